@@ -1,0 +1,10 @@
+global using Vantoro.Engine;
+global using Vantoro.Engine.Animation;
+global using Vantoro.Engine.Rendering;
+global using Vantoro.Engine.UI;
+global using Vantoro.Fennick;
+global using Vantoro.Fennick.Model;
+global using Vek;
+global using Vek.Events;
+global using Vek.Notifications;
+global using Vek.Storage;
