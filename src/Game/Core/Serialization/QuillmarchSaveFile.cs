@@ -1,0 +1,62 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A saved game. It only carries data: the owners of the state fill and read it through the save service.</summary>
+public sealed partial class QuillmarchSaveFile : SaveFile
+{
+    public const int LatestVersion = (int)TRVKSaveGameVersion.LatestVersion;
+
+    private static readonly string[] StartingItems = ["BrokenCast", "Scarf", "OldBackpack"];
+
+    public string? GameVersion { get; set; }
+    public GameState GameState { get; set; } = new();
+    public TrackData TrackData { get; set; } = new();
+    public CharacterMoodState MoodState { get; set; } = new();
+    public CharacterStateSaveData CharacterState { get; set; } = new();
+    public VavezirSaveData VavezirSaveData { get; set; } = new();
+    public DebugData DebugData { get; set; } = new();
+
+    public override bool Save()
+    {
+        SavedDataVersion = LatestVersion;
+        return true;
+    }
+
+    public override bool Load()
+    {
+        RepairOlderVersion();
+        CheckForKnownPotentialIssues();
+        return true;
+    }
+
+    public object? GetProperty(string key) => GameState.ModifiedGlobalProperties.GetValueOrDefault(key);
+
+    public string GetPropertyString(string key, string defaultValue) => GetProperty(key)?.ToString() ?? defaultValue;
+
+    public string GetChosenCharacter() => GetPropertyString("ChosenCharacter", "Orrin");
+
+    public int GetCoins() => GetProperty("Cash") as int? ?? 0;
+
+    public int GetDaysPlayed() => GetProperty("Day") as int? ?? 1;
+
+    public int GetTracksCompleted() =>
+        TrackData.StorylinesData.Values.Sum(line => line.TrackSaveDatas?.Values.Count(track => track.State == StoryState.Completed) ?? 0);
+
+    /// <summary>Version 4 could overwrite the autosave with a blank game while loading; this tells such a file by its looks.</summary>
+    public bool CheckIfPotentiallyBroken()
+    {
+        bool isSuspectVersion = SavedDataVersion == (int)TRVKSaveGameVersion.HiddenChildThemApplesAgain_MissingHobby;
+        bool[] indicators =
+        [
+            GetPropertyString("Day", "1") == "1",
+            GetChosenCharacter() == "Orrin",
+            TrackData.BaseEventRunCount.Count == 0,
+            string.IsNullOrEmpty(TrackData.QueuedStorylineName),
+            GameState.InventoryItems.GetValueOrDefault("PlayerInventory") is { } items && !StartingItems.Any(items.ContainsKey),
+            isSuspectVersion,
+        ];
+        return isSuspectVersion && 100f * indicators.Count(holds => holds) / indicators.Length >= 70f;
+    }
+
+    public static string GetSaveStateString(bool hasGameData, bool hasMoodData) =>
+        $"State\nGameManager: {hasGameData}\nCharacterMoodMatrix: {hasMoodData}";
+}

@@ -1,0 +1,34 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The session's own saved state: what the player owns and every property that has changed.</summary>
+public sealed class GameState : ISaveData
+{
+    public static GameState Default => new();
+
+    public Dictionary<string, Dictionary<string, int>> InventoryItems { get; set; } = [];
+    public List<string> UnlockedDialogueRules { get; set; } = [];
+    public Dictionary<string, GameItemSaveData> SavedGameItems { get; set; } = [];
+    public Dictionary<string, string> DecorationItemPlacements { get; set; } = [];
+    public Dictionary<string, object> ModifiedGlobalProperties { get; set; } = [];
+    public Dictionary<string, ExecutionHistory> ExecutionHistories { get; set; } = [];
+    public IncentivesSaveData IncentivesSaveData { get; set; }
+    public EconomySaveData EconomySaveData { get; set; }
+    public Dictionary<string, HobbySaveData> HobbySaveDatas { get; set; } = [];
+    public string? OverrideStartNavigation { get; set; }
+}
+
+/// <summary>One item's saved state; the all-zero record is not stored.</summary>
+public record struct GameItemSaveData(int DayAcquired, int AcquiredNumberInDay, int Progress, bool IsEquipped, bool IsBroken, bool IsDirty)
+    : ISaveData;
+
+/// <summary>The social battery and the well-rested bonus.</summary>
+public record struct IncentivesSaveData(int SocialBatteryCharge, int WellRestedRemainingDays) : ISaveData;
+
+/// <summary>The token balance as last seen, for playing offline.</summary>
+public record struct EconomySaveData(int CachedTokens) : ISaveData;
+
+/// <summary>A hobby and its levels.</summary>
+public record struct HobbySaveData(bool IsActive, Dictionary<string, HobbyLevelSaveData>? HobbyLevelSaveDatas) : ISaveData;
+
+/// <summary>One level of a hobby.</summary>
+public record struct HobbyLevelSaveData(bool IsActive, bool IsCompleted, int CurrentExperience) : ISaveData;

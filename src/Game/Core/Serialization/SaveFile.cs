@@ -1,0 +1,31 @@
+using System.ComponentModel;
+
+namespace Vantoro.Fennick;
+
+/// <summary>Marks a record as part of a save.</summary>
+public interface ISaveData;
+
+/// <summary>The base of every record that a save slot can hold.</summary>
+public abstract class SaveFile
+{
+    public const string AutoSave = nameof(AutoSave);
+    public const string StartOfMonth = nameof(StartOfMonth);
+    public const string StartOfWeek = nameof(StartOfWeek);
+    public const string StartOfDay = nameof(StartOfDay);
+    public const string StartOfMajorPeriod = nameof(StartOfMajorPeriod);
+    public const string StartOfTrack = nameof(StartOfTrack);
+    public const int NoVersion = -1;
+
+    [DefaultValue(NoVersion)]
+    public int SavedDataVersion { get; set; } = NoVersion;
+
+    public string? Name { get; set; }
+
+    /// <summary>Makes a record that was just read ready for play.</summary>
+    public abstract bool Load();
+
+    /// <summary>Runs just before the record is written; false refuses the write.</summary>
+    public abstract bool Save();
+
+    public virtual bool ExportSave(string parentFolder) => false;
+}

@@ -1,0 +1,168 @@
+namespace Vantoro.Fennick;
+
+/// <summary>What the save service is doing.</summary>
+public enum ESaveState { Disabled, Idle, LoadingGame, SavingGame }
+
+/// <summary>The save pipeline: state owners copy into a fresh record before a write and out of the read record after a load.</summary>
+[ServiceLoader(ServiceLoaderFlag.PostFrameworkRules, 100)]
+public sealed class SaveService : Service<SaveService>
+{
+    private readonly List<Action<QuillmarchSaveFile>> _preSaveGame = [];
+    private readonly List<Action<QuillmarchSaveFile>> _postLoadGame = [];
+    private ESaveState _currentState;
+    private bool _restoredBackupSave;
+    private bool _isBackupGiftOwed;
+
+    /// <summary>The record last built for a write or last read by a load.</summary>
+    public QuillmarchSaveFile? GetCurrentGameplaySave { get; private set; }
+
+    /// <summary>Raised with the slot's name when a write that was allowed did not reach the disk.</summary>
+    public event Action<string>? WriteFailed;
+
+    public ESaveState GetSaveState() => _currentState;
+
+    public bool IsLoading() => _currentState == ESaveState.LoadingGame;
+
+    public bool IsSaving() => _currentState == ESaveState.SavingGame;
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        GetCurrentGameplaySave = new QuillmarchSaveFile();
+        _currentState = ESaveState.Idle;
+    }
+
+    public void RegisterForPreSaveGame(Action<QuillmarchSaveFile> callback) => MoveToEnd(_preSaveGame, callback);
+
+    public void RegisterForPostLoadGame(Action<QuillmarchSaveFile> callback) => MoveToEnd(_postLoadGame, callback);
+
+    public void DeregisterForPreSaveGame(Action<QuillmarchSaveFile> callback) => _preSaveGame.Remove(callback);
+
+    public void DeregisterForPostLoadGame(Action<QuillmarchSaveFile> callback) => _postLoadGame.Remove(callback);
+
+    public void WriteGameplaySave(string saveName, SaveEntryType saveEntryType, bool forceSave = false)
+    {
+        if (FindReasonToRefuseWrite(forceSave) is { } refusal)
+        {
+            Log.Error(TRVKCategory.Save, refusal);
+            return;
+        }
+
+        var saveFile = GetCurrentGameplaySave = new QuillmarchSaveFile { GameVersion = Game.GamePlatformVersionString };
+        Log.Verbose(TRVKCategory.Save, $"Starting save of type {saveEntryType} to slot {saveName}");
+        _currentState = ESaveState.SavingGame;
+        bool isWritten = RunAll(_preSaveGame, saveFile) && SaveManager.TrySave(saveName, saveEntryType, saveFile);
+        _currentState = ESaveState.Idle;
+
+        if (isWritten)
+        {
+            Log.Verbose(TRVKCategory.Game, $"Progress SAVED {saveName}");
+            return;
+        }
+        Log.Error(TRVKCategory.Game, "Progress FAILED to save...");
+        WriteFailed?.Invoke(saveName);
+    }
+
+    /// <summary>Reads a slot and starts a session from it; null when the slot is missing or damaged.</summary>
+    public QuillmarchSaveFile? LoadGameplaySave(string saveName, SaveEntryType saveEntryType)
+    {
+        var saveFile = GetCurrentGameplaySave = ReadUsable(saveName, saveEntryType);
+        if (saveFile is null)
+        {
+            Log.Error(TRVKCategory.Save, "Failure. Can't load!");
+            return null;
+        }
+
+        _currentState = ESaveState.LoadingGame;
+        saveFile.Load();
+        Log.Info(TRVKCategory.Save, $"Successfully loaded save {saveName}");
+        Log.Verbose(TRVKCategory.Game, "Loading!");
+        Game.Instance.StartRoutine(Game.Instance.ChangeLevelFromSave(saveFile));
+        return saveFile;
+    }
+
+    /// <summary>Lets every state owner restore itself; false when one of them failed.</summary>
+    public bool NotifyGameLoaded() => GetCurrentGameplaySave is { } saveFile && RunAll(_postLoadGame, saveFile);
+
+    public void LoadComplete() => _currentState = ESaveState.Idle;
+
+    public void SaveComplete(string slotName, bool success) => _currentState = ESaveState.Idle;
+
+    public bool HasExistingAutosave() => SaveManifest.HasSave(SaveFile.AutoSave, SaveEntryType.Autosave);
+
+    public QuillmarchSaveFile? GetLatestAutoSave() => ReadUsable(SaveFile.AutoSave, SaveEntryType.Autosave);
+
+    public QuillmarchSaveFile? GetLatestBackupFile() => ReadUsable(SaveFile.StartOfMajorPeriod, SaveEntryType.Autosave);
+
+    public bool HasPotentiallyBrokenAutosave() => GetLatestAutoSave()?.CheckIfPotentiallyBroken() ?? false;
+
+    public List<string> ListAllAutoSaves() => SaveManifest.GetSaveEntriesOfType(SaveEntryType.Autosave);
+
+    public List<string> ListAllManualSaves() => SaveManifest.GetSaveEntriesOfType(SaveEntryType.ManualSave);
+
+    public void FlagBackupSaveRestored() => _restoredBackupSave = _isBackupGiftOwed = true;
+
+    public bool WasBackupSaveRestoredThisSession() => _restoredBackupSave;
+
+    /// <summary>True once for each restored backup, so that the coins which make up for it are given once.</summary>
+    public bool TryClaimBackupGift()
+    {
+        bool isOwed = _isBackupGiftOwed;
+        _isBackupGiftOwed = false;
+        return isOwed;
+    }
+
+    private string? FindReasonToRefuseWrite(bool isForced)
+    {
+        if (GameManager.HasInstance && GameManager.Instance.IsInDay2DayTransition)
+            return "Save blocked from running, is in day 2 day transition";
+
+        var awayState = GlobalProperties.Get("ChildAwayState", AwayState.Available);
+        if (!isForced && awayState is AwayState.PlayingGuitar or AwayState.InGardenPlayingBall or AwayState.HideAndSeek)
+            return $"Save blocked from running, child is : {awayState}";
+        if (!isForced && TrackService.HasInstance && TrackService.Instance.LastEvent is { EventState: StoryState.Running } lastEvent)
+            return $"Save blocked from running, last event : {lastEvent.Name}";
+        if (_currentState != ESaveState.Idle)
+            return $"Unable to write gameplay save, current state is {_currentState} and not idle";
+
+        // While a session is being set up or torn down its owners hold only part of their state.
+        return Game.HasInstance && !Game.Instance.IsLoaded ? "Save blocked from running, no session is being played" : null;
+    }
+
+    private static QuillmarchSaveFile? ReadUsable(string saveName, SaveEntryType type)
+    {
+        try
+        {
+            return SaveManager.TryLoad<QuillmarchSaveFile>(saveName, type);
+        }
+        catch (Exception e)
+        {
+            Log.Error(TRVKCategory.Save, $"Save {saveName} could not be read: {e.Message}");
+            return null;
+        }
+    }
+
+    private static bool RunAll(List<Action<QuillmarchSaveFile>> callbacks, QuillmarchSaveFile saveFile)
+    {
+        bool allSucceeded = true;
+        foreach (var callback in callbacks.ToArray())
+        {
+            try
+            {
+                callback(saveFile);
+            }
+            catch (Exception e)
+            {
+                Log.Error(TRVKCategory.Save, $"{callback.Method.DeclaringType?.Name}.{callback.Method.Name} failed: {e}");
+                allSucceeded = false;
+            }
+        }
+        return allSucceeded;
+    }
+
+    private static void MoveToEnd(List<Action<QuillmarchSaveFile>> callbacks, Action<QuillmarchSaveFile> callback)
+    {
+        callbacks.Remove(callback);
+        callbacks.Add(callback);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The files behind the save slots. Unlike rule storage, a write that fails says so.</summary>
+internal static class SaveFolder
+{
+    private const string Extension = ".json";
+
+    private static string Folder => Path.Combine(App.DataFolder, SaveManifest.Group);
+
+    public static string PathOf(string name) => Path.Combine(Folder, name + Extension);
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    public static T? Read<T>(string name) where T : class => SaveUtil.Deserialize<T>(File.ReadAllText(PathOf(name)));
+
+    public static bool TryWrite(string name, object record)
+    {
+        try
+        {
+            Directory.CreateDirectory(Folder);
+            SafeFile.WriteAllText(PathOf(name), SaveUtil.Serialize(record));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(TRVKCategory.Storage, $"Failed to save json resource at path: {PathOf(name)}. Caught Exception: {e.Message}");
+            return false;
+        }
+    }
+
+    public static IEnumerable<string> ListSlotFiles() => Directory.Exists(Folder)
+        ? Directory.EnumerateFiles(Folder, $"{SaveEntry.GamePrefix}_*{Extension}").Select(path => Path.GetFileNameWithoutExtension(path)).Order()
+        : [];
+
+    /// <summary>Copies a damaged file to a name that no later save will overwrite.</summary>
+    public static void KeepDamagedCopy(string name)
+    {
+        try
+        {
+            if (Exists(name))
+                File.Copy(PathOf(name), $"{PathOf(name)}.{File.GetLastWriteTimeUtc(PathOf(name)):yyyyMMdd-HHmmss}.damaged", overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(TRVKCategory.Save, $"Could not keep a copy of {name}: {e.Message}");
+        }
+    }
+}

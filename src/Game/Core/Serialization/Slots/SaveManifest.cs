@@ -1,0 +1,188 @@
+using Newtonsoft.Json;
+
+namespace Vantoro.Fennick;
+
+/// <summary>The list of save slots, read once and written back on every change.</summary>
+public sealed partial class SaveManifest
+{
+    public const string Group = "SaveData";
+    public const string ManifestKeyName = "SaveManifest";
+
+    private static SaveManifest? _cached;
+
+    private readonly OrderedDictionary<string, SaveEntry> _saveDetails = [];
+    [JsonProperty("Saves")] private List<string>? _saves;
+
+    private List<string> Saves => _saves ??= [];
+
+    public static SaveManifest Load() => _cached ??= ReadOrRebuild();
+
+    [WorldReset]
+    public static void RefreshCache() => _cached = null;
+
+    public bool Save()
+    {
+        if (_saves is not { Count: > 0 })
+            Log.Warning(TRVKCategory.Editor, "Save Manifest has no entries");
+        return SaveFolder.TryWrite(ManifestKeyName, this);
+    }
+
+    public static bool HasSave(string name, SaveEntryType type) => HasSave(SaveEntry.CreateID(name, type));
+
+    public static bool HasSave(string id) => Load()._saveDetails.ContainsKey(id);
+
+    public static bool TryLoadLoadSave<T>(string name, out T? saveFile) where T : SaveFile, new() => LoadSave(name, out saveFile);
+
+    public static bool TryLoadLoadSave<T>(string name, SaveEntryType type, out T? saveFile) where T : SaveFile, new() =>
+        LoadSave(SaveEntry.CreateID(name, type), out saveFile);
+
+    /// <summary>Reads a slot as it is stored. An empty file gives true and no record; a malformed one throws.</summary>
+    public static bool LoadSave<T>(string id, out T? saveFile) where T : SaveFile, new()
+    {
+        if (!Load()._saveDetails.TryGetValue(id, out var entry))
+        {
+            saveFile = new T();
+            Log.Verbose(TRVKCategory.Save, $"Failed to load '{id}' from pref because it it did not exist");
+            return false;
+        }
+        if (!SaveFolder.Exists(entry.ID))
+        {
+            saveFile = null;
+            Log.Error(TRVKCategory.Game, $"There was no save at specified location: {id}");
+            return false;
+        }
+
+        saveFile = SaveFolder.Read<T>(entry.ID);
+        Log.Print(TRVKCategory.Game, LogVerbosity.VeryVerbose, $"Loaded '{id}' from pref");
+        return true;
+    }
+
+    /// <summary>Writes a record and lists its slot; null when the name is refused or the write failed.</summary>
+    public static SaveEntry? AddSave(string name, SaveEntryType type, SaveFile saveFile, bool overrideExisting)
+    {
+        var manifest = Load();
+        var entry = new SaveEntry(name, type);
+        if (!entry.IsValid)
+        {
+            Log.Error(TRVKCategory.Save, $"Save name '{name}' is not a plain file name");
+            return null;
+        }
+        if (!overrideExisting && manifest._saveDetails.TryGetValue(entry.ID, out var held))
+        {
+            Log.Error(TRVKCategory.Game, $"Could not create save '{entry.ID}', since it already existed");
+            return held;
+        }
+
+        saveFile.Save();
+        if (!SaveFolder.TryWrite(entry.ID, saveFile))
+            return null;
+        bool isNewSlot = manifest.List(entry);
+        if (!manifest.Save() && isNewSlot)
+        {
+            manifest.Unlist(entry.ID);
+            return null;
+        }
+
+        Log.Verbose(TRVKCategory.Game, $"Saved: {entry.ID}");
+        return entry;
+    }
+
+    public static bool DeleteSave(string name, SaveEntryType type, bool saveChanges = true)
+    {
+        bool wasDeleted = Load().DeleteSave(SaveEntry.CreateID(name, type), saveChanges);
+        Load().Save();
+        return wasDeleted;
+    }
+
+    /// <summary>Deletes a slot without writing the manifest.</summary>
+    public bool DeleteSave(string saveEntryID, bool saveChanges)
+    {
+        if (!_saveDetails.TryGetValue(saveEntryID, out var entry))
+        {
+            Log.Error(TRVKCategory.Game, $"No save exists with entry: {saveEntryID} valid entries follow:\n{ListIds("\n")}");
+            return false;
+        }
+
+        Unlist(saveEntryID);
+        if (!SaveFolder.Exists(entry.ID))
+        {
+            Log.Error(TRVKCategory.Game, $"Failed to delete save '{saveEntryID}' since it did not exist in preferences");
+            return false;
+        }
+        File.Delete(SaveFolder.PathOf(entry.ID));
+        return true;
+    }
+
+    public static List<string> GetSaveEntriesOfType(SaveEntryType type) =>
+        [.. Load()._saveDetails.Values.Where(entry => entry.Type == type).Select(entry => entry.Name)];
+
+    public static DateTime GetLastSaveModifiedTime(string name, SaveEntryType type)
+    {
+        string id = SaveEntry.CreateID(name, type);
+        if (HasSave(id))
+            return File.GetLastWriteTime(SaveFolder.PathOf(id));
+
+        Log.Error(TRVKCategory.Game, $"Could not get the modified time of '{id}', since the manifest does not hold it");
+        return DateTime.MinValue;
+    }
+
+    private static SaveManifest ReadOrRebuild()
+    {
+        var manifest = TryRead() ?? RebuildFromSlotFiles();
+        manifest.ParseIds();
+        return manifest;
+    }
+
+    private static SaveManifest? TryRead()
+    {
+        try
+        {
+            return SaveFolder.Exists(ManifestKeyName) ? SaveFolder.Read<SaveManifest>(ManifestKeyName) : null;
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Error(TRVKCategory.Save, $"Failed to deserialise manifest: '{nameof(SaveManifest)}'\n\nException was: {e.Message}\n\n{e.StackTrace}");
+            SaveFolder.KeepDamagedCopy(ManifestKeyName);
+            return null;
+        }
+    }
+
+    private static SaveManifest RebuildFromSlotFiles()
+    {
+        Log.Verbose(TRVKCategory.Game, "No manifest at: SaveManifest creating default manifest");
+        var manifest = new SaveManifest();
+        foreach (string id in SaveFolder.ListSlotFiles())
+            manifest.Saves.Add(id);
+        manifest.Save();
+        return manifest;
+    }
+
+    private void ParseIds()
+    {
+        string[] ids = [.. Saves.OfType<string>()];
+        if (ids.Length > 0)
+            Log.PrintOnce(TRVKCategory.Save, LogVerbosity.Info, "LoadedSaves", $"Loaded saves: {string.Join(", ", ids)}");
+
+        Saves.Clear();
+        foreach (var entry in ids.Select(SaveEntry.Parse).OfType<SaveEntry>())
+            List(entry);
+        if (_saveDetails.Count == 0)
+            Log.Warning(TRVKCategory.Save, $"Manifest did not have any save entries: SaveManifest default manifest? Saves: {string.Join(", ", ids)}");
+    }
+
+    private bool List(SaveEntry entry)
+    {
+        bool isNew = _saveDetails.TryAdd(entry.ID, entry);
+        if (isNew)
+            Saves.Add(entry.ID);
+        return isNew;
+    }
+
+    private void Unlist(string id)
+    {
+        Saves.Remove(id);
+        _saveDetails.Remove(id);
+    }
+
+    private string ListIds(string separator) => string.Join(separator, _saveDetails.Keys);
+}

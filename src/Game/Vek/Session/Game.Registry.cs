@@ -1,0 +1,164 @@
+namespace Vek;
+
+// Components register under the types by which others look for them. Entries are weak, and the newest comes first.
+public sealed partial class Game
+{
+    private const string NoCamera = "Failed to get camera from game, some issues with initialisation";
+
+    private static readonly Dictionary<Type, WeakDictionary<int, object>> Cache = [];
+    private static readonly Dictionary<Type, WeakDictionary<string, object>> NamedCache = [];
+
+    private Player? _player;
+    private GameCamera? _worldCamera;
+    private GameCamera? _uiCamera;
+    private Camera? _camera;
+
+    internal Dictionary<(int ObjectId, Type Component), bool> HasComponentCache { get; } = [];
+
+    public static Player? Player => Instance._player = Instance._player.OrNull() ?? Find<Player>();
+
+    public static SceneObject? PlayerObject =>
+        ReportIfMissing(Player, "Game.Player:Get", "Failed to get player from game, some issues with initialisation")?.SceneObject;
+
+    public static GameCamera? WorldCamera => Instance._worldCamera = Instance._worldCamera.OrNull()
+        ?? ReportIfMissing(FindMatch<GameCamera>(GameCamera.IsWorldCamera), "Game.WorldCamera:Get", NoCamera);
+
+    public static GameCamera? UICamera => Instance._uiCamera = Instance._uiCamera.OrNull()
+        ?? ReportIfMissing(FindMatch<GameCamera>(GameCamera.IsUICamera), "Game.UICamera:Get", NoCamera);
+
+    public static SceneObject? WorldCameraObject => WorldCamera?.SceneObject;
+
+    public static SceneObject? UICameraObject => UICamera?.SceneObject;
+
+    public static Camera? Camera => Instance._camera = Instance._camera.OrNull()
+        ?? ReportIfMissing(WorldCameraObject?.GetInChildren<Camera>(), "Game.Camera:Get", NoCamera);
+
+    public static bool Register<T>(T obj, bool isSingleton = false) where T : class, IUnique
+    {
+        var table = TableOf<T, int>(Cache);
+        int id = obj.GetInstanceID();
+        if (isSingleton && table.Count > 0)
+        {
+            Log.Error(TRVKCategory.Game, $"A Singleton is already registered for the instance: '{id}' of type: {typeof(T).FullName}", obj as Component);
+            return false;
+        }
+        if (table.Contains(id))
+            return false;
+
+        table.AddOrUpdate(id, obj);
+        return true;
+    }
+
+    public static bool RegisterByName<T>(T obj, bool isSingleton = false) where T : class, INamed
+    {
+        var table = TableOf<T, string>(NamedCache);
+        if (isSingleton && table.Count > 0)
+        {
+            Log.Error(TRVKCategory.Game, $"A Singleton is already registered for the type: {typeof(T).Name}", obj as Component);
+            return false;
+        }
+        if (obj.Name is not { Length: > 0 } name)
+            return false;
+        if (table.Contains(name))
+        {
+            Log.Warning(TRVKCategory.Game, $"An object is already registered with the name: {name} the type: {typeof(T).Name}", obj as Component);
+            return false;
+        }
+
+        table.AddOrUpdate(name, obj);
+        return true;
+    }
+
+    public static T? Find<T>() where T : class => (T?)TableOf<T, int>(Cache).First();
+
+    public static T? Find<T>(string name) where T : class => (T?)TableOf<T, string>(NamedCache).GetValue(name);
+
+    public static T[] FindAll<T>() where T : class => [.. TableOf<T, int>(Cache).GetValuesList<T>()];
+
+    public static T? FindMatch<T>(Predicate<T> predicate) where T : class => Match.FindMatch(FindAll<T>(), predicate);
+
+    public static AreaTrigger? Area(string areaName) => Instance.FindArea(areaName);
+
+    public AreaTrigger? FindArea(string areaName)
+    {
+        if (!string.IsNullOrEmpty(areaName))
+            return Find<AreaTrigger>(areaName);
+
+        Log.Error(TRVKCategory.Game, "Can't find area by name with a null string!", SceneObject);
+        return null;
+    }
+
+    public override T? FindObject<T>() where T : class => Find<T>();
+
+    public override T? FindObjectMatch<T>(Predicate<T> predicate) where T : class => FindMatch(predicate);
+
+    public override T[] FindObjects<T>() => FindAll<T>();
+
+    public override T? FindByName<T>(string name) where T : class => Find<T>(name);
+
+    public override T? FindByCategory<T>(string category) where T : class =>
+        TableOf<T, string>(NamedCache).GetValuesList<T>().FindByCategory(category, true);
+
+    public override T? FindByInstanceID<T>(IUnique unique) where T : class => FindByInstanceID<T>(unique.GetInstanceID());
+
+    public override T? FindByInstanceID<T>(int instanceID) where T : class => (T?)TableOf<T, int>(Cache).GetValue(instanceID);
+
+    public bool IsAlive<T>(IUnique unique) where T : class => IsAlive<T>(unique.GetInstanceID());
+
+    public bool IsAlive<T>(int instanceID) where T : class => FindByInstanceID<T>(instanceID) is not null;
+
+    public static void CleanCache() => RemoveEmptyTables(Cache);
+
+    public static void CleanNamedCache() => RemoveEmptyTables(NamedCache);
+
+    public static void RefreshRegister()
+    {
+        foreach (var table in Cache.Values)
+            table.ForcedClearMissingValues();
+    }
+
+    public void LogCachedDictionariesAndCount()
+    {
+        foreach (var (type, table) in Cache)
+            Log.Verbose(TRVKCategory.GameReset, $"\"{type.FullName}\" Num objects: {table.Count}");
+    }
+
+    public void LogCachedValuesInDictionaries()
+    {
+        LogCachedDictionariesAndCount();
+        foreach (var table in Cache.Values)
+        {
+            foreach (int id in table.Keys)
+                EngineLog.Info($"{id}: {(table.GetValue(id, false) as Component)?.Name ?? "gone, or not a component"}");
+        }
+    }
+
+    public void LogCachedManagedBehaviour()
+    {
+        foreach (var behaviour in FindAll<ManagedBehaviour>())
+            EngineLog.Info(behaviour.Name);
+    }
+
+    private static WeakDictionary<TKey, object> TableOf<T, TKey>(Dictionary<Type, WeakDictionary<TKey, object>> tables) where TKey : notnull =>
+        tables.TryGetValue(typeof(T), out var table) ? table : tables[typeof(T)] = new();
+
+    private static void RemoveEmptyTables<TKey>(Dictionary<Type, WeakDictionary<TKey, object>> tables) where TKey : notnull
+    {
+        foreach (var type in tables.Keys.Where(type => tables[type].NonNullableHostObjectCount == 0).ToArray())
+            tables.Remove(type);
+    }
+
+    private static T? ReportIfMissing<T>(T? found, string onceId, string message) where T : class
+    {
+        if (found is null)
+            Log.PrintOnce(TRVKCategory.Game, LogVerbosity.Error, onceId, message);
+        return found;
+    }
+
+    [WorldReset]
+    private static void DropRegistry()
+    {
+        Cache.Clear();
+        NamedCache.Clear();
+    }
+}
