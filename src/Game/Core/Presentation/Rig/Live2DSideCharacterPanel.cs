@@ -1,0 +1,28 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A spot where a dialogue can show one of the side characters.</summary>
+public sealed class Live2DSideCharacterPanel : ManagedBehaviour, INamed
+{
+    [Authored] private string _name = "";
+
+    public new string Name
+    {
+        get => _name;
+        set => throw new InvalidOperationException("Cant rename panel name through code");
+    }
+
+    [Authored] public int SortingOrder { get; private set; } = -2000;
+    [Authored] public SortingLayerPicker SortingLayer { get; private set; } = new();
+
+    /// <summary>Side characters are drawn a seventh of life size, so this default shows them as large as the child.</summary>
+    [Authored] public Vector3 Scale { get; private set; } = new(7);
+
+    public Live2DModel? ActiveLive2DModel { get; set; }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Game.Register(this, false);
+        Game.RegisterByName(this, false);
+    }
+}
