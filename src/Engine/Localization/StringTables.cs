@@ -1,0 +1,73 @@
+using YamlDotNet.RepresentationModel;
+
+namespace Vantoro.Engine.Localization;
+
+/// <summary>
+/// The interface texts. A table is a folder of key-to-text YAML files, Text/Tables/LOCALE/TABLE/*.yaml.
+/// A text that "es-male" lacks comes from "es", and failing that from the default locale.
+/// </summary>
+public static class StringTables
+{
+    public const string DefaultTable = "MenuAndUI";
+    public const string DefaultLocale = "en";
+    public const string Folder = "Text/Tables";
+
+    private static Dictionary<string, Dictionary<StringEntry, string>>? _locales;
+
+    public static string SelectedLocale { get; set; } = DefaultLocale;
+    public static IReadOnlyCollection<string> AvailableLocales => Locales.Keys;
+
+    private static Dictionary<string, Dictionary<StringEntry, string>> Locales
+    {
+        get
+        {
+            if (_locales is not null) return _locales;
+            _locales = [];
+            AddFolder(Path.Combine(Content.Root, Folder));
+            return _locales;
+        }
+    }
+
+    /// <summary>The text in the selected locale; a key that no locale has shows as itself.</summary>
+    public static string Get(string table, string key)
+    {
+        for (string? locale = SelectedLocale; locale is not null; locale = FallbackOf(locale))
+        {
+            if (Locales.TryGetValue(locale, out var texts) && texts.TryGetValue(new(table, key), out string? text)) return text;
+        }
+
+        EngineLog.Warning($"The string table '{table}' has no text for '{key}'");
+        return key;
+    }
+
+    public static bool Contains(string table, string key) => Entries(DefaultLocale).ContainsKey(new(table, key));
+
+    /// <summary>The texts that the locale itself holds, without any fallback.</summary>
+    public static IReadOnlyDictionary<StringEntry, string> Entries(string locale) => Locales.GetValueOrDefault(locale) ?? [];
+
+    public static void AddFolder(string folder)
+    {
+        if (!Directory.Exists(folder)) return;
+        foreach (string file in Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            AddFile(Path.GetRelativePath(folder, file), File.ReadAllText(file));
+    }
+
+    /// <summary>Adds the file "LOCALE/TABLE/NAME.yaml"; its texts replace any with the same keys.</summary>
+    public static void AddFile(string path, string yaml)
+    {
+        if (path.Split('/', '\\') is not [.., var locale, var table, _])
+            throw new FormatException($"'{path}' does not lie in a locale's table folder");
+
+        var stream = new YamlStream();
+        stream.Load(new StringReader(yaml));
+        if (!Locales.TryGetValue(locale, out var texts)) Locales[locale] = texts = [];
+        foreach (var (key, text) in stream.Documents.Select(document => document.RootNode).OfType<YamlMappingNode>().SelectMany(map => map))
+            texts[new(table, (string)key!)] = (string?)text ?? "";
+    }
+
+    private static string? FallbackOf(string locale) =>
+        locale.LastIndexOf('-') is > 0 and var dash ? locale[..dash] : locale == DefaultLocale ? null : DefaultLocale;
+
+    [WorldReset]
+    private static void ResetStatics() => (_locales, SelectedLocale) = (null, DefaultLocale);
+}

@@ -1,0 +1,56 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Shows an item while an inventory holds it and some boolean properties agree.</summary>
+public sealed class ConditionalItemPanel : ItemPanel
+{
+    [Authored, Inventory] private string _inventoryName = "";
+    [Authored] private bool _invertConditions;
+    [Authored] private List<string> _conditionBools = [];
+
+    private GameInventory? _inventory;
+
+    protected override void OnGameLoaded()
+    {
+        if (ServiceManager.Instance.FinishedPulse) SetUp();
+        else GameManager.Instance.StartRoutine(SetUpNextFrame());
+    }
+
+    private IEnumerator SetUpNextFrame()
+    {
+        yield return null;
+        if (this.IsAlive()) SetUp();
+    }
+
+    private void SetUp()
+    {
+        _inventory = FennickRules.Instance.Get<GameInventory>(_inventoryName, false);
+        if (_inventory is null)
+        {
+            Log.Error(TRVKCategory.UI, $"Inventory {_inventoryName} is invalid for ConditionalItemPanel {Name}", this);
+            return;
+        }
+
+        _inventory.Register(ConditionsUpdated);
+        foreach (string property in _conditionBools) GlobalProperties.Instance.Register(property, PropertyChanged);
+        ConditionsUpdated();
+    }
+
+    private void PropertyChanged(GameProperty property) => ConditionsUpdated();
+
+    private void ConditionsUpdated()
+    {
+        if (!this.IsAlive()) return;
+
+        bool propertiesPass = _conditionBools.TrueForAll(name => GlobalProperties.Instance.Get<bool>(name)) != _invertConditions;
+        if (_inventory?.HaveItem(Item) == true && propertiesPass)
+        {
+            Enable();
+            LoadSprite();
+        }
+        else
+        {
+            Disable();
+            UnloadSprite();
+        }
+    }
+}

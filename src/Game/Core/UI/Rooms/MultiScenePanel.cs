@@ -1,0 +1,50 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The root of a room drawn on a canvas; it switches at once and stays active while hidden.</summary>
+public sealed class MultiScenePanel : AbstractPanel
+{
+    [Authored("OnEnabled")] private SceneEvent _onShown = new();
+    [Authored("OnDisabled")] private SceneEvent _onHidden = new();
+
+    private bool? _currentEnabledValue;
+
+    [Authored] public CanvasPanel? ParentCanvas { get; private set; }
+
+    public override void SetEnabled(bool value)
+    {
+        if (value == _currentEnabledValue) return;
+
+        _currentEnabledValue = value;
+        if (value) TestEnable();
+        else TestDisable();
+    }
+
+    public void TestEnable() => Switch(true, _onShown);
+
+    public void TestDisable() => Switch(false, _onHidden);
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        SceneObject.Tag = "Room";
+    }
+
+    protected override void Initialise()
+    {
+        base.Initialise();
+        ParentCanvas ??= GetInParent<CanvasPanel>(true);
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Game.Register(this);
+    }
+
+    private void Switch(bool shown, SceneEvent listeners)
+    {
+        CanvasGroup.Alpha = shown ? 1f : 0f;
+        CanvasGroup.Interactable = CanvasGroup.BlocksRaycasts = shown;
+        listeners.Invoke();
+    }
+}

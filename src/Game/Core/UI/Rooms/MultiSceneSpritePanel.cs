@@ -1,0 +1,48 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The root of a room, named like its place. It gathers its whole scene and starts invisible.</summary>
+public sealed class MultiSceneSpritePanel : AbstractSpritePanel
+{
+    [Authored("OnEnabled")] private SceneEvent _onShown = new();
+    [Authored("OnDisabled")] private SceneEvent _onHidden = new();
+
+    private bool? _currentEnabledValue;
+
+    public override void SetEnabled(bool value)
+    {
+        if (value == _currentEnabledValue) return;
+
+        _currentEnabledValue = value;
+        if (value) TestEnable();
+        else TestDisable();
+    }
+
+    public void TestEnable() => Switch(true, _onShown);
+
+    public void TestDisable() => Switch(false, _onHidden);
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        SceneObject.Tag = "Room";
+        foreach (var root in SceneObject.Scene.Roots.ToArray())
+        {
+            if (root != Transform.Root.SceneObject) root.Transform.SetParent(Transform);
+        }
+
+        SpriteRendererGroup.Alpha = 0f;
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Game.Register(this);
+    }
+
+    private void Switch(bool shown, SceneEvent listeners)
+    {
+        SceneObject.SetActive(shown);
+        SpriteRendererGroup.Alpha = shown ? 1f : 0f;
+        listeners.Invoke();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Vek;
+
+/// <summary>Points the string tables at the current language.</summary>
+public sealed class HostLocalizationHandler : BaseServiceHandler
+{
+    public void SetHostLocale(ILocalizationLanguage rule)
+    {
+        string locale = LocalizationService.Instance.IsMaleLanguage ? rule.LocaleVariantName : rule.LocaleName;
+        if (StringTables.AvailableLocales.Contains(locale)) StringTables.SelectedLocale = locale;
+    }
+
+    public void AddTables(AssetBundle pack)
+    {
+    }
+}

@@ -1,0 +1,32 @@
+namespace Vek;
+
+/// <summary>Names a text without giving its words: either a story text key or a string-table entry.</summary>
+public sealed class TRVKLocalizedString(string articyLocalizationKey = "", string hostLocalizationTable = "", string hostLocalizationKey = "")
+{
+    public static TRVKLocalizedString FromArticy(string key) => new(key);
+
+    public static TRVKLocalizedString FromHost(string table, string key) => new("", table, key);
+
+    public static TRVKLocalizedString FromHost((string Table, string Key) pair) => FromHost(pair.Table, pair.Key);
+
+    /// <summary>An entry of the interface table.</summary>
+    public static TRVKLocalizedString FromHost(string key) => FromHost(StringTables.DefaultTable, key);
+
+    /// <summary>Reads a story key ("Track_Move.Text"), "Table/Key", or a key of the interface table.</summary>
+    public static TRVKLocalizedString Parse(string text)
+    {
+        if (LocalizationService.IsArticyKey(text)) return FromArticy(text);
+        var entry = StringEntry.Parse(text);
+        return FromHost(entry.Table, entry.Key);
+    }
+
+    public bool IsValid() => IsArticyLocalization() || !ToHost().IsEmpty;
+
+    public bool IsArticyLocalization() => !string.IsNullOrEmpty(articyLocalizationKey);
+
+    public ArticyLocalizedString ToArticy() => new() { LocaKey = articyLocalizationKey };
+
+    public StringEntry ToHost() => new(hostLocalizationTable, hostLocalizationKey);
+
+    public string GetText() => IsArticyLocalization() ? ToArticy().GetText() : ToHost().GetText();
+}

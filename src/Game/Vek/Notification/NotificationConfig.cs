@@ -1,0 +1,26 @@
+using CancellationToken = Vek.Notifications.Cancellation.CancellationToken;
+
+namespace Vek.Notifications;
+
+/// <summary>The record of a kind of notification; its subclasses also carry the content that is shown.</summary>
+public class NotificationConfig : ArticyRule, INotificationConfig
+{
+    public const string RuleNameSuffix = "Notification";
+
+    public virtual string Panel { get; set; } = "";
+    public virtual int Priority { get; set; }
+
+    public virtual IEnumerator ShowNotification(
+        AbstractModalPanel? panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token)
+    {
+        yield break;
+    }
+
+    protected override void OnPreProcess()
+    {
+        base.OnPreProcess();
+        if (!GetType().Name.EndsWith(RuleNameSuffix, StringComparison.Ordinal))
+            Log.Error(TRVKCategory.Notification, "Notification rule type name must end with the suffix 'Notification'");
+        if (string.IsNullOrEmpty(Panel)) Log.Error(TRVKCategory.Notification, $"Notification '{Name}' has no Panel.");
+    }
+}
