@@ -1,0 +1,77 @@
+using System.Globalization;
+
+namespace Vantoro.Fennick;
+
+/// <summary>The HUD's count of crafting materials, food portions and decorations, in a panel that folds away on the next tap.</summary>
+public sealed class InventoryInformationHandler : Component
+{
+    private const float FoldSeconds = 0.25f;
+
+    [Authored] private Button? _windowOpeningButton;
+    [Authored] private CanvasGroup _extandedInformationPanelCanvasGroup = null!;
+    [Authored] private SceneObject _extandedInformationPanel = null!;
+    [Authored] private TextLabel _craftingCountText = null!;
+    [Authored] private TextLabel _foodCountText = null!;
+    [Authored] private TextLabel _decorationCountText = null!;
+    private bool _isOpened;
+
+    public void UpdateInventoryInformation()
+    {
+        var decorations = Count(Inventories.Player, ItemType.Decoration) + Count(Inventories.Decoration, ItemType.Decoration);
+        _craftingCountText.Text = Count(Inventories.Player, ItemType.Crafting).ToString(CultureInfo.InvariantCulture);
+        _foodCountText.Text = Count(Inventories.Player, ItemType.Food).ToString(CultureInfo.InvariantCulture);
+        _decorationCountText.Text = decorations.ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void Open()
+    {
+        if (_isOpened)
+            return;
+
+        _isOpened = true;
+        UpdateInventoryInformation();
+        Fold(1);
+        StartRoutine(WaitForClickToClosePanel());
+    }
+
+    public void Close()
+    {
+        if (_isOpened)
+            Fold(0);
+    }
+
+    public IEnumerator WaitForClickToClosePanel()
+    {
+        yield return Wait.EndOfFrame;
+        yield return null;
+        yield return Wait.Until(() => Input.PointerDown);
+        Close();
+        StartRoutine(WaitForClickToEnablePanelOpening());
+    }
+
+    /// <summary>Keeps the tap that closed the panel from opening it again.</summary>
+    public IEnumerator WaitForClickToEnablePanelOpening()
+    {
+        yield return Wait.Until(() => Pointer.IsLifted);
+        yield return null;
+        _isOpened = false;
+    }
+
+    protected override void Start() => _windowOpeningButton?.OnClick.Add(Open);
+
+    protected override void OnDisable()
+    {
+        _isOpened = false;
+        _extandedInformationPanelCanvasGroup.Alpha = 0;
+    }
+
+    private static int Count(GameInventory? inventory, ItemType type) =>
+        inventory?.Items.Where(item => item.ItemType == type).Sum(item => inventory.NumItem(item)) ?? 0;
+
+    private void Fold(float openness)
+    {
+        var panel = _extandedInformationPanel.Transform;
+        panel.TweenScale(panel.LocalScale.WithY(openness), FoldSeconds);
+        _extandedInformationPanelCanvasGroup.TweenFade(openness, FoldSeconds);
+    }
+}

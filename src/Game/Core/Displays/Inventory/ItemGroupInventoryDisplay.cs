@@ -1,0 +1,29 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Shows pages of as many items as it has slots.</summary>
+public sealed class ItemGroupInventoryDisplay : ItemInventoryDisplay
+{
+    [Authored] private int _maxPages = 1;
+
+    private Pager Pager => field ??= new Pager(_maxPages, LoopDisplay, PreviousButton, NextButton);
+
+    protected override void NextInternal()
+    {
+        Index = Pager.Next(DisplayCount, ItemCount);
+        UpdateDisplayInternal();
+    }
+
+    protected override void PreviousInternal()
+    {
+        Index = Pager.Previous(DisplayCount, ItemCount);
+        UpdateDisplayInternal();
+    }
+
+    protected override void ResetIndexInternal()
+    {
+        base.ResetIndexInternal();
+        Pager.Reset();
+    }
+
+    protected override void UpdateButtonDisplayInternal() => Pager.ShowButtonsIfNeeded(DisplayCount, ItemCount);
+}

@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Vantoro.Fennick;
+
+/// <summary>A number beside a slot, shown only while the slot holds an item worth counting.</summary>
+public abstract class ItemCounter : ManagedBehaviour
+{
+    [Authored] private TextLabel? _portionDisplayText;
+
+    protected GameItem? Item { get; set; }
+
+    public virtual void UpdateGameItem(GameItem? item)
+    {
+        if (item is null)
+            return;
+
+        Item = item;
+        UpdateDisplay();
+    }
+
+    public void RemoveItem()
+    {
+        Item = null;
+        UpdateDisplay();
+    }
+
+    public void UpdateDisplay()
+    {
+        var count = Item is null ? null : Count(Item);
+        SceneObject.SetActive(count.HasValue);
+        if (count.HasValue)
+            _portionDisplayText?.Text = count.Value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected static int Held(GameItem item) => Inventories.Player?.NumItem(item) ?? 0;
+
+    protected static int? Portions(GameItem item) => item is FoodItem food ? (food.IsConsumed ? 0 : Held(food)) : null;
+
+    /// <summary>The number to show; null hides the counter.</summary>
+    protected abstract int? Count(GameItem item);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        UpdateDisplay();
+    }
+}

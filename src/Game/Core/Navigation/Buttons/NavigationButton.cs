@@ -1,0 +1,153 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A door, sign or button that runs a "GoTo" activity and follows the lock of the place it leads to.</summary>
+public sealed class NavigationButton : RestrictedAbstractSpriteButton
+{
+    [Authored] private string _scene = "";
+    [Authored] private string _activityRule = "";
+    [Authored] private Interactable? _interactable;
+    private bool _previousInteractable;
+    private string? _rootSceneName;
+    private Navigation? _navigation;
+
+    [Authored] public string OnValidRoomAudio { get; set; } = "SFX/RoomChoice";
+    [Authored] public string OnInvalidRoomAudio { get; set; } = "SFX/RoomDeny";
+    [Authored] public SceneEvent OnValidPress { get; private set; } = new();
+    [Authored] public SceneEvent OnNavigationLocked { get; private set; } = new();
+    [Authored] public SceneEvent OnNavigationUnlocked { get; private set; } = new();
+
+    public string NavigateToScene => _scene;
+    public string ActivityRule => _activityRule;
+
+    private bool IsCanvasButton => ButtonType == ButtonType.UIButton;
+
+    private CanvasGroup? Group => (Panel ?? GetInParent<AbstractPanel>(true))?.CanvasGroup;
+
+    public override void Run()
+    {
+        if (!CanRun())
+        {
+            Sfx.Play(OnInvalidRoomAudio);
+            return;
+        }
+
+        ActivityService.Instance.RunActivity(_activityRule);
+        OnValidPress.Invoke();
+        Sfx.Play(OnValidRoomAudio);
+    }
+
+    public override bool CanRun() => ActivityService.Instance.CanRunActivity(_activityRule, true, true) && base.CanRun();
+
+    public void OnClick() => Run();
+
+    public bool CanInteract() => _interactable?.IsInteractable() ?? true;
+
+    public void InitialiseNavigation() => _interactable ??= Get<Interactable>();
+
+    public bool SetupVariables()
+    {
+        _rootSceneName = GetInParent<MultiSceneSpritePanel>(true)?.Name;
+        if (_activityRule.Length == 0)
+        {
+            Log.Error(TRVKCategory.Game, $"No activity rule defined in {SceneObject.Name}", this);
+            return false;
+        }
+
+        if (SpriteButton is null && UIButton is null)
+            return false;
+
+        if (_navigation is null && FennickRules.Get<Activity>(_activityRule)?.Navigation is { Length: > 0 } place)
+            _navigation = Navigation.Find(place);
+        if (_navigation is null)
+            return false;
+
+        _navigation.RegisterOnLock(OnNavigationLock);
+        _navigation.RegisterOnUnlock(OnNavigationUnlock);
+        var isUnlocked = _navigation.IsUnlocked();
+        if (IsCanvasButton || SpriteButton?.Conditions.Count == 0)
+            SetPressable(isUnlocked);
+        (isUnlocked ? OnNavigationUnlocked : OnNavigationLocked).Invoke();
+        return true;
+    }
+
+    public bool SetState(ButtonState state)
+    {
+        if (!Enum.IsDefined(state))
+        {
+            Log.Error(TRVKCategory.UI, $"Failed to change the button's state. State was not handled {state}'", this);
+            return false;
+        }
+
+        Group?.Interactable = state is ButtonState.Active or ButtonState.Denied;
+        return true;
+    }
+
+    public bool CurrentState() => Group?.Interactable ?? false;
+
+    public void OnNavigationLock(INavigation navigation)
+    {
+        SetPressable(false);
+        OnNavigationLocked.Invoke();
+    }
+
+    public void OnNavigationUnlock(INavigation navigation)
+    {
+        SetPressable(true);
+        OnNavigationUnlocked.Invoke();
+    }
+
+    public void HidePanel() => Group?.SetShown(false);
+
+    public void ShowPanel()
+    {
+        if (IsCanvasButton)
+            Group?.SetShown(true);
+    }
+
+    public void DisablePanel() => SetPanelInput(false);
+
+    public void EnablePanel() => SetPanelInput(true);
+
+    public void ChangeNavigation(string eventName, string iconResource) => Log.Error(TRVKCategory.Game, "NOT IMPLEMENTED!", this);
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        InitialiseNavigation();
+        if (!IsCanvasButton)
+            SetUpOrDisable();
+    }
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        if (!IsCanvasButton || SetUpOrDisable())
+            _previousInteractable = CanInteract();
+    }
+
+    protected override void OnReset() => InitialiseNavigation();
+
+    private bool SetUpOrDisable()
+    {
+        if (SetupVariables())
+            return true;
+
+        Log.Error(TRVKCategory.Game, $"Unable to properly set up variables in {SceneObject.Name}", this);
+        Enabled = false;
+        return false;
+    }
+
+    private void SetPressable(bool isPressable)
+    {
+        if (IsCanvasButton)
+            Group?.Interactable = isPressable;
+        else
+            SpriteButton?.SetInteractable(isPressable);
+    }
+
+    private void SetPanelInput(bool takesInput)
+    {
+        if (IsCanvasButton)
+            Group?.SetTakesInput(takesInput);
+    }
+}

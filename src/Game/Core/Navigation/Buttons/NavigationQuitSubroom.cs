@@ -1,0 +1,63 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The back button of a sub-room, shown only while the room around it is open.</summary>
+public sealed class NavigationQuitSubroom : ManagedBehaviour
+{
+    // A shift is left through its end panel, never by the back button.
+    private const string Workplace = "PaperCompany";
+
+    [Authored] private SceneObject _targetObject = null!;
+    private bool _isShown = true;
+    private Navigation? _currentNavigation;
+
+    private bool LeadsSomewhere =>
+        _currentNavigation is { IsSubRoom: true, Name: not Workplace, ParentNavigation: { } parent } && parent.IsUnlocked();
+
+    public void OnPlaceUpdated(GameProperty place) => Follow(place.Get<string>());
+
+    public void TurnOn() => Show(true);
+
+    public void TurnOff() => Show(false);
+
+    public void GoToParentRoom()
+    {
+        if (_currentNavigation?.ParentNavigation is not { } parent)
+            return;
+
+        var activity = FennickRules.Get<Activity>().Find(rule => rule is NavigationActivity && rule.Navigation == parent.Name);
+        if (activity is null)
+            Log.Error(TRVKCategory.Navigation, $"Unable to find NavigationActivity that corresponds with {parent.Name}", this);
+        else if (ActivityService.Instance.CanRunActivity(activity, true, true))
+            ActivityService.Instance.RunActivity(activity.Name);
+    }
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        GlobalProperties.Register("Place", OnPlaceUpdated);
+        Follow(GlobalProperties.Get<string>("Place"));
+    }
+
+    protected override void Update()
+    {
+        if (_currentNavigation is not null)
+            Show(LeadsSomewhere);
+    }
+
+    private void Follow(string? place)
+    {
+        _currentNavigation = Navigation.All().Find(navigation => navigation.SceneName == place);
+        if (_currentNavigation is null)
+            Log.Error(TRVKCategory.Navigation, $"Unable to find Navigation rule that corresponds with place {place}", this);
+        Show(LeadsSomewhere);
+    }
+
+    private void Show(bool isShown)
+    {
+        if (_isShown == isShown)
+            return;
+
+        _isShown = isShown;
+        _targetObject.SetActive(isShown);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Something the story can open up and close off.</summary>
+public interface ILockable
+{
+    void Unlock();
+
+    bool IsUnlocked();
+
+    void Lock();
+}
+
+/// <summary>A place or a group of places.</summary>
+public interface INavigation : IStorable, INamed, IProcess, ILockable;

@@ -1,0 +1,22 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Tells listeners that a place was locked or unlocked. Listeners on destroyed components drop out.</summary>
+public sealed class NavigationChangedEvent
+{
+    private readonly List<Action<INavigation>> _listeners = [];
+
+    public void AddOnce(Action<INavigation> listener)
+    {
+        Remove(listener);
+        _listeners.Add(listener);
+    }
+
+    public void Remove(Action<INavigation> listener) => _listeners.Remove(listener);
+
+    public void Invoke(INavigation navigation)
+    {
+        _listeners.RemoveAll(listener => listener.Target is EngineObject owner && !owner.IsAlive());
+        foreach (var listener in _listeners.ToArray())
+            listener(navigation);
+    }
+}

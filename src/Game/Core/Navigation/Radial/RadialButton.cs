@@ -1,0 +1,20 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A room in an edge button's fan; dimmed when it is selected but locked.</summary>
+public sealed class RadialButton : RadialEntry
+{
+    private static readonly Color LockedColor = new(0.2f, 0.2f, 0.2f, 1);
+
+    private List<Image> Images => field ??= GetAllInChildren<Image>(true);
+
+    public void SetActiveButton(string place)
+    {
+        var isLocked = place.Length > 0 && Navigation.Find(place)?.IsUnlocked() == false;
+        Highlight(isLocked ? LockedColor : Color.White);
+        Sfx.Play("SFX/TRVK_Radial_Hover");
+    }
+
+    public override void SetVisible(bool state) => Images.ForEach(image => image.Enabled = state);
+
+    protected override void Tint(Color color) => Images.ForEach(image => image.Color = color);
+}

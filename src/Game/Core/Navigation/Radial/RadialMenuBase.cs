@@ -1,0 +1,170 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A button that opens a fan when held, follows the pointer around it, and shows the room a tap leads to.</summary>
+public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerUpHandler
+{
+    private const float LockedBrightness = 0.2f;
+
+    [Authored] private float _minDistanceToEnableRadialButtonSelection = 120;
+    [Authored] private float _maxDistanceToEnableRadialButtonSelection = 400;
+    [Authored] private float _delayBeforeShowRadialButtons = 0.7f;
+    [Authored] private Image? _icon;
+    [Authored] private Image? _background;
+    [Authored] private Sprite? _backImage;
+    private Image? _myImage;
+    private bool _forceDisableRadialButtons;
+    private bool _isPressingButton;
+    private bool _isInsideRange;
+    private float _currentTimer;
+
+    [Authored] public ButtonSide ButtonSide { get; private set; }
+
+    /// <summary>Where a tap goes; empty when it goes nowhere.</summary>
+    public string MyRoom { get; private set; } = "";
+
+    public bool IsShowingRadialButtons { get; private set; }
+
+    protected bool TakesInput { get; private set; } = true;
+
+    protected bool IsShortPress => _isPressingButton && !IsShowingRadialButtons && _currentTimer < _delayBeforeShowRadialButtons;
+
+    /// <summary>From the button to the pointer, in the units of the selection ring.</summary>
+    protected abstract Vector2 PointerOffset { get; }
+
+    public static Navigation? GetNavigationFromPlace(string place) => Navigation.All().Find(navigation => navigation.SceneName == place);
+
+    public abstract int GetButtonByAngle(float angle);
+
+    public void SetEnable(bool state)
+    {
+        TakesInput = state;
+        _background ??= Get<Image>();
+        _icon?.Enabled = state;
+        _background?.Enabled = state;
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (!TakesInput || !TryClaim())
+            return;
+
+        _currentTimer = 0;
+        _isPressingButton = true;
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (TakesInput && _isPressingButton)
+            OnReleased();
+        EndPress();
+    }
+
+    public void UpdateMainButton()
+    {
+        var place = GlobalProperties.Get<string>("Place") ?? "";
+        var isSubRoom = CheckIfValidSubroom(place, out var parentRoom);
+        var neighbour = RoomRing.Neighbour(place, ButtonSide);
+        if (!isSubRoom && neighbour is null)
+            return;
+
+        if (isSubRoom || NavigationService.Instance.HaveActivityPanelListener())
+        {
+            ShowPicture(_backImage, isMirrored: ButtonSide == ButtonSide.Left);
+            MyRoom = parentRoom;
+        }
+        else
+        {
+            UpdateIconTexture(neighbour!.Icon);
+            MyRoom = neighbour.Room;
+        }
+
+        SetStateVisuals();
+    }
+
+    public bool CheckIfValidSubroom(string place, out string parentRoom)
+    {
+        var navigation = place == "Garden" ? null : GetNavigationFromPlace(place);
+        _forceDisableRadialButtons = navigation is { HideRadialNavigation: true };
+        var isSubRoom = _forceDisableRadialButtons || navigation is { IsSubRoom: true };
+        parentRoom = isSubRoom ? navigation!.ParentNavigationName : "";
+        return isSubRoom;
+    }
+
+    public void UpdateIconTexture(string iconKey) => ShowPicture(Addresses.Load<Sprite>(iconKey), isMirrored: false);
+
+    public void SetStateVisuals()
+    {
+        // With nowhere to go the button closes a panel, which is always allowed.
+        var brightness = MyRoom.Length == 0 || Navigation.Find(MyRoom)?.IsUnlocked() == true ? 1 : LockedBrightness;
+        var tint = new Color(brightness, brightness, brightness, 1);
+        _myImage?.Color = tint;
+        _background?.Color = tint;
+    }
+
+    protected override void Start()
+    {
+        _background ??= Get<Image>();
+        _myImage = Transform.ChildCount > 0 ? Transform.GetChild(0).GetInChildren<Image>() : null;
+    }
+
+    protected override void Update()
+    {
+        if (!TakesInput || !_isPressingButton)
+            return;
+
+        if (IsShowingRadialButtons)
+            FollowPointer();
+        else if (_currentTimer < _delayBeforeShowRadialButtons)
+            _currentTimer += Time.Delta;
+        else if (!_forceDisableRadialButtons && !NavigationService.Instance.HaveActivityPanelListener())
+            IsShowingRadialButtons = TryOpenFan();
+    }
+
+    // A button hidden in mid-press never hears the release, and would hold the pair for good.
+    protected override void OnDisable() => EndPress();
+
+    protected virtual bool TryClaim() => true;
+
+    protected abstract bool TryOpenFan();
+
+    protected abstract void Select(int index);
+
+    protected abstract void ClearSelection();
+
+    protected abstract void OnReleased();
+
+    /// <summary>Puts the fan away after a press, however it ended.</summary>
+    protected abstract void OnPressEnded();
+
+    private void EndPress()
+    {
+        if (!_isPressingButton)
+            return;
+
+        _isPressingButton = IsShowingRadialButtons = _isInsideRange = false;
+        _currentTimer = 0;
+        OnPressEnded();
+    }
+
+    private void FollowPointer()
+    {
+        var offset = PointerOffset;
+        var distance = offset.Length();
+        var wasInside = _isInsideRange;
+        _isInsideRange = distance >= _minDistanceToEnableRadialButtonSelection && distance < _maxDistanceToEnableRadialButtonSelection;
+        if (_isInsideRange && GetButtonByAngle(MathF.Atan2(offset.Y, offset.X) * Maths.RadToDeg) is >= 0 and var index)
+            Select(index);
+        else if (wasInside && !_isInsideRange)
+            ClearSelection();
+    }
+
+    private void ShowPicture(Sprite? sprite, bool isMirrored)
+    {
+        if (_myImage is null || sprite is null)
+            return;
+
+        _myImage.Sprite = sprite;
+        var scale = _myImage.Transform.LocalScale;
+        _myImage.Transform.LocalScale = scale.WithX(MathF.Abs(scale.X) * (isMirrored ? -1 : 1));
+    }
+}

@@ -1,0 +1,95 @@
+namespace Vantoro.Fennick;
+
+/// <summary>An edge button: a tap goes to the neighbouring room or back, a hold opens the fan of all six rooms.</summary>
+public sealed class RadialNavigationButton : RadialMenuBase
+{
+    private static readonly string[] PlaceProperties = ["Place", "IsMountainAccessible", "Navigation/Outside/IsAccessible"];
+
+    private static readonly string[] LockProperties =
+    [
+        "Navigation/Bathroom/IsAccessible",
+        "Navigation/Bedroom/IsAccessible",
+        "Navigation/Kitchen/IsAccessible",
+        "Navigation/Livingroom/IsAccessible",
+        "Navigation/Garden/IsAccessible",
+        "Navigation/Livingroom/IsWorkroomAccessible",
+    ];
+
+    [Authored] private RadialButtons? _radialButtons;
+    [Authored] private float _buttonAngleOffset = 7.5f;
+    [Authored] private RadialNavigation _radialNavigation = null!;
+
+    protected override Vector2 PointerOffset => Input.PointerPosition - Transform.Position.XY();
+
+    public override int GetButtonByAngle(float angle) => RoomRing.IndexAt(angle, ButtonSide, _buttonAngleOffset);
+
+    protected override void Start()
+    {
+        base.Start();
+        foreach (var property in PlaceProperties)
+            GlobalProperties.Register(property, OnPlaceChange);
+        foreach (var property in LockProperties)
+            GlobalProperties.Register(property, OnLockChange);
+        NavigationService.Instance.OnRefreshNavigationButtons += UpdateMainButton;
+        UpdateMainButton();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (NavigationService.HasInstance)
+            NavigationService.Instance.OnRefreshNavigationButtons -= UpdateMainButton;
+    }
+
+    protected override bool TryClaim() => _radialNavigation.TrySetCurrentInUseButton(this);
+
+    protected override bool TryOpenFan()
+    {
+        if (_radialButtons is null)
+            return false;
+
+        _radialButtons.SetButtonsVisible(true);
+        Haptics.Light();
+        _radialButtons.ResetAllButtons();
+        return true;
+    }
+
+    protected override void Select(int index) => _radialButtons?.SetActiveButton(index, RoomRing.Rooms[index].Room);
+
+    protected override void ClearSelection() => _radialButtons?.ResetAllButtons();
+
+    protected override void OnReleased()
+    {
+        if (IsShowingRadialButtons)
+        {
+            if (_radialButtons!.GetActiveButton() is >= 0 and var selected)
+                GoTo(RoomRing.Rooms[selected].Room);
+            else
+                Sfx.Play("SFX/TRVK_Radial_Close");
+        }
+        else if (IsShortPress)
+        {
+            if (NavigationService.Instance.HaveActivityPanelListener())
+                NavigationService.Instance.OnCloseActivityPanel.Invoke();
+            else if (MyRoom.Length > 0)
+                GoTo(MyRoom);
+        }
+    }
+
+    protected override void OnPressEnded()
+    {
+        _radialButtons?.SetButtonsVisible(false);
+        _radialButtons?.SetActiveButton(0, "");
+        _radialNavigation.ClearCurrentInUseButton(this);
+    }
+
+    private static void GoTo(string room)
+    {
+        Sfx.Play("SFX/TRVK_Radial_Select");
+        ActivityService.Instance.RunActivity("GoTo" + room);
+        Haptics.Medium();
+    }
+
+    private void OnPlaceChange(GameProperty property) => UpdateMainButton();
+
+    private void OnLockChange(GameProperty property) => SetStateVisuals();
+}

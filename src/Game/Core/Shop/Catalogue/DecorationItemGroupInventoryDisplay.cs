@@ -1,0 +1,14 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Pages of the furniture in an inventory that is labelled with one of some decoration types.</summary>
+public sealed class DecorationItemGroupInventoryDisplay : ShopItemInventoryDisplay
+{
+    [Authored] private List<DecorationType> _decorationTypes = [];
+
+    private HashSet<string> DecorationTypeNames => field ??= [.. _decorationTypes.Select(type => type.ToString())];
+
+    protected override List<GameItem> GatherItems() =>
+        Inventory?.Items.FindAll(item => item.ItemType == ItemType.Decoration && DecorationTypeNames.Overlaps(item.Labels)) ?? [];
+
+    protected override void UpdateButtonDisplayInternal() => Pager.ShowButtonsIfNeeded(DisplayCount, ItemCount);
+}

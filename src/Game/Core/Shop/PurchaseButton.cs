@@ -1,0 +1,121 @@
+using System.Globalization;
+
+namespace Vantoro.Fennick;
+
+/// <summary>One offer in the shop: shows an item's picture, name and price, and sells it when tapped.</summary>
+public sealed class PurchaseButton : RestrictedAbstractButton
+{
+    private const string OrderProperty = "HasOrderStoreItem";
+
+    [Authored] private ArticyRef? _orderItemDialogueRef;
+    [Authored] private TextLabel? _priceText;
+    [Authored] private TextLabel? _descriptionText;
+    [Authored] private TextLabel? _nameText;
+    [Authored] private Image? _background;
+    [Authored] private Image? _ActivateTrackItem;
+    [Authored] private string _fromCurrencyName = "Cash";
+    [Authored] private string _toCurrencyName = "";
+    [Authored] private string _fromInventoryName = "";
+    [Authored] private string _toInventoryName = "PlayerInventory";
+    [Authored] private bool _checkIfCanAddUniqueItem;
+    [Authored] private int _maxUniqueItemsAllowedAtTargetInventory = 4;
+    [Authored] private AudioCommand? _canBuySound;
+    [Authored] private AudioCommand? _canNotBuySound;
+    [Authored] private Sprite? _normalBackgroundImage;
+    private GameItem? _gameItem;
+
+    [Authored] public ItemDisplay ItemDisplay { get; private set; } = null!;
+
+    public void OnClick() => Run();
+
+    public override void Run()
+    {
+        if (_gameItem is not { } item || !IsForSale(item))
+            return;
+
+        if (!CanAfford(item))
+            PromptCantBuyItem();
+        else if (_checkIfCanAddUniqueItem && !CanAddItem())
+            PlayCantBuySound();
+        else if (string.IsNullOrEmpty(item.ItemActivatedTrack))
+            Purchase(item);
+        else
+            RunOrderItem(item);
+    }
+
+    public void UpdateDisplay(GameItem item)
+    {
+        _gameItem = item;
+        _priceText?.Text = item.Price.ToString(CultureInfo.InvariantCulture);
+        _nameText?.Text = item.DisplayName();
+        if (_normalBackgroundImage is not null)
+            _background?.Sprite = _normalBackgroundImage;
+        _ActivateTrackItem?.SceneObject.SetActive(!string.IsNullOrEmpty(item.ItemActivatedTrack));
+    }
+
+    public bool CanAffordItem(GameProperty currencyProperty) => currencyProperty.Get<int>() >= _gameItem?.Price;
+
+    public bool CanAddItem() =>
+        Inventories.Find(_toInventoryName) is not { } target
+        || target.GetInventoryItemCount().Count < _maxUniqueItemsAllowedAtTargetInventory
+        || (_gameItem is not null && target.HaveItem(_gameItem.Name));
+
+    public void PromptCantBuyItem() => ModalService.Instance.ShowModal(
+        new ModalSpawnerNotEnoughCoins(MenuText.Of("Modal.Shop.Shop"), MenuText.Of("Modal.Shop.NotEnoughMoney"), _ => { }));
+
+    public void PlayCantBuySound() => _canNotBuySound?.Run();
+
+    public void PurchaseItem()
+    {
+        if (_gameItem is not null)
+            Purchase(_gameItem);
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Game.Register(this);
+    }
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        _gameItem = ItemDisplay.GameItem;
+    }
+
+    private static bool IsForSale(GameItem item) =>
+        FennickRules.Contains<GameItem>(item.Name) && Inventories.HomeOf(item) is not null && Inventories.Shop?.HaveItem(item.Name) == true;
+
+    private bool CanAfford(GameItem item) => GlobalProperties.Get<int>(_fromCurrencyName) >= item.Price;
+
+    /// <summary>An item that starts a story is talked over first; the dialogue says whether it was ordered.</summary>
+    private void RunOrderItem(GameItem item)
+    {
+        GlobalProperties.Set(OrderProperty, false);
+        DialogueFollowUp.TryRun(dialogues => dialogues.RunArticyDialogue(_orderItemDialogueRef?.Id ?? 0), () =>
+        {
+            if (GlobalProperties.Get<bool>(OrderProperty))
+                Purchase(item);
+        });
+    }
+
+    private void Purchase(GameItem item)
+    {
+        if (!IsForSale(item))
+            return;
+
+        if (!CanAfford(item))
+        {
+            PromptCantBuyItem();
+            return;
+        }
+
+        GlobalProperties.Add(_fromCurrencyName, -item.Price);
+        if (_toCurrencyName.Length > 0)
+            GlobalProperties.Add(_toCurrencyName, item.Price);
+        _canBuySound.OrNull()?.Run();
+        Inventories.Deliver(item);
+        Inventories.Shop!.RemoveItem(item, false);
+        AnalyticsService.Instance.LogResourceEvent("Cash", -item.Price, item.Name, "Purchase");
+    }
+}
