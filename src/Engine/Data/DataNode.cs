@@ -1,0 +1,100 @@
+using System.Collections.Concurrent;
+using YamlDotNet.Core;
+using YamlDotNet.Core.Events;
+
+namespace Vantoro.Engine;
+
+/// <summary>A YAML value that remembers where it was written: a text, a list or a map.</summary>
+public sealed class DataNode
+{
+    private static readonly ConcurrentDictionary<string, (DateTime Written, DataNode? Root)> Documents = new();
+
+    private DataNode(string file, int line) => (File, Line) = (file, line);
+
+    public string File { get; }
+
+    public int Line { get; }
+
+    /// <summary>The type named by a <c>!Tag</c>.</summary>
+    public string? Tag { get; private init; }
+
+    public string? Text { get; private init; }
+
+    public bool IsQuoted { get; private init; }
+
+    public List<DataNode>? Items { get; private init; }
+
+    public List<(string Key, DataNode Value)>? Entries { get; private init; }
+
+    public bool IsNull => !IsQuoted && Tag is null && Text is "" or "~" or "null";
+
+    /// <summary>The items of a list; any other value counts as a list of itself.</summary>
+    public IReadOnlyList<DataNode> AsList => Items ?? (IsNull ? [] : [this]);
+
+    public DataNode? this[string key] => Entries?.Find(entry => entry.Key == key).Value;
+
+    /// <summary>Reads a file, parsing it only the first time; null, with an error in the log, when it is malformed.</summary>
+    public static DataNode? Load(string path)
+    {
+        var written = System.IO.File.GetLastWriteTimeUtc(path);
+        if (!Documents.TryGetValue(path, out var known) || known.Written != written || known.Root is null)
+            Documents[path] = known = (written, Parse(System.IO.File.ReadAllText(path), Content.Describe(path)));
+        return known.Root;
+    }
+
+    public static DataNode? Parse(string yaml, string file, int firstLine = 1)
+    {
+        try
+        {
+            var parser = new Parser(new StringReader(yaml));
+            parser.Consume<StreamStart>();
+            return parser.TryConsume<DocumentStart>(out _) ? Read(parser, file, firstLine - 1, []) : null;
+        }
+        catch (Exception exception) when (exception is YamlException or InvalidOperationException)
+        {
+            EngineLog.Error($"{file}:{((exception as YamlException)?.Start.Line ?? 1) + firstLine - 1}: {exception.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Logs a mistake in the data, with its file and line.</summary>
+    public void Report(string problem) => EngineLog.Error($"{File}:{Line}: {problem}");
+
+    private static DataNode Read(IParser parser, string file, int lineOffset, Dictionary<AnchorName, DataNode> anchors)
+    {
+        if (parser.TryConsume<AnchorAlias>(out var alias))
+            return anchors.GetValueOrDefault(alias.Value) ?? throw new YamlException(alias.Start, alias.End, $"unknown alias '{alias.Value}'");
+
+        var start = parser.Consume<NodeEvent>();
+        var node = new DataNode(file, (int)start.Start.Line + lineOffset)
+        {
+            Tag = start.Tag.IsEmpty ? null : start.Tag.Value.TrimStart('!'),
+            Text = (start as Scalar)?.Value,
+            IsQuoted = start is Scalar { Style: not ScalarStyle.Plain },
+            Items = start is SequenceStart ? [] : null,
+            Entries = start is MappingStart ? [] : null,
+        };
+        while (node.Items is not null && !parser.TryConsume<SequenceEnd>(out _))
+            node.Items.Add(Read(parser, file, lineOffset, anchors));
+        while (node.Entries is not null && !parser.TryConsume<MappingEnd>(out _))
+            node.Put(parser.Consume<Scalar>().Value, Read(parser, file, lineOffset, anchors));
+        if (!start.Anchor.IsEmpty)
+            anchors[start.Anchor] = node;
+        return node;
+    }
+
+    private void Put(string key, DataNode value)
+    {
+        if (key == "<<")
+        {
+            value.Entries?.ForEach(entry => Put(entry.Key, entry.Value));
+            return;
+        }
+
+        var existing = Entries!.FindIndex(entry => entry.Key == key);
+        if (existing < 0)
+            Entries.Add((key, value));
+        else
+            Entries[existing] = (key, value);
+    }
+}

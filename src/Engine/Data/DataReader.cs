@@ -1,0 +1,184 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Vantoro.Engine;
+
+/// <summary>Turns YAML into typed values. A mistake is logged with its file, line and member, and reading goes on.</summary>
+public sealed class DataReader
+{
+    private readonly ReferenceScope? _scope;
+    private readonly SceneObject? _self;
+
+    /// <summary>A reader for data outside a scene, where only assets can be referred to.</summary>
+    public DataReader() { }
+
+    internal DataReader(ReferenceScope scope, SceneObject self) => (_scope, _self) = (scope, self);
+
+    public T? Read<T>(DataNode node) => TryRead(node, typeof(T), typeof(T).Name, out var value) ? (T?)value : default;
+
+    public bool TryRead(DataNode node, Type type, string what, out object? value)
+    {
+        try
+        {
+            value = Convert(node, type);
+            return true;
+        }
+        catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException or MissingMethodException)
+        {
+            node.Report($"{what}: {exception.Message}");
+            value = null;
+            return false;
+        }
+    }
+
+    /// <summary>Sets the members that the map names and leaves the others as they are.</summary>
+    public void Fill(object target, DataNode node, string? ignoredKey = null)
+    {
+        var type = target.GetType();
+        if (node.Entries is null && node.Text is not "" && !node.IsNull)
+            node.Report($"{type.Name}: expected its members, as in {{ name: value }}");
+
+        foreach (var (key, valueNode) in node.Entries ?? [])
+        {
+            if (key == ignoredKey)
+                continue;
+            if (DataMember.Find(type, key) is not { } member)
+                valueNode.Report($"{type.Name} has no member '{key}' (it has {string.Join(", ", DataMember.Of(type).Select(m => m.Name))})");
+            else if (TryRead(valueNode, member.Type, $"{type.Name}.{key}", out var value))
+                member.Set(target, value);
+        }
+    }
+
+    /// <summary>Reports the required members that are still unset, and tells the object that it has been read.</summary>
+    public static void Finish(object target, DataNode node)
+    {
+        foreach (var member in DataMember.Of(target.GetType()))
+        {
+            if (member.IsRequired && member.Get(target) is null)
+                node.Report($"{target.GetType().Name}.{member.Name} is required");
+        }
+
+        (target as IAfterRead)?.AfterRead();
+    }
+
+    internal object? Convert(DataNode node, Type type)
+    {
+        if (type.IsAssignableTo(typeof(SceneEventBase)))
+            return EventBinder.Bind(node, type, this);
+        if (node.IsNull)
+            return type == typeof(string) && node.Text == "" ? "" : type.IsValueType ? Activator.CreateInstance(type) : null;
+
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        if (node.Tag is { } tag && ItemTypeOf(type) is null)
+            type = TypeCatalog.Find(tag, type) ?? throw new FormatException($"'{tag}' is not a kind of {type.Name}");
+        if (ShortForms.TryRead(node, type, this, out var shortForm))
+            return shortForm;
+        if (type.IsAssignableTo(typeof(IDictionary)) && node.Entries is not null && type.GetInterface("IDictionary`2") is { } map)
+            return ReadMap(node, type, map.GenericTypeArguments);
+        if (node.Text is { } text && node.Tag is null && TryReadScalar(text, type, out var scalar))
+            return scalar;
+        if (ItemTypeOf(type) is { } itemType && (node.Entries is null || !TypeCatalog.IsOwn(type) || type.IsArray))
+            return ReadList(node, type, itemType);
+        return node.Items is not null ? ReadPositional(node, type) : ReadObject(node, type);
+    }
+
+    /// <summary>The object or component that a reference names; see docs/authoring.md for the forms.</summary>
+    internal (SceneObject Owner, string? ComponentKey) Locate(string reference)
+    {
+        var isAsset = reference.StartsWith("asset:", StringComparison.Ordinal);
+        var parts = reference[(isAsset ? "asset:".Length : 0)..].Split(':', 2);
+        var owner = isAsset || _scope is null ? Resources.Load<SceneObject>(parts[0]) : _scope.Find(_self!, parts[0]);
+        return (owner ?? throw new FormatException($"nothing is found at '{reference}'"), parts.ElementAtOrDefault(1));
+    }
+
+    private bool TryReadScalar(string text, Type type, out object? value)
+    {
+        value = type switch
+        {
+            _ when type == typeof(string) => text,
+            { IsEnum: true } => Enum.TryParse(type, text, ignoreCase: true, out var member) ? member
+                : throw new FormatException($"'{text}' is not one of {string.Join(", ", Enum.GetNames(type).Take(24))}"),
+            _ when type == typeof(ulong) && text.StartsWith("0x", StringComparison.Ordinal) => System.Convert.ToUInt64(text, 16),
+            _ when type.IsPrimitive || type == typeof(decimal) => System.Convert.ChangeType(text, type, CultureInfo.InvariantCulture),
+            _ when type == typeof(Type) => TypeCatalog.Find(text, typeof(object)) ?? throw new FormatException($"there is no type '{text}'"),
+            _ when type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]) is { } parse && parse.ReturnType.IsAssignableTo(type)
+                && !Resources.IsResource(type) => parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null),
+            _ when Resources.IsResource(type) => Resources.Load(text, type) ?? throw new FormatException($"there is no {type.Name} '{text}'"),
+            _ when IsReference(type) => ReadReference(text, type),
+            _ => null,
+        };
+        return value is not null;
+    }
+
+    private static bool IsReference(Type type) => type.IsAssignableTo(typeof(EngineObject)) || (type.IsInterface && TypeCatalog.IsOwn(type));
+
+    private object ReadReference(string reference, Type type)
+    {
+        var (owner, componentKey) = Locate(reference);
+        if (componentKey is null && type.IsInstanceOfType(owner))
+            return owner;
+        var component = componentKey is null ? owner.Get(type) : ComponentKey.Parse(componentKey).FindOn(owner);
+        return type.IsInstanceOfType(component) ? component : throw new FormatException($"'{reference}' has no {type.Name}");
+    }
+
+    private static Type? ItemTypeOf(Type type) => type == typeof(string) ? null
+        : (type.IsInterface && type.Name == "IEnumerable`1" ? type : type.GetInterface("IEnumerable`1"))?.GenericTypeArguments[0];
+
+    private object ReadList(DataNode node, Type type, Type itemType)
+    {
+        var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType))!;
+        foreach (var itemNode in node.AsList)
+        {
+            if (TryRead(itemNode, itemType, $"a list of {itemType.Name}", out var item))
+                items.Add(item);
+        }
+
+        if (!type.IsArray)
+            return type.IsInstanceOfType(items) ? items : Activator.CreateInstance(type, items)!;
+        var array = Array.CreateInstance(itemType, items.Count);
+        items.CopyTo(array, 0);
+        return array;
+    }
+
+    private IDictionary ReadMap(DataNode node, Type type, Type[] keyAndValue)
+    {
+        var map = (IDictionary)Activator.CreateInstance(type)!;
+        foreach (var (keyText, valueNode) in node.Entries!)
+        {
+            if (!TryReadScalar(keyText, keyAndValue[0], out var key))
+                throw new FormatException($"'{keyText}' is not a {keyAndValue[0].Name}");
+            if (TryRead(valueNode, keyAndValue[1], keyText, out var value))
+                map[key!] = value;
+        }
+
+        return map;
+    }
+
+    /// <summary>A list stands for a constructor's arguments, as in <c>[0.5, 1]</c> for a curve key.</summary>
+    private object ReadPositional(DataNode node, Type type)
+    {
+        var items = node.Items!;
+        var constructor = type.GetConstructors()
+            .Where(candidate => candidate.GetParameters() is var all && all.Length >= items.Count && all.Skip(items.Count).All(p => p.IsOptional))
+            .MinBy(candidate => candidate.GetParameters().Length) ?? throw new FormatException($"a list of {items.Count} is not a {type.Name}");
+        return constructor.Invoke([.. constructor.GetParameters().Select((p, i) => i < items.Count ? Convert(items[i], p.ParameterType) : Type.Missing)]);
+    }
+
+    private object ReadObject(DataNode node, Type type)
+    {
+        if (type.IsAbstract || type.IsAssignableTo(typeof(Component)) || (node.Entries is null && node.Tag is null))
+            throw new FormatException(node.Text is null ? $"say which {type.Name} this is, with !TypeName or a path" : $"'{node.Text}' is not a {type.Name}");
+        var value = Create(type);
+        Fill(value, node);
+        Finish(value, node);
+        return value;
+    }
+
+    /// <summary>Positional records have no empty constructor; they start from their parameters' defaults.</summary>
+    private static object Create(Type type)
+    {
+        if (type.GetConstructor(TypeCatalog.Declared, []) is not null || type.GetConstructors().MinBy(c => c.GetParameters().Length) is not { } shortest)
+            return Activator.CreateInstance(type, nonPublic: true)!;
+        return shortest.Invoke([.. shortest.GetParameters().Select(parameter => parameter.IsOptional ? Type.Missing : null)]);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Vantoro.Engine;
+
+/// <summary>Builds dormant objects from YAML: first every object and component, then their members, so references can point anywhere.</summary>
+internal sealed class SceneBuilder(Scene scene)
+{
+    private readonly List<(Component Component, DataNode Node, ReferenceScope Scope)> _unfilled = [];
+    private readonly Stack<string> _nesting = new();
+
+    public static List<SceneObject> BuildScene(DataNode? document, Scene scene)
+    {
+        var builder = new SceneBuilder(scene);
+        var scope = new ReferenceScope();
+        foreach (var node in document?.AsList ?? [])
+            scope.Roots.Add(builder.Build(node, null, scope));
+        builder.FillMembers();
+        return scope.Roots;
+    }
+
+    /// <param name="built">Hears of the template before its members are read, so that templates can refer to each other.</param>
+    public static SceneObject? BuildTemplate(string path, Action<SceneObject> built)
+    {
+        var builder = new SceneBuilder(World.Current.Scenes.Templates);
+        if (builder.Nest(path, null) is not { } root)
+            return null;
+        built(root);
+        builder.FillMembers();
+        return root;
+    }
+
+    private SceneObject Build(DataNode node, Transform? parent, ReferenceScope scope)
+    {
+        SceneObject? target = null;
+        if (node["template"] is { } template && (target = Nest(template.Text ?? "", parent)) is null)
+            template.Report($"the template '{template.Text}' is missing, malformed or contains itself");
+        target ??= new SceneObject("Object", parent, scene, active: false);
+        Describe(target, node, scope);
+        return target;
+    }
+
+    private SceneObject? Nest(string path, Transform? parent)
+    {
+        if (_nesting.Contains(path) || Content.Find($"Templates/{path}.yaml") is not { } file || DataNode.Load(file)?.AsList is not [var node])
+            return null;
+        _nesting.Push(path);
+        var name = node["name"]?.Text ?? Path.GetFileName(path);
+        var scope = new ReferenceScope(name);
+        var root = Build(node, parent, scope);
+        root.Name = name;
+        scope.Roots.Add(root);
+        _nesting.Pop();
+        return root;
+    }
+
+    private void Describe(SceneObject target, DataNode node, ReferenceScope scope)
+    {
+        if (node.Entries is null)
+            node.Report("expected an object, as in { name: Lamp }");
+        foreach (var (key, value) in node.Entries ?? [])
+        {
+            try
+            {
+                Describe(target, key, value, scope);
+            }
+            catch (FormatException exception)
+            {
+                value.Report($"{key}: {exception.Message}");
+            }
+        }
+    }
+
+    private void Describe(SceneObject target, string key, DataNode value, ReferenceScope scope)
+    {
+        switch (key)
+        {
+            case "template":
+                break;
+            case "children":
+                foreach (var child in value.AsList)
+                    Build(child, target.Transform, scope);
+                break;
+            case "overrides":
+                foreach (var (path, changes) in value.Entries ?? [])
+                    Describe(new ReferenceScope { Roots = { target } }.Find(target, path) ?? throw new FormatException($"there is no '{path}'"), changes, scope);
+                break;
+            case [>= 'A' and <= 'Z', ..]:
+                _unfilled.Add((ComponentFor(target, ComponentKey.Parse(key), scope), value, scope));
+                break;
+            default:
+                Placement.Apply(target, key, value);
+                break;
+        }
+    }
+
+    /// <summary>A key changes the component that a nested template already has, and otherwise adds one.</summary>
+    private Component ComponentFor(SceneObject target, ComponentKey key, ReferenceScope scope)
+    {
+        if (key.FindOn(target) is { } existing && (existing.GetType() == key.Type || !_unfilled.Exists(f => f.Component == existing && f.Scope == scope)))
+            return existing;
+        return key.Type.IsAbstract ? throw new FormatException("this component is abstract") : target.Attach(key.Type);
+    }
+
+    private void FillMembers()
+    {
+        foreach (var (component, node, scope) in _unfilled)
+            Guarded(node, () => new DataReader(scope, component.SceneObject).Fill(component, node));
+        foreach (var (component, node, _) in _unfilled.DistinctBy(unfilled => unfilled.Component))
+            Guarded(node, () => DataReader.Finish(component, node));
+    }
+
+    private static void Guarded(DataNode node, Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception exception)
+        {
+            node.Report(exception.ToString());
+        }
+    }
+}

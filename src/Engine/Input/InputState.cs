@@ -1,0 +1,120 @@
+namespace Vantoro.Engine;
+
+/// <summary>Queues what a host or a script does with the pointer and keys, and deals it out frame by frame.</summary>
+public sealed class InputState
+{
+    private readonly Queue<InputEvent> _events = new();
+
+    internal InputState() { }
+
+    private enum Kind { Move, Press, Release, Scroll, KeyPress, KeyRelease, Text }
+
+    internal Vector2 Position { get; private set; } = new(-1);
+
+    internal Vector2 ScrollDelta { get; private set; }
+
+    internal bool WentDown { get; private set; }
+
+    internal bool WentUp { get; private set; }
+
+    internal bool IsHeld { get; private set; }
+
+    internal bool IsTyping { get; set; }
+
+    internal string Text { get; private set; } = "";
+
+    internal List<Touch> Touches { get; } = [];
+
+    internal HashSet<Key> KeysDown { get; } = [];
+
+    internal HashSet<Key> KeysRepeated { get; } = [];
+
+    internal HashSet<Key> KeysHeld { get; } = [];
+
+    internal HashSet<Key> KeysUp { get; } = [];
+
+    public void Move(Vector2 screenPoint) => _events.Enqueue(new(Kind.Move, screenPoint));
+
+    public void Press() => _events.Enqueue(new(Kind.Press));
+
+    public void Release() => _events.Enqueue(new(Kind.Release));
+
+    public void Scroll(Vector2 notches) => _events.Enqueue(new(Kind.Scroll, notches));
+
+    public void PressKey(Key key) => _events.Enqueue(new(Kind.KeyPress, Key: key));
+
+    public void ReleaseKey(Key key) => _events.Enqueue(new(Kind.KeyRelease, Key: key));
+
+    public void Type(string text) => _events.Enqueue(new(Kind.Text, Text: text));
+
+    /// <summary>A move, a press and a release; it takes two frames.</summary>
+    public void Tap(Vector2 screenPoint)
+    {
+        Move(screenPoint);
+        Press();
+        Release();
+    }
+
+    internal void ReleaseAll()
+    {
+        Release();
+        foreach (var key in KeysHeld)
+            ReleaseKey(key);
+    }
+
+    internal void BeginFrame()
+    {
+        var previous = Position;
+        (WentDown, WentUp, ScrollDelta, Text) = (false, false, Vector2.Zero, "");
+        KeysDown.Clear();
+        KeysRepeated.Clear();
+        KeysUp.Clear();
+
+        // A frame ends at a press or a release, so that neither is lost and each is seen where it happened.
+        var more = true;
+        while (more && _events.TryDequeue(out var next))
+            more = Apply(next);
+
+        Touches.Clear();
+        var phase = WentDown ? TouchPhase.Began : WentUp ? TouchPhase.Ended : Position == previous ? TouchPhase.Stationary : TouchPhase.Moved;
+        if (IsHeld || WentUp)
+            Touches.Add(new Touch(Position, phase, WentDown ? Vector2.Zero : Position - previous));
+    }
+
+    /// <returns>Whether this frame can take more events.</returns>
+    private bool Apply(InputEvent next)
+    {
+        switch (next.Kind)
+        {
+            case Kind.Move:
+                Position = next.Vector;
+                break;
+            case Kind.Press when !IsHeld:
+                WentDown = IsHeld = true;
+                return false;
+            case Kind.Release when IsHeld:
+                (WentUp, IsHeld) = (true, false);
+                return false;
+            case Kind.Scroll:
+                ScrollDelta += next.Vector;
+                break;
+            case Kind.KeyPress:
+                KeysRepeated.Add(next.Key);
+                if (KeysHeld.Add(next.Key))
+                    KeysDown.Add(next.Key);
+
+                // Letters and modifiers pass, or fast typing would lag behind; editing keys keep their place among the text.
+                return next.Key is < Key.Space or Key.Shift or Key.Control && !KeysHeld.Contains(Key.Control);
+            case Kind.KeyRelease when KeysHeld.Remove(next.Key):
+                KeysUp.Add(next.Key);
+                break;
+            case Kind.Text:
+                Text += next.Text;
+                break;
+        }
+
+        return true;
+    }
+
+    private readonly record struct InputEvent(Kind Kind, Vector2 Vector = default, Key Key = Key.None, string? Text = null);
+}

@@ -1,0 +1,81 @@
+namespace Vantoro.Engine;
+
+/// <summary>Loads and unloads the scenes of <c>content/Scenes</c>.</summary>
+public static class Scenes
+{
+    public static event Action<Scene>? Loaded;
+
+    public static event Action<Scene>? Unloaded;
+
+    public static IReadOnlyList<Scene> Open => List.Open;
+
+    /// <summary>The scene that new top-level objects join.</summary>
+    public static Scene Active { get => List.Active ?? List.Permanent; set => List.Active = value; }
+
+    private static SceneList List => World.Current.Scenes;
+
+    public static Scene? Find(string name) => List.Open.Find(scene => scene.Name == name);
+
+    public static bool Exists(string name) => FileOf(name) is not null;
+
+    /// <summary>Returns at once; the scene opens at the start of the next frame, so this is safe inside any callback.</summary>
+    public static void Load(string name, SceneLoadMode mode = SceneLoadMode.Additive) => LoadAsync(name, mode);
+
+    public static SceneOperation LoadAsync(string name, SceneLoadMode mode = SceneLoadMode.Additive) => List.Enqueue(() => LoadNow(name, mode));
+
+    public static SceneOperation UnloadAsync(string name) => List.Enqueue(() => Close(Find(name)));
+
+    public static SceneOperation UnloadAsync(Scene scene) => List.Enqueue(() => Close(scene));
+
+    public static Scene? LoadNow(string name, SceneLoadMode mode = SceneLoadMode.Additive)
+    {
+        if (FileOf(name) is not { } file)
+        {
+            EngineLog.Error($"There is no scene '{name}'.");
+            return null;
+        }
+
+        if (mode == SceneLoadMode.Replace)
+            Array.ForEach([.. List.Open], Close);
+        return Build(name, DataNode.Load(file));
+    }
+
+    /// <summary>Opens a scene written in place, as tests do.</summary>
+    public static Scene LoadText(string yaml, string name = "Test") => Build(name, DataNode.Parse(yaml, $"{name}.yaml"));
+
+    /// <summary>Makes the object a top-level object of another scene.</summary>
+    public static void Move(SceneObject sceneObject, Scene scene)
+    {
+        sceneObject.Transform.SetParent(null);
+        sceneObject.Transform.Unlink();
+        sceneObject.OwnScene = scene;
+        sceneObject.Transform.Link(null);
+    }
+
+    internal static string? FileOf(string name) => Content.Find($"Scenes/{name}.yaml");
+
+    private static Scene Build(string name, DataNode? document)
+    {
+        var scene = new Scene(name);
+        var roots = SceneBuilder.BuildScene(document, scene);
+        List.Open.Add(scene);
+        List.Active ??= scene;
+
+        // The whole scene is active before anything in it is created, so searches made on creation find later objects too.
+        roots.ForEach(root => root.RefreshFlags());
+        roots.ForEach(root => root.Reconcile());
+        Loaded?.Invoke(scene);
+        return scene;
+    }
+
+    private static void Close(Scene? scene)
+    {
+        if (scene is null || !List.Open.Contains(scene))
+            return;
+        List.Close(scene);
+        Unloaded?.Invoke(scene);
+    }
+
+    [WorldReset]
+    private static void ResetStatics() => Loaded = Unloaded = null;
+}
