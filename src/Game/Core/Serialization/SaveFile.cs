@@ -2,9 +2,6 @@ using System.ComponentModel;
 
 namespace Vantoro.Fennick;
 
-/// <summary>Marks a record as part of a save.</summary>
-public interface ISaveData;
-
 /// <summary>The base of every record that a save slot can hold.</summary>
 public abstract class SaveFile
 {

@@ -9,6 +9,8 @@ public sealed class SaveService : Service<SaveService>
 {
     private readonly List<Action<QuillmarchSaveFile>> _preSaveGame = [];
     private readonly List<Action<QuillmarchSaveFile>> _postLoadGame = [];
+    private readonly HashSet<string> _unusableSlots = [];
+    private string _loadedSlot = "";
     private ESaveState _currentState;
     private bool _restoredBackupSave;
     private bool _isBackupGiftOwed;
@@ -56,6 +58,7 @@ public sealed class SaveService : Service<SaveService>
 
         if (isWritten)
         {
+            _unusableSlots.Remove(SaveEntry.CreateID(saveName, saveEntryType));
             Log.Verbose(TRVKCategory.Game, $"Progress SAVED {saveName}");
             return;
         }
@@ -74,6 +77,7 @@ public sealed class SaveService : Service<SaveService>
         }
 
         _currentState = ESaveState.LoadingGame;
+        _loadedSlot = SaveEntry.CreateID(saveName, saveEntryType);
         saveFile.Load();
         Log.Info(TRVKCategory.Save, $"Successfully loaded save {saveName}");
         Log.Verbose(TRVKCategory.Game, "Loading!");
@@ -85,6 +89,22 @@ public sealed class SaveService : Service<SaveService>
     public bool NotifyGameLoaded() => GetCurrentGameplaySave is { } saveFile && RunAll(_postLoadGame, saveFile);
 
     public void LoadComplete() => _currentState = ESaveState.Idle;
+
+    /// <summary>The record being loaded could not be restored: its slot is not offered again until something new is written to it.</summary>
+    public void MarkLoadedSaveUnusable() => _unusableSlots.Add(_loadedSlot);
+
+    /// <summary>For when a slot has been replaced from outside, as by a cloud restore.</summary>
+    public void ForgetUnusableSaves() => _unusableSlots.Clear();
+
+    /// <summary>Copies the autosave and its backup, where they cannot be used, to names that no later save overwrites.</summary>
+    public void KeepDamagedAutosaves()
+    {
+        foreach (string slot in (string[])[SaveFile.AutoSave, SaveFile.StartOfMajorPeriod])
+        {
+            if (ReadUsable(slot, SaveEntryType.Autosave) is null)
+                SaveFolder.KeepDamagedCopy(SaveEntry.CreateID(slot, SaveEntryType.Autosave));
+        }
+    }
 
     public void SaveComplete(string slotName, bool success) => _currentState = ESaveState.Idle;
 
@@ -129,8 +149,11 @@ public sealed class SaveService : Service<SaveService>
         return Game.HasInstance && !Game.Instance.IsLoaded ? "Save blocked from running, no session is being played" : null;
     }
 
-    private static QuillmarchSaveFile? ReadUsable(string saveName, SaveEntryType type)
+    private QuillmarchSaveFile? ReadUsable(string saveName, SaveEntryType type)
     {
+        if (_unusableSlots.Contains(SaveEntry.CreateID(saveName, type)))
+            return null;
+
         try
         {
             return SaveManager.TryLoad<QuillmarchSaveFile>(saveName, type);

@@ -73,9 +73,9 @@ public sealed partial class Game
 
     public static T? Find<T>(string name) where T : class => (T?)TableOf<T, string>(NamedCache).GetValue(name);
 
-    public static T[] FindAll<T>() where T : class => [.. TableOf<T, int>(Cache).GetValuesList<T>()];
+    public static T[] FindAll<T>() where T : class => [.. FindObjects<T>()];
 
-    public static T? FindMatch<T>(Predicate<T> predicate) where T : class => Match.FindMatch(FindAll<T>(), predicate);
+    public static T? FindMatch<T>(Func<T, bool> predicate) where T : class => FindObjects<T>().FirstOrDefault(predicate);
 
     public static AreaTrigger? Area(string areaName) => Instance.FindArea(areaName);
 
@@ -88,24 +88,22 @@ public sealed partial class Game
         return null;
     }
 
-    public override T? FindObject<T>() where T : class => Find<T>();
+    public static new T? FindObject<T>() where T : class => Find<T>();
 
-    public override T? FindObjectMatch<T>(Predicate<T> predicate) where T : class => FindMatch(predicate);
+    public static new T? FindObjectMatch<T>(Func<T, bool> predicate) where T : class => FindMatch(predicate);
 
-    public override T[] FindObjects<T>() => FindAll<T>();
+    public static new List<T> FindObjects<T>() where T : class => TableOf<T, int>(Cache).GetValuesList<T>();
 
-    public override T? FindByName<T>(string name) where T : class => Find<T>(name);
+    public static new T? FindByName<T>(string name) where T : class => Find<T>(name);
 
-    public override T? FindByCategory<T>(string category) where T : class =>
+    public static new T? FindByCategory<T>(string category) where T : class, ICategory =>
         TableOf<T, string>(NamedCache).GetValuesList<T>().FindByCategory(category, true);
 
-    public override T? FindByInstanceID<T>(IUnique unique) where T : class => FindByInstanceID<T>(unique.GetInstanceID());
+    public static new T? FindByInstanceID<T>(int instanceID) where T : class => (T?)TableOf<T, int>(Cache).GetValue(instanceID);
 
-    public override T? FindByInstanceID<T>(int instanceID) where T : class => (T?)TableOf<T, int>(Cache).GetValue(instanceID);
+    public static bool IsAlive<T>(IUnique unique) where T : class => IsAlive<T>(unique.GetInstanceID());
 
-    public bool IsAlive<T>(IUnique unique) where T : class => IsAlive<T>(unique.GetInstanceID());
-
-    public bool IsAlive<T>(int instanceID) where T : class => FindByInstanceID<T>(instanceID) is not null;
+    public static bool IsAlive<T>(int instanceID) where T : class => FindByInstanceID<T>(instanceID) is not null;
 
     public static void CleanCache() => RemoveEmptyTables(Cache);
 

@@ -1,0 +1,144 @@
+namespace Vantoro.Fennick;
+
+public sealed partial class GameManager
+{
+    /// <summary>True from the start of the day change until the new day starts.</summary>
+    public bool IsSwappingDay { get; private set; }
+
+    /// <summary>True while the next day is prepared; saves, story events and activities are refused meanwhile.</summary>
+    public bool IsInDay2DayTransition { get; private set; }
+
+    public void HandleMinorPeriodUpdated(int minorPeriod, bool raiseChange)
+    {
+        Log.Info(TRVKCategory.Time, $"Minor Period updated to {minorPeriod}");
+        AutoPropertyHandler.UpdatePropertiesSurroundingMinorPeriod(minorPeriod);
+        Story.QueueValidStoryEvent();
+        Autosave(SaveFile.AutoSave);
+        Clock.NotifyMinorPeriodChanged();
+        StartQueuedStory();
+    }
+
+    public void HandleMajorPeriodUpdated(TimeOfDayPeriod majorPeriod, bool raiseChange)
+    {
+        Log.Info(TRVKCategory.Time, $"Major Period updated to {majorPeriod}");
+        ChildInteractionService.Instance.HandleMajorPeriodChange(majorPeriod);
+        AutoPropertyHandler.UpdatePropertiesSurroundingMajorPeriod(majorPeriod);
+        AutoPropertyHandler.UpdatePropertiesSurroundingMinorPeriod(Clock.MinorPeriod);
+        Story.OnHandleMajorPeriodUpdated();
+        Story.QueueValidStoryEvent();
+        Autosave(SaveFile.AutoSave);
+        Autosave(SaveFile.StartOfMajorPeriod);
+        Clock.NotifyMajorPeriodChanged();
+        StartQueuedStory();
+    }
+
+    /// <summary>Ends the day. It never fails: a fault is logged, and play goes on.</summary>
+    public async Task ChangeToNextDay(bool showDayTransition)
+    {
+        IsSwappingDay = true;
+        try
+        {
+            await AdvanceDate();
+            PrepareNextDayAndSave();
+            if (showDayTransition)
+                ModalService.Instance.ShowModal(new ModalSpawnerDayTransition(Clock.Day, LogTransitionStart, StartNewDay));
+            else
+                StartNewDay();
+        }
+        catch (Exception e)
+        {
+            EngineLog.Exception(e, this);
+            IsSwappingDay = false;
+        }
+
+        static void LogTransitionStart() => Log.Info(TRVKCategory.Game, "starting day transition");
+    }
+
+    public void PrepareNextDayAndSave()
+    {
+        IsInDay2DayTransition = true;
+        try
+        {
+            ChildInteractionService.Instance.IncrementDayAndPruneDialogues();
+            VavezirService.Instance.TodoHandler.ArchiveAllTasks();
+            IncentivesService.Instance.DecreaseWellRestedDuration();
+            CharacterMoodMatrix.Instance.RemoveEndOfDayBuffs();
+            WakeTheChild();
+            Story.OnHandleNewDay();
+            (OverrideStartNavigation ?? FennickRules.Get<Navigation>(Game.DefaultStartRoom))?.ChangeToNavigation();
+            Story.OnHandleMajorPeriodUpdated();
+            ShopRestockingHandler.RestockAndRandomizeShopInventory();
+        }
+        finally
+        {
+            IsInDay2DayTransition = false;
+        }
+
+        CreateAutoSavesForNewDay();
+        Story.QueueValidStoryEvent();
+    }
+
+    public void CreateAutoSavesForNewDay()
+    {
+        bool isNewWeek = Clock.DayInWeek == DayOfWeek.Monday;
+        (string Slot, bool IsDue)[] saves =
+        [
+            (SaveFile.AutoSave, true),
+            (SaveFile.StartOfMajorPeriod, true),
+            (SaveFile.StartOfDay, true),
+            (SaveFile.StartOfWeek, isNewWeek),
+            (SaveFile.StartOfMonth, isNewWeek && GameSeasonService.Instance.CalculateWeekNumberInSeasonForDay(Clock.Day) == 1),
+            (SaveFile.StartOfTrack, Story.QueuedTrack is { TrackState: StoryState.NotStarted }),
+        ];
+        foreach (var (slot, _) in saves.Where(save => save.IsDue))
+            Autosave(slot, force: true);
+    }
+
+    public void StartNewDay()
+    {
+        GC.Collect(0);
+        IsSwappingDay = false;
+        RunTrackAndNotifyGameTimeInNewDay();
+    }
+
+    public void RunTrackAndNotifyGameTimeInNewDay()
+    {
+        StartQueuedStory();
+        Clock.NotifyNewDay();
+    }
+
+    private async Task AdvanceDate()
+    {
+        AnalyticsService.Instance.LogEvent("day_complete", new() { ["day_complete"] = Clock.Day.ToString() });
+        int nextDay = Clock.GetNextDay();
+        Clock.UpdateDate(nextDay);
+
+        if (Story.WillTrackEndAfterCurrentTrackDay() && Game.Find<TrackRecapPanel>("EndTrackPanel") is { } recap)
+            await recap.StartRecap(Story.ActiveTrack!);
+
+        AutoPropertyHandler.UpdatePropertiesSurroundingCurrentDay(nextDay);
+        AutoPropertyHandler.UpdatePropertiesSurroundingMajorPeriod(TimeOfDayPeriod.Morning);
+        AutoPropertyHandler.RunDayChangeDuringTweenLogic();
+        AutoPropertyHandler.RunDayChangeAfterTweenLogic();
+    }
+
+    /// <summary>Clears what the night's story may have left on the child's face.</summary>
+    private static void WakeTheChild()
+    {
+        if (GlobalProperties.Get("Mood", default(Mood)) == Mood.Sleeping)
+        {
+            var mood = Character.GetGradualMoodOfCurrentState();
+            Log.Error(TRVKCategory.ChildInteractionState,
+                $"Child expression was not in the correct state at the end of the day for some reason, had sleeping expression. Setting it to: {mood}");
+            GlobalProperties.Set("Mood", mood);
+            GlobalProperties.Instance["ChildInteractionState"]?.PulseListeners();
+        }
+        if (GlobalProperties.Get("IsBeatUp", false))
+        {
+            Log.Warning(TRVKCategory.Editor, "IsBeatUp is true at during day change, this would have stopped buffs from changing his expression");
+            GlobalProperties.Set("IsBeatUp", false);
+        }
+        if (GlobalProperties.Get("Mood", default(Mood)) == Mood.Mid_Tired)
+            Log.Error(TRVKCategory.Game, "Mood is drowsy true at during day change, this will stop buffs from changing his expression");
+    }
+}

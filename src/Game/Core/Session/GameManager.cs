@@ -1,0 +1,155 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Coordinates a play session: it turns the clock's changes into story steps and autosaves, and ends the day.</summary>
+[ServiceLoader(ServiceLoaderFlag.PostGameRules)]
+public sealed partial class GameManager : Service<GameManager>, IChangedScreen
+{
+    public const int TargetFPS = 30;
+
+    private const string PrologueTrack = "Startingnewschool_SCN02_FirstSchoolWeek";
+
+    private static readonly string[] TrackRelatedProperties = ["Place", "ChildLocation", "ChildAwayState", "LastActivity"];
+
+    [Authored] private bool _startInMenu;
+    private Live2DRepositioner? _live2DRepositioner;
+    private Live2DController? _live2DController;
+    private string _previousSceneName = "";
+
+    public AutoPropertyHandler AutoPropertyHandler { get; private set; } = null!;
+    public TraitsObservationHandler TraitsObservationHandler { get; private set; } = null!;
+    public ConditionalHandler ConditionalHandler { get; private set; } = null!;
+    public ExecutionHistoryHandler ExecutionHistoryHandler { get; private set; } = null!;
+    public MacroHandler MacroHandler { get; private set; } = null!;
+    public GameStateSaveLoadHandler GameStateSaveLoadHandler { get; private set; } = null!;
+    public ArticyVariableAndGamePropertyMirrorHandler ArticyVariableMirrorHandler { get; private set; } = null!;
+    public PopupPanelHandler PopupPanelHandler { get; private set; } = null!;
+
+    /// <summary>Where the next day and the next load begin; null means the living room.</summary>
+    public Navigation? OverrideStartNavigation { get; set; }
+
+    public bool StartInMenu => _startInMenu;
+    public string PersistantInstanceID { get; set; } = "";
+    public Live2DController? Live2D => _live2DController = _live2DController.OrNull() ?? SceneObject.FindFirst<Live2DController>();
+
+    private Live2DRepositioner? Repositioner => _live2DRepositioner = _live2DRepositioner.OrNull() ?? Game.Find<Live2DRepositioner>();
+
+    private static TrackService Story => TrackService.Instance;
+
+    private static GameTimeService Clock => GameTimeService.Instance;
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        DialogueService.Instance.Settings = Settings;
+        AutoPropertyHandler = GetOrCreateComponent<AutoPropertyHandler>();
+        TraitsObservationHandler = GetOrCreateComponent<TraitsObservationHandler>();
+        ConditionalHandler = GetOrCreateComponent<ConditionalHandler>();
+        ExecutionHistoryHandler = GetOrCreateComponent<ExecutionHistoryHandler>();
+        MacroHandler = GetOrCreateComponent<MacroHandler>();
+        GameStateSaveLoadHandler = GetOrCreateComponent<GameStateSaveLoadHandler>();
+        ArticyVariableMirrorHandler = GetOrCreateComponent<ArticyVariableAndGamePropertyMirrorHandler>();
+        PopupPanelHandler = GetOrCreateComponent<PopupPanelHandler>();
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Game.Register(this);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        App.TargetFrameRate = TargetFPS;
+    }
+
+    protected override void OnGameLoaded()
+    {
+        if (SceneService.LoadedSceneCount == 1)
+        {
+            Log.Error(TRVKCategory.Game, "No scenes are loaded except the game manager - this is expected to be in an empty gamelogic scene");
+            return;
+        }
+
+        BaseServiceHandler[] handlers =
+            [ArticyVariableMirrorHandler, TraitsObservationHandler, ConditionalHandler, MacroHandler, GameStateSaveLoadHandler];
+        foreach (var handler in handlers)
+            handler.InitializeHandler();
+
+        Log.Print(TRVKCategory.Game, LogVerbosity.VeryVerbose, "Subscribing to all the events for game mamanger");
+        GlobalProperties.Register("Place", OnPlaceChanged);
+        GlobalProperties.Set("ChildLocation", OverrideStartNavigation?.Name ?? Game.DefaultStartRoom, force: true);
+        GlobalProperties.Register("ChildLocation", OnChildLocationChanged);
+        GlobalProperties.Register("ChildAwayState", OnChildAwayStateChanged);
+        DialogueService.Instance.RegisterForComplete(OnDialogueComplete);
+        foreach (string property in TrackRelatedProperties)
+            GlobalProperties.Register(property, OnTrackRelatedGamePropertyChanged);
+        AddDialogueRestrictions();
+    }
+
+    public void PrepareStartOfNewGame() => FinalizeStartOfNewGame();
+
+    /// <summary>Resumes the day where the save stood.</summary>
+    public async Task HandleLoadFromSave()
+    {
+        ArticyVariableMirrorHandler.CopyPropertiesToVariables();
+        try
+        {
+            await PopupPanelHandler.CheckForPopupMessageAsync();
+        }
+        catch (Exception e)
+        {
+            Log.Error(TRVKCategory.Game, $"Exception encountered while trying to get the popup message : {e}");
+        }
+
+        if (!this.IsAlive())
+            return;
+        Story.QueueValidStoryEvent();
+        StartQueuedStory();
+    }
+
+    public bool HasCompletedPrologue()
+    {
+        if (FennickRules.Get<Track>(PrologueTrack) is { } prologue)
+            return prologue.TrackState == StoryState.Completed;
+
+        Log.Error(TRVKCategory.Game, "No FirstSchoolWeek track found, this is VERY bad, can't calculated if prologue is completed");
+        return false;
+    }
+
+    public void SetOverrideStartNavigation(Navigation? navigation) => OverrideStartNavigation = navigation ?? OverrideStartNavigation;
+
+    public void ClearOverrideStartNavigation() => OverrideStartNavigation = null;
+
+    public void ChangedScreen(string sceneName)
+    {
+        if (sceneName == _previousSceneName)
+            return;
+
+        DisconnectLive2DFromCurrentPanel();
+        Clock.UpdateArea(sceneName);
+        FindPanelForLive2DInScene(sceneName);
+        _previousSceneName = sceneName;
+    }
+
+    public void DisconnectLive2DFromCurrentPanel() => Repositioner?.DisconnectLive2DFromCurrentPanel();
+
+    public void FindPanelForLive2DInScene(string sceneName) => Repositioner?.ChangedScreen(sceneName);
+
+    private void FinalizeStartOfNewGame()
+    {
+        AutoPropertyHandler.UpdatePropertiesSurroundingCurrentDay(Clock.Day);
+        if (Game.Instance.GetConfig<FennickConfiguration>() is not { TrackSystemStartFirstDay: false })
+        {
+            Story.OnHandleNewDay();
+            Story.OnHandleMajorPeriodUpdated();
+            Story.QueueValidStoryEvent();
+        }
+        CreateAutoSavesForNewDay();
+        StartNewDay();
+    }
+
+    private static void StartQueuedStory() => Story.StartQueuedIfAny().Forget();
+
+    private static void Autosave(string slot, bool force = false) => SaveService.Instance.WriteGameplaySave(slot, SaveEntryType.Autosave, force);
+}

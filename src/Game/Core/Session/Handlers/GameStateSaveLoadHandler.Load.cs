@@ -1,0 +1,143 @@
+namespace Vantoro.Fennick;
+
+public sealed partial class GameStateSaveLoadHandler
+{
+    private static readonly Action<GameState>[] LoadPieces =
+    [
+        LoadInventoryItems, LoadPlayerGameItemData, LoadDecorationSlotItems, LoadRenovationItems,
+        LoadModifiedGlobalProperties, LoadDialogues, LoadHobbies, LoadStartRoom,
+    ];
+
+    public void PostLoadGame(QuillmarchSaveFile saveFile)
+    {
+        bool isRestored = Load(saveFile.GameState);
+        Log.Info(TRVKCategory.Bootup, "GameSTateSaveLoadHandler finished initial load");
+        Manager.TraitsObservationHandler.Load(saveFile.DebugData);
+        Manager.ExecutionHistoryHandler.Load(saveFile.GameState);
+        HostBackendService.Instance.EconomyHandler.LoadEconomy(saveFile.GameState);
+        Log.Info(TRVKCategory.Bootup, "GameSTateSaveLoadHandler finished trait, execution history & economy load");
+        HasFinishedModifyingProperties = isRestored;
+    }
+
+    /// <summary>Restores every piece it can; false when one of them failed.</summary>
+    public bool Load(GameState state)
+    {
+        bool isRestored = true;
+        foreach (var piece in LoadPieces)
+        {
+            try
+            {
+                piece(state);
+            }
+            catch (Exception e)
+            {
+                Log.Error(TRVKCategory.Save, $"Failed to load GameManager GameState: {e.Message}\n{e.StackTrace}");
+                isRestored = false;
+            }
+        }
+        return isRestored;
+    }
+
+    private static void LoadInventoryItems(GameState state)
+    {
+        Log.Verbose(TRVKCategory.Storage, "Starting load of inventories");
+        foreach (var (name, counts) in state.InventoryItems)
+        {
+            if (FennickRules.Get<GameInventory>(name) is not { } inventory)
+            {
+                Log.Error(TRVKCategory.Storage, $"Was unable to find inventory {name} from FennickRules, skipping populating it");
+                continue;
+            }
+            Log.Verbose(TRVKCategory.Save, $"Loading inventory {name} with {counts.Count} items");
+            inventory.OverrideInventory(counts);
+        }
+    }
+
+    private static void LoadPlayerGameItemData(GameState state)
+    {
+        if (FennickRules.Get<GameInventory>(PlayerInventory) is not { } owned)
+        {
+            Log.Error(TRVKCategory.Save, "Unable to find PlayerInventory to restore GameItemData");
+            return;
+        }
+
+        var decorations = FennickRules.Get<GameInventory>("Decoration");
+        foreach (var (name, saved) in state.SavedGameItems)
+        {
+            if ((owned.GetItem(name) ?? decorations?.GetItem(name)) is { } item)
+                item.Deserialize(saved);
+            else
+                Log.Error(TRVKCategory.Save, $"Unable to find item {name} in PlayerInventory or DecorationInventory to restore GameItemData");
+        }
+    }
+
+    private static void LoadDecorationSlotItems(GameState state)
+    {
+        Log.Verbose(TRVKCategory.Storage, "Starting load of decoration items");
+        foreach (var (slotName, item) in state.DecorationItemPlacements)
+        {
+            Log.Verbose(TRVKCategory.Save, $"loading slot : {slotName} item : {item}");
+            if (FennickRules.Get<DecorationSlot>(slotName) is { } slot)
+                slot.SetDecorationItem(FennickRules.Get<GameItem>(item) as DecorationItem);
+            else
+                Log.Error(TRVKCategory.Storage, $"Was unable to find decoration slot {slotName} from FennickRules, skipping populating it");
+        }
+    }
+
+    private static void LoadRenovationItems(GameState state)
+    {
+        var walls = FennickRules.Get<GameItem>().OfType<WallDecorationItem>().ToList();
+        if (walls.Count == 0)
+            Log.Error(TRVKCategory.Save, "Unable to find renovationitems to restore GameItemData");
+
+        foreach (var wall in walls)
+        {
+            if (state.SavedGameItems.TryGetValue(wall.Name, out var saved))
+                wall.Deserialize(saved);
+        }
+    }
+
+    private static void LoadModifiedGlobalProperties(GameState state)
+    {
+        var mirror = Manager.ArticyVariableMirrorHandler;
+        mirror.ResetVariables();
+        foreach (var (name, value) in state.ModifiedGlobalProperties)
+        {
+            if (!GlobalProperties.TryGetGameProperty(name, out var property, false))
+            {
+                Log.Error(TRVKCategory.Game, $"GlobalProperties doesn't contain gameproperty with name {name} but existed in savefile");
+                continue;
+            }
+            property.Set(value, force: true);
+            mirror.RestoreVariable(property);
+        }
+    }
+
+    private static void LoadDialogues(GameState state)
+    {
+        foreach (string name in state.UnlockedDialogueRules)
+        {
+            if (FennickRules.Get<PhoneCallDialogue>(name) is { } call)
+                call.SetActive(true);
+            else
+                Log.Error(TRVKCategory.Storage, $"dialogue rule named \"{name}\" doesn't exist in FennickRules. Skipping");
+        }
+    }
+
+    private static void LoadHobbies(GameState state)
+    {
+        foreach (var (name, saved) in state.HobbySaveDatas)
+        {
+            if (FennickRules.Get<Hobby>(name) is { } hobby)
+                hobby.Deserialize(saved);
+            else
+                Log.Error(TRVKCategory.Save, $"Unable to find Hobby {name}");
+        }
+    }
+
+    private static void LoadStartRoom(GameState state)
+    {
+        if (state.OverrideStartNavigation is { Length: > 0 } room)
+            Manager.SetOverrideStartNavigation(FennickRules.Get<Navigation>(room));
+    }
+}

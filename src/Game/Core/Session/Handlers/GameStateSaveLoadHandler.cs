@@ -1,0 +1,108 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Copies the session's own state into each save and back out of a loaded one.</summary>
+public sealed partial class GameStateSaveLoadHandler : BaseServiceHandler
+{
+    private const string PlayerInventory = nameof(PlayerInventory);
+
+    /// <summary>True once the properties hold their final values for the start of the session.</summary>
+    public bool HasFinishedModifyingProperties { get; set; }
+
+    private static GameManager Manager => GameManager.Instance;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        SaveService.Instance.RegisterForPreSaveGame(PreSaveGame);
+        SaveService.Instance.RegisterForPostLoadGame(PostLoadGame);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!SaveService.HasInstance)
+            return;
+        SaveService.Instance.DeregisterForPreSaveGame(PreSaveGame);
+        SaveService.Instance.DeregisterForPostLoadGame(PostLoadGame);
+    }
+
+    public void PreSaveGame(QuillmarchSaveFile saveFile)
+    {
+        Save(saveFile.GameState);
+        Manager.TraitsObservationHandler.Save(saveFile.DebugData);
+        Manager.ExecutionHistoryHandler.Save(saveFile.GameState);
+        HostBackendService.Instance.EconomyHandler.SaveEconomy(saveFile.GameState);
+    }
+
+    public bool Save(GameState state)
+    {
+        SaveInventoryItems(state);
+        SavePlayerGameItemStatus(state);
+        SaveRenovationItems(state);
+        SaveDecorationSlots(state);
+        SaveModifiedGlobalProperties(state);
+        SaveDialogues(state);
+        SaveHobbies(state);
+        state.OverrideStartNavigation = Manager.OverrideStartNavigation?.Name;
+        return true;
+    }
+
+    private static void SaveInventoryItems(GameState state)
+    {
+        Log.Verbose(TRVKCategory.Save, "Starting save of inventories");
+        foreach (var inventory in FennickRules.Get<GameInventory>())
+        {
+            // The shop's order is its shelf order. Empty inventories are written too, or a load would refill them.
+            var counts = inventory.Name == "ShopInventory" ? inventory.GetInventoryItemCountNonSorted() : inventory.GetInventoryItemCount();
+            Log.Verbose(TRVKCategory.Save, $"Saving inventory {inventory.Name} with {counts.Count} items");
+            state.InventoryItems[inventory.Name] = new(counts);
+        }
+    }
+
+    private static void SavePlayerGameItemStatus(GameState state) =>
+        SaveItems(state, FennickRules.Get<GameInventory>(PlayerInventory)?.Items ?? []);
+
+    private static void SaveRenovationItems(GameState state) => SaveItems(state, FennickRules.Get<GameItem>().OfType<WallDecorationItem>());
+
+    private static void SaveItems(GameState state, IEnumerable<GameItem> items)
+    {
+        foreach (var item in items.Where(item => item.CanSave()))
+        {
+            if (item.Serialize() is var saved && saved != default)
+                state.SavedGameItems[item.Name] = saved;
+        }
+    }
+
+    private static void SaveDecorationSlots(GameState state)
+    {
+        foreach (var slot in FennickRules.Get<DecorationSlot>())
+        {
+            if (slot.GetDecorationItem() is { } item)
+                state.DecorationItemPlacements[slot.Name] = item.Name;
+            else
+                Log.Verbose(TRVKCategory.Save, $"Skipping decoration slot {slot.Name} since it has 0 items");
+        }
+    }
+
+    private static void SaveModifiedGlobalProperties(GameState state)
+    {
+        state.ModifiedGlobalProperties = [];
+        foreach (string name in GlobalProperties.GetKeys())
+        {
+            if (GlobalProperties.Instance[name] is { IsModified: true, Value: { } value })
+                state.ModifiedGlobalProperties[name] = value is Enum ? value.ToString()! : value;
+        }
+    }
+
+    private static void SaveDialogues(GameState state) =>
+        state.UnlockedDialogueRules = [.. FennickRules.Get<PhoneCallDialogue>().Where(call => call.IsActive).Select(call => call.Name)];
+
+    private static void SaveHobbies(GameState state)
+    {
+        Log.Verbose(TRVKCategory.Save, "Starting save of hobbies");
+        foreach (var hobby in FennickRules.Get<Hobby>().Where(hobby => hobby.CanSave()))
+        {
+            if (hobby.Serialize() is var saved && saved != default)
+                state.HobbySaveDatas[hobby.Name] = saved;
+        }
+    }
+}
