@@ -1,5 +1,6 @@
 global using Vantoro.Engine;
 global using Vantoro.Engine.Animation;
+global using Vantoro.Engine.Flow;
 global using Vantoro.Engine.Localization;
 global using Vantoro.Engine.Rendering;
 global using Vantoro.Engine.UI;

@@ -1,0 +1,29 @@
+namespace Vantoro.Engine.Flow;
+
+/// <summary>The content's texts in one language, by key.</summary>
+public sealed record FlowLanguage(string Name, string Code, IReadOnlyDictionary<string, string> Table);
+
+/// <summary>Looks the content's texts up in the current language.</summary>
+public sealed class FlowTexts(IEnumerable<FlowLanguage> languages, string language)
+{
+    private readonly List<FlowLanguage> _languages = [.. languages];
+
+    public IReadOnlyList<FlowLanguage> Languages => _languages;
+
+    /// <summary>The code of the current language.</summary>
+    public string Language { get; set; } = language;
+
+    public FlowLanguage? Current => Find(Language);
+
+    public FlowLanguage? Find(string? code) => _languages.Find(known => known.Code.Equals(code, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>Adds a translation, in place of any with the same code.</summary>
+    public void Add(FlowLanguage translation)
+    {
+        _languages.RemoveAll(known => known.Code == translation.Code);
+        _languages.Add(translation);
+    }
+
+    /// <summary>The text of the key; empty when the language lacks it.</summary>
+    public string Localize(string? key) => key is null ? "" : Current?.Table.GetValueOrDefault(key) ?? "";
+}

@@ -1,0 +1,4 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A toy.</summary>
+public sealed class PlayItemDataHolder : GameItemDataHolder;

@@ -1,0 +1,17 @@
+namespace Vantoro.Fennick;
+
+/// <summary>What an advertisement can pay out.</summary>
+public enum AdRewardType { Coins, Tokens, Item }
+
+/// <summary>One of the prizes for watching an advertisement.</summary>
+public sealed class AdRewardScriptableObject : FKScriptableObject
+{
+    [Authored] public AdRewardType AdRewardType { get; set; }
+    [Authored] public int Quantity { get; set; }
+    [Authored] public Sprite? Sprite { get; set; }
+    [Authored] public float Scale { get; set; } = 1;
+    [Authored] public string Item { get; set; } = "";
+    [Authored] public int RewardID { get; set; }
+
+    public GameItem? GameItem => Item is "" ? null : FennickRules.Get<GameItem>(Item);
+}
