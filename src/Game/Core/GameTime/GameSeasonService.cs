@@ -1,0 +1,74 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Turns the day counter into weeks and seasons, and keeps the "Season" property in step.</summary>
+public sealed class GameSeasonService : Service<GameSeasonService>
+{
+    private int _previousDay;
+    private bool _initialized;
+    private Season _currentSeason;
+
+    [Authored] public int DaysPerWeek { get; private set; } = 7;
+    [Authored] public int WeeksPerSeason { get; private set; } = 3;
+    [Authored] public Season StartingSeason { get; private set; } = Season.Summer;
+
+    public int GetDaysPerWeek => DaysPerWeek;
+    public int GetWeeksPerSeason => WeeksPerSeason;
+    private int DaysPerSeason => DaysPerWeek * WeeksPerSeason;
+
+    public int CalculateDayInWeekNum(int day) => (day - 1) % DaysPerWeek + 1;
+    public DayOfWeek CalculateDayInWeek(int day) => (DayOfWeek)(CalculateDayInWeekNum(day) % 7);
+    public int CalculateWeekNumberInSeasonForDay(int day) => (day - 1) % DaysPerSeason / DaysPerWeek + 1;
+    public Season CalculateSeasonForDay(int day) => (Season)(((int)StartingSeason + (day - 1) / DaysPerSeason) % 4);
+    public Season CalculateSeasonForWeek(int weekOffset) => CalculateSeasonForDay(GameTimeService.Instance.Day + weekOffset * DaysPerWeek);
+    public Season CalculateCurrentSeason() => CalculateSeasonForWeek(0);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (ServiceManager.FinishedPulse)
+            Initialize();
+    }
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        Initialize();
+    }
+
+    protected override void PreGameReset()
+    {
+        base.PreGameReset();
+        GameTimeService.Instance.OnGameTimeChanged -= UpdateSeason;
+    }
+
+    protected override void PostGameReset()
+    {
+        base.PostGameReset();
+        _initialized = false;
+    }
+
+    private void Initialize()
+    {
+        GameTimeService.Instance.OnGameTimeChanged += UpdateSeason;
+        _initialized = false;
+        UpdateSeason();
+        _initialized = true;
+    }
+
+    private void UpdateSeason()
+    {
+        var day = GameTimeService.Instance.Day;
+        if (_initialized && day == _previousDay)
+            return;
+
+        _previousDay = day;
+        var season = CalculateCurrentSeason();
+
+        // A start-of-day save is written before the season turns, so a fresh start never trusts the stored value.
+        if (_initialized && season == _currentSeason)
+            return;
+
+        _currentSeason = season;
+        GlobalProperties.Set("Season", season);
+    }
+}

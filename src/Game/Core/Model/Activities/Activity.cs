@@ -1,0 +1,137 @@
+using Newtonsoft.Json;
+
+namespace Vantoro.Fennick.Model;
+
+/// <summary>Something the player can spend time on: what it costs, what it does and when it is allowed.</summary>
+public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed
+{
+    public Activity() { }
+
+    public Activity(ActivityItemDataHolder holder) : base(holder)
+    {
+        Navigation = holder.navigation_SO.NameOrEmpty();
+        NiceName = Navigation.Length > 0 ? $"{Navigation}/{Name}" : Name;
+        Tutorial = holder.tutorial_SO.NameOrEmpty();
+        Cost = (int)holder.cost;
+        IsInteractionMenuActivity = holder.isInteractionMenuActivity;
+        Buffs = holder.buffs_SO.Names();
+        LabelList = holder.labels_SO.Names();
+        Restrictions = holder.restrictions_SO.Names();
+        SharedCostWithLabel = holder.sharedLabels_SO.Names();
+        if (holder.hobbySO is { } hobby)
+        {
+            RelatedHobby = hobby.Name;
+            HobbySkillupValueOnSuccess = holder.hobbySkillupValueOnSuccess;
+            HobbySkillupValueOnFailure = holder.hobbySkillupValueOnFailure;
+        }
+
+        EndDialogueTechnicalName = holder.EndDialogueReference.GetObject()?.TechnicalName ?? "";
+        Comfort = holder.comfort;
+        if (!string.IsNullOrEmpty(holder.runMacro))
+            RunMacros.Add(holder.runMacro);
+        RunMacros.Add($"fire GlobalEvent/Activity/{Name}");
+    }
+
+    public string Navigation { get; set; } = "";
+
+    [JsonProperty("TutorialNotification")]
+    public string Tutorial { get; set; } = "";
+
+    public List<string> Buffs { get; set; } = [];
+    public List<string> RunMacros { get; set; } = [];
+    public bool IsInteractionMenuActivity { get; set; }
+
+    /// <summary>In minor periods.</summary>
+    public int Cost { get; set; }
+
+    [JsonProperty("Labels")]
+    public List<string> LabelList { get; set; } = [];
+
+    /// <summary>An activity is free straight after one that shares any of these labels.</summary>
+    [JsonProperty("SharedLabels")]
+    public List<string> SharedCostWithLabel { get; set; } = [];
+
+    public List<string> Restrictions { get; set; } = [];
+    public int Comfort { get; set; }
+    public string EndDialogueTechnicalName { get; set; } = "";
+    public string RelatedHobby { get; set; } = "";
+    public int HobbySkillupValueOnSuccess { get; set; }
+    public int HobbySkillupValueOnFailure { get; set; }
+    public bool IsRunning { get; set; }
+    public bool HasRun { get; set; }
+    public string NiceName { get; set; } = "";
+
+    [JsonIgnore]
+    public IEnumerable<string> Labels => LabelList;
+
+    private static ExecutionHistory History => GameManager.Instance.ExecutionHistoryHandler.ActivitiesHistory;
+
+    public static void FillValues(Activity activity, string name, string navigation, string tutorial, List<string> runMacros, int cost,
+        List<string> labels, List<string> sharedLabels, List<string> restrictions, bool isInteractionActivity)
+    {
+        (activity.Name, activity.Navigation, activity.Tutorial) = (name, navigation, tutorial);
+        (activity.RunMacros, activity.Cost, activity.IsInteractionMenuActivity) = (runMacros, cost, isInteractionActivity);
+        (activity.LabelList, activity.SharedCostWithLabel, activity.Restrictions) = (labels, sharedLabels, restrictions);
+    }
+
+    public override bool IsValidAsCondition() => History.WasExecutedToday(Name);
+
+    public virtual bool CanRun() => true;
+
+    public virtual float GetProgress() => 0f;
+
+    /// <summary>Readies the activity's place and tutorial.</summary>
+    public virtual void Prepare()
+    {
+        if (Navigation.Length > 0)
+            PrepareNavigation();
+        if (!HasRun && Tutorial.Length > 0)
+            QueueTutorial();
+        if (Name == "ApplyBandage")
+            GameEventService.Fire("UIPanel/ShowBandaidPanel", ActivityService.Instance);
+    }
+
+    public virtual void Run()
+    {
+        HasRun = true;
+        TryPromptTutorialIfAny();
+        History.IncrementHistory(Name);
+        ActivityService.Instance.FoundAndRunMacros(RunMacros);
+    }
+
+    public virtual void TryPromptTutorialIfAny()
+    {
+        if (Tutorial.Length == 0)
+            return;
+
+        if (History.HasExecuted(Name))
+            Log.Verbose(TRVKCategory.Activity, $"Tutorial was executed previously, will not run tutorial {Tutorial} again for activity {Name}");
+        else
+            QueueTutorial();
+    }
+
+    protected override void OnInitialise()
+    {
+        base.OnInitialise();
+        Cost = Math.Max(Cost, 0);
+        if (string.IsNullOrEmpty(Name))
+            Name = "DummyName";
+    }
+
+    protected Navigation? FindNavigation() => FennickRules.Get<INavigation>(Navigation) as Navigation;
+
+    private void PrepareNavigation()
+    {
+        if (FindNavigation() is not { } place)
+        {
+            EngineLog.Error($"Unable to find navigation with name {Navigation} for activity {Name}");
+            return;
+        }
+
+        if (GameTimeService.Instance.Place != place.SceneName)
+            place.Unlock();
+        GlobalProperties.Set("Navigation/NavigateTo", place.SceneName);
+    }
+
+    private void QueueTutorial() => Game.Find<UpperPanel>()?.QueueNotification<TutorialNotification>(Tutorial);
+}

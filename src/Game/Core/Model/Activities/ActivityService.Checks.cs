@@ -1,0 +1,195 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Vantoro.Fennick;
+
+public sealed partial class ActivityService
+{
+    private readonly Dictionary<string, RestrictionWithPossiblePrompt> _restrictions = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["ChildAvailable"] = new(Restrictions.Child.Available),
+        ["ChildAvailableForOutfit"] = new(Restrictions.Child.AvailableForOutfit),
+        ["ChildInBed"] = new(Restrictions.Child.InBed),
+        ["ChildHungry"] = new(Restrictions.Child.Hungry),
+        ["ChildSleeping"] = new(Restrictions.Child.Sleeping),
+        ["NavigationIsOutside"] = new(Restrictions.Navigation.IsOutside),
+        ["NavigationIsInLivingroom"] = new(Restrictions.Navigation.IsInLivingroom),
+        ["NavigationShouldWearBackpack"] = new(Restrictions.Navigation.IsInBackpackNavigations),
+        ["NavigationChildOutfitterOutside"] = new(Restrictions.Navigation.ChildOutfitterOutside),
+        ["DayIsFestival"] = new(Restrictions.Time.IsFestivalDay),
+        ["TimeIsMorning"] = new(Restrictions.Time.IsMorning),
+        ["NavigationIsOutsideOrSchoolYard"] = new(Restrictions.Navigation.IsOutsideOrSchoolYard),
+        ["TimeIsEvening"] = new(Restrictions.Time.IsEvening),
+        ["TimeNoMinorUnitsLeft"] = new(Restrictions.Time.NoMinorUnitsLeft),
+        ["IsSchoolDay"] = new(Restrictions.Activity.IsSchoolDay),
+
+        // Activities may carry these, but they never refuse.
+        ["ActivityNoMandatories"] = new(() => true),
+        ["GetInBedNotQueuedLater"] = new(() => true),
+        ["ChildNotTraumatizedForEat"] = new(() => true),
+        ["ChildNotTraumatizedForBath"] = new(() => true),
+        ["ChildNotTraumatizedForPlayBall"] = new(() => true),
+    };
+
+    /// <summary>Set by a developer overlay while it covers the game and is not itself asking about activities.</summary>
+    public bool IsDeveloperOverlayBlocking { get; set; }
+
+    public bool CanRunActivity(string activityName, bool displayPrompt = false, bool log = false) =>
+        CanRunActivity(FennickRules.Get<Activity>(activityName), displayPrompt, log);
+
+    /// <summary>The first rule that decides gives the answer. With <paramref name="displayPrompt"/> a refusal tells the player why.</summary>
+    public bool CanRunActivity([NotNullWhen(true)] Activity? activity, bool displayPrompt = false, bool log = false)
+    {
+        if (activity is null)
+            return false;
+        if (activity == _activeActivity)
+            return true;
+        if (IsGameStateBlockingActivityFromRunning(activity, log) || !activity.CanRun())
+            return false;
+        if (SharesCostLabel(activity))
+            return true;
+
+        if (!ActivityMeetRestrictions(activity, displayPrompt))
+        {
+            if (log)
+                Trace($"Cannot run activity, activity doesn't meet restrictions{activity}");
+            return false;
+        }
+
+        if (activity.Cost >= 1 && _activeActivity is not null)
+        {
+            if (log)
+                Trace($"Cannot run activity, _activeactivity is not null : {_activeActivity.Name}");
+            return false;
+        }
+
+        if (activity.Cost > RemainingTimeUnits)
+        {
+            RefuseForTime(activity, displayPrompt, log);
+            return false;
+        }
+
+        return activity is NavigationActivity going ? !IsNavigationBlockedByActiveActivity(going) : PassesForcedTutorial(activity);
+    }
+
+    public bool IsGameStateBlockingActivityFromRunning(Activity activity, bool log = false)
+    {
+        var reason = FindBlocker(activity);
+        if (reason is not null && log)
+            Trace(reason);
+        return reason is not null;
+    }
+
+    public bool ActivityMeetRestrictions(Activity activity, bool playPromptIfAny = false)
+    {
+        foreach (var name in activity.Restrictions)
+        {
+            if (!_restrictions.TryGetValue(name, out var restriction))
+            {
+                ReportUnknownRestriction(name, $" in activity {activity.Name}");
+            }
+            else if (!restriction.validRestriction())
+            {
+                if (playPromptIfAny && restriction.promptDialogue.Length > 0)
+                    GameManager.Instance.TryRunPrompt(restriction.promptDialogue, false);
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    public bool DoesRestrictionPass(string restrictionName)
+    {
+        if (_restrictions.TryGetValue(restrictionName, out var restriction))
+            return restriction.validRestriction();
+
+        ReportUnknownRestriction(restrictionName, "");
+        return false;
+    }
+
+    /// <summary>True when the activity costs time and does <em>not</em> fit in what is left of the period.</summary>
+    public bool CheckCanRunActivity(Activity activity, IMajorTimePeriod currentMajorPeriod) =>
+        activity.Cost > 0 && GameTime.MinorPeriod + activity.Cost - 1 > currentMajorPeriod.NumMinorPeriods;
+
+    public bool IsNavigationBlockedByActiveActivity(NavigationActivity navigationActivity)
+    {
+        if (_activeActivity is not PromptActivity prompt)
+            return false;
+
+        var here = NavigationService.GetNavigationByNavOrSceneName(GameTime.Place);
+        return (PromptBlocksAccess(prompt, navigationActivity) || PromptBlocksLeaving(prompt, here))
+            && !NavigationService.Instance.CurrentPathContainsNavigation(navigationActivity.Navigation);
+    }
+
+    public bool PromptBlocksAccess(PromptActivity promptActivity, Activity activityToRun) =>
+        promptActivity.BlockedAccess.Contains(activityToRun.Name) || activityToRun.LabelList.Exists(promptActivity.BlockedAccess.Contains);
+
+    public bool PromptBlocksLeaving(PromptActivity promptActivity, Navigation? navigation) =>
+        navigation is not null && promptActivity.BlockedAccess.Contains(PromptActivity.LeavePrefix + navigation.Name);
+
+    public bool IsCurrentActivitySharingCostWithPrevious(Activity activity) =>
+        activity.Cost >= 1 && _previousActivity is not null && SharesCostLabel(activity);
+
+    private bool SharesCostLabel(Activity activity) =>
+        _previousCostActivitySharedLabels is { Count: > 0 } labels && activity.SharedCostWithLabel.Exists(labels.Contains);
+
+    private string? FindBlocker(Activity activity)
+    {
+        if (GameManager.Instance.IsInDay2DayTransition)
+            return "Cannot run activity, day 2 day transition in progress";
+        if (Navigation.IsNavigationSwitchInProgress())
+            return "Cannot run activity, navigation switch in progress";
+        if (GameManager.IsFindableDrawingBeingShown())
+            return "Cannot run activity, findable drawing is being shown";
+
+        var (justClosed, running) = (DialogueService.Instance.WasDialogueJustClosed(), DialogueService.Instance.IsDialogueRunning());
+        if (justClosed || running)
+            return $"Cannot run activity, dialogue is running :  just closed : {justClosed} dialogue running : {running}";
+        if (IsDeveloperOverlayBlocking)
+            return "Cannot run activity, imgui is visible";
+        if (HostBackendService.Instance.UserReportHandler.IsShowingBugReport)
+            return "Cannot run activity, bug report is showing";
+        if (IsVavezirOpen)
+            return "Cannot run activity, organiser is open";
+        if (ChildProperties.Away == AwayState.WaitingDecoration && !activity.Name.Contains("Decorate"))
+            return "Cannot run activity, child is in decoration state";
+        return null;
+    }
+
+    private void RefuseForTime(Activity activity, bool displayPrompt, bool log)
+    {
+        if (displayPrompt)
+            GameEventService.Fire("Utility/OutOfTimeWarning", this);
+        if (!log)
+            return;
+
+        var period = GameTime.GetMajorTimePeriod();
+        if (period is not null && CheckCanRunActivity(activity, period))
+        {
+            Log.Verbose(TRVKCategory.Game, $"Unable to run activtiy \"{activity.Name}\", CheckCanRunActivity returned false");
+            return;
+        }
+
+        var (cost, minor) = (activity.Cost, GameTime.MinorPeriod);
+        Trace($"Unable to run activtiy {activity.Name} due to it costing too much at {cost}, currently in MinorPeriod {minor}" +
+            $" in MajorPeriod {period?.Name}");
+        Trace($"Cannot run activity, no time : {minor} Cost cost : {cost} ____ {UnitsInPeriod}1");
+    }
+
+    private static bool PassesForcedTutorial(Activity activity)
+    {
+        var forced = GlobalProperties.Get(ForcedTutorialActivity, "");
+        if (forced is "None" or "" || forced == activity.Name)
+            return true;
+
+        Log.Verbose(TRVKCategory.Game, $"Unable to run activtiy \"{activity.Name}\", forcedtutorial activity set to {forced}");
+        return false;
+    }
+
+    private static void ReportUnknownRestriction(string name, string where) =>
+        Log.PrintOnce(TRVKCategory.Activity, LogVerbosity.Error, $"Invalid restriction {name}", $"Unable to find restriction {name}{where}");
+
+    private static void Trace(string message) => Log.Verbose(TRVKCategory.Activity, message);
+
+    private readonly record struct RestrictionWithPossiblePrompt(Func<bool> validRestriction, string promptDialogue = "");
+}

@@ -1,0 +1,272 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The one authority over activities: refuses, starts, stops and charges them. Also hosts routines that outlive scenes.</summary>
+[ServiceLoader(ServiceLoadStage.PostGameRules, 100)]
+public sealed partial class ActivityService : Service<ActivityService>
+{
+    private const string ForcedTutorialActivity = "ForcedTutorialActivity";
+    private const string LastActivity = "LastActivity";
+
+    private Activity? _activeActivity;
+    private Activity? _previousActivity;
+    private List<string>? _previousCostActivitySharedLabels;
+
+    public event Action<Activity>? OnActivityChange;
+    public event Action<Activity>? OnActivityRan;
+
+    public bool IsVavezirOpen { get; set; }
+
+    public Activity? ActiveActivity
+    {
+        get => _activeActivity;
+        set
+        {
+            _activeActivity = value;
+            if (value is not null)
+                OnActivityChange?.Invoke(value);
+        }
+    }
+
+    public int RemainingTimeUnits => UnitsInPeriod - GameTime.MinorPeriod + 1;
+
+    private static GameTimeService GameTime => GameTimeService.Instance;
+    private static int UnitsInPeriod => GameTime.GetMajorTimePeriod()?.NumMinorPeriods ?? 0;
+
+    public bool IsAnyActivityStarted() => _activeActivity is not null;
+
+    public bool IsActivityStarted(string activityName) => _activeActivity?.Name == activityName;
+
+    /// <summary>Makes the next activity pay even if it shares a label with the last.</summary>
+    public void SetPreviousCostActivitySharedLabelsToNull() => _previousCostActivitySharedLabels = null;
+
+    public bool StartActivity(string activityName)
+    {
+        if (FindStartable(activityName) is not { } activity)
+            return false;
+
+        (activity as StartableActivity)?.Start();
+        Begin(activity);
+        return true;
+    }
+
+    public bool StartActivity(StartableActivity? startableActivity) => startableActivity is not null && StartActivity(startableActivity.Name);
+
+    /// <summary>Starts the controller's activity; the controller drives it from there.</summary>
+    public bool TryStartActivity(ActivityController controller)
+    {
+        if (FindStartable(controller.activity) is not { } activity)
+            return false;
+
+        Begin(activity);
+        return true;
+    }
+
+    /// <summary>Starts an activity through its global controller, going to the controller's scene first.</summary>
+    public bool TryStartActivityFromName(string activityName)
+    {
+        if (FindStartable(activityName) is not { } activity)
+            return false;
+
+        var controller = SceneObject.FindAll<ActivityController>().FirstOrDefault(candidate => candidate.activity == activityName);
+        if (controller is not IGlobalActivityController global)
+        {
+            ReportMissingController(activityName);
+            return false;
+        }
+
+        EngineLog.Info($"Found controller for activity  : {activityName} and for scene : {GameTime.Place}");
+        if (controller.sceneName != GameTime.Place)
+            GoToScene(controller.sceneName);
+
+        ActiveActivity = activity;
+        global.ForceStartActivity();
+        Publish(activity);
+        return true;
+    }
+
+    /// <summary>Ends and charges the controller's activity. True once it has ended, even if the charge was refused.</summary>
+    public bool TryStopActivity(ActivityController? controller)
+    {
+        if (!Exists(controller) || !IsOngoing("stop", controller.activity) || !IsRunning(controller.activity))
+            return false;
+
+        ActiveActivity = null;
+        Finish(controller.activity);
+        return true;
+    }
+
+    public void TryStopActivityFromName(string activityName)
+    {
+        if (!IsOngoing("stop", activityName) || !IsRunning(activityName))
+            return;
+
+        ActiveActivity = null;
+        var controller = SceneObject.FindAll<ActivityController>()
+            .FirstOrDefault(candidate => candidate.activity == activityName && candidate.sceneName == GameTime.Place);
+        if (controller is null)
+        {
+            ReportMissingController(activityName);
+            Publish(null);
+            return;
+        }
+
+        controller.StopActivity();
+        Finish(controller.activity);
+    }
+
+    /// <summary>Charges while the activity still counts as running, so the charge is never refused.</summary>
+    public void StopActivity(string activityName)
+    {
+        if (!IsOngoing("stop", activityName) || FennickRules.Get<Activity>(activityName) is not { } activity)
+            return;
+
+        (activity as StartableActivity)?.Stop();
+        Publish(null);
+        RunActivity(activityName);
+        ActiveActivity = null;
+    }
+
+    /// <summary>Ends the activity first, so the charge is checked in full.</summary>
+    public void StopActivity(StartableActivity? startableActivity)
+    {
+        if (startableActivity is not { Name: var name } || !FennickRules.Contains<Activity>(name) || !IsOngoing("stop", name))
+            return;
+
+        ActiveActivity = null;
+        startableActivity.Stop();
+        Publish(null);
+        RunActivity(name);
+    }
+
+    public void CancelActivity(string activityName)
+    {
+        if (!IsOngoing("cancel", activityName) || !IsRunning(activityName))
+            return;
+
+        ActiveActivity = null;
+        Publish(null);
+    }
+
+    public void CancelActivity(ActivityController? controller)
+    {
+        if (Exists(controller))
+            CancelActivity(controller.activity);
+    }
+
+    /// <summary>Runs and charges an activity now, whether or not it was started.</summary>
+    public void RunActivity(string activityName)
+    {
+        var activity = FennickRules.Get<Activity>(activityName);
+        if (!CanRunActivity(activity, displayPrompt: false, log: true))
+        {
+            if (activityName is not ("WashSink" or "WashTub"))
+                Log.Warning(TRVKCategory.Activity, $"Trying to run activity \"{activityName}\" but is not allowed");
+            return;
+        }
+
+        var isFree = IsCurrentActivitySharingCostWithPrevious(activity);
+        GlobalProperties.Set(LastActivity, activity.Name, true);
+        _previousCostActivitySharedLabels = activity.SharedCostWithLabel;
+
+        activity.Run();
+        OnActivityRan?.Invoke(activity);
+        foreach (var handler in Game.FindAll<ActivityRunHandler>())
+            handler.OnActivityRun(activity.Name);
+
+        _previousActivity = activity;
+        if (GlobalProperties.Get(ForcedTutorialActivity, "") == activity.Name)
+            GlobalProperties.Set(ForcedTutorialActivity, "None");
+
+        if (isFree)
+            Log.Verbose(TRVKCategory.Activity, $"Running activity '{activity.Name}' for free due to shared label");
+        else
+            Charge(activity);
+    }
+
+    public void AddDialogue(string dialogueName)
+    {
+        var name = dialogueName.Replace("#", "");
+        if (!FrameworkRules.Contains<IGameEvent>(name))
+            Log.Error(TRVKCategory.Game, $"Unable to add dialogue {name} as it doesn't exist");
+    }
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        CacheCostAndLabels();
+    }
+
+    private static void Charge(Activity activity)
+    {
+        if (activity.Comfort != 0)
+            ChildProperties.AddToNeed(ChildProperties.Comfort, activity.Comfort);
+
+        if (activity is not NavigationActivity || activity.Name == "GoToOutsideShop")
+        {
+            AnalyticsService.Instance.LogEvent("activity_done", new() { ["activity_type"] = activity.Name.ToLowerInvariant() });
+            Log.Info(TRVKCategory.Activity, $"Running activity '{activity.Name}'");
+        }
+
+        GameTime.UpdateMinorPeriod(GameTime.MinorPeriod + activity.Cost);
+    }
+
+    private Activity? FindStartable(string activityName)
+    {
+        if (_activeActivity is not null)
+        {
+            Log.Error(TRVKCategory.Activity, $"Can't start a new activity while {_activeActivity.Name} is still ongoing");
+            return null;
+        }
+
+        var activity = FennickRules.Get<Activity>(activityName);
+        return CanRunActivity(activity, displayPrompt: true, log: true) ? activity : null;
+    }
+
+    private void Begin(Activity activity)
+    {
+        ActiveActivity = activity;
+        Publish(activity);
+    }
+
+    private void Finish(string activityName)
+    {
+        // Emptied first, so that listeners also hear of the same activity done twice in a row.
+        GlobalProperties.Set(LastActivity, "", true);
+        GlobalProperties.Set(LastActivity, activityName, true);
+        Publish(null);
+        RunActivity(activityName);
+    }
+
+    private static void Publish(Activity? running)
+    {
+        GlobalProperties.Set("IsOnGoingActivity", running is not null, true);
+        GlobalProperties.Set("CurrentActivity", running?.Name ?? "", true);
+    }
+
+    private bool IsRunning(string activityName) => FennickRules.Get<Activity>(activityName) is { } activity && IsActivityStarted(activity.Name);
+
+    private bool IsOngoing(string verb, string activityName)
+    {
+        if (_activeActivity is null)
+            Log.Warning(TRVKCategory.Activity, $"Unable to {verb} activity {activityName} since there is no activity ongoing");
+        return _activeActivity is not null;
+    }
+
+    private static bool Exists([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] ActivityController? controller)
+    {
+        if (controller.IsAlive())
+            return true;
+
+        EngineLog.Error("Activity controller is null");
+        return false;
+    }
+
+    private static void ReportMissingController(string activityName) =>
+        EngineLog.Error($"Didn't find controller for activity  : {activityName} and for scene : {GameTime.Place}");
+
+    private static void GoToScene(string sceneName)
+    {
+        var place = FennickRules.Contains<INavigation>(sceneName) ? sceneName : FennickRules.ClosestKey<INavigation>(sceneName);
+        Macro.Navigation.GoTo(["", place]);
+    }
+}

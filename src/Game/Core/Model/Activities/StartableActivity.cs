@@ -1,0 +1,23 @@
+namespace Vantoro.Fennick.Model;
+
+/// <summary>A long-running activity with macros for its start and its stop.</summary>
+public class StartableActivity : PromptActivity
+{
+    public StartableActivity() { }
+
+    public StartableActivity(ActivityItemDataHolder holder) : base(holder) =>
+        FillValues(this, [.. holder.OnStartMacros], [.. holder.OnStopMacros], holder.autoStart);
+
+    public List<string> OnStartMacros { get; set; } = [];
+    public List<string> OnStopMacros { get; set; } = [];
+    public bool AutoStart { get; set; }
+
+    protected static ActivityService Activities => ActivityService.Instance;
+
+    public static void FillValues(StartableActivity activity, List<string> startMacros, List<string> stopMacros, bool autoStart) =>
+        (activity.OnStartMacros, activity.OnStopMacros, activity.AutoStart) = (startMacros, stopMacros, autoStart);
+
+    public virtual void Start() => throw new NotImplementedException($"Activity {Name} is of no kind that can be started");
+
+    public virtual void Stop() => throw new NotImplementedException($"Activity {Name} is of no kind that can be stopped");
+}

@@ -1,0 +1,9 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A rule with run-time state that travels through the save file.</summary>
+public interface ISerializableRule<TSaveData>
+{
+    bool CanSave();
+    TSaveData Serialize();
+    bool Deserialize(TSaveData data);
+}

@@ -1,0 +1,47 @@
+namespace Vantoro.Fennick.Model;
+
+/// <summary>What part of a room a decoration is.</summary>
+public enum DecorationType { None, Paint, Walls, Floor, Table, Appliance }
+
+/// <summary>Furniture or an ornament for one decoration slot.</summary>
+public class DecorationItem : GameItem
+{
+    public DecorationItem() { }
+
+    public DecorationItem(DecorationItemDataHolder holder) : base(holder)
+    {
+        FillValues(this, holder.DecorationSlot_SO.NameOrEmpty(), holder.decorationType.ByName<DecorationType>(), holder.iconResource ?? "");
+        DecorationBuffs = holder.decorationBuffs_SO.Names();
+        if (Name.Split('_', 2) is [var room, var rest])
+            NiceName = $"{ItemType}/{room}/{rest}";
+    }
+
+    public override ItemType ItemType => ItemType.Decoration;
+    public string DecorationSlot { get; set; } = "";
+    public int Progress { get; set; }
+    public DecorationType DecorationType { get; set; }
+    public List<string> DecorationBuffs { get; set; } = [];
+    public string IconResource { get; set; } = "";
+
+    /// <summary>A template to show in place of a sprite; usually empty.</summary>
+    public string PrefabResource { get; set; } = "";
+
+    public static void FillValues(DecorationItem item, string slot, DecorationType type, string iconResource) =>
+        (item.DecorationSlot, item.DecorationType, item.IconResource) = (slot, type, iconResource);
+
+    public bool UsesPrefabForDecoration() => PrefabResource.Length > 0;
+
+    public virtual void SetProgress(int progress) => Progress = Math.Clamp(progress, 0, 100);
+
+    public override bool IsValidAsCondition() => DecorationService.Instance.IsDecorationPlaced(Name);
+
+    public override GameItemSaveData Serialize() => new() { Progress = Progress };
+
+    public override bool Deserialize(GameItemSaveData data)
+    {
+        Progress = data.Progress;
+        return true;
+    }
+
+    protected override void ResetCopy() => DecorationBuffs = [];
+}

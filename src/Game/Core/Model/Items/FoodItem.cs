@@ -1,0 +1,102 @@
+using Newtonsoft.Json;
+
+namespace Vantoro.Fennick.Model;
+
+/// <summary>Food, eaten a portion at a time.</summary>
+public sealed class FoodItem : StagedItem
+{
+    private const string LastEatenFood = "LastEatenFood";
+
+    public FoodItem() { }
+
+    public FoodItem(FoodItemDataHolder holder) : base(holder)
+    {
+        FillValues(this, holder.nourishment, (int)holder.usages, holder.foodIngredient_SO.NameOrEmpty(), holder.comfort,
+            holder.canEatWhenFull, holder.putDownSFX);
+        FoodPreparation = holder.foodPreparation;
+        HideDraggableBeforeStart = holder.hideDraggableBeforeStart;
+    }
+
+    public override ItemType ItemType => ItemType.Food;
+
+    /// <summary>Fullness from one portion, on the scale of 0 to 100.</summary>
+    public int Nourishment { get; set; }
+
+    /// <summary>Portions that baking gives.</summary>
+    public int Usages { get; set; }
+
+    public string FoodIngredient { get; set; } = "";
+    public string PutDownSFX { get; set; } = "";
+    public int Comfort { get; set; }
+    public bool CanEatWhenFull { get; set; }
+    public string FoodPreparation { get; set; } = "";
+    public bool HideDraggableBeforeStart { get; set; }
+
+    /// <summary>The last portion is gone; the empty plate stays until the inventory clears it away.</summary>
+    [JsonIgnore]
+    public bool IsConsumed { get; set; }
+
+    public static void FillValues(FoodItem item, int nourishment, int usages, string ingredient, int comfort, bool canEatWhenFull,
+        string putDownSfx)
+    {
+        (item.Nourishment, item.Usages, item.FoodIngredient) = (nourishment, usages, ingredient);
+        (item.Comfort, item.CanEatWhenFull, item.PutDownSFX) = (comfort, canEatWhenFull, putDownSfx);
+    }
+
+    public override string? GetResource() => IsConsumed ? GetEmptyResource() : base.GetResource();
+    public string? GetEmptyResource() => SpriteAddress("Empty");
+    public string? GetRemainingResource() => IsConsumed ? GetEmptyResource() : SpriteAddress("DraggableRemaining");
+    public string? GetRemainingSprite(int progress) => SpriteAddress("DraggableRemaining", progress);
+    public string? GetDraggingSprite(int progress) => SpriteAddress("Draggable", progress);
+    public string? GetEmptySprite(int progress) => SpriteAddress("Empty", progress);
+
+    public void Consume(float multiplier = 1f)
+    {
+        Nourish(multiplier);
+        GameManager.Instance.ExecutionHistoryHandler.FoodEatenHistory.IncrementHistory(Name);
+        TakePortion();
+        GameManager.Instance.TryPlayActivityPrompt("Eat");
+    }
+
+    public void ConsumeWithoutPrompt(float multiplier = 1f)
+    {
+        Nourish(multiplier);
+        TakePortion();
+    }
+
+    protected override void ResetCopy() => (IsConsumed, Progress) = (false, 0);
+
+    protected override void OnPostProcess()
+    {
+        base.OnPostProcess();
+        if (Usages < 1)
+            Log.Error(TRVKCategory.GameItem, $"Item {Name} has less that 1 usages");
+    }
+
+    private void Nourish(float multiplier)
+    {
+        ChildProperties.AddToNeed(ChildProperties.StomachFull, (int)MathF.Round(Nourishment * multiplier, MidpointRounding.ToEven));
+        if (Comfort != 0)
+            ChildProperties.AddToNeed(ChildProperties.Comfort, Comfort);
+
+        GlobalProperties.Set("LastFoodFancy", LabelList.Contains("Fancy", StringComparer.OrdinalIgnoreCase), true);
+        var repeats = GlobalProperties.Get(LastEatenFood, "") == Name ? GlobalProperties.Get("RepeatFoodCount", 0) + 1 : 0;
+        GlobalProperties.Set("RepeatFoodCount", repeats, true);
+    }
+
+    private void TakePortion()
+    {
+        Inventory ??= FennickRules.Get<GameInventory>(GameInventoryKeys.PlayerInventory);
+        if (Inventory?.NumItem(this) > 1)
+        {
+            Inventory.RemoveItem(this, false);
+        }
+        else if (Inventory is not null)
+        {
+            IsConsumed = true;
+            Inventory.MarkForRemoval(Name);
+        }
+
+        GlobalProperties.Set(LastEatenFood, Name, true);
+    }
+}

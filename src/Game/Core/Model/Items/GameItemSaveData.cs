@@ -1,0 +1,23 @@
+using Newtonsoft.Json;
+
+namespace Vantoro.Fennick;
+
+/// <summary>The saved state of one item; each class uses the fields it needs.</summary>
+public record struct GameItemSaveData : ISaveData
+{
+    public int DayAcquired { get; set; }
+    public int AcquiredNumberInDay { get; set; }
+    public int Progress { get; set; }
+    public bool IsEquipped { get; set; }
+    public bool IsBroken { get; set; }
+    public bool IsDirty { get; set; }
+
+    /// <summary>Absent unless a wall is half painted, since step 0 is worth saving too.</summary>
+    public int? PaintingStep { get; set; }
+
+    public bool HaveRespond { get; set; }
+    public bool IsArchived { get; set; }
+
+    [JsonIgnore]
+    public readonly bool IsEmpty => this == default;
+}

@@ -1,0 +1,72 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Scatters the season's berries and mushrooms, and lets more grow as the days pass.</summary>
+public sealed class PickUpStockerService : Service<PickUpStockerService>
+{
+    private int _previousUpdateDay;
+    private bool _initialized;
+    private PickUpStocker? _currentStocker;
+    private string _currentSeason = "";
+
+    public static string GetCurrentSeason() => GlobalProperties.Get("Season", Season.Spring).ToString();
+
+    public bool IsNotInitializedOrIsNewSeason() => !_initialized || _currentSeason != GetCurrentSeason();
+
+    public bool HasNoStockerOrNothingToStock() => _currentStocker is not { ItemNames.Count: > 0 };
+
+    public void GetCurrentStockerForSeason() =>
+        _currentStocker = FennickRules.Get<PickUpStocker>().Find(stocker => stocker.Season == _currentSeason);
+
+    public PickUpItem? GetRandomPickUpItem() =>
+        HasNoStockerOrNothingToStock() ? null : FennickRules.Get<GameItem>(_currentStocker!.ItemNames.Random()) as PickUpItem;
+
+    public void GameTimeChanged()
+    {
+        var day = GameTimeService.Instance.Day;
+        if (_initialized && day - _previousUpdateDay <= _currentStocker?.StockRefresh)
+            return;
+
+        if (IsNotInitializedOrIsNewSeason())
+            CleanAndSpawnItems();
+        else
+            SpawnSingleItemForDayIfPossible();
+        _previousUpdateDay = day;
+    }
+
+    public void CleanAndSpawnItems()
+    {
+        CleanUpContainers();
+        _currentSeason = GetCurrentSeason();
+        GetCurrentStockerForSeason();
+        for (var i = 0; i < _currentStocker?.InitialStockCount; i++)
+            SpawnSingleItemForDayIfPossible();
+    }
+
+    public void SpawnSingleItemForDayIfPossible()
+    {
+        if (GetRandomPickUpItem() is { } item)
+            ActivityService.Instance.FoundAndRunMacro($"Spawn {item.Name} {item.Location}");
+    }
+
+    public void CleanUpContainers() => ActivityService.Instance.FoundAndRunMacro("Despawn Forest");
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        GameTimeService.Instance.OnGameTimeChanged += GameTimeChanged;
+        GameTimeChanged();
+        _initialized = true;
+    }
+
+    protected override void PreGameReset()
+    {
+        base.PreGameReset();
+        GameTimeService.Instance.OnGameTimeChanged -= GameTimeChanged;
+    }
+
+    protected override void PostGameReset()
+    {
+        base.PostGameReset();
+        _initialized = false;
+    }
+}
