@@ -63,7 +63,7 @@ internal sealed class Cloner
 
     private object? CopyValue(object? value) => value switch
     {
-        null or string or Enum or MemberInfo => value,
+        null or string or Enum or MemberInfo or DataNode => value,
         Delegate => null,
         _ when _copies.TryGetValue(value, out var copy) => copy,
         EngineObject => value,

@@ -63,6 +63,8 @@ public sealed class DataReader
 
     internal object? Convert(DataNode node, Type type)
     {
+        if (type == typeof(DataNode))
+            return node;
         if (type.IsAssignableTo(typeof(SceneEventBase)))
             return EventBinder.Bind(node, type, this);
         if (node.IsNull)

@@ -1,0 +1,53 @@
+namespace Vantoro.Engine.Animation;
+
+/// <summary>A call that a clip makes when it passes a time.</summary>
+public sealed record ClipEvent(float Time, SceneEvent Call);
+
+/// <summary>Keyed changes to the members of an object and its descendants. See docs/authoring.md for how tracks are written.</summary>
+public class AnimationClip
+{
+    private ClipTrack[] _tracks = [];
+
+    public string Name { get; internal set; } = "";
+
+    /// <summary>In seconds; by default the time of the last key or event.</summary>
+    public float Length { get; set; }
+
+    public bool Loop { get; set; }
+
+    public float Speed { get; set; } = 1;
+
+    /// <summary>The pace between keys that name none.</summary>
+    public Ease Ease { get; set; } = Ease.InOutSine;
+
+    public DataNode? Tracks { get; set; }
+
+    public List<ClipEvent> Events { get; set; } = [];
+
+    internal void Bind(string name, SceneObject owner)
+    {
+        Name = name;
+        _tracks = [.. (Tracks?.Entries ?? []).Select(entry => ClipTrack.Bind(owner, entry.Key, entry.Value, Ease)).OfType<ClipTrack>()];
+        if (Length <= 0)
+            Length = _tracks.Select(track => track.EndTime).Concat(Events.Select(e => e.Time)).Append(Time.FixedDelta).Max();
+    }
+
+    /// <param name="time">Seconds since the clip began, through any number of loops.</param>
+    internal void Sample(float time)
+    {
+        var local = Loop ? Maths.Repeat(time, Length) : Math.Clamp(time, 0, Length);
+        foreach (var track in _tracks)
+            track.Apply(local);
+    }
+
+    /// <summary>Fires the events after <paramref name="from"/> up to and including <paramref name="to"/>.</summary>
+    internal void FireEvents(float from, float to)
+    {
+        foreach (var clipEvent in Events)
+        {
+            var next = clipEvent.Time + (Loop ? Math.Max(0, MathF.Floor((from - clipEvent.Time) / Length) + 1) * Length : 0);
+            if (next > from && next <= to)
+                clipEvent.Call.Invoke();
+        }
+    }
+}
