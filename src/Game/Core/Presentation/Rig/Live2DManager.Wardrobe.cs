@@ -30,7 +30,7 @@ public sealed partial class Live2DManager
     /// <summary>Clothing put on by a seasonal outfit; while it is set the player's choice is not recorded.</summary>
     public ClothingItem? OverrideClothingItem { get; private set; }
 
-    private static GameInventory? Inventory => GameRules.Get<GameInventory>("PlayerInventory");
+    private static GameInventory? Inventory => FennickRules.Get<GameInventory>("PlayerInventory");
 
     public void EquipItem(IEquippableItem? item)
     {
@@ -121,14 +121,14 @@ public sealed partial class Live2DManager
             return null;
         if (OwnedItem(GlobalProperties.Get(property, "")) is { } owned)
             return owned as T;
-        var item = GameRules.GetAs<GameItem, T>(defaultName, true);
+        var item = FennickRules.GetAs<GameItem, T>(defaultName, true);
         if (item is not null)
             inventory.AddItem(item, 1);
         return item;
     }
 
     private static GameItem? OwnedItem(string? name) =>
-        !string.IsNullOrEmpty(name) && GameRules.Contains<GameItem>(name) && Inventory is { } inventory && inventory.HaveItem(name)
+        !string.IsNullOrEmpty(name) && FennickRules.Contains<GameItem>(name) && Inventory is { } inventory && inventory.HaveItem(name)
             ? inventory.GetItem(name)
             : null;
 

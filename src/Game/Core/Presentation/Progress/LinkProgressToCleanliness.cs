@@ -1,0 +1,44 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Drives a progress display from how clean the child is.</summary>
+public sealed class LinkProgressToCleanliness : ManagedBehaviour
+{
+    [Authored] private Component? _progressComponent;
+    [Authored] private bool _invertValue;
+    [Authored] private float _maxValue = 1;
+    [Authored] private float _offset;
+
+    [Authored] public SceneEvent OnMaxValue { get; private set; } = new();
+    [Authored] public SceneEvent OnMinValue { get; private set; } = new();
+
+    public void PropertyUpdated(GameProperty property) => CalculateValue();
+
+    public void CalculateValue()
+    {
+        var clean = MathF.Max(FennickProperty.Cleanliness / 100f, 0);
+        var value = _invertValue ? 1 - clean : clean;
+        if (value >= 0.99f)
+            OnMaxValue.Invoke();
+        else if (value <= 0.01f)
+            OnMinValue.Invoke();
+        (_progressComponent as IProgressController)?.SetProgress(_maxValue * MathF.Max(value - _offset, 0) / (1 - _offset));
+    }
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        if (_progressComponent is not IProgressController)
+        {
+            var fault = _progressComponent is null
+                ? "Progress component was not specified"
+                : "Specified Progress component did not implement the IProgress interface";
+            Log.Error(TRVKCategory.Utility, fault, SceneObject);
+            Enabled = false;
+            return;
+        }
+
+        foreach (var property in (string[])["CleanlinessBody", "CleanlinessFace", "CleanlinessClothes"])
+            GlobalProperties.Register(property, PropertyUpdated);
+        CalculateValue();
+    }
+}

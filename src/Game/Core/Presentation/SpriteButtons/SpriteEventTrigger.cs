@@ -1,0 +1,45 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Turns presses on its collider into events that a scene can bind.</summary>
+public class SpriteEventTrigger : ManagedBehaviour, IColliderPointer
+{
+    [Authored] public bool ListenToInputs { get; set; } = true;
+    [Authored] public SceneEvent BeginDrag { get; private set; } = new();
+    [Authored] public SceneEvent EndDrag { get; private set; } = new();
+    [Authored] public SceneEvent OnMouseDownEvent { get; private set; } = new();
+    [Authored] public SceneEvent OnMouseUpEvent { get; private set; } = new();
+
+    protected bool IsDragging { get; private set; }
+
+    public void SetInputsEnabled(bool enabled) => ListenToInputs = enabled;
+
+    public void OnColliderDown()
+    {
+        if (ListenToInputs)
+            OnMouseDownEvent.Invoke();
+    }
+
+    public void OnColliderHeld()
+    {
+        if (!ListenToInputs || IsDragging)
+            return;
+        IsDragging = true;
+        BeginDrag.Invoke();
+    }
+
+    public void OnColliderUp()
+    {
+        if (!ListenToInputs)
+            return;
+        var ending = IsDragging ? EndDrag : OnMouseUpEvent;
+        IsDragging = false;
+        ending.Invoke();
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        if (Get<Collider>() is null)
+            Log.Error(TRVKCategory.Game, $"Collider on SpriteEventTrigger was null, it will not work properly : {SceneObject.Name}", this);
+    }
+}

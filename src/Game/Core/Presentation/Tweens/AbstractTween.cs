@@ -1,0 +1,54 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A short scripted animation that puts back what it moved, so that it can run again from the same start.</summary>
+public abstract class AbstractTween : ManagedBehaviour
+{
+    public virtual bool IsCompleted { get; set; }
+
+    /// <summary>The timeline that is running, if any.</summary>
+    protected Tween? FullSequence { get; set; }
+
+    public virtual void RunTween(Action? tweenFinishedCallback) => IsCompleted = false;
+
+    public virtual void RunTweenInEditor()
+    {
+        PrepareTween();
+        RunTween(() => EngineLog.Info("Finished tween"));
+    }
+
+    public virtual void ForceKill()
+    {
+        if (FullSequence is { IsPlaying: true })
+            FullSequence.Kill();
+    }
+
+    public virtual void ResetTween() { }
+
+    public virtual void PrepareTween() => StoreTweenObjectValues();
+
+    public virtual bool IsRunning() => throw new NotImplementedException();
+
+    protected override void OnEnable() => ResetTween();
+
+    protected abstract void StoreTweenObjectValues();
+
+    protected abstract void ResetTweenObjectValues();
+
+    /// <summary>However the timeline ends, the stored values are put back and then the caller is told.</summary>
+    protected void RunAndRestore(Tween timeline, Action? finished) => FullSequence = timeline.OnKill(() =>
+    {
+        FullSequence = null;
+        if (this.IsAlive())
+            ResetTweenObjectValues();
+        finished?.Invoke();
+    });
+
+    protected static void GiveUp(LogVerbosity verbosity, string reason, Action? finished)
+    {
+        Log.Print(TRVKCategory.Tween, verbosity, reason);
+        finished?.Invoke();
+    }
+}
+
+/// <summary>Base of the tweens of the three-item carousel.</summary>
+public abstract class AbstractTweenTripleDisplay : AbstractTween;

@@ -1,0 +1,64 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Flies an object along a curve into a target, which may fade in to receive it.</summary>
+public sealed class TweenCurveToTarget : AbstractMoveTween
+{
+    private const float FadeSeconds = 0.5f;
+
+    [Authored] private bool _fadeInTargetBeforeAndAfter;
+    [Authored] private Transform? _curveTowards;
+    [Authored] private Vector3 _endScale = Vector3.One;
+    [Authored] private float _duration = 2;
+    [Authored] private bool _overrideEasing;
+    [Authored] private Ease _easing;
+    private CanvasGroup? _fadingTarget;
+    private float _startAlpha;
+    private bool? _wasActive;
+
+    [Authored] public Transform? EndTarget { get; set; }
+
+    public override void PrepareTween()
+    {
+        _fadingTarget = _fadeInTargetBeforeAndAfter ? EndTarget?.Get<CanvasGroup>() : null;
+        if (!Target.IsAlive())
+        {
+            Log.Error(TRVKCategory.Tween, $"Unable to prepare TweenCurveToTarget {Name} since Moving Object is null");
+            return;
+        }
+
+        StoreTweenObjectValues();
+        (_startAlpha, _wasActive) = (_fadingTarget?.Alpha ?? 1, Target.SceneObject.ActiveSelf);
+    }
+
+    public override void RunTween(Action? tweenFinishedCallback)
+    {
+        if (Target.OrNull() is not { } item || EndTarget.OrNull() is not { } end)
+        {
+            var missing = Target.IsAlive() ? "End Target" : "Moving Object";
+            GiveUp(LogVerbosity.Error, $"Unable to Run TweenCurveToTarget {Name} since {missing} is null", tweenFinishedCallback);
+            return;
+        }
+
+        PlayStartSound();
+        var flight = new Sequence();
+        if (_fadingTarget is not null)
+        {
+            _fadingTarget.Alpha = 0;
+            flight.Append(_fadingTarget.TweenFade(1, FadeSeconds));
+        }
+
+        Vector3[] path = _curveTowards is null ? [end.Position] : [_curveTowards.Position, end.Position];
+        flight.Append(item.TweenPath(path, _duration)).Join(item.TweenScale(_endScale, _duration));
+        if (_fadingTarget is not null)
+            flight.AppendCallback(() => item.SceneObject.SetActive(false)).Append(_fadingTarget.TweenFade(0, FadeSeconds));
+        RunAndRestore(_overrideEasing ? flight.SetEase(_easing) : flight, tweenFinishedCallback);
+    }
+
+    protected override void ResetTweenObjectValues()
+    {
+        base.ResetTweenObjectValues();
+        _fadingTarget?.Alpha = _startAlpha;
+        if (_wasActive is { } active)
+            Target.OrNull()?.SceneObject.SetActive(active);
+    }
+}

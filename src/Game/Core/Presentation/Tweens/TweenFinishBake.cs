@@ -1,0 +1,19 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Shrinks a finished dish into the inventory button.</summary>
+public sealed class TweenFinishBake : AbstractMoveTween
+{
+    [Authored] private Transform _animationTargetMiddle = null!;
+    [Authored] private Transform _animationTargetButton = null!;
+
+    [Authored] public float Duration { get; set; } = 2;
+
+    public override void RunTween(Action? tweenFinishedCallback)
+    {
+        var dish = Target ?? Transform;
+        PlayStartSound();
+        RunAndRestore(
+            ShowThenStow(dish, dish.LocalScale / 2, _animationTargetMiddle.Position, _animationTargetButton.Position, Duration),
+            tweenFinishedCallback);
+    }
+}
