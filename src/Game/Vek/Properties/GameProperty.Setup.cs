@@ -1,0 +1,155 @@
+using System.Globalization;
+
+namespace Vek;
+
+public partial class GameProperty
+{
+    /// <summary>Types a text: boolean, integer, decimal, percentage, else the text itself. Only a malformed percentage fails.</summary>
+    public static bool TryParseValue(string? value, out Type type, out object boxedValue)
+    {
+        var isMalformed = false;
+        if (bool.TryParse(value, out var flag))
+        {
+            boxedValue = flag;
+        }
+        else if (int.TryParse(value, out var whole))
+        {
+            boxedValue = whole;
+        }
+        else if (TryParseNumber(value, out var number))
+        {
+            boxedValue = number;
+        }
+        else if (value is [.. var percentage, '%'])
+        {
+            isMalformed = !TryParseNumber(percentage, out number);
+            boxedValue = number * 0.01f;
+        }
+        else
+        {
+            boxedValue = value ?? "";
+        }
+
+        type = boxedValue.GetType();
+        return !isMalformed || Fail("Failed to parse percentage value");
+    }
+
+    public static bool IsValidPropertyType<T>()
+    {
+        Log.PrintIf(TRVKCategory.Property, LogVerbosity.Warning, typeof(T) == typeof(double), "Double precision is not supported.");
+        return typeof(T) == typeof(string) || (typeof(T).IsValueType && typeof(T) != typeof(double));
+    }
+
+    public static GameProperty? GetDefaultValue<T>()
+    {
+        if (IsValidPropertyType<T>())
+            return new GameProperty("Default" + typeof(T).Name.Capitalize(), default(T));
+        RefuseReferenceType(typeof(T));
+        return null;
+    }
+
+    public virtual void PreProcess() => Load();
+
+    public virtual void Process() => Load();
+
+    public virtual void PostProcess() { }
+
+    public void OverrideDeserialisedValue() => Value = Narrow(Value);
+
+    /// <summary>Sets the record up anew, which drops its listeners.</summary>
+    /// <param name="name">The property's name.</param>
+    /// <param name="value">Its value; text is typed by <see cref="TryParseValue"/> unless the alias says that it is text.</param>
+    /// <param name="propertyType">An alias from the <see cref="TypeAlias"/> list, or null to go by the value.</param>
+    /// <param name="niceName">The display name, or null for the name.</param>
+    public virtual void Initialise(string name, object? value, string? propertyType, string? niceName)
+    {
+        var aliasType = FindAliasType(name, propertyType);
+        if (aliasType == typeof(string) && value is string text)
+            SetupInternal(name, text, aliasType, niceName);
+        else if (ValidateValue(name, value) is not { } validated)
+            Fail($"{name} failed to initialise property since the value was not validated. See earlier log");
+        else
+            SetupInternal(name, aliasType is null ? validated : Conform(name, validated, aliasType), aliasType ?? validated.GetType(), niceName);
+    }
+
+    private static bool TryParseNumber(string? text, out float number) =>
+        float.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out number);
+
+    private static object Narrow(object? value) => value switch
+    {
+        null => "",
+        long whole => (int)whole,
+        double number => (float)number,
+        _ => value,
+    };
+
+    private static Type? FindAliasType(string name, string? alias)
+    {
+        if (string.IsNullOrEmpty(alias))
+            return null;
+        if (!TypeAlias.TryGetType(alias, out var type))
+            Log.Warning(TRVKCategory.Property, $"{name} could not find the type alias: {alias}. Using the inferred type instead");
+        return type;
+    }
+
+    private static object? ValidateValue(string name, object? raw)
+    {
+        switch (Narrow(raw))
+        {
+            case (int or float or bool or Enum) and var value:
+                return value;
+            case string text when TryParseValue(text, out _, out var typed):
+                return typed;
+            case string:
+                Fail($"{name} failed to parse non-null string value, unexpected");
+                return null;
+            case var other:
+                Log.Error(TRVKCategory.Game, $"Unhandled property type: {other.GetType()}");
+                return null;
+        }
+    }
+
+    private static object Conform(string name, object value, Type type)
+    {
+        if (type.IsEnum && value is string text)
+        {
+            if (!Util.TryParseEnum(text, type, out var member) && text.Length > 0)
+                Fail($"{name} failed to parse its value to the enum type. Defaulting to first value {type}");
+            return member!;
+        }
+
+        if (!TryCoerce(value, type, out var converted))
+            Fail($"{name} value and the alias types were different: {value.GetType().Name} vs {type.Name}");
+        return converted;
+    }
+
+    /// <summary>Converts where nothing is lost, and otherwise hands the value back as it was.</summary>
+    private static bool TryCoerce(object value, Type type, out object converted)
+    {
+        converted = value switch
+        {
+            _ when type == typeof(string) => $"{value}",
+            int whole when type == typeof(float) => (float)whole,
+            int whole when type.IsEnum => Enum.ToObject(type, whole),
+            float number when type == typeof(int) && (double)(int)number == number => (int)number,
+            _ => value,
+        };
+        return converted.GetType() == type;
+    }
+
+    private void Load() => Initialise(Name, Value, TypeAliasName, NiceName);
+
+    private void SetupInternal(string name, object value, Type type, string? niceName)
+    {
+        DeregisterAll();
+        DeregisterEarlyAll();
+        if (string.IsNullOrEmpty(name))
+        {
+            Fail("First time creation of property failed, since the name was specified as null");
+            return;
+        }
+
+        (Name, Value, Type) = (name, value, type);
+        NiceName = string.IsNullOrEmpty(niceName) ? name : niceName;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vek;
+
+/// <summary>The state of the running game, loaded afresh for each session.</summary>
+public sealed class GlobalProperties : AbstractGameProperties<GlobalProperties>;
