@@ -4,12 +4,16 @@ namespace Vantoro.Fennick;
 /// A data holder: one content object's values as plain members, from which its rule is built. A member that the import
 /// does not fill, such as a sprite, is authored in the object's block of the story.
 /// </summary>
-public abstract class FKArticyScriptableObject : FKScriptableObject
+public abstract class FKArticyScriptableObject : FKScriptableObject, IResource<FKArticyScriptableObject>
 {
     public bool ExcludeInRule { get; set; }
     public ArticyRef ArticyRef { get; set; }
     public string ArticyTechnicalName { get; set; } = "";
     public string DisplayName { get; set; } = "";
+
+    /// <summary>Scenes name a holder by its object's name, or by technical name ("Label_Bake") where two kinds share a name.</summary>
+    public static FKArticyScriptableObject? Load(string path) =>
+        DataHolders.Of(ArticyDatabase.GetObject(path)) ?? DataHolders.Find<FKArticyScriptableObject>(path);
 
     public virtual void CustomCreateInitialize()
     {

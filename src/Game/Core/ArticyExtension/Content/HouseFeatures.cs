@@ -26,7 +26,7 @@ public sealed class Activity_PropertiesFeature : Feature
     public string OnStartMacros_03 { get; set; } = "";
     public string OnStopMacros { get; set; } = "";
     public int HobbySkillupValueOnFailure { get; set; }
-    public FlowNode? EndDialogueSlot { get; set; }
+    public DialogueNode? EndDialogueSlot { get; set; }
 }
 
 /// <summary>The authored label properties.</summary>

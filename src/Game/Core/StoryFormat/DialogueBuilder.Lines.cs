@@ -1,0 +1,93 @@
+using System.Text.RegularExpressions;
+
+namespace Vantoro.Fennick;
+
+internal sealed partial class DialogueBuilder
+{
+    private void AddSpeech(string text)
+    {
+        if (Speech().Match(text) is not { Success: true } speech)
+        {
+            throw new FormatException($"expected 'Speaker: words' or a statement, not '{text}'");
+        }
+
+        var (speaker, markup) = (speech.Groups["speaker"].Value, Markup.Read(speech.Groups["words"].Value));
+        if (markup.Condition is not null || speaker == Vek.Dialogue.PlayerName)
+        {
+            AddStop();
+        }
+
+        var skipped = markup.Condition is { } condition ? Fork(condition) : null;
+        var line = AddLine(speaker, markup);
+        if (skipped is not null)
+        {
+            _open.Add(skipped);
+        }
+
+        line.StageDirections = speech.Groups["directions"].Value;
+        foreach (var direction in line.StageDirections.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            Direct(line, direction);
+        }
+    }
+
+    /// <summary>A line is named for its tag or its own words, so its name and text key outlast changes around it.</summary>
+    private GeneralDialogueFragment AddLine(string speaker, Markup markup)
+    {
+        if (markup.Text is "")
+        {
+            throw new FormatException("the line has no words");
+        }
+
+        var line = new GeneralDialogueFragment { Speaker = compiler.Resolve<ArticyPerson>(speaker, dialogue), ExternalId = markup.Tag };
+        Append(line, markup.Tag is "" ? $"{(uint)FlowObject.IdOf($"{speaker}:{markup.Text}"):X8}" : markup.Tag);
+        line.Text = compiler.Text($"{line.TechnicalName}.Text", markup.Text);
+        return line;
+    }
+
+    /// <summary>One stage direction: a motion, "away State" or a trait change. "after" delays the first two until the line is read.</summary>
+    private void Direct(GeneralDialogueFragment line, string direction)
+    {
+        var properties = line.Template.GeneralDialogueProperties;
+        if (ReadTraitChange(direction) is var (trait, amount))
+        {
+            (properties.TraitSlot, properties.TraitValue) = (trait, amount);
+            return;
+        }
+
+        var words = direction.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var before = words[^1] != "after";
+        switch (before ? words : words[..^1])
+        {
+            case ["away", var state]:
+                properties.AssignAwaystate = (Awaystate_Drop_down_List)StoryValues.Scalar(state, typeof(Awaystate_Drop_down_List))!;
+                properties.AssignAwaystateBeforeDialogue = before;
+                break;
+            case [var motion]:
+                (properties.MotionToPlay, properties.PlayMotionBeforeDialogue) = (motion, before);
+                line.Template.OtherCharacterMotions.setProp($"{line.Speaker!.Name}Motions", motion);
+                break;
+            default:
+                throw new FormatException($"'{direction}' is not a motion, 'away State' or 'Trait +5'");
+        }
+    }
+
+    private (ArticyTrait Trait, int Amount)? ReadTraitChange(string text) =>
+        text.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var name, var number] && int.TryParse(number, out var amount)
+            ? (compiler.Resolve<ArticyTrait>(name, dialogue), amount)
+            : null;
+
+    [GeneratedRegex(@"^(?<speaker>\w+)\s*(?:\((?<directions>[^)]*)\))?:(?<words>.*)$")]
+    private static partial Regex Speech();
+
+    [GeneratedRegex(@"(?:(?:^|\s+)(?:\[if (?<condition>[^\]]+)\]|#(?<tag>[A-Za-z]\w*)))+$", RegexOptions.RightToLeft)]
+    private static partial Regex Suffixes();
+
+    /// <summary>Words with the "[if …]" and "#Tag" that may follow them.</summary>
+    private readonly record struct Markup(string Text, string? Condition, string Tag)
+    {
+        public static Markup Read(string text) => Suffixes().Match(text) is { Success: true } match
+            ? new(text[..match.Index].Trim(), match.Groups["condition"] is { Success: true } guard ? guard.Value : null, match.Groups["tag"].Value)
+            : new(text.Trim(), null, "");
+    }
+}

@@ -1,0 +1,262 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Builds the flow inside one dialogue from its statements.</summary>
+internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode dialogue)
+{
+    private const int MaxChoices = DialogueImplementation.MaxDialogueOptions;
+
+    private readonly List<(OutputPin Pin, SourceLine Source)> _exits = [];
+    private readonly Dictionary<string, Hub> _labels = [];
+    private readonly List<(Jump Jump, string Label)> _jumps = [];
+
+    // The pins that the next statement is connected to; none after an exit or a jump.
+    private List<Pin> _open = [dialogue.Input];
+    private SourceLine _source = dialogue.Source;
+
+    public static bool IsStatement(string keyword) =>
+        keyword is "do" or "run" or "trait" or "if" or "else" or "random" or "aside" or "label" or "goto" or "exit";
+
+    /// <returns>The dialogue's exits, each named for what it opens.</returns>
+    public List<(OutputPin Pin, SourceLine Source)> Build(List<Outline> body)
+    {
+        AddBlock(body);
+        if (_open.Count > 0)
+        {
+            AddExit("");
+        }
+
+        foreach (var (jump, label) in _jumps)
+        {
+            jump.TargetPin = _labels.GetValueOrDefault(label)?.Input;
+            if (jump.TargetPin is null)
+            {
+                compiler.Report(jump.Source, StoryMistake.Unknown("label", label, _labels.Keys));
+            }
+        }
+
+        return _exits;
+    }
+
+    private void AddBlock(List<Outline> lines)
+    {
+        for (var i = 0; i < lines.Count;)
+        {
+            var group = GroupAt(lines, i);
+            i += group.Count;
+            _source = group[0].Source;
+            if (_open.Count == 0 && group[0].Keyword != "label")
+            {
+                compiler.Report(_source, "this can never be reached");
+                _open = [Add(new Hub()).Output()];
+            }
+
+            compiler.Guard(_source, () => AddStatement(group));
+        }
+    }
+
+    /// <summary>A statement with the lines that belong to it: a choice's other answers, an "if"'s "else"s.</summary>
+    private static List<Outline> GroupAt(List<Outline> lines, int start)
+    {
+        var follower = lines[start].Keyword switch { ">" => ">", "if" => "else", _ => null };
+        var end = start + 1;
+        while (end < lines.Count && lines[end].Keyword == follower && lines[end - 1].Text != "else")
+        {
+            end++;
+        }
+
+        return lines[start..end];
+    }
+
+    private void AddStatement(List<Outline> group)
+    {
+        var line = group[0];
+        switch (line.Keyword)
+        {
+            case ">":
+                AddChoice(group);
+                return;
+            case "if":
+                AddIf(group);
+                return;
+            case "random":
+                AddRandom(line.Children);
+                return;
+            case "do":
+                AddInstruction(line.Rest);
+                break;
+            case "run":
+                AddInstruction($"Command(\"{line.Rest}\")");
+                break;
+            case "trait":
+                var (trait, amount) = ReadTraitChange(line.Rest) ?? throw new FormatException("expected 'trait Name +5'");
+                AddInstruction($"Command(\"add trait {trait.Template.TraitProperties.ConnectedVariable} {amount}\")");
+                break;
+            case "aside":
+                AddAside(line.Rest);
+                break;
+            case "label":
+                AddLabel(line.Rest);
+                break;
+            case "goto":
+                _jumps.Add((Append(new Jump()), line.Rest));
+                _open = [];
+                break;
+            case "exit":
+                AddExit(line.Rest.RemoveWhitespace());
+                break;
+            default:
+                AddSpeech(line.Text);
+                break;
+        }
+
+        if (line.Children is [var indented, ..])
+        {
+            compiler.Report(indented.Source, "only a choice, an 'if' or a 'random' has lines indented under it");
+        }
+    }
+
+    private void AddInstruction(string script) => Append(new InstructionNode { Expression = compiler.Script<ScriptInstruction>(script, _source) });
+
+    private void AddLabel(string name)
+    {
+        if (!_labels.TryAdd(name, Append(new Hub { DisplayName = name })))
+        {
+            throw new FormatException($"there are two labels called '{name}'");
+        }
+    }
+
+    private void AddAside(string name)
+    {
+        if (dialogue is ContextualNode)
+        {
+            throw new FormatException("an aside cannot run another aside");
+        }
+
+        var aside = compiler.Resolve<ContextualNode>(name, dialogue);
+        AddStop();
+        Append(new ArticyContextualHub()).Template.ArticyContextualHubProperties.ContextualSlot = aside;
+    }
+
+    private void AddExit(string name)
+    {
+        AddStop();
+        var pin = dialogue.Output(name);
+        _open.ForEach(open => open.ConnectTo(pin));
+        _open = [];
+        _exits.Add((pin, _source));
+    }
+
+    private void AddIf(List<Outline> arms)
+    {
+        AddStop();
+        var ends = new List<Pin>();
+        foreach (var arm in arms)
+        {
+            _source = arm.Source;
+            var condition = arm.Keyword == "if" ? arm.Rest : arm.Rest is ['i', 'f', ' ', .. var rest] ? rest : arm.Rest;
+            List<Pin> otherwise = arm.Text == "else" ? [] : [Fork(condition)];
+            AddBlock(arm.Children);
+            ends.AddRange(_open);
+            _open = otherwise;
+        }
+
+        _open = [.. _open, .. ends];
+    }
+
+    /// <summary>Goes on where the condition holds, and gives the pin for where it does not.</summary>
+    private OutputPin Fork(string condition) => condition is ""
+        ? throw new FormatException("'if' needs a condition")
+        : Append(new ConditionNode { Expression = compiler.Script<ScriptCondition>(condition, _source) }).Output("else");
+
+    private void AddChoice(List<Outline> answers)
+    {
+        if (answers.Count(answer => Markup.Read(answer.Rest).Condition is null) > MaxChoices)
+        {
+            compiler.Report(_source, $"at most {MaxChoices} answers can be offered at once");
+        }
+
+        AddWays(answers, answer => AddLine(Vek.Dialogue.PlayerName, answer));
+    }
+
+    private void AddRandom(List<Outline> ways)
+    {
+        if (ways.Count == 0 || ways.Exists(way => way.Keyword != "-"))
+        {
+            throw new FormatException("'random' needs alternatives under it, each starting with '-'");
+        }
+
+        AddWays(ways, way =>
+        {
+            var start = Append(new Hub());
+            if (way.Text is not "")
+            {
+                AddBlock([new Outline(way.Tag is "" ? way.Text : $"{way.Text} #{way.Tag}", _source)]);
+            }
+
+            return start;
+        });
+    }
+
+    /// <summary>Lets the flow part into guarded ways that meet again afterwards. When none is open, all are passed by.</summary>
+    private void AddWays(List<Outline> ways, Func<Markup, FlowNode> addStart)
+    {
+        AddStop();
+        var (fork, ends, guards) = (_open, new List<Pin>(), new List<string>());
+        foreach (var way in ways)
+        {
+            (_open, _source) = (fork, way.Source);
+            var markup = Markup.Read(way.Rest);
+            var start = addStart(markup);
+            if (markup.Condition is { } guard)
+            {
+                start.Input.Text = compiler.Script<ScriptCondition>(guard, way.Source);
+                guards.Add($"!({guard})");
+            }
+
+            AddBlock(way.Children);
+            ends.AddRange(_open);
+        }
+
+        if (guards.Count == ways.Count)
+        {
+            _open = fork;
+            var bypass = Append(new Hub());
+            bypass.Input.Text = new ScriptCondition { RawScript = string.Join(" && ", guards) };
+            ends.Add(bypass.Output());
+        }
+
+        _open = ends;
+    }
+
+    // Looking ahead cannot see what a method call or a spoken line will change. An empty fragment makes the flow
+    // really arrive here before anything is decided.
+    private void AddStop()
+    {
+        if (_open is not [OutputPin { Owner: FlowFragment }])
+        {
+            Append(new FlowFragment());
+        }
+    }
+
+    private T Append<T>(T node, string? name = null) where T : FlowNode
+    {
+        Add(node, name);
+        _open.ForEach(open => open.ConnectTo(node.Input));
+        _open = [node.Output()];
+        return node;
+    }
+
+    private T Add<T>(T node, string? name = null) where T : FlowNode
+    {
+        name = $"{dialogue.TechnicalName}_{name ?? $"Node{dialogue.Children.Count}"}";
+        node.Source = _source;
+        node.Name = node.TechnicalName = name;
+        for (var copy = 2; !compiler.TryAdd(node, dialogue); copy++)
+        {
+            node.Name = node.TechnicalName = $"{name}_{copy}";
+            node.Id = 0;
+        }
+
+        return node;
+    }
+}

@@ -1,0 +1,232 @@
+using System.Text.RegularExpressions;
+
+namespace Vantoro.Fennick;
+
+/// <summary>Turns story files into content objects and their flow graph. The format is described in docs/authoring.md.</summary>
+public sealed partial class StoryCompiler
+{
+    private readonly CompiledStory _story = new();
+    private readonly UserFolder _root = new() { TechnicalName = "Story" };
+    private readonly List<Block> _blocks = [];
+    private readonly Dictionary<string, ContentObject> _openContainers = [];
+
+    private StoryCompiler()
+    {
+    }
+
+    /// <param name="variables">The variables that exist without being declared, with their defaults.</param>
+    public static CompiledStory Compile(IEnumerable<(string File, string Text)> files, IReadOnlyDictionary<string, object> variables)
+    {
+        var compiler = new StoryCompiler();
+        foreach (var (name, value) in variables)
+        {
+            compiler._story.Variables[name] = value;
+        }
+
+        // Everything is declared before anything is filled in, so the order of blocks and files does not matter.
+        foreach (var (file, text) in files)
+        {
+            compiler._openContainers.Clear();
+            Outline.Read(file, text).ForEach(line => compiler.Guard(line.Source, () => compiler.Declare(line)));
+        }
+
+        compiler._blocks.ForEach(compiler.SetProperties);
+        compiler._blocks.ForEach(compiler.BuildDialogue);
+        compiler.ConnectStory();
+        compiler.AddBackReferences();
+        return compiler._story;
+    }
+
+    internal void Report(SourceLine source, string problem) => _story.Mistakes.Add(new StoryMistake(source, problem));
+
+    /// <summary>Runs one step; a mistake in it is recorded and compiling goes on.</summary>
+    internal void Guard(SourceLine source, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (FormatException mistake)
+        {
+            Report(source, mistake.Message);
+        }
+    }
+
+    internal bool TryAdd(ContentObject added, ContentObject parent)
+    {
+        if (!_story.Database.TryAdd(added))
+        {
+            return false;
+        }
+
+        parent.AddChild(added);
+        return true;
+    }
+
+    internal T Script<T>(string text, SourceLine source) where T : Script, new()
+    {
+        var script = new T { RawScript = text };
+        _story.Scripts.Add((script, source));
+        return script;
+    }
+
+    /// <summary>Enters a text in the language tables. "{she|he}" gives the girl's and the boy's wording.</summary>
+    internal FlowText Text(string key, string wording)
+    {
+        var hasVariant = wording.Contains('|') && Variant().IsMatch(wording);
+        if (hasVariant)
+        {
+            _story.BoyTexts[key] = Variant().Replace(wording, "$2");
+        }
+
+        return new FlowText(key, _story.Texts[key] = hasVariant ? Variant().Replace(wording, "$1") : wording);
+    }
+
+    internal T Resolve<T>(string name, ContentObject from) where T : ContentObject => (T)Resolve(name, typeof(T), from);
+
+    /// <summary>The object of that name, or technical name; inside a track, days and scenes go by their short names.</summary>
+    private ContentObject Resolve(string name, Type type, ContentObject from)
+    {
+        var found = new[] { $"{from.Parent?.Name}_{name}", $"{from.Parent?.Parent?.Name}_{name}", name }
+            .Select(candidate => _story.Named(candidate).Where(type.IsInstanceOfType).ToList())
+            .FirstOrDefault(matches => matches.Count > 0);
+        return found switch
+        {
+            [var only] => only,
+            not null => throw new FormatException($"'{name}' could be {string.Join(" or ", found.Select(match => match.TechnicalName))}"),
+            _ when _story.Database.Find(name) is { } exact && type.IsInstanceOfType(exact) => exact,
+            _ => throw new FormatException(StoryMistake.Unknown(StoryKind.Describe(type), name,
+                _blocks.Select(block => block.Content).Where(type.IsInstanceOfType).Select(known => known.Name))),
+        };
+    }
+
+    private void Declare(Outline header)
+    {
+        if (header.Keyword == "variables")
+        {
+            header.Children.ForEach(line => Guard(line.Source, () => DeclareVariables(header.Rest, line)));
+            return;
+        }
+
+        var (properties, body) = SplitBlock(header, out var names);
+        var layout = Take(properties, "layout")?.Value;
+        var kind = StoryKind.Find(header.Keyword, layout) ?? throw new FormatException(StoryKind.Find(header.Keyword, null) is null
+            ? StoryMistake.Unknown("kind of block", header.Keyword, StoryKind.All.Select(known => known.Keyword))
+            : $"a {header.Keyword} has no layout '{layout}'");
+        foreach (var name in names.Split(',', StringSplitOptions.TrimEntries))
+        {
+            var block = new Block(kind, name, [.. properties], body);
+            block.Content = _openContainers[kind.Keyword] = Create(block, header.Source);
+            _blocks.Add(block);
+        }
+    }
+
+    private static (List<StoryProperty> Properties, List<Outline> Body) SplitBlock(Outline header, out string names)
+    {
+        var parts = header.Rest.Split(';', 2);
+        names = parts[0];
+        var properties = parts.Length == 1
+            ? []
+            : StoryProperty.Read(parts[1], header, continues: false) ?? throw new FormatException("expected 'key = value' after the ';'");
+        var body = new List<Outline>();
+        foreach (var line in header.Children)
+        {
+            if (!DialogueBuilder.IsStatement(line.Keyword) && StoryProperty.Read(line.Text, line) is { } more)
+            {
+                properties.AddRange(more);
+            }
+            else
+            {
+                body.Add(line);
+            }
+        }
+
+        return (properties, body);
+    }
+
+    private ContentObject Create(Block block, SourceLine source)
+    {
+        var (kind, shortName, properties, _) = block;
+        if (!Identifier().IsMatch(shortName))
+        {
+            throw new FormatException($"a {kind.Keyword} needs a name of letters, digits and underscores, not '{shortName}'");
+        }
+
+        // A storyline may be named again, so that each of its tracks can have a file of its own.
+        if (kind.Content == typeof(StorylineFlowFragment) && _story.Database.Find(shortName) is StorylineFlowFragment reopened)
+        {
+            return reopened;
+        }
+
+        var parent = kind.Inside is null ? _root : _openContainers.GetValueOrDefault(kind.Inside)
+            ?? throw new FormatException($"a {kind.Keyword} must come after a {kind.Inside} in its file");
+        var created = (ContentObject)Activator.CreateInstance(kind.Content)!;
+        created.Source = source;
+        created.Name = kind.Inside is "track" or "day" ? $"{parent.Name}_{shortName}" : shortName;
+        created.DisplayName = Take(properties, "name")?.Value ?? created.Name;
+        created.ExternalId = Take(properties, "tag")?.Value ?? "";
+        created.TechnicalName = Take(properties, "technical")?.Value
+            ?? (created is FlowNode ? created.Name : $"{(created is ArticyItem ? "Item" : kind.Keyword.Capitalize())}_{shortName}");
+        if (Take(properties, "id") is { } id)
+        {
+            created.Id = ArticyRef.TryParseId(id.Value, out var number) ? number : throw new FormatException($"'{id.Value}' is not an id");
+        }
+
+        if (!TryAdd(created, parent))
+        {
+            var first = _story.Database.Find(created.TechnicalName) ?? _story.Database.Find(created.Id)!;
+            throw new FormatException($"'{created.Name}' has the name or id of what is declared at {first.Source}");
+        }
+
+        _story.ByName.TryAdd(created.Name, []);
+        _story.ByName[created.Name].Add(created);
+        return created;
+    }
+
+    private void DeclareVariables(string set, Outline line)
+    {
+        foreach (var variable in StoryProperty.Read(line.Text, line) ?? throw new FormatException("expected 'Name = default'"))
+        {
+            var name = $"{set}.{variable.Key}";
+            if (!_story.DeclaredVariables.TryAdd(name, line.Source))
+            {
+                throw new FormatException($"{name} is already declared at {_story.DeclaredVariables[name]}");
+            }
+
+            _story.Variables[name] = variable.Value is ['"', .. var text, '"'] ? text : StoryValues.Variable(variable.Value);
+        }
+    }
+
+    private void BuildDialogue(Block block)
+    {
+        if (block.Kind.HasDialogue)
+        {
+            block.Exits.AddRange(new DialogueBuilder(this, (FlowNode)block.Content).Build(block.Body));
+        }
+        else if (block.Body is [var stray, ..])
+        {
+            Report(stray.Source, $"a {block.Kind.Keyword} holds only 'key = value' lines; blocks start at the left margin");
+        }
+    }
+
+    private static StoryProperty? Take(List<StoryProperty> properties, string key)
+    {
+        var taken = properties.Find(property => property.Is(key));
+        properties.Remove(taken!);
+        return taken;
+    }
+
+    [GeneratedRegex(@"\{([^{}|]*)\|([^{}|]*)\}")]
+    private static partial Regex Variant();
+
+    [GeneratedRegex(@"^\w+$")]
+    private static partial Regex Identifier();
+
+    /// <summary>A declared object with what is still to be filled in.</summary>
+    private sealed record Block(StoryKind Kind, string ShortName, List<StoryProperty> Properties, List<Outline> Body)
+    {
+        public ContentObject Content { get; set; } = null!;
+        public List<(OutputPin Pin, SourceLine Source)> Exits { get; } = [];
+        public StoryProperty? Then { get; set; }
+    }
+}

@@ -1,0 +1,54 @@
+using Newtonsoft.Json.Linq;
+
+namespace Vantoro.Fennick;
+
+/// <summary>Compiles the story files of the content folder, and again only when one of them has changed.</summary>
+public static class StoryLibrary
+{
+    private const string Extension = ".story";
+
+    private static (string Stamp, CompiledStory Story)? _last;
+
+    /// <summary>The file of the game's global properties, from which the story's variables come.</summary>
+    public static string? PropertiesFile => Content.List("Rules", ".json")
+        .Where(path => path.EndsWith("GlobalProperties/GamePropertyRules", StringComparison.Ordinal))
+        .Select(path => Content.Find($"Rules/{path}.json"))
+        .FirstOrDefault();
+
+    /// <summary>The game's story. Its mistakes are logged, and what could be read still plays.</summary>
+    public static CompiledStory Load()
+    {
+        var files = Content.List("Story", Extension).Select(path => Content.Find($"Story/{path}{Extension}")!).ToList();
+        var stamp = string.Join('|', files.Append(PropertiesFile).OfType<string>().Select(file => $"{file}@{File.GetLastWriteTimeUtc(file):O}"));
+        if (_last?.Stamp != stamp)
+        {
+            _last = (stamp, StoryCompiler.Compile(files.Select(file => (Content.Describe(file), File.ReadAllText(file))), PropertyVariables()));
+        }
+
+        _last.Value.Story.Mistakes.ForEach(mistake => EngineLog.Error(mistake.ToString()));
+        return _last.Value.Story;
+    }
+
+    /// <summary>A variable "Set.Name" for each boolean, integer, text or enumeration property whose nice name is "Set/Name".</summary>
+    public static Dictionary<string, object> PropertyVariables()
+    {
+        var variables = new Dictionary<string, object>();
+        var records = PropertiesFile is { } file ? JObject.Parse(File.ReadAllText(file)).Values().OfType<JObject>() : [];
+        foreach (var record in records)
+        {
+            if ((string?)record["NiceName"] is { } niceName && niceName.Contains('/') && DefaultOf(record) is { } value)
+            {
+                variables[niceName.Replace('/', '.')] = value;
+            }
+        }
+
+        return variables;
+    }
+
+    private static object? DefaultOf(JObject record) => record["Value"] switch
+    {
+        null => (string?)record["Type"] switch { nameof(Int32) => 0, nameof(Boolean) => false, nameof(Single) => null, _ => "" },
+        { Type: JTokenType.Float } => null,
+        var value => StoryValues.Variable((string?)value ?? ""),
+    };
+}

@@ -1,0 +1,13 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Something wrong in a story file.</summary>
+public sealed record StoryMistake(SourceLine Source, string Problem)
+{
+    public override string ToString() => $"{Source}: {Problem}";
+
+    /// <summary>Says that nothing has the name, and suggests the nearest that something has.</summary>
+    internal static string Unknown(string what, string name, IEnumerable<string> known) =>
+        RuleUtil.FindClosestMatch(name, [.. known]) is { Length: > 0 } closest
+            ? $"there is no {what} '{name}' (the closest is '{closest}')"
+            : $"there is no {what} '{name}'";
+}

@@ -1,0 +1,35 @@
+using System.Text.RegularExpressions;
+
+namespace Vantoro.Fennick;
+
+/// <summary>A "key = value" of a block. A second word in the key names an entry or a part: "sprite Empty", "happy amount".</summary>
+public sealed partial record StoryProperty(string Key, string Part, string Value, SourceLine Source)
+{
+    public string[] Items => Value.Split([',', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+
+    public bool Is(string key) => Part is "" && Key.Equals(key, StringComparison.OrdinalIgnoreCase);
+
+    /// <summary>The properties on a line, or null when it does not start with one. Indented lines continue the last value.</summary>
+    internal static List<StoryProperty>? Read(string text, Outline line, bool continues = true)
+    {
+        var starts = Start().Matches(text);
+        if (starts is not [{ Index: 0 }, ..])
+        {
+            return null;
+        }
+
+        var rest = continues ? string.Concat(line.Children.Select(child => "\n" + child.Text)) : "";
+        return
+        [
+            .. starts.Select((start, i) =>
+            {
+                var value = i + 1 < starts.Count ? text[(start.Index + start.Length)..starts[i + 1].Index] : text[(start.Index + start.Length)..] + rest;
+                return new StoryProperty(start.Groups["key"].Value, start.Groups["part"].Value, value.Trim().Replace("\\n", "\n"), line.Source);
+            }),
+        ];
+    }
+
+    // Variables always have a dot and keys never do, which tells a script's semicolons from those between properties.
+    [GeneratedRegex(@"(?:^|;)\s*(?:(?<key>when) (?!=)|(?<key>\w+)(?: (?<part>\w+))?\s*=(?!=))")]
+    private static partial Regex Start();
+}

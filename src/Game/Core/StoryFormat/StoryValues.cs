@@ -1,0 +1,101 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Vantoro.Fennick;
+
+/// <summary>Reads the values written after "=".</summary>
+internal static class StoryValues
+{
+    private const BindingFlags OwnMembers =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.DeclaredOnly;
+
+    public static object Variable(string text) =>
+        bool.TryParse(text, out var flag) ? flag : int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : text.Trim('"');
+
+    /// <summary>An address, or "the girl's | the boy's".</summary>
+    public static GenderedAssetReferenceSprite Sprite(string text) => GenderedAssetReferenceSprite.Parse(text);
+
+    /// <summary>A text, number, yes or no, or enumeration member; null for any other type.</summary>
+    public static object? Scalar(string text, Type type) => type switch
+    {
+        _ when type == typeof(string) => text,
+        _ when type == typeof(bool) => text is "yes" or "true" || (text is "no" or "false" ? false : throw Not(text, "yes or no")),
+        _ when type == typeof(int) => int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole : throw Not(text, "a whole number"),
+        _ when type == typeof(float) => float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw Not(text, "a number"),
+        { IsEnum: true } => Enum.TryParse(type, text, ignoreCase: true, out var member)
+            ? member
+            : throw Not(text, $"one of {string.Join(", ", Enum.GetNames(type))}"),
+        _ => null,
+    };
+
+    /// <summary>Sets the member of a holder or rule that the property names; false when it has none. Lists and tables are added to.</summary>
+    public static bool TrySet(object target, StoryProperty property)
+    {
+        var whole = Find(target.GetType(), property.Key + property.Part);
+        if ((whole ?? Find(target.GetType(), property.Key)) is not { } member)
+        {
+            return false;
+        }
+
+        var (type, current) = member is FieldInfo field
+            ? (field.FieldType, field.GetValue(target))
+            : (((PropertyInfo)member).PropertyType, ((PropertyInfo)member).GetValue(target));
+        var value = Merge(current, type, property, whole is null ? property.Part : "Default");
+        (member as FieldInfo)?.SetValue(target, value);
+        (member as PropertyInfo)?.SetValue(target, value);
+        return true;
+    }
+
+    private static MemberInfo? Find(Type type, string key) => (
+        from name in StoryKeys.MembersOf(key)
+        from level in Lineage(type)
+        from member in level.GetProperties(OwnMembers).Where(property => property.CanWrite).Concat<MemberInfo>(level.GetFields(OwnMembers))
+        where member.Name.TrimStart('_').EqualsInvariant(name)
+        select member).FirstOrDefault();
+
+    private static IEnumerable<Type> Lineage(Type? type)
+    {
+        for (; type is not null; type = type.BaseType)
+        {
+            yield return type;
+        }
+    }
+
+    private static object? Merge(object? current, Type type, StoryProperty property, string entry)
+    {
+        if (property.Value is ['[' or '{', ..] && type != typeof(string) || !type.IsAssignableTo(typeof(ICollection)) || type.IsArray)
+        {
+            return Read(property.Value, type, property.Source);
+        }
+
+        var collection = current ?? Activator.CreateInstance(type);
+        var types = type.GenericTypeArguments;
+        if (collection is IDictionary table)
+        {
+            var key = Read(entry, types[0], property.Source)!;
+            table[key] = Merge(table[key], types[1], property, entry);
+        }
+        else
+        {
+            Array.ForEach(property.Items, item => ((IList)collection!).Add(Read(item, types[0], property.Source)));
+        }
+
+        return collection;
+    }
+
+    private static object? Read(string text, Type type, SourceLine source)
+    {
+        if (Scalar(text, type) is { } scalar)
+        {
+            return scalar;
+        }
+
+        // Anything else is written as in a scene file; a plain value is quoted so that "#" and ":" mean nothing in it.
+        var yaml = text is ['[' or '{' or '!', ..] ? text : Newtonsoft.Json.JsonConvert.ToString(text);
+        return DataNode.Parse(yaml, source.File, source.Number) is { } node && new DataReader().TryRead(node, type, type.Name, out var value)
+            ? value
+            : throw Not(text, $"a {type.Name}");
+    }
+
+    private static FormatException Not(string text, string expected) => new($"'{text}' is not {expected}");
+}
