@@ -1,0 +1,144 @@
+namespace Vantoro.Online;
+
+/// <summary>Players, their sessions and their identities. Other services learn who is asking only from the session token.</summary>
+internal sealed class EmbeddedAuthentication(Connection connection, LocalIdentityProvider identities, DeviceFile tokenFile)
+    : IAuthenticationService
+{
+    private const int PlayerIdLength = 28;
+
+    public event Action? SignedIn;
+    public event Action<RequestFailedException>? SignInFailed;
+    public event Action? SignedOut;
+    public event Action? Expired;
+
+    public PlayerInfo? Player { get; private set; }
+    public string? AccessToken { get; private set; }
+    public bool IsSignedIn => Player is not null;
+    public bool IsExpired { get; private set; }
+    public bool SessionTokenExists => !string.IsNullOrEmpty(tokenFile.Read());
+
+    public Task SignInAnonymouslyAsync()
+    {
+        string? stored = tokenFile.Read();
+        return SignIn(db => OwnerOfSession(db, stored) is { } player ? (player, stored!) : OpenSession(db, CreatePlayer(db)));
+    }
+
+    public Task SignInAsync(IdentityProvider provider, string? credential) => SignIn(db =>
+    {
+        string subject = identities.Verify(provider, credential);
+        string player = OwnerOfIdentity(db, provider, subject) ?? CreatePlayer(db);
+        Tie(db, provider, subject, player);
+        return OpenSession(db, player);
+    });
+
+    public Task LinkAsync(IdentityProvider provider, string? credential, LinkOptions? options = null) =>
+        ChangeIdentities(nameof(LinkAsync), (db, player) =>
+        {
+            string subject = identities.Verify(provider, credential);
+            if (OwnerOfIdentity(db, provider, subject) is { } owner && owner != player && options is not { ForceLink: true })
+                throw new AuthenticationException(FailureReason.AccountAlreadyLinked, "The identity is linked to another player");
+            Tie(db, provider, subject, player);
+        });
+
+    public Task UnlinkAsync(IdentityProvider provider) => ChangeIdentities(nameof(UnlinkAsync), (db, player) =>
+    {
+        if (db.Execute("DELETE FROM identities WHERE player = $1 AND provider = $2", player, provider.ToString()) == 0)
+            throw new AuthenticationException(FailureReason.NotFound, "The player has no such identity");
+    });
+
+    public async Task DeleteAccountAsync()
+    {
+        await SendAsPlayer(nameof(DeleteAccountAsync), (db, player) => db.Execute("DELETE FROM players WHERE id = $1", player));
+        SignOut();
+    }
+
+    public void SignOut()
+    {
+        bool wasSignedIn = IsSignedIn;
+        (Player, AccessToken) = (null, null);
+        if (wasSignedIn)
+            SignedOut?.Invoke();
+    }
+
+    public void ClearSessionToken() => tokenFile.Delete();
+
+    /// <summary>Serves a request for the player whom the current session belongs to.</summary>
+    public async Task<T> SendAsPlayer<T>(string operation, Func<Database, string, T> serve)
+    {
+        string? token = AccessToken;
+        var (isKnown, result) = await connection.Send(operation,
+            db => OwnerOfSession(db, token) is { } player ? (true, serve(db, player)) : (false, default!));
+        if (isKnown)
+            return result;
+
+        if (token is not null && token == AccessToken)
+        {
+            (Player, AccessToken, IsExpired) = (null, null, true);
+            Expired?.Invoke();
+        }
+        throw new AuthenticationException(FailureReason.Unauthorized, "No player is signed in");
+    }
+
+    private async Task SignIn(Func<Database, (string Player, string Token)> serve)
+    {
+        try
+        {
+            if (IsSignedIn)
+                throw new AuthenticationException(FailureReason.InvalidUserState, "A player is already signed in");
+
+            (Player, AccessToken) = await connection.Send(nameof(SignInAsync), db =>
+            {
+                var (player, token) = serve(db);
+                return (Describe(db, player), token);
+            });
+        }
+        catch (RequestFailedException e)
+        {
+            SignInFailed?.Invoke(e);
+            throw;
+        }
+
+        IsExpired = false;
+        if (tokenFile.Read() != AccessToken)
+            tokenFile.Write(AccessToken);
+        SignedIn?.Invoke();
+    }
+
+    private async Task ChangeIdentities(string operation, Action<Database, string> change)
+    {
+        var changed = await SendAsPlayer(operation, (db, player) =>
+        {
+            change(db, player);
+            return Describe(db, player);
+        });
+        if (Player?.Id == changed.Id)
+            Player = changed;
+    }
+
+    private static string CreatePlayer(Database db)
+    {
+        string id = Secrets.Create(PlayerIdLength);
+        db.Execute("INSERT INTO players (id) VALUES ($1)", id);
+        return id;
+    }
+
+    private static (string Player, string Token) OpenSession(Database db, string player)
+    {
+        string token = Secrets.Create();
+        db.Execute("INSERT INTO sessions VALUES ($1, $2)", Secrets.Hash(token), player);
+        return (player, token);
+    }
+
+    private static void Tie(Database db, IdentityProvider provider, string subject, string player) =>
+        db.Execute("REPLACE INTO identities VALUES ($1, $2, $3)", provider.ToString(), subject, player);
+
+    private static string? OwnerOfSession(Database db, string? token) =>
+        db.Scalar("SELECT player FROM sessions WHERE token_hash = $1", Secrets.Hash(token)) as string;
+
+    private static string? OwnerOfIdentity(Database db, IdentityProvider provider, string subject) =>
+        db.Scalar("SELECT player FROM identities WHERE provider = $1 AND subject = $2", provider.ToString(), subject) as string;
+
+    private static PlayerInfo Describe(Database db, string player) => new(player, db.Query(
+        row => new LinkedIdentity(Enum.Parse<IdentityProvider>(row.GetString(0)), row.GetString(1)),
+        "SELECT provider, subject FROM identities WHERE player = $1", player));
+}

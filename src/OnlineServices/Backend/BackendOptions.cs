@@ -1,0 +1,21 @@
+namespace Vantoro.Online;
+
+/// <summary>How the embedded backend is set up.</summary>
+/// <param name="Folder">Holds the database, the remote values and this device's session token.</param>
+public sealed record BackendOptions(string Folder, TimeProvider Time)
+{
+    /// <summary>Off for stepped hosts, whose runs must repeat exactly; the work is then done as the answer falls due.</summary>
+    public bool UseWorkerThread { get; init; } = true;
+
+    public TimeSpan BatteryPeriod { get; init; } = TimeSpan.FromDays(1);
+    public string MainModule { get; init; } = "MainModule";
+
+    /// <summary>Whom the two identity providers recognise: the person logged in to this computer.</summary>
+    public string LocalUser { get; init; } = Environment.UserName;
+
+    /// <summary>Shows an advertisement for a placement and tells whether it was watched to the end.</summary>
+    public Func<string, Task<bool>>? PresentAd { get; init; }
+
+    /// <summary>Gives an image file of the screen at the given width and height.</summary>
+    public Func<int, int, byte[]>? CaptureScreen { get; init; }
+}

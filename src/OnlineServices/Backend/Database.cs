@@ -1,0 +1,129 @@
+using Microsoft.Data.Sqlite;
+
+namespace Vantoro.Online;
+
+/// <summary>The backend's one SQLite file. Statements take their values as $1, $2 and so on.</summary>
+internal sealed class Database(string path) : IDisposable
+{
+    private const int Corrupt = 11;
+    private const int NotADatabase = 26;
+
+    private const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        PRAGMA foreign_keys = ON;
+        CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, battery_granted_at INTEGER);
+        CREATE TABLE IF NOT EXISTS sessions (token_hash TEXT PRIMARY KEY, player TEXT NOT NULL REFERENCES players ON DELETE CASCADE);
+        CREATE TABLE IF NOT EXISTS identities (
+            provider TEXT, subject TEXT, player TEXT NOT NULL REFERENCES players ON DELETE CASCADE,
+            PRIMARY KEY (provider, subject), UNIQUE (player, provider));
+        CREATE TABLE IF NOT EXISTS files (
+            player TEXT REFERENCES players ON DELETE CASCADE, name TEXT, content BLOB, created_at INTEGER, PRIMARY KEY (player, name));
+        CREATE TABLE IF NOT EXISTS items (player TEXT REFERENCES players ON DELETE CASCADE, key TEXT, value, PRIMARY KEY (player, key));
+        CREATE TABLE IF NOT EXISTS balances (
+            player TEXT REFERENCES players ON DELETE CASCADE, currency TEXT, amount INTEGER, PRIMARY KEY (player, currency));
+        CREATE TABLE IF NOT EXISTS ad_views (instance TEXT PRIMARY KEY);
+        CREATE TABLE IF NOT EXISTS choices (track TEXT PRIMARY KEY, total INTEGER, a INTEGER, b INTEGER);
+        CREATE TABLE IF NOT EXISTS investigations (player TEXT REFERENCES players ON DELETE CASCADE, opened_at INTEGER);
+        CREATE TABLE IF NOT EXISTS events (id INTEGER PRIMARY KEY, at INTEGER, sink TEXT, name TEXT, details TEXT);
+        CREATE TABLE IF NOT EXISTS reports (id INTEGER PRIMARY KEY, at INTEGER, project TEXT, content TEXT);
+        """;
+
+    private readonly Lock _gate = new();
+    private SqliteConnection? _connection;
+    private bool _isDisposed;
+
+    public T Transact<T>(Func<Database, T> work)
+    {
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_isDisposed, this);
+            try
+            {
+                return RunInTransaction(work);
+            }
+            catch (SqliteException e) when (e.SqliteErrorCode is Corrupt or NotADatabase)
+            {
+                // Starting afresh loses the cloud copies, but staying down would starve the story of battery charges for good.
+                SetAside();
+                return RunInTransaction(work);
+            }
+        }
+    }
+
+    public int Execute(string sql, params object?[] values)
+    {
+        using var command = Prepare(sql, values);
+        return command.ExecuteNonQuery();
+    }
+
+    public List<T> Query<T>(Func<SqliteDataReader, T> read, string sql, params object?[] values)
+    {
+        using var command = Prepare(sql, values);
+        using var reader = command.ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    /// <summary>The first column of the first row; null when there is no row.</summary>
+    public object? Scalar(string sql, params object?[] values) => Query(row => row.GetValue(0), sql, values).FirstOrDefault();
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _isDisposed = true;
+            Close();
+        }
+    }
+
+    private T RunInTransaction<T>(Func<Database, T> work)
+    {
+        using var transaction = (_connection ?? Open()).BeginTransaction();
+        var result = work(this);
+        transaction.Commit();
+        return result;
+    }
+
+    private SqliteConnection Open()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        try
+        {
+            _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+            _connection.Open();
+            Execute(Schema);
+            return _connection;
+        }
+        catch
+        {
+            Close();
+            throw;
+        }
+    }
+
+    private void SetAside()
+    {
+        Close();
+        File.Move(path, path + ".damaged", overwrite: true);
+        File.Delete(path + "-wal");
+        File.Delete(path + "-shm");
+    }
+
+    private void Close()
+    {
+        _connection?.Dispose();
+        _connection = null;
+    }
+
+    private SqliteCommand Prepare(string sql, object?[] values)
+    {
+        var command = _connection!.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (index, value) in values.Index())
+            command.Parameters.AddWithValue($"${index + 1}", value ?? DBNull.Value);
+        return command;
+    }
+}

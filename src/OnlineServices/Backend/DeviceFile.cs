@@ -1,0 +1,47 @@
+namespace Vantoro.Online;
+
+/// <summary>A small file that the services keep on the device. It is a convenience, so losing it is never an error.</summary>
+internal sealed class DeviceFile(string path)
+{
+    public string? Read() => Attempt(() => File.Exists(path) ? File.ReadAllText(path) : null);
+
+    public void Write(string text) => Attempt(() =>
+    {
+        Replace(path, System.Text.Encoding.UTF8.GetBytes(text));
+        return text;
+    });
+
+    public void Delete() => Attempt(() =>
+    {
+        File.Delete(path);
+        return null;
+    });
+
+    /// <summary>Writes aside, for this user's eyes only, and renames over the old file.</summary>
+    public static void Replace(string path, byte[] bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        using (var aside = new FileStream(path + ".new", options))
+        {
+            aside.Write(bytes);
+            aside.Flush(flushToDisk: true);
+        }
+        File.Move(path + ".new", path, overwrite: true);
+    }
+
+    private static string? Attempt(Func<string?> access)
+    {
+        try
+        {
+            return access();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,56 @@
+namespace Vantoro.Online;
+
+/// <summary>All the online services, served from one SQLite file on this machine.</summary>
+public sealed class EmbeddedBackend : IOnlineServices
+{
+    public const string DatabaseFileName = "Backend.sqlite";
+    public const string SessionFileName = "Session.token";
+    public const string RemoteValuesFileName = "RemoteValues.json";
+
+    private readonly Database _database;
+
+    public EmbeddedBackend(BackendOptions options)
+    {
+        string PathOf(string file) => Path.Combine(options.Folder, file);
+
+        _database = new Database(PathOf(DatabaseFileName));
+        Connection = new Connection(options, _database);
+
+        var identities = new LocalIdentityProvider(Connection, options.LocalUser);
+        var players = new EmbeddedAuthentication(Connection, identities, new DeviceFile(PathOf(SessionFileName)));
+        var published = new PublishedValues(PathOf(RemoteValuesFileName));
+        var values = new EmbeddedRemoteValues(Connection, published, new DeviceFile(PathOf("RemoteConfig.cache")));
+        var analytics = new EmbeddedAnalytics(Connection);
+
+        (Authentication, PlayerAccounts, PlatformGames) = (players, identities, identities);
+        (RemoteConfig, Experiments, RemoteSettings) = (values, values, values);
+        (EventAnalytics, DesignAnalytics) = (analytics, analytics);
+        CloudStorage = new EmbeddedCloudStorage(Connection, players);
+        Economy = new EmbeddedEconomy(players);
+        Functions = new EmbeddedFunctions(options, players, published);
+        Ads = new HouseAds(Connection, options.PresentAd);
+        Reports = new EmbeddedReports(Connection, options.CaptureScreen);
+    }
+
+    public Connection Connection { get; }
+    public bool IsReachable => !Connection.IsOffline;
+
+    public IAuthenticationService Authentication { get; }
+    public IPlayerAccountService PlayerAccounts { get; }
+    public IPlatformGames PlatformGames { get; }
+    public ICloudStorage CloudStorage { get; }
+    public IEconomyService Economy { get; }
+    public IServerFunctions Functions { get; }
+    public IRemoteConfigService RemoteConfig { get; }
+    public IExperimentsService Experiments { get; }
+    public IRemoteSettings RemoteSettings { get; }
+    public IAdMediation Ads { get; }
+    public IEventAnalytics EventAnalytics { get; }
+    public IDesignAnalytics DesignAnalytics { get; }
+    public IReportClient Reports { get; }
+
+    /// <summary>Opens the database. There is one environment here, whatever its name.</summary>
+    public Task InitializeAsync(string environmentName) => Connection.Send(nameof(InitializeAsync), _ => environmentName);
+
+    public void Dispose() => _database.Dispose();
+}

@@ -1,0 +1,30 @@
+namespace Vantoro.Online;
+
+/// <summary>Cloud files and data, kept as rows under the player's id.</summary>
+internal sealed class EmbeddedCloudStorage(Connection connection, EmbeddedAuthentication players) : ICloudStorage
+{
+    public Task SaveFileAsync(string name, byte[] content)
+    {
+        long now = connection.Now.ToUnixTimeMilliseconds();
+        return players.SendAsPlayer(nameof(SaveFileAsync),
+            (db, player) => db.Execute("REPLACE INTO files VALUES ($1, $2, $3, $4)", player, name, content, now));
+    }
+
+    public Task<byte[]?> LoadFileAsync(string name) => players.SendAsPlayer(nameof(LoadFileAsync),
+        (db, player) => db.Scalar("SELECT content FROM files WHERE player = $1 AND name = $2", player, name) as byte[]);
+
+    public Task<CloudFileInfo?> GetFileInfoAsync(string name) => players.SendAsPlayer(nameof(GetFileInfoAsync), (db, player) => db.Query(
+        row => new CloudFileInfo(name, row.GetInt64(0), DateTimeOffset.FromUnixTimeMilliseconds(row.GetInt64(1)).UtcDateTime),
+        "SELECT length(content), created_at FROM files WHERE player = $1 AND name = $2", player, name).FirstOrDefault());
+
+    public Task DeleteFileAsync(string name) => players.SendAsPlayer(nameof(DeleteFileAsync),
+        (db, player) => db.Execute("DELETE FROM files WHERE player = $1 AND name = $2", player, name));
+
+    public Task SaveDataAsync(IReadOnlyDictionary<string, object> items) => players.SendAsPlayer(nameof(SaveDataAsync),
+        (db, player) => items.Sum(item => db.Execute("REPLACE INTO items VALUES ($1, $2, $3)", player, item.Key, item.Value)));
+
+    public Task<Dictionary<string, string>> LoadDataAsync(params string[] keys) => players.SendAsPlayer(nameof(LoadDataAsync), (db, player) => db
+        .Query(row => (Key: row.GetString(0), Value: row.GetString(1)), "SELECT key, value FROM items WHERE player = $1", player)
+        .Where(item => keys.Contains(item.Key))
+        .ToDictionary());
+}
