@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Vantoro.Engine.UI;
+
+namespace Vantoro.Engine.Rendering;
+
+/// <summary>Renderers, groups and canvases that sort against each other.</summary>
+internal sealed class DrawList
+{
+    private readonly List<Entry> _entries = [];
+
+    public List<SpriteMask> Masks { get; } = [];
+    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(_entries);
+
+    public void Clear()
+    {
+        _entries.Clear();
+        Masks.Clear();
+    }
+
+    /// <summary>Inserts after everything that does not sort later, so equals stay in hierarchy order.</summary>
+    public void Add(Sortable item, float alpha, bool byDepth = true)
+    {
+        var key = (item.SortingLayerId, item.SortingOrder, byDepth ? -item.Transform.Position.Z : 0);
+        var index = _entries.Count;
+        while (index > 0 && _entries[index - 1].Key.CompareTo(key) > 0)
+            index--;
+
+        _entries.Insert(index, new Entry(item, alpha, key));
+    }
+
+    public int LastLit()
+    {
+        var index = _entries.Count - 1;
+        while (index >= 0 && !IsLit(_entries[index].Item))
+            index--;
+
+        return index;
+    }
+
+    public void Draw(Painter painter, Range range, List<SpriteMask> masks)
+    {
+        foreach (var (item, alpha, _) in Entries[range])
+        {
+            var tint = Color.White.WithAlpha(alpha);
+            switch (item)
+            {
+                case Canvas canvas:
+                    canvas.Draw(painter);
+                    break;
+                case SortingGroup { Members: var members }:
+                    members.Draw(painter, .., members.Masks.Count > 0 ? members.Masks : masks);
+                    break;
+                case Renderer { MaskInteraction: MaskInteraction.None } renderer:
+                    painter.Draw(renderer, tint);
+                    break;
+                case Renderer renderer:
+                    DrawMasked(painter, renderer, tint, masks);
+                    break;
+            }
+        }
+    }
+
+    private static void DrawMasked(Painter painter, Renderer renderer, Color tint, List<SpriteMask> masks)
+    {
+        painter.UseDevice(painter.View);
+        var saveCount = painter.BeginLayer((renderer as SpriteRenderer)?.Bounds, SKBlendMode.SrcOver);
+        painter.Draw(renderer, tint);
+        painter.BeginMask(inverted: renderer.MaskInteraction == MaskInteraction.Outside);
+        foreach (var mask in masks)
+            painter.Draw(mask, Color.White);
+
+        painter.Canvas.RestoreToCount(saveCount);
+    }
+
+    private static bool IsLit(Sortable item) => item is Renderer { Lit: true } || (item is SortingGroup group && group.Members.LastLit() >= 0);
+
+    public readonly record struct Entry(Sortable Item, float Alpha, (int Layer, int Order, float Nearness) Key);
+}

@@ -1,0 +1,139 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Vantoro.Engine.Rendering;
+
+/// <summary>A coarse picture of the light on the screen, remade only when a light changes and multiplied over the world in one pass.</summary>
+internal sealed class LightMap : IDisposable
+{
+    private const int Width = 192;
+    private const int Height = 108;
+
+    /// <summary>Multiplying cannot brighten, so this share of any light beyond white is laid on as a glow.</summary>
+    private const float GlowShare = 0.3f;
+
+    private readonly Vector3[] _light = new Vector3[Width * Height];
+    private readonly SKColor[] _pixels = new SKColor[Width * Height];
+    private List<Lamp> _lamps = [];
+    private List<Lamp> _mapped = [];
+    private Vector3 _mappedAmbient;
+    private SKImage? _shade;
+    private SKImage? _glow;
+    private SKRect _glowArea;
+
+    public void Apply(Painter painter, List<Light2D> lights, in Matrix3x2 worldToScreen, SKRect viewport)
+    {
+        var ambient = Survey(lights, worldToScreen);
+        var canvas = painter.UseDevice(Matrix3x2.Identity);
+        if (_lamps.Count == 0)
+        {
+            if (ToColor(ambient) != SKColors.White)
+                canvas.DrawColor(ToColor(ambient), SKBlendMode.Modulate);
+
+            return;
+        }
+
+        if (ambient != _mappedAmbient || !CollectionsMarshal.AsSpan(_lamps).SequenceEqual(CollectionsMarshal.AsSpan(_mapped)))
+            Remake(ambient);
+
+        var map = SKRect.Create(Width, Height);
+        painter.UseDevice(new Matrix3x2(viewport.Width / Width, 0, 0, -viewport.Height / Height, viewport.Left, viewport.Bottom));
+        if (ToColor(ambient) != SKColors.White || _mapped.Exists(static lamp => lamp.Overlap == LightOverlap.AlphaBlend))
+            painter.DrawPixels(_shade!, map, SKBlendMode.Modulate);
+
+        canvas.Save();
+        canvas.ClipRect(_glowArea);
+        painter.DrawPixels(_glow!, map, SKBlendMode.Screen);
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        _shade?.Dispose();
+        _glow?.Dispose();
+    }
+
+    /// <summary>Lists the point lights in the map's coordinates and answers the ambient light.</summary>
+    private Vector3 Survey(List<Light2D> lights, in Matrix3x2 worldToScreen)
+    {
+        var toMap = worldToScreen * Matrix3x2.CreateScale((float)Width / Screen.Width);
+        var scale = float.Hypot(toMap.M11, toMap.M12);
+        Vector3? ambient = null;
+        _lamps.Clear();
+        foreach (var light in lights)
+        {
+            var color = new Vector3(light.Color.R, light.Color.G, light.Color.B) * light.Intensity;
+            if (light.Kind == LightKind.Global)
+                ambient = ambient.GetValueOrDefault() + color;
+            else if (light.Intensity > 0 && light.OuterRadius > 0)
+            {
+                _lamps.Add(new Lamp(
+                    Vector2.Transform(light.Transform.Position.XY(), toMap), light.Transform.Up.XY(), color, light.InnerRadius * scale,
+                    light.OuterRadius * scale, light.InnerAngle, light.OuterAngle, light.Falloff, light.Overlap));
+            }
+        }
+
+        return Vector3.Min(ambient ?? Vector3.One, Vector3.One);
+    }
+
+    private void Remake(Vector3 ambient)
+    {
+        (_lamps, _mapped, _mappedAmbient) = (_mapped, _lamps, ambient);
+        Array.Fill(_light, ambient);
+        _glowArea = SKRect.Empty;
+        foreach (var lamp in _mapped)
+            Shine(lamp);
+
+        Dispose();
+        _shade = ToImage(floor: 0, gain: 1);
+        _glow = ToImage(floor: 1, gain: GlowShare);
+    }
+
+    private void Shine(in Lamp lamp)
+    {
+        var reach = SKRect.Inflate(SKRect.Create(lamp.Centre.X, lamp.Centre.Y, 0, 0), lamp.OuterRadius, lamp.OuterRadius);
+        var area = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), SKRectI.Create(Width, Height));
+        _glowArea = _glowArea.IsEmpty ? area : SKRect.Union(_glowArea, area);
+        for (var y = area.Top; y < area.Bottom; y++)
+        {
+            for (var x = area.Left; x < area.Right; x++)
+            {
+                ref var light = ref _light[(y * Width) + x];
+                var share = lamp.ShareAt(new Vector2(x + 0.5f, y + 0.5f));
+                light = lamp.Overlap == LightOverlap.Additive ? light + (lamp.Color * share) : Vector3.Lerp(light, lamp.Color, share);
+            }
+        }
+    }
+
+    private SKImage ToImage(float floor, float gain)
+    {
+        for (var i = 0; i < _light.Length; i++)
+            _pixels[i] = ToColor((_light[i] - new Vector3(floor)) * gain);
+
+        return SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque), MemoryMarshal.AsBytes(_pixels.AsSpan()));
+    }
+
+    private static SKColor ToColor(Vector3 light) => new(Geometry.Byte(light.X), Geometry.Byte(light.Y), Geometry.Byte(light.Z));
+
+    private readonly record struct Lamp(
+        Vector2 Centre, Vector2 Aim, Vector3 Color, float InnerRadius, float OuterRadius, float InnerAngle, float OuterAngle, float Falloff, LightOverlap Overlap)
+    {
+        public float ShareAt(Vector2 point)
+        {
+            var ray = point - Centre;
+            var distance = ray.Length();
+            var share = MathF.Pow(Fade(distance, InnerRadius, OuterRadius), 0.5f + (2 * Falloff));
+            if (InnerAngle >= 360 || distance == 0)
+                return share;
+
+            var angle = float.RadiansToDegrees(MathF.Acos(Math.Clamp(Vector2.Dot(ray / distance, Aim), -1, 1)));
+            return share * Fade(2 * angle, InnerAngle, OuterAngle);
+        }
+
+        private static float Fade(float value, float full, float none)
+        {
+            var t = Math.Clamp((none - value) / Math.Max(none - full, 1e-3f), 0, 1);
+            return t * t * (3 - (2 * t));
+        }
+    }
+}

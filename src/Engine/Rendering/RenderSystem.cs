@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Vantoro.Engine.Rendering;
+
+/// <summary>Draws the open scenes: the world in sorted order, its lights, then the overlay canvases.</summary>
+public sealed class RenderSystem : WorldSystem, IDisposable
+{
+    private readonly Stage _stage = new();
+    private readonly LightMap _lightMap = new();
+    private readonly Painter _painter;
+
+    public RenderSystem()
+    {
+        _painter = new Painter(Rasters);
+        Resources.Sweeping += Rasters.ReleaseUnused;
+    }
+
+    internal static RenderSystem Current => World.Current.System<RenderSystem>();
+
+    internal RasterCache Rasters { get; } = new();
+
+    /// <summary>From the world to the logical screen, through the main camera.</summary>
+    internal static Matrix3x2 WorldToScreen =>
+        Matrix3x2.CreateScale(Camera.Main.PixelsPerUnit) * Matrix3x2.CreateTranslation(Camera.Main.WorldToScreen(Vector3.Zero).XY());
+
+    /// <summary>Draws the logical screen as large as fits, centred between black bars.</summary>
+    public static void Draw(SKCanvas canvas, int pixelWidth, int pixelHeight) => Current.DrawFrame(canvas, pixelWidth, pixelHeight);
+
+    public static byte[] CapturePng(int width, int height)
+    {
+        using var bitmap = Capture(width, height);
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    /// <summary>Takes the first, slow, use of the SVG reader and the fonts off the game thread. For a host to call as it starts.</summary>
+    public static Task WarmUp() => Task.Run(static () =>
+    {
+        _ = UI.Font.Default.Face(UI.FontStyle.Normal);
+        _ = ParticleEmitter.SoftDot;
+    });
+
+    public void Dispose()
+    {
+        Resources.Sweeping -= Rasters.ReleaseUnused;
+        Rasters.Dispose();
+        _lightMap.Dispose();
+    }
+
+    internal static SKBitmap Capture(int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height);
+        using var canvas = new SKCanvas(bitmap);
+        Draw(canvas, width, height);
+        return bitmap;
+    }
+
+    private void DrawFrame(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    {
+        var scale = Math.Min((float)pixelWidth / Screen.Width, (float)pixelHeight / Screen.Height);
+        if (scale <= 0)
+            return;
+
+        var size = Screen.Size * scale;
+        var corner = Vector2.Round((new Vector2(pixelWidth, pixelHeight) - size) / 2);
+        var viewport = SKRect.Create(corner.X, corner.Y, size.X, size.Y);
+        var screenToDevice = new Matrix3x2(scale, 0, 0, -scale, viewport.Left, viewport.Bottom);
+        var worldToScreen = WorldToScreen;
+
+        _stage.Gather();
+        Rasters.InBackground = !World.Current.Host.IsHeadless;
+        Rasters.BeginFrame(scale);
+        _painter.Begin(canvas);
+        _painter.WindowScale = scale;
+        canvas.Clear(SKColors.Black);
+        var saveCount = canvas.Save();
+        canvas.ClipRect(viewport);
+
+        var world = _stage.InWorld;
+        var firstUnlit = world.LastLit() + 1;
+        _painter.View = worldToScreen * screenToDevice;
+        world.Draw(_painter, ..firstUnlit, world.Masks);
+        _lightMap.Apply(_painter, _stage.Lights, worldToScreen, viewport);
+        world.Draw(_painter, firstUnlit.., world.Masks);
+
+        _painter.View = screenToDevice;
+        _stage.Overlays.Draw(_painter, .., world.Masks);
+        canvas.RestoreToCount(saveCount);
+    }
+}

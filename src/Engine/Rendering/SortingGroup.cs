@@ -1,0 +1,9 @@
+namespace Vantoro.Engine.Rendering;
+
+/// <summary>Sorts the renderers beneath it among themselves and draws them as one. Sprite masks inside it stay inside.</summary>
+public sealed class SortingGroup : Sortable, IFadeable
+{
+    [Authored] public float Alpha { get; set; } = 1;
+
+    internal DrawList Members { get; } = new();
+}

@@ -1,0 +1,91 @@
+using System.Globalization;
+using System.Xml.Linq;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vantoro.Engine.Rendering;
+
+/// <summary>The vector picture behind a sprite and its measurements, in the pixels of its sheet (y down). Immutable.</summary>
+internal sealed class Artwork
+{
+    private const string SubjectId = "sprite-subject";
+    private static readonly Lock Compiling = new();
+
+    // Owns the picture, and frees it when collected.
+    private readonly SKSvg _svg = new();
+
+    public Artwork(XElement document, XElement subject)
+    {
+        var isWholeSheet = subject == document;
+        if (!isWholeSheet)
+            subject.SetAttributeValue("id", SubjectId);
+
+        var toSheet = SKMatrix.Identity;
+        lock (Compiling)
+        {
+            Picture = _svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)) ?? throw new InvalidDataException("Not an SVG picture.");
+            Bounds = Picture.CullRect;
+            if (!isWholeSheet && _svg.TryGetRetainedSceneNodeById(SubjectId, out var node) && node is not null)
+            {
+                toSheet = _svg.SkiaModel.ToSKMatrix(node.TotalTransform);
+                Bounds = Measure(node);
+            }
+        }
+
+        if (Numbers(subject, "data-bounds") is [var x, var y, var width, var height])
+            Bounds = toSheet.MapRect(SKRect.Create(x, y, width, height));
+
+        Pivot = Numbers(subject, "data-pivot") is [var px, var py] ? toSheet.MapPoint(px, py) : NamedPivot((string?)subject.Attribute("data-pivot"));
+        Border = Insets.From(Numbers(subject, "data-slice"));
+    }
+
+    public SKPicture Picture { get; }
+    public SKRect Bounds { get; }
+    public SKPoint Pivot { get; }
+    public Insets Border { get; }
+
+    /// <summary>Tight bounds with strokes and clips. Unpainted shapes count, so an empty rectangle can frame a sprite.</summary>
+    private SKRect Measure(SvgSceneNode node)
+    {
+        if (node.IsDisplayNone)
+            return SKRect.Empty;
+
+        var toSheet = _svg.SkiaModel.ToSKMatrix(node.TotalTransform);
+        var bounds = node.Children.Count == 0 ? MeasureShape(node, toSheet) : SKRect.Empty;
+        foreach (var child in node.Children)
+        {
+            var part = Measure(child);
+            if (!part.IsEmpty)
+                bounds = bounds.IsEmpty ? part : SKRect.Union(bounds, part);
+        }
+
+        using var clip = node.ClipPath is null ? null : _svg.SkiaModel.ToSKPath(node.ClipPath);
+        return clip is null ? bounds : SKRect.Intersect(bounds, toSheet.MapRect(clip.TightBounds));
+    }
+
+    private SKRect MeasureShape(SvgSceneNode node, SKMatrix toSheet)
+    {
+        if (node.HitTestPath is null)
+            return node.HasLocalVisuals ? _svg.SkiaModel.ToSKRect(node.TransformedBounds) : SKRect.Empty;
+
+        using var path = _svg.SkiaModel.ToSKPath(node.HitTestPath);
+        path.Transform(toSheet);
+        var reach = node.Stroke is null ? 0 : node.StrokeWidth / 2;
+        return SKRect.Inflate(path.TightBounds, reach * float.Hypot(toSheet.ScaleX, toSheet.SkewX), reach * float.Hypot(toSheet.SkewY, toSheet.ScaleY));
+    }
+
+    private SKPoint NamedPivot(string? name)
+    {
+        bool Says(string side) => name?.Contains(side, StringComparison.OrdinalIgnoreCase) == true;
+        return new SKPoint(
+            Says("left") ? Bounds.Left : Says("right") ? Bounds.Right : Bounds.MidX,
+            Says("top") ? Bounds.Top : Says("bottom") ? Bounds.Bottom : Bounds.MidY);
+    }
+
+    private static float[] Numbers(XElement element, string attribute) =>
+    [
+        .. ((string?)element.Attribute(attribute) ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Where(word => !char.IsLetter(word[0]))
+            .Select(word => float.Parse(word, CultureInfo.InvariantCulture)),
+    ];
+}

@@ -1,0 +1,88 @@
+namespace Vantoro.Engine.Rendering;
+
+/// <summary>Keeps each sprite's pixels at the window's scale, and at halves and doubles of it, for as long as they are drawn.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const int SmallestLevel = -3;
+    private const int LargestLevel = 2;
+    private const int IdleDrawsBeforeRelease = 30 * 90;
+
+    /// <summary>How far a raster may be stretched before a sharper one is made.</summary>
+    private const float Stretch = 1.2f;
+
+    private readonly Dictionary<Artwork, Entry> _entries = [];
+    private float _scale;
+    private int _draws;
+
+    public bool InBackground { get; set; }
+    public int Count => _entries.Count;
+
+    public void BeginFrame(float windowScale)
+    {
+        _scale = windowScale;
+        if (++_draws % 300 == 0)
+            ReleaseIdle(IdleDrawsBeforeRelease);
+    }
+
+    /// <summary>Frees whatever the last picture did not show.</summary>
+    public void ReleaseUnused() => ReleaseIdle(0);
+
+    /// <summary>Starts on the pixels of artwork that is about to be shown.</summary>
+    public void Prepare(Artwork artwork)
+    {
+        if (InBackground && _scale > 0 && !_entries.ContainsKey(artwork))
+            Get(artwork, _scale);
+    }
+
+    /// <summary>The raster for so many window pixels to one of the artwork's; a near one while that is being made.</summary>
+    public Raster Get(Artwork artwork, float density)
+    {
+        if (!_entries.TryGetValue(artwork, out var entry))
+            _entries[artwork] = entry = new Entry();
+
+        entry.LastDraw = _draws;
+        var level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(density / _scale / Stretch)), SmallestLevel, LargestLevel);
+        var scale = float.ScaleB(_scale, level);
+        ref var raster = ref entry.Levels[level - SmallestLevel];
+        if (raster is null || (raster.Asked != scale && raster.IsReady))
+        {
+            if (raster is not null)
+            {
+                entry.Outgrown?.Dispose();
+                entry.Outgrown = raster;
+            }
+
+            raster = new Raster(artwork, scale, InBackground);
+        }
+
+        return raster.IsReady ? raster : entry.Outgrown ?? Array.FindLast(entry.Levels, static r => r is { IsReady: true }) ?? raster;
+    }
+
+    public void Release(Artwork artwork)
+    {
+        if (!_entries.Remove(artwork, out var entry))
+            return;
+
+        entry.Outgrown?.Dispose();
+        foreach (var raster in entry.Levels)
+            raster?.Dispose();
+    }
+
+    public void Dispose() => ReleaseIdle(-1);
+
+    private void ReleaseIdle(int draws)
+    {
+        foreach (var (artwork, entry) in _entries)
+        {
+            if (_draws - entry.LastDraw > draws)
+                Release(artwork);
+        }
+    }
+
+    private sealed class Entry
+    {
+        public readonly Raster?[] Levels = new Raster?[LargestLevel - SmallestLevel + 1];
+        public Raster? Outgrown;
+        public int LastDraw;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Vantoro.Engine.Rendering;
+
+/// <summary>A picture: an SVG file under Art ("Folder/File") or one named group of it ("Folder/File#group").</summary>
+public sealed class Sprite : EngineObject, IResource<Sprite>
+{
+    private Sprite(Artwork artwork, string path)
+    {
+        Artwork = artwork;
+        Path = path;
+        Name = path[(path.LastIndexOfAny(['/', '#']) + 1)..];
+    }
+
+    public string Path { get; }
+
+    /// <summary>In pixels of the 1920x1080 screen.</summary>
+    public Vector2 Size => new(Artwork.Bounds.Width, Artwork.Bounds.Height);
+
+    /// <summary>From (0, 0) at the bottom left to (1, 1) at the top right.</summary>
+    public Vector2 Pivot => -PixelBounds.Min / Vector2.Max(Size, new Vector2(float.Epsilon));
+
+    /// <summary>Where the pivot is drawn in the file, in its pixels, y down.</summary>
+    public Vector2 SheetPivot => new(Artwork.Pivot.X, Artwork.Pivot.Y);
+
+    /// <summary>The margins that keep their size when the sprite is sliced.</summary>
+    public Insets Border => Artwork.Border;
+
+    /// <summary>In world units, round the pivot.</summary>
+    public Rect Bounds => PixelBounds.Scaled(1 / Screen.PixelsPerUnit);
+
+    internal Rect PixelBounds => new(Artwork.Bounds.Left - Artwork.Pivot.X, Artwork.Pivot.Y - Artwork.Bounds.Bottom, Size.X, Size.Y);
+    internal Artwork Artwork { get; }
+
+    public static Sprite? Load(string path)
+    {
+        var (file, group) = path.IndexOf('#') is >= 0 and var mark ? (path[..mark], path[(mark + 1)..]) : (path, "");
+        return OpenSheet(file)?.Cut(group) is { } artwork ? new Sprite(artwork, path) : null;
+    }
+
+    /// <summary>The names of a file's top-level groups, in drawing order.</summary>
+    public static IReadOnlyList<string> GroupsOf(string file) => [.. OpenSheet(file)?.GroupNames ?? []];
+
+    public static Sprite FromSvg(string markup, string group = "") =>
+        new(new SvgSheet(markup).Cut(group) ?? throw new ArgumentException($"The picture has no group '{group}'.", nameof(group)), group);
+
+    /// <summary>Frees the sprite's pixels. They are made again should it be drawn.</summary>
+    public void Release() => RenderSystem.Current.Rasters.Release(Artwork);
+
+    internal void Prepare() => RenderSystem.Current.Rasters.Prepare(Artwork);
+
+    private static SvgSheet? OpenSheet(string file) => Content.Find($"Art/{file}.svg") is { } found ? SvgSheet.Open(found) : null;
+}

@@ -1,0 +1,46 @@
+namespace Vantoro.Engine.Rendering;
+
+/// <summary>Draws a sprite in the world.</summary>
+public class SpriteRenderer : Renderer, ITintable
+{
+    [Authored]
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsActiveAndEnabled)
+                value?.Prepare();
+        }
+    }
+
+    [Authored] public Color Color { get; set; } = Color.White;
+    [Authored] public bool FlipX { get; set; }
+    [Authored] public bool FlipY { get; set; }
+
+    /// <summary>The upright rectangle round the sprite, in the world.</summary>
+    public Rect Bounds => (Sprite?.Bounds ?? default).Transformed(Flip * Transform.LocalToWorld.Flat());
+
+    /// <summary>Sets the sprite and moves the object to where that group is drawn in its full-screen sheet.</summary>
+    [Authored]
+    public Sprite? Place
+    {
+        set
+        {
+            Sprite = value;
+            if (value is not null)
+                Transform.Position = Screen.PictureToWorld(value.SheetPivot).WithZ(Transform.Position.Z);
+        }
+    }
+
+    private protected Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
+
+    protected override void OnEnable() => Sprite?.Prepare();
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Sprite is not null)
+            painter.DrawSprite(Sprite, Flip, Color, OwnMaterial);
+    }
+}

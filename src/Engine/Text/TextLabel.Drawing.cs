@@ -1,0 +1,141 @@
+using SkiaSharp;
+using Vantoro.Engine.Rendering;
+
+namespace Vantoro.Engine.UI;
+
+public partial class TextLabel
+{
+    private readonly List<Run> _runs = [];
+
+    private enum Pass { Shadow, Outline, Face }
+
+    /// <summary>The typewriter that says how far each letter has appeared.</summary>
+    internal Typewriter? Writer { get; set; }
+
+    private protected override void Paint(Painter painter)
+    {
+        var lines = Math.Min(LaidOut.Lines.Count, MaxVisibleLines);
+        if (lines <= 0)
+            return;
+
+        if (_runs.Count == 0)
+            BuildRuns(lines);
+
+        var top = LocalRect.Max.Y - ((LocalRect.Height - _layout.Lines[lines - 1].Bottom) * (1 - Alignment.Fraction().Y));
+        var toLocal = new Matrix3x2(1, 0, 0, -1, LocalRect.X, top);
+        if (ShadowColor.A > 0)
+            PaintPass(painter, toLocal * Matrix3x2.CreateTranslation(ShadowOffset), Pass.Shadow);
+
+        if (OutlineColor.A > 0)
+            PaintPass(painter, toLocal, Pass.Outline);
+
+        PaintPass(painter, toLocal, Pass.Face);
+    }
+
+    private void ForgetRuns()
+    {
+        foreach (var run in _runs)
+            run.Blob?.Dispose();
+
+        _runs.Clear();
+    }
+
+    /// <summary>Joins each line's neighbouring glyphs of one face and style, to be drawn in a single call while they keep still.</summary>
+    private void BuildRuns(int lines)
+    {
+        var text = Shaped;
+        var glyphs = text.Glyphs;
+        for (var number = 0; number < lines; number++)
+        {
+            var line = _layout.Lines[number];
+            for (int start = line.Start, end; start < line.End; start = end)
+            {
+                var (face, style) = (glyphs[start].Face, text.Styles[glyphs[start].Letter]);
+                for (end = start + 1; end < line.End && glyphs[end].Face == face && text.Styles[glyphs[end].Letter] == style;)
+                    end++;
+
+                _runs.Add(new Run(start, end, face is null ? null : BlobOf(face, glyphs[start..end], style.Scale * _layout.FontSize)));
+            }
+        }
+    }
+
+    private static SKTextBlob BlobOf(FontFace face, ReadOnlySpan<Glyph> glyphs, float size)
+    {
+        var (ids, positions) = (new ushort[glyphs.Length], new SKPoint[glyphs.Length]);
+        for (var i = 0; i < glyphs.Length; i++)
+            (ids[i], positions[i]) = (glyphs[i].Id, glyphs[i].Position + (glyphs[i].Offset * size));
+
+        return face.BlobOf(ids, positions, size);
+    }
+
+    private void PaintPass(Painter painter, in Matrix3x2 toLocal, Pass pass)
+    {
+        var text = Shaped;
+        var settled = Math.Min(MaxVisibleCharacters, Writer?.SettledLetters ?? int.MaxValue);
+        foreach (var run in _runs)
+        {
+            var glyphs = text.Glyphs[run.Start..run.End];
+            ref var style = ref text.Styles[glyphs[0].Letter];
+            var color = (pass == Pass.Shadow ? ShadowColor : pass == Pass.Outline ? OutlineColor : style.Color ?? Color.WithAlpha(1)).Faded(Color.A * style.Alpha);
+            if (run.Blob is not null && style.Motion == LetterEffect.None && glyphs[^1].Letter < settled)
+                painter.Use(toLocal).DrawText(run.Blob, 0, 0, PaintFor(painter, pass, color, 1));
+            else
+            {
+                foreach (ref var glyph in glyphs)
+                    PaintLetter(painter, toLocal, pass, glyph, style, color);
+            }
+
+            if (pass == Pass.Face && (style.Font & (FontStyle.Underline | FontStyle.Strikethrough)) != 0)
+                PaintRule(painter, toLocal, glyphs, style, color);
+        }
+    }
+
+    private void PaintLetter(Painter painter, in Matrix3x2 toLocal, Pass pass, in Glyph glyph, in LetterStyle style, Color color)
+    {
+        if (glyph.Letter >= MaxVisibleCharacters)
+            return;
+
+        var pose = LetterPose.Of(style, glyph.Letter, Writer?.Arrival(glyph.Letter) ?? 1, (float)Time.RealElapsed);
+        var size = style.Scale * _layout.FontSize;
+        var middle = new Vector2(glyph.Advance / 2, -TextLayout.Middle);
+        var emsToLocal = Matrix3x2.CreateScale(pose.Scale, middle) * Matrix3x2.CreateTranslation(glyph.Offset + pose.Shift)
+            * Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(glyph.Position) * toLocal;
+        if (glyph.Face is not null)
+        {
+            var paint = PaintFor(painter, pass, color.Faded(pose.Alpha), FontFace.GlyphSize / size);
+            painter.Use(Matrix3x2.CreateScale(1 / FontFace.GlyphSize) * emsToLocal).DrawText(glyph.Face.BlobOf(glyph.Id), 0, 0, paint);
+        }
+        else if (pass == Pass.Face && style.Frames is { } frames)
+        {
+            var sprite = frames[(int)(Time.RealElapsed * style.FramesPerSecond) % frames.Length];
+            var scale = ShapedText.SpriteHeight / frames[0].Bounds.Height;
+            var toEms = Matrix3x2.CreateTranslation(-sprite.Bounds.Center) * Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(middle);
+            painter.DrawSprite(sprite, toEms * emsToLocal, Color.White.WithAlpha(color.A * pose.Alpha));
+        }
+    }
+
+    private void PaintRule(Painter painter, in Matrix3x2 toLocal, ReadOnlySpan<Glyph> glyphs, in LetterStyle style, Color color)
+    {
+        var (left, right) = (float.MaxValue, float.MinValue);
+        foreach (ref readonly var glyph in glyphs)
+        {
+            if (glyph.Letter < MaxVisibleCharacters && PlainText[glyph.Letter] != ' ')
+                (left, right) = (Math.Min(left, glyph.Position.X), Math.Max(right, glyph.Position.X + _layout.AdvanceOf(Shaped, glyph)));
+        }
+
+        var size = style.Scale * _layout.FontSize;
+        var y = glyphs[0].Position.Y + (size * (style.Font.HasFlag(FontStyle.Underline) ? 0.14f : -0.28f));
+        if (left < right)
+            painter.Use(toLocal).DrawLine(left, y, right, y, painter.Stroke(color, size * 0.07f));
+    }
+
+    private SKPaint PaintFor(Painter painter, Pass pass, Color color, float strokeScale)
+    {
+        if (pass == Pass.Face || OutlineColor.A <= 0)
+            return painter.Fill(color);
+
+        return painter.Stroke(color, 2 * OutlineWidth * strokeScale);
+    }
+
+    private readonly record struct Run(int Start, int End, SKTextBlob? Blob);
+}

@@ -1,0 +1,25 @@
+namespace Vantoro.Engine.UI;
+
+/// <summary>Overrides what its object asks of a layout. Negative values are left to the object's other components.</summary>
+public sealed class LayoutElement : Component
+{
+    [Authored] public bool IgnoreLayout { get; set; }
+    [Authored] public float MinWidth { get; set; } = -1;
+    [Authored] public float MinHeight { get; set; } = -1;
+    [Authored] public float PreferredWidth { get; set; } = -1;
+    [Authored] public float PreferredHeight { get; set; } = -1;
+    [Authored] public float FlexibleWidth { get; set; } = -1;
+    [Authored] public float FlexibleHeight { get; set; } = -1;
+
+    /// <summary>Caps the preferred width, so that a bubble hugs a short line and wraps a long one.</summary>
+    [Authored] public float MaxWidth { get; set; } = -1;
+
+    internal LayoutSize Override(Axis axis, LayoutSize size)
+    {
+        if (axis == Axis.Vertical)
+            return new LayoutSize(MinHeight, PreferredHeight, FlexibleHeight).Or(size);
+
+        size = new LayoutSize(MinWidth, PreferredWidth, FlexibleWidth).Or(size);
+        return MaxWidth < 0 ? size : size with { Preferred = Math.Min(size.Preferred, MaxWidth) };
+    }
+}
