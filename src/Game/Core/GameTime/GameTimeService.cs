@@ -179,7 +179,8 @@ public sealed partial class GameTimeService : Service<GameTimeService>, IGameTim
         {
             get
             {
-                if (Time.RealElapsed - _lastTimeCheck >= Lifetime)
+                // A load rewrites the properties, and whatever wakes after it must see the loaded time.
+                if (Time.RealElapsed - _lastTimeCheck >= Lifetime || !Game.IsReady())
                 {
                     _value = GlobalProperties.Get(name, fallback);
                     _lastTimeCheck = Time.RealElapsed;

@@ -1,0 +1,28 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A scene of a track day.</summary>
+public sealed class SubEvent : SceneStoryEvent, ISerializableRule<SubEventSaveData>
+{
+    public SubEvent() { }
+
+    public SubEvent(SubEventDataHolder holder) : base(holder, holder.overrideDialogueSlotName) { }
+
+    public bool TryRun()
+    {
+        Log.Info(TRVKCategory.Tracks, $"Running SubEvent: {Name} STate : {EventState}");
+        if (EventState != StoryState.Active)
+            return false;
+
+        RunDialogue();
+        RunStartingInstructionsIfAny();
+        return true;
+    }
+
+    public SubEventSaveData Serialize() => new(EventState, UnlockedFromProceedingNode);
+
+    public bool Deserialize(SubEventSaveData data)
+    {
+        (EventState, UnlockedFromProceedingNode) = data;
+        return true;
+    }
+}

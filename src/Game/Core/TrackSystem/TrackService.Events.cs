@@ -1,0 +1,144 @@
+namespace Vantoro.Fennick;
+
+public sealed partial class TrackService
+{
+    private const int DaySwapPollMilliseconds = 100;
+    private const int MaxDaySwapPolls = 100;
+    private const int TitleCardMilliseconds = 3000;
+
+    private bool _hasMessagedPhone;
+    private int _resetCount;
+
+    public static bool CanTalkToChild() => ChildProperties.Away is not (AwayState.School or AwayState.PlayingWithFriends
+        or AwayState.HideAndSeek or AwayState.UnderBed or AwayState.WaitingDecoration);
+
+    public static bool IsChildPresent() => string.Equals(
+        GlobalProperties.Get("ChildLocation", ""), GlobalProperties.Get(GameTimeProperties.Place, ""), StringComparison.OrdinalIgnoreCase);
+
+    public static void CheckCanChildDialogueRun() => GlobalProperties.Set("CanChildDialogueEventRun", CanTalkToChild() && IsChildPresent());
+
+    public static bool CheckIsNavigationBlockingTrackService()
+    {
+        var place = GlobalProperties.Get(GameTimeProperties.Place, "");
+        var isBlocking = FennickRules.Get<INavigation>(place) is Navigation here && here.Labels.Contains("BlockTrackService");
+        Log.PrintIf(TRVKCategory.Tracks, LogVerbosity.Info, isBlocking, $"Navigation is not allowing tracks to queue events : {place}");
+        return isBlocking;
+    }
+
+    /// <summary>Picks, afresh, the story event to run next.</summary>
+    public void QueueValidStoryEvent()
+    {
+        QueuedStoryEvent = null;
+        if (CheckIsNavigationBlockingTrackService() || GameManager.Instance.IsInDay2DayTransition)
+            return;
+
+        CheckCanChildDialogueRun();
+        QueuedStoryEvent = SelectionHandler.FindStartableStoryEvent(QueuedTrackDay, LastEvent);
+    }
+
+    /// <summary>Starts what is queued, after the title card when a new track begins. Callers need not wait: failures are logged here.</summary>
+    public async Task<bool> StartQueuedIfAny()
+    {
+        try
+        {
+            if (HasTrackDayQueued() && !await StartQueuedTrackDay())
+                return false;
+
+            return StartQueuedCallOrEvent();
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            EngineLog.Exception(error, this);
+            return false;
+        }
+    }
+
+    /// <param name="message">The finished dialogue's id, in decimal.</param>
+    public void HandleOnDialogueCompleted(string message)
+    {
+        Log.Temporary("TrackTiming", "TrackService has callback about dialogue completed");
+        ExecutionHandler.HandleOnDialogueCompleted(message);
+        QueueValidStoryEvent();
+    }
+
+    /// <summary>Something that a scene's condition reads has changed.</summary>
+    public void StoryEventPropertyUpdated(StoryEvent storyEvent)
+    {
+        if (ActiveTrackDay?.SubEventNames.Contains(storyEvent.Name) != true)
+            return;
+
+        if (storyEvent.EventState != StoryState.Active)
+        {
+            storyEvent.DeActivate();
+        }
+        else if (storyEvent.CanRun())
+        {
+            QueueValidStoryEvent();
+            StartQueuedIfAny().Forget();
+        }
+    }
+
+    /// <summary>The first call wins.</summary>
+    public void QueueIncomingPhoneCall(PhoneCallDialogue? call)
+    {
+        if (call is null)
+            return;
+
+        Log.Temporary("TrackTiming", $"TrackService was informed about incoming phonecall {call.Name}");
+        QueuedPhoneCall ??= call;
+    }
+
+    public void ClearIncomingPhonecall(string? currentPhoneDialogueId = null) => (QueuedPhoneCall, _hasMessagedPhone) = (null, false);
+
+    /// <returns>False when the game was reset meanwhile.</returns>
+    private async Task<bool> StartQueuedTrackDay()
+    {
+        var (previousTrack, session) = (ActiveTrack, _resetCount);
+        ActiveStoryline = ExecutionHandler.StartStoryline(QueuedStoryline!);
+        ActiveTrack = QueuedTrack;
+        ExecutionHandler.StartTrack(ActiveTrack!);
+        if (ActiveTrack != previousTrack)
+        {
+            var polls = 0;
+            do
+                await Time.Delay(DaySwapPollMilliseconds);
+            while (IsSameSession() && GameManager.Instance.IsSwappingDay && ++polls < MaxDaySwapPolls);
+
+            if (!IsSameSession())
+                return false;
+
+            ModalService.Instance.ShowModal(new ModalSpawnerTrackBeginScreen());
+            await Time.Delay(TitleCardMilliseconds);
+        }
+
+        if (IsSameSession() && QueuedTrackDay is { } day)
+        {
+            ActiveTrackDay = day;
+            ExecutionHandler.StartTrackDay(day);
+        }
+
+        return IsSameSession();
+
+        bool IsSameSession() => session == _resetCount && this.IsAlive();
+    }
+
+    private bool StartQueuedCallOrEvent()
+    {
+        if (QueuedPhoneCall is { } call && Game.Find<Phone>("HomePhone") is { } phone)
+        {
+            if (_hasMessagedPhone)
+                return false;
+
+            _hasMessagedPhone = true;
+            phone.ReceivePhoneCall(call);
+            return true;
+        }
+
+        // The event stays queued until the next selection, so another caller may have started it already.
+        if (QueuedStoryEvent is not { EventState: not StoryState.Running } storyEvent)
+            return false;
+
+        ExecutionHandler.StartStoryEvent(storyEvent);
+        return true;
+    }
+}
