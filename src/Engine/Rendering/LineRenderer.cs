@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vantoro.Engine.Rendering;
 
 /// <summary>Draws a round-ended line through a list of points.</summary>
@@ -13,13 +11,20 @@ public sealed class LineRenderer : Renderer, ITintable
 
     protected internal override void Draw(Painter painter)
     {
+        if (Points.Count < 2)
+            return;
+
+        var bounds = new Rect(Points[0].XY(), Vector2.Zero);
+        foreach (var point in Points)
+            bounds = bounds.Including(point.XY());
+
         if (WorldSpace)
             painter.Model = Matrix3x2.Identity;
 
         // Segments overlap at the joints, so a see-through line is drawn solid and faded as a whole.
-        painter.PushOpacity(Color.A);
+        painter.PushOpacity(Color.A, bounds.Grown(Width));
         var paint = painter.Stroke(Color.WithAlpha(1), Width);
-        SKCanvas canvas = painter.Use(Matrix3x2.Identity);
+        var canvas = painter.Canvas;
         for (var i = Loop ? 0 : 1; i < Points.Count; i++)
         {
             var from = Points[(i + Points.Count - 1) % Points.Count];

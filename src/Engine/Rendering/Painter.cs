@@ -27,10 +27,12 @@ public sealed partial class Painter
     internal SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>Until <see cref="Pop"/>, what is drawn fades as one picture, with no part showing through another.</summary>
-    public void PushOpacity(float opacity)
+    /// <param name="bounds">A rectangle that holds all of it, which makes the fade much cheaper.</param>
+    public void PushOpacity(float opacity, Rect? bounds = null)
     {
         opacity *= Tint.A;
-        _pushed.Push((opacity < 1 ? BeginLayer(null, SKBlendMode.SrcOver, opacity) : Canvas.Save(), Tint));
+        Use(Matrix3x2.Identity);
+        _pushed.Push((opacity < 1 ? BeginLayer(bounds, SKBlendMode.SrcOver, opacity) : Canvas.Save(), Tint));
         Tint = Tint.WithAlpha(1);
     }
 

@@ -124,7 +124,7 @@ public partial class TextLabel
         }
 
         var size = style.Scale * _layout.FontSize;
-        var y = glyphs[0].Position.Y + (size * (style.Font.HasFlag(FontStyle.Underline) ? 0.14f : -0.28f));
+        var y = glyphs[0].Position.Y + (size * ((style.Font & FontStyle.Underline) != 0 ? 0.14f : -0.28f));
         if (left < right)
             painter.Use(toLocal).DrawLine(left, y, right, y, painter.Stroke(color, size * 0.07f));
     }

@@ -12,6 +12,9 @@ public sealed class Typewriter : Component
 
     /// <summary>When off, text is shown all at once.</summary>
     [Authored] public bool Animates { get; set; } = true;
+
+    /// <summary>Whether to write out the label's own text each time it appears.</summary>
+    [Authored] public bool PlayOnEnable { get; set; }
     [Authored] public float SecondsPerLetter { get; set; } = 0.03f;
     [Authored] public SceneEvent OnTextShown { get; private set; } = new();
 
@@ -53,6 +56,12 @@ public sealed class Typewriter : Component
     }
 
     internal float Arrival(int letter) => letter < _typedAt.Count ? Math.Min(1, (_clock - _typedAt[letter]) / ArrivalSeconds) : 1;
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable)
+            ShowText(Label.Text);
+    }
 
     protected override void Update()
     {

@@ -78,7 +78,7 @@ public sealed partial class Canvas : Sortable
             return;
 
         var view = painter.View;
-        parts.Selectable?.ApplyFeedback(painter, ref tint);
+        var isFaded = parts.Selectable?.ApplyFeedback(painter, ref tint) == true;
         var components = transform.SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
@@ -92,6 +92,8 @@ public sealed partial class Canvas : Sortable
 
         parts.Mask?.End(painter, saveCount);
         painter.View = view;
+        if (isFaded)
+            painter.Pop();
     }
 
     private bool Includes(Transform transform, in Parts parts) =>

@@ -10,7 +10,7 @@ internal sealed class LightMap : IDisposable
     private const int Height = 108;
 
     /// <summary>Multiplying cannot brighten, so this share of any light beyond white is laid on as a glow.</summary>
-    private const float GlowShare = 0.3f;
+    private const float GlowShare = 0.22f;
 
     private readonly Vector3[] _light = new Vector3[Width * Height];
     private readonly SKColor[] _pixels = new SKColor[Width * Height];
@@ -19,7 +19,7 @@ internal sealed class LightMap : IDisposable
     private Vector3 _mappedAmbient;
     private SKImage? _shade;
     private SKImage? _glow;
-    private SKRect _glowArea;
+    private SKRect _lampArea;
 
     public void Apply(Painter painter, List<Light2D> lights, in Matrix3x2 worldToScreen, SKRect viewport)
     {
@@ -38,11 +38,10 @@ internal sealed class LightMap : IDisposable
 
         var map = SKRect.Create(Width, Height);
         painter.UseDevice(new Matrix3x2(viewport.Width / Width, 0, 0, -viewport.Height / Height, viewport.Left, viewport.Bottom));
-        if (ToColor(ambient) != SKColors.White || _mapped.Exists(static lamp => lamp.Overlap == LightOverlap.AlphaBlend))
-            painter.DrawPixels(_shade!, map, SKBlendMode.Modulate);
-
         canvas.Save();
-        canvas.ClipRect(_glowArea);
+        canvas.ClipRect(ambient == Vector3.One ? _lampArea : map);
+        painter.DrawPixels(_shade!, map, SKBlendMode.Modulate);
+        canvas.ClipRect(_lampArea);
         painter.DrawPixels(_glow!, map, SKBlendMode.Screen);
         canvas.Restore();
     }
@@ -80,20 +79,20 @@ internal sealed class LightMap : IDisposable
     {
         (_lamps, _mapped, _mappedAmbient) = (_mapped, _lamps, ambient);
         Array.Fill(_light, ambient);
-        _glowArea = SKRect.Empty;
+        _lampArea = SKRect.Empty;
         foreach (var lamp in _mapped)
             Shine(lamp);
 
         Dispose();
-        _shade = ToImage(floor: 0, gain: 1);
-        _glow = ToImage(floor: 1, gain: GlowShare);
+        _shade = ToImage(static (light, peak) => light / peak);
+        _glow = ToImage(static (light, peak) => light / peak * (peak - 1) * GlowShare);
     }
 
     private void Shine(in Lamp lamp)
     {
         var reach = SKRect.Inflate(SKRect.Create(lamp.Centre.X, lamp.Centre.Y, 0, 0), lamp.OuterRadius, lamp.OuterRadius);
         var area = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), SKRectI.Create(Width, Height));
-        _glowArea = _glowArea.IsEmpty ? area : SKRect.Union(_glowArea, area);
+        _lampArea = _lampArea.IsEmpty ? area : SKRect.Union(_lampArea, area);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             for (var x = area.Left; x < area.Right; x++)
@@ -105,10 +104,11 @@ internal sealed class LightMap : IDisposable
         }
     }
 
-    private SKImage ToImage(float floor, float gain)
+    /// <summary>Light beyond white is divided by its brightest channel and not cut off, so that a warm lamp stays warm.</summary>
+    private SKImage ToImage(Func<Vector3, float, Vector3> part)
     {
         for (var i = 0; i < _light.Length; i++)
-            _pixels[i] = ToColor((_light[i] - new Vector3(floor)) * gain);
+            _pixels[i] = ToColor(part(_light[i], Math.Max(Math.Max(1, _light[i].X), Math.Max(_light[i].Y, _light[i].Z))));
 
         return SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque), MemoryMarshal.AsBytes(_pixels.AsSpan()));
     }

@@ -55,7 +55,12 @@ internal sealed class RasterCache : IDisposable
             raster = new Raster(artwork, scale, InBackground);
         }
 
-        return raster.IsReady ? raster : entry.Outgrown ?? Array.FindLast(entry.Levels, static r => r is { IsReady: true }) ?? raster;
+        if (!raster.IsReady)
+            return entry.Outgrown ?? Array.FindLast(entry.Levels, static other => other is { IsReady: true }) ?? raster;
+
+        entry.Outgrown?.Dispose();
+        entry.Outgrown = null;
+        return raster;
     }
 
     public void Release(Artwork artwork)

@@ -17,6 +17,9 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
     /// <summary>A button taller than this is a backdrop, which should keep still.</summary>
     private const float BackdropHeight = 700;
 
+    /// <summary>How far a badge or caption may stick out of a disabled widget.</summary>
+    private const float Overhang = 120;
+
     private bool _isHovered;
     private bool _isPressed;
     private SelectionState _shown;
@@ -65,19 +68,29 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
     public virtual void OnSelect(PointerEvent pointer) => Refresh();
     public virtual void OnDeselect(PointerEvent pointer) => Refresh();
 
-    internal void ApplyFeedback(Painter painter, ref Color tint)
+    /// <summary>Sets the painter and the tint for drawing the widget and all that is in it.</summary>
+    /// <returns>Whether an opacity was pushed, which the caller must pop.</returns>
+    internal bool ApplyFeedback(Painter painter, ref Color tint)
     {
         var rect = RectTransform;
         if (Feedback == Feedback.None || rect.Size.Y > BackdropHeight)
-            return;
+            return false;
 
-        var look = Look;
-        tint = tint.Shaded(look.Y).Faded(look.Z);
-        if (Feedback != Feedback.TintAndScale || look.X == 0)
-            return;
+        var (look, toWorld) = (Look, rect.LocalToWorld.Flat());
+        tint = tint.Shaded(look.Y);
+        if (Feedback == Feedback.TintAndScale && look.X != 0)
+        {
+            var growth = look.X * Math.Min(MostGrowth, MostGrowthPixels / Math.Max(rect.Size.X, rect.Size.Y));
+            painter.View = Matrix3x2.CreateScale(1 + growth, Vector2.Transform(rect.Rect.Center, toWorld)) * painter.View;
+        }
 
-        var growth = look.X * Math.Min(MostGrowth, MostGrowthPixels / Math.Max(rect.Size.X, rect.Size.Y));
-        painter.View = Matrix3x2.CreateScale(1 + growth, Vector2.Transform(rect.Rect.Center, rect.LocalToWorld.Flat())) * painter.View;
+        if (look.Z > 0.99f)
+            return false;
+
+        // Faded as one picture, so that the label keeps its contrast with the card behind it.
+        (painter.Model, painter.Tint) = (toWorld, Color.White);
+        painter.PushOpacity(look.Z, rect.Rect.Grown(Overhang));
+        return true;
     }
 
     protected virtual void OnStateChanged(SelectionState state, bool instant)
