@@ -1,0 +1,58 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A point on the edge of a sprite.</summary>
+public enum Position
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Right,
+    BottomRight,
+    Bottom,
+    BottomLeft,
+    Left,
+}
+
+/// <summary>A row of icons beside something in a room, showing how much of the day its activity takes.</summary>
+public sealed class ActivityTimeCostIndicator : Component
+{
+    [Authored] private UnitIndicators _unitIndicators = null!;
+    [Authored, Activity] private string _activity = "";
+    [Authored] private SpriteRenderer? _mainSprite;
+    [Authored] private Orientation _orientation;
+    [Authored] private Position _position = Position.Top;
+    [Authored] private Vector2 _manualOffset;
+
+    public void Show()
+    {
+        if (FennickRules.Get<Activity>(_activity, false) is { } activity) _unitIndicators.SetAmountTimeUnits(activity.Cost);
+    }
+
+    public void Hide() => _unitIndicators.HideAll();
+
+    public void UpdateMe()
+    {
+        if (_mainSprite is null) return;
+
+        var bounds = _mainSprite.Bounds;
+        Vector2 side = _position switch
+        {
+            Position.TopLeft => new(-1, 1),
+            Position.Top => new(0, 1),
+            Position.TopRight => new(1, 1),
+            Position.Right => new(1, 0),
+            Position.BottomRight => new(1, -1),
+            Position.Bottom => new(0, -1),
+            Position.BottomLeft => new(-1, -1),
+            Position.Left => new(-1, 0),
+            _ => Vector2.Zero,
+        };
+
+        Transform.Position = (bounds.Center + side * bounds.Size / 2f + _manualOffset).WithZ(0f);
+        _unitIndicators.SetLayer(_mainSprite.SortingOrder + 1);
+        _unitIndicators.SetOrientation(_orientation);
+        Show();
+    }
+
+    protected override void Start() => UpdateMe();
+}

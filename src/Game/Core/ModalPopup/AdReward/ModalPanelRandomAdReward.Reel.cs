@@ -1,0 +1,78 @@
+namespace Vantoro.Fennick;
+
+// The strip of cards: it cruises, slows down over one more loop, and stops on the chosen card.
+public sealed partial class ModalPanelRandomAdReward
+{
+    [Authored] private Image _adRewardVisualPrefab = null!;
+    [Authored] private Transform _rewardParent = null!;
+    [Authored] private Transform _firstPrefabInstantiationPosition = null!;
+    [Authored] private Transform _loopLimitTransform = null!;
+    [Authored] private Transform _finalPrizePosition = null!;
+    [Authored] private float _cruiseSpeed = 2200f;
+    [Authored] private float _minSpeed = 1300f;
+    [Authored] private float _itemSpacing = 700f;
+    [Authored] private float _minSpinTime = 0.5f;
+    [Authored] private float _returnDuration = 0.1f;
+    [Authored] private float _overshootDistance = 60f;
+
+    private readonly List<Transform> _prizeObjects = [];
+    private Transform _leftmost = null!;
+
+    private void LayOutCards()
+    {
+        foreach (var reward in _possibleAdRewards)
+        {
+            var card = _adRewardVisualPrefab.Instantiate(_rewardParent);
+            card.Sprite = reward.Sprite;
+            card.Transform.Position = _firstPrefabInstantiationPosition.Position - Vector3.UnitX * (_itemSpacing * _prizeObjects.Count);
+            card.Transform.LocalScale = new Vector3(reward.Scale);
+            _prizeObjects.Add(_leftmost = card.Transform);
+        }
+    }
+
+    private IEnumerator Spin(Transform chosen)
+    {
+        for (float spun = Time.Delta; spun < _minSpinTime; spun += Time.Delta)
+        {
+            Advance(_cruiseSpeed);
+            yield return null;
+        }
+
+        var tracked = _leftmost;
+        for (bool looped = false; !looped;)
+        {
+            float loopLeft = Maths.Clamp01((_loopLimitTransform.Position.X - tracked.Position.X) / (_itemSpacing * _prizeObjects.Count));
+            looped = Advance(Maths.Lerp(_minSpeed, _cruiseSpeed, loopLeft * loopLeft)) == tracked;
+            yield return null;
+        }
+
+        // A card that is already past the stop goes round once more, or the strip would jump back to it.
+        while (chosen.Position.X > _finalPrizePosition.Position.X && Advance(_minSpeed) != chosen) yield return null;
+        while (chosen.Position.X < _finalPrizePosition.Position.X + _overshootDistance)
+        {
+            Advance(_minSpeed);
+            yield return null;
+        }
+    }
+
+    private IEnumerator StartSettle(Transform chosen)
+    {
+        float stop = _rewardParent.Position.X + _finalPrizePosition.Position.X - chosen.Position.X;
+        yield return _rewardParent.TweenMoveX(stop, _returnDuration).SetEase(Ease.OutQuad);
+        yield return Wait.Seconds(0.2f);
+    }
+
+    /// <summary>Moves the strip on by a frame, and answers the card that wrapped round to its left end, if one did.</summary>
+    private Transform? Advance(float speed)
+    {
+        _rewardParent.Position += Vector3.UnitX * (speed * Time.Delta);
+        foreach (var card in _prizeObjects)
+        {
+            if (card.Position.X <= _loopLimitTransform.Position.X) continue;
+            card.Position = _leftmost.Position - Vector3.UnitX * _itemSpacing;
+            return _leftmost = card;
+        }
+
+        return null;
+    }
+}

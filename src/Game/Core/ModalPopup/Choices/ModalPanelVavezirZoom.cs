@@ -1,0 +1,57 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Shows one entry of the organiser, enlarged.</summary>
+public sealed class ModalPanelVavezirZoom : ModalPanelBase
+{
+    [Authored] private Button _cancelButton = null!;
+
+    /// <summary>One layout for each <see cref="JournalEntryTemplate"/>, in its order.</summary>
+    [Authored] private VavezirEntry[] _entries = [];
+
+    /// <summary>Shown for an entry that leads to a reflection.</summary>
+    [Authored] private SceneObject? _image;
+
+    private VavezirEntry.Payload _payload;
+    private JournalEntryTemplate _template;
+    private VavezirHandler? _vavezirHandler;
+
+    public VavezirHandler? GetVavezirHandler() => _vavezirHandler;
+
+    public string? GetReflectionName() => _payload.ReflectionName;
+
+    public void SetUpPayload(VavezirEntry.Payload payload) => _payload = payload;
+
+    public void SetUpTemplate(JournalEntryTemplate template) => _template = template;
+
+    public void SetUpVavezirHandler(VavezirHandler? handler) => _vavezirHandler = handler;
+
+    public void OnCancelClicked() => Close();
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _cancelButton.OnClick.Add(OnCancelClicked);
+        if (_entries.ElementAtOrDefault((int)_template) is { } entry)
+        {
+            entry.SceneObject.SetActive(true);
+            entry.SetupItem(_payload);
+        }
+
+        if (!string.IsNullOrEmpty(GetReflectionName())) _image?.SetActive(true);
+    }
+}
+
+public sealed class ModalSpawnerVavezirZoom(JournalEntryTemplate template, VavezirEntry.Payload payload, Action? onCancel, VavezirHandler? handler)
+    : ModalSpawnerBase<ModalPanelVavezirZoom>
+{
+    public Action? OnCancel => onCancel;
+
+    public override string GetPrefabName() => "ModalVavezirZoom";
+
+    protected override void Configure(ModalPanelVavezirZoom panel)
+    {
+        panel.SetUpTemplate(template);
+        panel.SetUpPayload(payload);
+        panel.SetUpVavezirHandler(handler);
+    }
+}

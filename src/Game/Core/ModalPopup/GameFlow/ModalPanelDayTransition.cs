@@ -1,0 +1,49 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The card between two days: night turns to morning while the date rolls on.</summary>
+public sealed class ModalPanelDayTransition : AnimatedModal
+{
+    [Authored] private TweenDay2DayGraphics _tweenDay2DayGraphics = null!;
+    [Authored] private TweenDay2Day _tweenDay2Day = null!;
+    [Authored] private BasicPanel _tweenPanel = null!;
+
+    private bool _waitingOnTweens;
+
+    public void SetupDate(int dayNum) => _tweenDay2Day.InitializeDate(dayNum);
+
+    public override void StartModal()
+    {
+        _tweenPanel.OnEnabledCallback.Add(OnTweenPanelEnabled);
+        _tweenPanel.DisableInstant();
+        _tweenPanel.Enable();
+        _tweenDay2DayGraphics.PrepareTween();
+        _tweenDay2Day.PrepareTween();
+    }
+
+    protected override void Update()
+    {
+        if (!_waitingOnTweens || !_tweenDay2DayGraphics.IsCompleted || !_tweenDay2Day.IsCompleted) return;
+        _waitingOnTweens = false;
+        Finish();
+    }
+
+    private void OnTweenPanelEnabled()
+    {
+        OnStartTweenCallback?.Invoke();
+        _waitingOnTweens = true;
+        _tweenDay2DayGraphics.RunTween(null);
+        _tweenDay2Day.RunTween(null);
+    }
+}
+
+public sealed class ModalSpawnerDayTransition(int dayNum, Action? onStartTween, Action? onCompleted)
+    : AwaitedModalSpawner<ModalPanelDayTransition>(onCompleted, onStartTween)
+{
+    public override string GetPrefabName() => "ModalDayTransition";
+
+    protected override void Configure(ModalPanelDayTransition panel)
+    {
+        panel.SetupDate(dayNum);
+        base.Configure(panel);
+    }
+}

@@ -1,0 +1,18 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Tells, in six pictures, how the child came to live here.</summary>
+public sealed class ModalPanelGameIntro : AnimatedModal
+{
+    [Authored] private IntroTween _introTween = null!;
+
+    public override void StartModal()
+    {
+        AnalyticsService.Instance.LogEvent("recap_pictures_started");
+        _introTween.RunTween(() => CloseAfter(OnCompletedCallback + (() => AnalyticsService.Instance.LogEvent("recap_pictures_completed"))));
+    }
+}
+
+public sealed class ModalSpawnerGameIntro(Action? onIntroCompleted) : AwaitedModalSpawner<ModalPanelGameIntro>(onIntroCompleted)
+{
+    public override string GetPrefabName() => "ModalNewGameIntro";
+}

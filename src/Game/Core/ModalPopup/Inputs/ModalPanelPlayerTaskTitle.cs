@@ -1,0 +1,16 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Names a task of the player's own; it does not accept an empty name.</summary>
+public sealed class ModalPanelPlayerTaskTitle : TextInputModal
+{
+    public override void OnConfirmClicked()
+    {
+        if (GetInputText().Length > 0) base.OnConfirmClicked();
+    }
+}
+
+public sealed class ModalSpawnerPlayerTask(string title, Action<string>? onConfirm, Action? onCancel = null)
+    : TextEditorSpawner<ModalPanelPlayerTaskTitle>(title, onConfirm, onCancel)
+{
+    public override string GetPrefabName() => "ModalPlayerTask";
+}

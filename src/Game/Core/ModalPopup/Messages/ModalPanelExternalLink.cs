@@ -1,0 +1,22 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Asks before a link takes the player out of the game.</summary>
+public sealed class ModalPanelExternalLink : MessageModal
+{
+    // Both buttons always show, so cancel gets a callback even when the caller has none.
+    public void BindButtons(string urlToOpen, Action? onConfirm, Action? onCancel) =>
+        BindButtons(onConfirm + (() => App.OpenLink(urlToOpen)), onCancel ?? Close);
+}
+
+public sealed class ModalSpawnerExternalLink(ModalText title, ModalText description, string url, Action? onConfirm = null, Action? onCancel = null)
+    : ModalSpawnerBase<ModalPanelExternalLink>
+{
+    public override string GetPrefabName() => "ModalPanelExternalLink";
+
+    protected override void Configure(ModalPanelExternalLink panel)
+    {
+        panel.SetTitle(title);
+        panel.SetDescription(description);
+        panel.BindButtons(url, onConfirm, onCancel);
+    }
+}

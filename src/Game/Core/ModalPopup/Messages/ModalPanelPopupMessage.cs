@@ -1,0 +1,54 @@
+namespace Vantoro.Fennick;
+
+/// <summary>An announcement with a picture and a call to action.</summary>
+public sealed class ModalPanelPopupMessage : MessageModal
+{
+    [Authored] private Button _callToActionButton = null!;
+    [Authored] private Image _image = null!;
+
+    private Action? _onThirdOption;
+
+    public void SetCallToAction(ModalText? label, Action? onPressed)
+    {
+        label?.Relabel(LabelOf(_callToActionButton));
+        _onThirdOption = BindOptional(_callToActionButton, onPressed);
+    }
+
+    public void SetSprite(string? spritePath)
+    {
+        _image.Sprite = SimpleResourceHandler.LoadAsset<Sprite>(spritePath, SceneObject);
+        _image.SceneObject.SetActive(_image.Sprite is not null);
+    }
+
+    public void SetActionButtonActive(bool active) => _callToActionButton.SceneObject.SetActive(active);
+
+    public void OnThirdOptionClicked() => CloseAfter(_onThirdOption);
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _callToActionButton.OnClick.Add(OnThirdOptionClicked);
+    }
+}
+
+public sealed class ModalSpawnerPopupMessage(
+    ModalText title,
+    ModalText description,
+    ModalText? callToActionText,
+    Action? onCancel,
+    Action? onCallToAction,
+    string? spritePath = null,
+    bool showActionButton = false) : ModalSpawnerBase<ModalPanelPopupMessage>
+{
+    public override string GetPrefabName() => "ModalPanelPopupMessage";
+
+    protected override void Configure(ModalPanelPopupMessage panel)
+    {
+        panel.SetTitle(title);
+        panel.SetDescription(description);
+        if (!string.IsNullOrEmpty(spritePath)) panel.SetSprite(spritePath);
+        panel.SetActionButtonActive(showActionButton);
+        panel.SetCallToAction(callToActionText, onCallToAction);
+        panel.BindButtons(null, onCancel);
+    }
+}

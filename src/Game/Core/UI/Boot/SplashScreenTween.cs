@@ -1,0 +1,24 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Fades the logos in and out, one after another.</summary>
+public sealed class SplashScreenTween : AbstractTween
+{
+    [Authored] private List<CanvasGroup> _groups = [];
+    [Authored] private TweenSettings _fadeInSettings = new();
+    [Authored] private TweenSettings _fadeOutSettings = new();
+
+    [Authored] public float AdditionalDelayBeforeFinish { get; set; } = 1f;
+
+    public override void RunTween(Action? onFinished)
+    {
+        var sequence = new Sequence();
+        foreach (var logo in _groups)
+        {
+            logo.Alpha = 0f;
+            sequence.Append(logo.TweenFade(1f, _fadeInSettings.Duration).With(_fadeInSettings));
+            sequence.Append(logo.TweenFade(0f, _fadeOutSettings.Duration).With(_fadeOutSettings));
+        }
+
+        sequence.AppendInterval(AdditionalDelayBeforeFinish).SetTarget(this).OnComplete(() => onFinished?.Invoke());
+    }
+}

@@ -1,0 +1,25 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A button that shows one set of objects while it can be tapped and another while it cannot.</summary>
+public sealed class UtilityButtonUI : Button
+{
+    // An optional condition; while it fails, the objects are left as they are.
+    [Authored] private string _property = "";
+    [Authored] private string _operator = "";
+    [Authored] private string _value = "";
+
+    [Authored] public List<SceneObject?> ActiveGameobjectsWhenInteractable { get; private set; } = [];
+    [Authored] public List<SceneObject?> ActiveGameobjectsWhenDisabled { get; private set; } = [];
+
+    public static void SetObjectsToActiveValue(List<SceneObject?>? objects, bool value) => objects?.ForEach(item => item.OrNull()?.SetActive(value));
+
+    protected override void OnStateChanged(SelectionState state, bool instant)
+    {
+        base.OnStateChanged(state, instant);
+        if (!SceneObject.ActiveSelf || state == SelectionState.Selected) return;
+        if (_property.Length > 0 && !GlobalProperties.Evaluate(_property, GamePropertyCondition.Parse(_property, _operator, _value))) return;
+
+        SetObjectsToActiveValue(ActiveGameobjectsWhenInteractable, state != SelectionState.Disabled);
+        SetObjectsToActiveValue(ActiveGameobjectsWhenDisabled, state == SelectionState.Disabled);
+    }
+}

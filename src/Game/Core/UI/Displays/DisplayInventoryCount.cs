@@ -1,0 +1,37 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Shows how many kinds of item an inventory holds.</summary>
+public sealed class DisplayInventoryCount : ManagedBehaviour
+{
+    [Authored] private CanvasGroup? _canvas;
+    [Authored] private TextLabel _textCount = null!;
+    [Authored] private bool _disableGUIWhenEmpty;
+
+    private GameInventory? _inventory;
+
+    [Authored, Inventory] public string InventoryName { get; set; } = "";
+
+    public void OnInventoryUpdated()
+    {
+        if (_inventory is null || !this.IsAlive()) return;
+
+        int kinds = _inventory.Items.Count;
+        _textCount.Text = $"{kinds}";
+        if (_disableGUIWhenEmpty) _canvas?.Alpha = kinds == 0 ? 0f : 1f;
+    }
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        _inventory = FennickRules.Get<GameInventory>(InventoryName, false);
+        if (_inventory is null)
+        {
+            Log.Error(TRVKCategory.Game, $"Inventory name {InventoryName} is invalid, can't update display count", this);
+            return;
+        }
+
+        _inventory.Register(OnInventoryUpdated);
+        _canvas ??= _textCount.GetInParent<CanvasGroup>(true);
+        OnInventoryUpdated();
+    }
+}

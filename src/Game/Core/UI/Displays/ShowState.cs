@@ -1,0 +1,35 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Ties a place where the child is shown to one of the child's states.</summary>
+public sealed class ShowState : ManagedBehaviour
+{
+    [Authored, ChildState] private string _childStateRule = "";
+    [Authored] private CanvasGroup? _canvasGroup;
+
+    public string ChildStateRuleName => _childStateRule;
+    public ChildState? ChildStateRule => FennickRules.Get<ChildState>(_childStateRule, false);
+    public AwayState CurrentAwayState => GlobalProperties.Get<AwayState>("ChildAwayState");
+    public Live2DPanel? Panel { get; private set; }
+
+    public IEnumerator EnterState() => SetAlpha(1f);
+
+    public IEnumerator ExitState() => SetAlpha(0f);
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Game.Register(this);
+    }
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        Panel = Get<Live2DPanel>();
+    }
+
+    private IEnumerator SetAlpha(float alpha)
+    {
+        _canvasGroup?.Alpha = alpha;
+        yield break;
+    }
+}

@@ -1,0 +1,45 @@
+using CancellationToken = Vek.Notifications.Cancellation.CancellationToken;
+
+namespace Vantoro.Fennick;
+
+/// <summary>What a piece of mail is made of.</summary>
+public enum MailType
+{
+    Unknown = 0,
+    Text = 1,
+    Image = 2,
+    ImageAndText = 4,
+}
+
+/// <summary>A letter or a newspaper, and the macros that reading it runs.</summary>
+public sealed class MailNotification : AbstractNotification<MailModalPanel>, ILocalizeable
+{
+    public string Title { get; set; } = "";
+    public string Text { get; set; } = "";
+    public string Image { get; set; } = "";
+    public string MailPanelName { get; set; } = "";
+    public List<string>? Macros { get; set; }
+
+    public static MailNotification Create(
+        string name, string panel, string mailPanelName, string title, string text, string image, List<string>? macros) =>
+        new() { Name = name, Panel = panel, MailPanelName = mailPanelName, Title = title, Text = text, Image = image, Macros = macros };
+
+    public MailType GetMailType() =>
+        string.IsNullOrEmpty(Image) ? MailType.Text : string.IsNullOrEmpty(Title + Text) ? MailType.Image : MailType.ImageAndText;
+
+    public List<LocaliseableText> GetTextsForLocalising() => [new(this, "Title", Title, 35), new(this, "Text", Text, 201)];
+
+    public override IEnumerator ShowNotification(MailModalPanel panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token)
+    {
+        var mail = FennickRules.Get<MailNotification>(contentName, true) ?? new();
+        string Translate(string raw, string part) =>
+            DialogueService.Instance.GetGameData(raw, FennickRules.GetLocalisationRuleKey<MailNotification>(contentName, part));
+
+        panel.ContentTitle.Text = Translate(mail.Title, "Title");
+        panel.ContextualText.Text = Translate(mail.Text, "Text");
+        panel.ShowPicture(string.IsNullOrEmpty(mail.Image) ? null : Resources.Load<Sprite>(mail.Image));
+        if (mail.Macros is not null) ActivityService.Instance.FoundAndRunMacros(mail.Macros);
+        onComplete(this);
+        yield break;
+    }
+}

@@ -1,0 +1,141 @@
+namespace Vantoro.Fennick;
+
+// The cards that are dragged into place on each page.
+public sealed partial class ModalPanelGameChoices
+{
+    [Authored] private DragAndDropInteraction? _dragDropInteraction;
+    [Authored] private DraggableInteraction _liskaDraggable = null!;
+    [Authored] private DraggableInteraction _orrinDraggable = null!;
+    [Authored] private SceneObject _childTarget = null!;
+    [Authored] private SceneObject _childDraggingParent = null!;
+    [Authored] private SceneObject? _childTargetGlow;
+    [Authored] private DraggableInteraction[] _duoChoices = [];
+    [Authored] private DraggableInteraction[] _trioChoices = [];
+    [Authored] private SceneObject _choiceTarget = null!;
+    [Authored] private SceneObject _choiceDraggingParent = null!;
+    [Authored] private SceneObject? _choiceTargetGlow;
+
+    private DraggableInteraction? _chosenChild;
+    private DraggableInteraction[] _pageCards = [];
+
+    private DragAndDropInteraction DragDrop => _dragDropInteraction ??= DragAndDropInteraction.Shared;
+
+    public void OnDragStarted(DraggableInteraction card) => ShowGlows(true);
+
+    public void OnDragAndDropSuccess(DraggableInteraction card)
+    {
+        ShowGlows(false);
+        if (_choiceMode == ChoiceMode.ChoseChild)
+        {
+            Analytics.LogEvent("child_drag_completed");
+            _chosenChild = card;
+            LocalizationService.Instance.IsMaleLanguage = card != _liskaDraggable;
+            SetWiggling(false);
+        }
+        else if (_choiceMode == ChoiceMode.ChoseOptions)
+        {
+            Analytics.LogEvent("intro_choice_selected", new() { ["intro_choice_index"] = _choiceIndex });
+            EngineLog.Info($"Chosen number is {NumberOf(card)}");
+            CurrentChoice.ChosenAnswer = NumberOf(card);
+            UpdateChosenText();
+        }
+    }
+
+    public void OnDragAndDropFailure(DraggableInteraction card)
+    {
+        ShowGlows(false);
+        if (_choiceMode == ChoiceMode.ChoseChild && card == _chosenChild)
+        {
+            _chosenChild = null;
+        }
+        else if (_choiceMode == ChoiceMode.ChoseOptions && NumberOf(card) == CurrentChoice.ChosenAnswer)
+        {
+            CurrentChoice.ChosenAnswer = 0;
+            UpdateChosenText();
+        }
+    }
+
+    private void ListenToCards()
+    {
+        foreach (var card in (DraggableInteraction[])[_liskaDraggable, _orrinDraggable, .. _duoChoices, .. _trioChoices])
+        {
+            card.OnDragBegin += OnDragBeginOrEnd;
+            card.OnDragEnd += OnDragBeginOrEnd;
+        }
+    }
+
+    private void OnDragBeginOrEnd(DraggableInteraction card)
+    {
+        SetWiggling(false);
+        AudioManager.Controller.PlayAudioEvent("SFX/TRVK_PaperRadial_Hover", true);
+    }
+
+    private void StartChildSelect()
+    {
+        Deal([_liskaDraggable, _orrinDraggable], _childTarget, _childDraggingParent);
+        if (_chosenChild is not null) DragDrop.SnapInteractionToTarget(_chosenChild);
+        else SetWiggling(true);
+    }
+
+    private void StartPlayerSelect()
+    {
+        var question = CurrentChoice;
+        var cards = string.IsNullOrEmpty(question.Answer3Text?.DefaultText) ? _duoChoices : _trioChoices;
+        foreach (var card in _duoChoices.Concat(_trioChoices)) card.SceneObject.SetActive(cards.Contains(card));
+        foreach (var (card, picture) in cards.Zip([question.Choice1SpriteAddress, question.Choice2SpriteAddress, question.Choice3SpriteAddress]))
+            card.GetInChildren<GenderedSpriteSwapper>(true)?.AssignSprite(picture);
+
+        Deal(cards, _choiceTarget, _choiceDraggingParent);
+        _localizedChoiceText.AssignArticyLocalization(question.UnansweredText);
+        UpdateChosenText();
+    }
+
+    private void Deal(DraggableInteraction[] cards, SceneObject target, SceneObject draggingParent)
+    {
+        _pageCards = cards;
+        DragDrop.Setup([.. cards], target, this, draggingParent);
+        DragDrop.OnSuccess += OnDragAndDropSuccess;
+        DragDrop.OnFailure += OnDragAndDropFailure;
+        DragDrop.OnDragObject -= OnDragStarted;
+        DragDrop.OnDragObject += OnDragStarted;
+        DragDrop.ResetDraggableObjects();
+    }
+
+    private void UpdateChosenText()
+    {
+        var question = CurrentChoice;
+        var card = _pageCards.ElementAtOrDefault(question.ChosenAnswer - 1);
+        SetWiggling(card is null);
+        if (card is null)
+        {
+            _localizedChosenText.AssignPlainText("");
+            return;
+        }
+
+        DragDrop.SnapInteractionToTarget(card);
+        _localizedChosenText.AssignArticyLocalization(question.ChosenAnswer switch
+        {
+            1 => question.Answer1Text,
+            2 => question.Answer2Text,
+            _ => question.Answer3Text,
+        });
+    }
+
+    private int NumberOf(DraggableInteraction card) => Array.IndexOf(_pageCards, card) + 1;
+
+    private void SetWiggling(bool wiggling)
+    {
+        foreach (var card in _pageCards)
+        {
+            var wiggle = card.GetInChildren<TweenWiggle>(true);
+            wiggle?.StopShake();
+            if (wiggling) wiggle?.StartShake();
+        }
+    }
+
+    private void ShowGlows(bool shown)
+    {
+        _childTargetGlow.OrNull()?.SetActive(shown);
+        _choiceTargetGlow.OrNull()?.SetActive(shown);
+    }
+}

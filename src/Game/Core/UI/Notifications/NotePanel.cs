@@ -1,0 +1,89 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Shows short notes in the corner, with the note's icon in place of the organiser's.</summary>
+public sealed class NotePanel : AbstractModalPanel
+{
+    [Authored] private TextLabel _contextualText = null!;
+
+    public void Set(Sprite? image, string? text)
+    {
+        if (!string.IsNullOrEmpty(text)) _contextualText.Text = text;
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        RegisterAs(this);
+    }
+
+    protected override void Appear(ModalNotification entry)
+    {
+        base.Appear(entry);
+        if (FindNote(entry) is not { } note) return;
+
+        ShowOrganiserIcon(false);
+        if (Game.Find<NoteIcon>(note.Icon) is not { } icon)
+        {
+            Log.Error(TRVKCategory.Game, $"Could not find icon: {note.Icon} in entry '{note}. 'Names are: {IconNames()}", this);
+            return;
+        }
+
+        AtPeakOfGlow(() =>
+        {
+            Game.Find<NoteIconButton>()?.CurrentNoteIcon = icon;
+            icon.SceneObject.SetActive(true);
+        });
+    }
+
+    protected override void Disappear(ModalNotification entry)
+    {
+        if (FindNote(entry) is not { } note) return;
+
+        ShowOrganiserIcon(true);
+        if (Game.Find<NoteIconButton>() is { } button) button.CurrentNoteIcon = button.DefaultNoteIcon;
+        if (Game.Find<NoteIcon>(note.Icon) is { } icon) AtPeakOfGlow(() => icon.SceneObject.SetActive(false));
+        else Log.Error(TRVKCategory.Game, $"Could not find icon: {note.Icon} Names are: {IconNames()}", this);
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (Game.Find<NoteIconButton>() is not { } button) return;
+
+        if (button.CurrentNoteIcon != button.DefaultNoteIcon)
+        {
+            Log.Verbose(TRVKCategory.Game, "Note notification did on Disapear cleanly, resetting icon", this);
+            button.CurrentNoteIcon = button.DefaultNoteIcon;
+        }
+
+        foreach (var icon in button.OtherNoteIcons.Where(icon => icon.SceneObject.ActiveSelf))
+        {
+            Log.Verbose(TRVKCategory.Game, "Note panel has been disabled but the icon is still active... disabling it", this);
+            icon.SceneObject.SetActive(false);
+        }
+    }
+
+    private NotePanelNotification? FindNote(ModalNotification entry)
+    {
+        var config = Notification.GetConfig(entry.NotificationTypeRuleName);
+        var notes = FennickRules.Get<NoteNotification>();
+        if (config is not NotePanelNotification kind || notes.Count == 0)
+        {
+            Log.Error(TRVKCategory.UI, $"Couldn't cast to {config?.GetType().Name} cache {(notes.Count > 0 ? "exists" : "was null")}", this);
+            return null;
+        }
+
+        Log.Verbose(TRVKCategory.Game, $"Looking for {entry.ContentRuleName} in cached rules {kind.GetType().Name}, cache is: {notes.Count}", this);
+        return kind.GetRule(entry.ContentRuleName);
+    }
+
+    private static void ShowOrganiserIcon(bool shown) => Game.Find<NoteIcon>("Vavezir")?.CanvasGroup?.Alpha = shown ? 1f : 0f;
+
+    private static void AtPeakOfGlow(Action swap)
+    {
+        if (Game.Find<NoteIconGlow>() is { } glow) glow.PulseGlow(swap);
+        else swap();
+    }
+
+    private static string IconNames() => string.Join(", ", Game.FindAll<NoteIcon>().Select(icon => icon.Name));
+}

@@ -1,0 +1,30 @@
+using CancellationToken = Vek.Notifications.Cancellation.CancellationToken;
+
+namespace Vantoro.Fennick;
+
+/// <summary>A message that stays on the note panel for a few seconds; it cannot be cut short.</summary>
+public abstract class NotePanelNotification : AbstractNotification<NotePanel>
+{
+    public const float DefaultUpperPanelWaitTime = 3f;
+
+    /// <summary>The name of the <see cref="NoteIcon"/> to show.</summary>
+    public string Icon { get; set; } = "";
+
+    public ArticyLocalizedString LocalizedText { get; set; } = new();
+    protected virtual float WaitTime => DefaultUpperPanelWaitTime;
+
+    public abstract NotePanelNotification? GetRule(string contentName);
+
+    public override IEnumerator ShowNotification(NotePanel panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token)
+    {
+        if (GetRule(contentName) is not { } note)
+        {
+            ReportMissingContent(contentName, onComplete, token);
+            yield break;
+        }
+
+        panel.Set(null, note.LocalizedText.GetText());
+        yield return Wait.Seconds(WaitTime);
+        onComplete(this);
+    }
+}

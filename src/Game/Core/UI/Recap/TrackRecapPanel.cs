@@ -1,0 +1,82 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Closes a chapter: how the child's traits moved, and how the player's choices compare with other players'.</summary>
+public sealed partial class TrackRecapPanel : BasicPanel
+{
+    [Authored] private TextLabel _recapText1 = null!;
+    [Authored] private TextLabel _recapText2 = null!;
+    [Authored] private CanvasGroup _panelCanvasGroup = null!;
+    [Authored] private Button _closePanelButton = null!;
+    [Authored] private List<TraitChangeVisualHandler> _traitChangeVisualHandlers = [];
+
+    private TaskCompletionSource? _animationFinishedTask;
+    private Tween? _fadeOut;
+
+    /// <summary>Completes when the player has closed the recap.</summary>
+    public async Task StartRecap(Track completedTrack)
+    {
+        _fadeOut?.Kill();
+        _panelCanvasGroup.BlocksRaycasts = true;
+        bool hasSecond = !string.IsNullOrEmpty(completedTrack.RecapCondition2?.RawScript);
+        bool choiceA = completedTrack.RecapCondition1?.Evaluate() == true, choiceB = completedTrack.RecapCondition2?.Evaluate() == true;
+
+        var tally = await SubmitChoices(completedTrack.Name, choiceA, choiceB);
+        if (!this.IsAlive()) return;
+
+        float share1 = ShareOfPlayers(choiceA, tally.ChoiceATrue, tally.Total), share2 = ShareOfPlayers(choiceB, tally.ChoiceBTrue, tally.Total);
+        _recapText1.Text = Describe(choiceA ? completedTrack.EndRecapText1 : completedTrack.AlternateEndRecapText1, share1);
+        _recapText2.Text = hasSecond ? Describe(choiceB ? completedTrack.EndRecapText2 : completedTrack.AlternateEndRecapText2, share2) : "";
+        MeasureTraits(completedTrack);
+
+        _animationFinishedTask = new();
+        StartRoutine(Play(share1, hasSecond ? share2 : null));
+        await _animationFinishedTask.Task;
+    }
+
+    public void CloseRecapPanel()
+    {
+        _panelCanvasGroup.BlocksRaycasts = false;
+        _closePanelButton.SceneObject.SetActive(false);
+        _fadeOut = _panelCanvasGroup.TweenFade(0f, 1f);
+        _animationFinishedTask?.TrySetResult();
+    }
+
+    /// <summary>The fraction of players who chose as this one did; a tally that cannot be true counts as half.</summary>
+    public static float ShareOfPlayers(bool choice, long choseTrue, long total) =>
+        total <= 0 || choseTrue < 0 || choseTrue > total ? 0.5f : (float)(choice ? choseTrue : total - choseTrue) / total;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        RegisterAs(this);
+    }
+
+    private static async Task<TrackChoiceResult> SubmitChoices(string trackName, bool choiceA, bool choiceB)
+    {
+        try
+        {
+            return await new ChapterEndRecapBindings().SubmitChapterChoices(trackName, choiceA, choiceB);
+        }
+        catch (Exception e)
+        {
+            Log.Temporary("NoInternet", $"Testing no internet, got exception {e.Message}");
+            return new(2, 1, 1);
+        }
+    }
+
+    private static string Describe(ArticyLocalizedString? text, float share) =>
+        text?.GetText().Replace("%value%", $"{share * 100f:0}%", StringComparison.Ordinal) ?? "";
+
+    private void MeasureTraits(Track track)
+    {
+        var subEvents = track.GetAllSubEventNames().ToHashSet();
+        var changes = GameManager.Instance.TraitsObservationHandler.ChangeLog;
+        foreach (var element in _traitChangeVisualHandlers)
+        {
+            if (FennickRules.Get<Trait>(element.TraitName, false) is { } trait) element.LocalizedText.AssignArticyLocalization(trait.TraitDisplayName);
+            element.TotalValueChange = changes.TryGetValue($"Trait_{element.TraitName}", out var log)
+                ? log.Where(change => subEvents.Contains(change.SubEventSource)).Sum(change => change.Value)
+                : 0;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A conditional picture whose sprites are loaded by address when their turn comes.</summary>
+public sealed class ConditionalSpriteLoader : ConditionalPicture<ConditionalSpriteLoader.ConditionsStuff>
+{
+    [Authored] private SpriteRenderer? _image;
+
+    public sealed class ConditionsStuff : ConditionalPictureEntry
+    {
+        public string Sprite { get; set; } = "";
+    }
+
+    private SpriteRenderer? Target => _image ??= Get<SpriteRenderer>();
+
+    public void Unload() => SimpleResourceHandler.MarkSpriteForImageToUnload(Target);
+
+    protected override void Show(ConditionsStuff entry)
+    {
+        Unload();
+        Target?.Sprite = Load(entry);
+    }
+
+    protected override bool HasPicture(ConditionsStuff entry)
+    {
+        if (Load(entry) is not null) return true;
+        Log.Error(TRVKCategory.Game, $"ConditionalSpriteLoader {SceneObject.Name} has invalid resource path {entry.Sprite}", this);
+        return false;
+    }
+
+    private Sprite? Load(ConditionsStuff entry) => SimpleResourceHandler.LoadAsset<Sprite>(entry.Sprite, SceneObject);
+}

@@ -1,0 +1,16 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A conditional picture on an interface image.</summary>
+public sealed class ConditionalSpriteSwapper : ConditionalPicture<ConditionalSpriteSwapper.ConditionsSpriteStuff>
+{
+    [Authored] private Image? _image;
+
+    public sealed class ConditionsSpriteStuff : ConditionalPictureEntry
+    {
+        public Sprite? Sprite { get; set; }
+    }
+
+    protected override void Show(ConditionsSpriteStuff entry) => (_image ??= Get<Image>())?.Sprite = entry.Sprite;
+
+    protected override bool HasPicture(ConditionsSpriteStuff entry) => entry.Sprite is not null;
+}

@@ -1,0 +1,108 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Shows the girl's or the boy's version of a picture, and holds it only while enabled.</summary>
+public sealed class GenderedSpriteSwapper : ManagedBehaviour
+{
+    private const string ChildProperty = "ChosenCharacter";
+
+    [Authored] private GenderedAssetReferenceSprite? _genderedSprite;
+    [Authored] private SpriteRenderer? _spriteRenderer;
+    [Authored] private Image? _image;
+
+    private GenderedAssetAddressSprite? _runtimeSpriteAddress;
+    private AssetHandle<Sprite>? _opHandle;
+    private bool _isInitialised;
+
+    public bool HasSpriteAssigned { get; private set; }
+
+    public void AssignSprite(GenderedAssetAddressSprite? address)
+    {
+        SetSpriteAddress(address);
+        UpdateSprite();
+    }
+
+    public void SetSpriteAddress(GenderedAssetAddressSprite? address) => _runtimeSpriteAddress = address;
+
+    public void Initialise()
+    {
+        if (_isInitialised) return;
+        _isInitialised = true;
+        GetComponentsIfNecessary();
+    }
+
+    public void UpdateSprite()
+    {
+        Initialise();
+        UnloadSpriteIfAny();
+        LoadAndAssignSprite();
+    }
+
+    public void PropertyChanged(GameProperty property)
+    {
+        if (this.IsAlive() && IsActiveAndEnabled) UpdateSprite();
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        Initialise();
+    }
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        if (GlobalProperties.Contains(ChildProperty)) GlobalProperties.Register(ChildProperty, PropertyChanged);
+        else Log.Error(TRVKCategory.Game, $"GenderedSpriteSwapper {Name} has invalid property {ChildProperty}", this);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (LocalizationService.HasInstance) LocalizationService.Instance.OnGenderUpdated += UpdateSprite;
+        UpdateSprite();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (LocalizationService.HasInstance) LocalizationService.Instance.OnGenderUpdated -= UpdateSprite;
+        UnloadSpriteIfAny();
+    }
+
+    private void GetComponentsIfNecessary()
+    {
+        Show(null);
+        if (_spriteRenderer is null && _image is null) (_spriteRenderer, _image) = (Get<SpriteRenderer>(), Get<Image>());
+        if (_spriteRenderer is null && _image is null)
+            Log.Warning(TRVKCategory.Game, $"No Image or SpriteRenderer assigned to GenderedSpriteSwapper {Name}", this);
+    }
+
+    private void LoadAndAssignSprite()
+    {
+        string? address = _runtimeSpriteAddress?.GetSpriteAddress() ?? (_genderedSprite?.IsValid() == true ? _genderedSprite.GetSpriteReference() : null);
+        if (address is null || (_spriteRenderer is null && _image is null)) return;
+
+        _opHandle = Addresses.LoadAsync<Sprite>(address);
+        Show(_opHandle.WaitForCompletion());
+        if (!HasSpriteAssigned)
+        {
+            string source = _runtimeSpriteAddress is null ? "Pre-assigned" : "Runtime assigned";
+            Log.Error(TRVKCategory.Addressable, $"Loaded sprite was null for {Name}, source was {source}", this);
+        }
+    }
+
+    private void UnloadSpriteIfAny()
+    {
+        if (_opHandle is null) return;
+        _opHandle.Release();
+        _opHandle = null;
+        Show(null);
+    }
+
+    private void Show(Sprite? sprite)
+    {
+        _spriteRenderer?.Sprite = sprite;
+        _image?.Sprite = sprite;
+        HasSpriteAssigned = sprite is not null;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A named condition to wait for.</summary>
+public interface IWaitForCondition : IRule;
+
+/// <summary>A condition to wait for, with the activity and scene it belongs to.</summary>
+public sealed class WaitForCondition : AbstractRule, IWaitForCondition
+{
+    public EventCondition? Condition { get; set; }
+    public string RelatedActivityName { get; set; } = "";
+    public string RelatedSceneName { get; set; } = "";
+
+    protected override void OnPreProcess()
+    {
+        base.OnPreProcess();
+        if (string.IsNullOrEmpty(RelatedActivityName)) RelatedActivityName = "NotSet";
+        (Condition ??= new()).PreProcess();
+    }
+
+    protected override void OnProcess()
+    {
+        base.OnProcess();
+        Condition?.Process();
+    }
+}
