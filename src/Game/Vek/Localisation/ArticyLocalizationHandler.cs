@@ -10,7 +10,7 @@ public sealed class ArticyLocalizationHandler : BaseServiceHandler
     public string GetLocalizedArticyString(string key, out bool found)
     {
         bool useVariant = LocalizationService.Instance.IsMaleLanguage && HasAlternativeLocalisationKey(key);
-        string text = useVariant ? GetLocalisedDialogueText(key) : FlowDatabase.Localization.Localize(key);
+        string text = useVariant ? GetLocalisedDialogueText(key) : ArticyDatabase.Texts.Localize(key);
         found = !string.IsNullOrEmpty(text);
         return found ? text : $"Missing '{key}' in Articy {GetArticyLanguage(Language)?.Name}";
     }
@@ -35,13 +35,12 @@ public sealed class ArticyLocalizationHandler : BaseServiceHandler
         return $"Error: {id}";
     }
 
-    public FlowLanguage? GetArticyLanguage(string name) => FlowDatabase.Localization.Languages.FirstOrDefault(language => language.Name == name);
+    public FlowLanguage? GetArticyLanguage(string name) => ArticyDatabase.Texts.Languages.FirstOrDefault(language => language.Name == name);
 
     public void SetArticyLanguage(ILocalizationLanguage rule)
     {
-        var texts = FlowDatabase.Localization;
-        texts.Language = rule.LanguageVariantShortCode;
-        _maleLocalizedStrings = texts.Strings.Where(entry => entry.Value.Length > 0).ToDictionary();
+        var texts = ArticyDatabase.Texts;
+        _maleLocalizedStrings = texts.Find(rule.LanguageVariantShortCode)?.Table.Where(entry => entry.Value.Length > 0).ToDictionary() ?? [];
         texts.Language = rule.CultureInfoShortCode;
     }
 }

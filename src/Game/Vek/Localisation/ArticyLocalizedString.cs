@@ -9,6 +9,8 @@ public sealed class ArticyLocalizedString
 
     public ArticyLocalizedString(string locaKey, string defaultText) => (LocaKey, DefaultText) = (locaKey, defaultText);
 
+    public ArticyLocalizedString(FlowText field) : this(field.Key, field.Text) { }
+
     public string DefaultText { get; set; } = "";
     public string LocaKey { get; set; } = "";
 

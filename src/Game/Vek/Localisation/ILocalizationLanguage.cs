@@ -1,7 +1,7 @@
 namespace Vek;
 
 /// <summary>A language the game offers: where its texts are found, and how they look.</summary>
-public interface ILocalizationLanguage : IRule
+public interface ILocalizationLanguage : IStorage
 {
     string DisplayName { get; }
     string FlagResource { get; }

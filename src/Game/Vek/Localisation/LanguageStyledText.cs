@@ -24,15 +24,13 @@ public abstract class LanguageStyledText : ManagedBehaviour, ILocalizedUI
         }
 
         OriginalFontAsset = Label.Font;
-        OriginalBoldValue = Label.Bold;
+        OriginalBoldValue = Label.FontStyle.HasFlag(FontStyle.Bold);
         FollowLanguage();
     }
 
     public virtual void UpdateText()
     {
-        if (Label is null) return;
-        LocalizationService.UpdateUI(this);
-        Label.Font ??= OriginalFontAsset;
+        if (Label is not null) LocalizationService.UpdateUI(this);
     }
 
     protected void FollowLanguage() => LocalizationService.Instance.OnLanguageUpdated += LanguageUpdated;

@@ -27,8 +27,8 @@ public sealed class LocalizationLanguage : AbstractRule, ILocalizationLanguage
         CultureInfoShortCode = data.CultureInfoShortCode;
         LanguageVariant = data.LanguageVariant;
         LanguageVariantShortCode = data.LanguageVariantShortCode;
-        LocaleName = data.HostLocale ?? "";
-        LocaleVariantName = data.HostLocaleVariant ?? "";
+        LocaleName = data.LocaleName;
+        LocaleVariantName = data.LocaleVariantName;
         OverrideBoldStyle = data.OverrideBoldStyle;
     }
 
@@ -115,7 +115,8 @@ public sealed class LocalizationLanguage : AbstractRule, ILocalizationLanguage
 
     public void UpdateStyle(ILocalizedUI ui)
     {
-        if (ui.TextMeshGUI is { } label) label.Bold = !OverrideBoldStyle && (label.Bold || ui.OriginalBoldValue);
+        if (OverrideBoldStyle) ui.TextMeshGUI?.FontStyle &= ~FontStyle.Bold;
+        else if (ui.OriginalBoldValue) ui.TextMeshGUI?.FontStyle |= FontStyle.Bold;
     }
 
     public void UpdateAlignment(ILocalizedUI ui) { }

@@ -27,7 +27,7 @@ public sealed partial class LocalizationService
         if (FindRule(language) is not { } rule) return false;
         try
         {
-            label.Font = rule.GetOverrideFont(ui.OriginalFontAsset) ?? ui.OriginalFontAsset;
+            label.Font = rule.GetOverrideFont(ui.OriginalFontAsset) ?? ui.OriginalFontAsset ?? label.Font;
             rule.UpdateAlignment(ui);
             rule.UpdateStyle(ui);
             return true;

@@ -1,7 +1,7 @@
 namespace Vek;
 
 /// <summary>Remembers the chosen language, switches both text sources to it, and answers look-ups by key.</summary>
-[ServiceLoader(ServiceLoaderFlag.PostFrameworkRules, 100)]
+[ServiceLoader(ServiceLoaderFlag.PostFrameworkRules)]
 public sealed partial class LocalizationService : Service<LocalizationService>
 {
     public const string LocalisationPlayerPrefsEntry = "FKQ_Localisation_ChosenLanguage";
@@ -51,7 +51,7 @@ public sealed partial class LocalizationService : Service<LocalizationService>
     {
         get
         {
-            if (FrameworkRules.Instance.GetDefaultKey<ILocalizationLanguage>() is { Length: > 0 } key) return key;
+            if (FrameworkRules.GetDefaultKey<ILocalizationLanguage>() is { Length: > 0 } key) return key;
             Log.PrintOnce(TRVKCategory.Localization, LogVerbosity.Error, "HasDefaultLangauge", "No language rules specified, defaulting to English");
             return FallbackDefaultLanguageKey;
         }
@@ -91,7 +91,7 @@ public sealed partial class LocalizationService : Service<LocalizationService>
     public string GetLocalisedText(string id, params object[] runtimeArguments) =>
         IsArticyKey(id) ? ArticyLocalizationHandler.GetLocalizedArticyString(id, out _) : StringTables.Get(StringTables.DefaultTable, id);
 
-    public List<LocalizationLanguage> GetAllLanguages() => [.. FrameworkRules.Instance.Get<ILocalizationLanguage>().OfType<LocalizationLanguage>()];
+    public List<LocalizationLanguage> GetAllLanguages() => [.. FrameworkRules.Get<ILocalizationLanguage>().OfType<LocalizationLanguage>()];
 
     public bool IsTranslationLoaded(string key) => FindRule(key) is not null;
 
@@ -129,7 +129,7 @@ public sealed partial class LocalizationService : Service<LocalizationService>
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        GlobalProperties.Instance.Register("ChosenCharacter", ChosenCharacterChanged);
+        GlobalProperties.Register("ChosenCharacter", ChosenCharacterChanged);
     }
 
     private void ChosenCharacterChanged(GameProperty property) => IsMaleLanguage = property.Get<string>() == "Orrin";
@@ -163,7 +163,7 @@ public sealed partial class LocalizationService : Service<LocalizationService>
     }
 
     private static ILocalizationLanguage? FindRule(string? key) =>
-        string.IsNullOrEmpty(key) ? null : FrameworkRules.Instance.Get<ILocalizationLanguage>(key, false);
+        string.IsNullOrEmpty(key) ? null : FrameworkRules.Get<ILocalizationLanguage>(key, false);
 
     private static void AddOnce(List<Action> listeners, Action listener)
     {

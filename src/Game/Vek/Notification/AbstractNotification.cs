@@ -5,6 +5,10 @@ namespace Vek.Notifications;
 /// <summary>A kind of notification shown on a <typeparamref name="T"/>.</summary>
 public abstract class AbstractNotification<T> : NotificationConfig, INotificationConfig<T> where T : AbstractModalPanel
 {
+    protected AbstractNotification() { }
+
+    protected AbstractNotification(NotificationDataHolder data) : base(data) { }
+
     public abstract IEnumerator ShowNotification(T panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token);
 
     public override IEnumerator ShowNotification(

@@ -3,7 +3,7 @@ using CancellationToken = Vek.Notifications.Cancellation.CancellationToken;
 namespace Vek.Notifications;
 
 /// <summary>One kind of notification: where it shows, how urgent it is, and how one is shown.</summary>
-public interface INotificationConfig : IRule, IPriority
+public interface INotificationConfig : IStorage, IPriority
 {
     string Panel { get; }
 

@@ -9,7 +9,7 @@ public static class Notification
     public static string GetRuleTypeName(string typeName) =>
         typeName.EndsWith(NotificationConfig.RuleNameSuffix, StringComparison.Ordinal) ? typeName : typeName + NotificationConfig.RuleNameSuffix;
 
-    public static INotificationConfig? GetConfig(string typeName) => FrameworkRules.Instance.Get<INotificationConfig>(GetRuleTypeName(typeName), false);
+    public static INotificationConfig? GetConfig(string typeName) => FrameworkRules.Get<INotificationConfig>(GetRuleTypeName(typeName), false);
 
     public static bool TryFindPanel([NotNullWhen(true)] out AbstractModalPanel? panel, string panelName, bool willError = true)
     {

@@ -7,8 +7,13 @@ public class NotificationConfig : ArticyRule, INotificationConfig
 {
     public const string RuleNameSuffix = "Notification";
 
-    public virtual string Panel { get; set; } = "";
-    public virtual int Priority { get; set; }
+    public NotificationConfig() { }
+
+    protected NotificationConfig(NotificationDataHolder data) : base(data) =>
+        (Panel, Priority) = (data.notificationPanel.ToString(), (int)data.sortPriority);
+
+    public string Panel { get; set; } = "";
+    public int Priority { get; set; }
 
     public virtual IEnumerator ShowNotification(
         AbstractModalPanel? panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token)

@@ -63,7 +63,7 @@ public sealed partial class ModalPanelRandomAdReward : ModalPanelBase
         if (_foods.Select(name => FennickRules.Get<GameItem>(name, false)).OfType<FoodItem>().ToList() is not { Count: > 0 } foods) return;
 
         var food = foods[Rng.Range(0, foods.Count)];
-        reward.GameItem = food;
+        reward.Item = food.Name;
         reward.Sprite = SimpleResourceHandler.LoadAsset<Sprite>(food.GetResource(), SceneObject);
     }
 
@@ -77,7 +77,7 @@ public sealed partial class ModalPanelRandomAdReward : ModalPanelBase
         var glow = _glowImage.Transform;
         (glow.LocalScale, glow.Position, glow.LocalAngle) = (Vector3.Zero, _tweenTransformMiddle.Position, 0f);
         glow.SceneObject.SetActive(true);
-        glow.TweenScale(Vector3.One, _scaleSettingsTweenGlow.Duration).With(_scaleSettingsTweenGlow);
+        _scaleSettingsTweenGlow.Apply(glow.TweenScale(Vector3.One, _scaleSettingsTweenGlow.Duration));
         yield return Tween.Value(0f, 260f, 1f, angle => glow.LocalAngle = angle).SetTarget(glow);
 
         _finalCurrencyRewardParent.SceneObject.SetActive(isCurrency);

@@ -39,7 +39,7 @@ public sealed class ModalPanelEndOfDemo : AnimatedModal
         Fade(_endScreenGroup, 0f).OnComplete(Finish);
     }
 
-    private Tween Fade(CanvasGroup group, float alpha) => group.TweenFade(alpha, _fadeSettings.Duration).With(_fadeSettings);
+    private Tween Fade(CanvasGroup group, float alpha) => _fadeSettings.Apply(group.TweenFade(alpha, _fadeSettings.Duration));
 }
 
 public sealed class ModalSpawnerEndOfDemo(Action? onCompleted) : AwaitedModalSpawner<ModalPanelEndOfDemo>(onCompleted)

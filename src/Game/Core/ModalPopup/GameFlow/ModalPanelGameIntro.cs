@@ -8,8 +8,10 @@ public sealed class ModalPanelGameIntro : AnimatedModal
     public override void StartModal()
     {
         AnalyticsService.Instance.LogEvent("recap_pictures_started");
-        _introTween.RunTween(() => CloseAfter(OnCompletedCallback + (() => AnalyticsService.Instance.LogEvent("recap_pictures_completed"))));
+        _introTween.RunTween(() => CloseAfter(OnCompletedCallback + ReportCompleted));
     }
+
+    private static void ReportCompleted() => AnalyticsService.Instance.LogEvent("recap_pictures_completed");
 }
 
 public sealed class ModalSpawnerGameIntro(Action? onIntroCompleted) : AwaitedModalSpawner<ModalPanelGameIntro>(onIntroCompleted)

@@ -60,7 +60,7 @@ public sealed class ModalPanelTutorial : AnimatedModal
         if (_hintType != TutorialHintType.None) ShowHint();
     }
 
-    private Tween SlideTo(Transform anchor) => _tutorialPanelTransform.TweenLocalMove(anchor.LocalPosition, _moveSettings.Duration).With(_moveSettings);
+    private Tween SlideTo(Transform anchor) => _moveSettings.Apply(_tutorialPanelTransform.TweenLocalMove(anchor.LocalPosition, _moveSettings.Duration));
 
     private void ShowHint()
     {

@@ -4,8 +4,11 @@ namespace Vantoro.Fennick;
 public sealed class ModalPanelExternalLink : MessageModal
 {
     // Both buttons always show, so cancel gets a callback even when the caller has none.
-    public void BindButtons(string urlToOpen, Action? onConfirm, Action? onCancel) =>
-        BindButtons(onConfirm + (() => App.OpenLink(urlToOpen)), onCancel ?? Close);
+    public void BindButtons(string urlToOpen, Action? onConfirm, Action? onCancel)
+    {
+        onConfirm += () => App.OpenLink(urlToOpen);
+        BindButtons(onConfirm, onCancel ?? Close);
+    }
 }
 
 public sealed class ModalSpawnerExternalLink(ModalText title, ModalText description, string url, Action? onConfirm = null, Action? onCancel = null)

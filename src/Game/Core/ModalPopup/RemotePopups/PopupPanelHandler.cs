@@ -1,13 +1,19 @@
-using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Vantoro.Fennick;
 
 /// <summary>Shows the first published announcement that this installation has not seen.</summary>
-public sealed partial class PopupPanelHandler : ManagedBehaviour
+public sealed class PopupPanelHandler : ManagedBehaviour
 {
     private const string ChristmasTown = "ChristmasTown";
+
+    private static readonly HashSet<string> _ownPreferences = new(StringComparer.OrdinalIgnoreCase)
+    {
+        AdRewardSequence.ListPreference, AdRewardSequence.StepPreference, "QualityOptions",
+        "FirstBootSplashScreen", "FirstBootContentWarning", "FirstBootChosenLanguage",
+        "ForceBootSplashScreen", "ForceBootContentWarning", "ForceBootChosenLanguage",
+    };
 
     /// <summary>An announcement in the player's language.</summary>
     public sealed record PopupMessageInfo(
@@ -78,7 +84,7 @@ public sealed partial class PopupPanelHandler : ManagedBehaviour
     private bool IsUnseen(string id)
     {
         if (id.Length == 0) return false;
-        if (!OwnPreference().IsMatch(id)) return !AppSettings.HasPlayerKey(id);
+        if (!_ownPreferences.Contains(id)) return !AppSettings.HasPlayerKey(id);
 
         Log.Warning(TRVKCategory.Game, $"Skipping popup '{id}', whose id is the name of a preference", this);
         return false;
@@ -97,7 +103,4 @@ public sealed partial class PopupPanelHandler : ManagedBehaviour
     }
 
     private void Trace(string message) => Log.Verbose(TRVKCategory.Game, message, this);
-
-    [GeneratedRegex("^(AdReward|FirstBoot|ForceBoot)", RegexOptions.IgnoreCase)]
-    private static partial Regex OwnPreference();
 }

@@ -30,9 +30,9 @@ public abstract class AbstractTween : ManagedBehaviour
 
     protected override void OnEnable() => ResetTween();
 
-    protected abstract void StoreTweenObjectValues();
+    protected virtual void StoreTweenObjectValues() { }
 
-    protected abstract void ResetTweenObjectValues();
+    protected virtual void ResetTweenObjectValues() { }
 
     /// <summary>However the timeline ends, the stored values are put back and then the caller is told.</summary>
     protected void RunAndRestore(Tween timeline, Action? finished) => FullSequence = timeline.OnKill(() =>

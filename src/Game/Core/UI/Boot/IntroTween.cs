@@ -16,8 +16,8 @@ public sealed class IntroTween : AbstractTween
         foreach (var image in _images)
         {
             image.Alpha = 0f;
-            sequence.Append(image.Transform.TweenScale(new Vector3(_endScale), _scaleSettings.Duration).With(_scaleSettings));
-            sequence.Join(image.TweenFade(1f, _imageFadeSettings.Duration).With(_imageFadeSettings));
+            sequence.Append(_scaleSettings.Apply(image.Transform.TweenScale(new Vector3(_endScale), _scaleSettings.Duration)));
+            sequence.Join(_imageFadeSettings.Apply(image.TweenFade(1f, _imageFadeSettings.Duration)));
         }
 
         sequence.AppendInterval(LastImageAdditionalDelay).SetTarget(this).OnComplete(() => onFinished?.Invoke());

@@ -11,7 +11,7 @@ public sealed class LanguageWheel : ManagedBehaviour
     private int _newLanguageIndex;
 
     [Authored] public bool ShowSchoolPackagedOnly { get; set; }
-    private List<string> LocalisationKeys => field ??= [.. FrameworkRules.GetKeys<ILocalizationLanguage>()];
+    private List<string> LocalisationKeys => field ??= [.. FrameworkRules.Instance.GetKeys<ILocalizationLanguage>()];
 
     public void PreviousLanguage() => StepTo(_currentLanguageIndex > 0 ? _currentLanguageIndex - 1 : LocalisationKeys.Count - 1);
 

@@ -21,7 +21,7 @@ public sealed class OutOfDateVersionChecker : BootSequencePart, ILocalizedUI
     [Authored] public bool WarnOnlyFirstTimeOutdatedVersion { get; set; } = true;
     public TextLabel? TextMeshGUI => _textMesh;
     public Font? OriginalFontAsset => null;
-    public bool OriginalBoldValue => _textMesh?.Bold == true;
+    public bool OriginalBoldValue => _textMesh?.FontStyle.HasFlag(FontStyle.Bold) == true;
 
     private static string RemoteVersion => RemoteSettings.GetString(AndroidRemoteName, App.Version);
     private static bool IsSevere => RemoteSettings.GetBool(IsRemoteMessageSevereKey, false);

@@ -15,8 +15,8 @@ public sealed class SplashScreenTween : AbstractTween
         foreach (var logo in _groups)
         {
             logo.Alpha = 0f;
-            sequence.Append(logo.TweenFade(1f, _fadeInSettings.Duration).With(_fadeInSettings));
-            sequence.Append(logo.TweenFade(0f, _fadeOutSettings.Duration).With(_fadeOutSettings));
+            sequence.Append(_fadeInSettings.Apply(logo.TweenFade(1f, _fadeInSettings.Duration)));
+            sequence.Append(_fadeOutSettings.Apply(logo.TweenFade(0f, _fadeOutSettings.Duration)));
         }
 
         sequence.AppendInterval(AdditionalDelayBeforeFinish).SetTarget(this).OnComplete(() => onFinished?.Invoke());

@@ -18,7 +18,7 @@ public class ActivityButton : AbstractButton
         if (_cachedActivityNavigationPairs is null) CacheActivities();
         foreach (var (activity, place) in _cachedActivityNavigationPairs!)
         {
-            if (place?.IsUnlocked != true || !ActivityService.Instance.CanRunActivity(activity, false, true)) continue;
+            if (place?.IsUnlocked() != true || !ActivityService.Instance.CanRunActivity(activity, false, true)) continue;
             ActivityService.Instance.RunActivity(activity.Name);
             OnValidPress.Invoke();
             break;
@@ -50,6 +50,6 @@ public class ActivityButton : AbstractButton
     protected override void Update()
     {
         if (!_canUpdate || !IsGameLoaded || (_rootSceneName is not null && _rootSceneName != GameTimeService.Instance.Place)) return;
-        SetInteractable(_cachedActivityNavigationPairs!.Exists(static pair => pair.Place?.IsUnlocked == true));
+        SetInteractable(_cachedActivityNavigationPairs!.Exists(static pair => pair.Place?.IsUnlocked() == true));
     }
 }

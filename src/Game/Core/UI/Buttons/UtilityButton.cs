@@ -6,10 +6,10 @@ public sealed class UtilityButton : SpriteButton
     [Authored] private List<SceneObject?> _activeGameobjectsWhenInteractable = [];
     [Authored] private List<SceneObject?> _activeGameobjectsWhenDisabled = [];
 
-    protected override void UpdateVisuals(bool interactable)
+    public override void UpdateVisuals(bool interactable)
     {
         base.UpdateVisuals(interactable);
-        UtilityButtonUI.SetObjectsToActiveValue(_activeGameobjectsWhenInteractable, IsInteractable);
-        UtilityButtonUI.SetObjectsToActiveValue(_activeGameobjectsWhenDisabled, !IsInteractable);
+        UtilityButtonUI.SetObjectsToActiveValue(_activeGameobjectsWhenInteractable, interactable);
+        UtilityButtonUI.SetObjectsToActiveValue(_activeGameobjectsWhenDisabled, !interactable);
     }
 }

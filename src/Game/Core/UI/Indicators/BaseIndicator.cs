@@ -58,9 +58,9 @@ public abstract class BaseIndicator : ManagedBehaviour
         return true;
     }
 
-    protected bool Refuse(string reason, TRVKCategory category = TRVKCategory.UI)
+    protected bool Refuse(string reason, TRVKCategory? category = null)
     {
-        Log.Error(category, reason, this);
+        Log.Error(category ?? TRVKCategory.UI, reason, this);
         return false;
     }
 
@@ -109,6 +109,7 @@ public abstract class BaseIndicator : ManagedBehaviour
 
     private void Paint(Material? material)
     {
+        if (material is null) return;
         foreach (var image in _images) image.OrNull()?.Material = material;
     }
 }

@@ -7,18 +7,18 @@ public sealed partial class ModalPanelGameChoices
     [Authored] private DraggableInteraction _liskaDraggable = null!;
     [Authored] private DraggableInteraction _orrinDraggable = null!;
     [Authored] private SceneObject _childTarget = null!;
-    [Authored] private SceneObject _childDraggingParent = null!;
+    [Authored] private Transform _childDraggingParent = null!;
     [Authored] private SceneObject? _childTargetGlow;
     [Authored] private DraggableInteraction[] _duoChoices = [];
     [Authored] private DraggableInteraction[] _trioChoices = [];
     [Authored] private SceneObject _choiceTarget = null!;
-    [Authored] private SceneObject _choiceDraggingParent = null!;
+    [Authored] private Transform _choiceDraggingParent = null!;
     [Authored] private SceneObject? _choiceTargetGlow;
 
     private DraggableInteraction? _chosenChild;
     private DraggableInteraction[] _pageCards = [];
 
-    private DragAndDropInteraction DragDrop => _dragDropInteraction ??= DragAndDropInteraction.Shared;
+    private DragAndDropInteraction DragDrop => _dragDropInteraction ??= ScriptableObjectFactory.LoadOrCreate<DragAndDropInteraction>();
 
     public void OnDragStarted(DraggableInteraction card) => ShowGlows(true);
 
@@ -59,8 +59,8 @@ public sealed partial class ModalPanelGameChoices
     {
         foreach (var card in (DraggableInteraction[])[_liskaDraggable, _orrinDraggable, .. _duoChoices, .. _trioChoices])
         {
-            card.OnDragBegin += OnDragBeginOrEnd;
-            card.OnDragEnd += OnDragBeginOrEnd;
+            card.OnDragBegin.Add(OnDragBeginOrEnd);
+            card.OnDragEnd.Add(OnDragBeginOrEnd);
         }
     }
 
@@ -82,7 +82,7 @@ public sealed partial class ModalPanelGameChoices
         var question = CurrentChoice;
         var cards = string.IsNullOrEmpty(question.Answer3Text?.DefaultText) ? _duoChoices : _trioChoices;
         foreach (var card in _duoChoices.Concat(_trioChoices)) card.SceneObject.SetActive(cards.Contains(card));
-        foreach (var (card, picture) in cards.Zip([question.Choice1SpriteAddress, question.Choice2SpriteAddress, question.Choice3SpriteAddress]))
+        foreach (var (card, picture) in cards.Zip([question.choice1SpriteAddress, question.choice2SpriteAddress, question.choice3SpriteAddress]))
             card.GetInChildren<GenderedSpriteSwapper>(true)?.AssignSprite(picture);
 
         Deal(cards, _choiceTarget, _choiceDraggingParent);
@@ -90,14 +90,14 @@ public sealed partial class ModalPanelGameChoices
         UpdateChosenText();
     }
 
-    private void Deal(DraggableInteraction[] cards, SceneObject target, SceneObject draggingParent)
+    private void Deal(DraggableInteraction[] cards, SceneObject target, Transform draggingParent)
     {
         _pageCards = cards;
-        DragDrop.Setup([.. cards], target, this, draggingParent);
-        DragDrop.OnSuccess += OnDragAndDropSuccess;
-        DragDrop.OnFailure += OnDragAndDropFailure;
-        DragDrop.OnDragObject -= OnDragStarted;
-        DragDrop.OnDragObject += OnDragStarted;
+        DragDrop.Setup(cards, target, this, draggingParent);
+        DragDrop.OnSuccess.Add(OnDragAndDropSuccess);
+        DragDrop.OnFailure.Add(OnDragAndDropFailure);
+        DragDrop.OnDragObject.Remove(OnDragStarted);
+        DragDrop.OnDragObject.Add(OnDragStarted);
         DragDrop.ResetDraggableObjects();
     }
 

@@ -45,7 +45,7 @@ public sealed partial class ModalPanelGameChoices : AnimatedModal
     public void OnStartGameButtonClicked()
     {
         Analytics.LogEvent("start_game_button_tapped");
-        if (Game.GetConfig<FennickConfiguration>() is { } config)
+        if (Game.Instance.GetConfig<FennickConfiguration>() is { } config)
         {
             config.PlayAsLiska = _chosenChild == _liskaDraggable;
             config.TraitModifierOverrides = SumTraitModifiers();

@@ -7,12 +7,7 @@ public sealed class NoteNotification : NotePanelNotification, ILocalizeable
 
     public NoteNotification() { }
 
-    public NoteNotification(NotificationNoteDataHolder data)
-    {
-        (Name, ArticyTechnicalName) = (data.Name, data.ArticyTechnicalName);
-        (Panel, Priority) = (data.NotificationPanel.ToString(), (int)data.SortPriority);
-        (LocalizedText, Icon) = (data.LocalizedText, data.Image);
-    }
+    public NoteNotification(NotificationNoteDataHolder data) : base(data) => (LocalizedText, Icon) = (data.localizedText, data.image);
 
     protected override float WaitTime => TutorialWaitTime;
 

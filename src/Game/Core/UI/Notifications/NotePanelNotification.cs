@@ -7,6 +7,10 @@ public abstract class NotePanelNotification : AbstractNotification<NotePanel>
 {
     public const float DefaultUpperPanelWaitTime = 3f;
 
+    protected NotePanelNotification() { }
+
+    protected NotePanelNotification(NotificationDataHolder data) : base(data) { }
+
     /// <summary>The name of the <see cref="NoteIcon"/> to show.</summary>
     public string Icon { get; set; } = "";
 

@@ -27,11 +27,9 @@ public sealed class TutorialNotification : UpperPanelNotification
 
     public TutorialNotification() { }
 
-    public TutorialNotification(NotificationTutorialDataHolder data)
+    public TutorialNotification(NotificationTutorialDataHolder data) : base(data)
     {
-        (Name, ArticyTechnicalName) = (data.Name, data.ArticyTechnicalName);
-        (Panel, Priority) = (data.NotificationPanel.ToString(), (int)data.SortPriority);
-        (LocalizedText, IconAddress) = (data.LocalizedText, new(data.TutorialIcon));
+        (LocalizedText, IconAddress) = (data.localizedText, new(data.tutorialIcon));
         (PanelLocation, HintType) = (data.PanelLocation, data.HintType);
     }
 

@@ -7,6 +7,10 @@ public abstract class UpperPanelNotification : AbstractNotification<UpperPanel>
 {
     public const float DefaultUpperPanelWaitTime = 3f;
 
+    protected UpperPanelNotification() { }
+
+    protected UpperPanelNotification(NotificationDataHolder data) : base(data) { }
+
     public string Icon { get; set; } = "";
     public GenderedAssetAddressSprite? IconAddress { get; set; }
     public ArticyLocalizedString LocalizedText { get; set; } = new();

@@ -13,7 +13,7 @@ public sealed class ActivityPanel : AbstractNamedPanel
 
     protected override void OnGameLoaded()
     {
-        GlobalProperties.Instance.Register(OngoingProperty, StartedActivityChanged);
+        GlobalProperties.Register(OngoingProperty, StartedActivityChanged);
         StartedActivityChanged(GlobalProperties.Instance[OngoingProperty]);
         if (!IsStarted) base.OnGameLoaded();
     }

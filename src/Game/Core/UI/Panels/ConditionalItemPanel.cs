@@ -23,7 +23,7 @@ public sealed class ConditionalItemPanel : ItemPanel
 
     private void SetUp()
     {
-        _inventory = FennickRules.Instance.Get<GameInventory>(_inventoryName, false);
+        _inventory = FennickRules.Get<GameInventory>(_inventoryName, false);
         if (_inventory is null)
         {
             Log.Error(TRVKCategory.UI, $"Inventory {_inventoryName} is invalid for ConditionalItemPanel {Name}", this);
@@ -31,7 +31,7 @@ public sealed class ConditionalItemPanel : ItemPanel
         }
 
         _inventory.Register(ConditionsUpdated);
-        foreach (string property in _conditionBools) GlobalProperties.Instance.Register(property, PropertyChanged);
+        foreach (string property in _conditionBools) GlobalProperties.Register(property, PropertyChanged);
         ConditionsUpdated();
     }
 
@@ -41,7 +41,7 @@ public sealed class ConditionalItemPanel : ItemPanel
     {
         if (!this.IsAlive()) return;
 
-        bool propertiesPass = _conditionBools.TrueForAll(name => GlobalProperties.Instance.Get<bool>(name)) != _invertConditions;
+        bool propertiesPass = _conditionBools.TrueForAll(name => GlobalProperties.Get<bool>(name)) != _invertConditions;
         if (_inventory?.HaveItem(Item) == true && propertiesPass)
         {
             Enable();

@@ -20,18 +20,18 @@ public class ConditionalPanel : AbstractNamedPanel
         if (!this.IsAlive()) yield break;
 
         base.OnGameLoaded();
-        if (!GlobalProperties.Instance.Contains(_propertyName))
+        if (!GlobalProperties.Contains(_propertyName))
         {
             Log.Error(TRVKCategory.UI, $"ConditionalPanel {Name} has invalid property {_propertyName}", this);
             yield break;
         }
 
         if (_condition != ConditionalOperator.None) _conditional = GamePropertyConditionalValue.CreateConditional(_propertyName, _condition, _is);
-        GlobalProperties.Instance.Register(_propertyName, ConditionsUpdated);
+        GlobalProperties.Register(_propertyName, ConditionsUpdated);
         ConditionsUpdated(null);
         IsInitializated = true;
     }
 
     private void ConditionsUpdated(GameProperty? changed) =>
-        SetEnabled(GlobalProperties.Instance.Evaluate(_propertyName, _conditional), afterTime: 0f);
+        SetEnabled(GlobalProperties.Evaluate(_propertyName, _conditional), afterTime: 0f);
 }

@@ -8,7 +8,7 @@ public sealed class GamePropertyPanel : AbstractNamedPanel
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        GlobalProperties.Instance.Register(_gameProperty, PropertyChanged);
+        GlobalProperties.Register(_gameProperty, PropertyChanged);
     }
 
     private void PropertyChanged(GameProperty property) => SetEnabled(property.Get<bool>(), afterTime: 0f);

@@ -21,7 +21,7 @@ public class ItemPanel : AbstractNamedPanel
         if (_image is null) return;
 
         UnloadSprite();
-        if (FennickRules.Instance.Get<GameItem>(_item, false) is { } item) SimpleResourceHandler.LoadSpriteForImage(_image, item.GetResource());
+        if (FennickRules.Get<GameItem>(_item, false) is { } item) SimpleResourceHandler.LoadSpriteForImage(_image, item.GetResource());
     }
 
     public void UnloadSprite()
@@ -32,6 +32,6 @@ public class ItemPanel : AbstractNamedPanel
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        if (FennickRules.Instance.Contains<GameItem>(_item)) LoadSprite();
+        if (FennickRules.Contains<GameItem>(_item)) LoadSprite();
     }
 }

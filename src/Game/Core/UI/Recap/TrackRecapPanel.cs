@@ -75,7 +75,7 @@ public sealed partial class TrackRecapPanel : BasicPanel
         {
             if (FennickRules.Get<Trait>(element.TraitName, false) is { } trait) element.LocalizedText.AssignArticyLocalization(trait.TraitDisplayName);
             element.TotalValueChange = changes.TryGetValue($"Trait_{element.TraitName}", out var log)
-                ? log.Where(change => subEvents.Contains(change.SubEventSource)).Sum(change => change.Value)
+                ? log.Where(change => subEvents.Contains(change.SubEventSource ?? "")).Sum(change => change.Value)
                 : 0;
         }
     }

@@ -22,7 +22,7 @@ public sealed class CanvasPanel : ManagedBehaviour, IChangedScreen
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        GlobalProperties.Instance.Register("Place", OnChangedScreen);
+        GlobalProperties.Register("Place", OnChangedScreen);
         foreach (var child in Transform.Children.ToArray()) child.SceneObject.SetActive(true);
     }
 
@@ -78,7 +78,7 @@ public sealed class CanvasPanel : ManagedBehaviour, IChangedScreen
 
     private void DestroyScenePanelIfConditionsAreMet(string panelName, MultiSceneSpritePanel previousPanel)
     {
-        if (FennickRules.Instance.Get<INavigation>(panelName, false) is not Navigation { KeepSceneLoadedAfterLeaving: false } place) return;
+        if (FennickRules.Get<INavigation>(panelName, false) is not Navigation { KeepSceneLoadedAfterLeaving: false } place) return;
 
         _conditionalDestroyNavigations.Remove(place);
         if (place.AreDontUnloadConditionsMet()) _conditionalDestroyNavigations.Add(place);

@@ -30,7 +30,7 @@ public sealed class MultiSceneSpritePanel : AbstractSpritePanel
             if (root != Transform.Root.SceneObject) root.Transform.SetParent(Transform);
         }
 
-        SpriteRendererGroup.Alpha = 0f;
+        SpriteRendererGroup?.Alpha = 0f;
     }
 
     protected override void OnRegister()
@@ -42,7 +42,7 @@ public sealed class MultiSceneSpritePanel : AbstractSpritePanel
     private void Switch(bool shown, SceneEvent listeners)
     {
         SceneObject.SetActive(shown);
-        SpriteRendererGroup.Alpha = shown ? 1f : 0f;
+        SpriteRendererGroup?.Alpha = shown ? 1f : 0f;
         listeners.Invoke();
     }
 }

@@ -10,13 +10,13 @@ public sealed class UISceneRoot : AbstractSceneRoot, ISceneLoadAllBehaviour
 
     public IEnumerator WaitFOrLoadDependencies()
     {
-        yield return StartRoutine(SceneService.Instance.LoadScenesBehaviour([.. SceneDependency], this, this, SceneLoadMode.Additive));
+        yield return StartRoutine(SceneService.LoadScenesBehaviour([.. SceneDependency], this, this, SceneLoadMode.Additive));
     }
 
     public IEnumerator OnSceneLoadAll()
     {
         if (!RunOnSceneLoadAllBehaviour) yield break;
-        foreach (string scene in SceneDependency.ToArray()) yield return SceneService.Instance.UnloadScene(scene, null, false);
+        foreach (string scene in SceneDependency.ToArray()) yield return SceneService.UnloadScene(scene, null, false);
     }
 
     protected override void OnAwake()
@@ -31,5 +31,5 @@ public sealed class UISceneRoot : AbstractSceneRoot, ISceneLoadAllBehaviour
         Game.RegisterByName(this);
     }
 
-    protected override void RunLoadScenes() => StartRoutine(WaitFOrLoadDependencies());
+    public override void RunLoadScenes() => StartRoutine(WaitFOrLoadDependencies());
 }

@@ -1,7 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A named condition to wait for.</summary>
-public interface IWaitForCondition : IRule;
+public interface IWaitForCondition : IStorage;
 
 /// <summary>A condition to wait for, with the activity and scene it belongs to.</summary>
 public sealed class WaitForCondition : AbstractRule, IWaitForCondition

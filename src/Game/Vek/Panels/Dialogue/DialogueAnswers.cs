@@ -86,7 +86,7 @@ public sealed class DialogueAnswers : ManagedBehaviour
             return;
         }
 
-        typewriter.UseTypewriter = true;
+        typewriter.Animates = true;
         HtmlTagReplacer.Instance.CheckAndReplaceKeywords(ref text, option.Key, typewriter, line);
         typewriter.ShowText(text);
     }
