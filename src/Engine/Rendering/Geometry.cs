@@ -14,7 +14,8 @@ internal static class Geometry
 
     public static SKColor ToSkia(this Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
 
-    public static Color Shaded(this Color color, float brightness) => new(color.R * brightness, color.G * brightness, color.B * brightness, color.A);
+    public static Color Shaded(this Color color, float brightness) =>
+        new(color.R * brightness, color.G * brightness, color.B * brightness, color.A);
 
     public static Color Faded(this Color color, float alpha) => color.WithAlpha(color.A * alpha);
 

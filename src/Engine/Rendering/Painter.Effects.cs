@@ -29,7 +29,8 @@ public sealed partial class Painter
     private void DrawHighlights(Raster raster, float alpha, Material material)
     {
         if (material.GetFloat(Material.FlashAmount) is > 0 and var flash)
-            Canvas.DrawImage(raster.Image, 0, 0, Smooth, ImagePaint(material.GetColor(Material.FlashColor).Faded(flash * alpha), SKBlendMode.SrcIn));
+            Canvas.DrawImage(
+                raster.Image, 0, 0, Smooth, ImagePaint(material.GetColor(Material.FlashColor).Faded(flash * alpha), SKBlendMode.SrcIn));
 
         var sweep = (float)(Time.RealElapsed % ShinePeriod) / ShineSweep;
         if (material.GetFloat(Material.ShowShine) is > 0 and var shine && sweep < 1)

@@ -99,7 +99,8 @@ public sealed partial class Painter
             return false;
 
         raster = _rasters.Get(sprite.Artwork, density);
-        rasterToDevice = Matrix3x2.CreateTranslation(-raster.Content.Left, -raster.Content.Top) * Matrix3x2.CreateScale(1 / raster.Scale) * sheetToDevice;
+        rasterToDevice = Matrix3x2.CreateTranslation(-raster.Content.Left, -raster.Content.Top)
+            * Matrix3x2.CreateScale(1 / raster.Scale) * sheetToDevice;
         return true;
     }
 

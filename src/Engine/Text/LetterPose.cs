@@ -38,5 +38,6 @@ internal readonly record struct LetterPose(Vector2 Shift, float Scale = 1, float
         };
     }
 
-    private static Vector2 Jitter(int letter, float time) => 0.035f * new Vector2(MathF.Sin((time * 47) + (letter * 12.9f)), MathF.Sin((time * 59) + (letter * 7.3f)));
+    private static Vector2 Jitter(int letter, float time) =>
+        0.035f * new Vector2(MathF.Sin((time * 47) + (letter * 12.9f)), MathF.Sin((time * 59) + (letter * 7.3f)));
 }

@@ -92,7 +92,8 @@ internal sealed partial class Markup
         "uppercase" => With(FontStyle.UpperCase),
         "lowercase" => With(FontStyle.LowerCase),
         "color" => style => Color.TryParse(value, out var color) ? style with { Color = color } : style,
-        "alpha" => style => byte.TryParse(value.TrimStart('#'), NumberStyles.HexNumber, null, out var alpha) ? style with { Alpha = alpha / 255f } : style,
+        "alpha" => style =>
+            byte.TryParse(value.TrimStart('#'), NumberStyles.HexNumber, null, out var alpha) ? style with { Alpha = alpha / 255f } : style,
         "size" => style => style with { Scale = ScaleOf(value) },
         _ => Effect(name) is { } motion ? style => style with { Motion = motion } : null,
     };
@@ -114,7 +115,8 @@ internal sealed partial class Markup
 
     private static Func<LetterStyle, LetterStyle> With(FontStyle font) => style => style with { Font = style.Font | font };
 
-    private static LetterEffect? Effect(string name) => char.IsLetter(name[0]) && Enum.TryParse(name, true, out LetterEffect effect) ? effect : null;
+    private static LetterEffect? Effect(string name) =>
+        char.IsLetter(name[0]) && Enum.TryParse(name, true, out LetterEffect effect) ? effect : null;
 
     [GeneratedRegex(@"<noparse>(?<verbatim>.*?)</noparse>|</?(?<name>#?\w+)(?<value>[ =/][^<>]*)?>|\{/?(?<name>\w+)\}", RegexOptions.Singleline)]
     private static partial Regex Tag();

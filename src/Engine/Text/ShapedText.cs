@@ -38,7 +38,8 @@ internal sealed class ShapedText
     public bool RightToLeft { get; }
     public Span<Glyph> Glyphs => CollectionsMarshal.AsSpan(_glyphs);
 
-    private static float PictureAdvance(in LetterStyle style) => style.Frames is [var first, ..] ? (SpriteHeight * first.Size.X / first.Size.Y) + 0.1f : 0;
+    private static float PictureAdvance(in LetterStyle style) =>
+        style.Frames is [var first, ..] ? (SpriteHeight * first.Size.X / first.Size.Y) + 0.1f : 0;
 
     /// <summary>The face for each letter; none for sprites and line ends.</summary>
     private FontFace?[] Faces(Font font)

@@ -76,7 +76,8 @@ public partial class TextLabel
         {
             var glyphs = text.Glyphs[run.Start..run.End];
             ref var style = ref text.Styles[glyphs[0].Letter];
-            var color = (pass == Pass.Shadow ? ShadowColor : pass == Pass.Outline ? OutlineColor : style.Color ?? Color.WithAlpha(1)).Faded(Color.A * style.Alpha);
+            var color = (pass == Pass.Shadow ? ShadowColor : pass == Pass.Outline ? OutlineColor : style.Color ?? Color.WithAlpha(1))
+                .Faded(Color.A * style.Alpha);
             if (run.Blob is not null && style.Motion == LetterEffect.None && glyphs[^1].Letter < settled)
                 painter.Use(toLocal).DrawText(run.Blob, 0, 0, PaintFor(painter, pass, color, 1));
             else
@@ -109,7 +110,8 @@ public partial class TextLabel
         {
             var sprite = frames[(int)(Time.RealElapsed * style.FramesPerSecond) % frames.Length];
             var scale = ShapedText.SpriteHeight / frames[0].Bounds.Height;
-            var toEms = Matrix3x2.CreateTranslation(-sprite.Bounds.Center) * Matrix3x2.CreateScale(scale, -scale) * Matrix3x2.CreateTranslation(middle);
+            var toEms = Matrix3x2.CreateTranslation(-sprite.Bounds.Center) * Matrix3x2.CreateScale(scale, -scale)
+                * Matrix3x2.CreateTranslation(middle);
             painter.DrawSprite(sprite, toEms * emsToLocal, Color.White.WithAlpha(color.A * pose.Alpha));
         }
     }

@@ -140,6 +140,7 @@ public partial class TextLabel : Graphic, ILayoutSource
         _layout.Break(Shaped, size, WrapWidth, LineSpacing);
         var box = LocalRect.Size;
         return box == Vector2.Zero
-            || (_layout.Size.X <= box.X + 0.5f && _layout.Size.Y <= box.Y + 0.5f && !_layout.SplitsWords && _layout.Lines.Count <= MaxVisibleLines);
+            || (_layout.Size.X <= box.X + 0.5f && _layout.Size.Y <= box.Y + 0.5f
+                && !_layout.SplitsWords && _layout.Lines.Count <= MaxVisibleLines);
     }
 }

@@ -91,7 +91,8 @@ internal sealed class TextLayout
     }
 
     private static bool CanBreak(char before, char after) =>
-        !char.IsWhiteSpace(after) && (before is ' ' or '-' or '—' or '\u200B' || ((IsIdeograph(before) || IsIdeograph(after)) && !char.IsPunctuation(after)));
+        !char.IsWhiteSpace(after) && (before is ' ' or '-' or '—' or '\u200B'
+            || ((IsIdeograph(before) || IsIdeograph(after)) && !char.IsPunctuation(after)));
 
     private static bool IsIdeograph(char letter) => letter is >= '\u2E80' and <= '\u9FFF';
 

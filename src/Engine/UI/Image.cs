@@ -113,7 +113,8 @@ public class Image : Graphic, ILayoutSource
     {
         var (canvas, radius) = (painter.Canvas, CornerOf(area));
         if (Shadow > 0)
-            canvas.DrawRoundRect(area.X, area.Y - Shadow, area.Width, area.Height, radius, radius, painter.Fill(Palette.Ink.WithAlpha(0.2f * Color.A)));
+            canvas.DrawRoundRect(
+                area.X, area.Y - Shadow, area.Width, area.Height, radius, radius, painter.Fill(Palette.Ink.WithAlpha(0.2f * Color.A)));
 
         var fill = OwnMaterial is null ? Color
             : Color.Lerp(Color, OwnMaterial.GetColor(Material.FlashColor).WithAlpha(Color.A), OwnMaterial.GetFloat(Material.FlashAmount));

@@ -110,13 +110,15 @@ internal sealed class LightMap : IDisposable
         for (var i = 0; i < _light.Length; i++)
             _pixels[i] = ToColor(part(_light[i], Math.Max(Math.Max(1, _light[i].X), Math.Max(_light[i].Y, _light[i].Z))));
 
-        return SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque), MemoryMarshal.AsBytes(_pixels.AsSpan()));
+        return SKImage.FromPixelCopy(
+            new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Opaque), MemoryMarshal.AsBytes(_pixels.AsSpan()));
     }
 
     private static SKColor ToColor(Vector3 light) => new(Geometry.Byte(light.X), Geometry.Byte(light.Y), Geometry.Byte(light.Z));
 
     private readonly record struct Lamp(
-        Vector2 Centre, Vector2 Aim, Vector3 Color, float InnerRadius, float OuterRadius, float InnerAngle, float OuterAngle, float Falloff, LightOverlap Overlap)
+        Vector2 Centre, Vector2 Aim, Vector3 Color, float InnerRadius, float OuterRadius,
+        float InnerAngle, float OuterAngle, float Falloff, LightOverlap Overlap)
     {
         public float ShareAt(Vector2 point)
         {

@@ -35,7 +35,8 @@ internal sealed class Artwork
         if (Numbers(subject, "data-bounds") is [var x, var y, var width, var height])
             Bounds = toSheet.MapRect(SKRect.Create(x, y, width, height));
 
-        Pivot = Numbers(subject, "data-pivot") is [var px, var py] ? toSheet.MapPoint(px, py) : NamedPivot((string?)subject.Attribute("data-pivot"));
+        Pivot = Numbers(subject, "data-pivot") is [var px, var py] ? toSheet.MapPoint(px, py)
+            : NamedPivot((string?)subject.Attribute("data-pivot"));
         Border = Insets.From(Numbers(subject, "data-slice"));
     }
 
@@ -71,7 +72,8 @@ internal sealed class Artwork
         using var path = _svg.SkiaModel.ToSKPath(node.HitTestPath);
         path.Transform(toSheet);
         var reach = node.Stroke is null ? 0 : node.StrokeWidth / 2;
-        return SKRect.Inflate(path.TightBounds, reach * float.Hypot(toSheet.ScaleX, toSheet.SkewX), reach * float.Hypot(toSheet.SkewY, toSheet.ScaleY));
+        return SKRect.Inflate(
+            path.TightBounds, reach * float.Hypot(toSheet.ScaleX, toSheet.SkewX), reach * float.Hypot(toSheet.SkewY, toSheet.ScaleY));
     }
 
     private SKPoint NamedPivot(string? name)

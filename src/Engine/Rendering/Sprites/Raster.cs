@@ -49,10 +49,10 @@ internal sealed class Raster : IDisposable
 
     private SKShader CreateTiles()
     {
-        var inner = SKRectI.Ceiling(SKRect.Inflate(Content, -0.01f, -0.01f), outwards: true);
-        inner = inner.Width > 4 && inner.Height > 4 ? SKRectI.Round(Content) : inner;
+        var inner = Math.Min(Content.Width, Content.Height) > 2 ? SKRectI.Round(Content) : SKRectI.Ceiling(Content, outwards: true);
         using var tile = Image.Subset(inner);
-        return tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth, SKMatrix.CreateScale(1f / inner.Width, 1f / inner.Height));
+        return tile.ToShader(
+            SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth, SKMatrix.CreateScale(1f / inner.Width, 1f / inner.Height));
     }
 
     private SKImage Paint(Artwork artwork, SKRectI pixels)

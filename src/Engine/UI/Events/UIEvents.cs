@@ -71,7 +71,7 @@ public sealed class UIEvents : WorldSystem
         if (_isDown)
             Drag();
 
-        if (_isDown && (Input.PointerUp || Input.PointerDown || !Input.PointerHeld))
+        if (_isDown && !Input.PointerHeld)
             Release();
 
         if (Input.PointerDown)
@@ -124,7 +124,8 @@ public sealed class UIEvents : WorldSystem
     private void Press()
     {
         var hit = _pointer.Hit;
-        var isRepeat = Time.RealElapsed - _pressedAt < DoubleTapSeconds && Vector2.Distance(_pointer.Position, _pointer.PressPosition) < 3 * DragThreshold;
+        var isRepeat = Time.RealElapsed - _pressedAt < DoubleTapSeconds
+            && Vector2.Distance(_pointer.Position, _pointer.PressPosition) < 3 * DragThreshold;
         (_isDown, _pressedAt, _clickable) = (true, Time.RealElapsed, HandlerOf<IPointerClickHandler>(hit));
         _pointer.ClickCount = isRepeat ? _pointer.ClickCount + 1 : 1;
         _pointer.PressPosition = _pointer.Position;
@@ -132,8 +133,6 @@ public sealed class UIEvents : WorldSystem
         _pointer.Dragged = HandlerOf<IDragHandler>(hit) ?? HandlerOf<IBeginDragHandler>(hit);
         Select(HandlerOf<ISelectHandler>(hit));
         Send<IPointerDownHandler>(_pointer.Pressed, static (handler, e) => handler.OnPointerDown(e));
-        if (!Input.PointerHeld && Input.PointerUp)
-            Release();
     }
 
     private void Drag()

@@ -22,7 +22,10 @@ public class GridLayout : LayoutGroup
     {
         var (start, columns) = (StartOf(axis, Extent(axis)), ColumnCount);
         for (var i = 0; i < Items.Count; i++)
-            Place(Items[i], axis, start + ((axis == Axis.Horizontal ? i % columns : i / columns) * (CellSize + Spacing)[(int)axis]), CellSize[(int)axis]);
+        {
+            var cell = axis == Axis.Horizontal ? i % columns : i / columns;
+            Place(Items[i], axis, start + (cell * (CellSize + Spacing)[(int)axis]), CellSize[(int)axis]);
+        }
     }
 
     private float Extent(Axis axis)

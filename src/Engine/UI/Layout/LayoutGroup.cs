@@ -64,7 +64,8 @@ public abstract class LayoutGroup : LayoutController, ILayoutSource
         Items.Clear();
         for (var i = 0; i < Transform.ChildCount; i++)
         {
-            if (Transform.GetChild(i) is RectTransform { SceneObject.ActiveSelf: true } child && child.Get<LayoutElement>() is not { Enabled: true, IgnoreLayout: true })
+            if (Transform.GetChild(i) is RectTransform { SceneObject.ActiveSelf: true } child
+                && child.Get<LayoutElement>() is not { Enabled: true, IgnoreLayout: true })
                 Items.Add(child);
         }
     }

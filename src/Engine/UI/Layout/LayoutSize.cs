@@ -8,7 +8,8 @@ public readonly record struct LayoutSize(float Min, float Preferred, float Flexi
     internal LayoutSize Or(LayoutSize other) =>
         new(Min < 0 ? other.Min : Min, Preferred < 0 ? other.Preferred : Preferred, Flexible < 0 ? other.Flexible : Flexible);
 
-    internal LayoutSize Max(LayoutSize other) => new(Math.Max(Min, other.Min), Math.Max(Preferred, other.Preferred), Math.Max(Flexible, other.Flexible));
+    internal LayoutSize Max(LayoutSize other) =>
+        new(Math.Max(Min, other.Min), Math.Max(Preferred, other.Preferred), Math.Max(Flexible, other.Flexible));
 }
 
 /// <summary>A component that knows how large its object would like to be. Widths are settled before heights are asked for.</summary>

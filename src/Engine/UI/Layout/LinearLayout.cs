@@ -69,7 +69,8 @@ public abstract class LinearLayout(Axis direction) : LayoutGroup
         foreach (var item in Items)
         {
             var size = SizeOf(item, axis);
-            total = axis == direction ? new(total.Min + size.Min, total.Preferred + size.Preferred, total.Flexible + size.Flexible) : total.Max(size);
+            total = axis == direction ? new(total.Min + size.Min, total.Preferred + size.Preferred, total.Flexible + size.Flexible)
+                : total.Max(size);
         }
 
         return total;
@@ -85,7 +86,8 @@ public abstract class LinearLayout(Axis direction) : LayoutGroup
         }
 
         // A child that fits itself has not done so yet in this pass, so ask what it will come to.
-        var fitsItself = item.Get<ContentFitter>() is { Enabled: true } fitter && (axis == Axis.Horizontal ? fitter.Horizontal : fitter.Vertical);
+        var fitsItself = item.Get<ContentFitter>() is { Enabled: true } fitter
+            && (axis == Axis.Horizontal ? fitter.Horizontal : fitter.Vertical);
         var size = fitsItself ? Layout.Measure(item, axis).Preferred : item.Size[(int)axis];
         return new LayoutSize(size, size);
     }

@@ -88,7 +88,8 @@ public class Dropdown : Selectable, IPointerClickHandler
                 rect.AddCard(Palette.Paper, 22, shadow: 5);
 
             Caption = rect.AddPart("Caption", new Insets(26, 0, 60, 0)).AddLine();
-            rect.AddPart("Arrow", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Insets(-52, -14, 24, -14)).SceneObject.Add<Image>().Sprite = Arrow.Value;
+            rect.AddPart("Arrow", new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Insets(-52, -14, 24, -14))
+                .SceneObject.Add<Image>().Sprite = Arrow.Value;
         }
 
         ShowCaption();

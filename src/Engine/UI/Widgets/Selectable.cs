@@ -8,7 +8,8 @@ public enum SelectionState { Normal, Highlighted, Pressed, Selected, Disabled }
 public enum Feedback { None, Tint, TintAndScale }
 
 /// <summary>A widget that answers the pointer. Its feedback is applied while drawing, so it never fights a tween for a colour or scale.</summary>
-public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler, ISelectHandler, IDeselectHandler
+public class Selectable
+    : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler, ISelectHandler, IDeselectHandler
 {
     private const float FadeSeconds = 0.1f;
     private const float MostGrowth = 0.05f;

@@ -1,0 +1,136 @@
+using SkiaSharp;
+using Vantoro.Engine.Rendering;
+using Vantoro.Engine.UI;
+
+namespace Vantoro.Engine.Tests;
+
+public sealed class DrawingTests : StageTest
+{
+    [Theory]
+    [InlineData("", "", "0000ff")]
+    [InlineData("", "sortingOrder: 1", "ff0000")]
+    [InlineData("", "sortingOrder: -9, sortingLayer: Character", "ff0000")]
+    [InlineData("position: [0, 0, -1],", "", "ff0000")]
+    [InlineData("SortingGroup: {},", "sortingOrder: 9", "0000ff")]
+    public void SortsByLayerOrderDepthThenHierarchy(string redObject, string redRenderer, string expected)
+    {
+        Load($$"""
+            - { name: Red, {{redObject}} SpriteRenderer: { sprite: "Sheet#square", color: red, {{redRenderer}} } }
+            - { name: Blue, SpriteRenderer: { sprite: "Sheet#square", color: blue } }
+            """);
+        Assert.Equal([expected], ColorsAt((0, 0)));
+    }
+
+    [Fact]
+    public void LightsFallOnTheWorldButNotOnOverlays()
+    {
+        Load("""
+            - { name: Wall, SpriteRenderer: { place: "Sheet#wall" } }
+            - { name: Night, Light2D: { kind: Global, color: "#404080" } }
+            - { name: Lamp, Light2D: { color: "#bfbf7f", innerRadius: 2, outerRadius: 5 } }
+            - { name: UI, Canvas: {}, children: [{ name: Card, rect: { size: 100, position: [600, 0] }, Image: {} }] }
+            """);
+        Assert.Equal(["ffffff", "404080", "ffffff"], ColorsAt((0, 0), (-600, 0), (600, 0)));
+
+        SceneObject.Find("Lamp")!.Transform.Position = new Vector3(-600 / Screen.PixelsPerUnit, 0, 0);
+        Assert.Equal(["404080", "ffffff"], ColorsAt((0, 0), (-600, 0)));
+    }
+
+    [Theory]
+    [InlineData("Inside", "ffffff", "000000")]
+    [InlineData("Outside", "000000", "ffffff")]
+    public void SpriteMasksCutRenderers(string interaction, string inside, string outside)
+    {
+        Load($$"""
+            - { name: Wall, SpriteRenderer: { place: "Sheet#wall", maskInteraction: {{interaction}} } }
+            - { name: Mask, SpriteMask: { sprite: "Sheet#square" } }
+            """);
+        Assert.Equal([inside, outside], ColorsAt((0, 0), (300, 0)));
+    }
+
+    [Fact]
+    public void MaterialsOutlineAndFlash()
+    {
+        Load("""[{ name: A, SpriteRenderer: { sprite: "Sheet#square" } }]""");
+        var material = Find<SpriteRenderer>("A").Material;
+        Assert.Equal(["ffffff", "000000"], ColorsAt((0, 0), (100, 0)));
+
+        material.SetFloat(Material.ShowOutline, 1);
+        material.SetColor(Material.OutlineColor, Color.Green);
+        material.SetFloat(Material.FlashAmount, 1);
+        material.SetColor(Material.FlashColor, Color.Red);
+        Assert.Equal(["ff0000", "00ff00"], ColorsAt((0, 0), (100, 0)));
+    }
+
+    [Fact]
+    public void NestedTurnedMasksClipBothThePictureAndThePointer()
+    {
+        LoadOnCanvas("""
+            - name: Diamond
+              rect: { size: 400 }
+              rotation: 45
+              Mask: {}
+              children:
+              - { name: Band, rect: { size: [900, 300] }, rotation: -45, Mask: {}, children: [{ name: Fill, rect: { size: 2000 }, Image: {} }] }
+            """);
+        (int X, int Y)[] points = [(240, 0), (220, 120), (0, 220)];
+
+        Assert.Equal(["ffffff", "000000", "000000"], ColorsAt(points));
+        Assert.Equal([1, 0, 0], points.Select(p => UIEvents.Raycast((Screen.Size / 2) + new Vector2(p.X, p.Y)).Count));
+    }
+
+    [Theory]
+    [InlineData("fillAmount: 0.5", "ffffff 000000 000000 ffffff")]
+    [InlineData("fillAmount: 0.5, fillMethod: Vertical, fillOrigin: Top, sprite: 'Sheet#square'", "ffffff ffffff 000000 000000")]
+    [InlineData("fillAmount: 0.25, fillMethod: Radial", "000000 ffffff 000000 000000")]
+    [InlineData("sprite: 'Sheet#bordered'", "0000ff 0000ff 0000ff 0000ff")]
+    [InlineData("sprite: 'Sheet#bordered', type: Simple", "ff0000 ff0000 ff0000 ff0000")]
+    public void ImagesFillAndSlice(string members, string cornersClockwise)
+    {
+        LoadOnCanvas($"- {{ name: A, rect: {{ size: 400 }}, Image: {{ {members} }} }}");
+        Assert.Equal(cornersClockwise.Split(), ColorsAt((-120, 120), (120, 120), (120, -120), (-120, -120)));
+    }
+
+    [Fact]
+    public void ABurstPlaysOutAndStops()
+    {
+        Load("[{ name: A, ParticleEmitter: { loop: false, duration: 0.2, rate: 0, bursts: [[0, 30]], maxParticles: 12, speed: 0, size: 4 } }]");
+        var emitter = Find<ParticleEmitter>("A");
+        World.Run(0.5f);
+        Assert.Equal((12, true, "ffffff"), (emitter.Particles.Length, emitter.IsPlaying, ColorsAt((0, 0))[0]));
+
+        World.Run(0.6f);
+        Assert.False(emitter.IsPlaying);
+    }
+
+    [Fact]
+    public void ASettledFrameAllocatesNothing()
+    {
+        Load("""
+            - { name: Wall, SpriteRenderer: { place: "Sheet#wall", color: rose } }
+            - { name: Lamp, Light2D: {}, ParticleEmitter: {} }
+            - name: UI
+              Canvas: {}
+              VerticalLayout: {}
+              children:
+              - { name: A, rect: { size: 300 }, Image: { card: true }, Mask: {}, Button: {}, TextLabel: { text: "Hi <wave>there" } }
+              - { name: B, rect: { size: [300, 48] }, Slider: {} }
+            """);
+        using var surface = SKSurface.Create(new SKImageInfo(192, 108));
+        var canvas = surface.Canvas;
+        long Frames(int count)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < count; i++)
+            {
+                World.Step();
+                RenderSystem.Draw(canvas, 192, 108);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Frames(45);
+        Assert.Equal(0, Frames(10));
+    }
+}

@@ -1,0 +1,68 @@
+using Vantoro.Engine.Rendering;
+
+namespace Vantoro.Engine.Tests;
+
+public sealed class SpriteTests : StageTest
+{
+    [Theory]
+    [InlineData("Sheet", 1920, 1080, 0.5f, 0.5f)]
+    [InlineData("Sheet#lamp", 40, 80, 0.5f, 0)]
+    [InlineData("Sheet#stroked", 120, 20, 0.5f, 0.5f)]
+    [InlineData("Sheet#framed", 96, 64, 0.5f, 0)]
+    public void AGroupIsCroppedToItsBounds(string path, float width, float height, float pivotX, float pivotY)
+    {
+        var sprite = Resources.Load<Sprite>(path)!;
+        Assert.Equal((new Vector2(width, height), new Vector2(pivotX, pivotY)), (sprite.Size, sprite.Pivot));
+    }
+
+    [Theory]
+    [InlineData("Nothing")]
+    [InlineData("Sheet#nothing")]
+    public void AMissingSpriteIsNull(string path) => Assert.Null(Resources.Load<Sprite>(path));
+
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(2560, 1640, 100)]
+    public void APlacedGroupLandsSharplyWhereItsSheetDrawsIt(int width, int height, int bar)
+    {
+        Load("""
+            - { name: Wall, SpriteRenderer: { place: "Sheet#wall" } }
+            - { name: Lamp, SpriteRenderer: { place: "Sheet#lamp" } }
+            """);
+        using var picture = RenderSystem.Capture(width, height);
+        var (x, bottom) = (120 * width / 1920, bar + (280f * width / 1920));
+
+        Assert.Equal("0000ff", Hex(picture.GetPixel(x, (int)bottom - 1)));
+        Assert.Equal("ffffff", Hex(picture.GetPixel(x, (int)bottom + 1)));
+        Assert.Equal(bar > 0 ? "000000" : "ffffff", Hex(picture.GetPixel(x, 0)));
+    }
+
+    [Fact]
+    public void PixelsAreMadeOnceAndFreedWhenUnused()
+    {
+        Load("""[{ name: A, SpriteRenderer: { sprite: "Sheet#square" } }, { name: B, SpriteRenderer: { sprite: "Sheet#lamp" } }]""");
+        var (rasters, artwork) = (RenderSystem.Current.Rasters, Find<SpriteRenderer>("A").Sprite!.Artwork);
+        ColorsAt();
+        var first = rasters.Get(artwork, 0.25f);
+
+        SceneObject.Find("B")!.SetActive(false);
+        ColorsAt();
+        Resources.UnloadUnused();
+
+        Assert.Equal(1, rasters.Count);
+        Assert.Same(first, rasters.Get(artwork, 0.25f));
+    }
+
+    [Fact]
+    public void InTheBackgroundAResizeEndsAtTheNewScale()
+    {
+        using var rasters = new RasterCache { InBackground = true };
+        var artwork = Resources.Load<Sprite>("Sheet#square")!.Artwork;
+        rasters.BeginFrame(1);
+        Assert.Equal(202, rasters.Get(artwork, 1).Image.Width);
+
+        rasters.BeginFrame(2);
+        Assert.True(rasters.Get(artwork, 2).IsReady);
+        Assert.True(SpinWait.SpinUntil(() => rasters.Get(artwork, 2).Image.Width == 402, TimeSpan.FromSeconds(10)));
+    }
+}

@@ -1,0 +1,65 @@
+using Vantoro.Engine.UI;
+
+namespace Vantoro.Engine.Tests;
+
+public sealed class PointerTests : StageTest
+{
+    [Theory]
+    [InlineData("", "", true)]
+    [InlineData("alpha: 0", "", true)]
+    [InlineData("interactable: false", "", false)]
+    [InlineData("blocksRaycasts: false", "", false)]
+    [InlineData("", "Image: {}", false)]
+    [InlineData("", "Image: {}, CanvasGroup: { alpha: 0 }", false)]
+    [InlineData("", "Image: { raycastTarget: false }", true)]
+    [InlineData("", "Image: {}, Canvas: { overrideSorting: true, sortingOrder: -1 }", true)]
+    public void AClickReachesAButtonUnlessSomethingStopsIt(string group, string cover, bool clicks)
+    {
+        LoadOnCanvas($$"""
+            - name: Group
+              CanvasGroup: { {{group}} }
+              children: [{ name: Ok, rect: { size: 100 }, Button: {}, children: [{ name: Label, rect: stretch, TextLabel: {} }] }]
+            - { name: Cover, rect: stretch, {{cover}} }
+            """);
+        var clicked = false;
+        Find<Button>("Ok").OnClick.Add(() => clicked = true);
+        Tap("Ok");
+        Assert.Equal(clicks, clicked);
+    }
+
+    [Fact]
+    public void TheReleaseGoesToWhatWasPressedAndIsNoClickElsewhere()
+    {
+        LoadOnCanvas("- { name: A, rect: { size: 100 }, Image: {} }");
+        var heard = SceneObject.Find("A")!.Add<Listener>().Heard;
+        Drag(Vector2.Zero, new Vector2(500, 0));
+        Assert.Equal(["enter", "down", "exit", "begin", "drag", "up", "end"], heard);
+    }
+
+    [Fact]
+    public void ACameraCanvasFollowsTheCameraAndIsHitWhereItIsDrawn()
+    {
+        Load("""
+            - { name: Camera, position: [30, 7], Camera: { orthographicSize: 5 } }
+            - { name: UI, Canvas: { mode: Camera }, children: [{ name: A, rect: { anchor: right, size: 100 }, Image: {} }] }
+            """);
+        Assert.Equal(["ffffff", "000000"], ColorsAt((900, 0), (840, 0)));
+        Assert.Equal("A", UIEvents.TopHit(new Vector2(1870, 540))?.Name);
+        Assert.Null(UIEvents.TopHit(new Vector2(1800, 540)));
+    }
+
+    private sealed class Listener : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler,
+        IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnPointerEnter(PointerEvent pointer) => Heard.Add("enter");
+        public void OnPointerExit(PointerEvent pointer) => Heard.Add("exit");
+        public void OnPointerDown(PointerEvent pointer) => Heard.Add("down");
+        public void OnPointerUp(PointerEvent pointer) => Heard.Add("up");
+        public void OnPointerClick(PointerEvent pointer) => Heard.Add("click");
+        public void OnBeginDrag(PointerEvent pointer) => Heard.Add("begin");
+        public void OnDrag(PointerEvent pointer) => Heard.Add("drag");
+        public void OnEndDrag(PointerEvent pointer) => Heard.Add("end");
+    }
+}
