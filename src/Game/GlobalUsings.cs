@@ -1,8 +1,10 @@
 global using Vantoro.Engine;
 global using Vantoro.Engine.Animation;
+global using Vantoro.Engine.Audio;
 global using Vantoro.Engine.Flow;
 global using Vantoro.Engine.Localization;
 global using Vantoro.Engine.Rendering;
+global using Vantoro.Engine.Rigs;
 global using Vantoro.Engine.UI;
 global using Vantoro.Fennick;
 global using Vantoro.Fennick.Model;

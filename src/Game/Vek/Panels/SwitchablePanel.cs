@@ -23,6 +23,8 @@ public abstract class SwitchablePanel : AbstractUIElement, IPanel
     public virtual SceneObject Owner => SceneObject;
     public virtual ManagedBehaviour Behaviour => this;
 
+    protected virtual bool RepeatedDelayRestartsWait => true;
+
     public virtual void Enable() => SetEnabled(true);
 
     public virtual void Disable()
@@ -65,7 +67,7 @@ public abstract class SwitchablePanel : AbstractUIElement, IPanel
         }
     }
 
-    /// <summary>A second request while one waits restarts the first one's wait and replaces its value.</summary>
+    /// <summary>A second request while one waits replaces the first one's value.</summary>
     public void SetEnabled(bool value, float afterTime)
     {
         if (afterTime <= 0f)
@@ -76,8 +78,9 @@ public abstract class SwitchablePanel : AbstractUIElement, IPanel
         }
 
         _targetFade = value;
-        _elapsed = 0f;
-        if (_delayedChange is not { IsRunning: true }) _delayedChange = StartRoutine(ChangeAfter(afterTime));
+        var isWaiting = _delayedChange is { IsRunning: true };
+        if (!isWaiting || RepeatedDelayRestartsWait) _elapsed = 0f;
+        if (!isWaiting) _delayedChange = StartRoutine(ChangeAfter(afterTime));
     }
 
     public void EnableInstant()

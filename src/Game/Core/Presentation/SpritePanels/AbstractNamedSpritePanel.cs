@@ -3,11 +3,8 @@ namespace Vek;
 /// <summary>A sprite panel that dialogue macros can find by name, with events for scenes to bind.</summary>
 public abstract class AbstractNamedSpritePanel : AbstractSpritePanel, INamed
 {
-    private const float StartDisabledDelay = 0.1f;
-
     [Authored] private string _name = "";
     [Authored] private bool _startDisabled;
-    private Tween? _startHide;
 
     [Authored] public SceneEvent OnEnabledCallback { get; private set; } = new();
     [Authored] public SceneEvent OnEnablingCallback { get; private set; } = new();
@@ -35,7 +32,7 @@ public abstract class AbstractNamedSpritePanel : AbstractSpritePanel, INamed
     {
         base.OnGameLoaded();
         if (_startDisabled)
-            _startHide = Tween.After(StartDisabledDelay, DisableWithoutInvoke).SetTarget(this);
+            ScheduleStartHide();
     }
 
     protected override void OnEnabled() => OnEnabledCallback.Invoke();
@@ -49,6 +46,4 @@ public abstract class AbstractNamedSpritePanel : AbstractSpritePanel, INamed
         OnDisabledCallback.Invoke();
         base.OnDisabled();
     }
-
-    private protected override void CancelTimedCalls() => _startHide?.Kill();
 }

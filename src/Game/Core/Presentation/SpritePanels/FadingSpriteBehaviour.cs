@@ -31,7 +31,7 @@ public abstract class FadingSpriteBehaviour : AbstractSpriteBehaviour, IEnableOv
             yield return null;
         Group?.Show(true);
         onComplete();
-        Panel.OnEnabledCompleted();
+        Completed(true);
     }
 
     public IEnumerator Disabling(Action onComplete)
@@ -44,7 +44,7 @@ public abstract class FadingSpriteBehaviour : AbstractSpriteBehaviour, IEnableOv
         if (DeactivatesWhenHidden)
             Owner.SetActive(false);
         onComplete();
-        Panel.OnDisabledCompleted();
+        Completed(false);
     }
 
     protected override void OnCancelledEnabling() => Group?.Show(true);

@@ -5,21 +5,15 @@ public sealed class ToggleSpriteBehaviour(AbstractSpritePanel panel, SpriteRende
 {
     public override bool IsDisablingObjects => true;
 
-    protected override void OnEnableRequest()
+    protected override void OnEnableRequest() => Switch(true);
+
+    protected override void OnDisableRequest() => Switch(false);
+
+    private void Switch(bool shown)
     {
-        Owner.SetActive(true);
-        Group?.Show(true);
-        Panel.OnEnabledCompleted();
+        Owner.SetActive(shown);
+        Group?.Show(shown);
+        Forget();
+        Completed(shown);
     }
-
-    protected override void OnDisableRequest()
-    {
-        Owner.SetActive(false);
-        Group?.Show(false);
-        Panel.OnDisabledCompleted();
-    }
-
-    protected override void OnCancelledEnabling() { }
-
-    protected override void OnCancelledDisabling() { }
 }

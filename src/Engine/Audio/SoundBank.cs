@@ -1,0 +1,34 @@
+namespace Vantoro.Engine.Audio;
+
+/// <summary>Every sound of the Audio folder. Its Bank file lists the files of sounds, each with its bus and usual settings.</summary>
+internal sealed class SoundBank
+{
+    public List<AudioBus> Buses { get; } = [];
+    public Dictionary<string, Sound> Sounds { get; } = [];
+
+    public static SoundBank Load()
+    {
+        var bank = new SoundBank();
+        var patches = Read("Patches") is { } node ? new DataReader().Read<Dictionary<string, Patch>>(node) ?? [] : [];
+        foreach (var (file, usual) in Read("Bank")?.Entries ?? [])
+        {
+            var bus = bank.BusNamed(usual["bus"]?.Text ?? "");
+            foreach (var (name, sound) in Read(file)?.Entries ?? [])
+            {
+                if (!bank.Sounds.TryAdd(name, new Sound(name, bus, () => new ScoreReader(sound, usual, patches).Read())))
+                    sound.Report($"there is already a sound '{name}'");
+            }
+        }
+
+        return bank;
+    }
+
+    private AudioBus BusNamed(string name)
+    {
+        if (Buses.Find(bus => bus.Name == name) is not { } found)
+            Buses.Add(found = new AudioBus(name));
+        return found;
+    }
+
+    private static DataNode? Read(string name) => Content.Find($"Audio/{name}.yaml") is { } file ? DataNode.Load(file) : null;
+}

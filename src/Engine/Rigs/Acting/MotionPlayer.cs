@@ -1,0 +1,94 @@
+namespace Vantoro.Engine.Rigs;
+
+/// <summary>The priorities of motions: a lower one cannot interrupt a higher one.</summary>
+public static class MotionPriority
+{
+    public const int Idle = 1;
+    public const int Normal = 2;
+    public const int Force = 3;
+}
+
+/// <summary>Plays a rig's motions. The idle goes on under the others, so a seated figure stays seated while it nods.</summary>
+public sealed class MotionPlayer : Component, IRigStep
+{
+    private readonly MotionTrack _idle = new(fadeSeconds: 0.4f);
+    private readonly MotionTrack _acting = new(fadeSeconds: 0.3f);
+    private int _priority;
+    private float _lifeTime;
+
+    /// <summary>Raised with the motion's instance id when one that does not loop ends or is stopped.</summary>
+    public event Action<float>? AnimationEnded;
+
+    public RigMotion? Current => _acting.Current ?? _idle.Current;
+    public RigMotion? Idle => _idle.Current;
+
+    int IRigStep.ExecutionOrder => RigStepOrder.Motions;
+
+    /// <returns>False when a motion of higher priority is playing.</returns>
+    public bool Play(RigMotion motion, int priority = MotionPriority.Normal, bool loop = false, float speed = 1)
+    {
+        if (loop && priority <= MotionPriority.Idle)
+        {
+            if (_idle.Current != motion)
+                _idle.Play(motion, loop, speed);
+            return true;
+        }
+
+        // A loop has no end to wait for, so it gives way to anything.
+        if (_acting.Current is not null && !_acting.IsLooping && priority < _priority)
+            return false;
+        _priority = priority;
+        _acting.Play(motion, loop, speed);
+
+        // Nothing plays on a hidden rig, and whoever waits for the end must still hear of it.
+        if (!SceneObject.ActiveInHierarchy)
+            World.Current.Runner.Delay(motion.Length / speed, StopIfStillHidden);
+        return true;
+    }
+
+    public void StopAll()
+    {
+        _idle.Stop();
+        StopActing();
+    }
+
+    /// <summary>Skips the fades, as for a still picture.</summary>
+    public void Settle()
+    {
+        _idle.Settle();
+        _acting.Settle();
+    }
+
+    // Figures that stand side by side should not blink in step.
+    protected override void OnCreate() => _lifeTime = SceneObject.Name.Sum(letter => letter) % 7;
+
+    protected override void OnDisable() => StopActing();
+
+    void IRigStep.Apply(RigModel model, float seconds)
+    {
+        _idle.Advance(seconds);
+        var ended = _acting.Advance(seconds);
+        if (model.Repertoire?.Life is { } life)
+            life.AddTo(model, _lifeTime = (_lifeTime + seconds) % life.Length, 1, yieldsToClaims: false);
+        _acting.Claim(model);
+        _idle.AddTo(model, yieldsToClaims: true);
+        _acting.AddTo(model, yieldsToClaims: false);
+        _idle.Claim(model);
+        if (ended is not null)
+            AnimationEnded?.Invoke(ended.InstanceId);
+    }
+
+    private void StopIfStillHidden()
+    {
+        if (this.IsAlive() && !SceneObject.ActiveInHierarchy)
+            StopActing();
+    }
+
+    private void StopActing()
+    {
+        var cutShort = _acting.IsLooping ? null : _acting.Current;
+        _acting.Stop();
+        if (cutShort is not null)
+            AnimationEnded?.Invoke(cutShort.InstanceId);
+    }
+}

@@ -1,0 +1,32 @@
+using Vantoro.Engine.Rendering;
+
+namespace Vantoro.Engine.Rigs;
+
+/// <summary>One character's look: the sheets that hang on a skeleton, the colours of its shapes, and its build.</summary>
+public sealed class RigCharacter : IResource<RigCharacter>
+{
+    private readonly Dictionary<string, Color> _colors;
+
+    private RigCharacter(DataNode root)
+    {
+        var reader = new DataReader();
+        T Read<T>(string key) where T : new() => (root[key] is { } node ? reader.Read<T>(node) : default) ?? new T();
+
+        Skeleton = RigFiles.Named<Skeleton>(root, "skeleton");
+        (Sheets, Defaults, _colors) = (Read<List<string>>("sheets"), Read<Dictionary<string, float>>("defaults"), Read<Dictionary<string, Color>>("colors"));
+        foreach (var missing in Sheets.Where(sheet => Sprite.GroupsOf(sheet).Count == 0))
+            root["sheets"]!.Report($"there is no sheet '{missing}'");
+    }
+
+    public Skeleton Skeleton { get; }
+
+    /// <summary>A layer shows its group from the first of these that has it.</summary>
+    internal List<string> Sheets { get; }
+
+    /// <summary>The character's own resting values, by short name.</summary>
+    internal Dictionary<string, float> Defaults { get; }
+
+    public static RigCharacter? Load(string path) => RigFiles.Read(path) is { } root ? new RigCharacter(root) : null;
+
+    internal Color? ColorOf(string? name) => name is null ? null : _colors.TryGetValue(name, out var color) ? color : Color.Parse(name);
+}

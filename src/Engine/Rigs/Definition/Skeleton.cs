@@ -1,0 +1,98 @@
+using System.Globalization;
+
+namespace Vantoro.Engine.Rigs;
+
+/// <summary>The parameters of a figure and the tree of joints and layers that they move. Characters share one.</summary>
+public sealed class Skeleton : IResource<Skeleton>
+{
+    private readonly Dictionary<string, int> _slots = [];
+    private readonly List<ParameterInfo> _parameters = [];
+    private readonly List<(int Slot, Formula Value)> _derived = [];
+    private readonly List<SpringInfo> _springs = [];
+    private readonly List<Bone> _bones = [];
+
+    internal Skeleton(DataNode root)
+    {
+        Origin = root["origin"] is { } origin ? new DataReader().Read<Vector2>(origin) : default;
+        foreach (var (group, members) in root["parameters"]?.Entries ?? [])
+        {
+            foreach (var (name, declaration) in members.Entries ?? [])
+                Declare(name, declaration, group);
+        }
+
+        foreach (var (name, value) in root["let"]?.Entries ?? [])
+        {
+            foreach (var side in name.Contains('$') ? Side.Both : [Side.None])
+            {
+                var formula = Compile(value, side);
+                _derived.Add((_slots[side.Apply(name)] = _slots.Count, formula));
+            }
+        }
+
+        foreach (var (name, spring) in root["springs"]?.Entries ?? [])
+            _springs.Add(new(_slots[name], Compile(spring["follows"]!, Side.None), Number(spring["stiffness"]?.Text), Number(spring["damping"]?.Text)));
+        AddBones(root["layers"], null, Side.None);
+    }
+
+    public IReadOnlyList<ParameterInfo> Parameters => _parameters;
+
+    /// <summary>The point of every sheet on which the figure stands.</summary>
+    internal Vector2 Origin { get; }
+
+    /// <summary>The parameters, then the values derived from them.</summary>
+    internal int VariableCount => _slots.Count;
+    internal List<SpringInfo> Springs => _springs;
+
+    /// <summary>Parents come before their children.</summary>
+    internal List<Bone> Bones => _bones;
+
+    public static Skeleton? Load(string path) => RigFiles.Read(path) is { } root ? new Skeleton(root) : null;
+
+    /// <summary>The parameter with a short name, or the left and right ones that share it.</summary>
+    internal int[] ParametersNamed(string name) =>
+        [.. _parameters.Where(p => p.Name == name || p.Name == name + "L" || p.Name == name + "R").Select(p => _slots[p.Name])];
+
+    internal void Derive(float[] variables)
+    {
+        foreach (var (slot, value) in _derived)
+            variables[slot] = value(variables);
+    }
+
+    internal Formula Compile(DataNode node, Side side) => Compile(node.Text ?? "", node, side);
+
+    internal Formula Compile(string text, DataNode source, Side side) => FormulaParser.Compile(side.Apply(text), source, name =>
+        name == "side" ? _ => side.Sign : _slots.TryGetValue(name, out var slot) ? variables => variables[slot] : null);
+
+    /// <summary>A declaration is the id by which the game knows the parameter, its default, both or neither.</summary>
+    private void Declare(string name, DataNode declaration, string group)
+    {
+        var words = (declaration.Text ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).ToLookup(word => char.IsLetter(word[0]));
+        foreach (var side in name.Contains('$') ? Side.Both : [Side.None])
+        {
+            _slots[side.Apply(name)] = _parameters.Count;
+            _parameters.Add(new(side.Apply(words[true].FirstOrDefault() ?? name), side.Apply(name), group, Number(words[false].FirstOrDefault())));
+        }
+    }
+
+    private void AddBones(DataNode? layers, Bone? parent, Side inherited)
+    {
+        foreach (var (name, node) in layers?.Entries ?? [])
+        {
+            var startsPair = inherited == Side.None && name.Contains('$');
+            foreach (var side in startsPair ? Side.Both : [inherited])
+            {
+                var bone = new Bone(this, side.Apply(name), node, parent, side, mirrors: startsPair && side.Sign < 0);
+                _bones.Add(bone);
+                AddBones(node["layers"], bone, side);
+            }
+        }
+    }
+
+    private static float Number(string? text) => text is null ? 0 : float.Parse(text, CultureInfo.InvariantCulture);
+}
+
+/// <summary>A parameter's id for code, its short name for data, and the group that a motion takes over as a whole.</summary>
+public sealed record ParameterInfo(string Id, string Name, string Group, float Default);
+
+/// <summary>Makes a parameter hold how far a weight on a spring lags behind a moving value.</summary>
+internal sealed record SpringInfo(int Parameter, Formula Follows, float Stiffness, float Damping);

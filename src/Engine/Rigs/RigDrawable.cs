@@ -1,0 +1,128 @@
+using Vantoro.Engine.Rendering;
+using SkiaSharp;
+
+namespace Vantoro.Engine.Rigs;
+
+/// <summary>One layer of one figure, as it is posed now.</summary>
+public sealed class RigDrawable
+{
+    private static readonly Matrix3x2 SheetToRig = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit, -1 / Screen.PixelsPerUnit);
+    private static readonly Matrix3x2 RigToSheet = Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit);
+    private static readonly SKPathBuilder Pen = new();
+
+    private readonly Bone _bone;
+    private readonly RigCharacter _character;
+    private readonly RigDrawable? _clip;
+    private readonly Color? _fill;
+    private readonly Color? _stroke;
+    private readonly float[] _numbers;
+    private string? _sheet;
+    private Sprite? _sprite;
+    private bool _hasLookedUp;
+    private SKPath? _outline;
+
+    internal RigDrawable(Bone bone, RigCharacter character, RigDrawable[] layers)
+    {
+        (_bone, _character) = (bone, character);
+        Parent = bone.Parent is null ? null : layers[bone.Parent.Index];
+        _clip = bone.Clip is { Shape: not null } ? layers[bone.Clip.Index] : null;
+        (_fill, _stroke) = (character.ColorOf(bone.Fill), character.ColorOf(bone.Stroke));
+        _numbers = new float[bone.Shape?.NumberCount ?? 0];
+    }
+
+    public string Name => _bone.Name;
+    public RigDrawable? Parent { get; }
+    public float Opacity { get; private set; }
+
+    /// <summary>Where the pose wants the layer; higher is nearer.</summary>
+    public int DrawOrder { get; private set; }
+
+    /// <summary>Where the layer is drawn among the others. It follows <see cref="DrawOrder"/> whenever that changes.</summary>
+    public int LocalSortingOrder { get; set; }
+
+    /// <summary>Cut when first wanted, since most figures never show most of their layers.</summary>
+    public Sprite? Sprite
+    {
+        get
+        {
+            if (!_hasLookedUp)
+                (_sprite, _hasLookedUp) = (LookUpSprite(), true);
+            return _sprite;
+        }
+    }
+
+    /// <summary>From the figure's world units at rest to where they are now.</summary>
+    internal Matrix3x2 Placement => RigToSheet * ToSheet * SheetToRig;
+    internal bool ShowsSomething => _bone.Art is not null || _fill is not null || _stroke is not null;
+    internal int Index => _bone.Index;
+
+    private Matrix3x2 ToSheet { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>Takes the layer's artwork from the sheet that the picture is on. A sheet without it leaves the layer empty.</summary>
+    public void Dress(Sprite picture) => Dress(picture.Path.Split('#')[0]);
+
+    public void Dress(string sheet)
+    {
+        _hasLookedUp &= sheet == _sheet;
+        _sheet = sheet;
+    }
+
+    /// <returns>Whether the draw order changed.</returns>
+    internal bool Pose(float[] variables)
+    {
+        Opacity = Parent?.Opacity ?? 1;
+        if (Opacity > 0 && _bone.Show is { } show)
+            Opacity *= Maths.Clamp01(show(variables));
+        if (Opacity <= 0)
+            return false;
+
+        ToSheet = Parent is null ? _bone.Local(variables) : _bone.Local(variables) * Parent.ToSheet;
+        var order = _bone.Order is null ? Parent?.DrawOrder ?? 0 : (int)MathF.Round(_bone.Order(variables));
+        if (order == DrawOrder)
+            return false;
+        LocalSortingOrder = DrawOrder = order;
+        return true;
+    }
+
+    internal void Draw(Painter painter, float[] variables)
+    {
+        if (Opacity <= 0)
+            return;
+        var saved = painter.Canvas.Save();
+        if (_clip is not null)
+            painter.Use(_clip.ToSheet * SheetToRig).ClipPath(_clip.Outline(variables), antialias: true);
+        if (Sprite is { } sprite)
+            painter.DrawSprite(sprite, SpriteToRig(sprite), Color.White.WithAlpha(Opacity));
+        if (_fill is { } fill)
+            painter.Use(ToSheet * SheetToRig).DrawPath(Outline(variables), painter.Fill(fill.Faded(Opacity)));
+        if (_stroke is { } stroke)
+        {
+            var paint = painter.Stroke(stroke.Faded(Opacity), _bone.StrokeWidth?.Invoke(variables) ?? 1);
+            painter.Use(ToSheet * SheetToRig).DrawPath(Outline(variables), paint);
+        }
+
+        painter.Canvas.RestoreToCount(saved);
+    }
+
+    internal bool Contains(Vector2 rigPoint) => Opacity > 0 && Sprite is { } sprite
+        && Matrix3x2.Invert(SpriteToRig(sprite), out var toSprite) && sprite.Bounds.Contains(Vector2.Transform(rigPoint, toSprite));
+
+    private Matrix3x2 SpriteToRig(Sprite sprite) =>
+        RigToSheet * Matrix3x2.CreateTranslation(sprite.SheetPivot - _character.Skeleton.Origin) * ToSheet * SheetToRig;
+
+    private SKPath Outline(float[] variables)
+    {
+        if (_bone.Shape!.Evaluate(variables, _numbers) || _outline is null)
+        {
+            _outline?.Dispose();
+            _outline = _bone.Shape.Trace(_numbers, Pen);
+        }
+
+        return _outline;
+    }
+
+    private Sprite? LookUpSprite() => _bone.Art is null
+        ? null
+        : (_sheet is null ? _character.Sheets : [_sheet])
+            .Select(sheet => Resources.Load<Sprite>($"{sheet}#{_bone.Art}")).FirstOrDefault(sprite => sprite is not null);
+}

@@ -1,0 +1,47 @@
+using Vantoro.Engine.Rendering;
+
+namespace Vantoro.Engine.Rigs;
+
+/// <summary>Draws the rig on its object as one picture, with its feet at the object's origin.</summary>
+public sealed class RigRenderer : Renderer
+{
+    private RigDrawable[] _backToFront = [];
+
+    [Authored] public float Opacity { get; set; } = 1;
+
+    private RigModel? Model => field ??= Get<RigModel>();
+
+    /// <summary>The pieces of artwork under a point of the world, nearest first.</summary>
+    public IEnumerable<RigDrawable> Raycast(Vector2 worldPoint)
+    {
+        var point = Transform.InverseTransformPoint(worldPoint.WithZ(0)).XY();
+        return Enumerable.Reverse(Sorted()).Where(layer => layer.Contains(point));
+    }
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (Opacity <= 0 || Model is not { } model)
+            return;
+        painter.PushOpacity(Opacity);
+        foreach (var layer in Sorted())
+            layer.Draw(painter, model.Variables);
+        painter.Pop();
+    }
+
+    /// <summary>An insertion sort, because the order hardly ever changes from one frame to the next.</summary>
+    private RigDrawable[] Sorted()
+    {
+        if (Model is { } model && _backToFront.Length != model.Drawables.Count)
+            _backToFront = [.. model.Drawables];
+        for (var i = 1; i < _backToFront.Length; i++)
+        {
+            for (var j = i; j > 0 && IsBehind(_backToFront[j], _backToFront[j - 1]); j--)
+                (_backToFront[j], _backToFront[j - 1]) = (_backToFront[j - 1], _backToFront[j]);
+        }
+
+        return _backToFront;
+    }
+
+    private static bool IsBehind(RigDrawable layer, RigDrawable other) =>
+        layer.LocalSortingOrder == other.LocalSortingOrder ? layer.Index < other.Index : layer.LocalSortingOrder < other.LocalSortingOrder;
+}
