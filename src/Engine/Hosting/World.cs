@@ -147,7 +147,7 @@ public sealed class World : IDisposable
         Components.Run(Callbacks.LateUpdate);
         RunSystems(FramePhase.Rig);
         RunSystems(FramePhase.Layout);
-        Host.Present();
+        Present();
         Routines.Run(WaitKind.EndOfFrame);
         RunSystems(FramePhase.EndOfFrame);
         Components.RunDestruction();
@@ -165,6 +165,18 @@ public sealed class World : IDisposable
             {
                 EngineLog.Exception(exception);
             }
+        }
+    }
+
+    private void Present()
+    {
+        try
+        {
+            Host.Present();
+        }
+        catch (Exception exception)
+        {
+            EngineLog.Exception(exception);
         }
     }
 

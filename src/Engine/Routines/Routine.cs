@@ -11,6 +11,7 @@ public sealed class Routine : IWaitable
     private WaitKind _waitKind;
     private double _deadline;
     private Func<bool>? _condition;
+    private Routine? _waiter;
     private int _steppedInFrame;
     private bool _stepping;
 
@@ -60,8 +61,13 @@ public sealed class Routine : IWaitable
         }
 
         _stepping = false;
-        if (!IsRunning)
-            Unwind();
+        if (IsRunning)
+            return;
+        Unwind();
+
+        // Whoever waits for this routine goes on in the same frame, wherever it stands in the scheduler's list.
+        if (_waiter is { IsRunning: true, IsPaused: false, _stepping: false })
+            _waiter.Step(checkWait: true);
     }
 
     private void Advance()
@@ -83,6 +89,7 @@ public sealed class Routine : IWaitable
     /// <returns>False when there is nothing to wait for.</returns>
     private bool BeginWait(object? yielded)
     {
+        (yielded as Routine)?._waiter = this;
         var wait = yielded switch
         {
             Wait plain => plain,

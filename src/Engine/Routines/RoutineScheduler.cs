@@ -8,8 +8,6 @@ internal sealed class RoutineScheduler
     public void Start(Routine routine)
     {
         routine.Step(checkWait: false);
-
-        // Listed after its first step, so behind any routine it started and now waits for: it resumes in the frame that one ends.
         if (routine.IsRunning)
             _routines.Add(routine);
     }

@@ -43,6 +43,10 @@ public static class Scenes
     /// <summary>Opens a scene written in place, as tests do.</summary>
     public static Scene LoadText(string yaml, string name = "Test") => Build(name, DataNode.Parse(yaml, $"{name}.yaml"));
 
+    /// <summary>Builds a scene's objects as templates, without running anything in them.</summary>
+    public static IReadOnlyList<SceneObject> LoadDormant(string name) =>
+        SceneBuilder.BuildScene(FileOf(name) is { } file ? DataNode.Load(file) : null, List.Templates);
+
     /// <summary>Makes the object a top-level object of another scene.</summary>
     public static void Move(SceneObject sceneObject, Scene scene)
     {

@@ -1,0 +1,79 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Vantoro.Desktop;
+
+/// <summary>Draws straight into the window's framebuffer.</summary>
+internal sealed unsafe class OpenGLSurface : WindowSurface
+{
+    private const int StencilBits = 8;
+
+    private readonly SDL_GLContextState* _context;
+    private readonly GRContext _skia;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    private OpenGLSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : base(window)
+    {
+        _context = context;
+        _skia = skia;
+    }
+
+    /// <returns>Null when the system has no OpenGL to give.</returns>
+    public static OpenGLSurface? TryCreate()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var window = OpenWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is not null && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } skia)
+        {
+            // Adaptive sync: no tearing, and no second wait when a frame is late.
+            SDL_GL_SetSwapInterval(-1);
+            return new OpenGLSurface(window, context, skia);
+        }
+
+        if (context is not null)
+            SDL_GL_DestroyContext(context);
+        if (window is not null)
+            SDL_DestroyWindow(window);
+        return null;
+    }
+
+    public override void Show(Action<SKCanvas, int, int> draw)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(Window, &width, &height);
+        if (_target is null || (_target.Width, _target.Height) != (width, height))
+        {
+            ReleaseTarget();
+            _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
+            _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        if (_surface is null)
+            return;
+        draw(_surface.Canvas, width, height);
+        _skia.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public override void Dispose()
+    {
+        ReleaseTarget();
+        _skia.AbandonContext(releaseResources: true);
+        _skia.Dispose();
+        SDL_GL_DestroyContext(_context);
+        base.Dispose();
+    }
+
+    // GLX answers every name with a stub, and calling the stubs of the egl functions crashes.
+    private static IntPtr FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name);
+
+    private void ReleaseTarget()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

@@ -1,0 +1,27 @@
+using System.CommandLine;
+using Vantoro.Desktop;
+using Vantoro.Engine;
+
+var data = new Option<DirectoryInfo>("--data") { Description = "Where saves and settings live, in place of the user's data folder." };
+var scene = new Option<string>("--scene") { Description = "The scene to start in.", DefaultValueFactory = _ => "Boot", Hidden = true };
+var command = new RootCommand("Fennick: take in a child and raise them, day by day.") { data, scene };
+command.SetAction(arguments =>
+{
+    var userFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+    var dataFolder = arguments.GetValue(data)?.FullName ?? Path.Combine(userFolder, App.CompanyName, App.ProductName);
+    try
+    {
+        using var host = new WindowHost(dataFolder);
+        using var world = new World(host);
+        EngineLog.Logged += entry => (entry.Kind >= LogKind.Error ? Console.Error : Console.Out).WriteLine(entry);
+        Scenes.Load(arguments.GetRequiredValue(scene));
+        host.Run(world);
+        return 0;
+    }
+    catch (NoWindowException problem)
+    {
+        Console.Error.WriteLine(problem.Message);
+        return 1;
+    }
+});
+return command.Parse(args).Invoke();

@@ -1,0 +1,91 @@
+using SDL;
+using Vantoro.Engine;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Vantoro.Desktop;
+
+/// <summary>Hands the window's events to the world.</summary>
+internal sealed unsafe class WindowEvents(WindowSurface surface)
+{
+    private bool _takingText;
+
+    public void Pump(World world)
+    {
+        // Asked for only while a field has the caret, so input methods stay out of the way.
+        if (_takingText != Input.IsTyping)
+            _ = (_takingText = Input.IsTyping) ? SDL_StartTextInput(surface.Window) : SDL_StopTextInput(surface.Window);
+
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            Deliver(next, world);
+    }
+
+    private static Key KeyOf(SDL_Keycode code) => (uint)code switch
+    {
+        >= SDLK_A and <= SDLK_Z => Key.A + (int)((uint)code - SDLK_A),
+        SDLK_SPACE => Key.Space,
+        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
+        SDLK_ESCAPE => Key.Escape,
+        SDLK_TAB => Key.Tab,
+        SDLK_BACKSPACE => Key.Backspace,
+        SDLK_DELETE => Key.Delete,
+        SDLK_HOME => Key.Home,
+        SDLK_END => Key.End,
+        SDLK_LEFT => Key.Left,
+        SDLK_RIGHT => Key.Right,
+        SDLK_UP => Key.Up,
+        SDLK_DOWN => Key.Down,
+        SDLK_LSHIFT or SDLK_RSHIFT => Key.Shift,
+        SDLK_LCTRL or SDLK_RCTRL or SDLK_LGUI or SDLK_RGUI => Key.Control,
+        _ => Key.None,
+    };
+
+    private void Deliver(in SDL_Event next, World world)
+    {
+        var input = world.Input;
+        switch (next.Type)
+        {
+            case SDL_EVENT_QUIT:
+                App.Quit();
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                world.SetFocused(next.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED:
+                world.SetPaused(next.Type == SDL_EVENT_WINDOW_MINIMIZED);
+                break;
+            case SDL_EVENT_MOUSE_MOTION:
+                input.Move(ToScreen(next.motion.x, next.motion.y));
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Move(ToScreen(next.button.x, next.button.y));
+                input.Press();
+                break;
+            case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release();
+                break;
+            case SDL_EVENT_MOUSE_WHEEL:
+                input.Scroll(new Vector2(next.wheel.x, next.wheel.y));
+                break;
+            case SDL_EVENT_KEY_DOWN:
+                input.PressKey(KeyOf(next.key.key));
+                break;
+            case SDL_EVENT_KEY_UP:
+                input.ReleaseKey(KeyOf(next.key.key));
+                break;
+            case SDL_EVENT_TEXT_INPUT:
+                input.Type(next.text.GetText() ?? "");
+                break;
+        }
+    }
+
+    /// <summary>Undoes the letterbox, and turns y upwards.</summary>
+    private Vector2 ToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(surface.Window, &width, &height);
+        var scale = MathF.Min((float)width / Screen.Width, (float)height / Screen.Height);
+        return Screen.Size / 2 + new Vector2(x - width / 2f, height / 2f - y) / scale;
+    }
+}

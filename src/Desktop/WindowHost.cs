@@ -1,0 +1,105 @@
+using SDL;
+using SkiaSharp;
+using Vantoro.Engine;
+using Vantoro.Engine.Rendering;
+using static SDL.SDL3;
+
+namespace Vantoro.Desktop;
+
+/// <summary>The desktop window: real time, real input, a screen and a sound device.</summary>
+public sealed unsafe class WindowHost : IHost, IDisposable
+{
+    private const int IconSize = 128;
+
+    private readonly WindowSurface _surface;
+    private readonly WindowEvents _events;
+    private SoundDevice? _sound;
+
+    public WindowHost(string dataFolder)
+    {
+        DataFolder = dataFolder;
+        RenderSystem.WarmUp();
+        SDL_SetAppMetadata(App.ProductName, App.Version, "games.vantoro.fennick");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new NoWindowException(SDL_GetError());
+
+        // With no display SDL falls back on drivers that show nothing; the game would run unseen.
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new NoWindowException("no display was found");
+
+        _surface = (WindowSurface?)OpenGLSurface.TryCreate() ?? new RasterSurface();
+        _events = new WindowEvents(_surface);
+        SDL_SetWindowMinimumSize(_surface.Window, 640, 360);
+    }
+
+    public bool IsHeadless => false;
+
+    public TimeProvider Time => TimeProvider.System;
+
+    public string DataFolder { get; }
+
+    public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
+
+    public void OpenLink(string url) => SDL_OpenURL(url);
+
+    public void SetWindowSize(int width, int height) => SDL_SetWindowSize(_surface.Window, width, height);
+
+    public void PlayAudio(IAudioSource source)
+    {
+        _sound?.Dispose();
+        _sound = SoundDevice.TryOpen(source);
+    }
+
+    public void Present() => Draw(RenderSystem.Draw);
+
+    /// <summary>Shows a frame drawn by the callback, which gets the canvas and its size in pixels.</summary>
+    public void Draw(Action<SKCanvas, int, int> draw)
+    {
+        if ((SDL_GetWindowFlags(_surface.Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0)
+            _surface.Show(draw);
+    }
+
+    /// <summary>Takes the window's events and runs one frame.</summary>
+    public void Step(World world)
+    {
+        _events.Pump(world);
+        world.Step();
+    }
+
+    /// <summary>Runs frames until the game quits, sleeping between them.</summary>
+    public void Run(World world)
+    {
+        Step(world);
+        ShowIcon();
+        for (var due = SDL_GetTicksNS(); !world.QuitRequested;)
+        {
+            Step(world);
+            var now = SDL_GetTicksNS();
+            due = Math.Max(now, due + 1_000_000_000 / (ulong)Math.Max(1, App.TargetFrameRate));
+            SDL_DelayNS(due - now);
+        }
+    }
+
+    public void Dispose()
+    {
+        _sound?.Dispose();
+        _surface.Dispose();
+        SDL_Quit();
+    }
+
+    private void ShowIcon()
+    {
+        using var svg = new Svg.Skia.SKSvg();
+        if (Content.Find("Art/Icon.svg") is not { } file || svg.Load(file) is not { } picture)
+            return;
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(IconSize / picture.CullRect.Width);
+        canvas.DrawPicture(picture);
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_surface.Window, icon);
+        SDL_DestroySurface(icon);
+    }
+}

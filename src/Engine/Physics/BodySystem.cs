@@ -1,0 +1,126 @@
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using nkast.Aether.Physics2D.Dynamics.Joints;
+using SimVector = nkast.Aether.Physics2D.Common.Vector2;
+using SimWorld = nkast.Aether.Physics2D.Dynamics.World;
+using Vector2 = System.Numerics.Vector2;
+
+namespace Vantoro.Engine;
+
+/// <summary>Mirrors rigid bodies and the solid colliders around them into the simulation, steps it, and moves the objects to match.</summary>
+internal sealed class BodySystem : WorldSystem
+{
+    private readonly SimWorld _simulation = new(SimVector.Zero);
+    private readonly Dictionary<Component, Body> _mirrors = [];
+    private readonly List<(Collider Listener, Collision Collision)> _collisions = [];
+    private readonly ColliderSystem _colliders = World.Current.System<ColliderSystem>();
+
+    public BodySystem()
+    {
+        _simulation.ContactManager.ContactFilter = (a, b) => !_colliders.IsIgnored((Collider)a.Tag, (Collider)b.Tag);
+        _simulation.ContactManager.BeginContact = Record;
+    }
+
+    public List<RigidBody> Bodies { get; } = [];
+
+    protected internal override void Run(FramePhase phase)
+    {
+        if (phase != FramePhase.Physics || (Bodies.Count == 0 && _mirrors.Count == 0))
+            return;
+        DropStaleMirrors();
+        if (Bodies.Count == 0)
+            return;
+
+        foreach (var collider in _colliders.Colliders)
+        {
+            if (!collider.IsTrigger && collider.Body is null)
+                Mirror(collider);
+        }
+
+        foreach (var body in Bodies)
+            Push(body, Mirror(body));
+        _simulation.Step(Time.FixedDelta);
+        foreach (var body in Bodies)
+            Pull(body, _mirrors[body]);
+
+        foreach (var (listener, collision) in _collisions)
+            ColliderSystem.Send<ICollisionEnter, Collision>(listener, collision, static (hearer, collision) => hearer.OnCollisionEnter(collision));
+        _collisions.Clear();
+    }
+
+    private static SimVector ToSim(Vector2 v) => new(v.X, v.Y);
+
+    private static Vector2 FromSim(SimVector v) => new(v.X, v.Y);
+
+    private static void Push(RigidBody body, Body mirror)
+    {
+        var dynamic = body.Kind == BodyKind.Dynamic;
+        mirror.BodyType = dynamic ? BodyType.Dynamic : BodyType.Kinematic;
+        mirror.Mass = body.Mass;
+        mirror.LinearVelocity = ToSim(body.Velocity + Physics.Gravity * (dynamic ? body.GravityScale * Time.FixedDelta : 0));
+        mirror.AngularVelocity = body.AngularVelocity * Maths.DegToRad;
+        (mirror.LinearDamping, mirror.AngularDamping) = (body.Drag, body.AngularDrag);
+    }
+
+    private static void Pull(RigidBody body, Body mirror)
+    {
+        body.Transform.Position = FromSim(mirror.Position).WithZ(body.Transform.Position.Z);
+        body.Transform.Angle = mirror.Rotation * Maths.RadToDeg;
+        (body.Velocity, body.AngularVelocity) = (FromSim(mirror.LinearVelocity), mirror.AngularVelocity * Maths.RadToDeg);
+    }
+
+    private static void AddShape(Body mirror, Collider collider, float bounce)
+    {
+        var outline = collider.WorldOutline().ConvertAll(point => mirror.GetLocalPoint(ToSim(point)));
+        if (collider.Bounds is not { Width: > 0, Height: > 0 } bounds)
+            return;
+        var fixture = collider is CircleCollider
+            ? mirror.CreateCircle(bounds.Width / 2, 1, mirror.GetLocalPoint(ToSim(bounds.Center)))
+            : mirror.CreatePolygon(new Vertices(outline), 1);
+        (fixture.Tag, fixture.Restitution, fixture.IsSensor) = (collider, bounce, collider.IsTrigger);
+    }
+
+    private void DropStaleMirrors()
+    {
+        foreach (var (owner, mirror) in _mirrors)
+        {
+            if (owner.IsActiveAndEnabled && Bodies.Count > 0)
+                continue;
+            _simulation.Remove(mirror);
+            _mirrors.Remove(owner);
+        }
+    }
+
+    /// <summary>The owner's body in the simulation, made if need be, and put where the object is now.</summary>
+    private Body Mirror(Component owner)
+    {
+        var (position, angle) = (ToSim(owner.Transform.Position.XY()), owner.Transform.Angle * Maths.DegToRad);
+        if (_mirrors.TryGetValue(owner, out var mirror))
+        {
+            // The simulation's angle runs past a full turn, and its joints rely on that.
+            mirror.SetTransform(position, mirror.Rotation + MathF.IEEERemainder(angle - mirror.Rotation, MathF.Tau));
+            return mirror;
+        }
+
+        _mirrors[owner] = mirror = _simulation.CreateBody(position, angle);
+        mirror.SleepingAllowed = false;
+        foreach (var collider in owner is Collider alone ? [alone] : owner.GetAllInChildren<Collider>())
+            AddShape(mirror, collider, (owner as RigidBody)?.Bounce ?? 0);
+        if (owner.Get<Hinge>() is { } hinge)
+            _simulation.Add(new RevoluteJoint(_simulation.CreateBody(), mirror, ToSim(owner.Transform.TransformPoint(hinge.Anchor.WithZ(0)).XY()), true));
+        return mirror;
+    }
+
+    private bool Record(Contact contact)
+    {
+        if (contact is { FixtureA: { IsSensor: false } a, FixtureB: { IsSensor: false } b })
+        {
+            var closing = FromSim(b.Body.LinearVelocity - a.Body.LinearVelocity);
+            _collisions.Add(((Collider)a.Tag, new Collision((Collider)b.Tag, closing)));
+            _collisions.Add(((Collider)b.Tag, new Collision((Collider)a.Tag, -closing)));
+        }
+
+        return true;
+    }
+}

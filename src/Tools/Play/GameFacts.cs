@@ -1,0 +1,46 @@
+using System.Globalization;
+using Vantoro.Fennick;
+using Vantoro.Fennick.Model;
+using Vek;
+
+namespace Vantoro.Tools;
+
+/// <summary>What a script may read of the game's state. It can change none of it.</summary>
+internal static class GameFacts
+{
+    private static readonly Dictionary<string, object> Noted = [];
+
+    public static bool IsTalking => DialogueService.HasInstance && DialogueService.Instance.IsRunning;
+
+    /// <summary>A global property, or <c>Inventory:Item</c> for a count.</summary>
+    public static object Read(string name) => name.Split(':') switch
+    {
+        [var inventory, var item] => FennickRules.Get<GameInventory>(inventory)?.NumItem(item),
+        _ => GlobalProperties.GetProperty(name)?.Value,
+    } ?? "(unknown)";
+
+    public static void Note(string name) => Noted[name] = Read(name);
+
+    /// <param name="expected">A value, or the word "noted" for what the name held when it was last noted.</param>
+    public static bool Compare(string name, string comparison, string expected)
+    {
+        var actual = Text(Read(name));
+        if (expected == "noted")
+            expected = Text(Noted.GetValueOrDefault(name) ?? throw new PlayFailure($"{name} was never noted."));
+        var order = double.TryParse(actual, CultureInfo.InvariantCulture, out var left) && double.TryParse(expected, CultureInfo.InvariantCulture, out var right)
+            ? left.CompareTo(right)
+            : string.Compare(actual, expected, StringComparison.OrdinalIgnoreCase);
+        return actual != "(unknown)" && comparison switch
+        {
+            "==" => order == 0,
+            "!=" => order != 0,
+            "<" => order < 0,
+            "<=" => order <= 0,
+            ">" => order > 0,
+            ">=" => order >= 0,
+            _ => throw new PlayFailure($"'{comparison}' is not a comparison."),
+        };
+    }
+
+    private static string Text(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+}

@@ -1,0 +1,82 @@
+namespace Vantoro.Tools;
+
+/// <summary>The real game on a headless host, which can be quit and started again on the same data, and is judged by its log.</summary>
+internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
+{
+    private const string RoutineErrorsFile = "RoutineErrors.txt";
+
+    private readonly Dictionary<string, int> _errors = [];
+    private readonly List<string> _allowed = [.. File.ReadLines(Path.Combine(AppContext.BaseDirectory, RoutineErrorsFile)).Where(line => line is not ("" or ['#', ..]))];
+    private World? _world;
+    private TimeSpan _sinceFirstStart;
+
+    public string DataFolder { get; } = dataFolder ?? Directory.CreateTempSubdirectory("fennick-").FullName;
+
+    public string FirstScene { get; set; } = "Boot";
+
+    public bool Verbose { get; init; }
+
+    /// <summary>The game starts when it is first needed.</summary>
+    public World World => _world ??= Start();
+
+    /// <summary>Lets error lines that contain this text pass.</summary>
+    public void Allow(string text) => _allowed.Add(text);
+
+    public void Quit(TimeSpan away = default)
+    {
+        _sinceFirstStart = (_world?.Host.Time.GetElapsedTime(0) ?? _sinceFirstStart) + away;
+        _world?.Dispose();
+        _world = null;
+    }
+
+    /// <summary>Plays, quits, and prints the outcome.</summary>
+    /// <returns>The exit code: 0 when the play ran through with no unexpected error line.</returns>
+    public int Judge(Action play, Func<string> describeFailure)
+    {
+        var failed = false;
+        try
+        {
+            play();
+        }
+        catch (PlayFailure failure)
+        {
+            failed = true;
+            Console.WriteLine($"FAILED {failure.Message}\n{describeFailure()}");
+        }
+
+        Quit();
+        var unexpected = _errors.Where(error => !_allowed.Exists(error.Key.Contains)).ToList();
+        foreach (var (text, count) in unexpected)
+            Console.WriteLine($"ERROR{(count > 1 ? $" x{count}" : "")} {text}");
+        Console.WriteLine(failed || unexpected.Count > 0 ? $"Failed, with {unexpected.Count} unexpected error lines." : "Passed.");
+        return failed || unexpected.Count > 0 ? 1 : 0;
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        if (dataFolder is null)
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private World Start()
+    {
+        var host = new HeadlessHost(DataFolder);
+        host.Advance(_sinceFirstStart);
+        var world = new World(host, seed);
+        EngineLog.Logged += Hear;
+        Scenes.Load(FirstScene);
+        world.Step();
+        return world;
+    }
+
+    private void Hear(LogEntry entry)
+    {
+        if (Verbose)
+            Console.WriteLine($"  {Time.RealElapsed,7:F2} {entry}");
+        if (entry.Kind < LogKind.Error)
+            return;
+        var text = string.Join('\n', entry.ToString().Split('\n').Take(7));
+        _errors[text] = _errors.GetValueOrDefault(text) + 1;
+    }
+}

@@ -1,0 +1,9 @@
+using Vantoro.Tools;
+
+var tools = new RootCommand("Fennick's development tools.")
+{
+    CheckVerb.Create(),
+    ShotVerb.Create(),
+    PlayVerb.Create(),
+};
+return tools.Parse(args).Invoke();

@@ -1,0 +1,86 @@
+namespace Vantoro.Tools;
+
+/// <summary>Draws a scene, a template or a piece of art to a PNG file.</summary>
+internal static class ShotVerb
+{
+    public static Command Create()
+    {
+        var what = new Argument<string[]>("what")
+        {
+            Description = "Scenes, templates or sprites by their content paths, drawn over each other.",
+            Arity = ArgumentArity.OneOrMore,
+        };
+        var output = new Option<FileInfo>("--output", "-o") { Required = true };
+        var width = new Option<int>("--width") { DefaultValueFactory = _ => 1280 };
+        var live = new Option<bool>("--live") { Description = "Runs the game's components too, which most can do only inside a session." };
+        var seconds = new Option<float>("--seconds") { Description = "How long to let it run first.", DefaultValueFactory = _ => 0.1f };
+        var command = new Command("shot", "Draws a scene, a template or a piece of art.") { what, output, width, live, seconds };
+        command.SetAction(arguments =>
+        {
+            using var world = World.CreateHeadless();
+            foreach (var name in arguments.GetRequiredValue(what))
+                Show(name, arguments.GetValue(live));
+            world.Run(arguments.GetValue(seconds));
+            Save(arguments.GetRequiredValue(output).FullName, arguments.GetValue(width));
+            foreach (var error in world.Errors)
+                Console.Error.WriteLine(error);
+            return world.Errors.Any() ? 1 : 0;
+        });
+        return command;
+    }
+
+    public static void Save(string path, int width = 1280) =>
+        SafeFile.WriteAllBytes(path, RenderSystem.CapturePng(width, width * Screen.Height / Screen.Width));
+
+    private static void Show(string name, bool live)
+    {
+        if (Scenes.Exists(name))
+        {
+            foreach (var root in Scenes.LoadDormant(name))
+                Prepared(root, live).Instantiate();
+        }
+        else if (Resources.Load<SceneObject>(name) is { } template)
+        {
+            var needsCanvas = template.Get<Canvas>() is null && template.GetInChildren<Renderer>(includeInactive: true) is Graphic;
+            Prepared(template, live).Instantiate(needsCanvas ? Backdrop() : null).SetActive(true);
+        }
+        else if (Resources.Load<Sprite>(name) is { } sprite)
+        {
+            var picture = new SceneObject(name, Backdrop());
+            var image = picture.Add<Image>();
+            (image.Sprite, image.PreserveAspect) = (sprite, true);
+            picture.RectTransform.Stretch();
+        }
+        else
+        {
+            EngineLog.Error($"There is no scene, template or sprite '{name}'.");
+        }
+    }
+
+    /// <summary>Leaves only the engine's components, so the picture shows the objects as they were authored.</summary>
+    private static SceneObject Prepared(SceneObject dormant, bool live)
+    {
+        foreach (var component in dormant.GetAllInChildren<Component>(includeInactive: true))
+        {
+            if (!live && component is not (Renderer or Selectable or LayoutGroup) && component.GetType().Assembly != typeof(Component).Assembly)
+                component.DestroyNow();
+        }
+
+        return dormant;
+    }
+
+    /// <summary>A canvas, painted like a wall unless there is already something to see.</summary>
+    private static Transform Backdrop()
+    {
+        var isFirst = SceneObject.FindFirst<Renderer>() is null;
+        var canvas = new SceneObject("Canvas").Add<Canvas>();
+        if (isFirst)
+        {
+            var wall = new SceneObject("Wall", canvas.Transform);
+            wall.Add<Image>().Color = Color.Parse("#cdbba3");
+            wall.RectTransform.Stretch();
+        }
+
+        return canvas.Transform;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Vantoro.Engine.Tests;
+
+public sealed class SceneDataTests : IDisposable
+{
+    private readonly World _world = World.CreateHeadless();
+
+    public SceneDataTests()
+    {
+        SafeFile.WriteAllText(Path.Combine(App.DataFolder, "Templates/Pair.yaml"), """
+            name: Pair
+            Probe:
+              oldFriend: Second
+              places: { monday: [1, 2] }
+              counted: [Second:Probe.Count, "Second.Say('a, b', 2)"]
+            children:
+            - name: Second
+              Probe: { others: [Pair, .] }
+            """);
+        Content.AddOverlay(App.DataFolder);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void ACopyPointsAtItsOwnObjectsAndSharesNoData()
+    {
+        var template = Resources.Load<Probe>("Pair")!;
+        var copy = template.Instantiate();
+        copy.Places.Clear();
+        copy.Counted.Invoke(7);
+
+        Assert.Equal(["create", "enable", "count 7", "a, b", "a, b"], copy.Friend!.Heard);
+        Assert.Equal([copy.SceneObject, copy.Friend.SceneObject], copy.Friend.Others);
+        Assert.Empty(template.Friend!.Heard);
+        Assert.Equal(new Vector2(1, 2), template.Places[DayOfWeek.Monday]);
+    }
+
+    [Fact]
+    public void NestedTemplatesKeepTheirOwnReferencesAndTakeOverrides()
+    {
+        Scenes.LoadText("""
+            - { name: Left, template: Pair }
+            - name: Right
+              template: Pair
+              overrides:
+                Second: { active: false, Probe: { friend: Left } }
+            """);
+        var (left, right) = (SceneObject.Find("Left")!.Get<Probe>()!, SceneObject.Find("Right")!.Get<Probe>()!);
+
+        Assert.Empty(_world.Errors);
+        Assert.Equal("Right/Second", right.Friend!.SceneObject.Path);
+        Assert.Same(right.SceneObject, right.Friend.Others[0]);
+        Assert.Same(left, right.Friend.Friend);
+        Assert.Empty(right.Friend.Heard);
+    }
+
+    [Theory]
+    [InlineData("Probe: { frend: . }", "no member 'frend'")]
+    [InlineData("Probe: { friend: Nobody }", "Probe.friend: nothing is found at 'Nobody'")]
+    [InlineData("Probe: { throws: maybe }", "Probe.throws")]
+    [InlineData("Probe: { counted: ':Probe.Shout' }", "no such method")]
+    [InlineData("Needy: {}", "Needy.target is required")]
+    [InlineData("Prob: {}", "no component 'Prob'")]
+    [InlineData("template: Missing", "'Missing'")]
+    [InlineData("rect: { anchor: up }", "'up' is not one of")]
+    [InlineData("Probe: { a: ]", "")]
+    public void AMistakeIsReportedWithFileAndLine(string line, string problem)
+    {
+        Scenes.LoadText($"- name: Thing\n  {line}", "Broken");
+        var message = Assert.Single(_world.Errors).Message;
+        Assert.StartsWith("Broken.yaml:2: ", message);
+        Assert.Contains(problem, message);
+    }
+
+    private sealed class Needy : Component
+    {
+        [Authored] private Transform _target = null!;
+    }
+}
