@@ -16,9 +16,10 @@ public sealed class SoundService : Service<SoundService>
     private AudioBus? _sfxComponent;
 
     private static IAudioController Audio => AudioManager.Controller;
-    private static NavigationService Places => NavigationService.Instance;
     private static Season CurrentSeason => GlobalProperties.Get("Season", Season.Spring);
-    private static bool IsOutdoors => Places.IsInsideGroupedNavigation("OutsideAll") || Places.IsInsideNavigation("OutsideDocks");
+
+    private static bool IsOutdoors =>
+        NavigationService.IsInsideGroupedNavigation("OutsideAll") || NavigationService.IsInsideNavigation("OutsideDocks");
 
     protected override void OnStart()
     {
@@ -154,9 +155,10 @@ public sealed class SoundService : Service<SoundService>
 
     private static string? MusicForCurrentPlace() => CurrentSeason switch
     {
-        _ when Places.IsInsideAnyNavigation(["ChristmasTown", "ChristmasTownGingerbread"]) => AudioEventKeys.Music_Christmas,
-        _ when Places.IsInsideAnyNavigation(["Mountains", "MountainsTent", "MountainsCampfire"]) => AudioEventKeys.Music_MountainStrippedDown,
-        _ when Places.IsInsideNavigation("PaperCompany") => AudioEventKeys.Music_Work,
+        _ when NavigationService.IsInsideAnyNavigation("ChristmasTown", "ChristmasTownGingerbread") => AudioEventKeys.Music_Christmas,
+        _ when NavigationService.IsInsideAnyNavigation("Mountains", "MountainsTent", "MountainsCampfire") =>
+            AudioEventKeys.Music_MountainStrippedDown,
+        _ when NavigationService.IsInsideNavigation("PaperCompany") => AudioEventKeys.Music_Work,
         _ when IsOutdoors => AudioEventKeys.Music_Outside,
         Season.Spring or Season.Winter => AudioEventKeys.Music_InsideWinter,
         Season.Summer or Season.Autumn => AudioEventKeys.Music_InsideSummer,
@@ -165,9 +167,10 @@ public sealed class SoundService : Service<SoundService>
 
     private static string AmbienceForCurrentPlace() => (CurrentSeason, GameTimeService.Instance.PeriodOfDay) switch
     {
-        _ when Places.IsInsideNavigation("PaperCompany") => AudioEventKeys.SFX_TRVK_Atmos_Office,
-        _ when !IsOutdoors && !Places.IsInsideAnyNavigation(["Garden", "GardenShed"]) => AudioEventKeys.SFX_TRVK_Atmos_InsideGlobal,
-        _ when Places.IsInsideNavigation("OutsideDocks") => AudioEventKeys.SFX_TRVK_Atmos_Docks,
+        _ when NavigationService.IsInsideNavigation("PaperCompany") => AudioEventKeys.SFX_TRVK_Atmos_Office,
+        _ when !IsOutdoors && !NavigationService.IsInsideAnyNavigation("Garden", "GardenShed") =>
+            AudioEventKeys.SFX_TRVK_Atmos_InsideGlobal,
+        _ when NavigationService.IsInsideNavigation("OutsideDocks") => AudioEventKeys.SFX_TRVK_Atmos_Docks,
         (Season.Spring, TimeOfDayPeriod.Evening) => AudioEventKeys.SFX_TRVK_Atmos_OutsideSpring_Night,
         (Season.Spring, _) => AudioEventKeys.SFX_TRVK_Atmos_OutsideSpring_Day,
         (Season.Summer, TimeOfDayPeriod.Evening) => AudioEventKeys.SFX_TRVK_Atmos_OutsideSummer_Night,

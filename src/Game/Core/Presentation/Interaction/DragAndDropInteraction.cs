@@ -9,7 +9,7 @@ public enum InteractionMode
 }
 
 /// <summary>Makes the dragged one of some objects follow the pointer, and judges whether it was dropped on the target.</summary>
-public sealed class DragAndDropInteraction : EditableScriptableObject
+public sealed class DragAndDropInteraction : EditableScriptableObject<DragAndDropInteraction>, IInitialise
 {
     [Authored] private bool _loggingEnabled;
     private ManagedBehaviour? _owner;
@@ -28,6 +28,7 @@ public sealed class DragAndDropInteraction : EditableScriptableObject
     [Authored] public bool OverrideScaleOnDrag { get; set; }
     [Authored] public float OverrideScaleMultiplier { get; set; } = 1;
 
+    public bool Initialised { get; private set; }
     public SceneEvent<DraggableInteraction> OnDragObject { get; } = new();
     public SceneEvent<DraggableInteraction> OnSuccess { get; private set; } = new();
     public SceneEvent<DraggableInteraction> OnFailure { get; private set; } = new();
@@ -128,7 +129,7 @@ public sealed class DragAndDropInteraction : EditableScriptableObject
 
     public void OnDragEnd(DraggableInteraction draggable) => _currentDraggable = null;
 
-    protected override void OnInitialise()
+    public override void OnInitialise()
     {
         base.OnInitialise();
         Reset();

@@ -8,7 +8,7 @@ public sealed class InputManager : Component
 
     public bool CanProcessClick()
     {
-        if (UIEvents.Raycast(Input.PointerPosition) is not { } widget)
+        if (UIEvents.TopHit(Input.PointerPosition) is not { } widget)
             return true;
         Log.Verbose(TRVKCategory.Game, $"click is on top of UI : {widget.Name}");
         return false;

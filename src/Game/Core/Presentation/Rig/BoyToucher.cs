@@ -24,7 +24,7 @@ public sealed class BoyToucher : Component, IPointerClickHandler, IBeginDragHand
     public void OnEndDrag(PointerEvent pointer) => Send(BodyInputType.EndDrag);
 
     private CanvasGroup? TouchedGroup(PointerEvent pointer) =>
-        pointer.Target == SceneObject && Game.Find<Live2DRepositioner>() is not null ? Transform.Parent?.Parent?.Get<CanvasGroup>() : null;
+        pointer.Hit == SceneObject && Game.Find<Live2DRepositioner>() is not null ? Transform.Parent?.Parent?.Get<CanvasGroup>() : null;
 
     private void Send(BodyInputType input) => Message.Custom<BodyMessage>().Broadcast(_bodyPart, input);
 }

@@ -128,7 +128,7 @@ public sealed partial class Live2DRepositioner : AbstractPanel, IChangedScreen
 
     private IEnumerator LoadSceneThenFindPanel(string sceneName)
     {
-        yield return SceneService.Instance.LoadArtSceneAsync(sceneName);
+        yield return SceneService.LoadArtSceneAsync(sceneName);
         FindPanel(RepositionFrom.AwayState);
     }
 

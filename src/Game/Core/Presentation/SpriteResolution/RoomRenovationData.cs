@@ -1,18 +1,16 @@
-using Stages = System.Collections.Generic.Dictionary<Vantoro.Fennick.SpriteCategory, System.Collections.Generic.List<Vantoro.Fennick.GenderedAssetReferenceSprite>>;
-
 namespace Vantoro.Fennick;
 
-/// <summary>What a room's walls and floor look like at each stage of a renovation.</summary>
+/// <summary>What a room's walls and floor look like at each stage of a renovation, by the name of a sprite category.</summary>
 public sealed class RoomRenovationData : Asset
 {
-    [Authored] public Stages PaintSpritesList { get; private set; } = [];
-    [Authored] public Stages WallPaperSpritesList { get; private set; } = [];
-    [Authored] public Stages FloorSpritesList { get; private set; } = [];
+    [Authored] public Dictionary<string, List<GenderedAssetReferenceSprite>> PaintSpritesList { get; set; } = [];
+    [Authored] public Dictionary<string, List<GenderedAssetReferenceSprite>> WallPaperSpritesList { get; set; } = [];
+    [Authored] public Dictionary<string, List<GenderedAssetReferenceSprite>> FloorSpritesList { get; set; } = [];
 
     public List<GenderedAssetReferenceSprite>? StagesOf(DecorationType type, SpriteCategory category) => (type switch
     {
         DecorationType.Floor => FloorSpritesList,
         DecorationType.Paint => PaintSpritesList,
         _ => WallPaperSpritesList,
-    }).GetValueOrDefault(category);
+    }).GetValueOrDefault(category.CategoryName);
 }

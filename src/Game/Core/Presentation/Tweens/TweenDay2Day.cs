@@ -68,9 +68,9 @@ public sealed class TweenDay2Day : AbstractTween
 
     public void UpdateAllDateValues(DateTime date)
     {
-        var rightToLeft = "Arabic".EqualsInvariantLower(LocalizationService.Instance.GetLanguage());
+        var rightToLeft = "Arabic".EqualsInvariantLower(LocalizationService.GetLanguage());
         foreach (var label in (TextLabel[])[_currentNamedDay, _nextNamedDay, _currentMonth, _nextMonth])
-            label.IsRightToLeft = rightToLeft;
+            label.RightToLeft = rightToLeft;
 
         TextLabel[] days = [_previousDay, _currentDay, _nextDay, _nextAgainDay];
         for (var i = 0; i < days.Length; i++)
@@ -104,8 +104,8 @@ public sealed class TweenDay2Day : AbstractTween
     private static string MonthName(DateTime date)
     {
         var key = $"TimeAndDate.Month.{date:MMMM}";
-        if (LocalizationService.Instance.HasKey(key))
-            return LocalizationService.Instance.GetText(key);
+        if (LocalizationService.HasKey(key))
+            return LocalizationService.GetText(key);
         Log.Error(TRVKCategory.Game, $"Localisation key does not exist: {key}");
         return $"{date:MMMM}";
     }
