@@ -27,10 +27,12 @@ public sealed class PointerTests : StageTest
         Assert.Equal(clicks, clicked);
     }
 
-    [Fact]
-    public void TheReleaseGoesToWhatWasPressedAndIsNoClickElsewhere()
+    [Theory]
+    [InlineData("[{ name: UI, Canvas: {}, children: [{ name: A, rect: { size: 100 }, Image: {} }] }]")]
+    [InlineData("[{ name: UI, Canvas: {} }, { name: A, BoxCollider: { size: 2 } }]")]
+    public void TheReleaseGoesToWhatWasPressedAndIsNoClickElsewhere(string scene)
     {
-        LoadOnCanvas("- { name: A, rect: { size: 100 }, Image: {} }");
+        Load(scene);
         var heard = SceneObject.Find("A")!.Add<Listener>().Heard;
         Drag(Vector2.Zero, new Vector2(500, 0));
         Assert.Equal(["enter", "down", "exit", "begin", "drag", "up", "end"], heard);

@@ -66,7 +66,7 @@ public sealed class UIEvents : WorldSystem
         _pointer.Delta = Input.PointerPosition - _pointer.Position;
         _pointer.Position = Input.PointerPosition;
         _pointer.Scroll = Input.Scroll;
-        _pointer.Hit = IsOff ? null : TopHit(_pointer.Position);
+        _pointer.Hit = IsOff ? null : TopHit(_pointer.Position) ?? ColliderAt(_pointer.Position);
         Hover();
         if (_isDown)
             Drag();
@@ -80,6 +80,8 @@ public sealed class UIEvents : WorldSystem
         if (_pointer.Scroll != Vector2.Zero)
             Send<IScrollHandler>(HandlerOf<IScrollHandler>(_pointer.Hit), static (handler, e) => handler.OnScroll(e));
     }
+
+    private static SceneObject? ColliderAt(Vector2 point) => Physics.PointQuery(Camera.Main.ScreenToWorld(point))?.SceneObject;
 
     private List<SceneObject> Cast(Vector2 point)
     {
