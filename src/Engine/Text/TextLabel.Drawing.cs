@@ -12,6 +12,9 @@ public partial class TextLabel
     /// <summary>The typewriter that says how far each letter has appeared.</summary>
     internal Typewriter? Writer { get; set; }
 
+    /// <summary>Moves each letter by so many pixels, for a caller's own effects.</summary>
+    public Func<int, Vector2>? LetterOffset { get; set; }
+
     private protected override void Paint(Painter painter)
     {
         var lines = Math.Min(LaidOut.Lines.Count, MaxVisibleLines);
@@ -71,7 +74,7 @@ public partial class TextLabel
     private void PaintPass(Painter painter, in Matrix3x2 toLocal, Pass pass)
     {
         var text = Shaped;
-        var settled = Math.Min(MaxVisibleCharacters, Writer?.SettledLetters ?? int.MaxValue);
+        var settled = LetterOffset is not null ? 0 : Math.Min(MaxVisibleCharacters, Writer?.SettledLetters ?? int.MaxValue);
         foreach (var run in _runs)
         {
             var glyphs = text.Glyphs[run.Start..run.End];
@@ -100,7 +103,7 @@ public partial class TextLabel
         var size = style.Scale * _layout.FontSize;
         var middle = new Vector2(glyph.Advance / 2, -TextLayout.Middle);
         var emsToLocal = Matrix3x2.CreateScale(pose.Scale, middle) * Matrix3x2.CreateTranslation(glyph.Offset + pose.Shift)
-            * Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(glyph.Position) * toLocal;
+            * Matrix3x2.CreateScale(size) * Matrix3x2.CreateTranslation(glyph.Position + (LetterOffset?.Invoke(glyph.Letter) ?? default)) * toLocal;
         if (glyph.Face is not null)
         {
             var paint = PaintFor(painter, pass, color.Faded(pose.Alpha), FontFace.GlyphSize / size);

@@ -1,0 +1,276 @@
+namespace Vek;
+
+public sealed partial class Dialogue
+{
+    private FlowObject? _lastStopped;
+    private FlowObject _paused = null!;
+    private IReadOnlyList<Branch> _nextBranches = [];
+
+    public static string GetBranchTargetString(FlowObject target) => target switch
+    {
+        ConditionNode condition => $"Condition {condition.TechnicalName}: {condition.Expression}",
+        InstructionNode instruction => $"Instruction {instruction.TechnicalName}: {instruction.Expression}",
+        ContentObject { Text.Text: not "" } spoken => $"{spoken.TechnicalName}: {spoken.Text}",
+        ContentObject content => content.TechnicalName,
+        _ => target.GetType().Name,
+    };
+
+    public void OnFlowPlayerPaused(FlowObject? pausedOn)
+    {
+        if (pausedOn is null || _running is null)
+        {
+            return;
+        }
+
+        if (_waitSeconds > 0)
+        {
+            StartRoutine(HandleAfterWait(pausedOn));
+            return;
+        }
+
+        Log.Print(TRVKCategory.Articy, LogVerbosity.VeryVerbose, $"FlowPlayer paused on {pausedOn}");
+        _paused = pausedOn;
+        _lastStopped = pausedOn is DialogueNode or DialogueFragment ? pausedOn : _lastStopped;
+        _nextBranches = pausedOn is ContentObject content ? BranchesToNextStops(content) : FlowPlayer.AvailableBranches;
+        TraceBranches();
+        Dispatch(pausedOn);
+    }
+
+    public void OnBranchesUpdated(IReadOnlyList<Branch> branches)
+    {
+    }
+
+    public void ContinueDialogue()
+    {
+        Log.Verbose(TRVKCategory.Articy, " Continuing dialogue ! ");
+        if (_nextBranches is [] || HasRunOut(_nextBranches[0]))
+        {
+            FinishFlow();
+        }
+        else if (_nextBranches is [var only])
+        {
+            FollowSingle(only);
+        }
+        else
+        {
+            Log.Verbose(TRVKCategory.Articy, $" Next branch type: {_nextBranches[0].Target.GetType().Name}");
+            AskOr(PlayRandomBranch);
+        }
+    }
+
+    private static bool LeavesDialogue(FlowObject reached) => reached is DialogueNode and not ContextualStartDialogue;
+
+    private static bool NeedsAttention(FlowObject passed) =>
+        passed is ArticyContextualHub or OutputPin { Connections: [] } || LeavesDialogue((passed as OutgoingConnection)?.Target ?? passed);
+
+    private static bool PassesChance(int chance, ContentObject dialogue)
+    {
+        if (chance > 99)
+        {
+            return true;
+        }
+
+        var roll = Rng.Range(1, 101);
+        Log.Verbose(TRVKCategory.Articy, $"Attempted to run ContextualStartDialogue {dialogue.DisplayName} with {chance}% to run "
+            + (roll <= chance ? $"and succeeded with roll of {roll}" : $"but failed with roll of {roll}"));
+        return roll <= chance;
+    }
+
+    private static void TraceCase(string kind) => Log.Print(TRVKCategory.Articy, LogVerbosity.VeryVerbose, $"Switch case stopping by {kind}");
+
+    private IEnumerator HandleAfterWait(FlowObject pausedOn)
+    {
+        yield return Wait.Seconds(_waitSeconds);
+        _waitSeconds = 0;
+        OnFlowPlayerPaused(pausedOn);
+    }
+
+    // Always from where the player stands: looking ahead from an earlier line would play its instructions a second time.
+    private IReadOnlyList<Branch> BranchesToNextStops(ContentObject from)
+    {
+        Log.Print(TRVKCategory.Dialogue, LogVerbosity.Info, $"Paused on {from.GetType()} \"{from.TechnicalName}\", disabling unwanted pauses");
+        var mask = FlowPlayer.PauseOn;
+        FlowPlayer.PauseOn &= ~FlowKinds.Wiring;
+        var branches = FlowPlayer.GetBranches(from);
+        FlowPlayer.PauseOn = mask;
+        return branches;
+    }
+
+    private void TraceBranches()
+    {
+        Log.Print(TRVKCategory.Articy, LogVerbosity.VeryVerbose,
+            $"On Flow Player paused : {_paused.GetType().Name} technical name : {(_paused as ContentObject)?.TechnicalName}");
+        Log.Verbose(TRVKCategory.Articy, $"Num next branches is : {_nextBranches.Count}");
+        foreach (var branch in _nextBranches)
+        {
+            Log.Print(TRVKCategory.Articy, LogVerbosity.VeryVerbose, $"Valid branch target is {GetBranchTargetString(branch.Target)}");
+        }
+    }
+
+    private void Dispatch(FlowObject pausedOn)
+    {
+        (string Kind, Action Handle)? found = pausedOn switch
+        {
+            ConditionNode condition => ("Condition", () => PlayScript("condition", condition.Expression)),
+            InstructionNode instruction => ("Instruction", () => PlayScript("instruction", instruction.Expression)),
+            GeneralDialogueFragment or ConditionalDialogueFragment => (pausedOn.GetType().Name, () => HandleLine((DialogueFragment)pausedOn)),
+            Pin => (pausedOn.GetType().Name, ContinueDialogue),
+            OutgoingConnection connection => (nameof(OutgoingConnection), () => HandleConnection(connection)),
+            FlowFragment => (nameof(FlowFragment), ContinueDialogue),
+            Jump => (nameof(Jump), ContinueDialogue),
+            ArticyContextualHub hub => (nameof(ArticyContextualHub), () => HandleContextualHub(hub)),
+            ContextualStartDialogue => (nameof(ContextualStartDialogue), ContinueDialogue),
+            ContextualNode node => (nameof(ContextualNode), () => ContinueByChance(node)),
+            ArticyDialogueSlotDialogue slot => ("DialogueSlot", () => ContinueByChance(slot)),
+            DialogueNode => ("SubEvent OR Dialogue", ContinueDialogue),
+            Hub => ("hub?", ContinueDialogue),
+            _ => null,
+        };
+        if (found is not var (kind, handle))
+        {
+            Log.Error(TRVKCategory.Articy,
+                $"Switch case was not found for the node type : {pausedOn.GetType().Name} the dialogue will be stopped");
+            FinishFlow();
+            return;
+        }
+
+        TraceCase(kind);
+        handle();
+    }
+
+    private void PlayScript(string kind, Script script)
+    {
+        EngineLog.Info($"Playing {kind}: {script}");
+        ContinueDialogue();
+    }
+
+    private bool HasRunOut(Branch branch) => branch.Target is OutputPin
+        && !branch.Path.Where((passed, index) => passed is ContentObject && passed != _paused && (index > 0 || passed != _lastStopped)).Any();
+
+    private void FollowSingle(Branch branch)
+    {
+        // Under its own mask the player stops on every pin and connection, so it cannot pass an exit or a contextual hub unseen.
+        if (branch.Path.Any(NeedsAttention))
+        {
+            _nextBranches = FlowPlayer.GetBranches(_paused);
+        }
+
+        if (_nextBranches is [])
+        {
+            FinishFlow();
+            return;
+        }
+
+        Log.Verbose(TRVKCategory.Articy, $"Single branch handled, next target is {GetBranchTargetString(_nextBranches[0].Target)}");
+        AskOr(PlayFirstBranch);
+    }
+
+    private void AskOr(Action otherwise)
+    {
+        if (TextObjectOf(_nextBranches[0]) is GeneralDialogueFragment { Speaker.DisplayName: PlayerName })
+        {
+            StartRoutine(OfferChoice(_nextBranches));
+        }
+        else
+        {
+            otherwise();
+        }
+    }
+
+    private void PlayFirstBranch()
+    {
+        if (_nextBranches is [var first, ..])
+        {
+            Play(first);
+        }
+        else
+        {
+            FinishFlow();
+        }
+    }
+
+    private void PlayRandomBranch()
+    {
+        var index = Rng.Range(0, _nextBranches.Count);
+        var branch = _nextBranches[index];
+        Log.Verbose(TRVKCategory.Articy, $" Selecting random branch index {index} with Target of type \"{branch.Target.GetType().Name}\"");
+        if (branch.Target is OutputPin { Connections: [] })
+        {
+            Log.Info(TRVKCategory.Articy, "Random chosen branch was an empty element, ending the dialogue");
+            FinishFlow();
+            return;
+        }
+
+        Log.Verbose(TRVKCategory.Articy, $"Next target is {GetBranchTargetString(branch.Target)}");
+        Play(branch);
+    }
+
+    private void Play(Branch branch)
+    {
+        NextInstruction = branch.Path.OfType<InstructionNode>().LastOrDefault() ?? NextInstruction;
+        FlowPlayer.Play(branch);
+    }
+
+    private void HandleConnection(OutgoingConnection connection)
+    {
+        var target = connection.Target;
+        Log.Print(TRVKCategory.Articy, LogVerbosity.VeryVerbose, $"Outgoing connection => {target.TechnicalName}");
+        if (LeavesDialogue(target) || target is FlowFragment)
+        {
+            _lastOutgoingTargetPin = target is DialogueNode ? connection.TargetPin : _lastOutgoingTargetPin;
+            FinishFlow();
+            return;
+        }
+
+        if (target is ContextualStartDialogue && _nextBranches is [var first, ..])
+        {
+            Log.Verbose(TRVKCategory.Articy, $"Handling outgoing connection, next target is {GetBranchTargetString(first.Target)}");
+        }
+
+        NextInstruction = target as InstructionNode ?? NextInstruction;
+        PlayFirstBranch();
+    }
+
+    private void HandleContextualHub(ArticyContextualHub hub)
+    {
+        var isBack = _hubToResume is not null;
+        _hubToResume = null;
+        if (!isBack && hub.Template.ArticyContextualHubProperties.ContextualSlot is { } side
+            && PassesChance(side.Template.ContextualDialogueProperties.ChanceToRun, side))
+        {
+            _hubToResume = hub;
+            FlowPlayer.StartOn(side);
+        }
+        else
+        {
+            ContinueDialogue();
+        }
+    }
+
+    private void ContinueByChance(DialogueNode dialogue)
+    {
+        if (PassesChance(dialogue.GetFeature<ContextualDialoguePropertiesFeature>()!.ChanceToRun, dialogue))
+        {
+            ContinueDialogue();
+        }
+        else
+        {
+            FinishFlow();
+        }
+    }
+
+    /// <summary>The flow has come to an end: of a side dialogue, which returns to its hub, or of the dialogue itself.</summary>
+    private void FinishFlow()
+    {
+        if (_hubToResume is not { } hub)
+        {
+            EndCurrentArticyDialogue();
+            return;
+        }
+
+        Log.Verbose(TRVKCategory.Articy, $"Returning to the contextual hub {hub.TechnicalName}");
+        _lastOutgoingTargetPin = 0;
+        FlowPlayer.FinishPausedObject();
+        FlowPlayer.StartOn(hub);
+    }
+}

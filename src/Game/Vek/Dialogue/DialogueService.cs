@@ -1,0 +1,168 @@
+namespace Vek;
+
+/// <summary>The one door to dialogues: queues them, and starts the next once the last has been closed for a moment.</summary>
+[ServiceLoader(ServiceLoaderFlag.PostGameRules)]
+public sealed partial class DialogueService : Service<DialogueService>
+{
+    private const int StepsBetweenDialogues = 7;
+    private const int StepsInTenSeconds = 300;
+    private const int PromptDelayFrames = 4;
+
+    private PriorityQueue<IArticyDialogueGameEvent> _queue = new();
+    private IArticyDialogueGameEvent? _current;
+    private float _sinceStart;
+    private int _stepsWithoutRunning;
+    private int _stepsWithoutAny;
+
+    public delegate bool ValidRestriction();
+
+    public AbstractDialogueController Controller { get; private set; } = null!;
+    public DialogueSettings Settings { get; set; } = new();
+    public List<ValidRestriction> GlobalRestrictions { get; } = [];
+    public int QueuedDialogues => _queue.Count;
+    public float DialogueInterval => 0.25f;
+
+    public void RunArticyDialogue(ulong articyDialogueID) => TryQueue(ArticyDatabase.GetObject(articyDialogueID), articyDialogueID);
+
+    public void RunArticyDialogue(string flowFragmentName) =>
+        TryQueue(ArticyDatabase.Story.Database.FindByDisplayName<FlowFragment>(flowFragmentName), flowFragmentName);
+
+    public void RunArticyDialogueTechnicalName(string technicalName) =>
+        TryQueue(ArticyDatabase.GetObject<FlowFragment>(technicalName), technicalName);
+
+    public bool CanRunArticyCntextualDialogue(ulong articyDialogueID) => ArticyDatabase.GetObject(articyDialogueID) is DialogueNode;
+
+    public bool RunArticyContextualDialogue(ulong articyDialogueID) =>
+        TryQueue(ArticyDatabase.GetObject<DialogueNode>(articyDialogueID), articyDialogueID);
+
+    public bool RunArticyContextualDialogueTechnicalName(string technicalName) =>
+        TryQueue(ArticyDatabase.GetObject<DialogueNode>(technicalName), technicalName);
+
+    /// <summary>Runs the dialogue a few frames from now, unless the story has something to say by then.</summary>
+    public void TryRunGlobalPrompt(string contextualTechnicalName) => StartRoutine(RunGlobalPrompt(contextualTechnicalName));
+
+    public ConditionalDialogueFragment? SelectDialogueFromContextualNode(ContextualNode node) =>
+        Dialogue.SelectDialogueFromContextualNode(node.Children.OfType<ConditionalDialogueFragment>());
+
+    public bool IsDialogueRunning() => Controller.IsDialogueRunning();
+
+    public bool WasDialogueJustClosed() => _stepsWithoutRunning < StepsBetweenDialogues;
+
+    public bool WasDialogueClosedMoreThan10SecondsAgo() => _stepsWithoutAny >= StepsInTenSeconds;
+
+    public bool HasPassedGlobalDialogueRestrictions() => GlobalRestrictions.TrueForAll(restriction => restriction());
+
+    public string GetDebugPosition() => Controller.GetDebugPosition();
+
+    public string GetDebugState() => Controller.GetDebugState();
+
+    public string GetGameData(string? rawText, string? key) => Controller.GetGameData(rawText, key);
+
+    public string GetDialogueGameData(string? rawText, string? key) => Controller.GetDialogueGameData(rawText, key);
+
+    public void SelectedOption(int optionIndex) => Controller.SelectedOption(optionIndex);
+
+    public void Stop() => Controller.Stop();
+
+    public void RegisterForChatOptions(Action callback) => Controller.RegisterForChatOptions(callback);
+
+    public void DeregisterForChatOptions(Action callback) => Controller.DeregisterForChatOptions(callback);
+
+    public void RegisterForOptionlessChat(Action callback) => Controller.RegisterForOptionlessChat(callback);
+
+    public void DeregisterForOptionlessChat(Action callback) => Controller.DeregisterForOptionlessChat(callback);
+
+    public void RegisterForStart(Action callback) => Controller.RegisterForStart(callback);
+
+    public void DeregisterForStart(Action callback) => Controller.DeregisterForStart(callback);
+
+    /// <summary>Called, with the dialogue's id, when one closes and no other is queued.</summary>
+    public void RegisterForComplete(Action<string> callback) => Controller.RegisterForComplete(callback);
+
+    public void DeregisterForComplete(Action<string> callback) => Controller.DeregisterForComplete(callback);
+
+    /// <summary>Called, with the dialogue's id, when one closes while more are queued.</summary>
+    public void RegisterForDialogueComplete(Action<string> callback) => Controller.RegisterForDialogueComplete(callback);
+
+    public void DeregisterForDialogueComplete(Action<string> callback) => Controller.DeregisterForDialogueComplete(callback);
+
+    public void DeregisterAll() => Controller.DeregisterAll();
+
+    public override void PreGameReset()
+    {
+        base.PreGameReset();
+        (_queue, _legacyQueue) = (new(), new());
+        Controller.Stop();
+        Controller.Release();
+        Controller.DeregisterAll();
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        Controller = new ArticyDialogueAdapter(this);
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (Game.IsReady() && IsLoaded)
+        {
+            (_stepsWithoutRunning, _stepsWithoutAny) = IsDialogueRunning() ? (0, 0) : (_stepsWithoutRunning + 1, _stepsWithoutAny + 1);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (!Game.IsReady() || !IsLoaded)
+        {
+            return;
+        }
+
+        if (_sinceStart < DialogueInterval)
+        {
+            _sinceStart += Time.Delta;
+        }
+        else if (!_queue.IsEmpty && !WasDialogueJustClosed() && !IsDialogueRunning())
+        {
+            _current = _queue.Dequeue()!;
+            _stepsWithoutRunning = 0;
+            Log.Info(TRVKCategory.Event, $"Running next dialogue event: {_current.Name}");
+            Controller.RunArticyDialogue(_current);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        Controller.Release();
+        base.OnDestroy();
+    }
+
+    private bool TryQueue(ContentObject? dialogue, object askedFor)
+    {
+        if (dialogue is null)
+        {
+            Log.Error(TRVKCategory.Dialogue, $"No dialogue event found: {askedFor}");
+            return false;
+        }
+
+        if (_queue.ToList().Exists(queued => queued.ArticyObject?.TechnicalName == dialogue.TechnicalName))
+        {
+            Log.Verbose(TRVKCategory.Dialogue, $"Cannot queue dialogue : {dialogue.TechnicalName} the dialogue is already in the queue.");
+            return true;
+        }
+
+        _queue.Enqueue(new ArticyDialogueGameEvent(dialogue));
+        _stepsWithoutAny = 0;
+        return true;
+    }
+
+    private IEnumerator RunGlobalPrompt(string technicalName)
+    {
+        yield return Wait.Frames(PromptDelayFrames);
+        var story = TrackService.Instance;
+        if (!story.HasStoryEventOrPhoneCallQueued() && !IsDialogueRunning() && story.LastEvent?.EventState != StoryState.Running)
+        {
+            RunArticyContextualDialogueTechnicalName(technicalName);
+        }
+    }
+}
