@@ -6,6 +6,9 @@ public sealed class HostLocalizationHandler : BaseServiceHandler
     public void SetHostLocale(ILocalizationLanguage rule)
     {
         string locale = LocalizationService.Instance.IsMaleLanguage ? rule.LocaleVariantName : rule.LocaleName;
+
+        // A variant with no texts of its own yet, as before its pack has arrived, reads like the language itself.
+        if (!StringTables.AvailableLocales.Contains(locale)) locale = rule.LocaleName;
         if (StringTables.AvailableLocales.Contains(locale)) StringTables.SelectedLocale = locale;
     }
 
