@@ -8,6 +8,7 @@ global using Vantoro.Engine.Rigs;
 global using Vantoro.Engine.UI;
 global using Vantoro.Fennick;
 global using Vantoro.Fennick.Model;
+global using Vantoro.Online;
 global using Vek;
 global using Vek.Events;
 global using Vek.Notifications;

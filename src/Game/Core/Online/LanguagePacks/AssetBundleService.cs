@@ -1,0 +1,105 @@
+using static Vantoro.Fennick.AssetBundleUtilities;
+
+namespace Vantoro.Fennick;
+
+/// <summary>Knows which language packs are published and which are on the device, and downloads and loads them.</summary>
+[ServiceLoader(ServiceLoaderFlag.None)]
+public sealed partial class AssetBundleService : Service<AssetBundleService>
+{
+    public const float MaxTimeAllowedForInitialization = 1f;
+
+    private const float PrimaryLocationSeconds = 10f;
+
+    [Authored] private bool _printManifestDetails;
+    private AssetBundleManifest? _assetBundleManifest;
+    private Routine? _manifestRoutine;
+    private bool _isInitialising;
+    private bool _hasInitialized;
+
+    public bool HasInitialized() => _hasInitialized;
+
+    /// <summary>True once there is a manifest, even one that came after the time limit.</summary>
+    public bool IsReady() => _assetBundleManifest is not null;
+
+    public string? GetAssetBundleHash(string bundleName) => _assetBundleManifest?.GetHash(bundleName);
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        var remote = Backend.Services.RemoteSettings;
+        remote.Updated += () => SetFallbackUrl(remote.Settings.Get("AssetBundleFallbackURL_V2", OnlineSettings.Instance.FallbackPackAddress));
+        remote.RefreshAsync().Forget();
+        LoadStoredHashes();
+    }
+
+    protected override void OnSetup()
+    {
+        if (!_isInitialising && !IsReady())
+            StartRoutine(Initialize());
+    }
+
+    /// <summary>Waits a second at most for the manifest, which goes on downloading afterwards.</summary>
+    public IEnumerator Initialize()
+    {
+        if (_isInitialising)
+        {
+            EngineLog.Error("!!!!Already initializing, dont initialize twice!!!", this);
+            yield break;
+        }
+
+        (_isInitialising, _hasInitialized) = (true, false);
+        Log.Error(TRVKCategory.AssetBundle, "Initializing AssetBundleService");
+        try
+        {
+            yield return WaitForManifest();
+        }
+        finally
+        {
+            _isInitialising = false;
+        }
+        _hasInitialized = IsReady();
+        Log.Error(TRVKCategory.AssetBundle, _hasInitialized ? "Finished initializing AssetBundleService" : "Failed in initializing AssetBundleService");
+    }
+
+    private IEnumerator WaitForManifest()
+    {
+        bool isDownloading = _manifestRoutine is { IsRunning: true };
+        Trace(isDownloading ? "The manifest is still downloading" : "Starting the manifest routine");
+        var download = _manifestRoutine = isDownloading ? _manifestRoutine! : StartRoutine(DownloadManifest());
+
+        float waited = 0f;
+        for (; download.IsRunning && waited <= MaxTimeAllowedForInitialization; waited += Time.UnscaledDelta)
+            yield return null;
+        if (!IsReady())
+            Log.Error(TRVKCategory.Game, $"Could not download manifest. Connection failed after: {Math.Round(waited, 1)} seconds.", this);
+    }
+
+    private IEnumerator DownloadManifest()
+    {
+        Trace("Starting download of manifest");
+        var loader = new AssetBundleLoader(GetPlatformName(), isManifest: true, hash: null, PrimaryLocationSeconds);
+        yield return loader.Download();
+        Trace("Finished download of manifest");
+
+        if (loader.Failed)
+        {
+            ModalService.Instance.LastErrorMessage = $"Unable to get manifest, error msg : {loader.ErrorMessage}";
+            Log.Error(TRVKCategory.AssetBundle, $"Unable to get manifest, error message is :{loader.ErrorMessage}");
+        }
+        else if (loader.Bundle is { } bundle && AssetBundleManifest.TryRead(bundle) is { } manifest)
+        {
+            _assetBundleManifest = manifest;
+            bundle.Unload();
+            if (_printManifestDetails)
+                PrintManifestDetails(manifest);
+            Note("Finished initializing manifest");
+        }
+        else
+        {
+            Note("Download completed but manifest bundle missing");
+            ModalService.Instance.LastErrorMessage = "Unable to download manifest bundle, no error logged";
+        }
+    }
+
+    private static void Note(string message) => Log.Verbose(TRVKCategory.AssetBundle, message);
+}

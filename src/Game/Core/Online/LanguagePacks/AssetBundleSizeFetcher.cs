@@ -1,0 +1,64 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Finds out how large a pack is, for the download button.</summary>
+public static class AssetBundleSizeFetcher
+{
+    private const float TimeoutSeconds = 2f;
+
+    private static readonly string[] SizeSuffixes = ["bytes", "KB", "MB", "GB", "TB", "PB", "EB", "ZB", "YB"];
+    private static readonly Dictionary<string, long> CachedBundleSizes = [];
+    private static WebTransfer? _fileSizeWebRequest;
+
+    public static bool HasCachedBundleSize(string bundleName) => CachedBundleSizes.ContainsKey(bundleName);
+
+    public static long GetCachedBundleSize(string bundleName) => CachedBundleSizes[bundleName];
+
+    public static IEnumerator GetFileSize(string bundleName)
+    {
+        CancelFileSizeDownload();
+        Log.Verbose(TRVKCategory.Game, $"Getting the size of {AssetBundleUtilities.GetPathForLog(bundleName, primary: true)}");
+        using var request = _fileSizeWebRequest = WebTransfer.Head(
+            AssetBundleUtilities.Resolve(bundleName, primary: true), Time.Provider, new PinnedKeyCertificateHandler().ValidateCertificate);
+
+        float deadline = Time.RealElapsed + TimeoutSeconds;
+        yield return Wait.Until(() => request.IsDone || Time.RealElapsed >= deadline);
+        if (request != _fileSizeWebRequest)
+            yield break;
+
+        request.Abort("Request timeout");
+        if (request.Error is { } error)
+            Log.Error(TRVKCategory.AssetBundle, $"Error getting content length for file: {error}");
+        else if (request.ContentLength is > 0 and long size)
+            AssetBundleUtilities.Trace($"Size for bundle \"{bundleName}\" is: {CachedBundleSizes[bundleName] = size}");
+        else
+            Log.Error(TRVKCategory.AssetBundle, $"Got 0 as content-length for bundle: {bundleName}");
+    }
+
+    public static void CancelFileSizeDownload()
+    {
+        _fileSizeWebRequest?.Dispose();
+        _fileSizeWebRequest = null;
+    }
+
+    public static string GetSizeText(long size) => $"\n({SizeSuffix(size)})";
+
+    public static string SizeSuffix(long value, int decimalPlaces = 1)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(decimalPlaces);
+        if (value < 0)
+            return "-" + SizeSuffix(-value);
+
+        decimal size = value;
+        int unit = 0;
+        for (; Math.Round(size, decimalPlaces) >= 1000; unit++)
+            size /= 1024;
+        return $"{size.ToString($"N{decimalPlaces}")} {SizeSuffixes[unit]}";
+    }
+
+    [WorldReset]
+    private static void ResetStatics()
+    {
+        CancelFileSizeDownload();
+        CachedBundleSizes.Clear();
+    }
+}

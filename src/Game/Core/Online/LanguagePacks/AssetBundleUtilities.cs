@@ -1,0 +1,64 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Where language packs are published.</summary>
+public static class AssetBundleUtilities
+{
+    /// <summary>Stored with every cached pack's hash; packs cached under a lower version are fetched again.</summary>
+    public const int BUNDLE_VERSION = 2;
+
+    private const string Undefined = nameof(Undefined);
+
+    public static string DB_URL => OnlineSettings.Instance.PackAddress;
+
+    public static string FALLBACK_URL { get; private set; } = Undefined;
+
+    internal static BundleCache Cache => new(Path.Combine(App.DataFolder, "LanguagePacks"));
+
+    public static string GetPath(string bundleName, bool primary) => (primary ? DB_URL : FALLBACK_URL) + GetPathRelativeToDatabase(bundleName);
+
+    public static string GetPathFromProvidedBundleName(string bundleName) => GetPath(bundleName, primary: true);
+
+    public static string GetPathRelativeToDatabase(string bundleName) => $"{GetPlatformName()}/{bundleName}";
+
+    /// <summary>The path with its access token, the last folder of the base address, masked.</summary>
+    public static string GetPathForLog(string bundleName, bool primary) =>
+        Mask(primary ? DB_URL : FALLBACK_URL) + GetPathRelativeToDatabase(bundleName);
+
+    public static string GetPlatformName() =>
+        Array.Find(["Windows", "iOS", "Android", "Linux", "macOS"], OperatingSystem.IsOSPlatform) ?? "";
+
+    public static string? GetPlatformForAssetBundles(string platform) =>
+        platform is "Windows" or "iOS" or "Android" or "Linux" or "macOS" ? platform : null;
+
+    public static void SetFallbackUrl(string url)
+    {
+        Log.Info(TRVKCategory.AssetBundle, $"Setting fallback url to {Mask(url)}");
+        FALLBACK_URL = url;
+    }
+
+    public static bool HasFallbackUrl() => FALLBACK_URL is not ("" or Undefined);
+
+    public static void PrintManifestDetails(AssetBundleManifest manifest)
+    {
+        foreach (string name in manifest.BundleNames)
+        {
+            Trace($"AssetBundle : {name}");
+            Trace($"Hash is : {manifest.GetHash(name)}");
+            foreach (string dependency in manifest.GetAllDependencies(name))
+                Trace($"Dependency : {dependency}");
+        }
+    }
+
+    /// <summary>A base address without a scheme is a folder beside the game.</summary>
+    internal static Uri Resolve(string bundleName, bool primary) =>
+        GetPath(bundleName, primary) is var path && path.Contains("://") && Uri.TryCreate(path, UriKind.Absolute, out var address)
+            ? address
+            : new Uri(Path.GetFullPath(path, AppContext.BaseDirectory));
+
+    internal static void Trace(string message) => Log.Print(TRVKCategory.AssetBundle, LogVerbosity.VeryVerbose, message);
+
+    private static string Mask(string baseAddress) => baseAddress[..(baseAddress.TrimEnd('/').LastIndexOf('/') + 1)] + "***/";
+
+    [WorldReset]
+    private static void ResetStatics() => FALLBACK_URL = Undefined;
+}

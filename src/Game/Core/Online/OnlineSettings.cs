@@ -1,0 +1,21 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The addresses, keys and periods of a deployment. None of the keys is ever logged.</summary>
+public sealed class OnlineSettings : Asset
+{
+    public static OnlineSettings Instance => Resources.Load<OnlineSettings>(nameof(OnlineSettings)) ?? new OnlineSettings();
+
+    [Authored] public float BatteryPeriodHours { get; set; } = 24f;
+    [Authored] public string MainModule { get; set; } = "";
+    [Authored] public string PackAddress { get; set; } = "";
+    [Authored] public string FallbackPackAddress { get; set; } = "";
+    [Authored] public string PinnedKey { get; set; } = "";
+    [Authored] public string ProbeAddress { get; set; } = "";
+    [Authored] public string BetaFeedbackAddress { get; set; } = "";
+    [Authored] public string AdAppKey { get; set; } = "";
+    [Authored] public string RewardedAdUnitId { get; set; } = "";
+    [Authored] public string InterstitialAdUnitId { get; set; } = "";
+    [Authored] public string BannerAdUnitId { get; set; } = "";
+    [Authored] public string AdProviderName { get; set; } = "";
+    [Authored] public string ReportProjectId { get; set; } = "";
+}
