@@ -1,0 +1,102 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Scatters stains, rubbish and weeds over a room's spots, and sparkles when the last one has been cleared.</summary>
+public sealed class ClutterHandler : SpawnItemContainer
+{
+    [Authored] private ParticlesCommand? _command;
+    [Authored] private List<ClutterPlacement> _clutterLocations = [];
+    private int _previousSpawnDay;
+    private bool _isHoldingSponge;
+
+    /// <summary>More than this many days pass before the room gets dirty by itself again.</summary>
+    [Authored] public int StockRefresh { get; set; } = 1;
+
+    [Authored] public bool SpawnClutterOverTime { get; set; }
+
+    /// <summary>Pieces not yet tapped away; those on their way out are not among them.</summary>
+    public int ClutterItemsToClick { get; private set; }
+
+    public int ClutterItemsNumber
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value == 0)
+                RoomCleaned();
+        }
+    }
+
+    private List<ClutterPlacement> FreeSpots => _clutterLocations.FindAll(spot => !spot.HasClutter);
+
+    public void SpawnRandomClutter(int numberToSpawn)
+    {
+        var free = FreeSpots;
+        for (var i = 0; i < numberToSpawn && free.Count > 0; i++)
+        {
+            var spot = free.Random()!;
+            free.Remove(spot);
+            CountIfShown(spot.AddRandomClutter());
+        }
+    }
+
+    public void SpawnClutter() => FreeSpots.ForEach(spot => CountIfShown(spot.AddRandomClutter()));
+
+    public void SpawnClutter(ClutterItem item)
+    {
+        if (FreeSpots is { Count: > 0 } free)
+            CountIfShown(free.Random()!.AddClutter(item));
+    }
+
+    public void SpawnClutter(string clutterItemKey)
+    {
+        if (FennickRules.Get<GameItem>(clutterItemKey) is ClutterItem item)
+            SpawnClutter(item);
+    }
+
+    public void OnClutterItemClicked() => ClutterItemsToClick--;
+
+    public void OnClutterRemoved() => ClutterItemsNumber--;
+
+    public void RoomCleaned() => _command?.Run();
+
+    public void HoldSponge() => _isHoldingSponge = true;
+
+    public void ReleaseSponge() => _isHoldingSponge = false;
+
+    public bool IsHoldingSponge() => _isHoldingSponge;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Game.Register(this);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (!SpawnClutterOverTime)
+            return;
+
+        GameTimeService.Instance.OnGameTimeChanged += SpawnIfDue;
+        SpawnIfDue();
+    }
+
+    private void SpawnIfDue()
+    {
+        if (GameTimeService.Day - _previousSpawnDay <= StockRefresh)
+            return;
+
+        SpawnRandomClutter(1);
+        _previousSpawnDay = GameTimeService.Day;
+    }
+
+    private void CountIfShown(bool isShown)
+    {
+        if (!isShown)
+            return;
+
+        ClutterItemsNumber++;
+        ClutterItemsToClick++;
+    }
+}

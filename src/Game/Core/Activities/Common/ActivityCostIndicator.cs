@@ -1,0 +1,32 @@
+using System.Globalization;
+
+namespace Vantoro.Fennick;
+
+/// <summary>Shows what an activity costs, except while any activity runs.</summary>
+public sealed class ActivityCostIndicator : ManagedBehaviour
+{
+    [Authored] private string _activityName = "";
+    [Authored] private TextLabel _costText = null!;
+    [Authored] private BasicPanel _panel = null!;
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (FennickRules.Get<Activity>(_activityName) is { } activity)
+            _costText.Text = activity.Cost.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        GlobalProperties.Register("IsOnGoingActivity", OnGoingActivityChanged);
+    }
+
+    private void OnGoingActivityChanged(GameProperty isOngoing)
+    {
+        if (isOngoing.Get<bool>())
+            _panel.Disable();
+        else
+            _panel.Enable();
+    }
+}

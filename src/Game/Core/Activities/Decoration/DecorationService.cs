@@ -1,0 +1,142 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Runs the mode in which the player swaps furniture and picks new walls, while the child waits.</summary>
+public sealed partial class DecorationService : Service<DecorationService>
+{
+    private const string AwayStateProperty = "ChildAwayState";
+    private const string MenuSound = "SFX/TRVK_PaperRadial_Open";
+
+    private List<DecorationSpot> _currentRoomDecorationSpots = [];
+    private List<RenovationSpot> _currentRoomRenovationSpots = [];
+    private AwayState _previousChildAwayState;
+
+    public bool IsDecorationActive { get; private set; }
+    public bool IsRenovationActive { get; private set; }
+
+    /// <summary>A wall has been previewed since renovation began.</summary>
+    public bool IsPreviewingItem { get; private set; }
+
+    public DecorationMenu? DecorationMenu => field = field.OrNull() ?? Game.Find<DecorationMenu>();
+
+    public BasicPanel? NotificationsPanel => field = field.OrNull() ?? Game.Find<BasicPanel>("Notifications");
+
+    public void OpenMenu()
+    {
+        Hud.QueueTutorial("Decorating2Beta");
+        if (GlobalProperties.Get<AwayState>(AwayStateProperty) is not AwayState.WaitingDecoration and var awayState)
+            _previousChildAwayState = awayState;
+        GlobalProperties.Set(AwayStateProperty, AwayState.WaitingDecoration);
+        Hud.Hide(this);
+        if (!TryStartDecoration())
+            StartRenovation();
+        DecorationMenu?.ShowDecorationButtons();
+        Sfx.Play(MenuSound);
+    }
+
+    public void CloseMenu()
+    {
+        if (IsDecorationActive)
+            StopDecoration();
+        if (IsRenovationActive)
+            StopRenovation();
+        DecorationMenu?.HideDecorationButtons();
+        GlobalProperties.Set(AwayStateProperty, _previousChildAwayState);
+        Hud.Show(this);
+        Sfx.Play(MenuSound);
+        NotificationsPanel?.Enable();
+    }
+
+    public bool TryStartDecoration()
+    {
+        _currentRoomDecorationSpots = ActivateSpotsOfThisRoom<DecorationSpot>();
+        if (_currentRoomDecorationSpots is not [var first, ..])
+            return false;
+
+        DecorationMenu?.SelectDecorationMode();
+        IsDecorationActive = true;
+        OnDecorationSpotClicked(first);
+        return true;
+    }
+
+    public void StartRenovation()
+    {
+        IsRenovationActive = true;
+        _currentRoomRenovationSpots = ActivateSpotsOfThisRoom<RenovationSpot>();
+        if (_currentRoomRenovationSpots.Count > 0)
+            DecorationMenu?.SelectRenovationMode();
+    }
+
+    public void StopDecoration()
+    {
+        IsDecorationActive = false;
+        Deactivate(_currentRoomDecorationSpots);
+    }
+
+    public void StopRenovation()
+    {
+        IsRenovationActive = IsPreviewingItem = false;
+        Deactivate(_currentRoomRenovationSpots);
+    }
+
+    public void SwitchDecorationMode()
+    {
+        if (IsDecorationActive)
+        {
+            StopDecoration();
+        }
+        else
+        {
+            StopRenovation();
+            if (TryStartDecoration())
+                return;
+        }
+
+        StartRenovation();
+    }
+
+    public bool IsDecorationPlaced(string name) => PlacedItem<DecorationItem>(name, "Decoration") is not null;
+
+    public bool IsRenovationFinished(string name) => PlacedItem<WallDecorationItem>(name, "WallDecoration")?.IsFinished() ?? false;
+
+    public override void PreGameReset()
+    {
+        base.PreGameReset();
+        IsDecorationActive = IsRenovationActive = IsPreviewingItem = false;
+        _activeDecorationSpot = null;
+    }
+
+    private static List<TSpot> ActivateSpotsOfThisRoom<TSpot>()
+        where TSpot : BaseSpot
+    {
+        var place = GlobalProperties.Get<string>("Place");
+        List<TSpot> spots = [.. Game.FindAll<TSpot>().Where(spot => spot.Navigation.Equals(place, StringComparison.OrdinalIgnoreCase))];
+        if (spots.Count == 0)
+            Log.Error(TRVKCategory.Decoration, $"could not find any decoration spot in the current room : {place}");
+        spots.ForEach(spot => spot.ActivateSpot());
+        return spots;
+    }
+
+    /// <summary>The item of that name, if it is of the right kind and stands in its slot.</summary>
+    private static TItem? PlacedItem<TItem>(string name, string kind)
+        where TItem : DecorationItem
+    {
+        switch (FennickRules.Get<GameItem>(name))
+        {
+            case TItem item:
+                return DecorationSlot.Find(item.DecorationSlot)?.CurrentItem == item.Name ? item : null;
+            case null:
+                Log.Warning(TRVKCategory.Decoration, $"Checking for invalid decoration item named {name}");
+                return null;
+            default:
+                Log.Warning(TRVKCategory.Decoration, $"Item {name} is not a {kind} gameitem");
+                return null;
+        }
+    }
+
+    private void Deactivate(IEnumerable<BaseSpot> spots)
+    {
+        foreach (var spot in spots)
+            spot.OrNull()?.DeActivateSpot();
+        DeselectItem();
+    }
+}

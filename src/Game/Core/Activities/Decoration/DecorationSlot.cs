@@ -1,0 +1,59 @@
+using Newtonsoft.Json;
+
+namespace Vantoro.Fennick;
+
+/// <summary>A place in a room where one decoration stands: which one does now, and which does in a new game.</summary>
+public sealed class DecorationSlot : ArticyRule, INicelyNamed
+{
+    public DecorationSlot()
+    {
+    }
+
+    public DecorationSlot(DecorationSlotDataHolder holder)
+        : base(holder)
+    {
+        DefaultItem = holder.DefaultItem_SO?.Name ?? "";
+        Activity = holder.activity_SO?.Name ?? "";
+    }
+
+    public string DefaultItem { get; set; } = "";
+
+    /// <summary>The activity run each time the player puts something here.</summary>
+    public string Activity { get; set; } = "";
+
+    public string CurrentItem { get; set; } = "";
+
+    [JsonIgnore]
+    public SceneEvent OnDecorationUpdated { get; } = new();
+
+    [JsonIgnore]
+    public string NiceName => Name.IndexOf("Slot", StringComparison.Ordinal) is >= 0 and var cut ? Name.Insert(cut, "/") : Name;
+
+    public static DecorationSlot? Find(string? name) => string.IsNullOrEmpty(name) ? null : FennickRules.Get<DecorationSlot>(name);
+
+    public DecorationItem? GetDecorationItem() => ItemNamed(CurrentItem);
+
+    public void SetDecorationItem(DecorationItem item)
+    {
+        if (CurrentItem == item.Name)
+            return;
+
+        CurrentItem = item.Name;
+        OnDecorationUpdated.Invoke();
+    }
+
+    /// <summary>A wall that came with the house is always fully painted.</summary>
+    public DecorationItem? GetDefaultItem()
+    {
+        var item = ItemNamed(DefaultItem);
+        if (item is WallDecorationItem wall)
+            wall.SetProgress(wall.GetMaxProgress());
+        return item;
+    }
+
+    public bool HasDefaultDecorationItem() => !string.IsNullOrEmpty(DefaultItem);
+
+    public void SetDefaultItem(string name) => DefaultItem = ItemNamed(name)?.Name ?? DefaultItem;
+
+    private static DecorationItem? ItemNamed(string? name) => string.IsNullOrEmpty(name) ? null : FennickRules.Get<GameItem>(name) as DecorationItem;
+}

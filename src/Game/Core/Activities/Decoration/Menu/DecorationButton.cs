@@ -1,0 +1,18 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The button for one decoration item.</summary>
+public sealed class DecorationButton : Component
+{
+    [Authored] private Image? _selectedImage;
+
+    public static SceneObject Spawn(SceneObject template, Transform parent, DecorationItem item, Action<DecorationItem, Button> onClick)
+    {
+        var instance = template.Instantiate(parent);
+        instance.GetInChildren<ItemDisplay>()?.GameItem = item;
+        if (instance.Get<Button>() is { } button)
+            button.OnClick.Add(() => onClick(item, button));
+        return instance;
+    }
+
+    public void SetSelected(bool selected) => _selectedImage?.Enabled = selected;
+}

@@ -1,0 +1,21 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A grid of item buttons that reaches further down, to be scrolled, when its rows do not fit.</summary>
+public sealed class ExpandedDecorationPanel : FlexibleGridLayout
+{
+    private const float VisibleHeight = 485;
+
+    private int _childCount = -1;
+
+    public void SetColumnsNumber(int columns) => Columns = columns;
+
+    protected override void OnGridComputed()
+    {
+        if (FitX || FitY || !IsScrollable || _childCount == Items.Count)
+            return;
+
+        _childCount = Items.Count;
+        if (VisibleHeight - ((CellSize.Y + Spacing.Y) * Rows) is < 0 and var overhang)
+            ((RectTransform)Transform).SetBottom(overhang);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Shows a slot's item in another scene, where it cannot be clicked.</summary>
+public abstract class ExtendedBaseSpot : ManagedBehaviour
+{
+    [Authored] private string _decorationSlotName = "";
+    private bool _isFollowingSlot;
+
+    [Authored] protected ItemDisplay ItemDisplay { get; private set; } = null!;
+    [Authored] protected SpriteRenderer? SpriteRenderer { get; private set; }
+
+    protected DecorationSlot? Slot => field ??= DecorationSlot.Find(_decorationSlotName);
+
+    public void UpdateDecorationItemVisuals() => UpdateDecorationItemVisuals(false);
+
+    public abstract void UpdateDecorationItemVisuals(bool isPlayerActivity);
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        _isFollowingSlot = true;
+        GlobalProperties.Register("LastActivity", OnLastActivityChanged);
+        UpdateDecorationItemVisuals();
+        Slot?.OnDecorationUpdated.Add(UpdateDecorationItemVisuals);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (_isFollowingSlot)
+            UpdateDecorationItemVisuals();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_isFollowingSlot)
+            Slot?.OnDecorationUpdated.Remove(UpdateDecorationItemVisuals);
+        base.OnDestroy();
+    }
+
+    private void OnLastActivityChanged(GameProperty property)
+    {
+        if (property.Get<string>() == Slot?.Activity)
+            UpdateDecorationItemVisuals(true);
+    }
+}

@@ -1,0 +1,76 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The paint button of an unfinished wall: each activity paints one of three steps.</summary>
+public sealed class PaintProgressHandler : ActivityController
+{
+    private const float PaintSeconds = 1.5f;
+
+    [Authored] private SceneObject _paintActivityButton = null!;
+    [Authored] private TextLabel _progressText = null!;
+    [Authored] private ItemDisplay? _previewWallItemDisplay;
+    [Authored] private ItemDisplay? _actualWallItemDisplay;
+    [Authored] private List<SpriteRenderer> _animationTempSpriteRenderers = [];
+    private WallDecorationItem? _currentDecorationItem;
+
+    public void SetWallPaintingProgress(WallDecorationItem? decorationItem, bool isPlayerActivity)
+    {
+        _currentDecorationItem = decorationItem;
+        var isUnfinished = decorationItem is not null && !decorationItem.IsFinished();
+        _paintActivityButton.SetActive(isUnfinished);
+        (_progressText.Transform.Parent ?? _progressText.Transform).SceneObject.SetActive(isUnfinished);
+        if (!isUnfinished)
+            return;
+
+        _progressText.Text = $"{decorationItem!.GetCurrentProgress()}/{decorationItem.GetMaxProgress()}";
+        FitColliderToSprite();
+    }
+
+    public override void StartActivity()
+    {
+        if (_currentDecorationItem is not { } wall || wall.IsFinished() || !TryStart())
+            return;
+
+        PaintWall(wall);
+        Sfx.Play(wall.AudioEventName);
+    }
+
+    public override void StopActivity() => TryStop();
+
+    /// <summary>Paints one step: the last step's picture fades away over the new one.</summary>
+    public void PaintWall(WallDecorationItem wall)
+    {
+        wall.IncrementProgress();
+        _previewWallItemDisplay?.GameItem = wall;
+        _previewWallItemDisplay?.GetAllSpriteRenderers().ForEach(renderer => renderer.Color = Color.White);
+        SetWallPaintingProgress(wall, true);
+        _paintActivityButton.SetActive(false);
+
+        var fades = new Sequence().AppendInterval(PaintSeconds);
+        foreach (var overlay in _animationTempSpriteRenderers)
+        {
+            overlay.Enabled = true;
+            overlay.Color = Color.White;
+            fades.Insert(0, overlay.TweenFade(0, PaintSeconds));
+        }
+
+        fades.SetTarget(this).OnComplete(OnPainted);
+        StopActivity();
+    }
+
+    private void OnPainted()
+    {
+        SetWallPaintingProgress(_currentDecorationItem, true);
+        _animationTempSpriteRenderers.ForEach(overlay => overlay.Enabled = false);
+        _actualWallItemDisplay?.RefreshDisplay();
+    }
+
+    private void FitColliderToSprite()
+    {
+        if (_paintActivityButton.Get<SpriteRenderer>() is not { Sprite: not null } renderer || _paintActivityButton.Get<PolygonCollider>() is not { } outline)
+            return;
+
+        var (min, max) = (renderer.Bounds.Min, renderer.Bounds.Max);
+        Vector2[] corners = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
+        outline.Points = [.. corners.Select(corner => outline.Transform.InverseTransformPoint(corner.WithZ(0)).XY())];
+    }
+}

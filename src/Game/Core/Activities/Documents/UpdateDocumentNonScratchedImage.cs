@@ -1,0 +1,15 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Shows the sharp picture of a document, which lies under the blurred one.</summary>
+public sealed class UpdateDocumentNonScratchedImage : Component
+{
+    [Authored] private Image _image = null!;
+
+    public void UpdatedDocumentItem(GameItem? item)
+    {
+        if (DocumentTexts.Expect(item, this) is { } document)
+            _image.ShowAddress(document.ResourceNotBlurred);
+    }
+
+    public void UnloadImage() => SimpleResourceHandler.MarkSpriteForImageToUnload(_image);
+}

@@ -1,0 +1,100 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Colouring in: rubbing wears away a black-and-white drawing to show the coloured one beneath.</summary>
+public sealed class DrawActivityController : ActivityController
+{
+    private const string DrawingSound = "SFX/TRVK_DrawingLoop";
+    private const float FadeSeconds = 0.5f;
+
+    [Authored] private ScratchCard _scratchCardManager = null!;
+
+    /// <summary>What is shown while drawing; the card's own object when not set.</summary>
+    [Authored] private SceneObject? _paper;
+
+    [Authored] private float _requiredProgress = 90;
+    [Authored] private Image _colorImage = null!;
+    private float _currentProgress;
+
+    private ScratchCard Card => _scratchCardManager;
+
+    private SceneObject Paper => _paper ?? Card.SceneObject;
+
+    public override void StartActivity()
+    {
+        if (!TryStart())
+            return;
+
+        if (PickDrawing() is not { } drawing)
+        {
+            CancelActivity();
+            return;
+        }
+
+        Hud.Hide(this);
+        Paper.SetActive(true);
+        Card.Sprite = this.LoadSprite(drawing.GetResource());
+        _colorImage.ShowAddress(drawing.GetColorImageAddress());
+        Card.Color = _colorImage.Color = Color.White;
+        ResetScratch();
+        Card.ProgressChanged += OnEraseProgress;
+        IsActivityRunning = true;
+        Sfx.Play(DrawingSound);
+    }
+
+    public override void StopActivity()
+    {
+        if (!IsActivityRunning)
+            return;
+
+        IsActivityRunning = false;
+        Card.ProgressChanged -= OnEraseProgress;
+        Sfx.Stop(DrawingSound);
+        Sfx.Play("SFX/TRVK_DrawingEnd");
+        Card.TweenFade(0, FadeSeconds);
+        _colorImage.TweenFade(0, FadeSeconds).OnComplete(PutAway);
+    }
+
+    public void ResetScratch()
+    {
+        Card.Reset();
+        _currentProgress = 0;
+    }
+
+    public void OnEraseProgress(float progress) => _currentProgress = MathF.Round(progress * 100, MidpointRounding.ToEven);
+
+    protected override void Update()
+    {
+        if (IsActivityRunning && _currentProgress >= _requiredProgress && !Card.IsScratching)
+            StopActivity();
+    }
+
+    protected override void OnAbandoned()
+    {
+        Sfx.Stop(DrawingSound);
+        base.OnAbandoned();
+    }
+
+    private DrawingItem? PickDrawing()
+    {
+        if (FennickRules.Get<ItemSet>("Drawings")?.GetAllNewGameItems() is not { Count: > 0 } drawings)
+        {
+            Log.Error(TRVKCategory.Activity, "Could not find a single drawing item for the drawing activity", this);
+            return null;
+        }
+
+        var item = drawings.Random()!;
+        if (item is not DrawingItem)
+            Log.Error(TRVKCategory.Activity, $"Was unable to cast supposed drawing item {item.Name} to DrawingItem for drawing activity", this);
+        return item as DrawingItem;
+    }
+
+    private void PutAway()
+    {
+        TryStop();
+        ResetScratch();
+        Paper.SetActive(false);
+        SimpleResourceHandler.MarkAssetForUnload(Card.Sprite, SceneObject);
+        SimpleResourceHandler.MarkSpriteForImageToUnload(_colorImage);
+        Hud.Show(this);
+    }
+}

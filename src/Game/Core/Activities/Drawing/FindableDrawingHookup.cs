@@ -1,0 +1,53 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The close-up of a drawing the player has found lying about.</summary>
+public sealed class FindableDrawingHookup : ManagedBehaviour
+{
+    private FindableDrawingItem? _findableDrawing;
+    private bool _isBlockingActivities;
+
+    [Authored] public SceneEvent PostDialoguEvent { get; private set; } = new();
+
+    public void OnGameItemUpdated(GameItem? gameItem)
+    {
+        _findableDrawing = gameItem as FindableDrawingItem;
+        if (_findableDrawing is null)
+            Log.Error(TRVKCategory.GameItem, $"Unable to convert {gameItem?.Name} of type {gameItem?.ItemType} to drawingItem", this);
+        else
+            Get<Image>()?.ShowAddress(_findableDrawing.GetUpCloseImageResource());
+    }
+
+    public void DisableNavigationWhileShowing() => GameManager.SetIsFindableDrawingBeingShown(_isBlockingActivities = true);
+
+    public void ReenableNavigation() => GameManager.SetIsFindableDrawingBeingShown(_isBlockingActivities = false);
+
+    public void RunDrawingDialogue()
+    {
+        if (_findableDrawing is not { DialogueOnFound: { Length: > 0 } dialogue })
+            return;
+
+        GlobalProperties.Set("LastDrawingFound", _findableDrawing.Name);
+        if (ActivityService.Instance.IsAnyActivityStarted())
+            ActivityService.Instance.AddDialogue(dialogue);
+        else
+            GameEventService.Fire(dialogue, this);
+        PostDialoguEvent.Invoke();
+    }
+
+    public void AddToInventory()
+    {
+        if (Inventories.Player is not { } inventory)
+            Log.Error(TRVKCategory.Inventory, "Was unable to find PlayerInventory to add item", this);
+        else if (_findableDrawing is not null)
+            inventory.AddItem(_findableDrawing.Name, 1, false);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_isBlockingActivities)
+            ReenableNavigation();
+        if (Get<Image>() is { } image)
+            SimpleResourceHandler.MarkSpriteForImageToUnload(image);
+        base.OnDestroy();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Ends a drag on its target as if the finger had been lifted.</summary>
+public sealed class ForcedEndDrag : ManagedBehaviour
+{
+    [Authored] private IEndDragHandler? _targetEventTrigger;
+    private bool _startedDragging;
+
+    public void StartedDragging() => _startedDragging = true;
+
+    public void StoppedDragging() => _startedDragging = false;
+
+    public void CancelDragOnTarget()
+    {
+        if (_startedDragging)
+            _targetEventTrigger?.OnEndDrag(new PointerEvent { Position = Input.PointerPosition });
+    }
+}

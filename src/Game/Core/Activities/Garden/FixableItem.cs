@@ -1,0 +1,45 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A weed or a loose plank that a few taps put right while its chore runs.</summary>
+public sealed class FixableItem : ManagedBehaviour
+{
+    [Authored] private string _activity = "";
+    [Authored] private ParticleEmitter? _particleSystem;
+    [Authored] private AbstractParticleColors? _particleColors;
+    [Authored] private SpriteButton _spriteButton = null!;
+    [Authored] private Collider _collider2D = null!;
+    private int _clicksCompleted;
+
+    [Authored] public int ClicksToFinish { get; set; } = 3;
+    [Authored] public SceneEvent OnItemFixed { get; private set; } = new();
+
+    private bool IsChoreRunning => ActivityService.Instance.IsActivityStarted(_activity);
+
+    public void OnClicked()
+    {
+        if (!IsChoreRunning)
+            return;
+
+        _particleSystem?.Burst(_particleColors);
+        if (++_clicksCompleted < ClicksToFinish)
+            return;
+
+        if (GetInParent<SpawnablePlacement>() is { } placement)
+            placement.Despawn();
+        else
+            Destroy();
+        OnItemFixed.Invoke();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _clicksCompleted = 0;
+    }
+
+    protected override void Update()
+    {
+        _collider2D.Enabled = IsChoreRunning;
+        _spriteButton.SetInteractable(_collider2D.Enabled);
+    }
+}

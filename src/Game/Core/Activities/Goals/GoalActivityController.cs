@@ -1,0 +1,93 @@
+namespace Vantoro.Fennick;
+
+/// <summary>An activity whose play is one gesture, which reports to the scene as a completed or failed goal.</summary>
+public abstract class GoalActivityController : ActivityController
+{
+    [Authored] private List<string> _procEvent = [];
+    [Authored] private List<CommandBehaviour> _procCommand = [];
+    [Authored] private List<CommandBehaviour> _failedProcCommand = [];
+    [Authored] private List<string> _successRestriction = [];
+    [Authored] private List<string> _failureRestriction = [];
+    private Routine? _startedActivity;
+
+    [Authored] public bool StopActivityOnSuccess { get; set; } = true;
+    [Authored] public bool IgnoreSuccessOnStart { get; set; }
+
+    public IEnumerable<CommandBehaviour> ProcCommands => _procCommand;
+    public IEnumerable<string> ProcEvents => _procEvent;
+    public IEnumerable<CommandBehaviour> FailedProcCommands => _failedProcCommand;
+    public IEnumerable<string> SuccessRestrictions => _successRestriction;
+
+    [Authored] protected string GoalName { get; set; } = "";
+
+    /// <summary>The gesture has counted at least once, so ending the activity costs its time.</summary>
+    protected bool WasActivityStarted { get; set; }
+
+    protected List<SceneObject> SelfAndChildren => SceneObject.GetSelfAndChildren(false, false);
+
+    public override void StartActivity()
+    {
+        if (TryStart())
+            RunInternal();
+    }
+
+    public override void StopActivity()
+    {
+        Cancel();
+        TryStop();
+    }
+
+    /// <summary>Starts the gesture on the game manager, so that it survives this object being switched off.</summary>
+    public void RunInternal()
+    {
+        Cancel();
+        _startedActivity = GameManager.Instance.StartRoutine(ActivityCoroutine());
+    }
+
+    public void Cancel()
+    {
+        _startedActivity?.Stop();
+        _startedActivity = null;
+    }
+
+    public void ExecuteProcCommands()
+    {
+        foreach (var eventName in _procEvent)
+            GameEventService.Fire(eventName, this);
+        _procCommand.RunAll();
+    }
+
+    public void ExecuteFailedProcCommands() => _failedProcCommand.RunAll();
+
+    public bool AreSuccessRestrictionsPassed() => AllCanFire(_successRestriction);
+
+    public bool AreFailureRestrictionsPassed() => AllCanFire(_failureRestriction);
+
+    protected static void FollowPointer(SceneObject dragged) => dragged.Transform.Position = Pointer.WorldPosition.WithZ(0);
+
+    protected static bool AreTouching<TCollider>(SceneObject first, SceneObject second)
+        where TCollider : Collider => first.Get<TCollider>() is { } one && second.Get<TCollider>() is { } other && one.IsTouching(other);
+
+    protected abstract IEnumerator ActivityCoroutine();
+
+    protected override void OnDestroy()
+    {
+        Cancel();
+        base.OnDestroy();
+    }
+
+    /// <summary>Charges the activity if the gesture counted, and drops it otherwise.</summary>
+    protected void StopOrCancel()
+    {
+        if (WasActivityStarted)
+            TryStop();
+        else
+            CancelActivity();
+    }
+
+    /// <summary>Called by a gesture that is about to end by itself, so that a stop does not cut it short.</summary>
+    protected void ForgetGesture() => _startedActivity = null;
+
+    // An empty list never passes: with no restrictions, nothing fails or succeeds by restriction.
+    private static bool AllCanFire(List<string> events) => events.Count > 0 && events.TrueForAll(GameEventService.CanFire);
+}

@@ -1,0 +1,20 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Combing: the first stroke tidies messy hair.</summary>
+public sealed class CombActivityController : HairActivityController
+{
+    public bool CombHair()
+    {
+        if (CurrentStyle is not { } style)
+            return false;
+
+        Sfx.Play("SFX/TRVK_BrushHair");
+        if (!style.IsMessy)
+            return false;
+
+        style.FlagAsClean();
+        return true;
+    }
+
+    protected override bool Stroke() => CombHair();
+}

@@ -1,0 +1,42 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Stroking a tool through the child's hair. It costs time only when a stroke changed something.</summary>
+public abstract class HairActivityController : DragOverActivityController, IGoalCompleted
+{
+    [Authored] private AudioCommand? _combHairAudioCommand;
+    private Vector3? _initialDraggablePosition;
+    private bool _hasChangedHair;
+
+    protected static HairStyleItem? CurrentStyle =>
+        GlobalProperties.Get<string>("LastHairStyleEquipped") is { Length: > 0 } name ? Inventories.Player?.GetItem(name) as HairStyleItem : null;
+
+    public override void StartActivity()
+    {
+        if (!TryStart())
+            return;
+
+        _hasChangedHair = WasActivityStarted = false;
+        _initialDraggablePosition = DragObject.Transform.Position;
+        RunInternal();
+    }
+
+    public override void StopActivity()
+    {
+        WasActivityStarted &= _hasChangedHair;
+        base.StopActivity();
+        if (_initialDraggablePosition is { } home)
+            DragObject.Transform.Position = home;
+    }
+
+    public void GoalCompleted(string goalName)
+    {
+        if (!goalName.EqualsInvariant(GetType().Name))
+            return;
+
+        _combHairAudioCommand?.Run();
+        _hasChangedHair |= Stroke();
+    }
+
+    /// <summary>Does what one stroke does, and says whether the hair changed.</summary>
+    protected abstract bool Stroke();
+}

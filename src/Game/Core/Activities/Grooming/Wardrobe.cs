@@ -1,0 +1,21 @@
+namespace Vantoro.Fennick;
+
+/// <summary>What the dressing components have in common.</summary>
+internal static class Wardrobe
+{
+    public static ClothingItem? AsClothing(GameItem? item, Component context)
+    {
+        if (item is not ClothingItem)
+            Log.Error(TRVKCategory.Inventory, $"ActivityEat received item {item?.Name} to consume, but it's not ClothinItem", context);
+        return item as ClothingItem;
+    }
+
+    public static bool TryPutOn(GameItem? item, Component context)
+    {
+        if (item is ClothingItem clothing)
+            Live2DManager.Instance.EquipItem(clothing);
+        else
+            Log.Error(TRVKCategory.Inventory, "Unable to equip clothes, since variable is null", context);
+        return item is ClothingItem;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Shakes the machine while it washes.</summary>
+public sealed class ActiveWashTween() : WashTween(WashingClothesActivityController.IsWashingProperty)
+{
+    [Authored] private Vector3 _strength = new(0.05f, 0.03f, 0);
+    [Authored] private float _duration = 0.6f;
+    private Vector3 _restPosition;
+
+    protected override Tween CreateTween()
+    {
+        _restPosition = Transform.LocalPosition;
+        return Transform.ShakePosition(_strength, _duration).SetLoops(-1);
+    }
+
+    protected override void Rest() => Transform.LocalPosition = _restPosition;
+}

@@ -1,0 +1,179 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The laundry: drag three loads into the drum, let it run for two time units, then collect the clean clothes.</summary>
+public sealed class WashingClothesActivityController : DragAndDropActivityController, IGoalCompleted, IGoalFailed, ISpriteResolver<GameItem>
+{
+    public const string IsWashingProperty = "IsWashingClothes";
+    public const string IsFinishedProperty = "ClothesWashingIsFinished";
+
+    private const int WashingUnits = 2;
+
+    [Authored] private SceneObject _parentGo = null!;
+    [Authored] private string _pickUpSound = "";
+    [Authored] private string _putDownSound = "";
+    [Authored] private SceneObject? _leaveGameButton;
+    [Authored] private int _numClothesToPutIn = 3;
+    [Authored] private List<Sprite> _draggableLaundrySprites = [];
+    [Authored] private List<string> _cleanLaundrySpriteReference = [];
+    [Authored] private ItemDisplay? _washerItemDisplay;
+    [Authored] private ItemDisplay? _laundryItemDisplay;
+    [Authored] private SceneObject _openGO = null!;
+    [Authored] private SceneObject _closedGO = null!;
+    [Authored] private AudioCommand? _audioSFXPutInClothes;
+    private bool _isCarryingLoad;
+    private Vector3 _initialDraggablePosition;
+    private int _numClothesPutIn;
+
+    [Authored] public Dictionary<string, float> LaundryOverrideOffset { get; private set; } = [];
+    [Authored] public string SpriteCategory { get; set; } = "Progress";
+
+    private static bool IsLaundryClean => GlobalProperties.Get<bool>(IsFinishedProperty);
+
+    private ActivityPanelSlot Panel => field ??= new ActivityPanelSlot(_parentGo, CloseActivityPanel);
+
+    private SceneObject Load => DragObject ?? SceneObject;
+
+    public override bool CanStartActivity() => IsLaundryClean
+        || (ClothingItem.HaveAnyDirtyClothingInPlayerInventory() && !GlobalProperties.Get<bool>(IsWashingProperty) && base.CanStartActivity());
+
+    public void ShowActivityPanel()
+    {
+        if (!CanStartActivity())
+            return;
+
+        if (IsLaundryClean)
+        {
+            CollectLaundry();
+            return;
+        }
+
+        _numClothesPutIn = 0;
+        Load.Get<Collider>()?.Enabled = true;
+        ShowLoad(false);
+        SetDoorOpen(false);
+        Panel.Open();
+        ShowAppliances();
+        FennickRules.Get<Activity>("WashClothes")?.TryPromptTutorialIfAny();
+    }
+
+    public void CloseActivityPanel()
+    {
+        Panel.Close();
+        Hud.Show(this);
+    }
+
+    public override void OnDragStart() => StartActivity();
+
+    public override void StartActivity()
+    {
+        Log.Verbose(TRVKCategory.Activity, $"trying to start activity  : {SceneObject.Name}", this);
+        if (!TryStart())
+            return;
+
+        _initialDraggablePosition = Load.Transform.Position;
+        if (_draggableLaundrySprites.Count > 0)
+            Load.Get<SpriteRenderer>()?.Sprite = _draggableLaundrySprites.Random();
+        ShowLoad(true);
+        SetDoorOpen(true);
+        BeginDrag();
+        _isCarryingLoad = true;
+        Sfx.Play(_pickUpSound);
+        _laundryItemDisplay?.RefreshDisplay();
+    }
+
+    /// <summary>Runs after every drop. Only the last load is charged.</summary>
+    public override void StopActivity()
+    {
+        Cancel();
+        Sfx.Play(_putDownSound);
+        var hasLanded = _isCarryingLoad && WasActivityStarted;
+        _isCarryingLoad = false;
+        if (hasLanded && ++_numClothesPutIn >= _numClothesToPutIn)
+        {
+            StartWash();
+            return;
+        }
+
+        if (hasLanded)
+            Hud.Hide(this);
+        CancelActivity();
+        _laundryItemDisplay?.RefreshDisplay();
+    }
+
+    public void GoalCompleted(string goalName)
+    {
+        if (TryReturnLoad(goalName))
+            _audioSFXPutInClothes?.Run();
+    }
+
+    public void GoalFailed(string goalName) => TryReturnLoad(goalName);
+
+    /// <summary>The basket, a step emptier for every load taken out.</summary>
+    public Sprite? ResolveSprite(GameItem? gameItem)
+    {
+        if (gameItem?.GetSpritesListFromCategory(SpriteCategory) is not { Count: > 0 } fills)
+            return null;
+
+        var taken = _numClothesPutIn + (_isCarryingLoad ? 1 : 0);
+        return this.LoadSprite(fills[Math.Max(0, fills.Count - 1 - taken)].PrimarySprite);
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Game.Register(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Panel.IsOpen && Game.IsReady() && !App.IsQuitting)
+            CloseActivityPanel();
+        base.OnDestroy();
+    }
+
+    private void CollectLaundry()
+    {
+        GlobalProperties.Set(IsWashingProperty, false);
+        GlobalProperties.Set(IsFinishedProperty, false);
+
+        // At once, so that quitting during the animation leaves nothing in the drum.
+        ClothingItem.FlagNewlyWashedClothesAsCleanInPlayerInventory();
+        if (_cleanLaundrySpriteReference.Count > 0)
+            ModalService.Instance.ShowModal(new ModalSpawnerPickupItem(_cleanLaundrySpriteReference.Random()));
+    }
+
+    private void StartWash()
+    {
+        ClothingItem.FlagDirtyClothingAsBeingWashedInPlayerInventory();
+        GlobalProperties.Set(IsWashingProperty, true);
+        GlobalProperties.Set("RemainingWashingUnits", WashingUnits);
+        CloseActivityPanel();
+        TryStop();
+    }
+
+    private void ShowAppliances()
+    {
+        _washerItemDisplay?.GameItem = DecorationSlot.Find("RestroomSlot4")?.GetDecorationItem();
+        var basket = DecorationSlot.Find("RestroomSlot6")?.GetDecorationItem();
+        _laundryItemDisplay?.Transform.LocalPosition = new Vector3(0, LaundryOverrideOffset.GetValueOrDefault(basket?.Name ?? ""), 0);
+        _laundryItemDisplay?.GameItem = basket;
+    }
+
+    private bool TryReturnLoad(string goalName)
+    {
+        if (!goalName.EqualsInvariant(DragAndDropGoal))
+            return false;
+
+        Load.Transform.Position = _initialDraggablePosition;
+        ShowLoad(false);
+        return true;
+    }
+
+    private void ShowLoad(bool isShown) => Load.Get<SpriteRenderer>()?.Enabled = isShown;
+
+    private void SetDoorOpen(bool isOpen)
+    {
+        _openGO.SetActive(isOpen);
+        _closedGO.SetActive(!isOpen);
+    }
+}

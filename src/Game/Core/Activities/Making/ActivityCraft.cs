@@ -1,0 +1,77 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Crafting on a canvas, driven step by step by the scene and outside the activity service.</summary>
+public sealed class ActivityCraft : ManagedBehaviour
+{
+    [Authored] private ImageReplacementProgress? _imageReplacementProgress;
+    [Authored] private ItemDisplay? _itemDisplay;
+    [Authored] private ParticlesCommand? _particlesCommand;
+    [Authored] private Transform? _particlesParentTransform;
+    [Authored] private string _inventoryName = "PlayerInventory";
+    [Authored] private Vector3 _particlesLocalScaleScale = new(1.3f, 1.3f, 1);
+    [Authored] private Vector3 _particlesLocalPosition = new(-11, -136.7f, 0);
+    private SceneObject? _particleInstance;
+    private CraftingItem? _craftingIngredientItem;
+
+    public void UpdateGameItem(GameItem? item)
+    {
+        _craftingIngredientItem = item as CraftingItem;
+        if (_craftingIngredientItem is null)
+            LogError($"ActivityCraft: received item {item?.Name} to consume, but it's not FoodItem");
+    }
+
+    public void UpdateBakingItems()
+    {
+        if (_imageReplacementProgress is null || _itemDisplay is null)
+        {
+            LogError("ActivityCraft: Not all required components are properly set up");
+            return;
+        }
+
+        _imageReplacementProgress.ForceReset();
+        _craftingIngredientItem = _itemDisplay.GameItem as CraftingItem;
+        if (_craftingIngredientItem is not { } piece)
+            LogError($"ActivityCraft: Food Ingredient not set up on the game item rules - {_itemDisplay.GameItem?.Name}");
+        else if (piece.IsFinished())
+            LogError(CraftingActivityController.FinishedPieceError);
+        else
+            LayOut(piece, _imageReplacementProgress);
+    }
+
+    public void PlayCraftSound() => Sfx.Play(_craftingIngredientItem?.PickupSFX);
+
+    public void StopCraftSound() => Sfx.Stop(_craftingIngredientItem?.PickupSFX);
+
+    public void UpdateCfartingStatus()
+    {
+        StopCraftSound();
+        _craftingIngredientItem?.IncrementProgress();
+    }
+
+    private void LayOut(CraftingItem piece, ImageReplacementProgress picture)
+    {
+        piece.DestinationInventoryName = _inventoryName;
+        string?[] addresses = [piece.GetCurrentProgressResource(), piece.GetNextProgressResource()];
+        if (addresses.Select(this.LoadSprite).OfType<Sprite>().ToList() is { Count: > 0 } stages)
+            picture.UpdateImages(stages);
+
+        if (piece.CraftingParticles is { Length: > 0 } path && Resources.Load<SceneObject>(path) is { } template)
+            SetUpParticleSystem(template, piece.OverrideParticleColors is { Length: > 0 } colors ? Resources.Load<AbstractParticleColors>(colors) : null);
+    }
+
+    private void SetUpParticleSystem(SceneObject template, AbstractParticleColors? colors)
+    {
+        _particleInstance.OrNull()?.Destroy();
+        _particleInstance = template.Instantiate(_particlesParentTransform);
+        _particleInstance.Name = CraftingActivityController.ParticlesName;
+        _particleInstance.Transform.LocalScale = _particlesLocalScaleScale;
+        _particleInstance.Transform.LocalPosition = _particlesLocalPosition;
+        PlayCraftSound();
+        if (_particleInstance.Get<ParticleEmitter>() is { } emitter)
+            _particlesCommand?.ForceReplaceCurrentParticleSystem(emitter);
+        if (colors is not null)
+            _particlesCommand?.ReplaceParticleColor(colors);
+    }
+
+    private void LogError(string message) => Log.Error(TRVKCategory.Activity, message, this);
+}

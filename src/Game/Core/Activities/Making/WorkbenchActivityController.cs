@@ -1,0 +1,191 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Making something by tapping: an item is chosen in a carousel, worked on, and flies off to the inventory.</summary>
+public abstract class WorkbenchActivityController<TItem> : ActivityController, IGoalCompleted
+    where TItem : GameItem
+{
+    // Baking and crafting share it; the click goal's success event reads it.
+    private const string ProgressProperty = "BakingProgress";
+    private const int ProgressPerTap = 20;
+
+    [Authored("AudioSFXBakeCompleted", "AudioSFXCraftCompleted")] private AudioCommand? _audioSFXCompleted;
+    [Authored] private AudioCommand? _audioSFXSendToInventory;
+    [Authored] private GoalActivityCommand _goalActivityCommand = null!;
+    [Authored] private TweenFinishBake _tweenFinishBake = null!;
+    [Authored] private RepeatActivationDelayHandler? _repeatActivationDelayHandler;
+    [Authored] private Vector3 _particlesGlobalPosition = new(-0.62f, -5.43f, 0);
+    [Authored] private Transform? _particlesCanvasTransform;
+    private SceneObject? _particleTemplate;
+    private SceneObject? _particleInstance;
+    private TItem? _middleItem;
+    private bool _isGoalRunning;
+
+    [Authored("cookingInventoryDisplay", "craftingInventoryDisplay")]
+    protected ItemTripleInventoryDisplay Carousel { get; private set; } = null!;
+
+    [Authored("imageReplacementProgress")] protected ImageReplacementProgressSprite? ProgressPicture { get; private set; }
+    [Authored("bakingProcessObject", "craftingProcessObject")] protected SceneObject ProcessObject { get; private set; } = null!;
+    [Authored] protected ParticlesCommand? ParticlesCommand { get; private set; }
+
+    /// <summary>The item being worked on, whatever the carousel shows meanwhile.</summary>
+    protected TItem? Work { get; private set; }
+
+    protected AbstractParticleColors? ParticleColors { get; private set; }
+
+    private SceneObject CarouselParent => (Carousel.Transform.Parent ?? Carousel.Transform).SceneObject;
+
+    public override void StartActivity()
+    {
+        if (!Carousel.StandardImage.Enabled || !TryStart())
+            return;
+
+        ProcessObject.SetActive(true);
+        GlobalProperties.Set(ProgressProperty, 0);
+        Work = _middleItem;
+        if (!UpdateBakingItems())
+        {
+            ProcessObject.SetActive(false);
+            base.CancelActivity();
+            return;
+        }
+
+        IsActivityRunning = _isGoalRunning = true;
+        _goalActivityCommand.Run();
+        CarouselParent.SetActive(false);
+        Hud.Hide(this);
+        _tweenFinishBake.PrepareTween();
+    }
+
+    public override void StopActivity()
+    {
+        LeaveWorkbench();
+        OnStopping();
+        TryStop();
+    }
+
+    public override bool CancelActivity()
+    {
+        LeaveWorkbench();
+        return base.CancelActivity();
+    }
+
+    public void GoalCompleted(string goalName)
+    {
+        if (!goalName.EqualsInvariant("ClickOnObjectGoalCommand") || !_isGoalRunning)
+            return;
+
+        _isGoalRunning = false;
+        _audioSFXCompleted?.Run();
+        _tweenFinishBake.RunTween(AfterEndTweenProcess);
+    }
+
+    public void AfterEndTweenProcess()
+    {
+        if (!IsActivityRunning || !this.IsAlive())
+            return;
+
+        _audioSFXSendToInventory?.Run();
+        OnFinished(Work!);
+        StopActivity();
+    }
+
+    public void UpdateGameItem(GameItem? item)
+    {
+        _middleItem = item as TItem;
+        if (_middleItem is null)
+            Log.Error(TRVKCategory.Activity, $"ActivityEat received item {item?.Name} to consume, but it's not FoodItem", this);
+    }
+
+    public void CleanupResources() => ProgressPicture?.ForceReset();
+
+    /// <summary>Lays the work out; false, after logging why, when there is nothing to work on.</summary>
+    protected abstract bool UpdateBakingItems();
+
+    protected abstract void OnFinished(TItem work);
+
+    protected virtual void OnStopping()
+    {
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Carousel.RegisterForItemClicked(StartActivity);
+        Carousel.RegisterForItemUpdated(UpdateGameItem);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Carousel.DeRegisterForItemClicked(StartActivity);
+        Carousel.DeRegisterForItemUpdated(UpdateGameItem);
+    }
+
+    protected override void OnAbandoned()
+    {
+        GlobalProperties.Set(ProgressProperty, 0);
+        base.OnAbandoned();
+    }
+
+    protected bool Refuse(string reason)
+    {
+        Log.Error(TRVKCategory.Activity, reason, this);
+        return false;
+    }
+
+    /// <summary>Counts one tap on the work.</summary>
+    protected bool TryTap()
+    {
+        if (!_isGoalRunning)
+            return false;
+
+        GlobalProperties.Add(ProgressProperty, ProgressPerTap);
+        Sfx.Play(Work?.PickupSFX);
+        _repeatActivationDelayHandler?.Run();
+        return true;
+    }
+
+    protected void ShowStages(IEnumerable<string?> addresses)
+    {
+        if (addresses.Select(this.LoadSprite).OfType<Sprite>().ToList() is { Count: > 0 } stages)
+            ProgressPicture?.UpdateImages(stages);
+    }
+
+    protected void SetUpParticleSystem(string? templatePath, string? colorsPath, string instanceName)
+    {
+        _particleTemplate = string.IsNullOrEmpty(templatePath) ? null : Resources.Load<SceneObject>(templatePath);
+        ParticleColors = string.IsNullOrEmpty(colorsPath) ? null : Resources.Load<AbstractParticleColors>(colorsPath);
+        if (SpawnParticles() is not { } emitter)
+            return;
+
+        _particleInstance.OrNull()?.Destroy();
+        _particleInstance = emitter.SceneObject;
+        _particleInstance.Name = instanceName;
+        Sfx.Play(Work?.PickupSFX);
+        ParticlesCommand?.ForceReplaceCurrentParticleSystem(emitter);
+        if (ParticleColors is not null)
+            ParticlesCommand?.ReplaceParticleColor(ParticleColors);
+    }
+
+    protected ParticleEmitter? SpawnParticles()
+    {
+        var instance = _particleTemplate?.Instantiate(_particlesCanvasTransform ?? Transform);
+        instance?.Transform.Position = _particlesGlobalPosition;
+        return instance?.Get<ParticleEmitter>();
+    }
+
+    private void LeaveWorkbench()
+    {
+        if (!IsActivityRunning)
+            return;
+
+        // The goal command is a toggle.
+        if (_isGoalRunning)
+            _goalActivityCommand.Run();
+        IsActivityRunning = _isGoalRunning = false;
+        ProcessObject.SetActive(false);
+        CarouselParent.SetActive(true);
+        GlobalProperties.Set(ProgressProperty, 0);
+        Hud.Show(this);
+    }
+}

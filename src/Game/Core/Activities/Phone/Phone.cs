@@ -1,0 +1,227 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The phone in the living room: it rings for the story's calls, and the player can ring people from it.</summary>
+public sealed partial class Phone : ManagedBehaviour, INamed
+{
+    public const string HomePhone = "HomePhone";
+    public const string InterruptsWorkProperty = "PhoneInterruptWork";
+
+    private const string PhoneRoom = "LivingRoom";
+
+    [Authored] private string _name = HomePhone;
+    [Authored] private SpriteRenderer _smallPhone = null!;
+    [Authored] private SpriteRenderer _smallPhoneActive = null!;
+    [Authored] private SpriteRenderer _bigPhone = null!;
+    [Authored] private SpriteRenderer? _canStartCallIcon;
+    [Authored] private Transform _bigPhoneTarget = null!;
+    [Authored] private RoomDependentAudioHandler? _audioHandler;
+    private string _currentPhoneDialogueId = "";
+    private Quaternion _smallPhoneStartRotation;
+    private Vector3 _bigPhoneStartPosition;
+    private Sequence? _ringing;
+    private Routine? _incomingCall;
+    private bool _isLifted;
+
+    public new string Name
+    {
+        get => _name;
+        set => throw new InvalidOperationException("Cant rename panel name through code");
+    }
+
+    private bool HasCall => _currentPhoneDialogueId.Length > 0;
+
+    private SpriteButton? PhoneButton => _smallPhone.Get<SpriteButton>();
+
+    /// <summary>False when there is no call of that name.</summary>
+    public bool ReceivePhoneCall(string dialogueName)
+    {
+        Log.Info(TRVKCategory.Activity, "receiving phone call !", this);
+        if (FennickRules.Get<PhoneCallDialogue>(dialogueName) is not { } call)
+            return false;
+
+        ReceivePhoneCall(call);
+        return true;
+    }
+
+    public void ReceivePhoneCall(PhoneCallDialogue phoneCallDialogue)
+    {
+        _currentPhoneDialogueId = phoneCallDialogue.Name;
+        _incomingCall?.Stop();
+        _incomingCall = ActivityService.Instance.StartRoutine(RingAndPickUp());
+    }
+
+    public void CancelIncomingPhoneCall()
+    {
+        _incomingCall?.Stop();
+        StopRinging();
+        TrackService.Instance.ClearIncomingPhonecall(_currentPhoneDialogueId);
+        _currentPhoneDialogueId = "";
+    }
+
+    public void StartRingingAnimation()
+    {
+        if (_ringing is not null)
+            return;
+
+        _audioHandler?.StartAudio();
+        _ringing = new Sequence().Append(_smallPhone.Transform.PunchRotation(new Vector3(0, 0, 2.5f), 1.5f)).AppendInterval(0.5f);
+        _ringing.SetLoops(-1);
+    }
+
+    /// <summary>A dialogue's "send HomePhone stop" or "send HomePhone out CallName".</summary>
+    public void SentDialogueMessage(string[] words)
+    {
+        var message = string.Concat(words);
+        Log.Info(TRVKCategory.Activity, $"phone message : {message}", this);
+        switch (words.ElementAtOrDefault(2)?.ToLowerInvariant())
+        {
+            case "stop":
+                HangUp();
+                break;
+            case "out" when words.Length > 3:
+                AllowPlayerCall(words[3]);
+                break;
+            case "out" or null:
+                Log.Error(TRVKCategory.Activity, $"Phone received a message but found error in the arguments given : {message}", this);
+                break;
+            default:
+                Log.Error(TRVKCategory.Activity, $"Phone received a message but couldn't treat it properly : {message}", this);
+                break;
+        }
+    }
+
+    /// <summary>Offers the player one call to make.</summary>
+    public void AllowPlayerCall(string dialogueName)
+    {
+        Log.Info(TRVKCategory.Activity, $"Allowing player call : {dialogueName}", this);
+        if (HasCall)
+            return;
+
+        if (dialogueName != "FriendCallForTrauma")
+            Hud.QueueNote("PhoneCallAvailableDemo");
+        Offer(dialogueName);
+    }
+
+    public void DisablePlayerCall() => Offer("");
+
+    public void OnTimeChanged()
+    {
+        GameTimeService.Instance.OnGameTimeChanged -= OnTimeChanged;
+        if (_isLifted)
+            return;
+
+        DisablePlayerCall();
+        StopRinging();
+    }
+
+    /// <summary>Answers or places the current call.</summary>
+    public void PhonePickedUp()
+    {
+        if (_isLifted)
+            return;
+
+        _incomingCall?.Stop();
+        _canStartCallIcon?.Enabled = false;
+        StopRinging();
+        if (!HasCall)
+            return;
+
+        SetLifted(true);
+        _bigPhone.Transform.TweenMove(_bigPhoneTarget.Position, 1).OnComplete(StartTalking);
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        _smallPhoneStartRotation = _smallPhone.Transform.LocalRotation;
+        _bigPhoneStartPosition = _bigPhone.Transform.LocalPosition;
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Game.Register(this);
+        Game.RegisterByName(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        _incomingCall?.Stop();
+        _ringing?.Kill();
+        base.OnDestroy();
+    }
+
+    private IEnumerator RingAndPickUp()
+    {
+        StartRingingAnimation();
+        while (DialogueService.Instance.WasDialogueJustClosed() || Navigation.IsNavigationSwitchInProgress())
+            yield return null;
+
+        if (GlobalProperties.Get<string>("Place") != PhoneRoom && Navigation.Find(PhoneRoom) is { } room)
+        {
+            room.Unlock();
+            room.ChangeToNavigation();
+        }
+
+        yield return null;
+        yield return Wait.Seconds(1);
+        _incomingCall = null;
+        PhonePickedUp();
+    }
+
+    private void StartTalking()
+    {
+        var call = _currentPhoneDialogueId;
+        var hasStarted = HasCall && DialogueService.Instance.RunArticyDialogue(call);
+        TrackService.Instance.ClearIncomingPhonecall(call);
+        if (hasStarted)
+            DialogueService.Instance.RegisterForComplete(OnDialogueComplete);
+        else
+            PutDown(wasAnswered: false);
+    }
+
+    private void OnDialogueComplete(string dialogue) => HangUp();
+
+    private void HangUp()
+    {
+        DialogueService.Instance.DeregisterForComplete(OnDialogueComplete);
+        PutDown(wasAnswered: true);
+    }
+
+    private void PutDown(bool wasAnswered) => _bigPhone.Transform.TweenLocalMove(_bigPhoneStartPosition, 0.25f).OnComplete(() =>
+    {
+        Sfx.Play("SFX/TRVK_Phone_HangUp");
+        SetLifted(false);
+        _currentPhoneDialogueId = "";
+        if (wasAnswered)
+            ActivityService.Instance.StartRoutine(DialogueFollowUp.OnceClosed(() => ActivityService.Instance.RunActivity("PhoneCall")));
+
+        if (GlobalProperties.Get<bool>(InterruptsWorkProperty))
+        {
+            GlobalProperties.Set(InterruptsWorkProperty, false);
+            WorkPaperActivity.ReleasePlayer();
+        }
+    });
+
+    private void Offer(string call)
+    {
+        _currentPhoneDialogueId = call;
+        PhoneButton?.SetInteractable(true);
+        _canStartCallIcon?.Enabled = HasCall;
+    }
+
+    private void SetLifted(bool isLifted)
+    {
+        _isLifted = _smallPhoneActive.Enabled = _bigPhone.Enabled = isLifted;
+        _smallPhone.Enabled = !isLifted;
+        PhoneButton?.SetInteractable(!isLifted);
+    }
+
+    private void StopRinging()
+    {
+        _ringing?.Kill();
+        _ringing = null;
+        _audioHandler?.StopAudio();
+        _smallPhone.Transform.LocalRotation = _smallPhoneStartRotation;
+    }
+}

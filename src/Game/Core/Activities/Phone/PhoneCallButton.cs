@@ -1,0 +1,30 @@
+namespace Vantoro.Fennick;
+
+/// <summary>One contact in the phone's menu.</summary>
+public sealed class PhoneCallButton : Component
+{
+    [Authored] private Image _image = null!;
+    [Authored] private Button _button = null!;
+    [Authored] private Sprite? _contactNotDiscoveredSprite;
+
+    /// <summary>The name of the contact's person record.</summary>
+    [Authored("SpeakerData")] public string Speaker { get; set; } = "";
+
+    public void SetContactCanBeCalled() => ShowContact(canBeCalled: true);
+
+    public void SetContactCannotBeCalled() => ShowContact(canBeCalled: false);
+
+    public void SetContactNotDiscovered()
+    {
+        _button.Interactable = false;
+        if (_image.Sprite != _contactNotDiscoveredSprite)
+            SimpleResourceHandler.MarkSpriteForImageToUnload(_image);
+        _image.Sprite = _contactNotDiscoveredSprite;
+    }
+
+    private void ShowContact(bool canBeCalled)
+    {
+        _button.Interactable = canBeCalled;
+        _image.Sprite = this.LoadSprite(FennickRules.Get<Person>(Speaker)?.Resource?.GetSpriteAddress());
+    }
+}

@@ -1,0 +1,34 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Picking something up; it belongs to whichever room it was spawned in.</summary>
+public sealed class PickupActivityController : ActivityController
+{
+    [Authored] private CommandBehaviour? _disableButtonCommand;
+    [Authored] private TweenCommand? _startTweencommand;
+    [Authored] private TweenCommand? _childTweenCommand;
+
+    public override void StartActivity()
+    {
+        if (!TryStart())
+            return;
+
+        _disableButtonCommand?.Run();
+        _startTweencommand?.Run();
+    }
+
+    public override void StopActivity() => TryStop();
+
+    public void SetSceneNameFromParentRoom()
+    {
+        if (GetInParent<RoomComponentList>(true) is { } room)
+            BelongTo(room.SceneObject.Name);
+        else
+            Log.Error(TRVKCategory.Activity, "Couldn't find room name", this);
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        SetSceneNameFromParentRoom();
+    }
+}

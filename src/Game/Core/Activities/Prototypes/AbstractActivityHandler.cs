@@ -1,0 +1,31 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A scene command that starts an activity record made in code.</summary>
+public abstract class AbstractActivityHandler : AbstractCommandHandler
+{
+    [Authored] private string _activityType = "";
+
+    protected StartableActivity? Activity { get; set; }
+
+    public abstract bool CheckComponents();
+
+    public abstract void InitializeActivity();
+
+    public virtual void StartActivity()
+    {
+        if (Activity is null)
+            return;
+
+        Activity.Name = _activityType;
+        ActivityService.Instance.StartActivity(Activity);
+    }
+
+    public virtual bool IsActivityRunning()
+    {
+        if (Activity is null)
+            Log.Verbose(TRVKCategory.Activity, "Activity null", this);
+        return Activity?.IsRunning ?? false;
+    }
+
+    public string? GetActivityName() => Activity?.Name;
+}

@@ -1,0 +1,41 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Counts clicks on a button without involving the activity service.</summary>
+public sealed class DummyActivityController : ActivityController
+{
+    [Authored] private Button? _buttonToClick;
+
+    public int NumberOfClicks { get; private set; }
+
+    public override void StartActivity()
+    {
+        InitializeActivity();
+        IsActivityRunning = true;
+    }
+
+    public override void StopActivity()
+    {
+        IsActivityRunning = false;
+        Log.Verbose(TRVKCategory.Activity, $"STOPPING ACTIVITY : {Name}", this);
+        _buttonToClick?.SceneObject.SetActive(false);
+    }
+
+    public void InitializeActivity()
+    {
+        if (_buttonToClick is null)
+        {
+            _buttonToClick = GetInChildren<Button>(true);
+            _buttonToClick?.OnClick.Add(IncreaseClickNumber);
+        }
+
+        _buttonToClick?.SceneObject.SetActive(true);
+        NumberOfClicks = 0;
+    }
+
+    public void IncreaseClickNumber()
+    {
+        Log.Verbose(TRVKCategory.Activity, $"number of clicks  : {NumberOfClicks}", this);
+        if (IsActivityRunning)
+            NumberOfClicks++;
+    }
+}

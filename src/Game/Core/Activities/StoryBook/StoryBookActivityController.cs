@@ -1,0 +1,103 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A bedtime story: three taps, three figures popping out of the book, and in the evening the child falls asleep.</summary>
+public sealed class StoryBookActivityController : ActivityController
+{
+    private const int FiguresPerStory = 3;
+    private const int ComfortReward = 10;
+
+    [Authored] private SceneObject _bookObject = null!;
+    [Authored] private SpriteButton _spriteButton = null!;
+    [Authored] private List<SceneObject> _spawnables = [];
+    [Authored] private Transform _spawnParent = null!;
+    [Authored] private SceneObject? _spawnStuff;
+    private int _bookPressCount;
+    private bool _canSpawn = true;
+    private Routine? _pause;
+
+    public void StoryBookClicked()
+    {
+        if (IsActivityRunning)
+            SpawnNewStuff();
+        else
+            StartActivity();
+    }
+
+    public override void StartActivity()
+    {
+        if (!TryStart())
+            return;
+
+        InitializeActivity();
+        IsActivityRunning = true;
+        SpawnNewStuff();
+        GameTimeService.Instance.OnMajorPeriodChanged += MajorPeriodChanged;
+    }
+
+    public void InitializeActivity()
+    {
+        _bookObject.SetActive(true);
+        _bookPressCount = 0;
+        SetCanSpawn(true);
+        if (_spawnables.Count > 0)
+            _spawnStuff = _spawnables.Random();
+    }
+
+    public void SpawnNewStuff()
+    {
+        if (!_canSpawn || !IsActivityRunning)
+            return;
+
+        _spawnStuff?.Instantiate(_spawnParent).Transform.Position = _spawnParent.Position;
+        SetCanSpawn(false);
+        if (++_bookPressCount < FiguresPerStory)
+        {
+            _pause = Activities.Delay(1, () => SetCanSpawn(true));
+            return;
+        }
+
+        _bookObject.SetActive(false);
+        _pause = Activities.Delay(2, StopActivity);
+    }
+
+    public override void StopActivity()
+    {
+        CloseBook();
+        GlobalProperties.Set("CanReadStoryBook", false);
+        GlobalProperties.AddClamped("Comfort", ComfortReward, 0, 100);
+        if (GameTimeService.PeriodOfDay == TimeOfDayPeriod.Evening && TryStop())
+            GlobalProperties.Set("ChildInteractionState", InteractionState.Sleeping);
+        else
+            CancelActivity();
+    }
+
+    public void MajorPeriodChanged(TimeOfDayPeriod period)
+    {
+        if (period != TimeOfDayPeriod.Morning)
+            return;
+
+        CloseBook();
+        CancelActivity();
+    }
+
+    protected override void OnAbandoned()
+    {
+        CloseBook();
+        base.OnAbandoned();
+    }
+
+    private void CloseBook()
+    {
+        GameTimeService.Instance.OnMajorPeriodChanged -= MajorPeriodChanged;
+        _pause?.Stop();
+        IsActivityRunning = false;
+        _bookObject.OrNull()?.SetActive(false);
+        SetCanSpawn(true);
+    }
+
+    private void SetCanSpawn(bool canSpawn)
+    {
+        _canSpawn = canSpawn;
+        _spriteButton.OrNull()?.SetInteractable(canSpawn);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The television, or the coin shop's offer: a reward for watching an advertisement. It costs no time.</summary>
+public sealed partial class WatchTVActivity : ActivityController
+{
+    // The key really does end in a tab.
+    private const string NoTVAdsKey = "Modal.Ads.NoTVAdsAvailable\t";
+
+    private AdInfo? _watchedAd;
+
+    /// <summary>Where the offer is made. The member names are the placement names.</summary>
+    public enum TVActivitySource
+    {
+        tv,
+        CoinShop,
+    }
+
+    [Authored] public TVActivitySource ActivitySource { get; set; }
+
+    private static RemoteConfigHandler Config => HostBackendService.Instance.RemoteConfigHandler;
+
+    private RewardedAdOffer Offer => field ??= new RewardedAdOffer(
+        nameof(WatchTVActivity),
+        ActivitySource.ToString(),
+        ActivitySource == TVActivitySource.CoinShop ? "Modal.Ads.NoAdsAvailable" : NoTVAdsKey,
+        GiveMoneyReward);
+
+    public override void StartActivity()
+    {
+        if (_isRunningTween || !Activities.CanRunActivity("WatchTV", true, true))
+            return;
+
+        if (!Config.ShowModifiedTVAdWorkflow)
+            ShowOffer("Watch ad for reward");
+        else if (RewardedAdOffer.IsAvailable)
+            ShowWatchAdModal();
+        else if (RewardedAdOffer.TryLoad())
+            Delay(0.3f, CheckForValidAd);
+    }
+
+    public override void StopActivity()
+    {
+    }
+
+    public void ShowWatchAdModal() => ShowOffer(TRVKLocalizedString.FromHost("Popup.WatchAdPrompt.text").GetText());
+
+    public void OnEditorConfirmed()
+    {
+        Offer.LogAnswer(accepted: true);
+        TryToPlayAd();
+    }
+
+    public void OnEditorCancel() => Offer.LogAnswer(accepted: false);
+
+    public void TryToPlayAd() => Offer.TryToPlay();
+
+    private void GiveMoneyReward(AdInfo ad)
+    {
+        _watchedAd = ad;
+        ModalService.Instance.ShowModal(new ModalSpawnerRandomAdReward(ad));
+    }
+
+    private void ShowOffer(string text) => ModalService.Instance.ShowModal(new ModalSpawnerWatchAd(text, OnEditorConfirmed, OnEditorCancel));
+
+    private void CheckForValidAd()
+    {
+        if (RewardedAdOffer.IsAvailable)
+            ShowWatchAdModal();
+        else
+            RewardedAdOffer.ExplainNoAds(NoTVAdsKey);
+    }
+}

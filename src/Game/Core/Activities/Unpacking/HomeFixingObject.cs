@@ -1,0 +1,122 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A moving box: locked until the story says so, then opened by tapping, and gone for good.</summary>
+public sealed class HomeFixingObject : Unpackable
+{
+    [Authored] private SpriteButton _spriteButton = null!;
+    [Authored] private SpriteRenderer _spriteRenderer = null!;
+    [Authored] private List<string> _itemsToDecorateAfterUnboxing = [];
+    [Authored] private string _tutorialName = "";
+    [Authored] private Animator? _animator;
+    [Authored] private int _clicksToFinish = 1;
+    [Authored] private List<Sprite> _spriteList = [];
+    [Authored] private ParticleEmitter? _particleSystem;
+    [Authored] private AbstractParticleColors? _particleColors;
+    private int _currentClickCount;
+    private bool _isInitialized;
+
+    [Authored] public SceneEvent OnBoxOpened { get; private set; } = new();
+    [Authored] public HomeFixingGroup? HomeFixingGroup { get; set; }
+    [Authored] public string FixingAudio { get; set; } = "SFX/TRVK_CardboardBoxOpen";
+
+    public bool IsOpened { get; private set; }
+
+    public void Initialize()
+    {
+        var state = ReadState(fallback: 0);
+        if (state < Unpacked && UnboxingGameProperty.Length > 0)
+            GlobalProperties.Register(UnboxingGameProperty, OnUnboxingGamePropertyChanged);
+        _isInitialized = true;
+        ChangeUnboxingValue(Math.Min(state, Unpacked));
+    }
+
+    public void OnUnboxingGamePropertyChanged(GameProperty property) => ChangeUnboxingValue(property.Get<int>());
+
+    public void ChangeUnboxingValue(int newValue)
+    {
+        if (newValue == Unpacked)
+        {
+            SceneObject.SetActive(false);
+            SceneObject.Destroy();
+        }
+        else if (newValue is 0 or Openable && !IsOpened)
+        {
+            _spriteButton.SetInteractable(newValue == Openable);
+            _spriteRenderer.Enabled = true;
+            HideBoxObjects();
+        }
+    }
+
+    public void MovingBoxClicked()
+    {
+        if (!ActivityService.Instance.CanRunActivity(UnpackingActivity, true, true))
+            return;
+
+        PlayParticles();
+        _currentClickCount++;
+        if (_animator is not null)
+            _animator.SetInteger("ClickCount", _currentClickCount);
+        else if (_currentClickCount >= _clicksToFinish)
+            OpenBox();
+    }
+
+    /// <summary>Called by the opening animation; the stage after the last opens the box.</summary>
+    public void ChangeSprite(int index)
+    {
+        if (index == _spriteList.Count)
+            OpenBox();
+        else if (_spriteList.ElementAtOrDefault(index) is { } stage)
+            _spriteRenderer.Sprite = stage;
+    }
+
+    public void PlayParticles() => _particleSystem?.Burst(_particleColors, clearFirst: true);
+
+    public void OpenBox()
+    {
+        if (IsOpened)
+            return;
+
+        IsOpened = true;
+        Sfx.Play(FixingAudio);
+        Reveal(fadeIn: true, "has null object to open");
+        if (_tutorialName.Length > 0)
+            Hud.QueueTutorial(_tutorialName);
+        DecorateAfterUnpacking();
+        SceneObject.SetActive(false);
+        OnBoxOpened.Invoke();
+        if (HomeFixingGroup.IsAlive())
+        {
+            HomeFixingGroup.CheckGroupForCompletion(isPlayerAction: true);
+            return;
+        }
+
+        MarkUnpacked();
+        if (IsLastOfItsSet)
+            ActivityService.Instance.RunActivity(UnpackingActivity);
+    }
+
+    public void DecorateAfterUnpacking()
+    {
+        var spots = SceneObject.FindAll<DecorationSpot>(true);
+        foreach (var item in _itemsToDecorateAfterUnboxing.Select(key => FennickRules.Get<GameItem>(key)).OfType<DecorationItem>())
+        {
+            // A box of an unfinished group is back after loading, and must not give its things twice.
+            if (Inventories.Decoration is { } owned && !owned.HaveItem(item.Name))
+                owned.AddItem(item, 1);
+            spots.FirstOrDefault(spot => spot.DecorationSlot == item.DecorationSlot)?.SetDecorationItem(item, false);
+        }
+    }
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        Initialize();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (_isInitialized)
+            Initialize();
+    }
+}

@@ -1,0 +1,148 @@
+using System.Globalization;
+
+namespace Vantoro.Fennick;
+
+public sealed partial class WorkPaperActivity
+{
+    private const string CashProperty = "Cash";
+    private const string CountingSound = "SFX/TRVK_Work_Cashout_InLoopOut";
+    private const string AdPlacement = "work_paper_company";
+    private const int ChoicesPaddingWithAd = 283;
+    private const int ChoicesPaddingWithoutAd = 474;
+
+    [Authored] private UICommand _showWorkPanel = null!;
+    [Authored] private UICommand? _enableChoices;
+    [Authored] private UICommand? _disableChoices;
+    [Authored] private SceneObject? _adsButton;
+    [Authored] private LayoutGroup? _choices;
+    [Authored] private TextLabel _moneyEarnedText = null!;
+    [Authored] private TextLabel _errorsText = null!;
+    [Authored] private TextLabel _correctText = null!;
+    [Authored] private SceneObject _errorsTextObject = null!;
+    [Authored] private SceneObject _correctTextObject = null!;
+    [Authored] private SceneObject _salaryText = null!;
+    [Authored] private SceneObject _restedBonusObject = null!;
+    [Authored] private Animator? _moneyAnimator;
+    private int _moneyEarned;
+    private bool _isPayDoubled;
+
+    [Authored] public int CountFPS { get; set; } = 30;
+    [Authored] public float Duration { get; set; } = 1;
+    [Authored] public string NumberFormat { get; set; } = "N0";
+
+    private static bool IsWellRested => IncentivesService.Instance.HasWellRestedBonus;
+
+    private RewardedAdOffer AdOffer => field ??= CreateAdOffer();
+
+    public int CalculateMoneyEarned()
+    {
+        var rates = HostBackendService.Instance.RemoteConfigHandler;
+        var pay = (_correct * rates.CoinsEarnedPerCorrectPaper) - (_errors * rates.CoinsLostPerIncorrectPaper);
+        _isPayDoubled = false;
+        return _moneyEarned = Math.Max(0, pay + (IsWellRested ? rates.WellRestedWorkBonus : 0));
+    }
+
+    public void TryToPlayAd() => AdOffer.TryToPlay();
+
+    public void HideAdsButton() => ShowAdsButton(false);
+
+    public void OnEditorConfirmed()
+    {
+        AdOffer.LogAnswer(accepted: true);
+        HideAdsButton();
+        DoublePay();
+    }
+
+    public void OnEditorCancel()
+    {
+        AdOffer.LogAnswer(accepted: false);
+        HideAdsButton();
+    }
+
+    public void OnMobileConfirmed(string text) => HideAdsButton();
+
+    public void OnMobileCancel() => HideAdsButton();
+
+    private RewardedAdOffer CreateAdOffer()
+    {
+        var offer = new RewardedAdOffer(nameof(WorkPaperActivity), AdPlacement, "Modal.Ads.NoAdsAvailable", _ => DoublePay());
+        offer.Closed += HideAdsButton;
+        return offer;
+    }
+
+    private void DoublePay()
+    {
+        if (_moneyEarned == 0 || _isPayDoubled)
+            return;
+
+        _isPayDoubled = true;
+        GlobalProperties.Add(CashProperty, _moneyEarned);
+        AnalyticsService.Instance.LogResourceEvent(CashProperty, _moneyEarned, AdPlacement, "work");
+        if (this.IsAlive() && IsActiveAndEnabled)
+            StartRoutine(CountText(_moneyEarned, _moneyEarned * 2));
+    }
+
+    /// <summary>Reveals the payslip line by line. The money has already been paid.</summary>
+    private IEnumerator ShowEndPanel()
+    {
+        _correctText.Text = _correct.ToString(CultureInfo.InvariantCulture);
+        _errorsText.Text = _errors.ToString(CultureInfo.InvariantCulture);
+        _moneyEarnedText.Text = "";
+        _showWorkPanel.Run();
+        _disableChoices?.Run();
+
+        List<SceneObject> lines = [_correctTextObject, _errorsTextObject, _restedBonusObject, _salaryText];
+        lines.ForEach(line => line.SetActive(false));
+        if (!IsWellRested)
+            lines.Remove(_restedBonusObject);
+        foreach (var line in lines)
+        {
+            yield return Wait.Seconds(1);
+            line.SetActive(true);
+        }
+
+        yield return Wait.Seconds(0.5f);
+        yield return CountText(0, _moneyEarned);
+        _moneyAnimator?.SetTrigger("BounceText");
+        _enableChoices?.Run();
+        OfferAdOnTuesdayAndFriday();
+    }
+
+    private void OfferAdOnTuesdayAndFriday()
+    {
+        if (GameSeasonService.Instance.CalculateDayInWeekNum(GameTimeService.Day) is not (2 or 5))
+            return;
+
+        if (RewardedAdOffer.IsAvailable)
+            ShowAdsButton(true);
+        else
+            RewardedAdOffer.TryLoad();
+    }
+
+    private void ShowAdsButton(bool isShown)
+    {
+        _adsButton.OrNull()?.SetActive(isShown);
+        if (_choices.IsAlive())
+            _choices.Padding = _choices.Padding with { Left = isShown ? ChoicesPaddingWithAd : ChoicesPaddingWithoutAd };
+    }
+
+    private IEnumerator CountText(int from, int to)
+    {
+        var step = Math.Max(1, (int)MathF.Ceiling((to - from) / (Duration * CountFPS)));
+        ShowPay(from);
+        if (from >= to)
+            yield break;
+
+        Sfx.Play(CountingSound);
+        for (var value = from; value < to;)
+        {
+            value = Math.Min(to, value + step);
+            ShowPay(value);
+            yield return Wait.Seconds(1f / CountFPS);
+        }
+
+        Sfx.Stop(CountingSound);
+    }
+
+    private void ShowPay(int amount) => _moneyEarnedText.Text = amount.ToString(NumberFormat, CultureInfo.CurrentCulture);
+}

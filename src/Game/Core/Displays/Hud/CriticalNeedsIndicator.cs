@@ -1,0 +1,22 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A warning sign shown while the child needs something badly.</summary>
+public sealed class CriticalNeedsIndicator : ManagedBehaviour
+{
+    internal static readonly string[] NeedProperties = ["IsStarving", "IsFilthy", "IsUncomfortable"];
+
+    [Authored] private Image _image = null!;
+
+    public void RefreshCriticalNeedsIndicator() => _image.Enabled = ChildService.Instance.HasCriticalNeeds();
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        foreach (var need in NeedProperties)
+            GlobalProperties.Register(need, OnNeedChanged);
+        ChildService.Instance.OnCriticalNeedsUpdated += RefreshCriticalNeedsIndicator;
+        RefreshCriticalNeedsIndicator();
+    }
+
+    private void OnNeedChanged(GameProperty property) => RefreshCriticalNeedsIndicator();
+}

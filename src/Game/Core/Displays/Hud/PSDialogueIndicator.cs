@@ -1,0 +1,55 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Three running dots that say the child has something to talk about; tapping them is like tapping the child.</summary>
+public sealed class PSDialogueIndicator : ManagedBehaviour
+{
+    private static readonly (string Dots, float Seconds)[] Frames = [("", 1), (".", 0.2f), ("..", 0.2f), ("...", 0.2f)];
+
+    private Routine? _textAnimation;
+
+    [Authored] public TextLabel Text { get; set; } = null!;
+    [Authored] public SceneObject IndicatorObject { get; set; } = null!;
+
+    private static InteractionHandler? InteractionHandler => Game.Find<InteractionHandler>();
+
+    // The last test comes last because it can queue a note.
+    public static bool CanChildDialogueRun() =>
+        GlobalProperties.Get<AwayState>("ChildAwayState") == AwayState.Available
+        && ChildInteractionService.Instance.HasPlayerStartedDialoguesAvailable()
+        && InteractionHandler?.CanOpenInteractionPanel() == true;
+
+    public void RefreshDialogueIndicator()
+    {
+        var canTalk = CanChildDialogueRun();
+        IndicatorObject.SetActive(canTalk);
+        if (!canTalk)
+            _textAnimation?.Stop();
+        else if (_textAnimation is not { IsRunning: true } && IsActiveAndEnabled)
+            _textAnimation = StartRoutine(TextAnimation());
+    }
+
+    public void DialogueButtonClicked() => InteractionHandler?.OnBodyClicked();
+
+    protected override void OnGameLoaded()
+    {
+        ChildInteractionService.Instance.OnPlayerStartedDialogueUpdated += RefreshDialogueIndicator;
+        DialogueService.Instance.RegisterForStart(RefreshDialogueIndicator);
+        DialogueService.Instance.RegisterForComplete(OnDialogueComplete);
+        GlobalProperties.Register("ChildAwayState", OnChildAwayStateChanged);
+        GlobalProperties.Register("Place", OnChildAwayStateChanged);
+        RefreshDialogueIndicator();
+    }
+
+    private void OnDialogueComplete(string dialogueName) => RefreshDialogueIndicator();
+
+    private void OnChildAwayStateChanged(GameProperty property) => RefreshDialogueIndicator();
+
+    private IEnumerator TextAnimation()
+    {
+        for (var frame = 0; ; frame = (frame + 1) % Frames.Length)
+        {
+            Text.Text = Frames[frame].Dots;
+            yield return Wait.Seconds(Frames[frame].Seconds);
+        }
+    }
+}

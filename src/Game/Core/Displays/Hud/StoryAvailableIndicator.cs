@@ -1,0 +1,95 @@
+using System.Text.RegularExpressions;
+
+namespace Vantoro.Fennick;
+
+/// <summary>Shows whether a new story could start, is waiting for the player to do something, or none is left.</summary>
+public sealed partial class StoryAvailableIndicator : ManagedBehaviour
+{
+    private static readonly Dictionary<string, string> HobbyOfTrack = new()
+    {
+        ["HobbyHandball_HandballHobby02"] = "H_Handball",
+        ["HobbyGuitar_GuitarHobby02Recital"] = "H_Guitar",
+    };
+
+    // Making one friend rules out meeting the other two.
+    private static readonly (string Property, string[] Tracks)[] Friends =
+    [
+        ("DavuvFriend", ["Davuv_DavuvLunch", "Davuv_MeetingDavuv"]),
+        ("VadireFriend", ["Vadire_VadireAtLunch", "Vadire_MeetingVadire"]),
+        ("VezuredFriend", ["Vezured_VezuredLunch", "Vezured_MetingVezured"]),
+    ];
+
+    private static readonly string[] SeasonalTracks = ["MiscSeasonal_FallLeaves", "MiscSeasonal_ThemApples"];
+
+    public enum TrackAvailabilityState
+    {
+        TracksAvailable,
+        TracksRequirePlayerInteraction,
+        TracksNotAvailable,
+    }
+
+    [Authored] public Image IndicatorImage { get; set; } = null!;
+    [Authored] public Sprite? TracksAvailableSprite { get; set; }
+    [Authored] public Sprite? TracksNeedInteractionSprite { get; set; }
+    [Authored] public Sprite? TracksNotAvailableSprite { get; set; }
+
+    public TrackAvailabilityState CurrentTrackAvailabilityState { get; private set; }
+
+    private (Sprite? Sprite, string DescriptionKey) Look => CurrentTrackAvailabilityState switch
+    {
+        TrackAvailabilityState.TracksAvailable => (TracksAvailableSprite, "Modal.StoryAvailability.NeedTime"),
+        TrackAvailabilityState.TracksRequirePlayerInteraction => (TracksNeedInteractionSprite, "Modal.StoryAvailability.NeedInteraction"),
+        _ => (TracksNotAvailableSprite, "Modal.StoryAvailability.NothingAvailable"),
+    };
+
+    [GeneratedRegex("""Fact\.NamedDay\s*==\s*"NEVER["]""", RegexOptions.IgnoreCase)]
+    private static partial Regex ReservedForNever { get; }
+
+    public void CheckIfTracksCanBePlayed() => SetTrackAvailability(
+        FennickRules.Get<Track>().Where(IsStillToCome).Select(AvailabilityOf).Append(TrackAvailabilityState.TracksNotAvailable).Min());
+
+    public void SetTrackAvailability(TrackAvailabilityState state)
+    {
+        CurrentTrackAvailabilityState = state;
+        IndicatorImage.Sprite = Look.Sprite;
+    }
+
+    public void ClickStoryButton() => ModalService.Instance.ShowModal(new ModalSpawnerGenericMessage(
+        TRVKLocalizedString.FromHost("Modal.StoryAvailability.Title"), TRVKLocalizedString.FromHost(Look.DescriptionKey), null, null));
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        TrackService.Instance.ExecutionHandler.OnTrackStarted += CheckIfTracksCanBePlayed;
+        TrackService.Instance.ExecutionHandler.OnTrackCompleted += CheckIfTracksCanBePlayed;
+        GameTimeService.Instance.OnDayChanged += OnDayChange;
+        GameManager.Instance.StartRoutine(DelayedOnGameLoaded());
+    }
+
+    private static bool IsStillToCome(Track track) =>
+        track.TrackState is not (StoryState.Completed or StoryState.Disabled)
+        && track.IsPrologueRequirementMet()
+        && (!HobbyOfTrack.TryGetValue(track.Name, out var hobby) || HobbyHandler.GetCurrentActiveHobby()?.Name == hobby)
+        && !IsAboutAnotherFriend(track);
+
+    private static bool IsAboutAnotherFriend(Track track) =>
+        Array.Exists(Friends, friend => friend.Tracks.Contains(track.Name))
+        && Array.Exists(Friends, friend => !friend.Tracks.Contains(track.Name) && GlobalProperties.Get<bool>(friend.Property));
+
+    private static TrackAvailabilityState AvailabilityOf(Track track)
+    {
+        if (track.CanBaseRun() && track.IsGameItemPurchaseRequirementMet())
+            return TrackAvailabilityState.TracksAvailable;
+
+        var isOutOfThePlayersHands = SeasonalTracks.Contains(track.Name) || ReservedForNever.IsMatch(track.RequiredConditions?.RawScript ?? "");
+        return isOutOfThePlayersHands ? TrackAvailabilityState.TracksNotAvailable : TrackAvailabilityState.TracksRequirePlayerInteraction;
+    }
+
+    private void OnDayChange(int day) => CheckIfTracksCanBePlayed();
+
+    private IEnumerator DelayedOnGameLoaded()
+    {
+        yield return null;
+        CheckIfTracksCanBePlayed();
+    }
+}

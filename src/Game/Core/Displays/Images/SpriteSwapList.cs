@@ -1,0 +1,21 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Shows the sprite of a list that an animation picks by number.</summary>
+public sealed class SpriteSwapList : Component
+{
+    [Authored] private List<Sprite> _spriteList = [];
+    private int _lastFrame = -1;
+
+    [Authored] public int FrameNumber { get; set; }
+
+    public void ChangeSprite(int index) => FrameNumber = index;
+
+    protected override void Update()
+    {
+        if (FrameNumber == _lastFrame || FrameNumber < 0 || FrameNumber >= _spriteList.Count)
+            return;
+
+        _lastFrame = FrameNumber;
+        Get<SpriteRenderer>()?.Sprite = _spriteList[FrameNumber];
+    }
+}

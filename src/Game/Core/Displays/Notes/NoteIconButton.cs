@@ -1,0 +1,50 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The corner button that opens the organiser, and wears a note's icon while the note is shown.</summary>
+public sealed class NoteIconButton : ManagedBehaviour
+{
+    [Authored] private AbstractCommandHandler? _exitCommand;
+
+    [Authored("defaultIcon")] public NoteIcon? DefaultNotIcon { get; set; }
+    [Authored("allOtherNoteIcons")] public List<NoteIcon> NoteIcons { get; private set; } = [];
+
+    public NoteIcon? CurrentNoteIcon { get; set; }
+
+    public bool HasNoteIcon => CurrentNoteIcon is not null && CurrentNoteIcon != DefaultNotIcon;
+
+    private static bool IsCatalogueOpen =>
+        GlobalProperties.Get<string>("Place") is "OutsideShop" or "OutsideStore" && SceneObject.Find("Catalogue") is { ActiveInHierarchy: true };
+
+    public void SetIconButtonResponse(NoteIcon? icon) => CurrentNoteIcon = icon;
+
+    public void GetAllNoteIcons()
+    {
+        NoteIcons = GetAllInChildren<NoteIcon>(true).FindAll(icon => icon != DefaultNotIcon);
+        Log.Verbose(TRVKCategory.Game, $"Icons: {NoteIcons.Count}", this);
+    }
+
+    public void ButtonClick()
+    {
+        var dialogues = DialogueService.Instance;
+        if (HasNoteIcon)
+            AskToCancelNote();
+        else if (!dialogues.IsDialogueRunning() && !dialogues.WasDialogueJustClosed() && !IsCatalogueOpen)
+            _exitCommand?.Run();
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Game.Register(this);
+    }
+
+    private void AskToCancelNote()
+    {
+        if (Game.Find<NotePanel>() is not { } notes)
+            Log.Warning(TRVKCategory.Game, "Unable to find note panel to cancel notification!", this);
+        else if (notes.TryCancel(this, _ => Log.Verbose(TRVKCategory.Game, "Cancelled notification", this)))
+            Log.Verbose(TRVKCategory.Game, "Waiting for notification to Cancel...", this);
+        else
+            Log.Warning(TRVKCategory.Game, "Unable to cancel notification!", this);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Tells the scene when its object is switched off.</summary>
+public sealed class OnDisabledHandler : Component
+{
+    [Authored] private SceneEvent _eventOnDisable = new();
+
+    protected override void OnDisable() => _eventOnDisable.Invoke();
+}
