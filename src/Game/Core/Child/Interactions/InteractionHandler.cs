@@ -1,0 +1,179 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The menu that opens when the child is tapped: things to talk about and things to do.</summary>
+public sealed partial class InteractionHandler : ManagedBehaviour
+{
+    private const float ScaleSeconds = 0.5f;
+    private const string CantTalkNow = "CantTalkNow";
+
+    [Authored] private RoomLocation _allowedRooms;
+    [Authored] private InteractionPanel? _mainPanel;
+    [Authored] private InteractionPanel? _activityPanel;
+    [Authored] private InteractionPanel? _dialoguePanel;
+    private bool _canRunCantTalkNowPrompt = true;
+    private TimeOfDayPeriod _cachedPeriodOfDayForMajorPeriod;
+    private bool _isInteractionAllowedInRoom;
+    private InteractionPanel? _activePanel;
+
+    private static GameTimeService GameTime => GameTimeService.Instance;
+
+    public bool CanOpenInteractionPanel()
+    {
+        var isAround = ChildProperties.Away == AwayState.Available || (ChildProperties.Away == AwayState.InBed && GameTime.IsEvening());
+        if (ModalService.Instance.IsShowingAnyScreen() || !isAround || !_isInteractionAllowedInRoom || DialogueService.Instance.IsActive()
+            || ChildProperties.Interaction == InteractionState.Sleeping)
+        {
+            return false;
+        }
+
+        if (ActivityService.Instance.ActiveActivity is { } running)
+        {
+            ExplainBeingBusy(running.Name);
+            return false;
+        }
+
+        var isTalking = DialogueService.Instance.IsDialogueRunning();
+        Log.PrintIf(TRVKCategory.Interaction, LogVerbosity.Warning, isTalking, "Can't run child chat since dialogue is currently running");
+        return !isTalking;
+    }
+
+    public void OnBodyClicked()
+    {
+        if (!CanOpenInteractionPanel())
+        {
+            Log.Print(TRVKCategory.Interaction, LogVerbosity.VeryVerbose, "Unable to run interaction panel so cancelling out early");
+            return;
+        }
+
+        if (_activePanel is not null)
+        {
+            CloseMenu(ScaleSeconds);
+            return;
+        }
+
+        _dialogueButtonsPanel.ShowPanel(0);
+        if (_dialogueButtonsPanel.IsEmpty)
+            return;
+
+        UpdateActivityPanel();
+        OpenInteractionPanel(_dialoguePanel);
+        GameEventService.Fire("UIPanel/HideBottomPanel", this);
+    }
+
+    public void ActivityPanelButtonClicked() => Toggle(_activityPanel);
+
+    public void DialoguePanelButtonClicked()
+    {
+        _dialogueButtonsPanel.ShowPanel(0);
+        Toggle(_dialoguePanel);
+    }
+
+    public void StartFollowing() => ChildProperties.Interaction = InteractionState.Follow;
+    public void StopChildActivity() => ChildActivityService.Instance.ForceStopChildActivity();
+    public void OnMajorPeriodChanged() => _canRunCantTalkNowPrompt = true;
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Game.Register(this);
+    }
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        GameTime.OnGameTimeChanged += OnDayTimeChange;
+        this.Watch(GameTimeProperties.Place, OnPlaceChange);
+        this.Watch(ChildProperties.AwayStateName, FastClosePanel);
+        this.Watch("IsOnGoingActivity", OnActivityChange);
+        OnPlaceChange();
+        foreach (var topic in FennickRules.Get<PlayerStartDialogue>().Where(topic => topic.IsActive))
+            CreateDialogueButton(topic);
+        CreateActivityButtonList();
+    }
+
+    protected override void Update()
+    {
+        if (_activePanel is not null && Input.PointerDown && !IsOnChildOrMenu(Input.PointerPosition))
+            FastClosePanel();
+    }
+
+    private static bool IsOnChildOrMenu(Vector2 pointer) =>
+        (Camera.Main is { } camera && Physics.PointQuery(camera.ScreenToWorld(pointer).XY())?.Get<Live2DChildRaycasting>() is not null)
+        || UIEvents.Raycast(pointer).Any(hit => hit.SceneObject.Tag == "InteractionMenu");
+
+    private void Toggle(InteractionPanel? panel) => OpenInteractionPanel(panel == _activePanel ? _mainPanel : panel);
+
+    private void OpenInteractionPanel(InteractionPanel? panel)
+    {
+        if (panel is not { IsActive: false })
+            return;
+
+        CloseInteractionPanel(ScaleSeconds);
+        AudioManager.Controller.PlayAudioEvent("SFX/TRVK_ChildInteract", true);
+        (_activePanel, panel.IsActive) = (panel, true);
+        Scale(panel, 1f, ScaleSeconds);
+    }
+
+    private void CloseInteractionPanel(float seconds)
+    {
+        if (_activePanel is not { } panel)
+            return;
+
+        (_activePanel, panel.IsActive) = (null, false);
+        Scale(panel, 0f, seconds);
+    }
+
+    private void CloseMenu(float seconds)
+    {
+        CloseInteractionPanel(seconds);
+        GameEventService.Fire("UIPanel/ShowBottomPanel", this);
+    }
+
+    private void FastClosePanel()
+    {
+        if (_activePanel is not null)
+            CloseMenu(0f);
+    }
+
+    private static void Scale(InteractionPanel panel, float scale, float seconds)
+    {
+        var window = panel.WindowObject.Transform;
+        Tween.KillAll(window);
+        if (seconds > 0f)
+            window.TweenScale(new Vector3(scale), seconds).SetEase(Ease.OutQuart);
+        else
+            window.LocalScale = new Vector3(scale);
+    }
+
+    /// <summary>Says so once in a major period.</summary>
+    private void ExplainBeingBusy(string activity)
+    {
+        if (!_canRunCantTalkNowPrompt)
+            return;
+
+        if (Game.Find<NotePanel>()?.TryQueueNotificationOnce<NoteNotification>(CantTalkNow, _ => !ActivityService.Instance.IsActivityStarted(activity)) == true)
+            _canRunCantTalkNowPrompt = false;
+        else
+            Log.Warning(TRVKCategory.Interaction, $"Can't run notification {CantTalkNow} since activity is still running: {activity}");
+    }
+
+    private void OnDayTimeChange()
+    {
+        FastClosePanel();
+        _canRunCantTalkNowPrompt |= GameTime.PeriodOfDay != _cachedPeriodOfDayForMajorPeriod;
+        _cachedPeriodOfDayForMajorPeriod = GameTime.PeriodOfDay;
+    }
+
+    private void OnActivityChange()
+    {
+        if (GlobalProperties.Get("IsOnGoingActivity", false))
+            FastClosePanel();
+    }
+
+    private void OnPlaceChange()
+    {
+        FastClosePanel();
+        if (GameTime.Place != GameTimeProperties.Undefined)
+            _isInteractionAllowedInRoom = Enum.TryParse(GameTime.Place, ignoreCase: true, out RoomLocation room) && _allowedRooms.HasFlag(room);
+    }
+}

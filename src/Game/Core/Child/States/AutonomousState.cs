@@ -1,0 +1,20 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The child wanders off by itself, and fades from where it stood when it is called back.</summary>
+public sealed class AutonomousState() : CharacterInteractionState(InteractionState.Autonomous)
+{
+    private const float FadeSeconds = 0.5f;
+
+    public override void StartState()
+    {
+        EngineLog.Info("Starting state : autonomous ");
+        ChildProperties.Away = AwayState.Autonomous;
+    }
+
+    public override IEnumerator StopState()
+    {
+        EngineLog.Info("stopping state : autonomous ");
+        if (GetInParent<Live2DPanel>(includeInactive: true)?.Get<IFadeable>() is { } panel)
+            yield return panel.TweenFade(0f, FadeSeconds);
+    }
+}

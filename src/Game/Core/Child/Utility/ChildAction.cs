@@ -1,0 +1,18 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Something the child might want to do, with the reasons that speak for it.</summary>
+public sealed class ChildAction : Asset
+{
+    [Authored] public float ActivationThreshold { get; set; }
+    [Authored] public ChildActivityKey ActivityKey { get; set; }
+    [Authored] public List<Consideration> Considerations { get; set; } = [];
+
+    public float Score
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    }
+
+    /// <summary>Wants are only weighed and shown; the child does not act on them.</summary>
+    public void Execute() { }
+}

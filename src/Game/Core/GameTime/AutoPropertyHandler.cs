@@ -1,0 +1,131 @@
+using static Vantoro.Fennick.ChildProperties;
+
+namespace Vantoro.Fennick;
+
+/// <summary>Keeps in step with the clock and the calendar: what kind of day it is, which places are open, and how the child's needs run down.</summary>
+public sealed partial class AutoPropertyHandler : ManagedBehaviour
+{
+    private const string TouchComfortToday = "ComfortIncreasedByTouchEvents";
+    private const int RefusedTouchComfort = -5;
+
+    private static RemoteConfigHandler Config => HostBackendService.Instance.RemoteConfigHandler;
+    private static int MicroIncrement => GlobalProperties.Get("MicroIncrementOfComfortForTouchEvents", 5);
+
+    public void UpdatePropertiesSurroundingMajorPeriod(TimeOfDayPeriod period)
+    {
+        switch (period)
+        {
+            case TimeOfDayPeriod.Morning:
+                GlobalProperties.Set("PizzaOrderPeriod", "");
+                Open("Outside");
+                break;
+            case TimeOfDayPeriod.Noon when ChildProperties.Mood == Mood.Mid_Tired:
+                ChildProperties.Mood = Mood.Blank;
+                break;
+            case TimeOfDayPeriod.Afternoon:
+                Close("SchoolRoad");
+                if (GlobalProperties.Get(IsSchoolDay, false))
+                    Away = AwayState.Available;
+                break;
+            case TimeOfDayPeriod.Evening:
+                GlobalProperties.Set("ShowBirdsInGarden", false);
+                CloseForTheNight();
+                break;
+        }
+    }
+
+    public void UpdatePropertiesSurroundingMinorPeriod(int minorPeriod)
+    {
+        AdvanceWashing();
+        RunDownNeeds(Config.ComfortLoss, Config.NourishmentLoss, Config.CleanlinessLoss);
+    }
+
+    public void RunDayChangeDuringTweenLogic()
+    {
+        RunDownNeeds(Config.ComfortLossNewDay, Config.NourishmentLossNewDay, Config.CleanlinessLossNewDay);
+        GlobalProperties.Set("PlasterCount", 0);
+        GlobalProperties.Set("CanReadStoryBook", false);
+        Interaction = InteractionState.Follow;
+        Away = AwayState.Available;
+    }
+
+    public void RunDayChangeAfterTweenLogic() => AudioManager.Controller.PlayAudioEvent("SFX/ChangeDay", true);
+
+    public void Tickle() => IncrementTouchEventProperties();
+    public void RuffleHair() => IncrementTouchEventProperties();
+    public void TicklingDenied() => AddToNeed(Comfort, RefusedTouchComfort - MicroIncrement);
+    public void RuffleHairDenied() => AddToNeed(Comfort, RefusedTouchComfort);
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        ActivityService.Instance.OnActivityRan += OnActivityRan;
+        TrackService.Instance.OnDialogueSlotFinished += OnDialogueSlotFinished;
+    }
+
+    public override void PreGameReset()
+    {
+        base.PreGameReset();
+        if (ActivityService.HasInstance)
+            ActivityService.Instance.OnActivityRan -= OnActivityRan;
+        if (TrackService.HasInstance)
+            TrackService.Instance.OnDialogueSlotFinished -= OnDialogueSlotFinished;
+    }
+
+    /// <summary>Touches comfort the child only so much in a day.</summary>
+    private static void IncrementTouchEventProperties()
+    {
+        if (GlobalProperties.Get(TouchComfortToday, 0) >= GlobalProperties.Get("MaxDailyComfortFromTouchEvents", 0))
+            return;
+
+        AddToNeed(Comfort, MicroIncrement);
+        AddToNeed(TouchComfortToday, MicroIncrement);
+    }
+
+    private static void RunDownNeeds(int comfort, int nourishment, int cleanliness)
+    {
+        AddToNeed(Comfort, -comfort);
+        AddToNeed(StomachFull, -nourishment);
+        Macro.MultiPurpose.Add(["add", "Dirt", $"{cleanliness}"]);
+    }
+
+    private static void AdvanceWashing()
+    {
+        if (!GlobalProperties.Get("IsWashingClothes", false))
+            return;
+
+        GlobalProperties.Add("RemainingWashingUnits", -1);
+        if (GlobalProperties.Get("RemainingWashingUnits", 0) > 0)
+            return;
+
+        Game.Find<VavezirTaskNotification>()?.ShowNoteNotification("Activity_WashIsDone");
+        GlobalProperties.Set("ClothesWashingIsFinished", true);
+        GlobalProperties.Set("IsWashingClothes", false);
+    }
+
+    private static void OnActivityRan(Activity activity)
+    {
+        var joys = activity.LabelList.Count(label => label is "Play" or "Bake") + (activity.Name is "PlayWithBall" or "ReadStory" ? 1 : 0);
+        if (joys > 0)
+            AddToNeed(Comfort, joys * MicroIncrement);
+    }
+
+    private static void OnDialogueSlotFinished(DialogueSlot slot)
+    {
+        switch (slot.Name)
+        {
+            case "PutToBed":
+                Interaction = InteractionState.Sleeping;
+                break;
+            case "GoodbyeAtSchool":
+                Away = AwayState.School;
+                break;
+            case "GoingToSchool" or "GoingToWork":
+                if (GlobalProperties.Get(IsWorkDay, false))
+                    FindPlace("PaperCompany")?.Unlock();
+                if (GlobalProperties.Get(IsSchoolDay, false))
+                    FindPlace("SchoolRoad")?.Unlock();
+                break;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Vantoro.Fennick.Model;
+
+/// <summary>The little calendar of the HUD, which shows today's weekday.</summary>
+public sealed class Calendar : ManagedBehaviour
+{
+    private static readonly DateTime FirstDay = new(2019, 4, 1);
+    private static readonly int[] RedOverrideDays = [159, 304];
+
+    [Authored] private TextLabel _dayText = null!;
+    [Authored] private Color _weekdayColor = Color.Black;
+    [Authored] private Color _holidayColor = Color.Red;
+
+    [Authored] public ActivityRestrictionsHandler? FreeActivity { get; private set; }
+
+    public static int GetDay() => GameTimeService.Instance.Day;
+
+    public static string GetMonthAbbrevText(DateTime date, bool toUpper)
+    {
+        var text = LocalizationService.Instance.GetText($"Time_Month_Abbreviated_{date:MMMM}");
+        return toUpper ? text.ToUpperInvariant() : text;
+    }
+
+    public void UpdateCalendar()
+    {
+        var date = FirstDay.AddDays(GetDay() - 1);
+        _dayText.Text = $"{date:ddd}";
+        _dayText.Color = date.DayOfWeek == DayOfWeek.Sunday || RedOverrideDays.Contains(GetDay()) ? _holidayColor : _weekdayColor;
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Game.Register(this);
+    }
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        GameTimeService.Instance.OnGameTimeChanged += UpdateCalendar;
+        UpdateCalendar();
+    }
+}

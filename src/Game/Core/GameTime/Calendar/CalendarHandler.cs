@@ -1,0 +1,40 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A month page with the past days crossed out and the days with a note marked.</summary>
+public sealed class CalendarHandler : Component
+{
+    private static readonly DateTime FirstDay = new(2007, 7, 19);
+
+    [Authored] private List<CalendarCell> _calendarDays = [];
+    [Authored] private TextLabel _closeupDay = null!;
+    [Authored] private TextLabel _closeupText = null!;
+    private List<CalendarDay> _thisMonthDays = [];
+
+    public void PopulateDayCloseup(CalendarCell cell)
+    {
+        _closeupDay.Text = $"{cell.Day}";
+        _closeupText.Text = NoteFor(cell.Day)?.Text ?? _closeupText.Text;
+    }
+
+    protected override void Start() => InitialMonthSetup();
+
+    private CalendarDay? NoteFor(int day) => _thisMonthDays.Find(note => note.Day == day);
+
+    private void InitialMonthSetup()
+    {
+        var today = FirstDay.AddDays(GameTimeService.Instance.Day - 1);
+        _thisMonthDays = FennickRules.Get<CalendarDay>().FindAll(note => note.Month == today.Month);
+        _calendarDays.ForEach(cell => cell.ClearAll());
+
+        var daysSinceMonday = ((int)new DateTime(FirstDay.Year, today.Month, 1).DayOfWeek + 6) % 7;
+        foreach (var (cell, day) in _calendarDays.Skip(daysSinceMonday).Zip(Enumerable.Range(1, DateTime.DaysInMonth(FirstDay.Year, today.Month))))
+        {
+            cell.SetDay(day);
+            if (day < today.Day)
+                cell.SetCrossedDay();
+            if (NoteFor(day) is not null)
+                cell.SetActiveDay();
+            cell.Get<Button>()?.Enabled = NoteFor(day) is not null;
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A game state that can only come about in one major period, or in any when that is undefined.</summary>
+public sealed class TimeOfDayState(int priorityLevel, ObservableGameStateSettings settings, TimeOfDayPeriod activeInPeriod)
+    : ObservableGameState(settings, priorityLevel, [activeInPeriod])
+{
+    public override bool CanActivate() =>
+        activeInPeriod == TimeOfDayPeriod.Undefined || (GameTimeService.Instance.PeriodOfDay == activeInPeriod && base.CanActivate());
+}
