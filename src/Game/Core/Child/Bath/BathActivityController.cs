@@ -1,0 +1,84 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Bathing the child with the sponge. It only costs time once the sponge has touched the child.</summary>
+public sealed class BathActivityController : ActivityController
+{
+    private const int ScrubsByChild = 3;
+
+    [Authored] private GoalActivityCommand _goalActivityCommand = null!;
+    [Authored] private AudioCommand? _spongePickupAudioCommand;
+    [Authored] private Transform _spongeItem = null!;
+    [Authored] private BathCurtains _curtains = new();
+    private bool _wasActivityStarted;
+    private Vector3 _initialPosition;
+    private Routine? _childBath;
+
+    public void SetWasActivityStarted(bool started) => _wasActivityStarted = started;
+    public void ExecuteProcCommands() => _goalActivityCommand.ExecuteProcCommands();
+    public void InitializeChildActivity() => _curtains.SetDrawn(true);
+    public void StartActivityFromService() => TryBegin();
+
+    public override void StartActivity()
+    {
+        if (!TryBegin())
+            return;
+
+        _spongePickupAudioCommand?.Run();
+        _goalActivityCommand.Run();
+    }
+
+    public override void StopActivity()
+    {
+        if (_wasActivityStarted)
+            Activities.TryStopActivity(this);
+        else
+            Activities.CancelActivity(this);
+    }
+
+    public void StopActivityFromService()
+    {
+        if (_wasActivityStarted)
+            Activities.TryStopActivityFromName(Name);
+        else
+            Activities.CancelActivity(Name);
+    }
+
+    public void StartChildActivity()
+    {
+        _spongeItem.Position = Transform.Position;
+        _childBath = StartRoutine(BatheAlone());
+    }
+
+    public void StopChildActivity()
+    {
+        _childBath?.Stop();
+        _spongeItem.Position = _initialPosition;
+        _curtains.SetDrawn(false);
+        ChildActivityService.Instance.StopChildActivity();
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        _initialPosition = _spongeItem.Position;
+    }
+
+    private bool TryBegin()
+    {
+        var started = Activities.TryStartActivity(this);
+        _wasActivityStarted &= !started;
+        return started;
+    }
+
+    private IEnumerator BatheAlone()
+    {
+        for (var i = 0; i < ScrubsByChild; i++)
+        {
+            ExecuteProcCommands();
+            yield return Wait.Seconds(1f);
+        }
+
+        _childBath = null;
+        StopChildActivity();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The spot in a room where the child is shown doing something by itself, with the things it uses.</summary>
+public class ChildActivityContainer : Live2DPanel
+{
+    [Authored] private List<SceneObject> _activityComponents = [];
+
+    /// <summary>One of these is shown each time.</summary>
+    [Authored] private List<SceneObject> _randomActivityComponents = [];
+
+    private SceneObject? _activeRandomComponent;
+
+    [Authored] public ChildActivityKey ActivityKey { get; private set; }
+
+    public void SetActive(bool isActive)
+    {
+        _activityComponents.ForEach(prop => prop.SetActive(isActive));
+        _activeRandomComponent?.SetActive(false);
+        _activeRandomComponent = isActive ? _randomActivityComponents.GetRandom() : null;
+        _activeRandomComponent?.SetActive(true);
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        MatchWithAwayState = AwayState.DoingActivity;
+        if (SceneName.Length == 0)
+            SceneName = GetInParent<RoomComponentList>(includeInactive: true)?.Name ?? SceneObject.Scene?.Name ?? "";
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Game.Register(this);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The child goes into the forest and picks something.</summary>
+public sealed class PickUpChildActivityController : ChildActivityController
+{
+    private static readonly string[] Finds = ["Berries", "Mushrooms", "Toadstool"];
+
+    [Authored] private List<SpawnablePlacement> _spawnablePlacementsList = [];
+    private Vector3 _initialPanelPosition;
+
+    public override void StartChildActivity()
+    {
+        if (TryFillSpots())
+            base.StartChildActivity();
+    }
+
+    public override void StartChildActivityInDifferentScene() => IsRunning |= TryFillSpots();
+
+    public override void StopChildActivity()
+    {
+        EngineLog.Info("stopping pickup activity");
+        base.StopChildActivity();
+        Transform.LocalPosition = _initialPanelPosition;
+    }
+
+    public override void ForceStopChildActivity()
+    {
+        StopPlaying();
+        Tween.KillAll(Transform);
+        _spawnablePlacementsList.GetRandom()?.GetInChildren<ActivityPickUp>(includeInactive: true)?.FinalizePickup();
+        (IsRunning, Transform.LocalPosition) = (false, _initialPanelPosition);
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        _initialPanelPosition = Transform.LocalPosition;
+    }
+
+    protected override IEnumerator ChildActivityCoroutine()
+    {
+        yield return Wait.Seconds(1f);
+        if (_spawnablePlacementsList.Random().GetInChildren<PickupActivityController>() is { } find)
+        {
+            yield return Transform.TweenMove(find.Transform.Position, 1f);
+            find.OrNull()?.ChildTweenCommand?.Run();
+            yield return Wait.Seconds(2f);
+        }
+
+        StopChildActivity();
+    }
+
+    private bool TryFillSpots()
+    {
+        foreach (var spot in _spawnablePlacementsList.Where(spot => !spot.HasSpawnedItem()))
+        {
+            if (FennickRules.Get<GameItem>(Finds.Random()) is { } item)
+                spot.SpawnItemAndFixReferencesForController(item);
+        }
+
+        return _spawnablePlacementsList.Count > 0;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The rig's motions, held in the property "Motion".</summary>
+public enum Motion
+{
+    Angry, Annoyed, Anticipation_1, Anticipation_2, Blush, Blush_Negative, Blush_Positive, Bored, Catch, Celebrate_Clapping,
+    Celebrate_Jump, Clapping_Ironic, Clapping_Normal, Clean, Clean_Closed_Eyes, Close_Chew, Close_Chew_Cut, Close_Mouth, Cold,
+    Concerned, Confused, Cough, Crafting, Cry_Sobbing, Cry_Tearing_Up, Cry_Tears_Rolling, Curious_Fast, Curious_Slow, Disappointed,
+    Disappointed_Slow, Disappointed_Slow_SuperSad, Disbelief_Funny, Disbelief_Serious, Drawing_Studying_Idle_L,
+    Drawing_Studying_Idle_R, Dread, Dread_2, Eating, Eating_Crunchy, Eating_Good, Eating_NotGood, Eating_VeryGood, Ew, Excited,
+    Extremely_Tired_Idle, Extremely_Tired_Transition_In, Extremely_Tired_Transition_Out, Falling_Asleep, Fear1, Fear2, Fear3,
+    Fear_Inner, Fidget, FishingRod_BiteLoop, FishingRod_CatchFish, FishingRod_Equip, FishingRod_Idle, FishingRod_Seated_BiteLoop,
+    FishingRod_Seated_CatchFish, FishingRod_Seated_Equip, FishingRod_Seated_Idle, FishingRod_Seated_Throw, FishingRod_Throw,
+    Football_Dribbling, Football_Dribbling_Fail, Football_Standing, Frustrated, Giggle, Groan, Guilty, Guilty_2,
+    Guitar_R_Playing_Negative, Guitar_R_Playing_Negative_Shorter, Guitar_R_Playing_Positive, Guitar_R_Playing_Positive_Shorter,
+    Guitar_R_Strum_1, HandBall_Dribble, HandBall_Dribble_Fail, HandBall_Dribble_Fail_Shorter, Happy, Hardened, Hide_And_Seek_Left,
+    Hide_And_Seek_Right, Hopeful, Hurt, Idle, Impatient, Kind_Of_Understands, Laughing, Light_Thinking, Looking_Down_Right,
+    Looking_Left, Looking_Up_Left, Lying_1, Lying_2, Lying_3, Nervous, Nervous_Sad, Nod, Nod_Excited, Nod_Excited_Up, Nod_Strict,
+    Nod_Strict_Up, Nod_Up, Open_Mouth, Panic_Attack_1, Panic_Attack_1_Idle, Panic_Attack_2, Panic_Attack_2_Arms, Panic_Attack_2_Idle,
+    Panic_Attack_2_Idle_Arms, Panic_Attack_2_Idle_Crying, Panic_Attack_2_Idle_Crying_Arms, Panic_Breathe_In_Controlled,
+    Panic_Breathe_In_Struggling, Panic_Breathe_In_Struggling_Arms, Panic_Breathe_In_Struggling_Crying,
+    Panic_Breathe_In_Struggling_Crying_Arms, Panic_Breathe_Out_Controlled, Panic_Breathe_Out_Struggling,
+    Panic_Breathe_Out_Struggling_Arms, Panic_Breathe_Out_Struggling_Crying, Panic_Breathe_Out_Struggling_Crying_Arms,
+    Panic_Dissasociate_Idle, Panic_Dissasociate_Idle_Arms, Panic_Dissasociate_In, Panic_Dissasociate_Out, Panic_Sit_Floor_Idle,
+    Panic_Sit_Floor_In, Panic_Sit_Floor_Out, Panic_Stand_Struggle_Idle, Panic_Stand_Struggle_Idle_Arms, Panic_Stand_Struggle_In,
+    Panic_Stand_Struggle_In_Arms, Panic_Stand_Struggle_Out, Panic_Stand_Struggle_Out_Arms, Pleading, Proud, Ranting, Reaction_Happy,
+    Reaction_Okay, Reaction_Super_Happy, Reading_Bed_Idle, Recording_Listening, Recording_PlayRecording,
+    Recording_PlayRecording_Neutral, Recording_Player, Recording_Player_Openly, Recording_Self, Recording_Self_Exited,
+    Recording_Self_Scary, Relief, Rolling_Eyes, Rolling_Eyes_Arms, Ruffle, Sadface, Searching, Secretive_Happy, Secretive_Happy_Arms,
+    Secretive_Sad, Secretive_Sad_Arms, Shake_Head_Fast, Shake_Head_Slow, Shame, Shrug, Silly, Sit_Bed_Idle_AwayState,
+    Sit_Bed_Sad_AwayState, Sit_Bed_Tired_AwayState, Sleeping, Sleeping_Nightmare, Sleeping_Restless, Sleeping_Snot, Sleeping_Wake_Up,
+    Sleeping_Wake_Up_Stressed, Smile_Closed_Eyes, Smile_Relaxed, Sneeze, Sneeze_Arm, Startled, Stomach_Pains, Stomp, Surprised,
+    Surprised_Lesser, Thinking, Thinking_Deep_Full, Thinking_Deep_Idle, Thinking_Deep_Transition_In, Thinking_Deep_Transition_Out,
+    Thinking_Spacing_Out, Tickle, Tilt_Head, Tired_Sigh, Unamused, Worry, Worry_Arms, Worry_Arms_2, Yawn, Yawn_Arm,
+}

@@ -1,0 +1,13 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Receives <see cref="Fennick.ChangedDay"/>.</summary>
+public interface IChangedDay
+{
+    void ChangedDay(string text);
+}
+
+/// <summary>A message about a change of day. The game itself announces that through <see cref="GameTimeService.OnDayChanged"/>.</summary>
+public sealed class ChangedDay : AbstractCustomMessage<IChangedDay, string>
+{
+    protected override void Invoke(IChangedDay receiver, string text) => receiver.ChangedDay(text);
+}
