@@ -11,7 +11,7 @@ public sealed class Backend : WorldSystem, IDisposable
         BatteryPeriod = TimeSpan.FromHours(OnlineSettings.Instance.BatteryPeriodHours),
         MainModule = OnlineSettings.Instance.MainModule,
         PresentAd = HouseSpot.Present,
-        CaptureScreen = Screenshot.CapturePng,
+        CaptureScreen = RenderSystem.CapturePng,
     });
 
     public static IOnlineServices Services => World.Current.System<Backend>()._services;

@@ -5,7 +5,7 @@ internal static class Messages
 {
     public static string Text(string key) => TRVKLocalizedString.FromHost(key).GetText();
 
-    public static ModalPanel? Show(string titleKey, string textKey, Action? onConfirm = null, Action? onCancel = null) =>
+    public static ModalPanelBase? Show(string titleKey, string textKey, Action? onConfirm = null, Action? onCancel = null) =>
         ModalService.Instance.ShowModal(
             new ModalSpawnerGenericMessage(TRVKLocalizedString.FromHost(titleKey), TRVKLocalizedString.FromHost(textKey), onConfirm, onCancel));
 

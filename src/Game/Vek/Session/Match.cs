@@ -99,3 +99,6 @@ public static class Match
         return best < float.MaxValue;
     }
 }
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct RaycastHit(Vector3 Point, Collider Collider);

@@ -47,7 +47,7 @@ public sealed class CloudSaveUtil : Component
         Hide(ModalPanelGameChoices);
     }
 
-    private static void Hide(ModalPanel? panel)
+    private static void Hide(ModalPanelBase? panel)
     {
         if (panel.IsAlive())
             ModalService.Instance.HideModal(panel);

@@ -33,7 +33,7 @@ public sealed partial class AssetBundleService
 
     public IReadOnlyCollection<string> LoadedBundleNames => _loadedAssetBundles.Keys;
 
-    private static ModalPanelDownloadDisplay? Display => ModalService.Instance.DownloadDisplay.OrNull();
+    private static ModalPanelDownloadDisplay? Display => ModalService.Instance.ActiveModalPanelDownloadDisplay.OrNull();
 
     public AssetBundle? GetBundle(string bundleName) => _loadedAssetBundles.GetValueOrDefault(bundleName).Bundle;
 
@@ -109,7 +109,7 @@ public sealed partial class AssetBundleService
         _activeBundleLoader = null;
 
         if (loader.Failed)
-            ModalService.Instance.LastErrorMessage = loader.ErrorMessage!;
+            ModalService.Instance.SetErrorMessage(loader.ErrorMessage);
         if (loader.Bundle is not { } bundle)
             yield break;
 

@@ -83,7 +83,7 @@ public sealed partial class AssetBundleService : Service<AssetBundleService>
 
         if (loader.Failed)
         {
-            ModalService.Instance.LastErrorMessage = $"Unable to get manifest, error msg : {loader.ErrorMessage}";
+            ModalService.Instance.SetErrorMessage($"Unable to get manifest, error msg : {loader.ErrorMessage}");
             Log.Error(TRVKCategory.AssetBundle, $"Unable to get manifest, error message is :{loader.ErrorMessage}");
         }
         else if (loader.Bundle is { } bundle && AssetBundleManifest.TryRead(bundle) is { } manifest)
@@ -97,7 +97,7 @@ public sealed partial class AssetBundleService : Service<AssetBundleService>
         else
         {
             Note("Download completed but manifest bundle missing");
-            ModalService.Instance.LastErrorMessage = "Unable to download manifest bundle, no error logged";
+            ModalService.Instance.SetErrorMessage("Unable to download manifest bundle, no error logged");
         }
     }
 

@@ -88,7 +88,7 @@ public sealed partial class GameStateSaveLoadHandler : BaseServiceHandler
         state.ModifiedGlobalProperties = [];
         foreach (string name in GlobalProperties.GetKeys())
         {
-            if (GlobalProperties.Instance[name] is { IsModified: true, Value: { } value })
+            if (GlobalProperties.Instance[name] is { Value: { } value } property && property.IsModifiedFromDefault())
                 state.ModifiedGlobalProperties[name] = value is Enum ? value.ToString()! : value;
         }
     }

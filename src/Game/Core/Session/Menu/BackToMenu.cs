@@ -1,0 +1,19 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The buttons that leave a running game.</summary>
+public sealed class BackToMenu : ManagedBehaviour
+{
+    public void GoBackToMenu() => GoBackToMenuAndCloseGameSession();
+
+    public void GoBackToMenuAndCloseGameSession() => Game.Instance.GoBackToMenuAndCloseSession();
+
+    public void DeleteSave() => Messages.Show("Popup.WarningDeleteSave.Title", "Popup.WarningDeleteSave.Text",
+        onConfirm: () =>
+        {
+            SaveManifest.DeleteSave(SaveFile.AutoSave, SaveEntryType.Autosave);
+            GoBackToMenuAndCloseGameSession();
+        },
+        onCancel: () => Log.Info(TRVKCategory.Game, "Cancelled deleting save"));
+
+    public void GoBackToMenuAfterLanguageLoad() => Languages.AfterNextUpdate(GoBackToMenuAndCloseGameSession);
+}

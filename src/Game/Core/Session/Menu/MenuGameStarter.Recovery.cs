@@ -1,0 +1,52 @@
+namespace Vantoro.Fennick;
+
+public sealed partial class MenuGameStarter
+{
+    /// <summary>Lets the player choose between an autosave that looks broken and a backup that does not.</summary>
+    public void HandlePotentiallyBrokenSave()
+    {
+        if (Saves.GetLatestAutoSave() is { } autosave && Saves.GetLatestBackupFile() is { } backup && !backup.CheckIfPotentiallyBroken())
+            ModalService.Instance.ShowModal(new ModalSpawnerBrokenSave(autosave, backup, ConfirmKeepAutosave, ConfirmRestoreBackup));
+        else
+            StartRoutine(DelayedContinueGame());
+    }
+
+    private void HandleUnusableSave()
+    {
+        Saves.KeepDamagedAutosaves();
+        if (Saves.GetLatestBackupFile() is null)
+            Messages.Show("Modal.DamagedSave.Title", "Modal.DamagedSave.NewGame", () => StartNewGame(showIntro: true));
+        else
+            Messages.Show("Modal.DamagedSave.Title", "Modal.DamagedSave.Backup", ContinueFromBackup);
+    }
+
+    private void ConfirmKeepAutosave() => Messages.Show("Modal.ConfirmKeepCurrentSave.Title", "Modal.ConfirmKeepCurrentSave.Description",
+        onConfirm: () =>
+        {
+            ModalService.Instance.HideModal<ModalPanelBrokenSave>();
+            StartRoutine(DelayedContinueGame());
+        },
+        onCancel: () => Log.Temporary("BrokenSave", "Cancel keep autosave"));
+
+    private void ConfirmRestoreBackup() =>
+        Messages.Show("Modal.ConfirmRestoreBackupSave.Title", "Modal.ConfirmRestoreBackupSave.Description", OfferCoins, onCancel: () => { });
+
+    private void OfferCoins()
+    {
+        ModalService.Instance.HideModal<ModalPanelBrokenSave>();
+        ModalService.Instance.ShowModal(new ModalSpawnerGenericImageMessage(
+            TRVKLocalizedString.FromHost("Modal.PostRestoreSaveGrantCoins.Title"),
+            TRVKLocalizedString.FromHost("Modal.PostRestoreSaveGrantCoins.Description"),
+            onConfirm: () =>
+            {
+                Saves.FlagBackupSaveRestored();
+                ContinueFromBackup();
+            }));
+    }
+
+    private void ContinueFromBackup()
+    {
+        (_nameOfSaveToLoad, _typeOfSaveToLoad) = (SaveFile.StartOfMajorPeriod, SaveEntryType.Autosave);
+        StartRoutine(DelayedContinueGame());
+    }
+}
