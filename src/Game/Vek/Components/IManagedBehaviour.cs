@@ -7,7 +7,7 @@ public interface IManagedBehaviour
     string TypeName { get; }
     SceneObject GameObject { get; }
     Transform Transform { get; }
-    RectTransform? RectTransform { get; }
+    RectTransform RectTransform { get; }
     bool IsComparable { get; }
 }
 

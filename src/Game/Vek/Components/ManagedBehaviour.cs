@@ -6,15 +6,13 @@ namespace Vek;
 /// </summary>
 public abstract partial class ManagedBehaviour : AbstractBehaviour, IManagedBehaviour, IUnique, IManagedCoroutine, IGameReset
 {
-    private const string NoTag = "Untagged";
-
     private SceneObject? _sceneRoot;
     private string? _typeName;
     private string? _cachedPath;
     private bool _hasRunGameLoaded;
 
     public SceneObject GameObject => SceneObject;
-    public RectTransform? RectTransform => Transform as RectTransform;
+    public RectTransform RectTransform => SceneObject.RectTransform;
     public string TypeName => _typeName ??= GetType().FullName!;
     public string Path => _cachedPath ??= string.Concat(Transform.GetParents().Select(step => "/" + step.Name).Reverse());
     public string ComponentPath => $"{Path}/{TypeName}";
@@ -132,21 +130,15 @@ public abstract partial class ManagedBehaviour : AbstractBehaviour, IManagedBeha
     {
         Game.Register<ManagedBehaviour>(this);
         MessageManager.Instance.AddToDispatchGroup(SceneObject);
-        if (Tag is not (null or "" or NoTag))
+        if (Tag is not (null or "" or SceneObject.Untagged))
             MessageManager.Instance.AddDispatchGroup(Tag, SceneObject);
     }
 
     private SceneObject? FindSceneRoot()
     {
-        if (!SceneObject.IsAlive())
-        {
-            Log.Warning(TRVKCategory.Game, "Game Object has not been instantiated yet.");
-            return null;
-        }
-
-        var root = GetInParent<AbstractSceneRoot>(true);
-        Log.PrintIf(TRVKCategory.Game, LogVerbosity.Warning, root is null,
-            $"GameObject '{GameObjectName}' does not have a 'SceneRoot' parent! This is important for scene management.", SceneObject);
-        return root?.SceneObject;
+        if (SceneObject.IsAlive())
+            return AbstractSceneRoot.FindAbove(SceneObject, LogVerbosity.Warning);
+        Log.Warning(TRVKCategory.Game, "Game Object has not been instantiated yet.");
+        return null;
     }
 }

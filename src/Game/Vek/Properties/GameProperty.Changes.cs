@@ -103,7 +103,12 @@ public partial class GameProperty
     }
 
     /// <summary>What a copy takes besides the value, before listeners hear of it.</summary>
-    protected virtual void CopyDetails(IGameProperty other) => NiceName = other.NiceName;
+    protected virtual void CopyDetails(IGameProperty other)
+    {
+        // A record that was given no nice name must not wipe out the one that links this property to the story.
+        if (other.NiceName != other.Name)
+            NiceName = other.NiceName;
+    }
 
     private static bool RefuseReferenceType(Type type) =>
         Fail($"Cannot serialise nullable class/references types as GameProperties, got type: '{type}'");

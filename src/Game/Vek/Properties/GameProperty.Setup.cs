@@ -4,6 +4,11 @@ namespace Vek;
 
 public partial class GameProperty
 {
+    /// <summary>Reads "Cash = 5" in a rule file as a record that is still to be processed.</summary>
+    public static explicit operator GameProperty(string shorthand) => shorthand.Split(" = ", 2) is [var name, var value]
+        ? new GameProperty { Name = name, Value = value }
+        : throw new FormatException($"'{shorthand}' is not a property like 'Cash = 5'");
+
     /// <summary>Types a text: boolean, integer, decimal, percentage, else the text itself. Only a malformed percentage fails.</summary>
     public static bool TryParseValue(string? value, out Type type, out object boxedValue)
     {

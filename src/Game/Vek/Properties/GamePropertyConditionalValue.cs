@@ -43,6 +43,10 @@ public sealed class GamePropertyConditionalValue
         return new GamePropertyCondition(name, op, picked);
     }
 
+    /// <summary>Null when the scene gave no operator or no value.</summary>
+    public static GamePropertyCondition? CreateIfSet(string name, ConditionalOperator op, GamePropertyConditionalValue? value) =>
+        op == ConditionalOperator.None || value is null ? null : CreateConditional(name, op, value);
+
     public string GetValueString() => Pick()?.ToString() ?? "Unknown";
 
     private object? Pick() => Type switch

@@ -3,12 +3,6 @@ namespace Vek;
 /// <summary>What a scene holds. Only a <see cref="GeographicComponent"/> root may sit below another object.</summary>
 public enum SceneType { Geographic, GeographicComponent, Empty }
 
-/// <summary>Work to do after a scene has loaded.</summary>
-public interface ISceneLoadBehaviour
-{
-    IEnumerator OnSceneLoad(string scenePath);
-}
-
 /// <summary>Work that authoring tools do on a scene.</summary>
 public interface IPostProcessSceneBehaviour
 {
@@ -67,8 +61,16 @@ public abstract class AbstractSceneRoot : ManagedBehaviour, ISceneLoadBehaviour,
     }
 
     public virtual void RunLoadScenes() => StartRoutine(HasLoadBehaviours
-        ? SceneService.Instance.LoadScenesBehaviour(SceneDependency, this, null, SceneLoadMode.Additive)
-        : SceneService.Instance.LoadScenes(SceneDependency, null, null, SceneLoadMode.Additive));
+        ? SceneService.LoadScenesBehaviour(SceneDependency, this, null, SceneLoadMode.Additive)
+        : SceneService.LoadScenes(SceneDependency, null, null, SceneLoadMode.Additive));
+
+    internal static SceneObject? FindAbove(SceneObject start, LogVerbosity whenMissing)
+    {
+        var root = start.GetInParent<AbstractSceneRoot>(includeInactive: true);
+        Log.PrintIf(TRVKCategory.Game, whenMissing, root is null,
+            $"GameObject '{start.Name}' does not have a 'SceneRoot' parent! This is important for scene management.", start);
+        return root?.SceneObject;
+    }
 
     protected override void OnAwake() => PostProcessBehaviours.Clear();
 

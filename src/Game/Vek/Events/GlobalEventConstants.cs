@@ -1,0 +1,60 @@
+namespace Vek.Events;
+
+/// <summary>The well-known global events, as authors spell them in rules, macros and scenes.</summary>
+public abstract class GlobalEventConstants
+{
+    public const string ACTIVITY_BAKE = "GlobalEvent/Activity/Bake";
+    public const string ACTIVITY_EAT = "GlobalEvent/Activity/Eat";
+    public const string TIME_MORNING = "GlobalEvent/Time/Morning";
+    public const string TIME_NOON = "GlobalEvent/Time/Noon";
+    public const string TIME_AFTERNOON = "GlobalEvent/Time/Afternoon";
+    public const string TIME_EVENING = "GlobalEvent/Time/Evening";
+    public const string TIME_DAYCHANGE = "GlobalEvent/Time/DayChange";
+    public const string LIVE2D_TICKLE = "GlobalEvent/Live2D/Tickle";
+    public const string LIVE2D_RUFFLEHAIR = "GlobalEvent/Live2D/RuffleHair";
+    public const string ACTIVITY_WORK = "GlobalEvent/Activity/Work";
+    public const string ACTIVITY_OVERTIMEWORK = "GlobalEvent/Activity/OvertimeWork";
+    public const string ACTIVITY_CRAFT = "GlobalEvent/Activity/Craft";
+    public const string ACTIVITY_CLEANTUB = "GlobalEvent/Activity/CleanTub";
+    public const string ACTIVITY_COMBHAIR = "GlobalEvent/Activity/CombHair";
+    public const string ACTIVITY_DINOHAIR = "GlobalEvent/Activity/DinoHair";
+    public const string ACTIVITY_DRESSUP = "GlobalEvent/Activity/DressUp";
+    public const string ACTIVITY_SHAKEPIGGYBANK = "GlobalEvent/Activity/ShakePiggyBank";
+    public const string ACTIVITY_XMASDECORATION = "GlobalEvent/Activity/XmasDecoration";
+    public const string ACTIVITY_CHANGECLOTHES = "GlobalEvent/Activity/ChangeClothes";
+    public const string ACTIVITY_NIGHTLIGHT = "GlobalEvent/Activity/NightLight";
+    public const string ACTIVITY_PLAYWITHBALL = "GlobalEvent/Activity/PlayWithBall";
+    public const string ACTIVITY_VIEWDRAWING = "GlobalEvent/Activity/ViewDrawing";
+    public const string ACTIVITY_WASHSINK = "GlobalEvent/Activity/WashSink";
+    public const string ACTIVITY_WASHTUB = "GlobalEvent/Activity/WashTub";
+    public const string ACTIVITY_SCHOOL = "GlobalEvent/Activity/School";
+    public const string ACTIVITY_APPLYBANDAGE = "GlobalEvent/Activity/ApplyBandage";
+    public const string ACTIVITY_READMAIL = "GlobalEvent/Activity/ReadMail";
+    public const string ACTIVITY_READSTORY = "GlobalEvent/Activity/ReadStory";
+    public const string ACTIVITY_HIDEANDSEEK = "GlobalEvent/Activity/HideAndSeek";
+    public const string ACTIVITY_DRAW = "GlobalEvent/Activity/Draw";
+    public const string ACTIVITY_FINDDRAWING = "GlobalEvent/Activity/FindDrawing";
+    public const string ACTIVITY_WRITELETTER = "GlobalEvent/Activity/WriteLetter";
+    public const string ACTIVITY_GETINBED = "GlobalEvent/Activity/GetInBed";
+    public const string ACTIVITY_TAPBOY = "GlobalEvent/Activity/TapBoy";
+    public const string TIME_DAYCHANGEDURINGTWEEN = "GlobalEvent/Time/DayChangeDuringTween";
+    public const string ACTIVITY_SNOWCRAFT = "GlobalEvent/Activity/SnowCraft";
+    public const string ACTIVITY_PICKUP = "GlobalEvent/Activity/PickUp";
+    public const string TIME_STANDARDDAY = "GlobalEvent/Time/StandardDay";
+    public const string TIME_SUNDAY = "GlobalEvent/Time/Sunday";
+    public const string ACTIVITY_FISH = "GlobalEvent/Activity/Fish";
+    public const string ACTIVITY_PLAYWITHWOODBOAT = "GlobalEvent/Activity/PlayWithWoodBoat";
+    public const string ACTIVITY_LATEFORWORK = "GlobalEvent/Activity/LateForWork";
+    public const string TIME_DAYCHANGEBEFORETWEEN = "GlobalEvent/Time/DayChangeBeforeTween";
+    public const string TIME_DAYCHANGEAFTERTWEEN = "GlobalEvent/Time/DayChangeAfterTween";
+    public const string TIME_ENDOFCHAPTER = "GlobalEvent/Time/EndOfChapter";
+    public const string TIME_STARTOFCHAPTER = "GlobalEvent/Time/StartOfChapter";
+    public const string TIME_SUNDAY_EVENING = "GlobalEvent/Time/Sunday/Evening";
+    public const string LIVE2D_RUFFLEHAIRDENIED = "GlobalEvent/Live2D/RuffleHairDenied";
+    public const string LIVE2D_TICKLINGDENIED = "GlobalEvent/Live2D/TicklingDenied";
+    public const string ACTIVITY_COLLECT = "GlobalEvent/Activity/Collect";
+    public const string ACTIVITY_BUTTERFLYHUNT = "GlobalEvent/Activity/ButterflyHunt";
+    public const string ACTIVITY_SHOOTINGGALLERY = "GlobalEvent/Activity/ShootingGallery";
+    public const string ACTIVITY_TESTACTIVITY = "GlobalEvent/Activity/TestActivity";
+    public const string ACTIVITY_BUYFROMSHOP = "GlobalEvent/Activity/BuyFromShop";
+}
