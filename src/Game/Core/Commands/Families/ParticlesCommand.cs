@@ -1,0 +1,88 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Plays a particle effect, or throws out some of its particles.</summary>
+public sealed class ParticlesCommand : AbstractCommandHandler
+{
+    [Authored] private ParticleEmitter? _particleSystem;
+    [Authored] private ParticleTarget _particleTarget;
+    [Authored] private SceneObject? _gameobjectSpawnLocation;
+    [Authored] private int _emitNumber;
+    [Authored] private bool _emitBasedOnParticleSystem;
+
+    /// <summary>Where emitted particles appear.</summary>
+    public enum ParticleTarget { ParticleSystem, GameObject, MousePosition }
+
+    public void ForceReplaceCurrentParticleSystem(ParticleEmitter? newParticleSystem)
+    {
+        _particleSystem = newParticleSystem;
+        foreach (var command in CommandList.Values.OfType<AbstractParticlesCommand>())
+            command.RefreshParticleSystem(newParticleSystem);
+    }
+
+    public void ReplaceParticleColor(AbstractParticleColors particleColors)
+    {
+        if (particleColors is SingleParticleColors single)
+            _particleSystem?.StartColors = single.ColorGradient;
+        else if (_particleSystem?.Get<UIParticleSystem>() is { } uiParticleSystem)
+            uiParticleSystem.OverrideColors = particleColors;
+        else
+            Log.Error(TRVKCategory.GameItem, $"No {nameof(UIParticleSystem)} was found on the particle system {_particleSystem?.Name}");
+    }
+
+    public void StopParticleSystem() => _particleSystem?.Stop();
+
+    protected override CommandTable CreateCommandList() => new()
+    {
+        ["ParticleSystem/Emit"] =
+            new EmitParticlesCommand(_particleSystem, _particleTarget, _gameobjectSpawnLocation, _emitNumber, _emitBasedOnParticleSystem),
+        ["ParticleSystem/Play"] = new PlayParticlesCommand(_particleSystem),
+    };
+}
+
+/// <summary>Wakes a particle effect's object and then uses it.</summary>
+public abstract class AbstractParticlesCommand(ParticleEmitter? targetSystem) : AbstractCommand
+{
+    public void RefreshParticleSystem(ParticleEmitter? newParticleSystem) => targetSystem = newParticleSystem;
+
+    protected abstract void Use(ParticleEmitter system);
+
+    protected override void RunInternal()
+    {
+        targetSystem!.SceneObject.SetActive(true);
+        Use(targetSystem);
+    }
+}
+
+/// <summary>Starts an effect, or adds a puff to one that is playing.</summary>
+public sealed class PlayParticlesCommand(ParticleEmitter? targetSystem) : AbstractParticlesCommand(targetSystem)
+{
+    private const int PuffSize = 10;
+
+    protected override void Use(ParticleEmitter system)
+    {
+        if (system.IsPlaying)
+            system.Emit(PuffSize);
+        else
+            system.Play();
+    }
+}
+
+/// <summary>Emits a number of particles, optionally on top of the effect's own first burst.</summary>
+public sealed class EmitParticlesCommand(
+    ParticleEmitter? targetSystem, ParticlesCommand.ParticleTarget target, SceneObject? spawnObject, int emitNumber, bool emitBasedOnParticleSystem)
+    : AbstractParticlesCommand(targetSystem)
+{
+    protected override void Use(ParticleEmitter system)
+    {
+        var origin = system.Transform.InverseTransformPoint(target switch
+        {
+            ParticlesCommand.ParticleTarget.GameObject when spawnObject.IsAlive() => spawnObject.Transform.Position,
+            ParticlesCommand.ParticleTarget.MousePosition => Input.PointerPosition.WithZ(0f),
+            _ => system.Transform.Position,
+        });
+        Log.Print(TRVKCategory.Game, LogVerbosity.VeryVerbose, "Emitting particles");
+        if (emitBasedOnParticleSystem && system.Bursts is [var burst, ..])
+            system.Emit(Rng.Range((int)burst.Count.Min, (int)burst.Count.Max), origin);
+        system.Emit(emitNumber, origin);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Passes when an inventory holds an item of either of two types; with no type, any item.</summary>
+public class InventoryRestrictionsHandler : AbstractBranchHandler
+{
+    [Authored] private ItemType _specificType = ItemType.Unspecified;
+    [Authored] private ItemType _secondarySpecificType = ItemType.Unspecified;
+
+    [Authored] public string InventoryRule { get; set; } = "";
+
+    public override bool RestrictionPasses() => GameInventory.Find(InventoryRule) is { } inventory && (_specificType == ItemType.Unspecified
+        ? inventory.Items.Count > 0
+        : new[] { _specificType, _secondarySpecificType }.Any(type => type != ItemType.Unspecified && inventory.ItemsByType(type).Count > 0));
+}

@@ -1,0 +1,68 @@
+namespace Vek;
+
+/// <summary>A command component that drives an animator: its own choice, or the player's.</summary>
+public abstract class AbstractAnimatorCommand(string defaultKey) : AbstractCommandHandler, IAnimationCompleted
+{
+    [Authored] public string AnimatorState { get; private set; } = "";
+
+    [Authored] protected Animator? Animator { get; private set; }
+    [Authored] protected string VariableName { get; private set; } = "";
+    [Authored] protected bool UsePlayer { get; private set; }
+
+    public void AnimationCompleted(Animator animator, AnimatorStateInfo animationInfo) =>
+        (Command as IAnimationCompleted)?.AnimationCompleted(animator, animationInfo);
+
+    protected override void OnStart()
+    {
+        if (UsePlayer)
+            Animator = Game.PlayerObject?.Get<Animator>();
+    }
+
+    protected override void OnReset() => (Animator, RunCommand) = (Get<Animator>() ?? Animator, defaultKey);
+}
+
+/// <summary>Sets an animator's parameters.</summary>
+public sealed class AnimatorCommand() : AbstractAnimatorCommand(TriggerKey)
+{
+    private const string TriggerKey = "Animator/ActivateTrigger";
+
+    [Authored] private bool _setBool;
+    [Authored] private int _setInt;
+    [Authored] private float _setFloat;
+
+    internal static void SetTrigger(ICommand command, Component? runner, SceneObject? target, string trigger)
+    {
+        if (target?.Get<Animator>() is { } animator)
+        {
+            animator.SetTrigger(trigger);
+            return;
+        }
+
+        Log.Error(TRVKCategory.Commands, $"Command '{runner?.Name}' ({command.GetType()}) could not find the Animator on gameobject: {target?.Name}", target);
+    }
+
+    protected override CommandTable CreateCommandList() => new()
+    {
+        ["Animator/SetBool"] = new SetAnimatorBool(Animator, VariableName, _setBool),
+        ["Animator/SetInt"] = new SetAnimatorInt(Animator, VariableName, _setInt),
+        ["Animator/SetFloat"] = new SetAnimatorFloat(Animator, VariableName, _setFloat),
+        [TriggerKey] = Animator is null ? new NullObjectCommand() : new SetAnimatorTrigger(Animator, VariableName),
+        ["Animator/Triggerable/Trigger"] = new TriggerableSetAnimatorTrigger(VariableName, UsePlayer),
+    };
+}
+
+public sealed class SetAnimatorBool(Animator? animator, string name, bool value) : ActionCommand(() => animator!.SetBool(name, value));
+
+public sealed class SetAnimatorInt(Animator? animator, string name, int value) : ActionCommand(() => animator!.SetInteger(name, value));
+
+public sealed class SetAnimatorFloat(Animator? animator, string name, float value) : ActionCommand(() => animator!.SetFloat(name, value));
+
+public sealed class SetAnimatorTrigger(Animator animator, string name) : AbstractTriggerableCommand(animator.SceneObject)
+{
+    protected override void RunInternal() => AnimatorCommand.SetTrigger(this, Parent, GameObject, name);
+}
+
+public sealed class TriggerableSetAnimatorTrigger(string name, bool usePlayer) : AbstractTriggerableCommand
+{
+    protected override void RunInternal() => AnimatorCommand.SetTrigger(this, Parent, usePlayer ? Game.PlayerObject : GameObject, name);
+}
