@@ -3,6 +3,7 @@ using static Vantoro.Fennick.ChildProperties;
 namespace Vantoro.Fennick;
 
 /// <summary>Watches the child's needs: one that stays empty for two periods turns critical, until it is half met again.</summary>
+[ServiceLoader(ServiceLoaderFlag.PostGameRules, 100)]
 public sealed class ChildService : Service<ChildService>
 {
     public const string LiskaName = "Liska";

@@ -15,7 +15,7 @@ public sealed class IsDecorationPlaced : AbstractCondition
     public bool AnyTrue { get; set; } = true;
     protected override string WatchedProperty => "LastDecoratedItem";
 
-    internal static bool IsBeingDecorated(string slot) => DecorationService.Instance.ActiveSpot?.DecorationSlot == slot;
+    internal static bool IsBeingDecorated(string slot) => DecorationService.Instance.GetActiveDecorationSpot()?.DecorationSlot == slot;
 
     protected override bool IsValidInternal() => AnyTrue && _decorationItems.Count > 0
         ? _decorationItems.Exists(IsPlaced)

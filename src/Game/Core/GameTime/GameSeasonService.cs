@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Turns the day counter into weeks and seasons, and keeps the "Season" property in step.</summary>
+[ServiceLoader(ServiceLoaderFlag.PostGameRules, 100)]
 public sealed class GameSeasonService : Service<GameSeasonService>
 {
     private int _previousDay;
@@ -25,7 +26,7 @@ public sealed class GameSeasonService : Service<GameSeasonService>
     protected override void OnStart()
     {
         base.OnStart();
-        if (ServiceManager.FinishedPulse)
+        if (ServiceManager.Instance.FinishedPulse)
             Initialize();
     }
 
@@ -35,13 +36,13 @@ public sealed class GameSeasonService : Service<GameSeasonService>
         Initialize();
     }
 
-    protected override void PreGameReset()
+    public override void PreGameReset()
     {
         base.PreGameReset();
         GameTimeService.Instance.OnGameTimeChanged -= UpdateSeason;
     }
 
-    protected override void PostGameReset()
+    public override void PostGameReset()
     {
         base.PostGameReset();
         _initialized = false;

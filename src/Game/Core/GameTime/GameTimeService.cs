@@ -157,7 +157,7 @@ public sealed partial class GameTimeService : Service<GameTimeService>, IGameTim
             _cachedPlace.Value = area;
     }
 
-    protected override void PreGameReset()
+    public override void PreGameReset()
     {
         base.PreGameReset();
         _timeListeners.Clear();
@@ -172,7 +172,7 @@ public sealed partial class GameTimeService : Service<GameTimeService>, IGameTim
     private sealed class CachedProperty<T>(string name, T fallback)
     {
         private const float Lifetime = 0.1f;
-        private T _value = fallback;
+        private T _value = default!;
         private float _lastTimeCheck = float.NegativeInfinity;
 
         public T Value

@@ -3,56 +3,37 @@ namespace Vantoro.Fennick;
 /// <summary>The game's own rule set: every authored record, looked up by type and name.</summary>
 public sealed class FennickRules : GameRules<FennickRules>
 {
-    // Later collections refer to earlier ones while they are read.
-    private static readonly Collection[] LoadOrder =
+    private static readonly Type[] NeverSaved = [typeof(Hobby), typeof(HobbyLevel), typeof(PhoneCallDialogue), typeof(PlayerStartDialogue)];
+    private static readonly Type[] SavedAfterStockers = [typeof(Trait), typeof(NewGameChoices)];
+
+    protected override IReadOnlyList<Type> RecordTypes { get; } =
     [
-        Of<Buff>(), Of<Activity>(), Of<IMajorTimePeriod>(), Of<INavigation>(), Of<ItemSet>(), Of<ContextualDialogue>(),
-        Of<MailNotification>(), Of<TutorialNotification>(), Of<NoteNotification>(), Of<ChildState>(),
-        Of<Trait>(), Of<NewGameChoices>(), Of<GameItem>(), Of<GameInventory>(), Of<GameItemStocker>(),
-        Of<Storyline>(), Of<Track>(), Of<TrackDay>(), Of<SubEvent>(), Of<DialogueSlot>(), Of<SlotEvent>(),
-        Of<PickUpStocker>(), Of<GlobalEventMacro>(), Of<PageRule>(), Of<Live2DCharacter>(), Of<Label>(), Of<Restriction>(),
-        Of<Hobby>(saved: false), Of<HobbyLevel>(saved: false), Of<PhoneCallDialogue>(saved: false), Of<PlayerStartDialogue>(saved: false),
-        Of<Badge>(), Of<TraumaJournalEntry>(), Of<ScrapbookEntry>(), Of<Person>(), Of<Quest>(), Of<DecorationSlot>(),
+        typeof(Buff), typeof(Activity), typeof(IMajorTimePeriod), typeof(INavigation), typeof(ItemSet), typeof(ContextualDialogue),
+        typeof(MailNotification), typeof(TutorialNotification), typeof(NoteNotification), typeof(ChildState),
+        typeof(Trait), typeof(NewGameChoices), typeof(GameItem), typeof(GameInventory), typeof(GameItemStocker),
+        typeof(Storyline), typeof(Track), typeof(TrackDay), typeof(SubEvent), typeof(DialogueSlot), typeof(SlotEvent),
+        typeof(PickUpStocker), typeof(GlobalEventMacro), typeof(PageRule), typeof(Live2DCharacter), typeof(Label), typeof(Restriction),
+        typeof(Hobby), typeof(HobbyLevel), typeof(PhoneCallDialogue), typeof(PlayerStartDialogue),
+        typeof(Badge), typeof(TraumaJournalEntry), typeof(ScrapbookEntry), typeof(Person), typeof(Quest), typeof(DecorationSlot),
     ];
 
-    public override bool LoadAllRules() =>
-        TryLoadRuleCollectionDatasetDefinition<FennickRules>(out var definition, true) && LoadAllRules(definition);
+    /// <summary>The name of a record that is most like a mistyped one.</summary>
+    public static string ClosestKey<TData>(string name) where TData : class, IStorage =>
+        RuleUtil.FindClosestMatch(name, Get<TData>().Select(rule => rule.Name));
 
-    public override bool LoadAllRules(RuleDatasetDefinition definition)
+    public override bool LoadAllRules(RuleDatasetDefinition? definition)
     {
-        Clear();
-        Log.Verbose(TRVKCategory.Storage, $"Loading rules FennickRules with definition{definition}");
-        var failed = Array.FindIndex(LoadOrder, collection => !collection.Load(this, definition));
-        if (failed >= 0)
-        {
-            Log.Error(TRVKCategory.Rules, $"Rules failed to load - loaders are : {failed + 1}");
+        if (!base.LoadAllRules(definition))
             return false;
-        }
 
-        PostProcess();
         GC.Collect(0, GCCollectionMode.Forced);
         return true;
     }
 
-    public override bool SaveAllRules() =>
-        TryLoadRuleCollectionDatasetDefinition<FennickRules>(out var definition, false) && SaveAllRules(definition);
-
-    public override bool SaveAllRules(RuleDatasetDefinition definition) =>
-        SaveOrder().All(collection => collection.Save?.Invoke(this, definition) ?? true);
-
-    /// <summary>As loaded, except that the traits and new-game choices follow the stockers.</summary>
-    private static List<Collection> SaveOrder()
+    public override bool SaveAllRules(RuleDatasetDefinition definition)
     {
-        var late = Array.FindAll(LoadOrder, collection => collection.Type == typeof(Trait) || collection.Type == typeof(NewGameChoices));
-        var order = LoadOrder.Except(late).ToList();
-        order.InsertRange(order.FindIndex(collection => collection.Type == typeof(GameItemStocker)) + 1, late);
-        return order;
+        var order = RecordTypes.Except(NeverSaved).Except(SavedAfterStockers).ToList();
+        order.InsertRange(order.IndexOf(typeof(GameItemStocker)) + 1, SavedAfterStockers);
+        return order.TrueForAll(type => SaveTo(type, definition));
     }
-
-    private static Collection Of<T>(bool saved = true) where T : class, IStorage =>
-        new(typeof(T), (rules, dataset) => rules.LoadFrom<T>(dataset), saved ? (rules, dataset) => rules.SaveTo<T>(dataset) : null);
-
-    private delegate bool Transfer(FennickRules rules, RuleDatasetDefinition dataset);
-
-    private sealed record Collection(Type Type, Transfer Load, Transfer? Save);
 }

@@ -20,7 +20,7 @@ public sealed partial class TrackService
     public static bool CheckIsNavigationBlockingTrackService()
     {
         var place = GlobalProperties.Get(GameTimeProperties.Place, "");
-        var isBlocking = FennickRules.Get<INavigation>(place) is Navigation here && here.Labels.Contains("BlockTrackService");
+        var isBlocking = NavigationService.Instance.GetNavigationByNavOrSceneName(place)?.Labels?.Contains("BlockTrackService") == true;
         Log.PrintIf(TRVKCategory.Tracks, LogVerbosity.Info, isBlocking, $"Navigation is not allowing tracks to queue events : {place}");
         return isBlocking;
     }

@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>The story scheduler: day by day it plans the track, and moment by moment it picks the scene to run next.</summary>
+[ServiceLoader(ServiceLoaderFlag.PostGameRules, 100)]
 public sealed partial class TrackService : Service<TrackService>
 {
     private StoryEvent? _lastEvent;

@@ -5,7 +5,8 @@ public sealed class PickupActivityController : ActivityController
 {
     [Authored] private CommandBehaviour? _disableButtonCommand;
     [Authored] private TweenCommand? _startTweencommand;
-    [Authored] private TweenCommand? _childTweenCommand;
+
+    [Authored] public TweenCommand? ChildTweenCommand { get; private set; }
 
     public override void StartActivity()
     {

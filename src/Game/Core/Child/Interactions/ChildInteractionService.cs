@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Keeps the topics the player can bring up with the child: adds them, lets them lapse, and saves them.</summary>
+[ServiceLoader(ServiceLoaderFlag.PostGameRules, 100)]
 public sealed class ChildInteractionService : Service<ChildInteractionService>
 {
     private InteractionHandler? _interactionHandler;

@@ -99,7 +99,7 @@ public sealed partial class InteractionHandler : ManagedBehaviour
 
     private static bool IsOnChildOrMenu(Vector2 pointer) =>
         (Camera.Main is { } camera && Physics.PointQuery(camera.ScreenToWorld(pointer).XY())?.Get<Live2DChildRaycasting>() is not null)
-        || UIEvents.Raycast(pointer).Any(hit => hit.SceneObject.Tag == "InteractionMenu");
+        || UIEvents.Raycast(pointer).Any(hit => hit.Tag == "InteractionMenu");
 
     private void Toggle(InteractionPanel? panel) => OpenInteractionPanel(panel == _activePanel ? _mainPanel : panel);
 

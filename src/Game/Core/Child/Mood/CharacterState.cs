@@ -23,7 +23,7 @@ public abstract class CharacterState(CharacterMode stateId, Mood causesMood, str
     public string PercentagePropertyName => percentagePropertyName;
     public CharacterEvaluator Evaluator => _evaluator ??= Get<CharacterEvaluator>()!;
     public Character? CharacterStateMachine => GetInParent<Character>(includeInactive: true);
-    public bool BodyIsVisible => Game.Find<Live2DRepositioner>()?.CurrentPanel?.ShowBody ?? true;
+    public bool BodyIsVisible => Game.Find<Live2DRepositioner>()?.CurrentLive2DPanel?.ShowBody ?? true;
 
     protected static AutoPropertyHandler Upkeep => GameManager.Instance.AutoPropertyHandler;
     private static DialogueService Dialogues => DialogueService.Instance;

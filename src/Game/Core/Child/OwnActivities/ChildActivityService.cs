@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Starts and ends the things the child does by itself, in the player's room or elsewhere.</summary>
+[ServiceLoader(ServiceLoaderFlag.PostGameRules, 100)]
 public sealed class ChildActivityService : Service<ChildActivityService>
 {
     private const string SceneChanged = "Utility/PostChangeScene";

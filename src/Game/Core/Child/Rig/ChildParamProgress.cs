@@ -16,7 +16,7 @@ public sealed class ChildParamProgress : Component, IProgressController
         _currentProgress = value;
         foreach (var parameter in _parametersToUpdate)
         {
-            if (Live2DParameterKeys.All.Contains(parameter))
+            if (Live2DParameterKeys.Entries.Contains(parameter))
                 Live2DManager.ControllerIfAny?.UpdateParam(parameter, value);
             else
                 Log.Warning(TRVKCategory.Live2D, $"Unable to update parameter \"{parameter}\" due to not existing in Live2DDictionaryMapping");

@@ -14,7 +14,7 @@ public sealed class AutonomousState() : CharacterInteractionState(InteractionSta
     public override IEnumerator StopState()
     {
         EngineLog.Info("stopping state : autonomous ");
-        if (GetInParent<Live2DPanel>(includeInactive: true)?.Get<IFadeable>() is { } panel)
-            yield return panel.TweenFade(0f, FadeSeconds);
+        if (GetInParent<Live2DPanel>(includeInactive: true)?.Get<SpriteRendererGroup>() is { } panel)
+            yield return Tween.Value(panel.Alpha, 0f, FadeSeconds, alpha => panel.Alpha = alpha);
     }
 }

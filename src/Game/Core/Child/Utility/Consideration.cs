@@ -13,7 +13,7 @@ public sealed class Consideration : Asset
 
     private static float ValueOf(Parameter parameter)
     {
-        GlobalProperties.TryGetGameProperty(parameter.ParameterName, out var property);
+        GlobalProperties.TryGetGameProperty(parameter.ParameterName, out var property, errorIfMissing: false);
         float? value = property?.Value switch
         {
             bool flag => flag ? 1f : 0f,

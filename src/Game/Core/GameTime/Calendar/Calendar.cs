@@ -16,7 +16,7 @@ public sealed class Calendar : ManagedBehaviour
 
     public static string GetMonthAbbrevText(DateTime date, bool toUpper)
     {
-        var text = LocalizationService.Instance.GetText($"Time_Month_Abbreviated_{date:MMMM}");
+        var text = LocalizationService.GetText($"Time_Month_Abbreviated_{date:MMMM}");
         return toUpper ? text.ToUpperInvariant() : text;
     }
 

@@ -116,9 +116,9 @@ public sealed partial class ActivityService
         if (_activeActivity is not PromptActivity prompt)
             return false;
 
-        var here = NavigationService.GetNavigationByNavOrSceneName(GameTime.Place);
+        var here = NavigationService.Instance.GetNavigationByNavOrSceneName(GameTime.Place);
         return (PromptBlocksAccess(prompt, navigationActivity) || PromptBlocksLeaving(prompt, here))
-            && !NavigationService.Instance.CurrentPathContainsNavigation(navigationActivity.Navigation);
+            && !NavigationService.Instance.CurrentPathContainsNavigation(Navigation.Find(navigationActivity.Navigation));
     }
 
     public bool PromptBlocksAccess(PromptActivity promptActivity, Activity activityToRun) =>

@@ -1,7 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>The one authority over activities: refuses, starts, stops and charges them. Also hosts routines that outlive scenes.</summary>
-[ServiceLoader(ServiceLoadStage.PostGameRules, 100)]
+[ServiceLoader(ServiceLoaderFlag.PostGameRules, 100)]
 public sealed partial class ActivityService : Service<ActivityService>
 {
     private const string ForcedTutorialActivity = "ForcedTutorialActivity";
@@ -54,7 +54,7 @@ public sealed partial class ActivityService : Service<ActivityService>
     /// <summary>Starts the controller's activity; the controller drives it from there.</summary>
     public bool TryStartActivity(ActivityController controller)
     {
-        if (FindStartable(controller.activity) is not { } activity)
+        if (FindStartable(controller.Name) is not { } activity)
             return false;
 
         Begin(activity);
@@ -67,7 +67,7 @@ public sealed partial class ActivityService : Service<ActivityService>
         if (FindStartable(activityName) is not { } activity)
             return false;
 
-        var controller = SceneObject.FindAll<ActivityController>().FirstOrDefault(candidate => candidate.activity == activityName);
+        var controller = SceneObject.FindAll<ActivityController>().FirstOrDefault(candidate => candidate.Name == activityName);
         if (controller is not IGlobalActivityController global)
         {
             ReportMissingController(activityName);
@@ -75,8 +75,8 @@ public sealed partial class ActivityService : Service<ActivityService>
         }
 
         EngineLog.Info($"Found controller for activity  : {activityName} and for scene : {GameTime.Place}");
-        if (controller.sceneName != GameTime.Place)
-            GoToScene(controller.sceneName);
+        if (controller.SceneName != GameTime.Place)
+            GoToScene(controller.SceneName);
 
         ActiveActivity = activity;
         global.ForceStartActivity();
@@ -87,11 +87,11 @@ public sealed partial class ActivityService : Service<ActivityService>
     /// <summary>Ends and charges the controller's activity. True once it has ended, even if the charge was refused.</summary>
     public bool TryStopActivity(ActivityController? controller)
     {
-        if (!Exists(controller) || !IsOngoing("stop", controller.activity) || !IsRunning(controller.activity))
+        if (!Exists(controller) || !IsOngoing("stop", controller.Name) || !IsRunning(controller.Name))
             return false;
 
         ActiveActivity = null;
-        Finish(controller.activity);
+        Finish(controller.Name);
         return true;
     }
 
@@ -102,7 +102,7 @@ public sealed partial class ActivityService : Service<ActivityService>
 
         ActiveActivity = null;
         var controller = SceneObject.FindAll<ActivityController>()
-            .FirstOrDefault(candidate => candidate.activity == activityName && candidate.sceneName == GameTime.Place);
+            .FirstOrDefault(candidate => candidate.Name == activityName && candidate.SceneName == GameTime.Place);
         if (controller is null)
         {
             ReportMissingController(activityName);
@@ -111,7 +111,7 @@ public sealed partial class ActivityService : Service<ActivityService>
         }
 
         controller.StopActivity();
-        Finish(controller.activity);
+        Finish(controller.Name);
     }
 
     /// <summary>Charges while the activity still counts as running, so the charge is never refused.</summary>
@@ -150,7 +150,7 @@ public sealed partial class ActivityService : Service<ActivityService>
     public void CancelActivity(ActivityController? controller)
     {
         if (Exists(controller))
-            CancelActivity(controller.activity);
+            CancelActivity(controller.Name);
     }
 
     /// <summary>Runs and charges an activity now, whether or not it was started.</summary>

@@ -1,7 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Stocks and unstocks the items of a <see cref="GameItemStocker"/> on request; the passing of time does not drive it.</summary>
-[ServiceLoader(ServiceLoadStage.PostGameRules, 100)]
+[ServiceLoader(ServiceLoaderFlag.PostGameRules, 100)]
 public sealed class GameItemStockerService : Service<GameItemStockerService>
 {
     private int _previousDay;
@@ -35,7 +35,7 @@ public sealed class GameItemStockerService : Service<GameItemStockerService>
         Stockers = FennickRules.Get<GameItemStocker>();
     }
 
-    protected override void PostGameReset()
+    public override void PostGameReset()
     {
         base.PostGameReset();
         (Stockers, _previousDay) = ([], 0);

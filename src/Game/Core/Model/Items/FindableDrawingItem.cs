@@ -19,5 +19,5 @@ public sealed class FindableDrawingItem : SortableItem
     public static void FillValues(FindableDrawingItem item, string colorImage, string alternateColorImage, string dialogueOnFound) =>
         (item.ColorImage, item.AlternateColorImage, item.DialogueOnFound) = (colorImage, alternateColorImage, dialogueOnFound);
 
-    public string GetUpCloseImageResource() => AlternateColorImage.Length == 0 || Live2DManager.ChildIsOrrin() ? ColorImage : AlternateColorImage;
+    public string GetUpCloseImageResource() => AlternateColorImage.Length == 0 || Live2DManager.Instance.ChildIsOrrin() ? ColorImage : AlternateColorImage;
 }

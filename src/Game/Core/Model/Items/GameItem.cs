@@ -15,10 +15,10 @@ public abstract class GameItem : ArticyRule, ICategory, IPriority, ILabelled, IN
         DisplayName = holder.DisplayName;
         Price = holder.price;
         ItemActivatedTrack = holder.itemActivatedTrack_SO.NameOrEmpty();
-        CategorySprites = holder.CategorySprites.ToDictionary(pair => pair.Key.CategoryName, pair => new GenderedAssetAddressSprite(pair.Value));
+        CategorySprites = holder.CategorySprites.ToDictionary(pair => pair.Key, pair => new GenderedAssetAddressSprite(pair.Value));
         CategorySpritesList = holder.CategorySpritesList.ToDictionary(
-            pair => pair.Key.CategoryName, pair => pair.Value.ConvertAll(sprite => new GenderedAssetAddressSprite(sprite)));
-        CategoryPrefabs = holder.CategoryPrefabs.ToDictionary(pair => pair.Key.CategoryName, pair => pair.Value);
+            pair => pair.Key, pair => pair.Value.ConvertAll(sprite => new GenderedAssetAddressSprite(sprite)));
+        CategoryPrefabs = new(holder.CategoryPrefabs);
         PickupSFX = holder.pickupSFX;
         Priority = (int)holder.sortPriority;
         NiceName = $"{ItemType}/{Name}";

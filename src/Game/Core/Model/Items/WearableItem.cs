@@ -40,9 +40,9 @@ public sealed class WearableItem : EquippableItem, IBreakableItem
     protected override void OnPreProcess()
     {
         base.OnPreProcess();
-        foreach (var parameter in Live2DParamNames.Except(Live2DParameterKeys.All))
+        foreach (var parameter in Live2DParamNames.Except(Live2DParameterKeys.Entries))
         {
-            var closest = RuleUtil.FindClosestMatch(parameter, [.. Live2DParameterKeys.All]);
+            var closest = RuleUtil.FindClosestMatch(parameter, [.. Live2DParameterKeys.Entries]);
             Log.Error(TRVKCategory.GameItem,
                 $"Wearable {Name} Live2DParamName {parameter} is not a valid parameter in Live2DParameterKeys, closet match is {closest}");
         }

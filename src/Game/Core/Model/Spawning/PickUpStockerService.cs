@@ -58,13 +58,13 @@ public sealed class PickUpStockerService : Service<PickUpStockerService>
         _initialized = true;
     }
 
-    protected override void PreGameReset()
+    public override void PreGameReset()
     {
         base.PreGameReset();
         GameTimeService.Instance.OnGameTimeChanged -= GameTimeChanged;
     }
 
-    protected override void PostGameReset()
+    public override void PostGameReset()
     {
         base.PostGameReset();
         _initialized = false;

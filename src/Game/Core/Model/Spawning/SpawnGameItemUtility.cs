@@ -156,7 +156,7 @@ public static class SpawnGameItemUtility
 
     private static string NotAPlace(string name) => $"INavigation {name} is neither Navigation or GroupedNavigation";
 
-    private static bool IsUnloadedPlace(string name) => FennickRules.Get<INavigation>(name) is Navigation { IsLoaded: false };
+    private static bool IsUnloadedPlace(string name) => FennickRules.Get<INavigation>(name) is Navigation place && !place.IsLoaded();
 
     private static List<SpawnablePlacement> PlacementsAwayFromPlayer(string navigationName, ItemType type)
     {

@@ -1,7 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Remembers the items that could not appear yet, and tries them again after each change of scene.</summary>
-[ServiceLoader(ServiceLoadStage.PostGameRules, 100)]
+[ServiceLoader(ServiceLoaderFlag.PostGameRules, 100)]
 public sealed class SpawnService : Service<SpawnService>
 {
     private const string SceneChanged = "Utility/PostChangeScene";
@@ -62,7 +62,7 @@ public sealed class SpawnService : Service<SpawnService>
         OnPostSceneChange();
     }
 
-    protected override void PreGameReset()
+    public override void PreGameReset()
     {
         base.PreGameReset();
         GameEventService.RemoveListener(SceneChanged, OnPostSceneChange);

@@ -11,4 +11,4 @@ public interface ILockable
 }
 
 /// <summary>A place or a group of places.</summary>
-public interface INavigation : IStorable, INamed, IProcess, ILockable;
+public interface INavigation : IStorage, ILockable;

@@ -14,12 +14,9 @@ public sealed class GameState : ISaveData
     public IncentivesSaveData IncentivesSaveData { get; set; }
     public EconomySaveData EconomySaveData { get; set; }
     public Dictionary<string, HobbySaveData> HobbySaveDatas { get; set; } = [];
+    public List<string> UnlockedPages { get; set; } = [];
     public string? OverrideStartNavigation { get; set; }
 }
-
-/// <summary>One item's saved state; the all-zero record is not stored.</summary>
-public record struct GameItemSaveData(int DayAcquired, int AcquiredNumberInDay, int Progress, bool IsEquipped, bool IsBroken, bool IsDirty)
-    : ISaveData;
 
 /// <summary>The social battery and the well-rested bonus.</summary>
 public record struct IncentivesSaveData(int SocialBatteryCharge, int WellRestedRemainingDays) : ISaveData;

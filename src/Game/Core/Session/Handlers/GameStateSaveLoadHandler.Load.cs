@@ -4,6 +4,7 @@ public sealed partial class GameStateSaveLoadHandler
 {
     private static readonly Action<GameState>[] LoadPieces =
     [
+        state => UnlockablePage.UnlockFromSave(state.UnlockedPages),
         LoadInventoryItems, LoadPlayerGameItemData, LoadDecorationSlotItems, LoadRenovationItems,
         LoadModifiedGlobalProperties, LoadDialogues, LoadHobbies, LoadStartRoom,
     ];

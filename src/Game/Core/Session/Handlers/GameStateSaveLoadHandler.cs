@@ -36,6 +36,7 @@ public sealed partial class GameStateSaveLoadHandler : BaseServiceHandler
     public bool Save(GameState state)
     {
         SaveInventoryItems(state);
+        state.UnlockedPages = UnlockablePage.GetUnlockedNames();
         SavePlayerGameItemStatus(state);
         SaveRenovationItems(state);
         SaveDecorationSlots(state);
