@@ -7,7 +7,4 @@ public interface IChangedDay
 }
 
 /// <summary>A message about a change of day. The game itself announces that through <see cref="GameTimeService.OnDayChanged"/>.</summary>
-public sealed class ChangedDay : AbstractCustomMessage<IChangedDay, string>
-{
-    protected override void Invoke(IChangedDay receiver, string text) => receiver.ChangedDay(text);
-}
+public sealed class ChangedDay() : MessageDispatcher<IChangedDay>((to, args) => to.ChangedDay((string)args[0]!), typeof(string));

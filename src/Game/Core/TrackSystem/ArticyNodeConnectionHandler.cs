@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public static class ArticyNodeConnectionHandler
 {
     /// <summary>The pin through which the last dialogue was left; 0 for none.</summary>
-    internal static ulong LastExit => Game.Find<Dialogue>()?.GetLastOutgoingTargetPin() ?? 0;
+    internal static ulong LastExit => Dialogue.HasInstance ? Dialogue.Instance.GetLastOutgoingTargetPin() : 0;
 
     /// <summary>Follows only the exit that was taken. <paramref name="leftTheDay"/> says that it led out of the day to another.</summary>
     public static void UnlockNodesFromSubEvent(Track? inTrack, TrackDay? inTrackDay, SubEvent inSubEvent, out bool leftTheDay)

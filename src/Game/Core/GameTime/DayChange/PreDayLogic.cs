@@ -12,6 +12,12 @@ public sealed class PreDayLogic : CoroutineBehaviour
             GameManager.Instance.ChangeToNextDay(true).Forget();
     }
 
+    public override void Cancel() { }
+
+    public override void Pause() { }
+
+    public override void Resume() { }
+
     protected override void OnRegister()
     {
         base.OnRegister();

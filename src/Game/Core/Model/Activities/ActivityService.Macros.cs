@@ -15,7 +15,19 @@ public sealed partial class ActivityService
             return false;
         }
 
-        return MacroSettings.TryRun(line, this);
+        var words = line.Split(' ');
+        if (!MacroSettings.Exists(words[0]) || MacroSettings.GetMacroExecutor(words[0]) is not { } executor)
+            return false;
+
+        if (!executor.IsVerified(words))
+        {
+            Log.Error(TRVKCategory.Macro, $" Macro '{executor.Keyword}' of type ({executor.GetType().Name}) expected '{executor.MinNumOfParams} ' to " +
+                $"'{executor.MaxNumOfParams}' words but the macro had: '{words.Length}' words instead, these were:\n{line}");
+            return false;
+        }
+
+        StartRoutine(executor.Execute(words));
+        return true;
     }
 
     /// <summary>Runs every line, also after a refused one. True when there were lines and all were accepted.</summary>
