@@ -1,0 +1,91 @@
+using Newtonsoft.Json;
+
+namespace Vantoro.Fennick;
+
+/// <summary>A set of interchangeable lines.</summary>
+public interface IVariantDialogue
+{
+    List<string> LocContexts { get; }
+    List<string> Text { get; }
+    IReadOnlyList<string> UnspokenText { get; }
+}
+
+/// <summary>Lines that are picked at random, none twice until all have been used. Text and key go together by position.</summary>
+public abstract class VariantDialogue : AbstractRule, IVariantDialogue
+{
+    [JsonProperty("Localisation")] private List<string> _localisationKeys = [];
+
+    public bool IsLocalised { get; set; }
+
+    [JsonProperty] public List<string> LocContexts { get; private set; } = [];
+    [JsonProperty] public List<string> Text { get; private set; } = [];
+    [JsonIgnore] public IReadOnlyList<string> Keys => _localisationKeys;
+    [JsonIgnore] public IReadOnlyList<string> UnspokenText => Unspoken;
+
+    [JsonProperty] protected List<string> Unspoken { get; private set; } = [];
+
+    public void AddLocalisations(bool isLocalised, List<string> contexts) => (IsLocalised, LocContexts) = (isLocalised, contexts);
+
+    public void ForceRefreshUnspokenKeys()
+    {
+        Unspoken = [.. _localisationKeys];
+        Log.PrintIf(TRVKCategory.Dialogue, LogVerbosity.Error, Unspoken is [], $"There are is dialogue for '{Name}' for the dialogue {Name}");
+    }
+
+    public void RefreshUnspokenKeys()
+    {
+        if (Unspoken is [])
+        {
+            ForceRefreshUnspokenKeys();
+        }
+    }
+
+    public bool IsUnspoken(string key) => Unspoken.Contains(key);
+
+    public virtual string GetNextUnspokenDialogue() => GetNextRandomUnspokenDialogue();
+
+    public string GetNextRandomUnspokenDialogue()
+    {
+        RefreshUnspokenKeys();
+        var key = PickFrom(Unspoken);
+        Unspoken.Remove(key);
+        return key;
+    }
+
+    public string GetDialogue()
+    {
+        var key = GetNextUnspokenDialogue();
+        if (_localisationKeys.IndexOf(key) is not (>= 0 and var index))
+        {
+            Log.Error(TRVKCategory.Game, $"Could not find index of localisation key: {key}");
+            return "Error";
+        }
+
+        var text = GetTextAt(index);
+        return Name == "End" && text == "." && LocalizationService.Instance.Language == "Chinese" ? "。" : text;
+    }
+
+    public string GetLocalisationContextAt(int index) => At(LocContexts, index, "localisation context");
+
+    public string GetLocalisationKeyAt(int index) => At(_localisationKeys, index, "localisation key");
+
+    public string GetTextAt(int index) => At(Text, index, "text");
+
+    protected static string PickFrom(List<string> keys) => keys is [] ? "" : keys[Rng.Range(0, keys.Count)];
+
+    protected void SetLines(List<string> keys, List<string> texts) => (_localisationKeys, Text) = (keys, texts);
+
+    protected override void OnInitialise()
+    {
+        base.OnInitialise();
+        Text ??= [];
+        Unspoken ??= [];
+        RefreshUnspokenKeys();
+    }
+
+    private string At(List<string> list, int index, string what)
+    {
+        Log.PrintIf(TRVKCategory.Game, LogVerbosity.Error, !list.ExistsAt(index), $"No {what} at index {index} for rule: {Name}");
+        return list.ElementAtOrDefault(index) ?? "";
+    }
+}

@@ -1,0 +1,37 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Runs one dialogue when the scene asks, and tells the scene when it starts and when it is over.</summary>
+public sealed class RunGlobalPrompt : ManagedBehaviour
+{
+    [Authored("dialogue")] private ArticyRef _buyGingerBreadDialogueRef;
+    private bool _isDialogueRunning;
+
+    [Authored] public SceneEvent OnDialogueStart { get; private set; } = new();
+    [Authored] public SceneEvent OnDialogueEnd { get; private set; } = new();
+
+    public void RunDialogue()
+    {
+        if (_isDialogueRunning)
+        {
+            return;
+        }
+
+        _isDialogueRunning = true;
+        OnDialogueStart.Invoke();
+        DialogueService.Instance.RunArticyDialogue(_buyGingerBreadDialogueRef.Id);
+        DialogueService.Instance.RegisterForComplete(OnComplete);
+    }
+
+    private void OnComplete(string message)
+    {
+        DialogueService.Instance.DeregisterForComplete(OnComplete);
+        StartRoutine(WaitForDialogueEnd());
+    }
+
+    private IEnumerator WaitForDialogueEnd()
+    {
+        yield return Wait.While(DialogueService.Instance.WasDialogueJustClosed);
+        _isDialogueRunning = false;
+        OnDialogueEnd.Invoke();
+    }
+}

@@ -1,0 +1,17 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The macro lines to run whenever the game event of this name fires.</summary>
+public sealed class GlobalEventMacro : AbstractRule, INicelyNamed
+{
+    public string NiceName { get; set; } = "";
+    public List<string> Macros { get; set; } = [];
+
+    public static GlobalEventMacro Create(string eventName, string niceName, List<string> macros) =>
+        new() { Name = eventName, NiceName = niceName, Macros = macros };
+
+    protected override void OnInitialise()
+    {
+        base.OnInitialise();
+        Macros ??= [];
+    }
+}

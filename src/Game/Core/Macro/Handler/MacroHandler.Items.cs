@@ -1,0 +1,155 @@
+namespace Vantoro.Fennick;
+
+public sealed partial class MacroHandler
+{
+    private const int DefaultPizzaPrice = 100;
+    private const float ShowSeconds = 2;
+
+    public bool HasItem(string itemName) =>
+        Find<GameItem>(itemName, TRVKCategory.Inventory, $"Item {itemName} is not a valid GameItem, unable to check if has it as item") is not null
+        && GameInventory.Player.HaveItem(itemName);
+
+    public bool HasItemInInventory(string itemName, string inventoryName) =>
+        FennickRules.Get<GameItem>(itemName) is not null && (FennickRules.Get<GameInventory>(inventoryName)?.HaveItem(itemName) ?? false);
+
+    public bool HasItemInInventory(string itemAndInventory)
+    {
+        if (itemAndInventory.RemoveWhitespace().Split(',') is [var item, var inventory, ..])
+        {
+            return HasItemInInventory(item, inventory);
+        }
+
+        Log.Error(TRVKCategory.Inventory, $"Expected an item and an inventory separated by a comma but got \"{itemAndInventory}\"");
+        return false;
+    }
+
+    public void AddItem(string gameItemName, string inventoryName = Macro.PlayerInventory)
+    {
+        if (Find<GameInventory>(inventoryName, TRVKCategory.Articy, $"Invalid inventory name \"{inventoryName}\"") is not { } inventory)
+        {
+            return;
+        }
+
+        if (FennickRules.Get<GameItem>(gameItemName) is not { } item)
+        {
+            Log.Error(TRVKCategory.Articy,
+                $"Can't add item \"{gameItemName}\" as it doesn't exist. Closest match is \"{Macro.ClosestKey<GameItem>(gameItemName)}\"");
+            return;
+        }
+
+        inventory.AddItem(item);
+        Log.Verbose(TRVKCategory.Articy, $"Adding gameItem \"{gameItemName}\" to inventory \"{inventoryName}\"");
+    }
+
+    /// <summary>Always takes the first food of the list.</summary>
+    public void RemoveRandomFoodItem()
+    {
+        if (GameInventory.Player.ItemsByType(ItemType.Food) is [var first, ..])
+        {
+            GameInventory.Player.RemoveItem(first);
+        }
+        else
+        {
+            Log.Info(TRVKCategory.Inventory, "Cannot remove a random food item, no food items were found in the inventory");
+        }
+    }
+
+    public void Equip(string itemName)
+    {
+        if (FindItem(itemName) is { } item && Macro.GameItemMacro.HeldToEquip(item) is { } held)
+        {
+            held.FlagAsClean();
+            Live2DManager.Instance.EquipItem(held);
+        }
+    }
+
+    public void Unequip(string itemName)
+    {
+        if (FindItem(itemName) is { } item && Macro.GameItemMacro.HeldToUnequip(item) is { } held)
+        {
+            Live2DManager.Instance.UnequipItem(held, true);
+        }
+    }
+
+    public bool IsEquipped(string itemName) =>
+        FindItem(itemName) is { } item && Macro.GameItemMacro.HeldToUnequip(item, "check equipped") is { } held && held.IsEquipped();
+
+    public void ShowPickUpItem(string itemName)
+    {
+        if (FennickRules.Get<GameItem>(itemName) is { } item)
+        {
+            ShowPicture(itemName, item.GetSpriteFromCategory("Default"), pause: 0, endScale: 1);
+        }
+    }
+
+    public void ShowItem(string itemName)
+    {
+        if (FennickRules.Get<GameItem>(itemName) is { } item)
+        {
+            var own = item switch { DrawingItem => item.GetSpriteFromCategory("Colored"), WearableItem => item.GetSpriteFromCategory("Icon"), _ => null };
+            ShowPicture(itemName, string.IsNullOrEmpty(own?.GetSpriteAddress()) ? item.GetSpriteFromCategory("Default") : own, ShowSeconds, 2);
+        }
+        else if (FennickRules.Get<ScrapbookEntry>(itemName) is not null)
+        {
+            ShowScrapBookEntry(itemName);
+        }
+        else if (FennickRules.Get<TraumaJournalEntry>(itemName) is not null)
+        {
+            ShowTraumaJournalEntry(itemName);
+        }
+    }
+
+    public void ShowScrapBookEntry(string entryName) =>
+        ShowPicture(entryName, FennickRules.Get<ScrapbookEntry>(entryName)?.NoteImageAddress, ShowSeconds, endScale: 3);
+
+    public void ShowTraumaJournalEntry(string entryName) =>
+        ShowPicture(entryName, FennickRules.Get<TraumaJournalEntry>(entryName)?.NoteImageAddress, ShowSeconds, endScale: 3);
+
+    public bool IsDecorationPlaced(string decorationItemName) => DecorationService.Instance.IsDecorationPlaced(decorationItemName);
+
+    public bool IsRenovationFinished(string renovationItemName) => DecorationService.Instance.IsRenovationFinished(renovationItemName);
+
+    public void PlaceDecoration(string decorationItemName)
+    {
+        if (FennickRules.Get<GameItem>(decorationItemName) is null)
+        {
+            Log.Warning(TRVKCategory.Decoration, $"Checking for invalid decoration item named {decorationItemName}");
+        }
+        else if (FennickRules.GetAs<GameItem, DecorationItem>(decorationItemName) is not { } item)
+        {
+            Log.Warning(TRVKCategory.Decoration, $"Item {decorationItemName} is not a Decoration gameitem");
+        }
+        else if (FennickRules.Get<DecorationSlot>(item.DecorationSlot) is not { } slot)
+        {
+            Log.Warning(TRVKCategory.Decoration, $"Item {decorationItemName} doesn't have a valid decorationslot");
+        }
+        else
+        {
+            slot.SetDecorationItem(item);
+            Game.FindMatch<BaseSpot>(spot => spot.DecorationSlot == slot.Name)?.LoadSelectedDecorationItem(false);
+        }
+    }
+
+    public void SpawnClutter(string navigationName) => SpawnGameItemUtility.SpawnRandomClutterAtNavigation(navigationName);
+
+    public void StartPizzaActivity()
+    {
+        var clock = GameTimeService.Instance;
+        GlobalProperties.Set("PizzaOrderPeriod", $"{clock.Day}|{clock.PeriodOfDay}|{clock.MinorPeriod}");
+        GlobalProperties.Add("Cash", -(FennickRules.Get<GameItem>("Pizza")?.Price ?? DefaultPizzaPrice));
+    }
+
+    private static GameItem? FindItem(string name) => Find<GameItem>(name, TRVKCategory.Game, $"Unable to find GameItem with name {name}");
+
+    private static void ShowPicture(string owner, GenderedAssetAddressSprite? picture, float pause, float endScale)
+    {
+        if (picture?.GetSpriteAddress() is { Length: > 0 } address)
+        {
+            ModalService.Instance.ShowModal(new ModalSpawnerPickupItem(address, TweenPickupItemDestination.Inventory, null, null, pause, endScale));
+        }
+        else
+        {
+            Log.Error(TRVKCategory.Macro, $"Unable to show {owner} since it has no picture");
+        }
+    }
+}
