@@ -127,7 +127,7 @@ public sealed partial class GameManager
     {
         if (GlobalProperties.Get("Mood", default(Mood)) == Mood.Sleeping)
         {
-            var mood = Character.GetGradualMoodOfCurrentState();
+            var mood = CharacterMoodMatrix.Instance.Character.GetGradualMoodOfCurrentState();
             Log.Error(TRVKCategory.ChildInteractionState,
                 $"Child expression was not in the correct state at the end of the day for some reason, had sleeping expression. Setting it to: {mood}");
             GlobalProperties.Set("Mood", mood);

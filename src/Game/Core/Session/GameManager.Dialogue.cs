@@ -56,7 +56,7 @@ public sealed partial class GameManager
 
     public bool IsLive2DActive()
     {
-        if (Repositioner?.CurrentChildPanel.OrNull() is { } panel)
+        if (Repositioner?.CurrentLive2DPanel.OrNull() is { } panel)
             return panel.SceneObject.ActiveInHierarchy;
 
         Log.PrintOnce(TRVKCategory.Game, LogVerbosity.Warning, "IsChildAvailable", "Waiting for live 2D repositioner, it is not setup");

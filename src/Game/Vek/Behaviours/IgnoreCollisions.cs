@@ -8,8 +8,8 @@ public sealed class IgnoreCollisions : Component, ICollisionEnter
 
     public void OnCollisionEnter(Collision collision)
     {
-        if ((_layerMask.Value & (1 << collision.Collider.SceneObject.Layer)) > 0)
-            Ignore(collision.Collider);
+        if ((_layerMask.Value & (1 << collision.Other.SceneObject.Layer)) > 0)
+            Ignore(collision.Other);
     }
 
     protected override void Start() => _collidersToIgnore.ForEach(Ignore);

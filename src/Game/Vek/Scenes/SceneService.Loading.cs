@@ -175,12 +175,20 @@ public sealed partial class SceneService
             Log.Warning(TRVKCategory.Scene, $"Scene dependency '{scene}' is not loaded, skipping...", Instance.SceneObject);
             yield break;
         }
+        if (AbsorbedScenes.Contains(scene))
+        {
+            if (markAsUnloaded)
+                MarkSceneAsUnloaded(scene);
+            yield break;
+        }
         if (GetLoadedScene(scene) is not { IsValid: true, IsLoaded: true })
         {
             MarkAllInvalidScenesAsUnloaded();
             yield break;
         }
 
+        if (!markAsUnloaded)
+            AbsorbedScenes.Add(scene);
         yield return Scenes.UnloadAsync(scene);
         if (markAsUnloaded)
             MarkSceneAsUnloaded(scene);

@@ -6,6 +6,9 @@ public sealed partial class SceneService : Service<SceneService>
 {
     private const float SetupSeconds = 2f;
 
+    /// <summary>Closed on purpose while staying in the book, because their objects live on in another scene.</summary>
+    private static readonly HashSet<string> AbsorbedScenes = [];
+
     /// <summary>Every scene marked for load or found open at start, until it is marked unloaded.</summary>
     public static List<string> LoadedScenes { get; set; } = [];
 
@@ -73,12 +76,13 @@ public sealed partial class SceneService : Service<SceneService>
     {
         LoadedScenes.Remove(scenePath);
         CurrentlyLoadingScenes.Remove(scenePath);
+        AbsorbedScenes.Remove(scenePath);
     }
 
     /// <summary>Drops the scenes that something else closed, so that they can be loaded again.</summary>
     public static void MarkAllInvalidScenesAsUnloaded()
     {
-        foreach (string name in LoadedScenes.Except(CurrentlyLoadingScenes).Where(name => GetScene(name) is not { IsValid: true }).ToArray())
+        foreach (string name in LoadedScenes.Except(CurrentlyLoadingScenes).Except(AbsorbedScenes).Where(IsGone).ToArray())
         {
             Log.Verbose(TRVKCategory.Scene, $"{name} is not valid, marking as not loaded");
             MarkSceneAsUnloaded(name);
@@ -107,6 +111,12 @@ public sealed partial class SceneService : Service<SceneService>
 
     protected override void OnReset() => (LoadedScenes, CurrentlyLoadingScenes) = ([], []);
 
+    private static bool IsGone(string sceneName) => GetScene(sceneName) is not { IsValid: true };
+
     [WorldReset]
-    private static void ResetStatics() => (LoadedScenes, CurrentlyLoadingScenes, CurrentPercentage, PostLoadingCallbacksWaiting) = ([], [], 0f, 0);
+    private static void ResetStatics()
+    {
+        (LoadedScenes, CurrentlyLoadingScenes, CurrentPercentage, PostLoadingCallbacksWaiting) = ([], [], 0f, 0);
+        AbsorbedScenes.Clear();
+    }
 }

@@ -33,12 +33,13 @@ public sealed class DecorationSlot : ArticyRule, INicelyNamed
 
     public DecorationItem? GetDecorationItem() => ItemNamed(CurrentItem);
 
-    public void SetDecorationItem(DecorationItem item)
+    public void SetDecorationItem(DecorationItem? item)
     {
-        if (CurrentItem == item.Name)
+        string name = item?.Name ?? "";
+        if (CurrentItem == name)
             return;
 
-        CurrentItem = item.Name;
+        CurrentItem = name;
         OnDecorationUpdated.Invoke();
     }
 
