@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Chooses the music and ambience for the place, season and period, and keeps the player's two volumes.</summary>
+[ServiceLoader(ServiceLoaderFlag.PostFrameworkRules)]
 public sealed class SoundService : Service<SoundService>
 {
     private const string MusicVolumeKey = "MusicVolume";

@@ -28,7 +28,7 @@ public sealed class DragAndDropInteraction : EditableScriptableObject<DragAndDro
     [Authored] public bool OverrideScaleOnDrag { get; set; }
     [Authored] public float OverrideScaleMultiplier { get; set; } = 1;
 
-    public bool Initialised { get; private set; }
+    public bool Initialised { get; set; }
     public SceneEvent<DraggableInteraction> OnDragObject { get; } = new();
     public SceneEvent<DraggableInteraction> OnSuccess { get; private set; } = new();
     public SceneEvent<DraggableInteraction> OnFailure { get; private set; } = new();

@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Owns which child is shown, their pose and everything they wear.</summary>
+[ServiceLoader(ServiceLoaderFlag.PostGameRules)]
 public sealed partial class Live2DManager : Service<Live2DManager>
 {
     public const string LiskaName = "Liska";
