@@ -7,7 +7,7 @@ internal static class ShotVerb
     {
         var what = new Argument<string[]>("what")
         {
-            Description = "Scenes, templates or sprites by their content paths, drawn over each other.",
+            Description = "Scenes, templates or sprites by their content paths, drawn over each other; or rig:Liska,Happy poses (docs/rigs.md).",
             Arity = ArgumentArity.OneOrMore,
         };
         var output = new Option<FileInfo>("--output", "-o") { Required = true };
@@ -18,8 +18,11 @@ internal static class ShotVerb
         command.SetAction(arguments =>
         {
             using var world = World.CreateHeadless();
-            foreach (var name in arguments.GetRequiredValue(what))
+            var names = arguments.GetRequiredValue(what).ToLookup(name => name.StartsWith(RigSheet.Prefix, StringComparison.Ordinal));
+            foreach (var name in names[false])
                 Show(name, arguments.GetValue(live));
+            if (names[true].Any())
+                RigSheet.Show(names[true]);
             world.Run(arguments.GetValue(seconds));
             Save(arguments.GetRequiredValue(output).FullName, arguments.GetValue(width));
             foreach (var error in world.Errors)

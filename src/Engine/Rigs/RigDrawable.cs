@@ -31,6 +31,9 @@ public sealed class RigDrawable
     }
 
     public string Name => _bone.Name;
+
+    /// <summary>The group of a sheet that the layer shows, if it shows one.</summary>
+    public string? Art => _bone.Art;
     public RigDrawable? Parent { get; }
     public float Opacity { get; private set; }
 
