@@ -212,7 +212,7 @@ public static partial class Macro
             }
             else
             {
-                Fail($"Can't add item '{name}' as it doesn't exist. Closest match is '{ClosestKey<GameItem>(name)}'");
+                Fail($"Can't add item '{name}' as it doesn't exist. Closest match is '{FennickRules.ClosestKey<GameItem>(name)}'");
             }
         }
 

@@ -12,9 +12,6 @@ public static partial class Macro
     public static string? TryGetStringFromPossibleProperty(string name) =>
         GlobalProperties.Contains(name) ? GlobalProperties.Instance[name]!.Value as string : null;
 
-    internal static string ClosestKey<TRule>(string name) where TRule : class, IStorage =>
-        RuleUtil.FindClosestMatch(name, FennickRules.Get<TRule>().Select(rule => rule.Name));
-
     internal static string WithoutDollar(string name) => name is ['$', .. var rest] ? rest : name;
 
     internal static bool IsNumber(string word, out float value) => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out value);

@@ -1,0 +1,39 @@
+namespace Vek;
+
+/// <summary>A shadow or outline; an outline is as wide as its distance is long.</summary>
+public sealed record ShadowSetting
+{
+    public bool Enabled { get; set; }
+    public Color Color { get; set; } = Color.Black.WithAlpha(0.5f);
+    public Vector2 Distance { get; set; } = new(1, -1);
+}
+
+/// <summary>The shadow and outline of a text or an image.</summary>
+public class GraphicStyleSetting : Asset
+{
+    [Authored] public ShadowSetting ShadowSetting { get; set; } = new();
+    [Authored] public ShadowSetting OutlineSetting { get; set; } = new();
+
+    public void StyleShadow(Graphic? graphic)
+    {
+        if (graphic is TextLabel text)
+        {
+            (text.ShadowColor, text.ShadowOffset) = (ShadowSetting.Color, ShadowSetting.Distance);
+        }
+
+        (graphic as Image)?.Shadow = -ShadowSetting.Distance.Y;
+    }
+
+    public void StyleOutline(Graphic? graphic)
+    {
+        var look = (OutlineSetting.Color, OutlineSetting.Distance.Length());
+        if (graphic is TextLabel text)
+        {
+            (text.OutlineColor, text.OutlineWidth) = look;
+        }
+        else if (graphic is Image image)
+        {
+            (image.Edge, image.EdgeWidth) = look;
+        }
+    }
+}
