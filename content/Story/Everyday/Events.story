@@ -1,0 +1,205 @@
+// Small things that happen between the tracks. Most leave a topic behind, or a page in the organiser.
+
+condition Settled
+  when Game.Day > 14 && IsInside() && Game.PeriodOfDay != "Morning"
+
+event WobblyTooth; requires = Settled; once = yes; weight = 10; then = ToothOut
+  Child (Worry): One of my teeth is leaving.
+  Child (Fidget): What if the fairy's got an old address?
+  > I'll send her a change-of-address card.
+      Child (Relief, Trust +2): Put "red door". Put "definitely".
+  > She goes by the tooth, not the house.
+      Child (Thinking, Optimism +2): Then she owes me for two from number four.
+
+event ToothOut; requires = Settled; once = yes; weight = 20
+  Child (Proud): It'th out. It wath in an apple.
+  Child (Secretive_Happy): I'm going to put it under the pillow and not even hold on to it.
+  do AddScrapbook("Tooth"); AddBuff("FeltProud")
+
+event PowerCut; requires = Settled, HomeAtDusk; once = yes; weight = 10
+  Child (Startled): The lights blinked. I've got the torch. I've got it already.
+  > Good thing one of us is prepared.
+      Child (Proud, Confidence +3): Stay behind me. Mind the rug.
+  > Shall we do shadow animals while it's out?
+      Child (Giggle, Optimism +3): That's not a rabbit. Inspector is insulted.
+  do AddInteraction("AboutTheDark")
+
+event Spider; requires = Settled; once = yes; weight = 10
+  Child (Concerned): There's a spider in the bath. She keeps getting nearly out.
+  > Fetch a cup. We'll take her to the garden.
+      Child (Shake_Head_Slow): She's an indoor one. You can't just move people.
+      Child (Nod, Empathy +3): I'll hang the towel over. Then it's up to her.
+  > What does she need?
+      Child (Thinking, Confidence +3): A ladder and no fuss.
+
+event WrongWord; requires = Settled; once = yes; weight = 6
+  when Child.Trait_Trust > 60
+  Child (Happy): Can I have some juice, M… D… you?
+  Child (Blush_Negative): That was a cough.
+  > You can call me whatever comes out.
+      Child (Blush_Positive, Trust +3): I might cough again some time.
+  > Juice coming up. Good for coughs.
+      Child (Relief, Confidence +3): Thank you, you.
+  do AddTraumaJournal("NearlyAWord")
+
+event DoorSlam; requires = Settled; once = yes; weight = 10
+  Child (Fear1): What did I do?
+  Player: Nothing. That was the wind, shutting the back door.
+  Child (Panic_Breathe_In_Struggling): I know. I know it was. My legs don't.
+  > Breathe with me. In, like smelling soup. Out, like cooling it.
+      Child (Panic_Breathe_Out_Controlled, Trust +3): What sort of soup?
+      Player: Leek.
+      Child (Relief): That's a calm one.
+  > Let's go and look at the door together. You can tell it off.
+      Child (Stomp, Confidence +3): We don't do that here.
+      Child (Relief): It looks sorry.
+  do AddTraumaJournal("TheBackDoor"); AddInteraction("AboutSoup")
+
+event Birthday; requires = Settled; once = yes; weight = 8
+  Child (Light_Thinking): Corvin's having a birthday. He's had it in the same house every time.
+  Child: Mine usually gets lost in the move. I think I'm owed about one and a half.
+  > Let's have the half now. Half a cake, half a song.
+      Child (Laughing, Optimism +3): Happy birth!
+      do AddScrapbook("HalfBirthday"); AddBuff("FeltSilly")
+  > Come and write the next one on the calendar. Big.
+      Child (Hopeful, Trust +3): That's months away. You'd have to still have the calendar.
+      Player: I'm very good with calendars.
+
+event FamilyTree; requires = Settled; once = yes; weight = 10
+  when Game.IsSchoolDay
+  Child (Frustrated): We have to do a family tree. Mine's a stick.
+  > Put on anyone who'd notice if you were late.
+      Child (Thinking, Optimism +3): You. Ruvik. Wenna. Helsa would notice first.
+      Child (Happy): It's more of a hedge.
+  > It can be a stick. Sticks take root, if you leave them in.
+      Child (Curious_Slow, Trust +3): Is that true or is it a saying?
+      Player: With willow it's both.
+  do AddScrapbook("FamilyHedge")
+
+event Hiccups; requires = Settled; cooldown = 12; weight = 5
+  Child (Startled): Hic. I'm not doing it on purp. Hic. Urpose.
+  > Drink from the wrong side of the glass.
+      Child (Unamused, Optimism +1): Now I've got hiccups and a wet ear.
+  > I'll give you a coin for the next one.
+      Child (Anticipation_1): …
+      Child (Disbelief_Funny, Confidence +1): They've gone! That's robbery!
+  do AddBuff("FeltSilly")
+
+event Joke; requires = Settled; cooldown = 5; weight = 6
+  when !Fact.IsSad
+  random
+    - Child (Secretive_Happy): What's brown and sticky?
+      Player: I don't know.
+      Child (Laughing): Our kitchen floor. It's meant to be a stick, but I've improved it.
+    - Child (Secretive_Happy): Knock knock.
+      Player: Who's there?
+      Child (Proud): Nobody. I've got a key.
+    - Child (Secretive_Happy): What did the lake say to the ferry?
+      Player: What?
+      Child (Giggle): Nothing. It's friends with Ruvik.
+  do AddBuff("FeltSilly")
+
+event BadDay; requires = Settled; cooldown = 9; weight = 5
+  when Game.IsSchoolDay
+  Child (Annoyed): I don't want to talk about it, and I don't want you to go away.
+  > I'll be over here, not asking.
+      Child (Tired_Sigh, Trust +2): A bit nearer than that.
+  > Would it help to tear up some cardboard?
+      Child (Nod_Strict, Confidence +2): It would need to be a big bit.
+  do AddBuff("FeltCross"); AddInteraction("AboutTheBadDay")
+
+event Nightmare; replaces = MorningGreeting; cooldown = 10; weight = 5
+  when Game.Day > 15 && Random(1, 4) == 1
+  Child (Nervous_Sad): I had the one with the corridor. All the doors are the wrong colour.
+  > Next time, come and knock on mine.
+      Child (Fidget, Trust +2): I did come. I sat outside it. That was enough.
+  > Next time, look for the red one. I'll leave it on the latch.
+      Child (Thinking, Optimism +2): I don't know if you can get paint in there. I'll try.
+  do AddBuff("FeltWorried")
+
+event BreakfastInBed; replaces = MorningGreeting; once = yes; weight = 8
+  when Game.Day > 15 && Game.DayInWeek >= 6
+  Child (Proud): I made you breakfast in bed, but you got up, so it's just in your bed.
+  > What is it?
+      Child (Secretive_Happy, Empathy +2): It was cereal.
+  > Nobody's ever done that for me.
+      Child (Blush_Positive, Confidence +2): It's not because I've broken anything. It's only because.
+
+event FirstSnow; once = yes; weight = 100
+  when Game.Season == "Winter" && Game.Place == "Outside"
+  Child (Celebrate_Jump): It's settled! It's all over everything and nobody's been on it!
+  > You do the first footprints.
+      Child (Happy, Confidence +3): Out and back. So they point at our door.
+  > Race you to the gate.
+      Child (Laughing, Optimism +3): You run like a wardrobe!
+  do AddScrapbook("FirstSnow"); AddBuff("FeltSilly")
+
+event HelsasBiscuit; cooldown = 7; weight = 20
+  when Game.Day > 14 && Game.Place == "OutsideShop"
+  do ShowCharacter("Helsa", "Visitor")
+  random
+    - Helsa: There's my Two Apples And A Look At The Biscuits! This one's broken, I can't possibly sell it.
+      Child (Surprised_Lesser): You just broke it. I saw you.
+      Helsa: Shocking, how they come in.
+    - Helsa: Ruvik bought paint. Paint! Six years it's been one tin of pilchards. I don't know what you two have done.
+      Child (Proud): We're a bad influence.
+    - Helsa: You've grown. Don't argue, I've got you against the tinned peas. You were third shelf and now you're peaches.
+      Child (Happy): I'm peaches.
+  do HideCharacter("Helsa"); UnlockPersonNotes("Helsa"); UnlockPersonAddress("Helsa"); AddBuff("FeltSafe")
+
+event CorvinRings; requires = Settled; once = yes; weight = 8
+  Child (Rolling_Eyes): I gave Corvin our number. He said he'd only use it in an emergency.
+  do AddIncomingPhoneCall("CorvinsEmergency")
+
+event RuvikRings; requires = Settled; cooldown = 14; weight = 4
+  Child (Curious_Fast): Ruvik's at his window, holding his telephone. I think he's about to be ours.
+  do AddIncomingPhoneCall("RuviksForecast")
+
+// Reactions. They do not use up the day's one event.
+
+event FancyFood; shouldTriggerDuringCooldown = yes; cooldown = 4; weight = 100
+  when Fact.LastActivity == "Eat" && Fact.LastFoodFancy && Game.Place == "KitchenTable"
+  random
+    - Child (Reaction_Super_Happy): Is somebody coming? Is it just for us?
+    - Child (Smile_Closed_Eyes): I'm keeping the last bit in my cheek for later.
+  do AddBuff("FeltSafe")
+
+event SameFoodAgain; shouldTriggerDuringCooldown = yes; cooldown = 3; weight = 100
+  when Fact.LastActivity == "Eat" && Fact.RepeatFoodCount >= 3 && Game.Place == "KitchenTable"
+  Child (Light_Thinking): I'm not complaining. I'd just like to meet some other food.
+
+event NewClothes; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
+  when Game.Place == "BedroomCloset" && Fact.LastClothingEquipped != "StandardClothes" && Fact.LastClothingEquipped != "" && Fact.LastClothingEquipped != "None"
+  Child (Surprised_Lesser): There's no name in the collar. Not even a crossed-out one.
+  > Then we'll put yours in.
+      Child (Blush_Positive, Trust +2): At the top. Don't leave room underneath.
+  > You're its first person.
+      Child (Proud, Confidence +2): I'll show it round.
+
+event NicerRoom; shouldTriggerDuringCooldown = yes; cooldown = 6; weight = 100
+  when Game.Day > 3 && IsInside() && Fact.LastDecoratedItem != "" && Fact.LastDecoratedItem != "None" && Child.ChildAwayState == "Available" && Fact.LastActivity != "Eat" && Random(1, 3) == 1
+  random
+    - Child (Curious_Slow): The house looks better. It's standing up straighter.
+    - Child (Smile_Relaxed): People don't do up a place they're leaving. I've noticed that.
+
+event GardenVisit; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
+  when Game.Place == "Garden"
+  Child (Searching): Is all this ours? Even the nettles?
+  Player: Even the nettles.
+  Child (Proud): I've never had a nettle.
+
+event OwnRoom; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
+  when Game.Place == "Bedroom" && Game.PeriodOfDay != "Evening"
+  Child (Looking_Left): Only one bed. So nobody else is coming in the night?
+  Player: Only you and Inspector.
+  Child (Nod): He'll have the wall side.
+
+event ForestVisit; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
+  when Game.Place == "OutsideForest"
+  Child (Curious_Slow): These trees have been in the same place since before anybody. They don't even look pleased about it.
+  do AddBadge("Explorers")
+
+event DocksVisit; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
+  when Game.Place == "OutsideDocks"
+  Child (Searching): I can see the bottom. There's a boot on it. I'm telling Corvin.
+  do AddBadge("Explorers")

@@ -1,0 +1,164 @@
+// The moments that come round every day. Needs speak first, then moods, then whatever is on the child's mind.
+
+slot MorningGreeting; period = Morning
+  when Game.PeriodOfDay == "Morning" && IsInside()
+  if Child.IsStarving
+    Child (Stomach_Pains): Morning. I've been thinking about toast since it was dark.
+  else if Child.IsFilthy
+    Child (Ew): Morning. I left a shape on the pillow. It's grey.
+  else if Child.IsUncomfortable
+    Child (Fidget): Morning. Are you busy today? All of it?
+  else if Fact.IsSad
+    Child (Sadface): I'm up. I haven't decided about the rest.
+  else if Fact.IsAnxious
+    Child (Nervous): Is it a normal day? Just checking it's a normal one.
+  else
+    random
+      - Child (Yawn): Good morning. Inspector reports two pigeons and a van.
+      - Child (Yawn_Arm): My foot woke up first. It's been waiting for the rest of me.
+      - Child (Curious_Slow): The lake's got smoke on it. Ruvik says it's only having a think.
+      - Child (Happy): I heard you drop the spoon. That's how I know it's morning.
+      - Child (Light_Thinking): I dreamed I was a drawer. It was quite restful.
+      - Child (Smile_Relaxed): The sun does a square on my floor at seven. I've been lying in it.
+      - [if Game.Season == "Winter"]
+        Child (Cold): I can see my breath in the hall. I've been being a kettle.
+      - [if Game.Season == "Autumn"]
+        Child (Curious_Fast): The tree's dropped everything again. Nobody tells it off.
+      - [if Game.Season == "Spring"]
+        Child (Sneeze): Something's flowering at me.
+      - [if Game.DayInWeek >= 6]
+        Child (Excited): No school! I woke up early so as not to waste not having to.
+      - [if HasVisited("FreeBread")]
+        Child (Secretive_Happy): I didn't go down at three o'clock. I knew I could, so I just turned over.
+      - [if HasVisited("BreadTin")]
+        Child (Proud): I gave a bird some of my tin. It was the old slice, but still.
+
+slot GoingToSchool; period = Morning; requiresChild = no
+  when Game.PeriodOfDay == "Morning" && Game.IsSchoolDay && Game.Place == "Outside" && Child.ChildAwayState != "School"
+  if Child.IsStarving
+    Child (Stomach_Pains): If my stomach goes off in spelling, I'm saying it was Corvin.
+  else if Fact.IsAnxious
+    Child (Nervous): Can we go the slow way? It's the same way. Just slower.
+  else
+    random
+      - Child (Nod): Bag, shoes, face. Ready.
+      - Child (Curious_Fast): It's four hundred and six steps to school. Five hundred if there are puddles.
+      - Child (Silly): I'm not treading on any cracks today, so allow extra time.
+      - Child (Light_Thinking): You can hold my hand as far as the postbox.
+      - Child (Happy): Walk on the outside. That's where the grown-up goes. I've seen other people do it.
+
+slot GoingToWork; period = Morning; requiresChild = no
+  when Game.PeriodOfDay == "Morning" && Game.IsWorkDay && !Game.IsSchoolDay && Game.Place == "Outside"
+  random
+    - Child (Nod_Up): Ruvik's coming over to not say much. Off you go. Sort it nicely.
+    - Child (Fidget): Back in the afternoon. You said. I'm only reminding you.
+
+slot GoodbyeAtSchool; period = Morning
+  when Game.PeriodOfDay == "Morning" && Game.IsSchoolDay && Game.Place == "School"
+  if Fact.IsSad || Fact.IsAnxious
+    Child (Worry): You'll be home when I am?
+    > Kettle on, same as always.
+        Child (Relief, Trust +1): Same as always.
+    > Squeeze the rope twice and I'll know.
+        Child (Smile_Relaxed, Optimism +1): That isn't how rope works. I'll do it, though.
+  else
+    random
+      - Child (Nod_Up): Small wave. Low down. Perfect.
+      - Child (Excited): Wenna's on the roof of the bike shed. I'd better go and hold her coat.
+      - Child (Happy): Bye. Don't get a paper cut.
+      - Child (Rolling_Eyes): Corvin's got a new fact. I can see it from here.
+
+slot Noon; period = Noon; chance = 50
+  when Game.PeriodOfDay == "Noon" && IsInside()
+  if Child.StomachFull < 40
+    Child (Looking_Left): Some people have lunch about now. I'm just telling you about people.
+  else
+    random
+      - Child (Bored): It's the middle of the day. It's the same distance to both ends.
+      - Child (Curious_Slow): The dust goes up when the sun's on it. Where's it going?
+      - Child (Smile_Relaxed): Nothing's happening. It's good, isn't it?
+
+slot ComingHome; period = Afternoon
+  when Game.PeriodOfDay == "Afternoon" && Game.IsWorkDay && IsInside()
+  if Child.IsStarving
+    Child (Stomach_Pains): Hello. I've been looking at the fridge for you, so it's all ready to be opened.
+  else if Game.IsSchoolDay && HasVisited("OneGoodOneBad")
+    random
+      - Child (Thinking): Good: I got picked fourth. Bad: it was for tidying.
+      - Child (Happy): Good: the frogspawn's got commas in. Bad: there wasn't one. I did look.
+      - Child (Groan): Good: custard. Bad: what was under it.
+      - Child (Light_Thinking): Good: I put my hand up. Bad: I was only stretching, but I got it right.
+  else
+    random
+      - Child (Happy): You're back. I knew that. I just like saying it.
+      - Child (Curious_Fast): You smell of envelopes.
+      - Child (Nod): Right on time. I wasn't timing.
+      - [if HasVisited("BackEveryAfternoon")]
+        Child (Nod_Strict): That's another afternoon. I've ticked it.
+      - [if HasCompletedTrack("Neighbours_TheWhistle")]
+        Child (Proud): Did you hear my two toots? The duck did.
+
+slot Afternoon; period = Afternoon; chance = 50
+  when Game.PeriodOfDay == "Afternoon" && !Game.IsWorkDay && IsInside()
+  if Child.IsUncomfortable
+    Child (Looking_Down_Right): If you wanted to play something, I could probably fit it in.
+  else
+    random
+      - Child (Searching): I've found a new cupboard. It's got one glove in it.
+      - Child (Thinking_Spacing_Out): The light's gone the colour of tea.
+      - Child (Silly): I've been walking backwards since lunch. Nobody's noticed. It's been lonely work.
+
+slot DinnerConversation; period = Afternoon; chance = 60
+  when Game.PeriodOfDay == "Afternoon" && Fact.LastActivity == "Eat" && Game.Place == "KitchenTable"
+  random
+    - Child (Light_Thinking): Would you rather have a beak, or be followed by a goose?
+      > The beak.
+          Child (Nod, Optimism +1): Sensible. You'd save on forks.
+      > The goose.
+          Child (Thinking, Empathy +1): It might only want to be near you.
+    - Child (Curious_Slow): What did you have for tea when you were nine?
+      > Mostly things on toast.
+          Child (Happy, Trust +1): So it runs in the family. I mean, in the house.
+      > Whatever my brother didn't get to first.
+          Child (Concerned, Empathy +1): You should have had a cushion.
+    - Child (Smile_Relaxed): This chair's started to go my shape.
+
+slot Evening; period = Evening
+  when Game.PeriodOfDay == "Evening" && IsInside()
+  if Child.IsStarving
+    Child (Fidget): Is the kitchen shut? I only want to say goodnight to it.
+  else if Child.IsFilthy
+    Child (Ew): I think I should be washed before I touch a sheet.
+  else
+    random
+      - Child (Yawn): I'm not tired. My eyes are just getting smaller.
+      - Child (Smile_Relaxed): Ruvik's lamp's on. Now Helsa's. Now ours.
+      - Child (Yawn_Arm): Inspector's had a long day. I'd better take him up soon.
+      - Child (Light_Thinking): The window's turned into a mirror. We look like people who live somewhere.
+
+slot PutToBed; period = Evening
+  when Game.PeriodOfDay == "Evening" && Game.Place == "BedroomBed"
+  if Fact.IsAnxious || Fact.IsSad
+    Child (away InBed): My head won't lie down.
+    > Tell me three things you can hear.
+        Child (Relief, Confidence +1): Pipe. Small cow. You, breathing through your nose.
+    > I'll stay till it does.
+        Child (Smile_Closed_Eyes, Trust +1): It might be ages. It might be about a minute.
+    do AddBuff("FeltSafe")
+  else if Child.IsStarving
+    Child (away InBed): There'll be breakfast, won't there?
+    Player: There will. I'm sorry about today.
+  else
+    random
+      - Child (away InBed): Tuck the feet in. That's where the cold gets in.
+      - Child (away InBed): Say goodnight to Inspector first. He's senior.
+      - Child (away InBed): Do fish know when it's night? Don't answer. I want to wonder.
+      - Child (away InBed): Today can go on the good pile.
+      - [if HasVisited("DoorOpen")]
+        Child (away InBed): Two fingers, remember. Mine.
+      - [if HasVisited("DoorYours")]
+        Child (away InBed): The door will be open tonight. I've given it a lot of thought.
+  > Goodnight, {Liska|Orrin}.
+      Child (Falling_Asleep): Night.
+  > See you in the morning.
+      Child (Falling_Asleep): You will.

@@ -1,0 +1,41 @@
+// The to-do list. In the first week it always says what to do next.
+
+quest FindKitchen; text = Go to the kitchen: use the arrow at the side of the screen
+  when Game.Place == "Kitchen"
+
+quest FirstMeal; text = Tap the table, then drag some food to {Liska|Orrin}'s mouth
+  when Fact.LastActivity == "Eat"
+
+quest Unpack; text = Unpack a moving box in the living room
+  when Fact.LastActivity == "UnpackingBoxes"
+  reward = AddBadge("Homemaker"); ActivateQuest("HaveAChat")
+
+quest HaveAChat; text = Tap {Liska|Orrin} and ask about Inspector
+  when HasVisited("AboutInspector")
+  reward = ActivateQuest("PassTheDay")
+
+quest PassTheDay; text = Spend the day together until evening. The dots on the clock show the time left
+  when Game.PeriodOfDay == "Evening"
+
+quest FirstNight; text = Go to the bedroom and tap the bed
+  when Game.Day > 1
+
+quest WashUp; text = Help {Liska|Orrin} wash at the bathroom sink
+  when Fact.LastActivity == "WashSink" || Fact.LastActivity == "WashTub"
+
+quest GoShopping; text = Go outside and visit the shop
+  when Game.Place == "OutsideShop"
+
+quest FirstShift; text = Go outside and work a shift at the paper company
+  when Game.IsWorkDay && Game.PeriodOfDay == "Afternoon"
+  reward = AddBadge("Provider")
+
+quest Decorate; text = Buy something for the house, and put it in its place
+  when Fact.LastDecoratedItem != "" && Fact.LastDecoratedItem != "None"
+  reward = AddBadge("Homemaker")
+
+quest PlayTogether; text = Visit the garden together
+  when Game.Place == "Garden"
+
+quest WalkToSchool; text = Go outside and walk {Liska|Orrin} to school, then go to work
+  when Child.ChildAwayState == "School" || Game.PeriodOfDay == "Afternoon"

@@ -1,0 +1,86 @@
+// The good days, stuck in with tape, and the badges.
+
+scrapbook FirstDay; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#windowRabbit; color = Yellow
+  title = Inspector takes up his post
+  text = Day one. Four creaks, twelve boxes, one rabbit. He likes to see who is coming.
+
+scrapbook MendedCup; layout = HalfText_HalfImageNote; sprite = Organiser/Scrapbook#cup; color = Blue
+  title = Promoted
+  text = It only leaks if you put something in it.
+
+scrapbook DoorFrame; layout = AllNoteImage; sprite = Organiser/Scrapbook#doorFrame; color = White
+  title = Taller than Pim
+  text = Not boasting. It's just on the door.
+
+scrapbook BitOfRope; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#rope; color = Green
+  title = A bowline
+  text = From Ruvik, for the left pocket. The rabbit comes out of the hole, round the tree, and goes back home.
+
+scrapbook PearPeg; layout = HalfText_HalfImageNote; sprite = Organiser/Scrapbook#peg; color = Green
+  title = First day of school
+  text = The peg with the pear on it. No Romans.
+
+scrapbook NumberTen; layout = AllNoteImage; sprite = Organiser/Scrapbook#ten; color = Pink
+  title = Ten
+  text = The same ceiling.
+
+scrapbook FirstGuest; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#shoes; color = Yellow
+  title = Somebody came round
+  text = Two pairs of small shoes in the hall. Nobody needed to say "biscuit".
+
+scrapbook InspectorsReport; layout = AllText; color = White
+  title = Report on house number six
+  text = Taps: rude. Stairs: loud. Neighbour: good. Eggs: have stopped.
+    Grown-up: needs more inspecting. It could take ages.
+    Signed, Inspector (his paw).
+
+scrapbook Hedgehog; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#hedgehog; color = Green
+  title = Mr Temporary
+  text = The size of a bun. Turned into a ball when spoken to.
+
+scrapbook HedgehogHome; layout = AllNoteImage; sprite = Organiser/Scrapbook#hedgehogHome; color = Yellow
+  title = Back
+  text = And nobody even fetched him.
+
+scrapbook TwoToots; layout = HalfText_HalfImageNote; sprite = Organiser/Scrapbook#whistle; color = Blue
+  title = Two toots
+  text = One is "leaving". We don't use that one.
+
+scrapbook JustABag; layout = AllNoteImage; sprite = Organiser/Scrapbook#emptyBag; color = Pink
+  title = Just a bag
+  text = The good pencil lives in the kitchen now.
+
+scrapbook Tooth; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#tooth; color = Pink
+  title = It wath in an apple
+  text = The fairy found the address without any trouble.
+
+scrapbook HalfBirthday; layout = HalfText_HalfImageNote; sprite = Organiser/Scrapbook#halfCake; color = Yellow
+  title = Happy birth
+  text = Half a cake. One still owing.
+
+scrapbook FamilyHedge; layout = AllNoteImage; sprite = Organiser/Scrapbook#hedge; color = Green
+  title = My family hedge
+  text = "Oh, interesting." Miss Alder
+
+scrapbook FirstSnow; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#snow; color = Blue
+  title = First snow
+  text = Two sets of footprints, both pointing at our door.
+
+badge Roots; title = Seven nights; sprite = Organiser/Badges#roots1
+  level2 name = Ten nights; level2 image = Organiser/Badges#roots2
+  level3 name = Two of every day; level3 image = Organiser/Badges#roots3
+  level4 name = In pen; level4 image = Organiser/Badges#roots4
+
+badge Homemaker; title = Out of the boxes; sprite = Organiser/Badges#home1
+  level2 name = Doing the place up; level2 image = Organiser/Badges#home2
+
+badge Provider; title = First pay packet; sprite = Organiser/Badges#provider
+
+badge Friends; title = Somebody came round; sprite = Organiser/Badges#friends1
+  level2 name = Emergency contact; level2 image = Organiser/Badges#friends2
+
+badge Neighbours; title = Landlords; sprite = Organiser/Badges#neighbours1
+  level2 name = Ship's company; level2 image = Organiser/Badges#neighbours2
+
+badge Explorers; title = Beyond the lane; sprite = Organiser/Badges#explorers1
+  level2 name = Wood and water; level2 image = Organiser/Badges#explorers2
