@@ -5,13 +5,13 @@ trait Confidence; variable = Trait_SelfConfidence; title = Confidence
 trait Empathy; variable = Trait_Empathy; title = Empathy
 trait Optimism; variable = Trait_Optimism; title = Optimism
 
-buff FeltSafe; duration = 5; happy = 25, 5, Decline
-buff FeltProud; duration = 4; happy = 45, 4, Decline
-buff FeltSilly; duration = 2; happy = 55, 2, DeclineRapid
-buff FeltWorried; duration = 4; anxious = 35, 4, Decline
-buff FeltLow; duration = 4; sad = 35, 4, Decline
-buff FeltCross; duration = 2; angry = 40, 2, DeclineRapid
-buff FeltAshamed; duration = 3; shame = 40, 3, Decline
+buff FeltSafe; duration = 1; happy = 2, 1, Decline
+buff FeltProud; duration = 0.75; happy = 3, 0.75, Decline
+buff FeltSilly; duration = 0.5; happy = 3, 0.5, DeclineRapid
+buff FeltWorried; duration = 0.75; anxious = 3, 0.75, Decline
+buff FeltLow; duration = 0.75; sad = 3, 0.75, Decline
+buff FeltCross; duration = 0.25; angry = 3, 0.25, DeclineRapid
+buff FeltAshamed; duration = 0.75; shame = 3, 0.75, Decline
 
 // Moments of the day that scenes wait for. They are wide, so that a long activity cannot skip a scene.
 condition HomeByDay
