@@ -32,14 +32,8 @@ public sealed partial class SceneService
             return;
 
         MarkSceneForLoad(scene);
-        try
-        {
-            Scenes.Load(scene, mode);
-        }
-        finally
-        {
-            MarkSceneAsLoaded(scene);
-        }
+        DirectLoads[scene] = Scenes.LoadAsync(scene, mode);
+        MarkSceneAsLoaded(scene);
         onLoaded?.Invoke(scene);
     }
 

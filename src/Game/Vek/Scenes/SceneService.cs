@@ -9,6 +9,9 @@ public sealed partial class SceneService : Service<SceneService>
     /// <summary>Closed on purpose while staying in the book, because their objects live on in another scene.</summary>
     private static readonly HashSet<string> AbsorbedScenes = [];
 
+    /// <summary>Loads that nobody waits for; their scenes are in the book before they are open.</summary>
+    private static readonly Dictionary<string, SceneOperation> DirectLoads = [];
+
     /// <summary>Every scene marked for load or found open at start, until it is marked unloaded.</summary>
     public static List<string> LoadedScenes { get; set; } = [];
 
@@ -111,12 +114,14 @@ public sealed partial class SceneService : Service<SceneService>
 
     protected override void OnReset() => (LoadedScenes, CurrentlyLoadingScenes) = ([], []);
 
-    private static bool IsGone(string sceneName) => GetScene(sceneName) is not { IsValid: true };
+    private static bool IsGone(string sceneName) =>
+        GetScene(sceneName) is not { IsValid: true } && DirectLoads.GetValueOrDefault(sceneName) is not { IsDone: false };
 
     [WorldReset]
     private static void ResetStatics()
     {
         (LoadedScenes, CurrentlyLoadingScenes, CurrentPercentage, PostLoadingCallbacksWaiting) = ([], [], 0f, 0);
         AbsorbedScenes.Clear();
+        DirectLoads.Clear();
     }
 }

@@ -1,0 +1,77 @@
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Vantoro.Online.Tests;
+
+/// <summary>A backend in an empty folder, on a clock that moves only while a test waits for an answer.</summary>
+public abstract class BackendTest : IDisposable
+{
+    protected BackendTest() => Backend = Open();
+
+    protected string Folder { get; } = Directory.CreateTempSubdirectory("backend-").FullName;
+    protected FakeTimeProvider Clock { get; } = new();
+    protected EmbeddedBackend Backend { get; private set; }
+    protected bool WatchesAdsToTheEnd { get; set; } = true;
+
+    protected string? PlayerId => Backend.Authentication.Player?.Id;
+
+    public void Dispose()
+    {
+        Backend.Dispose();
+        Directory.Delete(Folder, recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Restart(Action? meanwhile = null)
+    {
+        Backend.Dispose();
+        meanwhile?.Invoke();
+        Backend = Open();
+    }
+
+    protected void SignIn() => Run(Backend.Authentication.SignInAnonymouslyAsync);
+
+    /// <summary>Starts again as on a new device: the same server, but no session token.</summary>
+    protected void SignInAsStranger()
+    {
+        Restart(() => File.Delete(PathOf(EmbeddedBackend.SessionFileName)));
+        SignIn();
+    }
+
+    protected string PathOf(string file) => Path.Combine(Folder, file);
+
+    protected T Run<T>(Func<Task<T>> request)
+    {
+        Task<T> task = null!;
+        Run(() => (Task)(task = request()));
+        return task.Result;
+    }
+
+    protected void Run(Func<Task> request)
+    {
+        SynchronizationContext.SetSynchronizationContext(null);
+        var task = request();
+        Assert.False(task.IsCompletedSuccessfully, "An answer must never arrive inside the call.");
+        for (int tick = 0; tick < 1000 && !task.IsCompleted; tick++)
+            Clock.Advance(TimeSpan.FromMilliseconds(33));
+        Assert.True(task.IsCompleted, "The request never ended.");
+        task.GetAwaiter().GetResult();
+    }
+
+    protected FailureReason Refusal(Func<Task> request) => Assert.ThrowsAny<RequestFailedException>(() => Run(request)).Reason;
+
+    protected List<string> Column(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={PathOf(EmbeddedBackend.DatabaseFileName)};Pooling=False");
+        connection.Open();
+        using var rows = new SqliteCommand(sql, connection).ExecuteReader();
+        return [.. rows.Cast<System.Data.IDataRecord>().Select(row => row.GetString(0))];
+    }
+
+    private EmbeddedBackend Open() => new(new BackendOptions(Folder, Clock)
+    {
+        UseWorkerThread = false,
+        MainModule = "Main",
+        PresentAd = _ => Task.FromResult(WatchesAdsToTheEnd),
+    });
+}

@@ -1,0 +1,136 @@
+using Newtonsoft.Json;
+
+namespace Vantoro.Online.Tests;
+
+public sealed class ServerTests : BackendTest
+{
+    public ServerTests() => SignIn();
+
+    [Fact]
+    public void TheBatteryIsFilledOnceAPeriod()
+    {
+        Assert.Equal(2, Claim(isNewGame: true));
+        Assert.Equal(0, Claim());
+        Clock.Advance(TimeSpan.FromHours(23.9));
+        Assert.Equal(0, Claim());
+
+        Clock.Advance(TimeSpan.FromDays(3));
+        File.WriteAllText(PathOf(EmbeddedBackend.RemoteValuesFileName), """{ "config": { "TotalSocialBatteries": 4 } }""");
+        Restart();
+        SignIn();
+        Assert.Equal(4, Claim());
+        Assert.Equal(0, Claim());
+    }
+
+    [Fact]
+    public void ChoicesAreTalliedByTrack()
+    {
+        Tally Submit(string trackName, bool choiceA, bool choiceB) =>
+            Run(() => Backend.Functions.CallAsync<Tally>("Main", "SubmitChapterChoices", new { trackName, choiceA, choiceB }))!;
+
+        Submit("Bread", true, false);
+        Submit("Boat", true, true);
+        Assert.Equal(new Tally(2, 2, 1), Submit("Bread", true, true));
+    }
+
+    [Theory]
+    [InlineData(true, "Displayed Rewarded Closed", 3)]
+    [InlineData(false, "Displayed Closed", 0)]
+    public void OnlyAWatchedAdPaysAndOnlyOnce(bool isWatched, string expectedNotices, long expectedTokens)
+    {
+        WatchesAdsToTheEnd = isWatched;
+        var ad = Backend.Ads.CreateAd(AdFormat.Rewarded, "unit");
+        Await(ad, AdNotice.Loaded, ad.Load);
+        var notices = new List<AdNotice>();
+        foreach (var notice in Enum.GetValues<AdNotice>())
+            ad.On(notice, _ => notices.Add(notice));
+
+        string adToken = JsonConvert.SerializeObject(new { Await(ad, AdNotice.Closed, () => ad.Show("tv")).Info.InstanceId, RewardAmount = 3 });
+        Task Grant() => Backend.Functions.CallAsync<object>("EconomyCloudModule", "HandleGrantVideoAdReward", new { adToken });
+        if (isWatched)
+            Run(Grant);
+
+        Assert.Equal(expectedNotices, string.Join(' ', notices));
+        Assert.Equal(FailureReason.InvalidArgument, Refusal(Grant));
+        Assert.Equal(expectedTokens, Run(() => Backend.Economy.GetBalancesAsync(5)).Single().Balance);
+    }
+
+    [Fact]
+    public void TheConnectionsSwitchesFailRequestsWithTheirOwnReasons()
+    {
+        Task Hello() => Backend.Functions.CallAsync<string>("Main", "SayHello", new { name = "Wenna" });
+        var line = Backend.Connection;
+
+        line.IsOffline = true;
+        Assert.Equal(FailureReason.NoConnection, Refusal(Hello));
+        (line.IsOffline, line.IsFailing) = (false, true);
+        Assert.Equal(FailureReason.ServiceUnavailable, Refusal(Hello));
+        (line.IsFailing, line.RateLimitedUntil) = (false, Clock.GetUtcNow().AddSeconds(5));
+        Assert.Equal(5, Assert.Throws<RateLimitedException>(() => Run(Hello)).RetryAfterSeconds);
+
+        line.Latency = TimeSpan.FromSeconds(6);
+        Run(Hello);
+    }
+
+    [Fact]
+    public void ADamagedDatabaseIsKeptAndReplaced()
+    {
+        string database = PathOf(EmbeddedBackend.DatabaseFileName);
+        Restart(() => File.WriteAllText(database, new string('x', 5000)));
+        SignIn();
+        Assert.Equal(2, Claim());
+        Assert.Equal(5000, new FileInfo(database + ".damaged").Length);
+    }
+
+    [Fact]
+    public void RemoteValuesComeFromTheFileThenFromTheCacheThenFromNowhere()
+    {
+        (ConfigOrigin, int) Fetch()
+        {
+            ConfigResponse response = default;
+            Backend.RemoteConfig.FetchCompleted += completed => response = completed;
+            Run(() => Backend.RemoteConfig.FetchConfigsAsync(new(), new()));
+            return (response.Origin, Backend.RemoteConfig.AppConfig.Get("Loss", 5));
+        }
+
+        Backend.Connection.IsOffline = true;
+        Assert.Equal((ConfigOrigin.Default, 5), Fetch());
+
+        string file = PathOf(EmbeddedBackend.RemoteValuesFileName);
+        Restart(() => File.WriteAllText(file, """{ "config": { "Loss": 9, "Odd": "many" } }"""));
+        Assert.Equal((ConfigOrigin.Remote, 9), Fetch());
+        Assert.Equal(1, Backend.RemoteConfig.AppConfig.Get("Odd", 1));
+
+        Restart(() => File.WriteAllText(file, "{ \"config\": "));
+        Assert.Equal((ConfigOrigin.Cached, 9), Fetch());
+    }
+
+    [Fact]
+    public void AReportCarriesOnlyTheNewestMeasures()
+    {
+        Backend.Reports.Configure(new ReportLimits(MaximumMeasureCount: 1), "project");
+        Backend.Reports.SampleMetric("older", 1);
+        Backend.Reports.SampleMetric("newer", 2);
+        Backend.Reports.CreateNewReport();
+
+        Assert.True(Run(() => Backend.Reports.SendAsync(_ => { })));
+        string stored = Assert.Single(Column("SELECT content FROM reports"));
+        Assert.Contains("newer", stored);
+        Assert.DoesNotContain("older", stored);
+    }
+
+    private int Claim(bool isNewGame = false) =>
+        Run(() => Backend.Functions.CallAsync<Grant>("Main", "DailyBatterySync", new { isNewGame }))!.BatteryChargesToGive;
+
+    private AdEvent Await(IAd ad, AdNotice notice, Action cause) => Run(() =>
+    {
+        var heard = new TaskCompletionSource<AdEvent>();
+        ad.On(notice, details => heard.TrySetResult(details));
+        cause();
+        return heard.Task;
+    });
+
+    private sealed record Grant(int BatteryChargesToGive);
+
+    private sealed record Tally(long Total, long ChoiceATrue, long ChoiceBTrue);
+}
