@@ -3,6 +3,7 @@ using Vantoro.Tools;
 var tools = new RootCommand("Fennick's development tools.")
 {
     CheckVerb.Create(),
+    ImportVerb.Create(),
     ShotVerb.Create(),
     PlayVerb.Create(),
 };

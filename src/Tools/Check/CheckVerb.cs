@@ -6,6 +6,7 @@ internal static class CheckVerb
     /// <summary>Each runs in a fresh world and reports a problem by logging an error.</summary>
     private static readonly Action[] Checks =
     [
+        StoryChecks.Run,
         SceneChecks.Run,
     ];
 

@@ -1,0 +1,102 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Finds the mistakes that only show against the rest of the game: in scripts, macro lines, motions and sprites.</summary>
+public sealed class StoryChecker(CompiledStory story)
+{
+    // What a script method's parameter names, by the parameter's own name.
+    private static readonly Dictionary<string, Type[]> Named = new (string Parameters, Type[] Kinds)[]
+    {
+        ("gameItemName decorationItemName decorationName renovationItemName", [typeof(ArticyItem)]),
+        ("itemName", [typeof(ArticyItem), typeof(ArticyScrapbook_AllText), typeof(ArticyTraumaJournal_AllText)]),
+        ("itemSetName", [typeof(ArticyItemSet)]),
+        ("buffName", [typeof(ArticyBuff)]),
+        ("hobbyName", [typeof(ArticyHobby)]),
+        ("badgeName", [typeof(ArticyBadge)]),
+        ("questName", [typeof(ArticyQuest)]),
+        ("scrapbookEntry", [typeof(ArticyScrapbook_AllText)]),
+        ("journalEntry", [typeof(ArticyTraumaJournal_AllText)]),
+        ("person personName", [typeof(ArticyPerson)]),
+        ("activityName", [typeof(ArticyActivity)]),
+        ("navigationName", [typeof(ArticyNavigationRule), typeof(ArticyNavigationGroup)]),
+        ("noteName", [typeof(ArticyNotificationNote)]),
+        ("tutorialName", [typeof(ArticyNotificationTutorial)]),
+        ("dialogueName", [typeof(PhoneCallFlowFragment)]),
+        ("interactionName", [typeof(PlayerStartFlowFragment)]),
+    }.SelectMany(row => row.Parameters.Split(' '), (row, name) => (name, row.Kinds)).ToDictionary();
+
+    // The validator knows these keywords as the game runs them.
+    private static readonly string[] Validated =
+        ["add", "remove", "break", "equip", "unequip", "fire", "goto", "lock", "unlock", "unlockonly", "major", "spawn", "queue", "paramDirectly"];
+
+    private readonly ScriptContext _context = story.NewScriptContext();
+    private readonly DialogueMacroSettings[] _macroTables = [MacroTables.Activity(), MacroTables.Dialogue()];
+
+    public IEnumerable<StoryMistake> FindMistakes() =>
+        from found in story.Scripts.SelectMany(script => InScript(script.Script), (script, problem) => (script.Source, problem))
+            .Concat(story.Database.All<GeneralDialogueFragment>()
+                .Select(line => (line.Source, problem: Motion(line.Template.GeneralDialogueProperties.MotionToPlay))))
+            .Concat(story.Extras.Values.SelectMany(properties => properties).SelectMany(InProperty, (property, problem) => (property.Source, problem)))
+        where found.problem is not null
+        select new StoryMistake(found.Source, found.problem);
+
+    private static string? Among(IEnumerable<string> known, string what, string name) =>
+        known.Contains(name) ? null : StoryMistake.Unknown(what, name, known);
+
+    private static string? Motion(string motion) => motion is "None" or "Idle" ? null : Among(Live2DMotionKeys.Entries, "motion", motion);
+
+    private static string? Member(string variable, string value) =>
+        ArticyExtensions.GetNameFromNiceName(variable.Replace('.', '/')) is var name && GlobalProperties.Contains(name)
+        && GlobalProperties.Instance[name]!.Type is { IsEnum: true } type
+            ? Among(Enum.GetNames(type), name, value)
+            : null;
+
+    private IEnumerable<string?> InScript(Script script) =>
+        script.FindMistake(_context) is { } mistake ? [mistake] : script.Expressions().SelectMany(InExpression);
+
+    private IEnumerable<string?> InExpression(ScriptExpression expression) => expression switch
+    {
+        Operation(VariableRead variable, "==" or "!=", Literal { Value: string value }) => [Member(variable.Name, value)],
+        Assignment(var variable, Literal { Value: string value }) => [Member(variable, value)],
+        MethodCall call => call.MethodIn(_context).GetParameters().Zip(call.Arguments,
+            (parameter, argument) => argument is Literal { Value: string value } ? Argument(parameter.Name!, value) : null),
+        _ => [],
+    };
+
+    private string? Argument(string parameter, string value) => parameter switch
+    {
+        "macro" => MacroLine(value),
+        "motion" => Motion(value),
+        "externalIdOrTechnicalName" when story.Database.Find(value) is null =>
+            Among(story.Database.Objects.Select(known => known.ExternalId is "" ? known.Name : known.ExternalId), "tag or story node", value),
+        "trackName" => Among(story.Database.All<TrackFlowFragment>().Select(track => track.DisplayName), "track", value),
+        _ when Named.TryGetValue(parameter, out var kinds) => Among(
+            story.ByName.Where(named => named.Value.Exists(known => kinds.Any(kind => IsOfKind(known, kind)))).Select(named => named.Key),
+            StoryKind.Describe(kinds[0]), value),
+        _ => null,
+    };
+
+    private static bool IsOfKind(ContentObject content, Type kind) =>
+        kind.IsInstanceOfType(content) || StoryKind.Of(content)?.Keyword == StoryKind.Describe(kind);
+
+    private IEnumerable<string?> InProperty(StoryProperty property) => StoryKeys.MembersOf(property.Key + property.Part) switch
+    {
+        var members when members.Any(member => member.EndsWith("Macros", StringComparison.OrdinalIgnoreCase)) => property.Items.Select(MacroLine),
+        _ when (property.Key + property.Part).Contains("sprite", StringComparison.OrdinalIgnoreCase) && property.Value is not ['[' or '{', ..] =>
+            from item in property.Items
+            from address in item.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+            select Resources.Load<Sprite>(address) is null ? $"there is no sprite '{address}'" : null,
+        _ => [],
+    };
+
+    private string? MacroLine(string line)
+    {
+        var words = line.Split(' ');
+        var executors = _macroTables.Where(table => table.Exists(words[0])).Select(table => table.GetMacroExecutor(words[0])!).ToList();
+        return executors is [] ? StoryMistake.Unknown("macro", words[0], _macroTables[^1].Keys)
+            : !executors.Exists(executor => executor.IsVerified(words)) ? $"'{line}' has the wrong number of words"
+            : words.Lower(1) == "interaction" ? Argument("interactionName", words.Word(2))
+            : words.Lower(1) is "trait" or "vavezir" || !words[0].EqualsAnyInvariant(Validated) ? null
+            : MacroValidator.IsValidMacro(line, out var mistake) ? null
+            : mistake;
+    }
+}
