@@ -1,0 +1,21 @@
+// Activities that need no room of their own.
+
+activity FreeTime; type = Standard; cost = 1
+activity TapBoy; type = Standard; cost = 0
+activity Shower; type = Standard; place = Tub; cost = 1; comfort = 5; labels = Cleaning; restrictions = ChildAvailable
+  macros = add buff Fresh
+
+placeGroup HidingPlaces; places = LivingRoom, Kitchen, Bedroom, Bathroom
+activity HideAndSeek; type = RandNav; place = HidingPlaces; cost = 1; comfort = 10; labels = Play; restrictions = ChildAvailable
+  autoComplete = yes; targetLocationProperty = HideAndSeekNavigation
+  onStartMacros = set ChildAwayState HideAndSeek, queue Note HideAndSeekReady
+  onWrongNavMacros = queue Note HideAndSeekCold
+  onFoundNavMacros = queue Note HideAndSeekFound
+  onStopMacros = set ChildAwayState Available, add buff HadFun
+
+note HideAndSeekReady; text = …nineteen, twenty. Coming! Look through the rooms of the house.
+note HideAndSeekCold; text = Nobody here. But somewhere, somebody is trying not to giggle.
+note HideAndSeekFound; text = Found you! The ears gave it away. Inspector's ears.
+note CantTalkNow; text = One thing at a time. You can talk when this is done.
+note Activity_WashIsDone; text = The washing is done.
+note JournalNote; text = There is a new page in your book.
