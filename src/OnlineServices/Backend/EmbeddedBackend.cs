@@ -25,7 +25,7 @@ public sealed class EmbeddedBackend : IOnlineServices
         (Authentication, PlayerAccounts, PlatformGames) = (players, identities, identities);
         (RemoteConfig, Experiments, RemoteSettings) = (values, values, values);
         (EventAnalytics, DesignAnalytics) = (analytics, analytics);
-        CloudStorage = new EmbeddedCloudStorage(Connection, players);
+        CloudStorage = new EmbeddedCloudStorage(Connection, players, published);
         Economy = new EmbeddedEconomy(players);
         Functions = new EmbeddedFunctions(options, players, published);
         Ads = new HouseAds(Connection, options.PresentAd);

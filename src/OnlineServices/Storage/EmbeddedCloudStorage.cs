@@ -1,7 +1,7 @@
 namespace Vantoro.Online;
 
 /// <summary>Cloud files and data, kept as rows under the player's id.</summary>
-internal sealed class EmbeddedCloudStorage(Connection connection, EmbeddedAuthentication players) : ICloudStorage
+internal sealed class EmbeddedCloudStorage(Connection connection, EmbeddedAuthentication players, PublishedValues published) : ICloudStorage
 {
     public Task SaveFileAsync(string name, byte[] content)
     {
@@ -27,4 +27,8 @@ internal sealed class EmbeddedCloudStorage(Connection connection, EmbeddedAuthen
         .Query(row => (Key: row.GetString(0), Value: row.GetString(1)), "SELECT key, value FROM items WHERE player = $1", player)
         .Where(item => keys.Contains(item.Key))
         .ToDictionary());
+
+    // A collection is a section of the published values, named after it.
+    public Task<string?> LoadCustomItemAsync(string collection, string key) => connection.Send(nameof(LoadCustomItemAsync),
+        _ => published.Read(collection) is var items && items.HasKey(key) ? items.GetText(key) : null);
 }

@@ -20,4 +20,7 @@ public interface ICloudStorage
 
     /// <summary>The items as text; keys that hold nothing are left out.</summary>
     Task<Dictionary<string, string>> LoadDataAsync(params string[] keys);
+
+    /// <summary>An item of the data published for all players; null when there is none.</summary>
+    Task<string?> LoadCustomItemAsync(string collection, string key);
 }

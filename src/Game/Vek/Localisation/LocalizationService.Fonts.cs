@@ -45,7 +45,9 @@ public sealed partial class LocalizationService
         if (fonts.GetValueOrDefault(path) is { } cached) return cached;
 
         Trace($"{language} unable to find font at resource path \"{path}\"");
-        if (GetBundle(language)?.LoadAsset<Font>($"Assets/{path}.asset") is { } packed)
+
+        // Packs hold only text, so a font in one is the name of the face to use.
+        if (GetBundle(language)?.LoadText($"Assets/{path}.asset") is { } face && Resources.Load<Font>(face.Trim()) is { } packed)
         {
             Trace($"Successfully loaded in assetbundle font from {packed.Name}");
             return fonts[path] = packed;

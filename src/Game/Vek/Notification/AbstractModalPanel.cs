@@ -87,6 +87,14 @@ public abstract class AbstractModalPanel : AbstractNamedPanel
         Log.Verbose(TRVKCategory.Game, $"Cancelled modal panel sequence for '{config.Name}'...", this);
     }
 
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+
+        // A panel authored invisible is hidden already, or its first notification would not fade in.
+        if (CanvasGroup.Alpha == 0f) TargetState = CanvasGroup.BlocksRaycasts = false;
+    }
+
     protected override void OnRegister()
     {
         base.OnRegister();

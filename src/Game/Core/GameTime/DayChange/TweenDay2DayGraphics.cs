@@ -24,7 +24,11 @@ public sealed class TweenDay2DayGraphics : AbstractTween
         Dawn(_morningBackground, _morningForeground, 0.9f, 0.25f);
         foreach (var mountain in _morningMountains)
             timeline.Insert(0.5f * Duration, mountain.TweenFade(1f, 0.6f * Duration).SetEase(_easing));
-        RunAndRestore(timeline, tweenFinishedCallback);
+        RunAndRestore(timeline, () =>
+        {
+            tweenFinishedCallback?.Invoke();
+            IsCompleted = true;
+        });
 
         void Dawn(Image sky, CanvasGroup land, float start, float length)
         {

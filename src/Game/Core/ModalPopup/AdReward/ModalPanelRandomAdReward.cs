@@ -96,7 +96,7 @@ public sealed partial class ModalPanelRandomAdReward : ModalPanelBase
     private static void Grant(AdRewardScriptableObject prize)
     {
         if (prize.AdRewardType == AdRewardType.Coins) GlobalProperties.Add("Cash", prize.Quantity);
-        else if (prize.AdRewardType == AdRewardType.Tokens) HostBackendService.Instance.EconomyHandler.OnPlayerBalanceUpdated(EconomyHandler.TokenCurrency);
+        else if (prize.AdRewardType == AdRewardType.Tokens) HostBackendService.Instance.EconomyHandler.OnPlayerBalanceUpdated(EconomyHandler.CURRENCY_TOKEN_ID);
         else if (prize.GameItem is { } item) FennickRules.Get<GameInventory>("PlayerInventory", false)?.AddItem(item, 1);
 
         SaveService.Instance.WriteGameplaySave("AutoSave", SaveEntryType.Autosave, false);

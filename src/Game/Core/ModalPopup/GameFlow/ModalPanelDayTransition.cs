@@ -20,10 +20,13 @@ public sealed class ModalPanelDayTransition : AnimatedModal
         _tweenDay2Day.PrepareTween();
     }
 
-    protected override void Update()
+    protected override void LateUpdate()
     {
         if (!_waitingOnTweens || !_tweenDay2DayGraphics.IsCompleted || !_tweenDay2Day.IsCompleted) return;
         _waitingOnTweens = false;
+
+        // The sky has just put itself back to night, and that must not be drawn.
+        SceneObject.SetActive(false);
         Finish();
     }
 

@@ -3,9 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Asks for one line of text under a title of the caller's choosing.</summary>
 public sealed class ModalPanelGenericInput : TextInputModal
 {
-    [Authored] private TextLabel _placeholdTextField = null!;
-
-    public void SetPlaceholderText(string? text) => _placeholdTextField.Text = text ?? "";
+    public void SetPlaceholderText(string? text) => InputField.Hint = text ?? "";
 }
 
 public sealed class ModalSpawnerGenericInput(ModalText title, string inputText, string placeholderText, Action<string>? onConfirm, Action? onCancel)

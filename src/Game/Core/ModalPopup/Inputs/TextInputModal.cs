@@ -3,13 +3,13 @@ namespace Vantoro.Fennick;
 /// <summary>A modal that asks for a text.</summary>
 public abstract class TextInputModal : MessageModal
 {
-    [Authored] private TextField _inputField = null!;
-
     public event Action<string>? OnConfirmChanges;
 
-    public void SetInputText(string? text) => _inputField.SetWithoutNotify(text ?? "");
+    [Authored] protected TextField InputField { get; private set; } = null!;
 
-    public string GetInputText() => _inputField.Text;
+    public void SetInputText(string? text) => InputField.SetWithoutNotify(text ?? "");
+
+    public string GetInputText() => InputField.Text;
 
     public void Bind(Action<string>? onConfirm, Action? onCancel)
     {
@@ -17,7 +17,12 @@ public abstract class TextInputModal : MessageModal
         BindButtons(null, onCancel);
     }
 
-    public override void StartModal() => _inputField.Select();
+    public override void StartModal()
+    {
+        InputField.OnSubmit.Add(_ => OnConfirmClicked());
+        InputField.Focus();
+        InputField.SelectAll();
+    }
 
     public override void OnConfirmClicked() => CloseAfter(() => OnConfirmChanges?.Invoke(GetInputText()));
 }

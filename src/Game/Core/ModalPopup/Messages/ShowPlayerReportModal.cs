@@ -14,7 +14,7 @@ public sealed class ShowPlayerReportModal : ManagedBehaviour
     public void OnConfirmCallback()
     {
         App.Clipboard = BuildReport();
-        HostBackendService.Instance.CloudSaveHandler.UploadDebugCloudSave().Forget();
+        HostBackendService.Instance.CloudSaveHandler.UploadDebugCloudSave();
     }
 
     private static string BuildReport()

@@ -10,7 +10,8 @@ public sealed class PopupPanelHandler : ManagedBehaviour
 
     private static readonly HashSet<string> _ownPreferences = new(StringComparer.OrdinalIgnoreCase)
     {
-        AdRewardSequence.ListPreference, AdRewardSequence.StepPreference, "QualityOptions",
+        AdRewardSequence.ListPreference, AdRewardSequence.StepPreference, CloudSaveHandler.UploadTimePreference,
+        "MusicVolume", "SFXVolume", "QualityOptions", "VersionDisplayEnabled",
         "FirstBootSplashScreen", "FirstBootContentWarning", "FirstBootChosenLanguage",
         "ForceBootSplashScreen", "ForceBootContentWarning", "ForceBootChosenLanguage",
     };
@@ -54,7 +55,7 @@ public sealed class PopupPanelHandler : ManagedBehaviour
     {
         if (LocalizationService.Instance.LanguageRule is not { } language) return null;
 
-        if (await Backend.CustomData.LoadAsync("PopupMessages", chosenPopupID) is not { } json)
+        if (await Backend.Services.CloudStorage.LoadCustomItemAsync("PopupMessages", chosenPopupID) is not { } json)
         {
             Log.Error(TRVKCategory.Game, $" did not find popup message : {chosenPopupID}", this);
             return null;
@@ -76,7 +77,7 @@ public sealed class PopupPanelHandler : ManagedBehaviour
         AppSettings.SetPlayerPref(id, true);
         if (!accepted || info.ButtonEffectString != ChristmasTown) return;
 
-        Macro.Navigation_GoTo(["goto", ChristmasTown]);
+        Macro.Navigation.GoTo(["goto", ChristmasTown]);
         await Time.Delay(2000);
     }
 

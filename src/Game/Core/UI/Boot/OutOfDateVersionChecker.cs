@@ -23,8 +23,9 @@ public sealed class OutOfDateVersionChecker : BootSequencePart, ILocalizedUI
     public Font? OriginalFontAsset => null;
     public bool OriginalBoldValue => _textMesh?.FontStyle.HasFlag(FontStyle.Bold) == true;
 
-    private static string RemoteVersion => RemoteSettings.GetString(AndroidRemoteName, App.Version);
-    private static bool IsSevere => RemoteSettings.GetBool(IsRemoteMessageSevereKey, false);
+    private static IRemoteSettings RemoteSettings => Backend.Services.RemoteSettings;
+    private static string RemoteVersion => RemoteSettings.Settings.Get(AndroidRemoteName, App.Version);
+    private static bool IsSevere => RemoteSettings.Settings.Get(IsRemoteMessageSevereKey, false);
     private static bool IsProductionBuild => !_previewMarks.Any(mark => App.ProductName.Contains(mark, StringComparison.OrdinalIgnoreCase));
 
     // Deciding records the version as warned of, so it is done only once.
@@ -53,7 +54,7 @@ public sealed class OutOfDateVersionChecker : BootSequencePart, ILocalizedUI
         if (_localisationKey.Length > 0 && LocalizationService.HasKey(_localisationKey))
         {
             text = LocalizationService.GetText(_localisationKey);
-            string emergency = RemoteSettings.GetString($"{UpdateMessageRemoteName}_{LocalizationService.GetLanguage()}", "");
+            string emergency = RemoteSettings.Settings.Get($"{UpdateMessageRemoteName}_{LocalizationService.GetLanguage()}", "");
             if (emergency.Length > 0 && IsSevere) text += "\n\n" + emergency;
         }
         else

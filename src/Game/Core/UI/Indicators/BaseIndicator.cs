@@ -66,7 +66,7 @@ public abstract class BaseIndicator : ManagedBehaviour
 
     protected override void OnGameLoaded()
     {
-        GameEventService.Instance.AddListener("Utility/OutOfTimeWarning", RestartFlash);
+        GameEventService.AddListener("Utility/OutOfTimeWarning", RestartFlash);
         base.OnGameLoaded();
         Initialize();
     }

@@ -27,7 +27,7 @@ public sealed class MailNotification : AbstractNotification<MailModalPanel>, ILo
     public MailType GetMailType() =>
         string.IsNullOrEmpty(Image) ? MailType.Text : string.IsNullOrEmpty(Title + Text) ? MailType.Image : MailType.ImageAndText;
 
-    public List<LocaliseableText> GetTextsForLocalising() => [new(this, "Title", Title, 35), new(this, "Text", Text, 201)];
+    public List<LocaliseableText> GetTextsForLocalising() => [new("Title", Name, Title, 35), new("Text", Name, Text, 201)];
 
     public override IEnumerator ShowNotification(MailModalPanel panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token)
     {

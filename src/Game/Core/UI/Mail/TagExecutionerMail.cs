@@ -5,7 +5,7 @@ public class TagExecutionerMail : AbstractDialogueCoroutine
 {
     public override IEnumerator HandleTagExecution(Dialogue.Node node)
     {
-        if (node.Tag.Split(' ') is not [_, var panelName, ..])
+        if (node.Tags.Split(' ') is not [_, var panelName, ..])
         {
             Log.Error(TRVKCategory.Dialogue, "Unable to process TagExecutionerMail due to tags list having less than 2 entries");
         }

@@ -13,5 +13,5 @@ public sealed class NoteNotification : NotePanelNotification, ILocalizeable
 
     public override NotePanelNotification? GetRule(string contentName) => FennickRules.Get<NoteNotification>(contentName, false);
 
-    public List<LocaliseableText> GetTextsForLocalising() => [new(this, "Text", "Text", 90)];
+    public List<LocaliseableText> GetTextsForLocalising() => [new("Text", Name, "Text", 90)];
 }

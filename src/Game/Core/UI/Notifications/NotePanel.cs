@@ -40,7 +40,7 @@ public sealed class NotePanel : AbstractModalPanel
         if (FindNote(entry) is not { } note) return;
 
         ShowOrganiserIcon(true);
-        if (Game.Find<NoteIconButton>() is { } button) button.CurrentNoteIcon = button.DefaultNoteIcon;
+        if (Game.Find<NoteIconButton>() is { } button) button.CurrentNoteIcon = button.DefaultNotIcon;
         if (Game.Find<NoteIcon>(note.Icon) is { } icon) AtPeakOfGlow(() => icon.SceneObject.SetActive(false));
         else Log.Error(TRVKCategory.Game, $"Could not find icon: {note.Icon} Names are: {IconNames()}", this);
     }
@@ -50,13 +50,13 @@ public sealed class NotePanel : AbstractModalPanel
         base.OnDisabled();
         if (Game.Find<NoteIconButton>() is not { } button) return;
 
-        if (button.CurrentNoteIcon != button.DefaultNoteIcon)
+        if (button.CurrentNoteIcon != button.DefaultNotIcon)
         {
             Log.Verbose(TRVKCategory.Game, "Note notification did on Disapear cleanly, resetting icon", this);
-            button.CurrentNoteIcon = button.DefaultNoteIcon;
+            button.CurrentNoteIcon = button.DefaultNotIcon;
         }
 
-        foreach (var icon in button.OtherNoteIcons.Where(icon => icon.SceneObject.ActiveSelf))
+        foreach (var icon in button.NoteIcons.Where(icon => icon.SceneObject.ActiveSelf))
         {
             Log.Verbose(TRVKCategory.Game, "Note panel has been disabled but the icon is still active... disabling it", this);
             icon.SceneObject.SetActive(false);

@@ -55,7 +55,7 @@ public sealed partial class TrackRecapPanel : BasicPanel
     {
         try
         {
-            return await new ChapterEndRecapBindings().SubmitChapterChoices(trackName, choiceA, choiceB);
+            return await new ChapterEndRecapBindings().SubmitChapterChoices(trackName, choiceA, choiceB) ?? new(2, 1, 1);
         }
         catch (Exception e)
         {
