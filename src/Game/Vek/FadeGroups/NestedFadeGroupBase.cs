@@ -1,0 +1,99 @@
+namespace Vek;
+
+/// <summary>Multiplies its own opacity with that of the nearest enabled group above, and hands the product to what it drives.</summary>
+public abstract class NestedFadeGroupBase : Component
+{
+    // Clips write these fields directly, so they are compared with their last values after each frame.
+    [Authored] private float _alpha = 1f;
+    [Authored] private bool _exclude;
+    private (float Alpha, bool Exclude)? _previous;
+
+    public float AlphaTotal { get; private set; }
+    public NestedFadeGroup? ParentGroup { get; private set; }
+
+    public float AlphaSelf
+    {
+        get => _alpha;
+        set
+        {
+            _alpha = value;
+            RefreshAlpha();
+        }
+    }
+
+    /// <summary>Whether the group above is ignored.</summary>
+    public bool Exclude
+    {
+        get => _exclude;
+        set
+        {
+            _exclude = value;
+            RefreshAlpha();
+        }
+    }
+
+    protected virtual float ExtraAlpha => 1f;
+
+    public void RefreshAlpha() => UpdateAlpha(ParentGroup?.AlphaTotal ?? 1f);
+
+    public void UpdateAlpha(float parentAlpha)
+    {
+        if (!this.IsAlive())
+            return;
+        GetMissingReferences();
+        AlphaTotal = _alpha * (_exclude ? 1f : parentAlpha) * ExtraAlpha;
+        OnAlphaChanged(AlphaTotal);
+    }
+
+    public void UpdateParent()
+    {
+        if (IsActiveAndEnabled)
+            SetParent(GetParentRecursively(Transform));
+    }
+
+    public void SetParent(NestedFadeGroup? parentGroup)
+    {
+        Unsubscribe();
+        ParentGroup = parentGroup;
+        parentGroup?.AlphaChanged += UpdateAlpha;
+        parentGroup?.Reparent += SetParent;
+        RefreshAlpha();
+    }
+
+    public NestedFadeGroup? GetParentRecursively(Transform? transform) => transform is null ? null
+        : transform.Get<NestedFadeGroup>() is { Enabled: true } group && group != this ? group
+        : GetParentRecursively(transform.Parent);
+
+    protected virtual void GetMissingReferences() { }
+
+    /// <summary>Called on a bridge that a group has just added, before it takes effect.</summary>
+    protected virtual void OnComponentAdded() { }
+
+    protected abstract void OnAlphaChanged(float alpha);
+
+    protected override void OnEnable()
+    {
+        if (NestedFadeGroup.TakeQueuedOnComponentAdded())
+            OnComponentAdded();
+        _previous = null;
+        UpdateParent();
+    }
+
+    protected override void OnDisable() => Unsubscribe();
+
+    protected override void OnParentChanged() => UpdateParent();
+
+    protected override void LateUpdate()
+    {
+        if (_previous == (_alpha, _exclude))
+            return;
+        _previous = (_alpha, _exclude);
+        RefreshAlpha();
+    }
+
+    private void Unsubscribe()
+    {
+        ParentGroup?.AlphaChanged -= UpdateAlpha;
+        ParentGroup?.Reparent -= SetParent;
+    }
+}
