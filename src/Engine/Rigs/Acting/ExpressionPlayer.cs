@@ -8,6 +8,9 @@ public sealed class ExpressionPlayer : Component, IRigStep
     /// <summary>Null when the rig has no repertoire.</summary>
     public IReadOnlyList<RigMotion>? Expressions => Get<RigModel>()?.Repertoire?.Expressions;
 
+    /// <summary>The expression that the figure starts with.</summary>
+    [Authored] public string Resting { get; set; } = "Neutral";
+
     public RigMotion? Current => _track.Current;
 
     /// <summary>An index outside the list shows no expression.</summary>
@@ -29,6 +32,13 @@ public sealed class ExpressionPlayer : Component, IRigStep
     int IRigStep.ExecutionOrder => RigStepOrder.Expressions;
 
     public void Settle() => _track.Settle();
+
+    protected override void OnCreate()
+    {
+        if (CurrentIndex < 0)
+            CurrentIndex = Expressions?.Select(expression => expression.Name).ToList().IndexOf(Resting) ?? -1;
+        Settle();
+    }
 
     void IRigStep.Apply(RigModel model, float seconds)
     {
