@@ -111,7 +111,7 @@ public sealed partial class Live2DRepositioner : AbstractPanel, IChangedScreen
         {
             _currentPanel.OrNull()?.Get<ChildActivityContainer>()?.SetActive(false);
         }
-        else if (ChildActivityService.Instance.ActiveActivity is not { } activity)
+        else if (ChildActivityService.Instance.GetChildActivity() is not { } activity)
         {
             return;
         }

@@ -42,7 +42,7 @@ internal sealed class ConditionPoller(List<IReferenceCondition> conditions, Acti
             if (listen)
                 condition.SubscribeForConditionUpdate(Check);
             else
-                condition.UnsubscribeForConditionUpdate(Check);
+                condition.UnsubscribeFromConditionUpdate(Check);
         }
     }
 }
