@@ -6,7 +6,7 @@ public sealed class TradeFairBuildCondition : NeverCondition;
 /// <summary>Unfinished content is switched on.</summary>
 public sealed class WIPContentCondition : AbstractCondition
 {
-    protected override bool IsValidInternal() => GameManager.Instance.MacroHandler.HasWIPContent();
+    protected override bool IsValidInternal() => MacroHandler.HasWIPContent();
 }
 
 /// <summary>The Christmas event is on.</summary>

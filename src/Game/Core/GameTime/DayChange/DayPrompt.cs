@@ -1,0 +1,41 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Offers the way on when time will not move by itself: off to work, up to bed, and at last to sleep.</summary>
+public sealed class DayPrompt : ManagedBehaviour
+{
+    private const string Bed = "BedroomBed";
+    private const string FrontDoor = "Outside";
+
+    [Authored] private SceneObject _setOff = null!;
+    [Authored] private SceneObject _bedtime = null!;
+    [Authored] private SceneObject _sleep = null!;
+    [Authored] private PreDayLogic _endOfDay = null!;
+
+    private static GameTimeService GameTime => GameTimeService.Instance;
+
+    private static bool IsPlayerFree =>
+        Game.IsReady() && !GameManager.Instance.IsSwappingDay && !Navigation.IsNavigationSwitchInProgress()
+        && !DialogueService.Instance.IsDialogueRunning() && !DialogueService.Instance.WasDialogueJustClosed()
+        && ActivityService.Instance is { ActiveActivity: null, IsVavezirOpen: false } && ChildProperties.Away != AwayState.WaitingDecoration;
+
+    public void SetOff() => GoTo(FrontDoor);
+
+    public void GoToBed() => GoTo(Bed);
+
+    public void Sleep() => StartRoutine(_endOfDay.Run(null));
+
+    protected override void Update()
+    {
+        var isFree = IsLoaded && IsPlayerFree;
+        var isSpent = isFree && ActivityService.Instance.RemainingTimeUnits <= 0;
+        var isLate = isFree && GameTime.PeriodOfDay >= TimeOfDayPeriod.Evening;
+
+        // Being at the bedside is enough, so that the day can be ended even if the goodnight never plays.
+        var maySleep = isLate && (GameTime.Place == Bed || ChildProperties.Interaction == InteractionState.Sleeping);
+        _sleep.SetActive(maySleep);
+        _bedtime.SetActive(isLate && isSpent && !maySleep);
+        _setOff.SetActive(isSpent && GameTime.IsMorning() && NavigationService.IsInsideGroupedNavigation("Inside"));
+    }
+
+    private static void GoTo(string place) => NavigationService.Instance.GetNavigationByNavOrSceneName(place)?.ChangeToNavigation();
+}
