@@ -55,7 +55,7 @@ public sealed partial class CharacterMoodMatrix : Service<CharacterMoodMatrix>, 
         });
     }
 
-    public CharacterState GetState(CharacterMode mode) => Character.GetState<CharacterState>(mode)!;
+    public CharacterState GetState(CharacterMode mode) => (CharacterState)Character.StatesByID[mode];
 
     public override void PreGameReset()
     {

@@ -31,6 +31,8 @@ public sealed class DiaryChapter : DiaryBook
     public string ChapterText { get; set; } = "";
     public override int Priority => 1;
 
+    public static DiaryChapter Create(string chapterText) => new() { ChapterText = chapterText };
+
     public override List<LocaliseableText> GetTextsForLocalising() => [Localise(ChapterText, 70)];
 }
 
@@ -39,6 +41,8 @@ public sealed class DiarySummary : DiaryBook
 {
     public string SummaryText { get; set; } = "";
     public override int Priority => 3;
+
+    public static DiarySummary Create(string summaryText) => new() { SummaryText = summaryText };
 
     public override List<LocaliseableText> GetTextsForLocalising() => [Localise(SummaryText, TextLength)];
 }
@@ -50,6 +54,9 @@ public sealed class DiaryQuadPhotos : DiaryBook
     public string PhotoItem2 { get; set; } = "";
     public string PhotoItem3 { get; set; } = "";
     public string PhotoItem4 { get; set; } = "";
+
+    public static DiaryQuadPhotos Create(string photoItem1, string photoItem2, string photoItem3, string photoItem4) =>
+        new() { PhotoItem1 = photoItem1, PhotoItem2 = photoItem2, PhotoItem3 = photoItem3, PhotoItem4 = photoItem4 };
 
     public override bool ShouldBeShown() => HoldsAny(PhotoItem1, PhotoItem2, PhotoItem3, PhotoItem4);
 
@@ -63,6 +70,9 @@ public sealed class DiaryDualDrawings : DiaryBook
     public string DrawingItem1 { get; set; } = "";
     public string DrawingItem2 { get; set; } = "";
 
+    public static DiaryDualDrawings Create(string drawingItem1, string drawingItem2) =>
+        new() { DrawingItem1 = drawingItem1, DrawingItem2 = drawingItem2 };
+
     public override bool ShouldBeShown() => HoldsAny(DrawingItem1, DrawingItem2);
 
     protected override void OnPostProcess() => (DrawingItem1, DrawingItem2) = (Drawing(DrawingItem1), Drawing(DrawingItem2));
@@ -74,6 +84,9 @@ public sealed class DiaryPhotoDrawingMix : DiaryBook
     public string PhotoItem1 { get; set; } = "";
     public string PhotoItem2 { get; set; } = "";
     public string DrawingItem1 { get; set; } = "";
+
+    public static DiaryPhotoDrawingMix Create(string photoItem1, string photoItem2, string drawingItem1) =>
+        new() { PhotoItem1 = photoItem1, PhotoItem2 = photoItem2, DrawingItem1 = drawingItem1 };
 
     public override bool ShouldBeShown() => HoldsAny(PhotoItem1, PhotoItem2, DrawingItem1);
 

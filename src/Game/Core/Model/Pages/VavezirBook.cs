@@ -24,6 +24,17 @@ public sealed class VavezirLayout2 : VavezirBook
     public string BottomRightTitle { get; set; } = "";
     public string BottomRightText { get; set; } = "";
 
+    public static VavezirLayout2 Create(string topRightPicture, string bottomLeftPicture, string topLeftTitle,
+        string topLeftText, string bottomRightTitle, string bottomRightText) => new()
+        {
+            TopRightPicture = topRightPicture,
+            BottomLeftPicture = bottomLeftPicture,
+            TopLeftTitle = topLeftTitle,
+            TopLeftText = topLeftText,
+            BottomRightTitle = bottomRightTitle,
+            BottomRightText = bottomRightText,
+        };
+
     public override List<LocaliseableText> GetTextsForLocalising() =>
     [
         Localise(TopLeftTitle, TitleLength), Localise(TopLeftText, TextLength),
@@ -37,6 +48,9 @@ public sealed class VavezirLayout3 : VavezirBook
     public string LeftPicture { get; set; } = "";
     public string RightTitle { get; set; } = "";
     public string RightText { get; set; } = "";
+
+    public static VavezirLayout3 Create(string leftPicture, string rightTitle, string rightText) =>
+        new() { LeftPicture = leftPicture, RightTitle = rightTitle, RightText = rightText };
 
     public override List<LocaliseableText> GetTextsForLocalising() => [Localise(RightTitle, TitleLength), Localise(RightText, TextLength)];
 }
