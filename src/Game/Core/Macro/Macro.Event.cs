@@ -37,18 +37,18 @@ public static partial class Macro
         public static void RunActivity(string[] words)
         {
             Game.Find<AbstractNamedPanel>()?.SetEnabled(false);
-            Named<ActivityHandler>(words.Word(1))?.Run();
+            Named<AbstractActivityHandler>(words.Word(1))?.Run();
         }
 
-        public static bool IsActivityRunning(string name) => Named<ActivityHandler>(name)?.IsRunning() ?? false;
+        public static bool IsActivityRunning(string name) => Named<AbstractActivityHandler>(name)?.IsRunning() ?? false;
 
-        public static void RunTween(string[] words) => Named<AbstractTween>(words.Word(1))?.Run();
+        public static void RunTween(string[] words) => Named<AbstractTween>(words.Word(1))?.RunTween(null);
 
-        public static bool IsTweenRunning(string name) => Named<AbstractTween>(name)?.IsRunning ?? false;
+        public static bool IsTweenRunning(string name) => Named<AbstractTween>(name)?.IsRunning() ?? false;
 
-        public static void RunParticle(string[] words) => Named<ParticleCommand>(words.Word(1))?.Run();
+        public static void RunParticle(string[] words) => Named<ParticlesCommand>(words.Word(1))?.Run();
 
-        public static void StopParticle(string[] words) => Named<ParticleCommand>(words.Word(1))?.GetInChildren<ParticleEmitter>()?.Stop();
+        public static void StopParticle(string[] words) => Named<ParticlesCommand>(words.Word(1))?.GetInChildren<ParticleEmitter>()?.Stop();
 
         public static void SetSpeechPink(string[] words) => Bubble?.GetInChildren<TextLabel>(true)?.Color = Color.Parse("rose");
 

@@ -1,4 +1,4 @@
-namespace Vek;
+namespace Vantoro.Fennick;
 
 public static partial class Utils
 {

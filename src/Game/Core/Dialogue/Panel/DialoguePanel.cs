@@ -41,7 +41,7 @@ public sealed class DialoguePanel : AbstractDialoguePanel
 
     public override void UpdateSpeechTailPlacement(string speakerLocation)
     {
-        if (_otherTextDialogueComponents is { SpeechTailSettings: { } settings, ImageComponents: [_, { RectTransform: var tail }, ..] })
+        if (_otherTextDialogueComponents is { speechTailSettings: { } settings, ImageComponents: [_, { RectTransform: var tail }, ..] })
         {
             var placement = settings.GetSpeechTailPlacement(speakerLocation);
             tail.LocalScale = new Vector3(placement.IsPointingLeft ? -1 : 1, 1, 1);

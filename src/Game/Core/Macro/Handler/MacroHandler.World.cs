@@ -70,7 +70,7 @@ public sealed partial class MacroHandler
     public void AddTokens(int quantity)
     {
         Log.Verbose(TRVKCategory.Articy, $"Trying to add {quantity} tokens");
-        HostBackendService.Instance.EconomyHandler.IncreaseTokens(quantity).Forget();
+        HostBackendService.Instance.EconomyHandler.IncreaseTokens(quantity);
     }
 
     public bool IsLastDayOfFrostmas() => HostBackendService.Instance.RemoteConfigHandler.EventChristmasLastDay;
