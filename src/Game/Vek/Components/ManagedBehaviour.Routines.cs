@@ -36,7 +36,7 @@ public abstract partial class ManagedBehaviour
 
     public IEnumerator WaitForSaveLoading()
     {
-        while (!GameManager.Instance.SaveLoadHandler.HasFinishedModifyingProperties)
+        while (!GameManager.Instance.GameStateSaveLoadHandler.HasFinishedModifyingProperties)
             yield return null;
         GameLoaded();
     }

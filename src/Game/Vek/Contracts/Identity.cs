@@ -17,3 +17,9 @@ public interface IPriority
 {
     int Priority { get; }
 }
+
+/// <summary>Has an id that stays the same from one session to the next.</summary>
+public interface IPersistant
+{
+    string PersistantInstanceID { get; }
+}

@@ -15,6 +15,8 @@ public abstract class AbstractObservableGameState(ObservableGameStateSettings se
     public bool IsInactiveAtStart { get; set; }
     public Action? Callback { get; set; }
 
+    IEnumerable<string> ILabelled.Labels => Labels;
+
     public virtual bool CanActivate() => Settings.ValidRuntimeRestrictions.All(static isMet => isMet()) && (evaluator?.Invoke() ?? true);
 
     public void EvaluateState()

@@ -82,5 +82,6 @@ public sealed class GameEventService : AbstractGameEventService<GameEventService
         }
     }
 
-    private static bool IsRunningAsDialogue(string eventName) => Dialogue.IsRunning && Dialogue.Instance.LastDialogueEvent?.Name == eventName;
+    private static bool IsRunningAsDialogue(string eventName) =>
+        Dialogue.HasInstance && Dialogue.Instance.IsRunning && Dialogue.Instance.Implementation.LastDialogueGameEventRun?.Name == eventName;
 }

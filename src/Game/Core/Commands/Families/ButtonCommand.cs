@@ -5,10 +5,10 @@ public sealed class ButtonCommand : AbstractToggleableCommandHandler
 {
     [Authored] private Button? _button;
 
-    protected override CommandTable CreateCommandList() => (_button ??= Get<Button>()) is null ? [] : new()
+    protected override CommandTable CreateCommandList() => (_button ?? Get<Button>()) is not { } button ? [] : new()
     {
-        ["Button/Interactable"] = new ButtonInteractableCommand(_button, true),
-        ["Button/NonInteractable"] = new ButtonInteractableCommand(_button, false),
+        ["Button/Interactable"] = new ButtonInteractableCommand(button, true),
+        ["Button/NonInteractable"] = new ButtonInteractableCommand(button, false),
     };
 }
 

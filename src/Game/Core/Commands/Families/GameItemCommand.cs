@@ -27,7 +27,7 @@ public abstract class AbstractGameItemCommand(string gameItem, string inventory,
 
     public virtual void UpdateInventory(string newInventory) => inventory = newInventory;
 
-    protected override void RunInternal() => change(GameInventory.Find(inventory) ?? throw new KeyNotFoundException(inventory), gameItem);
+    protected override void RunInternal() => change(FennickRules.Get<GameInventory>(inventory) ?? throw new KeyNotFoundException(inventory), gameItem);
 }
 
 public sealed class AddGameItem(string gameItem, string inventory) : AbstractGameItemCommand(gameItem, inventory, (to, item) => to.AddItem(item));

@@ -37,7 +37,7 @@ public sealed class Live2DSetMoodCommand(string mood) : AbstractCommand
 {
     protected override void RunInternal()
     {
-        Log.PrintIf(TRVKCategory.Live2D, LogVerbosity.Error, !Live2DMoodKeys.All.Contains(mood), $"Mood did not exist in the expression list: '{mood}'");
+        Log.PrintIf(TRVKCategory.Live2D, LogVerbosity.Error, !Live2DMoodKeys.Entries.Contains(mood), $"Mood did not exist in the expression list: '{mood}'");
         GlobalProperties.Set("Mood", mood);
     }
 }
@@ -47,7 +47,7 @@ public sealed class Live2DSetParamCommand(string name, float value) : AbstractCo
 {
     protected override void RunInternal()
     {
-        if (Live2DParameterKeys.All.Contains(name))
+        if (Live2DParameterKeys.Entries.Contains(name))
             Live2DCommand.Rig?.UpdateParam(name, value);
         else
             Log.Warning(TRVKCategory.Live2D, $"Unable to update parameter \"{name}\" due to not existing in Live2DParameterKeys");

@@ -3,12 +3,12 @@ namespace Vantoro.Fennick;
 /// <summary>Passes once any page of the organiser book is unlocked.</summary>
 public sealed class VavezirBookRestrictionsHandler : AbstractBranchHandler
 {
-    public override bool RestrictionPasses() => FennickRules.GetAs<IPage, VavezirBook>().Exists(page => page.IsUnlocked());
+    public override bool RestrictionPasses() => FennickRules.GetAs<PageRule, VavezirBook>().Exists(page => page.IsUnlocked);
 }
 
 /// <summary>Passes once any page of the history book, other than a chapter heading, is unlocked.</summary>
 public sealed class HistoricalBookRestrictionsHandler : AbstractBranchHandler
 {
     public override bool RestrictionPasses() =>
-        FennickRules.GetAs<IPage, HistoricalBook>().Exists(page => page is not HistoricalChapter && page.IsUnlocked());
+        FennickRules.GetAs<PageRule, HistoricalBook>().Exists(page => page is not HistoricalChapter && page.IsUnlocked);
 }

@@ -16,7 +16,7 @@ public sealed class InventoryLogicHandler : AbstractBranchHandler
 
     public void OnInventoryChanged() => Run();
 
-    public override bool RestrictionPasses() => GameInventory.Find(_inventory) is { } inventory && _inventoryLogic switch
+    public override bool RestrictionPasses() => FennickRules.Get<GameInventory>(_inventory) is { } inventory && _inventoryLogic switch
     {
         InventoryLogic.HaveAnyItem => inventory.Items.Count > 0,
         InventoryLogic.HaveSpecificItem => inventory.HaveItem(_item),
@@ -36,7 +36,7 @@ public sealed class InventoryLogicHandler : AbstractBranchHandler
         }
         else
         {
-            (_watched = GameInventory.Find(_inventory))?.Register(OnInventoryChanged);
+            (_watched = FennickRules.Get<GameInventory>(_inventory))?.Register(OnInventoryChanged);
             Run();
         }
     }

@@ -1,9 +1,11 @@
 namespace Vantoro.Fennick;
 
 /// <summary>An object with an id that lasts from run to run.</summary>
-public interface ISerialisable
+public interface ISerialisable : IPersistant
 {
-    string PersistantInstanceID { get; set; }
+    new string PersistantInstanceID { get; set; }
+
+    string IPersistant.PersistantInstanceID => PersistantInstanceID;
 }
 
 /// <summary>An object that keeps its state in a part of the save.</summary>

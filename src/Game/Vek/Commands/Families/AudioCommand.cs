@@ -67,7 +67,7 @@ public sealed class RunFabricTriggerCommand(AudioTrigger trigger, string name) :
 {
     protected override void RunInternal()
     {
-        trigger.EventName = name;
-        trigger.Run();
+        trigger.AudioEvent = name;
+        trigger.PlayAudio();
     }
 }

@@ -31,7 +31,7 @@ public class AbstractViewInteraction : AbstractHandler,
 
     public virtual void OnPointerUp(PointerEvent pointer) { }
 
-    public virtual void OnSelect() { }
+    public virtual void OnSelect(PointerEvent pointer) { }
 
     protected virtual void OnStartInteractation() { }
 
