@@ -40,7 +40,7 @@ public static partial class Macro
             Named<AbstractActivityHandler>(words.Word(1))?.Run();
         }
 
-        public static bool IsActivityRunning(string name) => Named<AbstractActivityHandler>(name)?.IsRunning() ?? false;
+        public static bool IsActivityRunning(string name) => Named<AbstractActivityHandler>(name)?.IsActivityRunning() ?? false;
 
         public static void RunTween(string[] words) => Named<AbstractTween>(words.Word(1))?.RunTween(null);
 
@@ -48,7 +48,7 @@ public static partial class Macro
 
         public static void RunParticle(string[] words) => Named<ParticlesCommand>(words.Word(1))?.Run();
 
-        public static void StopParticle(string[] words) => Named<ParticlesCommand>(words.Word(1))?.GetInChildren<ParticleEmitter>()?.Stop();
+        public static void StopParticle(string[] words) => Named<ParticlesCommand>(words.Word(1))?.StopParticleSystem();
 
         public static void SetSpeechPink(string[] words) => Bubble?.GetInChildren<TextLabel>(true)?.Color = Color.Parse("rose");
 
