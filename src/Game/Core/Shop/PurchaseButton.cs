@@ -47,7 +47,7 @@ public sealed class PurchaseButton : RestrictedAbstractButton
     {
         _gameItem = item;
         _priceText?.Text = item.Price.ToString(CultureInfo.InvariantCulture);
-        _nameText?.Text = item.DisplayName();
+        _nameText?.Text = item.DisplayName;
         if (_normalBackgroundImage is not null)
             _background?.Sprite = _normalBackgroundImage;
         _ActivateTrackItem?.SceneObject.SetActive(!string.IsNullOrEmpty(item.ItemActivatedTrack));
@@ -61,7 +61,7 @@ public sealed class PurchaseButton : RestrictedAbstractButton
         || (_gameItem is not null && target.HaveItem(_gameItem.Name));
 
     public void PromptCantBuyItem() => ModalService.Instance.ShowModal(
-        new ModalSpawnerNotEnoughCoins(MenuText.Of("Modal.Shop.Shop"), MenuText.Of("Modal.Shop.NotEnoughMoney"), _ => { }));
+        new ModalSpawnerNotEnoughCoins(TRVKLocalizedString.FromHost("Modal.Shop.Shop"), TRVKLocalizedString.FromHost("Modal.Shop.NotEnoughMoney"), _ => { }));
 
     public void PlayCantBuySound() => _canNotBuySound?.Run();
 

@@ -22,7 +22,7 @@ public sealed class ShopActivity : ManagedBehaviour
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (IsGameLoaded())
+        if (IsGameLoaded)
             ResetShoppingCart();
     }
 

@@ -22,12 +22,12 @@ public sealed partial class DialogueService : Service<DialogueService>
     public int QueuedDialogues => _queue.Count;
     public float DialogueInterval => 0.25f;
 
-    public void RunArticyDialogue(ulong articyDialogueID) => TryQueue(ArticyDatabase.GetObject(articyDialogueID), articyDialogueID);
+    public bool RunArticyDialogue(ulong articyDialogueID) => TryQueue(ArticyDatabase.GetObject(articyDialogueID), articyDialogueID);
 
-    public void RunArticyDialogue(string flowFragmentName) =>
+    public bool RunArticyDialogue(string flowFragmentName) =>
         TryQueue(ArticyDatabase.Story.Database.FindByDisplayName<FlowFragment>(flowFragmentName), flowFragmentName);
 
-    public void RunArticyDialogueTechnicalName(string technicalName) =>
+    public bool RunArticyDialogueTechnicalName(string technicalName) =>
         TryQueue(ArticyDatabase.GetObject<FlowFragment>(technicalName), technicalName);
 
     public bool CanRunArticyCntextualDialogue(ulong articyDialogueID) => ArticyDatabase.GetObject(articyDialogueID) is DialogueNode;

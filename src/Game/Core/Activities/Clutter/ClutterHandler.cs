@@ -84,11 +84,11 @@ public sealed class ClutterHandler : SpawnItemContainer
 
     private void SpawnIfDue()
     {
-        if (GameTimeService.Day - _previousSpawnDay <= StockRefresh)
+        if (GameTimeService.Instance.Day - _previousSpawnDay <= StockRefresh)
             return;
 
         SpawnRandomClutter(1);
-        _previousSpawnDay = GameTimeService.Day;
+        _previousSpawnDay = GameTimeService.Instance.Day;
     }
 
     private void CountIfShown(bool isShown)

@@ -27,7 +27,11 @@ public sealed class DecorationSlot : ArticyRule, INicelyNamed
     public SceneEvent OnDecorationUpdated { get; } = new();
 
     [JsonIgnore]
-    public string NiceName => Name.IndexOf("Slot", StringComparison.Ordinal) is >= 0 and var cut ? Name.Insert(cut, "/") : Name;
+    public string NiceName
+    {
+        get => field ?? (Name.IndexOf("Slot", StringComparison.Ordinal) is >= 0 and var cut ? Name.Insert(cut, "/") : Name);
+        set;
+    }
 
     public static DecorationSlot? Find(string? name) => string.IsNullOrEmpty(name) ? null : FennickRules.Get<DecorationSlot>(name);
 

@@ -10,18 +10,11 @@ public sealed class TweenDocument : AbstractTween
     private Vector3 _storedLetterScale;
     private Vector3 _storedLetterPos;
 
-    public override void RunTween(Action? callback)
-    {
-        Sequence = new Sequence().Append(_letter.TweenScale(Vector3.Zero, FlightSeconds)).Join(_letter.TweenMove(_target.Position, FlightSeconds));
-        Sequence.OnKill(() =>
-        {
-            ResetTweenObjectValues();
-            Sequence = null;
-            callback?.Invoke();
-        });
-    }
+    public override void RunTween(Action? callback) => RunAndRestore(
+        new Sequence().Append(_letter.TweenScale(Vector3.Zero, FlightSeconds)).Join(_letter.TweenMove(_target.Position, FlightSeconds)),
+        callback);
 
-    public override void StoreTweenObjectValues() => (_storedLetterPos, _storedLetterScale) = (_letter.Position, _letter.LocalScale);
+    protected override void StoreTweenObjectValues() => (_storedLetterPos, _storedLetterScale) = (_letter.Position, _letter.LocalScale);
 
-    public override void ResetTweenObjectValues() => (_letter.Position, _letter.LocalScale) = (_storedLetterPos, _storedLetterScale);
+    protected override void ResetTweenObjectValues() => (_letter.Position, _letter.LocalScale) = (_storedLetterPos, _storedLetterScale);
 }

@@ -10,7 +10,7 @@ public sealed class ActiveWashTween() : WashTween(WashingClothesActivityControll
     protected override Tween CreateTween()
     {
         _restPosition = Transform.LocalPosition;
-        return Transform.ShakePosition(_strength, _duration).SetLoops(-1);
+        return Transform.ShakePosition(_duration, _strength).SetLoops(-1);
     }
 
     protected override void Rest() => Transform.LocalPosition = _restPosition;

@@ -139,7 +139,7 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
         // At once, so that quitting during the animation leaves nothing in the drum.
         ClothingItem.FlagNewlyWashedClothesAsCleanInPlayerInventory();
         if (_cleanLaundrySpriteReference.Count > 0)
-            ModalService.Instance.ShowModal(new ModalSpawnerPickupItem(_cleanLaundrySpriteReference.Random()));
+            ModalService.Instance.ShowModal(new ModalSpawnerPickupItem(_cleanLaundrySpriteReference.Random(), TweenPickupItemDestination.Inventory));
     }
 
     private void StartWash()

@@ -50,7 +50,7 @@ public sealed class ActivityCraft : ManagedBehaviour
 
     private void LayOut(CraftingItem piece, ImageReplacementProgress picture)
     {
-        piece.DestinationInventoryName = _inventoryName;
+        piece.SetDestinationInventory(_inventoryName);
         string?[] addresses = [piece.GetCurrentProgressResource(), piece.GetNextProgressResource()];
         if (addresses.Select(this.LoadSprite).OfType<Sprite>().ToList() is { Count: > 0 } stages)
             picture.UpdateImages(stages);

@@ -35,7 +35,7 @@ public sealed class CraftingActivityController : WorkbenchActivityController<Cra
         if (piece.IsFinished())
             return Refuse(FinishedPieceError);
 
-        piece.DestinationInventoryName = Carousel.InventoryName;
+        piece.SetDestinationInventory(Carousel.InventoryName);
         ShowStages([piece.GetCurrentProgressResource(), piece.GetNextProgressResource()]);
         SetUpParticleSystem(piece.CraftingParticles, piece.OverrideParticleColors, ParticlesName);
         return true;

@@ -25,7 +25,7 @@ public sealed partial class Phone
     public static bool CanOrderPizza() =>
         GlobalProperties.Get<int>("Cash") >= (FennickRules.Get<GameItem>("Pizza")?.Price ?? DefaultPizzaPrice)
         && string.IsNullOrEmpty(GlobalProperties.Get<string>(PizzaDeliveryButton.OrderProperty))
-        && (GameTimeService.PeriodOfDay != TimeOfDayPeriod.Evening || GameTimeService.MinorPeriod != 3);
+        && (GameTimeService.Instance.PeriodOfDay != TimeOfDayPeriod.Evening || GameTimeService.Instance.MinorPeriod != 3);
 
     public void PhoneClicked()
     {

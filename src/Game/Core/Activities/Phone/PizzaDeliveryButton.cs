@@ -20,7 +20,7 @@ public sealed class PizzaDeliveryButton : ManagedBehaviour
             return;
         }
 
-        var (period, unit) = (GameTimeService.PeriodOfDay, GameTimeService.MinorPeriod);
+        var (period, unit) = (GameTimeService.Instance.PeriodOfDay, GameTimeService.Instance.MinorPeriod);
         var distance = GameTimeService.CalculateMinorPeriodDistance(orderPeriod, orderUnit, period, unit);
         if (distance == 0)
         {

@@ -65,7 +65,7 @@ public sealed class StoryBookActivityController : ActivityController
         CloseBook();
         GlobalProperties.Set("CanReadStoryBook", false);
         GlobalProperties.AddClamped("Comfort", ComfortReward, 0, 100);
-        if (GameTimeService.PeriodOfDay == TimeOfDayPeriod.Evening && TryStop())
+        if (GameTimeService.Instance.PeriodOfDay == TimeOfDayPeriod.Evening && TryStop())
             GlobalProperties.Set("ChildInteractionState", InteractionState.Sleeping);
         else
             CancelActivity();

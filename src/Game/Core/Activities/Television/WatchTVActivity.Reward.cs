@@ -47,7 +47,7 @@ public sealed partial class WatchTVActivity
         var economy = HostBackendService.Instance.EconomyHandler;
         if (_watchedAd is { } ad && HaveWonTokens() && await economy.TryIncreaseTokensFromAds(ad, Config.TokensEarnedPerTVAd) && this.IsAlive())
         {
-            economy.OnPlayerBalanceUpdated();
+            economy.OnPlayerBalanceUpdated(EconomyHandler.CURRENCY_TOKEN_ID);
             SetUpTokens();
             RunTween1();
         }

@@ -110,7 +110,7 @@ public sealed partial class WorkPaperActivity
 
     private void OfferAdOnTuesdayAndFriday()
     {
-        if (GameSeasonService.Instance.CalculateDayInWeekNum(GameTimeService.Day) is not (2 or 5))
+        if (GameSeasonService.Instance.CalculateDayInWeekNum(GameTimeService.Instance.Day) is not (2 or 5))
             return;
 
         if (RewardedAdOffer.IsAvailable)

@@ -14,7 +14,7 @@ public sealed class CriticalNeedsIndicator : ManagedBehaviour
         base.OnGameLoaded();
         foreach (var need in NeedProperties)
             GlobalProperties.Register(need, OnNeedChanged);
-        ChildService.Instance.OnCriticalNeedsUpdated += RefreshCriticalNeedsIndicator;
+        ChildService.Instance.OnCriticalNeedsUpdated.Add(RefreshCriticalNeedsIndicator);
         RefreshCriticalNeedsIndicator();
     }
 

@@ -69,7 +69,7 @@ public sealed partial class StoryAvailableIndicator : ManagedBehaviour
     private static bool IsStillToCome(Track track) =>
         track.TrackState is not (StoryState.Completed or StoryState.Disabled)
         && track.IsPrologueRequirementMet()
-        && (!HobbyOfTrack.TryGetValue(track.Name, out var hobby) || HobbyHandler.GetCurrentActiveHobby()?.Name == hobby)
+        && (!HobbyOfTrack.TryGetValue(track.Name, out var hobby) || FennickRules.Get<Hobby>().Find(active => active.IsActive)?.Name == hobby)
         && !IsAboutAnotherFriend(track);
 
     private static bool IsAboutAnotherFriend(Track track) =>
@@ -81,7 +81,7 @@ public sealed partial class StoryAvailableIndicator : ManagedBehaviour
         if (track.CanBaseRun() && track.IsGameItemPurchaseRequirementMet())
             return TrackAvailabilityState.TracksAvailable;
 
-        var isOutOfThePlayersHands = SeasonalTracks.Contains(track.Name) || ReservedForNever.IsMatch(track.RequiredConditions?.RawScript ?? "");
+        var isOutOfThePlayersHands = SeasonalTracks.Contains(track.Name) || ReservedForNever.IsMatch(track.RequiredConditions?.RawScriptCondition ?? "");
         return isOutOfThePlayersHands ? TrackAvailabilityState.TracksNotAvailable : TrackAvailabilityState.TracksRequirePlayerInteraction;
     }
 

@@ -112,7 +112,7 @@ public abstract class InventoryDisplay<TButton> : ManagedBehaviour, IInventoryDi
 
     protected override void OnDestroy()
     {
-        _inventory?.Deregister(OnInventoryChanged);
+        _inventory?.DeRegister(OnInventoryChanged);
         base.OnDestroy();
     }
 

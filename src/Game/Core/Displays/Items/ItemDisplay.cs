@@ -89,7 +89,7 @@ public class ItemDisplay : ItemPicture
             return;
 
         var progress = first.PreviewProgress;
-        if (_previewGameItemData.CategorySpritesList.TryGetValue(category, out var stages))
+        if (_previewGameItemData.CategorySpritesList.TryGetValue(category.CategoryName, out var stages))
             progress = stages.Count > 0 ? (progress + 1) % stages.Count : progress + 1;
         walls.ForEach(wall => wall.PreviewProgress = progress);
     }

@@ -23,8 +23,9 @@ public class FlexibleGridLayout : LayoutGroup
 
     private Vector2 Insets => new(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
 
-    protected override LayoutSize Measure(int axis)
+    protected override LayoutSize Measure(Axis direction)
     {
+        var axis = (int)direction;
         CountCells();
         var cells = axis == 0 ? Columns : Rows;
         var isFitted = axis == 0 ? FitX : FitY;
@@ -32,8 +33,9 @@ public class FlexibleGridLayout : LayoutGroup
         return new LayoutSize(length, length);
     }
 
-    protected override void Arrange(int axis)
+    protected override void Arrange(Axis direction)
     {
+        var axis = (int)direction;
         CountCells();
         var cells = new Vector2(Columns, Rows);
         var fitted = (((RectTransform)Transform).Size - Insets - (Spacing * (cells - Vector2.One))) / cells;
@@ -42,7 +44,7 @@ public class FlexibleGridLayout : LayoutGroup
         for (var i = 0; i < Items.Count; i++)
         {
             var (cell, inset) = axis == 0 ? (i % Columns, Padding.Left) : (i / Columns, Padding.Top);
-            Place(Items[i], axis, inset + (cell * (CellSize[axis] + Spacing[axis])), CellSize[axis]);
+            Place(Items[i], direction, inset + (cell * (CellSize[axis] + Spacing[axis])), CellSize[axis]);
         }
     }
 

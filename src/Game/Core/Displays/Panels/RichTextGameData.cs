@@ -6,6 +6,6 @@ public sealed class RichTextGameData : Component
     public void ReplaceGameDataInText()
     {
         if (Get<TextLabel>() is { } label)
-            label.Text = DialogueService.GetGameData(label.Text, "");
+            label.Text = DialogueService.Instance.GetGameData(label.Text, "");
     }
 }

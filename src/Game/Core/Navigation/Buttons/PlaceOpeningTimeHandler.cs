@@ -27,15 +27,15 @@ public sealed class PlaceOpeningTimeHandler : ManagedBehaviour
 
     public void OnDayTimeChanged()
     {
-        if (GameTimeService.Day != _currentDay)
+        if (GameTimeService.Instance.Day != _currentDay)
             OnDayChanged();
-        if (GameTimeService.PeriodOfDay != _currentMajorPeriod)
+        if (GameTimeService.Instance.PeriodOfDay != _currentMajorPeriod)
             OnMajorPeriodChanged();
     }
 
     public void OnDayChanged()
     {
-        _currentDay = GameTimeService.Day;
+        _currentDay = GameTimeService.Instance.Day;
         if (_currentDay < _openingDay)
         {
             _OnCloseCommands.RunAll();
@@ -50,7 +50,7 @@ public sealed class PlaceOpeningTimeHandler : ManagedBehaviour
 
     public void OnMajorPeriodChanged()
     {
-        _currentMajorPeriod = GameTimeService.PeriodOfDay;
+        _currentMajorPeriod = GameTimeService.Instance.PeriodOfDay;
         if (!_isOpenToday || !Enum.TryParse(_currentMajorPeriod.ToString(), out DayPeriod period))
             return;
 

@@ -2,7 +2,7 @@
 namespace Vantoro.Fennick.Screens;
 
 /// <summary>A stored description of a screen and the screens it leads to.</summary>
-public sealed class Screen : IStorable, INamed, IProcess
+public sealed class Screen : IStorage
 {
     public string Name { get; set; } = "";
     public string SceneName { get; set; } = "";

@@ -9,16 +9,14 @@ public sealed class TweenFlyingBird : AbstractTween
     private Vector3 _storedBakeTargetPos;
     private Vector3 _storedBakeTargetScale;
 
-    public override bool IsRunning => Sequence is { IsActive: true };
-
     public override void RunTween(Action? tweenFinishedCallback)
     {
         _bakeTarget.SetActive(true);
-        if (IsRunning)
+        if (IsRunning())
             return;
 
-        Sequence = new Sequence().Append(_bakeTarget.Transform.TweenMove(_targetPosition.Position, 1));
-        Sequence.OnComplete(() =>
+        FullSequence = new Sequence().Append(_bakeTarget.Transform.TweenMove(_targetPosition.Position, 1));
+        FullSequence.OnComplete(() =>
         {
             _bakeTarget.Transform.Position = _initialPosition.Position;
             tweenFinishedCallback?.Invoke();
@@ -26,9 +24,9 @@ public sealed class TweenFlyingBird : AbstractTween
         });
     }
 
-    public override void StoreTweenObjectValues() =>
+    protected override void StoreTweenObjectValues() =>
         (_storedBakeTargetPos, _storedBakeTargetScale) = (_bakeTarget.Transform.Position, _bakeTarget.Transform.LocalScale);
 
-    public override void ResetTweenObjectValues() =>
+    protected override void ResetTweenObjectValues() =>
         (_bakeTarget.Transform.Position, _bakeTarget.Transform.LocalScale) = (_storedBakeTargetPos, _storedBakeTargetScale);
 }

@@ -25,9 +25,9 @@ public sealed partial class Navigation
         _switchHost.StartRoutine(LoadAndSwitch());
     }
 
-    public bool IsLoaded() => SceneService.Instance.IsSceneLoaded(SceneName);
+    public bool IsLoaded() => SceneService.IsSceneLoaded(SceneName);
 
-    public void SetAsUnloaded() => SceneService.Instance.MarkSceneAsUnloaded(SceneName);
+    public void SetAsUnloaded() => SceneService.MarkSceneAsUnloaded(SceneName);
 
     public bool AreDontUnloadConditionsMet() => DontUnloadIfAnySceneLoaded?.Exists(name => Find(name)?.IsLoaded() == true) ?? false;
 

@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class WallSpriteResolver : ManagedBehaviour, ISpriteResolver<GameItem>
 {
     [Authored] public SpriteCategory WallCategory { get; private set; } = null!;
-    [Authored] public int PreviewProgress { get; private set; } = -1;
+    [Authored] public int PreviewProgress { get; set; } = -1;
     [Authored] public bool IsInGarden { get; private set; }
 
     public Sprite? ResolveSprite(GameItem? item)

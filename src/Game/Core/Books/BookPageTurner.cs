@@ -1,0 +1,125 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Turns a book's leaves, one at a time: follows the dragged corner, and lets go of it one way or the other.</summary>
+public sealed partial class BookPageTurner : ManagedBehaviour
+{
+    private const float SettleSeconds = 0.15f;
+    private const float SettleStepSeconds = 0.025f;
+    private const float FollowSharpness = 10;
+
+    [Authored] private Book _book = null!;
+    [Authored] private BookPageLoader _bookPageLoader = null!;
+    private DiaryFlipMode _mode;
+    private Vector2 _followPoint;
+    private Vector2 _cornerOfPage;
+    private bool _pageDragging;
+    private bool _followsPointer;
+
+    [Authored] public RectTransform BookPanel { get; set; } = null!;
+    [Authored] public bool Interactable { get; set; } = true;
+    [Authored] public SceneEvent OnFlip { get; private set; } = new();
+
+    public bool IsFlipping
+    {
+        get;
+        private set
+        {
+            Log.Verbose(TRVKCategory.Game, $"Setting isFlipping from {field} to {value}", this);
+            field = value;
+        }
+    }
+
+    public PageCurl Curl { get; private set; }
+
+    public int TotalPageCount => _book.TotalPageCount;
+
+    private Vector2 PointerInBook => BookPanel.ScreenToLocal(Input.PointerPosition);
+
+    public void OnMouseDragRightPage() => _followsPointer |= Interactable && DragRightPageToPoint(PointerInBook);
+
+    public void OnMouseDragLeftPage() => _followsPointer |= Interactable && DragLeftPageToPoint(PointerInBook);
+
+    public void OnMouseRelease()
+    {
+        if (_followsPointer)
+            ReleasePage();
+    }
+
+    public bool DragRightPageToPoint(Vector2 point) => _book.Index < TotalPageCount && TryLift(DiaryFlipMode.Forwards, point);
+
+    public bool DragLeftPageToPoint(Vector2 point) => _book.Index > 0 && TryLift(DiaryFlipMode.Backwards, point);
+
+    /// <summary>Lets the leaf fall to whichever side its corner is nearer; exactly between, it turns.</summary>
+    public void ReleasePage()
+    {
+        if (!_pageDragging)
+            return;
+
+        _pageDragging = _followsPointer = false;
+        if (Vector2.Distance(_cornerOfPage, Curl.Origin(_mode)) < Vector2.Distance(_cornerOfPage, Curl.Destination(_mode)))
+            TweenBack();
+        else
+            TweenForward();
+    }
+
+    public void TweenForward() => StartRoutine(TweenTo(Curl.Destination(_mode), SettleSeconds, Flip));
+
+    public void TweenBack() => StartRoutine(TweenTo(Curl.Origin(_mode), SettleSeconds, LayFlat));
+
+    public void Flip()
+    {
+        _book.Index += _mode == DiaryFlipMode.Forwards ? 1 : -1;
+        LayFlat();
+        OnFlip.Invoke();
+    }
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        ResetObjects();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        StopAllRoutines();
+        if (IsFlipping)
+            IsFlipping = _pageDragging = _followsPointer = false;
+    }
+
+    protected override void Update()
+    {
+        if (!_followsPointer)
+            return;
+
+        if (Pointer.IsLifted)
+            ReleasePage();
+        else if (Interactable)
+            UpdateBookToPoint(Vector2.Lerp(_followPoint, PointerInBook, Maths.Clamp01(Time.Delta * FollowSharpness)));
+    }
+
+    private bool TryLift(DiaryFlipMode mode, Vector2 point)
+    {
+        if (IsFlipping)
+            return false;
+
+        IsFlipping = _pageDragging = true;
+        _mode = mode;
+        DressLeaf();
+        UpdateBookToPoint(point);
+        return true;
+    }
+
+    private IEnumerator TweenTo(Vector2 to, float duration, Action onFinish)
+    {
+        var steps = Maths.RoundToInt(duration / SettleStepSeconds);
+        var step = (to - _followPoint) / steps;
+        for (var i = 0; i < steps - 1; i++)
+        {
+            UpdateBookToPoint(_followPoint + step);
+            yield return Wait.Seconds(SettleStepSeconds);
+        }
+
+        onFinish();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Builds a book page from the template that is named after its type.</summary>
+public sealed class BookPageSpawner : ManagedBehaviour
+{
+    private const string TemplateFolder = "BookPages/";
+
+    public void SpawnPage(string nameOfPageRule)
+    {
+        if (FennickRules.Get<PageRule>(nameOfPageRule) is { } page)
+            SpawnPage(page, null);
+    }
+
+    public void SpawnPage(PageRule page, Transform? parent)
+    {
+        var typeName = page.GetType().Name;
+        if (Spawn(typeName, parent) is not { } instance)
+        {
+            Log.Error(TRVKCategory.Game, $"Unable to spawn page {page.Name} of type {typeName}, there is no template {TemplateOf(typeName)}", this);
+        }
+        else if (instance.Get<BookPagePopulater>() is { } populater)
+        {
+            populater.PopulatePage(page);
+        }
+        else
+        {
+            Log.Error(TRVKCategory.Game, $"The template {TemplateOf(typeName)} has no BookPagePopulater", this);
+            instance.Destroy();
+        }
+    }
+
+    public void SpawnLeftPage(string typeName, Transform? parent)
+    {
+        if (Spawn(typeName, parent) is null)
+            Log.Error(TRVKCategory.Game, $"Can't find left page that corresponds with typename {typeName}", this);
+    }
+
+    protected override void OnRegister()
+    {
+        base.OnRegister();
+        Game.Register(this);
+    }
+
+    private static string TemplateOf(string typeName) => TemplateFolder + typeName switch
+    {
+        nameof(DiaryBook) => "DiaryLeftPage",
+        nameof(HistoricalBook) => "HistoricalLeftPage",
+        _ => typeName,
+    };
+
+    private SceneObject? Spawn(string typeName, Transform? parent) => Resources.Load<SceneObject>(TemplateOf(typeName))?.Instantiate(parent ?? Transform);
+}

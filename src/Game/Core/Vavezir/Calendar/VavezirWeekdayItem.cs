@@ -1,0 +1,57 @@
+namespace Vantoro.Fennick;
+
+/// <summary>One of the coming days: its name, its season's colour, and a pin for each hobby that meets on it.</summary>
+public sealed class VavezirWeekdayItem : Component
+{
+    private static readonly (string Hobby, PinType Pin)[] HobbyPins = [("H_Guitar", PinType.Hobby_Guitar), ("H_Handball", PinType.Hobby_Handball)];
+
+    [Authored] private List<Color> _seasonColors = [];
+    [Authored] private List<Sprite> _seasonSprites = [];
+    [Authored] private List<Sprite> _frameSprites = [];
+    [Authored] private Dictionary<PinType, Sprite> _pinSprites = [];
+    [Authored] private Image _frame = null!;
+    [Authored] private Image _seasonIcon = null!;
+    [Authored] private TextLabel _label = null!;
+    [Authored] private LocalizedText _localizedText = null!;
+    [Authored] private List<Image> _pinIcons = [];
+    [Authored] private Color _weekdayColor = Color.Black;
+    [Authored] private Color _weekendColor = Color.White;
+
+    public enum PinType
+    {
+        None,
+        Hobby_Football,
+        Hobby_Handball,
+        Hobby_Guitar,
+        Task_Work,
+    }
+
+    public static List<PinType> GetPinsForDay(DayOfWeek weekday) =>
+        GameTimeService.WeekInformation[(int)weekday].HasFlag(DayInformation.HobbyDay)
+            ? [.. HobbyPins.Where(entry => FennickRules.Get<Hobby>(entry.Hobby)?.IsActive == true).Select(entry => entry.Pin)]
+            : [];
+
+    /// <param name="index">Days from today.</param>
+    public void SetupItem(int index)
+    {
+        var day = GameTimeService.Instance.Day + index;
+        var weekday = GameSeasonService.Instance.CalculateDayInWeek(day);
+        var season = (int)GameSeasonService.Instance.CalculateSeasonForDay(day);
+        if (_frameSprites.Count > 0)
+            _frame.Sprite = _frameSprites[(int)weekday % _frameSprites.Count];
+        if (season < _seasonColors.Count)
+            _frame.Color = _seasonColors[season];
+
+        _localizedText.AssignHostLocalizationKey(LocalizationService.GetDayLocalizationKey(day));
+        _label.Color = weekday is DayOfWeek.Saturday or DayOfWeek.Sunday ? _weekendColor : _weekdayColor;
+        _seasonIcon.Sprite = _seasonSprites.ElementAtOrDefault(season);
+        _seasonIcon.Enabled = index > 0 && weekday == DayOfWeek.Monday;
+
+        var pins = GetPinsForDay(weekday);
+        foreach (var (slot, icon) in _pinIcons.Index())
+        {
+            icon.Sprite = _pinSprites.GetValueOrDefault(pins.ElementAtOrDefault(slot));
+            icon.SceneObject.SetActive(icon.Sprite is not null);
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A sheet of text.</summary>
+public class VavezirAllTextEntry : VavezirEntry
+{
+    [Authored] private Image _paperBackground = null!;
+    [Authored] private LocalizedText _localizedPaperText = null!;
+
+    protected override JournalEntryTemplate Template => JournalEntryTemplate.AllText;
+
+    public override void SetupItem(Payload payload)
+    {
+        base.SetupItem(payload);
+        _paperBackground.Sprite = GetPaperLongAsset(payload.PaperColor);
+        _localizedPaperText.AssignArticyLocalization(payload.PaperText);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Vantoro.Fennick;
+
+/// <summary>One way of laying out a journal or scrapbook note, on its page or enlarged.</summary>
+public abstract class VavezirEntry : Component
+{
+    protected Payload MyPayload { get; private set; }
+
+    protected abstract JournalEntryTemplate Template { get; }
+
+    public static Sprite? GetNoteAsset(VavezirBackgroundColor color) => VavezirService.Instance.NoteImages.ElementAtOrDefault((int)color);
+
+    public static Sprite? GetNoteLongAsset(VavezirBackgroundColor color) => VavezirService.Instance.NoteLongImages.ElementAtOrDefault((int)color);
+
+    public static Sprite? GetPaperAsset(VavezirBackgroundColor color) => VavezirService.Instance.PaperImages.ElementAtOrDefault((int)color);
+
+    public static Sprite? GetPaperLongAsset(VavezirBackgroundColor color) => VavezirService.Instance.PaperLongImages.ElementAtOrDefault((int)color);
+
+    public virtual void SetupItem(Payload payload) => MyPayload = payload;
+
+    public VavezirHandler? GetVavezirHandler() => VavezirHandler.Around(this);
+
+    /// <summary>An entry that is already enlarged is in no organiser, and stays as it is.</summary>
+    public void OnOpenZoom()
+    {
+        if (GetVavezirHandler() is { } organiser)
+            ModalService.Instance.ShowModal(new ModalSpawnerVavezirZoom(Template, MyPayload, null, organiser));
+    }
+
+    /// <summary>What a note shows. The default value is an empty slot.</summary>
+    public readonly record struct Payload(
+        string? RuleName,
+        VavezirBackgroundColor NoteColor,
+        GenderedAssetAddressSprite? SpriteAddress,
+        ArticyLocalizedString? NoteText,
+        VavezirBackgroundColor PaperColor,
+        ArticyLocalizedString? PaperText,
+        JournalEntryTemplate Template,
+        string? ReflectionName,
+        SideLabelType Category,
+        ArticyLocalizedString? Title)
+    {
+        public bool IsSetup => RuleName is not null;
+
+        public static Payload Of(VavezirEntryRule entry) => new(
+            entry.Name,
+            entry.NoteColor,
+            entry.NoteImageAddress,
+            entry.LocalizedNoteText,
+            entry.PaperColor,
+            entry.LocalizedPaperText,
+            entry.journalEntryTemplate,
+            entry.Reflection,
+            entry.Category,
+            entry.LocalizedTitleText);
+    }
+}

@@ -1,0 +1,49 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A slot on a journal or scrapbook page, holding one of each layout and showing the one its note needs.</summary>
+public sealed class VavezirPageEntry : Component, IIViewableItems
+{
+    [Authored] private VavezirEntry _allNoteImage = null!;
+    [Authored] private VavezirEntry _allText = null!;
+    [Authored] private VavezirEntry _halfImageNoteHalfText = null!;
+    [Authored] private VavezirEntry _halfTextHalfImageNote = null!;
+    [Authored] private VavezirEntry _annNote = null!;
+
+    /// <summary>Marks a note that leads to a reflection.</summary>
+    [Authored] private SceneObject? _image;
+
+    private VavezirEntry.Payload _payload;
+
+    // In the order of JournalEntryTemplate.
+    private VavezirEntry[] Layouts => [_allNoteImage, _allText, _halfImageNoteHalfText, _halfTextHalfImageNote, _annNote];
+
+    public string? GetReflectionRuleName() => _payload.ReflectionName;
+
+    public VavezirHandler? GetVavezirHandler() => VavezirHandler.Around(this);
+
+    public void ClearLayout() => Array.ForEach(Layouts, layout => layout.SceneObject.SetActive(false));
+
+    public void SetActiveLayout(VavezirEntry.Payload payload)
+    {
+        _payload = payload;
+        ClearLayout();
+        _image?.SetActive(!string.IsNullOrEmpty(payload.ReflectionName));
+        if (!payload.IsSetup)
+            return;
+
+        var layout = Layouts.ElementAtOrDefault((int)payload.Template) ?? _allNoteImage;
+        layout.SceneObject.SetActive(true);
+        layout.SetupItem(payload);
+    }
+
+    public void SetViewed()
+    {
+        if (_payload.RuleName is not { Length: > 0 } name)
+            return;
+
+        if (FennickRules.Get<TraumaJournalEntry>(name) is { } journalEntry)
+            journalEntry.FlagAsRead();
+        else
+            FennickRules.Get<ScrapbookEntry>(name)?.FlagAsRead();
+    }
+}

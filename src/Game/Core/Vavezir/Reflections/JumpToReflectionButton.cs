@@ -1,0 +1,18 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Goes from an enlarged note to its reflection.</summary>
+public sealed class JumpToReflectionButton : ManagedBehaviour
+{
+    [Authored] private ModalPanelVavezirZoom _modalPanelVavezirZoom = null!;
+
+    public void OnClick()
+    {
+        if (_modalPanelVavezirZoom.GetReflectionName() is not { Length: > 0 } name
+            || FennickRules.Get<ReflectionEntry>(name) is not { } entry
+            || _modalPanelVavezirZoom.GetVavezirHandler() is not { } organiser)
+            return;
+
+        organiser.ShowEntry(VavezirHandler.TopLabelType.AboutMe, entry.Category, entry.Name);
+        _modalPanelVavezirZoom.OnCancelClicked();
+    }
+}

@@ -1,0 +1,49 @@
+// A namespace of their own, because the organiser proper has classes of the same names.
+namespace Vantoro.Fennick.SlidingBinder;
+
+/// <summary>A binder wider than the screen, which slides to bring its left or its right page into view.</summary>
+public sealed class VavezirHandler : ManagedBehaviour
+{
+    private const float MoveSeconds = 0.5f;
+
+    [Authored] private Transform _vavezirPositionRight = null!;
+    [Authored] private Transform _vavezirPositionLeft = null!;
+    [Authored] private Transform _pagePositionRight = null!;
+    [Authored] private Transform _pagePositionLeft = null!;
+    [Authored] private Transform _binder = null!;
+    [Authored] private bool _isLeftPageActive = true;
+    private bool _isChangingPage;
+
+    public void ChangeVavezirPage() => SlideTo(!_isLeftPageActive, _binder.Angle);
+
+    public void SetLeftPageActive() => SlideTo(toLeftPage: true, tilt: 2);
+
+    public void SetRightPageActive() => SlideTo(toLeftPage: false, tilt: -1);
+
+    public void TurnPageLeft(Transform page) => Turn(page, 180, _pagePositionRight);
+
+    public void TurnPageRight(Transform page) => Turn(page, 360, _pagePositionLeft);
+
+    protected override void Update()
+    {
+        if (IsGameLoaded && (Input.KeyDown(Key.Right) || Input.KeyDown(Key.Left)))
+            ChangeVavezirPage();
+    }
+
+    private static void Turn(Transform page, float degrees, Transform anchor)
+    {
+        page.TweenRotate(new Vector3(0, degrees, 0), MoveSeconds);
+        page.TweenMoveX(anchor.Position.X, MoveSeconds);
+    }
+
+    private void SlideTo(bool toLeftPage, float tilt)
+    {
+        if (_isChangingPage || toLeftPage == _isLeftPageActive)
+            return;
+
+        _isChangingPage = true;
+        _binder.Angle = tilt;
+        _binder.TweenMoveX((toLeftPage ? _vavezirPositionLeft : _vavezirPositionRight).Position.X, MoveSeconds)
+            .OnComplete(() => (_isChangingPage, _isLeftPageActive) = (false, toLeftPage));
+    }
+}

@@ -1,0 +1,19 @@
+namespace Vantoro.Fennick;
+
+/// <summary>The icons of the story checklist, in the order of <see cref="StoryTrackEntry.StoryIcon"/> from its second member.</summary>
+public sealed class IconLibrary : Asset
+{
+    [Authored] public List<Sprite> PackIcons { get; private set; } = [];
+
+    public int Count => PackIcons.Count;
+
+    public Sprite? this[int index]
+    {
+        get
+        {
+            if (index < 0 || index >= Count)
+                Log.Warning(TRVKCategory.Vavezir, $"IconLibrary: index {index} is out of range (0–{Count - 1})");
+            return PackIcons.ElementAtOrDefault(index);
+        }
+    }
+}

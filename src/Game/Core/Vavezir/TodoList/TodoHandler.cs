@@ -1,0 +1,178 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Vantoro.Fennick;
+
+/// <summary>The to-do list: keeps the player's tasks, completes quests whose conditions hold, and archives what is done.</summary>
+public sealed class TodoHandler : ManagedBehaviour
+{
+    private static readonly string[] WatchedProperties = ["Place", "ChildLocation", "ChildAwayState", "LastActivity"];
+
+    private readonly OrderedDictionary<string, PlayerTask> _playerTasks = [];
+    private int _createdPlayerTaskCount;
+
+    /// <summary>Set while a developer is changing the game's state by hand, so that no quest completes by accident.</summary>
+    public bool IsAutomaticCompletionPaused { get; set; }
+
+    public static bool IsValidPlayerTitle([NotNullWhen(true)] string? title) => !string.IsNullOrEmpty(title);
+
+    public PlayerTask? CreatePlayerTodo(string? title)
+    {
+        if (!IsValidPlayerTitle(title))
+        {
+            Log.Error(TRVKCategory.Todo, $"Unable to create player todo with invalid title {title}");
+            return null;
+        }
+
+        // The count starts again from the number of saved tasks, so after a deletion it can meet a name in use.
+        string name;
+        do
+            name = $"PlayerTask{++_createdPlayerTaskCount:D5}";
+        while (_playerTasks.ContainsKey(name));
+        return _playerTasks[name] = new PlayerTask(title, name);
+    }
+
+    public void CreatePlayerTodo(PlayerTask playerTask)
+    {
+        _playerTasks[playerTask.Name] = playerTask;
+        _createdPlayerTaskCount++;
+    }
+
+    public void RenamePlayerTask(PlayerTask? playerTask, string? newTitle)
+    {
+        if (playerTask is null)
+            return;
+
+        if (!IsValidPlayerTitle(newTitle))
+        {
+            Log.Error(TRVKCategory.Todo, $"Unable to rename player todo {playerTask.Name} to new invalid title {newTitle}");
+            return;
+        }
+
+        Log.Verbose(TRVKCategory.Todo, $"Renaming of PlayerTask {playerTask.Name} from \"{playerTask.GetTitle()}\" to \"{newTitle}\"");
+        playerTask.RenameTitle(newTitle);
+    }
+
+    public void DeletePlayerTask(PlayerTask? playerTask)
+    {
+        if (!IsGiven(playerTask))
+            return;
+
+        if (_playerTasks.Remove(playerTask.Name))
+            Log.Info(TRVKCategory.Todo, $"Deleting player task {Describe(playerTask)}");
+        else
+            Log.Error(TRVKCategory.Todo, $"Unable to delete {Describe(playerTask)}, was not found in list of tasks");
+    }
+
+    /// <summary>Completes a quest; ticks or unticks a player's task.</summary>
+    public void CompleteTask(ITodoTask? todoTask)
+    {
+        if (!IsGiven(todoTask))
+            return;
+
+        if (todoTask is Quest && todoTask.IsCompleted())
+            Log.Verbose(TRVKCategory.Todo, $"TodoTask \"{todoTask.GetUniqueName()}\" was already completed");
+        else
+            todoTask.ToggleComplete();
+    }
+
+    public void ResetTask(ITodoTask? todoTask)
+    {
+        if (IsGiven(todoTask) && IsCompletedOrWarn(todoTask, "reset"))
+            todoTask.ToggleComplete();
+    }
+
+    public void ArchiveTask(ITodoTask? todoTask)
+    {
+        if (IsGiven(todoTask) && IsCompletedOrWarn(todoTask, "archive"))
+            todoTask.FlagArchived();
+    }
+
+    public void ArchiveAllTasks()
+    {
+        Log.Info(TRVKCategory.Todo, "Archiving all completed, non-archived tasks");
+        GetCompletedTodos().FindAll(task => !task.IsArchived()).ForEach(ArchiveTask);
+    }
+
+    public void ActivateQuest(Quest? quest)
+    {
+        if (quest is null)
+            Log.Error(TRVKCategory.Todo, "Null quest provided to activate");
+        else if (quest.IsCompleted())
+            Log.Warning(TRVKCategory.Todo, $"Tried to activate already completed quest \"{quest.Name}\"");
+        else if (quest.IsActivated())
+            Log.Warning(TRVKCategory.Todo, $"Tried to activate already started quest \"{quest.Name}\"");
+        else
+            quest.Activate(false);
+    }
+
+    public void CheckForQuestsToComplete()
+    {
+        if (IsAutomaticCompletionPaused)
+            return;
+
+        // One quest's reward may complete another that is further down the list.
+        foreach (var quest in GetActiveNonCompletedQuests())
+        {
+            if (!quest.IsCompleted() && quest.IsCompletionCriteriaMet())
+                quest.ToggleComplete();
+        }
+    }
+
+    public List<Quest> GetAllQuests() => FennickRules.Get<Quest>();
+
+    public List<Quest> GetActiveNonCompletedQuests() => GetAllQuests().FindAll(quest => quest.IsActivated() && !quest.IsCompleted());
+
+    public List<PlayerTask> GetAllPlayerTasks() => [.. _playerTasks.Values];
+
+    public List<PlayerTask> GetActivePlayerTasks() => GetAllPlayerTasks().FindAll(task => !task.IsCompleted());
+
+    public List<ITodoTask> GetAllTodoTasks() => [.. GetAllQuests(), .. _playerTasks.Values];
+
+    public List<ITodoTask> GetActiveTodos() => [.. GetActiveNonCompletedQuests(), .. GetActivePlayerTasks()];
+
+    public List<ITodoTask> GetActivetAndCompletedTodos() => [.. GetAllQuests().Where(quest => quest.IsActivated()), .. _playerTasks.Values];
+
+    public List<ITodoTask> GetCompletedTodos() => GetAllTodoTasks().FindAll(task => task.IsCompleted());
+
+    public PlayerTask? GetPlayerTask(string uniqueName) => _playerTasks.GetValueOrDefault(uniqueName);
+
+    public ITodoTask? GetTodoTask(string uniqueName) => (ITodoTask?)FennickRules.Get<Quest>(uniqueName) ?? GetPlayerTask(uniqueName);
+
+    public override void PreGameReset()
+    {
+        base.PreGameReset();
+        _playerTasks.Clear();
+    }
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        DialogueService.Instance.RegisterForComplete(OnTrigger);
+        GameTimeService.Instance.OnGameTimeChanged += CheckForQuestsToComplete;
+        foreach (var property in WatchedProperties)
+            GlobalProperties.Register(property, OnTrigger);
+        FennickRules.Get<TraumaJournalEntry>().ForEach(entry => entry.Register(OnTrigger));
+    }
+
+    private static string Describe(ITodoTask task) => $"{task.GetUniqueName()} (Title : {task.GetTitle()})";
+
+    private static bool IsGiven([NotNullWhen(true)] ITodoTask? task, [System.Runtime.CompilerServices.CallerMemberName] string operation = "")
+    {
+        if (task is null)
+            Log.Error(TRVKCategory.Todo, $"Null TodoTask provided to {operation}");
+        return task is not null;
+    }
+
+    private static bool IsCompletedOrWarn(ITodoTask task, string verb)
+    {
+        if (!task.IsCompleted())
+            Log.Warning(TRVKCategory.Todo, $"Attempted to {verb} non-completed task {Describe(task)}");
+        return task.IsCompleted();
+    }
+
+    private void OnTrigger(object cause)
+    {
+        if (this.IsAlive())
+            CheckForQuestsToComplete();
+    }
+}
