@@ -3,6 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>Plays a particle effect, or throws out some of its particles.</summary>
 public sealed class ParticlesCommand : AbstractCommandHandler
 {
+    private static readonly float[] ColorSamples = [0f, 0.25f, 0.5f, 0.75f, 1f];
+
     [Authored] private ParticleEmitter? _particleSystem;
     [Authored] private ParticleTarget _particleTarget;
     [Authored] private SceneObject? _gameobjectSpawnLocation;
@@ -21,12 +23,14 @@ public sealed class ParticlesCommand : AbstractCommandHandler
 
     public void ReplaceParticleColor(AbstractParticleColors particleColors)
     {
-        if (particleColors is SingleParticleColors single)
-            _particleSystem?.StartColors = single.ColorGradient;
-        else if (_particleSystem?.Get<UIParticleSystem>() is { } uiParticleSystem)
-            uiParticleSystem.OverrideColors = particleColors;
-        else
-            Log.Error(TRVKCategory.GameItem, $"No {nameof(UIParticleSystem)} was found on the particle system {_particleSystem?.Name}");
+        if (!_particleSystem.IsAlive())
+        {
+            Log.Error(TRVKCategory.GameItem, $"No particle system was found to colour on {GameObjectName}");
+            return;
+        }
+
+        _particleSystem.StartColors = (particleColors as SingleParticleColors)?.ColorGradient
+            ?? new Gradient(Array.ConvertAll(ColorSamples, time => new GradientKey(time, particleColors.Evaluate(time))));
     }
 
     public void StopParticleSystem() => _particleSystem?.Stop();
