@@ -57,6 +57,8 @@ public sealed partial class LocalizationService
         return fonts[path] = Resources.Load<Font>(path);
     }
 
+    public bool HasFontsLoaded(string language) => _loadedFonts.ContainsKey(language);
+
     public void UnloadLanguage(string language)
     {
         if (FindRule(language) is null) return;

@@ -32,14 +32,18 @@ public sealed class MailNotification : AbstractNotification<MailModalPanel>, ILo
     public override IEnumerator ShowNotification(MailModalPanel panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token)
     {
         var mail = FennickRules.Get<MailNotification>(contentName, true) ?? new();
-        string Translate(string raw, string part) =>
-            DialogueService.Instance.GetGameData(raw, FennickRules.GetLocalisationRuleKey<MailNotification>(contentName, part));
-
-        panel.ContentTitle.Text = Translate(mail.Title, "Title");
-        panel.ContextualText.Text = Translate(mail.Text, "Text");
+        panel.ContentTitle.Text = Translate(mail.Title, contentName, "Title");
+        panel.ContextualText.Text = Translate(mail.Text, contentName, "Text");
         panel.ShowPicture(string.IsNullOrEmpty(mail.Image) ? null : Resources.Load<Sprite>(mail.Image));
         if (mail.Macros is not null) ActivityService.Instance.FoundAndRunMacros(mail.Macros);
         onComplete(this);
         yield break;
+    }
+
+    // A letter that the string table does not know is shown as it was written.
+    private static string Translate(string raw, string contentName, string part)
+    {
+        string key = FennickRules.GetLocalisationRuleKey<MailNotification>(contentName, part);
+        return StringTables.Contains(StringTables.DefaultTable, key) ? DialogueService.Instance.GetGameData(raw, key) : raw;
     }
 }
