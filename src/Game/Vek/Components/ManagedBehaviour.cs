@@ -96,6 +96,9 @@ public abstract partial class ManagedBehaviour : AbstractBehaviour, IManagedBeha
             App.Clipboard = id;
     }
 
+    /// <summary>The menu sends a game-loaded message of its own, which must not stand in for the next session's.</summary>
+    internal void ExpectNewSession() => _hasRunGameLoaded = false;
+
     protected override void OnCreate() => OnAwake();
 
     protected override void Start()

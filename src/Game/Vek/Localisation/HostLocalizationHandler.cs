@@ -12,7 +12,13 @@ public sealed class HostLocalizationHandler : BaseServiceHandler
         if (StringTables.AvailableLocales.Contains(locale)) StringTables.SelectedLocale = locale;
     }
 
+    /// <summary>Takes in the string tables of a pack and of the packs it depends on.</summary>
     public void AddTables(AssetBundle pack)
     {
+        foreach (var bundle in AssetBundleService.Instance.GetBundleWithDependencies(pack.Name))
+        {
+            foreach (string table in bundle.AssetNames.Where(name => name.EndsWith(".yaml", StringComparison.Ordinal)))
+                StringTables.AddFile(table, bundle.LoadText(table)!);
+        }
     }
 }

@@ -43,6 +43,7 @@ public sealed partial class Game
 
     public IEnumerator LoadInGameScene(QuillmarchSaveFile? saveFile)
     {
+        TellEveryone(behaviour => behaviour.ExpectNewSession());
         yield return SceneService.LoadScenes(RequiredPostGameRulesLevels);
         Note("Loaded in required levels for GameRules");
         ServiceManager.LoadInServices(ServiceLoaderFlag.PostGameRules);

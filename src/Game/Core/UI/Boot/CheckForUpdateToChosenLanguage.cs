@@ -22,9 +22,20 @@ public sealed class CheckForUpdateToChosenLanguage : BootSequencePart
         if (!Packs.IsReady()) yield return Packs.Initialize();
         Log.Error(TRVKCategory.AssetBundle, "Verifying that AssetBundleService is ready for update checking", this);
 
+        yield return LoadCachedPack();
         if (LocalizationService.Instance.LanguageRule is not { } language) FinishSequence();
         else if (Packs.IsReady()) CheckForStandardOrMandatoryUpdate(language);
         else CheckIfLanguageReadyForOffline(language);
+    }
+
+    private static IEnumerator LoadCachedPack()
+    {
+        if (LocalizationService.Instance.LanguageRule is not { } language || language.IsLanguageReady() || IsMissing(language)) yield break;
+
+        yield return Packs.LoadCachedBundle(language.AssetBundleName);
+        if (Packs.GetBundle(language.AssetBundleName) is not { } pack) yield break;
+        language.LoadBundleContent(pack);
+        LocalizationService.Instance.LoadLanguageFull(language.Name);
     }
 
     private void CheckForStandardOrMandatoryUpdate(ILocalizationLanguage language)
