@@ -1,0 +1,185 @@
+using Vantoro.Engine;
+using Vantoro.Engine.Flow;
+using Vek;
+
+namespace Vantoro.Fennick.Tests;
+
+public sealed class DialogueTests
+{
+    [Fact]
+    public void InstructionsRunOnceAndLaterBranchesSeeWhatTheyDid()
+    {
+        using var stage = new StoryStage("""
+            dialogue T
+              Child: One.
+              do Game.Cash += 1; AddItem("Ball")
+              if HasItem("Ball")
+                Child: A ball!
+              > Yes. #Agreed
+                do Game.Cash += 10
+              > Hidden. [if Game.Cash < 0]
+              > No.
+                exit
+              Child: Thanks. [if HasVisited("Agreed")]
+              Child: Oh. [if !HasVisited("Agreed")]
+              do Game.Cash += 100
+            """);
+        GameInventory.Player.RemoveItem("Ball", removeAll: true);
+        var (cash, starts) = (GlobalProperties.Get("Cash", 0), 0);
+        stage.Service.RegisterForStart(() => starts++);
+
+        Assert.Equal(["One.", "A ball!", "Thanks."], stage.Play("T", 0));
+        Assert.Equal((cash + 111, 1, 1), (GlobalProperties.Get("Cash", 0), GameInventory.Player.NumItem("Ball"), starts));
+        Assert.Equal([$"{ArticyDatabase.GetObject("T")!.Id}"], stage.Completed);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
+    public void TheExitTakenIsReportedAfterASideDialogueAndTheNextSceneIsNotEntered()
+    {
+        using var stage = new StoryStage("""
+            aside Side
+              Child: By the way.
+            aside Never; chance = 0
+              Child: Never.
+            storyline TS
+            track TT
+            day D
+            scene Ask
+              aside Side
+              aside Never
+              > Left.
+                exit Left, Right
+              > Right.
+                exit Right
+            scene Left
+              Child: Left.
+            scene Right
+              Child: Right.
+            """);
+        var scene = ArticyDatabase.GetObject<SubEventDialogue>("TT_D_Ask")!;
+
+        foreach (var (answer, pin) in scene.OutputPins.Index())
+        {
+            Assert.Equal(["By the way."], stage.Play(scene.TechnicalName, answer));
+            Assert.Equal(pin.Id, Dialogue.Instance.GetLastOutgoingTargetPin());
+        }
+
+        Assert.Equal(2, stage.Completed.Count);
+    }
+
+    [Fact]
+    public void FailingScriptsNamelessSpeakersAndLongChainsStillEnd()
+    {
+        using var stage = new StoryStage($"""
+            person Nobody; name =
+            dialogue Broken
+              do Game.Cash = 1 / 0
+              Nobody: Unheard.
+              Child: Skipped. [if Story.Missing]
+              Child: Heard.
+            dialogue Long
+            {string.Concat(Enumerable.Repeat("  do Game.Cash += 1\n  Child: No. [if false]\n", 3400))}
+            """);
+        var cash = GlobalProperties.Get("Cash", 0);
+
+        Assert.Equal(["Heard."], stage.Play("Broken"));
+        Assert.Single(stage.Errors, error => error.Contains("1 / 0"));
+        Assert.Single(stage.Errors, error => error.Contains("speaker name was null"));
+        Assert.Empty(stage.Play("Long"));
+        Assert.Equal((cash + 3400, 2), (GlobalProperties.Get("Cash", 0), stage.Completed.Count));
+    }
+
+    [Theory]
+    [InlineData("Child: Waiting for a tap.", true)]
+    [InlineData("> Waiting for an answer.", true)]
+    [InlineData("do Wait(2)\n  Child: After a pause.", true)]
+    [InlineData("aside Side", true)]
+    [InlineData("Child: Waiting for a tap.", false)]
+    [InlineData("> Waiting for an answer.", false)]
+    public void ADialogueEndedFromOutsideNeverStepsOn(string waiting, bool isAnnounced)
+    {
+        using var stage = new StoryStage($"aside Side\n  Child: Aside.\ndialogue T\n  {waiting}\n  do Game.Cash = -7");
+        stage.Start("T");
+        stage.World.Run(1);
+
+        Action end = isAnnounced ? Dialogue.Instance.EndCurrentArticyDialogue : stage.Service.Stop;
+        end();
+        end();
+        Assert.False(stage.Service.IsDialogueRunning());
+        stage.Service.SelectedOption(0);
+        stage.World.Run(2);
+        stage.Tap();
+
+        Assert.Equal(isAnnounced ? 1 : 0, stage.Completed.Count);
+        Assert.NotEqual(-7, GlobalProperties.Get("Cash", 0));
+        Assert.Empty(stage.Answers);
+        Assert.Equal(0, stage.Presenter.Panel!.CanvasGroup.Alpha);
+    }
+
+    [Fact]
+    public void OnePressHurriesAnotherGoesOnAndOnlyOfferedAnswersCount()
+    {
+        using var stage = new StoryStage("dialogue T\n  Child: A rather long line that takes a good while to write out.\n  > A\n  > B\n    Child: B!");
+        stage.Start("T");
+        var typewriter = stage.Presenter.Text!.Get<Engine.UI.Typewriter>()!;
+
+        stage.Tap();
+        Assert.Equal((2, false), (typewriter.SpeedFactor, typewriter.AllLettersShown));
+        stage.Until(() => stage.Presenter.IsWaitingToAdvance);
+        stage.World.Run(1);
+        Assert.Empty(stage.Answers);
+        stage.World.Input.PressKey(Key.Space);
+        stage.Until(() => stage.Answers.Count > 0);
+
+        foreach (var index in new[] { -2, 2, 3 })
+        {
+            stage.Service.SelectedOption(index);
+            stage.World.Step(2);
+            Assert.Equal(["A", "B"], stage.Answers);
+        }
+
+        stage.Service.SelectedOption(1);
+        stage.Until(() => stage.Presenter.Text!.PlainText == "B!");
+    }
+
+    [Fact]
+    public void QueuedDialoguesRunOnceEachAndPinsAreReleasedAfterEither()
+    {
+        using var stage = new StoryStage("dialogue A\n  run fix $Cash to 5\ndialogue B\n  do Game.Day = 9\n  run fix $Day to 3");
+        var (a, b, between) = (ArticyDatabase.GetObject("A")!.Id, ArticyDatabase.GetObject("B")!.Id, new List<string>());
+        stage.Service.RegisterForDialogueComplete(between.Add);
+
+        Array.ForEach([a, a, b], stage.Service.RunArticyDialogue);
+        stage.World.Run(1);
+
+        Assert.Equal([$"{a}", $"{b}"], [between.Single(), stage.Completed.Single()]);
+        Assert.Equal((5, 3), (GlobalProperties.Get("Cash", 0), GlobalProperties.Get("Day", 0)));
+        Assert.False(GlobalProperties.Instance["Cash"]!.IsFixed || GlobalProperties.Instance["Day"]!.IsFixed);
+    }
+
+    [Fact]
+    public void TagsAreRewrittenAndAnOldAnimationNeverRedrawsOverANewLine()
+    {
+        using var world = World.CreateHeadless();
+        var typewriter = new SceneObject("Text").Add<Engine.UI.Typewriter>();
+        void Show(string text)
+        {
+            HtmlTagReplacer.Instance.CheckAndReplaceKeywords(ref text, "", typewriter, HtmlTagReplacer.SpokenLine);
+            typewriter.ShowText(text);
+        }
+
+        Show("<appearance wave><sprite HEART><animation name=rabbit loop=2>");
+        Assert.Equal("{wave}<sprite name=\"heart\"><sprite name=\"rabbit_0\"0>", typewriter.Label.Text);
+        world.Run(0.5f);
+        Assert.Contains("<sprite anim=\"8,11,8\"0>", typewriter.Label.Text);
+        world.Run(1);
+        Assert.DoesNotContain("anim", typewriter.Label.Text);
+
+        Show("<animation name=rabbit loop=2>");
+        world.Run(0.5f);
+        Show("Next line");
+        world.Run(2);
+        Assert.Equal("Next line", typewriter.Label.Text);
+    }
+}

@@ -1,0 +1,116 @@
+using Vantoro.Engine;
+using Vantoro.Engine.Flow;
+using Vek;
+
+namespace Vantoro.Fennick.Tests;
+
+public sealed class MacroTests
+{
+    [Fact]
+    public void ConditionLinesAreReadFromLeftToRight()
+    {
+        using var stage = new StoryStage();
+        GlobalProperties.Set("Cash", 20);
+        GameInventory.Player.AddItem("Ball");
+        (string Line, bool Expected)[] cases =
+        [
+            ("<< if $Cash > 10 >>", true), ("if not $Cash > 10", false), ("else if $Cash 20", true), ("if !$IsSleeping", true),
+            ("if $Cash == 1 && $Cash == 20 || $Cash == 20", false), ("if $Cash == 1 || $Cash == 20 && HasItem(Ball)", true),
+            ("if Shop !HasItem(Inspector)", true), ("if HasItems(Ball, NoSuchItem)", true), ("if HasAnyItem(Ball, Kite)", true),
+            ("if HasItem(Ball, Kite)", false), ("if $Cash  == 20", false), ("if HasItem(Ball", false),
+        ];
+
+        Assert.All(cases, one => Assert.Equal(one, (one.Line, Dialogue.EvaluateIf(one.Line))));
+        Dialogue.EvaluateIf("if $Motif == 1");
+        Assert.Contains("\"Motif's\"", stage.Errors.Last());
+    }
+
+    [Fact]
+    public void SetTakesItsOperatorFromAfterTheName()
+    {
+        using var stage = new StoryStage();
+        (string Line, string Property, object Expected)[] cases =
+        [
+            ("set $Cash = -5", "Cash", -5), ("set $Cash == 7", "Cash", 7), ("set $Cash += 3", "Cash", 10),
+            ("set $Cash subtract 4", "Cash", 6), ("set Cash 9", "Cash", 9), ("add $Cash 1", "Cash", 10),
+            ("set $LastActivity to Paddling", "LastActivity", "Paddling"), ("set $LastActivity = add-on", "LastActivity", "add-on"),
+            ("set $Season = winter", "Season", Season.Winter), ("add trait Trait_Trust 500", "Trait_Trust", 100),
+        ];
+
+        foreach (var (line, property, expected) in cases)
+        {
+            stage.Handler.Command(line);
+            Assert.Equal((line, expected), (line, GlobalProperties.Instance[property]!.Value));
+        }
+
+        Assert.Equal(("Paddle", '=', "1"), Macro.Dialogue.ReadOperation(["$Paddle", "=", "1"]));
+    }
+
+    [Fact]
+    public void DirtNeverOverdrawsAndLargeAmountsFallShort()
+    {
+        using var stage = new StoryStage();
+        int CleanlinessAfter(int body, int amount)
+        {
+            Macro.MultiPurpose.UpdateCleanlinessValues(body, 100, 100);
+            stage.Handler.Command($"add dirt {amount}");
+            return new[] { "Body", "Face", "Clothes" }.Sum(part => GlobalProperties.Get($"Cleanliness{part}", 0));
+        }
+
+        Assert.Equal([199, 200, 0, 300], [CleanlinessAfter(5, 2), CleanlinessAfter(100, 60), CleanlinessAfter(100, 100), CleanlinessAfter(100, -3)]);
+    }
+
+    [Fact]
+    public void AFailingActionIsLoggedByEitherKindOfExecutor()
+    {
+        using var stage = new StoryStage();
+        static void Throw(string[] words) => throw new InvalidOperationException("Oops");
+
+        foreach (var executor in new MacroExecutor[] { new("a", Throw, 1), new WaitForExecutor("b", Throw, _ => false, 1, evaluateAfter: true) })
+            stage.Handler.StartRoutine(executor.Execute([executor.Keyword]));
+
+        Assert.Equal(2, stage.Errors.Count(error => error.Contains("Caught exception in macro")));
+    }
+
+    [Fact]
+    public void AHiddenChildComesBackAtTheFirstChangeOfPlaceOnly()
+    {
+        using var stage = new StoryStage();
+        var panel = Game.FindAll<Live2DPanel>().First(one => Macro.Panel.IsLive2DAvailablePanel(one, limitToCurrentPlace: true));
+
+        stage.Handler.Command("hideChild now");
+        Assert.False(panel.TargetState);
+        GlobalProperties.Set("Place", "Kitchen");
+        Assert.True(panel.TargetState);
+        panel.DisableInstant();
+        GlobalProperties.Set("Place", "Garden");
+        Assert.False(panel.TargetState);
+    }
+
+    [Fact]
+    public void MissingPicturesAndCommasAreAnsweredWithoutThrowing()
+    {
+        using var stage = new StoryStage();
+        var scarf = FennickRules.Get<GameItem>("WoollyScarf")!;
+        scarf.CategorySprites.Remove("Icon");
+        FennickRules.Get<GameItem>("Ball")!.CategorySprites.Clear();
+
+        Assert.False(stage.Handler.HasItemInInventory("Ball"));
+        stage.Handler.ShowItem("Ball");
+        Assert.Equal((2, false), (stage.Errors.Count(), ModalService.Instance.IsShowingAnyScreen()));
+        stage.Handler.ShowItem(scarf.Name);
+        Assert.Equal((2, true), (stage.Errors.Count(), ModalService.Instance.IsShowingAnyScreen()));
+    }
+
+    [Fact]
+    public void ContextualLinesDoNotRepeatUntilTheAllowedOnesAreUsed()
+    {
+        using var world = World.CreateHeadless();
+        var lines = new Vek.Storage.JsonDotNetDataSerializer().Deserialize<ContextualDialogue>(
+            """{ "Localisation": ["a", "b", "c", "d"], "Text": ["A", "B", "C", "D"], "Conditions": { "d": ["Day < 0"] } }""")!;
+        lines.Initialise();
+        lines.Process();
+
+        Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal(["A", "B", "C"], Enumerable.Range(0, 3).Select(_ => lines.GetDialogue()).ToList().Order()));
+    }
+}

@@ -1,0 +1,134 @@
+using Vantoro.Engine;
+using Vantoro.Engine.Flow;
+using Vek;
+
+namespace Vantoro.Fennick.Tests;
+
+public sealed class StoryCompilerTests : IDisposable
+{
+    private const string Cast = "person Player, Child\n";
+
+    private readonly World _world = World.CreateHeadless();
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData("dialogue A\n  Child says hello", 2, "expected 'Speaker: words'")]
+    [InlineData("dialogue A\n  Child: Hi\n  Chlid: Hi", 3, "no person 'Chlid' (the closest is 'Child')")]
+    [InlineData("dialogue A\n  Child (Shyy): Hi", 2, "no motion 'Shyy'")]
+    [InlineData("dialogue A\n  Child: Hi [if Story.Cuont > 1]", 2, "no variable Story.Cuont")]
+    [InlineData("dialogue A\n\n  do AddIten(\"X\")", 3, "no method AddIten")]
+    [InlineData("food Bun\ndialogue A\n  do AddItem(\"Bum\")", 3, "no item 'Bum'")]
+    [InlineData("dialogue A\n  do HasVisited(\"Nothing\")", 2, "no tag or story node 'Nothing'")]
+    [InlineData("dialogue A\n  run unlokc Garden", 2, "no macro 'unlokc'")]
+    [InlineData("dialogue A\n  goto Start", 2, "no label 'Start'")]
+    [InlineData("dialogue A\n  exit\n  Child: Hi", 3, "never be reached")]
+    [InlineData("dialogue A\n  > a\n  > b\n  > c\n  > d", 2, "at most 3")]
+    [InlineData("storyline S\ntrack T\nday D\nscene One\n  exit Tow\nscene Two", 5, "no exit 'Tow' (the closest is 'Two')")]
+    [InlineData("storyline S\ntrack T\nday A; then = end\nday B", 4, "no day or exit leads to 'T_B'")]
+    [InlineData("scene Lost", 1, "must come after a day")]
+    [InlineData("food Bun\n  price = lots", 2, "not a whole number")]
+    [InlineData("food Bun\ntoy Bun", 2, "declared at Test.story:1")]
+    [InlineData("fod Bun", 1, "the closest is 'food'")]
+    public void AMistakeIsReportedWithItsFileAndLine(string text, int line, string problem)
+    {
+        var story = Compile(text);
+
+        var mistake = Assert.Single(story.Mistakes.Concat(new StoryChecker(story).FindMistakes()));
+        Assert.Equal(new SourceLine("Test.story", line), mistake.Source);
+        Assert.Contains(problem, mistake.Problem);
+    }
+
+    [Fact]
+    public void IdsAndTextKeysOutlastChangesAroundThem()
+    {
+        var before = Compile("dialogue A\n  Child: Stay.\n  Child: Old words. #Promise");
+        var after = Compile("dialogue New\n  Child: Stay.\ndialogue A\n  do Story.Count = 1\n  Child: First.\n  Child: Stay.\n  Child: New words. #Promise");
+
+        foreach (var line in before.Database.All<DialogueFragment>())
+            Assert.Equal(line.Text.Key, Assert.IsType<GeneralDialogueFragment>(after.Database.Find(line.Id)).Text.Key);
+        Assert.Equal(before.Database.Find("A")!.Id, after.Database.Find("A")!.Id);
+    }
+
+    [Fact]
+    public void ATextHasAWordingForEachChildAndADialogueMayHaveAFixedId()
+    {
+        var story = Compile("fragment Tap; id = 0x100000F0000353D; technical = FFr_1\n  Child: {She|He} <appearance wave>{fade}waves.");
+
+        var key = story.Database.Find(0x100000F0000353D)!.Children.OfType<DialogueFragment>().Single().Text.Key;
+        Assert.Equal(["She <appearance wave>{fade}waves.", "He <appearance wave>{fade}waves."], story.Languages.Select(one => one.Table[key]));
+        Assert.True(LocalizationService.IsArticyKey(key));
+        Assert.IsType<FlowFragment>(story.Database.Find("FFr_1"));
+    }
+
+    [Fact]
+    public void ExitsAndWrittenOrderBecomeTheSchedulersLocks()
+    {
+        Compile("""
+            storyline S
+            track T
+            day One; on = SchoolDay
+            scene Ask; replaces = Noon
+              > Later.
+                exit Later
+              > Go.
+                exit Trip
+              > Stay.
+                exit Home
+            scene Later
+            day Trip; then = Last
+            day Home
+            day Last
+            """);
+
+        Assert.Equal(
+            ["T_One starts", "T_Trip locked", "T_Home locked", "T_Last locked ends", "T_One_Ask starts", "T_One_Later locked"],
+            DataHolders.All<TrackDayDataHolder>().Concat<BaseEventDataHolder>(DataHolders.All<SubEventDataHolder>()).Select(node =>
+                $"{node.Name}{(node.IsStartingNode ? " starts" : "")}{(node.IsInitiallyLockedFromPreceedingNode ? " locked" : "")}{(node.IsEndingNode ? " ends" : "")}"));
+        Assert.Equal(DayInformation.SchoolDay, DataHolders.Find<TrackDayDataHolder>("T_One")!.TrackDayRequirements);
+        Assert.Equal("Noon", DataHolders.Find<SubEventDataHolder>("T_One_Ask")!.overrideDialogueSlotName);
+    }
+
+    [Fact]
+    public void ABlockFillsItsFeaturesItsHolderAndItsRule()
+    {
+        Compile("""
+            label Bake
+            itemSet Shop
+            food Bun; price = 12; labels = Bake; sets = Shop
+              sprite = Food#bun | Food#bigBun
+              sprites Empty = Food#a, Food#b
+            activity Bake; type = Prompt; labels = Bake; start = lock Garden, lock Kitchen
+              macros = add item Bun
+              blockedAccess = LeaveKitchen
+              flavour = sweet
+            buff Warm; duration = 2; happy = 3, 0.5, Decline
+            """);
+
+        var bun = (FoodItem)RuleImporter.BuildRule(DataHolders.Find<FoodItemDataHolder>("Bun")!);
+        var baking = (StartableActivity)RuleImporter.BuildRule(DataHolders.Find<ActivityItemDataHolder>("Bake")!);
+        var warm = DataHolders.Find<BuffDataHolder>("Warm")!;
+
+        Assert.Equal((12, "Bake", "Food#bigBun"), (bun.Price, bun.Labels.Single(), bun.GetSpriteFromCategory("Default")!.SecondarySprite));
+        Assert.Equal(2, bun.GetSpritesListFromCategory("Empty")!.Count);
+        Assert.Equal("Bun", DataHolders.Find<ItemSetDataHolder>("Shop")!.GameItemsMatchingItemSet.Single().Name);
+        Assert.Equal(["lock Garden", "lock Kitchen", "add item Bun", "LeaveKitchen"], [.. baking.OnStartMacros, .. baking.RunMacros, .. baking.BlockedAccess]);
+        Assert.Equal((2f, new BuffFeelings("Happy", 3, 0.5f, Articy.TRVK.Curve.Decline)), (warm.duration, warm.BuffFeelingsList[2]));
+        Assert.Equal("Test.story:9: 'Bake' has no 'flavour'", Assert.Single(_world.Errors).Message);
+    }
+
+    [Fact]
+    public void AConditionsPropertiesAreFoundInsideBracketsAndAfterNegation()
+    {
+        var story = Compile("event E\n  when (Child.IsSleeping)&&!Game.IsWorkDay || Random(1, Game.Day)>CONSTS.Nothing");
+
+        Assert.Equal(["IsSleeping", "IsWorkDay", "Day"], story.Database.Find("E").GetGamePropertiesFromGeneralScriptCondition());
+    }
+
+    private static CompiledStory Compile(string text)
+    {
+        var story = StoryCompiler.Compile([("Cast.story", Cast), ("Test.story", text)], new Dictionary<string, object> { ["Story.Count"] = 0 });
+        ArticyDatabase.Use(story);
+        return story;
+    }
+}
