@@ -51,7 +51,7 @@ public static class RuleImporter
 
     private static Type ActivityClass(Activity_Type type) => type switch
     {
-        Activity_Type.Prompt => typeof(StartableActivity),
+        Activity_Type.Prompt => typeof(PromptActivity),
         Activity_Type.Navigation => typeof(NavigationActivity),
         Activity_Type.RandNav => typeof(RandomNavActivity),
         Activity_Type.JumpNav => typeof(StartableJumpNavActivity),
