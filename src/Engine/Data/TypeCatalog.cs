@@ -16,7 +16,7 @@ public static class TypeCatalog
     /// <summary>The type with this short or full name that can stand for <paramref name="expected"/>.</summary>
     public static Type? Find(string name, Type expected) => ByName.Value[name[(name.LastIndexOf('.') + 1)..]]
         .Where(type => expected.IsAssignableFrom(type) && (!name.Contains('.') || type.FullName == name))
-        .MinBy(type => type.IsNested);
+        .MinBy(type => (type.IsNested, type.FullName!.Length));
 
     /// <summary>Instance methods of any visibility with this name, the most derived first; a property counts by its setter.</summary>
     public static MethodInfo[] Methods(Type type, string name) =>

@@ -16,7 +16,7 @@ public sealed partial class WorkPaperActivity : ActivityController
     [Authored] private WorkGameScoreAnimationHandler _scoreAnimationHandler = null!;
     [Authored] private List<PaperCompanyWorkBox> _workBoxes = [];
     [Authored] private SpriteButton? _activityStarterButton;
-    [Authored] private ObjectPool? _objectPoolDropAnimation;
+    [Authored] private List<SceneObject> _objectPoolDropAnimation = [];
     [Authored] private Transform? _dropAnimationTranform;
     [Authored] private PaperActivityTimer _timer = null!;
     [Authored] private Phone? _phoneForDemo;
@@ -230,7 +230,7 @@ public sealed partial class WorkPaperActivity : ActivityController
 
     private void PlayDropAnimation(Vector3 trayPosition)
     {
-        if (_objectPoolDropAnimation?.GetPooledObject() is not { } copy)
+        if (_objectPoolDropAnimation.Find(pooled => !pooled.ActiveSelf) is not { } copy)
             return;
 
         copy.SetActive(true);

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Vantoro.Fennick;
 
 /// <summary>Shows whether a new story could start, is waiting for the player to do something, or none is left.</summary>
-public sealed partial class StoryAvailableIndicator : ManagedBehaviour
+public sealed class StoryAvailableIndicator : ManagedBehaviour
 {
     private static readonly Dictionary<string, string> HobbyOfTrack = new()
     {
@@ -20,6 +20,8 @@ public sealed partial class StoryAvailableIndicator : ManagedBehaviour
     ];
 
     private static readonly string[] SeasonalTracks = ["MiscSeasonal_FallLeaves", "MiscSeasonal_ThemApples"];
+
+    private static readonly Regex ReservedForNever = new(@"Fact\.NamedDay\s*==\s*""NEVER""", RegexOptions.IgnoreCase);
 
     public enum TrackAvailabilityState
     {
@@ -41,9 +43,6 @@ public sealed partial class StoryAvailableIndicator : ManagedBehaviour
         TrackAvailabilityState.TracksRequirePlayerInteraction => (TracksNeedInteractionSprite, "Modal.StoryAvailability.NeedInteraction"),
         _ => (TracksNotAvailableSprite, "Modal.StoryAvailability.NothingAvailable"),
     };
-
-    [GeneratedRegex("""Fact\.NamedDay\s*==\s*"NEVER["]""", RegexOptions.IgnoreCase)]
-    private static partial Regex ReservedForNever { get; }
 
     public void CheckIfTracksCanBePlayed() => SetTrackAvailability(
         FennickRules.Get<Track>().Where(IsStillToCome).Select(AvailabilityOf).Append(TrackAvailabilityState.TracksNotAvailable).Min());

@@ -3,10 +3,6 @@ namespace Vantoro.Fennick;
 /// <summary>The scene commands that act on notifications.</summary>
 public sealed class NotificationCommand : AbstractCommandHandler
 {
-    protected override Dictionary<string, AbstractCommand?> CreateCommandList()
-    {
-        var commands = base.CreateCommandList();
-        commands["CancelTutorial"] = new CancelCurrentNotification<UpperPanel>(SceneObject);
-        return commands;
-    }
+    protected override CommandTable CreateCommandList() =>
+        new() { ["CancelTutorial"] = new CancelCurrentNotification<UpperPanel>(SceneObject) };
 }

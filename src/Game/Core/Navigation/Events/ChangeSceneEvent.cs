@@ -9,8 +9,6 @@ public interface IChangeSceneEvent
 /// <summary>Tells the scene's listeners that the screen has changed to a named scene.</summary>
 public sealed class ChangeSceneEvent : ObserveableGameEvent<IChangeSceneEvent>, IChangeSceneEvent
 {
-    private const string Undefined = "Undefined";
-
     public string SceneName { get; set; } = Undefined;
 
     public override bool CanInvoke()
@@ -24,7 +22,7 @@ public sealed class ChangeSceneEvent : ObserveableGameEvent<IChangeSceneEvent>, 
 
     protected override bool InvokeInternal()
     {
-        ChangedScreen.Broadcast(InvokingBehaviour, SceneName);
+        InvokingBehaviour.Broadcast<ChangedScreen>(SceneName);
         return true;
     }
 

@@ -6,7 +6,6 @@ namespace Vantoro.Fennick.Model;
 public sealed class ReadMailGameEvent : ObserveableGameEvent<IDialogueGameEvent>, IDialogueGameEvent
 {
     private const string MailProperty = "NextMailToRead";
-    private const string Undefined = "Undefined";
 
     public string File { get; set; } = Undefined;
     public string Sequence { get; set; } = Undefined;

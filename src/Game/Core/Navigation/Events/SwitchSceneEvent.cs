@@ -9,6 +9,6 @@ public sealed class SwitchSceneEvent : AddSceneEvent, ISwitchSceneEvent
     protected override void OnAddedSceneReady(string scene)
     {
         base.OnAddedSceneReady(scene);
-        ChangedScreen.Broadcast(InvokingBehaviour, scene);
+        InvokingBehaviour.Broadcast<ChangedScreen>(scene);
     }
 }

@@ -60,7 +60,7 @@ public sealed class VavezirLabelButton : Component
         ButtonCategory.Scrapbook => UnreadEntries.Exist(VavezirUpdateType.Scrapbook),
         ButtonCategory.TraumaJournal when _subCategory == ButtonSubCategory._none => UnreadEntries.Exist(VavezirUpdateType.TraumaJournal),
         ButtonCategory.TraumaJournal => HasUnreadInSubCategory,
-        ButtonCategory.TracksSummary => _hint.ActiveSelf,
+        ButtonCategory.TracksSummary => _hint!.ActiveSelf,
         _ => false,
     });
 

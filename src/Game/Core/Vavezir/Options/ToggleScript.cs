@@ -22,7 +22,7 @@ public sealed class ToggleScript : ManagedBehaviour, IPointerClickHandler
             return;
         }
 
-        slider.Feedback = SelectableFeedback.None;
+        slider.Feedback = Feedback.None;
         slider.Interactable = false;
     }
 

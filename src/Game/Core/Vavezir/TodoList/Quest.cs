@@ -52,7 +52,7 @@ public sealed class Quest : Vavezir, ITodoTask, ISerializableRule<QuestSaveData>
 
     public bool IsCompleted() => QuestState == StoryState.Completed;
 
-    public bool IsCompletionCriteriaMet() => GameManager.Instance.ConditionalHandler.HasValidCondition(CompletionConditions, true);
+    public bool IsCompletionCriteriaMet() => GameManager.Instance.ConditionalHandler.HasValidCondition(CompletionConditions ?? new(), true);
 
     public void Activate(bool silent)
     {
