@@ -1,4 +1,5 @@
-namespace Vantoro.Fennick;
+// The interface has an adapter of the same name.
+namespace TRVK;
 
 /// <summary>Moves and scales its object to suit the shape of the screen.</summary>
 public sealed class AspectRatioAdapter : Component

@@ -115,7 +115,7 @@ public sealed partial class Live2DRepositioner : AbstractPanel, IChangedScreen
         {
             return;
         }
-        else if (!SceneService.Instance.IsSceneLoaded(activity.SceneName))
+        else if (!SceneService.IsSceneLoaded(activity.SceneName))
         {
             StartRoutine(LoadSceneThenFindPanel(activity.SceneName));
             return;
