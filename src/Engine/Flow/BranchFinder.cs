@@ -91,5 +91,6 @@ internal sealed class BranchFinder(ScriptContext context, FlowKinds pauseOn, Con
     };
 
     // What lies beyond the container the flow was started in is for whoever started it to decide.
-    private bool IsWayOut(FlowObject reached) => reached is OutputPin { Owner: { Children.Count: > 0 } owner } && owner.IsOrContains(startedOn);
+    private bool IsWayOut(FlowObject reached) =>
+        reached is OutputPin { Owner: { Children.Count: > 0 } owner } && owner.IsOrContains(startedOn);
 }

@@ -120,7 +120,8 @@ public sealed class DialogueTests
     [Fact]
     public void OnePressHurriesAnotherGoesOnAndOnlyOfferedAnswersCount()
     {
-        using var stage = new StoryStage("dialogue T\n  Child: A rather long line that takes a good while to write out.\n  > A\n  > B\n    Child: B!");
+        using var stage =
+            new StoryStage("dialogue T\n  Child: A rather long line that takes a good while to write out.\n  > A\n  > B\n    Child: B!");
         stage.Start("T");
         var typewriter = stage.Presenter.Text!.Get<Engine.UI.Typewriter>()!;
 

@@ -57,7 +57,8 @@ public sealed class MacroTests
             return new[] { "Body", "Face", "Clothes" }.Sum(part => GlobalProperties.Get($"Cleanliness{part}", 0));
         }
 
-        Assert.Equal([199, 200, 0, 300], [CleanlinessAfter(5, 2), CleanlinessAfter(100, 60), CleanlinessAfter(100, 100), CleanlinessAfter(100, -3)]);
+        Assert.Equal([199, 200, 0, 300],
+            [CleanlinessAfter(5, 2), CleanlinessAfter(100, 60), CleanlinessAfter(100, 100), CleanlinessAfter(100, -3)]);
     }
 
     [Fact]
@@ -66,7 +67,8 @@ public sealed class MacroTests
         using var stage = new StoryStage();
         static void Throw(string[] words) => throw new InvalidOperationException("Oops");
 
-        foreach (var executor in new MacroExecutor[] { new("a", Throw, 1), new WaitForExecutor("b", Throw, _ => false, 1, evaluateAfter: true) })
+        foreach (var executor in new MacroExecutor[] { new("a", Throw, 1),
+            new WaitForExecutor("b", Throw, _ => false, 1, evaluateAfter: true) })
             stage.Handler.StartRoutine(executor.Execute([executor.Keyword]));
 
         Assert.Equal(2, stage.Errors.Count(error => error.Contains("Caught exception in macro")));
@@ -111,6 +113,7 @@ public sealed class MacroTests
         lines.Initialise();
         lines.Process();
 
-        Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal(["A", "B", "C"], Enumerable.Range(0, 3).Select(_ => lines.GetDialogue()).ToList().Order()));
+        Assert.All(Enumerable.Range(0, 3), _ =>
+            Assert.Equal(["A", "B", "C"], Enumerable.Range(0, 3).Select(_ => lines.GetDialogue()).ToList().Order()));
     }
 }

@@ -56,7 +56,8 @@ public sealed class StoryCompilerTests : IDisposable
         var story = Compile("fragment Tap; id = 0x100000F0000353D; technical = FFr_1\n  Child: {She|He} <appearance wave>{fade}waves.");
 
         var key = story.Database.Find(0x100000F0000353D)!.Children.OfType<DialogueFragment>().Single().Text.Key;
-        Assert.Equal(["She <appearance wave>{fade}waves.", "He <appearance wave>{fade}waves."], story.Languages.Select(one => one.Table[key]));
+        Assert.Equal(["She <appearance wave>{fade}waves.", "He <appearance wave>{fade}waves."],
+            story.Languages.Select(one => one.Table[key]));
         Assert.True(LocalizationService.IsArticyKey(key));
         Assert.IsType<FlowFragment>(story.Database.Find("FFr_1"));
     }
@@ -112,7 +113,8 @@ public sealed class StoryCompilerTests : IDisposable
         Assert.Equal((12, "Bake", "Food#bigBun"), (bun.Price, bun.Labels.Single(), bun.GetSpriteFromCategory("Default")!.SecondarySprite));
         Assert.Equal(2, bun.GetSpritesListFromCategory("Empty")!.Count);
         Assert.Equal("Bun", DataHolders.Find<ItemSetDataHolder>("Shop")!.GameItemsMatchingItemSet.Single().Name);
-        Assert.Equal(["lock Garden", "lock Kitchen", "add item Bun", "LeaveKitchen"], [.. baking.OnStartMacros, .. baking.RunMacros, .. baking.BlockedAccess]);
+        Assert.Equal(["lock Garden", "lock Kitchen", "add item Bun", "LeaveKitchen"],
+            [.. baking.OnStartMacros, .. baking.RunMacros, .. baking.BlockedAccess]);
         Assert.Equal((2f, new BuffFeelings("Happy", 3, 0.5f, Articy.TRVK.Curve.Decline)), (warm.duration, warm.BuffFeelingsList[2]));
         Assert.Equal("Test.story:9: 'Bake' has no 'flavour'", Assert.Single(_world.Errors).Message);
     }
@@ -127,7 +129,8 @@ public sealed class StoryCompilerTests : IDisposable
 
     private static CompiledStory Compile(string text)
     {
-        var story = StoryCompiler.Compile([("Cast.story", Cast), ("Test.story", text)], new Dictionary<string, object> { ["Story.Count"] = 0 });
+        var story = StoryCompiler.Compile([("Cast.story", Cast), ("Test.story", text)], new Dictionary<string,
+            object> { ["Story.Count"] = 0 });
         ArticyDatabase.Use(story);
         return story;
     }

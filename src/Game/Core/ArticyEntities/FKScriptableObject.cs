@@ -15,5 +15,6 @@ public abstract class FKScriptableObject : Asset
         holder.IsEndingNode |= Targets(node.OutputPins).Any(target => parentTypes.Contains(target.GetType()));
     }
 
-    private static IEnumerable<FlowNode> Targets(IEnumerable<Pin> pins) => pins.SelectMany(pin => pin.Connections).Select(link => link.Target);
+    private static IEnumerable<FlowNode> Targets(IEnumerable<Pin> pins) =>
+        pins.SelectMany(pin => pin.Connections).Select(link => link.Target);
 }

@@ -23,12 +23,14 @@ public static partial class ArticyExtensions
     public static string GetArticyDisplayName(string technicalName) =>
         ArticyDatabase.GetObject(technicalName)?.GetArticyDisplayName() ?? technicalName;
 
-    public static ContentObject? GetArticyObjectFromArticyRule(this IArticyRule rule) => ArticyDatabase.GetObject(rule.GetArticyTechnicalName());
+    public static ContentObject? GetArticyObjectFromArticyRule(this IArticyRule rule) =>
+        ArticyDatabase.GetObject(rule.GetArticyTechnicalName());
 
     public static T? GetRuleFromArticyTechnicalName<T>(string technicalName) where T : ArticyRule =>
         FennickRules.Get<T>().Find(rule => rule.GetArticyTechnicalName() == technicalName);
 
-    public static List<T> GetAllOfTypeImplementingInterface<T, TFeature>() => ArticyDatabase.GetAllOfType<T>().FindAll(one => one is TFeature);
+    public static List<T> GetAllOfTypeImplementingInterface<T, TFeature>() =>
+        ArticyDatabase.GetAllOfType<T>().FindAll(one => one is TFeature);
 
     public static bool TryGetTechnicalNamesFromExternalId(string potentialExternalId, [NotNullWhen(true)] out List<string>? technicalNames) =>
         GameManager.Instance.ConditionalHandler.CachedExternalIDToTechnicalNames.TryGetValue(potentialExternalId, out technicalNames);
@@ -36,7 +38,8 @@ public static partial class ArticyExtensions
     public static string GetGeneralConditionsScriptString(this IArticyRule rule) =>
         rule.GetArticyObjectFromArticyRule().GetGeneralConditionsScriptString();
 
-    public static string GetGeneralConditionsScriptString(this ContentObject? owner) => ScriptOf(owner, nameof(GetGeneralConditionsScriptString));
+    public static string GetGeneralConditionsScriptString(this ContentObject? owner) =>
+        ScriptOf(owner, nameof(GetGeneralConditionsScriptString));
 
     public static bool HasValidGeneralScriptCondition(this IArticyRule rule, bool log = true) =>
         rule.GetArticyObjectFromArticyRule().HasValidGeneralScriptCondition(log);

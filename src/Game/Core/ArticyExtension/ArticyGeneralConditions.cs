@@ -53,7 +53,8 @@ public sealed class ArticyGeneralConditions
 
     public List<string> ConditionalAssetNameReferences { get; } = [];
     public List<Asset> ConditionalScriptableAssetsReferences { get; } = [];
-    public List<ArticyRef> ConditionalArticyRefs => ConditionalTechnicalNames.ConvertAll(name => ArticyRef.To(ArticyDatabase.GetObject(name)));
+    public List<ArticyRef> ConditionalArticyRefs =>
+        ConditionalTechnicalNames.ConvertAll(name => ArticyRef.To(ArticyDatabase.GetObject(name)));
     public string RawScriptCondition => ConditionalScript.RawScript;
     public uint ConditionalHandlerID => ConditionalScript.HandlerId;
     public string RawScriptDebugUnlockInstruction => DebugUnlockInstructionScript.RawScript;

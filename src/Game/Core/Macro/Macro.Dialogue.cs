@@ -23,7 +23,8 @@ public static partial class Macro
             }
 
             var value = DialogueUtils.Typed(text);
-            Action<string, object, Type> apply = sign switch { '+' => presenter.AddToVar, '-' => presenter.SubtrackFromVar, _ => presenter.SetVar };
+            Action<string, object, Type> apply =
+                sign switch { '+' => presenter.AddToVar, '-' => presenter.SubtrackFromVar, _ => presenter.SetVar };
             apply(name, value, value.GetType());
         }
 

@@ -52,7 +52,8 @@ public static partial class Macro
         }
 
         internal static GameItem? ItemOrNamedByProperty(string name) =>
-            FennickRules.Get<GameItem>(name) ?? (TryGetStringFromPossibleProperty(name) is { Length: > 0 } value ? FennickRules.Get<GameItem>(value) : null);
+            FennickRules.Get<GameItem>(name)
+                ?? (TryGetStringFromPossibleProperty(name) is { Length: > 0 } value ? FennickRules.Get<GameItem>(value) : null);
 
         /// <summary>The player's copy of the item, or null with the reason logged.</summary>
         internal static IEquippableItem? HeldToEquip(GameItem item)

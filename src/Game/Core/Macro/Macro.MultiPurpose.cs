@@ -74,7 +74,13 @@ public static partial class Macro
             }
 
             var typed = DialogueUtils.Typed(value);
-            var action = typed switch { int => "Setting integer", bool => "Setting bool", float => "Setting float", _ => "Trying to set property" };
+            var action = typed switch
+            {
+                int => "Setting integer",
+                bool => "Setting bool",
+                float => "Setting float",
+                _ => "Trying to set property",
+            };
             Note($"{action} '{name}' to '{typed}'");
             try
             {

@@ -52,7 +52,8 @@ public static partial class Macro
 
             var isGrouped = words.Length == 3;
             var name = isGrouped ? $"{words[2]}_{words[1]}" : words[1];
-            var panel = Game.Find<AbstractNamedPanel>(name) ?? (SwitchablePanel?)(isGrouped ? null : Game.Find<AbstractNamedSpritePanel>(name));
+            var panel = Game.Find<AbstractNamedPanel>(name)
+                ?? (SwitchablePanel?)(isGrouped ? null : Game.Find<AbstractNamedSpritePanel>(name));
             if (panel is not null)
             {
                 panel.SetEnabled(shown);
@@ -87,7 +88,8 @@ public static partial class Macro
         }
 
         internal static string? FindParameterMistake(string[] words, out float value) =>
-            !IsNumber(words.Word(2), out value) ? $"Can't parse {words.Word(2)} to float when trying to modify Live2D parameter {words.Word(1)}"
+            !IsNumber(words.Word(2), out value)
+                ? $"Can't parse {words.Word(2)} to float when trying to modify Live2D parameter {words.Word(1)}"
             : !Live2DParameterKeys.Entries.Contains(words[1]) ? $"{words[1]}is an invalid param name for modifying the Live2D character"
             : null;
     }

@@ -14,13 +14,17 @@ public static partial class Macro
 
     internal static string WithoutDollar(string name) => name is ['$', .. var rest] ? rest : name;
 
-    internal static bool IsNumber(string word, out float value) => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
+    internal static bool IsNumber(string word, out float value) =>
+        float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out value);
 
-    private static void Fail(string message, [CallerMemberName] string member = "") => Vek.Log.Error(TRVKCategory.Macro, message, null, member);
+    private static void Fail(string message, [CallerMemberName] string member = "") =>
+        Vek.Log.Error(TRVKCategory.Macro, message, null, member);
 
-    private static void FailGame(string message, [CallerMemberName] string member = "") => Vek.Log.Error(TRVKCategory.Game, message, null, member);
+    private static void FailGame(string message, [CallerMemberName] string member = "") =>
+        Vek.Log.Error(TRVKCategory.Game, message, null, member);
 
-    private static void Note(string message, [CallerMemberName] string member = "") => Vek.Log.Info(TRVKCategory.Macro, message, null, member);
+    private static void Note(string message, [CallerMemberName] string member = "") =>
+        Vek.Log.Info(TRVKCategory.Macro, message, null, member);
 
     private static GameItem? FindItem(string name)
     {

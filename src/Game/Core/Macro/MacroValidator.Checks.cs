@@ -6,14 +6,17 @@ public static partial class MacroValidator
     private static IEnumerable<string> EventNames => FrameworkRules.Get<IGameEvent>().Select(gameEvent => gameEvent.Name);
 
     public static string? ParsePropertyAdd(string name, string value) => Property(name = Macro.WithoutDollar(name))
-        ?? (Macro.IsNumber(value, out _) ? null : $"Unable to convert {value} to type {GlobalProperties.Instance[name]!.Type} OR it's invalid for Add macro");
+        ?? (Macro.IsNumber(value, out _)
+            ? null
+            : $"Unable to convert {value} to type {GlobalProperties.Instance[name]!.Type} OR it's invalid for Add macro");
 
     public static string? ParsePropertySet(string name, string value)
     {
         try
         {
             return Property(name) ?? (DialogueUtils.Typed(value) is not string ? null
-                : GlobalProperties.Instance[name]!.Type is { IsEnum: true } type ? Among(Enum.GetNames(type), value, $"Enum value {value} is invalid")
+                : GlobalProperties.Instance[name]!.Type is { IsEnum: true } type
+                    ? Among(Enum.GetNames(type), value, $"Enum value {value} is invalid")
                 : $"Was unable to parse value {value} to non-string value");
         }
         catch (Exception failure)
@@ -133,7 +136,8 @@ public static partial class MacroValidator
     /// <summary>Checks that an item has a template to be spawned with.</summary>
     public static class Spawn
     {
-        public static string? Validate_SpawnItem(string[] words) => SpawnGameItemUtility.Validate_SpawnItem(words, out var error) ? null : error;
+        public static string? Validate_SpawnItem(string[] words) =>
+            SpawnGameItemUtility.Validate_SpawnItem(words, out var error) ? null : error;
     }
 
     /// <summary>Panels exist only in running scenes, so their lines always pass.</summary>

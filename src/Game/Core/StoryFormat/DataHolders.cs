@@ -17,7 +17,8 @@ public static class DataHolders
         return Made.TryGetValue(source, out var known) ? known : Made[source] = Import(source, type);
     }
 
-    public static T? Find<T>(string name) where T : FKArticyScriptableObject => ArticyDatabase.Story.Named(name).Select(Of).OfType<T>().FirstOrDefault();
+    public static T? Find<T>(string name) where T : FKArticyScriptableObject =>
+        ArticyDatabase.Story.Named(name).Select(Of).OfType<T>().FirstOrDefault();
 
     public static List<T> All<T>() where T : FKArticyScriptableObject => [.. ArticyDatabase.Story.Database.Objects.Select(Of).OfType<T>()];
 

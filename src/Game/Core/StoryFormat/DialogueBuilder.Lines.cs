@@ -87,7 +87,7 @@ internal sealed partial class DialogueBuilder
     private readonly record struct Markup(string Text, string? Condition, string Tag)
     {
         public static Markup Read(string text) => Suffixes().Match(text) is { Success: true } match
-            ? new(text[..match.Index].Trim(), match.Groups["condition"] is { Success: true } guard ? guard.Value : null, match.Groups["tag"].Value)
+            ? new(text[..match.Index].Trim(), match.Groups["condition"].Captures.FirstOrDefault()?.Value, match.Groups["tag"].Value)
             : new(text.Trim(), null, "");
     }
 }

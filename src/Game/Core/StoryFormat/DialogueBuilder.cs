@@ -115,7 +115,8 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
         }
     }
 
-    private void AddInstruction(string script) => Append(new InstructionNode { Expression = compiler.Script<ScriptInstruction>(script, _source) });
+    private void AddInstruction(string script) =>
+        Append(new InstructionNode { Expression = compiler.Script<ScriptInstruction>(script, _source) });
 
     private void AddLabel(string name)
     {

@@ -39,7 +39,9 @@ public static class RuleImporter
 
     public static ArticyRule BuildRule(FKArticyScriptableObject holder)
     {
-        var type = holder is ActivityItemDataHolder activity ? ActivityClass(activity.activityType) : RulesByHolder[holder.GetType()].Single();
+        var type = holder is ActivityItemDataHolder activity
+            ? ActivityClass(activity.activityType)
+            : RulesByHolder[holder.GetType()].Single();
         var rule = (ArticyRule)Activator.CreateInstance(type, BindingFlags.DoNotWrapExceptions, null, [holder], null)!;
         foreach (var unknown in DataHolders.LeftForRule(holder).Where(property => !DataHolders.TrySet(rule, property)))
         {

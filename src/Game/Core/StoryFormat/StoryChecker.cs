@@ -26,18 +26,23 @@ public sealed class StoryChecker(CompiledStory story)
 
     // The validator knows these keywords as the game runs them.
     private static readonly string[] Validated =
-        ["add", "remove", "break", "equip", "unequip", "fire", "goto", "lock", "unlock", "unlockonly", "major", "spawn", "queue", "paramDirectly"];
+        ["add", "remove", "break", "equip", "unequip", "fire", "goto", "lock", "unlock", "unlockonly", "major", "spawn", "queue",
+            "paramDirectly"];
 
     private readonly ScriptContext _context = story.NewScriptContext();
     private readonly DialogueMacroSettings[] _macroTables = [MacroTables.Activity(), MacroTables.Dialogue()];
 
     public IEnumerable<StoryMistake> FindMistakes() =>
-        from found in story.Scripts.SelectMany(script => InScript(script.Script), (script, problem) => (script.Source, problem))
-            .Concat(story.Database.All<GeneralDialogueFragment>()
-                .Select(line => (line.Source, problem: Motion(line.Template.GeneralDialogueProperties.MotionToPlay))))
-            .Concat(story.Extras.Values.SelectMany(properties => properties).SelectMany(InProperty, (property, problem) => (property.Source, problem)))
-        where found.problem is not null
-        select new StoryMistake(found.Source, found.problem);
+    [
+        .. story.Scripts.SelectMany(written => At(written.Source, InScript(written.Script))),
+        .. story.Database.All<GeneralDialogueFragment>()
+            .SelectMany(line => At(line.Source, [Motion(line.Template.GeneralDialogueProperties.MotionToPlay)])),
+        .. story.Extras.Values.SelectMany(properties => properties).SelectMany(property => At(property.Source, InProperty(property))),
+    ];
+
+    // Each check below answers with what is wrong, or null.
+    private static IEnumerable<StoryMistake> At(SourceLine source, IEnumerable<string?> problems) =>
+        problems.OfType<string>().Select(problem => new StoryMistake(source, problem));
 
     private static string? Among(IEnumerable<string> known, string what, string name) =>
         known.Contains(name) ? null : StoryMistake.Unknown(what, name, known);
@@ -80,8 +85,9 @@ public sealed class StoryChecker(CompiledStory story)
 
     private IEnumerable<string?> InProperty(StoryProperty property) => StoryKeys.MembersOf(property.Key + property.Part) switch
     {
-        var members when members.Any(member => member.EndsWith("Macros", StringComparison.OrdinalIgnoreCase)) => property.Items.Select(MacroLine),
-        _ when (property.Key + property.Part).Contains("sprite", StringComparison.OrdinalIgnoreCase) && property.Value is not ['[' or '{', ..] =>
+        var members when members.Any(StoryKeys.HoldsMacros) => property.Items.Select(MacroLine),
+        _ when (property.Key + property.Part).Contains("sprite", StringComparison.OrdinalIgnoreCase)
+            && property.Value is not ['[' or '{', ..] =>
             from item in property.Items
             from address in item.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
             select Resources.Load<Sprite>(address) is null ? $"there is no sprite '{address}'" : null,

@@ -11,7 +11,8 @@ public sealed partial class StoryCompiler
         {
             if (block.Content is SubEventDialogue or NewSlotEventDialogue)
             {
-                block.Exits.ForEach(exit => ConnectAll(exit.Pin, exit.Pin.Name.Split(',', StringSplitOptions.RemoveEmptyEntries), exit.Source));
+                block.Exits.ForEach(exit =>
+                    ConnectAll(exit.Pin, exit.Pin.Name.Split(',', StringSplitOptions.RemoveEmptyEntries), exit.Source));
             }
 
             if (block.Then is { } then)

@@ -54,7 +54,7 @@ public sealed partial class StoryCompiler
     private bool TrySetFeatureProperty(ContentObject owner, StoryProperty property)
     {
         // A feature has room for one macro; the holder keeps the whole list.
-        foreach (var name in StoryKeys.MembersOf(property.Key + property.Part).Where(name => !name.EndsWith("Macros", StringComparison.OrdinalIgnoreCase)))
+        foreach (var name in StoryKeys.MembersOf(property.Key + property.Part).Where(name => !StoryKeys.HoldsMacros(name)))
         {
             // From the last, so that "duration" is the buff's own and not one of its feelings'.
             if (owner.FeatureTypes.LastOrDefault(type => type.GetProperty(name, AnyCase) is { CanWrite: true }) is { } found)

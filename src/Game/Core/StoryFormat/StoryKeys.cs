@@ -78,5 +78,7 @@ internal static class StoryKeys
         ["level4"] = typeof(VavezirBadgeLevel4UpgradeFeature),
     };
 
+    public static bool HoldsMacros(string member) => member.EndsWith("Macros", StringComparison.OrdinalIgnoreCase);
+
     public static string[] MembersOf(string key) => [.. Members.GetValueOrDefault(key) ?? [], key];
 }

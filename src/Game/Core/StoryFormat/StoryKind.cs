@@ -86,5 +86,6 @@ internal sealed record StoryKind(string Keyword, Type Content, Type? Holder = nu
         : type == typeof(FlowNode) || type == typeof(DialogueNode) ? "dialogue"
         : ByContent.GetValueOrDefault(type)?.Keyword ?? "object";
 
-    private static StoryKind Of<TContent, THolder>(string keyword, string? inside = null) => new(keyword, typeof(TContent), typeof(THolder), inside);
+    private static StoryKind Of<TContent, THolder>(string keyword, string? inside = null) =>
+        new(keyword, typeof(TContent), typeof(THolder), inside);
 }

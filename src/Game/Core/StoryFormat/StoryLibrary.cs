@@ -19,10 +19,12 @@ public static class StoryLibrary
     public static CompiledStory Load()
     {
         var files = Content.List("Story", Extension).Select(path => Content.Find($"Story/{path}{Extension}")!).ToList();
-        var stamp = string.Join('|', files.Append(PropertiesFile).OfType<string>().Select(file => $"{file}@{File.GetLastWriteTimeUtc(file):O}"));
+        var stamp = string.Join('|',
+            files.Append(PropertiesFile).OfType<string>().Select(file => $"{file}@{File.GetLastWriteTimeUtc(file):O}"));
         if (_last?.Stamp != stamp)
         {
-            _last = (stamp, StoryCompiler.Compile(files.Select(file => (Content.Describe(file), File.ReadAllText(file))), PropertyVariables()));
+            var texts = files.Select(file => (Content.Describe(file), File.ReadAllText(file)));
+            _last = (stamp, StoryCompiler.Compile(texts, PropertyVariables()));
         }
 
         _last.Value.Story.Mistakes.ForEach(mistake => EngineLog.Error(mistake.ToString()));

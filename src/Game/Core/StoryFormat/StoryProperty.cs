@@ -23,8 +23,11 @@ public sealed partial record StoryProperty(string Key, string Part, string Value
         [
             .. starts.Select((start, i) =>
             {
-                var value = i + 1 < starts.Count ? text[(start.Index + start.Length)..starts[i + 1].Index] : text[(start.Index + start.Length)..] + rest;
-                return new StoryProperty(start.Groups["key"].Value, start.Groups["part"].Value, value.Trim().Replace("\\n", "\n"), line.Source);
+                var value = i + 1 < starts.Count
+                    ? text[(start.Index + start.Length)..starts[i + 1].Index]
+                    : text[(start.Index + start.Length)..] + rest;
+                return new StoryProperty(start.Groups["key"].Value, start.Groups["part"].Value, value.Trim().Replace("\\n", "\n"),
+                    line.Source);
             }),
         ];
     }

@@ -118,7 +118,8 @@ public sealed class ArticyDialogueAdapter(ManagedBehaviour behaviour) : Abstract
 
     private static bool HasKey(string? key, string? rawText)
     {
-        Log.PrintIf(TRVKCategory.Localization, LogVerbosity.Error, string.IsNullOrEmpty(key), $"TODO: No Localised key passed for: {rawText}");
+        Log.PrintIf(TRVKCategory.Localization, LogVerbosity.Error, string.IsNullOrEmpty(key),
+            $"TODO: No Localised key passed for: {rawText}");
         return !string.IsNullOrEmpty(key);
     }
 

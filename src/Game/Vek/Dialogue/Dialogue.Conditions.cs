@@ -142,7 +142,8 @@ public sealed partial class Dialogue
     }
 
     /// <summary>Reads "[Subject ][!]Name(parameters)"; null, with the reason logged, when no evaluator can answer it.</summary>
-    private static (DialogueEvaluator Evaluator, string Subject, bool IsInverted)? FindCall(string chunk, DialogueEvaluatorSettings evaluators)
+    private static (DialogueEvaluator Evaluator, string Subject, bool IsInverted)? FindCall(string chunk,
+        DialogueEvaluatorSettings evaluators)
     {
         var words = chunk.Split('(')[0].Split(' ');
         if (words.Length > 2)

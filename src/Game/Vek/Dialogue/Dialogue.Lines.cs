@@ -36,7 +36,8 @@ public sealed partial class Dialogue
         }
 
         var options = offered.ConvertAll(branch => new Option(TextObjectOf(branch)!.Text.Text, null, TextObjectOf(branch)!.Text.Key));
-        options.ForEach(option => Log.Verbose(TRVKCategory.Dialogue, $"Creating option for title {option.NodeTitle} with text: {option.Text}"));
+        options.ForEach(option =>
+            Log.Verbose(TRVKCategory.Dialogue, $"Creating option for title {option.NodeTitle} with text: {option.Text}"));
         OnChatOptions.Invoke();
         yield return Implementation.RunOptions(options);
 
@@ -143,7 +144,9 @@ public sealed partial class Dialogue
         if (properties.PlayMotionBeforeDialogue == beforeLine && motion is not ("" or None or "Idle"))
         {
             var isForced = HostBackendService.Instance.RemoteConfigHandler.ForceMotionInDialogue;
-            Live2DManager.Instance.Live2DController?.SetModelMotion(motion, isForced ? ForcedMotionPriority : NormalMotionPriority, CharacterName);
+            Live2DManager.Instance.Live2DController?.SetModelMotion(motion, isForced
+                ? ForcedMotionPriority
+                : NormalMotionPriority, CharacterName);
         }
 
         if (properties.AssignAwaystateBeforeDialogue == beforeLine && properties.AssignAwaystate != Awaystate_Drop_down_List.None

@@ -88,7 +88,8 @@ public sealed partial class Dialogue
     // Always from where the player stands: looking ahead from an earlier line would play its instructions a second time.
     private IReadOnlyList<Branch> BranchesToNextStops(ContentObject from)
     {
-        Log.Print(TRVKCategory.Dialogue, LogVerbosity.Info, $"Paused on {from.GetType()} \"{from.TechnicalName}\", disabling unwanted pauses");
+        Log.Print(TRVKCategory.Dialogue, LogVerbosity.Info,
+            $"Paused on {from.GetType()} \"{from.TechnicalName}\", disabling unwanted pauses");
         var mask = FlowPlayer.PauseOn;
         FlowPlayer.PauseOn &= ~FlowKinds.Wiring;
         var branches = FlowPlayer.GetBranches(from);

@@ -27,7 +27,8 @@ public sealed partial class Dialogue
         foreach (var entry in JArray.Parse(text))
         {
             var title = (string?)entry["title"] ?? "";
-            var node = new Node(title, (string?)entry["tags"] ?? "", (string?)entry["body"] ?? "", ColourOf(title, (string?)entry["colorID"]));
+            var node = new Node(title, (string?)entry["tags"]
+                ?? "", (string?)entry["body"] ?? "", ColourOf(title, (string?)entry["colorID"]));
             nodes.Add(_nodesByTitle[title] = node);
         }
     }

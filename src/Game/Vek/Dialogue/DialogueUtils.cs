@@ -28,7 +28,8 @@ public static class DialogueUtils
         return name;
     }
 
-    public static bool TryParseVariableValue(string word, out object value, out Type type) => GameProperty.TryParseValue(word, out type, out value);
+    public static bool TryParseVariableValue(string word, out object value, out Type type) =>
+        GameProperty.TryParseValue(word, out type, out value);
 
     /// <summary>The text as an integer, a boolean or a decimal if it reads as one, else itself.</summary>
     public static object Typed(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole

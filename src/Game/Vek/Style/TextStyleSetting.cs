@@ -15,7 +15,8 @@ public class TextStyleSetting : GraphicStyleSetting
     [Authored] public FontSetting FontSetting { get; set; } = new();
 
     public void StyleText(TextLabel text) =>
-        (text.Font, text.FontSize, text.FontStyle, text.Color) = (FontSetting.Font ?? Font.Default, FontSetting.Size, FontSetting.Style, FontSetting.Color);
+        (text.Font, text.FontSize, text.FontStyle, text.Color) =
+            (FontSetting.Font ?? Font.Default, FontSetting.Size, FontSetting.Style, FontSetting.Color);
 }
 
 /// <summary>The look of a text, under its older name.</summary>

@@ -10,7 +10,8 @@ public sealed class BuffDataHolder : FKArticyScriptableObject
     public List<LabelDataHolder> labels_SO => Holders<LabelDataHolder>(labels_Reference);
     public List<BuffFeelings> BuffFeelingsList { get; set; } = [];
 
-    private static BuffFeelings Feeling(string name, BuffFeelingFeature feeling) => new(name, feeling.Amount, feeling.Duration, feeling.Curve);
+    private static BuffFeelings Feeling(string name, BuffFeelingFeature feeling) =>
+        new(name, feeling.Amount, feeling.Duration, feeling.Curve);
 
     protected override bool Import(ContentObject source) => Read<Buffs_PropertiesFeature>(source, feature =>
     {

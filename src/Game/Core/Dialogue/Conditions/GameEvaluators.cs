@@ -38,9 +38,11 @@ public static class GameEvaluators
         new("HasPainted", call => FennickRules.Get<DecorationSlot>().Exists(slot => call.Parameters[1].EqualsInvariant(slot.CurrentItem)), 2),
     ];
 
-    private static DialogueEvaluator InMood(string name, params Mood[] moods) => new(name, _ => moods.Contains(GlobalProperties.Get("Mood", Mood.Angry)));
+    private static DialogueEvaluator InMood(string name, params Mood[] moods) =>
+        new(name, _ => moods.Contains(GlobalProperties.Get("Mood", Mood.Angry)));
 
-    private static DialogueEvaluator InPlace(string name, string place) => new(name, _ => place.EqualsInvariant(GlobalProperties.Get("Place", "")));
+    private static DialogueEvaluator InPlace(string name, string place) =>
+        new(name, _ => place.EqualsInvariant(GlobalProperties.Get("Place", "")));
 
     private static DialogueEvaluator KnowsPaint(string name, params string[] colours) =>
         new(name, _ => colours.Any(colour => FennickRules.Contains<GameItem>($"Paint{colour}LivingRoom")));
@@ -68,7 +70,8 @@ public static class GameEvaluators
         }
 
         var items = call.Parameters.Where(item => FennickRules.Contains<GameItem>(item)).ToList();
-        items.FindAll(item => !inventory.HaveItem(item)).ForEach(item => EngineLog.Info($" did not find item ; {item} in inventory : {name}"));
+        items.FindAll(item => !inventory.HaveItem(item))
+            .ForEach(item => EngineLog.Info($" did not find item ; {item} in inventory : {name}"));
         return items.ConvertAll(inventory.HaveItem);
     }
 
@@ -119,7 +122,8 @@ public static class GameEvaluators
 
     private static bool HasTrait(DialogueEvaluator call) => call.Parameters.All(buff => HasBuff(buff, ""));
 
-    private static bool HasAnyBuff(DialogueEvaluator call) => call.Parameters.Any(buff => HasBuff(buff, DialogueService.Instance.GetDebugPosition()));
+    private static bool HasAnyBuff(DialogueEvaluator call) =>
+        call.Parameters.Any(buff => HasBuff(buff, DialogueService.Instance.GetDebugPosition()));
 
     private static bool HasBuff(string name, string position)
     {

@@ -30,9 +30,11 @@ public static class LabelExtensions
 
     extension<T>(IEnumerable<T> items) where T : ILabelled
     {
-        public T? FindWithLabel(string label, StringComparison comparison = AnyCase) => items.FirstOrDefault(item => item.HasLabel(label, comparison));
+        public T? FindWithLabel(string label, StringComparison comparison = AnyCase) =>
+            items.FirstOrDefault(item => item.HasLabel(label, comparison));
 
-        public List<T> FindAllWithLabel(string label, StringComparison comparison = AnyCase) => [.. items.Where(item => item.HasLabel(label, comparison))];
+        public List<T> FindAllWithLabel(string label, StringComparison comparison = AnyCase) =>
+            [.. items.Where(item => item.HasLabel(label, comparison))];
 
         public List<T> FindAllWithLabels(params IEnumerable<string> labels) => [.. items.Where(item => item.HasAllLabels(labels))];
 

@@ -3,7 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>A game state that is active only in some periods of the day; <c>Undefined</c> means in all.</summary>
 public class ObservableGameState : AbstractObservableGameState
 {
-    public ObservableGameState(ObservableGameStateSettings settings, int priorityLevel, Func<bool> evaluator, TimeOfDayPeriod[]? activeInPeriods)
+    public ObservableGameState(ObservableGameStateSettings settings, int priorityLevel, Func<bool> evaluator,
+        TimeOfDayPeriod[]? activeInPeriods)
         : base(settings, priorityLevel, evaluator)
     {
         ActiveInPeriods = activeInPeriods ?? [];
@@ -16,12 +17,14 @@ public class ObservableGameState : AbstractObservableGameState
 
     public TimeOfDayPeriod[] ActiveInPeriods { get; }
 
-    public bool IsActiveInPeriod(TimeOfDayPeriod period) => ActiveInPeriods.Contains(TimeOfDayPeriod.Undefined) || ActiveInPeriods.Contains(period);
+    public bool IsActiveInPeriod(TimeOfDayPeriod period) =>
+        ActiveInPeriods.Contains(TimeOfDayPeriod.Undefined) || ActiveInPeriods.Contains(period);
 
     /// <summary>The usual settings.</summary>
     public static class Setting
     {
-        public static ObservableGameStateSettings RunAsChildDialogue => new(GameManager.Instance.CanDialogueRun, GameManager.Instance.CanTalkToChild);
+        public static ObservableGameStateSettings RunAsChildDialogue =>
+            new(GameManager.Instance.CanDialogueRun, GameManager.Instance.CanTalkToChild);
         public static ObservableGameStateSettings RunWhatever => default;
         public static ObservableGameStateSettings RunMandatoryWhatever => new() { IsMandatoryForPeriod = true };
     }

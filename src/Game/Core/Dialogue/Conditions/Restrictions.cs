@@ -26,7 +26,8 @@ public static class Restrictions
     /// <summary>Where the player is.</summary>
     public static class Navigation
     {
-        public static bool IsInside() => NavigationService.IsInsideGroupedNavigation("Inside") || NavigationService.IsInsideNavigation("SchoolRoad");
+        public static bool IsInside() =>
+            NavigationService.IsInsideGroupedNavigation("Inside") || NavigationService.IsInsideNavigation("SchoolRoad");
 
         public static bool IsInsideBuilding() => NavigationService.IsInsideGroupedNavigation("InsideBuilding");
 

@@ -27,7 +27,8 @@ public sealed class ContextualDialogue : VariantDialogue, IContextualDialogue
 
     public bool IsAvailable(string key) => IsUnspoken(key) && IsUnrestricted(key);
 
-    public bool IsUnrestricted(string key) => ConditionsOf(key).TrueForAll(Holds) && EvaluatorsOf(key).TrueForAll(Dialogue.RunEvaluatorFunction);
+    public bool IsUnrestricted(string key) =>
+        ConditionsOf(key).TrueForAll(Holds) && EvaluatorsOf(key).TrueForAll(Dialogue.RunEvaluatorFunction);
 
     public override string GetNextUnspokenDialogue()
     {
@@ -53,7 +54,8 @@ public sealed class ContextualDialogue : VariantDialogue, IContextualDialogue
             return "";
         }
 
-        Log.Print(TRVKCategory.Game, LogVerbosity.VeryVerbose, $"Found loc key: {text}for id: {GetContextualdentifier(index)} and text: {text}");
+        Log.Print(TRVKCategory.Game, LogVerbosity.VeryVerbose,
+            $"Found loc key: {text}for id: {GetContextualdentifier(index)} and text: {text}");
         return GetLocalisationKeyAt(index);
     }
 
@@ -69,7 +71,8 @@ public sealed class ContextualDialogue : VariantDialogue, IContextualDialogue
 
     public string GetConditionalString(string key)
     {
-        var text = string.Join(" && ", ConditionsOf(key).Select(condition => $"{condition}").Concat(EvaluatorsOf(key).Select(call => $"({call})")));
+        var text = string.Join(" && ",
+            ConditionsOf(key).Select(condition => $"{condition}").Concat(EvaluatorsOf(key).Select(call => $"({call})")));
         Log.PrintIf(TRVKCategory.Dialogue, LogVerbosity.Error, text is not "", $"Contextual Dialogue: {Name} has condition: {text}");
         return text;
     }

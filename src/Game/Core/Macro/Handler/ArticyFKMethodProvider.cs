@@ -58,7 +58,8 @@ public sealed partial class ArticyFKMethodProvider : ManagedBehaviour, IScriptMe
         }
     }
 
-    public void Comment(string comment) => Log.PrintIf(TRVKCategory.Articy, LogVerbosity.Verbose, !IsCalledInForecast, $"Running comment : {comment}");
+    public void Comment(string comment) =>
+        Log.PrintIf(TRVKCategory.Articy, LogVerbosity.Verbose, !IsCalledInForecast, $"Running comment : {comment}");
 
     public void Hide(string panel)
     {

@@ -2,7 +2,8 @@ namespace Vantoro.Fennick;
 
 public sealed partial class MacroHandler
 {
-    internal static CharacterMoodMatrix ChildMood => Game.Find<Character>()?.MoodMatrix ?? throw new InvalidOperationException("No child is loaded");
+    internal static CharacterMoodMatrix ChildMood =>
+        Game.Find<Character>()?.MoodMatrix ?? throw new InvalidOperationException("No child is loaded");
 
     public static void ActivateHobby(string hobbyName)
     {

@@ -6,7 +6,8 @@ public sealed partial class MacroHandler
     private const float ShowSeconds = 2;
 
     public bool HasItem(string itemName) =>
-        Find<GameItem>(itemName, TRVKCategory.Inventory, $"Item {itemName} is not a valid GameItem, unable to check if has it as item") is not null
+        Find<GameItem>(itemName, TRVKCategory.Inventory,
+            $"Item {itemName} is not a valid GameItem, unable to check if has it as item") is not null
         && GameInventory.Player.HaveItem(itemName);
 
     public bool HasItemInInventory(string itemName, string inventoryName) =>
@@ -86,8 +87,9 @@ public sealed partial class MacroHandler
     {
         if (FennickRules.Get<GameItem>(itemName) is { } item)
         {
-            var own = item switch { DrawingItem => item.GetSpriteFromCategory("Colored"), WearableItem => item.GetSpriteFromCategory("Icon"), _ => null };
-            ShowPicture(itemName, string.IsNullOrEmpty(own?.GetSpriteAddress()) ? item.GetSpriteFromCategory("Default") : own, ShowSeconds, 2);
+            var own = item.GetSpriteFromCategory(item switch { DrawingItem => "Colored", WearableItem => "Icon", _ => "Default" });
+            var picture = string.IsNullOrEmpty(own?.GetSpriteAddress()) ? item.GetSpriteFromCategory("Default") : own;
+            ShowPicture(itemName, picture, ShowSeconds, endScale: 2);
         }
         else if (FennickRules.Get<ScrapbookEntry>(itemName) is not null)
         {
@@ -145,7 +147,8 @@ public sealed partial class MacroHandler
     {
         if (picture?.GetSpriteAddress() is { Length: > 0 } address)
         {
-            ModalService.Instance.ShowModal(new ModalSpawnerPickupItem(address, TweenPickupItemDestination.Inventory, null, null, pause, endScale));
+            ModalService.Instance.ShowModal(
+                new ModalSpawnerPickupItem(address, TweenPickupItemDestination.Inventory, pauseDuration: pause, endScale: endScale));
         }
         else
         {

@@ -76,8 +76,9 @@ public sealed partial class MacroHandler
 
     public void ShowNote(string notificationName) => Game.Find<VavezirTaskNotification>()?.ShowNoteNotification(notificationName);
 
-    public void ShowTutorial(string tutorialName) => (Game.Find<UpperPanel>() ?? throw new InvalidOperationException("No upper panel is loaded"))
-        .QueueNotification<TutorialNotification>(tutorialName);
+    public void ShowTutorial(string tutorialName) =>
+        (Game.Find<UpperPanel>() ?? throw new InvalidOperationException("No upper panel is loaded"))
+            .QueueNotification<TutorialNotification>(tutorialName);
 
     public bool IsVavezirFullyRead() => VavezirService.Instance.IsVavezirFullyRead();
 
@@ -88,7 +89,8 @@ public sealed partial class MacroHandler
     }
 
     private static DiscoverStatus KnownOf(string name) =>
-        Find<Person>(name, TRVKCategory.Articy, $"Person {name} is not a valid Person, unable to check if has it as item")?.DiscoverStatus ?? default;
+        Find<Person>(name, TRVKCategory.Articy, $"Person {name} is not a valid Person, unable to check if has it as item")?.DiscoverStatus
+            ?? default;
 
     private static TRule? ToAdd<TRule>(string name, string tried, string invalid) where TRule : class, IStorage
     {

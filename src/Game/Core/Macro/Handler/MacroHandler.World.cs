@@ -37,7 +37,8 @@ public sealed partial class MacroHandler
 
     public void ClearOverrideStartNavigation() => GameManager.Instance.ClearOverrideStartNavigation();
 
-    public void PlayLive2DAnimation(string motion, string? characterName = null) => Rig?.SetModelMotion(motion, MotionPriority, characterName);
+    public void PlayLive2DAnimation(string motion, string? characterName = null) =>
+        Rig?.SetModelMotion(motion, MotionPriority, characterName);
 
     public void ShowCharacter(string characterName, string panelName) => Rig?.ActivateCharacter(characterName, panelName);
 
@@ -55,7 +56,8 @@ public sealed partial class MacroHandler
 
     public void StopMusic(string musicName) => AudioFor(musicName)?.StopMusicEvent(musicName);
 
-    public void PlayStinger(string stingerName, bool restartIfPlaying) => AudioFor(stingerName)?.PlayStingerEvent(stingerName, restartIfPlaying);
+    public void PlayStinger(string stingerName, bool restartIfPlaying) =>
+        AudioFor(stingerName)?.PlayStingerEvent(stingerName, restartIfPlaying);
 
     public void PlayMotion(string motionName, bool restartIfPlaying) => AudioFor(motionName)?.PlayMotionEvent(motionName, restartIfPlaying);
 
@@ -81,7 +83,8 @@ public sealed partial class MacroHandler
 
     public void SetReceivedEventGiftToday() => GlobalProperties.Set(EventGiftProperty, true);
 
-    private static Navigation? FindPlace(string name) => string.IsNullOrEmpty(name) ? null : FennickRules.GetAs<INavigation, Navigation>(name);
+    private static Navigation? FindPlace(string name) =>
+        string.IsNullOrEmpty(name) ? null : FennickRules.GetAs<INavigation, Navigation>(name);
 
     private static FabricAudioController? AudioFor(string name) =>
         string.IsNullOrEmpty(name) ? null : AudioManager.GetController<FabricAudioController>();

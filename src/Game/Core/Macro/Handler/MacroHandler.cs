@@ -20,7 +20,8 @@ public sealed partial class MacroHandler : BaseServiceHandler
             return;
         }
 
-        Log.Verbose(TRVKCategory.Articy, $"The command is not recognized by the activity service, trying through the dialogue service  {line}");
+        Log.Verbose(TRVKCategory.Articy,
+            $"The command is not recognized by the activity service, trying through the dialogue service  {line}");
         var words = line.Split(' ');
         if (DialogueService.Instance.Settings.MacroSettings.GetMacroExecutor(words[0]) is { } executor)
         {

@@ -7,7 +7,8 @@ public interface IArticyDialogueGameEvent : IObserveableGameEvent
 }
 
 /// <summary>A story dialogue as the dialogue service queues it.</summary>
-public sealed class ArticyDialogueGameEvent(ContentObject? articyObject) : ObserveableGameEvent<IArticyDialogueGameEvent>, IArticyDialogueGameEvent
+public sealed class ArticyDialogueGameEvent(ContentObject? articyObject) : ObserveableGameEvent<IArticyDialogueGameEvent>,
+    IArticyDialogueGameEvent
 {
     public ContentObject? ArticyObject { get; } = articyObject;
     public ObservableGameStateSettings? RuntimeGameState { get; set; }

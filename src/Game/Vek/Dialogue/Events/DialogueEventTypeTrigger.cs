@@ -3,7 +3,8 @@ namespace Vek;
 /// <summary>Fires each plain dialogue event whose trigger conditions pass.</summary>
 public sealed class DialogueEventTypeTrigger() : EventTypeTrigger<DialogueGameEvent>(includeSubtypes: false)
 {
-    private readonly List<DialogueGameEvent> _stupidDialogueEvents = FrameworkRules.GetAs<IGameEvent, DialogueGameEvent>(includeSubtypes: false);
+    private readonly List<DialogueGameEvent> _stupidDialogueEvents =
+        FrameworkRules.GetAs<IGameEvent, DialogueGameEvent>(includeSubtypes: false);
     private readonly List<SmartDialogueGameEvent> _smartDialogueEvents = FrameworkRules.GetAs<IGameEvent, SmartDialogueGameEvent>();
 
     public bool FireSmartDialogue(SmartDialogueGameEvent smartDialogue)

@@ -43,7 +43,8 @@ public class DialogueGameEvent : ObserveableGameEvent<IDialogueGameEvent>, IDial
     protected override void OnProcess()
     {
         Text = Resources.Load<TextAsset>(File);
-        Log.PrintIf(TRVKCategory.Dialogue, LogVerbosity.Error, Text is null, $"Dialogue resource does not exist in file: '{File}' in event: '{Name}'");
+        Log.PrintIf(TRVKCategory.Dialogue, LogVerbosity.Error, Text is null,
+            $"Dialogue resource does not exist in file: '{File}' in event: '{Name}'");
     }
 
     protected override bool InvokeInternal()

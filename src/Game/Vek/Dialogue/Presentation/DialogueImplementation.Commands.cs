@@ -22,7 +22,8 @@ public sealed partial class DialogueImplementation
         var words = line.Split(' ');
         if (IsCustomMacro(words[0]))
         {
-            yield return RunMacro(GetMacroExecutor(words[0])!, [words[0], .. words[1..].Select(word => word is ['$', .. var name] ? name : word)]);
+            yield return RunMacro(GetMacroExecutor(words[0])!,
+                [words[0], .. words[1..].Select(word => word is ['$', .. var name] ? name : word)]);
         }
         else if (words[0].EqualsInvariant("wait"))
         {
@@ -35,7 +36,8 @@ public sealed partial class DialogueImplementation
         else
         {
             Log.Error(TRVKCategory.Dialogue,
-                $"Macro of type '{words[0]}' does not exist. Valid keys are: {string.Join(", ", Macros.Keys)}\nFound in line: '{line}'", SceneObject);
+                $"Macro of type '{words[0]}' does not exist. Valid keys are: {string.Join(", ", Macros.Keys)}\nFound in line: '{line}'",
+                    SceneObject);
         }
     }
 

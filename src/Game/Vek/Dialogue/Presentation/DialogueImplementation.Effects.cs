@@ -35,7 +35,8 @@ public sealed partial class DialogueImplementation
 
     public IEnumerator ShakyGroupText2() => Jitter(offsets => Array.Fill(offsets, Tremor() * StrongJitter), () => _textFinishedDisplaying);
 
-    public IEnumerator AnimateSprite(int index) => Jitter(offsets => offsets[Math.Clamp(index, 0, offsets.Length - 1)] = Tremor() * StrongJitter);
+    public IEnumerator AnimateSprite(int index) =>
+        Jitter(offsets => offsets[Math.Clamp(index, 0, offsets.Length - 1)] = Tremor() * StrongJitter);
 
     public IEnumerator AnimateSprite2()
     {

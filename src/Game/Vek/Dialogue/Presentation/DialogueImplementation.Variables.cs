@@ -109,7 +109,8 @@ public sealed partial class DialogueImplementation
 
     private static void SetMember(GameProperty property, Type enumType, object value)
     {
-        var memberName = value switch { string text => text.RemoveWhitespace(), int number => Enum.GetName(enumType, number) ?? "", _ => null };
+        var memberName =
+            value switch { string text => text.RemoveWhitespace(), int number => Enum.GetName(enumType, number) ?? "", _ => null };
         if (memberName is null)
         {
             Log.Error(TRVKCategory.Dialogue, $"Enum property '{property.Name}' can't be set with a value of type '{value.GetType()}'");

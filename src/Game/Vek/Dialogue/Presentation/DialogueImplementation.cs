@@ -40,7 +40,8 @@ public sealed partial class DialogueImplementation : ManagedBehaviour
     /// <summary>A line has been written out and only waits for the player.</summary>
     public bool IsWaitingToAdvance { get; private set; }
 
-    private bool IsAppearing => _player is { AllLettersShown: false } or { IsAppearing: true } || HtmlTagReplacer.Instance.GetIsAnimationPlaying();
+    private bool IsAppearing =>
+        _player is { AllLettersShown: false } or { IsAppearing: true } || HtmlTagReplacer.Instance.GetIsAnimationPlaying();
 
     public static AbstractDialoguePanel? FindPanel(string? panelName) =>
         string.IsNullOrEmpty(panelName) ? Game.Find<AbstractDialoguePanel>() : Game.Find<AbstractDialoguePanel>(panelName);
