@@ -1,0 +1,22 @@
+using Vantoro.Engine.Rigs;
+using Vantoro.Fennick;
+
+namespace Vantoro.Tools;
+
+/// <summary>Checks that the rigs have every parameter, motion and expression that the game can ask for.</summary>
+internal static class RigChecks
+{
+    public static void Run()
+    {
+        var repertoire = Resources.Load<Repertoire>("Acting")!;
+        Require("Figure", "parameter", Live2DParameterKeys.Entries, Resources.Load<Skeleton>("Figure")!.Parameters.Select(info => info.Id));
+        Require("Acting", "motion", Live2DMotionKeys.Entries, repertoire.Motions.Select(motion => motion.Name));
+        Require("Acting", "expression", Live2DMoodKeys.Entries, repertoire.Expressions.Select(expression => expression.Name));
+    }
+
+    private static void Require(string file, string kind, IEnumerable<string> wanted, IEnumerable<string> present)
+    {
+        foreach (var missing in wanted.Except(present))
+            EngineLog.Error($"content/Rigs/{file}.yaml: the {kind} '{missing}' is missing");
+    }
+}

@@ -1,0 +1,36 @@
+using System.Text.RegularExpressions;
+using Vantoro.Engine.Audio;
+using Vantoro.Fennick;
+
+namespace Vantoro.Tools;
+
+/// <summary>Checks that every sound can be read, and that every event that code or content names has one.</summary>
+internal static partial class SoundChecks
+{
+    public static void Run()
+    {
+        var mixer = AudioMixer.Current;
+        foreach (var silent in mixer.EventNames.Where(name => mixer.FindSound(name)!.Length == 0))
+            EngineLog.Error($"content/Audio: the sound '{silent}' has no notes");
+
+        var table = new FabricAudioController().Mapping;
+        foreach (var (name, sound) in table.Where(row => mixer.FindSound(row.Value) is null))
+            EngineLog.Error($"content/Audio/AudioEventNames.json: '{name}' plays '{sound}', which is not a sound");
+        foreach (var name in AudioEventKeys.Entries.Concat(Live2DMotionKeys.Entries.Select(motion => $"Motion/{motion}")).Except(table.Keys))
+            EngineLog.Error($"content/Audio/AudioEventNames.json: '{name}' is missing");
+
+        foreach (var file in Directory.EnumerateFiles(Content.Root, "*", SearchOption.AllDirectories).Where(IsAuthored))
+        {
+            foreach (var (index, line) in File.ReadLines(file).Index())
+            {
+                foreach (var unknown in EventName().Matches(line).Where(match => !table.ContainsKey(match.Value)))
+                    EngineLog.Error($"{Content.Describe(file)}:{index + 1}: there is no audio event '{unknown.Value}'");
+            }
+        }
+    }
+
+    private static bool IsAuthored(string file) => Path.GetExtension(file) is ".yaml" or ".story" or ".json";
+
+    [GeneratedRegex(@"(?<![\w/])(SFX|Music|Ambience|Stinger)/\w+")]
+    private static partial Regex EventName();
+}
