@@ -1,12 +1,18 @@
 namespace Vantoro.Fennick;
 
+/// <summary>Scores a ball by where it lands.</summary>
+public interface IThrowTarget
+{
+    void CheckHit(Vector3 position);
+}
+
 /// <summary>Throws a ball away from the player, and has the shooting gallery score it.</summary>
 public sealed class TweenThrowBall : AbstractMoveTween
 {
     private Vector3 _targetPosition;
-    private ActivityShooting? _shootingActivity;
+    private IThrowTarget? _shootingActivity;
 
-    public void SetTargetPosition(Vector3 position, ActivityShooting shootingActivity) =>
+    public void SetTargetPosition(Vector3 position, IThrowTarget shootingActivity) =>
         (_targetPosition, _shootingActivity) = (position, shootingActivity);
 
     public override void RunTween(Action? tweenFinishedCallback)
