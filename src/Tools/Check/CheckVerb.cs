@@ -8,6 +8,8 @@ internal static class CheckVerb
     [
         StoryChecks.Run,
         SceneChecks.Run,
+        RigChecks.Run,
+        SoundChecks.Run,
     ];
 
     public static Command Create()

@@ -1,0 +1,158 @@
+using Vantoro.Engine.Rendering;
+using Vantoro.Engine.Rigs;
+
+namespace Vantoro.Engine.Tests;
+
+public sealed class RigTests : IDisposable
+{
+    private const string Smile = "PARAM_MOUTH_FORM";
+
+    private readonly World _world = World.CreateHeadless();
+    private readonly RigModel _model;
+    private readonly MotionPlayer _motions;
+    private int _endings;
+
+    public RigTests()
+    {
+        Scenes.LoadText("""
+            - name: Liska
+              RigModel: { character: Liska, repertoire: Acting }
+              MotionPlayer: {}
+              ExpressionPlayer: { resting: Blank }
+              RigRenderer: {}
+              children:
+              - { name: Hat, position: [0, 13], RigAttachment: { joint: Head } }
+            """);
+        _model = SceneObject.FindFirst<RigModel>()!;
+        _motions = _model.Get<MotionPlayer>()!;
+        _motions.AnimationEnded += _ => _endings++;
+        _world.Step();
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void AFigureAtRestBreathesAndBlinks()
+    {
+        var frames = Enumerable.Range(0, 300).Select(_ => { _world.Step(); return (Breath: Value("PARAM_BREATH"), Blink: Value("blink")); }).ToList();
+
+        Assert.True(frames.Max(frame => frame.Breath) - frames.Min(frame => frame.Breath) > 1.5f);
+        Assert.InRange(frames.Count(frame => frame.Blink > 0.8f), 2, 20);
+    }
+
+    [Fact]
+    public void AMotionThatActsWithTheFaceReplacesTheExpressionUntilItEnds()
+    {
+        Show("Sad");
+        var sad = Value(Smile);
+        Play("Nod");
+        _world.Run(0.6f);
+        Assert.Equal(sad, Value(Smile));
+
+        Play("Laughing");
+        _world.Run(1);
+        Assert.True(sad < 0 && Value(Smile) > 1);
+        Assert.Equal(0, Value("PARAM_BROW_L_ANGLE"));
+
+        _world.Run(2);
+        Assert.Equal((sad, 1), (Value(Smile), _endings));
+    }
+
+    [Fact]
+    public void ASeatedIdleGoesOnUnderOtherMotionsAndCarriesAttachments()
+    {
+        Play("Sit_Bed_Idle_AwayState", MotionPriority.Idle, loop: true);
+        Play("Giggle");
+        _world.Run(1);
+
+        Assert.Equal(1, Value("Sitting_Bed_LegsUp"));
+        Assert.InRange(SceneObject.Find("Hat")!.Transform.Position.Y, 9.5f, 10.2f);
+    }
+
+    [Theory]
+    [InlineData(MotionPriority.Force, false, "Nod")]
+    [InlineData(MotionPriority.Normal, false, "Shrug")]
+    [InlineData(MotionPriority.Force, true, "Shrug")]
+    public void OnlyAHigherMotionThatWillEndRefusesANewOne(int priority, bool loops, string expected)
+    {
+        Play("Nod", priority, loops);
+        Play("Shrug");
+        Assert.Equal(expected, _motions.Current?.Name);
+    }
+
+    [Theory]
+    [InlineData("stopped")]
+    [InlineData("hidden during")]
+    [InlineData("hidden before")]
+    public void WhoeverWaitsForAMotionHearsOfItsEndOnce(string fate)
+    {
+        _model.SceneObject.SetActive(fate != "hidden before");
+        Play("Nod");
+        if (fate == "stopped")
+            _motions.StopAll();
+        else
+            _model.SceneObject.SetActive(false);
+        _world.Run(3);
+        Assert.Equal(1, _endings);
+    }
+
+    [Fact]
+    public void EveryMotionMovesTheFigureAndNoneBreaksIt()
+    {
+        foreach (var motion in _model.Repertoire!.Motions)
+        {
+            _motions.Play(motion);
+            _model.Advance(motion.Length * 0.45f);
+            _motions.Settle();
+            _model.Advance(0);
+            Assert.All(_model.Variables, value => Assert.True(float.IsFinite(value), motion.Name));
+            Assert.Contains(_model.Claims.Zip(_model.Parameters), pair => pair.First > 0 || MathF.Abs(pair.Second.Value) > 1.5f);
+        }
+
+        Assert.Empty(_world.Errors);
+    }
+
+    [Fact]
+    public void ATapFindsTheLayerUnderItInTheClothesBeingWorn()
+    {
+        var renderer = _model.Get<RigRenderer>()!;
+        _model.FindLayer("Torso")!.Dress("Characters/Outfits/LiskaRaincoat");
+
+        Assert.Equal("Characters/Outfits/LiskaRaincoat#torso", renderer.Raycast(new(0, 5)).First().Sprite!.Path);
+        Assert.Equal("Hat", _model.PartOf(renderer.Raycast(new(0, 9.2f)).First())?.Name);
+        Assert.Empty(renderer.Raycast(new(9, 5)));
+    }
+
+    [Theory]
+    [InlineData("2 + 3 * -x", -10)]
+    [InlineData("8 - 2 - 1 + 12 / x / 3", 6)]
+    [InlineData("mix(10, 20, unit(x)) + pos(-x)", 20)]
+    [InlineData("keys(0, 8, 0) + pulse(1, 2)", 4 + 0.5f)]
+    public void FormulasFollowArithmetic(string text, float expected)
+    {
+        var formula = FormulaParser.Compile(text, DataNode.Parse("a", "test")!, name => _ => name switch { "x" => 4, "u" => 0.25f, _ => 2 });
+        Assert.Equal(expected, formula([]), 4);
+    }
+
+    [Theory]
+    [InlineData("2 +")]
+    [InlineData("(1, 2)")]
+    [InlineData("min(1)")]
+    [InlineData("nose")]
+    public void AFaultyFormulaIsReportedWithItsLine(string text)
+    {
+        Assert.Equal(0, FormulaParser.Compile(text, DataNode.Parse("a", "Rig.yaml", 7)!, _ => null)([]));
+        Assert.Contains("Rig.yaml:7", Assert.Single(_world.Errors).Message);
+    }
+
+    private float Value(string id) => _model.FindParameter(id)!.Value;
+
+    private void Play(string name, int priority = MotionPriority.Normal, bool loop = false) =>
+        _motions.Play(_model.Repertoire!.Motions.First(motion => motion.Name == name), priority, loop);
+
+    private void Show(string name)
+    {
+        _model.Get<ExpressionPlayer>()!.CurrentIndex = _model.Repertoire!.Expressions.ToList().FindIndex(expression => expression.Name == name);
+        _world.Run(1);
+    }
+}
