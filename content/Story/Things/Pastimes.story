@@ -2,6 +2,7 @@
 
 activity FreeTime; type = Standard; cost = 1
 activity TapBoy; type = Standard; cost = 0
+activity PickUp; type = Standard; place = OutsideForest; cost = 1; comfort = 5
 activity Shower; type = Standard; place = Tub; cost = 1; comfort = 5; labels = Cleaning; restrictions = ChildAvailable
   macros = add buff Fresh
 

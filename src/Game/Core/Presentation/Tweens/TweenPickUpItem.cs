@@ -10,7 +10,7 @@ public sealed class TweenPickUpItem : AbstractMoveTween
     {
         PrepareTween();
         OnStartTweenEvents.Invoke();
-        var inForest = "forest".EqualsInvariantLower(SceneObject.Scene?.Name);
+        var inForest = SceneObject.Scene?.Name.EndsWith("forest", StringComparison.OrdinalIgnoreCase) == true;
         if (Target is not { } item
             || FindPoint(inForest ? "SpriteTargetMiddle" : "AnimationTargetMiddle") is not { } middle
             || FindPoint(inForest ? "SpriteTargetBottomLeft" : "AnimationTargetButton") is not { } button)
