@@ -10,13 +10,13 @@ internal static class GameFacts
 {
     private static readonly Dictionary<string, object> Noted = [];
 
-    public static bool IsTalking => DialogueService.HasInstance && DialogueService.Instance.IsRunning;
+    public static bool IsTalking => DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning();
 
     /// <summary>A global property, or <c>Inventory:Item</c> for a count.</summary>
     public static object Read(string name) => name.Split(':') switch
     {
         [var inventory, var item] => FennickRules.Get<GameInventory>(inventory)?.NumItem(item),
-        _ => GlobalProperties.GetProperty(name)?.Value,
+        _ => GlobalProperties.TryGetGameProperty(name, out var property, errorIfMissing: false) ? property.Value : null,
     } ?? "(unknown)";
 
     public static void Note(string name) => Noted[name] = Read(name);
