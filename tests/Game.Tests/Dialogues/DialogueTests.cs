@@ -151,7 +151,7 @@ public sealed class DialogueTests
         var (a, b, between) = (ArticyDatabase.GetObject("A")!.Id, ArticyDatabase.GetObject("B")!.Id, new List<string>());
         stage.Service.RegisterForDialogueComplete(between.Add);
 
-        Array.ForEach([a, a, b], stage.Service.RunArticyDialogue);
+        Array.ForEach([a, a, b], id => stage.Service.RunArticyDialogue(id));
         stage.World.Run(1);
 
         Assert.Equal([$"{a}", $"{b}"], [between.Single(), stage.Completed.Single()]);
