@@ -61,7 +61,7 @@ journal EarlyGoodbyes; layout = AllText; category = Avoidance; color = Blue
   text = I meant to spare {her|him} a worry, and left {her|him} alone with a worse one.
     Next time: the truth, at once, at the kitchen table.
 
-journal Unpacked; layout = AnnNote; category = Homely; color = Yellow
+journal Unpacked; layout = AllText; category = Homely; color = Yellow
   title = From Mrs Odell
   text = I have visited this child in five sitting rooms, and this is the first time I have been interrupted. Keep it up. Forms to follow. M. Odell
 

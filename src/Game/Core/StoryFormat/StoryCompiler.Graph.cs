@@ -60,6 +60,11 @@ public sealed partial class StoryCompiler
             pin.ConnectTo(day.Output(name));
             day.Output(name).ConnectTo(laterDay.Input);
         }
+        else if (node is TrackFlowFragment && _story.Database.Find(name) is TrackFlowFragment elsewhere)
+        {
+            // The scheduler follows connections only within a storyline.
+            elsewhere.Template.GeneralConditions.RequiredAssets.Add(node);
+        }
         else if (parent is TrackFlowFragment track && name == TrackEnd)
         {
             pin.ConnectTo(track.Output());

@@ -75,6 +75,11 @@ public sealed partial class StoryCompiler
             throw new FormatException($"a {block.Kind.Keyword} has no '{property.Key}'");
         }
 
+        if (StoryValues.Find(block.Kind.Holder, property.Key) is PropertyInfo member && member.PropertyType == typeof(ArticyLocalizedString))
+        {
+            property = property with { Text = Text($"{block.Content.TechnicalName}_{member.Name}.Text", property.Value) };
+        }
+
         _story.Extras.TryAdd(block.Content, []);
         _story.Extras[block.Content].Add(property);
     }

@@ -163,7 +163,8 @@ public sealed partial class StoryCompiler
         var created = (ContentObject)Activator.CreateInstance(kind.Content)!;
         created.Source = source;
         created.Name = kind.Inside is "track" or "day" ? $"{parent.Name}_{shortName}" : shortName;
-        created.DisplayName = Take(properties, "name")?.Value ?? created.Name;
+        var displayName = Take(properties, "name") ?? (created is StorylineFlowFragment ? Take(properties, "title") : null);
+        created.DisplayName = displayName?.Value ?? created.Name;
         created.ExternalId = Take(properties, "tag")?.Value ?? "";
         created.TechnicalName = Take(properties, "technical")?.Value
             ?? (created is FlowNode ? created.Name : $"{(created is ArticyItem ? "Item" : kind.Keyword.Capitalize())}_{shortName}");

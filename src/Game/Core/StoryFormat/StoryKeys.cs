@@ -6,7 +6,7 @@ internal static class StoryKeys
     private static readonly Dictionary<string, string[]> Members = new(StringComparer.OrdinalIgnoreCase)
     {
         ["text"] = ["NotificationText", "VavezirText", "NoteText", "DisplayText", "MainText", "Body", "UnansweredText", "PlayerPrompt"],
-        ["title"] = ["TrackDisplayName", "BadgeName", "TraitDisplayName", "Headline", "FullName"],
+        ["title"] = ["TrackDisplayName", "BadgeName", "TraitDisplayName", "Headline", "FullName", "Title", "localizedTitleText"],
         ["sprite"] = ["CategorySprites", "noteImageSprite", "badgeSprite", "profilePicture", "tutorialIcon"],
         ["sprites"] = ["CategorySpritesList"],
         ["when"] = ["RequiredGameStateCondition", "ScriptCondition"],

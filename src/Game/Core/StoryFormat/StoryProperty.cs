@@ -5,6 +5,9 @@ namespace Vantoro.Fennick;
 /// <summary>A "key = value" of a block. A second word in the key names an entry or a part: "sprite Empty", "happy amount".</summary>
 public sealed partial record StoryProperty(string Key, string Part, string Value, SourceLine Source)
 {
+    /// <summary>The value as a translatable text, when it is for a member that takes one.</summary>
+    public FlowText? Text { get; init; }
+
     public string[] Items => Value.Split([',', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
     public bool Is(string key) => Part is "" && Key.Equals(key, StringComparison.OrdinalIgnoreCase);

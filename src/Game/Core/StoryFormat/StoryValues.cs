@@ -42,13 +42,15 @@ internal static class StoryValues
         var (type, current) = member is FieldInfo field
             ? (field.FieldType, field.GetValue(target))
             : (((PropertyInfo)member).PropertyType, ((PropertyInfo)member).GetValue(target));
-        var value = Merge(current, type, property, whole is null ? property.Part : "Default");
+        var value = property.Text is { } text
+            ? new ArticyLocalizedString(text)
+            : Merge(current, type, property, whole is null ? property.Part : "Default");
         (member as FieldInfo)?.SetValue(target, value);
         (member as PropertyInfo)?.SetValue(target, value);
         return true;
     }
 
-    private static MemberInfo? Find(Type type, string key) => (
+    public static MemberInfo? Find(Type type, string key) => (
         from name in StoryKeys.MembersOf(key)
         from level in Lineage(type)
         from member in level.GetProperties(OwnMembers).Where(property => property.CanWrite).Concat<MemberInfo>(level.GetFields(OwnMembers))
