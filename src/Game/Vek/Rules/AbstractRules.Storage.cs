@@ -10,7 +10,9 @@ public abstract partial class AbstractRules
     public static StorageLocationType StorageLocationType { get; set; }
     public static string? Subdirectory { get; set; }
 
-    public static string RuleLocation => AppSettings.PrefPrefix.Replace('.', '/');
+    /// <summary>The folder of the rule files, under the first word of the company's name.</summary>
+    public static string RuleLocation =>
+        $"{AppSettings.Instance.CompanyName?.Split(' ')[0]}.{AppSettings.Instance.AppName}".Replace('.', '/');
 
     public static bool SetDatasetDefinition(StorageFormat format, StorageLocationType location, string? subdirectory)
     {

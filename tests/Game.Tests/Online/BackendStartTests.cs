@@ -1,0 +1,101 @@
+namespace Vantoro.Fennick.Tests;
+
+public sealed class BackendStartTests : IDisposable
+{
+    private readonly TestGame _game = new();
+
+    private static AuthenticationHandler Auth => HostBackendService.Instance.AuthenticationHandler;
+
+    private static IncentivesService Incentives => IncentivesService.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheSamePlayerReturnsAndTheBatteryRechargesOnceAPeriod()
+    {
+        _game.Boot().NewGame();
+        string player = Auth.GetCurrentPlayerID();
+        Assert.Equal((2, 7), (Incentives.CurrentSocialBatteryCharge, Incentives.WellRestedRemainingDays));
+
+        foreach (var (hoursAway, expected) in (ReadOnlySpan<(int, int)>)[(23, 0), (2, 2), (2, 0)])
+        {
+            Incentives.ConsumeSocialBattery();
+            Incentives.ConsumeSocialBattery();
+            _game.Run(0.2f).Restart(TimeSpan.FromHours(hoursAway)).Boot().Continue();
+            Assert.Equal((player, expected), (Auth.GetCurrentPlayerID(), Incentives.CurrentSocialBatteryCharge));
+        }
+    }
+
+    [Theory]
+    [InlineData("offline")]
+    [InlineData("failing")]
+    [InlineData("damaged")]
+    [InlineData("unopenable")]
+    public void WithoutAWorkingBackendTheGameStillStartsAndSaves(string trouble)
+    {
+        string database = Path.Combine(_game.DataFolder, Backend.Folder, EmbeddedBackend.DatabaseFileName);
+        Backend.Connection.IsOffline = trouble == "offline";
+        Backend.Connection.IsFailing = trouble == "failing";
+        if (trouble == "damaged")
+            SafeFile.WriteAllText(database, new string('x', 9000));
+        if (trouble == "unopenable")
+            Directory.CreateDirectory(database);
+
+        _game.Boot().NewGame();
+
+        Assert.Equal(trouble == "damaged", Auth.IsPlayerSignedIn());
+        Assert.Equal(2, SaveService.Instance.GetLatestAutoSave()!.GameState.IncentivesSaveData.SocialBatteryCharge);
+    }
+
+    [Fact]
+    public void AHandlerThatFailsToStartDoesNotStopTheOthers()
+    {
+        Backend.Connection.Latency = TimeSpan.FromSeconds(1);
+        Scenes.Load("Boot");
+        _game.Run(0.3f).Override("Settings/OnlineSettings.yaml", "type: [");
+        Resources.Unload(OnlineSettings.Instance);
+
+        _game.Until(Auth.IsPlayerSignedIn).Until(() => HostBackendService.Instance.EconomyHandler.CurrencyDefinitions.Count > 0);
+        Assert.NotEmpty(_game.World.Errors);
+    }
+
+    [Fact]
+    public void RemoteValuesChangeOnlyWhatTheyNameAndALoweredCapacityReadsAsFull()
+    {
+        _game.Boot().NewGame();
+        var config = RemoteConfigHandler.Instance;
+
+        Publish("TotalSocialBatteries: 1, AvailablePopupMessages: 'a|b', ChancePercentageEarnToken: 0.5");
+        Assert.Equal(("a|b", 0.5f, 5), (config.AvailablePopupMessages, config.ChancePercentageEarnToken, config.ComfortLoss));
+        Assert.True(Incentives.HasMaxedBatteryCharge());
+
+        Publish("Unused: 3");
+        Assert.Equal(("", 1, "3"), (config.AvailablePopupMessages, config.TotalSocialBatteries, config.GetConfigValueAsString("Unused")));
+
+        void Publish(string values)
+        {
+            File.WriteAllText(Path.Combine(_game.DataFolder, Backend.Folder, EmbeddedBackend.RemoteValuesFileName), $"{{ config: {{ {values} }} }}");
+            config.FetchNewConfigs();
+            _game.Run(0.2f);
+        }
+    }
+
+    [Fact]
+    public void TokensFollowTheServerAndAFailedGrantIsLogged()
+    {
+        _game.Boot();
+        var economy = HostBackendService.Instance.EconomyHandler;
+        economy.IncreaseTokens(3);
+        _game.Until(() => economy.GetCurrentTokens() == 3);
+        economy.LoadEconomy(new GameState { EconomySaveData = new(9) });
+
+        Backend.Connection.RateLimitedUntil = Time.Provider.GetUtcNow().AddSeconds(5);
+        economy.IncreaseTokens(1);
+        _game.World.Log.Clear();
+        _game.Finish(economy.RefreshCurrencyBalances());
+
+        Assert.Equal(3, economy.GetCurrentTokens());
+        Assert.Equal(1, _game.CountLogged("Failed to add 1 tokens"));
+        Assert.Equal(1, _game.CountLogged("Economy retry successfully completed"));
+    }
+}

@@ -1,0 +1,139 @@
+namespace Vantoro.Fennick.Tests;
+
+/// <summary>How a session begins when the saves or the rules are not as they should be.</summary>
+public sealed class MenuStartTests : IDisposable
+{
+    private const string BareMenu = """
+        - name: Menu
+          BootSequenceHandler: {}
+          MenuGameStarter: { bootSequenceHandler: . }
+        """;
+
+    private readonly TestGame _game = TestGame.Started();
+
+    public MenuStartTests()
+    {
+        Save(SaveFile.StartOfMajorPeriod, coins: 10);
+        Save(SaveFile.AutoSave, coins: 20);
+        _game.Override("Scenes/Loading.yaml", BareMenu).Restart();
+    }
+
+    private static int Cash => GlobalProperties.Get("Cash", 0);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("{ \"GameState\": { \"Inventor")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void AnUnreadableAutosaveIsKeptAndItsBackupPlayed(string? damaged)
+    {
+        File.Delete(_game.SavePath());
+        if (damaged is not null)
+            File.WriteAllText(_game.SavePath(), damaged);
+
+        _game.Boot();
+        Confirm("You will go on from the start");
+        _game.UntilPlaying();
+
+        Assert.Equal(10, Cash);
+        Assert.Equal(damaged, DamagedCopies().SingleOrDefault());
+    }
+
+    [Fact]
+    public void WithNoReadableBackupANewGameIsOffered()
+    {
+        File.WriteAllText(_game.SavePath(), "[");
+        File.WriteAllText(_game.SavePath(SaveFile.StartOfMajorPeriod), "{");
+
+        _game.Boot();
+        Confirm("you can begin a new game");
+
+        _game.Until(() => SceneObject.FindFirst<ModalPanelGameChoices>() is not null);
+        Assert.Equal(["[", "{"], DamagedCopies());
+    }
+
+    [Fact]
+    public void ARestoreThatFailsHalfwayNeverOverwritesItsSave()
+    {
+        var save = SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!;
+        save.GameState.InventoryItems["PlayerInventory"] = null!;
+        SaveManager.TrySave(SaveFile.AutoSave, SaveEntryType.Autosave, save);
+        string written = File.ReadAllText(_game.SavePath());
+
+        _game.Boot();
+        Confirm("You will go on from the start");
+        Assert.Equal(written, File.ReadAllText(_game.SavePath()));
+        _game.UntilPlaying();
+
+        Assert.Equal(10, Cash);
+        Assert.Equal([written], DamagedCopies());
+    }
+
+    [Fact]
+    public void AStateOwnerThatThrowsOnLoadDoesNotHangTheLoadingScreen()
+    {
+        _game.Boot();
+        SaveService.Instance.RegisterForPostLoadGame(save =>
+        {
+            if (save.GetCoins() == 20)
+                throw new InvalidOperationException();
+        });
+
+        Confirm("You will go on from the start");
+        _game.UntilPlaying();
+        Assert.Equal(10, Cash);
+    }
+
+    [Fact]
+    public void BrokenRulesEndInTheMenuWithTheSaveUntouched()
+    {
+        string written = File.ReadAllText(_game.SavePath());
+        _game.Override("Rules/RuleCollections/FennickRulesDatasetDefinition.json", "{ \"Subset\": {} }").Boot();
+
+        _game.Until(() => IsShown("Your saves have not been touched")).Run(10f);
+
+        Assert.Equal(ActiveGameState.MenuStarted, Game.Instance.ActiveGameState);
+        Assert.Equal(1, _game.CountLogged("Rules failed to load"));
+        Assert.Equal(written, File.ReadAllText(_game.SavePath()));
+    }
+
+    [Fact]
+    public void ABlankOldAutosaveLetsThePlayerTakeTheBackupWithCoins()
+    {
+        File.WriteAllText(_game.SavePath(), "{ SavedDataVersion: 4 }");
+
+        _game.Boot();
+        Press("Use the backup");
+        Confirm("You will go back a few hours");
+        Confirm("coins in the jar");
+        _game.UntilPlaying();
+
+        Assert.Equal(12010, Cash);
+    }
+
+    private static void Save(string slot, int coins)
+    {
+        GlobalProperties.Set("Cash", coins);
+        SaveService.Instance.WriteGameplaySave(slot, SaveEntryType.Autosave, forceSave: true);
+    }
+
+    private static TextLabel? Label(string text) => SceneObject.FindAll<TextLabel>().FirstOrDefault(label => label.Text.Contains(text));
+
+    private static bool IsShown(string text) => Label(text) is not null;
+
+    private void Press(string words) => Tap(words, label => label.GetInParent<Button>()!);
+
+    private void Confirm(string message) =>
+        Tap(message, label => label.GetInParent<ModalPanelBase>()!.GetAllInChildren<Button>().Single(button => button.Name == "Confirm"));
+
+    private void Tap(string text, Func<TextLabel, Button> findButton)
+    {
+        _game.Until(() => IsShown(text)).Run(1f);
+        _game.World.Input.Tap(findButton(Label(text)!).Transform.ScreenCenter());
+        _game.Run(0.2f);
+    }
+
+    private IEnumerable<string> DamagedCopies() =>
+        Directory.GetFiles(Path.GetDirectoryName(_game.SavePath())!, "*.damaged").Order().Select(File.ReadAllText);
+}

@@ -1,0 +1,125 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Vantoro.Fennick.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const string Apples = "MiscSeasonal_ThemApples_Saturday";
+    private const string Recorder = "TheVoiceRecorder_Investigator_Day1Recorder";
+    private const string ApplesUntilDusk = $"'{Apples}_MorningApples':1,'{Apples}_LateMorning':1,'{Apples}_LateAfternoon':1";
+    private const string Hidden = "GameState:{ModifiedGlobalProperties:{ChildAwayState:'Hidden'}}";
+    private const string AwayState = "GameState.ModifiedGlobalProperties.ChildAwayState";
+
+    private const string RecorderDay =
+        $$$"""{{{Hidden}}},TrackData:{QueuedTrackDayName:'{{{Recorder}}}',BaseEventRunCount:{'{{{Recorder}}}_MorningBedroom':1,'{{{Recorder}}}_Afternoon':1}}""";
+
+    private readonly TestGame _game = new();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(-1, "TrackData:{BaseEventRunCount:{Drawings_JournalDrawing4:1}}", "VavezirSaveData.TraumaJournalSaveDatas.TJ_Meditation.IsUnlocked", "True")]
+    [InlineData(0, "TrackData:{BaseEventRunCount:{Drawings_JournalDrawing1:1}}", "VavezirSaveData.TraumaJournalSaveDatas.TJ_WIP_MeanPeople.IsUnlocked", "True")]
+    [InlineData(1, "TrackData:{BaseEventRunCount:{Drawings_JournalDrawing1:1}}", "VavezirSaveData.TraumaJournalSaveDatas.TJ_WIP_MeanPeople", null)]
+    [InlineData(1, RecorderDay, AwayState, "Available")]
+    [InlineData(2, RecorderDay, AwayState, "Hidden")]
+    [InlineData(2, Hidden + ",TrackData:{QueuedTrackDayName:'" + Apples + "',BaseEventRunCount:{" + ApplesUntilDusk + "}}", AwayState, "Available")]
+    [InlineData(2, Hidden + ",TrackData:{QueuedTrackDayName:'" + Apples + "',BaseEventRunCount:{" + ApplesUntilDusk + "," + Apples + "_PutToBed:1}}", AwayState, "InBed")]
+    [InlineData(2, "TrackData:{DialogueSlotsData:{GoingToSchool:{State:'Disabled'}}}", "TrackData.DialogueSlotsData.GoingToSchool.State", "Active")]
+    [InlineData(3, "TrackData:{DialogueSlotsData:{GoingToSchool:{State:'Disabled'}}}", "TrackData.DialogueSlotsData.GoingToSchool.State", "Disabled")]
+    [InlineData(4, "GameState:{ModifiedGlobalProperties:{ChildAwayState:'HideAndSeek'}}", AwayState, "Available")]
+    [InlineData(5, "GameState:{ModifiedGlobalProperties:{PeriodOfDay:'Morning',MinorPeriod:3,IsWorkDay:true}},"
+        + "TrackData:{DialogueSlotsData:{GoingToSchool:{},GoingToWork:{State:'Completed'}}}",
+        "GameState.ModifiedGlobalProperties['Navigation/Outside/IsWorkAccessible']", "True")]
+    public void LoadingRepairsWhatAVersionGotWrong(int version, string members, string path, string? expected)
+    {
+        var save = Read($"{{SavedDataVersion:{version},{members}}}");
+        save.Load();
+
+        Assert.Equal(expected, JObject.Parse(SaveUtil.Serialize(save)).SelectToken(path)?.ToString());
+        Assert.Empty(_game.World.Errors);
+    }
+
+    [Theory]
+    [InlineData(4, "", true)]
+    [InlineData(5, "", false)]
+    [InlineData(4, "Day:9", false)]
+    public void OnlyABlankVersionFourFileLooksBroken(int version, string properties, bool expected) =>
+        Assert.Equal(expected, Read($"{{SavedDataVersion:{version},GameState:{{ModifiedGlobalProperties:{{{properties}}}}}}}").CheckIfPotentiallyBroken());
+
+    [Fact]
+    public void TheFileKeepsItsSpellingsAndLeavesDefaultsOut()
+    {
+        var save = Read("""
+            { GameState: { ModifiedGlobalProperties: { Cash: 3, Warmth: 1.0, Note: '2020-01-01T00:00:00' },
+                           ExecutionHistories: { Tracks: { _historyCount: { Boat: { _dayExecutions: { '3': 2 } } } } } },
+              TrackData: { DialogueSlotsData: { Bedtime: { State: 'NotStarted' } } },
+              MoodState: { Buffs: [{ Name: 'Hug', DayAppledPeriod: 0.5 }] },
+              CharacterState: { activePlayerStartDialogues: { Boats: { NumDaysActive: 2 } } },
+              VavezirSaveData: { PersonDiscoveryStatus: { Ruvik: { knowsPhone: true } } } }
+            """);
+        SaveManager.TrySave(SaveFile.AutoSave, SaveEntryType.Autosave, save);
+        string file = File.ReadAllText(Path.Combine(_game.DataFolder, "SaveData", "TRVK_Autosave_AutoSave.json"));
+
+        string[] expected =
+        [
+            "\n  \"SavedDataVersion\": 5\n}", "\"Cash\": 3,", "\"Warmth\": 1.0", "\"Note\": \"2020-01-01T00:00:00\"", "\"Bedtime\": {}", "\"3\": 2",
+            "\"_historyCount\"", "\"DayAppledPeriod\": 0.5", "\"activePlayerStartDialogues\"", "\"knowsPhone\": true", "\"LastEventName\": \"\"",
+        ];
+        Assert.All(expected, text => Assert.Contains(text, file.ReplaceLineEndings("\n")));
+        Assert.All((string[])["$type", "SlotEventRanToday", "knowsNotes", "IncentivesSaveData"], text => Assert.DoesNotContain(text, file));
+    }
+
+    [Fact]
+    public void ASaveCannotNameATypeToCreate()
+    {
+        const string Type = "'$type':'System.Text.StringBuilder, System.Private.CoreLib'";
+        Assert.ThrowsAny<JsonException>(() => Read($"{{GameState:{{ModifiedGlobalProperties:{{Cash:{{{Type}}}}}}}}}"));
+        Assert.Equal(7, Read($"{{{Type},GameState:{{{Type},ModifiedGlobalProperties:{{Cash:7}}}}}}").GetCoins());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"Saves\": [\"TRVK_Autos")]
+    [InlineData(null)]
+    [InlineData("{ Saves: ['TRVK_Autosave_AutoSave', 'TRVK_Autosave_AutoSave', 'junk', null, 'TRVK_Autosave_x/../../y', 'TRVK_Autosave_Start_Of'] }")]
+    public void ADamagedManifestLosesNoSlot(string? manifest)
+    {
+        Write(SaveFile.AutoSave);
+        Write("Start_Of");
+        string path = Path.Combine(_game.DataFolder, "SaveData", "SaveManifest.json");
+        File.Delete(path);
+        if (manifest is not null)
+            File.WriteAllText(path, manifest);
+
+        _game.Restart();
+        Assert.Equal([SaveFile.AutoSave, "Start_Of"], SaveManifest.GetSaveEntriesOfType(SaveEntryType.Autosave));
+    }
+
+    [Theory]
+    [InlineData("x/../../../escaped")]
+    [InlineData("x\\..\\escaped")]
+    public void ASlotNameCannotLeaveTheSaveFolder(string name)
+    {
+        Assert.False(Write(name));
+        Assert.Equal(["SaveManifest.json"], Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedAndChangesNothing()
+    {
+        Write(SaveFile.AutoSave, coins: 1);
+        Directory.CreateDirectory(_game.SavePath() + ".tmp");
+        Directory.CreateDirectory(_game.SavePath(SaveFile.StartOfDay) + ".tmp");
+
+        Assert.False(Write(SaveFile.AutoSave, coins: 2) || Write(SaveFile.StartOfDay));
+        Assert.Equal(1, SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!.GetCoins());
+        Assert.Equal([SaveFile.AutoSave], SaveManifest.GetAllSaveEntries());
+    }
+
+    private static QuillmarchSaveFile Read(string json) => SaveUtil.Deserialize<QuillmarchSaveFile>(json)!;
+
+    private static bool Write(string slot, int coins = 0) =>
+        SaveManager.TrySave(slot, SaveEntryType.Autosave, new QuillmarchSaveFile { GameState = { ModifiedGlobalProperties = { ["Cash"] = coins } } });
+}

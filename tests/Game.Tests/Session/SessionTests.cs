@@ -1,0 +1,171 @@
+using Newtonsoft.Json.Linq;
+
+namespace Vantoro.Fennick.Tests;
+
+public sealed class SessionTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Started();
+
+    private static SaveService Saves => SaveService.Instance;
+
+    private static int Cash { get => GlobalProperties.Get("Cash", 0); set => GlobalProperties.Set("Cash", value); }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ALoadedGameSavesTheStateItWasLoadedFrom()
+    {
+        Cash = 321;
+        GameInventory.Shop.RemoveAllItems();
+        ExecutionHistoryHandler.Instance.FoodEatenHistory.IncrementHistory("Apple");
+        var before = Save();
+
+        _game.Restart().Boot().Continue();
+
+        Assert.Equal(321, Cash);
+        Assert.Empty(GameInventory.Shop.Items);
+        Assert.Equal("{}", before.SelectToken("GameState.InventoryItems.ShopInventory")?.ToString());
+        Assert.Empty(Differences(before, Save()));
+    }
+
+    [Fact]
+    public void ASecondGameInheritsNothingFromTheFirst()
+    {
+        var fresh = Save();
+        int listeners = Game.FindAll<ManagedBehaviour>().Length;
+        string variable = VariableOf("Comfort");
+        object comfort = ArticyDatabase.Variables[variable];
+        Cash = 999;
+        ArticyDatabase.Variables.Set(variable, 1);
+        GameInventory.Player.RemoveAllItems();
+        Game.Instance.GetConfig<FennickConfiguration>()!.TraitModifierOverrides["Trait_Trust"] = 30;
+        _game.Finish(GameManager.Instance.ChangeToNextDay(showDayTransition: false));
+        _game.Run(3f).BackToMenu();
+        Assert.False(GameManager.HasInstance);
+
+        _game.World.Log.Clear();
+        _game.NewGame();
+
+        Assert.DoesNotContain(Differences(fresh, Save()), path => !path.Contains("ShopInventory"));
+        Assert.Equal(comfort, ArticyDatabase.Variables[variable]);
+        Assert.Equal(listeners, Game.FindAll<ManagedBehaviour>().Length);
+        Assert.DoesNotContain(_game.World.Errors, entry => entry.Kind == LogKind.Exception);
+    }
+
+    [Fact]
+    public void ALoadDuringASessionClosesItAndGoesOnAndTheBackupGiftComesOnce()
+    {
+        Cash = 5;
+        Save();
+        Cash = 6;
+        Saves.FlagBackupSaveRestored();
+
+        Assert.Equal(12005, LoadAndCount());
+        Assert.Equal(5, LoadAndCount());
+
+        int LoadAndCount()
+        {
+            Cash = 0;
+            SaveManager.TrySave("Five", SaveEntryType.Autosave, SaveManager.TryLoad<QuillmarchSaveFile>("Five", SaveEntryType.Autosave) ?? Saves.GetLatestAutoSave()!);
+            _game.Continue("Five");
+            return Cash;
+        }
+    }
+
+    [Fact]
+    public void TheDayChangeWritesItsSavesAndTellsEveryListener()
+    {
+        var heard = new List<string>();
+        GameTimeService.Instance.OnDayChanged += _ => throw new InvalidOperationException("a faulty listener");
+        GameTimeService.Instance.OnDayChanged += day => heard.Add($"day {day}");
+        GameTimeService.Instance.OnGameTimeChanged += () => heard.Add("time");
+
+        _game.Finish(GameManager.Instance.ChangeToNextDay(showDayTransition: false));
+
+        Assert.Equal(["day 2", "time"], heard);
+        Assert.Contains(_game.World.Errors, entry => entry.Message.Contains("a faulty listener"));
+        Assert.All((string[])[SaveFile.AutoSave, SaveFile.StartOfMajorPeriod, SaveFile.StartOfDay],
+            slot => Assert.Equal(2, SaveManager.TryLoad<QuillmarchSaveFile>(slot, SaveEntryType.Autosave)!.GetDaysPlayed()));
+    }
+
+    [Fact]
+    public void AFaultInTheDayChangeLeavesTheGamePlayable()
+    {
+        var manager = GameManager.Instance;
+        IncentivesService.Instance.OnWellRestedBonusUpdated += () => throw new InvalidOperationException("a fault at night");
+
+        _game.Finish(manager.ChangeToNextDay(showDayTransition: true));
+
+        Assert.Equal(1, _game.CountLogged("a fault at night"));
+        Assert.False(manager.IsInDay2DayTransition || manager.IsSwappingDay);
+    }
+
+    [Fact]
+    public void AFailingStateOwnerFailsTheWriteAndThePlayerIsTold()
+    {
+        string good = Save().ToString();
+        Cash = 77;
+        Saves.RegisterForPreSaveGame(_ => throw new InvalidOperationException());
+
+        Assert.Equal(good, Save().ToString());
+        Assert.Equal(ESaveState.Idle, Saves.GetSaveState());
+        _game.Until(() => SceneObject.FindAll<TextLabel>().Any(label => label.Text == "Your game could not be saved"));
+    }
+
+    [Fact]
+    public void OnlyAForcedSaveIsWrittenWhileTheChildHides()
+    {
+        Cash = 1;
+        Save();
+        Cash = 2;
+        GlobalProperties.Set("ChildAwayState", AwayState.HideAndSeek);
+
+        Saves.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave);
+        Assert.Equal(1, Saves.GetLatestAutoSave()!.GetCoins());
+        Save();
+        Assert.Equal(2, Saves.GetLatestAutoSave()!.GetCoins());
+    }
+
+    [Fact]
+    public void PropertiesAndStoryVariablesFollowEachOtherAlsoAcrossALoad()
+    {
+        int changes = 0;
+        GlobalProperties.Register("Comfort", _ => changes++);
+        ArticyDatabase.Variables.Set(VariableOf("Comfort"), 41);
+        Assert.Equal((41, 1), (FennickProperty.Comfort, changes));
+        GlobalProperties.Set("Comfort", 42);
+        Assert.Equal(42, ArticyDatabase.Variables[VariableOf("Comfort")]);
+
+        Save();
+        _game.Restart().Boot();
+        Saves.RegisterForPostLoadGame(_ => _game.World.Runner.Delay(0f, () => GlobalProperties.Set("Comfort", 43)));
+        _game.Continue();
+        Assert.Equal(43, ArticyDatabase.Variables[VariableOf("Comfort")]);
+    }
+
+    [Fact]
+    public void LosingFocusTwiceStillRestoresTheTimeScale()
+    {
+        Time.Scale = 2f;
+        _game.World.SetFocused(false);
+        _game.World.SetPaused(true);
+        Assert.Equal(0f, Time.Scale);
+        _game.World.SetFocused(true);
+        Assert.Equal(2f, Time.Scale);
+    }
+
+    private static string VariableOf(string property) => GlobalProperties.Instance[property]!.GetArticyEquivelantName();
+
+    private static IEnumerable<string> Differences(JObject first, JObject second)
+    {
+        static IEnumerable<string> Values(JObject save) => save.Descendants().OfType<JValue>().Select(value => $"{value.Path} = {value}");
+
+        return [.. Values(first).Except(Values(second)).Select(value => "- " + value), .. Values(second).Except(Values(first)).Select(value => "+ " + value)];
+    }
+
+    private JObject Save()
+    {
+        Saves.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+        return JObject.Parse(File.ReadAllText(_game.SavePath()));
+    }
+}
