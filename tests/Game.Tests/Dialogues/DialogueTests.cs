@@ -57,7 +57,7 @@ public sealed class DialogueTests
             scene Right
               Child: Right.
             """);
-        var scene = ArticyDatabase.GetObject<SubEventDialogue>("TT_D_Ask")!;
+        var scene = ArticyDatabase.GetObject<SubEventDialogue>("TS_TT_D_Ask")!;
 
         foreach (var (answer, pin) in scene.OutputPins.Index())
         {

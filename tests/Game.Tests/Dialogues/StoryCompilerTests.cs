@@ -25,7 +25,7 @@ public sealed class StoryCompilerTests : IDisposable
     [InlineData("dialogue A\n  exit\n  Child: Hi", 3, "never be reached")]
     [InlineData("dialogue A\n  > a\n  > b\n  > c\n  > d", 2, "at most 3")]
     [InlineData("storyline S\ntrack T\nday D\nscene One\n  exit Tow\nscene Two", 5, "no exit 'Tow' (the closest is 'Two')")]
-    [InlineData("storyline S\ntrack T\nday A; then = end\nday B", 4, "no day or exit leads to 'T_B'")]
+    [InlineData("storyline S\ntrack T\nday A; then = end\nday B", 4, "no day or exit leads to 'S_T_B'")]
     [InlineData("scene Lost", 1, "must come after a day")]
     [InlineData("food Bun\n  price = lots", 2, "not a whole number")]
     [InlineData("food Bun\ntoy Bun", 2, "declared at Test.story:1")]
@@ -83,11 +83,11 @@ public sealed class StoryCompilerTests : IDisposable
             """);
 
         Assert.Equal(
-            ["T_One starts", "T_Trip locked", "T_Home locked", "T_Last locked ends", "T_One_Ask starts", "T_One_Later locked"],
+            ["S_T_One starts", "S_T_Trip locked", "S_T_Home locked", "S_T_Last locked ends", "S_T_One_Ask starts", "S_T_One_Later locked"],
             DataHolders.All<TrackDayDataHolder>().Concat<BaseEventDataHolder>(DataHolders.All<SubEventDataHolder>()).Select(node =>
                 $"{node.Name}{(node.IsStartingNode ? " starts" : "")}{(node.IsInitiallyLockedFromPreceedingNode ? " locked" : "")}{(node.IsEndingNode ? " ends" : "")}"));
-        Assert.Equal(DayInformation.SchoolDay, DataHolders.Find<TrackDayDataHolder>("T_One")!.TrackDayRequirements);
-        Assert.Equal("Noon", DataHolders.Find<SubEventDataHolder>("T_One_Ask")!.overrideDialogueSlotName);
+        Assert.Equal(DayInformation.SchoolDay, DataHolders.Find<TrackDayDataHolder>("S_T_One")!.TrackDayRequirements);
+        Assert.Equal("Noon", DataHolders.Find<SubEventDataHolder>("S_T_One_Ask")!.overrideDialogueSlotName);
     }
 
     [Fact]

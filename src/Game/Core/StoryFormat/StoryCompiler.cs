@@ -162,7 +162,7 @@ public sealed partial class StoryCompiler
             ?? throw new FormatException($"a {kind.Keyword} must come after a {kind.Inside} in its file");
         var created = (ContentObject)Activator.CreateInstance(kind.Content)!;
         created.Source = source;
-        created.Name = kind.Inside is "track" or "day" ? $"{parent.Name}_{shortName}" : shortName;
+        created.Name = kind.Inside is null ? shortName : $"{parent.Name}_{shortName}";
         var displayName = Take(properties, "name") ?? (created is StorylineFlowFragment ? Take(properties, "title") : null);
         created.DisplayName = displayName?.Value ?? created.Name;
         created.ExternalId = Take(properties, "tag")?.Value ?? "";

@@ -50,8 +50,8 @@ public sealed class Buff : ArticyRule, IProgress, ILabelled
     public float TimeActive => _timeActive;
     public bool IsApplied => _isApplied;
     public bool IsActive => _isActive;
-    public IEnumerable<string> OnStartMacros => _onStartMacros.Select(line => line);
-    public IEnumerable<string> OnFinishMacros => _onFinishMacros.Select(line => line);
+    [JsonIgnore] public IEnumerable<string> OnStartMacros => _onStartMacros.Select(line => line);
+    [JsonIgnore] public IEnumerable<string> OnFinishMacros => _onFinishMacros.Select(line => line);
 
     [JsonIgnore] public ProgressTracker? ProgressTracker { get; private set; }
     [JsonIgnore] public IEnumerable<string> Labels => _labels;
