@@ -75,7 +75,8 @@ public sealed partial class StoryCompiler
             throw new FormatException($"a {block.Kind.Keyword} has no '{property.Key}'");
         }
 
-        if (StoryValues.Find(block.Kind.Holder, property.Key) is PropertyInfo member && member.PropertyType == typeof(ArticyLocalizedString))
+        if (StoryValues.Find(block.Kind.Holder, property.Key + property.Part) is PropertyInfo member
+            && member.PropertyType == typeof(ArticyLocalizedString))
         {
             property = property with { Text = Text($"{block.Content.TechnicalName}_{member.Name}.Text", property.Value) };
         }
