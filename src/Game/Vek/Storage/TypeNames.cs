@@ -17,13 +17,13 @@ public sealed class TypeNames : ISerializationBinder
     private static readonly ConcurrentDictionary<string, Type> Resolved = [];
     private static readonly DefaultSerializationBinder Standard = new();
 
-    /// <summary>A module name after a comma is ignored. The game's own types go before the engine's.</summary>
+    /// <summary>A module name after a comma is ignored. Rule records go before other types of the same name.</summary>
     public static Type? Find(string name)
     {
         name = name.Split(',')[0].Trim();
         if (Resolved.TryGetValue(name, out var known))
             return known;
-        var found = OwnTypes().Where(type => type.FullName == name || type.Name == name).MinBy(type => type.IsNested);
+        var found = OwnTypes().Where(type => type.FullName == name || type.Name == name).MinBy(type => (type.IsNested, !type.IsAssignableTo(typeof(IStorage))));
         return found is null ? null : Resolved[name] = found;
     }
 
