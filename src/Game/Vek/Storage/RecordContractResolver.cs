@@ -31,6 +31,9 @@ internal sealed class RecordContractResolver : DefaultContractResolver
     {
         var property = base.CreateProperty(member, memberSerialization);
         property.Writable |= member is PropertyInfo { CanWrite: true };
+        // Otherwise an untyped member is read as the type of whatever it held before.
+        if (property.PropertyType == typeof(object))
+            property.ObjectCreationHandling = ObjectCreationHandling.Replace;
         return property;
     }
 
