@@ -39,9 +39,7 @@ public static class RuleImporter
 
     public static ArticyRule BuildRule(FKArticyScriptableObject holder)
     {
-        var type = holder is ActivityItemDataHolder activity
-            ? ActivityClass(activity.activityType)
-            : RulesByHolder[holder.GetType()].Single();
+        var type = holder is ActivityItemDataHolder activity ? ActivityClass(activity) : RulesByHolder[holder.GetType()].Single();
         var rule = (ArticyRule)Activator.CreateInstance(type, BindingFlags.DoNotWrapExceptions, null, [holder], null)!;
         foreach (var unknown in DataHolders.LeftForRule(holder).Where(property => !DataHolders.TrySet(rule, property)))
         {
@@ -51,19 +49,24 @@ public static class RuleImporter
         return rule;
     }
 
-    private static Type ActivityClass(Activity_Type type) => type switch
+    private static Type ActivityClass(ActivityItemDataHolder holder) => holder.activityType switch
     {
-        Activity_Type.Prompt => typeof(PromptActivity),
         Activity_Type.Navigation => typeof(NavigationActivity),
         Activity_Type.RandNav => typeof(RandomNavActivity),
         Activity_Type.JumpNav => typeof(StartableJumpNavActivity),
         Activity_Type.Mail => typeof(MailActivity),
+        _ when holder.autoStart || holder.OnStartMacros.Count + holder.OnStopMacros.Count > 0 => typeof(StartableActivity),
+        Activity_Type.Prompt => typeof(PromptActivity),
         _ => typeof(Activity),
     };
 
     // One record a line, each with its comma, so that changes to different records merge by themselves.
-    private static string Write(Type collection, IEnumerable<ArticyRule> rules) => $"{Header}\n{{\n" + string.Concat(rules.Select(rule =>
-        $"  {JsonConvert.ToString(rule.Name)}: {JsonConvert.SerializeObject(rule, collection, JsonDotNetDataSerializer.DefaultSettings)},\n")) + "}\n";
+    private static string Write(Type collection, IEnumerable<ArticyRule> rules)
+    {
+        var lines = rules.Select(rule =>
+            $"  \"{rule.Name}\": {JsonConvert.SerializeObject(rule, collection, JsonDotNetDataSerializer.DefaultSettings)},\n");
+        return $"{Header}\n{{\n{string.Concat(lines)}}}\n";
+    }
 
     /// <summary>Gives each variable that the story declares a property, which is what gets it saved.</summary>
     private static string WithStoryVariables(string properties)
