@@ -1,0 +1,65 @@
+namespace Vantoro.Fennick.Tests.UI;
+
+public sealed class LocalizationTests : BootedGame
+{
+    private static LocalizationService Service => LocalizationService.Instance;
+
+    [Fact]
+    public void A_label_follows_the_language_the_child_and_its_latest_assignment()
+    {
+        OpenMenu();
+        var text = Resources.Load<LocalizedText>("UI/Text")!.Instantiate();
+        string Shown() => text.TextMeshGUI!.Text;
+
+        text.AssignHostLocalizationKey("Button.Intro.PlayerChoices.StartNewChapter");
+        Assert.Equal("Bring her home", Shown());
+        Service.IsMaleLanguage = true;
+        Assert.Equal("Bring him home", Shown());
+
+        text.AssignArticyLocalization(new ArticyLocalizedString("No_Such.Text", "As written"));
+        Assert.Equal("As written", Shown());
+
+        text.AssignHostLocalizationKey("Button.Close");
+        Service.ChangeLanguagePrebuilt("Spanish");
+        Assert.Equal("Cerrar", Shown());
+    }
+
+    [Fact]
+    public void Fonts_are_released_only_for_the_language_that_was_left()
+    {
+        OpenMenu();
+        Assert.False(Preferences.Has(LocalizationService.LocalisationPlayerPrefsEntry));
+        Service.GetOrLoadFont(Service.Language, "Bold");
+
+        Service.LoadLanguageFull("English");
+        Service.ChangeLanguageFull("English");
+        Assert.True(Service.HasFontsLoaded("English"));
+
+        Service.ChangeLanguagePrebuilt("Spanish");
+        Assert.False(Service.HasFontsLoaded("English"));
+    }
+
+    [Fact]
+    public void English_has_every_key_the_code_names_and_Spanish_every_key_English_has()
+    {
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs/spanish"));
+        var named = typeof(HostLocalizationTuples).GetFields().Select(field => field.GetValue(null)).OfType<(string Table, string Key)>();
+
+        Assert.Empty(named.Select(pair => new StringEntry(pair.Table, pair.Key)).Except(StringTables.Entries("en").Keys));
+        Assert.Empty(StringTables.Entries("en").Keys.Except(StringTables.Entries("es").Keys));
+    }
+
+    [Theory]
+    [InlineData("""[{ "N": "b", "V": "it’s", "Vs": [{ "N": "m", "V": "he’s" }] }, { "N": "a", "Vs": [] }]""", "a=,b=it's he's")]
+    [InlineData("""[{ "N": "", "Vs": [] }]""", null)]
+    [InlineData("""[{ "N": "a" }]""", null)]
+    [InlineData("", null)]
+    public void A_translation_file_is_sorted_and_tidied_or_refused_whole(string json, string? expected)
+    {
+        string? read = null;
+        bool parsed = LocalizationLanguage.ParseData(new LocalizationLanguage("Test"), json, texts =>
+            read = string.Join(',', texts.Select(text => $"{text.N}={text.V}{string.Concat(text.Vs!.Select(variant => " " + variant.V))}")));
+
+        Assert.Equal((expected is not null, expected), (parsed, read));
+    }
+}

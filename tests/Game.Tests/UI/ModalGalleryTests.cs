@@ -1,0 +1,119 @@
+namespace Vantoro.Fennick.Tests.UI;
+
+/// <summary>Opens every window in both languages. Set FENNICK_SHOTS to a folder to get a picture of each.</summary>
+public sealed class ModalGalleryTests : BootedGame
+{
+    private static readonly Action Nothing = () => { };
+
+    /// <summary>How to open each, how long it takes to show itself, and the button that closes it, if it does not close by itself.</summary>
+    private static readonly (string Name, Action Open, float Seconds, string? Button)[] Windows =
+    [
+        ("ModalPanelGenericMessage", () => Show(new ModalSpawnerGenericMessage(
+            Text("Modal.AlreadyLinked.Title"), Text("Modal.AlreadyLinked.Google.Description"),
+            Nothing, Text("Button.ForceLink.Text"), Nothing, Nothing, Text("Button.SignIn.Text"))), 0, "Other"),
+        ("ModalPanelGenericImageMessage", () => Show(new ModalSpawnerGenericImageMessage(
+            Text("Modal.PostRestoreSaveGrantCoins.Title"), Text("Modal.PostRestoreSaveGrantCoins.Description"))), 0, "Confirm"),
+        ("ModalPanelPopupMessage", () => Show(new ModalSpawnerPopupMessage(
+            "Spring fair", "Stalls by the lake all week.", "Take me there", Nothing, Nothing, "Menu/Title", true)), 0, "Confirm"),
+        ("ModalPanelGenericInput", () => Show(new ModalSpawnerGenericInput("Code", "", "Insert code...", null, Nothing)), 0, "Cancel"),
+        ("ModalPlayerTask", () => Show(new ModalSpawnerPlayerTask("Buy bread", null)), 0, "Confirm"),
+        ("ModalReflectionEditor", () => Show(new ModalSpawnerReflectionEdition("", null)), 0, "Confirm"),
+        ("ModalConfirmPurchase", () => Show(new ModalSpawnerConfirmPurchase(Text("Modal.Ads.AdsNetwork"), Text("Modal.Ads.NoAdsAvailable"))), 0, "Confirm"),
+        ("ModalNotEnoughCoins", () => Show(new ModalSpawnerNotEnoughCoins("", "")), 0, "Confirm"),
+        ("ModalWatchAd", () => Show(new ModalSpawnerWatchAd(Text("Popup.WatchAdPrompt.text"), null, Nothing)), 0, "Cancel"),
+        ("ModalPanelExternalLink", () => Show(new ModalSpawnerExternalLink("Our page", "This opens your browser.", "https://example.org")), 0, "Cancel"),
+        ("ModalPanelPrivacySupport", () => Show(new ModalSpawnerPrivacySupport(null, Nothing)), 0, "Cancel"),
+        ("ModalPanelSkipPrologue", () => Show(new ModalSpawnerSkipPrologue()), 0, "Confirm"),
+        ("ModalCloudAuthentication", () => Show(new ModalSpawnerCloudAuthentication()), 0, "Confirm"),
+        ("ModalSelectLanguage", () => Show(new ModalSpawnerSelectLanguage(null)), 0, "Confirm"),
+        ("ModalPanelBrokenSave", () => Show(new ModalSpawnerBrokenSave(new(), new(), Modals.HideModal<ModalPanelBrokenSave>, null)), 0, "Choose"),
+        ("GenericError", () => Show(new ModalSpawnerGenericError("UnknownHostException")), 0, "Confirm"),
+        ("NoInternet", () => Modals.ShowNoGenericInternetScreen(), 0, "Confirm"),
+        ("NoInternetForLanguage", () => Modals.ShowNoLanguageInternetScreen("Timed out"), 0, "Confirm"),
+        ("LanguageUpdate", () => Modals.ShowUpdateScreen(false, null), 0, "Cancel"),
+        ("LanguageRequired", () => Modals.ShowUpdateScreen(true, null), 0, "Cancel"),
+        ("ModalTutorial", () => Show(new ModalSpawnerTutorial(new()
+        {
+            LocalizedText = "Drag the food to the child's mouth, one bite at a time.",
+            IconAddress = new() { PrimarySprite = "UI/Icons#heart" },
+            PanelLocation = TutorialPanelLocation.Left,
+            HintType = TutorialHintType.SingleClick,
+        })), 1, "Dismiss"),
+        ("ModalEndOfDemo", () => Show(new ModalSpawnerEndOfDemo(null)), 9, "Close"),
+        ("ModalDayTransition", () => Show(new ModalSpawnerDayTransition(31, null, null)), 3.6f, null),
+        ("ModalTrackBeginScreen", () => Show(new ModalSpawnerTrackBeginScreen()), 2.3f, null),
+        ("ModalPanelPickupItem", () => Show(new ModalSpawnerPickupItem("UI/Icons#key", default, pauseDuration: 2, endScale: 2)), 1, null),
+        ("ModalRandomAdReward", () => Show(new ModalSpawnerRandomAdReward(null)), 1, null),
+    ];
+
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Spanish")]
+    public void Every_window_opens_with_its_text_in_bounds_and_closes(string language)
+    {
+        StartGame();
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs/spanish"));
+        LocalizationService.Instance.ChangeLanguagePrebuilt(language);
+
+        foreach (var (name, open, seconds, button) in Windows)
+        {
+            open();
+            var window = Modals.GetActiveModalParent()!.Children[^1];
+            Assert.Equal(name, window.Name);
+            World.Run(0.5f + seconds);
+            Inspect(window, $"{language}-{name}");
+
+            if (button is not null) Tap(window, button);
+            Assert.True(World.RunUntil(() => !window.IsAlive(), 15f), $"{name} did not close");
+        }
+    }
+
+    [Fact]
+    public void The_recap_holds_the_day_until_it_has_been_closed()
+    {
+        StartGame();
+        var panel = Game.Find<TrackRecapPanel>("EndTrackPanel")!;
+        var recap = panel.StartRecap(FennickRules.Get<Track>().First(track => track.EndRecapText1 is { IsEmpty: false }));
+        World.Run(15f);
+        Inspect(panel, "Recap");
+        Assert.Matches(@"\d+%", TextOf(panel));
+        Assert.False(recap.IsCompleted);
+
+        Tap(panel, "Close");
+        Assert.True(recap.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void Every_note_and_letter_fits_its_panel()
+    {
+        StartGame();
+        var (notes, mail) = (Game.Find<NotePanel>()!, Game.Find<MailModalPanel>()!);
+        notes.QueueNotification("Note", FennickRules.Get<NoteNotification>().MaxBy(note => note.LocalizedText.DefaultText.Length)!.Name);
+        World.Run(2f);
+        Inspect(notes, "Note");
+
+        foreach (var letter in FennickRules.Get<MailNotification>())
+        {
+            mail.QueueNotification("Mail", letter.Name);
+            World.Run(1.5f);
+            Inspect(mail, $"Mail-{letter.Name}");
+            Tap(mail, "Close");
+        }
+    }
+
+    private static void Inspect(Component window, string name)
+    {
+        if (Environment.GetEnvironmentVariable("FENNICK_SHOTS") is { } folder)
+            File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), RenderSystem.CapturePng(1280, 720));
+
+        foreach (var label in window.GetAllInChildren<TextLabel>().Where(label => label.Text.Length > 0))
+        {
+            float height = label.LineCount * label.FittedFontSize * label.LineSpacing;
+            Assert.True(height <= label.RectTransform.Size.Y + 4f, $"{name}: \"{label.Text}\" does not fit its {label.RectTransform.Size}");
+        }
+    }
+
+    private static void Show<T>(ModalSpawnerBase<T> spawner) where T : ModalPanelBase => Modals.ShowModal(spawner);
+
+    private static TRVKLocalizedString Text(string key) => TRVKLocalizedString.FromHost(key);
+}

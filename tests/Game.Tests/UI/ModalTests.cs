@@ -1,0 +1,151 @@
+namespace Vantoro.Fennick.Tests.UI;
+
+public sealed class ModalTests : BootedGame
+{
+    [Fact]
+    public void A_modal_destroyed_with_its_scene_no_longer_counts_and_its_prompt_answers_no()
+    {
+        OpenMenu();
+        var scene = Scenes.LoadText("- { name: Parent, Canvas: {}, ModalParent: { name: IngameModalParent } }");
+        World.Step(2);
+        Assert.NotNull(Modals.ShowModal(new ModalSpawnerConfirmPurchase("Title", "Text")));
+        Assert.Null(Modals.ShowModal(new ModalSpawnerConfirmPurchase("Title", "Text")));
+        var prompt = AsyncModal.ShowGenericMessageAsync("Title", "Text");
+
+        Scenes.UnloadAsync(scene);
+        World.Run(0.5f);
+
+        Assert.False(Modals.IsShowingAnyScreen());
+        Assert.True(prompt is { IsCompleted: true, Result: false });
+        Assert.NotNull(Modals.ShowModal(new ModalSpawnerConfirmPurchase("Title", "Text")));
+    }
+
+    [Theory]
+    [InlineData("Confirm", true)]
+    [InlineData("Cancel", false)]
+    [InlineData(null, false)]
+    public async Task A_prompt_ends_however_it_is_closed(string? button, bool answer)
+    {
+        OpenMenu();
+        var prompt = AsyncModal.ShowGenericMessageAsync("Title", "Text");
+        if (button is null) Modals.HideModal<ModalPanelGenericMessage>();
+        else Tap(Open<ModalPanelGenericMessage>()!, button);
+        World.Step(2);
+
+        Assert.True(prompt.IsCompleted);
+        Assert.Equal(answer, await prompt);
+    }
+
+    [Fact]
+    public void The_game_goes_on_when_a_modal_it_waits_for_cannot_be_shown()
+    {
+        foreach (string template in (string[])["ModalDayTransition", "ModalNewGameIntro", "ModalSplashScreen"])
+            Replace($"Templates/ModalWindows/{template}.yaml", "name: Broken");
+        OpenMenu();
+
+        List<string> calls = [];
+        Modals.ShowModal(new ModalSpawnerDayTransition(2, () => calls.Add("dawn"), () => calls.Add("day")));
+        Modals.ShowModal(new ModalSpawnerGameIntro(() => calls.Add("intro")));
+        Modals.ShowModal(new ModalSpawnerSplashScreen(() => calls.Add("splash")));
+
+        Assert.Equal(["dawn", "day", "intro", "splash"], calls);
+        Assert.True(Logged("was null, unable to show modal"));
+        Assert.False(Modals.IsShowingAnyScreen());
+    }
+
+    [Fact]
+    public void The_task_editor_stays_open_until_it_has_a_name()
+    {
+        OpenMenu();
+        string? name = null;
+        var editor = Modals.ShowModal(new ModalSpawnerPlayerTask("", text => name = text))!;
+        Tap(editor, "Confirm");
+        Assert.True(editor.IsAlive());
+
+        editor.SetInputText("Buy bread");
+        Tap(editor, "Confirm");
+        Assert.Equal(("Buy bread", false), (name, editor.IsAlive()));
+    }
+
+    [Fact]
+    public void A_severe_version_warning_shows_stray_braces_as_written_and_holds_the_boot()
+    {
+        Publish("""
+            { settings: { GameVersionAndroid: '9.1', GameUpdateMessageSevere: true, GameUpdateMessage_English: 'Get {0} now :-} {1}' } }
+            """);
+        Boot();
+        Assert.True(World.RunUntil(() => SceneObject.Find("OutOfDate") is not null));
+        var warning = SceneObject.Find("OutOfDate")!.Transform;
+        World.Run(3f);
+
+        Assert.Contains("Version 9.1 of the game", TextOf(warning));
+        Assert.Contains("\n\nGet 9.1 now :-} {1}", TextOf(warning));
+        Assert.False(Modals.IsShowingAnyScreen());
+        Tap(warning, "Confirm");
+        WaitFor<ModalPanelGameChoices>();
+    }
+
+    [Fact]
+    public void Unusable_popups_are_passed_over_unmarked_and_only_one_is_shown()
+    {
+        Publish("""
+            {
+              config: { AvailablePopupMessages: 'Seen||Missing|Garbled|AdRewardStep|Fair|Later' },
+              PopupMessages: {
+                Seen: { title: { en: 'Old' } }, Garbled: '{ not json', AdRewardStep: { title: { en: 'Trap' } },
+                Fair: { title: { en: 'Spring fair' } }, Later: { title: { en: 'Next time' } }
+              }
+            }
+            """);
+        AppSettings.SetPlayerPref("Seen", true);
+        OpenMenu();
+        World.Run(2f);
+
+        var check = new SceneObject("Popups").Add<PopupPanelHandler>().CheckForPopupMessageAsync();
+        var popup = WaitFor<ModalPanelPopupMessage>();
+        Assert.Contains("Spring fair", TextOf(popup));
+        Tap(popup, "Cancel");
+
+        Assert.True(World.RunUntil(() => check.IsCompletedSuccessfully));
+        Assert.Equal(["Fair"], ((string[])["Missing", "Garbled", "AdRewardStep", "Fair", "Later"]).Where(AppSettings.HasPlayerKey));
+    }
+
+    [Theory]
+    [InlineData(0, 1, true, 4, 2)]
+    [InlineData(0, 1, false, 1, 2)]
+    [InlineData(1, 9, true, 2, 0)]
+    public async Task Prizes_follow_their_sequence(int list, int step, bool tokensGranted, int prizeId, int nextStep)
+    {
+        AppSettings.SetPlayerPref(AdRewardSequence.ListPreference, list);
+        AppSettings.SetPlayerPref(AdRewardSequence.StepPreference, step);
+        AdRewardScriptableObject[] prizes =
+            [new() { RewardID = 1 }, new() { RewardID = step == 9 ? 2 : 4, AdRewardType = step == 9 ? AdRewardType.Coins : AdRewardType.Tokens }];
+
+        var prize = await AdRewardSequence.SelectAdReward(prizes, () => Task.FromResult(tokensGranted));
+
+        Assert.Equal((prizeId, nextStep), (prize?.RewardID, AppSettings.GetPlayerPref(AdRewardSequence.StepPreference, -1)));
+    }
+
+    [Fact]
+    public void The_reel_stops_on_its_prize_and_pays_it()
+    {
+        StartGame();
+        AppSettings.SetPlayerPref(AdRewardSequence.ListPreference, 0);
+        int before = GlobalProperties.Get<int>("Cash");
+
+        var reel = Modals.ShowModal(new ModalSpawnerRandomAdReward(null))!;
+        Assert.True(World.RunUntil(() => reel.GetAllInChildren<Image>().Exists(image => image.Name == "Rays")));
+        Assert.Equal(960f, reel.GetAllInChildren<Image>().First(image => image.Name.StartsWith("Prize")).Transform.Position.X, 0.5f);
+        Assert.True(World.RunUntil(() => !reel.IsAlive()));
+        Assert.Equal(before + 15, GlobalProperties.Get<int>("Cash"));
+    }
+
+    [Theory]
+    [InlineData(true, 3, 10, 0.3f)]
+    [InlineData(false, 3, 10, 0.7f)]
+    [InlineData(true, 0, 0, 0.5f)]
+    [InlineData(true, 11, 10, 0.5f)]
+    [InlineData(false, -1, 10, 0.5f)]
+    public void The_recap_counts_an_impossible_tally_as_half(bool choice, long choseTrue, long total, float share) =>
+        Assert.Equal(share, TrackRecapPanel.ShareOfPlayers(choice, choseTrue, total), 0.001f);
+}

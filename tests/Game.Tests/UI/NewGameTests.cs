@@ -1,0 +1,59 @@
+namespace Vantoro.Fennick.Tests.UI;
+
+public sealed class NewGameTests : BootedGame
+{
+    private const string Questions = "Rules/Vantoro/Fennick/FennickRules/NewGameChoicesRules.json";
+    private const string LiskaCode = "AQAgAAwABQAAACgoFA==";
+
+    [Theory]
+    [InlineData("01002000 0C00 0500 0000 282814", true, "11231311")]
+    [InlineData("0000DFFF 0A00 FFFF 0200 000000 AABB", false, "11111111")]
+    [InlineData("02000000 0B00 0C00 0100 102020", false, "31331122")]
+    [InlineData("EE1A0000 0000 0400 0000 101020", false, "23223233")]
+    [InlineData("10E00000 0000 0300 0000 102010", false, "21111221")]
+    public void An_import_code_picks_the_child_and_answers_the_questions(string hex, bool liska, string answers)
+    {
+        Assert.True(SaveImporter.TryDecodeExportCode(Convert.ToBase64String(Convert.FromHexString(hex.Replace(" ", ""))), out var save));
+        Assert.Equal((liska, answers), (save.HasAdoptedLiska, string.Concat(SaveImporter.AnswersFor(save))));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("not a code!")]
+    [InlineData("AAAAAAAAAAAAAAAA")]
+    public void Anything_but_thirteen_bytes_of_base64_is_refused(string? code) => Assert.False(SaveImporter.TryDecodeExportCode(code, out _));
+
+    [Fact]
+    public void With_no_questions_the_book_goes_from_cover_to_cover()
+    {
+        Replace(Questions, "{}");
+        var book = OpenBook();
+
+        book.NextPage();
+        World.Run(1f);
+        Assert.Contains("Bring her home", TextOf(book));
+
+        book.PreviousPage();
+        World.Run(1f);
+        Assert.Contains("Drag a photograph here", TextOf(book));
+    }
+
+    [Fact]
+    public void An_import_answers_only_the_questions_there_are_and_their_modifiers_add_up()
+    {
+        Replace(Questions, """
+            {
+              "A": { "Choice1TraitPropertyName": "Trait_Trust", "Choice1TraitModifier": 5 },
+              "B": { "Choice1TraitPropertyName": "Trait_Trust", "Choice1TraitModifier": -2 }
+            }
+            """);
+        var book = OpenBook();
+
+        book.OnFKQCodeAdded(LiskaCode);
+        book.OnStartGameButtonClicked();
+
+        var config = Game.Instance.GetConfig<FennickConfiguration>()!;
+        Assert.True(config.PlayAsLiska);
+        Assert.Equal(new Dictionary<string, int> { ["Trait_Trust"] = 3 }, config.TraitModifierOverrides);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Vantoro.Fennick.Tests.UI;
+
+public sealed class NotificationTests : BootedGame
+{
+    private const string Rules = "Rules/Vantoro/Fennick/FennickRules";
+
+    public NotificationTests()
+    {
+        Replace($"{Rules}/TutorialNotificationRules.json", """{ "Lesson": { "Panel": "UpperPanel", "LocalizedText": "Try this." } }""");
+        Replace($"{Rules}/MailNotificationRules.json", """
+            {
+              "Postcard": { "Panel": "MailPanel", "Title": "Greetings", "Image": "UI/Icons#sun" },
+              "Bill": { "Panel": "MailPanel", "Title": "Water", "Text": "Twelve coins." }
+            }
+            """);
+    }
+
+    private static NotePanel Notes => Game.Find<NotePanel>()!;
+    private static MailModalPanel Mail => Game.Find<MailModalPanel>()!;
+
+    [Fact]
+    public void The_most_urgent_is_served_first_and_entries_that_cannot_be_shown_hold_nothing_up()
+    {
+        StartGame();
+        List<string> served = [];
+        Notes.AddNotificationAppearedListener(_ => served.Add(Notes.NextNotification!.ContentRuleName));
+
+        Notes.QueueNotification("Note", "");
+        Notes.QueueNotification("Note", "CantTalkNow");
+        Notes.QueueNotification("NoteNotification", "canttalknow");
+        Notes.QueueNotification("Unknown", "Dropped");
+        Notes.QueueNotification("Tutorial", "OnTheWrongPanel");
+        Notes.QueueNotification<NoteNotification>("Vavezir_NewBadge");
+        World.Run(9f);
+
+        Assert.Equal("OnTheWrongPanel", served[0]);
+        Assert.Equal(["", "CantTalkNow"], served.Skip(1).Order());
+        Assert.False(Notes.HasActivateNotification || Notes.IsQueued("UnknownNotification", "Dropped"));
+    }
+
+    [Theory]
+    [InlineData(false, 5f, 7f)]
+    [InlineData(true, 1f, 1.2f)]
+    public void The_queue_macro_waits_until_its_note_or_its_panel_has_gone(bool destroyPanel, float atLeast, float atMost)
+    {
+        StartGame();
+        float start = Time.Elapsed;
+        var macro = World.Runner.StartRoutine(new WaitForNotificationExecutor("queue", 3).Execute(["queue", "Note", "CantTalkNow"]));
+        World.Run(1.05f);
+        if (destroyPanel) Notes.SceneObject.Destroy();
+
+        Assert.True(World.RunUntil(() => !macro.IsRunning));
+        Assert.InRange(Time.Elapsed - start, atLeast, atMost);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tutorial_is_remembered_only_once_its_card_has_opened(bool cardWorks)
+    {
+        if (!cardWorks) Replace("Templates/ModalWindows/ModalTutorial.yaml", "name: Broken");
+        StartGame();
+
+        for (int i = 0; i < 2; i++)
+        {
+            Game.Find<UpperPanel>()!.QueueNotification<TutorialNotification>("Lesson");
+            World.Run(1.5f);
+        }
+
+        Assert.Equal(cardWorks ? 1 : 0, SceneObject.FindAll<ModalPanelTutorial>().Count());
+        Assert.Equal(cardWorks, GameManager.Instance.ExecutionHistoryHandler.TutorialHistory.HasExecuted("Lesson"));
+    }
+
+    [Fact]
+    public void A_letter_holds_the_dialogue_until_it_is_put_away_and_never_shows_the_last_ones_picture()
+    {
+        StartGame();
+        foreach (var (name, hasPicture) in ((string, bool)[])[("Postcard", true), ("Bill", false)])
+        {
+            var reading = World.Runner.StartRoutine(Mail.WaitForNewMail("MailPanel", name));
+            World.Run(2f);
+            Assert.True(reading.IsRunning);
+            Assert.Equal((hasPicture, hasPicture), (Mail.ContextualImage.IsActiveAndEnabled, Mail.ContextualImage.Sprite is not null));
+
+            Tap(Mail, "Close");
+            Assert.True(World.RunUntil(() => !reading.IsRunning, 2f));
+            Assert.False(Mail.IsReadingMail);
+        }
+    }
+
+    [Theory]
+    [InlineData("VavezirLetter", true)]
+    [InlineData("Bill", false)]
+    public void A_letter_that_cannot_be_shown_lets_the_dialogue_go_on(string name, bool hasConfig)
+    {
+        if (!hasConfig) Replace("Rules/Vantoro/Fennick/FrameworkRules/NotificationConfigRules.json", "{}");
+        StartGame();
+
+        var reading = World.Runner.StartRoutine(Mail.WaitForNewMail("MailPanel", name));
+        World.Step(2);
+
+        Assert.False(reading.IsRunning || Mail.IsReadingMail);
+        Assert.True(Logged("cannot be shown"));
+    }
+}

@@ -1,0 +1,111 @@
+namespace Vantoro.Fennick.Tests.UI;
+
+public sealed class PanelTests : IDisposable
+{
+    private readonly World _world = World.CreateHeadless();
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData("Immediate", false)]
+    [InlineData("FadeOverTime", false)]
+    [InlineData("Hide", true)]
+    [InlineData("FadeInstantBlock", true)]
+    public void A_panel_hides_and_shows_once_each_and_survives_being_interrupted(string transition, bool staysActive)
+    {
+        var panel = Panel(transition);
+        int hidden = 0, shown = 0;
+        panel.OnDisabledCallback.Add(() => hidden++);
+        panel.OnEnabledCallback.Add(() => shown++);
+
+        panel.Disable();
+        panel.Disable();
+        _world.Run(1f);
+        Assert.Equal((1, 0f, false, staysActive), (hidden, panel.CanvasGroup.Alpha, panel.CanvasGroup.Interactable, panel.SceneObject.ActiveSelf));
+
+        for (int i = 0; i < 5; i++)
+        {
+            panel.ToggleEnabled();
+            _world.Step(2);
+        }
+
+        _world.Run(1f);
+        Assert.Equal((1f, true, true), (panel.CanvasGroup.Alpha, panel.CanvasGroup.Interactable, panel.CanvasGroup.BlocksRaycasts));
+        Assert.Equal(transition == "Immediate" ? 3 : 1, shown);
+    }
+
+    [Fact]
+    public void An_instant_show_is_not_undone_by_a_hide_under_way()
+    {
+        var panel = Panel("FadeOverTime");
+        panel.Disable();
+        _world.Step(2);
+        panel.EnableInstant();
+        _world.Run(1f);
+
+        Assert.True(panel.SceneObject.ActiveSelf);
+        Assert.Equal(1f, panel.CanvasGroup.Alpha);
+    }
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0f)]
+    public void A_show_under_a_hidden_parent_waits_for_it_unless_taken_back(bool takenBack, float alpha)
+    {
+        var panel = Panel("Hide");
+        var parent = panel.Transform.Parent!.SceneObject;
+        panel.DisableInstant();
+        parent.SetActive(false);
+
+        panel.Enable();
+        Assert.False(panel.TargetState);
+        if (takenBack) panel.SetEnabled(false);
+        parent.SetActive(true);
+        _world.Run(1f);
+
+        Assert.Equal(alpha, panel.CanvasGroup.Alpha);
+    }
+
+    [Fact]
+    public void A_second_delayed_request_restarts_the_wait_and_a_transition_drops_it()
+    {
+        var panel = Panel("Hide");
+        panel.SetEnabled(false, 2f);
+        _world.Run(1f);
+        panel.SetEnabled(false, 2f);
+        _world.Run(1.8f);
+        Assert.True(panel.TargetState);
+        _world.Run(0.4f);
+        Assert.False(panel.TargetState);
+
+        panel.SetEnabled(false, 1f);
+        panel.Enable();
+        _world.Run(2f);
+        Assert.True(panel.TargetState);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Space_switches_the_lighting_only_for_developers(bool isDevelopmentBuild)
+    {
+        App.IsDevelopmentBuild = isDevelopmentBuild;
+        new SceneObject("Keywords").Add<GlobalShaderKeywordManager>();
+        _world.Step();
+        _world.Input.PressKey(Key.Space);
+        _world.Step(2);
+
+        Assert.Equal(!isDevelopmentBuild, Material.IsKeywordEnabled(GlobalShaderKeywordManager.Keyword));
+    }
+
+    private BasicPanel Panel(string transition)
+    {
+        Scenes.LoadText($$"""
+            - name: Parent
+              children:
+              - { name: Panel, CanvasGroup: {}, BasicPanel: { transitionType: {{transition}}, transitionSpeed: 2 } }
+            """);
+        _world.Step(3);
+        return SceneObject.FindFirst<BasicPanel>()!;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Vantoro.Fennick.Tests.UI;
+
+public sealed class RoomPanelTests : BootedGame
+{
+    [Fact]
+    public void A_parked_room_is_unloaded_once_nothing_needs_it_and_comes_back_as_one_copy()
+    {
+        StartGame();
+        Place("Kitchen").DontUnloadIfAnySceneLoaded = ["Bathroom"];
+
+        GoTo("Kitchen", "Bathroom");
+        Assert.Equal(1, Copies("Kitchen"));
+        Assert.Equal(0, Copies("LivingRoom"));
+
+        GoTo("LivingRoom");
+        Assert.Equal(0, Copies("Kitchen"));
+        Assert.Null(Scenes.Find("Kitchen"));
+
+        GoTo("Kitchen");
+        Assert.Equal(1, Copies("Kitchen"));
+    }
+
+    private static Navigation Place(string name) => (Navigation)FennickRules.Get<INavigation>(name)!;
+
+    private static int Copies(string room) => SceneObject.FindAll<MultiSceneSpritePanel>(true).Count(panel => panel.SceneObject.Name == room);
+
+    private void GoTo(params string[] places)
+    {
+        foreach (string place in places)
+        {
+            Place(place).Unlock();
+            Place(place).ChangeToNavigation();
+            World.Run(2f);
+        }
+    }
+}
