@@ -1,0 +1,115 @@
+using static Vantoro.Fennick.TimeOfDayPeriod;
+
+namespace Vantoro.Fennick.Tests;
+
+public sealed class GameTimeTests : HouseholdTests
+{
+    private const string Move = """
+        storyline Home
+        track ANewHome_TheMove1Week
+        day Wednesday
+        scene Morning
+          Child: Work.
+        day Sunday
+        scene Morning
+          Child: School.
+        """;
+
+    [Theory]
+    [InlineData(Morning, 1, Noon, 2, 3)]
+    [InlineData(Evening, 1, Morning, 1, 2)]
+    [InlineData(Noon, 3, Afternoon, 1, 0)]
+    [InlineData(Night, 1, Morning, 1, -1)]
+    public void MeasuresForwardRoundTheDay(TimeOfDayPeriod from, int fromUnit, TimeOfDayPeriod to, int toUnit, int units) =>
+        Assert.Equal(units, GameTimeService.CalculateMinorPeriodDistance(from, fromUnit, to, toUnit));
+
+    [Fact]
+    public void SeventyDaysPassThroughTheSeasons()
+    {
+        Begin(Move);
+        Season[] seasons = [Season.Summer, Season.Autumn, Season.Winter, Season.Spring];
+        for (var day = 1; day <= 70; day++)
+        {
+            var isWeekday = day % 7 is not (6 or 0);
+            var isWorkDay = isWeekday && day > 3;
+            Assert.Equal((day, seasons[(day - 1) / 21]), (Clock.Day, Get<Season>("Season")));
+            Assert.Equal((isWorkDay, isWeekday && day > 7), (Get<bool>("IsWorkDay"), Get<bool>("IsSchoolDay")));
+            Assert.Equal((!isWorkDay, day % 7 != 0, false), (IsOpen("OutsideForest"), IsOpen("OutsideShop"), IsOpen("PaperCompany")));
+
+            Set("StomachFull", 100);
+            Clock.UpdateMinorPeriod(3);
+            Assert.Equal(isWorkDay ? (Morning, 3) : (Noon, 1), (Clock.PeriodOfDay, Clock.MinorPeriod));
+            Clock.UpdateMajorAndMinorPeriod(Afternoon, 1);
+            Clock.UpdateMinorPeriod(3);
+            Clock.UpdateMinorPeriod(2);
+            Assert.Equal((Evening, false, false), (Clock.PeriodOfDay, IsOpen("Outside"), IsOpen("OutsideShop")));
+
+            if (day is 3 or 7)
+                FennickRules.Get<SubEvent>($"ANewHome_TheMove1Week_{Clock.DayInWeek}_Morning")!.Complete();
+            NextDay(settleSeconds: 0.2f);
+            Assert.Equal(100 - 4 * 5 - 10, Get<int>("StomachFull"));
+        }
+
+        Assert.Equal((true, true, false), (Get<bool>("IsUncomfortable"), Get<bool>("IsFilthy"), Get<bool>("IsStarving")));
+    }
+
+    [Fact]
+    public void ALoadedFirstDayOfSpringIsSpring()
+    {
+        Begin();
+        Set("Season", Season.Winter);
+        Set("Day", 64);
+        SaveAndLoad();
+
+        Assert.Equal(Season.Spring, Get<Season>("Season"));
+    }
+
+    [Fact]
+    public void AFailingOrDestroyedListenerDoesNotSilenceTheOthers()
+    {
+        Begin();
+        var (gone, heard) = (new SceneObject("Gone").Add<Listener>(), new List<int>());
+        Clock.OnDayChanged += _ => throw new InvalidOperationException("Sleepy listener");
+        Clock.OnDayChanged += gone.Hear;
+        Clock.OnDayChanged += heard.Add;
+        gone.SceneObject.DestroyNow();
+        NextDay();
+
+        Assert.Equal([2], heard);
+        Assert.Equal(0, gone.Day);
+        AssertError("Sleepy listener");
+    }
+
+    [Fact]
+    public void TheClockShowsTheUnitsLeftAfterALoadAndOnLaterDays()
+    {
+        WriteContent("Scenes/Main.yaml", "- { name: Hud, Canvas: {}, children: [{ name: Clock, template: Hud/Clock }] }");
+        Begin();
+        Clock.UpdateMinorPeriod(2);
+        World.Run(2f);
+        Assert.Equal("left spent", Markers());
+        SaveAndLoad();
+        Assert.Equal("left spent", Markers());
+
+        Clock.UpdateMajorAndMinorPeriod(Evening, 1);
+        SaveAndLoad();
+        Assert.Equal("left hidden", Markers());
+        NextDay();
+        Assert.Equal("left left", Markers());
+        Assert.Equal("Tue", SceneObject.Find("Weekday")!.Get<TextLabel>()!.Text);
+
+        static string Markers() => string.Join(' ', Enumerable.Range(1, 2).Select(unit =>
+            SceneObject.Find($"Unit{unit}")!.Transform.Find("Left")!.Get<Image>() is { Enabled: true } marker
+                ? marker.Color.A > 0.5f ? "left" : "spent"
+                : "hidden"));
+    }
+
+    private static bool IsOpen(string place) => Navigation.Find(place)!.IsUnlocked();
+
+    private sealed class Listener : Component
+    {
+        public int Day { get; private set; }
+
+        public void Hear(int day) => Day = day;
+    }
+}

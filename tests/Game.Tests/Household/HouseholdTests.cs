@@ -1,0 +1,110 @@
+namespace Vantoro.Fennick.Tests;
+
+/// <summary>A new game in two bare rooms, with a test's own small story in place of the real one.</summary>
+public abstract class HouseholdTests : IDisposable
+{
+    private const string Rules = "Rules/Vantoro/Fennick/FennickRules";
+
+    private const string Basics = """
+        person Player
+        person Child
+        clothing StandardClothes; sets = StartingItems
+        hairstyle NormalHair
+        itemSet StartingItems
+        itemSet DefaultShopInventory
+        activity HideAndSeek; type = Standard
+        place LivingRoom
+        place Kitchen
+        place NavBar
+        place Outside; variable = Navigation/Outside/IsAccessible
+        place OutsideShop; variable = Navigation/OutsideShop/IsAccessible
+        place OutsideForest; variable = Navigation/OutsideForest/IsAccessible
+        place PaperCompany; variable = Navigation/PaperCompany/IsAccessible
+        placeGroup Inside; places = LivingRoom, Kitchen
+        """;
+
+    private const string Inventories = """
+        {
+          "PlayerInventory": {}, "ShopInventory": {}, "Decoration": {},
+          "ShoppingCartInventory": { "Items": { "StandardClothes": 1 }, "RequiredItems": ["StandardClothes"] }
+        }
+        """;
+
+    private readonly TestGame _game = new();
+
+    protected static ActivityService Activities => ActivityService.Instance;
+    protected static GameTimeService Clock => GameTimeService.Instance;
+    protected static GameInventory Player => GameInventory.Player;
+    protected World World => _game.World;
+
+    public void Dispose()
+    {
+        _game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static T Get<T>(string property) => GlobalProperties.Get<T>(property);
+
+    protected static void Set<T>(string property, T value) => GlobalProperties.Set(property, value, force: true);
+
+    protected void WriteContent(string path, string text) => _game.Override(path, text);
+
+    protected void Begin(string story = "", params (string File, string Json)[] rules)
+    {
+        ArticyDatabase.Use(StoryCompiler.Compile([("Basics", Basics), ("Test", story)], StoryLibrary.PropertyVariables()));
+        Assert.Empty(ArticyDatabase.Story.Mistakes);
+        foreach (var (path, json) in RuleImporter.BuildFiles().Where(file => file.Key != StoryLibrary.PropertiesFile))
+            WriteContent($"{Rules}/{Path.GetFileName(path)}", json);
+        foreach (var (file, json) in rules.Prepend(("GameInventoryRules", Inventories)).Prepend(("PickUpStockerRules", "{}")))
+            WriteContent($"{Rules}/{file}.json", json);
+        foreach (var room in (string[])["LivingRoom", "Kitchen"])
+            WriteContent($"Scenes/{room}.yaml", $"- {{ name: {room}, tag: Room }}");
+
+        _game.Boot();
+        Game.Instance.RequiredPostGameRulesLevels.RemoveAll(scene => scene is not ("GameLogic" or "Main" or "Dialogue" or "Child" or "Art"));
+        _game.NewGame(withStory: true);
+        Set("ChildLocation", "LivingRoom");
+    }
+
+    protected void SaveAndLoad()
+    {
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+        _game.Continue();
+    }
+
+    protected void NextDay(float settleSeconds = 4f)
+    {
+        var change = GameManager.Instance.ChangeToNextDay(showDayTransition: false);
+        _game.Finish(change);
+        World.Run(settleSeconds);
+    }
+
+    protected void GoTo(string place)
+    {
+        Navigation.Find(place)!.ChangeToNavigation();
+        _game.Until(() => Clock.Place == place).Run(0.5f);
+    }
+
+    /// <summary>Plays dialogues, always with the same answer, until five seconds pass without one.</summary>
+    /// <returns>The story events that ran.</returns>
+    protected List<string> Talk(int answer = 0)
+    {
+        var events = new List<string>();
+        while (World.RunUntil(DialogueService.Instance.IsDialogueRunning, 5f))
+        {
+            events.Add(TrackService.Instance.LastEvent?.Name ?? "");
+            _game.Until(() =>
+            {
+                if (Dialogue.Instance.Implementation.DialogueAnswers?.GetInChildren<DialogueAnswer>() is not null)
+                    DialogueService.Instance.SelectedOption(answer);
+                else if (Time.FrameCount % 4 == 0)
+                    World.Input.Tap(new Vector2(60, 700));
+                return !DialogueService.Instance.IsDialogueRunning();
+            });
+        }
+
+        return events;
+    }
+
+    protected void AssertError(string text) => Assert.Contains(World.Errors, line => line.Message.Contains(text));
+}

@@ -1,0 +1,204 @@
+namespace Vantoro.Fennick.Tests;
+
+public sealed class SchedulerTests : HouseholdTests
+{
+    private const string Fork = """
+        storyline Home
+        track Fork; prologue = yes
+        day First
+        scene Breakfast; replaces = MorningGreeting; requiresChild = no
+          when Game.PeriodOfDay == "Morning"
+          Child: Hello.
+        scene Question; requiresChild = no
+          when Game.Cash == 77
+          Child: Lake or forest?
+          > Lake.
+              exit Lake
+          > Forest.
+              exit Forest
+        day Lake; then = end
+        scene Swim; requiresChild = no
+          Child: Cold!
+        day Forest; then = end
+        scene Walk; requiresChild = no
+          Child: Trees.
+
+        slot MorningGreeting; period = Morning
+          when Game.PeriodOfDay == "Morning"
+          Child: Morning.
+
+        """;
+
+    private const string AfterThePrologue = """
+        storyline School
+        track Startingnewschool_SCN02_FirstSchoolWeek; prologue = yes
+        day Only
+
+        storyline Later
+        track Birds
+        day One
+        day Two
+
+        """;
+
+    private static TrackService Story => TrackService.Instance;
+
+    [Theory]
+    [InlineData(0, "Fork_Lake")]
+    [InlineData(1, "Fork_Forest")]
+    public void TheExitTakenChoosesTomorrow(int answer, string tomorrow)
+    {
+        Begin(Fork);
+        Assert.Equal(["Fork_First_Breakfast"], Talk());
+        Set("Cash", 77);
+        Assert.Equal(["Fork_First_Question"], Talk(answer));
+
+        NextDay();
+        Assert.Equal("MorningGreeting", Talk()[0]);
+        Assert.Equal(tomorrow, Story.ActiveTrackDay?.Name);
+
+        NextDay();
+        Assert.True(FennickRules.Get<Track>("Fork")!.IsCompleted());
+    }
+
+    [Fact]
+    public void ALoadInTheMiddleOfADayGoesOnWhereItWas()
+    {
+        Begin(Fork + "event Knock; requiresChild = no; weight = 100\n  when Game.Cash == 5\n  Child: Who is it?");
+        Talk();
+        SaveAndLoad();
+        Assert.Equal("Fork_First", Story.ActiveTrackDay?.Name);
+
+        // The scene still to come keeps slot events waiting, and still watches its condition.
+        Set("Cash", 5);
+        Clock.UpdateMinorPeriod(2);
+        Assert.Empty(Talk());
+        Set("Cash", 77);
+        Assert.Equal(["Fork_First_Question"], Talk());
+    }
+
+    [Fact]
+    public void ADamagedSaveCostsOnlyWhatIsDamaged()
+    {
+        Begin(Fork);
+        var data = new TrackData
+        {
+            StorylinesData = null!,
+            DialogueSlotsData = new() { ["Gone"] = new(StoryState.Running), ["MorningGreeting"] = new(StoryState.Completed) },
+            BaseEventRunCount = null!,
+            SlotEventCooldown = new() { ["Knock"] = 2 },
+            LastEventName = "NoSuchScene",
+        };
+        Story.TrackStateSaveLoadHandler.Load(data);
+
+        Assert.True(FennickRules.Get<DialogueSlot>("MorningGreeting")!.IsCompleted());
+        Assert.Equal(2, Story.SlotEventCooldown["Knock"]);
+        AssertError("NoSuchScene");
+    }
+
+    [Theory]
+    [InlineData(150, 300, 200, 200)]
+    [InlineData(0, 0, 200, 200)]
+    [InlineData(5, 100, 0, 0)]
+    [InlineData(30, 10, 130, 170)]
+    public void StorylinesAreDrawnByWeightAndAHundredForces(int first, int second, int least, int most)
+    {
+        Begin($"storyline A\ntrack TA; prologue = yes; weight = {first}\nday D\nstoryline B\ntrack TB; prologue = yes; weight = {second}\nday D");
+        var storylines = FennickRules.Get<Storyline>();
+        storylines.SelectMany(storyline => storyline.GetAllTracks()).ToList().ForEach(track => track.SetTrackState(StoryState.NotStarted));
+
+        var firstDrawn = Enumerable.Range(0, 200).Count(_ => Story.SelectionHandler.FindNewOrResumeStorylineWithValidTrack()?.Name == "A");
+        Assert.InRange(firstDrawn, least, most);
+    }
+
+    [Fact]
+    public void SlotEventsTakeTheirTurns()
+    {
+        Begin("""
+            slot MorningGreeting; period = Morning
+              when Game.PeriodOfDay == "Morning"
+              Child: Morning.
+            event Dream; replaces = MorningGreeting; weight = 100; once = yes; requiresChild = no; then = Parcel
+              Child: I had a dream.
+            event Parcel; weight = 100; cooldown = 2; requiresChild = no
+              when Game.PeriodOfDay == "Morning"
+              Child: A parcel!
+            """);
+
+        Assert.Equal(["Dream", "Parcel"], Talk());
+        NextDay();
+        Assert.Equal(["MorningGreeting"], Talk());
+        NextDay();
+        Assert.Equal(["MorningGreeting", "Parcel"], Talk());
+    }
+
+    [Theory]
+    [InlineData("nothing", 5)]
+    [InlineData("battery", 0)]
+    [InlineData("needs", 0)]
+    public void ANewTrackWaitsForTheCooldownTheBatteryAndTheChild(string obstacle, int startDay)
+    {
+        Begin(AfterThePrologue);
+        NextDay();
+        IncentivesService.Instance.IncreaseSocialBattery();
+        while (obstacle == "battery" && IncentivesService.Instance.HasSocialBattery)
+            IncentivesService.Instance.ConsumeSocialBattery();
+        Set("StomachFull", 10);
+        Set("IsStarving", obstacle == "needs");
+
+        while (Clock.Day < 7 && Story.ActiveTrack is null)
+            NextDay();
+        Assert.Equal(startDay, Story.ActiveTrack is null ? 0 : Clock.Day);
+    }
+
+    [Fact]
+    public void AnotherDialoguesIdDoesNotFinishAScene()
+    {
+        Begin(Fork);
+        var scene = FennickRules.Get<SubEvent>("Fork_First_Breakfast")!;
+        World.RunUntil(() => scene.EventState == StoryState.Running);
+
+        Story.HandleOnDialogueCompleted($"1{scene.ArticyDialogueID}");
+        Assert.Equal(StoryState.Running, scene.EventState);
+    }
+
+    [Fact]
+    public void ARunningEventIsNotStartedAgain()
+    {
+        Begin(Fork);
+        var scene = FennickRules.Get<SubEvent>("Fork_First_Breakfast")!;
+        Story.StartQueuedIfAny().Forget();
+        World.Run(5f);
+
+        Assert.Equal(1, Story.GetBaseEventRunCount(scene));
+    }
+
+    [Fact]
+    public void AResetForgetsTheStoryAndStopsAPendingStart()
+    {
+        Begin(Fork);
+        var day = FennickRules.Get<TrackDay>("Fork_First")!;
+        (Story.BaseEventRunCount["Dream"], Story.SlotEventCooldown["Dream"], Story.SlotEventRanToday) = (1, 1, true);
+        Story.PreGameReset();
+        Story.QueuedTrackDay = day;
+        World.Run(5f);
+
+        Assert.Equal((0, 0, false), (Story.BaseEventRunCount.Count, Story.SlotEventCooldown.Count, Story.SlotEventRanToday));
+        Assert.Equal(StoryState.NotStarted, day.TrackDayState);
+    }
+
+    [Fact]
+    public void BrokenNodesAreNamedAndTheDayCanStillBeEnded()
+    {
+        Begin(Fork);
+        FennickRules.Get<SubEvent>("Fork_First_Breakfast")!.ArticyDialogueID = 404;
+        FennickRules.Get<SubEvent>("Fork_First_Question")!.ArticyTechnicalName = "Lost";
+        FennickRules.Get<TrackDay>("Fork_First")!.SubEventNames.Add("Unwritten");
+        World.Run(15f);
+        Clock.UpdateMinorPeriod(2);
+        NextDay();
+
+        Assert.Equal((2, false), (Clock.Day, GameManager.Instance.IsSwappingDay));
+        Assert.All(["Fork_First_Breakfast is still running", "Fork_First_Question", "Unwritten"], AssertError);
+    }
+}
