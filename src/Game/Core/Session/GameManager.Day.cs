@@ -65,7 +65,7 @@ public sealed partial class GameManager
             CharacterMoodMatrix.Instance.RemoveEndOfDayBuffs();
             WakeTheChild();
             Story.OnHandleNewDay();
-            (OverrideStartNavigation ?? FennickRules.Get<Navigation>(Game.DefaultStartRoom))?.ChangeToNavigation();
+            (OverrideStartNavigation ?? Navigation.Find(Game.DefaultStartRoom))?.ChangeToNavigation();
             Story.OnHandleMajorPeriodUpdated();
             ShopRestockingHandler.RestockAndRandomizeShopInventory();
         }

@@ -143,7 +143,7 @@ public sealed partial class Game
         BroadcastGameLoaded();
         AudioManager.GetController<FabricAudioController>()?.PlayMusicEvent(false);
         foreach (string place in wasLoading ? [] : PlacesOpenFromTheStart)
-            FennickRules.Get<Navigation>(place)?.Unlock();
+            Navigation.Find(place)?.Unlock();
         HandleGameInventoryChange(wasLoading);
 
         Note("Pulsing all listeners to Global Properties");
@@ -176,9 +176,9 @@ public sealed partial class Game
     private static Navigation? ChooseStartRoom(QuillmarchSaveFile? saveFile, string whenUnset, string whenKnown, string whenUnknown)
     {
         string? wanted = saveFile?.GameState.OverrideStartNavigation;
-        var room = string.IsNullOrEmpty(wanted) ? null : FennickRules.Get<Navigation>(wanted);
+        var room = string.IsNullOrEmpty(wanted) ? null : Navigation.Find(wanted);
         Note(room is not null ? whenKnown + room.SceneName : string.IsNullOrEmpty(wanted) ? whenUnset : whenUnknown);
-        return room ?? FennickRules.Get<Navigation>(DefaultStartRoom);
+        return room ?? Navigation.Find(DefaultStartRoom);
     }
 
     private bool CheckRules(bool areLoaded)

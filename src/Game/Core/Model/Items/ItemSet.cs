@@ -34,5 +34,7 @@ public sealed class ItemSet : ArticyRule
         _ => true,
     });
 
-    public bool AreConditionsForItemsValid() => Conditions is null || GameManager.Instance.ConditionalHandler.HasValidCondition(Conditions, true);
+    // A new game stocks its shop before there is a game manager, and no condition holds that early.
+    public bool AreConditionsForItemsValid() => Conditions is not { IsValid: true }
+        || (GameManager.HasInstance && GameManager.Instance.ConditionalHandler.HasValidCondition(Conditions, true));
 }

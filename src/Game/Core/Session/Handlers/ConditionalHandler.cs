@@ -17,7 +17,7 @@ public sealed class ConditionalHandler : BaseServiceHandler
         .. All<Storyline>(), .. All<Track>(), .. All<TrackDay>(), .. All<SubEvent>(), .. All<DialogueSlot>(), .. All<SlotEvent>(),
         .. All<GameItem>(), .. All<Badge>(), .. All<TraumaJournalEntry>(), .. All<ScrapbookEntry>(), .. All<Quest>(), .. All<Buff>(),
         .. All<Hobby>(), .. All<HobbyLevel>(), .. All<Trait>(), .. All<PhoneCallDialogue>(), .. All<PlayerStartDialogue>(),
-        .. All<Activity>(), .. All<Navigation>(), .. All<GroupedNavigation>(),
+        .. All<Activity>(), .. All<INavigation>(),
     ];
 
     protected override void OnGameLoaded()

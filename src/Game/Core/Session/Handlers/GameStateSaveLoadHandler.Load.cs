@@ -139,6 +139,6 @@ public sealed partial class GameStateSaveLoadHandler
     private static void LoadStartRoom(GameState state)
     {
         if (state.OverrideStartNavigation is { Length: > 0 } room)
-            Manager.SetOverrideStartNavigation(FennickRules.Get<Navigation>(room));
+            Manager.SetOverrideStartNavigation(Navigation.Find(room));
     }
 }
