@@ -122,6 +122,7 @@ public sealed class DialogueTests
     {
         using var stage =
             new StoryStage("dialogue T\n  Child: A rather long line that takes a good while to write out.\n  > A\n  > B\n    Child: B!");
+        stage.Presenter.SetTextDelaySettings(0.03f, 0.015f, showAllOnPress: false);
         stage.Start("T");
         var typewriter = stage.Presenter.Text!.Get<Engine.UI.Typewriter>()!;
 

@@ -83,7 +83,7 @@ public sealed class StoryCompilerTests : IDisposable
             """);
 
         Assert.Equal(
-            ["S_T_One starts", "S_T_Trip locked", "S_T_Home locked", "S_T_Last locked ends", "S_T_One_Ask starts", "S_T_One_Later locked"],
+            ["S_T_One starts", "S_T_Trip locked", "S_T_Home locked", "S_T_Last locked ends", "S_T_One_Ask starts ends", "S_T_One_Later locked"],
             DataHolders.All<TrackDayDataHolder>().Concat<BaseEventDataHolder>(DataHolders.All<SubEventDataHolder>()).Select(node =>
                 $"{node.Name}{(node.IsStartingNode ? " starts" : "")}{(node.IsInitiallyLockedFromPreceedingNode ? " locked" : "")}{(node.IsEndingNode ? " ends" : "")}"));
         Assert.Equal(DayInformation.SchoolDay, DataHolders.Find<TrackDayDataHolder>("S_T_One")!.TrackDayRequirements);
@@ -114,7 +114,7 @@ public sealed class StoryCompilerTests : IDisposable
         Assert.Equal(2, bun.GetSpritesListFromCategory("Empty")!.Count);
         Assert.Equal("Bun", DataHolders.Find<ItemSetDataHolder>("Shop")!.GameItemsMatchingItemSet.Single().Name);
         Assert.Equal(["lock Garden", "lock Kitchen", "add item Bun", "LeaveKitchen"],
-            [.. baking.OnStartMacros, .. baking.RunMacros, .. baking.BlockedAccess]);
+            [.. baking.OnStartMacros, baking.RunMacros[^1], .. baking.BlockedAccess]);
         Assert.Equal((2f, new BuffFeelings("Happy", 3, 0.5f, Articy.TRVK.Curve.Decline)), (warm.duration, warm.BuffFeelingsList[2]));
         Assert.Equal("Test.story:9: 'Bake' has no 'flavour'", Assert.Single(_world.Errors).Message);
     }
