@@ -48,7 +48,7 @@ public sealed class DragAndDropInteraction : EditableScriptableObject<DragAndDro
         if (dragInteractions?.ToList() is not { Count: > 0 } draggables || !target.IsAlive() || !owner.IsAlive())
             return;
         (_draggableObjects, _targetObject, _owner, _draggingParent) = (draggables, target, owner, draggableParentObject);
-        _interactionMode = target.Transform is RectTransform ? InteractionMode.UI : InteractionMode.Sprite;
+        _interactionMode = target.GetInParent<Canvas>(includeInactive: true) is null ? InteractionMode.Sprite : InteractionMode.UI;
         Initialised = _interactionMode == InteractionMode.UI || (target.Get<Collider>() is not null && draggables.TrueForAll(CanTouch));
         if (!Initialised)
         {
@@ -166,8 +166,8 @@ public sealed class DragAndDropInteraction : EditableScriptableObject<DragAndDro
         OnFailure.Invoke(draggable);
     }
 
-    private bool IsOverTarget(DraggableInteraction draggable) => _targetObject?.Transform is RectTransform rect
-        ? rect.ContainsScreenPoint(Input.PointerPosition)
+    private bool IsOverTarget(DraggableInteraction draggable) => _interactionMode == InteractionMode.UI
+        ? _targetObject?.RectTransform.ContainsScreenPoint(Input.PointerPosition) == true
         : _targetObject?.Get<Collider>() is { } target && draggable.Get<Collider>()?.IsTouching(target) == true;
 
     private static bool CanTouch(DraggableInteraction draggable) =>

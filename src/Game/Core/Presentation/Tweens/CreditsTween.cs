@@ -22,8 +22,7 @@ public sealed class CreditsTween : AbstractTween
     public override void RunTween(Action? tweenFinishedCallback)
     {
         StoreTweenObjectValues();
-        var ownHeight = (Transform as RectTransform)?.Rect.Height ?? 0;
-        _scrollTarget.LocalPosition = new(0, _textComponent.PreferredHeight + ownHeight / 2, 0);
+        _scrollTarget.LocalPosition = new(0, _textComponent.PreferredHeight + (SceneObject.RectTransform.Rect.Height / 2), 0);
         (_scrollCanvasGroup.Alpha, _preCreditsCanvasGroup.Alpha) = (1, 0);
         var rollStarts = _preCreditsDelay + 2 * _preCreditsFadeTime + _preCreditsDuration + _delayBeforeCredits;
         FullSequence = new Sequence()

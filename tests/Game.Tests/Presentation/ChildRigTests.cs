@@ -1,0 +1,129 @@
+using Vantoro.Engine;
+using Vantoro.Engine.Rigs;
+using Vantoro.Fennick.Model;
+using Vek;
+
+namespace Vantoro.Fennick.Tests;
+
+public sealed class ChildRigTests : IDisposable
+{
+    private readonly StoryStage _stage = new();
+
+    private World World => _stage.World;
+    private static Live2DManager Manager => Live2DManager.Instance;
+    private static Live2DModel Child => Manager.Live2DController!.GetLive2DModel()!;
+
+    public void Dispose() => _stage.Dispose();
+
+    [Theory]
+    [InlineData(AwayState.OnBedroomFloor, Mood.Neutral, "Panic_Sit_Floor_Idle")]
+    [InlineData(AwayState.OnBedStudy, Mood.Mid_Sad, "Sit_Bed_Sad_AwayState")]
+    [InlineData(AwayState.PlayingGuitar, Mood.Panic_Attack_1, "Guitar_R_Strum_1")]
+    [InlineData(AwayState.Available, Mood.Panic_Attack_2, "Panic_Attack_2_Idle")]
+    public void TheIdleFollowsWhereaboutsAndThenMood(AwayState whereabouts, Mood mood, string idle)
+    {
+        GlobalProperties.Set(Live2DProperty.IsExpressionLocked, true);
+        GlobalProperties.Set("ChildAwayState", whereabouts);
+        GlobalProperties.Set("Mood", mood);
+        World.Step(5);
+        Assert.Equal((idle, mood.ToString()), (Child.MotionController.Idle?.Name, Child.ExpressionController!.Current?.Name));
+    }
+
+    [Fact]
+    public void TheChildTakesTheSpotAndPoseForWhatTheyAreDoingOrLeavesTheStage()
+    {
+        Scenes.LoadText("""
+            - name: Sofa
+              template: Characters/Spot
+              Live2DPanel: { sceneName: LivingRoom, matchWithAwayState: SittingTrain, characterPose: SittingTable }
+            """);
+        World.Step(2);
+        GlobalProperties.Set("ChildAwayState", AwayState.SittingTrain);
+        World.Step(8);
+        Assert.Equal(("Sofa", 1, 1), (Child.Transform.Parent!.Name, Value("PARAM_SITTING"), Child.Get<RigRenderer>()!.Opacity));
+
+        GlobalProperties.Set("ChildAwayState", AwayState.HideAndSeek);
+        World.Step(8);
+        Assert.Equal(("Offstage", 0), (Child.Transform.Parent!.Name, Value("PARAM_SITTING")));
+    }
+
+    [Fact]
+    public void ClothesAndHairAreWornByWhicheverChildIsChosen()
+    {
+        var dress = Own<ClothingItem>("SundayBest");
+        Manager.EquipItem(dress);
+        Manager.EquipItem(Own<HairStyleItem>("PartyHair"));
+        World.Step(3);
+        Assert.Equal(("Outfits/LiskaSundayBest#skirt", 1, 1), (Art("Skirt"), Value("SKIRT"), Value("PARAM_HAIR_STYLE_2")));
+        Assert.Same(dress, Assert.Single(Manager.EquippedItems.OfType<ClothingItem>()));
+
+        GlobalProperties.Set("ChosenCharacter", "Orrin", true);
+        World.Step(8);
+        Assert.Equal(("Outfits/OrrinSundayBest#torso", "Hair/OrrinCloud#hairBack", null), (Art("Torso"), Art("HairBack"), Art("Skirt")));
+        Assert.Equal((false, true), (Manager.Liska!.SceneObject.ActiveSelf, Child.SceneObject.ActiveInHierarchy));
+        Assert.Empty(_stage.Errors);
+    }
+
+    [Fact]
+    public void NeglectShowsAsDirtAndUntidyHair()
+    {
+        Assert.True(Value("DirtTorso") <= 0 && Value("Hair_Untidy") == 0);
+        foreach (var need in (string[])["CleanlinessBody", "CleanlinessFace", "CleanlinessClothes"])
+            GlobalProperties.Set(need, 10);
+        Own<HairStyleItem>("NormalHair").FlagAsDirtyAndMoveToHamper();
+        World.Step(2);
+        Assert.True(Value("DirtTorso") >= 1 && Value("FaceDirt") >= 1 && Value("Hair_Untidy") == 1);
+    }
+
+    [Fact]
+    public void SchoolThingsGoOnAtTheGateAndComeOffAtHome()
+    {
+        GlobalProperties.Set("Season", Season.Winter, true);
+        GlobalProperties.Set("Place", "SchoolRoad", true);
+        World.Run(0.5f);
+        Assert.Equal((1, 1), (Value("PARAM_BACKPACK"), Value("Scarf")));
+
+        GlobalProperties.Set("Place", "LivingRoom", true);
+        World.Run(0.5f);
+        Assert.Equal((0, 0), (Value("PARAM_BACKPACK"), Value("Scarf")));
+    }
+
+    [Theory]
+    [InlineData("Face", "Ruffle")]
+    [InlineData("Body", "Tickle")]
+    public void HoldingTheChildRufflesOrTickles(string part, string motion)
+    {
+        World.Input.Move(Camera.Main!.WorldToScreen(Child.Transform.Find(part)!.Position).XY());
+        World.Input.Press();
+        World.Run(1);
+        Assert.Equal(motion, Child.MotionController.Current?.Name);
+    }
+
+    [Fact]
+    public void AnUnknownMotionIsLoggedAndChangesNothing()
+    {
+        Manager.Live2DController!.SetModelMotion("Nod", 2, "The CHILD");
+        Manager.Live2DController.SetModelMotion("Cartwheel", 3);
+        Assert.Equal("Nod", Child.MotionController.Current?.Name);
+        Assert.Contains("Cartwheel", Assert.Single(_stage.Errors));
+    }
+
+    [Fact]
+    public void AKeyframeTableIsPaddedAndSkipsFaultyLines()
+    {
+        var table = Live2DExpressionProgress.ReadTable("# note\nPARAM_A=0,1,2\r\nPARAM_B=5\nPARAM_C=1=2\nPARAM_D=x");
+        Assert.Equal([[0, 1, 2], [5, 5, 5]], table.Select(row => row.FrameData));
+    }
+
+    private static float Value(string id) => Child.RigModel.FindParameter(id)!.Value;
+
+    private static string? Art(string layer) => Child.RigModel.FindLayer(layer)!.Sprite?.Path["Characters/".Length..];
+
+    private static T Own<T>(string name) where T : GameItem
+    {
+        var inventory = FennickRules.Get<GameInventory>("PlayerInventory")!;
+        if (!inventory.HaveItem(name))
+            inventory.AddItem(FennickRules.Get<GameItem>(name)!, 1);
+        return (T)inventory.GetItem(name)!;
+    }
+}

@@ -1,0 +1,112 @@
+using Vantoro.Engine;
+using Vantoro.Engine.Audio;
+using Vantoro.Engine.Rendering;
+using Vek;
+
+namespace Vantoro.Fennick.Tests;
+
+/// <summary>Things in a room that follow the state of a running game.</summary>
+public sealed class SceneReactionTests : IDisposable
+{
+    private readonly StoryStage _stage = new();
+
+    private World World => _stage.World;
+
+    public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void ASpriteShownAgainWhileFadingOutStaysShown()
+    {
+        var sprite = Add<SpriteRenderer>("SpriteRenderer: {}, ConditionalSpriteRenderer: "
+            + "{ spriteRenderer: ., propertyName: HasPlayedBall, condition: Equal, is: false, showInstant: true }");
+        Assert.True(sprite.Enabled);
+
+        GlobalProperties.Set("HasPlayedBall", true);
+        World.Run(0.4f);
+        Assert.InRange(sprite.Color.A, 0.05f, 0.95f);
+        GlobalProperties.Set("HasPlayedBall", false);
+        World.Run(1);
+        Assert.Equal((true, 1), (sprite.Enabled, sprite.Color.A));
+    }
+
+    [Fact]
+    public void MorningLightEndsTheEveningsTransitionAndNightKeepsWhatThereIs()
+    {
+        var light = Add<Light2D>("Light2D: {}, LightTintHandler: { morningTint: { intensity: 2 }, eveningTint: { intensity: 0.5 } }");
+        void Enter(TimeOfDayPeriod period, float seconds)
+        {
+            GlobalProperties.Set("PeriodOfDay", period, true);
+            light.Get<LightTintHandler>()!.MajorPeriodChanged(period);
+            World.Run(seconds);
+        }
+
+        Enter(TimeOfDayPeriod.Evening, 1);
+        Assert.InRange(light.Intensity, 0.6f, 1.9f);
+        Enter(TimeOfDayPeriod.Morning, 3);
+        Assert.Equal(2, light.Intensity);
+        Enter(TimeOfDayPeriod.Night, 4);
+        Assert.Equal(2, light.Intensity);
+    }
+
+    [Fact]
+    public void ABallGameLeftEarlyNoLongerBlocksSaving()
+    {
+        var game = Add<ActionBallCounter>("Animator: {}, ActionBallCounter: { animator: ., ballInactive: . }");
+        Assert.True(GameManager.IsBallBeingPlayedWith());
+        game.SceneObject.SetActive(false);
+        Assert.False(GameManager.IsBallBeingPlayedWith());
+    }
+
+    [Theory]
+    [InlineData("TweenThrowBall: {}")]
+    [InlineData("TweenReceiveBall: {}")]
+    [InlineData("TweenCurveToTarget: {}")]
+    [InlineData("TweenPickUpItem: {}")]
+    public void ATweenThatCannotRunStillCallsBack(string component)
+    {
+        var finished = 0;
+        Add<AbstractTween>(component).RunTween(() => finished++);
+        Assert.Equal(1, finished);
+    }
+
+    [Fact]
+    public void ACarouselWithNoSpareDisplayEndsItsTransitionWithNothingMoved()
+    {
+        string[] parts = ["placeholderLeft", "placeholderMiddle", "placeholderRight", "placeholderBottom", "leftItem", "middleItem", "rightItem"];
+        var carousel = Add<TweenTripleDisplayNext>(
+            $"TweenTripleDisplayNext: {{ inventoryDisplay: Shelf, utilityItem: Spare, placeholderBottom2: ., {string.Join(": ., ", parts)}: . }}, "
+            + "children: [{ name: Spare, position: [3, 0] }, { name: Shelf, active: false, ItemInventoryDisplay: {} }]");
+        var finished = 0;
+        carousel.RunTween(() => finished++);
+
+        Assert.Contains(_stage.Errors, line => line.Contains("Unable to get ItemDisplay"));
+        Assert.Equal((1, 3), (finished, carousel.Transform.Find("Spare")!.Position.X));
+        Assert.False(carousel.GetInChildren<ItemInventoryDisplay>(includeInactive: true)!.IsInTransition);
+    }
+
+    [Theory]
+    [InlineData("LivingRoom", Season.Spring, TimeOfDayPeriod.Noon, "HouseWinter", "Indoors")]
+    [InlineData("LivingRoom", Season.Autumn, TimeOfDayPeriod.Noon, "HouseSummer", "Indoors")]
+    [InlineData("Outside", Season.Summer, TimeOfDayPeriod.Evening, "Outside", "Evening")]
+    [InlineData("Outside", Season.Summer, TimeOfDayPeriod.Night, "Outside", "Summer")]
+    [InlineData("PaperCompany", Season.Winter, TimeOfDayPeriod.Noon, "Work", "Office")]
+    public void MusicAndAmbienceFollowPlaceSeasonAndPeriod(string place, Season season, TimeOfDayPeriod period, string tune, string ambience)
+    {
+        GlobalProperties.Set("Season", season, true);
+        GlobalProperties.Set("PeriodOfDay", period, true);
+        GlobalProperties.Set("Place", "Kitchen", true);
+        World.Run(0.2f);
+        GlobalProperties.Set("Place", place, true);
+        World.Run(2);
+
+        var mixer = AudioMixer.Current;
+        Assert.Equivalent(new[] { tune, ambience }, mixer.ActiveEvents.Where(name => mixer.FindSound(name)!.Loops), strict: true);
+    }
+
+    private T Add<T>(string components) where T : Component
+    {
+        Scenes.LoadText($"- {{ name: Tested, {components} }}");
+        World.Run(0.2f);
+        return SceneObject.Find("Tested")!.Get<T>()!;
+    }
+}
