@@ -54,7 +54,7 @@ public abstract class HouseholdTests : IDisposable
         ArticyDatabase.Use(StoryCompiler.Compile([("Basics", Basics), ("Test", story)], StoryLibrary.PropertyVariables()));
         Assert.Empty(ArticyDatabase.Story.Mistakes);
         foreach (var (path, json) in RuleImporter.BuildFiles().Where(file => file.Key != StoryLibrary.PropertiesFile))
-            WriteContent($"{Rules}/{Path.GetFileName(path)}", json);
+            WriteContent($"{Rules}/../{Directory.GetParent(path)!.Name}/{Path.GetFileName(path)}", json);
         foreach (var (file, json) in rules.Prepend(("GameInventoryRules", Inventories)).Prepend(("PickUpStockerRules", "{}")))
             WriteContent($"{Rules}/{file}.json", json);
         foreach (var room in (string[])["LivingRoom", "Kitchen"])

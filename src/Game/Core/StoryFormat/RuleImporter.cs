@@ -34,6 +34,8 @@ public static class RuleImporter
         var files = Collections.ToDictionary(
             type => Path.Combine(folder, $"{RuleUtil.GetRuleFilename(type)}.json"), type => Write(type, rules.Where(type.IsInstanceOfType)));
         files[properties] = WithStoryVariables(File.ReadAllText(properties));
+        var events = Path.GetFullPath(Path.Combine(folder, "..", nameof(FrameworkRules), $"{RuleUtil.GetRuleFilename(typeof(IGameEvent))}.json"));
+        files[events] = WithActivityEvents(File.ReadAllText(events), rules.OfType<Activity>());
         return files;
     }
 
@@ -66,6 +68,15 @@ public static class RuleImporter
         var lines = rules.Select(rule =>
             $"  \"{rule.Name}\": {JsonConvert.SerializeObject(rule, collection, JsonDotNetDataSerializer.DefaultSettings)},\n");
         return $"{Header}\n{{\n{string.Concat(lines)}}}\n";
+    }
+
+    /// <summary>Gives each activity the event that it fires when it runs, unless one is written by hand.</summary>
+    private static string WithActivityEvents(string events, IEnumerable<Activity> activities)
+    {
+        var lines = events.Split('\n').Where(line => !line.EndsWith(VariableMark, StringComparison.Ordinal)).ToList();
+        var missing = activities.Select(activity => $"  \"GlobalEvent/Activity/{activity.Name}\":").Where(key => !lines.Exists(line => line.StartsWith(key)));
+        lines.InsertRange(1, [.. missing.Select(key => $"{key} {{ \"$type\": \"{nameof(BasicEvent)}\" }}, {VariableMark}")]);
+        return string.Join('\n', lines);
     }
 
     /// <summary>Gives each variable that the story declares a property, which is what gets it saved.</summary>
