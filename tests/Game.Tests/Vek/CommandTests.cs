@@ -66,6 +66,44 @@ public sealed class CommandTests : FrameworkTest
         Assert.True(World.RunUntil(() => SceneObject.Find("Annex") is null));
     }
 
+    [Fact]
+    public void PanelSoundAndPositionCommandsReachTheirTargets()
+    {
+        Load("""
+            - { name: Panel, CanvasGroup: {}, NavigationPanel: {} }
+            - { name: Show, UICommand: { runCommand: Panel/EnableInstant, panel: Panel } }
+            - { name: Hide, UICommand: { runCommand: Panel/DisableInstant, panel: Panel } }
+            - { name: Play, AudioCommand: { runCommand: Music/PlayGlobal, audioName: Music/Outside } }
+            - { name: Stop, AudioCommand: { runCommand: Music/Stop, audioName: Music/Outside } }
+            - { name: Soap, position: [1, 2], GameObjectPositionCommand: { runCommand: GameObject/ResetToStartPosition } }
+            """);
+        foreach (var (on, panelCommand, musicCommand) in new[] { (true, "Show", "Play"), (false, "Hide", "Stop") })
+        {
+            Run(panelCommand);
+            Run(musicCommand);
+            World.Run(5f);
+            Assert.Equal((on, on), (Find<AbstractPanel>("Panel").TargetState, AudioManager.GetController<FabricAudioController>().IsMusicPlaying()));
+        }
+
+        Find("Soap").Transform.Position = Vector3.Zero;
+        Run("Soap");
+        Assert.Equal(new Vector3(1, 2, 0), Find("Soap").Transform.Position);
+    }
+
+    [Fact]
+    public void ItemCommandsChangeTheGamesOwnRecords()
+    {
+        DropOwnRules();
+        Assert.True(Game.LoadAllRules());
+        Scenes.LoadText("""
+            - { name: Give, GameItemCommand: { runCommand: GameItem/Add, gameItem: Apple, inventory: PlayerInventory } }
+            - { name: Take, GameItemCommand: { runCommand: GameItem/Remove, gameItem: Apple, inventory: PlayerInventory } }
+            """);
+        var before = GameInventory.Player.NumItem("Apple");
+        Array.ForEach(["Give", "Give", "Take"], Run);
+        Assert.Equal(before + 1, GameInventory.Player.NumItem("Apple"));
+    }
+
     [Theory]
     [InlineData("GoalHandler", "InSequence", 2)]
     [InlineData("GoalHandler", "InParallel", 1)]

@@ -34,6 +34,9 @@ public abstract class FrameworkTest : IDisposable
         File.WriteAllText(file.FullName, text);
     }
 
+    /// <summary>Lets the game's own rule files show through again.</summary>
+    protected void DropOwnRules() => Directory.Delete(Path.Join(_overlay.FullName, "Rules"), recursive: true);
+
     protected void LoadRules(string properties, string events = "{}")
     {
         Write(PropertyRules, properties);
@@ -64,5 +67,10 @@ public abstract class FrameworkTest : IDisposable
 
     protected void AssertError(string text) => Assert.Contains(World.Errors, entry => entry.Message.Contains(text));
 
-    protected void AssertNoErrors() => Assert.Equal("", string.Join('\n', World.Errors.Where(entry => !entry.Message.Contains("Heard about goal"))));
+    /// <summary>Goal handlers log every completion they hear as an error; that line does not count.</summary>
+    protected void AssertNoErrors()
+    {
+        var errors = World.Errors.Where(entry => !entry.Message.Contains("Heard about goal")).ToList();
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
+    }
 }

@@ -18,7 +18,7 @@ public sealed class PropertyTests : FrameworkTest
     {
         LoadRules($$"""{ "P": {{record}} }""");
         var property = GlobalProperties.Instance["p"]!;
-        Assert.Equal(value, property.Value);
+        Assert.Equal((value.GetType(), value), (property.Value.GetType(), property.Value));
         Assert.True(property.Set(value));
         AssertNoErrors();
     }
