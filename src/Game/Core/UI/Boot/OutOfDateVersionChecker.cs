@@ -70,6 +70,7 @@ public sealed class OutOfDateVersionChecker : BootSequencePart, ILocalizedUI
     {
         base.OnAwake();
         RemoteSettings.Updated += UpdateWarningText;
+        RemoteSettings.RefreshAsync().Forget();
     }
 
     protected override void OnDestroy()
