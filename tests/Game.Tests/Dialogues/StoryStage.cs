@@ -4,29 +4,24 @@ using Vek;
 
 namespace Vantoro.Fennick.Tests;
 
-/// <summary>The real game, started with nothing scheduled and with one more story file.</summary>
+/// <summary>The real game with one more story file imported, and nothing scheduled.</summary>
 internal sealed class StoryStage : IDisposable
 {
-    private readonly DirectoryInfo _overlay = Directory.CreateTempSubdirectory("fennick-story-");
+    private readonly TestGame _game = new();
     private int _errorsBefore;
 
     public StoryStage(string story = "")
     {
-        Write("Story/Test.story", story);
-        foreach (var scheduled in new[] { "Storyline", "DialogueSlot", "SlotEvent" })
-            Write($"Rules/Vantoro/Fennick/FennickRules/{scheduled}Rules.json", "{}");
-        Content.AddOverlay(_overlay.FullName);
+        _game.Override("Story/Test.story", story);
+        foreach (var (path, text) in RuleImporter.BuildFiles())
+            _game.Override(Path.GetRelativePath(Content.Root, path), text);
 
-        Scenes.Load("Boot");
-        Until(() => Game.HasInstance && Game.IsReady());
-        Game.Instance.StartNewGame();
-        Until(() => Game.Instance.ActiveGameState == ActiveGameState.GameStarted);
-        World.Run(2);
+        _game.Boot().NewGame();
         Service.RegisterForComplete(Completed.Add);
         ForgetErrors();
     }
 
-    public World World { get; } = World.CreateHeadless();
+    public World World => _game.World;
     public List<string> Completed { get; } = [];
     public DialogueService Service => DialogueService.Instance;
     public DialogueImplementation Presenter => Dialogue.Instance.Implementation;
@@ -37,14 +32,7 @@ internal sealed class StoryStage : IDisposable
 
     public void ForgetErrors() => _errorsBefore = World.Errors.Count();
 
-    public void Until(Func<bool> condition)
-    {
-        for (var frames = 0; !condition(); frames++)
-        {
-            Assert.True(frames < 1800, $"Waited in vain. Errors:\n{string.Join('\n', Errors)}");
-            World.Step();
-        }
-    }
+    public void Until(Func<bool> condition) => _game.Until(condition);
 
     public void Start(string name)
     {
@@ -82,16 +70,5 @@ internal sealed class StoryStage : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        World.Dispose();
-        _overlay.Delete(recursive: true);
-    }
-
-    private void Write(string path, string text)
-    {
-        var file = new FileInfo(Path.Combine(_overlay.FullName, path));
-        file.Directory!.Create();
-        File.WriteAllText(file.FullName, text);
-    }
+    public void Dispose() => _game.Dispose();
 }
