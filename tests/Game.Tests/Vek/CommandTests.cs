@@ -82,7 +82,8 @@ public sealed class CommandTests : FrameworkTest
             Run(panelCommand);
             Run(musicCommand);
             World.Run(5f);
-            Assert.Equal((on, on), (Find<AbstractPanel>("Panel").TargetState, AudioManager.GetController<FabricAudioController>().IsMusicPlaying()));
+            Assert.Equal((on, on),
+                (Find<AbstractPanel>("Panel").TargetState, AudioManager.GetController<FabricAudioController>().IsMusicPlaying()));
         }
 
         Find("Soap").Transform.Position = Vector3.Zero;

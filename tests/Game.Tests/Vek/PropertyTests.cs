@@ -26,7 +26,8 @@ public sealed class PropertyTests : FrameworkTest
     [Fact]
     public void EveryKindOfChangeMarksThePropertyAsModifiedAndOnlyAChangeDoes()
     {
-        Action<GameProperty>[] changes = [it => it.Toggle(), it => it.Set(new GameProperty("Other", true)), it => it.ParseValueToPresetType("true")];
+        Action<GameProperty>[] changes = [it => it.Toggle(), it => it.Set(new GameProperty("Other", true)),
+            it => it.ParseValueToPresetType("true")];
         foreach (var change in changes)
         {
             foreach (var flag in new[] { new GameProperty("Flag", false), ScriptableGameProperty.Create("Flag", null, null, [], []) })

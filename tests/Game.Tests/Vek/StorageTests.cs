@@ -20,7 +20,15 @@ public sealed class StorageTests : FrameworkTest
     [Fact]
     public void ARecordComesBackAsItWasWritten()
     {
-        var sample = new Sample { Lives = 0, IsOn = false, Ticks = long.MaxValue, Exact = 0.1234567890123, Loose = [1, 1f, "1"], Next = new Special() };
+        var sample = new Sample
+        {
+            Lives = 0,
+            IsOn = false,
+            Ticks = long.MaxValue,
+            Exact = 0.1234567890123,
+            Loose = [1, 1f, "1"],
+            Next = new Special()
+        };
         var text = _json.Serialize(sample);
         var read = _json.Deserialize<Sample>(text)!;
 

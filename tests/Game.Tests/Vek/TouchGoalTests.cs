@@ -5,7 +5,8 @@ public sealed class TouchGoalTests : FrameworkTest
 {
     private static readonly Vector2 Away = new(100, 100), OnTarget = new(960, 540), OnSecond = new(1460, 540);
 
-    private static (int Progress, int Misses, int Completed, int Failed) Outcome => (Count("N"), Count("Misses"), Count("Completed"), Count("Failed"));
+    private static (int Progress, int Misses, int Completed, int Failed) Outcome =>
+        (Count("N"), Count("Misses"), Count("Completed"), Count("Failed"));
 
     [Fact]
     public void HoldingOnTheTargetSucceedsOnceAndTakesAToggleOnReleaseToRearm()

@@ -9,5 +9,6 @@ public interface IActivityMessage : ICustomMessage<string>
 /// <summary>An activity has run.</summary>
 public sealed class ActivityMessage : AbstractCustomMessage<IActivityMessage, string>
 {
-    protected override void ExecuteInterfaceMethod(IActivityMessage handler, MessageData<string> eventData) => handler.OnActivityRun(eventData.Arg1);
+    protected override void ExecuteInterfaceMethod(IActivityMessage handler, MessageData<string> eventData) =>
+        handler.OnActivityRun(eventData.Arg1);
 }

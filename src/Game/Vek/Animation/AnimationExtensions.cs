@@ -65,9 +65,11 @@ public static class AnimationExtensions
     /// <summary>A player's states are its clips, so this is <see cref="GetClipAt"/>.</summary>
     public static AnimationClip? GetClipClipAt(this ClipPlayer? animation, int index) => animation.GetClipAt(index);
 
-    public static int GetClipList(this ClipPlayer animation, out string[] clipList) => (clipList = [.. animation.Clips.Select(clip => clip.Name)]).Length;
+    public static int GetClipList(this ClipPlayer animation, out string[] clipList) =>
+        (clipList = [.. animation.Clips.Select(clip => clip.Name)]).Length;
 
-    private static string InvalidType(IGameProperty property) => $"Animation Variable '{property.Name}' had an invalid type: <{property.Type?.Name}>";
+    private static string InvalidType(IGameProperty property) =>
+        $"Animation Variable '{property.Name}' had an invalid type: <{property.Type?.Name}>";
 
     private static bool Fail(string message, [CallerMemberName] string member = "")
     {

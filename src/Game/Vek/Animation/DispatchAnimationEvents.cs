@@ -23,7 +23,8 @@ public sealed class DispatchAnimationEvents : StateBehaviour
     public bool IsRunning => Has(AnimationProgressMask.Running);
     public bool IsCompleted => Has(AnimationProgressMask.Completed);
 
-    public bool Has(AnimationProgressMask progress) => progress == AnimationProgressMask.Started ? _progressMask == progress : (_progressMask & progress) == progress;
+    public bool Has(AnimationProgressMask progress) =>
+        progress == AnimationProgressMask.Started ? _progressMask == progress : (_progressMask & progress) == progress;
 
     public override void OnStateEnter(Animator animator, AnimatorStateInfo info, int layer) =>
         (_animator, _stateInfo, _progressMask) = (animator, info, AnimationProgressMask.Started);

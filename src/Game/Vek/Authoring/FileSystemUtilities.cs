@@ -41,7 +41,8 @@ public static class FileSystemUtilities
     /// <summary>Null when the folder does not exist, and empty when it holds no such file.</summary>
     public static string? FindFileInDirectories(string name, string folderPath, string extension, bool includeIgnoreFolders = false,
         SearchOption depth = SearchOption.AllDirectories) =>
-        Directory.Exists(folderPath) ? FindFilesInDirectories(folderPath, $"{name}.{extension}", includeIgnoreFolders, depth).FirstOrDefault("") : null;
+        Directory.Exists(folderPath) ? FindFilesInDirectories(folderPath,
+            $"{name}.{extension}", includeIgnoreFolders, depth).FirstOrDefault("") : null;
 
     /// <summary>No platform the tools run on leaves such files behind, so there is nothing to remove.</summary>
     public static void RemoveMacDirectoryFiles() { }

@@ -31,7 +31,8 @@ public sealed class SceneAttribute : BaseAttribute
     {
         try
         {
-            var files = FileSystemUtilities.FindFilesInDirectories(FileSystemUtilities.AssetToFilePath(SceneFolder), Extension, IncludeTestScenes);
+            var files = FileSystemUtilities.FindFilesInDirectories(FileSystemUtilities.AssetToFilePath(SceneFolder), Extension,
+                IncludeTestScenes);
             return [.. files.Where(file => file.Contains(Filter)).Select(file => Convert(file, form))];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -19,7 +19,8 @@ public static partial class CollectionExtension
 
     public static TResult[] CreateArray<T, TResult>(this IReadOnlyList<T> list, Func<T, TResult> createFunc) => [.. list.Select(createFunc)];
 
-    public static TResult[] CreateAllAsArray<T, TResult>(this IReadOnlyList<T> list, Func<T, TResult> createFunc) => list.CreateArray(createFunc);
+    public static TResult[] CreateAllAsArray<T, TResult>(this IReadOnlyList<T> list, Func<T, TResult> createFunc) =>
+        list.CreateArray(createFunc);
 
     public static TKey[] CreateArray<TKey, T>(this IReadOnlyDictionary<TKey, T> collection) => [.. collection.Keys];
 

@@ -18,11 +18,13 @@ public static partial class CollectionExtension
 
     public static bool IsEnumerableNullOrEmpty<T>([NotNullWhen(false)] this IEnumerable<T>? collection) => collection.IsNullOrEmpty();
 
-    public static bool ExistsAt<T>([NotNullWhen(true)] this IReadOnlyList<T>? list, int index) => list.IsInRange(index) && list[index] is not null;
+    public static bool ExistsAt<T>([NotNullWhen(true)] this IReadOnlyList<T>? list, int index) =>
+        list.IsInRange(index) && list[index] is not null;
 
     public static bool IsInRange<T>([NotNullWhen(true)] this IReadOnlyList<T>? list, int range) => range >= 0 && range < list?.Count;
 
-    public static bool IsAll<T>(this IEnumerable<T>? source, Func<T, bool>? match) => source is not null && match is not null && source.All(match);
+    public static bool IsAll<T>(this IEnumerable<T>? source, Func<T, bool>? match) =>
+        source is not null && match is not null && source.All(match);
 
     public static bool IsEven(this int value) => int.IsEvenInteger(value);
 
@@ -39,7 +41,8 @@ public static partial class CollectionExtension
     public static int FindSum<T>(this IEnumerable<T> list, Func<T, int> predicate) => list.Select(predicate).FindSum();
 
     /// <summary>The largest element, but never less than 0.</summary>
-    public static T FindMax<T>(this IEnumerable<T> list) where T : INumber<T> => list.Aggregate(T.Zero, (max, value) => value > max ? value : max);
+    public static T FindMax<T>(this IEnumerable<T> list) where T : INumber<T> =>
+        list.Aggregate(T.Zero, (max, value) => value > max ? value : max);
 
     public static int FindMax<T>(this IEnumerable<T> list, Func<T, int> predicate) => list.Select(predicate).FindMax();
 
@@ -56,7 +59,8 @@ public static partial class CollectionExtension
         list.IsNullOrEmpty() ? default : list[Math.Clamp(index, 0, list.Count - 1)];
 
     /// <summary>The index of the very object given; an equal one does not count.</summary>
-    public static int FindIndex(this IList list, object? sought) => list.Cast<object>().ToList().FindIndex(item => ReferenceEquals(item, sought));
+    public static int FindIndex(this IList list, object? sought) =>
+        list.Cast<object>().ToList().FindIndex(item => ReferenceEquals(item, sought));
 
     public static T? FindFirstOrDefault<T>(this IEnumerable<T>? source, Func<T, bool>? predicate = null) =>
         (source ?? []).FirstOrDefault(predicate ?? (_ => true));

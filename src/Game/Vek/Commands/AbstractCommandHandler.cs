@@ -18,7 +18,8 @@ public abstract class AbstractCommandHandler : TriggerCommandBehaviour, IGoalCom
         {
             if (Command is INamed named)
             {
-                Log.PrintIf(TRVKCategory.Commands, LogVerbosity.Warning, string.IsNullOrEmpty(named.Name), $"Command {named.GetType().Name} name is null");
+                Log.PrintIf(TRVKCategory.Commands, LogVerbosity.Warning, string.IsNullOrEmpty(named.Name),
+                    $"Command {named.GetType().Name} name is null");
                 return named.Name;
             }
 
@@ -50,7 +51,8 @@ public abstract class AbstractCommandHandler : TriggerCommandBehaviour, IGoalCom
         return false;
     }
 
-    public override bool HasPredefinedTarget() => Command is ITriggerCommand triggerable ? triggerable.HasPredefinedTarget() : Command is not null;
+    public override bool HasPredefinedTarget() =>
+        Command is ITriggerCommand triggerable ? triggerable.HasPredefinedTarget() : Command is not null;
 
     public override void Run() => RunKey(RunCommand, static command => command.Run());
 
@@ -83,7 +85,8 @@ public abstract class AbstractCommandHandler : TriggerCommandBehaviour, IGoalCom
             return;
         }
 
-        Log.PrintIf(TRVKCategory.Commands, LogVerbosity.Error, !target.IsAlive(), "Invoking triggerable command without its context!", SceneObject);
+        Log.PrintIf(TRVKCategory.Commands, LogVerbosity.Error, !target.IsAlive(),
+            "Invoking triggerable command without its context!", SceneObject);
         triggerable.Run(target);
     }
 }

@@ -26,7 +26,8 @@ public static class CommandExtensions
     {
         if (parentHandler is not Component parent)
         {
-            Log.Error(TRVKCategory.Commands, "Goal had no parent handler to communicate to! A goal command must always be underneath the handler that owns it");
+            Log.Error(TRVKCategory.Commands,
+                "Goal had no parent handler to communicate to! A goal command must always be underneath the handler that owns it");
         }
         else if (ReferenceEquals(parent, goal))
         {

@@ -25,9 +25,11 @@ public abstract partial class ManagedBehaviour
 
     public Component GetOrCreateComponent(Type type) => GetAllInChildren<Component>().Find(type.IsInstanceOfType) ?? SceneObject.Add(type);
 
-    public static void Broadcast<TMessage>(params object?[] args) where TMessage : class, IMessageDispatcher => MessageManager.BroadcastStatic<TMessage>(args);
+    public static void Broadcast<TMessage>(params object?[] args) where TMessage : class, IMessageDispatcher =>
+        MessageManager.BroadcastStatic<TMessage>(args);
 
-    public static void Dispatch<TMessage>(SceneObject target, params object?[] args) where TMessage : class, IMessageDispatcher => Dispatch<TMessage>([target], args);
+    public static void Dispatch<TMessage>(SceneObject target, params object?[] args) where TMessage : class, IMessageDispatcher =>
+        Dispatch<TMessage>([target], args);
 
     public static void Dispatch<TMessage>(IEnumerable<SceneObject> targets, params object?[] args) where TMessage : class, IMessageDispatcher =>
         MessageManager.GetDispatcherStatic<TMessage>()?.Dispatch(targets, args);

@@ -13,13 +13,16 @@ public abstract class AbstractGameEventService<T> : Service<T> where T : Abstrac
 
     public static void RemoveListener(string eventName, Action callback) => Observe<IObserveableGameEvent>(eventName)?.RemoveListener(callback);
 
-    public static void AddListener(string eventName, Action<string> callback) => Observe<IObserveableGameEvent>(eventName)?.AddListener(callback);
+    public static void AddListener(string eventName, Action<string> callback) =>
+        Observe<IObserveableGameEvent>(eventName)?.AddListener(callback);
 
-    public static void RemoveListener(string eventName, Action<string> callback) => Observe<IObserveableGameEvent>(eventName)?.RemoveListener(callback);
+    public static void RemoveListener(string eventName, Action<string> callback) =>
+        Observe<IObserveableGameEvent>(eventName)?.RemoveListener(callback);
 
     public static void AddListener<TEvent>(string eventName, Action<TEvent> callback) => ObserveTyped<TEvent>(eventName)?.AddListener(callback);
 
-    public static void RemoveListener<TEvent>(string eventName, Action<TEvent> callback) => ObserveTyped<TEvent>(eventName)?.RemoveListener(callback);
+    public static void RemoveListener<TEvent>(string eventName, Action<TEvent> callback) =>
+        ObserveTyped<TEvent>(eventName)?.RemoveListener(callback);
 
     public static void AddEventMonitor(Predicate<GameEvent> predicate)
     {

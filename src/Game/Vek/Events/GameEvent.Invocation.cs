@@ -122,7 +122,8 @@ public partial class GameEvent
     {
         if (!target.TryGet<Animator>(out var animator))
         {
-            Log.Error(TRVKCategory.Event, $"Couldn't set animation variables in event: '{Name}', since the target did not have an Animator", target);
+            Log.Error(TRVKCategory.Event,
+                $"Couldn't set animation variables in event: '{Name}', since the target did not have an Animator", target);
             return;
         }
 

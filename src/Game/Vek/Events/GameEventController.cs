@@ -103,8 +103,10 @@ public sealed class GameEventController(ManagedBehaviour behaviour) : IControlle
         if (!CanInvoke(gameEvent) || !gameEvent.Invoke(invoker))
             return false;
         CompletedEvents.AddOrUpdate(gameEvent.Name);
-        Log.Verbose(TRVKCategory.Event, $"Successfully invoked event '{gameEvent.Name}' - firing counter is now: '{gameEvent.InvocationCount}'.");
-        Log.PrintIf(TRVKCategory.Editor, LogVerbosity.Warning, _monitors.Exists(monitor => monitor(gameEvent)), $"Watched event ran: {gameEvent.Name}");
+        Log.Verbose(TRVKCategory.Event,
+            $"Successfully invoked event '{gameEvent.Name}' - firing counter is now: '{gameEvent.InvocationCount}'.");
+        Log.PrintIf(TRVKCategory.Editor, LogVerbosity.Warning, _monitors.Exists(monitor => monitor(gameEvent)),
+            $"Watched event ran: {gameEvent.Name}");
         return true;
     }
 
@@ -127,7 +129,8 @@ public sealed class GameEventController(ManagedBehaviour behaviour) : IControlle
         return false;
     }
 
-    private static bool FailUnknown(string? eventName, [CallerMemberName] string member = "") => Fail($"No game event of name: '{eventName}'", member);
+    private static bool FailUnknown(string? eventName, [CallerMemberName] string member = "") =>
+        Fail($"No game event of name: '{eventName}'", member);
 
     private static bool Fail(string message, [CallerMemberName] string member = "")
     {

@@ -6,10 +6,12 @@ namespace Vek;
 /// <summary>Asks what a camera can see.</summary>
 public static class CameraExtensions
 {
-    public static bool IsPixelOnScreen(this Camera? camera, Vector2 pixelCoordinate) => Exists(camera) && IsInView(camera.ScreenToViewport(pixelCoordinate));
+    public static bool IsPixelOnScreen(this Camera? camera, Vector2 pixelCoordinate) =>
+        Exists(camera) && IsInView(camera.ScreenToViewport(pixelCoordinate));
 
     /// <summary>Depth is not tested, so a point behind the camera can count.</summary>
-    public static bool IsWorldPositionOnScreen(this Camera? camera, Vector3 position) => Exists(camera) && IsInView(camera.WorldToViewport(position).XY());
+    public static bool IsWorldPositionOnScreen(this Camera? camera, Vector3 position) =>
+        Exists(camera) && IsInView(camera.WorldToViewport(position).XY());
 
     public static bool IsInFrontOfCamera(this Camera? camera, Vector3 position) => Exists(camera) && position.Z > camera.Transform.Position.Z;
 

@@ -28,7 +28,8 @@ public static class GameObjectExtensions
     public static List<SceneObject> GetParents(this SceneObject obj) => obj.Transform.GetParents().ConvertAll(step => step.SceneObject);
 
     /// <summary>Direct children are listed active or not; with <paramref name="allDescendants"/>, inactive ones only on request.</summary>
-    public static List<Transform> GetSelfAndChildren(this Transform parentTransform, bool allDescendants = false, bool includeInactive = false) =>
+    public static List<Transform> GetSelfAndChildren(this Transform parentTransform, bool allDescendants = false,
+        bool includeInactive = false) =>
         allDescendants ? parentTransform.GetAllInChildren<Transform>(includeInactive) : [parentTransform, .. parentTransform.Children];
 
     /// <summary>Inactive descendants are left out whatever <paramref name="includeInactive"/> says.</summary>
@@ -57,7 +58,8 @@ public static class GameObjectExtensions
 
     public static Transform InstantiatePrefab(this Transform parent, string resourcePath) => InstantiatePrefab(resourcePath).Transform;
 
-    public static Transform AppendPrefab(this Transform parent, string resourcePath, bool worldPositionStays = false, bool scaleWithParent = false)
+    public static Transform AppendPrefab(this Transform parent, string resourcePath, bool worldPositionStays = false,
+        bool scaleWithParent = false)
     {
         var copy = InstantiatePrefab(resourcePath).Transform;
         if (!worldPositionStays)
@@ -68,7 +70,8 @@ public static class GameObjectExtensions
         return copy;
     }
 
-    public static SceneObject AppendPrefab(this SceneObject parent, string resourcePath, bool worldPositionStays = false, bool scaleWithParent = false) =>
+    public static SceneObject AppendPrefab(this SceneObject parent, string resourcePath, bool worldPositionStays = false,
+        bool scaleWithParent = false) =>
         parent.Transform.AppendPrefab(resourcePath, worldPositionStays, scaleWithParent).SceneObject;
 
     /// <summary>In the running game every object counts as a live one.</summary>

@@ -43,7 +43,8 @@ public static class RectTransformExtension
         (rt.OffsetMin, rt.OffsetMax, rt.LocalPosition) = (trans.OffsetMin, trans.OffsetMax, trans.LocalPosition);
 
     /// <summary>The anchored position that puts <paramref name="to"/> where <paramref name="from"/> is, on an overlay canvas.</summary>
-    public static Vector2 SwitchToRectTransform(this RectTransform from, RectTransform to) => to.AnchoredPosition + to.ScreenToLocal(from.Position.XY());
+    public static Vector2 SwitchToRectTransform(this RectTransform from, RectTransform to) =>
+        to.AnchoredPosition + to.ScreenToLocal(from.Position.XY());
 
     /// <summary>The bounds on an overlay canvas; <paramref name="corners"/> is left holding the four screen corners.</summary>
     public static Rect GetScreenRect(this RectTransform rectTransform, Span<Vector3> corners)
@@ -66,7 +67,8 @@ public static class RectTransformExtension
     {
         Span<Vector3> corners = stackalloc Vector3[4];
         rectTransform.GetWorldCorners(corners);
-        var (topLeft, bottomRight) = (canvas.Camera?.WorldToScreen(corners[1]) ?? corners[1], canvas.Camera?.WorldToScreen(corners[3]) ?? corners[3]);
+        var (topLeft, bottomRight) = (canvas.Camera?.WorldToScreen(corners[1]) ?? corners[1],
+            canvas.Camera?.WorldToScreen(corners[3]) ?? corners[3]);
         return new Rect(topLeft.X, Screen.Height - topLeft.Y, bottomRight.X - topLeft.X, topLeft.Y - bottomRight.Y);
     }
 

@@ -7,7 +7,8 @@ public static class TransformExtensions
 
     public static List<Transform> GetAllChildren(this Transform transform) => [.. transform.Children];
 
-    public static Transform? GetChildByName(this Transform transform, string name) => transform.Children.FirstOrDefault(child => child.Name == name);
+    public static Transform? GetChildByName(this Transform transform, string name) =>
+        transform.Children.FirstOrDefault(child => child.Name == name);
 
     public static Transform Reset(this Transform trans)
     {
@@ -26,7 +27,8 @@ public static class TransformExtensions
         return found;
     }
 
-    private static IEnumerable<T> OnAncestors<T>(SceneObject start, bool includeInactive) where T : class => typeof(T).IsSubclassOf(typeof(Component))
+    private static IEnumerable<T> OnAncestors<T>(SceneObject start, bool includeInactive) where T : class =>
+        typeof(T).IsSubclassOf(typeof(Component))
         ? start.GetParents().Skip(1).Where(ancestor => includeInactive || ancestor.ActiveSelf).Select(ancestor => ancestor.Get<T>()).OfType<T>()
         : throw new InvalidOperationException($"{typeof(T).FullName} does not derive from {nameof(Component)}");
 }

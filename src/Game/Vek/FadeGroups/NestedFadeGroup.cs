@@ -32,7 +32,8 @@ public sealed class NestedFadeGroup : NestedFadeGroupBase
             : child.GetAll<NestedFadeGroupBase>().Concat(GetChildrenUntilNextFadeGroup(child))),
     ];
 
-    public void AddMissingBridgeComponents() => Array.ForEach(Bridges, bridge => AddMissingBridgeComponents(bridge.SourceType, bridge.DestinationType));
+    public void AddMissingBridgeComponents() =>
+        Array.ForEach(Bridges, bridge => AddMissingBridgeComponents(bridge.SourceType, bridge.DestinationType));
 
     public void AddMissingBridgeComponents(Type sourceType, Type destinationType)
     {

@@ -10,9 +10,11 @@ public abstract class CustomMessageBase<TMessage, TData> : ICustomMessage where 
 
     protected abstract void ExecuteInterfaceMethod(TMessage handler, TData eventData);
 
-    protected void Send(IEnumerable<SceneObject> targets, TData data) => MessageDelivery.Execute<TMessage, TData>(targets, data, ExecuteInterfaceMethod);
+    protected void Send(IEnumerable<SceneObject> targets, TData data) =>
+        MessageDelivery.Execute<TMessage, TData>(targets, data, ExecuteInterfaceMethod);
 
-    protected void Send(IEnumerable<TMessage> listeners, TData data) => listeners.ToList().ForEach(listener => ExecuteInterfaceMethod(listener, data));
+    protected void Send(IEnumerable<TMessage> listeners, TData data) =>
+        listeners.ToList().ForEach(listener => ExecuteInterfaceMethod(listener, data));
 }
 
 /// <summary>A custom message with no arguments.</summary>

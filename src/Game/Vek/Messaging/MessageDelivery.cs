@@ -21,7 +21,8 @@ internal static class MessageDelivery
         }
     }
 
-    public static void Execute<TReceiver, TData>(IEnumerable<SceneObject> targets, TData data, Action<TReceiver, TData> call) where TReceiver : class
+    public static void Execute<TReceiver, TData>(IEnumerable<SceneObject> targets, TData data, Action<TReceiver, TData> call)
+        where TReceiver : class
     {
         foreach (var target in targets.ToArray())
             Execute(target, data, call);

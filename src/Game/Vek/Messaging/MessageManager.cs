@@ -26,7 +26,8 @@ public sealed class MessageManager : UnmanagedSingleton<MessageManager>, IMessag
         }
     }
 
-    public static IMessageDispatcher? GetDispatcherStatic<TMessage>() where TMessage : class, IMessageDispatcher => Instance.GetDispatcher<TMessage>();
+    public static IMessageDispatcher? GetDispatcherStatic<TMessage>() where TMessage : class, IMessageDispatcher =>
+        Instance.GetDispatcher<TMessage>();
 
     public static void BroadcastStatic<TMessage>(params object?[] args) where TMessage : class, IMessageDispatcher =>
         DispatchStatic<TMessage>(RootGroupName, args);
@@ -61,7 +62,8 @@ public sealed class MessageManager : UnmanagedSingleton<MessageManager>, IMessag
 
     public IMessageDispatchGroup AddDispatchGroup(string name, params IEnumerable<SceneObject> objects) => AddChildGroup(this, name, objects);
 
-    internal IEnumerable<IMessageDispatchGroup> GetChildGroups(IMessageDispatchGroup parent) => _allGroups.Values.Where(group => group.Parent == parent);
+    internal IEnumerable<IMessageDispatchGroup> GetChildGroups(IMessageDispatchGroup parent) =>
+        _allGroups.Values.Where(group => group.Parent == parent);
 
     internal IMessageDispatchGroup AddChildGroup(IMessageDispatchGroup parent, string name, IEnumerable<SceneObject> objects)
     {

@@ -8,7 +8,8 @@ public static class MessengerExtensions
     public static void Broadcast<T>(this EngineObject? sender, params object?[] args) where T : class, IMessageDispatcher =>
         MessageManager.BroadcastStatic<T>(args);
 
-    public static void DispatchToGroup<T>(this EngineObject sender, string groupName, params object?[] args) where T : class, IMessageDispatcher =>
+    public static void DispatchToGroup<T>(this EngineObject sender, string groupName, params object?[] args)
+        where T : class, IMessageDispatcher =>
         MessageManager.DispatchStatic<T>(groupName, args);
 
     public static void DispatchToMany<T>(this EngineObject sender, IEnumerable<SceneObject> objects, params object?[] args)
@@ -24,7 +25,8 @@ public static class MessengerExtensions
     public static void DispatchTo<T>(this Component sender, Component other, params object?[] args) where T : class, IMessageDispatcher =>
         other.SceneObject.Dispatch<T>(args);
 
-    public static void DispatchToSelf<T>(this SceneObject sender, params object?[] args) where T : class, IMessageDispatcher => sender.Dispatch<T>(args);
+    public static void DispatchToSelf<T>(this SceneObject sender, params object?[] args) where T : class, IMessageDispatcher =>
+        sender.Dispatch<T>(args);
 
     public static void DispatchToSelf<T>(this Component sender, params object?[] args) where T : class, IMessageDispatcher =>
         sender.SceneObject.Dispatch<T>(args);

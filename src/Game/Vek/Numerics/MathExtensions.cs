@@ -31,7 +31,8 @@ public static class MathExtensions
 
     public static float Round(this float value, int decimals) => (float)Math.Round(value, decimals);
 
-    public static float Truncate(this float value, int digits = 0) => (float)(Math.Truncate(value * Math.Pow(10, digits)) / Math.Pow(10, digits));
+    public static float Truncate(this float value, int digits = 0) =>
+        (float)(Math.Truncate(value * Math.Pow(10, digits)) / Math.Pow(10, digits));
 
     /// <summary>The count of digits; 1 for every negative number.</summary>
     public static int Length(this int number) => MathUtils.IntLength(Math.Max(number, 0));

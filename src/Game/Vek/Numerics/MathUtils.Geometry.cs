@@ -18,7 +18,8 @@ public static partial class MathUtils
     public static Vector3 FindClosestPointOnLineSegment(Vector3 start, Vector3 end, Vector3 point) =>
         start == end ? start : Lerp(start, end, Maths.Clamp01(Dot(end - start, point - start) / DistanceSquared(start, end)));
 
-    public static Vector3 ProjectPointOnLine(Vector3 linePoint, Vector3 lineVec, Vector3 point) => linePoint + (lineVec * Dot(point - linePoint, lineVec));
+    public static Vector3 ProjectPointOnLine(Vector3 linePoint, Vector3 lineVec, Vector3 point) =>
+        linePoint + (lineVec * Dot(point - linePoint, lineVec));
 
     public static Vector3 ProjectPointOnLineSegment(Vector3 linePoint1, Vector3 linePoint2, Vector3 point) =>
         FindClosestPointOnLineSegment(linePoint1, linePoint2, point);
@@ -49,7 +50,8 @@ public static partial class MathUtils
     /// <summary>In radians.</summary>
     public static float AngleVectorPlane(Vector3 vector, Vector3 normal) => (MathF.PI / 2) - DotProductAngle(vector, normal);
 
-    public static bool LinePlaneIntersection(out Vector3 intersection, Vector3 linePoint, Vector3 lineVec, Vector3 planeNormal, Vector3 planePoint)
+    public static bool LinePlaneIntersection(out Vector3 intersection, Vector3 linePoint, Vector3 lineVec, Vector3 planeNormal,
+        Vector3 planePoint)
     {
         var slope = Dot(lineVec, planeNormal);
         intersection = slope == 0f ? Zero : linePoint + SetVectorLength(lineVec, Dot(planePoint - linePoint, planeNormal) / slope);
@@ -100,12 +102,14 @@ public static partial class MathUtils
         var centre = Lerp(rectA, rectC, 0.5f);
         return IsNearMidline(rectB - rectA, rectD - rectA) && IsNearMidline(rectD - rectA, rectB - rectA);
 
-        bool IsNearMidline(Vector3 along, Vector3 across) => Distance(point, ProjectPointOnLine(centre, Unit(along), point)) <= across.Length() / 2f;
+        bool IsNearMidline(Vector3 along, Vector3 across) =>
+            Distance(point, ProjectPointOnLine(centre, Unit(along), point)) <= across.Length() / 2f;
     }
 
     public static bool IsLineInRectangle(Vector3 linePoint1, Vector3 linePoint2, Vector3 rectA, Vector3 rectB, Vector3 rectC, Vector3 rectD)
     {
-        return Holds(linePoint1) || Holds(linePoint2) || Crosses(rectA, rectB) || Crosses(rectB, rectC) || Crosses(rectC, rectD) || Crosses(rectD, rectA);
+        return Holds(linePoint1) || Holds(linePoint2) || Crosses(rectA, rectB) || Crosses(rectB, rectC) || Crosses(rectC,
+            rectD) || Crosses(rectD, rectA);
 
         bool Holds(Vector3 point) => IsPointInRectangle(point, rectA, rectC, rectB, rectD);
         bool Crosses(Vector3 from, Vector3 to) => AreLineSegmentsCrossing(linePoint1, linePoint2, from, to);
@@ -127,8 +131,10 @@ public static partial class MathUtils
     public static Vector3 PositionFromMatrix(Matrix4x4 m) => m.Translation;
 
     /// <summary>Turns an object so that two directions of its own end up along the given ones.</summary>
-    public static void LookRotationExtended(SceneObject obj, Vector3 alignWithVector, Vector3 alignWithNormal, Vector3 customForward, Vector3 customUp) =>
-        obj.Transform.Rotation = Maths.LookRotation(alignWithVector, alignWithNormal) * Quaternion.Inverse(Maths.LookRotation(customForward, customUp));
+    public static void LookRotationExtended(SceneObject obj, Vector3 alignWithVector, Vector3 alignWithNormal, Vector3 customForward,
+        Vector3 customUp) =>
+        obj.Transform.Rotation = Maths.LookRotation(alignWithVector,
+            alignWithNormal) * Quaternion.Inverse(Maths.LookRotation(customForward, customUp));
 
     public static void PreciseAlign(SceneObject obj, Vector3 alignWithVector, Vector3 alignWithNormal, Vector3 alignWithPosition,
         Vector3 triangleForward, Vector3 triangleNormal, Vector3 trianglePosition)
@@ -145,7 +151,8 @@ public static partial class MathUtils
         ProjectPointOnLineSegment(OnScreen(linePoint1), OnScreen(linePoint2), Input.PointerPosition.WithZ(0f)).XY());
 
     /// <summary>In pixels; negative inside the circle.</summary>
-    public static float MouseDistanceToCircle(Vector3 point, float radius) => Vector2.Distance(OnScreen(point).XY(), Input.PointerPosition) - radius;
+    public static float MouseDistanceToCircle(Vector3 point, float radius) =>
+        Vector2.Distance(OnScreen(point).XY(), Input.PointerPosition) - radius;
 
     private static Vector3 OnScreen(Vector3 world) => Camera.Main.WorldToScreen(world).WithZ(0f);
 

@@ -44,7 +44,8 @@ public static partial class MathUtils
 
     public static float LinearFunction2DBasic(float x, float qx, float qy) => qy / qx * x;
 
-    public static float LinearFunction2DFull(float x, float px, float py, float qx, float qy) => LinearFunction2DBasic(x - px, qx - px, qy - py) + py;
+    public static float LinearFunction2DFull(float x, float px, float py, float qx, float qy) =>
+        LinearFunction2DBasic(x - px, qx - px, qy - py) + py;
 
     public static float Round(float value, int digits) => MathF.Round(value * MathF.Pow(10, digits)) / MathF.Pow(10, digits);
 
@@ -103,7 +104,8 @@ public static partial class MathUtils
         vector = (Velocity(held[^2], held[^1]) - Velocity(held[0], held[1])) / (held.Length - 2) / (held[^1].Time - held[0].Time);
         return true;
 
-        static Vector3 Velocity((Vector3 Position, float Time) from, (Vector3 Position, float Time) to) => (to.Position - from.Position) / (to.Time - from.Time);
+        static Vector3 Velocity((Vector3 Position, float Time) from, (Vector3 Position, float Time) to) =>
+            (to.Position - from.Position) / (to.Time - from.Time);
     }
 
     private static float Acos(float cosine) => (float)Math.Acos(Math.Clamp(cosine, -1f, 1f));

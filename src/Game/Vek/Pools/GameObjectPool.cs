@@ -58,7 +58,8 @@ public sealed class GameObjectPool : Component
         return copy;
     }
 
-    public static SceneObject Spawn(SceneObject template, Vector3 position, Quaternion? rotation = null) => Spawn(template, null, position, rotation);
+    public static SceneObject Spawn(SceneObject template, Vector3 position, Quaternion? rotation = null) =>
+        Spawn(template, null, position, rotation);
 
     public static void Recycle(SceneObject obj)
     {
@@ -105,10 +106,12 @@ public sealed class GameObjectPool : Component
 
     public static void CreatePool(Component template, int initialPoolSize) => CreatePool(template.SceneObject, initialPoolSize);
 
-    public static T Spawn<T>(T template, Transform? parent = null, Vector3 position = default, Quaternion? rotation = null) where T : Component =>
+    public static T Spawn<T>(T template, Transform? parent = null, Vector3 position = default, Quaternion? rotation = null)
+        where T : Component =>
         Spawn(template.SceneObject, parent, position, rotation).Get<T>()!;
 
-    public static T Spawn<T>(T template, Vector3 position, Quaternion? rotation = null) where T : Component => Spawn(template, null, position, rotation);
+    public static T Spawn<T>(T template, Vector3 position, Quaternion? rotation = null) where T : Component =>
+        Spawn(template, null, position, rotation);
 
     public static void Recycle(Component obj) => Recycle(obj.SceneObject);
 

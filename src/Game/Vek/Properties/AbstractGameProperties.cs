@@ -97,14 +97,16 @@ public abstract class AbstractGameProperties<TPropertyManager> : AbstractRules
 
     public bool EvaluateCondition(string? name, IGamePropertyCondition? condition) => this[name]?.Evaluate(condition) ?? false;
 
-    public GameProperty? ParseValue(string? name, string? value) => this[name] is { } property && property.ParseValueToPresetType(value) ? property : null;
+    public GameProperty? ParseValue(string? name, string? value) =>
+        this[name] is { } property && property.ParseValueToPresetType(value) ? property : null;
 
     public void SetValue<T>(string? name, T value, bool force = false) => Find(name, NoNameToSet, "set")?.Set(value, force);
 
     public void AddValue<T>(string? name, T value, bool force = false) => Find(name, NoNameToSet, "add value to")?.Add(value, force);
 
     public void AddClampedValue<T>(string? name, T value, T min, T max, bool force = false) =>
-        Find(name, "Could not add clamped property because the name was null or blank", "add clamped value to")?.AddClamped(value, min, max, force);
+        Find(name,
+            "Could not add clamped property because the name was null or blank", "add clamped value to")?.AddClamped(value, min, max, force);
 
     /// <summary>Copies into the property of the same name, or takes the given record in when there is none.</summary>
     public void SetValue(IGameProperty other, bool force = false)

@@ -147,7 +147,8 @@ public partial class GameProperty : IGameProperty, IEqualityComparer<GamePropert
         return true;
     }
 
-    public bool Equals(GameProperty? x, GameProperty? y) => x is not null && y is not null && x.IsComparable(y) && ReferenceEquals(x.Value, y.Value);
+    public bool Equals(GameProperty? x, GameProperty? y) =>
+        x is not null && y is not null && x.IsComparable(y) && ReferenceEquals(x.Value, y.Value);
 
     public int GetHashCode(GameProperty obj) => obj.Name.GetHashCode() ^ obj.Value.GetHashCode() ^ (obj.Type?.GetHashCode() ?? 0);
 

@@ -89,7 +89,8 @@ public class GamePropertyCondition : GameProperty, IGamePropertyCondition
 
     /// <summary>A condition as a rule file gives it, still to be processed.</summary>
     protected static T FromShorthand<T>(string shorthand) where T : GamePropertyCondition, new() =>
-        shorthand.Split(' ', 3) is [var name, var op, var value] && ConditionalStringToOperator(op) is not ConditionalOperator.None and var parsed
+        shorthand.Split(' ', 3) is [var name, var op,
+            var value] && ConditionalStringToOperator(op) is not ConditionalOperator.None and var parsed
             ? new T { Name = name, Operator = parsed, Value = value }
             : throw new FormatException($"'{shorthand}' is not a condition like 'Day >= 3'");
 

@@ -7,7 +7,8 @@ public sealed class GamePropertyConditionalValue
     {
     }
 
-    public GamePropertyConditionalValue(string enumType, string stringVar) => (Type, EnumType, StringVar) = (PropertyType.Enum, enumType, stringVar);
+    public GamePropertyConditionalValue(string enumType, string stringVar) =>
+        (Type, EnumType, StringVar) = (PropertyType.Enum, enumType, stringVar);
 
     public PropertyType Type { get; set; }
     public int IntVar { get; set; }

@@ -4,5 +4,6 @@ namespace Vek;
 public sealed class InternalProperties : AbstractGameProperties<InternalProperties>
 {
     /// <summary>A name that is already there has the value added to it, so check <c>Contains</c> first.</summary>
-    public static void AddInternal<TPropertyType>(string name, TPropertyType value) => Add(new GameProperty(name, value, PropertyAccess.Internal));
+    public static void AddInternal<TPropertyType>(string name, TPropertyType value) =>
+        Add(new GameProperty(name, value, PropertyAccess.Internal));
 }

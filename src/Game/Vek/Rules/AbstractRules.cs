@@ -94,7 +94,8 @@ public abstract partial class AbstractRules : IRuleManager
     public StorageDictionary<TData>? LoadDictionaryInEditor<TData>(string? subdirectory = null) where TData : class, IStorage =>
         App.IsEditor ? LoadDictionary<TData>(subdirectory) : throw new InvalidOperationException("Editor only");
 
-    public ILoader GetDictionaryData<TData>(StorageFormat format, StorageLocationType location, string? subdirectory) where TData : class, IStorage =>
+    public ILoader GetDictionaryData<TData>(StorageFormat format, StorageLocationType location, string? subdirectory)
+        where TData : class, IStorage =>
         GetDictionaryData(typeof(TData), format, location, subdirectory);
 
     public ILoader GetDictionaryData(Type ruleType, StorageFormat format, StorageLocationType location, string? subdirectory)
@@ -176,7 +177,8 @@ public abstract partial class AbstractRules : IRuleManager
         try
         {
             if (!loader.IsLoaded)
-                Log.Error(TRVKCategory.Rules, $"Can't post process rule data for type '{ruleType.FullName}', since the data has not been loaded.");
+                Log.Error(TRVKCategory.Rules,
+                    $"Can't post process rule data for type '{ruleType.FullName}', since the data has not been loaded.");
             else if (loader.LoadedData is null)
                 Log.Warning(TRVKCategory.Rules, "Processor was null. Recompile error?");
             else

@@ -7,7 +7,8 @@ namespace Vek.Storage;
 /// <summary>Where and how the collection of one record type is stored.</summary>
 public sealed class RuleDefinition() : ISaveData, ICategory, IDataStore
 {
-    public RuleDefinition(Type ruleType, DataModelMode mode, string? category, int version, List<Type>? dependencies, string? subdirectory) : this()
+    public RuleDefinition(Type ruleType, DataModelMode mode, string? category, int version, List<Type>? dependencies,
+        string? subdirectory) : this()
     {
         (RuleType, DataModelMode, Category, DataModelVersion) = (ruleType, mode, category, version);
         (Dependencies, Subdirectory) = (dependencies, subdirectory);

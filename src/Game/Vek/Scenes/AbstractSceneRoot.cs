@@ -94,7 +94,8 @@ public abstract class AbstractSceneRoot : ManagedBehaviour, ISceneLoadBehaviour,
     {
         (SceneDependency, SceneAdjacency) = ([], []);
         GameObjectName = _sceneName = SceneName;
-        Log.PrintIf(TRVKCategory.Scene, LogVerbosity.Error, Transform.Parent is not null, "Scene Root Component is not attached to a root object!");
+        Log.PrintIf(TRVKCategory.Scene, LogVerbosity.Error, Transform.Parent is not null,
+            "Scene Root Component is not attached to a root object!");
     }
 
     private IEnumerator LoadDependencies()

@@ -78,7 +78,8 @@ public sealed class ServiceManager : Service<ServiceManager>
 
     public bool HasWakingServices() => _services.Exists(static service => !service.IsSetup);
 
-    public string GetWakingServiceNames() => string.Concat(_services.Where(service => !service.IsSetup).Select(service => " " + service.TypeName));
+    public string GetWakingServiceNames() =>
+        string.Concat(_services.Where(service => !service.IsSetup).Select(service => " " + service.TypeName));
 
     public void AddService(IService service)
     {

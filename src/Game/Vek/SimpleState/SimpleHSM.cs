@@ -45,7 +45,8 @@ public abstract class SimpleHSM<TStateID> : ManagedBehaviour where TStateID : st
     public TState? GetState<TState>(TStateID id) where TState : class
     {
         var state = States.FindState(id) as TState;
-        Log.PrintIf(TRVKCategory.ChildInteractionState, LogVerbosity.Error, state is null, $"There is no {typeof(TState).Name} for the state '{id}'");
+        Log.PrintIf(TRVKCategory.ChildInteractionState, LogVerbosity.Error, state is null,
+            $"There is no {typeof(TState).Name} for the state '{id}'");
         return state;
     }
 

@@ -12,7 +12,8 @@ public static class StateExtensions
 
     internal static bool AllowChange<TStateID>(TStateID currentState, TStateID newState)
     {
-        Log.Verbose(TRVKCategory.ChildInteractionState, $"Is changing state from '{currentState}' to new state '{newState}", null, "IsChangingState");
+        Log.Verbose(TRVKCategory.ChildInteractionState,
+            $"Is changing state from '{currentState}' to new state '{newState}", null, "IsChangingState");
         return true;
     }
 }

@@ -26,9 +26,11 @@ public sealed partial class JsonDotNetDataSerializer : IDataSerializer
 
     public object? Deserialize(string obj, Type type) => obj.Length == 0 ? null : JsonConvert.DeserializeObject(obj, type, DefaultSettings);
 
-    public TData? Deserialize<TData>(string name, string? group, StorageLocationType source) => Deserialize<TData>(GetTextSource(name, group, source));
+    public TData? Deserialize<TData>(string name, string? group, StorageLocationType source) =>
+        Deserialize<TData>(GetTextSource(name, group, source));
 
-    public object? Deserialize(Type type, string name, string? group, StorageLocationType source) => Deserialize(GetTextSource(name, group, source), type);
+    public object? Deserialize(Type type, string name, string? group, StorageLocationType source) =>
+        Deserialize(GetTextSource(name, group, source), type);
 
     /// <summary>Reads a built-in text that belongs to no group; null when there is none.</summary>
     internal static TData? ReadResource<TData>(string name) =>

@@ -9,12 +9,13 @@ public sealed class JsonInt32AndFloatConverter : JsonConverter
 
     public override bool CanConvert(Type objectType) => objectType == typeof(object);
 
-    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) => reader.TokenType switch
-    {
-        JsonToken.Integer => serializer.Deserialize<int>(reader),
-        JsonToken.Float => serializer.Deserialize<float>(reader),
-        _ => serializer.Deserialize(reader),
-    };
+    public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
+        reader.TokenType switch
+        {
+            JsonToken.Integer => serializer.Deserialize<int>(reader),
+            JsonToken.Float => serializer.Deserialize<float>(reader),
+            _ => serializer.Deserialize(reader),
+        };
 
     public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotImplementedException();
 }

@@ -16,9 +16,11 @@ public sealed class NameAliases
 
     public static NameAliases Instance => SingletonHelper.GetPlain<NameAliases>(static created => created.Load());
 
-    public static bool TryGetAlias(string name, [NotNullWhen(true)] out string? alias) => Instance._namesToAliases.TryGetByFirst(name, out alias);
+    public static bool TryGetAlias(string name, [NotNullWhen(true)] out string? alias) =>
+        Instance._namesToAliases.TryGetByFirst(name, out alias);
 
-    public static bool TryGetName(string alias, [NotNullWhen(true)] out string? name) => Instance._namesToAliases.TryGetBySecond(alias, out name);
+    public static bool TryGetName(string alias, [NotNullWhen(true)] out string? name) =>
+        Instance._namesToAliases.TryGetBySecond(alias, out name);
 
     public static string[] GetNames() => [.. Instance._namesToAliases.Keys];
 

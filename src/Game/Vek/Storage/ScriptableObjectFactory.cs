@@ -19,7 +19,8 @@ public static class ScriptableObjectFactory
         return null;
     }
 
-    public static T LoadOrCreate<T>() where T : Asset, new() => Load<T>() ?? (T)(CachedScriptableObjects[(typeof(T), PathOf<T>(null))] = new T());
+    public static T LoadOrCreate<T>() where T : Asset, new() =>
+        Load<T>() ?? (T)(CachedScriptableObjects[(typeof(T), PathOf<T>(null))] = new T());
 
     internal static string PathOf<T>(string? resourcePath) => string.IsNullOrEmpty(resourcePath) ? typeof(T).Name : resourcePath;
 

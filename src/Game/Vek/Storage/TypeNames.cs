@@ -13,7 +13,8 @@ public sealed class TypeNames : ISerializationBinder
     private const string GameModule = "TRVK";
     private const string OwnAssemblyPrefix = "Fennick.";
 
-    private static readonly Type[] PlainTypes = [typeof(bool), typeof(int), typeof(long), typeof(float), typeof(double), typeof(string), typeof(object)];
+    private static readonly Type[] PlainTypes = [typeof(bool), typeof(int), typeof(long), typeof(float), typeof(double), typeof(string),
+        typeof(object)];
     private static readonly ConcurrentDictionary<string, Type> Resolved = [];
     private static readonly DefaultSerializationBinder Standard = new();
 

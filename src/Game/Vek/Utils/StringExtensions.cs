@@ -15,13 +15,15 @@ public static class StringExtensions
 
     public static bool EqualsAnyInvariant(this string? str, params IEnumerable<string?> otherStrs) => otherStrs.Any(str.EqualsInvariant);
 
-    public static bool EqualsAny(this string str, IEnumerable<string?> otherStrs, StringComparison comparison = StringComparison.CurrentCulture) =>
+    public static bool EqualsAny(this string str, IEnumerable<string?> otherStrs,
+        StringComparison comparison = StringComparison.CurrentCulture) =>
         otherStrs.Any(other => str.Equals(other, comparison));
 
     /// <summary>Like <see cref="EqualsInvariant"/>, but null equals the empty text.</summary>
     public static bool EqualsInvariantLower(this string? str, string? otherStr) => (str ?? "").EqualsInvariant(otherStr ?? "");
 
-    public static bool EqualsAnyInvariantLower(this string? str, params IEnumerable<string?> otherStrs) => otherStrs.Any(str.EqualsInvariantLower);
+    public static bool EqualsAnyInvariantLower(this string? str, params IEnumerable<string?> otherStrs) =>
+        otherStrs.Any(str.EqualsInvariantLower);
 
     public static bool Contains(string? source, string toCheck, StringComparison comp) => source?.Contains(toCheck, comp) ?? false;
 

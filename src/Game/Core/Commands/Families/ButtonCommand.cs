@@ -12,4 +12,5 @@ public sealed class ButtonCommand : AbstractToggleableCommandHandler
     };
 }
 
-public sealed class ButtonInteractableCommand(Button button, bool value) : TriggerableActionCommand(button.SceneObject, _ => button.Interactable = value);
+public sealed class ButtonInteractableCommand(Button button, bool value) : TriggerableActionCommand(button.SceneObject,
+    _ => button.Interactable = value);

@@ -27,9 +27,12 @@ public abstract class AbstractGameItemCommand(string gameItem, string inventory,
 
     public virtual void UpdateInventory(string newInventory) => inventory = newInventory;
 
-    protected override void RunInternal() => change(FennickRules.Get<GameInventory>(inventory) ?? throw new KeyNotFoundException(inventory), gameItem);
+    protected override void RunInternal() =>
+        change(FennickRules.Get<GameInventory>(inventory) ?? throw new KeyNotFoundException(inventory), gameItem);
 }
 
-public sealed class AddGameItem(string gameItem, string inventory) : AbstractGameItemCommand(gameItem, inventory, (to, item) => to.AddItem(item));
+public sealed class AddGameItem(string gameItem, string inventory) : AbstractGameItemCommand(gameItem, inventory,
+    (to, item) => to.AddItem(item));
 
-public sealed class RemoveGameItem(string gameItem, string inventory) : AbstractGameItemCommand(gameItem, inventory, (from, item) => from.RemoveItem(item));
+public sealed class RemoveGameItem(string gameItem, string inventory) : AbstractGameItemCommand(gameItem, inventory,
+    (from, item) => from.RemoveItem(item));

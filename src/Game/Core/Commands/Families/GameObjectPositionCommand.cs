@@ -19,4 +19,5 @@ public sealed class GameObjectPositionCommand : AbstractCommandHandler
     protected override CommandTable CreateCommandList() => new() { [ResetKey] = new ResetGameObjectPositionCommand(Target, _position) };
 }
 
-public sealed class ResetGameObjectPositionCommand(SceneObject target, Vector3 position) : ActionCommand(() => target.Transform.Position = position);
+public sealed class ResetGameObjectPositionCommand(SceneObject target,
+    Vector3 position) : ActionCommand(() => target.Transform.Position = position);

@@ -37,7 +37,8 @@ public sealed class Live2DSetMoodCommand(string mood) : AbstractCommand
 {
     protected override void RunInternal()
     {
-        Log.PrintIf(TRVKCategory.Live2D, LogVerbosity.Error, !Live2DMoodKeys.Entries.Contains(mood), $"Mood did not exist in the expression list: '{mood}'");
+        Log.PrintIf(TRVKCategory.Live2D, LogVerbosity.Error, !Live2DMoodKeys.Entries.Contains(mood),
+            $"Mood did not exist in the expression list: '{mood}'");
         GlobalProperties.Set("Mood", mood);
     }
 }

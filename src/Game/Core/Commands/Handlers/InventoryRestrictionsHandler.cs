@@ -8,7 +8,8 @@ public class InventoryRestrictionsHandler : AbstractBranchHandler
 
     [Authored] public string InventoryRule { get; set; } = "";
 
-    public override bool RestrictionPasses() => FennickRules.Get<GameInventory>(InventoryRule) is { } inventory && (_specificType == ItemType.Unspecified
+    public override bool RestrictionPasses() =>
+        FennickRules.Get<GameInventory>(InventoryRule) is { } inventory && (_specificType == ItemType.Unspecified
         ? inventory.Items.Count > 0
         : new[] { _specificType, _secondarySpecificType }.Any(type => type != ItemType.Unspecified && inventory.ItemsByType(type).Count > 0));
 }

@@ -18,7 +18,8 @@ public sealed class RestrictionsHandler : AbstractBranchHandler
         get
         {
             var isKnown = Activity.Length == 0 || FennickRules.Contains<Activity>(Activity);
-            Log.PrintIf(TRVKCategory.Activity, LogVerbosity.Error, !isKnown, $"RestrictionsHandler {GameObjectName} names no activity: {Activity}");
+            Log.PrintIf(TRVKCategory.Activity, LogVerbosity.Error, !isKnown,
+                $"RestrictionsHandler {GameObjectName} names no activity: {Activity}");
             return isKnown;
         }
     }

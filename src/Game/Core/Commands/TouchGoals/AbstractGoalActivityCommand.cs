@@ -42,7 +42,8 @@ public abstract class AbstractGoalActivityCommand(AbstractGoalActivityHandler be
 
     public bool AreFailureRestrictionsPassed() => CanAllFire(behaviour.FailureRestriction);
 
-    protected static bool Contains(SceneObject? target, Vector2 screenPoint) => target.IsAlive() && target.RectTransform.ContainsScreenPoint(screenPoint);
+    protected static bool Contains(SceneObject? target, Vector2 screenPoint) =>
+        target.IsAlive() && target.RectTransform.ContainsScreenPoint(screenPoint);
 
     /// <summary>Where the last touch in that phase is, if there is one in this frame.</summary>
     protected static Vector2? FindTouch(TouchPhase phase)

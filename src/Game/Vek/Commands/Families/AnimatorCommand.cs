@@ -38,7 +38,8 @@ public sealed class AnimatorCommand() : AbstractAnimatorCommand(TriggerKey)
             return;
         }
 
-        Log.Error(TRVKCategory.Commands, $"Command '{runner?.Name}' ({command.GetType()}) could not find the Animator on gameobject: {target?.Name}", target);
+        Log.Error(TRVKCategory.Commands,
+            $"Command '{runner?.Name}' ({command.GetType()}) could not find the Animator on gameobject: {target?.Name}", target);
     }
 
     protected override CommandTable CreateCommandList() => new()

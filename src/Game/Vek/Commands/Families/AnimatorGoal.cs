@@ -58,7 +58,8 @@ public sealed class SetTriggerAnimatorGoal(Animator animator, string trigger, st
     {
         if (trigger.Length > 0 && stateName.Length > 0)
             return base.CanRun();
-        Log.Error(TRVKCategory.Commands, "Animator couldn't run animation goal since it requires a trigger name and the animator's state", GameObject);
+        Log.Error(TRVKCategory.Commands,
+            "Animator couldn't run animation goal since it requires a trigger name and the animator's state", GameObject);
         return false;
     }
 

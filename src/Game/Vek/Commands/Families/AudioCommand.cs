@@ -58,9 +58,11 @@ public abstract class GradualAudioCommand(Action<FabricAudioController> gradual,
 public sealed class InterruptableDelayedStopAudioCommand(string name, float delay)
     : GradualAudioCommand(audio => audio.InterruptableDelayedStopAudioEvent(name, delay), audio => audio.StopAudioEvent(name));
 
-public sealed class FadeInAudioCommand(string name) : GradualAudioCommand(audio => audio.FadeInAudioEvent(name), audio => audio.PlayAudioEvent(name));
+public sealed class FadeInAudioCommand(string name) : GradualAudioCommand(audio => audio.FadeInAudioEvent(name),
+    audio => audio.PlayAudioEvent(name));
 
-public sealed class FadeOutAudioCommand(string name) : GradualAudioCommand(audio => audio.FadeOutAudioEvent(name), audio => audio.StopAudioEvent(name));
+public sealed class FadeOutAudioCommand(string name) : GradualAudioCommand(audio => audio.FadeOutAudioEvent(name),
+    audio => audio.StopAudioEvent(name));
 
 /// <summary>Has an audio trigger play the given event in place of its own.</summary>
 public sealed class RunFabricTriggerCommand(AudioTrigger trigger, string name) : AbstractCommand

@@ -17,7 +17,8 @@ public sealed class EventCommand : AbstractCommandHandler
     };
 
     protected override CommandTable CreateCommandList() => _event.Length > 0 && (_otherBehaviour ?? this) is ManagedBehaviour invoker
-        ? FiringCommands(_event, invoker, _delay).With(new() { ["Event/FireAfterCoroutine"] = new RaiseEventCoroutine(_event, invoker, _coroutineBehaviour) })
+        ? FiringCommands(_event, invoker,
+            _delay).With(new() { ["Event/FireAfterCoroutine"] = new RaiseEventCoroutine(_event, invoker, _coroutineBehaviour) })
         : [];
 }
 

@@ -7,7 +7,8 @@ public sealed class TransformCommand : AbstractCommandHandler
     [Authored] private bool _usePlayer;
     [Authored] private Transform _targetTransform = null!;
 
-    internal static void Snap(Transform moved, Transform to) => (moved.Position, moved.Rotation, moved.LocalScale) = (to.Position, to.Rotation, to.LocalScale);
+    internal static void Snap(Transform moved, Transform to) =>
+        (moved.Position, moved.Rotation, moved.LocalScale) = (to.Position, to.Rotation, to.LocalScale);
 
     protected override CommandTable CreateCommandList() => new()
     {
@@ -16,7 +17,8 @@ public sealed class TransformCommand : AbstractCommandHandler
     };
 }
 
-public sealed class SnapTransform(SceneObject? target, Transform to) : TargetActionCommand(target, it => TransformCommand.Snap(it.Transform, to));
+public sealed class SnapTransform(SceneObject? target, Transform to) : TargetActionCommand(target,
+    it => TransformCommand.Snap(it.Transform, to));
 
 public sealed class SnapTransformTriggerable(Transform? to, bool usePlayer = false)
     : TriggerableActionCommand(null, it => TransformCommand.Snap((usePlayer ? Game.PlayerObject! : it).Transform, to!));

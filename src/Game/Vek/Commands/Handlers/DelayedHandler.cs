@@ -85,7 +85,8 @@ public class DelayedHandler : AbstractHandler
             return;
         }
 
-        Log.Error(TRVKCategory.Commands, "Delayed handler's reference to its gameobject was null since it had already been deleted from the scene. "
+        Log.Error(TRVKCategory.Commands,
+            "Delayed handler's reference to its gameobject was null since it had already been deleted from the scene. "
             + "We shouldn't keep references to objects for long periods of time e.g. when an NPC is walking between scenes");
     }
 }

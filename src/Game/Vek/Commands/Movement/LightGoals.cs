@@ -24,7 +24,8 @@ public sealed class FadeLightIntensityCommand(ManagedBehaviour behaviour, Light2
 }
 
 /// <summary>Fades a light to a colour.</summary>
-public sealed class FadeLightColorCommand(ManagedBehaviour behaviour, Light2D? light, Color color, float time) : AbstractLightGoal(behaviour, light, time)
+public sealed class FadeLightColorCommand(ManagedBehaviour behaviour, Light2D? light, Color color, float time) : AbstractLightGoal(behaviour,
+    light, time)
 {
     protected override Action<float> Begin(Light2D light)
     {

@@ -52,5 +52,6 @@ public sealed class MovementPositionSpeed(MovementSettings settings, Vector3 pos
 {
     private readonly Vector3 _destination = position;
 
-    protected override float GetDuration(Transform moved) => Vector3.Distance(moved.Position, _destination) is > 0f and var far ? far / speed : 0f;
+    protected override float GetDuration(Transform moved) =>
+        Vector3.Distance(moved.Position, _destination) is > 0f and var far ? far / speed : 0f;
 }

@@ -11,7 +11,8 @@ public sealed class AreaTrigger : TriggerHandler, INamed
         set
         {
             if (string.IsNullOrEmpty(value))
-                Log.Error(TRVKCategory.Game, $"Trigger's name of type '{TypeName}' can not be named to null. Otherwise 'Find By Name' will not work");
+                Log.Error(TRVKCategory.Game,
+                    $"Trigger's name of type '{TypeName}' can not be named to null. Otherwise 'Find By Name' will not work");
             else
                 _name = value;
         }

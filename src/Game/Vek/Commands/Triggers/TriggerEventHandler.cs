@@ -15,5 +15,6 @@ public sealed class TriggerEventHandler : TriggerHandler
         base.OnTriggerEnter(other);
     }
 
-    protected override void OnStart() => Log.PrintIf(TRVKCategory.Editor, LogVerbosity.Error, _event.Length == 0, $"No Event Set In Trigger: {Name}");
+    protected override void OnStart() =>
+        Log.PrintIf(TRVKCategory.Editor, LogVerbosity.Error, _event.Length == 0, $"No Event Set In Trigger: {Name}");
 }

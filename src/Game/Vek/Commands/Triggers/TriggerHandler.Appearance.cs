@@ -16,7 +16,8 @@ public partial class TriggerHandler
         set
         {
             if (value != _type && string.IsNullOrEmpty(value))
-                Log.Error(TRVKCategory.Game, $"Trigger's type type '{TypeName}' can not be null. Otherwise it cannot be found by category. Please set a category");
+                Log.Error(TRVKCategory.Game,
+                    $"Trigger's type type '{TypeName}' can not be null. Otherwise it cannot be found by category. Please set a category");
             else
                 _type = value;
         }

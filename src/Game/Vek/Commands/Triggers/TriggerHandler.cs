@@ -23,7 +23,8 @@ public partial class TriggerHandler : ManagedBehaviour, ITriggerCommand, ITrigge
     [Authored] protected bool TrackingObjects { get; set; }
     [Authored] protected string OnTag { get; private set; } = DefaultTag;
 
-    public bool ConditionsPass() => _conditionName.Length == 0 || _conditional is null || GlobalProperties.Evaluate(_conditionName, _conditional);
+    public bool ConditionsPass() =>
+        _conditionName.Length == 0 || _conditional is null || GlobalProperties.Evaluate(_conditionName, _conditional);
 
     public bool IsTriggerable() => IsGameLoaded && ConditionsPass();
 
@@ -54,7 +55,8 @@ public partial class TriggerHandler : ManagedBehaviour, ITriggerCommand, ITrigge
 
     public bool IsInside(int instanceId)
     {
-        Log.PrintIf(TRVKCategory.Game, LogVerbosity.Error, !TrackingObjects, "Objects are not being tracked so they will never be inside of the trigger");
+        Log.PrintIf(TRVKCategory.Game, LogVerbosity.Error, !TrackingObjects,
+            "Objects are not being tracked so they will never be inside of the trigger");
         return LiveObjects().Exists(inside => inside.InstanceId == instanceId);
     }
 
