@@ -3,6 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A button that opens a fan when held, follows the pointer around it, and shows the room a tap leads to.</summary>
 public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerUpHandler
 {
+    private const string IconSheet = "Hud/Places#";
     private const float LockedBrightness = 0.2f;
 
     [Authored] private float _minDistanceToEnableRadialButtonSelection = 120;
@@ -90,7 +91,7 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
         return isSubRoom;
     }
 
-    public void UpdateIconTexture(string iconKey) => ShowPicture(Addresses.Load<Sprite>(iconKey), isMirrored: false);
+    public void UpdateIconTexture(string iconKey) => ShowPicture(Addresses.Load<Sprite>(IconSheet + iconKey), isMirrored: false);
 
     public void SetStateVisuals()
     {

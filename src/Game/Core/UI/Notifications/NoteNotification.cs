@@ -7,7 +7,8 @@ public sealed class NoteNotification : NotePanelNotification, ILocalizeable
 
     public NoteNotification() { }
 
-    public NoteNotification(NotificationNoteDataHolder data) : base(data) => (LocalizedText, Icon) = (data.localizedText, data.image);
+    public NoteNotification(NotificationNoteDataHolder data) : base(data) =>
+        (LocalizedText, Icon) = (data.localizedText, string.IsNullOrEmpty(data.image) ? "Note" : data.image);
 
     protected override float WaitTime => TutorialWaitTime;
 

@@ -39,6 +39,12 @@ public sealed class MultiSceneSpritePanel : AbstractSpritePanel
         Game.Register(this);
     }
 
+    // A room loaded in the background has registered its parts by now, and must not light or catch taps in the one on show.
+    protected override void LateUpdate()
+    {
+        if (_currentEnabledValue is null && Game.IsReady()) SetEnabled(false);
+    }
+
     private void Switch(bool shown, SceneEvent listeners)
     {
         SceneObject.SetActive(shown);

@@ -6,6 +6,8 @@ public abstract class VavezirReflectionEntry : Component
     public const string JournalSource = "TraumaJournal";
     public const string ScrapbookSource = "Scrapbook";
 
+    private const string IconSheet = "Hud/Icons#";
+
     [Authored] private LocalizedText _headlineText = null!;
     [Authored] private Image? _buttonImage;
 
@@ -17,7 +19,8 @@ public abstract class VavezirReflectionEntry : Component
     {
         Reflection = reflection;
         _headlineText.AssignArticyLocalization(reflection.Headline);
-        _buttonImage?.ShowAddress(reflection.ReferencedByType == JournalSource ? "UI_Vavezir_TraumaJournal" : "UI_Vavezir_Scrapbook");
+        _buttonImage?.ShowAddress(
+            IconSheet + (reflection.ReferencedByType == JournalSource ? "UI_Vavezir_TraumaJournal" : "UI_Vavezir_Scrapbook"));
     }
 
     public virtual void HandlePreview()

@@ -1,0 +1,82 @@
+// Where the player can be. A place, its scene and that scene's root object share one name.
+
+// No place at all, but the parent of every room: locking it keeps the player where they are.
+place NavBar; screemName = ""; variable = Navigation/NavBar/IsAccessible
+
+// The ring that the edge buttons walk round. The living room stays loaded so that its phone can ring from anywhere.
+place LivingRoom; parent = NavBar; variable = Navigation/Livingroom/IsAccessible; keepSceneLoadedAfterLeaving = yes
+place Kitchen; parent = NavBar; variable = Navigation/Kitchen/IsAccessible
+place Bathroom; parent = NavBar; variable = Navigation/Bathroom/IsAccessible
+place Bedroom; parent = NavBar; variable = Navigation/Bedroom/IsAccessible
+place PlayerBedroom; parent = NavBar; variable = Navigation/Livingroom/IsWorkroomAccessible
+place Garden; parent = NavBar; variable = Navigation/Garden/IsAccessible
+
+// Close-ups; the edge buttons lead back to the parent.
+place LivingRoomCouch; parent = LivingRoom; variable = LivingroomCouch_IsAccessible; isSubRoom = yes
+place KitchenTable; parent = Kitchen; variable = Navigation/Kitchen/IsTableAccessible; isSubRoom = yes
+place KitchenCounter; parent = Kitchen; variable = Navigation/Kitchen/IsCounterAccessible; isSubRoom = yes
+place BathroomSink; parent = Bathroom; variable = Navigation/Bathroom/IsSinkAccessible; isSubRoom = yes
+place BathroomTub; parent = Bathroom; variable = Navigation/Bathroom/IsTubAccessible; isSubRoom = yes
+place BedroomBed; parent = Bedroom; variable = Navigation/Bedroom/IsBedAccessible; isSubRoom = yes
+place BedroomCloset; parent = Bedroom; variable = Navigation/Bedroom/IsClosetAccessible; isSubRoom = yes
+place GardenShed; parent = Garden; variable = Shed_IsAccessible; isSubRoom = yes
+
+// The town. The calendar opens and closes these, and whoever is still there at closing time walks home.
+place Outside; parent = LivingRoom; variable = Navigation/Outside/IsAccessible; isSubRoom = yes; hideRadialNavigation = yes
+  insideOnLockMacros = queue Note GettingDark, goto LivingRoom
+  insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
+place OutsideShop; parent = Outside; variable = Navigation/Outside/IsShopAccessible; isSubRoom = yes; hideRadialNavigation = yes
+  insideOnLockMacros = queue Note GettingDark, goto LivingRoom
+  insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
+place OutsideForest; parent = Outside; variable = Navigation/Outside/IsForestAccessible; isSubRoom = yes; hideRadialNavigation = yes
+  insideOnLockMacros = queue Note GettingDark, goto LivingRoom
+  insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
+place OutsideDocks; parent = Outside; variable = Navigation/Outside/IsDocksAccessible; isSubRoom = yes; hideRadialNavigation = yes
+  insideOnLockMacros = queue Note GettingDark, goto LivingRoom
+  insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
+place SchoolRoad; parent = Outside; variable = Navigation/Outside/IsSchoolRoadAccessible; isSubRoom = yes; hideRadialNavigation = yes
+place School; parent = Outside; variable = Navigation/Outside/IsSchoolAccessible; isSubRoom = yes; hideRadialNavigation = yes
+place Work; parent = Outside; variable = Navigation/Outside/IsWorkAccessible; isSubRoom = yes; hideRadialNavigation = yes
+place PaperCompany; parent = Work; variable = Navigation/Outside/IsPaperCompanyAccessible; isSubRoom = yes; hideRadialNavigation = yes
+
+placeGroup Inside
+  places = LivingRoom, Kitchen, Bathroom, Bedroom, PlayerBedroom, LivingRoomCouch, KitchenTable
+  places = KitchenCounter, BathroomSink, BathroomTub, BedroomBed, BedroomCloset
+placeGroup InsideBuilding
+  places = LivingRoom, Kitchen, Bathroom, Bedroom, PlayerBedroom, LivingRoomCouch, KitchenTable
+  places = KitchenCounter, BathroomSink, BathroomTub, BedroomBed, BedroomCloset, GardenShed, OutsideShop
+  places = PaperCompany
+placeGroup OutsideAll
+  places = Garden, GardenShed, Outside, OutsideShop, OutsideForest, OutsideDocks, SchoolRoad
+  places = School, Work, PaperCompany
+placeGroup All
+  places = LivingRoom, Kitchen, Bathroom, Bedroom, PlayerBedroom, LivingRoomCouch, KitchenTable
+  places = KitchenCounter, BathroomSink, BathroomTub, BedroomBed, BedroomCloset, Garden, GardenShed
+  places = Outside, OutsideShop, OutsideForest, OutsideDocks, SchoolRoad, School, Work
+  places = PaperCompany
+
+activity GoToLivingRoom; type = Navigation; place = LivingRoom; cost = 0
+activity GoToKitchen; type = Navigation; place = Kitchen; cost = 0
+activity GoToBathroom; type = Navigation; place = Bathroom; cost = 0
+activity GoToBedroom; type = Navigation; place = Bedroom; cost = 0
+activity GoToPlayerBedroom; type = Navigation; place = PlayerBedroom; cost = 0
+activity GoToGarden; type = Navigation; place = Garden; cost = 0
+activity GoToLivingRoomCouch; type = Navigation; place = LivingRoomCouch; cost = 0
+activity GoToKitchenTable; type = Navigation; place = KitchenTable; cost = 0
+activity GoToKitchenCounter; type = Navigation; place = KitchenCounter; cost = 0
+activity GoToBathroomSink; type = Navigation; place = BathroomSink; cost = 0
+activity GoToBathroomTub; type = Navigation; place = BathroomTub; cost = 0
+activity GoToBedroomBed; type = Navigation; place = BedroomBed; cost = 0
+activity GoToBedroomCloset; type = Navigation; place = BedroomCloset; cost = 0
+activity GoToGardenShed; type = Navigation; place = GardenShed; cost = 0
+activity GoToOutside; type = Navigation; place = Outside; cost = 0
+activity GoToOutsideShop; type = Navigation; place = OutsideShop; cost = 0
+activity GoToOutsideForest; type = Navigation; place = OutsideForest; cost = 0
+activity GoToOutsideDocks; type = Navigation; place = OutsideDocks; cost = 0
+activity GoToSchoolRoad; type = Navigation; place = SchoolRoad; cost = 0
+activity GoToSchool; type = Navigation; place = School; cost = 0
+activity GoToWork; type = Navigation; place = Work; cost = 0
+activity GoToPaperCompany; type = Navigation; place = PaperCompany; cost = 0
+
+note GettingDark; text = It is getting dark. Time to go home.
+note SocialBatteryEmpty; text = That was a lot for one small person. The next story will keep until there is energy for it.

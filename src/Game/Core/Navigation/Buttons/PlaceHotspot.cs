@@ -1,0 +1,28 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Makes a door or a piece of furniture stand for a navigation button: it lights up under the pointer and can be tapped.</summary>
+public sealed class PlaceHotspot : Component, IPointerEnterHandler, IPointerExitHandler, IPointerClickHandler
+{
+    [Authored] private SpriteRenderer _picture = null!;
+    [Authored] private Button _sign = null!;
+
+    private BoxCollider Area => field ??= SceneObject.GetOrAdd<BoxCollider>();
+
+    public void OnPointerEnter(PointerEvent pointer) => SpriteButtonOutline.Outline(_picture, true);
+
+    public void OnPointerExit(PointerEvent pointer) => SpriteButtonOutline.Outline(_picture, false);
+
+    public void OnPointerClick(PointerEvent pointer) => _sign.OnClick.Invoke();
+
+    protected override void Start()
+    {
+        var bounds = _picture.Bounds;
+        Transform.Position = bounds.Center.WithZ(0);
+        Area.Size = bounds.Size;
+    }
+
+    // The sign goes away while the screen is busy with an activity or with decorating, and so does this.
+    protected override void Update() => Area.Enabled = _sign.IsActiveAndEnabled && _sign.GetInParent<AbstractPanel>()?.TargetState != false;
+
+    protected override void OnDisable() => SpriteButtonOutline.Outline(_picture.OrNull(), false);
+}
