@@ -5,8 +5,8 @@ namespace Vantoro.Fennick.Tests;
 public sealed class GameTimeTests : HouseholdTests
 {
     private const string Move = """
-        storyline Home
-        track ANewHome_TheMove1Week
+        storyline ANewHome
+        track TheMove1Week
         day Wednesday
         scene Morning
           Child: Work.

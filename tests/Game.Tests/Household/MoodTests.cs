@@ -31,7 +31,7 @@ public sealed class MoodTests : HouseholdTests
         Assert.Equal((50, 10, Mood.Extreme_Sad, true), Feeling());
 
         // A quarter of the way the curve stands at 0.75, which counts as 0.7.
-        Clock.UpdateMinorPeriod(3);
+        Clock.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Noon, 1);
         SaveAndLoad();
         World.Run(3.5f);
         Assert.Equal((35, 10, Mood.Mid_Sad, true), Feeling());

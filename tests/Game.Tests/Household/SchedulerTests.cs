@@ -30,8 +30,8 @@ public sealed class SchedulerTests : HouseholdTests
         """;
 
     private const string AfterThePrologue = """
-        storyline School
-        track Startingnewschool_SCN02_FirstSchoolWeek; prologue = yes
+        storyline Startingnewschool
+        track SCN02_FirstSchoolWeek; prologue = yes
         day Only
 
         storyline Later
@@ -44,21 +44,21 @@ public sealed class SchedulerTests : HouseholdTests
     private static TrackService Story => TrackService.Instance;
 
     [Theory]
-    [InlineData(0, "Fork_Lake")]
-    [InlineData(1, "Fork_Forest")]
+    [InlineData(0, "Home_Fork_Lake")]
+    [InlineData(1, "Home_Fork_Forest")]
     public void TheExitTakenChoosesTomorrow(int answer, string tomorrow)
     {
         Begin(Fork);
-        Assert.Equal(["Fork_First_Breakfast"], Talk());
+        Assert.Equal(["Home_Fork_First_Breakfast"], Talk());
         Set("Cash", 77);
-        Assert.Equal(["Fork_First_Question"], Talk(answer));
+        Assert.Equal(["Home_Fork_First_Question"], Talk(answer));
 
         NextDay();
         Assert.Equal("MorningGreeting", Talk()[0]);
         Assert.Equal(tomorrow, Story.ActiveTrackDay?.Name);
 
         NextDay();
-        Assert.True(FennickRules.Get<Track>("Fork")!.IsCompleted());
+        Assert.True(FennickRules.Get<Track>("Home_Fork")!.IsCompleted());
     }
 
     [Fact]
@@ -67,14 +67,14 @@ public sealed class SchedulerTests : HouseholdTests
         Begin(Fork + "event Knock; requiresChild = no; weight = 100\n  when Game.Cash == 5\n  Child: Who is it?");
         Talk();
         SaveAndLoad();
-        Assert.Equal("Fork_First", Story.ActiveTrackDay?.Name);
+        Assert.Equal("Home_Fork_First", Story.ActiveTrackDay?.Name);
 
         // The scene still to come keeps slot events waiting, and still watches its condition.
         Set("Cash", 5);
         Clock.UpdateMinorPeriod(2);
         Assert.Empty(Talk());
         Set("Cash", 77);
-        Assert.Equal(["Fork_First_Question"], Talk());
+        Assert.Equal(["Home_Fork_First_Question"], Talk());
     }
 
     [Fact]
@@ -155,7 +155,7 @@ public sealed class SchedulerTests : HouseholdTests
     public void AnotherDialoguesIdDoesNotFinishAScene()
     {
         Begin(Fork);
-        var scene = FennickRules.Get<SubEvent>("Fork_First_Breakfast")!;
+        var scene = FennickRules.Get<SubEvent>("Home_Fork_First_Breakfast")!;
         World.RunUntil(() => scene.EventState == StoryState.Running);
 
         Story.HandleOnDialogueCompleted($"1{scene.ArticyDialogueID}");
@@ -166,7 +166,7 @@ public sealed class SchedulerTests : HouseholdTests
     public void ARunningEventIsNotStartedAgain()
     {
         Begin(Fork);
-        var scene = FennickRules.Get<SubEvent>("Fork_First_Breakfast")!;
+        var scene = FennickRules.Get<SubEvent>("Home_Fork_First_Breakfast")!;
         Story.StartQueuedIfAny().Forget();
         World.Run(5f);
 
@@ -177,7 +177,7 @@ public sealed class SchedulerTests : HouseholdTests
     public void AResetForgetsTheStoryAndStopsAPendingStart()
     {
         Begin(Fork);
-        var day = FennickRules.Get<TrackDay>("Fork_First")!;
+        var day = FennickRules.Get<TrackDay>("Home_Fork_First")!;
         (Story.BaseEventRunCount["Dream"], Story.SlotEventCooldown["Dream"], Story.SlotEventRanToday) = (1, 1, true);
         Story.PreGameReset();
         Story.QueuedTrackDay = day;
@@ -191,14 +191,14 @@ public sealed class SchedulerTests : HouseholdTests
     public void BrokenNodesAreNamedAndTheDayCanStillBeEnded()
     {
         Begin(Fork);
-        FennickRules.Get<SubEvent>("Fork_First_Breakfast")!.ArticyDialogueID = 404;
-        FennickRules.Get<SubEvent>("Fork_First_Question")!.ArticyTechnicalName = "Lost";
-        FennickRules.Get<TrackDay>("Fork_First")!.SubEventNames.Add("Unwritten");
+        FennickRules.Get<SubEvent>("Home_Fork_First_Breakfast")!.ArticyDialogueID = 404;
+        FennickRules.Get<SubEvent>("Home_Fork_First_Question")!.ArticyTechnicalName = "Lost";
+        FennickRules.Get<TrackDay>("Home_Fork_First")!.SubEventNames.Add("Unwritten");
         World.Run(15f);
         Clock.UpdateMinorPeriod(2);
         NextDay();
 
         Assert.Equal((2, false), (Clock.Day, GameManager.Instance.IsSwappingDay));
-        Assert.All(["Fork_First_Breakfast is still running", "Fork_First_Question", "Unwritten"], AssertError);
+        Assert.All(["Home_Fork_First_Breakfast is still running", "Home_Fork_First_Question", "Unwritten"], AssertError);
     }
 }
