@@ -1,13 +1,13 @@
 namespace Vantoro.Fennick.Tests.UI;
 
-public sealed class LocalizationTests : BootedGame
+public sealed class LocalizationTests : InterfaceTest
 {
     private static LocalizationService Service => LocalizationService.Instance;
 
     [Fact]
     public void A_label_follows_the_language_the_child_and_its_latest_assignment()
     {
-        OpenMenu();
+        Running.Boot();
         var text = Resources.Load<LocalizedText>("UI/Text")!.Instantiate();
         string Shown() => text.TextMeshGUI!.Text;
 
@@ -27,7 +27,7 @@ public sealed class LocalizationTests : BootedGame
     [Fact]
     public void Fonts_are_released_only_for_the_language_that_was_left()
     {
-        OpenMenu();
+        Running.Boot();
         Assert.False(Preferences.Has(LocalizationService.LocalisationPlayerPrefsEntry));
         Service.GetOrLoadFont(Service.Language, "Bold");
 

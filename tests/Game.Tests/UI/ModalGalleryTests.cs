@@ -1,7 +1,7 @@
 namespace Vantoro.Fennick.Tests.UI;
 
 /// <summary>Opens every window in both languages. Set FENNICK_SHOTS to a folder to get a picture of each.</summary>
-public sealed class ModalGalleryTests : BootedGame
+public sealed class ModalGalleryTests : InterfaceTest
 {
     private static readonly Action Nothing = () => { };
 
@@ -51,7 +51,7 @@ public sealed class ModalGalleryTests : BootedGame
     [InlineData("Spanish")]
     public void Every_window_opens_with_its_text_in_bounds_and_closes(string language)
     {
-        StartGame();
+        Running.Boot().NewGame();
         StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs/spanish"));
         LocalizationService.Instance.ChangeLanguagePrebuilt(language);
 
@@ -71,7 +71,7 @@ public sealed class ModalGalleryTests : BootedGame
     [Fact]
     public void The_recap_holds_the_day_until_it_has_been_closed()
     {
-        StartGame();
+        Running.Boot().NewGame();
         var panel = Game.Find<TrackRecapPanel>("EndTrackPanel")!;
         var recap = panel.StartRecap(FennickRules.Get<Track>().First(track => track.EndRecapText1 is { IsEmpty: false }));
         World.Run(15f);
@@ -86,7 +86,7 @@ public sealed class ModalGalleryTests : BootedGame
     [Fact]
     public void Every_note_and_letter_fits_its_panel()
     {
-        StartGame();
+        Running.Boot().NewGame();
         var (notes, mail) = (Game.Find<NotePanel>()!, Game.Find<MailModalPanel>()!);
         notes.QueueNotification("Note", FennickRules.Get<NoteNotification>().MaxBy(note => note.LocalizedText.DefaultText.Length)!.Name);
         World.Run(2f);
@@ -99,6 +99,20 @@ public sealed class ModalGalleryTests : BootedGame
             Inspect(mail, $"Mail-{letter.Name}");
             Tap(mail, "Close");
         }
+    }
+
+    [Fact]
+    public void The_credits_roll_and_can_be_closed()
+    {
+        Running.Boot().NewGame();
+        var credits = Game.Find<BasicPanel>("EndCredits")!;
+        new SceneObject("Button").Add<ShowCredits>().Run();
+        World.Run(13f);
+        Inspect(credits, "Credits");
+        Assert.Equal(1f, credits.CanvasGroup.Alpha);
+
+        Tap(credits, "Close");
+        Running.Until(() => !credits.SceneObject.ActiveSelf, 2f);
     }
 
     private static void Inspect(Component window, string name)

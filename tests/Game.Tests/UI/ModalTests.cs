@@ -1,11 +1,11 @@
 namespace Vantoro.Fennick.Tests.UI;
 
-public sealed class ModalTests : BootedGame
+public sealed class ModalTests : InterfaceTest
 {
     [Fact]
     public void A_modal_destroyed_with_its_scene_no_longer_counts_and_its_prompt_answers_no()
     {
-        OpenMenu();
+        Running.Boot();
         var scene = Scenes.LoadText("- { name: Parent, Canvas: {}, ModalParent: { name: IngameModalParent } }");
         World.Step(2);
         Assert.NotNull(Modals.ShowModal(new ModalSpawnerConfirmPurchase("Title", "Text")));
@@ -26,7 +26,7 @@ public sealed class ModalTests : BootedGame
     [InlineData(null, false)]
     public async Task A_prompt_ends_however_it_is_closed(string? button, bool answer)
     {
-        OpenMenu();
+        Running.Boot();
         var prompt = AsyncModal.ShowGenericMessageAsync("Title", "Text");
         if (button is null) Modals.HideModal<ModalPanelGenericMessage>();
         else Tap(Open<ModalPanelGenericMessage>()!, button);
@@ -40,8 +40,8 @@ public sealed class ModalTests : BootedGame
     public void The_game_goes_on_when_a_modal_it_waits_for_cannot_be_shown()
     {
         foreach (string template in (string[])["ModalDayTransition", "ModalNewGameIntro", "ModalSplashScreen"])
-            Replace($"Templates/ModalWindows/{template}.yaml", "name: Broken");
-        OpenMenu();
+            Running.Override($"Templates/ModalWindows/{template}.yaml", "name: Broken");
+        Running.Boot();
 
         List<string> calls = [];
         Modals.ShowModal(new ModalSpawnerDayTransition(2, () => calls.Add("dawn"), () => calls.Add("day")));
@@ -49,14 +49,14 @@ public sealed class ModalTests : BootedGame
         Modals.ShowModal(new ModalSpawnerSplashScreen(() => calls.Add("splash")));
 
         Assert.Equal(["dawn", "day", "intro", "splash"], calls);
-        Assert.True(Logged("was null, unable to show modal"));
+        Assert.NotEqual(0, Running.CountLogged("was null, unable to show modal"));
         Assert.False(Modals.IsShowingAnyScreen());
     }
 
     [Fact]
     public void The_task_editor_stays_open_until_it_has_a_name()
     {
-        OpenMenu();
+        Running.Boot();
         string? name = null;
         var editor = Modals.ShowModal(new ModalSpawnerPlayerTask("", text => name = text))!;
         Tap(editor, "Confirm");
@@ -73,7 +73,9 @@ public sealed class ModalTests : BootedGame
         Publish("""
             { settings: { GameVersionAndroid: '9.1', GameUpdateMessageSevere: true, GameUpdateMessage_English: 'Get {0} now :-} {1}' } }
             """);
-        Boot();
+        foreach (string flag in (string[])["FirstBootSplashScreen", "FirstBootContentWarning", "FirstBootChosenLanguage"])
+            AppSettings.SetPlayerPref(flag, true);
+        Running.Override("Scenes/Loading.yaml", File.ReadAllText(Path.Combine(Content.Root, "Scenes/Loading.yaml"))).Boot();
         Assert.True(World.RunUntil(() => SceneObject.Find("OutOfDate") is not null));
         var warning = SceneObject.Find("OutOfDate")!.Transform;
         World.Run(3f);
@@ -98,7 +100,7 @@ public sealed class ModalTests : BootedGame
             }
             """);
         AppSettings.SetPlayerPref("Seen", true);
-        OpenMenu();
+        Running.Boot();
         World.Run(2f);
 
         var check = new SceneObject("Popups").Add<PopupPanelHandler>().CheckForPopupMessageAsync();
@@ -129,7 +131,7 @@ public sealed class ModalTests : BootedGame
     [Fact]
     public void The_reel_stops_on_its_prize_and_pays_it()
     {
-        StartGame();
+        Running.Boot().NewGame();
         AppSettings.SetPlayerPref(AdRewardSequence.ListPreference, 0);
         int before = GlobalProperties.Get<int>("Cash");
 

@@ -1,6 +1,6 @@
 namespace Vantoro.Fennick.Tests.UI;
 
-public sealed class NewGameTests : BootedGame
+public sealed class NewGameTests : InterfaceTest
 {
     private const string Questions = "Rules/Vantoro/Fennick/FennickRules/NewGameChoicesRules.json";
     private const string LiskaCode = "AQAgAAwABQAAACgoFA==";
@@ -26,7 +26,7 @@ public sealed class NewGameTests : BootedGame
     [Fact]
     public void With_no_questions_the_book_goes_from_cover_to_cover()
     {
-        Replace(Questions, "{}");
+        Running.Override(Questions, "{}");
         var book = OpenBook();
 
         book.NextPage();
@@ -41,7 +41,7 @@ public sealed class NewGameTests : BootedGame
     [Fact]
     public void An_import_answers_only_the_questions_there_are_and_their_modifiers_add_up()
     {
-        Replace(Questions, """
+        Running.Override(Questions, """
             {
               "A": { "Choice1TraitPropertyName": "Trait_Trust", "Choice1TraitModifier": 5 },
               "B": { "Choice1TraitPropertyName": "Trait_Trust", "Choice1TraitModifier": -2 }
@@ -55,5 +55,13 @@ public sealed class NewGameTests : BootedGame
         var config = Game.Instance.GetConfig<FennickConfiguration>()!;
         Assert.True(config.PlayAsLiska);
         Assert.Equal(new Dictionary<string, int> { ["Trait_Trust"] = 3 }, config.TraitModifierOverrides);
+    }
+
+    private ModalPanelGameChoices OpenBook()
+    {
+        Running.Boot();
+        var book = Modals.ShowModal(new ModalSpawnerGameChoices(null))!;
+        World.Step(2);
+        return book;
     }
 }

@@ -1,13 +1,13 @@
 namespace Vantoro.Fennick.Tests.UI;
 
-public sealed class NotificationTests : BootedGame
+public sealed class NotificationTests : InterfaceTest
 {
     private const string Rules = "Rules/Vantoro/Fennick/FennickRules";
 
     public NotificationTests()
     {
-        Replace($"{Rules}/TutorialNotificationRules.json", """{ "Lesson": { "Panel": "UpperPanel", "LocalizedText": "Try this." } }""");
-        Replace($"{Rules}/MailNotificationRules.json", """
+        Running.Override($"{Rules}/TutorialNotificationRules.json", """{ "Lesson": { "Panel": "UpperPanel", "LocalizedText": "Try this." } }""");
+        Running.Override($"{Rules}/MailNotificationRules.json", """
             {
               "Postcard": { "Panel": "MailPanel", "Title": "Greetings", "Image": "UI/Icons#sun" },
               "Bill": { "Panel": "MailPanel", "Title": "Water", "Text": "Twelve coins." }
@@ -21,7 +21,7 @@ public sealed class NotificationTests : BootedGame
     [Fact]
     public void The_most_urgent_is_served_first_and_entries_that_cannot_be_shown_hold_nothing_up()
     {
-        StartGame();
+        Running.Boot().NewGame();
         List<string> served = [];
         Notes.AddNotificationAppearedListener(_ => served.Add(Notes.NextNotification!.ContentRuleName));
 
@@ -43,7 +43,7 @@ public sealed class NotificationTests : BootedGame
     [InlineData(true, 1f, 1.2f)]
     public void The_queue_macro_waits_until_its_note_or_its_panel_has_gone(bool destroyPanel, float atLeast, float atMost)
     {
-        StartGame();
+        Running.Boot().NewGame();
         float start = Time.Elapsed;
         var macro = World.Runner.StartRoutine(new WaitForNotificationExecutor("queue", 3).Execute(["queue", "Note", "CantTalkNow"]));
         World.Run(1.05f);
@@ -58,8 +58,8 @@ public sealed class NotificationTests : BootedGame
     [InlineData(false)]
     public void A_tutorial_is_remembered_only_once_its_card_has_opened(bool cardWorks)
     {
-        if (!cardWorks) Replace("Templates/ModalWindows/ModalTutorial.yaml", "name: Broken");
-        StartGame();
+        if (!cardWorks) Running.Override("Templates/ModalWindows/ModalTutorial.yaml", "name: Broken");
+        Running.Boot().NewGame();
 
         for (int i = 0; i < 2; i++)
         {
@@ -74,7 +74,7 @@ public sealed class NotificationTests : BootedGame
     [Fact]
     public void A_letter_holds_the_dialogue_until_it_is_put_away_and_never_shows_the_last_ones_picture()
     {
-        StartGame();
+        Running.Boot().NewGame();
         foreach (var (name, hasPicture) in ((string, bool)[])[("Postcard", true), ("Bill", false)])
         {
             var reading = World.Runner.StartRoutine(Mail.WaitForNewMail("MailPanel", name));
@@ -93,13 +93,13 @@ public sealed class NotificationTests : BootedGame
     [InlineData("Bill", false)]
     public void A_letter_that_cannot_be_shown_lets_the_dialogue_go_on(string name, bool hasConfig)
     {
-        if (!hasConfig) Replace("Rules/Vantoro/Fennick/FrameworkRules/NotificationConfigRules.json", "{}");
-        StartGame();
+        if (!hasConfig) Running.Override("Rules/Vantoro/Fennick/FrameworkRules/NotificationConfigRules.json", "{}");
+        Running.Boot().NewGame();
 
         var reading = World.Runner.StartRoutine(Mail.WaitForNewMail("MailPanel", name));
         World.Step(2);
 
         Assert.False(reading.IsRunning || Mail.IsReadingMail);
-        Assert.True(Logged("cannot be shown"));
+        Assert.NotEqual(0, Running.CountLogged("cannot be shown"));
     }
 }

@@ -1,11 +1,11 @@
 namespace Vantoro.Fennick.Tests.UI;
 
-public sealed class RoomPanelTests : BootedGame
+public sealed class RoomPanelTests : InterfaceTest
 {
     [Fact]
     public void A_parked_room_is_unloaded_once_nothing_needs_it_and_comes_back_as_one_copy()
     {
-        StartGame();
+        Running.Boot().NewGame();
         Place("Kitchen").DontUnloadIfAnySceneLoaded = ["Bathroom"];
 
         GoTo("Kitchen", "Bathroom");
@@ -20,7 +20,7 @@ public sealed class RoomPanelTests : BootedGame
         Assert.Equal(1, Copies("Kitchen"));
     }
 
-    private static Navigation Place(string name) => (Navigation)FennickRules.Get<INavigation>(name)!;
+    private static Navigation Place(string name) => Navigation.Find(name)!;
 
     private static int Copies(string room) => SceneObject.FindAll<MultiSceneSpritePanel>(true).Count(panel => panel.SceneObject.Name == room);
 
