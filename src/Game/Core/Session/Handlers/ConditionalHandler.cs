@@ -6,6 +6,7 @@ public sealed class ConditionalHandler : BaseServiceHandler
     private readonly HashSet<string> _cachedDialogueFragments = [];
     private readonly HashSet<string> _cachedDialoguesAndFlowFragments = [];
     private readonly Dictionary<string, ArticyGeneralConditions> _cachedReusableConditions = [];
+    private readonly HashSet<string> _conditionsUnderWay = [];
     private bool _hasCachedArticyRules;
 
     public Dictionary<string, List<string>> CachedExternalIDToTechnicalNames { get; set; } = [];
@@ -66,7 +67,7 @@ public sealed class ConditionalHandler : BaseServiceHandler
         if (_cachedDialogueFragments.Contains(technicalName))
             return ExecutionHistoryHandler.Instance.DialogueFragmentHistory.HasExecuted(technicalName);
         if (_cachedReusableConditions.TryGetValue(technicalName, out var reusable))
-            return HasValidCondition(reusable, log: true);
+            return IsReusableConditionValid(technicalName, reusable);
 
         Log.Error(TRVKCategory.Utility, $"Unhandled condition with technical name {technicalName}");
         return false;
@@ -105,6 +106,24 @@ public sealed class ConditionalHandler : BaseServiceHandler
         Log.PrintIf(TRVKCategory.Articy, LogVerbosity.VeryVerbose, log && !holds,
             $"ScriptCondition \"{script}\" was false for ArticyObject {ArticyDatabase.GetObject(owner)?.Name}");
         return holds;
+    }
+
+    private bool IsReusableConditionValid(string name, ArticyGeneralConditions conditions)
+    {
+        if (!_conditionsUnderWay.Add(name))
+        {
+            Log.Error(TRVKCategory.Articy, $"Reusable condition {name} includes itself, directly or through others");
+            return false;
+        }
+
+        try
+        {
+            return HasValidCondition(conditions, log: true);
+        }
+        finally
+        {
+            _conditionsUnderWay.Remove(name);
+        }
     }
 
     private void Index(ContentObject content)
