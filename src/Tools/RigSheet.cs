@@ -1,15 +1,16 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Vantoro.Engine.Rigs;
 
 namespace Vantoro.Tools;
 
 /// <summary>Lays posed characters out in a captioned grid, from descriptions such as <c>rig:Liska,Happy,Outfits/LiskaRaincoat</c>.</summary>
-internal static class RigSheet
+internal static partial class RigSheet
 {
     public const string Prefix = "rig:";
 
     /// <summary>The room that one figure needs, in pixels.</summary>
-    private static readonly Vector2 Cell = new(470, 830);
+    private static readonly Vector2 Cell = new(460, 880);
 
     public static void Show(IEnumerable<string> descriptions)
     {
@@ -29,7 +30,8 @@ internal static class RigSheet
             var figure = Pose(words, repertoire).Transform;
             figure.Position = ((feet - (Screen.Size / 2)) / Screen.PixelsPerUnit).WithZ(0);
             figure.LocalScale = new Vector3(scale);
-            Caption(captions, words.ElementAtOrDefault(1) ?? words[0], feet - new Vector2(0, 52 * scale), scale);
+            Caption(captions, words is [_, var first, ..] && !first.Contains('=') ? first : words[0],
+                feet - new Vector2(0, 52 * scale), scale);
         }
     }
 
@@ -88,10 +90,13 @@ internal static class RigSheet
     private static void Caption(Transform canvas, string text, Vector2 position, float scale)
     {
         var label = new SceneObject("Caption", canvas).Add<TextLabel>();
-        (label.Text, label.FontSize, label.Wrap) = (text.TrimStart('@').Split('/')[^1].Replace('_', ' '), 32 * scale, false);
+        (label.Text, label.FontSize, label.Wrap) = (WordBreak().Replace(text.TrimStart('@').Split('/')[^1], " "), 32 * scale, false);
         label.Alignment = Anchor.Center;
         label.Transform.Position = position.WithZ(0);
     }
+
+    [GeneratedRegex("_|(?<=[a-z])(?=[A-Z])")]
+    private static partial Regex WordBreak();
 
     private sealed class HeldParameters : Component, IRigStep
     {

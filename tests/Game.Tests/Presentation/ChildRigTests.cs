@@ -7,13 +7,13 @@ namespace Vantoro.Fennick.Tests;
 
 public sealed class ChildRigTests : IDisposable
 {
-    private readonly StoryStage _stage = new();
+    private readonly TestGame _game = TestGame.Started();
 
-    private World World => _stage.World;
+    private World World => _game.World;
     private static Live2DManager Manager => Live2DManager.Instance;
     private static Live2DModel Child => Manager.Live2DController!.GetLive2DModel()!;
 
-    public void Dispose() => _stage.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData(AwayState.OnBedroomFloor, Mood.Neutral, "Panic_Sit_Floor_Idle")]
@@ -57,11 +57,11 @@ public sealed class ChildRigTests : IDisposable
         Assert.Equal(("Outfits/LiskaSundayBest#skirt", 1, 1), (Art("Skirt"), Value("SKIRT"), Value("PARAM_HAIR_STYLE_2")));
         Assert.Same(dress, Assert.Single(Manager.EquippedItems.OfType<ClothingItem>()));
 
+        var spot = Child.Transform.Parent;
         GlobalProperties.Set("ChosenCharacter", "Orrin", true);
         World.Step(8);
         Assert.Equal(("Outfits/OrrinSundayBest#torso", "Hair/OrrinCloud#hairBack", null), (Art("Torso"), Art("HairBack"), Art("Skirt")));
-        Assert.Equal((false, true), (Manager.Liska!.SceneObject.ActiveSelf, Child.SceneObject.ActiveInHierarchy));
-        Assert.Empty(_stage.Errors);
+        Assert.Equal((false, spot), (Manager.Liska!.SceneObject.ActiveSelf, Child.Transform.Parent));
     }
 
     [Fact]
@@ -100,12 +100,26 @@ public sealed class ChildRigTests : IDisposable
     }
 
     [Fact]
+    public void AVisitorOutlivesTheRoomTheyWereLeftIn()
+    {
+        Scenes.LoadText("- { name: Porch, template: Characters/Visitor, Live2DSideCharacterPanel: { name: Porch } }");
+        World.Step(2);
+        Manager.Live2DController!.ActivateCharacter("Ruvik", "Porch");
+        var ruvik = Manager.Live2DController.GetLive2DModel("Ruvik")!;
+        Assert.True(ruvik.SceneObject.ActiveInHierarchy);
+
+        SceneObject.Find("Porch")!.Destroy();
+        World.Step(2);
+        Assert.True(ruvik.IsAlive() && !ruvik.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
     public void AnUnknownMotionIsLoggedAndChangesNothing()
     {
         Manager.Live2DController!.SetModelMotion("Nod", 2, "The CHILD");
         Manager.Live2DController.SetModelMotion("Cartwheel", 3);
         Assert.Equal("Nod", Child.MotionController.Current?.Name);
-        Assert.Contains("Cartwheel", Assert.Single(_stage.Errors));
+        Assert.Equal(1, _game.CountLogged("AnimationClip corresponding to : Cartwheel"));
     }
 
     [Fact]

@@ -8,11 +8,11 @@ namespace Vantoro.Fennick.Tests;
 /// <summary>Things in a room that follow the state of a running game.</summary>
 public sealed class SceneReactionTests : IDisposable
 {
-    private readonly StoryStage _stage = new();
+    private readonly TestGame _game = TestGame.Started();
 
-    private World World => _stage.World;
+    private World World => _game.World;
 
-    public void Dispose() => _stage.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void ASpriteShownAgainWhileFadingOutStaysShown()
@@ -75,11 +75,11 @@ public sealed class SceneReactionTests : IDisposable
         string[] parts = ["placeholderLeft", "placeholderMiddle", "placeholderRight", "placeholderBottom", "leftItem", "middleItem", "rightItem"];
         var carousel = Add<TweenTripleDisplayNext>(
             $"TweenTripleDisplayNext: {{ inventoryDisplay: Shelf, utilityItem: Spare, placeholderBottom2: ., {string.Join(": ., ", parts)}: . }}, "
-            + "children: [{ name: Spare, position: [3, 0] }, { name: Shelf, active: false, ItemInventoryDisplay: {} }]");
+            + "children: [{ name: Spare, position: [3, 0] }, { name: Shelf, active: false, ItemTripleInventoryDisplay: {} }]");
         var finished = 0;
         carousel.RunTween(() => finished++);
 
-        Assert.Contains(_stage.Errors, line => line.Contains("Unable to get ItemDisplay"));
+        Assert.Equal(1, _game.CountLogged("Unable to get ItemDisplay"));
         Assert.Equal((1, 3), (finished, carousel.Transform.Find("Spare")!.Position.X));
         Assert.False(carousel.GetInChildren<ItemInventoryDisplay>(includeInactive: true)!.IsInTransition);
     }

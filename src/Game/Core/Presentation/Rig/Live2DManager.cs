@@ -128,9 +128,17 @@ public sealed partial class Live2DManager : Service<Live2DManager>
 
     private void UpdateCharacter()
     {
-        (ChildIsOrrin() ? Liska : Orrin)?.SceneObject.SetActive(false);
         if (ChosenRig is not { } rig)
             return;
+        if ((ChildIsOrrin() ? Liska : Orrin) is { SceneObject.ActiveSelf: true } other)
+        {
+            // They change places, or the newcomer would stay offstage and the other be lost with the room.
+            var (spot, offstage) = (other.Transform.Parent, rig.Transform.Parent);
+            other.SceneObject.SetActive(false);
+            other.Transform.SetParent(offstage, keepWorld: false);
+            rig.Transform.SetParent(spot, keepWorld: false);
+        }
+
         rig.SceneObject.SetActive(true);
         rig.Initialize();
         rig.IdleController?.PlayIdleAnimation(MotionPriority.Idle);

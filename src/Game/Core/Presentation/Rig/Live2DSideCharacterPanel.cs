@@ -25,4 +25,11 @@ public sealed class Live2DSideCharacterPanel : ManagedBehaviour, INamed
         Game.Register(this, false);
         Game.RegisterByName(this, false);
     }
+
+    // A visitor left in a room would be unloaded with it, and could never be shown again.
+    protected override void OnDisable()
+    {
+        if (Live2DManager.HasInstance && !App.IsQuitting)
+            ActiveLive2DModel.OrNull()?.HideCharacter();
+    }
 }
