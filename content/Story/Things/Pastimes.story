@@ -3,11 +3,11 @@
 activity FreeTime; type = Standard; cost = 1
 activity TapBoy; type = Standard; cost = 0
 activity PickUp; type = Standard; place = OutsideForest; cost = 1; comfort = 5
-activity Shower; type = Standard; place = Tub; cost = 1; comfort = 5; labels = Cleaning; restrictions = ChildAvailable
+activity Shower; type = Standard; place = BathroomTub; cost = 1; comfort = 5; labels = Cleaning; restrictions = ChildAvailable
   macros = add buff Fresh
 
 placeGroup HidingPlaces; places = LivingRoom, Kitchen, Bedroom, Bathroom
-activity HideAndSeek; type = RandNav; place = HidingPlaces; cost = 1; comfort = 10; labels = Play; restrictions = ChildAvailable
+activity HideAndSeek; type = RandNav; placeGroup = HidingPlaces; cost = 1; comfort = 10; labels = Play; restrictions = ChildAvailable
   autoComplete = yes; targetLocationProperty = HideAndSeekNavigation
   onStartMacros = set ChildAwayState HideAndSeek, queue Note HideAndSeekReady
   onWrongNavMacros = queue Note HideAndSeekCold

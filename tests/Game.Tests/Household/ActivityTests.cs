@@ -13,7 +13,7 @@ public sealed class ActivityTests : HouseholdTests
         activity Decorate; type = Standard; cost = 0
         activity ReadMail; type = Mail; cost = 2
         placeGroup Hideouts; places = LivingRoom, Kitchen
-        activity Seek; type = RandNav; place = Hideouts; cost = 1; autoComplete = yes; targetLocationProperty = HideAndSeekNavigation
+        activity Seek; type = RandNav; placeGroup = Hideouts; cost = 1; autoComplete = yes; targetLocationProperty = HideAndSeekNavigation
           onFoundNavMacros = add item Bread
         food Bread; usages = 1
         """;

@@ -17,9 +17,9 @@ public abstract class HouseholdTests : IDisposable
         place Kitchen
         place NavBar
         place Outside; variable = Navigation/Outside/IsAccessible
-        place OutsideShop; variable = Navigation/OutsideShop/IsAccessible
-        place OutsideForest; variable = Navigation/OutsideForest/IsAccessible
-        place PaperCompany; variable = Navigation/PaperCompany/IsAccessible
+        place OutsideShop; variable = Navigation/Outside/IsShopAccessible
+        place OutsideForest; variable = Navigation/Outside/IsForestAccessible
+        place PaperCompany; variable = Navigation/Outside/IsPaperCompanyAccessible
         placeGroup Inside; places = LivingRoom, Kitchen
         """;
 

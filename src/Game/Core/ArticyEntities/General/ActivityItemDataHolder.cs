@@ -21,7 +21,7 @@ public sealed class ActivityItemDataHolder : FKArticyScriptableObject
     public ArticyRef hobbyReference { get; set; }
     public HobbyDataHolder? hobbySO => Holder<HobbyDataHolder>(hobbyReference);
     public ArticyRef navigation_Reference { get; set; }
-    public NavigationRuleDataHolder? navigation_SO => Holder<NavigationRuleDataHolder>(navigation_Reference);
+    public FKArticyScriptableObject? navigation_SO => Holder<FKArticyScriptableObject>(navigation_Reference);
     public ArticyRef tutorial_Reference { get; set; }
     public NotificationTutorialDataHolder? tutorial_SO => Holder<NotificationTutorialDataHolder>(tutorial_Reference);
     public ArticyRef navActivityJump_Reference { get; set; }
@@ -57,7 +57,7 @@ public sealed class ActivityItemDataHolder : FKArticyScriptableObject
         targetLocationProperty = feature.TargetLocationProperty;
         buffs_Reference = ArticyRef.ToAll(feature.Buffs);
         hobbyReference = ArticyRef.To(feature.RelatedHobby);
-        navigation_Reference = ArticyRef.To(feature.Navigation);
+        navigation_Reference = ArticyRef.To(feature.Navigation ?? (Entity?)feature.PlaceGroup);
         tutorial_Reference = ArticyRef.To(feature.Tutorial);
         navActivityJump_Reference = ArticyRef.To(feature.NavActivityJump);
         labels_Reference = ArticyRef.ToAll(feature.Labels);

@@ -5,6 +5,10 @@ public sealed class Activity_PropertiesFeature : Feature
 {
     public Activity_Type ActivityType { get; set; }
     public ArticyNavigationRule? Navigation { get; set; }
+
+    /// <summary>For an activity that picks one of several places.</summary>
+    public ArticyNavigationGroup? PlaceGroup { get; set; }
+
     public float Cost { get; set; }
     public bool IsInteractionMenuActivity { get; set; }
     public bool AutoComplete { get; set; }
