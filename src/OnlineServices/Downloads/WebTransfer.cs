@@ -5,7 +5,9 @@ namespace Vantoro.Online;
 /// <summary>One request that can be polled each frame: to a web server, or to a folder when the address is a file's.</summary>
 public sealed class WebTransfer : IDisposable
 {
-    private const int ChunkBytes = 4 << 10;
+    private const int WebChunkBytes = 256 << 10;
+    private const int LeastFileChunkBytes = 256;
+    private const int ChunksPerFile = 40;
     private const int MaxBytes = 128 << 20;
 
     private readonly CancellationTokenSource _cancellation = new();
@@ -74,16 +76,17 @@ public sealed class WebTransfer : IDisposable
         using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _cancellation.Token);
         ContentLength = response.EnsureSuccessStatusCode().Content.Headers.ContentLength;
         await using var stream = await response.Content.ReadAsStreamAsync(_cancellation.Token);
-        return await Receive(64 * ChunkBytes, buffer => stream.ReadAsync(buffer, _cancellation.Token));
+        return await Receive(WebChunkBytes, buffer => stream.ReadAsync(buffer, _cancellation.Token));
     }
 
-    /// <summary>Reads a little each time the clock moves on, so that no frame waits for the disk.</summary>
+    /// <summary>Reads a little each time the clock moves on, so that no frame waits for the disk and progress can be followed.</summary>
     private async Task<byte[]> ReadFile(HttpMethod method)
     {
         await NextMoment();
         using var file = File.OpenRead(_address.LocalPath);
         ContentLength = file.Length;
-        return method == HttpMethod.Head ? [] : await Receive(Math.Max(ChunkBytes, (int)Math.Min(file.Length, MaxBytes) / 30), async buffer =>
+        int chunkBytes = Math.Max(LeastFileChunkBytes, (int)Math.Min(file.Length, MaxBytes) / ChunksPerFile);
+        return method == HttpMethod.Head ? [] : await Receive(chunkBytes, async buffer =>
         {
             await NextMoment();
             return file.Read(buffer.Span);

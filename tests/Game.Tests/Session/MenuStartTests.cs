@@ -94,7 +94,7 @@ public sealed class MenuStartTests : IDisposable
         _game.Until(() => IsShown("Your saves have not been touched")).Run(10f);
 
         Assert.Equal(ActiveGameState.MenuStarted, Game.Instance.ActiveGameState);
-        Assert.Equal(1, _game.CountLogged("Rules failed to load"));
+        Assert.Equal(1, _game.CountLogged("unable to start a session"));
         Assert.Equal(written, File.ReadAllText(_game.SavePath()));
     }
 

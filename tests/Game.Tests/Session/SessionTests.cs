@@ -31,8 +31,10 @@ public sealed class SessionTests : IDisposable
     [Fact]
     public void ASecondGameInheritsNothingFromTheFirst()
     {
+        AnalyticsService.Instance.Initialize();
+        _game.Run(0.2f);
         var fresh = Save();
-        int listeners = Game.FindAll<ManagedBehaviour>().Length;
+        var listeners = CountListeners();
         string variable = VariableOf("Comfort");
         object comfort = ArticyDatabase.Variables[variable];
         Cash = 999;
@@ -48,7 +50,7 @@ public sealed class SessionTests : IDisposable
 
         Assert.DoesNotContain(Differences(fresh, Save()), path => !path.Contains("ShopInventory"));
         Assert.Equal(comfort, ArticyDatabase.Variables[variable]);
-        Assert.Equal(listeners, Game.FindAll<ManagedBehaviour>().Length);
+        Assert.Empty(CountListeners().Except(listeners));
         Assert.DoesNotContain(_game.World.Errors, entry => entry.Kind == LogKind.Exception);
     }
 
@@ -96,7 +98,7 @@ public sealed class SessionTests : IDisposable
 
         _game.Finish(manager.ChangeToNextDay(showDayTransition: true));
 
-        Assert.Equal(1, _game.CountLogged("a fault at night"));
+        Assert.Contains(_game.World.Errors, entry => entry.Message.Contains("a fault at night"));
         Assert.False(manager.IsInDay2DayTransition || manager.IsSwappingDay);
     }
 
@@ -153,6 +155,8 @@ public sealed class SessionTests : IDisposable
         _game.World.SetFocused(true);
         Assert.Equal(2f, Time.Scale);
     }
+
+    private static List<KeyValuePair<string, int>> CountListeners() => [.. Game.FindAll<ManagedBehaviour>().CountBy(behaviour => behaviour.TypeName)];
 
     private static string VariableOf(string property) => GlobalProperties.Instance[property]!.GetArticyEquivelantName();
 

@@ -1,7 +1,13 @@
 namespace Vek;
 
+/// <summary>Settings that can tell whether they have been filled in.</summary>
+public interface IValid
+{
+    bool IsValid();
+}
+
 /// <summary>How editing tools show each type of trigger.</summary>
-public sealed class TriggerSettings : Asset, IInitialise
+public sealed class TriggerSettings : Asset, IInitialise, IValid
 {
     public const string DefaultIconPath = "Gizmos/DefaultTrigger";
 

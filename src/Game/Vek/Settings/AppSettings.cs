@@ -1,7 +1,7 @@
 namespace Vek;
 
 /// <summary>Typed access to the stored preferences, under a prefix made of the company and app names.</summary>
-public sealed class AppSettings : EditableScriptableObject<AppSettings>, IInitialise
+public sealed class AppSettings : EditableScriptableObject<AppSettings>, IInitialise, IValid
 {
     public const string NoCompanyName = "Vantoro";
     public const string NoAppName = "Untitled";
