@@ -52,7 +52,8 @@ public sealed class AccountTests : BackendTest
         Assert.Null(Run(() => Backend.CloudStorage.LoadFileAsync("' OR 1=1 --")));
         Assert.Empty(Run(() => Backend.CloudStorage.LoadDataAsync("version")));
         Assert.Equal(0, Run(() => Backend.Economy.GetBalancesAsync(5)).Single().Balance);
-        Assert.Equal(FailureReason.Unauthorized, Refusal(() => Backend.Functions.CallAsync<object>("Main", "DoDebugCloudSave", new { playerID = owner })));
+        Assert.Equal(FailureReason.Unauthorized,
+            Refusal(() => Backend.Functions.CallAsync<object>("Main", "DoDebugCloudSave", new { playerID = owner })));
 
         Auth.SignOut();
         Assert.Equal(FailureReason.Unauthorized, Refusal(() => Backend.CloudStorage.LoadFileAsync("save")));

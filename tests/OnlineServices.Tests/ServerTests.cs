@@ -45,7 +45,8 @@ public sealed class ServerTests : BackendTest
         foreach (var notice in Enum.GetValues<AdNotice>())
             ad.On(notice, _ => notices.Add(notice));
 
-        string adToken = JsonConvert.SerializeObject(new { Await(ad, AdNotice.Closed, () => ad.Show("tv")).Info.InstanceId, RewardAmount = 3 });
+        string adToken =
+            JsonConvert.SerializeObject(new { Await(ad, AdNotice.Closed, () => ad.Show("tv")).Info.InstanceId, RewardAmount = 3 });
         Task Grant() => Backend.Functions.CallAsync<object>("EconomyCloudModule", "HandleGrantVideoAdReward", new { adToken });
         if (isWatched)
             Run(Grant);

@@ -23,7 +23,8 @@ internal sealed class HouseAds(Connection connection, Func<string, Task<bool>>? 
     public void SetMetadata(string key, string value) => _metadata[key] = value;
 
     public IAd CreateAd(AdFormat format, string unitId) =>
-        new HouseAd(connection, format, present, (info, placement) => ImpressionDataReady?.Invoke(new ImpressionData(info, unitId, placement)));
+        new HouseAd(connection, format, present, (info, placement) =>
+            ImpressionDataReady?.Invoke(new ImpressionData(info, unitId, placement)));
 
     public void LaunchTestSuite() => present?.Invoke("test_suite");
 }

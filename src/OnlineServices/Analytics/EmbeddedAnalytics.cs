@@ -19,13 +19,15 @@ internal sealed class EmbeddedAnalytics(Connection connection) : IEventAnalytics
     public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, object>>? parameters = null) =>
         Store("event", name, parameters?.ToDictionary());
 
-    public void ReportException(string message, string? trace) => Store("crash", message, new { trace, fatal = ReportUncaughtExceptionsAsFatal });
+    public void ReportException(string message, string? trace) =>
+        Store("crash", message, new { trace, fatal = ReportUncaughtExceptionsAsFatal });
 
     public void Initialize() => Store("design", "session_start", new { user = CustomUserId });
 
     public void NewDesignEvent(string id) => Store("design", id, null);
 
-    public void NewAdEvent(string action, string type, string network, string placement) => Store("ad", action, new { type, network, placement });
+    public void NewAdEvent(string action, string type, string network, string placement) =>
+        Store("ad", action, new { type, network, placement });
 
     public void NewResourceEvent(ResourceFlow flow, string currency, float amount, string itemType, string itemId) =>
         Store("resource", flow.ToString(), new { currency, amount, itemType, itemId });

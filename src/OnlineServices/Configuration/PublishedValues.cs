@@ -15,7 +15,10 @@ internal sealed class PublishedValues(string path)
         try
         {
             if (!File.Exists(path))
-                File.WriteAllText(path, new JObject { [Config] = new JObject(), [Experiments] = new JObject(), [Settings] = new JObject() }.ToString());
+            {
+                File.WriteAllText(path,
+                    new JObject { [Config] = new JObject(), [Experiments] = new JObject(), [Settings] = new JObject() }.ToString());
+            }
             return JObject.Parse(File.ReadAllText(path))[section] is JObject values ? new RemoteValues(values) : RemoteValues.Empty;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)

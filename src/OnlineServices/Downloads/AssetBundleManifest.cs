@@ -20,7 +20,8 @@ public sealed class AssetBundleManifest
     {
         try
         {
-            return JsonConvert.DeserializeObject<Dictionary<string, Entry?>>(bundle.LoadText(AssetName) ?? "") is { } entries ? new(entries) : null;
+            return JsonConvert.DeserializeObject<Dictionary<string,
+                Entry?>>(bundle.LoadText(AssetName) ?? "") is { } entries ? new(entries) : null;
         }
         catch (JsonException)
         {
@@ -33,7 +34,8 @@ public sealed class AssetBundleManifest
     public string GetHash(string bundleName) =>
         _entries.GetValueOrDefault(bundleName)?.Hash is { Length: > 0 } hash ? hash.ToLowerInvariant() : UnlistedHash;
 
-    public IReadOnlyList<string> GetAllDependencies(string bundleName) => [.. _entries.GetValueOrDefault(bundleName)?.Dependencies?.OfType<string>() ?? []];
+    public IReadOnlyList<string> GetAllDependencies(string bundleName) =>
+        [.. _entries.GetValueOrDefault(bundleName)?.Dependencies?.OfType<string>() ?? []];
 
     private sealed record Entry(string? Hash, string?[]? Dependencies);
 }

@@ -71,7 +71,8 @@ public sealed class WebTransfer : IDisposable
 
     private async Task<byte[]> Request(HttpMethod method)
     {
-        using var client = new HttpClient(new SocketsHttpHandler { SslOptions = { RemoteCertificateValidationCallback = _validateCertificate } });
+        using var client =
+            new HttpClient(new SocketsHttpHandler { SslOptions = { RemoteCertificateValidationCallback = _validateCertificate } });
         using var request = new HttpRequestMessage(method, _address);
         using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _cancellation.Token);
         ContentLength = response.EnsureSuccessStatusCode().Content.Headers.ContentLength;

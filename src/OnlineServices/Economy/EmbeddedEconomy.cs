@@ -12,11 +12,13 @@ internal sealed class EmbeddedEconomy(EmbeddedAuthentication players) : IEconomy
     public IReadOnlyList<CurrencyDefinition> Currencies { get; private set; } = [];
     public IReadOnlyList<InventoryItemDefinition> InventoryItems => [];
 
-    public async Task SyncConfigurationAsync() => Currencies = await players.SendAsPlayer(nameof(SyncConfigurationAsync), (_, _) => Published);
+    public async Task SyncConfigurationAsync() =>
+        Currencies = await players.SendAsPlayer(nameof(SyncConfigurationAsync), (_, _) => Published);
 
     public Task<IReadOnlyList<PlayerBalance>> GetBalancesAsync(int itemsPerFetch) =>
         players.SendAsPlayer<IReadOnlyList<PlayerBalance>>(nameof(GetBalancesAsync),
-            (db, player) => [.. Published.Take(itemsPerFetch).Select(currency => new PlayerBalance(currency.Id, Read(db, player, currency)))]);
+            (db, player) =>
+                [.. Published.Take(itemsPerFetch).Select(currency => new PlayerBalance(currency.Id, Read(db, player, currency)))]);
 
     public async Task IncrementBalanceAsync(string currencyId, int amount)
     {

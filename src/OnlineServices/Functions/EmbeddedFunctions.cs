@@ -40,7 +40,8 @@ internal sealed class EmbeddedFunctions(BackendOptions options, EmbeddedAuthenti
         call.Db.Execute("UPDATE players SET battery_granted_at = $2 WHERE id = $1", call.Player, last);
         return new
         {
-            BatteryChargesToGive = isDue ? values.ReadOrEmpty(PublishedValues.Config).Get("TotalSocialBatteries", DefaultBatteryCapacity) : 0,
+            BatteryChargesToGive = isDue ? values.ReadOrEmpty(PublishedValues.Config)
+                .Get("TotalSocialBatteries", DefaultBatteryCapacity) : 0,
             ServerNowUnixMs = now,
             NextRewardTimeUnixMs = last + period,
             LastRewardTimeUnixMs = last,

@@ -43,7 +43,8 @@ internal sealed class EmbeddedReports(Connection connection, Func<int, int, byte
         try
         {
             await connection.Send(nameof(SendAsync),
-                db => db.Execute("INSERT INTO reports (at, project, content) VALUES ($1, $2, $3)", now, project, JsonConvert.SerializeObject(report)));
+                db => db.Execute("INSERT INTO reports (at, project, content) VALUES ($1, $2, $3)", now, project,
+                    JsonConvert.SerializeObject(report)));
         }
         catch (RequestFailedException)
         {

@@ -23,7 +23,8 @@ internal sealed class EmbeddedCloudStorage(Connection connection, EmbeddedAuthen
     public Task SaveDataAsync(IReadOnlyDictionary<string, object> items) => players.SendAsPlayer(nameof(SaveDataAsync),
         (db, player) => items.Sum(item => db.Execute("REPLACE INTO items VALUES ($1, $2, $3)", player, item.Key, item.Value)));
 
-    public Task<Dictionary<string, string>> LoadDataAsync(params string[] keys) => players.SendAsPlayer(nameof(LoadDataAsync), (db, player) => db
+    public Task<Dictionary<string, string>> LoadDataAsync(params string[] keys) =>
+        players.SendAsPlayer(nameof(LoadDataAsync), (db, player) => db
         .Query(row => (Key: row.GetString(0), Value: row.GetString(1)), "SELECT key, value FROM items WHERE player = $1", player)
         .Where(item => keys.Contains(item.Key))
         .ToDictionary());

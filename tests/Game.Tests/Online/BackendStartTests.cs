@@ -74,7 +74,8 @@ public sealed class BackendStartTests : IDisposable
 
         void Publish(string values)
         {
-            File.WriteAllText(Path.Combine(_game.DataFolder, Backend.Folder, EmbeddedBackend.RemoteValuesFileName), $"{{ config: {{ {values} }} }}");
+            File.WriteAllText(Path.Combine(_game.DataFolder, Backend.Folder, EmbeddedBackend.RemoteValuesFileName),
+                $"{{ config: {{ {values} }} }}");
             config.FetchNewConfigs();
             _game.Run(0.2f);
         }

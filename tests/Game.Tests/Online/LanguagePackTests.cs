@@ -80,7 +80,8 @@ public sealed class LanguagePackTests : IDisposable
     public void AUsablePackThatTheManifestLacksNeedsNoUpdate()
     {
         WaitInRealTime(Packs.IsReady);
-        LocalizationLanguage Shipped(string pack) => new() { AssetBundleName = pack, IsPrePackaged = true, PackagedHashStringAndroid = "1234" };
+        LocalizationLanguage Shipped(string pack) =>
+            new() { AssetBundleName = pack, IsPrePackaged = true, PackagedHashStringAndroid = "1234" };
 
         Assert.False(Packs.IsUpdateAvailable(Shipped("english")));
         Assert.True(Packs.IsUpdateAvailable(Shipped("fonts")));
@@ -166,7 +167,8 @@ public sealed class LanguagePackTests : IDisposable
 
     private void Boot()
     {
-        _game.Override("Settings/OnlineSettings.yaml", $"type: OnlineSettings\nadAppKey: key\npackAddress: {_server.Address}").Restart().Boot();
+        _game.Override("Settings/OnlineSettings.yaml", $"type: OnlineSettings\nadAppKey: key\npackAddress: {_server.Address}").Restart()
+            .Boot();
         Log.SetCategoryVerbosity(TRVKCategory.AssetBundle, LogVerbosity.VeryVerbose);
     }
 

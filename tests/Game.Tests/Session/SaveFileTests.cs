@@ -19,15 +19,21 @@ public sealed class SaveFileTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
-    [InlineData(-1, "TrackData:{BaseEventRunCount:{Drawings_JournalDrawing4:1}}", "VavezirSaveData.TraumaJournalSaveDatas.TJ_Meditation.IsUnlocked", "True")]
-    [InlineData(0, "TrackData:{BaseEventRunCount:{Drawings_JournalDrawing1:1}}", "VavezirSaveData.TraumaJournalSaveDatas.TJ_WIP_MeanPeople.IsUnlocked", "True")]
-    [InlineData(1, "TrackData:{BaseEventRunCount:{Drawings_JournalDrawing1:1}}", "VavezirSaveData.TraumaJournalSaveDatas.TJ_WIP_MeanPeople", null)]
+    [InlineData(-1, "TrackData:{BaseEventRunCount:{Drawings_JournalDrawing4:1}}",
+        "VavezirSaveData.TraumaJournalSaveDatas.TJ_Meditation.IsUnlocked", "True")]
+    [InlineData(0, "TrackData:{BaseEventRunCount:{Drawings_JournalDrawing1:1}}",
+        "VavezirSaveData.TraumaJournalSaveDatas.TJ_WIP_MeanPeople.IsUnlocked", "True")]
+    [InlineData(1, "TrackData:{BaseEventRunCount:{Drawings_JournalDrawing1:1}}", "VavezirSaveData.TraumaJournalSaveDatas.TJ_WIP_MeanPeople",
+        null)]
     [InlineData(1, RecorderDay, AwayState, "Available")]
     [InlineData(2, RecorderDay, AwayState, "Hidden")]
-    [InlineData(2, Hidden + ",TrackData:{QueuedTrackDayName:'" + Apples + "',BaseEventRunCount:{" + ApplesUntilDusk + "}}", AwayState, "Available")]
+    [InlineData(2, Hidden + ",TrackData:{QueuedTrackDayName:'" + Apples + "',BaseEventRunCount:{" + ApplesUntilDusk + "}}", AwayState,
+        "Available")]
     [InlineData(2, Hidden + ",TrackData:{QueuedTrackDayName:'" + Apples + "',BaseEventRunCount:{" + ApplesUntilDusk + "," + Apples + "_PutToBed:1}}", AwayState, "InBed")]
-    [InlineData(2, "TrackData:{DialogueSlotsData:{GoingToSchool:{State:'Disabled'}}}", "TrackData.DialogueSlotsData.GoingToSchool.State", "Active")]
-    [InlineData(3, "TrackData:{DialogueSlotsData:{GoingToSchool:{State:'Disabled'}}}", "TrackData.DialogueSlotsData.GoingToSchool.State", "Disabled")]
+    [InlineData(2, "TrackData:{DialogueSlotsData:{GoingToSchool:{State:'Disabled'}}}", "TrackData.DialogueSlotsData.GoingToSchool.State",
+        "Active")]
+    [InlineData(3, "TrackData:{DialogueSlotsData:{GoingToSchool:{State:'Disabled'}}}", "TrackData.DialogueSlotsData.GoingToSchool.State",
+        "Disabled")]
     [InlineData(4, "GameState:{ModifiedGlobalProperties:{ChildAwayState:'HideAndSeek'}}", AwayState, "Available")]
     [InlineData(5, "GameState:{ModifiedGlobalProperties:{PeriodOfDay:'Morning',MinorPeriod:3,IsWorkDay:true}},"
         + "TrackData:{DialogueSlotsData:{GoingToSchool:{},GoingToWork:{State:'Completed'}}}",
@@ -46,7 +52,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(5, "", false)]
     [InlineData(4, "Day:9", false)]
     public void OnlyABlankVersionFourFileLooksBroken(int version, string properties, bool expected) =>
-        Assert.Equal(expected, Read($"{{SavedDataVersion:{version},GameState:{{ModifiedGlobalProperties:{{{properties}}}}}}}").CheckIfPotentiallyBroken());
+        Assert.Equal(expected,
+            Read($"{{SavedDataVersion:{version},GameState:{{ModifiedGlobalProperties:{{{properties}}}}}}}").CheckIfPotentiallyBroken());
 
     [Fact]
     public void TheFileKeepsItsSpellingsAndLeavesDefaultsOut()
@@ -64,8 +71,10 @@ public sealed class SaveFileTests : IDisposable
 
         string[] expected =
         [
-            "\n  \"SavedDataVersion\": 5\n}", "\"Cash\": 3,", "\"Warmth\": 1.0", "\"Note\": \"2020-01-01T00:00:00\"", "\"Bedtime\": {}", "\"3\": 2",
-            "\"_historyCount\"", "\"DayAppledPeriod\": 0.5", "\"activePlayerStartDialogues\"", "\"knowsPhone\": true", "\"LastEventName\": \"\"",
+            "\n  \"SavedDataVersion\": 5\n}", "\"Cash\": 3,", "\"Warmth\": 1.0", "\"Note\": \"2020-01-01T00:00:00\"", "\"Bedtime\": {}",
+                "\"3\": 2",
+            "\"_historyCount\"", "\"DayAppledPeriod\": 0.5", "\"activePlayerStartDialogues\"", "\"knowsPhone\": true",
+                "\"LastEventName\": \"\"",
         ];
         Assert.All(expected, text => Assert.Contains(text, file.ReplaceLineEndings("\n")));
         Assert.All((string[])["$type", "SlotEventRanToday", "knowsNotes", "IncentivesSaveData"], text => Assert.DoesNotContain(text, file));
@@ -103,7 +112,8 @@ public sealed class SaveFileTests : IDisposable
     public void ASlotNameCannotLeaveTheSaveFolder(string name)
     {
         Assert.False(Write(name));
-        Assert.Equal(["SaveManifest.json"], Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
+        Assert.Equal(["SaveManifest.json"],
+            Directory.GetFiles(_game.DataFolder, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -121,5 +131,6 @@ public sealed class SaveFileTests : IDisposable
     private static QuillmarchSaveFile Read(string json) => SaveUtil.Deserialize<QuillmarchSaveFile>(json)!;
 
     private static bool Write(string slot, int coins = 0) =>
-        SaveManager.TrySave(slot, SaveEntryType.Autosave, new QuillmarchSaveFile { GameState = { ModifiedGlobalProperties = { ["Cash"] = coins } } });
+        SaveManager.TrySave(slot, SaveEntryType.Autosave,
+            new QuillmarchSaveFile { GameState = { ModifiedGlobalProperties = { ["Cash"] = coins } } });
 }

@@ -68,7 +68,8 @@ public sealed class SessionTests : IDisposable
         int LoadAndCount()
         {
             Cash = 0;
-            SaveManager.TrySave("Five", SaveEntryType.Autosave, SaveManager.TryLoad<QuillmarchSaveFile>("Five", SaveEntryType.Autosave) ?? Saves.GetLatestAutoSave()!);
+            SaveManager.TrySave("Five", SaveEntryType.Autosave,
+                SaveManager.TryLoad<QuillmarchSaveFile>("Five", SaveEntryType.Autosave) ?? Saves.GetLatestAutoSave()!);
             _game.Continue("Five");
             return Cash;
         }
@@ -156,7 +157,8 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(2f, Time.Scale);
     }
 
-    private static List<KeyValuePair<string, int>> CountListeners() => [.. Game.FindAll<ManagedBehaviour>().CountBy(behaviour => behaviour.TypeName)];
+    private static List<KeyValuePair<string, int>> CountListeners() =>
+        [.. Game.FindAll<ManagedBehaviour>().CountBy(behaviour => behaviour.TypeName)];
 
     private static string VariableOf(string property) => GlobalProperties.Instance[property]!.GetArticyEquivelantName();
 
@@ -164,7 +166,8 @@ public sealed class SessionTests : IDisposable
     {
         static IEnumerable<string> Values(JObject save) => save.Descendants().OfType<JValue>().Select(value => $"{value.Path} = {value}");
 
-        return [.. Values(first).Except(Values(second)).Select(value => "- " + value), .. Values(second).Except(Values(first)).Select(value => "+ " + value)];
+        return [.. Values(first).Except(Values(second)).Select(value => "- " + value),
+            .. Values(second).Except(Values(first)).Select(value => "+ " + value)];
     }
 
     private JObject Save()

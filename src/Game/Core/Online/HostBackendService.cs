@@ -63,7 +63,8 @@ public sealed class HostBackendService : Service<HostBackendService>
 
     private void InitializeHandlers()
     {
-        BaseServiceHandler[] handlers = [AuthenticationHandler, RemoteConfigHandler, UserReportHandler, AdsHandler, EconomyHandler, CloudSaveHandler];
+        BaseServiceHandler[] handlers =
+            [AuthenticationHandler, RemoteConfigHandler, UserReportHandler, AdsHandler, EconomyHandler, CloudSaveHandler];
         foreach (var handler in handlers)
         {
             try

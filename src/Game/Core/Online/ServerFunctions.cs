@@ -2,7 +2,8 @@ namespace Vantoro.Fennick;
 
 /// <summary>What the server grants at a daily login, and when it will again. Times are Unix milliseconds.</summary>
 public sealed record DailyBatteryResult(
-    int BatteryChargesToGive, long ServerNowUnixMs = 0, long NextRewardTimeUnixMs = 0, long LastRewardTimeUnixMs = 0, string? RewardTimeUtc = null);
+    int BatteryChargesToGive, long ServerNowUnixMs = 0, long NextRewardTimeUnixMs = 0, long LastRewardTimeUnixMs = 0,
+        string? RewardTimeUtc = null);
 
 /// <summary>How all players answered a track's two choices.</summary>
 public sealed record TrackChoiceResult(long Total, long ChoiceATrue, long ChoiceBTrue);

@@ -40,7 +40,8 @@ public sealed partial class QuillmarchSaveFile
         }
         if (IsOlderThan(TRVKSaveGameVersion.HiddenChildThemApples_AndBrokenDayTransition))
         {
-            Patch("HiddenChildFrom_MiscSeasonal_ThemApples_Saturday_PutToBed", PatchHiddenChildFrom_MiscSeasonal_ThemApples_Saturday_PutToBed);
+            Patch("HiddenChildFrom_MiscSeasonal_ThemApples_Saturday_PutToBed",
+                PatchHiddenChildFrom_MiscSeasonal_ThemApples_Saturday_PutToBed);
             Patch("PlayerSaveAfterBrokenDayTransition", PatchPlayerSaveAfterBrokenDayTransition);
         }
         if (IsOlderThan(TRVKSaveGameVersion.BrokenSaveFromEconomyWriteDuringEarlyLoad))
@@ -94,7 +95,8 @@ public sealed partial class QuillmarchSaveFile
         else if (FirstNotRun(InvestigatorEvents) is { } missing)
             NoteNotVisited(missing);
         else if (IsChild(AwayState.Hidden))
-            MoveChild(AwayState.Available, "Patch HiddenChildFromFirstDayInvestigator applied, changing child from Hidden awaystate back to Available");
+            MoveChild(AwayState.Available,
+                "Patch HiddenChildFromFirstDayInvestigator applied, changing child from Hidden awaystate back to Available");
     }
 
     private void PatchHiddenChildFrom_MiscSeasonal_ThemApples_Saturday_PutToBed()

@@ -90,7 +90,9 @@ public sealed class SaveService : Service<SaveService>
 
     public void LoadComplete() => _currentState = ESaveState.Idle;
 
-    /// <summary>The record being loaded could not be restored: its slot is not offered again until something new is written to it.</summary>
+    /// <summary>
+    /// The record being loaded could not be restored: its slot is not offered again until something new is written to it.
+    /// </summary>
     public void MarkLoadedSaveUnusable() => _unusableSlots.Add(_loadedSlot);
 
     /// <summary>For when a slot has been replaced from outside, as by a cloud restore.</summary>

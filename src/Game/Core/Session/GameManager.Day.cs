@@ -135,7 +135,8 @@ public sealed partial class GameManager
         }
         if (GlobalProperties.Get("IsBeatUp", false))
         {
-            Log.Warning(TRVKCategory.Editor, "IsBeatUp is true at during day change, this would have stopped buffs from changing his expression");
+            Log.Warning(TRVKCategory.Editor,
+                "IsBeatUp is true at during day change, this would have stopped buffs from changing his expression");
             GlobalProperties.Set("IsBeatUp", false);
         }
         if (GlobalProperties.Get("Mood", default(Mood)) == Mood.Mid_Tired)

@@ -67,7 +67,8 @@ public sealed partial class GameManager : Service<GameManager>, IChangedScreen
     {
         if (SceneService.LoadedSceneCount == 1)
         {
-            Log.Error(TRVKCategory.Game, "No scenes are loaded except the game manager - this is expected to be in an empty gamelogic scene");
+            Log.Error(TRVKCategory.Game,
+                "No scenes are loaded except the game manager - this is expected to be in an empty gamelogic scene");
             return;
         }
 
@@ -151,5 +152,6 @@ public sealed partial class GameManager : Service<GameManager>, IChangedScreen
 
     private static void StartQueuedStory() => Story.StartQueuedIfAny().Forget();
 
-    private static void Autosave(string slot, bool force = false) => SaveService.Instance.WriteGameplaySave(slot, SaveEntryType.Autosave, force);
+    private static void Autosave(string slot, bool force = false) =>
+        SaveService.Instance.WriteGameplaySave(slot, SaveEntryType.Autosave, force);
 }

@@ -7,7 +7,8 @@ internal static class Messages
 
     public static ModalPanelBase? Show(string titleKey, string textKey, Action? onConfirm = null, Action? onCancel = null) =>
         ModalService.Instance.ShowModal(
-            new ModalSpawnerGenericMessage(TRVKLocalizedString.FromHost(titleKey), TRVKLocalizedString.FromHost(textKey), onConfirm, onCancel));
+            new ModalSpawnerGenericMessage(TRVKLocalizedString.FromHost(titleKey), TRVKLocalizedString.FromHost(textKey), onConfirm,
+                onCancel));
 
     public static void ShowWithDetail(string titleKey, string textKey, string detail) =>
         ModalService.Instance.ShowModal(new ModalSpawnerGenericMessage(Text(titleKey), Text(textKey) + detail, null, null));

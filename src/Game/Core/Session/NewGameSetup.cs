@@ -65,7 +65,8 @@ public static class NewGameSetup
         }
 
         GlobalProperties.AddClamped(trait, offset, 0, 100, force: false);
-        Log.Info(TRVKCategory.Game, $"Applying Trait property {trait} with starting offest of {offset} with new total {GlobalProperties.Get(trait, 0)}");
+        Log.Info(TRVKCategory.Game,
+            $"Applying Trait property {trait} with starting offest of {offset} with new total {GlobalProperties.Get(trait, 0)}");
     }
 
     private static void DressTheChild()

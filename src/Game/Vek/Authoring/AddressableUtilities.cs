@@ -4,5 +4,6 @@ namespace Vek;
 public static class AddressableUtilities
 {
     /// <summary>The key without its "[sub-object]" part if that is a GUID; otherwise empty.</summary>
-    public static string GetGuidFromRuntimeKey(string runtimeKey) => runtimeKey.Split('[')[0] is var key && Guid.TryParse(key, out _) ? key : "";
+    public static string GetGuidFromRuntimeKey(string runtimeKey) =>
+        runtimeKey.Split('[')[0] is var key && Guid.TryParse(key, out _) ? key : "";
 }

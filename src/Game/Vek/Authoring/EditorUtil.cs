@@ -15,9 +15,11 @@ public static class EditorUtil
 
     public static StaticFlag ClearFlag(StaticFlag staticFlags, StaticFlag flags) => staticFlags & ~flags;
 
-    public static StaticFlag CreateMask(params StaticFlag[]? flags) => flags is [not StaticFlag.None, ..] ? flags.Aggregate(SetFlag) : StaticFlag.None;
+    public static StaticFlag CreateMask(params StaticFlag[]? flags) =>
+        flags is [not StaticFlag.None, ..] ? flags.Aggregate(SetFlag) : StaticFlag.None;
 
-    public static void SetMask(SceneObject target, StaticFlag mask) => Log.Warning(TRVKCategory.Editor, $"Setting flags on gameobject: {mask}");
+    public static void SetMask(SceneObject target, StaticFlag mask) =>
+        Log.Warning(TRVKCategory.Editor, $"Setting flags on gameobject: {mask}");
 
     public static void SetMaskInChildren(SceneObject parent, StaticFlag mask) =>
         Log.Warning(TRVKCategory.Editor, $"Setting flags on the gameobject and its children: {mask}");

@@ -13,7 +13,8 @@ public sealed class RemoteCallAttribute : Attribute
         foreach (var component in target.OrNull()?.Components ?? [])
         {
             var method = component.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
-                .FirstOrDefault(method => method.Name == methodName && method.IsDefined(typeof(RemoteCallAttribute)) && Takes(method, args));
+                .FirstOrDefault(method =>
+                    method.Name == methodName && method.IsDefined(typeof(RemoteCallAttribute)) && Takes(method, args));
             if (method is not null)
                 return method.Invoke(component, args);
         }

@@ -18,7 +18,8 @@ public sealed class GameCamera : ManagedBehaviour, INamed
         set
         {
             if (string.IsNullOrEmpty(value))
-                Log.Error(TRVKCategory.Camera, $"GameCamera's name of type '{TypeName}' can not be named to null. Otherwise 'Find By Name' will not work");
+                Log.Error(TRVKCategory.Camera,
+                    $"GameCamera's name of type '{TypeName}' can not be named to null. Otherwise 'Find By Name' will not work");
             else
                 _name = value;
         }

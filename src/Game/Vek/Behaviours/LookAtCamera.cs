@@ -36,7 +36,8 @@ public sealed class LookAtCamera : SimpleFSM<CameraLookAtMode>
         if (_cameraType is CameraType.World or CameraType.UI)
             return _cameraType == CameraType.UI ? Game.UICameraObject : Game.WorldCameraObject;
 
-        Log.PrintOnce(TRVKCategory.Camera, LogVerbosity.Error, $"CameraLookAt:{_cameraType}", $"Lookat camera target is not implemented: {_cameraType}");
+        Log.PrintOnce(TRVKCategory.Camera, LogVerbosity.Error, $"CameraLookAt:{_cameraType}",
+            $"Lookat camera target is not implemented: {_cameraType}");
         return Camera.Main.SceneObject;
     }
 }

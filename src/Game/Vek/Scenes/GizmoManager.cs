@@ -18,5 +18,6 @@ public static class GizmoManager
         Draw(collider, isSphere: false, collider.Size.WithZ(1f) * collider.Transform.WorldScale, color);
 
     private static void Draw(Collider collider, bool isSphere, Vector3 size, Color color) =>
-        Drawn?.Invoke(new(isSphere, collider.Transform.TransformPoint(collider.Offset.WithZ(0f)), size, collider.Transform.Rotation, color));
+        Drawn?.Invoke(
+            new(isSphere, collider.Transform.TransformPoint(collider.Offset.WithZ(0f)), size, collider.Transform.Rotation, color));
 }

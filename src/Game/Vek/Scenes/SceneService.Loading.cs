@@ -51,7 +51,8 @@ public sealed partial class SceneService
     {
         if (IsStillWaking)
         {
-            Log.PrintOnce(TRVKCategory.SceneService, LogVerbosity.Verbose, "LoadScenes:WaitForSetup", "Waiting for SceneService to wake itself up");
+            Log.PrintOnce(TRVKCategory.SceneService, LogVerbosity.Verbose, "LoadScenes:WaitForSetup",
+                "Waiting for SceneService to wake itself up");
             yield return null;
         }
 

@@ -48,7 +48,10 @@ public sealed partial class SceneService : Service<SceneService>
     {
         var scene = GetScene(sceneName);
         if (logError && scene is not { IsValid: true })
-            Log.Error(TRVKCategory.Scene, $"No scene matches '{sceneName}' exists. Loaded scenes are: {string.Join(", ", GetActiveSceneNames())}");
+        {
+            Log.Error(TRVKCategory.Scene,
+                $"No scene matches '{sceneName}' exists. Loaded scenes are: {string.Join(", ", GetActiveSceneNames())}");
+        }
         if (logError && scene is not { IsLoaded: true })
             Log.Error(TRVKCategory.Scene, $"No scene loaded matching: '{sceneName}'. Loaded scenes are: {string.Join(", ", LoadedScenes)}");
         return scene;

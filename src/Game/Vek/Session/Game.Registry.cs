@@ -39,7 +39,8 @@ public sealed partial class Game
         int id = obj.GetInstanceID();
         if (isSingleton && table.Count > 0)
         {
-            Log.Error(TRVKCategory.Game, $"A Singleton is already registered for the instance: '{id}' of type: {typeof(T).FullName}", obj as Component);
+            Log.Error(TRVKCategory.Game, $"A Singleton is already registered for the instance: '{id}' of type: {typeof(T).FullName}",
+                obj as Component);
             return false;
         }
         if (table.Contains(id))
@@ -61,7 +62,8 @@ public sealed partial class Game
             return false;
         if (table.Contains(name))
         {
-            Log.Warning(TRVKCategory.Game, $"An object is already registered with the name: {name} the type: {typeof(T).Name}", obj as Component);
+            Log.Warning(TRVKCategory.Game, $"An object is already registered with the name: {name} the type: {typeof(T).Name}",
+                obj as Component);
             return false;
         }
 
@@ -137,7 +139,8 @@ public sealed partial class Game
             EngineLog.Info(behaviour.Name);
     }
 
-    private static WeakDictionary<TKey, object> TableOf<T, TKey>(Dictionary<Type, WeakDictionary<TKey, object>> tables) where TKey : notnull =>
+    private static WeakDictionary<TKey, object> TableOf<T, TKey>(Dictionary<Type, WeakDictionary<TKey, object>> tables)
+        where TKey : notnull =>
         tables.TryGetValue(typeof(T), out var table) ? table : tables[typeof(T)] = new();
 
     private static void RemoveEmptyTables<TKey>(Dictionary<Type, WeakDictionary<TKey, object>> tables) where TKey : notnull

@@ -109,7 +109,8 @@ public sealed partial class Game
             GlobalProperties.Add("Cash", RestoredBackupCoins);
 
         const string Gift = "Bedroom_Slot8_ParentsDay";
-        if (App.Version is "1.0.023" or "1.0.024" && FennickRules.Get<GameInventory>("Decoration") is { } decoration && !decoration.HaveItem(Gift))
+        if (App.Version is "1.0.023" or "1.0.024" && FennickRules.Get<GameInventory>("Decoration") is { } decoration
+            && !decoration.HaveItem(Gift))
         {
             decoration.AddItem(Gift, 1, silentAdd: true);
             FennickRules.Get<ScrapbookEntry>("SB_MothersDay")?.Unlock(log: true, silent: false);

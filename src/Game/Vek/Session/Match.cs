@@ -34,12 +34,15 @@ public static class Match
     public static bool TryFindClosest(IEnumerable<RaycastHit> hits, Transform origin, out RaycastHit hit) =>
         TryFindNearest(hits, origin, candidate => candidate.Point, out hit);
 
-    public static bool TryFindClosest(Transform origin, IEnumerable<RaycastHit> hits, out RaycastHit hit) => TryFindClosest(hits, origin, out hit);
+    public static bool TryFindClosest(Transform origin, IEnumerable<RaycastHit> hits, out RaycastHit hit) =>
+        TryFindClosest(hits, origin, out hit);
 
-    public static bool TryFindClosestMatch(IEnumerable<RaycastHit> hits, Transform origin, out RaycastHit hit, Predicate<SceneObject>? predicate) =>
+    public static bool TryFindClosestMatch(IEnumerable<RaycastHit> hits, Transform origin, out RaycastHit hit,
+        Predicate<SceneObject>? predicate) =>
         TryFindClosest(hits.Where(candidate => predicate?.Invoke(candidate.Collider.SceneObject) ?? false), origin, out hit);
 
-    public static bool TryFindClosestMatch(Transform origin, IEnumerable<RaycastHit> hits, out RaycastHit hit, Predicate<SceneObject>? predicate) =>
+    public static bool TryFindClosestMatch(Transform origin, IEnumerable<RaycastHit> hits, out RaycastHit hit,
+        Predicate<SceneObject>? predicate) =>
         TryFindClosestMatch(hits, origin, out hit, predicate);
 
     public static Predicate<SceneObject?> If(bool conditions) => sceneObject => conditions && sceneObject.IsAlive();

@@ -15,7 +15,8 @@ public sealed class AppSettings : EditableScriptableObject<AppSettings>, IInitia
 
     public bool Initialised { get; set; }
 
-    public static AppSettings Instance => LoadOrGetCached(nameof(AppSettings)) ?? throw new InvalidOperationException("AppSettings is missing");
+    public static AppSettings Instance =>
+        LoadOrGetCached(nameof(AppSettings)) ?? throw new InvalidOperationException("AppSettings is missing");
 
     public static string PrefPrefix => _prefPrefix ??= BuildPrefix();
 
@@ -97,7 +98,8 @@ public sealed class AppSettings : EditableScriptableObject<AppSettings>, IInitia
             Log.Error(TRVKCategory.Configuration, "Company name is not set! If this is not a new App, contact a developer");
         if (Instance is { AppName: null, CompanyName: null })
         {
-            Log.Warning(TRVKCategory.Configuration, "Scriptable object only contained default values and was not initialised correctly. Nulled?");
+            Log.Warning(TRVKCategory.Configuration,
+                "Scriptable object only contained default values and was not initialised correctly. Nulled?");
             ClearCache();
         }
         return $"{Instance.CompanyName}.{Instance.AppName}";

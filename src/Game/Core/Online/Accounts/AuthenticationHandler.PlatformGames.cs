@@ -87,7 +87,8 @@ public sealed partial class AuthenticationHandler
         }
     }
 
-    public Task LinkWithGooglePlayGamesAsync(bool showModalOnError) => LinkWithGooglePlayGamesAsync(GooglePlayGamesToken, null, showModalOnError);
+    public Task LinkWithGooglePlayGamesAsync(bool showModalOnError) =>
+        LinkWithGooglePlayGamesAsync(GooglePlayGamesToken, null, showModalOnError);
 
     public Task ForceLinkWithGooglePlayGamesAsync(bool showModalOnError) =>
         LinkWithGooglePlayGamesAsync(GooglePlayGamesToken, new LinkOptions(ForceLink: true), showModalOnError);

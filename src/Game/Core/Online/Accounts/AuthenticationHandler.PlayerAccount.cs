@@ -127,7 +127,9 @@ public sealed partial class AuthenticationHandler
             _ => "[Host] Error caught while unlinking Host Player Account");
     }
 
-    /// <summary>Only the latest request waits on the flow, and none outlives it: a leftover could take the identity from another player.</summary>
+    /// <summary>
+    /// Only the latest request waits on the flow, and none outlives it: a leftover could take the identity from another player.
+    /// </summary>
     private async Task SignInToAccountThen(Action link)
     {
         UnbindAllPlayerAccountSignedInCallbacks();

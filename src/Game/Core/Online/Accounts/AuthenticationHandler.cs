@@ -158,7 +158,9 @@ public sealed partial class AuthenticationHandler : BaseServiceHandler
 
     private static bool Has(IdentityProvider provider) => Identities.Any(identity => identity.TypeId == provider);
 
-    private static void Report(RequestFailedException error) => EngineLog.Error($"{error.GetType().Name} ({error.Reason}): {error.Message}");
+    private static void Report(RequestFailedException error) =>
+        EngineLog.Error($"{error.GetType().Name} ({error.Reason}): {error.Message}");
 
-    private static void Note(string message, [CallerMemberName] string member = "") => Log.Info(TRVKCategory.Authentication, message, null, member);
+    private static void Note(string message, [CallerMemberName] string member = "") =>
+        Log.Info(TRVKCategory.Authentication, message, null, member);
 }

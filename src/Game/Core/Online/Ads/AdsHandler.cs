@@ -118,7 +118,8 @@ public sealed partial class AdsHandler : BaseServiceHandler
         {
             var verbosity = (format, notice) is (AdFormat.Banner, AdNotice.LoadFailed) ? LogVerbosity.Error : LogVerbosity.Info;
             ad.On(notice, details =>
-                Log.Print(TRVKCategory.HostBackend, verbosity, $"AdsHandler: I got {format}OnAd{notice}Event With {Describe(notice, details)}"));
+                Log.Print(TRVKCategory.HostBackend, verbosity,
+                    $"AdsHandler: I got {format}OnAd{notice}Event With {Describe(notice, details)}"));
         }
         return ad;
     }

@@ -70,7 +70,8 @@ public sealed partial class FirebaseAnalyticsProvider(IEventAnalytics service) :
     {
         foreach (var (name, value) in parameters)
         {
-            object? typed = value switch { int whole => (long)whole, float fraction => (double)fraction, double or string => value, _ => null };
+            object? typed =
+                value switch { int whole => (long)whole, float fraction => (double)fraction, double or string => value, _ => null };
             if (!ParameterName().IsMatch(name))
                 EngineLog.Warning($"Invalid analytics parameter name: {name}");
             else if (typed is null)

@@ -41,7 +41,8 @@ public sealed partial class CloudSaveHandler
         var local = SaveManifest.GetLastSaveModifiedTime(SaveFile.AutoSave, SaveEntryType.Autosave).ToUniversalTime();
         if (await Cloud.GetFileInfoAsync(CLOUDSAVE_FILE_KEY) is not { } cloud)
         {
-            Log.Print(TRVKCategory.CloudSave, LogVerbosity.VeryVerbose, "cloud save did not exist, cannot proceed with cloud save comparison");
+            Log.Print(TRVKCategory.CloudSave, LogVerbosity.VeryVerbose,
+                "cloud save did not exist, cannot proceed with cloud save comparison");
             return false;
         }
 
@@ -49,7 +50,8 @@ public sealed partial class CloudSaveHandler
         if (!(cloud.Created - local > NewerByAtLeast))
             return false;
 
-        string question = $"{Messages.Text("Modal.CloudSaveMoreRecent1")}\n\n{Messages.Text("Modal.CloudSaveMoreRecent2")} : {cloud.Created}\n\n"
+        string question =
+            $"{Messages.Text("Modal.CloudSaveMoreRecent1")}\n\n{Messages.Text("Modal.CloudSaveMoreRecent2")} : {cloud.Created}\n\n"
             + $"{Messages.Text("Modal.CloudSaveMoreRecent3")} : {local}\n\n{Messages.Text("Modal.CloudSaveMoreRecent4")}";
         return await AsyncModal.ShowGenericMessageAsync(Messages.Text("Modal.CloudSaveMoreRecentTitle"), question)
             && await TryDownloadAndReplaceAutoSave();

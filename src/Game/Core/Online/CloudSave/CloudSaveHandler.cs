@@ -128,7 +128,10 @@ public sealed partial class CloudSaveHandler : BaseServiceHandler
         {
             await Cloud.SaveFileAsync(prefix + CLOUDSAVE_FILE_KEY, save);
             if (askForInvestigation)
-                await new DebugSaveInvestigationBindings().DoDebugCloudSave(HostBackendService.Instance.AuthenticationHandler.GetCurrentPlayerID());
+            {
+                await new DebugSaveInvestigationBindings()
+                    .DoDebugCloudSave(HostBackendService.Instance.AuthenticationHandler.GetCurrentPlayerID());
+            }
         }
         catch (RequestFailedException e)
         {

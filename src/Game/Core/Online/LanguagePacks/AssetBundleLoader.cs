@@ -49,7 +49,8 @@ public sealed class AssetBundleLoader(string bundleName, bool isManifest, string
         }
         else
         {
-            Log.Verbose(TRVKCategory.AssetBundle, $"Finished request for bundle \"{bundleName}\"!\nLoading time : {Time.RealElapsed - started} seconds.");
+            Log.Verbose(TRVKCategory.AssetBundle,
+                $"Finished request for bundle \"{bundleName}\"!\nLoading time : {Time.RealElapsed - started} seconds.");
             LogBundleContent();
         }
     }

@@ -13,7 +13,8 @@ public sealed partial class AssetBundleService
 
     private Dictionary<string, List<string>?> _assetBundleDependencies = [];
 
-    public bool HasAssetBundleCached(string bundleName) => StoredDependenciesOf(bundleName).All(IsBundleIsCached) && IsBundleIsCached(bundleName);
+    public bool HasAssetBundleCached(string bundleName) =>
+        StoredDependenciesOf(bundleName).All(IsBundleIsCached) && IsBundleIsCached(bundleName);
 
     /// <summary>Whether the language's pack must be downloaded. Ask only when <see cref="IsReady"/>.</summary>
     public bool IsUpdateAvailable(ILocalizationLanguage language)
@@ -66,7 +67,8 @@ public sealed partial class AssetBundleService
     private void StoreHash(string bundleName, string hash)
     {
         _bundleHashes[bundleName] = new(hash, BUNDLE_VERSION);
-        Log.Info(TRVKCategory.AssetBundle, $"Storing hash of bundle {bundleName} with hash value: {hash} and version number {BUNDLE_VERSION}");
+        Log.Info(TRVKCategory.AssetBundle,
+            $"Storing hash of bundle {bundleName} with hash value: {hash} and version number {BUNDLE_VERSION}");
         Preferences.SetString(PLAYER_PREFS_BUNDLE_HASHES, JsonConvert.SerializeObject(_bundleHashes));
         Preferences.SetString(PLAYER_PREFS_BUNDLE_DEPENDENCIES, JsonConvert.SerializeObject(_assetBundleDependencies));
         Preferences.Save();

@@ -104,7 +104,8 @@ public sealed partial class AssetBundleService
         }
 
         var loader = _activeBundleLoader =
-            new AssetBundleLoader(bundleName, isManifest: false, hash, PrimaryLocationSeconds, progress => CurrentDownloadProgress = progress);
+            new AssetBundleLoader(bundleName, isManifest: false, hash, PrimaryLocationSeconds, progress =>
+                CurrentDownloadProgress = progress);
         yield return loader.Download();
         _activeBundleLoader = null;
 

@@ -27,7 +27,8 @@ public sealed partial class AssetBundleService : Service<AssetBundleService>
     {
         base.OnAwake();
         var remote = Backend.Services.RemoteSettings;
-        remote.Updated += () => SetFallbackUrl(remote.Settings.Get("AssetBundleFallbackURL_V2", OnlineSettings.Instance.FallbackPackAddress));
+        remote.Updated += () =>
+            SetFallbackUrl(remote.Settings.Get("AssetBundleFallbackURL_V2", OnlineSettings.Instance.FallbackPackAddress));
         remote.RefreshAsync().Forget();
         LoadStoredHashes();
     }
@@ -58,7 +59,8 @@ public sealed partial class AssetBundleService : Service<AssetBundleService>
             _isInitialising = false;
         }
         _hasInitialized = IsReady();
-        Log.Error(TRVKCategory.AssetBundle, _hasInitialized ? "Finished initializing AssetBundleService" : "Failed in initializing AssetBundleService");
+        Log.Error(TRVKCategory.AssetBundle,
+            _hasInitialized ? "Finished initializing AssetBundleService" : "Failed in initializing AssetBundleService");
     }
 
     private IEnumerator WaitForManifest()

@@ -14,7 +14,8 @@ public static class AssetBundleUtilities
 
     internal static BundleCache Cache => new(Path.Combine(App.DataFolder, "LanguagePacks"));
 
-    public static string GetPath(string bundleName, bool primary) => (primary ? DB_URL : FALLBACK_URL) + GetPathRelativeToDatabase(bundleName);
+    public static string GetPath(string bundleName, bool primary) =>
+        (primary ? DB_URL : FALLBACK_URL) + GetPathRelativeToDatabase(bundleName);
 
     public static string GetPathFromProvidedBundleName(string bundleName) => GetPath(bundleName, primary: true);
 

@@ -34,7 +34,8 @@ public sealed class UserReportHandler : BaseServiceHandler
 
     public override void InitializeHandler()
     {
-        Client.Configure(new ReportLimits(MaximumEventCount, MaxiumumMeasureCount, FramesPerMeasure, MaximumScreenshotCount, MetricsGatheringMode),
+        Client.Configure(
+            new ReportLimits(MaximumEventCount, MaxiumumMeasureCount, FramesPerMeasure, MaximumScreenshotCount, MetricsGatheringMode),
             OnlineSettings.Instance.ReportProjectId);
         ScheduleScreenshot();
     }

@@ -4,7 +4,8 @@ namespace Vantoro.Fennick;
 public sealed class CharacterMoodState : ISaveData
 {
     /// <summary>Every buff whose rule is marked as applied.</summary>
-    public static CharacterMoodState Default => new() { Buffs = [.. FennickRules.Get<Buff>().Where(buff => buff.IsApplied).Select(buff => buff.Copy())] };
+    public static CharacterMoodState Default =>
+        new() { Buffs = [.. FennickRules.Get<Buff>().Where(buff => buff.IsApplied).Select(buff => buff.Copy())] };
 
     public List<Buff> Buffs { get; set; } = [];
 }

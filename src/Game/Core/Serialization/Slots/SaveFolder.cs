@@ -29,7 +29,8 @@ internal static class SaveFolder
     }
 
     public static IEnumerable<string> ListSlotFiles() => Directory.Exists(Folder)
-        ? Directory.EnumerateFiles(Folder, $"{SaveEntry.GamePrefix}_*{Extension}").Select(path => Path.GetFileNameWithoutExtension(path)).Order()
+        ? Directory.EnumerateFiles(Folder, $"{SaveEntry.GamePrefix}_*{Extension}").Select(path => Path.GetFileNameWithoutExtension(path))
+            .Order()
         : [];
 
     /// <summary>Copies a damaged file to a name that no later save will overwrite.</summary>
@@ -38,7 +39,10 @@ internal static class SaveFolder
         try
         {
             if (Exists(name))
-                File.Copy(PathOf(name), $"{PathOf(name)}.{File.GetLastWriteTimeUtc(PathOf(name)):yyyyMMdd-HHmmss}.damaged", overwrite: true);
+            {
+                File.Copy(PathOf(name), $"{PathOf(name)}.{File.GetLastWriteTimeUtc(PathOf(name)):yyyyMMdd-HHmmss}.damaged",
+                    overwrite: true);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -47,7 +47,8 @@ public static class SaveManager
 
     public static string ExportSave(SaveFile saveFile) => SaveUtil.Serialize(saveFile);
 
-    public static string GetPathBasedOnOS() => App.IsEditor || GameSettingsManager.IsPlatformMobile ? App.DataFolder : $"file://{App.DataFolder}/";
+    public static string GetPathBasedOnOS() =>
+        App.IsEditor || GameSettingsManager.IsPlatformMobile ? App.DataFolder : $"file://{App.DataFolder}/";
 
     public static string GetLocalFilepath(string name) => "";
 

@@ -141,7 +141,8 @@ public sealed partial class SaveManifest
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error(TRVKCategory.Save, $"Failed to deserialise manifest: '{nameof(SaveManifest)}'\n\nException was: {e.Message}\n\n{e.StackTrace}");
+            Log.Error(TRVKCategory.Save,
+                $"Failed to deserialise manifest: '{nameof(SaveManifest)}'\n\nException was: {e.Message}\n\n{e.StackTrace}");
             SaveFolder.KeepDamagedCopy(ManifestKeyName);
             return null;
         }
@@ -167,7 +168,10 @@ public sealed partial class SaveManifest
         foreach (var entry in ids.Select(SaveEntry.Parse).OfType<SaveEntry>())
             List(entry);
         if (_saveDetails.Count == 0)
-            Log.Warning(TRVKCategory.Save, $"Manifest did not have any save entries: SaveManifest default manifest? Saves: {string.Join(", ", ids)}");
+        {
+            Log.Warning(TRVKCategory.Save,
+                $"Manifest did not have any save entries: SaveManifest default manifest? Saves: {string.Join(", ", ids)}");
+        }
     }
 
     private bool List(SaveEntry entry)

@@ -28,5 +28,6 @@ public static class Serialisable
         string.Format(GUIDFormat, IsGUID(readablePrefix) ? readablePrefix.Split(SeperatorChars)[0] : readablePrefix, Guid.NewGuid());
 
     public static string NewGUID(ISerialisable serialisable, Component owner) =>
-        GetGUIDString(IsGUID(serialisable.PersistantInstanceID) ? serialisable.PersistantInstanceID : $"{owner.Name}:{owner.GetType().Name}");
+        GetGUIDString(
+            IsGUID(serialisable.PersistantInstanceID) ? serialisable.PersistantInstanceID : $"{owner.Name}:{owner.GetType().Name}");
 }

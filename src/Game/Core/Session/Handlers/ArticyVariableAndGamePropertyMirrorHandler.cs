@@ -91,7 +91,8 @@ public sealed class ArticyVariableAndGamePropertyMirrorHandler : BaseServiceHand
         string variable = property.GetArticyEquivelantName();
         if (_articyNameToGamePropertyName.ContainsKey(variable))
         {
-            Log.Error(TRVKCategory.PropertyMirror, $"Duplicate articy name aka nicename \"{variable}\" from property side, shouldn't be the case");
+            Log.Error(TRVKCategory.PropertyMirror,
+                $"Duplicate articy name aka nicename \"{variable}\" from property side, shouldn't be the case");
         }
         else if (Variables.Contains(variable))
         {
@@ -114,7 +115,8 @@ public sealed class ArticyVariableAndGamePropertyMirrorHandler : BaseServiceHand
         }
         else if (_gamePropertyNameToArticyName.TryGetValue(property.Name, out string? variable))
         {
-            Log.Verbose(TRVKCategory.PropertyMirror, $"Found matching Articy Variable {variable} for gameproperty {property.Name}, will mirror");
+            Log.Verbose(TRVKCategory.PropertyMirror,
+                $"Found matching Articy Variable {variable} for gameproperty {property.Name}, will mirror");
             WriteVariable(variable, property.Value);
         }
     }
@@ -142,7 +144,8 @@ public sealed class ArticyVariableAndGamePropertyMirrorHandler : BaseServiceHand
         }
     }
 
-    private void WriteVariable(string variable, object value) => Unheard(_ignoreArticyUpdates, variable, () => Variables.Set(variable, value));
+    private void WriteVariable(string variable, object value) =>
+        Unheard(_ignoreArticyUpdates, variable, () => Variables.Set(variable, value));
 
     private static void Unheard(List<string> ignoreList, string name, Action write)
     {

@@ -153,5 +153,6 @@ public sealed class ConditionalHandler : BaseServiceHandler
 
     private static IEnumerable<ArticyRule> All<T>() where T : class, IStorage => FennickRules.Get<T>().OfType<ArticyRule>();
 
-    private static string Describe(string? technicalName) => $"{ArticyDatabase.GetObject(technicalName).GetArticyDisplayName()} ({technicalName})";
+    private static string Describe(string? technicalName) =>
+        $"{ArticyDatabase.GetObject(technicalName).GetArticyDisplayName()} ({technicalName})";
 }

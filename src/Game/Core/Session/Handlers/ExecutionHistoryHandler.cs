@@ -3,7 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>Remembers what has happened before and on which days, one history for each kind of thing.</summary>
 public sealed class ExecutionHistoryHandler : BaseServiceHandler, ISerialisable<GameState>, IPersistant
 {
-    private static readonly string[] SavedNames = ["Activities", "Dialogue", "DialogueFragment", "Hobbies", "FoodEaten", "Tutorial", "Tracks"];
+    private static readonly string[] SavedNames =
+        ["Activities", "Dialogue", "DialogueFragment", "Hobbies", "FoodEaten", "Tutorial", "Tracks"];
 
     private readonly Dictionary<string, ExecutionHistory> _histories = SavedNames.ToDictionary(name => name, _ => new ExecutionHistory());
 
@@ -11,7 +12,8 @@ public sealed class ExecutionHistoryHandler : BaseServiceHandler, ISerialisable<
 
     public ExecutionHistory ActivitiesHistory { get => _histories["Activities"]; set => _histories["Activities"] = value; }
     public ExecutionHistory DialogueHistory { get => _histories["Dialogue"]; set => _histories["Dialogue"] = value; }
-    public ExecutionHistory DialogueFragmentHistory { get => _histories["DialogueFragment"]; set => _histories["DialogueFragment"] = value; }
+    public ExecutionHistory DialogueFragmentHistory { get => _histories["DialogueFragment"]; set =>
+        _histories["DialogueFragment"] = value; }
     public ExecutionHistory GiveUpHobbiesHistory { get => _histories["Hobbies"]; set => _histories["Hobbies"] = value; }
     public ExecutionHistory FoodEatenHistory { get => _histories["FoodEaten"]; set => _histories["FoodEaten"] = value; }
     public ExecutionHistory TutorialHistory { get => _histories["Tutorial"]; set => _histories["Tutorial"] = value; }

@@ -68,7 +68,8 @@ public sealed partial class GameStateSaveLoadHandler
             if ((owned.GetItem(name) ?? decorations?.GetItem(name)) is { } item)
                 item.Deserialize(saved);
             else
-                Log.Error(TRVKCategory.Save, $"Unable to find item {name} in PlayerInventory or DecorationInventory to restore GameItemData");
+                Log.Error(TRVKCategory.Save,
+                    $"Unable to find item {name} in PlayerInventory or DecorationInventory to restore GameItemData");
         }
     }
 

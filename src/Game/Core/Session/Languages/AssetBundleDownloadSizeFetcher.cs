@@ -9,7 +9,8 @@ public sealed class AssetBundleDownloadSizeFetcher : ManagedBehaviour
 
     public void GetDownloadSize()
     {
-        if (_downloadButtonText is not null && SceneObject.ActiveInHierarchy && Languages.Service.LanguageRule is { } language && !language.IsLanguageReady())
+        if (_downloadButtonText is not null && SceneObject.ActiveInHierarchy && Languages.Service.LanguageRule is { } language
+            && !language.IsLanguageReady())
             AddBundleSizeOnDownloadButton(language.AssetBundleName);
     }
 

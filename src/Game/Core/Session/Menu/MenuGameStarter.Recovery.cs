@@ -29,7 +29,8 @@ public sealed partial class MenuGameStarter
         onCancel: () => Log.Temporary("BrokenSave", "Cancel keep autosave"));
 
     private void ConfirmRestoreBackup() =>
-        Messages.Show("Modal.ConfirmRestoreBackupSave.Title", "Modal.ConfirmRestoreBackupSave.Description", OfferCoins, onCancel: () => { });
+        Messages.Show("Modal.ConfirmRestoreBackupSave.Title", "Modal.ConfirmRestoreBackupSave.Description", OfferCoins, onCancel: () =>
+            { });
 
     private void OfferCoins()
     {

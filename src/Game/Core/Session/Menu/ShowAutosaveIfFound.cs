@@ -33,7 +33,8 @@ public sealed class ShowAutosaveIfFound : ManagedBehaviour
 
             Log.Print(TRVKCategory.Game, LogVerbosity.VeryVerbose, $"Loaded: {Id}\n{Id}");
             bool hasVersion = save.SavedDataVersion != SaveFile.NoVersion;
-            Log.PrintIf(TRVKCategory.Save, LogVerbosity.Error, !hasVersion, $"{_autosaveName} does not have any rule definitions so it cannot be loaded");
+            Log.PrintIf(TRVKCategory.Save, LogVerbosity.Error, !hasVersion,
+                $"{_autosaveName} does not have any rule definitions so it cannot be loaded");
             return hasVersion;
         }
         catch (Exception e)
