@@ -13,8 +13,8 @@ public abstract class HouseholdTests : IDisposable
         itemSet StartingItems
         itemSet DefaultShopInventory
         activity HideAndSeek; type = Standard
-        place LivingRoom
-        place Kitchen
+        place LivingRoom; variable = Navigation/Livingroom/IsAccessible
+        place Kitchen; variable = Navigation/Kitchen/IsAccessible
         place NavBar
         place Outside; variable = Navigation/Outside/IsAccessible
         place OutsideShop; variable = Navigation/Outside/IsShopAccessible
@@ -64,6 +64,7 @@ public abstract class HouseholdTests : IDisposable
         Game.Instance.RequiredPostGameRulesLevels.RemoveAll(scene => scene is not ("GameLogic" or "Main" or "Dialogue" or "Child" or "Art"));
         _game.NewGame(withStory: true);
         Set("ChildLocation", "LivingRoom");
+        Set("IsWorkDay", false);
     }
 
     protected void SaveAndLoad()
@@ -75,7 +76,11 @@ public abstract class HouseholdTests : IDisposable
     protected void NextDay(float settleSeconds = 4f)
     {
         var change = GameManager.Instance.ChangeToNextDay(showDayTransition: false);
-        _game.Finish(change);
+        _game.Until(() =>
+        {
+            Game.Find<TrackRecapPanel>("EndTrackPanel")?.CloseRecapPanel();
+            return change.IsCompleted;
+        });
         World.Run(settleSeconds);
     }
 
