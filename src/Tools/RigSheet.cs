@@ -9,6 +9,9 @@ internal static partial class RigSheet
 {
     public const string Prefix = "rig:";
 
+    private const string Wall =
+        """<svg xmlns="http://www.w3.org/2000/svg" width="1930" height="1090"><path d="M0 0H1930V1090H0Z" fill="#f7e8cb"/></svg>""";
+
     /// <summary>The room that one figure needs, in pixels.</summary>
     private static readonly Vector2 Cell = new(460, 880);
 
@@ -21,8 +24,7 @@ internal static partial class RigSheet
 
         var columns = Enumerable.Range(1, figures.Count).MaxBy(ScaleFor);
         var (scale, pitch) = (ScaleFor(columns), Screen.Size / new Vector2(columns, RowsOf(columns)));
-        new SceneObject("Wall").Add<SpriteRenderer>().Sprite =
-            Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="1930" height="1090"><path d="M0 0H1930V1090H0Z" fill="#f7e8cb"/></svg>""");
+        new SceneObject("Wall").Add<SpriteRenderer>().Sprite = Sprite.FromSvg(Wall);
         var captions = new SceneObject("Captions").Add<Canvas>().Transform;
         foreach (var (index, words) in figures.Index())
         {
@@ -40,7 +42,9 @@ internal static partial class RigSheet
     {
         if (Array.Find(words, word => word.EndsWith('*')) is not { } pattern)
             return [words];
-        var names = pattern.StartsWith('@') ? repertoire.Motions.Select(motion => "@" + motion.Name) : repertoire.Expressions.Select(e => e.Name);
+        var names = pattern.StartsWith('@')
+            ? repertoire.Motions.Select(motion => "@" + motion.Name)
+            : repertoire.Expressions.Select(expression => expression.Name);
         return names.Where(name => name.StartsWith(pattern[..^1], StringComparison.Ordinal))
             .Select(name => Array.ConvertAll(words, word => word == pattern ? name : word));
     }
@@ -78,9 +82,9 @@ internal static partial class RigSheet
         var wearsHair = sheet.StartsWith("Hair/", StringComparison.Ordinal);
         if (Sprite.GroupsOf(path).Count == 0)
             return false;
-        foreach (var layer in model.Drawables)
+        foreach (var layer in model.Drawables.Where(layer => layer.Art is not null))
         {
-            if (wearsHair ? layer.Art?.StartsWith("hair", StringComparison.Ordinal) == true : Sprite.Load($"{path}#{layer.Art ?? "none"}") is not null)
+            if (wearsHair ? layer.Art!.StartsWith("hair", StringComparison.Ordinal) : Sprite.Load($"{path}#{layer.Art}") is not null)
                 layer.Dress(path);
         }
 

@@ -26,7 +26,9 @@ internal sealed class Voice(Sound sound, float pan)
 
     public void MixInto(Span<float> output)
     {
-        if ((_gain == 0 && _targetGain == 0) || (_samples ??= sound.SamplesAsync()) is not { IsCompletedSuccessfully: true, Result: var samples })
+        if (_gain == 0 && _targetGain == 0)
+            return;
+        if ((_samples ??= sound.SamplesAsync()) is not { IsCompletedSuccessfully: true, Result: var samples })
             return;
         var (left, right) = (MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan));
         for (var i = 0; i + 1 < output.Length && _position < samples.Length; i += 2)

@@ -25,7 +25,7 @@ public sealed class RigDrawable
     {
         (_bone, _character) = (bone, character);
         Parent = bone.Parent is null ? null : layers[bone.Parent.Index];
-        _clip = bone.Clip is { Shape: not null } ? layers[bone.Clip.Index] : null;
+        _clip = bone.Clip is null ? null : layers[bone.Clip.Index];
         (_fill, _stroke) = (character.ColorOf(bone.Fill), character.ColorOf(bone.Stroke));
         _numbers = new float[bone.Shape?.NumberCount ?? 0];
     }

@@ -35,7 +35,8 @@ internal sealed partial class ScoreReader
             throw new FormatException($"the {line} at line {section.Line} has {length} beats for {bars} bars of chords");
 
         // Leaning on the first beat of each bar keeps a melody from sounding typed.
-        Add(part, steps.Select(step => step.Start % barLength == 0 ? step : step with { Accent = step.Accent * 0.85f }), startBeat, Pitches.OfNote);
+        var phrased = steps.Select(step => step.Start % barLength == 0 ? step : step with { Accent = step.Accent * 0.85f });
+        Add(part, phrased, startBeat, Pitches.OfNote);
     }
 
     /// <summary>Repeats a pattern of chord steps in every bar. A bar such as <c>F,G</c> is shared between its chords.</summary>

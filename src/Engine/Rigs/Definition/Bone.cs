@@ -24,7 +24,10 @@ internal sealed class Bone
         (Art, Fill, Stroke) = (node["art"]?.Text, node["fill"]?.Text, node["stroke"]?.Text);
         Shape = node["path"] is { } path ? new Shape(path, word => skeleton.Compile(word, path, side)) : null;
         Clip = parent?.Clip;
-        if (node["clip"] is { Text: { } clipName } clip && (Clip = skeleton.Bones.Find(bone => bone.Name == side.Apply(clipName))) is not { Shape: not null })
+        if (node["clip"] is not { Text: { } clipName } clip)
+            return;
+        Clip = skeleton.Bones.Find(bone => bone.Name == side.Apply(clipName) && bone.Shape is not null);
+        if (Clip is null)
             clip.Report($"'{clipName}' is not an earlier layer with a path");
     }
 

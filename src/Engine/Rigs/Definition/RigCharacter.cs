@@ -13,7 +13,9 @@ public sealed class RigCharacter : IResource<RigCharacter>
         T Read<T>(string key) where T : new() => (root[key] is { } node ? reader.Read<T>(node) : default) ?? new T();
 
         Skeleton = RigFiles.Named<Skeleton>(root, "skeleton");
-        (Sheets, Defaults, _colors) = (Read<List<string>>("sheets"), Read<Dictionary<string, float>>("defaults"), Read<Dictionary<string, Color>>("colors"));
+        Sheets = Read<List<string>>("sheets");
+        Defaults = Read<Dictionary<string, float>>("defaults");
+        _colors = Read<Dictionary<string, Color>>("colors");
         foreach (var missing in Sheets.Where(sheet => Sprite.GroupsOf(sheet).Count == 0))
             root["sheets"]!.Report($"there is no sheet '{missing}'");
     }

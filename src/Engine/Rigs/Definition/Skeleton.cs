@@ -30,7 +30,11 @@ public sealed class Skeleton : IResource<Skeleton>
         }
 
         foreach (var (name, spring) in root["springs"]?.Entries ?? [])
-            _springs.Add(new(_slots[name], Compile(spring["follows"]!, Side.None), Number(spring["stiffness"]?.Text), Number(spring["damping"]?.Text)));
+        {
+            var follows = Compile(spring["follows"]!, Side.None);
+            _springs.Add(new(_slots[name], follows, Number(spring["stiffness"]?.Text), Number(spring["damping"]?.Text)));
+        }
+
         AddBones(root["layers"], null, Side.None);
     }
 
@@ -67,10 +71,11 @@ public sealed class Skeleton : IResource<Skeleton>
     private void Declare(string name, DataNode declaration, string group)
     {
         var words = (declaration.Text ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).ToLookup(word => char.IsLetter(word[0]));
+        var (id, resting) = (words[true].FirstOrDefault() ?? name, Number(words[false].FirstOrDefault()));
         foreach (var side in name.Contains('$') ? Side.Both : [Side.None])
         {
             _slots[side.Apply(name)] = _parameters.Count;
-            _parameters.Add(new(side.Apply(words[true].FirstOrDefault() ?? name), side.Apply(name), group, Number(words[false].FirstOrDefault())));
+            _parameters.Add(new(side.Apply(id), side.Apply(name), group, resting));
         }
     }
 

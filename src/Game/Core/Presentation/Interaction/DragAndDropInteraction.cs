@@ -42,7 +42,8 @@ public sealed class DragAndDropInteraction : EditableScriptableObject<DragAndDro
     };
 
     public void Setup(
-        IEnumerable<DraggableInteraction>? dragInteractions, SceneObject? target, ManagedBehaviour? owner, Transform? draggableParentObject = null)
+        IEnumerable<DraggableInteraction>? dragInteractions, SceneObject? target, ManagedBehaviour? owner,
+        Transform? draggableParentObject = null)
     {
         Reset();
         if (dragInteractions?.ToList() is not { Count: > 0 } draggables || !target.IsAlive() || !owner.IsAlive())

@@ -20,7 +20,8 @@ public class ChildDependentParticleColors : AbstractParticleColors
     [Authored] public Gradient OrrinColorGradient { get; private set; } = null!;
     [Authored] public Gradient LiskaColorGradient { get; private set; } = null!;
 
-    public override Color Evaluate(float time) => (Live2DManager.Instance.ChildIsOrrin() ? OrrinColorGradient : LiskaColorGradient).Evaluate(time);
+    public override Color Evaluate(float time) =>
+        (Live2DManager.Instance.ChildIsOrrin() ? OrrinColorGradient : LiskaColorGradient).Evaluate(time);
 }
 
 /// <summary>The short name that settings files may use for <see cref="ChildDependentParticleColors"/>.</summary>

@@ -96,7 +96,8 @@ public sealed class TweenDay2Day : AbstractTween
 
     private static Tween Slide(Transform strip, Transform to) => strip.TweenMove(to.Position, StepSeconds).SetEase(Ease.Linear);
 
-    private static Tween Resize(TextLabel label, float size) => Tween.To(() => label.FontSize, value => label.FontSize = value, size, StepSeconds);
+    private static Tween Resize(TextLabel label, float size) =>
+        Tween.To(() => label.FontSize, value => label.FontSize = value, size, StepSeconds);
 
     private static void ShowWeekday(LocalizedText text, DateTime date) =>
         text.InternalAssignHostLocalizationKey(HostLocalizationTuples.MenuAndUI, $"TimeAndDate.Day.{date.DayOfWeek}");
