@@ -1,5 +1,7 @@
 // What grows. The pick-up stockers say how much of it in each season.
 
+placeGroup Forest; places = OutsideForest
+
 pickup Berries; name = Bilberries; place = OutsideForest; creates = BerryBasket; labels = Collected; sprite = Items/Things#berries
 pickup Mushrooms; name = Mushrooms; place = OutsideForest; creates = MushroomBasket; labels = Collected; sprite = Items/Things#mushrooms
 

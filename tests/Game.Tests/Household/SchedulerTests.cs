@@ -32,7 +32,7 @@ public sealed class SchedulerTests : HouseholdTests
     private const string AfterThePrologue = """
         storyline Startingnewschool
         track SCN02_FirstSchoolWeek; prologue = yes
-        day Only
+        day Only; then = end
 
         storyline Later
         track Birds
