@@ -14,7 +14,8 @@ public abstract class InterfaceTest : IDisposable
     }
 
     /// <summary>Sets what the backend publishes; call it before booting.</summary>
-    protected static void Publish(string json) => SafeFile.WriteAllText(Path.Combine(App.DataFolder, Backend.Folder, "RemoteValues.json"), json);
+    protected static void Publish(string json) =>
+        SafeFile.WriteAllText(Path.Combine(App.DataFolder, Backend.Folder, "RemoteValues.json"), json);
 
     protected static T? Open<T>() where T : ModalPanelBase => (T?)Modals.GetModalFromType(typeof(T));
 

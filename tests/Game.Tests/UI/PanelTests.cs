@@ -21,7 +21,8 @@ public sealed class PanelTests : IDisposable
         panel.Disable();
         panel.Disable();
         _world.Run(1f);
-        Assert.Equal((1, 0f, false, staysActive), (hidden, panel.CanvasGroup.Alpha, panel.CanvasGroup.Interactable, panel.SceneObject.ActiveSelf));
+        Assert.Equal(
+            (1, 0f, false, staysActive), (hidden, panel.CanvasGroup.Alpha, panel.CanvasGroup.Interactable, panel.SceneObject.ActiveSelf));
 
         for (int i = 0; i < 5; i++)
         {

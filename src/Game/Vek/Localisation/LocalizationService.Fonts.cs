@@ -34,7 +34,8 @@ public sealed partial class LocalizationService
         }
         catch (Exception e)
         {
-            Log.Error(TRVKCategory.Game, $"Failed to update text ui {label.Name} to {language} exception follows:\n{e.Message}\n{e.StackTrace}");
+            Log.Error(
+                TRVKCategory.Game, $"Failed to update text ui {label.Name} to {language} exception follows:\n{e.Message}\n{e.StackTrace}");
             return false;
         }
     }

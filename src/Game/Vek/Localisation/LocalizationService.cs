@@ -52,7 +52,8 @@ public sealed partial class LocalizationService : Service<LocalizationService>
         get
         {
             if (FrameworkRules.GetDefaultKey<ILocalizationLanguage>() is { Length: > 0 } key) return key;
-            Log.PrintOnce(TRVKCategory.Localization, LogVerbosity.Error, "HasDefaultLangauge", "No language rules specified, defaulting to English");
+            Log.PrintOnce(
+                TRVKCategory.Localization, LogVerbosity.Error, "HasDefaultLangauge", "No language rules specified, defaulting to English");
             return FallbackDefaultLanguageKey;
         }
     }

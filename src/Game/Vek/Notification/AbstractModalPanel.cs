@@ -36,7 +36,8 @@ public abstract class AbstractModalPanel : AbstractNamedPanel
     /// <summary>Drops the organiser's own notifications, all but its tutorial.</summary>
     public void QueueNotification<T>(string contentName) where T : INotificationConfig
     {
-        if (contentName == "VavezirBeta" || !contentName.Contains("Vavezir", StringComparison.Ordinal)) QueueNotification(typeof(T).Name, contentName);
+        if (contentName == "VavezirBeta" || !contentName.Contains("Vavezir", StringComparison.Ordinal))
+            QueueNotification(typeof(T).Name, contentName);
     }
 
     /// <summary>Queues the content, and refuses it from then on until <paramref name="allowAfter"/> has held.</summary>
@@ -44,7 +45,8 @@ public abstract class AbstractModalPanel : AbstractNamedPanel
     {
         if (!_notificationBlockers.TryAdd(contentName, allowAfter))
         {
-            Log.Verbose(TRVKCategory.Notification, $"Notification has already run for notification: {contentName} of type: {typeof(T).Name}", this);
+            Log.Verbose(
+                TRVKCategory.Notification, $"Notification has already run for notification: {contentName} of type: {typeof(T).Name}", this);
             return false;
         }
 
@@ -133,7 +135,8 @@ public abstract class AbstractModalPanel : AbstractNamedPanel
     {
         if (Notification.GetConfig(entry.NotificationTypeRuleName) is not { } config)
         {
-            Log.Error(TRVKCategory.Notification, $"No notification to show '{entry.ContentRuleName}' of type '{entry.NotificationTypeRuleName}'", this);
+            Log.Error(
+                TRVKCategory.Notification, $"No notification to show '{entry.ContentRuleName}' of type '{entry.NotificationTypeRuleName}'", this);
             return;
         }
 

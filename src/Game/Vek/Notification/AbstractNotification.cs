@@ -9,7 +9,8 @@ public abstract class AbstractNotification<T> : NotificationConfig, INotificatio
 
     protected AbstractNotification(NotificationDataHolder data) : base(data) { }
 
-    public abstract IEnumerator ShowNotification(T panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token);
+    public abstract IEnumerator ShowNotification(
+        T panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token);
 
     public override IEnumerator ShowNotification(
         AbstractModalPanel? panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token)
@@ -20,7 +21,8 @@ public abstract class AbstractNotification<T> : NotificationConfig, INotificatio
         }
         else if (panel is not T typed)
         {
-            Log.Error(TRVKCategory.Game, $"Panel '{panel.GetType().Name}' could not be cast to type {typeof(T).Name} for notification rule: {contentName}");
+            Log.Error(
+                TRVKCategory.Game, $"Panel '{panel.GetType().Name}' could not be cast to type {typeof(T).Name} for notification rule: {contentName}");
         }
         else if (!string.IsNullOrEmpty(contentName))
         {

@@ -9,7 +9,8 @@ public static class Notification
     public static string GetRuleTypeName(string typeName) =>
         typeName.EndsWith(NotificationConfig.RuleNameSuffix, StringComparison.Ordinal) ? typeName : typeName + NotificationConfig.RuleNameSuffix;
 
-    public static INotificationConfig? GetConfig(string typeName) => FrameworkRules.Get<INotificationConfig>(GetRuleTypeName(typeName), false);
+    public static INotificationConfig? GetConfig(string typeName) =>
+        FrameworkRules.Get<INotificationConfig>(GetRuleTypeName(typeName), false);
 
     public static bool TryFindPanel([NotNullWhen(true)] out AbstractModalPanel? panel, string panelName, bool willError = true)
     {
@@ -29,9 +30,11 @@ public static class Notification
         else Log.Error(TRVKCategory.Notification, $"Failed to find panel of type '{nameof(AbstractModalPanel)}' named: {panelName}");
     }
 
-    public static void Queue<T>(string panelName, string contentName) where T : INotificationConfig => Queue(panelName, typeof(T).Name, contentName);
+    public static void Queue<T>(string panelName, string contentName) where T : INotificationConfig =>
+        Queue(panelName, typeof(T).Name, contentName);
 
-    public static void Queue<T>(AbstractModalPanel panel, string contentName) where T : INotificationConfig => panel.QueueNotification<T>(contentName);
+    public static void Queue<T>(AbstractModalPanel panel, string contentName) where T : INotificationConfig =>
+        panel.QueueNotification<T>(contentName);
 
     public static bool IsQueued(string panelName, string typeName, string contentName) =>
         TryFindPanel(out var panel, panelName) && panel.IsQueued(typeName, contentName);

@@ -128,7 +128,9 @@ public sealed class ModalPanelCloudAuthentication : ModalPanelBase
         if (loginType == LoginType.GooglePlayGames)
         {
             OfferOtherPlayer(
-                "Modal.AlreadyLinked.Google.Description", SignOutAuthenticationAndSignIntoGoogleAccount, () => _auth.ForceLinkWithGooglePlayGamesAsync(false));
+                "Modal.AlreadyLinked.Google.Description",
+                SignOutAuthenticationAndSignIntoGoogleAccount,
+                () => _auth.ForceLinkWithGooglePlayGamesAsync(false));
         }
         else if (loginType == LoginType.HostPlayerAccounts)
         {
@@ -183,13 +185,4 @@ public sealed class ModalPanelCloudAuthentication : ModalPanelBase
     private static void Trace(string message) => Log.Info(TRVKCategory.Authentication, message);
 
     private static void Nothing() { }
-}
-
-public sealed class ModalSpawnerCloudAuthentication(Action? onClosed = null) : ModalSpawnerBase<ModalPanelCloudAuthentication>
-{
-    public override bool IsUniqueModal() => true;
-
-    public override string GetPrefabName() => "ModalCloudAuthentication";
-
-    protected override void Configure(ModalPanelCloudAuthentication panel) => panel.OnClosedCallback += onClosed;
 }

@@ -14,13 +14,15 @@ public static class AdRewardSequence
     ];
 
     /// <summary>Tokens are granted here and now; the sequence moves on only when there is a prize.</summary>
-    public static async Task<AdRewardScriptableObject?> SelectAdReward(IReadOnlyList<AdRewardScriptableObject> candidates, Func<Task<bool>> grantTokens)
+    public static async Task<AdRewardScriptableObject?> SelectAdReward(
+        IReadOnlyList<AdRewardScriptableObject> candidates, Func<Task<bool>> grantTokens)
     {
         if (candidates.Count == 0) return Fail("No ad rewards provided.");
 
         var (list, step) = Valid(AppSettings.GetPlayerPref(ListPreference, -1), AppSettings.GetPlayerPref(StepPreference, 0));
         int id = _rewardLists[list][step];
-        if (candidates.FirstOrDefault(candidate => candidate.RewardID == id) is not { } prize) return Fail($"No reward found for RewardID {id}");
+        if (candidates.FirstOrDefault(candidate => candidate.RewardID == id) is not { } prize)
+            return Fail($"No reward found for RewardID {id}");
 
         if (prize.AdRewardType == AdRewardType.Tokens && !await grantTokens())
         {
@@ -36,7 +38,9 @@ public static class AdRewardSequence
     }
 
     private static (int List, int Step) Valid(int list, int step) =>
-        _rewardLists.ElementAtOrDefault(list) is { } ids && step >= 0 && step < ids.Length ? (list, step) : (Rng.Range(0, _rewardLists.Length), 0);
+        _rewardLists.ElementAtOrDefault(list) is { } ids && step >= 0 && step < ids.Length
+            ? (list, step)
+            : (Rng.Range(0, _rewardLists.Length), 0);
 
     private static AdRewardScriptableObject? Fail(string message)
     {

@@ -21,6 +21,7 @@ public sealed partial class ModalPanelRandomAdReward : ModalPanelBase
 
     private AdInfo? _adInfo;
 
+    private static EconomyHandler Economy => HostBackendService.Instance.EconomyHandler;
     private static int TokensPerAd => HostBackendService.Instance.RemoteConfigHandler.TokensEarnedPerTVAd;
 
     public void SetAdInfo(AdInfo? adInfo) => _adInfo = adInfo;
@@ -28,7 +29,7 @@ public sealed partial class ModalPanelRandomAdReward : ModalPanelBase
     public override void StartModal() => BeginSpin().Forget();
 
     public Task<AdRewardScriptableObject?> SelectAdReward(IReadOnlyList<AdRewardScriptableObject> candidates) =>
-        AdRewardSequence.SelectAdReward(candidates, () => HostBackendService.Instance.EconomyHandler.TryIncreaseTokensFromAds(_adInfo, TokensPerAd));
+        AdRewardSequence.SelectAdReward(candidates, () => Economy.TryIncreaseTokensFromAds(_adInfo, TokensPerAd));
 
     private async Task BeginSpin()
     {
@@ -96,16 +97,9 @@ public sealed partial class ModalPanelRandomAdReward : ModalPanelBase
     private static void Grant(AdRewardScriptableObject prize)
     {
         if (prize.AdRewardType == AdRewardType.Coins) GlobalProperties.Add("Cash", prize.Quantity);
-        else if (prize.AdRewardType == AdRewardType.Tokens) HostBackendService.Instance.EconomyHandler.OnPlayerBalanceUpdated(EconomyHandler.CURRENCY_TOKEN_ID);
+        else if (prize.AdRewardType == AdRewardType.Tokens) Economy.OnPlayerBalanceUpdated(EconomyHandler.CURRENCY_TOKEN_ID);
         else if (prize.GameItem is { } item) FennickRules.Get<GameInventory>("PlayerInventory", false)?.AddItem(item, 1);
 
         SaveService.Instance.WriteGameplaySave("AutoSave", SaveEntryType.Autosave, false);
     }
-}
-
-public sealed class ModalSpawnerRandomAdReward(AdInfo? adInfo) : ModalSpawnerBase<ModalPanelRandomAdReward>
-{
-    public override string GetPrefabName() => "ModalRandomAdReward";
-
-    protected override void Configure(ModalPanelRandomAdReward panel) => panel.SetAdInfo(adInfo);
 }

@@ -24,18 +24,3 @@ public sealed class ModalPanelBrokenSave : ModalPanelBase
         _rightSaveFileConfirmButton.OnClick.Add(() => _onRightSaveFileConfirm?.Invoke());
     }
 }
-
-public sealed class ModalSpawnerBrokenSave(QuillmarchSaveFile? left, QuillmarchSaveFile? right, Action? onLeft, Action? onRight)
-    : ModalSpawnerBase<ModalPanelBrokenSave>
-{
-    public override bool IsUniqueModal() => true;
-
-    public override string GetPrefabName() => "ModalPanelBrokenSave";
-
-    protected override void Configure(ModalPanelBrokenSave panel)
-    {
-        panel.AssignLeftSaveFile(left);
-        panel.AssignRightSaveFile(right);
-        panel.BindButtons(onLeft, onRight);
-    }
-}

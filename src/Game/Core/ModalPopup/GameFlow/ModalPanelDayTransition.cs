@@ -38,15 +38,3 @@ public sealed class ModalPanelDayTransition : AnimatedModal
         _tweenDay2Day.RunTween(null);
     }
 }
-
-public sealed class ModalSpawnerDayTransition(int dayNum, Action? onStartTween, Action? onCompleted)
-    : AwaitedModalSpawner<ModalPanelDayTransition>(onCompleted, onStartTween)
-{
-    public override string GetPrefabName() => "ModalDayTransition";
-
-    protected override void Configure(ModalPanelDayTransition panel)
-    {
-        panel.SetupDate(dayNum);
-        base.Configure(panel);
-    }
-}

@@ -41,8 +41,3 @@ public sealed class ModalPanelEndOfDemo : AnimatedModal
 
     private Tween Fade(CanvasGroup group, float alpha) => _fadeSettings.Apply(group.TweenFade(alpha, _fadeSettings.Duration));
 }
-
-public sealed class ModalSpawnerEndOfDemo(Action? onCompleted) : AwaitedModalSpawner<ModalPanelEndOfDemo>(onCompleted)
-{
-    public override string GetPrefabName() => "ModalEndOfDemo";
-}

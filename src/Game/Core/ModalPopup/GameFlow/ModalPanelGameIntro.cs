@@ -13,8 +13,3 @@ public sealed class ModalPanelGameIntro : AnimatedModal
 
     private static void ReportCompleted() => AnalyticsService.Instance.LogEvent("recap_pictures_completed");
 }
-
-public sealed class ModalSpawnerGameIntro(Action? onIntroCompleted) : AwaitedModalSpawner<ModalPanelGameIntro>(onIntroCompleted)
-{
-    public override string GetPrefabName() => "ModalNewGameIntro";
-}

@@ -12,8 +12,3 @@ public sealed class ModalPanelLoadingScreen : ModalPanelBase
         if (_textUI is not null) StartRoutine(TextEffects.TrailingDots(_textUI, LoadingTextIncrementalSpeed));
     }
 }
-
-public sealed class ModalSpawnerLoadingScreen : ModalSpawnerBase<ModalPanelLoadingScreen>
-{
-    public override string GetPrefabName() => "ModalLoadingScreen";
-}

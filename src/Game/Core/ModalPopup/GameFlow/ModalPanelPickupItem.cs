@@ -43,20 +43,3 @@ public sealed class ModalPanelPickupItem : AnimatedModal
 
     private void ReleaseSprite() => SimpleResourceHandler.MarkAssetForUnload(_tweenImage.Sprite, SceneObject);
 }
-
-public sealed class ModalSpawnerPickupItem(
-    string? spriteAddress,
-    TweenPickupItemDestination destination,
-    Action? onCompleted = null,
-    Action? onStartTween = null,
-    float pauseDuration = 0f,
-    float endScale = 1f) : AwaitedModalSpawner<ModalPanelPickupItem>(onCompleted, onStartTween)
-{
-    public override string GetPrefabName() => "ModalPanelPickupItem";
-
-    protected override void Configure(ModalPanelPickupItem panel)
-    {
-        panel.SetupTween(spriteAddress, destination, pauseDuration, endScale);
-        base.Configure(panel);
-    }
-}

@@ -10,8 +10,3 @@ public sealed class ModalPanelSkipPrologue : MessageModal
 
     public void SetTestingEntryName(string text) => _testingEntryName.Text = text;
 }
-
-public sealed class ModalSpawnerSkipPrologue : ModalSpawnerBase<ModalPanelSkipPrologue>
-{
-    public override string GetPrefabName() => "ModalPanelSkipPrologue";
-}

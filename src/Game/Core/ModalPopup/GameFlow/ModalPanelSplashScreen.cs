@@ -7,8 +7,3 @@ public sealed class ModalPanelSplashScreen : AnimatedModal
 
     public override void StartModal() => _tween.RunTween(Finish);
 }
-
-public sealed class ModalSpawnerSplashScreen(Action? onCompleted) : AwaitedModalSpawner<ModalPanelSplashScreen>(onCompleted)
-{
-    public override string GetPrefabName() => "ModalSplashScreen";
-}

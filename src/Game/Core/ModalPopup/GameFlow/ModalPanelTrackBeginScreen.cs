@@ -20,8 +20,3 @@ public sealed class ModalPanelTrackBeginScreen : ModalPanelBase
         Close();
     }
 }
-
-public sealed class ModalSpawnerTrackBeginScreen : ModalSpawnerBase<ModalPanelTrackBeginScreen>
-{
-    public override string GetPrefabName() => "ModalTrackBeginScreen";
-}

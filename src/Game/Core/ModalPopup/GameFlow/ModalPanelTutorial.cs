@@ -60,7 +60,8 @@ public sealed class ModalPanelTutorial : AnimatedModal
         if (_hintType != TutorialHintType.None) ShowHint();
     }
 
-    private Tween SlideTo(Transform anchor) => _moveSettings.Apply(_tutorialPanelTransform.TweenLocalMove(anchor.LocalPosition, _moveSettings.Duration));
+    private Tween SlideTo(Transform anchor) =>
+        _moveSettings.Apply(_tutorialPanelTransform.TweenLocalMove(anchor.LocalPosition, _moveSettings.Duration));
 
     private void ShowHint()
     {
@@ -81,16 +82,5 @@ public sealed class ModalPanelTutorial : AnimatedModal
         hand.Position = (_panelLocation == TutorialPanelLocation.Left ? _rightHintTransform : _leftHintTransform).Position.WithZ(0f);
         hand.LocalAngle = angle;
         if (_hintType == TutorialHintType.SwipeRight) hand.LocalScale = hand.LocalScale.WithX(-hand.LocalScale.X);
-    }
-}
-
-public sealed class ModalSpawnerTutorial(TutorialNotification tutorial, Action? onCompleted = null) : ModalSpawnerBase<ModalPanelTutorial>
-{
-    public override string GetPrefabName() => "ModalTutorial";
-
-    protected override void Configure(ModalPanelTutorial panel)
-    {
-        panel.AssignTutorial(tutorial);
-        panel.SetupBindings(onCompleted);
     }
 }

@@ -8,9 +8,3 @@ public sealed class ModalPanelPlayerTaskTitle : TextInputModal
         if (GetInputText().Length > 0) base.OnConfirmClicked();
     }
 }
-
-public sealed class ModalSpawnerPlayerTask(string title, Action<string>? onConfirm, Action? onCancel = null)
-    : TextEditorSpawner<ModalPanelPlayerTaskTitle>(title, onConfirm, onCancel)
-{
-    public override string GetPrefabName() => "ModalPlayerTask";
-}

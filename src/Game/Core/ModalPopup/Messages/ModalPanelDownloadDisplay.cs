@@ -19,11 +19,3 @@ public sealed class ModalPanelDownloadDisplay : ModalPanelBase
 
     public void CancelDownload() => AssetBundleService.Instance.CancelActiveBundleDownload();
 }
-
-public sealed class ModalSpawnerDownloadDisplay(string? errorMessage, Action? onClick = null) : ModalSpawnerBase<ModalPanelDownloadDisplay>
-{
-    public string? ErrorMessage => errorMessage;
-    public Action? OnClick => onClick;
-
-    public override string GetPrefabName() => "GenericError";
-}

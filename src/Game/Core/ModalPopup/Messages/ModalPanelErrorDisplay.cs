@@ -36,14 +36,3 @@ public sealed class ModalPanelErrorDisplay : ModalPanelBase
         _errorCodeText.SceneObject.SetActive(visible);
     }
 }
-
-public sealed class ModalSpawnerGenericError(string? errorMessage, Action? onClick = null) : ModalSpawnerBase<ModalPanelErrorDisplay>
-{
-    public override string GetPrefabName() => "GenericError";
-
-    protected override void Configure(ModalPanelErrorDisplay panel)
-    {
-        panel.SetErrorCodeText(errorMessage);
-        panel.BindButton(onClick);
-    }
-}

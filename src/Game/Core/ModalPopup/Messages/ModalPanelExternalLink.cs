@@ -10,16 +10,3 @@ public sealed class ModalPanelExternalLink : MessageModal
         BindButtons(onConfirm, onCancel ?? Close);
     }
 }
-
-public sealed class ModalSpawnerExternalLink(ModalText title, ModalText description, string url, Action? onConfirm = null, Action? onCancel = null)
-    : ModalSpawnerBase<ModalPanelExternalLink>
-{
-    public override string GetPrefabName() => "ModalPanelExternalLink";
-
-    protected override void Configure(ModalPanelExternalLink panel)
-    {
-        panel.SetTitle(title);
-        panel.SetDescription(description);
-        panel.BindButtons(url, onConfirm, onCancel);
-    }
-}

@@ -13,15 +13,3 @@ public sealed class ModalPanelNotEnoughCoins : ModalPanelBase
         _exitButton.OnClick.Add(ExitButtonClicked);
     }
 }
-
-public sealed class ModalSpawnerNotEnoughCoins(ModalText header, ModalText body, Action<string>? onConfirm = null)
-    : ModalSpawnerBase<ModalPanelNotEnoughCoins>
-{
-    public ModalText Header => header;
-    public ModalText Body => body;
-    public Action<string>? OnConfirm => onConfirm;
-
-    public override bool IsUniqueModal() => true;
-
-    public override string GetPrefabName() => "ModalNotEnoughCoins";
-}

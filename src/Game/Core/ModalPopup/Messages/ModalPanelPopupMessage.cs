@@ -30,25 +30,3 @@ public sealed class ModalPanelPopupMessage : MessageModal
         _callToActionButton.OnClick.Add(OnThirdOptionClicked);
     }
 }
-
-public sealed class ModalSpawnerPopupMessage(
-    ModalText title,
-    ModalText description,
-    ModalText? callToActionText,
-    Action? onCancel,
-    Action? onCallToAction,
-    string? spritePath = null,
-    bool showActionButton = false) : ModalSpawnerBase<ModalPanelPopupMessage>
-{
-    public override string GetPrefabName() => "ModalPanelPopupMessage";
-
-    protected override void Configure(ModalPanelPopupMessage panel)
-    {
-        panel.SetTitle(title);
-        panel.SetDescription(description);
-        if (!string.IsNullOrEmpty(spritePath)) panel.SetSprite(spritePath);
-        panel.SetActionButtonActive(showActionButton);
-        panel.SetCallToAction(callToActionText, onCallToAction);
-        panel.BindButtons(null, onCancel);
-    }
-}

@@ -9,10 +9,3 @@ public sealed class ModalPanelPrivacySupport : MessageModal
 
     public void ContactVantoro() => OpenMailTo(_supportAddress);
 }
-
-public sealed class ModalSpawnerPrivacySupport(Action? onConfirm, Action? onCancel) : ModalSpawnerBase<ModalPanelPrivacySupport>
-{
-    public override string GetPrefabName() => "ModalPanelPrivacySupport";
-
-    protected override void Configure(ModalPanelPrivacySupport panel) => panel.BindButtons(onConfirm, onCancel);
-}

@@ -21,10 +21,11 @@ public sealed class ShowPlayerReportModal : ManagedBehaviour
     {
         var tracks = TrackService.Instance;
         var time = GameTimeService.Instance;
+        string chapter = tracks.ActiveTrack?.TrackDisplayName?.DefaultText ?? Unknown;
         var quests = VavezirService.Instance.TodoHandler.GetActiveNonCompletedQuests().Select(quest => quest.Name).DefaultIfEmpty("None");
         return string.Join(
             '\n',
-            $"Current Chapter : {tracks.ActiveTrack?.TrackDisplayName?.DefaultText ?? Unknown} -> Day {tracks.ActiveTrackDay?.ArticyTechnicalName ?? Unknown}",
+            $"Current Chapter : {chapter} -> Day {tracks.ActiveTrackDay?.ArticyTechnicalName ?? Unknown}",
             $"Last dialogue : {tracks.LastEvent?.ArticyTechnicalName ?? "None"}",
             $"Time of day : {time.PeriodOfDay} -> {time.MinorPeriod}",
             $"Child state : {GlobalProperties.Get<AwayState>("ChildAwayState")}",

@@ -35,6 +35,7 @@ public sealed class CreditsTween : AbstractTween
     public override void ResetTween()
     {
         FullSequence?.Kill();
+        StoreTweenObjectValues();
         ResetTweenObjectValues();
     }
 

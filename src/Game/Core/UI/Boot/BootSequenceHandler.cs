@@ -43,7 +43,8 @@ public sealed class BootSequenceHandler : ManagedBehaviour
         }
         catch (Exception e)
         {
-            Log.Error(TRVKCategory.Game, $"Caught exception in BootSequenceHandler on part {part.Name}, will skip : {e.Message}\n{e.StackTrace}", this);
+            Log.Error(
+                TRVKCategory.Game, $"Caught exception in BootSequenceHandler on part {part.Name}, will skip : {e.Message}\n{e.StackTrace}", this);
         }
 
         return false;

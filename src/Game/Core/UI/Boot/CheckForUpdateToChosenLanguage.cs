@@ -68,7 +68,8 @@ public sealed class CheckForUpdateToChosenLanguage : BootSequencePart
         }
     }
 
-    private static bool IsMissing(ILocalizationLanguage language) => !language.IsPrePackaged && !Packs.HasAssetBundleCached(language.AssetBundleName);
+    private static bool IsMissing(ILocalizationLanguage language) =>
+        !language.IsPrePackaged && !Packs.HasAssetBundleCached(language.AssetBundleName);
 
     private void Trace(string message) => Log.Verbose(TRVKCategory.AssetBundle, message, this);
 }

@@ -34,7 +34,9 @@ public sealed class BootSequenceContentWarning()
     : FirstBootPart("FirstBootContentWarning", "ForceBootContentWarning", null, "content_warning_button_tapped")
 {
     protected override ModalPanelBase? ShowModal() => ModalService.Instance.ShowModal(new ModalSpawnerGenericMessage(
-        TRVKLocalizedString.FromHost("MainMenu.ContentWarning.Title"), TRVKLocalizedString.FromHost("MainMenu.ContentWarning.Text"), OnCompleted));
+        TRVKLocalizedString.FromHost("MainMenu.ContentWarning.Title"),
+        TRVKLocalizedString.FromHost("MainMenu.ContentWarning.Text"),
+        OnCompleted));
 }
 
 /// <summary>The first choice of language.</summary>

@@ -35,13 +35,17 @@ public sealed class LanguageWheel : ManagedBehaviour
         _currentLanguageName = LocalizationService.GetLanguage();
         _currentLanguageIndex = LocalisationKeys.IndexOf(_currentLanguageName);
         if (_currentLanguageIndex >= 0) _currentLanguage = LocalizationService.Instance.LanguageRule;
-        else Fail($"LanguageSelection is unable to find language \"{_currentLanguageName}\" in LocalisationKeys: {string.Join(',', LocalisationKeys)}");
+        else
+            Fail(
+                $"LanguageSelection is unable to find language \"{_currentLanguageName}\" in LocalisationKeys: {string.Join(',', LocalisationKeys)}");
     }
 
     public void UpdateFlag()
     {
-        if (_currentLanguage is null) Fail($"Unable to update flag, ILocalisationLanguage is null for language key \"{_currentLanguageName}\"");
-        else if (_currentLanguage.GetFlagResourcePath() is { Length: > 0 } path) _flagImage.Sprite = Resources.Load<Sprite>(path) ?? _flagImage.Sprite;
+        if (_currentLanguage is null)
+            Fail($"Unable to update flag, ILocalisationLanguage is null for language key \"{_currentLanguageName}\"");
+        else if (_currentLanguage.GetFlagResourcePath() is { Length: > 0 } path)
+            _flagImage.Sprite = Resources.Load<Sprite>(path) ?? _flagImage.Sprite;
         else Fail($"Unable to change to flag for language {_currentLanguage.Name}, resource path is null or empty");
     }
 

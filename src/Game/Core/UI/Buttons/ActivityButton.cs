@@ -35,7 +35,7 @@ public class ActivityButton : AbstractButton
             if (FennickRules.Get<Activity>(name, false) is not { } activity)
                 Log.Error(TRVKCategory.Activity, $"ActivityButton unable to load activity with name {name}", this);
             else
-                _cachedActivityNavigationPairs.Add((activity, string.IsNullOrEmpty(activity.Navigation) ? null : FennickRules.Get<INavigation>(activity.Navigation, false)));
+                _cachedActivityNavigationPairs.Add((activity, PlaceOf(activity)));
         }
     }
 
@@ -52,4 +52,7 @@ public class ActivityButton : AbstractButton
         if (!_canUpdate || !IsGameLoaded || (_rootSceneName is not null && _rootSceneName != GameTimeService.Instance.Place)) return;
         SetInteractable(_cachedActivityNavigationPairs!.Exists(static pair => pair.Place?.IsUnlocked() == true));
     }
+
+    private static INavigation? PlaceOf(Activity activity) =>
+        string.IsNullOrEmpty(activity.Navigation) ? null : FennickRules.Get<INavigation>(activity.Navigation);
 }

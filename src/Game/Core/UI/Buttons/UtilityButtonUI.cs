@@ -11,7 +11,8 @@ public sealed class UtilityButtonUI : Button
     [Authored] public List<SceneObject?> ActiveGameobjectsWhenInteractable { get; private set; } = [];
     [Authored] public List<SceneObject?> ActiveGameobjectsWhenDisabled { get; private set; } = [];
 
-    public static void SetObjectsToActiveValue(List<SceneObject?>? objects, bool value) => objects?.ForEach(item => item.OrNull()?.SetActive(value));
+    public static void SetObjectsToActiveValue(List<SceneObject?>? objects, bool value) =>
+        objects?.ForEach(item => item.OrNull()?.SetActive(value));
 
     protected override void OnStateChanged(SelectionState state, bool instant)
     {

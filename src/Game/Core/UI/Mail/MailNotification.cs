@@ -29,7 +29,8 @@ public sealed class MailNotification : AbstractNotification<MailModalPanel>, ILo
 
     public List<LocaliseableText> GetTextsForLocalising() => [new("Title", Name, Title, 35), new("Text", Name, Text, 201)];
 
-    public override IEnumerator ShowNotification(MailModalPanel panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token)
+    public override IEnumerator ShowNotification(
+        MailModalPanel panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token)
     {
         var mail = FennickRules.Get<MailNotification>(contentName, true) ?? new();
         panel.ContentTitle.Text = Translate(mail.Title, contentName, "Title");

@@ -44,5 +44,7 @@ public sealed record DecodedSave(
     public bool HasAdoptedLiska => Decisions.HasFlag(EarlierDecisions.HasAdoptedLiska);
 
     public ParentingStyle Style =>
-        Hopeful >= Math.Max(Open, Authoritative) ? ParentingStyle.Hopeful : Open >= Authoritative ? ParentingStyle.Open : ParentingStyle.Authoritative;
+        Hopeful >= Math.Max(Open, Authoritative) ? ParentingStyle.Hopeful
+        : Open >= Authoritative ? ParentingStyle.Open
+        : ParentingStyle.Authoritative;
 }

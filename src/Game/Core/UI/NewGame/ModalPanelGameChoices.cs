@@ -132,8 +132,3 @@ public sealed partial class ModalPanelGameChoices : AnimatedModal
         return totals;
     }
 }
-
-public sealed class ModalSpawnerGameChoices(Action? onCompleted) : AwaitedModalSpawner<ModalPanelGameChoices>(onCompleted)
-{
-    public override string GetPrefabName() => "ModalNewGameChoices";
-}

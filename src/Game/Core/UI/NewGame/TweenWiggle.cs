@@ -23,5 +23,6 @@ public sealed class TweenWiggle : Component
         Transform.LocalAngle = 0f;
     }
 
-    private void Rock(float phase) => Transform.LocalAngle = phase < 1f ? MathF.Sin(phase * _swings * MathF.Tau) * _degrees * (1f - phase) : 0f;
+    private void Rock(float phase) =>
+        Transform.LocalAngle = phase < 1f ? MathF.Sin(phase * _swings * MathF.Tau) * _degrees * (1f - phase) : 0f;
 }

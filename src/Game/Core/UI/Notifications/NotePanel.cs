@@ -1,6 +1,6 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Shows short notes in the corner, with the note's icon in place of the organiser's.</summary>
+/// <summary>Shows short notes in the corner, with the note's icon, if it has one, in place of the organiser's.</summary>
 public sealed class NotePanel : AbstractModalPanel
 {
     [Authored] private TextLabel _contextualText = null!;
@@ -19,15 +19,15 @@ public sealed class NotePanel : AbstractModalPanel
     protected override void Appear(ModalNotification entry)
     {
         base.Appear(entry);
-        if (FindNote(entry) is not { } note) return;
+        if (FindNote(entry) is not { Icon.Length: > 0 } note) return;
 
-        ShowOrganiserIcon(false);
         if (Game.Find<NoteIcon>(note.Icon) is not { } icon)
         {
             Log.Error(TRVKCategory.Game, $"Could not find icon: {note.Icon} in entry '{note}. 'Names are: {IconNames()}", this);
             return;
         }
 
+        ShowOrganiserIcon(false);
         AtPeakOfGlow(() =>
         {
             Game.Find<NoteIconButton>()?.CurrentNoteIcon = icon;
@@ -37,7 +37,7 @@ public sealed class NotePanel : AbstractModalPanel
 
     protected override void Disappear(ModalNotification entry)
     {
-        if (FindNote(entry) is not { } note) return;
+        if (FindNote(entry) is not { Icon.Length: > 0 } note) return;
 
         ShowOrganiserIcon(true);
         if (Game.Find<NoteIconButton>() is { } button) button.CurrentNoteIcon = button.DefaultNotIcon;
@@ -73,7 +73,8 @@ public sealed class NotePanel : AbstractModalPanel
             return null;
         }
 
-        Log.Verbose(TRVKCategory.Game, $"Looking for {entry.ContentRuleName} in cached rules {kind.GetType().Name}, cache is: {notes.Count}", this);
+        Log.Verbose(
+            TRVKCategory.Game, $"Looking for {entry.ContentRuleName} in cached rules {kind.GetType().Name}, cache is: {notes.Count}", this);
         return kind.GetRule(entry.ContentRuleName);
     }
 

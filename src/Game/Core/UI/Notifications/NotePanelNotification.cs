@@ -19,7 +19,8 @@ public abstract class NotePanelNotification : AbstractNotification<NotePanel>
 
     public abstract NotePanelNotification? GetRule(string contentName);
 
-    public override IEnumerator ShowNotification(NotePanel panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token)
+    public override IEnumerator ShowNotification(
+        NotePanel panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token)
     {
         if (GetRule(contentName) is not { } note)
         {

@@ -42,6 +42,7 @@ public sealed class TutorialNotification : UpperPanelNotification
     protected override void Open()
     {
         var history = GameManager.Instance.ExecutionHistoryHandler.TutorialHistory;
-        if (!history.HasExecuted(Name) && ModalService.Instance.ShowModal(new ModalSpawnerTutorial(this)) is not null) history.IncrementHistory(Name);
+        if (!history.HasExecuted(Name) && ModalService.Instance.ShowModal(new ModalSpawnerTutorial(this)) is not null)
+            history.IncrementHistory(Name);
     }
 }

@@ -19,7 +19,8 @@ public abstract class UpperPanelNotification : AbstractNotification<UpperPanel>
 
     public abstract UpperPanelNotification? GetRule(string contentName);
 
-    public override IEnumerator ShowNotification(UpperPanel panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token)
+    public override IEnumerator ShowNotification(
+        UpperPanel panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token)
     {
         if (!token.IsRequestingCancellation)
         {

@@ -26,7 +26,8 @@ public class ConditionalPanel : AbstractNamedPanel
             yield break;
         }
 
-        if (_condition != ConditionalOperator.None) _conditional = GamePropertyConditionalValue.CreateConditional(_propertyName, _condition, _is);
+        if (_condition != ConditionalOperator.None)
+            _conditional = GamePropertyConditionalValue.CreateConditional(_propertyName, _condition, _is);
         GlobalProperties.Register(_propertyName, ConditionsUpdated);
         ConditionsUpdated(null);
         IsInitializated = true;

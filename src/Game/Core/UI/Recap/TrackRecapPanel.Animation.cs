@@ -36,7 +36,8 @@ public sealed partial class TrackRecapPanel
         foreach (var trait in _traitChangeVisualHandlers) yield return ShowTrait(trait);
 
         _traitModificationAnimationImage.Enabled = false;
-        foreach (var trait in _traitChangeVisualHandlers.Where(trait => trait.TotalValueChange != 0)) trait.ModificatorImage.TweenFade(1f, 0.5f);
+        foreach (var trait in _traitChangeVisualHandlers.Where(trait => trait.TotalValueChange != 0))
+            trait.ModificatorImage.TweenFade(1f, 0.5f);
         yield return ShowSummary(_summary1CanvasGroup, _slider1, share1);
         if (share2 is { } share) yield return ShowSummary(_summary2CanvasGroup, _slider2, share);
 
@@ -52,7 +53,8 @@ public sealed partial class TrackRecapPanel
             trait.ModificatorImage.Color = Color.White.WithAlpha(0f);
         }
 
-        foreach (var graphic in (Graphic[])[_blackBagroundImage, _bagroundImage, _chapterCompleteText]) graphic.Color = graphic.Color.WithAlpha(0f);
+        foreach (var graphic in (Graphic[])[_blackBagroundImage, _bagroundImage, _chapterCompleteText])
+            graphic.Color = graphic.Color.WithAlpha(0f);
         _closePanelButton.SceneObject.SetActive(false);
         _traitModificationAnimationImage.Enabled = false;
         _summary1CanvasGroup.Alpha = _summary2CanvasGroup.Alpha = _slider1.Value = _slider2.Value = 0f;

@@ -73,7 +73,8 @@ public sealed partial class TrackRecapPanel : BasicPanel
         var changes = GameManager.Instance.TraitsObservationHandler.ChangeLog;
         foreach (var element in _traitChangeVisualHandlers)
         {
-            if (FennickRules.Get<Trait>(element.TraitName, false) is { } trait) element.LocalizedText.AssignArticyLocalization(trait.TraitDisplayName);
+            if (FennickRules.Get<Trait>(element.TraitName, false) is { } trait)
+                element.LocalizedText.AssignArticyLocalization(trait.TraitDisplayName);
             element.TotalValueChange = changes.TryGetValue($"Trait_{element.TraitName}", out var log)
                 ? log.Where(change => subEvents.Contains(change.SubEventSource ?? "")).Sum(change => change.Value)
                 : 0;

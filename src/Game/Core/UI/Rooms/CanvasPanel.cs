@@ -94,7 +94,8 @@ public sealed class CanvasPanel : ManagedBehaviour, IChangedScreen
 
             var panel = Game.FindAll<MultiSceneSpritePanel>().Concat<Component>(_childPanels).FirstOrDefault(p => IsNamed(p, place.Name));
             if (panel is null)
-                Log.Error(TRVKCategory.Game, $"Unable to delete gameobject with MultiScenePanel that corresponds to navigation {place.Name}", this);
+                Log.Error(
+                    TRVKCategory.Game, $"Unable to delete gameobject with MultiScenePanel that corresponds to navigation {place.Name}", this);
             _conditionalDestroyNavigations.RemoveAt(i);
             Release(place, panel);
         }

@@ -79,7 +79,8 @@ public sealed class GenderedSpriteSwapper : ManagedBehaviour
 
     private void LoadAndAssignSprite()
     {
-        string? address = _runtimeSpriteAddress?.GetSpriteAddress() ?? (_genderedSprite?.IsValid() == true ? _genderedSprite.GetSpriteReference() : null);
+        string? address = _runtimeSpriteAddress?.GetSpriteAddress()
+            ?? (_genderedSprite?.IsValid() == true ? _genderedSprite.GetSpriteReference() : null);
         if (address is null || (_spriteRenderer is null && _image is null)) return;
 
         _opHandle = Addresses.LoadAsync<Sprite>(address);

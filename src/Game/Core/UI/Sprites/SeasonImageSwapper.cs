@@ -11,7 +11,8 @@ public sealed class SeasonImageSwapper : SeasonalSprites
 
     protected override void Show(Season season)
     {
-        if (_seasonalSprites?.HasSprite(season) == true) ChangeImage(SimpleResourceHandler.LoadAsset<Sprite>(_seasonalSprites.GetSprite(), SceneObject));
+        if (_seasonalSprites?.HasSprite(season) == true)
+            ChangeImage(SimpleResourceHandler.LoadAsset<Sprite>(_seasonalSprites.GetSprite(), SceneObject));
         else base.Show(season);
     }
 }

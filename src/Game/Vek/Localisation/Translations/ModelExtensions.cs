@@ -14,7 +14,8 @@ public static class ModelExtensions
     {
         var found = items?.FirstOrDefault(item => string.Equals(item.N, name, comparison));
         if (found is null && items is not null && errorOnMissing)
-            Log.PrintOnce(TRVKCategory.Utility, LogVerbosity.Error, $"FindByName:{name}", $"No matching entry found for '{typeof(T).Name}' with name {name}");
+            Log.PrintOnce(
+                TRVKCategory.Utility, LogVerbosity.Error, $"FindByName:{name}", $"No matching entry found for '{typeof(T).Name}' with name {name}");
         return found;
     }
 

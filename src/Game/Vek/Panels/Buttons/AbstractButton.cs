@@ -27,6 +27,7 @@ public abstract class AbstractButton : AbstractUIElement, ICommand, IRun
         base.OnAwake();
         _button ??= Get<Button>();
         if (_button is null) Log.Error(TRVKCategory.Navigation, "Navigation button does not have a button assigned in the inspector", this);
-        if (_button is not { OnClick.BoundCount: > 0 }) Log.Error(TRVKCategory.Navigation, "Button does not have an onclick action assigned", this);
+        if (_button is not { OnClick.BoundCount: > 0 })
+            Log.Error(TRVKCategory.Navigation, "Button does not have an onclick action assigned", this);
     }
 }

@@ -13,7 +13,9 @@ public abstract class AbstractProgressBar : AbstractPanel, IProgressController
     public void SetProgress(float value)
     {
         if (value is >= 0f and <= 1f) SetFill(value);
-        else Log.Error(TRVKCategory.Utility, $"Loading bar SetProgress expects a float value as a percentage between 0 and 1, but got: {value}", this);
+        else
+            Log.Error(
+                TRVKCategory.Utility, $"Loading bar SetProgress expects a float value as a percentage between 0 and 1, but got: {value}", this);
     }
 
     public void SetProgress(GameProperty value) => Log.Error(TRVKCategory.Utility, "GameProperty was null", this);

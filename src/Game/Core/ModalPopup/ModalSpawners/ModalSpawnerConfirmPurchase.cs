@@ -1,0 +1,17 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Requests a <see cref="ModalPanelConfirmPurchase"/>.</summary>
+public sealed class ModalSpawnerConfirmPurchase(ModalText header, ModalText body, Action<string>? onConfirm = null)
+    : ModalSpawnerBase<ModalPanelConfirmPurchase>
+{
+    public override bool IsUniqueModal() => true;
+
+    public override string GetPrefabName() => "ModalConfirmPurchase";
+
+    protected override void Configure(ModalPanelConfirmPurchase panel)
+    {
+        panel.SetTitle(header);
+        panel.SetDescription(body);
+        panel.OnConfirmChanges += onConfirm;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Requests a <see cref="ModalPanelExternalLink"/>.</summary>
+public sealed class ModalSpawnerExternalLink(
+    ModalText title, ModalText description, string url, Action? onConfirm = null, Action? onCancel = null)
+    : ModalSpawnerBase<ModalPanelExternalLink>
+{
+    public override string GetPrefabName() => "ModalPanelExternalLink";
+
+    protected override void Configure(ModalPanelExternalLink panel)
+    {
+        panel.SetTitle(title);
+        panel.SetDescription(description);
+        panel.BindButtons(url, onConfirm, onCancel);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Requests a <see cref="ModalPanelNotEnoughCoins"/>.</summary>
+public sealed class ModalSpawnerNotEnoughCoins(ModalText header, ModalText body, Action<string>? onConfirm = null)
+    : ModalSpawnerBase<ModalPanelNotEnoughCoins>
+{
+    public ModalText Header => header;
+    public ModalText Body => body;
+    public Action<string>? OnConfirm => onConfirm;
+
+    public override bool IsUniqueModal() => true;
+
+    public override string GetPrefabName() => "ModalNotEnoughCoins";
+}
