@@ -26,3 +26,6 @@ bag RedRucksack; name = Red rucksack; sets = StartingItems; sprite = Items/Thing
 
 bill ElectricityBill; name = Electricity bill; price = 90; sendDate = 18; dueDate = 25; sprite = Items/Things#bill
   text = Quillmarch Light and Water thanks you for leaving the landing lamp on.
+
+// Every new game starts with one: a thank-you to the first players.
+toy EarlyBird; name = Early duck; sprite = Items/Things#rubberDuck

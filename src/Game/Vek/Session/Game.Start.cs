@@ -144,7 +144,7 @@ public sealed partial class Game
         BroadcastGameLoaded();
         AudioManager.GetController<FabricAudioController>()?.PlayMusicEvent(false);
         foreach (string place in wasLoading ? [] : PlacesOpenFromTheStart)
-            Navigation.Find(place)?.Unlock();
+            FennickRules.Get<INavigation>(place)?.Unlock();
         HandleGameInventoryChange(wasLoading);
 
         Note("Pulsing all listeners to Global Properties");
