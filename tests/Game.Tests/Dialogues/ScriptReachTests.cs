@@ -125,8 +125,8 @@ public sealed class ScriptReachTests
         [
             new("PlayMusic(\"Angry\")", () => IsHeard("Music/Angry")),
             new("StopMusic(\"Music/Angry\")", () => !IsHeard("Music/Angry")),
-            Run("play music Anxious", () => IsHeard("Music/Anxious")),
-            Run("stop music", () => !IsHeard("Music/Anxious")),
+            Run("play music Bedtime", () => IsHeard("Music/Bedtime")),
+            Run("stop music", () => !IsHeard("Music/Bedtime")),
             Run("fade up music", () => IsHeard("Music/InsideSummer")),
             new("StopMusic()", () => !IsHeard("Music/InsideSummer")),
             Run("play stinger Happy", () => IsHeard("Stinger/Happy")),
@@ -202,7 +202,7 @@ public sealed class ScriptReachTests
 
     private static bool IsOnScreen(string text) => SceneObject.FindAll<Engine.UI.TextLabel>().Any(label => label.Text == text);
 
-    private static bool IsHeard(string name) => AudioMixer.Current.IsActive(name);
+    private static bool IsHeard(string name) => AudioMixer.Current.IsActive(AudioManager.GetController<FabricAudioController>().Mapping[name]);
 
     private static bool WasLogged(string text) => World.Current.Log.Exists(entry => entry.Message.Contains(text));
 

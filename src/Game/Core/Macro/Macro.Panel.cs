@@ -12,7 +12,8 @@ public static partial class Macro
         public static bool IsLive2DAvailablePanel(Live2DPanel panel, bool limitToCurrentPlace) => panel.IsChildOfMultiScenePanel
             && (!limitToCurrentPlace || panel.MultiScenePanel!.Name.EqualsInvariant(GlobalProperties.Get(PlaceProperty, "")));
 
-        public static void ShowChild(string[] words) => ChildPanel?.Enable();
+        // The child's spots have no transition, and ignore a plain Enable or Disable.
+        public static void ShowChild(string[] words) => ChildPanel?.EnableInstant();
 
         /// <summary>Hides the child until the player has gone somewhere else.</summary>
         public static void HideChild(string[] words)
@@ -22,7 +23,7 @@ public static partial class Macro
                 return;
             }
 
-            panel.Disable();
+            panel.DisableInstant();
             GlobalProperties.Register(PlaceProperty, ShowAgain);
 
             void ShowAgain(GameProperty place)

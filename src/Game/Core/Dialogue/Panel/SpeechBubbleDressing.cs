@@ -1,10 +1,13 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Keeps a bubble over its tail, names the speaker, and bobs an arrow once the line waits for a tap.</summary>
+/// <summary>Keeps a bubble beside its speaker, names them, and bobs an arrow once the line waits for a tap.</summary>
 public sealed class SpeechBubbleDressing : Component
 {
     private const float TailInset = 84;
     private const float ScreenMargin = 36;
+    private const float HeadHeight = 640 / Screen.PixelsPerUnit;
+    private const float HighestBase = 326;
+    private const float LowestBase = 620;
 
     [Authored] private CanvasGroup _contents = null!;
     [Authored] private RectTransform _card = null!;
@@ -32,6 +35,7 @@ public sealed class SpeechBubbleDressing : Component
             Introduce(_speaker = dialogue.CharacterName);
         }
 
+        FollowSpeaker();
         PlaceCard();
         _arrow.Enabled = dialogue.Implementation.IsWaitingToAdvance;
         _arrow.RectTransform.Pivot = new Vector2(0.5f, 0.5f + (0.22f * MathF.Sin((float)Time.RealElapsed * 6)));
@@ -39,9 +43,23 @@ public sealed class SpeechBubbleDressing : Component
 
     private void Introduce(string speaker)
     {
-        _name.Text = speaker.Contains("Child") ? Live2DManager.ChosenCharacter : speaker.AddSpacesBeforeCamel();
+        _name.Text = speaker.Contains("Child") ? Live2DManager.ChosenCharacter : speaker;
         _tag.Color = _arrow.Color = _tagColors.GetValueOrDefault(speaker, _otherTagColor);
         Layout.Rebuild(_tag.RectTransform);
+    }
+
+    /// <summary>The tail's placement counts from the speaker's head, or from the middle for a voice from elsewhere.</summary>
+    private void FollowSpeaker()
+    {
+        var head = new Vector2(Screen.Width / 2f, Screen.Height);
+        if (Live2DManager.ControllerIfAny?.FindSpeaker(_speaker) is { SceneObject.ActiveInHierarchy: true } model
+            && (model.CurrentCharacterPanel.IsAlive() || _speaker.Contains("Child")))
+        {
+            head = Camera.Main.WorldToScreen(model.Transform.TransformPoint(new Vector3(0, HeadHeight, 0))).XY();
+        }
+
+        SceneObject.RectTransform.AnchoredPosition =
+            new Vector2(head.X - (Screen.Width / 2f), -Math.Clamp(Screen.Height - head.Y, HighestBase, LowestBase));
     }
 
     /// <summary>The card reaches away from the speaker, as far as the screen allows.</summary>
@@ -49,8 +67,8 @@ public sealed class SpeechBubbleDressing : Component
     {
         Layout.Rebuild(_card);
         var half = _card.Size.X / 2;
-        var reach = (Screen.Width / 2f) - ScreenMargin - half;
+        var (reach, origin) = ((Screen.Width / 2f) - ScreenMargin - half, SceneObject.RectTransform.AnchoredPosition.X);
         var x = _tail.AnchoredPosition.X - (_tail.LocalScale.X * (half - TailInset));
-        _card.AnchoredPosition = _card.AnchoredPosition with { X = Math.Clamp(x, -reach, reach) };
+        _card.AnchoredPosition = _card.AnchoredPosition with { X = Math.Clamp(x, -reach - origin, reach - origin) };
     }
 }

@@ -42,6 +42,10 @@ public sealed class Live2DController : Component
         return null;
     }
 
+    /// <summary>The model of whoever speaks under that name; a voice without a body has none, which is no error.</summary>
+    public Live2DModel? FindSpeaker(string speaker) =>
+        _live2DModelMap.GetValueOrDefault(MeansTheChild(speaker) ? Live2DManager.ChosenCharacter : speaker).OrNull();
+
     public RigMotion? GetMotionClip(string motionId, string? characterName = null)
     {
         var name = MeansTheChild(characterName) ? Live2DManager.ChosenCharacter : characterName;

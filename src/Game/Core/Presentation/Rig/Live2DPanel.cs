@@ -47,7 +47,7 @@ public class Live2DPanel : AbstractNamedSpritePanel
 
     private SceneObject? FindMultiScenePanel()
     {
-        _multiScenePanel ??= GetInParent<MultiScenePanel>()?.SceneObject;
+        _multiScenePanel ??= GetInParent<MultiScenePanel>(true)?.SceneObject ?? GetInParent<MultiSceneSpritePanel>(true)?.SceneObject;
         _multiScenePanelName = _multiScenePanel?.Name ?? _multiScenePanelName;
         return _multiScenePanel;
     }
