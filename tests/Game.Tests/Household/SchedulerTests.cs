@@ -139,6 +139,7 @@ public sealed class SchedulerTests : HouseholdTests
     public void ANewTrackWaitsForTheCooldownTheBatteryAndTheChild(string obstacle, int startDay)
     {
         Begin(AfterThePrologue);
+        World.Run(5f);
         NextDay();
         IncentivesService.Instance.IncreaseSocialBattery();
         while (obstacle == "battery" && IncentivesService.Instance.HasSocialBattery)
