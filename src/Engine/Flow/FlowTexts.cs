@@ -7,13 +7,15 @@ public sealed record FlowLanguage(string Name, string Code, IReadOnlyDictionary<
 public sealed class FlowTexts(IEnumerable<FlowLanguage> languages, string language)
 {
     private readonly List<FlowLanguage> _languages = [.. languages];
+    private readonly string _source = language;
 
     public IReadOnlyList<FlowLanguage> Languages => _languages;
 
     /// <summary>The code of the current language.</summary>
     public string Language { get; set; } = language;
 
-    public FlowLanguage? Current => Find(Language);
+    /// <summary>Without a translation, the same variant of the language the content is written in: "es-male" reads "en-male".</summary>
+    public FlowLanguage? Current => Find(Language) ?? Find(string.Join('-', Language.Split('-').Skip(1).Prepend(_source)));
 
     public FlowLanguage? Find(string? code) => _languages.Find(known => known.Code.Equals(code, StringComparison.OrdinalIgnoreCase));
 

@@ -160,6 +160,19 @@ public sealed class DialogueTests
         Assert.False(GlobalProperties.Instance["Cash"]!.IsFixed || GlobalProperties.Instance["Day"]!.IsFixed);
     }
 
+    [Theory]
+    [InlineData("Liska", "English", "She is 150.")]
+    [InlineData("Orrin", "English", "He is 150.")]
+    [InlineData("Orrin", "Spanish", "He is 150.")]
+    public void ALineIsWordedForTheChosenChildEvenWhereItIsNotTranslated(string child, string language, string expected)
+    {
+        using var stage = new StoryStage("dialogue T\n  do Game.Cash = 150\n  Helsa: {She|He} is &Cash.");
+        GlobalProperties.Set("ChosenCharacter", child);
+        LocalizationService.Instance.ChangeLanguageFull(language);
+
+        Assert.Equal([expected], stage.Play("T"));
+    }
+
     [Fact]
     public void TagsAreRewrittenAndAnOldAnimationNeverRedrawsOverANewLine()
     {

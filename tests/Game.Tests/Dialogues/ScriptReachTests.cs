@@ -113,7 +113,7 @@ public sealed class ScriptReachTests
             Run("toggle SpeechBubble", IsBubbleShown),
             Run("hide SpeechBubble", () => !IsBubbleShown()),
             Run("log warn Careful", () => WasLogged("Careful")),
-            Run("send HomePhone stop now", () => WasLogged("phone message : sendHomePhonestopnow")),
+            Run("send Listener a b c", () => SceneObject.FindFirst<Listener>()!.Heard == "send Listener a b c"),
             Run("major noon", "Game.PeriodOfDay == \"Noon\""),
             new("AddPhoneCallPossibility(\"TCall\")", () => FennickRules.Get<PhoneCallDialogue>("TCall")!.IsActive),
             new("RemovePhoneCallPossibility(\"TCall\")", () => !FennickRules.Get<PhoneCallDialogue>("TCall")!.IsActive),
@@ -142,6 +142,7 @@ public sealed class ScriptReachTests
     {
         using var stage = new StoryStage(Things);
         GameInventory.Player.AddItem("Porridge");
+        new SceneObject("Listener").Add<Engine.UI.CanvasGroup>().SceneObject.Add<Listener>();
         foreach (var (script, check) in Groups[group]())
         {
             Assert.False(check(), $"Already true before {script}");
@@ -184,7 +185,14 @@ public sealed class ScriptReachTests
         return () => first.Value != read();
     }
 
-    private static bool IsSpawned(string item) => SpawnService.Instance.GetReservedItemForSpawnablePlacement("PickUpSpawner_01") == item;
+    private static bool IsSpawned(string item)
+    {
+        // Asking takes the reservation away.
+        var reserved = SpawnService.Instance.GetReservedItemForSpawnablePlacement("PickUpSpawner_01");
+        if (reserved is not null)
+            SpawnService.Instance.StoreSpawnablePlacementItem("PickUpSpawner_01", reserved);
+        return reserved == item;
+    }
 
     private static bool HasBuff() => MacroHandler.ChildMood.HasBuffOrBuffWithLabel("TGlad");
 
@@ -205,6 +213,14 @@ public sealed class ScriptReachTests
     private static bool IsHeard(string name) => AudioMixer.Current.IsActive(AudioManager.GetController<FabricAudioController>().Mapping[name]);
 
     private static bool WasLogged(string text) => World.Current.Log.Exists(entry => entry.Message.Contains(text));
+
+    private sealed class Listener : AbstractNamedPanel
+    {
+        public override string Name => nameof(Listener);
+        public string Heard { get; private set; } = "";
+
+        public override void SentDialogueMessage(string[] words) => Heard = string.Join(' ', words);
+    }
 
     private sealed record Step(string Script, Func<bool> Check)
     {
