@@ -138,6 +138,7 @@ slot Evening; period = Evening
 
 slot PutToBed; period = Evening
   when Game.PeriodOfDay == "Evening" && Game.Place == "BedroomBed"
+  run play music Bedtime
   if Fact.IsAnxious || Fact.IsSad
     Child (away InBed): My head won't lie down.
     > Tell me three things you can hear.
