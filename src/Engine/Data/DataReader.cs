@@ -116,6 +116,10 @@ public sealed class DataReader
 
     private object ReadReference(string reference, Type type)
     {
+        // An interface may be filled by a settings asset as well as by a component.
+        if (type.IsInterface && Resources.Load(reference, typeof(Asset)) is { } asset && type.IsInstanceOfType(asset))
+            return asset;
+
         var (owner, componentKey) = Locate(reference);
         if (componentKey is null && type.IsInstanceOfType(owner))
             return owner;
