@@ -42,7 +42,7 @@ public sealed class LocalizationTests : InterfaceTest
     [Fact]
     public void English_has_every_key_the_code_names_and_Spanish_every_key_English_has()
     {
-        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs/spanish"));
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
         var named = typeof(HostLocalizationTuples).GetFields().Select(field => field.GetValue(null)).OfType<(string Table, string Key)>();
 
         Assert.Empty(named.Select(pair => new StringEntry(pair.Table, pair.Key)).Except(StringTables.Entries("en").Keys));

@@ -52,7 +52,7 @@ public sealed class ModalGalleryTests : InterfaceTest
     public void Every_window_opens_with_its_text_in_bounds_and_closes(string language)
     {
         Running.Boot().NewGame();
-        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs/spanish"));
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
         LocalizationService.Instance.ChangeLanguagePrebuilt(language);
 
         foreach (var (name, open, seconds, button) in Windows)

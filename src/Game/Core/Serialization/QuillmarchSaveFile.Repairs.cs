@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantoro.Fennick;
 
 public sealed partial class QuillmarchSaveFile
@@ -185,5 +187,6 @@ public sealed partial class QuillmarchSaveFile
     private static void NoteNotVisited(string storyEvent) =>
         Note($"Player has not visited necessary sub event {storyEvent}, should be nothing to patch");
 
-    private static void Note(string message) => Log.Info(TRVKCategory.SaveFileUpgrade, message);
+    private static void Note(string message, [CallerMemberName] string member = "") =>
+        Log.Info(TRVKCategory.SaveFileUpgrade, message, null, member);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vek;
 
 public sealed partial class Game
@@ -205,5 +207,6 @@ public sealed partial class Game
         }
     }
 
-    private static void Note(string message) => Log.Info(TRVKCategory.Bootup, message);
+    private static void Note(string message, [CallerMemberName] string member = "") =>
+        Log.Info(TRVKCategory.Bootup, message, null, member);
 }

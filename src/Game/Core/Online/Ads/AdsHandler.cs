@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantoro.Fennick;
 
 /// <summary>Keeps one rewarded advertisement loaded, shows it on request and tells the requester of its reward and its close.</summary>
@@ -157,5 +159,6 @@ public sealed partial class AdsHandler : BaseServiceHandler
     private void Track(AdAction action, AdType type) =>
         AnalyticsService.Instance.LogAdEvent(action, type, OnlineSettings.Instance.AdProviderName, _currentAdSourceName);
 
-    private static void Note(string message) => Log.Info(TRVKCategory.HostBackend, $"AdsHandler: {message}");
+    private static void Note(string message, [CallerMemberName] string member = "") =>
+        Log.Info(TRVKCategory.HostBackend, $"AdsHandler: {message}", null, member);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json;
 
 namespace Vantoro.Fennick;
@@ -163,5 +164,6 @@ public sealed class EconomyHandler : BaseServiceHandler
         Note($"Player token balance : {_currentTokens}");
     }
 
-    private static void Note(string message) => Log.Info(TRVKCategory.Economy, message);
+    private static void Note(string message, [CallerMemberName] string member = "") =>
+        Log.Info(TRVKCategory.Economy, message, null, member);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantoro.Fennick;
 
 /// <summary>Paces the story: each track takes a charge of the social battery, and each recharge brings well-rested days.</summary>
@@ -154,5 +156,6 @@ public sealed class IncentivesService : Service<IncentivesService>
         SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave);
     }
 
-    private static void Note(string message) => Log.Info(TRVKCategory.IncentiveService, message);
+    private static void Note(string message, [CallerMemberName] string member = "") =>
+        Log.Info(TRVKCategory.IncentiveService, message, null, member);
 }

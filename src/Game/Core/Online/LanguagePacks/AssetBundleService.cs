@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using static Vantoro.Fennick.AssetBundleUtilities;
 
 namespace Vantoro.Fennick;
@@ -103,5 +104,6 @@ public sealed partial class AssetBundleService : Service<AssetBundleService>
         }
     }
 
-    private static void Note(string message) => Log.Verbose(TRVKCategory.AssetBundle, message);
+    private static void Note(string message, [CallerMemberName] string member = "") =>
+        Log.Verbose(TRVKCategory.AssetBundle, message, null, member);
 }

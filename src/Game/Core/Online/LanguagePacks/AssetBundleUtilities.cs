@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vantoro.Fennick;
 
 /// <summary>Where language packs are published.</summary>
@@ -56,7 +58,8 @@ public static class AssetBundleUtilities
             ? address
             : new Uri(Path.GetFullPath(path, AppContext.BaseDirectory));
 
-    internal static void Trace(string message) => Log.Print(TRVKCategory.AssetBundle, LogVerbosity.VeryVerbose, message);
+    internal static void Trace(string message, [CallerMemberName] string member = "") =>
+        Log.Print(TRVKCategory.AssetBundle, LogVerbosity.VeryVerbose, message, null, member);
 
     private static string Mask(string baseAddress) => baseAddress[..(baseAddress.TrimEnd('/').LastIndexOf('/') + 1)] + "***/";
 
