@@ -15,7 +15,7 @@ public sealed class FlowTexts(IEnumerable<FlowLanguage> languages, string langua
     public string Language { get; set; } = language;
 
     /// <summary>Without a translation, the same variant of the language the content is written in: "es-male" reads "en-male".</summary>
-    public FlowLanguage? Current => Find(Language) ?? Find(string.Join('-', Language.Split('-').Skip(1).Prepend(_source)));
+    public FlowLanguage? Nearest(string code) => Find(code) ?? Find(string.Join('-', code.Split('-').Skip(1).Prepend(_source)));
 
     public FlowLanguage? Find(string? code) => _languages.Find(known => known.Code.Equals(code, StringComparison.OrdinalIgnoreCase));
 
@@ -27,5 +27,5 @@ public sealed class FlowTexts(IEnumerable<FlowLanguage> languages, string langua
     }
 
     /// <summary>The text of the key; empty when the language lacks it.</summary>
-    public string Localize(string? key) => key is null ? "" : Current?.Table.GetValueOrDefault(key) ?? "";
+    public string Localize(string? key) => key is null ? "" : Nearest(Language)?.Table.GetValueOrDefault(key) ?? "";
 }

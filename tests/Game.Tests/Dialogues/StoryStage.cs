@@ -7,6 +7,8 @@ namespace Vantoro.Fennick.Tests;
 /// <summary>The real game with one more story file imported, and nothing scheduled.</summary>
 internal sealed class StoryStage : IDisposable
 {
+    private static readonly string[] Scheduled = ["SlotEventRules.json", "DialogueSlotRules.json"];
+
     private readonly TestGame _game = new();
     private int _errorsBefore;
 
@@ -14,7 +16,7 @@ internal sealed class StoryStage : IDisposable
     {
         _game.Override("Story/Test.story", story);
         foreach (var (path, text) in RuleImporter.BuildFiles())
-            _game.Override(Path.GetRelativePath(Content.Root, path), text);
+            _game.Override(Path.GetRelativePath(Content.Root, path), Scheduled.Any(path.EndsWith) ? "{}" : text);
 
         _game.Boot().NewGame();
         Service.RegisterForComplete(Completed.Add);

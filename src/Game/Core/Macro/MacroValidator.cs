@@ -1,6 +1,6 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Checks macro lines against the rules without running them. Its vocabulary is older than that of <see cref="MacroTables"/>.</summary>
+/// <summary>Checks macro lines against the rules without running them. Its vocabulary is older than the game's.</summary>
 public static partial class MacroValidator
 {
     private static Dictionary<string, MacroExecutorValidator>? _table;

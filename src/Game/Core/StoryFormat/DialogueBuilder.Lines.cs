@@ -45,7 +45,7 @@ internal sealed partial class DialogueBuilder
         return line;
     }
 
-    /// <summary>One stage direction: a motion, "away State" or a trait change. "after" delays the first two until the line is read.</summary>
+    /// <summary>One stage direction: a motion, "away State" or a trait change. "after" delays the first two.</summary>
     private void Direct(GeneralDialogueFragment line, string direction)
     {
         var properties = line.Template.GeneralDialogueProperties;

@@ -40,7 +40,7 @@ public sealed class ArticyLocalizationHandler : BaseServiceHandler
     public void SetArticyLanguage(ILocalizationLanguage rule)
     {
         var texts = ArticyDatabase.Texts;
-        _maleLocalizedStrings = texts.Find(rule.LanguageVariantShortCode)?.Table.Where(entry => entry.Value.Length > 0).ToDictionary() ?? [];
+        _maleLocalizedStrings = texts.Nearest(rule.LanguageVariantShortCode)?.Table.Where(entry => entry.Value.Length > 0).ToDictionary() ?? [];
         texts.Language = rule.CultureInfoShortCode;
     }
 }

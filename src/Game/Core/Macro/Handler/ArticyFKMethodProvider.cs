@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Vantoro.Fennick;
 
-/// <summary>Takes the story's script calls to the <see cref="MacroHandler"/>, so that a failing one is reported and the dialogue goes on.</summary>
+/// <summary>Takes the story's script calls to the macro handler; a failing one is reported and the dialogue goes on.</summary>
 public sealed partial class ArticyFKMethodProvider : ManagedBehaviour, IScriptMethodProvider
 {
     private MacroHandler? _handler;
