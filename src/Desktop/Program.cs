@@ -4,7 +4,8 @@ using Vantoro.Engine;
 
 var data = new Option<DirectoryInfo>("--data") { Description = "Where saves and settings live, in place of the user's data folder." };
 var scene = new Option<string>("--scene") { Description = "The scene to start in.", DefaultValueFactory = _ => "Boot", Hidden = true };
-var command = new RootCommand("Fennick: take in a child and raise them, day by day.") { data, scene };
+var firstFrame = new Option<bool>("--first-frame") { Description = "Says when the first picture is up, and quits.", Hidden = true };
+var command = new RootCommand("Fennick: take in a child and raise them, day by day.") { data, scene, firstFrame };
 command.SetAction(arguments =>
 {
     var userFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -15,7 +16,11 @@ command.SetAction(arguments =>
         using var world = new World(host);
         EngineLog.Logged += entry => (entry.Kind >= LogKind.Error ? Console.Error : Console.Out).WriteLine(entry);
         Scenes.Load(arguments.GetRequiredValue(scene));
-        host.Run(world);
+        host.Step(world);
+        if (arguments.GetValue(firstFrame))
+            Console.WriteLine(WindowHost.FirstFrameNotice);
+        else
+            host.Run(world);
         return 0;
     }
     catch (NoWindowException problem)

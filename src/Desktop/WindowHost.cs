@@ -9,6 +9,8 @@ namespace Vantoro.Desktop;
 /// <summary>The desktop window: real time, real input, a screen and a sound device.</summary>
 public sealed unsafe class WindowHost : IHost, IDisposable
 {
+    public const string FirstFrameNotice = "The first frame is up.";
+
     private const int IconSize = 128;
 
     private readonly WindowSurface _surface;
@@ -70,7 +72,6 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     /// <summary>Runs frames until the game quits, sleeping between them.</summary>
     public void Run(World world)
     {
-        Step(world);
         ShowIcon();
         for (var due = SDL_GetTicksNS(); !world.QuitRequested;)
         {

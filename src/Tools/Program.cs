@@ -6,5 +6,6 @@ var tools = new RootCommand("Fennick's development tools.")
     ImportVerb.Create(),
     ShotVerb.Create(),
     PlayVerb.Create(),
+    BenchVerb.Create(),
 };
 return tools.Parse(args).Invoke();

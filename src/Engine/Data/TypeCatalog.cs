@@ -33,11 +33,14 @@ public static class TypeCatalog
     private static MethodInfo[] FindMethods(Type type, string name) =>
         [.. SelfAndBases(type).SelectMany(level => level.GetMethods(Declared)).Where(m => (m.Name == name || m.Name == $"set_{name}") && !m.IsGenericMethod)];
 
-    // Found on disk, because the game's assembly is reached only through data and may not be loaded yet.
+    // Taken from the program's dependency list, because the game's assembly is reached only through data.
     private static Type[] Scan() =>
     [
-        .. Directory.GetFiles(AppContext.BaseDirectory, $"{App.ProductName}.*.dll").Order(StringComparer.Ordinal)
-            .SelectMany(file => Assembly.Load(Path.GetFileNameWithoutExtension(file)).GetTypes())
+        .. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+            .Select(file => Path.GetFileNameWithoutExtension(file))
+            .Where(name => name.StartsWith($"{App.ProductName}.", StringComparison.Ordinal))
+            .Order(StringComparer.Ordinal)
+            .SelectMany(name => Assembly.Load(name).GetTypes())
             .Where(type => !type.Name.StartsWith('<')),
     ];
 }

@@ -1,7 +1,7 @@
 namespace Vantoro.Engine;
 
 /// <summary>A host with no window or sound, whose clock moves one fixed step for each frame.</summary>
-public sealed class HeadlessHost : IHost, IDisposable
+public class HeadlessHost : IHost, IDisposable
 {
     private readonly SteppedClock _clock = new();
     private readonly bool _ownsDataFolder;
@@ -13,7 +13,7 @@ public sealed class HeadlessHost : IHost, IDisposable
         DataFolder = (dataFolder is null ? Directory.CreateTempSubdirectory("fennick-") : Directory.CreateDirectory(dataFolder)).FullName;
     }
 
-    public bool IsHeadless => true;
+    public virtual bool IsHeadless => true;
 
     public TimeProvider Time => _clock;
 
@@ -24,7 +24,7 @@ public sealed class HeadlessHost : IHost, IDisposable
     public List<string> OpenedLinks { get; } = [];
 
     /// <summary>Lets time pass; long spans stand for the player being away.</summary>
-    public void Advance(TimeSpan span) => _clock.Elapsed += span;
+    public virtual void Advance(TimeSpan span) => _clock.Elapsed += span;
 
     public void OpenLink(string url) => OpenedLinks.Add(url);
 
@@ -32,7 +32,7 @@ public sealed class HeadlessHost : IHost, IDisposable
 
     public void PlayAudio(IAudioSource source) { }
 
-    public void Present() { }
+    public virtual void Present() { }
 
     public void Dispose()
     {

@@ -1,0 +1,43 @@
+using System.Globalization;
+using Vantoro.Desktop;
+
+namespace Vantoro.Tools;
+
+/// <summary>Measures speed and memory. It needs a display, and means something only for a release build.</summary>
+internal static class BenchVerb
+{
+    public static Command Create()
+    {
+        var only = new Argument<string[]>("groups") { Description = "start or engine; all of them by default." };
+        var command = new Command("bench", "Prints benchmark figures, one 'name value' a line.") { only };
+        command.SetAction(arguments =>
+        {
+            var groups = arguments.GetValue(only) is [_, ..] named ? named : ["start", "engine"];
+            try
+            {
+                if (groups.Contains("start"))
+                    StartBench.Run();
+                if (groups.Contains("engine"))
+                    RunInWindow();
+                return 0;
+            }
+            catch (Exception problem) when (problem is NoWindowException or PlayFailure)
+            {
+                Console.Error.WriteLine(problem.Message);
+                return 1;
+            }
+        });
+        return command;
+    }
+
+    public static void Report(string name, double value) => Console.WriteLine($"{name} {value.ToString("0.##", CultureInfo.InvariantCulture)}");
+
+    public static double Percentile(this IEnumerable<double> values, double fraction) =>
+        values.Order().ToList() is var sorted ? sorted[(int)(fraction * (sorted.Count - 1))] : 0;
+
+    private static void RunInWindow()
+    {
+        using var window = new WindowHost(Path.GetTempPath());
+        EngineBench.Run(window);
+    }
+}

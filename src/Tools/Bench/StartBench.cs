@@ -1,0 +1,25 @@
+using System.Diagnostics;
+
+namespace Vantoro.Tools;
+
+/// <summary>Times the real program from its start to its first picture.</summary>
+internal static class StartBench
+{
+    public static void Run() => BenchVerb.Report("first_frame_ms", Enumerable.Range(0, 5).Select(_ => Start()).Percentile(0.5));
+
+    private static double Start()
+    {
+        var data = Directory.CreateTempSubdirectory("fennick-");
+        var clock = Stopwatch.StartNew();
+        var program = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, App.ProductName), ["--data", data.FullName, "--first-frame"]);
+        (program.RedirectStandardOutput, program.RedirectStandardError) = (true, true);
+        using var game = Process.Start(program)!;
+        while (game.StandardOutput.ReadLine() is { } line && line != Desktop.WindowHost.FirstFrameNotice)
+            continue;
+        var elapsed = clock.Elapsed.TotalMilliseconds;
+        game.StandardOutput.ReadToEnd();
+        game.WaitForExit();
+        data.Delete(recursive: true);
+        return game.ExitCode == 0 ? elapsed : throw new PlayFailure(game.StandardError.ReadToEnd());
+    }
+}
