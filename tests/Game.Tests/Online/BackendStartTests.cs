@@ -50,13 +50,17 @@ public sealed class BackendStartTests : IDisposable
     [Fact]
     public void AHandlerThatFailsToStartDoesNotStopTheOthers()
     {
-        Backend.Connection.Latency = TimeSpan.FromSeconds(1);
-        Scenes.Load("Boot");
-        _game.Run(0.3f).Override("Settings/OnlineSettings.yaml", "type: [");
-        Resources.Unload(OnlineSettings.Instance);
+        EngineLog.Logged += entry =>
+        {
+            if (entry.Message.Contains("AdsHandler: Validating"))
+                throw new InvalidOperationException("The ads fail to start.");
+        };
 
-        _game.Until(Auth.IsPlayerSignedIn).Until(() => HostBackendService.Instance.EconomyHandler.CurrencyDefinitions.Count > 0);
-        Assert.NotEmpty(_game.World.Errors);
+        _game.Boot().Until(() => HostBackendService.Instance.EconomyHandler.CurrencyDefinitions.Count > 0);
+
+        Assert.True(Auth.IsPlayerSignedIn());
+        Assert.False(HostBackendService.Instance.AdsHandler.IsInitialized);
+        Assert.Contains(_game.World.Errors, entry => entry.Message.Contains("The ads fail to start."));
     }
 
     [Fact]
