@@ -102,6 +102,31 @@ public sealed class ModalGalleryTests : InterfaceTest
     }
 
     [Fact]
+    public void The_waiting_screens_show_until_they_are_hidden()
+    {
+        Running.Boot();
+        var parent = Modals.GetActiveModalParent()!;
+        Modals.ShowDownloadingScreen();
+        Modals.ActiveModalPanelDownloadDisplay!.UpdateSlider(0.4f);
+        Modals.ActiveModalPanelDownloadDisplay.UpdateSliderNumbers(3, 7);
+        World.Run(0.5f);
+        Inspect(parent, "Downloading");
+        Assert.Contains("3/7", TextOf(parent));
+
+        Modals.HideDownloadingScreen();
+        LocalizationService.Instance.ShowLoadingScreen();
+        LocalizationService.Instance.ShowLoadingScreen();
+        World.Run(0.5f);
+        Inspect(parent, "SwitchingLanguage");
+        Assert.Equal(1, parent.ChildCount);
+        Assert.False(Modals.IsShowingAnyScreen());
+
+        LocalizationService.Instance.HideLoadingScreen();
+        World.Step();
+        Assert.Equal(0, parent.ChildCount);
+    }
+
+    [Fact]
     public void The_credits_roll_and_can_be_closed()
     {
         Running.Boot().NewGame();

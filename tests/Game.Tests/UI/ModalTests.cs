@@ -54,6 +54,44 @@ public sealed class ModalTests : InterfaceTest
     }
 
     [Fact]
+    public void A_fast_double_tap_answers_once()
+    {
+        Running.Boot();
+        int answers = 0;
+        var message = Modals.ShowModal(new ModalSpawnerGenericMessage("Title", "Text", () => answers++))!;
+        World.Run(0.5f);
+
+        var button = message.GetInChildren<Button>()!.Transform.ScreenCenter();
+        for (int i = 0; i < 3; i++)
+        {
+            World.Input.Tap(button);
+            World.Step();
+        }
+
+        Assert.Equal(1, answers);
+    }
+
+    [Fact]
+    public void An_account_is_linked_and_unlinked_only_after_a_question()
+    {
+        Running.Boot().Run(2f);
+        var account = Modals.ShowModal(new ModalSpawnerCloudAuthentication())!;
+
+        Tap(account, "Link");
+        Running.Until(() => TextOf(account).Contains("Unlink"));
+        Assert.Contains("Delete account", TextOf(account));
+
+        Tap(account, "Link");
+        Tap(WaitFor<ModalPanelGenericMessage>(), "Cancel");
+        Assert.True(HostBackendService.Instance.AuthenticationHandler.HasHostID());
+
+        Tap(account, "Link");
+        Tap(WaitFor<ModalPanelGenericMessage>(), "Confirm");
+        Assert.Contains("no longer linked", TextOf(WaitFor<ModalPanelGenericMessage>()));
+        Assert.DoesNotContain("Unlink", TextOf(account));
+    }
+
+    [Fact]
     public void The_task_editor_stays_open_until_it_has_a_name()
     {
         Running.Boot();

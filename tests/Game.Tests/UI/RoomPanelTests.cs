@@ -8,9 +8,9 @@ public sealed class RoomPanelTests : InterfaceTest
         Running.Boot().NewGame();
         Place("Kitchen").DontUnloadIfAnySceneLoaded = ["Bathroom"];
 
-        GoTo("Kitchen", "Bathroom");
+        GoTo("Bedroom", "Kitchen", "Bathroom");
         Assert.Equal(1, Copies("Kitchen"));
-        Assert.Equal(0, Copies("LivingRoom"));
+        Assert.Equal(0, Copies("Bedroom"));
 
         GoTo("LivingRoom");
         Assert.Equal(0, Copies("Kitchen"));
