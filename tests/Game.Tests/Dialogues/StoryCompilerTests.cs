@@ -130,7 +130,8 @@ public sealed class StoryCompilerTests : IDisposable
     private static CompiledStory Compile(string text)
     {
         var story = StoryCompiler.Compile([("Cast.story", Cast), ("Test.story", text)], new Dictionary<string,
-            object> { ["Story.Count"] = 0 });
+            object>
+        { ["Story.Count"] = 0 });
         ArticyDatabase.Use(story);
         return story;
     }
