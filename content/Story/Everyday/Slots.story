@@ -8,6 +8,7 @@ slot MorningGreeting; period = Morning
     Child (Ew): Morning. I left a shape on the pillow. It's grey.
   else if Child.IsUncomfortable
     Child (Fidget): Morning. Are you busy today? All of it?
+    do AddBuff("Lonely")
   else if Fact.IsSad
     Child (Sadface): I'm up. I haven't decided about the rest.
   else if Fact.IsAnxious
@@ -32,6 +33,7 @@ slot MorningGreeting; period = Morning
         Child (Secretive_Happy): I didn't go down at three o'clock. I knew I could, so I just turned over.
       - [if HasVisited("BreadTin")]
         Child (Proud): I gave a bird some of my tin. It was the old slice, but still.
+  do AddInteraction("HowAreYou")
 
 slot GoingToSchool; period = Morning; requiresChild = no
   when Game.PeriodOfDay == "Morning" && Game.IsSchoolDay && Game.Place == "Outside" && Child.ChildAwayState != "School"
@@ -72,6 +74,7 @@ slot Noon; period = Noon; chance = 50
   when Game.PeriodOfDay == "Noon" && IsInside()
   if Child.StomachFull < 40
     Child (Looking_Left): Some people have lunch about now. I'm just telling you about people.
+    do AddBuff("Hungry")
   else
     random
       - Child (Bored): It's the middle of the day. It's the same distance to both ends.

@@ -1,5 +1,22 @@
 // Things to ask about by tapping the child. Scenes and events open them, and some open the next.
 
+topic HowAreYou; text = How are you doing?
+  if Child.StomachFull < 40
+    Child (Fidget): I'm fine. My stomach might say something different, but it wasn't asked.
+  else if Fact.IsAngry
+    Child (Groan): Prickly. It isn't you. It's just pointing at you.
+  else if Fact.IsSad
+    Child (Sadface): A bit rainy. You can stay, though.
+  else if Fact.IsAnxious
+    Child (Nervous): Like when you think there's one more stair.
+  else if Game.Day < 4
+    Child (Nod): Very well, thank you. Is that the right one?
+  else
+    random
+      - Child (Light_Thinking): Hang on, I'll look. Yes. All right, I think.
+      - Child (Smile_Relaxed): About a seven. Inspector's a nine, but he's had a lie-down.
+      - Child (Happy): Good. How are you doing? Nobody ever does it back.
+
 topic AboutInspector; text = Tell me about Inspector
   Child (Fidget): I've had him since before number one. He's the only one who's seen all of it.
   Child: His ear's like that because I hold it when we're in cars.

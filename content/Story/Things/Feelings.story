@@ -10,4 +10,3 @@ buff Cosy; duration = 2; labels = Good; happy = 2, 2, Decrease; anxious = -1, 2,
 
 buff Hungry; duration = 0.5; labels = FoodBuff, Bad; angry = 3, 0.5, Increase
 buff Lonely; duration = 1; labels = StateBuff, Bad; sad = 3, 1, DelayedDecrease
-buff Frightened; duration = 0.5; endsAfter = Day; labels = StateBuff, Bad; trauma = 6, 0.25, DeclineRapid; anxious = 3, 0.5, Decrease

@@ -31,7 +31,7 @@ scene Morning; replaces = MorningGreeting
   Child (Hopeful): Can he have the window? He likes to see who is coming.
   Player: The window is his.
   Child (Nod_Up): Then he would like to inspect the kitchen. We aren't hungry. We just like to know where it is.
-  do AddScrapbook("FirstDay"); ActivateQuest("FindKitchen")
+  do AddScrapbook("FirstDay"); ActivateQuest("FindKitchen"); AddInteraction("HowAreYou")
 
 scene Kitchen
   when Game.Place == "Kitchen"
