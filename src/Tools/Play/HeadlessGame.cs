@@ -29,6 +29,16 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
         _world = null;
     }
 
+    /// <summary>Quits, and removes a file of the data folder, as a new computer or an accident would.</summary>
+    public void QuitAndLose(string file)
+    {
+        Quit();
+        var path = Path.GetFullPath(file, Path.GetFullPath(DataFolder));
+        if (Path.GetRelativePath(DataFolder, path).StartsWith("..") || !File.Exists(path))
+            throw new PlayFailure("The data folder holds no such file.");
+        File.Delete(path);
+    }
+
     /// <summary>Plays, quits, and prints the outcome.</summary>
     /// <returns>The exit code: 0 when the play ran through with no unexpected error line.</returns>
     public int Judge(Action play, Func<string> describeFailure)

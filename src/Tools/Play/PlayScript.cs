@@ -61,6 +61,7 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
             case ["allow", var text]: game.Allow(Unquoted(text)); break;
             case ["restart"]: game.Quit(); break;
             case ["restart", "after", var hours, "hours"]: game.Quit(TimeSpan.FromHours(Number(hours))); break;
+            case ["restart", "without", var file]: game.QuitAndLose(file); break;
             case ["focus", var state]: game.World.SetFocused(state == "on"); break;
             case ["wait", var seconds]: game.World.Run(Number(seconds)); break;
             case ["until", .. var condition, "within", var seconds]: Await(condition, Number(seconds)); break;
