@@ -6,6 +6,7 @@ var tools = new RootCommand("Fennick's development tools.")
     ImportVerb.Create(),
     ShotVerb.Create(),
     PlayVerb.Create(),
+    WanderVerb.Create(),
     BenchVerb.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -10,6 +10,8 @@ internal static class GameFacts
 {
     private static readonly Dictionary<string, object> Noted = [];
 
+    public static bool IsPlaying => Game.HasInstance && Game.Instance.ActiveGameState == ActiveGameState.GameStarted;
+
     public static bool IsTalking => DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning();
 
     /// <summary>A global property, or <c>Inventory:Item</c> for a count.</summary>
