@@ -31,6 +31,7 @@ internal static partial class SoundChecks
 
     private static bool IsAuthored(string file) => Path.GetExtension(file) is ".yaml" or ".story" or ".json";
 
-    [GeneratedRegex(@"(?<![\w/])(SFX|Music|Ambience|Stinger)/\w+")]
+    // The keys of commands look like event names.
+    [GeneratedRegex(@"(?<![\w/]|runCommand: )(SFX|Music|Ambience|Stinger)/\w+")]
     private static partial Regex EventName();
 }

@@ -14,6 +14,14 @@ public sealed class AudioControllerTests : IDisposable
     public void Dispose() => _world.Dispose();
 
     [Fact]
+    public void TheGameOpensWithTheMenusTune()
+    {
+        Scenes.Load("Boot");
+        _world.Run(3);
+        Assert.Equal(["Menu"], Playing.Where(name => AudioMixer.Current.FindSound(name)!.Loops));
+    }
+
+    [Fact]
     public void NewMusicFadesTheOldOut()
     {
         _audio.PlayMusicEvent("");

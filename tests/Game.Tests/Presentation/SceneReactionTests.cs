@@ -103,6 +103,17 @@ public sealed class SceneReactionTests : IDisposable
         Assert.Equivalent(new[] { tune, ambience }, mixer.ActiveEvents.Where(name => mixer.FindSound(name)!.Loops), strict: true);
     }
 
+    [Fact]
+    public void TheHouseFallsSilentInTheMenuAndTheNextGameFollowsThePlaceAgain()
+    {
+        _game.BackToMenu().Run(2);
+        Assert.Empty(AudioMixer.Current.ActiveEvents);
+
+        _game.NewGame().Run(3);
+        GlobalProperties.Set("Place", "PaperCompany", true);
+        Assert.Contains("Office", AudioMixer.Current.ActiveEvents);
+    }
+
     private T Add<T>(string components) where T : Component
     {
         Scenes.LoadText($"- {{ name: Tested, {components} }}");

@@ -31,6 +31,13 @@ public sealed class SoundService : Service<SoundService>
         LoadVolumePreferences();
     }
 
+    // The menu announces itself with the same message. Heeding it would play the house there, and use up the call for the next game.
+    public override void GameLoaded()
+    {
+        if (Game.Instance.ActiveGameState != ActiveGameState.MenuStarted)
+            base.GameLoaded();
+    }
+
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
