@@ -11,7 +11,7 @@ public sealed class PopupPanelHandler : ManagedBehaviour
     private static readonly HashSet<string> _ownPreferences = new(StringComparer.OrdinalIgnoreCase)
     {
         AdRewardSequence.ListPreference, AdRewardSequence.StepPreference, CloudSaveHandler.UploadTimePreference,
-        "MusicVolume", "SFXVolume", "QualityOptions", "VersionDisplayEnabled",
+        "MusicVolume", "SFXVolume", "QualityOptions", "HapticFeedback", "VersionDisplayEnabled", "Vavezir_Calendar_Notes",
         "FirstBootSplashScreen", "FirstBootContentWarning", "FirstBootChosenLanguage",
         "ForceBootSplashScreen", "ForceBootContentWarning", "ForceBootChosenLanguage",
     };
