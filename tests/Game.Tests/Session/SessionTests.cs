@@ -16,6 +16,8 @@ public sealed class SessionTests : IDisposable
     public void ALoadedGameSavesTheStateItWasLoadedFrom()
     {
         Cash = 321;
+        GlobalProperties.Toggle("IsBeatUp");
+        GlobalProperties.Toggle("IsBeatUp");
         GameInventory.Shop.RemoveAllItems();
         ExecutionHistoryHandler.Instance.FoodEatenHistory.IncrementHistory("Apple");
         var before = Save();
@@ -43,7 +45,8 @@ public sealed class SessionTests : IDisposable
         Game.Instance.GetConfig<FennickConfiguration>()!.TraitModifierOverrides["Trait_Trust"] = 30;
         _game.Finish(GameManager.Instance.ChangeToNextDay(showDayTransition: false));
         _game.Run(3f).BackToMenu();
-        Assert.False(GameManager.HasInstance);
+        Assert.Empty(ServiceManager.GetServiceTypesFromLoaderFlag(ServiceLoaderFlag.PostGameRules).Intersect(
+            ServiceManager.Instance.AllServices.Select(service => service.GetType())));
 
         _game.World.Log.Clear();
         _game.NewGame();

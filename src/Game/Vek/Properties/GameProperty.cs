@@ -58,6 +58,9 @@ public partial class GameProperty : IGameProperty, IEqualityComparer<GamePropert
 
     public bool IsModifiedFromDefault() => _isModifiedFromDefault;
 
+    /// <summary>A value restored from a save counts as a change, even when it equals the default.</summary>
+    public void MarkModified() => _isModifiedFromDefault = true;
+
     public bool IsComparable(IGameProperty other)
     {
         if (!IsSet())

@@ -111,6 +111,7 @@ public sealed partial class GameStateSaveLoadHandler
                 continue;
             }
             property.Set(value, force: true);
+            property.MarkModified();
             mirror.RestoreVariable(property);
         }
     }
