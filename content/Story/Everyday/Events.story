@@ -136,7 +136,6 @@ event FirstSnow; once = yes; weight = 100
 
 event HelsasBiscuit; cooldown = 7; weight = 20
   when Game.Day > 14 && Game.Place == "OutsideShop"
-  do ShowCharacter("Helsa", "Visitor")
   random
     - Helsa: There's my Two Apples And A Look At The Biscuits! This one's broken, I can't possibly sell it.
       Child (Surprised_Lesser): You just broke it. I saw you.
@@ -145,7 +144,7 @@ event HelsasBiscuit; cooldown = 7; weight = 20
       Child (Proud): We're a bad influence.
     - Helsa: You've grown. Don't argue, I've got you against the tinned peas. You were third shelf and now you're peaches.
       Child (Happy): I'm peaches.
-  do HideCharacter("Helsa"); UnlockPersonNotes("Helsa"); UnlockPersonAddress("Helsa"); AddBuff("FeltSafe")
+  do UnlockPersonNotes("Helsa"); UnlockPersonAddress("Helsa"); AddBuff("FeltSafe")
 
 event CorvinRings; requires = Settled; once = yes; weight = 8
   Child (Rolling_Eyes): I gave Corvin our number. He said he'd only use it in an emergency.

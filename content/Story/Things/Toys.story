@@ -19,8 +19,10 @@ toy Birdhouse; name = Birdhouse; labels = Crafted; sprite = Items/Things#birdhou
 toy Kite; name = Kite; labels = Crafted, Play; sprite = Items/Things#kite
 toy RabbitBlanket; name = Blanket for Inspector; labels = Crafted; sprite = Items/Things#rabbitBlanket
 
-bathItem RubberDuck; name = Rubber duck; price = 20; comfort = 5; sets = DefaultShopInventory; sprite = Items/Things#rubberDuck
-bathItem BathBoat; name = Toy boat; price = 35; comfort = 8; sets = DefaultShopInventory; sprite = Items/Things#bathBoat
+bathItem RubberDuck; name = Rubber duck; price = 20; comfort = 5; sets = DefaultShopInventory
+  labels = ShopCatalogue_ForceShowAsActivity; sprite = Items/Things#rubberDuck
+bathItem BathBoat; name = Toy boat; price = 35; comfort = 8; sets = DefaultShopInventory
+  labels = ShopCatalogue_ForceShowAsActivity; sprite = Items/Things#bathBoat
 
 bag RedRucksack; name = Red rucksack; sets = StartingItems; sprite = Items/Things#rucksack
 

@@ -146,7 +146,6 @@ scene Morning; replaces = MorningGreeting
 
 scene Shop
   when Game.Place == "OutsideShop"
-  do ShowCharacter("Helsa", "Visitor")
   Helsa: New! Don't tell me. The red door on Lake Lane, bad gutters, came Monday, eleven boxes.
   Child (Surprised): Twelve.
   Helsa: Twelve! I'm slipping. I'm Helsa. I call everybody by their usual, so you'd better get one. What does your little one like?
@@ -156,7 +155,7 @@ scene Shop
   > We're still finding out. We'll try everything.
       Child (Curious_Fast, Optimism +3): Everything? There are four shelves.
       Helsa: Five. I keep the good biscuits behind me.
-  do HideCharacter("Helsa"); UnlockPersonName("Helsa"); UnlockPersonPicture("Helsa"); UnlockPersonActivity("Helsa")
+  do UnlockPersonName("Helsa"); UnlockPersonPicture("Helsa"); UnlockPersonActivity("Helsa")
   do AddInteraction("AboutYourUsual")
 
 scene TheBag; requires = HomeAtDusk

@@ -25,6 +25,7 @@ public sealed class PurchaseButton : RestrictedAbstractButton
     private GameItem? _gameItem;
 
     [Authored] public ItemDisplay ItemDisplay { get; private set; } = null!;
+    [Authored] public SceneEvent OnPurchased { get; private set; } = new();
 
     public void OnClick() => Run();
 
@@ -117,5 +118,6 @@ public sealed class PurchaseButton : RestrictedAbstractButton
         Inventories.Deliver(item);
         Inventories.Shop!.RemoveItem(item, false);
         AnalyticsService.Instance.LogResourceEvent("Cash", -item.Price, item.Name, "Purchase");
+        OnPurchased.Invoke();
     }
 }

@@ -51,9 +51,9 @@ public abstract class ObserveableGameEvent<T> : GameEvent, IObserveableGameEvent
 
     public virtual void NotifyObservers()
     {
-        _onFired?.Invoke();
-        _onFiredNamed?.Invoke(Name);
-        _onFiredTyped?.Invoke((this as T)!);
+        DelegateUtility.Prune(ref _onFired)?.Invoke();
+        DelegateUtility.Prune(ref _onFiredNamed)?.Invoke(Name);
+        DelegateUtility.Prune(ref _onFiredTyped)?.Invoke((this as T)!);
     }
 
     protected override void OnPostFire()

@@ -11,5 +11,5 @@ public sealed class PropertyChangedEvent
 
     public void RemoveAllListeners() => _listeners = null;
 
-    public void Invoke(GameProperty property) => _listeners?.Invoke(property);
+    public void Invoke(GameProperty property) => DelegateUtility.Prune(ref _listeners)?.Invoke(property);
 }

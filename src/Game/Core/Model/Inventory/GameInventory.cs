@@ -34,7 +34,7 @@ public partial class GameInventory : AbstractRule, IGameInventory
     public void Register(Action listener) => _onInventoryUpdatedEvent += listener;
     public void DeRegister(Action listener) => _onInventoryUpdatedEvent -= listener;
     public void RefreshInventory() => OnInventoryChanged();
-    public void OnInventoryChanged() => _onInventoryUpdatedEvent?.Invoke();
+    public void OnInventoryChanged() => DelegateUtility.Prune(ref _onInventoryUpdatedEvent)?.Invoke();
 
     public bool AddItem(GameItem item, int quantity = 1) => AddItem(item.Name, quantity);
 

@@ -7,7 +7,8 @@ public sealed class NavigationQuitSubroom : ManagedBehaviour
     private const string Workplace = "PaperCompany";
 
     [Authored] private SceneObject _targetObject = null!;
-    private bool _isShown = true;
+    [Authored] private List<SceneObject> _replacedObjects = [];
+    private bool? _isShown;
     private Navigation? _currentNavigation;
 
     private bool LeadsSomewhere =>
@@ -59,5 +60,7 @@ public sealed class NavigationQuitSubroom : ManagedBehaviour
 
         _isShown = isShown;
         _targetObject.SetActive(isShown);
+        foreach (var replaced in _replacedObjects)
+            replaced.SetActive(!isShown);
     }
 }
