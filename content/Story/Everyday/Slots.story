@@ -4,6 +4,7 @@ slot MorningGreeting; period = Morning
   when Game.PeriodOfDay == "Morning" && IsInside()
   if Child.IsStarving
     Child (Stomach_Pains): Morning. I've been thinking about toast since it was dark.
+    do AddBuff("Hungry")
   else if Child.IsFilthy
     Child (Ew): Morning. I left a shape on the pillow. It's grey.
   else if Child.IsUncomfortable
@@ -39,6 +40,7 @@ slot GoingToSchool; period = Morning; requiresChild = no
   when Game.PeriodOfDay == "Morning" && Game.IsSchoolDay && Game.Place == "Outside" && Child.ChildAwayState != "School"
   if Child.IsStarving
     Child (Stomach_Pains): If my stomach goes off in spelling, I'm saying it was Corvin.
+    do AddBuff("Hungry")
   else if Fact.IsAnxious
     Child (Nervous): Can we go the slow way? It's the same way. Just slower.
   else
@@ -85,6 +87,7 @@ slot ComingHome; period = Afternoon
   when Game.PeriodOfDay == "Afternoon" && Game.IsWorkDay && IsInside()
   if Child.IsStarving
     Child (Stomach_Pains): Hello. I've been looking at the fridge for you, so it's all ready to be opened.
+    do AddBuff("Hungry")
   else if Game.IsSchoolDay && HasVisited("OneGoodOneBad")
     random
       - Child (Thinking): Good: I got picked fourth. Bad: it was for tidying.

@@ -8,5 +8,5 @@ buff HadFun; duration = 0.75; endsAfter = Day; labels = FunBuff, Good; happy = 3
 buff BedtimeStory; duration = 0.75; labels = Good; happy = 2, 0.75, DelayedDecrease; anxious = -3, 0.75, DelayedDecrease
 buff Cosy; duration = 2; labels = Good; happy = 2, 2, Decrease; anxious = -1, 2, None
 
-buff Hungry; duration = 0.5; labels = FoodBuff, Bad; angry = 3, 0.5, Increase
+buff Hungry; duration = 0.5; labels = FoodBuff, Bad; sad = 2, 0.5, None; angry = 3, 0.5, Increase
 buff Lonely; duration = 1; labels = StateBuff, Bad; sad = 3, 1, DelayedDecrease

@@ -25,6 +25,7 @@ public sealed class Calendar : ManagedBehaviour
         var date = FirstDay.AddDays(GetDay() - 1);
         _dayText.Text = $"{date:ddd}";
         _dayText.Color = date.DayOfWeek == DayOfWeek.Sunday || RedOverrideDays.Contains(GetDay()) ? _holidayColor : _weekdayColor;
+        FreeActivity?.Get<Button>()?.Interactable = ActivityService.Instance.RemainingTimeUnits > 0;
     }
 
     protected override void OnRegister()

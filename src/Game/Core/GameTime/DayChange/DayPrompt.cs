@@ -5,8 +5,13 @@ public sealed class DayPrompt : ManagedBehaviour
 {
     private const string Bed = "BedroomBed";
     private const string FrontDoor = "Outside";
+    private const string SchoolRoad = "SchoolRoad";
+    private const string School = "School";
+    private const string Office = "PaperCompany";
 
     [Authored] private SceneObject _setOff = null!;
+    [Authored] private SceneObject _toWorkLabel = null!;
+    [Authored] private SceneObject _toSchoolLabel = null!;
     [Authored] private SceneObject _bedtime = null!;
     [Authored] private SceneObject _sleep = null!;
     [Authored] private PreDayLogic _endOfDay = null!;
@@ -18,7 +23,30 @@ public sealed class DayPrompt : ManagedBehaviour
         && !DialogueService.Instance.IsDialogueRunning() && !DialogueService.Instance.WasDialogueJustClosed()
         && ActivityService.Instance is { ActiveActivity: null, IsVavezirOpen: false } && ChildProperties.Away != AwayState.WaitingDecoration;
 
-    public void SetOff() => GoTo(FrontDoor);
+    private static bool IsSchoolStillToCome =>
+        GlobalProperties.Get("IsSchoolDay", false) && ChildProperties.Away != AwayState.School && GameTime.Place != School;
+
+    /// <summary>One stage of the way: out of the door, where the talk about setting off opens the rest, then school, then the office.</summary>
+    public void SetOff()
+    {
+        if (Navigation.Find(Office) is not { } office)
+            return;
+
+        if (!office.IsUnlocked() && GameTime.Place != FrontDoor)
+        {
+            GoTo(FrontDoor);
+        }
+        else if (IsSchoolStillToCome && Navigation.Find(SchoolRoad)?.IsUnlocked() == true)
+        {
+            GoTo(GameTime.Place == SchoolRoad ? School : SchoolRoad);
+        }
+        else
+        {
+            // Opened here too, so that the morning can be ended even if that talk never plays.
+            office.Unlock();
+            office.ChangeToNavigation();
+        }
+    }
 
     public void GoToBed() => GoTo(Bed);
 
@@ -34,7 +62,9 @@ public sealed class DayPrompt : ManagedBehaviour
         var maySleep = isLate && (GameTime.Place == Bed || ChildProperties.Interaction == InteractionState.Sleeping);
         _sleep.SetActive(maySleep);
         _bedtime.SetActive(isLate && isSpent && !maySleep);
-        _setOff.SetActive(isSpent && GameTime.IsMorning() && NavigationService.IsInsideGroupedNavigation("Inside"));
+        _setOff.SetActive(isSpent && GameTime.IsMorning() && GameTime.Place != Office);
+        _toSchoolLabel.SetActive(isSpent && IsSchoolStillToCome);
+        _toWorkLabel.SetActive(isSpent && !IsSchoolStillToCome);
     }
 
     private static void GoTo(string place) => NavigationService.Instance.GetNavigationByNavOrSceneName(place)?.ChangeToNavigation();
