@@ -13,12 +13,5 @@ public sealed class ObserableEventFiredHandler : AbstractHandler
         base.OnGameLoaded();
     }
 
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (IsLoaded && GameEventService.Exists(_eventName))
-            GameEventService.RemoveListener(_eventName, OnEventFired);
-    }
-
     private void OnEventFired() => Run();
 }
