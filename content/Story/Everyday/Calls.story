@@ -1,7 +1,8 @@
 // The telephone in the living room.
 
 call CallOdell; person = Odell
-  Odell: Odell speaking. Oh, it's you! Nobody rings me unless something's on fire. How is {she|he}?
+  Odell: Odell speaking. Oh, it's you!
+  Odell: Nobody rings me unless something's on fire. How is {she|he}?
   > Funny. Watchful. Eats like a heron.
       Odell: Funny! That isn't in the file. That means {she|he}'s got some room to spare.
   > I don't know if I'm doing it right.
@@ -39,7 +40,8 @@ call BonjourThisIsTheSchool; person = Teacher
       Teacher: I will. We're sitting on the wall, counting frogs.
 
 call FriendCallForTrauma; person = Helsa
-  Helsa: It's only Helsa. You didn't come in for your milk, and you've a voice like a wet Monday. Bad day with the little one?
+  Helsa: It's only Helsa. You didn't come in for your milk, and you've a voice like a wet Monday.
+  Helsa: Bad day with the little one?
   > I can't seem to reach {her|him}.
       Helsa: Then don't reach. Sit where you can be got at. They come round like cats.
   > It'll pass. I just needed to hear somebody.

@@ -137,12 +137,15 @@ event FirstSnow; once = yes; weight = 100
 event HelsasBiscuit; cooldown = 7; weight = 20
   when Game.Day > 14 && Game.Place == "OutsideShop"
   random
-    - Helsa: There's my Two Apples And A Look At The Biscuits! This one's broken, I can't possibly sell it.
+    - Helsa: There's my Two Apples And A Look At The Biscuits!
+      Helsa: This one's broken, I can't possibly sell it.
       Child (Surprised_Lesser): You just broke it. I saw you.
       Helsa: Shocking, how they come in.
-    - Helsa: Ruvik bought paint. Paint! Six years it's been one tin of pilchards. I don't know what you two have done.
+    - Helsa: Ruvik bought paint. Paint! Six years it's been one tin of pilchards.
+      Helsa: I don't know what you two have done.
       Child (Proud): We're a bad influence.
-    - Helsa: You've grown. Don't argue, I've got you against the tinned peas. You were third shelf and now you're peaches.
+    - Helsa: You've grown. Don't argue, I've got you against the tinned peas.
+      Helsa: You were third shelf and now you're peaches.
       Child (Happy): I'm peaches.
   do UnlockPersonNotes("Helsa"); UnlockPersonAddress("Helsa"); AddBuff("FeltSafe")
 
@@ -195,7 +198,8 @@ event OwnRoom; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
 
 event ForestVisit; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
   when Game.Place == "OutsideForest"
-  Child (Curious_Slow): These trees have been in the same place since before anybody. They don't even look pleased about it.
+  Child (Curious_Slow): These trees have been in the same place since before anybody.
+  Child: They don't even look pleased about it.
   do AddBadge("Explorers")
 
 event DocksVisit; shouldTriggerDuringCooldown = yes; once = yes; weight = 100

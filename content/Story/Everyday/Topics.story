@@ -3,6 +3,14 @@
 topic HowAreYou; text = How are you doing?
   if Child.StomachFull < 40
     Child (Fidget): I'm fine. My stomach might say something different, but it wasn't asked.
+  else if Child.CleanlinessFace < 35 || Child.CleanlinessBody < 35
+    Child (Ew): Sticky. I picked up a spoon just now without using my fingers.
+  else if Child.CleanlinessClothes < 35
+    Child (Ew): I'm all right. This jumper's been through a lot, though.
+  else if Child.Comfort < 35
+    Child (Looking_Down_Right): Fine. If you were going to do something, I could watch. Or be in it.
+  else if Fact.IsShameful
+    Child (Shame): I'd like to be a bit smaller for a while.
   else if Fact.IsAngry
     Child (Groan): Prickly. It isn't you. It's just pointing at you.
   else if Fact.IsSad
@@ -163,7 +171,8 @@ topic AboutMe; text = Is there anything you want to ask me?
 
 topic AboutWishes; text = If you had one wish?
   Child (Light_Thinking): You have to be careful. They do exactly what you say, like a new teacher.
-  Child: I'd wish for a drawer of rubbish. Old batteries and string. You only get one if you've been somewhere ages.
+  Child: I'd wish for a drawer of rubbish. Old batteries and string.
+  Child: You only get one if you've been somewhere ages.
   > We'll start one today.
       Child (Happy, Optimism +2): You can't start one. It has to happen to you.
   > Second drawer down. It's already got a cork in it.
@@ -186,7 +195,8 @@ topic AboutMusic; text = What's that tune you hum?
       Child (Giggle, Confidence +2): No, it goes down there. Down. You've got a very upward voice.
 
 topic AboutHedgehogs; text = What have you found out about hedgehogs?
-  Child (Nod_Excited): Five thousand prickles! And underneath they're all soft, with long legs. They've just got them folded.
+  Child (Nod_Excited): Five thousand prickles! And underneath they're all soft, with long legs.
+  Child: They've just got them folded.
   > How do you get one to unroll?
       Child (Nod_Strict, Empathy +2): You don't. You get on with something nearby.
   > I know someone like that.
@@ -207,7 +217,8 @@ topic AboutSoup; text = Does the soup breathing help?
       Child (Proud, Confidence +3): I had a roll with it.
 
 topic AboutTheBadDay; text = Want to talk about it now?; removeAtEndOfDay = yes; days = 2
-  Child (Sadface): Everybody was remembering a thing from the first class. With a goat. They all did the noise.
+  Child (Sadface): Everybody was remembering a thing from the first class.
+  Child: With a goat. They all did the noise.
   > It's hard, coming in after the goat.
       Child (Nod, Trust +2): It sounded like a really good goat.
   > One day they'll all remember something with you in it.

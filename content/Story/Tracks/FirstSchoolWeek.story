@@ -14,6 +14,7 @@ track SCN02_FirstSchoolWeek; prologue = yes; icon = SocialSafety; weight = 100
   then = Neighbours_TheLodger
 
 day Monday
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Cough): I may have a disease.
@@ -51,11 +52,13 @@ scene Home; replaces = ComingHome
       Child (Thinking, Trust +2): Good: frogs drink through their skin. Bad: so does my left shoe.
   > Fine is plenty. Come and sit down. #FineIsPlenty
       Child (Relief, Trust +3): I've been doing my face all day. It's tired.
-  Child (Light_Thinking): A boy called Corvin told me the lake has no bottom. A girl called Wenna told him to shut up.
+  Child (Light_Thinking): A boy called Corvin told me the lake has no bottom.
+  Child: A girl called Wenna told him to shut up.
   Child: I sit between them. I think I'm there as a wall.
   do UnlockPersonName("Corvin"); UnlockPersonName("Wenna"); AddScrapbook("PearPeg"); AddInteraction("AboutFrogs")
 
 day Tuesday
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Hardened): Good morning. I have swept the stairs. I have not used any hot water.
@@ -92,6 +95,7 @@ scene Bedtime; replaces = PutToBed
   Child (Falling_Asleep): It's only a bit stupid.
 
 day Wednesday
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Surprised): It's morning. It's the same ceiling.
@@ -125,13 +129,15 @@ scene Gate; replaces = GoodbyeAtSchool
   do AddInteraction("AboutCorvin"); AddInteraction("AboutWenna")
 
 scene Homework; requires = HomeLate
-  Child (Groan): We've got homework. They did fractions before I came. Everybody always did fractions before I came.
+  Child (Groan): We've got homework. They did fractions before I came.
+  Child: Everybody always did fractions before I came.
   > We'll catch them up. They can't have got far.
       Child (Giggle, Optimism +3): They've only got little legs. Some are only a quarter.
   > Show me the first bit you don't get. That's the useful bit.
       Child (Fidget, Confidence +3): It's the line. I don't see what it's holding up.
 
 day Thursday
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Lying_1): Could I have two sandwiches today? I'm growing. You can check on the door.
@@ -142,7 +148,8 @@ scene Morning; replaces = MorningGreeting
 
 scene Sandwich; replaces = ComingHome
   Child (Guilty): Miss Alder might ring. It's about me taking a roll from the dinner trolley.
-  Child (Shame): It wasn't for under a cushion. It was for Wenna. She only ever has crackers, and today she didn't have crackers.
+  Child (Shame): It wasn't for under a cushion. It was for Wenna.
+  Child: She only ever has crackers, and today she didn't have crackers.
   Child: She ate both my sandwiches so fast. I know that kind of fast.
   > That was kind. It's also too big for you alone. Let's tell Miss Alder. #ToldTeacher
       Child (Worry, Trust +3): Wenna will go purple.
@@ -158,10 +165,12 @@ scene Sandwich; replaces = ComingHome
       exit TooMuchLunch
 
 day QuietWord; then = Saturday
+  start = AddInteraction("HowAreYou")
 
 scene Gate; replaces = GoodbyeAtSchool
   do ShowCharacter("Teacher", "Visitor")
-  Teacher: Thank you for your note. From today there's toast in my room at eight, for anyone who's early.
+  Teacher: Thank you for your note.
+  Teacher: From today there's toast in my room at eight, for anyone who's early.
   Teacher: It's amazing how many people are going to be early.
   Child (Curious_Slow): Does Wenna know it was me?
   Teacher: Wenna knows that I like toast.
@@ -180,6 +189,7 @@ scene Invitation; requires = HomeLate
       Child (Nod_Up, Empathy +2): Put away anything you'd mind being climbed.
 
 day TooMuchLunch; then = Saturday
+  start = AddInteraction("HowAreYou")
 
 scene Gate; replaces = GoodbyeAtSchool
   do ShowCharacter("Wenna", "Visitor")
@@ -191,7 +201,8 @@ scene Gate; replaces = GoodbyeAtSchool
   > One, two, seven. What comes next?
       Wenna: Give it here. You need looking after, you two.
       Child (Giggle, Optimism +3): We do a bit.
-  Wenna: Mum's on nights till the end of the month. After that I'll bring you something. I don't do owing.
+  Wenna: Mum's on nights till the end of the month.
+  Wenna: After that I'll bring you something. I don't do owing.
   do HideCharacter("Wenna"); UnlockPersonNotes("Wenna")
 
 scene Invitation; requires = HomeLate
@@ -203,6 +214,7 @@ scene Invitation; requires = HomeLate
       Child (Nod_Up, Confidence +2): He'll tell you things about our own house.
 
 day Saturday
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Worry_Arms): What do you do with them once they've come? Do they just stand there?
@@ -226,7 +238,8 @@ scene Visit; requires = HomeByDay
     do ShowCharacter("Wenna", "Visitor")
     Wenna: I've been up your tree. It's all right. Second branch is rotten, don't use it.
     Child (Surprised): You only just got here.
-    Wenna: I came early. I do the little ones' breakfast, and then there's nobody to be in charge of.
+    Wenna: I came early.
+    Wenna: I do the little ones' breakfast, and then there's nobody to be in charge of.
     Child (Light_Thinking): You could not be in charge of me. For a rest.
     Wenna: I'll try it. What's that bag for? Are you running away? You'll want more socks.
   Child (Nervous): It's…
@@ -245,6 +258,7 @@ scene Bedtime; replaces = PutToBed
       Child (Blush, Confidence +3): I said "probably". But in a friendly way.
 
 day Sunday
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Yawn_Arm): I forgot to make the bed. I got all the way to here before I noticed.

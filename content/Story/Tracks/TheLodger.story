@@ -11,6 +11,7 @@ track TheLodger; icon = Hedgehog; weight = 50
   then = Neighbours_TheWhistle
 
 day Found
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Secretive_Happy_Arms): Don't look now, but the garden coughed.
@@ -42,9 +43,11 @@ scene Bedtime; replaces = PutToBed
       exit OpenDoor
 
 day Indoors; then = Gone
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
-  Child (Proud): Mr Temporary has had cat food and a hot-water bottle. He has been to the toilet on the sports page.
+  Child (Proud): Mr Temporary has had cat food and a hot-water bottle.
+  Child: He has been to the toilet on the sports page.
   Child (Confused): He keeps walking round the edge of the box. All night. Round and round.
   > Maybe he's finding out where the door is.
       Child (Kind_Of_Understands, Empathy +3): That's the first thing you do.
@@ -64,6 +67,7 @@ scene Bitten; requires = HomeLate
   do AddTraumaJournal("ShouldBeGlad")
 
 day OpenDoor; then = Gone
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Nod_Strict): I've drawn the plans. Hall, bedroom, and a place to keep bread.
@@ -83,6 +87,7 @@ scene Building; requires = HomeLate
   do HideCharacter("Ruvik"); AddTraumaJournal("BigEnoughDoor")
 
 day Gone
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Hardened): He's gone. The leaves are flat and he isn't in them.
@@ -103,6 +108,7 @@ scene Dusk; requires = HomeAtDusk
       Player: I know.
 
 day Back
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Secretive_Happy): The saucer's empty. It could have been a cat. I'm not saying anything.

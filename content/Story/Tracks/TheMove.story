@@ -30,7 +30,8 @@ scene Morning; replaces = MorningGreeting
       Child (Shrug, Optimism +2): He doesn't say on the first day.
   Child (Hopeful): Can he have the window? He likes to see who is coming.
   Player: The window is his.
-  Child (Nod_Up): Then he would like to inspect the kitchen. We aren't hungry. We just like to know where it is.
+  Child (Nod_Up): Then he would like to inspect the kitchen.
+  Child: We aren't hungry. We just like to know where it is.
   do AddScrapbook("FirstDay"); ActivateQuest("FindKitchen"); AddInteraction("HowAreYou")
 
 scene Kitchen
@@ -47,7 +48,8 @@ scene FirstMeal
   when Fact.LastActivity == "Eat"
   requires = Morning
   Child (Light_Thinking): I need the rules now, please. I have a notebook.
-  Child: At number four you couldn't sit on the good chair. At number five all the chairs were the good chair.
+  Child: At number four you couldn't sit on the good chair.
+  Child: At number five all the chairs were the good chair.
   > Rule one: tell me when something's wrong. #RuleTell
       Child (Thinking, Trust +2): Everything that's wrong? The notebook isn't very big.
   > Rule one: all chairs may be sat on. #RuleChairs
@@ -81,6 +83,7 @@ scene Bedtime; replaces = PutToBed
   Child (Falling_Asleep): Just one.
 
 day Tuesday
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Proud): I made the bed. You can't tell anybody was ever in it.
@@ -115,7 +118,8 @@ scene Bread; requires = HomeAtDusk
   Child (Guilty): Don't move the cushion.
   Player: What's under the cushion?
   Child (Lying_1): Cushion.
-  Child (Shame): And three slices of bread. And a bit of a fourth. I was going to put them back if there was breakfast.
+  Child (Shame): And three slices of bread. And a bit of a fourth.
+  Child: I was going to put them back if there was breakfast.
   > You never have to ask for food here. Day or night. #FreeBread
       Child (Disbelief_Serious, Trust +5): Even at three o'clock?
       Player: Especially at three o'clock.
@@ -127,13 +131,15 @@ scene Bread; requires = HomeAtDusk
   do AddTraumaJournal("BreadUnderCushion"); AddBuff("FeltSafe")
 
 day Wednesday
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   if HasVisited("FreeBread")
     Child (Secretive_Happy): I had a slice at three o'clock. Nothing happened.
     Child: I stood there for a bit in case it was going to.
   else
-    Child (Proud): The tin has five slices in it. It had five when I went to sleep as well. I checked twice.
+    Child (Proud): The tin has five slices in it.
+    Child: It had five when I went to sleep as well. I checked twice.
   Player: A letter came. The paper company says I can start tomorrow.
   Child (Worry): Where do I get put?
   > Ruvik will sit with you. I'm back every afternoon. #BackEveryAfternoon
@@ -148,7 +154,8 @@ scene Shop
   when Game.Place == "OutsideShop"
   Helsa: New! Don't tell me. The red door on Lake Lane, bad gutters, came Monday, eleven boxes.
   Child (Surprised): Twelve.
-  Helsa: Twelve! I'm slipping. I'm Helsa. I call everybody by their usual, so you'd better get one. What does your little one like?
+  Helsa: Twelve! I'm slipping. I'm Helsa.
+  Helsa: I call everybody by their usual, so you'd better get one. What does your little one like?
   > You'd have to ask {her|him}.
       Child (Fidget, Confidence +3): I like whatever there's a lot of.
       Helsa: That's turnips, my love, and nobody deserves that. Have a think.
@@ -161,7 +168,8 @@ scene Shop
 scene TheBag; requires = HomeAtDusk
   Player: I nearly tripped on your rucksack. Shall we unpack it?
   Child (Hardened): No, thank you.
-  Child: It has socks, a torch, and the good pencil. It takes me forty seconds to be ready. I've timed it.
+  Child: It has socks, a torch, and the good pencil.
+  Child: It takes me forty seconds to be ready. I've timed it.
   > Then it stays by the door as long as you like. #BagStays
       Child (Relief, Trust +4): You could step round it. I'll show you where.
   > How about a hook for it? Low down, with your name on. #BagHook
@@ -171,6 +179,7 @@ scene TheBag; requires = HomeAtDusk
   do AddTraumaJournal("ThePackedBag")
 
 day Thursday
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Nod_Strict): It's your first day. Have you got a pencil? Have you been to the toilet?
@@ -204,6 +213,7 @@ scene Bedtime; replaces = PutToBed
   Child (Falling_Asleep): That's four.
 
 day Friday
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Light_Thinking): If a person wanted to put a drawing on a wall. With tape. Would that be damage?
@@ -216,7 +226,8 @@ scene Morning; replaces = MorningGreeting
 scene TheCup; replaces = ComingHome
   Child (Hardened): I've put my shoes on. So you don't have to wait.
   Player: Wait for what?
-  Child (Dread): It was the blue cup. I was only washing it. It's in eleven pieces and I've put them in order.
+  Child (Dread): It was the blue cup. I was only washing it.
+  Child: It's in eleven pieces and I've put them in order.
   > Are your hands all right? Let me see. #HandsFirst
       Child (Confused): But the cup.
       Player: Hands first. Cups are further down the list.
@@ -247,6 +258,7 @@ scene Mending; requires = HomeAtDusk
   do AddTraumaJournal("TheBlueCup"); AddScrapbook("MendedCup"); AddBuff("FeltProud")
 
 day Saturday
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Confused): You haven't gone to work. Did they find out about something?
@@ -259,7 +271,8 @@ scene Morning; replaces = MorningGreeting
   do ActivateQuest("PlayTogether"); AddInteraction("AboutTheLake")
 
 scene DoorFrame; requires = HomeLate
-  Child (Curious_Slow): There are pencil lines on the kitchen door. Somebody called Pim got bigger for eleven years.
+  Child (Curious_Slow): There are pencil lines on the kitchen door.
+  Child: Somebody called Pim got bigger for eleven years.
   Child: In the same place. The whole time.
   > Stand up straight. Let's put you on it. #MarkedInPen
       Child (Nervous): In pencil, so it comes off.
@@ -282,6 +295,7 @@ scene Bedtime; replaces = PutToBed
   Child (Falling_Asleep): That's six.
 
 day Sunday
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   if HasVisited("HandsFirst")

@@ -13,6 +13,7 @@ track TheReview; icon = Birdhouse; weight = 50
   recap2 when = HasVisited("BagForHolidays")
 
 day Envelope
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Happy): I dreamed about this house. It was just this house. I was looking for a sock.
@@ -36,9 +37,11 @@ scene Post; requires = HomeLate
       exit Ready
 
 day Perfect; then = Eve
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
-  Child (Nod_Strict): I've made a list of what you have to do. Get a fruit bowl. Don't do the voice for the fridge.
+  Child (Nod_Strict): I've made a list of what you have to do.
+  Child: Get a fruit bowl. Don't do the voice for the fridge.
   Child (Worry_Arms): And we can't tell her about the cup, or the roll, or the whistle, or the eggs.
   > Those are some of my favourite parts.
       Child (Disbelief_Serious, Trust +3): You have terrible taste.
@@ -56,10 +59,12 @@ scene Rehearsal; requires = HomeLate
   do AddTraumaJournal("Rehearsing")
 
 day Ready; then = Eve
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Hardened): Thirty-eight seconds. I've got it down.
-  Child: I held the letter up to the lamp. I could read "visit" and "placement". You don't have to think of a nice way.
+  Child: I held the letter up to the lamp. I could read "visit" and "placement".
+  Child: You don't have to think of a nice way.
   > I should have told you straight off. It's a check-up, nothing more. I'm sorry.
       Child (Surprised_Lesser, Trust +5): Grown-ups don't usually do that one. The sorry.
   > Here. Read all of it. Ask me any word you like.
@@ -76,6 +81,7 @@ scene Goodbyes; requires = HomeLate
   do AddTraumaJournal("EarlyGoodbyes")
 
 day Eve
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Fidget): She always asks what I want. I always say "I don't mind". It's the safest one.
@@ -96,6 +102,7 @@ scene Bedtime; replaces = PutToBed
     Child (Relief, Trust +4): You can be in charge of it, then. It's quite heavy.
 
 day Visit
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Nervous): I've brushed my hair and Inspector's. If she asks, he's always this flat.
@@ -106,18 +113,21 @@ scene Morning; replaces = MorningGreeting
 
 scene Answer; requires = HomeLate
   Child (Surprised_Lesser): She's gone. She went in the car, and I'm not in it.
-  Child: She looked at the door with my line on. She said the fridge sounds like a cow, and I hadn't even told her.
+  Child: She looked at the door with my line on.
+  Child: She said the fridge sounds like a cow, and I hadn't even told her.
   Child (Fidget): Then she asked what I want.
   Player: What did you say?
   if Child.Trait_SelfConfidence > Child.Trait_Trust
-    Child (Proud): I said, "I mind." Quite loudly. I said I live here, and I've got a hedgehog depending on me.
+    Child (Proud): I said, "I mind." Quite loudly.
+    Child: I said I live here, and I've got a hedgehog depending on me.
   else
     Child (Blush_Positive): I said you'd never manage the corners without me. So I'd better stay.
   Child (Smile_Closed_Eyes): She wrote it down. In pen.
   do AddBuff("FeltProud"); AddBadge("Roots")
 
 scene Bedtime; replaces = PutToBed
-  Child (away InBed): I needed the torch for something. And then the socks were in the way. And the good pencil was lonely.
+  Child (away InBed): I needed the torch for something.
+  Child: And then the socks were in the way. And the good pencil was lonely.
   Child (Secretive_Happy): So now it's just a bag.
   > We'll keep it for holidays. The kind you come back from. #BagForHolidays
       Child (Hopeful, Optimism +5): Two toots.

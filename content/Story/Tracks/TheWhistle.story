@@ -10,10 +10,12 @@ track TheWhistle; icon = Coin; weight = 50
   then = Staying_TheReview
 
 day Lost
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Excited): Ruvik let me sit in the Patience. She's got a hole you can see the grass through.
-  Child: He's got a brass whistle from the real ferry. One toot is "leaving". Two toots is "coming home".
+  Child: He's got a brass whistle from the real ferry.
+  Child: One toot is "leaving". Two toots is "coming home".
   > Did you get a toot?
       Child (Happy, Optimism +2): I got two. A duck answered.
   > You like it over there, don't you?
@@ -32,6 +34,7 @@ scene Asking; requires = HomeLate
   do HideCharacter("Ruvik"); AddBuff("FeltAshamed")
 
 day TheSock
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Stomach_Pains): I don't want breakfast. My stomach's got something in it already.
@@ -42,7 +45,8 @@ scene Morning; replaces = MorningGreeting
 
 scene Confession; requires = HomeLate
   Child (Guilty): This is my other sock. You can look in it.
-  Child: The button's from number one. The spoon's number two. Peg, bath plug, jigsaw piece. It's sky, so they won't miss it.
+  Child: The button's from number one. The spoon's number two.
+  Child: Peg, bath plug, jigsaw piece. It's sky, so they won't miss it.
   Child (Shame): I take one thing, near the end. Or else afterwards it's like I made the place up.
   Player: And the whistle?
   Child (Nervous_Sad): It's been going so well. So I thought it must be near the end.
@@ -57,6 +61,7 @@ scene Confession; requires = HomeLate
       exit Alone
 
 day Together; then = Launch
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Nervous): I've written down what to say. It's one word, but I've got a spare copy.
@@ -76,13 +81,16 @@ scene Giving; requires = HomeLate
   do HideCharacter("Ruvik"); UnlockPersonNotes("Ruvik")
 
 day Alone; then = Launch
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
-  Child (Nod_Strict): I'm going after lunch. It's thirty-one steps. If I'm not back by dark, Inspector gets the torch.
+  Child (Nod_Strict): I'm going after lunch. It's thirty-one steps.
+  Child: If I'm not back by dark, Inspector gets the torch.
 
 scene Telling; requires = HomeLate
   Child (Tired_Sigh): I did it. I went past his gate three times first.
-  Child: He looked at it for ages. Then he said "Wind's dropped." Then he made me a cocoa with a skin on.
+  Child: He looked at it for ages. Then he said "Wind's dropped."
+  Child: Then he made me a cocoa with a skin on.
   Child (Light_Thinking): He knew all the time. He said he'd sooner have me bring it than have it.
   > That was one of the bravest things I've seen.
       Child (Proud, Confidence +4): You didn't see it. You were behind the curtain. I saw your elbow.
@@ -91,6 +99,7 @@ scene Telling; requires = HomeLate
   do UnlockPersonNotes("Ruvik"); AddBuff("FeltProud")
 
 day Launch
+  start = AddInteraction("HowAreYou")
 
 scene Morning; replaces = MorningGreeting
   Child (Light_Thinking): I haven't taken anything from here. You can count the spoons.
