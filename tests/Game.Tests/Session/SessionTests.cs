@@ -4,6 +4,9 @@ namespace Vantoro.Fennick.Tests;
 
 public sealed class SessionTests : IDisposable
 {
+    private static readonly Type[] MadeOnFirstUse =
+        [typeof(AudioManager), typeof(AnalyticsService), typeof(HtmlTagReplacer), typeof(UtilityService), typeof(AchievementService)];
+
     private readonly TestGame _game = TestGame.Started();
 
     private static SaveService Saves => SaveService.Instance;
@@ -45,8 +48,9 @@ public sealed class SessionTests : IDisposable
         Game.Instance.GetConfig<FennickConfiguration>()!.TraitModifierOverrides["Trait_Trust"] = 30;
         _game.Finish(GameManager.Instance.ChangeToNextDay(showDayTransition: false));
         _game.Run(3f).BackToMenu();
-        Assert.Empty(ServiceManager.GetServiceTypesFromLoaderFlag(ServiceLoaderFlag.PostGameRules).Intersect(
-            ServiceManager.Instance.AllServices.Select(service => service.GetType())));
+        Assert.Empty(ServiceManager.Instance.AllServices.Select(service => service.GetType())
+            .Except(ServiceManager.GetServiceTypesFromLoaderFlag(ServiceLoaderFlag.PostFrameworkRules))
+            .Except(MadeOnFirstUse));
 
         _game.World.Log.Clear();
         _game.NewGame();

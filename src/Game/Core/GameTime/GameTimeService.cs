@@ -4,6 +4,7 @@ using static Vantoro.Fennick.TimeOfDayPeriod;
 namespace Vantoro.Fennick;
 
 /// <summary>Reads and advances the position in game time: day, major period, minor period and place.</summary>
+[ServiceLoader(ServiceLoaderFlag.PostGameRules)]
 public sealed partial class GameTimeService : Service<GameTimeService>, IGameTimeProperty
 {
     public const int MinorPeriodsPerMajor = 2;

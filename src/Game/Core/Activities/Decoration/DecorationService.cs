@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Runs the mode in which the player swaps furniture and picks new walls, while the child waits.</summary>
+[ServiceLoader(ServiceLoaderFlag.PostGameRules)]
 public sealed partial class DecorationService : Service<DecorationService>
 {
     private const string AwayStateProperty = "ChildAwayState";

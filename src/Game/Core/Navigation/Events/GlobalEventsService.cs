@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Runs the macro lines that the rule data ties to a game event, whenever that event fires.</summary>
+[ServiceLoader(ServiceLoaderFlag.PostGameRules)]
 public sealed class GlobalEventsService : Service<GlobalEventsService>, IEventFired
 {
     private Dictionary<string, List<string>>? _eventMacroDict;

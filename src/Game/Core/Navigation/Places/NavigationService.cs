@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Follows the player's place and destination, keeps the way between them, and answers "is the player in there?".</summary>
+[ServiceLoader(ServiceLoaderFlag.PostGameRules)]
 public sealed partial class NavigationService : Service<NavigationService>
 {
     private const string PlaceProperty = "Place";

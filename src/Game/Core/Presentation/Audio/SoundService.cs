@@ -41,11 +41,6 @@ public sealed class SoundService : Service<SoundService>
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-
-        // The menu sends this message too, and asking for the clock there would bring a session's services back to life.
-        if (Game.Instance.ActiveGameState == ActiveGameState.MenuStarted)
-            return;
-
         Audio.PlayAudioEvent(_previousAmbientSound = AudioEventKeys.SFX_TRVK_Atmos_InsideGlobal);
         GameTimeService.Instance.OnDayChanged += OnDayChanged;
         GameTimeService.Instance.OnMajorPeriodChanged += OnMajorPeriodChanged;
