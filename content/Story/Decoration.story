@@ -46,6 +46,7 @@ decoration LivingRoom_Slot4_Lake; name = Sailing boat painting; slot = LivingRoo
 decoration LivingRoom_Slot4_Gallery; name = Family wall; slot = LivingRoomSlot4; price = 180; sets = DefaultShopInventory
   sprite = Decoration/LivingRoom#picture-gallery
 decoration LivingRoom_Slot4_Cuckoo; name = Cuckoo clock; slot = LivingRoomSlot4; price = 380; sets = DefaultShopInventory
+  itemActivatedTrack = SpecialOrders_TheCuckoo
   sprite = Decoration/LivingRoom#picture-cuckoo
 
 decorationSlot LivingRoomSlot2; activity = Decorate; default = LivingRoom_Slot2_Worn

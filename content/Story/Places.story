@@ -1,7 +1,7 @@
 // Where the player can be. A place, its scene and that scene's root object share one name.
 
 // No place at all, but the parent of every room: locking it keeps the player where they are.
-place NavBar; screemName = ""; variable = Navigation/NavBar/IsAccessible
+place NavBar; screemName =; variable = Navigation/NavBar/IsAccessible
 
 // The ring that the edge buttons walk round. The living room stays loaded so that its phone can ring from anywhere.
 place LivingRoom; parent = NavBar; variable = Navigation/Livingroom/IsAccessible; keepSceneLoadedAfterLeaving = yes

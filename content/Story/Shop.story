@@ -6,3 +6,32 @@ dialogue OrderStoreItem
       Helsa: Mind the corners, then. And I shall want to hear all about it.
   > Another day, perhaps.
       Helsa: It'll keep. Most things do, bar the fish.
+
+storyline SpecialOrders; shown = VisibleGroupTracks; index = 9
+  title = From the catalogue
+
+track TheCuckoo; icon = Birdhouse; weight = 80
+  title = The bird who keeps coming back
+  when HasItemInInventory("LivingRoom_Slot4_Cuckoo", "Decoration")
+  recap1 = %value% of parents let the cuckoo call all night, like you.
+  recap1 else = %value% of parents gave the cuckoo the night off, like you.
+  recap1 when = HasVisited("CuckooAllNight")
+
+day Ticking
+
+scene Morning; replaces = MorningGreeting
+  Child (Curious_Fast): There's a bird in that clock from Helsa's. He says one word and slams the door.
+  Child (Thinking): I'm going to check if he comes back every time. Somebody ought to.
+  > What if he misses one?
+      Child (Hardened, Trust +2): Then I'll know. It's better to know.
+  > I'll take a turn watching, if you like.
+      Child (Nod_Strict, Trust +3): You can have three o'clock. Don't blink.
+
+scene Evening
+  when Game.PeriodOfDay == "Evening"
+  Child (Surprised): Twelve out of twelve. Even the one when I was hiding, so he couldn't tell I was there.
+  Child (Fidget): There's a little lever that stops him at night. Are we going to use it?
+  > Let him call. If you wake, you'll hear he's still here. #CuckooAllNight
+      Child (Smile_Relaxed, Trust +4): He can be on nights, then. You and me will do days.
+  > He can sleep. He'll still be there in the morning.
+      Child (Kind_Of_Understands, Optimism +4): Without anybody checking. All right. We'll try it once.

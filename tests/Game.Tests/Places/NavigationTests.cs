@@ -1,0 +1,91 @@
+namespace Vantoro.Fennick.Tests;
+
+public sealed class NavigationTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Started();
+
+    private static string? Place => GlobalProperties.Get<string>("Place");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void FindsTheShortestWayAlongOneWaySteps()
+    {
+        (string From, string To, string? Way)[] cases =
+        [
+            ("KitchenTable", "BathroomTub", "Bathroom BathroomTub"),
+            ("Garden", "LivingRoom", "Outside LivingRoom"),
+            ("Bedroom", "OutsideShop", "LivingRoom Garden Outside OutsideShop"),
+            ("OutsideDocks", "Kitchen", "Outside LivingRoom Kitchen"),
+            ("Kitchen", "Kitchen", null),
+            ("Outside", "OutsideForest", null),
+        ];
+
+        foreach (var (from, to, way) in cases)
+        {
+            var path = NavigationService.FindPath(Node(from), Node(to), NavigationService.Nodes);
+            Assert.Equal(way, path is null ? null : string.Join(' ', path.Select(node => node.Name)));
+        }
+
+        static NavigationNode Node(string name) => NavigationService.GetNodeByNavigation(Navigation.Find(name))!;
+    }
+
+    [Fact]
+    public void TheWayToADestinationShortensAsThePlayerWalks()
+    {
+        Visit("Kitchen");
+        GlobalProperties.Set("Navigation/NavigateTo", "BathroomSink");
+        Assert.Equal("Bathroom", NavigationService.Instance.NextNavigationInPath()?.Name);
+
+        Visit("Bathroom");
+        Assert.Equal("BathroomSink", NavigationService.Instance.NextNavigationInPath()?.Name);
+
+        Visit("BathroomSink");
+        Assert.False(NavigationService.Instance.HasAnyPath());
+    }
+
+    [Fact]
+    public void ALockedRoomLocksItsCloseUpsAndUnlockingOneOpensTheWayToIt()
+    {
+        var (kitchen, table) = (Navigation.Find("Kitchen")!, Navigation.Find("KitchenTable")!);
+
+        kitchen.Lock();
+        table.UnlockOnly();
+        Assert.False(table.IsUnlocked());
+
+        table.Unlock();
+        Assert.True(kitchen.IsUnlocked() && table.IsUnlocked());
+    }
+
+    [Fact]
+    public void EveryPlaceLoadsWithoutErrorsAndIsUnloadedAgain()
+    {
+        var errorsAtStart = _game.World.Errors.Count();
+        var places = Navigation.All().FindAll(place => place.SceneName.Length > 0);
+
+        places.ForEach(place => Visit(place.Name));
+        Visit("Kitchen");
+        Hud.Hide(NavigationService.Instance);
+        GlobalProperties.Add("Cash", 1);
+
+        Assert.Equal(["LivingRoom", "Kitchen"], places.Where(place => place.IsLoaded()).Select(place => place.Name));
+        Assert.Empty(_game.World.Errors.Skip(errorsAtStart));
+    }
+
+    [Fact]
+    public void ASwitchDuringALoadIsDropped()
+    {
+        Navigation.Find("Kitchen")!.ChangeToNavigation();
+        Navigation.Find("Bedroom")!.ChangeToNavigation();
+        _game.Run(3);
+
+        Assert.Equal("Kitchen", Place);
+        Assert.False(Navigation.Find("Bedroom")!.IsLoaded());
+    }
+
+    private void Visit(string place)
+    {
+        Navigation.Find(place)!.ChangeToNavigation();
+        _game.Until(() => Place == place).Run(1);
+    }
+}
