@@ -33,7 +33,8 @@ public sealed class ShowerChildActivityController : ChildActivityController
 
     public void PlayerStartShower()
     {
-        if (IsRunning || !ActivityService.Instance.StartActivity(Shower))
+        var activities = ActivityService.Instance;
+        if (IsRunning || activities.ActiveActivity is not null || !activities.StartActivity(Shower))
             return;
 
         ChildProperties.Away = AwayState.InBathtub;

@@ -9,7 +9,12 @@ public sealed class TweenCommand : AbstractHandler
 
     public override bool HasPredefinedTarget() => true;
 
-    public override void Run() => TweensToFire.ForEach(tween => tween.RunTween(base.Run));
+    public override void Run() => TweensToFire.ForEach(tween => tween.RunTween(() =>
+    {
+        // A tween also reports its end when it is destroyed with its room.
+        if (this.IsAlive())
+            base.Run();
+    }));
 
     public override void Run(SceneObject? target) => Run();
 }

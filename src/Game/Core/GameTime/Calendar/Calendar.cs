@@ -25,8 +25,10 @@ public sealed class Calendar : ManagedBehaviour
         var date = FirstDay.AddDays(GetDay() - 1);
         _dayText.Text = $"{date:ddd}";
         _dayText.Color = date.DayOfWeek == DayOfWeek.Sunday || RedOverrideDays.Contains(GetDay()) ? _holidayColor : _weekdayColor;
-        FreeActivity?.Get<Button>()?.Interactable = ActivityService.Instance.RemainingTimeUnits > 0;
     }
+
+    protected override void Update() =>
+        FreeActivity?.Get<Button>()?.Interactable = Game.IsReady() && ActivityService.Instance is { RemainingTimeUnits: > 0, ActiveActivity: null };
 
     protected override void OnRegister()
     {

@@ -70,6 +70,18 @@ public sealed partial class Live2DRepositioner : AbstractPanel, IChangedScreen
         UpdateLive2DPose(_fallbackLive2DPanel);
     }
 
+    /// <summary>Takes the child out of a room that is about to be destroyed, ending whatever it was doing there.</summary>
+    public void Vacate(Transform room)
+    {
+        if (ChildActivityService.Instance.GetActiveChildActivityContainer().OrNull()?.Transform.IsChildOf(room) == true)
+            ChildActivityService.Instance.ForceStopChildActivity();
+        if (Child?.Transform.IsChildOf(room) != true)
+            return;
+
+        DisconnectLive2DFromCurrentPanel();
+        FindPanel(RepositionFrom.Navigation);
+    }
+
     public void ReparentLive2DToPanel(Live2DPanel panel)
     {
         if (panel != _fallbackLive2DPanel && panel.MatchWithAwayState != ChildAwayState && !panel.IgnoreChildAwayState)

@@ -104,6 +104,7 @@ public sealed class CanvasPanel : ManagedBehaviour, IChangedScreen
     private void Release(Navigation place, Component? panel)
     {
         var scene = panel?.SceneObject.Scene;
+        if (panel is not null) Game.Find<Live2DRepositioner>()?.Vacate(panel.Transform);
         panel?.SceneObject.Destroy();
         place.SetAsUnloaded();
         if (scene is not null && scene != SceneObject.Scene) Scenes.UnloadAsync(scene.Name);
