@@ -144,6 +144,7 @@ slot Evening; period = Evening
 
 slot PutToBed; period = Evening
   when Game.PeriodOfDay == "Evening" && Game.Place == "BedroomBed"
+  do Activity.CanReadStoryBook = true
   run play music Bedtime
   if Fact.IsAnxious || Fact.IsSad
     Child (away InBed): My head won't lie down.

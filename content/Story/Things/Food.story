@@ -7,6 +7,7 @@ food Porridge; name = Porridge; price = 10; nourishment = 30; usages = 2; index 
   sprites DraggableRemaining = Items/Food#porridge, Items/Food#porridge2, Items/Food#porridge1
   sprites Empty = Items/Food#porridge2, Items/Food#porridge1, Items/Food#porridgeEmpty
   sprites Draggable = Items/Food#porridgeBite
+  pickupSFX = SFX/PickUpFork; putDownSFX = SFX/PutDownFork
 
 food Bread; name = Bread and butter; price = 8; nourishment = 25; usages = 3; index = 9; labels = Normal
   hideDraggableBeforeStart = yes; sets = DefaultShopInventory, StartingItems
@@ -14,6 +15,7 @@ food Bread; name = Bread and butter; price = 8; nourishment = 25; usages = 3; in
   sprites DraggableRemaining = Items/Food#bread, Items/Food#bread2, Items/Food#bread1
   sprites Empty = Items/Food#bread2, Items/Food#bread1, Items/Food#breadEmpty
   sprites Draggable = Items/Food#breadBite
+  pickupSFX = SFX/PickUpFork; putDownSFX = SFX/PutDownFork
 
 food Soup; name = Tomato soup; price = 16; nourishment = 40; usages = 2; comfort = 2; index = 8; labels = Normal
   hideDraggableBeforeStart = yes; sets = DefaultShopInventory, StartingItems
@@ -21,6 +23,7 @@ food Soup; name = Tomato soup; price = 16; nourishment = 40; usages = 2; comfort
   sprites DraggableRemaining = Items/Food#soup, Items/Food#soup2, Items/Food#soup1
   sprites Empty = Items/Food#soup2, Items/Food#soup1, Items/Food#soupEmpty
   sprites Draggable = Items/Food#soupBite
+  pickupSFX = SFX/PickUpFork; putDownSFX = SFX/PutDownFork
 
 food Apple; name = Apple; price = 5; nourishment = 15; usages = 1; comfort = 1; index = 7; labels = Normal
   hideDraggableBeforeStart = yes; canEatWhenFull = yes; sets = DefaultShopInventory, StartingItems
@@ -28,6 +31,7 @@ food Apple; name = Apple; price = 5; nourishment = 15; usages = 1; comfort = 1; 
   sprites DraggableRemaining = Items/Food#apple, Items/Food#apple2, Items/Food#apple1
   sprites Empty = Items/Food#apple2, Items/Food#apple1, Items/Food#appleEmpty
   sprites Draggable = Items/Food#appleBite
+  pickupSFX = SFX/PickUpFork; putDownSFX = SFX/PutDownFork
 
 food FishCakes; name = Fish cakes; price = 24; nourishment = 50; usages = 2; comfort = 4; index = 6; labels = Fish, Fancy
   hideDraggableBeforeStart = yes; sets = DefaultShopInventory
@@ -35,6 +39,7 @@ food FishCakes; name = Fish cakes; price = 24; nourishment = 50; usages = 2; com
   sprites DraggableRemaining = Items/Food#fishCakes, Items/Food#fishCakes2, Items/Food#fishCakes1
   sprites Empty = Items/Food#fishCakes2, Items/Food#fishCakes1, Items/Food#fishCakesEmpty
   sprites Draggable = Items/Food#fishCakesBite
+  pickupSFX = SFX/PickUpFork; putDownSFX = SFX/PutDownFork
 
 food Pancake; name = Pancakes; nourishment = 40; usages = 3; comfort = 8; index = 15; labels = Sweet, Fancy
   hideDraggableBeforeStart = yes; type = ovenFood; foodIngredient = PancakeMix
@@ -42,6 +47,7 @@ food Pancake; name = Pancakes; nourishment = 40; usages = 3; comfort = 8; index 
   sprites DraggableRemaining = Items/Food#pancake, Items/Food#pancake2, Items/Food#pancake1
   sprites Empty = Items/Food#pancake2, Items/Food#pancake1, Items/Food#pancakeEmpty
   sprites Draggable = Items/Food#pancakeBite
+  pickupSFX = SFX/PickUpFork; putDownSFX = SFX/PutDownFork
 
 food Buns; name = Cinnamon buns; nourishment = 25; usages = 4; comfort = 8; index = 14; labels = Sweet
   hideDraggableBeforeStart = yes; type = ovenFood; foodIngredient = BunDough; canEatWhenFull = yes
@@ -49,6 +55,7 @@ food Buns; name = Cinnamon buns; nourishment = 25; usages = 4; comfort = 8; inde
   sprites DraggableRemaining = Items/Food#buns, Items/Food#buns2, Items/Food#buns1
   sprites Empty = Items/Food#buns2, Items/Food#buns1, Items/Food#bunsEmpty
   sprites Draggable = Items/Food#bunsBite
+  pickupSFX = SFX/PickUpFork; putDownSFX = SFX/PutDownFork
 
 food BerryCake; name = Bilberry cake; nourishment = 30; usages = 3; comfort = 12; index = 13; labels = Sweet, Fancy
   hideDraggableBeforeStart = yes; type = ovenFood; foodIngredient = BerryBasket; canEatWhenFull = yes
@@ -56,6 +63,7 @@ food BerryCake; name = Bilberry cake; nourishment = 30; usages = 3; comfort = 12
   sprites DraggableRemaining = Items/Food#berryCake, Items/Food#berryCake2, Items/Food#berryCake1
   sprites Empty = Items/Food#berryCake2, Items/Food#berryCake1, Items/Food#berryCakeEmpty
   sprites Draggable = Items/Food#berryCakeBite
+  pickupSFX = SFX/PickUpFork; putDownSFX = SFX/PutDownFork
 
 food MushroomSoup; name = Mushroom soup; nourishment = 45; usages = 3; comfort = 4; index = 12; labels = Normal
   hideDraggableBeforeStart = yes; type = ovenFood; foodIngredient = MushroomBasket
@@ -63,6 +71,7 @@ food MushroomSoup; name = Mushroom soup; nourishment = 45; usages = 3; comfort =
   sprites DraggableRemaining = Items/Food#mushroomSoup, Items/Food#mushroomSoup2, Items/Food#mushroomSoup1
   sprites Empty = Items/Food#mushroomSoup2, Items/Food#mushroomSoup1, Items/Food#mushroomSoupEmpty
   sprites Draggable = Items/Food#mushroomSoupBite
+  pickupSFX = SFX/PickUpFork; putDownSFX = SFX/PutDownFork
 
 food Pizza; name = Pizza; price = 45; nourishment = 55; usages = 2; comfort = 10; index = 11; labels = Fancy
   hideDraggableBeforeStart = yes; type = deliveredFood
@@ -70,23 +79,28 @@ food Pizza; name = Pizza; price = 45; nourishment = 55; usages = 2; comfort = 10
   sprites DraggableRemaining = Items/Food#pizza, Items/Food#pizza2, Items/Food#pizza1
   sprites Empty = Items/Food#pizza2, Items/Food#pizza1, Items/Food#pizzaEmpty
   sprites Draggable = Items/Food#pizzaBite
+  pickupSFX = SFX/PickUpFork; putDownSFX = SFX/PutDownFork
 
 ingredient PancakeMix; name = Flour, milk and eggs; price = 22; creates = Pancake; bakingParticles = BakingFlourParticles
   labels = Ingredient; sets = DefaultShopInventory, StartingItems
   sprite = Items/Things#pancakeMix
-  sprites Progress = Items/Things#pancakeMix, Items/Things#pancakeMix1, Items/Things#pancakeMix2
+  sprites Progress = Items/Things#pancakeMix, Items/Things#pancakeMix1, Items/Things#pancakeMix2, Items/Food#pancake
+  pickupSFX = SFX/CakeMake
 
 ingredient BunDough; name = Flour, butter and cinnamon; price = 26; creates = Buns; bakingParticles = BakingFlourParticles
   labels = Ingredient; sets = DefaultShopInventory
   sprite = Items/Things#bunDough
-  sprites Progress = Items/Things#bunDough, Items/Things#bunDough1, Items/Things#bunDough2
+  sprites Progress = Items/Things#bunDough, Items/Things#bunDough1, Items/Things#bunDough2, Items/Food#buns
+  pickupSFX = SFX/CakeMake
 
 ingredient BerryBasket; name = Basket of bilberries; price = 35; creates = BerryCake; bakingParticles = BakingBerriesParticles
   labels = Ingredient, BerriesCakeIngredient; sets = AutumnStock
   sprite = Items/Things#berryBasket
-  sprites Progress = Items/Things#berryBasket, Items/Things#berryBasket1, Items/Things#berryBasket2
+  sprites Progress = Items/Things#berryBasket, Items/Things#berryBasket1, Items/Things#berryBasket2, Items/Food#berryCake
+  pickupSFX = SFX/CakeMake
 
 ingredient MushroomBasket; name = Basket of mushrooms; price = 30; creates = MushroomSoup; bakingParticles = BakingMiscParticles
   labels = Ingredient, MushroomSoupIngredient; sets = AutumnStock
   sprite = Items/Things#mushroomBasket
-  sprites Progress = Items/Things#mushroomBasket, Items/Things#mushroomBasket1, Items/Things#mushroomBasket2
+  sprites Progress = Items/Things#mushroomBasket, Items/Things#mushroomBasket1, Items/Things#mushroomBasket2, Items/Food#mushroomSoup
+  pickupSFX = SFX/CakeMake

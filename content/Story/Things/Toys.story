@@ -4,14 +4,17 @@ crafting BirdhouseKit; name = Birdhouse kit; price = 60; index = 6; creates = Bi
   sets = DefaultShopInventory
   sprite = Items/Things#birdhouseKit
   sprites Progress = Items/Things#birdhouseKit, Items/Things#birdhouseKit1, Items/Things#birdhouse
+  pickupSFX = SFX/CraftProgress
 crafting KiteKit; name = Kite kit; price = 45; index = 5; creates = Kite; craftingParticles = CraftingPaperParticles
   sets = WindyDayStock
   sprite = Items/Things#kiteKit
   sprites Progress = Items/Things#kiteKit, Items/Things#kiteKit1, Items/Things#kite
+  pickupSFX = SFX/CraftProgress
 crafting PatchKit; name = Bag of patches; price = 25; index = 7; creates = RabbitBlanket; craftingParticles = CraftingClothingParticles
   sets = StartingItems
   sprite = Items/Things#patchKit
   sprites Progress = Items/Things#patchKit, Items/Things#patchKit1, Items/Things#rabbitBlanket
+  pickupSFX = SFX/CraftProgress
 
 toy Inspector; name = Inspector; sets = StartingItems; sprite = Items/Things#inspector
 toy Ball; name = Ball; price = 40; labels = Play; sets = DefaultShopInventory; sprite = Items/Things#ball

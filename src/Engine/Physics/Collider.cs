@@ -9,6 +9,9 @@ public abstract class Collider : Component
 
     [Authored] public bool IsTrigger { get; set; }
 
+    /// <summary>False lets the pointer through, as for something carried or an area to drop it on.</summary>
+    [Authored] public bool RaycastTarget { get; set; } = true;
+
     [Authored] public Vector2 Offset { get; set; }
 
     public Rect Bounds

@@ -33,7 +33,7 @@ public static class Physics
     public static void IgnoreCollision(Collider first, Collider second, bool ignore = true) => System.Ignore(first, second, ignore);
 
     private static bool Hits(Collider collider, Vector2 point, LayerMask? mask) =>
-        (mask ?? LayerMask.All).Contains(collider.SceneObject.Layer) && collider.Contains(point);
+        collider.RaycastTarget && (mask ?? LayerMask.All).Contains(collider.SceneObject.Layer) && collider.Contains(point);
 
     private static (int Layer, int Order, float Nearness, float Smallness) Rank(Collider collider)
     {

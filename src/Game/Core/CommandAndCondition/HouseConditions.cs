@@ -33,6 +33,14 @@ public sealed class ItemInInventoryCondition : AbstractCondition
     protected override bool IsValidInternal() => FennickRules.Get<GameInventory>(InventoryName)?.HaveItem(ItemName) ?? false;
 }
 
+/// <summary>The player owns something of a kind.</summary>
+public sealed class ItemTypeInInventoryCondition : AbstractCondition
+{
+    public ItemType ItemType { get; set; }
+
+    protected override bool IsValidInternal() => GameInventory.Player.ItemsByType(ItemType).Exists(item => item is not FoodItem { IsConsumed: true });
+}
+
 /// <summary>There is laundry to do.</summary>
 public sealed class ClothesInHamperCondition : AbstractCondition
 {

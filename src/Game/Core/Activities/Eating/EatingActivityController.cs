@@ -153,6 +153,12 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
         _initialDraggablePosition = Spoonful.Transform.LocalPosition;
     }
 
+    protected override void OnAbandoned()
+    {
+        _resetMouthOpeningParams?.Run();
+        base.OnAbandoned();
+    }
+
     private bool TryGetItemFromMiddleItemDisplay() => (_foodItem = Carousel.MiddleItem.GameItem as FoodItem) is not null;
 
     private bool TryStartPortion()

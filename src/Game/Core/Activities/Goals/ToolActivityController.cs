@@ -8,6 +8,7 @@ public abstract class ToolActivityController : GoalActivityController
     [Authored] private bool _overrideSortingLayer;
     [Authored] private string _draggingSortingLayer = "Foreground";
     private string? _originalSortingLayer;
+    private Vector3? _restPosition;
 
     [Authored] protected SceneObject DragObject { get; private set; } = null!;
 
@@ -44,6 +45,7 @@ public abstract class ToolActivityController : GoalActivityController
 
     protected virtual void PickToolUp()
     {
+        _restPosition ??= DragObject.Transform.Position;
         if (!_overrideSortingLayer || ToolRenderer is not { } renderer)
             return;
 
@@ -56,7 +58,9 @@ public abstract class ToolActivityController : GoalActivityController
         Cancel();
         if (_originalSortingLayer is not null)
             ToolRenderer?.SortingLayer = _originalSortingLayer;
-        _originalSortingLayer = null;
+        if (_restPosition is { } home)
+            DragObject.Transform.Position = home;
+        (_originalSortingLayer, _restPosition) = (null, null);
     }
 
     protected void ReportGoalCompleted() => Dispatch<GoalCompleted>(SceneObject, GetType().Name);

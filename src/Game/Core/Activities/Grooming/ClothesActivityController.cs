@@ -9,7 +9,7 @@ public sealed class ClothesActivityController : CarouselDragActivityController
 
     public override void StartActivity()
     {
-        if (!TryStart())
+        if (!Carousel.StandardImage.Enabled || !TryStart())
             return;
 
         DragObject = Carousel.DraggableImage.SceneObject;

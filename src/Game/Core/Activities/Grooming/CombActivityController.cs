@@ -5,7 +5,7 @@ public sealed class CombActivityController : HairActivityController
 {
     public bool CombHair()
     {
-        if (CurrentStyle is not { } style)
+        if (HairStyleItem.Current is not { } style)
             return false;
 
         Sfx.Play("SFX/TRVK_BrushHair");

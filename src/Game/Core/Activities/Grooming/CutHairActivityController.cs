@@ -14,7 +14,7 @@ public sealed class CutHairActivityController : HairActivityController
         if (candidates.Count == 0)
             return false;
 
-        var current = CurrentStyle;
+        var current = HairStyleItem.Current;
         if (current is { IsMessy: true })
             current.FlagAsClean();
         var position = candidates.FindIndex(style => style.Name == current?.Name);

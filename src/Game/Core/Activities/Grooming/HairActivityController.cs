@@ -4,11 +4,7 @@ namespace Vantoro.Fennick;
 public abstract class HairActivityController : DragOverActivityController, IGoalCompleted
 {
     [Authored] private AudioCommand? _combHairAudioCommand;
-    private Vector3? _initialDraggablePosition;
     private bool _hasChangedHair;
-
-    protected static HairStyleItem? CurrentStyle =>
-        GlobalProperties.Get<string>("LastHairStyleEquipped") is { Length: > 0 } name ? Inventories.Player?.GetItem(name) as HairStyleItem : null;
 
     public override void StartActivity()
     {
@@ -16,7 +12,6 @@ public abstract class HairActivityController : DragOverActivityController, IGoal
             return;
 
         _hasChangedHair = WasActivityStarted = false;
-        _initialDraggablePosition = DragObject.Transform.Position;
         RunInternal();
     }
 
@@ -24,8 +19,6 @@ public abstract class HairActivityController : DragOverActivityController, IGoal
     {
         WasActivityStarted &= _hasChangedHair;
         base.StopActivity();
-        if (_initialDraggablePosition is { } home)
-            DragObject.Transform.Position = home;
     }
 
     public void GoalCompleted(string goalName)

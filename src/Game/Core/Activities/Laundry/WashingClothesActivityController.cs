@@ -20,6 +20,9 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
     [Authored] private SceneObject _openGO = null!;
     [Authored] private SceneObject _closedGO = null!;
     [Authored] private AudioCommand? _audioSFXPutInClothes;
+
+    /// <summary>The room's signs, which would float over the close-up.</summary>
+    [Authored] private SceneObject? _roomSigns;
     private bool _isCarryingLoad;
     private Vector3 _initialDraggablePosition;
     private int _numClothesPutIn;
@@ -52,6 +55,7 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
         ShowLoad(false);
         SetDoorOpen(false);
         Panel.Open();
+        _roomSigns?.SetActive(false);
         ShowAppliances();
         FennickRules.Get<Activity>("WashClothes")?.TryPromptTutorialIfAny();
     }
@@ -59,6 +63,7 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
     public void CloseActivityPanel()
     {
         Panel.Close();
+        _roomSigns.OrNull()?.SetActive(true);
         Hud.Show(this);
     }
 
@@ -131,6 +136,9 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
         base.OnDestroy();
     }
 
+    private static DecorationItem? StandingIn(string slotName) =>
+        DecorationSlot.Find(slotName) is { } slot ? slot.GetDecorationItem() ?? slot.GetDefaultItem() : null;
+
     private void CollectLaundry()
     {
         GlobalProperties.Set(IsWashingProperty, false);
@@ -153,8 +161,8 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
 
     private void ShowAppliances()
     {
-        _washerItemDisplay?.GameItem = DecorationSlot.Find("RestroomSlot4")?.GetDecorationItem();
-        var basket = DecorationSlot.Find("RestroomSlot6")?.GetDecorationItem();
+        _washerItemDisplay?.GameItem = StandingIn("RestroomSlot4");
+        var basket = StandingIn("RestroomSlot6");
         _laundryItemDisplay?.Transform.LocalPosition = new Vector3(0, LaundryOverrideOffset.GetValueOrDefault(basket?.Name ?? ""), 0);
         _laundryItemDisplay?.GameItem = basket;
     }

@@ -183,6 +183,7 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
         if (_isGoalRunning)
             _goalActivityCommand.Run();
         IsActivityRunning = _isGoalRunning = false;
+        _tweenFinishBake.ForceKill();
         ProcessObject.SetActive(false);
         CarouselParent.SetActive(true);
         GlobalProperties.Set(ProgressProperty, 0);

@@ -7,13 +7,13 @@ public sealed class BedroomDeskActivities : Component
 
     private static readonly string[] HomeworkDialogues = ["FFr_13E76B46", "FFr_3BC7D8C5", "FFr_3FCCB3EC", "FFr_9DAB12E6"];
 
-    [Authored] private DrawActivityController _drawActivityController = null!;
+    [Authored] private DrawActivityController? _drawActivityController;
     [Authored] private SpriteMenu _menu = null!;
 
     public void StartDrawing()
     {
         _menu.CloseMenu();
-        _drawActivityController.StartActivity();
+        _drawActivityController?.StartActivity();
     }
 
     public void StartHideAndSeek()

@@ -29,10 +29,11 @@ public sealed class BathActivityController : ActivityController
 
     public override void StopActivity()
     {
-        if (_wasActivityStarted)
-            Activities.TryStopActivity(this);
+        _goalActivityCommand.Cancel();
+        if (_wasActivityStarted && HasStartedActivity())
+            TryStop();
         else
-            Activities.CancelActivity(this);
+            CancelActivity();
     }
 
     public void StopActivityFromService()
@@ -65,7 +66,7 @@ public sealed class BathActivityController : ActivityController
 
     private bool TryBegin()
     {
-        var started = Activities.TryStartActivity(this);
+        var started = TryStart();
         _wasActivityStarted &= !started;
         return started;
     }

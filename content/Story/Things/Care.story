@@ -1,0 +1,27 @@
+// Looking after the child. Activities that share a label cost one unit between them while the player stays in the room,
+// so a second helping, or a comb after the flannel, is free.
+
+label Meal, Dressing
+
+activity Eat; type = Standard; place = KitchenTable; cost = 1; restrictions = ChildAvailable; sharedLabels = Meal
+  macros = add buff WellFed
+activity Bake; type = Standard; place = KitchenCounter; cost = 1; comfort = 5; labels = Bake
+  macros = add buff Treat
+activity Craft; type = Standard; place = GardenShed; cost = 1; comfort = 5; labels = Play; restrictions = ChildAvailable
+  macros = add buff HadFun
+
+activity WashSink; type = Standard; place = BathroomSink; cost = 1; labels = Cleaning; restrictions = ChildAvailable; sharedLabels = Sink
+  macros = add buff Fresh
+activity CombHair; type = Standard; place = BathroomSink; cost = 1; comfort = 10; restrictions = ChildAvailable; sharedLabels = Sink
+activity CutHair; type = Standard; place = BathroomSink; cost = 1; comfort = 5; restrictions = ChildAvailable; sharedLabels = Sink
+activity WashTub; type = Standard; place = BathroomTub; cost = 1; comfort = 5; labels = Cleaning; restrictions = ChildAvailable
+  sharedLabels = Cleaning; macros = add buff Fresh
+activity ChangeClothes; type = Standard; place = BedroomCloset; cost = 1; comfort = 5; restrictions = ChildAvailable; sharedLabels = Dressing
+activity WashClothes; type = Standard; place = Bathroom; cost = 1
+
+activity Homeworks; type = Standard; place = Bedroom; cost = 1; comfort = 5; restrictions = ChildAvailable
+activity FreeActivity; type = Standard; place = LivingRoomCouch; cost = 1; comfort = 5
+
+// The evening is usually spent by bedtime, and there should always be time for a story.
+activity ReadStory; type = Standard; place = BedroomBed; cost = 0; restrictions = ChildInBed
+  macros = add buff BedtimeStory

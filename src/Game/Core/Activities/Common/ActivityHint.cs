@@ -1,0 +1,94 @@
+namespace Vantoro.Fennick;
+
+/// <summary>A caption that says what can be done here, or why not, with a hand that shows the gesture. It never takes a tap.</summary>
+public sealed class ActivityHint : ManagedBehaviour
+{
+    private const float ChoosingSeconds = 0.2f;
+    private const float GestureSeconds = 2.2f;
+    private const float TapSeconds = 0.7f;
+
+    /// <summary>The first that applies is shown.</summary>
+    [Authored] private List<Line> _lines = [];
+    [Authored] private SceneObject _card = null!;
+    [Authored] private LocalizedText _text = null!;
+    [Authored] private Slider _meter = null!;
+    [Authored] private Image _hand = null!;
+    private Line? _line;
+    private bool _isLearnt;
+    private float _nextChoice;
+    private float _gestureTime;
+
+    private static bool IsPlayerFree => Game.IsReady() && !Navigation.IsNavigationSwitchInProgress()
+        && !DialogueService.Instance.WasDialogueJustClosed() && ChildProperties.Away != AwayState.WaitingDecoration;
+
+    protected override void Update()
+    {
+        if (IsLoaded && Time.Elapsed >= _nextChoice)
+        {
+            _nextChoice = Time.Elapsed + ChoosingSeconds;
+            Show(IsPlayerFree ? _lines.Find(static line => line.Applies()) : null);
+        }
+
+        if (_line is { Meter.Length: > 0 })
+            _meter.Value = GlobalProperties.Get(_line.Meter, 0) / 100f;
+
+        var isPointing = _line?.From is not null && !_isLearnt && !Input.PointerHeld;
+        _gestureTime = isPointing ? _gestureTime + Time.Delta : 0;
+        _hand.Enabled = isPointing;
+        if (isPointing)
+            MoveHand(_line!.From!.ScreenCenter(), _line.To?.ScreenCenter());
+    }
+
+    private void Show(Line? line)
+    {
+        if (line == _line)
+            return;
+
+        (_line, _isLearnt, _gestureTime) = (line, line?.IsLearnt == true, 0);
+        _card.SetActive(line is not null);
+        _meter.SceneObject.SetActive(line is { Meter.Length: > 0 });
+        if (line is not null)
+            _text.AssignTRVKLocalization(line.Text);
+    }
+
+    private void MoveHand(Vector2 from, Vector2? to)
+    {
+        var phase = _gestureTime % GestureSeconds / GestureSeconds;
+        var point = to is { } end
+            ? Vector2.Lerp(from, end, (1 - MathF.Cos(MathF.PI * Maths.InverseLerp(0.2f, 0.75f, phase))) / 2)
+            : from - Vector2.UnitY * 26 * MathF.Abs(MathF.Sin(MathF.PI * _gestureTime / TapSeconds));
+        var fade = to is null ? _gestureTime * 3 : Math.Min(phase, 1 - phase) * 8;
+        _hand.Transform.Position = point.WithZ(0);
+        _hand.Color = Color.White.WithAlpha(Math.Min(fade, 1));
+    }
+
+    /// <summary>One caption, and when it is wanted.</summary>
+    public sealed class Line
+    {
+        public TRVKLocalizedString Text { get; set; } = null!;
+
+        /// <summary>The activity taught. The line shows while it runs, and while it could start but has never been done.</summary>
+        public string Activity { get; set; } = "";
+
+        public Component? While { get; set; }
+        public Component? Unless { get; set; }
+        public List<IReferenceCondition> When { get; set; } = [];
+
+        /// <summary>The hand taps here, or drags from here if there is a <see cref="To"/>.</summary>
+        public Transform? From { get; set; }
+
+        public Transform? To { get; set; }
+
+        /// <summary>A property, from 0 to 100, to show as a bar.</summary>
+        public string Meter { get; set; } = "";
+
+        internal bool IsLearnt => GameManager.Instance.ExecutionHistoryHandler.ActivitiesHistory.HasExecuted(Activity);
+
+        internal bool Applies() => While?.IsActiveAndEnabled != false && Unless?.IsActiveAndEnabled != true
+            && FitsActivity(ActivityService.Instance) && When.TrueForAll(static condition => condition.IsValid());
+
+        private bool FitsActivity(ActivityService activities) => activities.IsAnyActivityStarted()
+            ? activities.IsActivityStarted(Activity)
+            : Activity.Length == 0 || (!IsLearnt && activities.CanRunActivity(Activity));
+    }
+}
