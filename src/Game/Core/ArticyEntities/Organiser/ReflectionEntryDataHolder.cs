@@ -14,8 +14,8 @@ public sealed class ReflectionEntryDataHolder : FKArticyScriptableObject
     public string referencedByType => referencedBy_SO switch
     {
         null => "",
-        ScrapbookEntryDataHolder => nameof(ScrapbookEntry),
-        _ => nameof(TraumaJournalEntry),
+        ScrapbookEntryDataHolder => VavezirReflectionEntry.ScrapbookSource,
+        _ => VavezirReflectionEntry.JournalSource,
     };
 
     protected override bool Import(ContentObject source) => Read<VavezirReflectionEntry_PropertiesFeature>(source, feature =>

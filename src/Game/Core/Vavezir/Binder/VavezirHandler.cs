@@ -24,6 +24,9 @@ public sealed partial class VavezirHandler : Component
     [Authored] private TextLabel? _currentTokensText;
     [Authored] private bool _startEnabled;
     [Authored] private BasicPanel? _endCreditsPanel;
+
+    /// <summary>Decorates a right-hand page that has nothing on it. The options fill both sides with one page.</summary>
+    [Authored] private SceneObject? _blankPage;
     private readonly List<VavezirPageContent> _content = [];
 
     /// <summary>The left page of the open spread; always even.</summary>
@@ -73,6 +76,7 @@ public sealed partial class VavezirHandler : Component
 
         DressPage(_pageFrameLeft, _pageNumberLeft, CurrentPageIndex + 1);
         DressPage(_pageFrameRight, _pageNumberRight, CurrentPageIndex + 2);
+        _blankPage?.SetActive(CurrentPageIndex + 1 >= _content.Count && CurrentTopLabel != TopLabelType.Options);
         _prevPage.Enabled = HasMorePagesLeft;
         _nextPage.Enabled = HasMorePagesRight;
     }

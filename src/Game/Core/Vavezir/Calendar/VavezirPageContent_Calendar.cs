@@ -13,6 +13,7 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
     [Authored] private TextLabel? _tokens;
     [Authored] private TextField? _notes;
     [Authored] private Transform _todoTaskLayoutGroup = null!;
+    [Authored] private SceneObject? _nothingToDo;
     [Authored] private Button? _newTaskButton;
     [Authored] private SceneObject _todoQuestPrefab = null!;
     [Authored] private SceneObject _todoOptionalPrefab = null!;
@@ -40,10 +41,12 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
             row.SceneObject.DestroyNow();
 
         var tasks = Todos.GetActivetAndCompletedTodos();
+        var listed = tasks.FindAll(task => !task.IsArchived());
+        _nothingToDo?.SetActive(listed.Count == 0);
         if (tasks.Count == 0)
             return;
 
-        tasks.FindAll(task => !task.IsArchived()).ForEach(AddRow);
+        listed.ForEach(AddRow);
         Todos.GetAllQuests().ForEach(quest => quest.ForceRead());
         VavezirService.AnnounceDataUpdated();
     }

@@ -1,15 +1,7 @@
 namespace Vantoro.Fennick;
 
-/// <summary>A sheet of text under a title.</summary>
+/// <summary>A sheet of text set out as a notice.</summary>
 public sealed class VavezirAnnNoteEntry : VavezirAllTextEntry
 {
-    [Authored] private LocalizedText _localizedTitleText = null!;
-
     protected override JournalEntryTemplate Template => JournalEntryTemplate.AnnNote;
-
-    public override void SetupItem(Payload payload)
-    {
-        base.SetupItem(payload);
-        _localizedTitleText.AssignArticyLocalization(payload.Title);
-    }
 }

@@ -3,6 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>One way of laying out a journal or scrapbook note, on its page or enlarged.</summary>
 public abstract class VavezirEntry : Component
 {
+    [Authored] private LocalizedText? _localizedTitleText;
+
     protected Payload MyPayload { get; private set; }
 
     protected abstract JournalEntryTemplate Template { get; }
@@ -15,7 +17,11 @@ public abstract class VavezirEntry : Component
 
     public static Sprite? GetPaperLongAsset(VavezirBackgroundColor color) => VavezirService.Instance.PaperLongImages.ElementAtOrDefault((int)color);
 
-    public virtual void SetupItem(Payload payload) => MyPayload = payload;
+    public virtual void SetupItem(Payload payload)
+    {
+        MyPayload = payload;
+        _localizedTitleText?.AssignArticyLocalization(payload.Title);
+    }
 
     public VavezirHandler? GetVavezirHandler() => VavezirHandler.Around(this);
 

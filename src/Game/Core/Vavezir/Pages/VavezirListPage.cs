@@ -10,6 +10,8 @@ public interface IIViewableItems
 public abstract class VavezirListPage<TPayload, TSlot>(int slotsPerPage) : VavezirPageContent
     where TSlot : Component
 {
+    [Authored] private SceneObject? _whenEmpty;
+
     private int _pageCount;
     private int _myIndex;
 
@@ -25,6 +27,7 @@ public abstract class VavezirListPage<TPayload, TSlot>(int slotsPerPage) : Vavez
     public override void InitPage(int pageIndex)
     {
         var all = UpdateFilteredData();
+        _whenEmpty?.SetActive(all.Count == 0);
         _myIndex = pageIndex;
         _pageCount = (all.Count + slotsPerPage - 1) / slotsPerPage;
         Shown = [.. all.Skip(pageIndex * slotsPerPage).Take(Math.Min(slotsPerPage, Slots.Count))];

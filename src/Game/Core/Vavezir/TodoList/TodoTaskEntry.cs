@@ -31,7 +31,9 @@ public sealed class TodoTaskEntry : Component
     public void UpdateVisuals()
     {
         UpdateTitle();
-        _checkmarkGO.SetActive(_todoTask?.IsCompleted() == true);
+        var isCompleted = _todoTask?.IsCompleted() == true;
+        _checkmarkGO.SetActive(isCompleted);
+        TitleText.FontStyle = isCompleted ? FontStyle.Strikethrough : FontStyle.Normal;
     }
 
     public void UpdateTitle()
@@ -47,6 +49,12 @@ public sealed class TodoTaskEntry : Component
     public void OnButtonClick()
     {
         Todos.CompleteTask(_todoTask);
+        OnTodoUpdated.Invoke();
+    }
+
+    public void OnDeleteClicked()
+    {
+        Todos.DeletePlayerTask(_todoTask as PlayerTask);
         OnTodoUpdated.Invoke();
     }
 
