@@ -26,6 +26,7 @@ place Outside; parent = LivingRoom; variable = Navigation/Outside/IsAccessible; 
   insideOnLockMacros = queue Note GettingDark, goto LivingRoom
   insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
 place OutsideShop; parent = Outside; variable = Navigation/Outside/IsShopAccessible; isSubRoom = yes; hideRadialNavigation = yes
+  runMacros = play sfx SFX/ShopBell
   insideOnLockMacros = queue Note GettingDark, goto LivingRoom
   insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
 place OutsideForest; parent = Outside; variable = Navigation/Outside/IsForestAccessible; isSubRoom = yes; hideRadialNavigation = yes

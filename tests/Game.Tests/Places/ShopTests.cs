@@ -52,6 +52,7 @@ public sealed class ShopTests : IDisposable
 
         Assert.Equal(isBought, Inventories.Decoration!.HaveItem(SpecialOrder));
         Assert.Equal(cashByThen - (isBought ? Item(SpecialOrder).Price : 0), Cash);
+        Assert.Equal(isBought, FennickRules.Get<Track>(Item(SpecialOrder).ItemActivatedTrack)!.CanBaseRun());
     }
 
     [Fact]
@@ -88,9 +89,7 @@ public sealed class ShopTests : IDisposable
     [InlineData(false)]
     public void TheOrganiserDoesNotOpenOverTheCatalogue(bool isCatalogueOpen)
     {
-        Navigation.Find("OutsideShop")!.ChangeToNavigation();
-        _game.Run(3);
-        SceneObject.Find("OutsideShop")!.GetInChildren<Catalogue_UI_Handler>(true)!.SceneObject.SetActive(isCatalogueOpen);
+        EnterShop().SetActive(isCatalogueOpen);
         var opened = false;
         GameEventService.AddListener("Vavezir/Open", () => opened = true);
         var button = Game.Find<NoteIconButton>()!;
@@ -100,6 +99,30 @@ public sealed class ShopTests : IDisposable
         _game.Run(0.5f);
 
         Assert.Equal(!isCatalogueOpen, opened);
+    }
+
+    [Fact]
+    public void APageOffersEightGoodsForTheChosenRoomAndAReshuffleBringsOthers()
+    {
+        var catalogue = EnterShop();
+        catalogue.SetActive(true);
+        _game.Run(1);
+        Tap("HomeTab");
+        Tap("ForBathroom");
+        var page = SceneObject.Find("HomePage")!.Get<GeneralItemGroupInventoryDisplay>()!;
+        var before = page.Items;
+
+        catalogue.GetInChildren<RefreshCatalogue>()!.RefreshTabCatalogue();
+
+        Assert.Equal((8, 8), (before.Count, page.Items.Count));
+        Assert.All(before.Concat(page.Items), item => Assert.StartsWith("Restroom", ((DecorationItem)item).DecorationSlot));
+        Assert.NotEmpty(page.Items.Except(before));
+
+        void Tap(string name)
+        {
+            _game.World.Input.Tap(SceneObject.Find(name)!.Transform.ScreenCenter());
+            _game.Run(0.5f);
+        }
     }
 
     [Fact]
@@ -125,6 +148,13 @@ public sealed class ShopTests : IDisposable
     }
 
     private static GameItem Item(string name) => FennickRules.Get<GameItem>(name)!;
+
+    private SceneObject EnterShop()
+    {
+        Navigation.Find("OutsideShop")!.ChangeToNavigation();
+        _game.Run(3);
+        return SceneObject.Find("OutsideShop")!.GetInChildren<Catalogue_UI_Handler>(true)!.SceneObject;
+    }
 
     private PurchaseButton Offer(GameItem item, string settings = "active: true")
     {

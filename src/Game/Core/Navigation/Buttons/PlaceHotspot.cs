@@ -8,7 +8,7 @@ public sealed class PlaceHotspot : Component, IPointerEnterHandler, IPointerExit
 
     private BoxCollider Area => field ??= SceneObject.GetOrAdd<BoxCollider>();
 
-    public void OnPointerEnter(PointerEvent pointer) => SpriteButtonOutline.Outline(_picture, true);
+    public void OnPointerEnter(PointerEvent pointer) => SpriteButtonOutline.Outline(_picture, !Input.PointerHeld);
 
     public void OnPointerExit(PointerEvent pointer) => SpriteButtonOutline.Outline(_picture, false);
 
