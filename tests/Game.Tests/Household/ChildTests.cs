@@ -126,10 +126,12 @@ public sealed class ChildTests : HouseholdTests
     {
         var list = TopicList();
         foreach (var name in Enumerable.Range(0, topics).Select(number => $"{number}"))
-            list.AddButton(new SceneObject(name, list.Transform).Add<InteractionButton>(), new ActivityInteractionInfo(name, new Activity()));
+            list.AddButton(new SceneObject(name, list.Transform).Add<InteractionButton>(),
+                new ActivityInteractionInfo(name, new Activity()));
         list.ShowPanel(page);
 
-        var names = list.Transform.Children.Where(child => child.SceneObject.ActiveSelf).Select(child => child.Name.Length > 1 ? "more" : child.Name);
+        var names = list.Transform.Children.Where(child => child.SceneObject.ActiveSelf)
+            .Select(child => child.Name.Length > 1 ? "more" : child.Name);
         Assert.Equal(shown, string.Join(' ', names));
     }
 

@@ -61,7 +61,8 @@ public abstract class HouseholdTests : IDisposable
             WriteContent($"Scenes/{room}.yaml", $"- {{ name: {room}, tag: Room }}");
 
         _game.Boot();
-        Game.Instance.RequiredPostGameRulesLevels.RemoveAll(scene => scene is not ("GameLogic" or "Main" or "Dialogue" or "Child" or "Art"));
+        Game.Instance.RequiredPostGameRulesLevels.RemoveAll(scene =>
+            scene is not ("GameLogic" or "Main" or "Dialogue" or "Child" or "Art"));
         _game.NewGame(withStory: true);
         Set("ChildLocation", "LivingRoom");
         Set("IsWorkDay", false);

@@ -44,7 +44,8 @@ public sealed class MoodTests : HouseholdTests
         Assert.Empty(Matrix.Buffs);
         Assert.Equal((0, 0, Mood.Low_Happy, false), Feeling());
 
-        static (int, int, Mood, bool) Feeling() => (Get<int>("State_Sadness"), Get<int>("State_Anger"), ChildProperties.Mood, Get<bool>("IsSad"));
+        static (int, int, Mood, bool) Feeling() =>
+            (Get<int>("State_Sadness"), Get<int>("State_Anger"), ChildProperties.Mood, Get<bool>("IsSad"));
     }
 
     [Fact]

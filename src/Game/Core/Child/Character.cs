@@ -60,7 +60,8 @@ public sealed class Character : SimpleHSM<CharacterMode>
 
     public bool AreCharacterExpressionsAvailable() =>
         ChildProperties.Interaction != InteractionState.Sleeping && Mood != Mood.Mid_Tired
-        && GlobalProperties.Instance[ChildProperties.MoodName] is not { IsFixed: true } && !GlobalProperties.Get("Live2D/IsExpressionLocked", false);
+        && GlobalProperties.Instance[ChildProperties.MoodName] is not { IsFixed: true }
+        && !GlobalProperties.Get("Live2D/IsExpressionLocked", false);
 
     public void TriggerExpression(Mood mood)
     {

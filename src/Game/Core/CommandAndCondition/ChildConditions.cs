@@ -10,8 +10,10 @@ public sealed class ChildAvailableCondition : AbstractCondition
 /// <summary>The child is up and about, so outdoor clothes make sense.</summary>
 public sealed class ChildAvailableForOutfitCondition : AbstractCondition
 {
-    protected override bool IsValidInternal() => ChildProperties.Away is AwayState.Available or AwayState.School or AwayState.PlayingWithFriends
-        or AwayState.StuckInTree or AwayState.WaitingDecoration or AwayState.OnSwing or AwayState.InGardenPlayingBall or AwayState.InDocksFishing;
+    protected override bool IsValidInternal() =>
+        ChildProperties.Away is AwayState.Available or AwayState.School or AwayState.PlayingWithFriends
+        or AwayState.StuckInTree or AwayState.WaitingDecoration or AwayState.OnSwing
+        or AwayState.InGardenPlayingBall or AwayState.InDocksFishing;
 }
 
 /// <summary>The child is in a bed, its own or the player's.</summary>

@@ -11,5 +11,6 @@ public sealed class GamePropertyReferenceCondition : AbstractCondition
     protected override string WatchedProperty => _propertyName;
 
     protected override bool IsValidInternal() => _condition != ConditionalOperator.None
-        && GlobalProperties.Evaluate(_propertyName, _conditional ??= GamePropertyConditionalValue.CreateConditional(_propertyName, _condition, _is));
+        && GlobalProperties.Evaluate(_propertyName,
+            _conditional ??= GamePropertyConditionalValue.CreateConditional(_propertyName, _condition, _is));
 }

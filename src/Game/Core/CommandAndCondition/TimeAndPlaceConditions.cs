@@ -42,7 +42,8 @@ public sealed class TimeIsPeriodCondition : AbstractCondition
 /// <summary>The period's time is all spent.</summary>
 public sealed class TimeNoMinorUnitsLeftCondition : AbstractCondition
 {
-    protected override bool IsValidInternal() => GameTimeService.Instance.MinorPeriod > GameTimeService.Instance.GetMajorTimePeriod()?.NumMinorPeriods;
+    protected override bool IsValidInternal() =>
+        GameTimeService.Instance.MinorPeriod > GameTimeService.Instance.GetMajorTimePeriod()?.NumMinorPeriods;
 }
 
 /// <summary>There is school today.</summary>

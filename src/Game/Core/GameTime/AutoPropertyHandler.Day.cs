@@ -7,7 +7,8 @@ public sealed partial class AutoPropertyHandler
     private const string SceneThatOpensSchool = "ANewHome_TheMove1Week_Sunday_Morning";
     private const string SceneThatOpensWork = "ANewHome_TheMove1Week_Wednesday_Morning";
 
-    private static readonly string[] MountainTracks = ["TheMountain_FirstMountainSleepover", "TheMountain_Aurora", "TheMountain_GetAwayFromItAll"];
+    private static readonly string[] MountainTracks =
+        ["TheMountain_FirstMountainSleepover", "TheMountain_Aurora", "TheMountain_GetAwayFromItAll"];
     private static readonly string[] MountainPlaces = ["Mountains", "MountainsCampfire", "MountainsTent"];
     private static readonly string[] TallGrass = ["GardenTallgrass1", "GardenTallgrass2", "GardenTallgrass3", "GardenTallgrass4"];
 
@@ -75,7 +76,8 @@ public sealed partial class AutoPropertyHandler
     {
         var scene = FennickRules.Get<SubEvent>(sceneName);
         if (scene is null)
-            Log.Error(TRVKCategory.Game, $"No {sceneName} SubEvent found, this is VERY bad, can't calculated if {what} is unlocked first week");
+            Log.Error(TRVKCategory.Game,
+                $"No {sceneName} SubEvent found, this is VERY bad, can't calculated if {what} is unlocked first week");
         else if (!scene.IsCompleted())
             Log.Verbose(TRVKCategory.Game, $"SubEvent {sceneName} not completed yet, can't start unlock {what}");
         return scene?.IsCompleted() == false;

@@ -2,7 +2,9 @@ using static Vantoro.Fennick.ChildProperties;
 
 namespace Vantoro.Fennick;
 
-/// <summary>Keeps in step with the clock and the calendar: what kind of day it is, which places are open, and how the child's needs run down.</summary>
+/// <summary>
+/// Keeps in step with the clock and the calendar: what kind of day it is, which places are open, and how the child's needs run down.
+/// </summary>
 public sealed partial class AutoPropertyHandler : ManagedBehaviour
 {
     private const string TouchComfortToday = "ComfortIncreasedByTouchEvents";

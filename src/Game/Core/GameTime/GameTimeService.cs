@@ -169,7 +169,9 @@ public sealed partial class GameTimeService : Service<GameTimeService>, IGameTim
     private bool CanChangeToNextMajorPeriod(MajorTimePeriod period) =>
         MinorPeriod > period.NumMinorPeriods && period.AutomaticRun && !(period.MajorPeriod == Morning && HasMorningActivities());
 
-    /// <summary>Keeps the property store out of reads made every frame; a write from elsewhere is seen within a tenth of a second.</summary>
+    /// <summary>
+    /// Keeps the property store out of reads made every frame; a write from elsewhere is seen within a tenth of a second.
+    /// </summary>
     private sealed class CachedProperty<T>(string name, T fallback)
     {
         private const float Lifetime = 0.1f;

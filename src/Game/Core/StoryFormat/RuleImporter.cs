@@ -32,9 +32,11 @@ public static class RuleImporter
         var folder = Path.GetFullPath(Path.Combine(properties, "..", "..", nameof(FennickRules)));
         var rules = DataHolders.All<FKArticyScriptableObject>().Where(holder => !holder.ExcludeInRule).Select(BuildRule).ToList();
         var files = Collections.ToDictionary(
-            type => Path.Combine(folder, $"{RuleUtil.GetRuleFilename(type)}.json"), type => Write(type, rules.Where(type.IsInstanceOfType)));
+            type => Path.Combine(folder, $"{RuleUtil.GetRuleFilename(type)}.json"),
+            type => Write(type, rules.Where(type.IsInstanceOfType)));
         files[properties] = WithStoryVariables(File.ReadAllText(properties));
-        var events = Path.GetFullPath(Path.Combine(folder, "..", nameof(FrameworkRules), $"{RuleUtil.GetRuleFilename(typeof(IGameEvent))}.json"));
+        var events = Path.GetFullPath(Path.Combine(folder, "..", nameof(FrameworkRules),
+            $"{RuleUtil.GetRuleFilename(typeof(IGameEvent))}.json"));
         files[events] = WithActivityEvents(File.ReadAllText(events), rules.OfType<Activity>());
         return files;
     }
@@ -74,7 +76,8 @@ public static class RuleImporter
     private static string WithActivityEvents(string events, IEnumerable<Activity> activities)
     {
         var lines = events.Split('\n').Where(line => !line.EndsWith(VariableMark, StringComparison.Ordinal)).ToList();
-        var missing = activities.Select(activity => $"  \"GlobalEvent/Activity/{activity.Name}\":").Where(key => !lines.Exists(line => line.StartsWith(key)));
+        var missing = activities.Select(activity => $"  \"GlobalEvent/Activity/{activity.Name}\":")
+            .Where(key => !lines.Exists(line => line.StartsWith(key)));
         lines.InsertRange(1, [.. missing.Select(key => $"{key} {{ \"$type\": \"{nameof(BasicEvent)}\" }}, {VariableMark}")]);
         return string.Join('\n', lines);
     }

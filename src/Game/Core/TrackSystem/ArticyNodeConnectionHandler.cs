@@ -26,7 +26,8 @@ public static class ArticyNodeConnectionHandler
     public static void UnlockConnectedSlotEvents(SlotEvent inSlotEvent) =>
         UnlockFollowers(inSlotEvent, FennickRules.Get<SlotEvent>(), nameof(SlotEvent));
 
-    public static void UnlockConnectedTrackDays(Track inTrack, TrackDay trackDay) => UnlockFollowers(trackDay, inTrack.GetAllTrackDays(), "day");
+    public static void UnlockConnectedTrackDays(Track inTrack, TrackDay trackDay) =>
+        UnlockFollowers(trackDay, inTrack.GetAllTrackDays(), "day");
 
     public static void UnlockConnectedTracks(Storyline inStoryline, Track inTrack) =>
         UnlockFollowers(inTrack, inStoryline.GetAllTracks(), nameof(Track));
@@ -39,7 +40,8 @@ public static class ArticyNodeConnectionHandler
 
     private static bool Unlock<T>(List<T> records, IEnumerable<OutgoingConnection> connections, string origin) where T : BaseEvent
     {
-        var targets = records.FindAll(record => connections.Any(connection => connection.Target.TechnicalName == record.ArticyTechnicalName));
+        var targets =
+            records.FindAll(record => connections.Any(connection => connection.Target.TechnicalName == record.ArticyTechnicalName));
         foreach (var record in targets)
         {
             Log.Verbose(TRVKCategory.Tracks, $"Unlocking {typeof(T).Name} {record.Name} from completed {origin}");

@@ -36,7 +36,9 @@ public sealed partial class TrackService
         QueuedStoryEvent = SelectionHandler.FindStartableStoryEvent(QueuedTrackDay, LastEvent);
     }
 
-    /// <summary>Starts what is queued, after the title card when a new track begins. Callers need not wait: failures are logged here.</summary>
+    /// <summary>
+    /// Starts what is queued, after the title card when a new track begins. Callers need not wait: failures are logged here.
+    /// </summary>
     public async Task<bool> StartQueuedIfAny()
     {
         try

@@ -62,7 +62,8 @@ public sealed partial class TrackStateSaveLoadHandler
     {
         foreach (var storyline in FennickRules.Get<Storyline>())
         {
-            foreach (var track in storyline.GetAllTracks().Where(track => track.TrackState == StoryState.Active && track.HasCompletedAllTrackDays()))
+            foreach (var track in storyline.GetAllTracks()
+                .Where(track => track.TrackState == StoryState.Active && track.HasCompletedAllTrackDays()))
             {
                 Log.Temporary("TrackFixer", $"Track {track.Name} has all completed track days but not completed itself, fixing it");
                 track.Complete();

@@ -32,7 +32,8 @@ public sealed partial class TrackStateSaveLoadHandler : TrackHandler
     /// <summary>What was running is not saved by name; it is found again from the states of the records.</summary>
     public void LoadActiveTrackDataFromSave()
     {
-        var storyline = FennickRules.Get<Storyline>().Find(record => record.State == StoryState.Active && record.GetCurrentTrack() is not null);
+        var storyline =
+            FennickRules.Get<Storyline>().Find(record => record.State == StoryState.Active && record.GetCurrentTrack() is not null);
         if (storyline?.GetCurrentTrack() is not { } track)
             return;
 
@@ -49,9 +50,11 @@ public sealed partial class TrackStateSaveLoadHandler : TrackHandler
         if (string.IsNullOrEmpty(name))
             return null;
 
-        var found = FennickRules.Get<SubEvent>(name) ?? FennickRules.Get<SlotEvent>(name) as StoryEvent ?? FennickRules.Get<DialogueSlot>(name);
+        var found = FennickRules.Get<SubEvent>(name) ?? FennickRules.Get<SlotEvent>(name) as StoryEvent
+            ?? FennickRules.Get<DialogueSlot>(name);
         if (found is null)
-            Log.Error(TRVKCategory.Serialization, $"Was unable to parse StoryEventName {name} to valid SubEvent, SlotEvent or DialogueSlot");
+            Log.Error(TRVKCategory.Serialization,
+                $"Was unable to parse StoryEventName {name} to valid SubEvent, SlotEvent or DialogueSlot");
         return found;
     }
 

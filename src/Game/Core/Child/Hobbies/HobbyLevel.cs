@@ -17,7 +17,8 @@ public sealed class HobbyLevel : ArticyRule, ISerializableRule<HobbyLevelSaveDat
     public void Deactivate() => IsActive = false;
     public void Complete() => (IsActive, IsCompleted) = (false, true);
     public bool IsExperienceFull() => CurrentExperience == ExperienceToLevelUp;
-    public void IncreaseExperience(int experienceBonus) => CurrentExperience = Math.Clamp(CurrentExperience + experienceBonus, 0, ExperienceToLevelUp);
+    public void IncreaseExperience(int experienceBonus) =>
+        CurrentExperience = Math.Clamp(CurrentExperience + experienceBonus, 0, ExperienceToLevelUp);
     public bool CanSave() => CurrentExperience > 0 || IsActive || IsCompleted;
     public HobbyLevelSaveData Serialize() => new(IsActive, IsCompleted, CurrentExperience);
 

@@ -151,7 +151,8 @@ public sealed partial class InteractionHandler : ManagedBehaviour
         if (!_canRunCantTalkNowPrompt)
             return;
 
-        if (Game.Find<NotePanel>()?.TryQueueNotificationOnce<NoteNotification>(CantTalkNow, _ => !ActivityService.Instance.IsActivityStarted(activity)) == true)
+        if (Game.Find<NotePanel>()?.TryQueueNotificationOnce<NoteNotification>(CantTalkNow,
+            _ => !ActivityService.Instance.IsActivityStarted(activity)) == true)
             _canRunCantTalkNowPrompt = false;
         else
             Log.Warning(TRVKCategory.Interaction, $"Can't run notification {CantTalkNow} since activity is still running: {activity}");
@@ -174,6 +175,7 @@ public sealed partial class InteractionHandler : ManagedBehaviour
     {
         FastClosePanel();
         if (GameTime.Place != GameTimeProperties.Undefined)
-            _isInteractionAllowedInRoom = Enum.TryParse(GameTime.Place, ignoreCase: true, out RoomLocation room) && _allowedRooms.HasFlag(room);
+            _isInteractionAllowedInRoom = Enum.TryParse(GameTime.Place, ignoreCase: true, out RoomLocation room)
+                && _allowedRooms.HasFlag(room);
     }
 }

@@ -13,7 +13,8 @@ public abstract record InteractionInfo(string Name)
 public sealed record ActivityInteractionInfo(string Name, Activity Activity) : InteractionInfo(Name);
 
 /// <summary>Something to talk about; talking uses the topic up.</summary>
-public sealed record DialogueInteractionInfo(PlayerStartDialogue Topic, DialogueType DialogueType) : InteractionInfo(Topic.ArticyTechnicalName)
+public sealed record DialogueInteractionInfo(PlayerStartDialogue Topic, DialogueType DialogueType)
+    : InteractionInfo(Topic.ArticyTechnicalName)
 {
     public override void ExecuteButton()
     {

@@ -6,7 +6,8 @@ namespace Vantoro.Fennick;
 public enum EndsAfter { Duration, Day, Chapter }
 
 /// <summary>Marks a text field as naming a <see cref="Buff"/>.</summary>
-public sealed class BuffAttribute(Type? type = null, bool includeChildClasses = true) : RuleAttribute(type ?? typeof(Buff), includeChildClasses);
+public sealed class BuffAttribute(Type? type = null, bool includeChildClasses = true)
+    : RuleAttribute(type ?? typeof(Buff), includeChildClasses);
 
 /// <summary>A timed influence on the child's emotions. The rule record is never started; the mood model runs copies of it.</summary>
 public sealed class Buff : ArticyRule, IProgress, ILabelled
@@ -24,7 +25,8 @@ public sealed class Buff : ArticyRule, IProgress, ILabelled
     {
         (Duration, EndsAfter, _labels) = (holder.duration, holder.endsAfter.ByName<EndsAfter>(), holder.labels_SO.Names());
         foreach (var (feeling, amount, duration, curve) in holder.BuffFeelingsList.Where(entry => MathF.Abs(entry.amount) >= LeastFeeling))
-            Influences.Add(new(Enum.Parse<CharacterMode>(feeling), (int)amount, duration, curve == Articy.TRVK.Curve.None ? "" : $"{curve}"));
+            Influences.Add(new(Enum.Parse<CharacterMode>(feeling), (int)amount, duration,
+                curve == Articy.TRVK.Curve.None ? "" : $"{curve}"));
     }
 
     public event Action<Buff>? OnCompletedOrStopped;

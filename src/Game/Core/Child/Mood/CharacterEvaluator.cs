@@ -20,7 +20,8 @@ public sealed class CharacterEvaluator : ManagedBehaviour
     }
 
     /// <summary>The part of a buff's life for which an influence counts.</summary>
-    public static float GetInfluenceEnd(Buff buff, BuffInfluencer influence) => Math.Clamp(influence.Duration, 0f, buff.Duration) / buff.Duration;
+    public static float GetInfluenceEnd(Buff buff, BuffInfluencer influence) =>
+        Math.Clamp(influence.Duration, 0f, buff.Duration) / buff.Duration;
 
     public CharacterState GetState() => _state ??= Get<CharacterState>()!;
     public string GetStateName() => GetState().Name;

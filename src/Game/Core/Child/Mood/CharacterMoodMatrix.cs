@@ -150,7 +150,8 @@ public sealed partial class CharacterMoodMatrix : Service<CharacterMoodMatrix>, 
             (dominant, chasing) = ((CharacterMode.Happy, GetState(CharacterMode.Happy).Evaluator.GetStrength()), dominant);
 
         if (dominant.State == chasing.State)
-            Log.PrintOnce(TRVKCategory.Buff, LogVerbosity.Error, $"Invalid {dominant.State}State", "Dominant and Chasing states are the same");
+            Log.PrintOnce(TRVKCategory.Buff, LogVerbosity.Error, $"Invalid {dominant.State}State",
+                "Dominant and Chasing states are the same");
 
         (CurrentDominantState, CurrentDominantStrength) = (dominant.State, Math.Clamp(dominant.Dominance, 0f, MaxStrength));
         (CurrentChasingState, CurrentChasingStrength) = (chasing.State, Math.Clamp(chasing.Dominance, 0f, MaxStrength));

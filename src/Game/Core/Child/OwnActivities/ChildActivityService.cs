@@ -61,7 +61,8 @@ public sealed class ChildActivityService : Service<ChildActivityService>
         _starting?.Stop();
         if (activity.StopMacro is not null)
             ActivityService.Instance.FoundAndRunMacro(activity.StopMacro);
-        if (activity.IsControllerActivity && _activeActivityContainer.OrNull()?.Get<ChildActivityController>() is { IsRunning: true } controller)
+        if (activity.IsControllerActivity
+            && _activeActivityContainer.OrNull()?.Get<ChildActivityController>() is { IsRunning: true } controller)
             controller.ForceStopChildActivity();
 
         (_waitingActivityController, _activeActivityContainer) = (null, null);
@@ -110,7 +111,8 @@ public sealed class ChildActivityService : Service<ChildActivityService>
         else if (_activeActivityContainer.Get<ChildActivityController>() is { } controller)
             yield return StartController(activity, controller);
         else
-            Log.Error(TRVKCategory.ChildInteractionService, $"Didn't find controller for activity  : {activity.Key} and for scene : {activity.SceneName}");
+            Log.Error(TRVKCategory.ChildInteractionService,
+                $"Didn't find controller for activity  : {activity.Key} and for scene : {activity.SceneName}");
     }
 
     private static ChildActivityContainer? FindContainer(ChildActivity activity) =>
@@ -121,7 +123,8 @@ public sealed class ChildActivityService : Service<ChildActivityService>
 
     private IEnumerator StartController(ChildActivity activity, ChildActivityController controller)
     {
-        Log.Verbose(TRVKCategory.ChildInteractionService, $"Found controller for activity  : {activity.Key} and for scene : {activity.SceneName}");
+        Log.Verbose(TRVKCategory.ChildInteractionService,
+            $"Found controller for activity  : {activity.Key} and for scene : {activity.SceneName}");
         ChildProperties.Interaction = InteractionState.Activity;
         if (activity.DialogueKey is { } dialogue)
             yield return RunStartDialogue(dialogue);
@@ -166,7 +169,8 @@ public sealed class ChildActivityService : Service<ChildActivityService>
 
     private void OnPostSceneChange()
     {
-        if (_activeActivity is not { WaitSceneToStart: true } || _waitingActivityController is not { } controller || controller.SceneName != Place)
+        if (_activeActivity is not { WaitSceneToStart: true } || _waitingActivityController is not { } controller
+            || controller.SceneName != Place)
             return;
 
         _waitingActivityController = null;

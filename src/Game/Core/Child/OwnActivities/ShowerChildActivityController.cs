@@ -1,6 +1,8 @@
 namespace Vantoro.Fennick;
 
-/// <summary>The child showers behind the curtain. When the player starts it, a hand comes out for the soap and then for the towel.</summary>
+/// <summary>
+/// The child showers behind the curtain. When the player starts it, a hand comes out for the soap and then for the towel.
+/// </summary>
 public sealed class ShowerChildActivityController : ChildActivityController
 {
     private const string Shower = "Shower";
@@ -25,7 +27,8 @@ public sealed class ShowerChildActivityController : ChildActivityController
     private bool _waitingForItem;
 
     /// <summary>The one evening of the story on which the child would not giggle.</summary>
-    private static bool IsSubdued => GameTimeService.Instance is { Day: 11, PeriodOfDay: TimeOfDayPeriod.Afternoon or TimeOfDayPeriod.Evening };
+    private static bool IsSubdued =>
+        GameTimeService.Instance is { Day: 11, PeriodOfDay: TimeOfDayPeriod.Afternoon or TimeOfDayPeriod.Evening };
 
     public void OnShowerItemDropped(ShowerDraggableItemType type) => _waitingForItem &= type == ShowerDraggableItemType.loofah;
     public void OnSoapDropped() => _waitingForItem = false;

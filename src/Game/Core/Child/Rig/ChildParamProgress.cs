@@ -19,7 +19,8 @@ public sealed class ChildParamProgress : Component, IProgressController
             if (Live2DParameterKeys.Entries.Contains(parameter))
                 Live2DManager.ControllerIfAny?.UpdateParam(parameter, value);
             else
-                Log.Warning(TRVKCategory.Live2D, $"Unable to update parameter \"{parameter}\" due to not existing in Live2DDictionaryMapping");
+                Log.Warning(TRVKCategory.Live2D,
+                    $"Unable to update parameter \"{parameter}\" due to not existing in Live2DDictionaryMapping");
         }
     }
 

@@ -8,6 +8,7 @@ public sealed class SleepController : ManagedBehaviour
     protected override void Update()
     {
         if (IsLoaded && Game.IsReady() && !DialogueService.Instance.IsActive())
-            _sleepParticles.SetActive(ChildProperties.Interaction == InteractionState.Sleeping && ChildProperties.Away is AwayState.InBed or AwayState.Ill);
+            _sleepParticles.SetActive(ChildProperties.Interaction == InteractionState.Sleeping
+                && ChildProperties.Away is AwayState.InBed or AwayState.Ill);
     }
 }

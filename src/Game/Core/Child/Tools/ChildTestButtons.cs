@@ -9,7 +9,8 @@ public sealed class Beta_CleanAllClothes : Component, IRun
             Macro.Navigation.GoTo(["", "Bedroom"]);
 
         var latest = GlobalProperties.Get("LastClothingEquipped", "");
-        GameInventory.Player.ItemsByType<ClothingItem>(piece => piece.IsEquipped() && piece.Name != latest).ForEach(piece => piece.Unequip());
+        GameInventory.Player.ItemsByType<ClothingItem>(piece => piece.IsEquipped() && piece.Name != latest)
+            .ForEach(piece => piece.Unequip());
     }
 }
 

@@ -55,7 +55,8 @@ public sealed class RadialMenu : Component
         _firstIndex = Math.Clamp(_firstIndex + step, 0, Math.Max(_buttonList.Count - _positions, 0));
         foreach (var (index, button) in _buttonList.Index())
         {
-            var angle = (_startAngle + Math.Clamp(index - _firstIndex, 0, _positions - 1) * (_maxAngle - _minAngle) / _positions) * Maths.DegToRad;
+            var slot = Math.Clamp(index - _firstIndex, 0, _positions - 1);
+            var angle = (_startAngle + slot * (_maxAngle - _minAngle) / _positions) * Maths.DegToRad;
             var position = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0f) * _distance;
             button.SceneObject.SetActive(index >= _firstIndex && index <= LastIndex);
             if (animate)

@@ -7,7 +7,8 @@ public sealed class Trait : ArticyRule
 
     public Trait() { }
 
-    public Trait(TraitDataHolder holder) : base(holder) => (VariableName, TraitDisplayName) = (holder.VariableName, holder.TraitDisplayName);
+    public Trait(TraitDataHolder holder) : base(holder) =>
+        (VariableName, TraitDisplayName) = (holder.VariableName, holder.TraitDisplayName);
 
     public string VariableName { get; set; } = "";
     public ArticyLocalizedString TraitDisplayName { get; set; } = new();

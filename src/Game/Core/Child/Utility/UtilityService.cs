@@ -16,7 +16,8 @@ public sealed class UtilityService : Service<UtilityService>
 
     public ChildAction? ChooseBestActionWithThreshold(IEnumerable<ChildAction> actions)
     {
-        var choice = actions.Where(action => ComputeScore(action) > 0f && action.Score >= action.ActivationThreshold).MaxBy(action => action.Score);
+        var choice = actions.Where(action => ComputeScore(action) > 0f && action.Score >= action.ActivationThreshold)
+            .MaxBy(action => action.Score);
         BestAction = choice ?? BestAction;
         return choice;
     }

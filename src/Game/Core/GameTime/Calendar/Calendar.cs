@@ -28,7 +28,8 @@ public sealed class Calendar : ManagedBehaviour
     }
 
     protected override void Update() =>
-        FreeActivity?.Get<Button>()?.Interactable = Game.IsReady() && ActivityService.Instance is { RemainingTimeUnits: > 0, ActiveActivity: null };
+        FreeActivity?.Get<Button>()?.Interactable = Game.IsReady()
+            && ActivityService.Instance is { RemainingTimeUnits: > 0, ActiveActivity: null };
 
     protected override void OnRegister()
     {

@@ -27,7 +27,8 @@ public sealed class CalendarHandler : Component
         _calendarDays.ForEach(cell => cell.ClearAll());
 
         var daysSinceMonday = ((int)new DateTime(FirstDay.Year, today.Month, 1).DayOfWeek + 6) % 7;
-        foreach (var (cell, day) in _calendarDays.Skip(daysSinceMonday).Zip(Enumerable.Range(1, DateTime.DaysInMonth(FirstDay.Year, today.Month))))
+        foreach (var (cell, day) in _calendarDays.Skip(daysSinceMonday)
+            .Zip(Enumerable.Range(1, DateTime.DaysInMonth(FirstDay.Year, today.Month))))
         {
             cell.SetDay(day);
             if (day < today.Day)

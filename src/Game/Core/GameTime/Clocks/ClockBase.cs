@@ -19,7 +19,9 @@ public abstract class ClockBase : ManagedBehaviour
 
     /// <summary>The entry for the present period from a list of four; none from a shorter list.</summary>
     protected static T? ForCurrentPeriod<T>(List<T> entries) =>
-        entries.Count >= GameTimeService.OrderedPeriods.Length ? entries.ElementAtOrDefault(GameTimeService.GetPeriodIndex(GameTime.PeriodOfDay)) : default;
+        entries.Count >= GameTimeService.OrderedPeriods.Length
+            ? entries.ElementAtOrDefault(GameTimeService.GetPeriodIndex(GameTime.PeriodOfDay))
+            : default;
 
     /// <summary>A glow that swells and dies away, with a sound.</summary>
     protected static Sequence Flash(Image glow, Sprite? sprite, string sound, float scale, Action? atBrightest = null)

@@ -18,7 +18,8 @@ public sealed class ModularClock : ClockBase
     private int _currentMajorIndex;
     private float _currentImageAngle;
 
-    private static int UnitsSpent => GameTimeService.GetPeriodIndex(GameTime.PeriodOfDay) * GameTimeService.MinorPeriodsPerMajor + GameTime.MinorPeriod - 1;
+    private static int UnitsSpent =>
+        GameTimeService.GetPeriodIndex(GameTime.PeriodOfDay) * GameTimeService.MinorPeriodsPerMajor + GameTime.MinorPeriod - 1;
 
     public override void ForceUpdate()
     {
@@ -47,7 +48,8 @@ public sealed class ModularClock : ClockBase
 
     protected override void OutOfTimeTriggered() => Warn(_outOfTimeEffectImage, 3f);
 
-    private Tween TurnTo(float angle, float seconds, Ease ease) => _timePeriodImagesParent.TweenLocalRotate(new(0f, 0f, angle), seconds).SetEase(ease);
+    private Tween TurnTo(float angle, float seconds, Ease ease) =>
+        _timePeriodImagesParent.TweenLocalRotate(new(0f, 0f, angle), seconds).SetEase(ease);
 
     private void Show(int unitsSpent)
     {

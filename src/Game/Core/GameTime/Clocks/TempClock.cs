@@ -22,7 +22,8 @@ public class TempClock : ClockBase
 
     protected virtual void Show(float seconds)
     {
-        Sweep(_pointer.LocalAngle > 0f ? _pointer.LocalAngle - 360f : _pointer.LocalAngle, PointerAngle, seconds, angle => _pointer.LocalAngle = angle);
+        Sweep(_pointer.LocalAngle > 0f ? _pointer.LocalAngle - 360f : _pointer.LocalAngle, PointerAngle, seconds,
+            angle => _pointer.LocalAngle = angle);
         Sweep(Overlay.FillAmount, Fill, seconds, fill => Overlay.FillAmount = fill);
         if (_icons.ElementAtOrDefault(PeriodIndex) is { } sprite)
             _icon?.Sprite = sprite;

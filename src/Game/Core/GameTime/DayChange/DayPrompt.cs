@@ -21,12 +21,13 @@ public sealed class DayPrompt : ManagedBehaviour
     private static bool IsPlayerFree =>
         Game.IsReady() && !GameManager.Instance.IsSwappingDay && !Navigation.IsNavigationSwitchInProgress()
         && !DialogueService.Instance.IsDialogueRunning() && !DialogueService.Instance.WasDialogueJustClosed()
-        && ActivityService.Instance is { ActiveActivity: null, IsVavezirOpen: false } && ChildProperties.Away != AwayState.WaitingDecoration;
+        && ActivityService.Instance is { ActiveActivity: null, IsVavezirOpen: false }
+        && ChildProperties.Away != AwayState.WaitingDecoration;
 
     private static bool IsSchoolStillToCome =>
         GlobalProperties.Get("IsSchoolDay", false) && ChildProperties.Away != AwayState.School && GameTime.Place != School;
 
-    /// <summary>One stage of the way: out of the door, where the talk about setting off opens the rest, then school, then the office.</summary>
+    /// <summary>One stage of the way: out of the door, where a talk opens the rest, then school, then the office.</summary>
     public void SetOff()
     {
         if (Navigation.Find(Office) is not { } office)

@@ -23,6 +23,7 @@ public sealed class PlaceEnabler : ManagedBehaviour
             return;
         }
 
-        Log.PrintOnce(TRVKCategory.Time, LogVerbosity.Error, "Time.ChangedTime", $"Caught exception when trying to parse {place} to RoomLocation enum ");
+        Log.PrintOnce(TRVKCategory.Time, LogVerbosity.Error, "Time.ChangedTime",
+            $"Caught exception when trying to parse {place} to RoomLocation enum ");
     }
 }

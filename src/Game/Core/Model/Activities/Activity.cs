@@ -105,7 +105,8 @@ public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed
             return;
 
         if (History.HasExecuted(Name))
-            Log.Verbose(TRVKCategory.Activity, $"Tutorial was executed previously, will not run tutorial {Tutorial} again for activity {Name}");
+            Log.Verbose(TRVKCategory.Activity,
+                $"Tutorial was executed previously, will not run tutorial {Tutorial} again for activity {Name}");
         else
             QueueTutorial();
     }

@@ -36,7 +36,9 @@ public sealed partial class ActivityService
     public bool CanRunActivity(string activityName, bool displayPrompt = false, bool log = false) =>
         CanRunActivity(FennickRules.Get<Activity>(activityName), displayPrompt, log);
 
-    /// <summary>The first rule that decides gives the answer. With <paramref name="displayPrompt"/> a refusal tells the player why.</summary>
+    /// <summary>
+    /// The first rule that decides gives the answer. With <paramref name="displayPrompt"/> a refusal tells the player why.
+    /// </summary>
     public bool CanRunActivity([NotNullWhen(true)] Activity? activity, bool displayPrompt = false, bool log = false)
     {
         if (activity is null)
@@ -187,7 +189,8 @@ public sealed partial class ActivityService
     }
 
     private static void ReportUnknownRestriction(string name, string where) =>
-        Log.PrintOnce(TRVKCategory.Activity, LogVerbosity.Error, $"Invalid restriction {name}", $"Unable to find restriction {name}{where}");
+        Log.PrintOnce(TRVKCategory.Activity, LogVerbosity.Error, $"Invalid restriction {name}",
+            $"Unable to find restriction {name}{where}");
 
     private static void Trace(string message) => Log.Verbose(TRVKCategory.Activity, message);
 

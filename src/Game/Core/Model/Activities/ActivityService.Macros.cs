@@ -21,7 +21,8 @@ public sealed partial class ActivityService
 
         if (!executor.IsVerified(words))
         {
-            Log.Error(TRVKCategory.Macro, $" Macro '{executor.Keyword}' of type ({executor.GetType().Name}) expected '{executor.MinNumOfParams} ' to " +
+            Log.Error(TRVKCategory.Macro,
+                $" Macro '{executor.Keyword}' of type ({executor.GetType().Name}) expected '{executor.MinNumOfParams} ' to " +
                 $"'{executor.MaxNumOfParams}' words but the macro had: '{words.Length}' words instead, these were:\n{line}");
             return false;
         }

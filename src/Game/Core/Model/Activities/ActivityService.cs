@@ -49,7 +49,8 @@ public sealed partial class ActivityService : Service<ActivityService>
         return true;
     }
 
-    public bool StartActivity(StartableActivity? startableActivity) => startableActivity is not null && StartActivity(startableActivity.Name);
+    public bool StartActivity(StartableActivity? startableActivity) =>
+        startableActivity is not null && StartActivity(startableActivity.Name);
 
     /// <summary>Starts the controller's activity; the controller drives it from there.</summary>
     public bool TryStartActivity(ActivityController controller)
@@ -243,7 +244,8 @@ public sealed partial class ActivityService : Service<ActivityService>
         GlobalProperties.Set("CurrentActivity", running?.Name ?? "", true);
     }
 
-    private bool IsRunning(string activityName) => FennickRules.Get<Activity>(activityName) is { } activity && IsActivityStarted(activity.Name);
+    private bool IsRunning(string activityName) =>
+        FennickRules.Get<Activity>(activityName) is { } activity && IsActivityStarted(activity.Name);
 
     private bool IsOngoing(string verb, string activityName)
     {

@@ -23,7 +23,8 @@ public class PromptActivity : Activity
 
     public static void FillValues(PromptActivity activity, List<string> blockedAccess, Dictionary<string, string> promptDialogue,
         Dictionary<string, string> promptNotification) =>
-        (activity.BlockedAccess, activity.PromptDialogue, activity.PromptNotification) = (blockedAccess, promptDialogue, promptNotification);
+        (activity.BlockedAccess, activity.PromptDialogue, activity.PromptNotification) =
+            (blockedAccess, promptDialogue, promptNotification);
 
     protected override void OnPreProcess()
     {
@@ -54,7 +55,8 @@ public class PromptActivity : Activity
             }
             else if (entry != place.LeaveRoomName)
             {
-                Log.Error(TRVKCategory.Game, $"Activity {Name} can't have {entry} as navigation block since it's connected to another rooom");
+                Log.Error(TRVKCategory.Game,
+                    $"Activity {Name} can't have {entry} as navigation block since it's connected to another rooom");
                 BlockedAccess.Remove(entry);
             }
         }

@@ -87,7 +87,8 @@ public partial class GameInventory
 
     private static List<T> ByPriority<T>(IEnumerable<T> items) where T : GameItem => [.. items.OrderByDescending(item => item.Priority)];
 
-    private IEnumerable<GameItem> RequiredItems() => _requiredItems.Select(name => _items.Find(item => item.Name == name)).OfType<GameItem>();
+    private IEnumerable<GameItem> RequiredItems() =>
+        _requiredItems.Select(name => _items.Find(item => item.Name == name)).OfType<GameItem>();
 
     private List<GameItem> Choices(Func<GameItem, bool> matches, Func<GameItem, bool> isOffered) =>
         RequiredItems().Where(matches).ToList() is { Count: > 0 } required ? required : ByPriority(_items.Where(matches).Where(isOffered));

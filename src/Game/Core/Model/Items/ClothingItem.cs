@@ -26,7 +26,8 @@ public sealed class ClothingItem : EquippableItem, IBreakableItem
 
     public static int NumDirtyClothingInHamper() => DirtyInHamper().Count;
 
-    public static void FlagDirtyClothingAsBeingWashedInPlayerInventory() => DirtyInHamper().ForEach(piece => piece.MoveFromHamperToWasher());
+    public static void FlagDirtyClothingAsBeingWashedInPlayerInventory() =>
+        DirtyInHamper().ForEach(piece => piece.MoveFromHamperToWasher());
 
     public static void FlagNewlyWashedClothesAsCleanInPlayerInventory()
     {
@@ -83,5 +84,6 @@ public sealed class ClothingItem : EquippableItem, IBreakableItem
 
     protected override void ResetCopy() => Deserialize(default);
 
-    private static List<ClothingItem> DirtyInHamper() => GameInventory.Player.ItemsByType<ClothingItem>(piece => piece.HasDirt && piece.IsInHamper);
+    private static List<ClothingItem> DirtyInHamper() =>
+        GameInventory.Player.ItemsByType<ClothingItem>(piece => piece.HasDirt && piece.IsInHamper);
 }

@@ -6,7 +6,8 @@ public sealed class FindableDrawingItem : SortableItem
     public FindableDrawingItem() { }
 
     public FindableDrawingItem(FindableDrawingDataHolder holder) : base(holder) =>
-        FillValues(this, holder.colorImage ?? "", holder.alternateColorImage ?? "", holder.dialogueOnFound_Reference.GetObject()?.TechnicalName ?? "");
+        FillValues(this, holder.colorImage ?? "", holder.alternateColorImage ?? "",
+            holder.dialogueOnFound_Reference.GetObject()?.TechnicalName ?? "");
 
     public override ItemType ItemType => ItemType.FindableDrawing;
     public string ColorImage { get; set; } = "";
@@ -19,5 +20,6 @@ public sealed class FindableDrawingItem : SortableItem
     public static void FillValues(FindableDrawingItem item, string colorImage, string alternateColorImage, string dialogueOnFound) =>
         (item.ColorImage, item.AlternateColorImage, item.DialogueOnFound) = (colorImage, alternateColorImage, dialogueOnFound);
 
-    public string GetUpCloseImageResource() => AlternateColorImage.Length == 0 || Live2DManager.Instance.ChildIsOrrin() ? ColorImage : AlternateColorImage;
+    public string GetUpCloseImageResource() =>
+        AlternateColorImage.Length == 0 || Live2DManager.Instance.ChildIsOrrin() ? ColorImage : AlternateColorImage;
 }

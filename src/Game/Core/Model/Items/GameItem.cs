@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Vantoro.Fennick.Model;
 
-/// <summary>Anything the player can own. The rule record is read-only; the state of play lives in the copies that inventories hold.</summary>
+/// <summary>
+/// Anything the player can own. The rule record is read-only; the state of play lives in the copies that inventories hold.
+/// </summary>
 public abstract class GameItem : ArticyRule, ICategory, IPriority, ILabelled, INicelyNamed, ILocalizeable, IDisplayNamed,
     ISerializableRule<GameItemSaveData>
 {

@@ -17,7 +17,8 @@ public sealed class HairStyleItem : EquippableItem
     public bool IsMessy { get; set; }
 
     /// <summary>The player's copy of the style worn last.</summary>
-    public static HairStyleItem? Current => GameInventory.Player.GetItem(GlobalProperties.Get("LastHairStyleEquipped", "")) as HairStyleItem;
+    public static HairStyleItem? Current =>
+        GameInventory.Player.GetItem(GlobalProperties.Get("LastHairStyleEquipped", "")) as HairStyleItem;
 
     public override EquippableSlot GetSlot() => EquippableSlot.Hair;
     public override List<string> GetLive2DParamNames() => Live2DParamNames;

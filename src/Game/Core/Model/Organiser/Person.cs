@@ -42,7 +42,8 @@ public sealed class Person : Vavezir, ISerializableRule<PersonlSaveData>
 
     public void UnlockPersonPicture(bool silent = false) => Reveal(DiscoverStatus with { KnowsPicture = true }, silent, isNews: false);
     public void UnlockPersonName(bool silent = false) => Reveal(DiscoverStatus with { KnowsFullName = true }, silent, updatesData: true);
-    public void UnlockPersonActivity(bool silent = false) => Reveal(DiscoverStatus with { KnowsActivity = true }, silent, updatesData: true);
+    public void UnlockPersonActivity(bool silent = false) =>
+        Reveal(DiscoverStatus with { KnowsActivity = true }, silent, updatesData: true);
     public void UnlockPersonAddress(bool silent = false) => Reveal(DiscoverStatus with { KnowsAddress = true }, silent, updatesData: true);
     public void UnlockPersonPhone(bool silent = false) => Reveal(DiscoverStatus with { KnowsPhone = true }, silent);
     public void UnlockPersonNotes(bool silent = false) => Reveal(DiscoverStatus with { KnowsNotes = true }, silent);

@@ -10,7 +10,8 @@ public abstract class VavezirEntryRule : Vavezir
         journalEntryTemplate = holder.journalEntryTemplate;
         (NoteColor, PaperColor) = (ConvertArticyColor(holder.noteColor), ConvertArticyColor(holder.paperColor));
         NoteImageAddress = new(holder.noteImageSprite);
-        (LocalizedNoteText, LocalizedPaperText, LocalizedTitleText) = (holder.localizedNoteText, holder.localizedPaperText, holder.localizedTitleText);
+        (LocalizedNoteText, LocalizedPaperText, LocalizedTitleText) =
+            (holder.localizedNoteText, holder.localizedPaperText, holder.localizedTitleText);
         Category = holder.category.ByName<SideLabelType>();
         Reflection = holder.reflection_SO.NameOrEmpty();
     }

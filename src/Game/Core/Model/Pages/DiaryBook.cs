@@ -18,7 +18,8 @@ public abstract class DiaryBook : PageRule
 
     public virtual bool ShouldBeShown() => true;
 
-    protected static bool HoldsAny(params string[] items) => items.Any(item => HasGameItemInInventory(item, GameInventoryKeys.PlayerInventory));
+    protected static bool HoldsAny(params string[] items) =>
+        items.Any(item => HasGameItemInInventory(item, GameInventoryKeys.PlayerInventory));
 
     protected string Photo(string name) => GetValidatedGameItemName(this, name, ItemType.Photo);
 

@@ -39,7 +39,8 @@ public sealed class HistoricalLayout2 : HistoricalBook
     public static HistoricalLayout2 Create(string topPicture, string middlePicture, string middleTitle, string bottomText) =>
         new() { TopPicture = topPicture, MiddlePicture = middlePicture, MiddleTitle = middleTitle, BottomText = bottomText };
 
-    public override List<LocaliseableText> GetTextsForLocalising() => [Localise(MiddleTitle, TitleLength), Localise(BottomText, TextLength)];
+    public override List<LocaliseableText> GetTextsForLocalising() =>
+        [Localise(MiddleTitle, TitleLength), Localise(BottomText, TextLength)];
 }
 
 /// <summary>A picture beside a text.</summary>

@@ -31,7 +31,8 @@ public abstract class PageRule : AbstractRule, IPriority, IComparable<PageRule>,
         if (item is not null && validTypes.Contains(item.ItemType))
             return itemName!;
 
-        string[] validNames = [.. FennickRules.Get<GameItem>().Where(other => validTypes.Contains(other.ItemType)).Select(other => other.Name)];
+        string[] validNames =
+            [.. FennickRules.Get<GameItem>().Where(other => validTypes.Contains(other.ItemType)).Select(other => other.Name)];
         var problem = string.IsNullOrEmpty(itemName) ? " has blank item provided"
             : item is not null ? $" invalid item {itemName} of type {item.ItemType}. Was expecting {string.Join('|', validTypes)}"
             : $" can't find item {itemName}. Closes match is {RuleUtil.FindClosestMatch(itemName, validNames)}";

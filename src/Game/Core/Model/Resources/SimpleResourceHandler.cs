@@ -39,7 +39,8 @@ public sealed class SimpleResourceHandler : ManagedBehaviour
             return null;
         }
 
-        HostBackendService.Instance.UserReportHandler.AddSampleMetric("TRVK.ResourceReferences", References.Sum(entry => entry.ReferenceCount));
+        HostBackendService.Instance.UserReportHandler.AddSampleMetric("TRVK.ResourceReferences",
+            References.Sum(entry => entry.ReferenceCount));
         return reference;
     }
 

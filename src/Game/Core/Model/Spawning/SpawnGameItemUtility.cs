@@ -64,7 +64,8 @@ public static class SpawnGameItemUtility
     public static void SpawnItem(SpawnablePlacement placement, GameItem item)
     {
         GlobalProperties.Set("LastSpawnableNavigation", placement.Navigation);
-        Log.Info(TRVKCategory.Spawn, $"Spawning object {item.Name} at location {placement.Navigation}, SpawnablePlacement {placement.Name}");
+        Log.Info(TRVKCategory.Spawn,
+            $"Spawning object {item.Name} at location {placement.Navigation}, SpawnablePlacement {placement.Name}");
         if (item is ClutterItem clutter && placement.GetInParent<ClutterHandler>(includeInactive: true) is { } handler)
             handler.SpawnClutter(clutter);
         else

@@ -21,7 +21,8 @@ public sealed class SpawnService : Service<SpawnService>
     public static string GetPlace() => GameTimeService.Instance.Place;
 
     /// <summary>Takes the reservation out.</summary>
-    public string? GetReservedItemForSpawnablePlacement(string name) => _reservedSpawnablePlacementItem.Remove(name, out var item) ? item : null;
+    public string? GetReservedItemForSpawnablePlacement(string name) =>
+        _reservedSpawnablePlacementItem.Remove(name, out var item) ? item : null;
 
     public void StoreSpawnablePlacementItem(string placement, string item) => _reservedSpawnablePlacementItem[placement] = item;
     public void StoreNavigationItem(string navigation, string item) => Reserve(_reservedNavigationItems, navigation, item);

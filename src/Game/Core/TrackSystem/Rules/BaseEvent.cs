@@ -71,7 +71,8 @@ public abstract class BaseEvent : ArticyRule
     }
 
     /// <summary>The saved states of a container's children; a container that never started has none worth keeping.</summary>
-    protected static Dictionary<string, TSave>? SaveChildren<TChild, TSave>(StoryState state, List<TChild> children, Func<TChild, TSave> save)
+    protected static Dictionary<string, TSave>? SaveChildren<TChild, TSave>(StoryState state, List<TChild> children,
+        Func<TChild, TSave> save)
         where TChild : BaseEvent =>
         state == StoryState.NotStarted ? null : children.DistinctBy(child => child.Name).ToDictionary(child => child.Name, save);
 

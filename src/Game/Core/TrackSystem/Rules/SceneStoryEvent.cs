@@ -2,12 +2,15 @@ using Newtonsoft.Json;
 
 namespace Vantoro.Fennick;
 
-/// <summary>A written scene. It may take the place of a daily dialogue slot, and while active it watches what its condition reads.</summary>
+/// <summary>
+/// A written scene. It may take the place of a daily dialogue slot, and while active it watches what its condition reads.
+/// </summary>
 public abstract class SceneStoryEvent : StoryEvent
 {
     protected SceneStoryEvent() { }
 
-    protected SceneStoryEvent(StoryEventDataHolder holder, string overriddenSlot) : base(holder) => overrideDialogueSlotName = overriddenSlot;
+    protected SceneStoryEvent(StoryEventDataHolder holder, string overriddenSlot) : base(holder) =>
+        overrideDialogueSlotName = overriddenSlot;
 
     public string overrideDialogueSlotName { get; set; } = "";
 

@@ -64,7 +64,8 @@ public sealed class Storyline : BaseEvent, ISerializableRule<StorylineSaveData>
     }
 
     public void TryStartNextTrack(bool log = true) =>
-        (GetNextValidTracks(log).GetRandom() ?? throw new InvalidOperationException("Track was null, can't start the storyline")).Activate();
+        (GetNextValidTracks(log).GetRandom() ?? throw new InvalidOperationException("Track was null, can't start the storyline"))
+            .Activate();
 
     public bool CanFirstTrackDayStartSoon() => CanFirstTrackDayStartSoon(GameTimeService.WeekInformation, GameTimeService.Instance.Day);
 
@@ -92,6 +93,7 @@ public sealed class Storyline : BaseEvent, ISerializableRule<StorylineSaveData>
             return false;
         }
 
-        return needs == DayInformation.None || Enumerable.Range(today, Math.Max(maxStartDelay + 1, 0)).Any(day => week[day % 7].HasFlag(needs));
+        return needs == DayInformation.None
+            || Enumerable.Range(today, Math.Max(maxStartDelay + 1, 0)).Any(day => week[day % 7].HasFlag(needs));
     }
 }

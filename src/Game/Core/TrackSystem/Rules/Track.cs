@@ -9,12 +9,15 @@ public sealed class Track : BaseEvent, ISerializableRule<TrackSaveData>
 
     public Track(TrackDataHolder holder) : base(holder)
     {
-        TrackSelectionData = new(holder.BaseWeight, holder.weightEntity, holder.WeightEvolutionCurve) { ChildTraitWeights = holder.TraitWeights };
+        TrackSelectionData =
+            new(holder.BaseWeight, holder.weightEntity, holder.WeightEvolutionCurve) { ChildTraitWeights = holder.TraitWeights };
         TrackDayNames = holder.TrackDaysData.Names();
         GameItemPurchaseRequirement = holder.GameItemPurchaseRequirementSO.NameOrEmpty();
         IsPartOfPrologue = holder.IsPartOfPrologue;
-        (EndRecapText1, AlternateEndRecapText1, RecapCondition1) = (holder.EndRecapText1, holder.AlternateEndRecapText1, holder.RecapCondition1);
-        (EndRecapText2, AlternateEndRecapText2, RecapCondition2) = (holder.EndRecapText2, holder.AlternateEndRecapText2, holder.RecapCondition2);
+        (EndRecapText1, AlternateEndRecapText1, RecapCondition1) =
+            (holder.EndRecapText1, holder.AlternateEndRecapText1, holder.RecapCondition1);
+        (EndRecapText2, AlternateEndRecapText2, RecapCondition2) =
+            (holder.EndRecapText2, holder.AlternateEndRecapText2, holder.RecapCondition2);
         (TrackDisplayName, TrackIcon, TrackIndex) = (holder.TrackDisplayName, holder.TrackIcon, holder.TrackIndex);
         HideNameUntilActive = holder.HideNameUntilActive;
     }

@@ -13,7 +13,8 @@ public sealed class TrackSelectionData
     public Curve? EvolutionCurve { get; set; }
     public List<ChildTraitWeight>? ChildTraitWeights { get; set; }
 
-    public int GetWeight() => ArticyDatabase.GetObject(WeightEntityTechnicalName) is { } entity ? GetCalculatedEntityWeight(entity) : BaseWeight;
+    public int GetWeight() =>
+        ArticyDatabase.GetObject(WeightEntityTechnicalName) is { } entity ? GetCalculatedEntityWeight(entity) : BaseWeight;
 
     public static int GetCalculatedEntityWeight(ContentObject entity) =>
         entity.GetFeature<TraitPropertiesFeature>() is { ConnectedVariable: var property } && GlobalProperties.Contains(property)

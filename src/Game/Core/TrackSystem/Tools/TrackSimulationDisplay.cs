@@ -28,7 +28,9 @@ public sealed class TrackSimulationDisplay : Component
     {
         _recapObject.SetActive(true);
         _recapText.Text += string.Concat(FennickRules.Get<SubEvent>().Concat<StoryEvent>(FennickRules.Get<DialogueSlot>()).Select(record =>
-            _eventInfosDictionary.TryGetValue(record.DialogueName, out var count) ? $"{record.Name} : {count} \n" : $"{record.Name} : 0  \n"));
+            _eventInfosDictionary.TryGetValue(record.DialogueName, out var count)
+                ? $"{record.Name} : {count} \n"
+                : $"{record.Name} : 0  \n"));
     }
 
     protected override void Start()
