@@ -37,7 +37,11 @@ public sealed class PlayAudioOnObjectCommand : TargetActionCommand
         Log.PrintIf(TRVKCategory.Commands, LogVerbosity.Error, target is null, "Event Command specified a target, but the value was null");
 }
 
-public sealed class StopAudioCommand(string name) : ActionCommand(() => AudioManager.Controller.StopAudioEvent(name));
+/// <summary>May be run by a scene that is closing, after the sound itself has gone.</summary>
+public sealed class StopAudioCommand(string name) : ActionCommand(() => AudioManager.Controller.StopAudioEvent(name))
+{
+    public override bool CanRun() => AudioManager.HasInstance && !App.IsQuitting;
+}
 
 public sealed class PlayMusicCommand(string name, bool restart) : ActionCommand(() => AudioManager.Controller.PlayMusicEvent(name, restart));
 
