@@ -1,0 +1,152 @@
+namespace Vantoro.Fennick.Tests;
+
+/// <summary>The ways in which a care activity can go wrong that no play can bring about.</summary>
+public sealed class CareTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Started();
+
+    private static int MinorPeriod => GameTimeService.Instance.MinorPeriod;
+    private static int Comfort => GlobalProperties.Get<int>("Comfort");
+    private static bool IsHudShown => Game.Find<BasicPanel>("BottomPanel")!.TargetState;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(98, true)]
+    [InlineData(99, false)]
+    public void AFullChildRefusesEvenATreat(int fullness, bool eats)
+    {
+        var eating = Visit<EatingActivityController>("KitchenTable");
+        Only<ItemTripleInventoryDisplay>().SetCurrentGameItem(GameInventory.Player.GetItem("Apple")!);
+        GlobalProperties.Set("StomachFull", fullness);
+
+        eating.StartActivity();
+
+        Assert.Equal(eats, eating.HasStartedActivity());
+    }
+
+    [Fact]
+    public void BeingTakenFromTheTableLeavesNothingRunningOrHidden()
+    {
+        var eating = Visit<EatingActivityController>("KitchenTable");
+        eating.StartActivity();
+        eating.Cancel();
+        eating.GoalCompleted(DragAndDropActivityController.DragAndDropGoal);
+        Assert.False(IsHudShown);
+
+        Visit<Character>("Bedroom");
+
+        AssertFreeAndUncharged();
+        Assert.False(GlobalProperties.Get<bool>(Live2DProperty.IsExpressionLocked));
+    }
+
+    [Theory]
+    [InlineData("KitchenCounter", "Bake")]
+    [InlineData("GardenShed", "Craft")]
+    public void WorkThatCannotBeLaidOutIsCancelledFreeOfCharge(string place, string activity)
+    {
+        Visit<Character>(place);
+        var carousel = Only<ItemTripleInventoryDisplay>();
+        carousel.MiddleItem.GameItem = GameInventory.Player.GetItem("Apple");
+
+        Game.Find<ActivityController>(activity)!.StartActivity();
+
+        Assert.Equal(1, _game.CountLogged("Food Ingredient not set up on the game item rules - Apple"));
+        Assert.True(carousel.IsActiveAndEnabled);
+        AssertFreeAndUncharged();
+    }
+
+    [Fact]
+    public void BakingStoppedFromOutsidePutsTheCounterBack()
+    {
+        var baking = Visit<CookingActivityController>("KitchenCounter");
+        var carousel = Only<ItemTripleInventoryDisplay>();
+        baking.StartActivity();
+        baking.OnCookingObjectClicked();
+        Assert.Equal(20, GlobalProperties.Get<int>("BakingProgress"));
+
+        ActivityService.Instance.TryStopActivityFromName("Bake");
+
+        Assert.Equal((0, 2), (GlobalProperties.Get<int>("BakingProgress"), MinorPeriod));
+        Assert.True(carousel.IsActiveAndEnabled && IsHudShown);
+        Assert.Empty(SceneObject.FindAll<ImageReplacementProgressSprite>());
+    }
+
+    [Fact]
+    public void ScissorsChangeNothingWhenNoStyleSuits()
+    {
+        var cutting = Visit<CutHairActivityController>("BathroomSink");
+        GameInventory.Player.ItemsByType<HairStyleItem>().ForEach(style => style.ValidForChild = ValidChild.None);
+        var hair = SceneObject.FindAll<BoxCollider>().Single(area => area.SceneObject.Name == "HairArea").Transform.ScreenCenter();
+
+        cutting.StartActivity();
+        foreach (var point in (Vector2[])[hair, Vector2.Zero])
+        {
+            _game.World.Input.Move(point);
+            _game.Run(0.4f);
+        }
+
+        Assert.Contains(SceneObject.FindAll<ParticleEmitter>(), snippets => snippets is { SceneObject.Name: "Snippets", HasParticles: true });
+        cutting.StopActivity();
+
+        Assert.Equal("NormalHair", GlobalProperties.Get<string>("LastHairStyleEquipped"));
+        AssertFreeAndUncharged();
+    }
+
+    [Fact]
+    public void MorningShutsTheBookAndTheStoryStartsOver()
+    {
+        var story = OpenTheBook();
+        story.StoryBookClicked();
+
+        GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Morning, 1, raiseChange: true);
+        var comfort = Comfort;
+        _game.Run(1.2f);
+        story.SpawnNewStuff();
+        _game.Run(3);
+
+        Assert.False(story.HasStartedActivity());
+        Assert.Equal(comfort, Comfort);
+        Assert.DoesNotContain(SceneObject.FindAll<SpriteRenderer>(), picture => picture.SceneObject.Name == "OpenBook");
+    }
+
+    [Fact]
+    public void AStoryComfortsNoFurtherThanTheTop()
+    {
+        var story = OpenTheBook();
+        GlobalProperties.Set("Comfort", 95);
+        var highest = 0;
+        GlobalProperties.Register("Comfort", comfort => highest = Math.Max(highest, comfort.Get<int>()));
+
+        story.StopActivity();
+
+        Assert.Equal(100, highest);
+    }
+
+    private static T Only<T>() where T : Component => SceneObject.FindAll<T>().Single();
+
+    private static void AssertFreeAndUncharged()
+    {
+        Assert.False(ActivityService.Instance.IsAnyActivityStarted());
+        Assert.True(IsHudShown);
+        Assert.Equal(1, MinorPeriod);
+    }
+
+    private T Visit<T>(string place) where T : Component
+    {
+        Navigation.Find(place)!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == place && !Navigation.IsNavigationSwitchInProgress()).Run(1);
+        return Only<T>();
+    }
+
+    private StoryBookActivityController OpenTheBook()
+    {
+        var story = Visit<StoryBookActivityController>("BedroomBed");
+        GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Evening, 1, raiseChange: true);
+        ChildProperties.Away = AwayState.InBed;
+        story.StoryBookClicked();
+        Assert.True(story.HasStartedActivity());
+        _game.Run(1.2f);
+        return story;
+    }
+}
