@@ -130,7 +130,7 @@ slot DinnerConversation; period = Afternoon; chance = 60
     - Child (Smile_Relaxed): This chair's started to go my shape.
 
 slot Evening; period = Evening
-  when Game.PeriodOfDay == "Evening" && IsInside()
+  when Game.PeriodOfDay == "Evening" && IsInside() && (!HasActiveTrack() || Child.IsStarving || Child.IsFilthy)
   if Child.IsStarving
     Child (Fidget): Is the kitchen shut? I only want to say goodnight to it.
   else if Child.IsFilthy

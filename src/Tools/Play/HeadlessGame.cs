@@ -7,6 +7,7 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
 
     private readonly Dictionary<string, int> _errors = [];
     private readonly List<string> _allowed = [.. File.ReadLines(Path.Combine(AppContext.BaseDirectory, RoutineErrorsFile)).Where(line => line is not ("" or ['#', ..]))];
+    private readonly HashSet<string> _heard = [];
     private World? _world;
     private TimeSpan _sinceFirstStart;
 
@@ -21,6 +22,15 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
 
     /// <summary>Lets error lines that contain this text pass.</summary>
     public void Allow(string text) => _allowed.Add(text);
+
+    /// <summary>Adds spoken lines to those that <see cref="HasHeard"/> knows of.</summary>
+    public void Hear(IEnumerable<string> lines)
+    {
+        foreach (var line in lines.Where(_heard.Add).Where(_ => Verbose))
+            Console.WriteLine($"  heard {line}");
+    }
+
+    public bool HasHeard(string words) => _heard.Any(line => line.Contains(words, StringComparison.Ordinal));
 
     public void Quit(TimeSpan away = default)
     {
@@ -74,13 +84,13 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
         var host = new HeadlessHost(DataFolder);
         host.Advance(_sinceFirstStart);
         var world = new World(host, seed);
-        EngineLog.Logged += Hear;
+        EngineLog.Logged += Record;
         Scenes.Load(FirstScene);
         world.Step();
         return world;
     }
 
-    private void Hear(LogEntry entry)
+    private void Record(LogEntry entry)
     {
         if (Verbose)
             Console.WriteLine($"  {Time.RealElapsed,7:F2} {entry}");

@@ -10,6 +10,7 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
     private const int MostRounds = 500;
 
     private readonly Hand _hand = new(game);
+    private Index _usualAnswer = 0;
     private string _file = "";
 
     public void Run(string file)
@@ -71,6 +72,7 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
             case ["if" or "while", ..] when Array.IndexOf(words, "do") is > 1 and var split: Branch(words[0], words[1..split], words[(split + 1)..]); break;
             case ["talk", .. var answers]: Talk(answers); break;
             case ["note", .. var names]: Array.ForEach(names, GameFacts.Note); break;
+            case ["answer", var which and ("first" or "last")]: _usualAnswer = which == "first" ? 0 : ^1; break;
             case ["shot", var name]: Shot(name); break;
             case ["visible"]: Console.WriteLine(Describe()); break;
             case ["tree", .. var name]: PrintTree(name.FirstOrDefault()); break;
@@ -131,6 +133,7 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
         return condition switch
         {
             ["not", .. var rest] => !Holds(rest),
+            ["heard", var words] => game.HasHeard(Unquoted(words)),
             ["talking"] => GameFacts.IsTalking,
             ["quit"] => game.World.QuitRequested,
             ["tappable", var target] => Sight.Find(target).Any(found => Sight.Reach(found) is not null),
@@ -163,13 +166,13 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
         : game.World.RunUntil(() => Sight.Find(target).Any(), Patience) ? Sight.AreaOf(Sight.Find(target).First())
         : throw new PlayFailure($"{target} is not on screen.");
 
-    /// <summary>Reads a dialogue to its end, giving the named answers in turn and the first one after those.</summary>
+    /// <summary>Reads a dialogue to its end, giving the named answers in turn and the usual one after those.</summary>
     private void Talk(string[] answers)
     {
         Await(["talking"], Patience);
         var pending = new Queue<string>(answers);
         var reader = new Reader(game, _hand);
-        reader.ReadToEnd(offered => !pending.TryDequeue(out var answer) ? offered[0]
+        reader.ReadToEnd(offered => !pending.TryDequeue(out var answer) ? offered[_usualAnswer]
             : int.TryParse(answer, out var number) && number <= offered.Count ? offered[number - 1]
             : offered.Find(option => Sight.Texts(option.Object).Any(text => text.Contains(Unquoted(answer)))) is { Object: not null } named ? named
             : throw new PlayFailure($"The answer {answer} is not offered."));

@@ -13,6 +13,7 @@ internal sealed class Reader(HeadlessGame game, Hand hand)
     /// <summary>Hurries or dismisses the line, or picks one of the answers on offer.</summary>
     public void ReadOn(Func<List<Target>, Target> choose)
     {
+        game.Hear(Sight.Find("SpeechBubble").SelectMany(Sight.Texts));
         if (Answers().Count == 0)
             hand.Tap(EmptySpot);
         game.World.Run(0.3f);
