@@ -42,5 +42,6 @@ public sealed class DiaryPageIndicator : ManagedBehaviour
         SetActiveIndex(_book.Index);
     }
 
-    private void ScaleHighlight(int index, Vector3 scale) => _pageIndicatorList.ElementAtOrDefault(index)?.Transform.GetChild(0).TweenScale(scale, 0.25f);
+    private void ScaleHighlight(int index, Vector3 scale) =>
+        _pageIndicatorList.ElementAtOrDefault(index)?.Transform.GetChild(0).TweenScale(scale, 0.25f);
 }

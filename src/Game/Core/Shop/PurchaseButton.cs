@@ -62,7 +62,8 @@ public sealed class PurchaseButton : RestrictedAbstractButton
         || (_gameItem is not null && target.HaveItem(_gameItem.Name));
 
     public void PromptCantBuyItem() => ModalService.Instance.ShowModal(
-        new ModalSpawnerNotEnoughCoins(TRVKLocalizedString.FromHost("Modal.Shop.Shop"), TRVKLocalizedString.FromHost("Modal.Shop.NotEnoughMoney"), _ => { }));
+        new ModalSpawnerNotEnoughCoins(
+            TRVKLocalizedString.FromHost("Modal.Shop.Shop"), TRVKLocalizedString.FromHost("Modal.Shop.NotEnoughMoney"), _ => { }));
 
     public void PlayCantBuySound() => _canNotBuySound?.Run();
 

@@ -60,5 +60,6 @@ public sealed class DecorationSlot : ArticyRule, INicelyNamed
 
     public void SetDefaultItem(string name) => DefaultItem = ItemNamed(name)?.Name ?? DefaultItem;
 
-    private static DecorationItem? ItemNamed(string? name) => string.IsNullOrEmpty(name) ? null : FennickRules.Get<GameItem>(name) as DecorationItem;
+    private static DecorationItem? ItemNamed(string? name) =>
+        string.IsNullOrEmpty(name) ? null : FennickRules.Get<GameItem>(name) as DecorationItem;
 }

@@ -13,7 +13,8 @@ internal static class DocumentTexts
     public static DocumentItem? Expect(GameItem? item, Component context)
     {
         if (item is not DocumentItem)
-            Log.Error(TRVKCategory.GameItem, $"Did not receive gameitem of type DocumentItem, got {item?.Name} of type {item?.ItemType} instead", context);
+            Log.Error(TRVKCategory.GameItem,
+                $"Did not receive gameitem of type DocumentItem, got {item?.Name} of type {item?.ItemType} instead", context);
         return item as DocumentItem;
     }
 }

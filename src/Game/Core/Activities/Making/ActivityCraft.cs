@@ -56,7 +56,8 @@ public sealed class ActivityCraft : ManagedBehaviour
             picture.UpdateImages(stages);
 
         if (piece.CraftingParticles is { Length: > 0 } path && Resources.Load<SceneObject>(path) is { } template)
-            SetUpParticleSystem(template, piece.OverrideParticleColors is { Length: > 0 } colors ? Resources.Load<AbstractParticleColors>(colors) : null);
+            SetUpParticleSystem(
+                template, piece.OverrideParticleColors is { Length: > 0 } colors ? Resources.Load<AbstractParticleColors>(colors) : null);
     }
 
     private void SetUpParticleSystem(SceneObject template, AbstractParticleColors? colors)

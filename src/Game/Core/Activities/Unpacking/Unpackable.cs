@@ -27,7 +27,9 @@ public abstract class Unpackable : ManagedBehaviour
     }
 
     protected int ReadState(int fallback) =>
-        UnboxingGameProperty.Length > 0 && GlobalProperties.Contains(UnboxingGameProperty) ? GlobalProperties.Get<int>(UnboxingGameProperty) : fallback;
+        UnboxingGameProperty.Length > 0 && GlobalProperties.Contains(UnboxingGameProperty)
+            ? GlobalProperties.Get<int>(UnboxingGameProperty)
+            : fallback;
 
     protected void MarkUnpacked()
     {

@@ -64,7 +64,8 @@ public abstract class BookPageLoader : ManagedBehaviour
 
     protected static List<PageRule> Unlocked<TPage>()
         where TPage : UnlockablePage =>
-        [.. FennickRules.Get<PageRule>().Where(page => page is TPage { IsUnlocked: true }).OrderBy(page => page.Priority).ThenBy(page => page.Index)];
+        [.. FennickRules.Get<PageRule>().Where(page => page is TPage { IsUnlocked: true })
+            .OrderBy(page => page.Priority).ThenBy(page => page.Index)];
 
     protected abstract List<PageRule> FindPages();
 

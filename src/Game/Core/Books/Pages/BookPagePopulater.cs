@@ -50,7 +50,8 @@ public sealed class BookPagePopulater : ManagedBehaviour
         if (item is PhotoItem or DrawingItem or FindableDrawingItem)
             image?.ShowAddress(item is PhotoItem ? item.GetResource() : PageRule.GetResourcesFromDrawing(item));
         else
-            Log.Error(TRVKCategory.Game, $"Trying to find resource to invalid gameitem to be shown in book. Looking for item of type {item?.ItemType}", this);
+            Log.Error(TRVKCategory.Game,
+                $"Trying to find resource to invalid gameitem to be shown in book. Looking for item of type {item?.ItemType}", this);
     }
 
     /// <summary>A page's texts, in the order first title, first text, second title, second text, and its pictures.</summary>

@@ -48,5 +48,6 @@ public sealed class BookPageSpawner : ManagedBehaviour
         _ => typeName,
     };
 
-    private SceneObject? Spawn(string typeName, Transform? parent) => Resources.Load<SceneObject>(TemplateOf(typeName))?.Instantiate(parent ?? Transform);
+    private SceneObject? Spawn(string typeName, Transform? parent) =>
+        Resources.Load<SceneObject>(TemplateOf(typeName))?.Instantiate(parent ?? Transform);
 }

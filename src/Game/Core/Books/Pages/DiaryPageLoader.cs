@@ -8,7 +8,8 @@ public sealed class DiaryPageLoader : BookPageLoader
     protected override string LeftPageType => nameof(DiaryBook);
 
     protected override List<PageRule> FindPages() =>
-        [.. PictureTypes.SelectMany(type => Inventories.Player?.ItemsByType(type) ?? []).Select(item => DiaryMonoDrawing.Create(item.Name)).Order<PageRule>()];
+        [.. PictureTypes.SelectMany(type => Inventories.Player?.ItemsByType(type) ?? [])
+            .Select(item => DiaryMonoDrawing.Create(item.Name)).Order<PageRule>()];
 
     protected override bool IsBookmarked(PageRule page) => page is DiaryChapter;
 }

@@ -80,7 +80,8 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
         if (track.CanBaseRun() && track.IsGameItemPurchaseRequirementMet())
             return TrackAvailabilityState.TracksAvailable;
 
-        var isOutOfThePlayersHands = SeasonalTracks.Contains(track.Name) || ReservedForNever.IsMatch(track.RequiredConditions?.RawScriptCondition ?? "");
+        var isOutOfThePlayersHands = SeasonalTracks.Contains(track.Name)
+            || ReservedForNever.IsMatch(track.RequiredConditions?.RawScriptCondition ?? "");
         return isOutOfThePlayersHands ? TrackAvailabilityState.TracksNotAvailable : TrackAvailabilityState.TracksRequirePlayerInteraction;
     }
 

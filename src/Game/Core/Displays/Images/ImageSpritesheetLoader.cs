@@ -31,8 +31,11 @@ public sealed class ImageSpritesheetLoader : Component
     /// <summary>Swaps the image's own sprite for its position in the list.</summary>
     public void TryReplaceReferenceAutomatically()
     {
-        if (_image.Sprite is null || Resources.Load<ImageSpritesheetReference>(_resource)?.GetIndexFromSprite(_image.Sprite) is not (>= 0 and var index))
+        if (_image.Sprite is null
+            || Resources.Load<ImageSpritesheetReference>(_resource)?.GetIndexFromSprite(_image.Sprite) is not (>= 0 and var index))
+        {
             return;
+        }
 
         _imageIndex = index;
         ClearImage();

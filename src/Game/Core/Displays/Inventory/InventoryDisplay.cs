@@ -182,6 +182,7 @@ public abstract class InventoryDisplay<TButton> : ManagedBehaviour, IInventoryDi
 
     private void LogMissingItem(int slot) => Log.Error(
         TRVKCategory.GameItem,
-        $"Was unable to update ItemDisplay at displayslot {slot}, trying to access index slot {Index + slot} with {Items.Count} items available for inventory {InventoryName}",
+        $"Was unable to update ItemDisplay at displayslot {slot}, trying to access index slot {Index + slot} "
+        + $"with {Items.Count} items available for inventory {InventoryName}",
         this);
 }

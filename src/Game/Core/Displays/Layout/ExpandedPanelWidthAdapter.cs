@@ -6,8 +6,11 @@ public sealed class ExpandedPanelWidthAdapter : ManagedBehaviour
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        if (Transform.Parent?.Parent?.Get<VerticalLayout>() is null || Get<ExpandedDecorationPanel>() is not { } grid || RectTransform is not { } rect)
+        if (Transform.Parent?.Parent?.Get<VerticalLayout>() is null || Get<ExpandedDecorationPanel>() is not { } grid
+            || RectTransform is not { } rect)
+        {
             return;
+        }
 
         var stride = (int)(grid.CellSize.X + grid.Spacing.X);
         grid.SetColumnsNumber(stride == 0 ? 0 : (int)(rect.Size.X - grid.Padding.Left) / stride);

@@ -6,7 +6,8 @@ public sealed class VavezirPageContent_AboutMe() : VavezirListPage<ReflectionEnt
     public override bool HasContent(string entry) => Shown.Exists(reflection => reflection.Name == entry);
 
     protected override List<ReflectionEntry> UpdateFilteredData() => VavezirService.Instance.GetUnlockedReflectionEntries().FindAll(
-        entry => entry.Category == CurrentCategory && entry.reflectionEntryTemplate is ReflectionPageEntry.Editable or ReflectionPageEntry.NonEditable);
+        entry => entry.Category == CurrentCategory
+            && entry.reflectionEntryTemplate is ReflectionPageEntry.Editable or ReflectionPageEntry.NonEditable);
 
     protected override void Fill(ReflectionPageEntry slot, ReflectionEntry payload) => slot.SetActiveLayout(payload);
 }

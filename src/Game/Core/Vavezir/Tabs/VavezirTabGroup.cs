@@ -9,7 +9,8 @@ public sealed class VavezirTabGroup : TabGroupBase<VavezirTabButton>
     [Authored] private List<VavezirTabStruct> _tabStructs = [];
     [Authored] private EventRunCommand? _runBookEvent;
 
-    protected override IEnumerable<(VavezirTabButton Tab, SceneObject Page)> Tabs => _tabStructs.Select(tab => (tab.TabButton, tab.Page.PageObject));
+    protected override IEnumerable<(VavezirTabButton Tab, SceneObject Page)> Tabs =>
+        _tabStructs.Select(tab => (tab.TabButton, tab.Page.PageObject));
 
     public static bool DiaryRestrictionPasses() => FennickRules.Get<PageRule>().Exists(page => page is VavezirBook { IsUnlocked: true });
 

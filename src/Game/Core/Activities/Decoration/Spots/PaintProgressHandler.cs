@@ -66,8 +66,11 @@ public sealed class PaintProgressHandler : ActivityController
 
     private void FitColliderToSprite()
     {
-        if (_paintActivityButton.Get<SpriteRenderer>() is not { Sprite: not null } renderer || _paintActivityButton.Get<PolygonCollider>() is not { } outline)
+        if (_paintActivityButton.Get<SpriteRenderer>() is not { Sprite: not null } renderer
+            || _paintActivityButton.Get<PolygonCollider>() is not { } outline)
+        {
             return;
+        }
 
         var (min, max) = (renderer.Bounds.Min, renderer.Bounds.Max);
         Vector2[] corners = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
