@@ -165,6 +165,19 @@ public sealed class LanguagePackTests : IDisposable
         Assert.False(Accepts("abcd", SslPolicyErrors.None) || Accepts(own, SslPolicyErrors.RemoteCertificateChainErrors));
     }
 
+    [Theory]
+    [InlineData("fonts", true)]
+    [InlineData("missing", false)]
+    public void TheConnectivityProbeCountsOnlyAGoodAnswerAsOnline(string page, bool expected)
+    {
+        bool? isOnline = null;
+        OnlineSettings.Instance.ProbeAddress = _server.Address + page;
+        NetworkConnectivityChecker.IsOnline(answer => isOnline = answer);
+
+        WaitInRealTime(() => isOnline is not null);
+        Assert.Equal(expected, isOnline);
+    }
+
     private void Boot()
     {
         _game.Override("Settings/OnlineSettings.yaml", $"type: OnlineSettings\nadAppKey: key\npackAddress: {_server.Address}").Restart()

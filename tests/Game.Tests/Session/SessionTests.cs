@@ -154,6 +154,18 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void ALineHoldsAsAConditionOnceSeenAndAnUnknownNameNeverBlocks()
+    {
+        string line = ArticyDatabase.GetAllOfType<DialogueFragment>()[^1].TechnicalName;
+        var conditions = new ArticyGeneralConditions { IsValid = true, ConditionalTechnicalNames = ["NoSuchThing", line] };
+        var handler = GameManager.Instance.ConditionalHandler;
+
+        Assert.False(handler.HasValidCondition(conditions));
+        ExecutionHistoryHandler.Instance.DialogueFragmentHistory.IncrementHistory(line);
+        Assert.True(handler.HasValidCondition(conditions));
+    }
+
+    [Fact]
     public void LosingFocusTwiceStillRestoresTheTimeScale()
     {
         Time.Scale = 2f;

@@ -12,8 +12,13 @@ public sealed class ExecutionHistoryHandler : BaseServiceHandler, ISerialisable<
 
     public ExecutionHistory ActivitiesHistory { get => _histories["Activities"]; set => _histories["Activities"] = value; }
     public ExecutionHistory DialogueHistory { get => _histories["Dialogue"]; set => _histories["Dialogue"] = value; }
-    public ExecutionHistory DialogueFragmentHistory { get => _histories["DialogueFragment"]; set =>
-        _histories["DialogueFragment"] = value; }
+
+    public ExecutionHistory DialogueFragmentHistory
+    {
+        get => _histories["DialogueFragment"];
+        set => _histories["DialogueFragment"] = value;
+    }
+
     public ExecutionHistory GiveUpHobbiesHistory { get => _histories["Hobbies"]; set => _histories["Hobbies"] = value; }
     public ExecutionHistory FoodEatenHistory { get => _histories["FoodEaten"]; set => _histories["FoodEaten"] = value; }
     public ExecutionHistory TutorialHistory { get => _histories["Tutorial"]; set => _histories["Tutorial"] = value; }
