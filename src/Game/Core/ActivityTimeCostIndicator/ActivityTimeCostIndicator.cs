@@ -16,25 +16,25 @@ public enum Position
 /// <summary>A row of icons beside something in a room, showing how much of the day its activity takes.</summary>
 public sealed class ActivityTimeCostIndicator : Component
 {
-    [Authored] private UnitIndicators _unitIndicators = null!;
+    [Authored] private UnitIndicators unitIndicators = null!;
     [Authored, Activity] private string _activity = "";
-    [Authored] private SpriteRenderer? _mainSprite;
+    [Authored] private SpriteRenderer? mainSprite;
     [Authored] private Orientation _orientation;
     [Authored] private Position _position = Position.Top;
-    [Authored] private Vector2 _manualOffset;
+    [Authored] private Vector2 manualOffset;
 
     public void Show()
     {
-        if (FennickRules.Get<Activity>(_activity, false) is { } activity) _unitIndicators.SetAmountTimeUnits(activity.Cost);
+        if (FennickRules.Get<Activity>(_activity, false) is { } activity) unitIndicators.SetAmountTimeUnits(activity.Cost);
     }
 
-    public void Hide() => _unitIndicators.HideAll();
+    public void Hide() => unitIndicators.HideAll();
 
     public void UpdateMe()
     {
-        if (_mainSprite is null) return;
+        if (mainSprite is null) return;
 
-        var bounds = _mainSprite.Bounds;
+        var bounds = mainSprite.Bounds;
         Vector2 side = _position switch
         {
             Position.TopLeft => new(-1, 1),
@@ -48,9 +48,9 @@ public sealed class ActivityTimeCostIndicator : Component
             _ => Vector2.Zero,
         };
 
-        Transform.Position = (bounds.Center + side * bounds.Size / 2f + _manualOffset).WithZ(0f);
-        _unitIndicators.SetLayer(_mainSprite.SortingOrder + 1);
-        _unitIndicators.SetOrientation(_orientation);
+        Transform.Position = (bounds.Center + side * bounds.Size / 2f + manualOffset).WithZ(0f);
+        unitIndicators.SetLayer(mainSprite.SortingOrder + 1);
+        unitIndicators.SetOrientation(_orientation);
         Show();
     }
 

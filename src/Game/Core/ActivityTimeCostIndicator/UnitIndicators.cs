@@ -10,21 +10,21 @@ public enum Orientation
 /// <summary>A row of time-unit icons.</summary>
 public sealed class UnitIndicators : Component
 {
-    [Authored] private List<TimeUnit> _timeUnits = [];
-    [Authored] private float _imageSpace = 0.52f;
+    [Authored] private List<TimeUnit> timeUnits = [];
+    [Authored] private float imageSpace = 0.52f;
 
-    public void SetLayer(int order) => _timeUnits.ForEach(unit => unit.SetOrderInLayer(order));
+    public void SetLayer(int order) => timeUnits.ForEach(unit => unit.SetOrderInLayer(order));
 
     public void SetOrientation(Orientation orientation)
     {
-        var step = (orientation == Orientation.Horizontal ? Vector3.UnitX : -Vector3.UnitY) * _imageSpace;
-        foreach (var (index, unit) in _timeUnits.Index()) unit.Transform.LocalPosition = step * index;
+        var step = (orientation == Orientation.Horizontal ? Vector3.UnitX : -Vector3.UnitY) * imageSpace;
+        foreach (var (index, unit) in timeUnits.Index()) unit.Transform.LocalPosition = step * index;
     }
 
     public void HideAll() => SetAmountTimeUnits(0);
 
     public void SetAmountTimeUnits(int amount)
     {
-        foreach (var (index, unit) in _timeUnits.Index()) unit.SceneObject.SetActive(index < amount);
+        foreach (var (index, unit) in timeUnits.Index()) unit.SceneObject.SetActive(index < amount);
     }
 }

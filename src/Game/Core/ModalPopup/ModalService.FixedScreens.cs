@@ -6,7 +6,7 @@ public sealed partial class ModalService
     [Authored] private SceneObject? _genericErrorPrefab;
     [Authored] private SceneObject? _noGenericInternetPrefab;
     [Authored] private SceneObject? _noLanguageInternetPrefab;
-    [Authored] private SceneObject? _downloadingPrefab;
+    [Authored] private SceneObject? downloadingPrefab;
     [Authored] private SceneObject? _mandatoryUpdateAvailablePrefab;
     [Authored] private SceneObject? _updateAvailablePrefab;
 
@@ -55,7 +55,7 @@ public sealed partial class ModalService
     public void ShowDownloadingScreen()
     {
         Log.Verbose(TRVKCategory.UI, "ShowDownloadingScreen in ModalService", this);
-        Show(ref _downloadingInstance, _downloadingPrefab);
+        Show(ref _downloadingInstance, downloadingPrefab);
     }
 
     public void HideDownloadingScreen() => Hide(ref _downloadingInstance);

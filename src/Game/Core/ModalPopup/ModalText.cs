@@ -12,15 +12,16 @@ public sealed class ModalText
 
     public static implicit operator ModalText(TRVKLocalizedString? localized) => new(null, localized);
 
-    public void ShowIn(LocalizedText? field)
+    public void Apply(Action<string?> plain, Action<TRVKLocalizedString> localized)
     {
-        if (_localized is not null) field?.AssignTRVKLocalization(_localized);
-        else field?.AssignPlainText(_plain);
+        if (_localized is not null) localized(_localized);
+        else plain(_plain);
     }
 
     /// <summary>Leaves the template's own label where this text is empty.</summary>
     public void Relabel(LocalizedText? label)
     {
-        if (_localized is not null || !string.IsNullOrEmpty(_plain)) ShowIn(label);
+        if (label is not null && (_localized is not null || !string.IsNullOrEmpty(_plain)))
+            Apply(label.AssignPlainText, label.AssignTRVKLocalization);
     }
 }

@@ -138,17 +138,21 @@ public sealed class ModalPanelCloudAuthentication : ModalPanelBase
         }
     }
 
-    private Task SignOutAuthenticationAndSignIntoGoogleAccount() =>
-        SwitchPlayer("Modal.SignIntoExistingAccount.Google.Description", "Google Play Games", _auth.SignInWithGooglePlayGamesAsync);
+    private Task SignOutAuthenticationAndSignIntoGoogleAccount() => SwitchPlayer(
+        "Modal.SignIntoExistingAccount.Google.Description",
+        "[Modal] Player cancelled wanting to sign into existing Google Play Games",
+        _auth.SignInWithGooglePlayGamesAsync);
 
-    private Task SignOutAuthenticationAndSignIntoHostAccount() =>
-        SwitchPlayer("Modal.SignIntoExistingAccount.Host.Description", "Host Player Account", _auth.StartHostSignInAsync);
+    private Task SignOutAuthenticationAndSignIntoHostAccount() => SwitchPlayer(
+        "Modal.SignIntoExistingAccount.Host.Description",
+        "[Modal] Player cancelled wanting to sign into existing Host Player Account",
+        _auth.StartHostSignInAsync);
 
-    private async Task SwitchPlayer(string question, string identity, Func<Task> signIn)
+    private async Task SwitchPlayer(string question, string refusal, Func<Task> signIn)
     {
         if (!await Ask("Modal.SignIntoExistingAccount.Title", question))
         {
-            Trace($"[Modal] Player cancelled wanting to sign into existing {identity}");
+            Trace(refusal);
             return;
         }
 

@@ -4,10 +4,10 @@ namespace Vantoro.Fennick;
 public sealed partial class ModalPanelRandomAdReward
 {
     [Authored] private Image _adRewardVisualPrefab = null!;
-    [Authored] private Transform _rewardParent = null!;
-    [Authored] private Transform _firstPrefabInstantiationPosition = null!;
-    [Authored] private Transform _loopLimitTransform = null!;
-    [Authored] private Transform _finalPrizePosition = null!;
+    [Authored] public Transform RewardParent { get; private set; } = null!;
+    [Authored] public Transform FirstPrefabInstantiationPosition { get; private set; } = null!;
+    [Authored] public Transform LoopLimitTransform { get; private set; } = null!;
+    [Authored] public Transform FinalPrizePosition { get; private set; } = null!;
     [Authored] private float _cruiseSpeed = 2200f;
     [Authored] private float _minSpeed = 1300f;
     [Authored] private float _itemSpacing = 700f;
@@ -22,9 +22,9 @@ public sealed partial class ModalPanelRandomAdReward
     {
         foreach (var reward in _possibleAdRewards)
         {
-            var card = _adRewardVisualPrefab.Instantiate(_rewardParent);
+            var card = _adRewardVisualPrefab.Instantiate(RewardParent);
             card.Sprite = reward.Sprite;
-            card.Transform.Position = _firstPrefabInstantiationPosition.Position - Vector3.UnitX * (_itemSpacing * _prizeObjects.Count);
+            card.Transform.Position = FirstPrefabInstantiationPosition.Position - Vector3.UnitX * (_itemSpacing * _prizeObjects.Count);
             card.Transform.LocalScale = new Vector3(reward.Scale);
             _prizeObjects.Add(_leftmost = card.Transform);
         }
@@ -41,14 +41,14 @@ public sealed partial class ModalPanelRandomAdReward
         var tracked = _leftmost;
         for (bool looped = false; !looped;)
         {
-            float loopLeft = Maths.Clamp01((_loopLimitTransform.Position.X - tracked.Position.X) / (_itemSpacing * _prizeObjects.Count));
+            float loopLeft = Maths.Clamp01((LoopLimitTransform.Position.X - tracked.Position.X) / (_itemSpacing * _prizeObjects.Count));
             looped = Advance(Maths.Lerp(_minSpeed, _cruiseSpeed, loopLeft * loopLeft)) == tracked;
             yield return null;
         }
 
         // A card that is already past the stop goes round once more, or the strip would jump back to it.
-        while (chosen.Position.X > _finalPrizePosition.Position.X && Advance(_minSpeed) != chosen) yield return null;
-        while (chosen.Position.X < _finalPrizePosition.Position.X + _overshootDistance)
+        while (chosen.Position.X > FinalPrizePosition.Position.X && Advance(_minSpeed) != chosen) yield return null;
+        while (chosen.Position.X < FinalPrizePosition.Position.X + _overshootDistance)
         {
             Advance(_minSpeed);
             yield return null;
@@ -57,18 +57,18 @@ public sealed partial class ModalPanelRandomAdReward
 
     private IEnumerator StartSettle(Transform chosen)
     {
-        float stop = _rewardParent.Position.X + _finalPrizePosition.Position.X - chosen.Position.X;
-        yield return _rewardParent.TweenMoveX(stop, _returnDuration).SetEase(Ease.OutQuad);
+        float stop = RewardParent.Position.X + FinalPrizePosition.Position.X - chosen.Position.X;
+        yield return RewardParent.TweenMoveX(stop, _returnDuration).SetEase(Ease.OutQuad);
         yield return Wait.Seconds(0.2f);
     }
 
     /// <summary>Moves the strip on by a frame, and answers the card that wrapped round to its left end, if one did.</summary>
     private Transform? Advance(float speed)
     {
-        _rewardParent.Position += Vector3.UnitX * (speed * Time.Delta);
+        RewardParent.Position += Vector3.UnitX * (speed * Time.Delta);
         foreach (var card in _prizeObjects)
         {
-            if (card.Position.X <= _loopLimitTransform.Position.X) continue;
+            if (card.Position.X <= LoopLimitTransform.Position.X) continue;
             card.Position = _leftmost.Position - Vector3.UnitX * _itemSpacing;
             return _leftmost = card;
         }

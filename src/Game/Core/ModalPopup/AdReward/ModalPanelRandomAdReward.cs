@@ -8,7 +8,7 @@ public sealed partial class ModalPanelRandomAdReward : ModalPanelBase
 
     [Authored] private List<AdRewardScriptableObject> _possibleAdRewards = [];
     [Authored] private Image _glowImage = null!;
-    [Authored] private TweenSettings _scaleSettingsTweenGlow = new();
+    [Authored] public TweenSettings ScaleSettingsTweenGlow { get; private set; } = new();
     [Authored] private Transform _tweenTransformMiddle = null!;
     [Authored] private Transform _tweenTransformTopRight = null!;
     [Authored] private Transform _background = null!;
@@ -78,7 +78,7 @@ public sealed partial class ModalPanelRandomAdReward : ModalPanelBase
         var glow = _glowImage.Transform;
         (glow.LocalScale, glow.Position, glow.LocalAngle) = (Vector3.Zero, _tweenTransformMiddle.Position, 0f);
         glow.SceneObject.SetActive(true);
-        _scaleSettingsTweenGlow.Apply(glow.TweenScale(Vector3.One, _scaleSettingsTweenGlow.Duration));
+        ScaleSettingsTweenGlow.Apply(glow.TweenScale(Vector3.One, ScaleSettingsTweenGlow.Duration));
         yield return Tween.Value(0f, 260f, 1f, angle => glow.LocalAngle = angle).SetTarget(glow);
 
         _finalCurrencyRewardParent.SceneObject.SetActive(isCurrency);

@@ -7,8 +7,10 @@ public sealed class ModalPanelEndOfDemo : AnimatedModal
     [Authored] private CanvasGroup _thanksForPlayingGroup = null!;
     [Authored] private CanvasGroup _endScreenGroup = null!;
     [Authored] private Button _endScreenButton = null!;
-    [Authored] private TweenSettings _fadeSettings = new();
+    [Authored] public TweenSettings FadeSettings { get; private set; } = new();
     [Authored] private float _textDuration = 2.5f;
+
+    public void BindButtons(Action? onCompleted) => SetupBindings(onCompleted);
 
     public override void StartModal() => new Sequence()
         .Append(Fade(_panelGroup, 1f))
@@ -39,5 +41,5 @@ public sealed class ModalPanelEndOfDemo : AnimatedModal
         Fade(_endScreenGroup, 0f).OnComplete(Finish);
     }
 
-    private Tween Fade(CanvasGroup group, float alpha) => _fadeSettings.Apply(group.TweenFade(alpha, _fadeSettings.Duration));
+    private Tween Fade(CanvasGroup group, float alpha) => FadeSettings.Apply(group.TweenFade(alpha, FadeSettings.Duration));
 }

@@ -4,6 +4,7 @@ namespace Vantoro.Fennick;
 public abstract class TextInputModal : MessageModal
 {
     public event Action<string>? OnConfirmChanges;
+    public event Action? OnCancelChanges;
 
     [Authored] protected TextField InputField { get; private set; } = null!;
 
@@ -14,7 +15,8 @@ public abstract class TextInputModal : MessageModal
     public void Bind(Action<string>? onConfirm, Action? onCancel)
     {
         OnConfirmChanges += onConfirm;
-        BindButtons(null, onCancel);
+        OnCancelChanges += onCancel;
+        BindButtons(null, onCancel is null ? null : () => OnCancelChanges?.Invoke());
     }
 
     public override void StartModal()

@@ -13,9 +13,19 @@ public abstract class MessageModal : ModalPanelBase
 
     protected string DescriptionText => _localizedDescription?.TextMeshGUI?.Text ?? "";
 
-    public void SetTitle(ModalText title) => title.ShowIn(_localizedTitle);
+    public void SetTitle(string? title) => _localizedTitle?.AssignPlainText(title);
 
-    public void SetDescription(ModalText description) => description.ShowIn(_localizedDescription);
+    public void SetLocalizedTitle(TRVKLocalizedString? title) => _localizedTitle?.AssignTRVKLocalization(title);
+
+    public void SetDescription(string? description) => _localizedDescription?.AssignPlainText(description);
+
+    public void SetLocalizedDescription(TRVKLocalizedString? description) => _localizedDescription?.AssignTRVKLocalization(description);
+
+    public void SetTexts(ModalText? title, ModalText? description)
+    {
+        title?.Apply(SetTitle, SetLocalizedTitle);
+        description?.Apply(SetDescription, SetLocalizedDescription);
+    }
 
     public void SetButtonTexts(ModalText? confirm, ModalText? cancel)
     {

@@ -4,11 +4,11 @@ namespace Vantoro.Fennick;
 public sealed class ModalPanelDownloadDisplay : ModalPanelBase
 {
     [Authored] private Slider? _slider;
-    [Authored] private TextLabel? _numSliders;
+    [Authored] private TextLabel? numSliders;
 
     public void UpdateSlider(float value) => _slider?.Value = value;
 
-    public void UpdateSliderNumbers(int current, int max) => _numSliders?.Text = $"{current}/{max}";
+    public void UpdateSliderNumbers(int current, int max) => numSliders?.Text = $"{current}/{max}";
 
     public void FetchData()
     {

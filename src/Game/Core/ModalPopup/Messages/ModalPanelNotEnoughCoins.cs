@@ -1,7 +1,7 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Says that something costs too much, always in its template's words.</summary>
-public sealed class ModalPanelNotEnoughCoins : ModalPanelBase
+/// <summary>Says that something costs too much. Its template binds no title or text, so it always uses its own words.</summary>
+public sealed class ModalPanelNotEnoughCoins : MessageModal
 {
     [Authored] private Button _exitButton = null!;
 

@@ -8,10 +8,13 @@ public sealed class ModalPanelPopupMessage : MessageModal
 
     private Action? _onThirdOption;
 
-    public void SetCallToAction(ModalText? label, Action? onPressed)
+    public void SetButtonTexts(ModalText? callToAction) => callToAction?.Relabel(LabelOf(_callToActionButton));
+
+    /// <summary>A popup has no confirm button: its two are close and the call to action.</summary>
+    public new void BindButtons(Action? onCancel, Action? onCallToAction)
     {
-        label?.Relabel(LabelOf(_callToActionButton));
-        _onThirdOption = BindOptional(_callToActionButton, onPressed);
+        base.BindButtons(null, onCancel);
+        _onThirdOption = BindOptional(_callToActionButton, onCallToAction);
     }
 
     public void SetSprite(string? spritePath)

@@ -10,8 +10,7 @@ public sealed class ModalSpawnerConfirmPurchase(ModalText header, ModalText body
 
     protected override void Configure(ModalPanelConfirmPurchase panel)
     {
-        panel.SetTitle(header);
-        panel.SetDescription(body);
+        panel.SetTexts(header, body);
         panel.OnConfirmChanges += onConfirm;
     }
 }

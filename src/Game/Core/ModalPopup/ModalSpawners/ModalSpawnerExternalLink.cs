@@ -9,8 +9,7 @@ public sealed class ModalSpawnerExternalLink(
 
     protected override void Configure(ModalPanelExternalLink panel)
     {
-        panel.SetTitle(title);
-        panel.SetDescription(description);
+        panel.SetTexts(title, description);
         panel.BindButtons(url, onConfirm, onCancel);
     }
 }

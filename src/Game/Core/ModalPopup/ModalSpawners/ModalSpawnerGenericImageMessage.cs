@@ -13,8 +13,8 @@ public sealed class ModalSpawnerGenericImageMessage(
 
     protected override void Configure(ModalPanelGenericImageMessage panel)
     {
-        panel.SetTitle(title);
-        panel.SetDescription(description);
+        panel.SetLocalizedTitle(title);
+        panel.SetLocalizedDescription(description);
         panel.SetButtonTexts(confirmText, cancelText);
         panel.BindButtons(onConfirm, onCancel);
     }

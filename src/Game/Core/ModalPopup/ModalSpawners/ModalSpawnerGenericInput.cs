@@ -9,7 +9,7 @@ public sealed class ModalSpawnerGenericInput(
 
     protected override void Configure(ModalPanelGenericInput panel)
     {
-        panel.SetTitle(title);
+        panel.SetTexts(title, null);
         panel.SetInputText(inputText);
         panel.SetPlaceholderText(placeholderText);
         panel.Bind(onConfirm, onCancel);

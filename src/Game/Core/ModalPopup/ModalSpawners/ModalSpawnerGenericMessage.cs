@@ -18,8 +18,7 @@ public sealed class ModalSpawnerGenericMessage(
 
     protected override void Configure(ModalPanelGenericMessage panel)
     {
-        panel.SetTitle(title);
-        panel.SetDescription(description);
+        panel.SetTexts(title, description);
         panel.SetButtonTexts(confirmText, cancelText, thirdOptionText);
         panel.BindButtons(onConfirm, onCancel, onThirdOption);
     }

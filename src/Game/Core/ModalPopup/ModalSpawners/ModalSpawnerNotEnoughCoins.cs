@@ -4,11 +4,11 @@ namespace Vantoro.Fennick;
 public sealed class ModalSpawnerNotEnoughCoins(ModalText header, ModalText body, Action<string>? onConfirm = null)
     : ModalSpawnerBase<ModalPanelNotEnoughCoins>
 {
-    public ModalText Header => header;
-    public ModalText Body => body;
     public Action<string>? OnConfirm => onConfirm;
 
     public override bool IsUniqueModal() => true;
 
     public override string GetPrefabName() => "ModalNotEnoughCoins";
+
+    protected override void Configure(ModalPanelNotEnoughCoins panel) => panel.SetTexts(header, body);
 }

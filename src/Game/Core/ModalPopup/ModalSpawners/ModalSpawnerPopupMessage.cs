@@ -14,11 +14,10 @@ public sealed class ModalSpawnerPopupMessage(
 
     protected override void Configure(ModalPanelPopupMessage panel)
     {
-        panel.SetTitle(title);
-        panel.SetDescription(description);
+        panel.SetTexts(title, description);
         if (!string.IsNullOrEmpty(spritePath)) panel.SetSprite(spritePath);
         panel.SetActionButtonActive(showActionButton);
-        panel.SetCallToAction(callToActionText, onCallToAction);
-        panel.BindButtons(null, onCancel);
+        panel.SetButtonTexts(callToActionText);
+        panel.BindButtons(onCancel, onCallToAction);
     }
 }

@@ -45,9 +45,9 @@ public sealed class PopupPanelHandler : ManagedBehaviour
     public List<string>? GetAvailablePopupIdsFromRemoteConfigAsync()
     {
         string offered = HostBackendService.Instance.RemoteConfigHandler.AvailablePopupMessages;
-        if (!string.IsNullOrEmpty(offered)) return [.. offered.Split('|')];
+        if (offered.Split('|', StringSplitOptions.RemoveEmptyEntries) is { Length: > 0 } ids) return [.. ids];
 
-        Trace("not available popups");
+        Trace(offered.Length == 0 ? "not available popups" : "not available popups after parsing");
         return null;
     }
 
@@ -84,7 +84,6 @@ public sealed class PopupPanelHandler : ManagedBehaviour
     // An id doubles as the name of its seen flag, so it must not be one of the game's own preferences.
     private bool IsUnseen(string id)
     {
-        if (id.Length == 0) return false;
         if (!_ownPreferences.Contains(id)) return !AppSettings.HasPlayerKey(id);
 
         Log.Warning(TRVKCategory.Game, $"Skipping popup '{id}', whose id is the name of a preference", this);

@@ -49,13 +49,7 @@ public sealed partial class FabricAudioController
             return;
         var sound = Mapping[audioEvent];
         Log.Verbose(TRVKCategory.Audio, $"Stopping music {audioEvent}|{sound}");
-        CancelMusicStop(sound);
-        Mixer.FadeOut(sound);
-        _pendingMusicStops[sound] = Tween.After(MusicFadeSeconds, () =>
-        {
-            Mixer.Stop(sound);
-            _pendingMusicStops.Remove(sound);
-        });
+        FadeOutAndStopAudioEvent(sound);
     }
 
     public void StopMusic()
@@ -90,6 +84,17 @@ public sealed partial class FabricAudioController
 
         StopMusicEvent(FullMusicName(last));
         return true;
+    }
+
+    private void FadeOutAndStopAudioEvent(string sound)
+    {
+        CancelMusicStop(sound);
+        Mixer.FadeOut(sound);
+        _pendingMusicStops[sound] = Tween.After(MusicFadeSeconds, () =>
+        {
+            Mixer.Stop(sound);
+            _pendingMusicStops.Remove(sound);
+        });
     }
 
     private void CancelMusicStop(string sound)

@@ -101,11 +101,7 @@ public sealed partial class FabricAudioController : IAudioController
         if (delay <= 0 || !Mixer.IsActive(sound))
             return;
         Log.Print(TRVKCategory.Audio, LogVerbosity.VeryVerbose, $"Stopping audio after {delay} seconds: {audioEvent}|{sound}");
-        _queuedDelayedStopEvents[audioEvent] = Tween.After(delay, () =>
-        {
-            Mixer.Stop(sound);
-            _queuedDelayedStopEvents.Remove(audioEvent);
-        });
+        _queuedDelayedStopEvents[audioEvent] = StopAudioEventAfterDelay(audioEvent, sound, delay);
     }
 
     public void FadeOutAudioEvent(string? audioEvent)
@@ -187,6 +183,12 @@ public sealed partial class FabricAudioController : IAudioController
         sound = null;
         return _sfxEnabled && IsAudioReady() && ValidAudioEvent(audioEvent) && Mapping.TryGetValue(audioEvent, out sound);
     }
+
+    private Tween StopAudioEventAfterDelay(string audioEvent, string sound, float delay) => Tween.After(delay, () =>
+    {
+        Mixer.Stop(sound);
+        _queuedDelayedStopEvents.Remove(audioEvent);
+    });
 
     private void CancelDelayedStop(string audioEvent)
     {

@@ -11,7 +11,7 @@ public enum InteractionMode
 /// <summary>Makes the dragged one of some objects follow the pointer, and judges whether it was dropped on the target.</summary>
 public sealed class DragAndDropInteraction : EditableScriptableObject<DragAndDropInteraction>, IInitialise
 {
-    [Authored] private bool _loggingEnabled;
+    [Authored] private bool loggingEnabled;
     private ManagedBehaviour? _owner;
     private SceneObject? _targetObject;
     private List<DraggableInteraction> _draggableObjects = [];
@@ -116,7 +116,7 @@ public sealed class DragAndDropInteraction : EditableScriptableObject<DragAndDro
 
     public void OnDragBegin(DraggableInteraction draggable)
     {
-        if (_loggingEnabled)
+        if (loggingEnabled)
             Log.Temporary("DragAndDrop", $"Drag begin for interactable {draggable.Name}");
         _currentDraggable = draggable;
         if (_draggingParent is not null)

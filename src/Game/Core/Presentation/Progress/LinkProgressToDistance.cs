@@ -7,17 +7,17 @@ public sealed class LinkProgressToDistance : ManagedBehaviour
     [Authored] private bool _invertValue;
     [Authored] private Transform _minDistance = null!;
     [Authored] private Transform _maxDistance = null!;
-    [Authored] private SceneObject _comparisonObject = null!;
+    [Authored] private SceneObject comparisonObject = null!;
     private IProgressController? _progress;
-    private float _near;
-    private float _far;
+    private float _minDistanceFloat;
+    private float _maxDistanceFloat;
 
     [Authored] public SceneObject SourceObject { get; set; } = null!;
 
     protected override void OnAwake()
     {
         _progress = (IProgressController?)_progressComponent;
-        (_near, _far) = (DistanceTo(_minDistance), DistanceTo(_maxDistance));
+        (_minDistanceFloat, _maxDistanceFloat) = (DistanceTo(_minDistance), DistanceTo(_maxDistance));
         base.OnAwake();
     }
 
@@ -29,10 +29,10 @@ public sealed class LinkProgressToDistance : ManagedBehaviour
     {
         if (_progress is null)
             return;
-        var nearness = 1 - Maths.InverseLerp(_near, _far, DistanceTo(SourceObject.Transform));
+        var nearness = 1 - Maths.InverseLerp(_minDistanceFloat, _maxDistanceFloat, DistanceTo(SourceObject.Transform));
         Log.Print(TRVKCategory.Game, LogVerbosity.VeryVerbose, $"Setting progress value from {Name} to : {nearness}");
         _progress.SetProgress(_invertValue ? 1 - nearness : nearness);
     }
 
-    private float DistanceTo(Transform other) => Vector3.Distance(_comparisonObject.Transform.Position, other.Position);
+    private float DistanceTo(Transform other) => Vector3.Distance(comparisonObject.Transform.Position, other.Position);
 }

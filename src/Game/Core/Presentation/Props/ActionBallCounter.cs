@@ -4,18 +4,18 @@ namespace Vantoro.Fennick;
 public sealed class ActionBallCounter : Component
 {
     [Authored] private Animator _animator = null!;
-    [Authored] private SceneObject _ballInactive = null!;
-    [Authored] private int _numberofPlayBeforeReset = 2;
-    [Authored] private float _interval = 0.25f;
+    [Authored] private SceneObject ballInactive = null!;
+    [Authored] private int numberofPlayBeforeReset = 2;
+    [Authored] private float interval = 0.25f;
     private int _currentNumber;
-    private bool _wasComingBack;
-    private float _currentTime;
+    private bool prevAnimation;
+    private float currentTime;
 
     [Authored] public SceneEvent FinishedPlaying { get; private set; } = new();
 
     protected override void OnEnable()
     {
-        (_currentNumber, _currentTime, _wasComingBack) = (0, 0, false);
+        (_currentNumber, currentTime, prevAnimation) = (0, 0, false);
         GameManager.SetIsBallBeingPlayedWith(true);
     }
 
@@ -23,19 +23,19 @@ public sealed class ActionBallCounter : Component
 
     protected override void Update()
     {
-        if (_currentNumber >= _numberofPlayBeforeReset || (_currentTime += Time.Delta) < _interval)
+        if (_currentNumber >= numberofPlayBeforeReset || (currentTime += Time.Delta) < interval)
             return;
-        _currentTime = 0;
+        currentTime = 0;
         var isComingBack = _animator.CurrentState.IsName("BallBackward");
-        if (isComingBack && !_wasComingBack && ++_currentNumber == _numberofPlayBeforeReset)
+        if (isComingBack && !prevAnimation && ++_currentNumber == numberofPlayBeforeReset)
             Finish();
-        _wasComingBack = isComingBack;
+        prevAnimation = isComingBack;
     }
 
     private void Finish()
     {
         GlobalProperties.Set("HasPlayedBall", true);
-        _ballInactive.SetActive(true);
+        ballInactive.SetActive(true);
         Transform.Parent?.SceneObject.SetActive(false);
         GameEventService.Fire("UIPanel/ShowBottomPanel", this);
         GameManager.SetIsBallBeingPlayedWith(false);

@@ -3,11 +3,18 @@ namespace Vantoro.Fennick;
 /// <summary>Has a garden bird peck, hop and turn every few seconds.</summary>
 public sealed class BirdAnimationController : Component
 {
-    [Authored] private Animator _animator = null!;
+    [Authored] private Animator animator = null!;
     private Action[] _possibleActions = [];
     private float _startX;
-    private bool _facesRight = true;
-    private float _timeToNextAction;
+    private Direction _directionFacing = Direction.Right;
+    private float timer;
+    private float nextActionTime;
+
+    private enum Direction
+    {
+        Left,
+        Right,
+    }
 
     /// <summary>How far the bird may hop from where it landed.</summary>
     [Authored] public float MaxMovement { get; private set; } = 5;
@@ -26,35 +33,35 @@ public sealed class BirdAnimationController : Component
 
     protected override void Update()
     {
-        if ((_timeToNextAction -= Time.Delta) > 0)
+        if ((timer += Time.Delta) < nextActionTime)
             return;
-        _animator.SetInteger("AnimationIndex", Rng.Range(1, 3));
+        animator.SetInteger("AnimationIndex", Rng.Range(1, 3));
         _possibleActions[Rng.Range(0, _possibleActions.Length)]();
         Rest();
     }
 
     protected override void OnDisable()
     {
-        _animator.Play("Bird_IdleRIght_01", 1);
-        _animator.Evaluate(0);
+        animator.Play("Bird_IdleRIght_01", 1);
+        animator.Evaluate(0);
     }
 
-    private void Rest() => _timeToNextAction = Rng.Range(2f, 6f);
+    private void Rest() => (timer, nextActionTime) = (0, Rng.Range(2f, 6f));
 
-    private void Eat() => _animator.SetTrigger("PlayEatingAnimation");
+    private void Eat() => animator.SetTrigger("PlayEatingAnimation");
 
     private void Hop()
     {
         var offset = Transform.Position.X - _startX;
-        if ((_facesRight ? offset : -offset) < MaxMovement)
-            _animator.SetTrigger("Jump");
+        if ((_directionFacing == Direction.Right ? offset : -offset) < MaxMovement)
+            animator.SetTrigger("Jump");
         else
             Eat();
     }
 
     private void Turn()
     {
-        _facesRight = !_facesRight;
-        _animator.SetTrigger("Turn");
+        _directionFacing = _directionFacing == Direction.Right ? Direction.Left : Direction.Right;
+        animator.SetTrigger("Turn");
     }
 }

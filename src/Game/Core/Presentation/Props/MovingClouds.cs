@@ -5,7 +5,7 @@ public sealed class MovingClouds : Component
 {
     private const int CloudCount = 2;
 
-    [Authored] private SceneObject _cloudPrefab = null!;
+    [Authored] private SceneObject cloudPrefab = null!;
 
     [Authored] public float CloudMaxDistance { get; private set; } = 100;
     [Authored] public Transform[] SpawnPoints { get; private set; } = [];
@@ -33,7 +33,7 @@ public sealed class MovingClouds : Component
         }
 
         var point = SpawnPoints[Rng.Range(0, SpawnPoints.Length)];
-        var cloud = _cloudPrefab.Instantiate(point);
+        var cloud = cloudPrefab.Instantiate(point);
         cloud.Name = $"Clouds{number}";
         cloud.Transform.Position = position ?? point.Position;
     }

@@ -9,11 +9,12 @@ public sealed class Live2DExpressionProgress : AbstractLive2DProgress
 
     [Authored] private int _startFrame;
     [Authored] private int _maxFrame;
-    [Authored] private TextAsset _expression = null!;
+    [Authored] private TextAsset expression = null!;
+    private List<MotionKeyframeData>? expressionData;
 
     public int Index { get; private set; }
 
-    public IReadOnlyList<MotionKeyframeData> ExpressionData => field ??= ReadTable(_expression.Text);
+    public void Initialize() => expressionData ??= ReadTable(expression.Text);
 
     public static List<MotionKeyframeData> ReadTable(string text)
     {
@@ -32,10 +33,17 @@ public sealed class Live2DExpressionProgress : AbstractLive2DProgress
         return table;
     }
 
+    protected override void OnStart()
+    {
+        Initialize();
+        base.OnStart();
+    }
+
     protected override void UpdateProgress(Live2DController rigs, float progress)
     {
         Index = (int)MathF.Round(progress * (_maxFrame - _startFrame));
-        foreach (var (name, frames) in ExpressionData)
+        Initialize();
+        foreach (var (name, frames) in expressionData!)
         {
             if (Index < 0 || Index >= frames.Count)
                 continue;

@@ -3,9 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Loops the idle that suits the child's whereabouts and mood, and returns to it after every other motion.</summary>
 public sealed class Live2DIdleController : ManagedBehaviour
 {
-    private static readonly string[] FollowedProperties = ["Mood", "ChildAwayState", "PeriodOfDay", "Place"];
-
-    [Authored] private bool _isPlayeableCharacter;
+    [Authored] private bool isPlayeableCharacter;
     private AwayState _currentAwayState;
 
     public RigMotion? IdleAnimationToPlay
@@ -14,12 +12,17 @@ public sealed class Live2DIdleController : ManagedBehaviour
         private set;
     }
 
-    private MotionPlayer Motions => field ??= SceneObject.GetOrAdd<MotionPlayer>();
+    private MotionPlayer MotionController => field ??= SceneObject.GetOrAdd<MotionPlayer>();
+
+    /// <summary>A side character follows nothing.</summary>
+    private (string Property, Action<GameProperty> Hook)[] Followed => field ??= isPlayeableCharacter
+        ? [("Mood", OnMoodChanged), ("ChildAwayState", OnAwayStateChanged), ("PeriodOfDay", OnPeriodOfDayChanged), ("Place", OnPlaceChanged)]
+        : [];
 
     protected override void OnStart()
     {
         base.OnStart();
-        Motions.AnimationEnded += OnAnimationEnd;
+        MotionController.AnimationEnded += OnAnimationEnd;
         PlayIdleAnimation(MotionPriority.Idle);
     }
 
@@ -37,10 +40,8 @@ public sealed class Live2DIdleController : ManagedBehaviour
 
     protected override void OnDisable()
     {
-        if (!_isPlayeableCharacter)
-            return;
-        foreach (var property in FollowedProperties)
-            GlobalProperties.Deregister(property, OnChildStateChanged);
+        foreach (var (property, hook) in Followed)
+            GlobalProperties.Deregister(property, hook);
     }
 
     protected override void Update()
@@ -70,14 +71,14 @@ public sealed class Live2DIdleController : ManagedBehaviour
         if (clip == IdleAnimationToPlay)
             return;
         IdleAnimationToPlay = clip;
-        Motions.StopAll();
+        MotionController.StopAll();
         PlayIdleAnimationDelayed(awayStateChanged);
     }
 
     public void PlayIdleAnimation(int priority)
     {
         if (IdleAnimationToPlay is { } idle)
-            Motions.Play(idle, priority, loop: true);
+            MotionController.Play(idle, priority, loop: true);
     }
 
     public void PlayIdleAnimationDelayed(bool awayStateChanged)
@@ -86,6 +87,16 @@ public sealed class Live2DIdleController : ManagedBehaviour
         if (SceneObject.ActiveInHierarchy)
             StartRoutine(SetIdleAnimationNextFrame(awayStateChanged));
     }
+
+    public void OnMoodChanged(GameProperty property) => UpdateIdleAnimationForCurrentChildState();
+
+    public void OnAwayStateChanged(GameProperty property) => UpdateIdleAnimationForCurrentChildState();
+
+    public void OnPeriodOfDayChanged(GameProperty property) => UpdateIdleAnimationForCurrentChildState();
+
+    public void OnPlaceChanged(GameProperty property) => UpdateIdleAnimationForCurrentChildState();
+
+    public void OnAnimationEnd(float index) => PlayIdleAnimation(MotionPriority.Idle);
 
     private IEnumerator SetIdleAnimationNextFrame(bool awayStateChanged)
     {
@@ -99,15 +110,9 @@ public sealed class Live2DIdleController : ManagedBehaviour
 
     private void FollowChild()
     {
-        if (!_isPlayeableCharacter)
-            return;
-        foreach (var property in FollowedProperties)
-            GlobalProperties.Register(property, OnChildStateChanged);
+        foreach (var (property, hook) in Followed)
+            GlobalProperties.Register(property, hook);
     }
-
-    private void OnChildStateChanged(GameProperty property) => UpdateIdleAnimationForCurrentChildState();
-
-    private void OnAnimationEnd(float index) => PlayIdleAnimation(MotionPriority.Idle);
 
     private static RigMotion? Clip(string? name) => name is null ? null : Live2DManager.Instance.Live2DController?.GetMotionClip(name);
 

@@ -19,7 +19,7 @@ public sealed partial class Live2DManager
 
         _outfitCheckDelay = OutfitCheckInterval;
         var season = GlobalProperties.Get("Season", Season.Spring);
-        if (CurrentOutfit is { RestrictionsPass: false })
+        if (CurrentOutfit is not null && !OutfitRestrictionsPass(CurrentOutfit))
         {
             TryEquipUnequipSeasonalClothing(CurrentOutfit, season, false);
             CurrentOutfit = null;
@@ -27,7 +27,7 @@ public sealed partial class Live2DManager
 
         foreach (var outfit in _characterSettings?.OutfitSettings ?? [])
         {
-            if (outfit.SeasonalClothing.ContainsKey(season) && outfit.RestrictionsPass)
+            if (outfit.SeasonalClothing.ContainsKey(season) && OutfitRestrictionsPass(outfit))
             {
                 TryEquipUnequipSeasonalClothing(outfit, season, true);
                 CurrentOutfit = outfit;
@@ -41,15 +41,23 @@ public sealed partial class Live2DManager
         var previous = CurrentSeasonOutfit;
         CurrentSeasonOutfit = season;
         if (previous != season && outfit.SeasonalClothing.ContainsKey(previous))
-            TakeOff(ItemsOf(outfit, previous));
+            TryEquipUnequipClothing(ItemsOf(outfit, previous), false);
         else if (CurrentOutfit is not null && CurrentOutfit != outfit)
-            TakeOff(ItemsOf(CurrentOutfit, season));
+            TryEquipUnequipClothing(ItemsOf(CurrentOutfit, season), false);
 
-        if (equip)
-            PutOn(ItemsOf(outfit, season));
-        else
-            TakeOff(ItemsOf(outfit, season));
+        TryEquipUnequipClothing(ItemsOf(outfit, season), equip);
     }
+
+    private void TryEquipUnequipClothing(IEnumerable<IEquippableItem> items, bool equip)
+    {
+        if (equip)
+            PutOn(items);
+        else
+            TakeOff(items);
+    }
+
+    private static bool OutfitRestrictionsPass(OutfitSettingsScriptableObject outfit) =>
+        (App.IsEditor && outfit.EditorForceValidCondition) || outfit.Conditions.TrueForAll(condition => condition.IsValid());
 
     private static IEnumerable<IEquippableItem> ItemsOf(OutfitSettingsScriptableObject outfit, Season season) =>
         outfit.SeasonalClothing.GetValueOrDefault(season)?.Select(OwnedItem).OfType<IEquippableItem>() ?? [];

@@ -50,9 +50,7 @@ public sealed partial class Live2DManager
                 break;
             case HairStyleItem hair:
                 GlobalProperties.Set(LastHairStyle, hair.Name, true);
-                foreach (var name in _hairParametersToReset.Except(item.GetLive2DParamNames()))
-                    Live2DController?.UpdateParam(name, 0);
-                Show(item, resetParameters: false);
+                HandleHairSpriteChange(hair);
                 break;
             default:
                 Show(item, resetParameters: true);
@@ -90,6 +88,13 @@ public sealed partial class Live2DManager
     }
 
     public void RefreshHairstyle() => UpdateHairstyleParams();
+
+    private void HandleHairSpriteChange(IEquippableItem hair)
+    {
+        foreach (var name in _hairParametersToReset.Except(hair.GetLive2DParamNames()))
+            Live2DController?.UpdateParam(name, 0);
+        Show(hair, resetParameters: false);
+    }
 
     private void Show(IEquippableItem item, bool resetParameters)
     {
@@ -136,7 +141,8 @@ public sealed partial class Live2DManager
     {
         if (_currentClothing is not { } clothing)
             return;
-        var sprites = Array.ConvertAll(ClothingParts, part => LoadTextureAndUpdateDrawable(clothing, part.Category, part.Slot));
+        var sprites = Array.ConvertAll(
+            ClothingParts, part => LoadTextureAndUpdateDrawableFromGameItemAndCategory(clothing, part.Category, part.Slot));
         _wearsSkirt = sprites[^1] is not null;
         if (_wearsSkirt && !_clothesInitialized)
             GameManager.Instance.StartRoutine(AddSkirtOverrideValueAfterDelay());
@@ -162,7 +168,7 @@ public sealed partial class Live2DManager
         foreach (var worn in _equippedItems)
         {
             if (worn.GetSlot() != EquippableSlot.None && worn is GameItem item)
-                LoadTextureAndUpdateDrawable(item, "Default", worn.GetSlot());
+                LoadTextureAndUpdateDrawableFromGameItemAndCategory(item, "Default", worn.GetSlot());
         }
     }
 
@@ -174,7 +180,7 @@ public sealed partial class Live2DManager
         Live2DController?.UpdateParam(Live2DParameterKeys.Hair_Untidy, hair.IsMessy ? 1 : 0);
     }
 
-    private Sprite? LoadTextureAndUpdateDrawable(GameItem item, string category, EquippableSlot slot)
+    private Sprite? LoadTextureAndUpdateDrawableFromGameItemAndCategory(GameItem item, string category, EquippableSlot slot)
     {
         var address = item.GetSpriteFromCategory(category)?.GetSpriteAddress();
         if (string.IsNullOrEmpty(address) || SimpleResourceHandler.LoadAsset<Sprite>(address, SceneObject) is not { } sprite)

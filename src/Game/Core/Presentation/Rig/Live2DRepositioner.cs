@@ -13,7 +13,7 @@ public sealed partial class Live2DRepositioner : AbstractPanel, IChangedScreen
 
     /// <summary>Where the rig waits, out of sight, when no spot fits.</summary>
     [Authored] private Live2DPanel _fallbackLive2DPanel = null!;
-    [Authored] private Live2DPanel? _currentPanel;
+    [Authored] private Live2DPanel? currentPanel;
     private RepositionFrom _repositionedFrom;
     private AwayState _lastAwayState;
     private bool _isFindingPanel;
@@ -121,7 +121,7 @@ public sealed partial class Live2DRepositioner : AbstractPanel, IChangedScreen
         var awayState = property.Get<AwayState>();
         if (awayState != AwayState.DoingActivity)
         {
-            _currentPanel.OrNull()?.Get<ChildActivityContainer>()?.SetActive(false);
+            currentPanel.OrNull()?.Get<ChildActivityContainer>()?.SetActive(false);
         }
         else if (ChildActivityService.Instance.GetChildActivity() is not { } activity)
         {

@@ -7,11 +7,14 @@ public sealed class Live2DSlightSmileController : Component, IRigStep
 
     public IReadOnlyList<RigParameter> Sources => Get<RigModel>()?.Parameters ?? [];
     public int ExecutionOrder => RigStepOrder.Last + 100;
+    public bool NeedsUpdateOnEditing => false;
     public bool HasUpdateController => Get<RigModel>() is not null;
 
     public void AddOverrideValue(string parameterId, float value) => Live2DParameterOverrideController.WarnUnknown(parameterId);
 
     public void ReplaceOverrideValue(string parameterName, float value) { }
 
-    void IRigStep.Apply(RigModel model, float seconds) { }
+    public void OnLateUpdate() { }
+
+    void IRigStep.Apply(RigModel model, float seconds) => OnLateUpdate();
 }

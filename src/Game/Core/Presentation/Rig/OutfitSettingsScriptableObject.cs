@@ -8,6 +8,4 @@ public sealed class OutfitSettingsScriptableObject : Asset
 
     /// <summary>The names of the items worn in each season.</summary>
     [Authored] public Dictionary<Season, List<string>> SeasonalClothing { get; private set; } = [];
-
-    public bool RestrictionsPass => (App.IsEditor && EditorForceValidCondition) || Conditions.TrueForAll(condition => condition.IsValid());
 }

@@ -3,13 +3,13 @@ namespace Vantoro.Fennick;
 /// <summary>Steps through a list of motions on the rig of its object.</summary>
 public sealed class PlayMotion : Component
 {
-    [Authored, Live2DMotion] private List<string> _motionsToPlay = [];
+    [Authored, Live2DMotion] private List<string> motionsToPlay = [];
 
     [Authored] public int MotionIndexToPlay { get; set; }
 
     public void PlayCurrentMotion()
     {
-        if (MotionIndexToPlay >= _motionsToPlay.Count)
+        if (MotionIndexToPlay >= motionsToPlay.Count)
             MotionIndexToPlay = 0;
         PlayAnimationAtIndex();
     }
@@ -22,7 +22,7 @@ public sealed class PlayMotion : Component
 
     public void PlayAnimationAtIndex()
     {
-        if (_motionsToPlay.ElementAtOrDefault(MotionIndexToPlay) is { } name
+        if (motionsToPlay.ElementAtOrDefault(MotionIndexToPlay) is { } name
             && Get<Live2DModel>()?.MotionData?.GetMotionDictionary().GetValueOrDefault(name) is { } clip)
         {
             Get<MotionPlayer>()?.Play(clip, MotionPriority.Force);

@@ -5,18 +5,18 @@ internal sealed class ConditionPoller(List<IReferenceCondition> conditions, Acti
 {
     private const float Interval = 0.25f;
 
-    private float _delay = -1;
-    private bool _isListening;
+    private float _conditionsCheckDelay = -1;
+    private bool _isListeningToConditions;
 
     public void Tick(bool forced)
     {
-        if (!forced && _delay > 0)
+        if (!forced && _conditionsCheckDelay > 0)
         {
-            _delay -= Time.Delta;
+            _conditionsCheckDelay -= Time.Delta;
             return;
         }
 
-        _delay = Interval;
+        _conditionsCheckDelay = Interval;
         Check();
     }
 
@@ -34,9 +34,9 @@ internal sealed class ConditionPoller(List<IReferenceCondition> conditions, Acti
 
     public void Listen(bool listen)
     {
-        if (_isListening == listen)
+        if (_isListeningToConditions == listen)
             return;
-        _isListening = listen;
+        _isListeningToConditions = listen;
         foreach (var condition in conditions)
         {
             if (listen)

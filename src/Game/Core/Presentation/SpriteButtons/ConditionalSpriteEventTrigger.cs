@@ -25,23 +25,31 @@ public class ConditionalSpriteEventTrigger : SpriteEventTrigger
 
     public virtual void UpdateVisuals(bool interactable) => SpriteButtonOutline.Outline(Get<SpriteRenderer>(), interactable);
 
+    public void CheckConditions() => Poller.Check();
+
+    public void CheckConditionsAfterDelay(bool forced) => Poller.Tick(forced);
+
+    public void RegisterToConditions() => Poller.Listen(true);
+
+    public void DeRegisterFromConditions() => Poller.Listen(false);
+
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        Poller.Listen(true);
+        RegisterToConditions();
     }
 
     protected override void OnEnable()
     {
         if (IsGameLoaded)
-            Poller.Check();
+            CheckConditions();
     }
 
-    protected override void OnDisable() => Poller.Listen(false);
+    protected override void OnDisable() => DeRegisterFromConditions();
 
     protected override void Update()
     {
         if (IsGameLoaded)
-            Poller.Tick(false);
+            CheckConditionsAfterDelay(false);
     }
 }

@@ -3,8 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>Shows food as an empty dish once it has been eaten.</summary>
 public sealed class EmptyFoodResolver : Component, ISpriteResolver<GameItem>
 {
-    [Authored] private SpriteCategory _fallbackCategory = null!;
+    [Authored] private SpriteCategory fallbackCategory = null!;
 
     public Sprite? ResolveSprite(GameItem? item) =>
-        item is FoodItem food ? SimpleResourceHandler.LoadAsset<Sprite>(food.GetResource()) : _fallbackCategory.ResolveSprite(item);
+        item is FoodItem food ? SimpleResourceHandler.LoadAsset<Sprite>(food.GetResource()) : fallbackCategory.ResolveSprite(item);
 }

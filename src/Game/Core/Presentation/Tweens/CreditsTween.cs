@@ -3,18 +3,18 @@ namespace Vantoro.Fennick;
 /// <summary>Shows a closing card, then rolls the credits to their own music.</summary>
 public sealed class CreditsTween : AbstractTween
 {
-    [Authored] private CanvasGroup _preCreditsCanvasGroup = null!;
-    [Authored] private float _preCreditsDelay = 1;
-    [Authored] private float _preCreditsFadeTime = 0.5f;
-    [Authored] private float _preCreditsDuration = 10;
-    [Authored, AudioEvent] private string _creditsMusic = "";
-    [Authored] private float _creditsMusicDelay = 5;
-    [Authored] private float _delayBeforeCredits = 1;
-    [Authored] private Transform _scrollContainer = null!;
-    [Authored] private CanvasGroup _scrollCanvasGroup = null!;
-    [Authored] private Transform _scrollTarget = null!;
-    [Authored] private TextLabel _textComponent = null!;
-    [Authored] private float _scrollingDuration;
+    [Authored] public CanvasGroup PreCreditsCanvasGroup { get; private set; } = null!;
+    [Authored] public float PreCreditsDelay { get; private set; } = 1;
+    [Authored] public float PreCreditsFadeTime { get; private set; } = 0.5f;
+    [Authored] public float PreCreditsDuration { get; private set; } = 10;
+    [Authored, AudioEvent] public string CreditsMusic { get; private set; } = "";
+    [Authored] public float CreditsMusicDelay { get; private set; } = 5;
+    [Authored] public float DelayBeforeCredits { get; private set; } = 1;
+    [Authored] public Transform ScrollContainer { get; private set; } = null!;
+    [Authored] public CanvasGroup ScrollCanvasGroup { get; private set; } = null!;
+    [Authored] public Transform ScrollTarget { get; private set; } = null!;
+    [Authored] public TextLabel TextComponent { get; private set; } = null!;
+    [Authored] public float ScrollingDuration { get; private set; }
     private Vector3? _startPosition;
 
     public void StartTween() => RunTween(() => EngineLog.Info("Tween is finished"));
@@ -22,14 +22,14 @@ public sealed class CreditsTween : AbstractTween
     public override void RunTween(Action? tweenFinishedCallback)
     {
         StoreTweenObjectValues();
-        _scrollTarget.LocalPosition = new(0, _textComponent.PreferredHeight + (SceneObject.RectTransform.Rect.Height / 2), 0);
-        (_scrollCanvasGroup.Alpha, _preCreditsCanvasGroup.Alpha) = (1, 0);
-        var rollStarts = _preCreditsDelay + 2 * _preCreditsFadeTime + _preCreditsDuration + _delayBeforeCredits;
+        ScrollTarget.LocalPosition = new(0, TextComponent.PreferredHeight + (SceneObject.RectTransform.Rect.Height / 2), 0);
+        (ScrollCanvasGroup.Alpha, PreCreditsCanvasGroup.Alpha) = (1, 0);
+        var rollStarts = PreCreditsDelay + 2 * PreCreditsFadeTime + PreCreditsDuration + DelayBeforeCredits;
         FullSequence = new Sequence()
-            .AppendInterval(_preCreditsDelay).Append(_preCreditsCanvasGroup.TweenFade(1, _preCreditsFadeTime))
-            .AppendInterval(_preCreditsDuration).Append(_preCreditsCanvasGroup.TweenFade(0, _preCreditsFadeTime))
-            .Insert(rollStarts, _scrollContainer.TweenMove(_scrollTarget.Position, _scrollingDuration).SetEase(Ease.Linear))
-            .InsertCallback(rollStarts + _creditsMusicDelay, () => AudioManager.Controller.PlayMusicEvent(_creditsMusic, true));
+            .AppendInterval(PreCreditsDelay).Append(PreCreditsCanvasGroup.TweenFade(1, PreCreditsFadeTime))
+            .AppendInterval(PreCreditsDuration).Append(PreCreditsCanvasGroup.TweenFade(0, PreCreditsFadeTime))
+            .Insert(rollStarts, ScrollContainer.TweenMove(ScrollTarget.Position, ScrollingDuration).SetEase(Ease.Linear))
+            .InsertCallback(rollStarts + CreditsMusicDelay, () => AudioManager.Controller.PlayMusicEvent(CreditsMusic, true));
     }
 
     public override void ResetTween()
@@ -42,7 +42,7 @@ public sealed class CreditsTween : AbstractTween
     // Closing the credits must not start their music a few seconds later.
     protected override void OnDisable() => FullSequence?.Kill();
 
-    protected override void StoreTweenObjectValues() => _startPosition ??= _scrollContainer.Position;
+    protected override void StoreTweenObjectValues() => _startPosition ??= ScrollContainer.Position;
 
-    protected override void ResetTweenObjectValues() => _scrollContainer.Position = new(_scrollContainer.Position.X, _startPosition?.Y ?? 1, 0);
+    protected override void ResetTweenObjectValues() => ScrollContainer.Position = new(ScrollContainer.Position.X, _startPosition?.Y ?? 1, 0);
 }

@@ -3,13 +3,13 @@ namespace Vantoro.Fennick;
 /// <summary>Sails an object to a point, then puts it back.</summary>
 public sealed class TweenBoat : AbstractMoveTween
 {
-    [Authored] private Transform _animationTarget = null!;
+    [Authored] private Transform animationTarget = null!;
     [Authored] private float _duration;
 
     public override void RunTween(Action? tweenFinishedCallback)
     {
         PrepareTween();
-        FullSequence = (Target ?? Transform).TweenMove(_animationTarget.Position, _duration).OnComplete(() =>
+        FullSequence = (Target ?? Transform).TweenMove(animationTarget.Position, _duration).OnComplete(() =>
         {
             ResetTweenObjectValues();
             FullSequence = null;

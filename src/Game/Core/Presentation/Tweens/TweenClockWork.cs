@@ -7,20 +7,16 @@ public sealed class TweenClockWork : AbstractTween
 
     [Authored] private Transform _bigHand = null!;
     [Authored] private Transform _littleHand = null!;
-    [Authored] private int _startRotation = -125;
+    [Authored] private int startRotation = -125;
     [Authored] private float _duration = 2;
 
     [Authored] public int HoursPassed { get; set; } = 10;
 
-    public override void PrepareTween() => _littleHand.Angle = _startRotation;
+    public override void PrepareTween() => _littleHand.Angle = startRotation;
 
     public override void RunTween(Action? tweenFinishedCallback) => RunAndRestore(
         new Sequence().Append(Turn(_bigHand, -360 * HoursPassed)).Join(Turn(_littleHand, DegreesPerHour * HoursPassed)),
         tweenFinishedCallback);
-
-    protected override void StoreTweenObjectValues() { }
-
-    protected override void ResetTweenObjectValues() { }
 
     private Tween Turn(Transform hand, float degrees) =>
         Tween.Value(hand.LocalAngle, hand.LocalAngle + degrees, _duration, angle => hand.LocalAngle = angle).SetEase(Ease.Linear);

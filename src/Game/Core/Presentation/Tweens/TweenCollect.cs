@@ -3,14 +3,14 @@ namespace Vantoro.Fennick;
 /// <summary>Slides an object out to one position, and on the next run back to another, where it hides.</summary>
 public sealed class TweenCollect : AbstractMoveTween
 {
-    [Authored] private bool _isInPosition1;
-    [Authored] private Transform _targetPosition1 = null!;
-    [Authored] private Transform _targetPosition2 = null!;
-    [Authored] private List<Transform> _pathTransforms = [];
+    [Authored] private bool isInPosition1;
+    [Authored] public Transform TARGETPOSITION1 { get; private set; } = null!;
+    [Authored] public Transform TARGETPOSITION2 { get; private set; } = null!;
+    [Authored] private List<Transform> pathTransforms = [];
 
     public Vector3[] PathPoints { get; private set; } = [];
 
-    public void InitializePathPoints() => PathPoints = [.. _pathTransforms.Select(point => point.Position)];
+    public void InitializePathPoints() => PathPoints = [.. pathTransforms.Select(point => point.Position)];
 
     public override bool IsRunning() => FullSequence is { IsActive: true };
 
@@ -20,10 +20,10 @@ public sealed class TweenCollect : AbstractMoveTween
         item.SceneObject.SetActive(true);
         if (IsRunning())
             return;
-        FullSequence = item.TweenMove((_isInPosition1 ? _targetPosition2 : _targetPosition1).Position, 1).OnComplete(() =>
+        FullSequence = item.TweenMove((isInPosition1 ? TARGETPOSITION2 : TARGETPOSITION1).Position, 1).OnComplete(() =>
         {
-            _isInPosition1 = !_isInPosition1;
-            item.SceneObject.SetActive(!_isInPosition1);
+            isInPosition1 = !isInPosition1;
+            item.SceneObject.SetActive(!isInPosition1);
         });
     }
 }

@@ -5,12 +5,12 @@ public sealed class TweenCurveToTarget : AbstractMoveTween
 {
     private const float FadeSeconds = 0.5f;
 
-    [Authored] private bool _fadeInTargetBeforeAndAfter;
-    [Authored] private Transform? _curveTowards;
+    [Authored] private bool fadeInTargetBeforeAndAfter;
+    [Authored] private Transform? curveTowards;
     [Authored] private Vector3 _endScale = Vector3.One;
     [Authored] private float _duration = 2;
-    [Authored] private bool _overrideEasing;
-    [Authored] private Ease _easing;
+    [Authored] private bool overrideEasing;
+    [Authored] private Ease easing;
     private CanvasGroup? _fadingTarget;
     private float _startAlpha;
     private bool? _wasActive;
@@ -19,7 +19,7 @@ public sealed class TweenCurveToTarget : AbstractMoveTween
 
     public override void PrepareTween()
     {
-        _fadingTarget = _fadeInTargetBeforeAndAfter ? EndTarget?.Get<CanvasGroup>() : null;
+        _fadingTarget = fadeInTargetBeforeAndAfter ? EndTarget?.Get<CanvasGroup>() : null;
         if (!Target.IsAlive())
         {
             Log.Error(TRVKCategory.Tween, $"Unable to prepare TweenCurveToTarget {Name} since Moving Object is null");
@@ -47,11 +47,11 @@ public sealed class TweenCurveToTarget : AbstractMoveTween
             flight.Append(_fadingTarget.TweenFade(1, FadeSeconds));
         }
 
-        Vector3[] path = _curveTowards is null ? [end.Position] : [_curveTowards.Position, end.Position];
+        Vector3[] path = curveTowards is null ? [end.Position] : [curveTowards.Position, end.Position];
         flight.Append(item.TweenPath(path, _duration)).Join(item.TweenScale(_endScale, _duration));
         if (_fadingTarget is not null)
             flight.AppendCallback(() => item.SceneObject.SetActive(false)).Append(_fadingTarget.TweenFade(0, FadeSeconds));
-        RunAndRestore(_overrideEasing ? flight.SetEase(_easing) : flight, tweenFinishedCallback);
+        RunAndRestore(overrideEasing ? flight.SetEase(easing) : flight, tweenFinishedCallback);
     }
 
     protected override void ResetTweenObjectValues()

@@ -8,41 +8,41 @@ public sealed class TweenDay2Day : AbstractTween
     private const float LargeFontSize = 60;
     private static readonly DateTime FirstDay = new(2019, 4, 1);
 
-    [Authored] private Ease _easing = Ease.Linear;
-    [Authored] private TextLabel _previousDay = null!;
-    [Authored] private TextLabel _currentDay = null!;
-    [Authored] private TextLabel _nextDay = null!;
-    [Authored] private TextLabel _nextAgainDay = null!;
-    [Authored] private Transform _dayContainer = null!;
-    [Authored] private Transform _dayContainerTarget = null!;
-    [Authored] private TextLabel _currentNamedDay = null!;
-    [Authored] private TextLabel _nextNamedDay = null!;
-    [Authored] private LocalizedText _localizedCurrentNamedDay = null!;
-    [Authored] private LocalizedText _localizedNextNamedDay = null!;
-    [Authored] private Transform _namedDayContainer = null!;
-    [Authored] private Transform _namedDayContainerTarget = null!;
-    [Authored] private TextLabel _currentMonth = null!;
-    [Authored] private TextLabel _nextMonth = null!;
-    [Authored] private Transform _monthContainer = null!;
-    [Authored] private Transform _monthContainerTarget = null!;
+    [Authored] private Ease easing = Ease.Linear;
+    [Authored] public TextLabel PreviousDay { get; private set; } = null!;
+    [Authored] public TextLabel CurrentDay { get; private set; } = null!;
+    [Authored] public TextLabel NextDay { get; private set; } = null!;
+    [Authored] public TextLabel NextAgainDay { get; private set; } = null!;
+    [Authored] public Transform DayContainer { get; private set; } = null!;
+    [Authored] public Transform DayContainerTarget { get; private set; } = null!;
+    [Authored] public TextLabel CurrentNamedDay { get; private set; } = null!;
+    [Authored] public TextLabel NextNamedDay { get; private set; } = null!;
+    [Authored] public LocalizedText LocalizedCurrentNamedDay { get; private set; } = null!;
+    [Authored] public LocalizedText LocalizedNextNamedDay { get; private set; } = null!;
+    [Authored] public Transform NamedDayContainer { get; private set; } = null!;
+    [Authored] public Transform NamedDayContainerTarget { get; private set; } = null!;
+    [Authored] public TextLabel CurrentMonth { get; private set; } = null!;
+    [Authored] public TextLabel NextMonth { get; private set; } = null!;
+    [Authored] public Transform MonthContainer { get; private set; } = null!;
+    [Authored] public Transform MonthContainerTarget { get; private set; } = null!;
     private int _dayNum;
     private Placement[] _start = [];
     private (float Current, float Next) _startFontSizes;
 
-    private DateTime OldDate => FirstDay.AddDays(_dayNum - 2);
-    private DateTime NewDate => OldDate.AddDays(1);
+    private DateTime OldDateTime => FirstDay.AddDays(_dayNum - 2);
+    private DateTime NewDateTime => OldDateTime.AddDays(1);
 
     public void InitializeDate(int day)
     {
         _dayNum = day;
         Log.Verbose(TRVKCategory.Tween, "Parsed datetime correctly");
-        UpdateAllDateValues(OldDate);
+        UpdateAllDateValues(OldDateTime);
     }
 
     public override void PrepareTween()
     {
         Log.Temporary("Day2Day", "TweenDay2Day -> PrepareTween");
-        UpdateAllDateValues(OldDate);
+        UpdateAllDateValues(OldDateTime);
         StoreTweenObjectValues();
     }
 
@@ -51,16 +51,16 @@ public sealed class TweenDay2Day : AbstractTween
         base.RunTween(tweenFinishedCallback);
         Log.Temporary("Day2Day", "TweenDay2Day -> RunTween");
         var strip = new Sequence()
-            .Append(Slide(_dayContainer, _dayContainerTarget))
-            .Join(Slide(_namedDayContainer, _namedDayContainerTarget))
-            .Join(Resize(_currentDay, SmallFontSize))
-            .Join(Resize(_nextDay, LargeFontSize));
-        if (NewDate.Month != OldDate.Month)
-            strip.Join(Slide(_monthContainer, _monthContainerTarget));
-        strip.SetEase(_easing).TimeScale = 0.5f;
+            .Append(Slide(DayContainer, DayContainerTarget))
+            .Join(Slide(NamedDayContainer, NamedDayContainerTarget))
+            .Join(Resize(CurrentDay, SmallFontSize))
+            .Join(Resize(NextDay, LargeFontSize));
+        if (NewDateTime.Month != OldDateTime.Month)
+            strip.Join(Slide(MonthContainer, MonthContainerTarget));
+        strip.SetEase(easing).TimeScale = 0.5f;
         RunAndRestore(strip, () =>
         {
-            UpdateAllDateValues(NewDate);
+            UpdateAllDateValues(NewDateTime);
             tweenFinishedCallback?.Invoke();
             IsCompleted = true;
         });
@@ -69,29 +69,29 @@ public sealed class TweenDay2Day : AbstractTween
     public void UpdateAllDateValues(DateTime date)
     {
         var rightToLeft = "Arabic".EqualsInvariantLower(LocalizationService.GetLanguage());
-        foreach (var label in (TextLabel[])[_currentNamedDay, _nextNamedDay, _currentMonth, _nextMonth])
+        foreach (var label in (TextLabel[])[CurrentNamedDay, NextNamedDay, CurrentMonth, NextMonth])
             label.RightToLeft = rightToLeft;
 
-        TextLabel[] days = [_previousDay, _currentDay, _nextDay, _nextAgainDay];
+        TextLabel[] days = [PreviousDay, CurrentDay, NextDay, NextAgainDay];
         for (var i = 0; i < days.Length; i++)
             days[i].Text = $"{date.AddDays(i - 1).Day}";
-        ShowWeekday(_localizedCurrentNamedDay, date);
-        ShowWeekday(_localizedNextNamedDay, date.AddDays(1));
-        _currentMonth.Text = MonthName(date);
-        _nextMonth.Text = MonthName(date.AddMonths(1));
+        ShowWeekday(LocalizedCurrentNamedDay, date);
+        ShowWeekday(LocalizedNextNamedDay, date.AddDays(1));
+        CurrentMonth.Text = MonthName(date);
+        NextMonth.Text = MonthName(date.AddMonths(1));
     }
 
     protected override void StoreTweenObjectValues()
     {
-        _start = [new(_dayContainer), new(_namedDayContainer), new(_monthContainer)];
-        _startFontSizes = (_currentDay.FontSize, _nextDay.FontSize);
+        _start = [new(DayContainer), new(NamedDayContainer), new(MonthContainer)];
+        _startFontSizes = (CurrentDay.FontSize, NextDay.FontSize);
     }
 
     protected override void ResetTweenObjectValues()
     {
         foreach (var placement in _start)
             placement.Restore();
-        (_currentDay.FontSize, _nextDay.FontSize) = _startFontSizes;
+        (CurrentDay.FontSize, NextDay.FontSize) = _startFontSizes;
     }
 
     private static Tween Slide(Transform strip, Transform to) => strip.TweenMove(to.Position, StepSeconds).SetEase(Ease.Linear);

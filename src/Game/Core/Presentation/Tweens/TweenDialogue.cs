@@ -3,12 +3,12 @@ namespace Vantoro.Fennick;
 /// <summary>Swells the background of a chosen answer and lets it settle.</summary>
 public sealed class TweenDialogue : AbstractTween
 {
-    [Authored] private Image _backgroundSelection = null!;
+    [Authored] private Image backgroundSelection = null!;
     [Authored] private float _duration = 1;
     [Authored] private float _scale = 1.6f;
     private Vector3 _startScale = Vector3.One;
 
-    private Transform Background => _backgroundSelection.Transform;
+    private Transform Background => backgroundSelection.Transform;
 
     public override void RunTween(Action? tweenFinishedCallback) => RunAndRestore(
         new Sequence()

@@ -3,8 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>Shrinks a finished dish into the inventory button.</summary>
 public sealed class TweenFinishBake : AbstractMoveTween
 {
-    [Authored] private Transform _animationTargetMiddle = null!;
-    [Authored] private Transform _animationTargetButton = null!;
+    [Authored] private Transform animationTargetMiddle = null!;
+    [Authored] private Transform animationTargetButton = null!;
 
     [Authored] public float Duration { get; set; } = 2;
 
@@ -13,7 +13,7 @@ public sealed class TweenFinishBake : AbstractMoveTween
         var dish = Target ?? Transform;
         PlayStartSound();
         RunAndRestore(
-            ShowThenStow(dish, dish.LocalScale / 2, _animationTargetMiddle.Position, _animationTargetButton.Position, Duration),
+            ShowThenStow(dish, dish.LocalScale / 2, animationTargetMiddle.Position, animationTargetButton.Position, Duration),
             tweenFinishedCallback);
     }
 }

@@ -3,11 +3,13 @@ namespace Vantoro.Fennick;
 /// <summary>Fades the intro's pictures in over one another, each drifting closer.</summary>
 public sealed class IntroTween : AbstractTween
 {
-    [Authored] private CanvasGroup[] _images = [];
-    [Authored] private TweenSettings _scaleSettings = new();
-    [Authored] private float _endScale = 1.05f;
-    [Authored] private TweenSettings _imageFadeSettings = new();
+    private const float HurriedSpeed = 12f;
 
+    [Authored] private CanvasGroup[] _images = [];
+    [Authored] private float _endScale = 1.05f;
+    [Authored] private TweenSettings imageFadeSettings = new();
+
+    [Authored] public TweenSettings ScaleSettings { get; private set; } = new();
     [Authored] public float LastImageAdditionalDelay { get; set; } = 1f;
 
     public override void RunTween(Action? onFinished)
@@ -16,10 +18,17 @@ public sealed class IntroTween : AbstractTween
         foreach (var image in _images)
         {
             image.Alpha = 0f;
-            sequence.Append(_scaleSettings.Apply(image.Transform.TweenScale(new Vector3(_endScale), _scaleSettings.Duration)));
-            sequence.Join(_imageFadeSettings.Apply(image.TweenFade(1f, _imageFadeSettings.Duration)));
+            sequence.AppendCallback(() => sequence.TimeScale = 1f);
+            sequence.Append(ScaleSettings.Apply(image.Transform.TweenScale(new Vector3(_endScale), ScaleSettings.Duration)));
+            sequence.Join(imageFadeSettings.Apply(image.TweenFade(1f, imageFadeSettings.Duration)));
         }
 
-        sequence.AppendInterval(LastImageAdditionalDelay).SetTarget(this).OnComplete(() => onFinished?.Invoke());
+        FullSequence = sequence.AppendInterval(LastImageAdditionalDelay).SetTarget(this).OnComplete(() => onFinished?.Invoke());
     }
+
+    /// <summary>Runs through what is left of the picture on show; the next one comes at its own pace.</summary>
+    public void Hurry() => FullSequence?.TimeScale = HurriedSpeed;
+
+    // A new game waits for the last picture, so the intro can be hurried but never cut off.
+    public override void ForceKill() { }
 }

@@ -4,8 +4,8 @@ namespace Vantoro.Fennick;
 public sealed class SplashScreenTween : AbstractTween
 {
     [Authored] private List<CanvasGroup> _groups = [];
-    [Authored] private TweenSettings _fadeInSettings = new();
-    [Authored] private TweenSettings _fadeOutSettings = new();
+    [Authored] private TweenSettings fadeInSettings = new();
+    [Authored] private TweenSettings fadeOutSettings = new();
 
     [Authored] public float AdditionalDelayBeforeFinish { get; set; } = 1f;
 
@@ -15,8 +15,8 @@ public sealed class SplashScreenTween : AbstractTween
         foreach (var logo in _groups)
         {
             logo.Alpha = 0f;
-            sequence.Append(_fadeInSettings.Apply(logo.TweenFade(1f, _fadeInSettings.Duration)));
-            sequence.Append(_fadeOutSettings.Apply(logo.TweenFade(0f, _fadeOutSettings.Duration)));
+            sequence.Append(fadeInSettings.Apply(logo.TweenFade(1f, fadeInSettings.Duration)));
+            sequence.Append(fadeOutSettings.Apply(logo.TweenFade(0f, fadeOutSettings.Duration)));
         }
 
         sequence.AppendInterval(AdditionalDelayBeforeFinish).SetTarget(this).OnComplete(() => onFinished?.Invoke());

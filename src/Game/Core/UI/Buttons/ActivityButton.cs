@@ -5,7 +5,7 @@ public class ActivityButton : AbstractButton
 {
     private List<(Activity Activity, INavigation? Place)>? _cachedActivityNavigationPairs;
     private string? _rootSceneName;
-    private bool _canUpdate;
+    private bool canUpdate;
 
     [Authored] public List<string> Activities { get; private set; } = [];
     [Authored] public SceneEvent OnValidPress { get; private set; } = new();
@@ -44,12 +44,12 @@ public class ActivityButton : AbstractButton
         base.OnGameLoaded();
         CacheActivities();
         _rootSceneName = GetInParent<MultiScenePanel>(true)?.SceneObject.Name;
-        _canUpdate = true;
+        canUpdate = true;
     }
 
     protected override void Update()
     {
-        if (!_canUpdate || !IsGameLoaded || (_rootSceneName is not null && _rootSceneName != GameTimeService.Instance.Place)) return;
+        if (!canUpdate || !IsGameLoaded || (_rootSceneName is not null && _rootSceneName != GameTimeService.Instance.Place)) return;
         SetInteractable(_cachedActivityNavigationPairs!.Exists(static pair => pair.Place?.IsUnlocked() == true));
     }
 

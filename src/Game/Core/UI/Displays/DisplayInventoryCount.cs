@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class DisplayInventoryCount : ManagedBehaviour
 {
     [Authored] private CanvasGroup? _canvas;
-    [Authored] private TextLabel _textCount = null!;
+    [Authored] private TextLabel textCount = null!;
     [Authored] private bool _disableGUIWhenEmpty;
 
     private GameInventory? _inventory;
@@ -16,7 +16,7 @@ public sealed class DisplayInventoryCount : ManagedBehaviour
         if (_inventory is null || !this.IsAlive()) return;
 
         int kinds = _inventory.Items.Count;
-        _textCount.Text = $"{kinds}";
+        textCount.Text = $"{kinds}";
         if (_disableGUIWhenEmpty) _canvas?.Alpha = kinds == 0 ? 0f : 1f;
     }
 
@@ -31,7 +31,7 @@ public sealed class DisplayInventoryCount : ManagedBehaviour
         }
 
         _inventory.Register(OnInventoryUpdated);
-        _canvas ??= _textCount.GetInParent<CanvasGroup>(true);
+        _canvas ??= textCount.GetInParent<CanvasGroup>(true);
         OnInventoryUpdated();
     }
 }

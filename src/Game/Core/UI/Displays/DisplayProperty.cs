@@ -10,17 +10,17 @@ public sealed class DisplayProperty : ManagedBehaviour
     /// <summary>A .NET number format, such as "00" or "#,0".</summary>
     [Authored] private string _displayFormat = "";
 
-    [Authored] private TextLabel? _textField;
+    [Authored] private TextLabel? textField;
 
     private int _value;
 
     public void UpdateValue(GameProperty? property)
     {
-        if (!_textField.IsAlive()) return;
+        if (!textField.IsAlive()) return;
 
         if (property?.Value is int value) _value = value;
         else Log.Warning(TRVKCategory.Game, $"Caught exception when trying to get value for {_buttonStatePropertyName}", this);
-        _textField.Text = _value.ToString(_displayFormat, CultureInfo.InvariantCulture);
+        textField.Text = _value.ToString(_displayFormat, CultureInfo.InvariantCulture);
     }
 
     protected override void OnStart()

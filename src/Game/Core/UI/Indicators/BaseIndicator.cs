@@ -7,7 +7,7 @@ public abstract class BaseIndicator : ManagedBehaviour
 
     [Authored] private List<Image?> _images = [];
     [Authored] private IndicatorSettings? _indicatorSettings;
-    [Authored] private SceneObject? _glow;
+    [Authored] public SceneObject? Glow { get; private set; }
     [Authored("OnEnable")] private SceneEvent _onPulseStarted = new();
     [Authored("OnDisable")] private SceneEvent _onPulseStopped = new();
 
@@ -24,7 +24,7 @@ public abstract class BaseIndicator : ManagedBehaviour
     {
         if (_isPlaying) return;
 
-        _glow.OrNull()?.SetActive(true);
+        Glow.OrNull()?.SetActive(true);
         StartFlashing();
         _onPulseStarted.Invoke();
         _isPlaying = true;
@@ -34,7 +34,7 @@ public abstract class BaseIndicator : ManagedBehaviour
     {
         if (!_isPlaying && !force) return;
 
-        _glow.OrNull()?.SetActive(false);
+        Glow.OrNull()?.SetActive(false);
         StopFlashing();
         _onPulseStopped.Invoke();
         _isPlaying = false;
@@ -43,7 +43,7 @@ public abstract class BaseIndicator : ManagedBehaviour
     protected virtual bool OnInitialize()
     {
         if (_indicatorSettings is null) return Refuse($"Indicator {Name} doesn't have a IndicatorSettings object assigned. Disabling self");
-        if (_images.Count == 0 && _glow is null)
+        if (_images.Count == 0 && Glow is null)
             return Refuse($"Indicator {Name} does not have any images to affect or glowing objects to manipulate. Disabling self");
 
         if (_images is [var first, ..])

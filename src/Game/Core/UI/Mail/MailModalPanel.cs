@@ -19,7 +19,7 @@ public sealed class MailModalPanel : AbstractModalPanel
     public IEnumerator WaitForNewMail(string panelName, string contentName)
     {
         QueueNotification<MailNotification>(contentName);
-        if (Notification.GetConfig(nameof(MailNotification)) is null || !IsQueued<MailNotification>(contentName))
+        if (Notification.GetConfig(NotificationConfigKeys.MailNotification) is null || !IsQueued<MailNotification>(contentName))
         {
             Log.Error(TRVKCategory.Notification, $"The mail '{contentName}' cannot be shown on {Name}", this);
             IsReadingMail = HasActivateNotification;

@@ -4,16 +4,16 @@ namespace Vantoro.Fennick;
 public sealed partial class ModalPanelGameChoices
 {
     [Authored] private DragAndDropInteraction? _dragDropInteraction;
-    [Authored] private DraggableInteraction _liskaDraggable = null!;
-    [Authored] private DraggableInteraction _orrinDraggable = null!;
-    [Authored] private SceneObject _childTarget = null!;
-    [Authored] private Transform _childDraggingParent = null!;
-    [Authored] private SceneObject? _childTargetGlow;
+    [Authored] private DraggableInteraction liskaDraggable = null!;
+    [Authored] private DraggableInteraction orrinDraggable = null!;
+    [Authored] private SceneObject childTarget = null!;
+    [Authored] private Transform childDraggingParent = null!;
+    [Authored] private SceneObject? childTargetGlow;
     [Authored] private DraggableInteraction[] _duoChoices = [];
     [Authored] private DraggableInteraction[] _trioChoices = [];
-    [Authored] private SceneObject _choiceTarget = null!;
-    [Authored] private Transform _choiceDraggingParent = null!;
-    [Authored] private SceneObject? _choiceTargetGlow;
+    [Authored] private SceneObject choiceTarget = null!;
+    [Authored] private Transform choiceDraggingParent = null!;
+    [Authored] private SceneObject? choiceTargetGlow;
 
     private DraggableInteraction? _chosenChild;
     private DraggableInteraction[] _pageCards = [];
@@ -29,7 +29,7 @@ public sealed partial class ModalPanelGameChoices
         {
             Analytics.LogEvent("child_drag_completed");
             _chosenChild = card;
-            LocalizationService.Instance.IsMaleLanguage = card != _liskaDraggable;
+            LocalizationService.Instance.IsMaleLanguage = card != liskaDraggable;
             SetWiggling(false);
         }
         else if (_choiceMode == ChoiceMode.ChoseOptions)
@@ -57,7 +57,7 @@ public sealed partial class ModalPanelGameChoices
 
     private void ListenToCards()
     {
-        foreach (var card in (DraggableInteraction[])[_liskaDraggable, _orrinDraggable, .. _duoChoices, .. _trioChoices])
+        foreach (var card in (DraggableInteraction[])[liskaDraggable, orrinDraggable, .. _duoChoices, .. _trioChoices])
         {
             card.OnDragBegin.Add(OnDragBeginOrEnd);
             card.OnDragEnd.Add(OnDragBeginOrEnd);
@@ -72,7 +72,7 @@ public sealed partial class ModalPanelGameChoices
 
     private void StartChildSelect()
     {
-        Deal([_liskaDraggable, _orrinDraggable], _childTarget, _childDraggingParent);
+        Deal([liskaDraggable, orrinDraggable], childTarget, childDraggingParent);
         if (_chosenChild is not null) DragDrop.SnapInteractionToTarget(_chosenChild);
         else SetWiggling(true);
     }
@@ -85,8 +85,8 @@ public sealed partial class ModalPanelGameChoices
         foreach (var (card, picture) in cards.Zip([question.choice1SpriteAddress, question.choice2SpriteAddress, question.choice3SpriteAddress]))
             card.GetInChildren<GenderedSpriteSwapper>(true)?.AssignSprite(picture);
 
-        Deal(cards, _choiceTarget, _choiceDraggingParent);
-        _localizedChoiceText.AssignArticyLocalization(question.UnansweredText);
+        Deal(cards, choiceTarget, choiceDraggingParent);
+        localizedChoiceText.AssignArticyLocalization(question.UnansweredText);
         UpdateChosenText();
     }
 
@@ -108,12 +108,12 @@ public sealed partial class ModalPanelGameChoices
         SetWiggling(card is null);
         if (card is null)
         {
-            _localizedChosenText.AssignPlainText("");
+            localizedChosenText.AssignPlainText("");
             return;
         }
 
         DragDrop.SnapInteractionToTarget(card);
-        _localizedChosenText.AssignArticyLocalization(question.ChosenAnswer switch
+        localizedChosenText.AssignArticyLocalization(question.ChosenAnswer switch
         {
             1 => question.Answer1Text,
             2 => question.Answer2Text,
@@ -135,7 +135,7 @@ public sealed partial class ModalPanelGameChoices
 
     private void ShowGlows(bool shown)
     {
-        _childTargetGlow.OrNull()?.SetActive(shown);
-        _choiceTargetGlow.OrNull()?.SetActive(shown);
+        childTargetGlow.OrNull()?.SetActive(shown);
+        choiceTargetGlow.OrNull()?.SetActive(shown);
     }
 }

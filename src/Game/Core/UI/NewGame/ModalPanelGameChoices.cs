@@ -3,19 +3,19 @@ namespace Vantoro.Fennick;
 /// <summary>The book that opens a new game: the child is chosen on its cover, and each page asks one question.</summary>
 public sealed partial class ModalPanelGameChoices : AnimatedModal
 {
-    [Authored] private BasicPanel _childChoicePanel = null!;
-    [Authored] private BasicPanel _playerChoicePanel = null!;
-    [Authored] private BasicPanel _backCoverPanel = null!;
-    [Authored] private LocalizedText _localizedChoiceText = null!;
-    [Authored] private LocalizedText _localizedChosenText = null!;
-    [Authored] private Button _openFrontBookButton = null!;
-    [Authored] private Button _nextPageButton = null!;
-    [Authored] private Button _previousPageButton = null!;
-    [Authored] private Button _openBackBookButton = null!;
-    [Authored] private Button _startGameButton = null!;
-    [Authored] private Button _inputFKQImportCodeButton = null!;
+    [Authored] private BasicPanel childChoicePanel = null!;
+    [Authored] private BasicPanel playerChoicePanel = null!;
+    [Authored] private BasicPanel backCoverPanel = null!;
+    [Authored] private LocalizedText localizedChoiceText = null!;
+    [Authored] private LocalizedText localizedChosenText = null!;
+    [Authored] private Button openFrontBookButton = null!;
+    [Authored] private Button nextPageButton = null!;
+    [Authored] private Button previousPageButton = null!;
+    [Authored] private Button openBackBookButton = null!;
+    [Authored] private Button startGameButton = null!;
+    [Authored] private Button inputFKQImportCodeButton = null!;
 
-    private List<NewGameChoices> _newGameChoices = [];
+    private List<NewGameChoices> newGameChoices = [];
     private ChoiceMode _choiceMode;
     private int _choiceIndex;
 
@@ -26,7 +26,7 @@ public sealed partial class ModalPanelGameChoices : AnimatedModal
         EndCover,
     }
 
-    private NewGameChoices CurrentChoice => _newGameChoices[_choiceIndex];
+    private NewGameChoices CurrentChoice => newGameChoices[_choiceIndex];
     private static AnalyticsService Analytics => AnalyticsService.Instance;
 
     public void NextPage()
@@ -47,11 +47,11 @@ public sealed partial class ModalPanelGameChoices : AnimatedModal
         Analytics.LogEvent("start_game_button_tapped");
         if (Game.Instance.GetConfig<FennickConfiguration>() is { } config)
         {
-            config.PlayAsLiska = _chosenChild == _liskaDraggable;
+            config.PlayAsLiska = _chosenChild == liskaDraggable;
             config.TraitModifierOverrides = SumTraitModifiers();
         }
 
-        foreach (var (index, question) in _newGameChoices.Index())
+        foreach (var (index, question) in newGameChoices.Index())
             Analytics.LogEvent("new_game_choices", new() { ["newgame_question_answer"] = $"question{index}_answer{question.ChosenAnswer}" });
         Finish();
     }
@@ -72,8 +72,8 @@ public sealed partial class ModalPanelGameChoices : AnimatedModal
 
         Analytics.LogEvent("fkq_import_success");
         DragDrop.ResetDraggableObjects();
-        DragDrop.SimulateSuccessfulDrop(save.HasAdoptedLiska ? _liskaDraggable : _orrinDraggable, true);
-        foreach (var (question, answer) in _newGameChoices.Zip(SaveImporter.AnswersFor(save))) question.ChosenAnswer = answer;
+        DragDrop.SimulateSuccessfulDrop(save.HasAdoptedLiska ? liskaDraggable : orrinDraggable, true);
+        foreach (var (question, answer) in newGameChoices.Zip(SaveImporter.AnswersFor(save))) question.ChosenAnswer = answer;
     }
 
     protected override void OnStart()
@@ -83,22 +83,22 @@ public sealed partial class ModalPanelGameChoices : AnimatedModal
         AudioManager.Controller.PlayMusicEvent("Music/Outside", false);
         ListenToCards();
 
-        _openFrontBookButton.OnClick.Add(NextPage);
-        _nextPageButton.OnClick.Add(NextPage);
-        _previousPageButton.OnClick.Add(PreviousPage);
-        _openBackBookButton.OnClick.Add(PreviousPage);
-        _startGameButton.OnClick.Add(OnStartGameButtonClicked);
-        _inputFKQImportCodeButton.OnClick.Add(ShowFKQImportModal);
+        openFrontBookButton.OnClick.Add(NextPage);
+        nextPageButton.OnClick.Add(NextPage);
+        previousPageButton.OnClick.Add(PreviousPage);
+        openBackBookButton.OnClick.Add(PreviousPage);
+        startGameButton.OnClick.Add(OnStartGameButtonClicked);
+        inputFKQImportCodeButton.OnClick.Add(ShowFKQImportModal);
 
-        _newGameChoices = FennickRules.Get<NewGameChoices>();
+        newGameChoices = FennickRules.Get<NewGameChoices>();
         ShowGlows(false);
         OpenPage(-1);
     }
 
     protected override void Update()
     {
-        if (_choiceMode == ChoiceMode.ChoseChild) _openFrontBookButton.SceneObject.SetActive(_chosenChild is not null);
-        else if (_choiceMode == ChoiceMode.ChoseOptions) _nextPageButton.SceneObject.SetActive(CurrentChoice.ChosenAnswer != 0);
+        if (_choiceMode == ChoiceMode.ChoseChild) openFrontBookButton.SceneObject.SetActive(_chosenChild is not null);
+        else if (_choiceMode == ChoiceMode.ChoseOptions) nextPageButton.SceneObject.SetActive(CurrentChoice.ChosenAnswer != 0);
     }
 
     /// <summary>The covers lie just before the first question and just after the last.</summary>
@@ -106,10 +106,10 @@ public sealed partial class ModalPanelGameChoices : AnimatedModal
     {
         SetWiggling(false);
         _choiceIndex = index;
-        _choiceMode = index < 0 ? ChoiceMode.ChoseChild : index < _newGameChoices.Count ? ChoiceMode.ChoseOptions : ChoiceMode.EndCover;
-        _childChoicePanel.SetEnabled(_choiceMode == ChoiceMode.ChoseChild, 0f);
-        _playerChoicePanel.SetEnabled(_choiceMode == ChoiceMode.ChoseOptions, 0f);
-        _backCoverPanel.SetEnabled(_choiceMode == ChoiceMode.EndCover, 0f);
+        _choiceMode = index < 0 ? ChoiceMode.ChoseChild : index < newGameChoices.Count ? ChoiceMode.ChoseOptions : ChoiceMode.EndCover;
+        childChoicePanel.SetEnabled(_choiceMode == ChoiceMode.ChoseChild, 0f);
+        playerChoicePanel.SetEnabled(_choiceMode == ChoiceMode.ChoseOptions, 0f);
+        backCoverPanel.SetEnabled(_choiceMode == ChoiceMode.EndCover, 0f);
 
         if (_choiceMode == ChoiceMode.ChoseChild) StartChildSelect();
         else if (_choiceMode == ChoiceMode.ChoseOptions) StartPlayerSelect();
@@ -121,7 +121,7 @@ public sealed partial class ModalPanelGameChoices : AnimatedModal
     private Dictionary<string, int> SumTraitModifiers()
     {
         Dictionary<string, int> totals = [];
-        foreach (var question in _newGameChoices)
+        foreach (var question in newGameChoices)
         {
             var (trait, modifier) = question.GetTraitPropertyAndModifierFromChosenAnswer();
             if (!string.IsNullOrEmpty(trait)) totals[trait] = totals.GetValueOrDefault(trait) + modifier;

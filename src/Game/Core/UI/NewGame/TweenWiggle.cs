@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Rocks a card now and then, to say that it can be picked up.</summary>
 public sealed class TweenWiggle : Component
 {
-    [Authored] private float _initialDelay;
+    [Authored] private float initialDelay;
     [Authored] private float _degrees = 4f;
     [Authored] private float _seconds = 0.7f;
     [Authored] private float _pause = 2.2f;
@@ -14,7 +14,7 @@ public sealed class TweenWiggle : Component
     public void StartShake()
     {
         float cycle = _seconds + _pause;
-        _shake = Tween.Value(0f, cycle / _seconds, cycle, Rock).SetEase(Ease.Linear).SetDelay(_initialDelay).SetLoops(-1).SetTarget(this);
+        _shake = Tween.Value(0f, cycle / _seconds, cycle, Rock).SetEase(Ease.Linear).SetDelay(initialDelay).SetLoops(-1).SetTarget(this);
     }
 
     public void StopShake()

@@ -9,17 +9,7 @@ public sealed class ConditionalItemPanel : ItemPanel
 
     private GameInventory? _inventory;
 
-    protected override void OnGameLoaded()
-    {
-        if (ServiceManager.Instance.FinishedPulse) SetUp();
-        else GameManager.Instance.StartRoutine(SetUpNextFrame());
-    }
-
-    private IEnumerator SetUpNextFrame()
-    {
-        yield return null;
-        if (this.IsAlive()) SetUp();
-    }
+    protected override void OnGameLoaded() => ConditionWatch.OncePulsed(this, SetUp);
 
     private void SetUp()
     {

@@ -11,23 +11,18 @@ public class ConditionalPanel : AbstractNamedPanel
 
     public bool IsInitializated { get; private set; }
 
-    // Hosted by the game manager, because this object may be switched off.
-    protected override void OnGameLoaded() => GameManager.Instance.StartRoutine(SetUpNextFrame());
+    protected override void OnGameLoaded() => ConditionWatch.NextFrame(this, SetUp);
 
-    private IEnumerator SetUpNextFrame()
+    private void SetUp()
     {
-        yield return null;
-        if (!this.IsAlive()) yield break;
-
         base.OnGameLoaded();
         if (!GlobalProperties.Contains(_propertyName))
         {
             Log.Error(TRVKCategory.UI, $"ConditionalPanel {Name} has invalid property {_propertyName}", this);
-            yield break;
+            return;
         }
 
-        if (_condition != ConditionalOperator.None)
-            _conditional = GamePropertyConditionalValue.CreateConditional(_propertyName, _condition, _is);
+        _conditional = ConditionWatch.Build(_propertyName, _condition, _is);
         GlobalProperties.Register(_propertyName, ConditionsUpdated);
         ConditionsUpdated(null);
         IsInitializated = true;

@@ -3,70 +3,70 @@ namespace Vantoro.Fennick;
 // The order in which the recap comes on screen.
 public sealed partial class TrackRecapPanel
 {
-    [Authored] private Image _blackBagroundImage = null!;
-    [Authored] private Image _bagroundImage = null!;
-    [Authored] private TextLabel _chapterCompleteText = null!;
-    [Authored] private CanvasGroup _summary1CanvasGroup = null!;
-    [Authored] private CanvasGroup _summary2CanvasGroup = null!;
-    [Authored] private Slider _slider1 = null!;
-    [Authored] private Slider _slider2 = null!;
-    [Authored] private Sprite _majorChangePositive = null!;
-    [Authored] private Sprite _minorChangePositive = null!;
-    [Authored] private Sprite _majorChangeNegative = null!;
-    [Authored] private Sprite _minorChangeNegative = null!;
-    [Authored] private Image _traitModificationAnimationImage = null!;
-    [Authored] private Transform _traitModificationAnimationTransformA = null!;
-    [Authored] private Transform _traitModificationAnimationTransformB = null!;
+    [Authored] public Image BlackBagroundImage { get; private set; } = null!;
+    [Authored] public Image BagroundImage { get; private set; } = null!;
+    [Authored] public TextLabel ChapterCompleteText { get; private set; } = null!;
+    [Authored] public CanvasGroup Summary1CanvasGroup { get; private set; } = null!;
+    [Authored] public CanvasGroup Summary2CanvasGroup { get; private set; } = null!;
+    [Authored] public Slider Slider1 { get; private set; } = null!;
+    [Authored] public Slider Slider2 { get; private set; } = null!;
+    [Authored] public Sprite MajorChangePositive { get; private set; } = null!;
+    [Authored] public Sprite MinorChangePositive { get; private set; } = null!;
+    [Authored] public Sprite MajorChangeNegative { get; private set; } = null!;
+    [Authored] public Sprite MinorChangeNegative { get; private set; } = null!;
+    [Authored] public Image TraitModificationAnimationImage { get; private set; } = null!;
+    [Authored] public Transform TraitModificationAnimationTransformA { get; private set; } = null!;
+    [Authored] public Transform TraitModificationAnimationTransformB { get; private set; } = null!;
 
     public Sprite? GetModificatorSpriteForChange(int change) => change switch
     {
-        < -3 => _majorChangeNegative,
-        < 0 => _minorChangeNegative,
+        < -3 => MajorChangeNegative,
+        < 0 => MinorChangeNegative,
         0 => null,
-        <= 3 => _minorChangePositive,
-        _ => _majorChangePositive,
+        <= 3 => MinorChangePositive,
+        _ => MajorChangePositive,
     };
 
     private IEnumerator Play(float share1, float? share2)
     {
         HideEverything();
-        yield return _blackBagroundImage.TweenFade(1f, 1f);
-        yield return _bagroundImage.TweenFade(1f, 0.75f);
-        yield return _chapterCompleteText.TweenFade(1f, 0.25f);
-        foreach (var trait in _traitChangeVisualHandlers) yield return ShowTrait(trait);
+        yield return BlackBagroundImage.TweenFade(1f, 1f);
+        yield return BagroundImage.TweenFade(1f, 0.75f);
+        yield return ChapterCompleteText.TweenFade(1f, 0.25f);
+        foreach (var trait in TraitChangeVisualHandlers) yield return ShowTrait(trait);
 
-        _traitModificationAnimationImage.Enabled = false;
-        foreach (var trait in _traitChangeVisualHandlers.Where(trait => trait.TotalValueChange != 0))
+        TraitModificationAnimationImage.Enabled = false;
+        foreach (var trait in TraitChangeVisualHandlers.Where(trait => trait.TotalValueChange != 0))
             trait.ModificatorImage.TweenFade(1f, 0.5f);
-        yield return ShowSummary(_summary1CanvasGroup, _slider1, share1);
-        if (share2 is { } share) yield return ShowSummary(_summary2CanvasGroup, _slider2, share);
+        yield return ShowSummary(Summary1CanvasGroup, Slider1, share1);
+        if (share2 is { } share) yield return ShowSummary(Summary2CanvasGroup, Slider2, share);
 
-        _closePanelButton.SceneObject.SetActive(true);
-        _panelCanvasGroup.BlocksRaycasts = true;
+        ClosePanelButton.SceneObject.SetActive(true);
+        PanelCanvasGroup.BlocksRaycasts = true;
     }
 
     private void HideEverything()
     {
-        foreach (var trait in _traitChangeVisualHandlers)
+        foreach (var trait in TraitChangeVisualHandlers)
         {
             trait.CanvasGroup.Alpha = 0f;
             trait.ModificatorImage.Color = Color.White.WithAlpha(0f);
         }
 
-        foreach (var graphic in (Graphic[])[_blackBagroundImage, _bagroundImage, _chapterCompleteText])
+        foreach (var graphic in (Graphic[])[BlackBagroundImage, BagroundImage, ChapterCompleteText])
             graphic.Color = graphic.Color.WithAlpha(0f);
-        _closePanelButton.SceneObject.SetActive(false);
-        _traitModificationAnimationImage.Enabled = false;
-        _summary1CanvasGroup.Alpha = _summary2CanvasGroup.Alpha = _slider1.Value = _slider2.Value = 0f;
-        _panelCanvasGroup.Alpha = 1f;
+        ClosePanelButton.SceneObject.SetActive(false);
+        TraitModificationAnimationImage.Enabled = false;
+        Summary1CanvasGroup.Alpha = Summary2CanvasGroup.Alpha = Slider1.Value = Slider2.Value = 0f;
+        PanelCanvasGroup.Alpha = 1f;
     }
 
     private IEnumerator ShowTrait(TraitChangeVisualHandler trait)
     {
         yield return Wait.Seconds(0.1f);
 
-        var arrow = _traitModificationAnimationImage;
-        float high = _traitModificationAnimationTransformA.Position.Y, low = _traitModificationAnimationTransformB.Position.Y;
+        var arrow = TraitModificationAnimationImage;
+        float high = TraitModificationAnimationTransformA.Position.Y, low = TraitModificationAnimationTransformB.Position.Y;
         var (from, to) = trait.TotalValueChange > 0 ? (low, high) : (high, low);
         arrow.Sprite = trait.ModificatorImage.Sprite = GetModificatorSpriteForChange(trait.TotalValueChange);
         arrow.Enabled = arrow.Sprite is not null;

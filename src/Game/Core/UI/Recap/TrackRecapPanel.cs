@@ -3,11 +3,11 @@ namespace Vantoro.Fennick;
 /// <summary>Closes a chapter: how the child's traits moved, and how the player's choices compare with other players'.</summary>
 public sealed partial class TrackRecapPanel : BasicPanel
 {
-    [Authored] private TextLabel _recapText1 = null!;
-    [Authored] private TextLabel _recapText2 = null!;
-    [Authored] private CanvasGroup _panelCanvasGroup = null!;
-    [Authored] private Button _closePanelButton = null!;
-    [Authored] private List<TraitChangeVisualHandler> _traitChangeVisualHandlers = [];
+    [Authored] public TextLabel RecapText1 { get; private set; } = null!;
+    [Authored] public TextLabel RecapText2 { get; private set; } = null!;
+    [Authored] public CanvasGroup PanelCanvasGroup { get; private set; } = null!;
+    [Authored] public Button ClosePanelButton { get; private set; } = null!;
+    [Authored] public List<TraitChangeVisualHandler> TraitChangeVisualHandlers { get; private set; } = [];
 
     private TaskCompletionSource? _animationFinishedTask;
     private Tween? _fadeOut;
@@ -16,7 +16,7 @@ public sealed partial class TrackRecapPanel : BasicPanel
     public async Task StartRecap(Track completedTrack)
     {
         _fadeOut?.Kill();
-        _panelCanvasGroup.BlocksRaycasts = true;
+        PanelCanvasGroup.BlocksRaycasts = true;
         bool hasSecond = !string.IsNullOrEmpty(completedTrack.RecapCondition2?.RawScript);
         bool choiceA = completedTrack.RecapCondition1?.Evaluate() == true, choiceB = completedTrack.RecapCondition2?.Evaluate() == true;
 
@@ -24,8 +24,8 @@ public sealed partial class TrackRecapPanel : BasicPanel
         if (!this.IsAlive()) return;
 
         float share1 = ShareOfPlayers(choiceA, tally.ChoiceATrue, tally.Total), share2 = ShareOfPlayers(choiceB, tally.ChoiceBTrue, tally.Total);
-        _recapText1.Text = Describe(choiceA ? completedTrack.EndRecapText1 : completedTrack.AlternateEndRecapText1, share1);
-        _recapText2.Text = hasSecond ? Describe(choiceB ? completedTrack.EndRecapText2 : completedTrack.AlternateEndRecapText2, share2) : "";
+        RecapText1.Text = Describe(choiceA ? completedTrack.EndRecapText1 : completedTrack.AlternateEndRecapText1, share1);
+        RecapText2.Text = hasSecond ? Describe(choiceB ? completedTrack.EndRecapText2 : completedTrack.AlternateEndRecapText2, share2) : "";
         MeasureTraits(completedTrack);
 
         _animationFinishedTask = new();
@@ -35,9 +35,9 @@ public sealed partial class TrackRecapPanel : BasicPanel
 
     public void CloseRecapPanel()
     {
-        _panelCanvasGroup.BlocksRaycasts = false;
-        _closePanelButton.SceneObject.SetActive(false);
-        _fadeOut = _panelCanvasGroup.TweenFade(0f, 1f);
+        PanelCanvasGroup.BlocksRaycasts = false;
+        ClosePanelButton.SceneObject.SetActive(false);
+        _fadeOut = PanelCanvasGroup.TweenFade(0f, 1f);
         _animationFinishedTask?.TrySetResult();
     }
 
@@ -71,7 +71,7 @@ public sealed partial class TrackRecapPanel : BasicPanel
     {
         var subEvents = track.GetAllSubEventNames().ToHashSet();
         var changes = GameManager.Instance.TraitsObservationHandler.ChangeLog;
-        foreach (var element in _traitChangeVisualHandlers)
+        foreach (var element in TraitChangeVisualHandlers)
         {
             if (FennickRules.Get<Trait>(element.TraitName, false) is { } trait)
                 element.LocalizedText.AssignArticyLocalization(trait.TraitDisplayName);

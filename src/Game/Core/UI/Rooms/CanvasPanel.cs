@@ -6,7 +6,7 @@ public sealed class CanvasPanel : ManagedBehaviour, IChangedScreen
     [Authored] private MultiScenePanel[] _childPanels = [];
 
     // Rooms that were left while something still needed them.
-    private readonly List<Navigation> _conditionalDestroyNavigations = [];
+    private readonly List<Navigation> conditionalDestroyNavigations = [];
     private MultiSceneSpritePanel? _activePanel;
 
     [Authored] public string SceneName { get; private set; } = "";
@@ -80,23 +80,23 @@ public sealed class CanvasPanel : ManagedBehaviour, IChangedScreen
     {
         if (FennickRules.Get<INavigation>(panelName, false) is not Navigation { KeepSceneLoadedAfterLeaving: false } place) return;
 
-        _conditionalDestroyNavigations.Remove(place);
-        if (place.AreDontUnloadConditionsMet()) _conditionalDestroyNavigations.Add(place);
+        conditionalDestroyNavigations.Remove(place);
+        if (place.AreDontUnloadConditionsMet()) conditionalDestroyNavigations.Add(place);
         else Release(place, previousPanel);
     }
 
     private void DestroyLeftoverScenesIfConditionsAreMet()
     {
-        for (int i = _conditionalDestroyNavigations.Count - 1; i >= 0; i--)
+        for (int i = conditionalDestroyNavigations.Count - 1; i >= 0; i--)
         {
-            var place = _conditionalDestroyNavigations[i];
+            var place = conditionalDestroyNavigations[i];
             if (IsNamed(_activePanel, place.Name) || place.AreDontUnloadConditionsMet()) continue;
 
             var panel = Game.FindAll<MultiSceneSpritePanel>().Concat<Component>(_childPanels).FirstOrDefault(p => IsNamed(p, place.Name));
             if (panel is null)
                 Log.Error(
                     TRVKCategory.Game, $"Unable to delete gameobject with MultiScenePanel that corresponds to navigation {place.Name}", this);
-            _conditionalDestroyNavigations.RemoveAt(i);
+            conditionalDestroyNavigations.RemoveAt(i);
             Release(place, panel);
         }
     }

@@ -5,8 +5,8 @@ public sealed class GenderedSpriteSwapper : ManagedBehaviour
 {
     private const string ChildProperty = "ChosenCharacter";
 
-    [Authored] private GenderedAssetReferenceSprite? _genderedSprite;
-    [Authored] private SpriteRenderer? _spriteRenderer;
+    [Authored] private GenderedAssetReferenceSprite? genderedSprite;
+    [Authored] private SpriteRenderer? spriteRenderer;
     [Authored] private Image? _image;
 
     private GenderedAssetAddressSprite? _runtimeSpriteAddress;
@@ -72,16 +72,16 @@ public sealed class GenderedSpriteSwapper : ManagedBehaviour
     private void GetComponentsIfNecessary()
     {
         Show(null);
-        if (_spriteRenderer is null && _image is null) (_spriteRenderer, _image) = (Get<SpriteRenderer>(), Get<Image>());
-        if (_spriteRenderer is null && _image is null)
+        if (spriteRenderer is null && _image is null) (spriteRenderer, _image) = (Get<SpriteRenderer>(), Get<Image>());
+        if (spriteRenderer is null && _image is null)
             Log.Warning(TRVKCategory.Game, $"No Image or SpriteRenderer assigned to GenderedSpriteSwapper {Name}", this);
     }
 
     private void LoadAndAssignSprite()
     {
         string? address = _runtimeSpriteAddress?.GetSpriteAddress()
-            ?? (_genderedSprite?.IsValid() == true ? _genderedSprite.GetSpriteReference() : null);
-        if (address is null || (_spriteRenderer is null && _image is null)) return;
+            ?? (genderedSprite?.IsValid() == true ? genderedSprite.GetSpriteReference() : null);
+        if (address is null || (spriteRenderer is null && _image is null)) return;
 
         _opHandle = Addresses.LoadAsync<Sprite>(address);
         Show(_opHandle.WaitForCompletion());
@@ -102,7 +102,7 @@ public sealed class GenderedSpriteSwapper : ManagedBehaviour
 
     private void Show(Sprite? sprite)
     {
-        _spriteRenderer?.Sprite = sprite;
+        spriteRenderer?.Sprite = sprite;
         _image?.Sprite = sprite;
         HasSpriteAssigned = sprite is not null;
     }
