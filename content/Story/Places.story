@@ -36,9 +36,12 @@ place OutsideDocks; parent = Outside; variable = Navigation/Outside/IsDocksAcces
   insideOnLockMacros = queue Note GettingDark, goto LivingRoom
   insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
 place SchoolRoad; parent = Outside; variable = Navigation/Outside/IsSchoolRoadAccessible; isSubRoom = yes; hideRadialNavigation = yes
+  macros = unlockonly School
 place School; parent = Outside; variable = Navigation/Outside/IsSchoolAccessible; isSubRoom = yes; hideRadialNavigation = yes
+  macros = set WalkedChildToSchool true, lock SchoolRoad
 place Work; parent = Outside; variable = Navigation/Outside/IsWorkAccessible; isSubRoom = yes; hideRadialNavigation = yes
 place PaperCompany; parent = Work; variable = Navigation/Outside/IsPaperCompanyAccessible; isSubRoom = yes; hideRadialNavigation = yes
+  labels = BlockTrackService
 
 placeGroup Inside
   places = LivingRoom, Kitchen, Bathroom, Bedroom, PlayerBedroom, LivingRoomCouch, KitchenTable

@@ -10,6 +10,9 @@ public sealed record BackendOptions(string Folder, TimeProvider Time)
     public TimeSpan BatteryPeriod { get; init; } = TimeSpan.FromDays(1);
     public string MainModule { get; init; } = "MainModule";
 
+    /// <summary>The JSON object of remote configuration values that a new backend starts out publishing.</summary>
+    public string FirstConfig { get; init; } = "{}";
+
     /// <summary>Whom the two identity providers recognise: the person logged in to this computer.</summary>
     public string LocalUser { get; init; } = Environment.UserName;
 

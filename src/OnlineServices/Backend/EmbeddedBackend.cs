@@ -18,7 +18,7 @@ public sealed class EmbeddedBackend : IOnlineServices
 
         var identities = new LocalIdentityProvider(Connection, options.LocalUser);
         var players = new EmbeddedAuthentication(Connection, identities, new DeviceFile(PathOf(SessionFileName)));
-        var published = new PublishedValues(PathOf(RemoteValuesFileName));
+        var published = new PublishedValues(PathOf(RemoteValuesFileName), options.FirstConfig);
         var values = new EmbeddedRemoteValues(Connection, published, new DeviceFile(PathOf("RemoteConfig.cache")));
         var analytics = new EmbeddedAnalytics(Connection);
 

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 namespace Vantoro.Online;
 
 /// <summary>The hand-edited JSON file from which the backend serves remote values. It is read afresh for every request.</summary>
-internal sealed class PublishedValues(string path)
+internal sealed class PublishedValues(string path, string firstConfig)
 {
     public const string Config = "config";
     public const string Experiments = "experiments";
@@ -17,7 +17,7 @@ internal sealed class PublishedValues(string path)
             if (!File.Exists(path))
             {
                 File.WriteAllText(path,
-                    new JObject { [Config] = new JObject(), [Experiments] = new JObject(), [Settings] = new JObject() }.ToString());
+                    new JObject { [Config] = JObject.Parse(firstConfig), [Experiments] = new JObject(), [Settings] = new JObject() }.ToString());
             }
             return JObject.Parse(File.ReadAllText(path))[section] is JObject values ? new RemoteValues(values) : RemoteValues.Empty;
         }

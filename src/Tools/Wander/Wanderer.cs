@@ -11,7 +11,7 @@ internal sealed class Wanderer(HeadlessGame game, int seed)
     private static readonly string[] OutOfBounds = ["Options"];
 
     /// <summary>What a player in a hurry presses, best first, by the end of its path.</summary>
-    private static readonly string[] WaysOn = ["Sleep", "Bedtime", "SetOff", "Wait"];
+    private static readonly string[] WaysOn = ["Sleep", "Bedtime", "ClockOut", "SetOff", "Wait"];
 
     private readonly Random _random = new(seed);
     private readonly Hand _hand = new(game);

@@ -10,6 +10,7 @@ public sealed class Backend : WorldSystem, IDisposable
         UseWorkerThread = !World.Current.Host.IsHeadless,
         BatteryPeriod = TimeSpan.FromHours(OnlineSettings.Instance.BatteryPeriodHours),
         MainModule = OnlineSettings.Instance.MainModule,
+        FirstConfig = OnlineSettings.Instance.FirstConfig,
         PresentAd = HouseSpot.Present,
         CaptureScreen = RenderSystem.CapturePng,
     });

@@ -7,6 +7,7 @@ public sealed class OnlineSettings : Asset
 
     [Authored] public float BatteryPeriodHours { get; set; } = 24f;
     [Authored] public string MainModule { get; set; } = "";
+    [Authored] public string FirstConfig { get; set; } = "{}";
     [Authored] public string PackAddress { get; set; } = "";
     [Authored] public string FallbackPackAddress { get; set; } = "";
     [Authored] public string PinnedKey { get; set; } = "";

@@ -21,6 +21,10 @@ public sealed partial class WorkPaperActivity : ActivityController
     [Authored] private PaperActivityTimer _timer = null!;
     [Authored] private Phone? _phoneForDemo;
     [Authored] private SpriteRenderer? _paperStackRenderer;
+
+    /// <summary>Kept on the tray that the sheet belongs in, for the hint to point at.</summary>
+    [Authored] private Transform? _rightTrayMarker;
+
     [Authored] private int _pointsSuccess = 1;
     [Authored] private int _pointsFailure = 1;
     private SpriteEventTrigger _spriteEventTrigger = null!;
@@ -72,7 +76,7 @@ public sealed partial class WorkPaperActivity : ActivityController
 
     public override void StopActivity()
     {
-        // Paid before the time is charged, because charging it saves the game.
+        // Paid and let go before the time is charged, because charging it saves the game.
         if (IsActivityRunning)
         {
             EndShift();
@@ -80,6 +84,7 @@ public sealed partial class WorkPaperActivity : ActivityController
             GlobalProperties.Add(CashProperty, _moneyEarned);
         }
 
+        ReleasePlayer();
         TryStop();
         _scoreAnimationHandler.HideAllScoreAnimationObjects();
         StartRoutine(ShowEndPanel());
@@ -96,11 +101,9 @@ public sealed partial class WorkPaperActivity : ActivityController
         Hud.Show(this);
         var phone = _phoneForDemo ?? Game.Find<Phone>(Phone.HomePhone);
         if (phone?.ReceivePhoneCall("BonjourThisIsTheSchool") != true)
-        {
             GlobalProperties.Set(Phone.InterruptsWorkProperty, false);
-            ReleasePlayer();
-        }
 
+        ReleasePlayer();
         TryStop();
     }
 
@@ -153,6 +156,8 @@ public sealed partial class WorkPaperActivity : ActivityController
         PaperColor = (PaperColor)index;
         _sheet.Sprite = index switch { 0 => _redPaper, 1 => _bluePaper, _ => _greenPaper };
         _sheet.Enabled = true;
+        if (_workBoxes.Find(tray => tray.PaperColor == PaperColor) is { } rightTray)
+            _rightTrayMarker?.Position = rightTray.Transform.Position;
     }
 
     public void RunNavigationCommandsAtEndOfActivity()
@@ -161,7 +166,8 @@ public sealed partial class WorkPaperActivity : ActivityController
         Hud.Show(this);
         ReleasePlayer();
         Activities.SetPreviousCostActivitySharedLabelsToNull();
-        GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Afternoon, 1, true);
+        if (GameTimeService.Instance.PeriodOfDay < TimeOfDayPeriod.Afternoon)
+            GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Afternoon, 1, true);
     }
 
     protected override void OnAwake()

@@ -27,6 +27,8 @@ public sealed class DayPrompt : ManagedBehaviour
     private static bool IsSchoolStillToCome =>
         GlobalProperties.Get("IsSchoolDay", false) && ChildProperties.Away != AwayState.School && GameTime.Place != School;
 
+    private static bool IsOnTheWay => GameTime.Place is FrontDoor or SchoolRoad or School && GameTime.HasMorningActivities();
+
     /// <summary>One stage of the way: out of the door, where a talk opens the rest, then school, then the office.</summary>
     public void SetOff()
     {
@@ -63,9 +65,11 @@ public sealed class DayPrompt : ManagedBehaviour
         var maySleep = isLate && (GameTime.Place == Bed || ChildProperties.Interaction == InteractionState.Sleeping);
         _sleep.SetActive(maySleep);
         _bedtime.SetActive(isLate && isSpent && !maySleep);
-        _setOff.SetActive(isSpent && GameTime.IsMorning() && GameTime.Place != Office);
-        _toSchoolLabel.SetActive(isSpent && IsSchoolStillToCome);
-        _toWorkLabel.SetActive(isSpent && !IsSchoolStillToCome);
+
+        var isDue = (isSpent || (isFree && IsOnTheWay)) && GameTime.IsMorning() && GameTime.Place != Office;
+        _setOff.SetActive(isDue);
+        _toSchoolLabel.SetActive(isDue && IsSchoolStillToCome);
+        _toWorkLabel.SetActive(isDue && !IsSchoolStillToCome);
     }
 
     private static void GoTo(string place) => NavigationService.Instance.GetNavigationByNavOrSceneName(place)?.ChangeToNavigation();

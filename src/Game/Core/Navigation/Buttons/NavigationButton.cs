@@ -21,7 +21,8 @@ public sealed class NavigationButton : RestrictedAbstractSpriteButton
 
     private bool IsCanvasButton => ButtonType == ButtonType.UIButton;
 
-    private CanvasGroup? Group => (Panel ?? GetInParent<AbstractPanel>(true))?.CanvasGroup;
+    // A sign has a group of its own, so that a closed place does not disable the signs beside it.
+    private CanvasGroup? Group => Get<CanvasGroup>() ?? (Panel ?? GetInParent<AbstractPanel>(true))?.CanvasGroup;
 
     public override void Run()
     {

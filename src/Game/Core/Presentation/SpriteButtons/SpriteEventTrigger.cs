@@ -29,11 +29,10 @@ public class SpriteEventTrigger : ManagedBehaviour, IColliderPointer
 
     public void OnColliderUp()
     {
-        if (!ListenToInputs)
-            return;
         var ending = IsDragging ? EndDrag : OnMouseUpEvent;
         IsDragging = false;
-        ending.Invoke();
+        if (ListenToInputs)
+            ending.Invoke();
     }
 
     protected override void OnAwake()
