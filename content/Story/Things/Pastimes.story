@@ -8,7 +8,7 @@ activity Shower; type = Standard; place = BathroomTub; cost = 1; comfort = 5; la
 
 placeGroup HidingPlaces; places = LivingRoom, Kitchen, Bedroom, Bathroom
 activity HideAndSeek; type = RandNav; placeGroup = HidingPlaces; cost = 1; comfort = 10; labels = Play; restrictions = ChildAvailable
-  autoComplete = yes; targetLocationProperty = HideAndSeekNavigation
+  autoComplete = yes; targetLocationProperty = HideAndSeekNavigation; blockedAccess = GoToOutside
   onStartMacros = set ChildAwayState HideAndSeek, queue Note HideAndSeekReady
   onWrongNavMacros = queue Note HideAndSeekCold
   onFoundNavMacros = queue Note HideAndSeekFound

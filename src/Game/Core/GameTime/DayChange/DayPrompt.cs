@@ -7,6 +7,7 @@ public sealed class DayPrompt : ManagedBehaviour
     private const string FrontDoor = "Outside";
     private const string SchoolRoad = "SchoolRoad";
     private const string School = "School";
+    private const string MillYard = "Work";
     private const string Office = "PaperCompany";
 
     [Authored] private SceneObject _setOff = null!;
@@ -27,7 +28,7 @@ public sealed class DayPrompt : ManagedBehaviour
     private static bool IsSchoolStillToCome =>
         GlobalProperties.Get("IsSchoolDay", false) && ChildProperties.Away != AwayState.School && GameTime.Place != School;
 
-    private static bool IsOnTheWay => GameTime.Place is FrontDoor or SchoolRoad or School && GameTime.HasMorningActivities();
+    private static bool IsOnTheWay => GameTime.Place is FrontDoor or SchoolRoad or School or MillYard && GameTime.HasMorningActivities();
 
     /// <summary>One stage of the way: out of the door, where a talk opens the rest, then school, then the office.</summary>
     public void SetOff()
