@@ -93,6 +93,20 @@ public sealed class CareTests : IDisposable
         AssertFreeAndUncharged();
     }
 
+    [Theory]
+    [InlineData(3, 0, 0)]
+    [InlineData(7, 1, 1)]
+    public void HomeworkGoesRoundAndRecoversFromABadLevel(int level, int next, int warnings)
+    {
+        var desk = Visit<BedroomDeskActivities>("Bedroom");
+        GlobalProperties.Set("HomeworksLevel", level);
+
+        desk.StartHomework();
+
+        _game.Until(DialogueService.Instance.IsDialogueRunning);
+        Assert.Equal((next, warnings), (GlobalProperties.Get<int>("HomeworksLevel"), _game.CountLogged("outside of the bounds")));
+    }
+
     [Fact]
     public void MorningShutsTheBookAndTheStoryStartsOver()
     {

@@ -38,7 +38,7 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
         _hasStartedActivity = true;
         Plate.Enabled = false;
         Leftovers.Enabled = Spoonful.Enabled = true;
-        Sfx.Play(_foodItem?.PickupSFX);
+        PlayPickUpSound();
     }
 
     /// <summary>Runs after every drop, not only the last.</summary>
@@ -46,7 +46,7 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
     {
         Cancel();
         _mouthOpenerObject?.SetActive(false);
-        Sfx.Play(_foodItem?.PutDownSFX);
+        PlayPutDownSound();
         if (!WasActivityStarted)
             FailEatingActivity();
         else if (_bites >= BitesPerPortion && _hasStartedActivity)
@@ -118,6 +118,10 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
         Carousel.UpdateDisplay();
         TryGetItemFromMiddleItemDisplay();
     }
+
+    public void PlayPickUpSound() => Sfx.Play(_foodItem?.PickupSFX);
+
+    public void PlayPutDownSound() => Sfx.Play(_foodItem?.PutDownSFX);
 
     public void EatItem()
     {

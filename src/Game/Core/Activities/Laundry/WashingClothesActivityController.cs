@@ -81,7 +81,7 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
         ShowLoad(true);
         SetDoorOpen(true);
         BeginDrag();
-        _isCarryingLoad = true;
+        StartWashingActivity();
         Sfx.Play(_pickUpSound);
         _laundryItemDisplay?.RefreshDisplay();
     }
@@ -112,6 +112,10 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
     }
 
     public void GoalFailed(string goalName) => TryReturnLoad(goalName);
+
+    public void StartWashingActivity() => _isCarryingLoad = true;
+
+    public void OnTweenChainLoop() => Log.Verbose(TRVKCategory.Tween, "Tween chain loop", this);
 
     /// <summary>The basket, a step emptier for every load taken out.</summary>
     public Sprite? ResolveSprite(GameItem? gameItem)

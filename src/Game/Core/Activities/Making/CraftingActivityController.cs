@@ -43,7 +43,7 @@ public sealed class CraftingActivityController : WorkbenchActivityController<Cra
 
     protected override void OnFinished(CraftingItem work)
     {
-        Sfx.Stop(work.PickupSFX);
+        StopWorkSound();
         work.IncrementProgress();
     }
 

@@ -98,6 +98,10 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
 
     public void CleanupResources() => ProgressPicture?.ForceReset();
 
+    public void PlayWorkSound() => Sfx.Play(Work?.PickupSFX);
+
+    public void StopWorkSound() => Sfx.Stop(Work?.PickupSFX);
+
     /// <summary>Lays the work out; false, after logging why, when there is nothing to work on.</summary>
     protected abstract bool UpdateBakingItems();
 
@@ -140,7 +144,7 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
             return false;
 
         GlobalProperties.Add(ProgressProperty, ProgressPerTap);
-        Sfx.Play(Work?.PickupSFX);
+        PlayWorkSound();
         _repeatActivationDelayHandler?.Run();
         return true;
     }
@@ -161,7 +165,7 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
         _particleInstance.OrNull()?.Destroy();
         _particleInstance = emitter.SceneObject;
         _particleInstance.Name = instanceName;
-        Sfx.Play(Work?.PickupSFX);
+        PlayWorkSound();
         ParticlesCommand?.ForceReplaceCurrentParticleSystem(emitter);
         if (ParticleColors is not null)
             ParticlesCommand?.ReplaceParticleColor(ParticleColors);
