@@ -1,9 +1,14 @@
 // Small things that happen between the tracks. Most leave a topic behind, or a page in the organiser.
 
+// The scheduler would run every event whose condition holds, one after another; this keeps them to one a day.
+variables Today
+  HadSmallEvent = false
+
 condition Settled
-  when Game.Day > 14 && IsInside() && Game.PeriodOfDay != "Morning"
+  when Game.Day > 14 && IsInside() && Game.PeriodOfDay != "Morning" && !Today.HadSmallEvent
 
 event WobblyTooth; requires = Settled; once = yes; weight = 10; then = ToothOut
+  do Today.HadSmallEvent = true
   Child (Worry): One of my teeth is leaving.
   Child (Fidget): What if the fairy's got an old address?
   > I'll send her a change-of-address card.
@@ -12,11 +17,13 @@ event WobblyTooth; requires = Settled; once = yes; weight = 10; then = ToothOut
       Child (Thinking, Optimism +2): Then she owes me for two from number four.
 
 event ToothOut; requires = Settled; once = yes; weight = 20
+  do Today.HadSmallEvent = true
   Child (Proud): It'th out. It wath in an apple.
   Child (Secretive_Happy): I'm going to put it under the pillow and not even hold on to it.
   do AddScrapbook("Tooth"); AddBuff("FeltProud")
 
 event PowerCut; requires = Settled, HomeAtDusk; once = yes; weight = 10
+  do Today.HadSmallEvent = true
   Child (Startled): The lights blinked. I've got the torch. I've got it already.
   > Good thing one of us is prepared.
       Child (Proud, Confidence +3): Stay behind me. Mind the rug.
@@ -25,6 +32,7 @@ event PowerCut; requires = Settled, HomeAtDusk; once = yes; weight = 10
   do AddInteraction("AboutTheDark")
 
 event Spider; requires = Settled; once = yes; weight = 10
+  do Today.HadSmallEvent = true
   Child (Concerned): There's a spider in the bath. She keeps getting nearly out.
   > Fetch a cup. We'll take her to the garden.
       Child (Shake_Head_Slow): She's an indoor one. You can't just move people.
@@ -34,6 +42,7 @@ event Spider; requires = Settled; once = yes; weight = 10
 
 event WrongWord; requires = Settled; once = yes; weight = 6
   when Child.Trait_Trust > 60
+  do Today.HadSmallEvent = true
   Child (Happy): Can I have some juice, M… D… you?
   Child (Blush_Negative): That was a cough.
   > You can call me whatever comes out.
@@ -43,6 +52,7 @@ event WrongWord; requires = Settled; once = yes; weight = 6
   do AddTraumaJournal("NearlyAWord")
 
 event DoorSlam; requires = Settled; once = yes; weight = 10
+  do Today.HadSmallEvent = true
   Child (Fear1): What did I do?
   Player: Nothing. That was the wind, shutting the back door.
   Child (Panic_Breathe_In_Struggling): I know. I know it was. My legs don't.
@@ -56,6 +66,7 @@ event DoorSlam; requires = Settled; once = yes; weight = 10
   do AddTraumaJournal("TheBackDoor"); AddInteraction("AboutSoup")
 
 event Birthday; requires = Settled; once = yes; weight = 8
+  do Today.HadSmallEvent = true
   Child (Light_Thinking): Corvin's having a birthday. He's had it in the same house every time.
   Child: Mine usually gets lost in the move. I think I'm owed about one and a half.
   > Let's have the half now. Half a cake, half a song.
@@ -67,6 +78,7 @@ event Birthday; requires = Settled; once = yes; weight = 8
 
 event FamilyTree; requires = Settled; once = yes; weight = 10
   when Game.IsSchoolDay
+  do Today.HadSmallEvent = true
   Child (Frustrated): We have to do a family tree. Mine's a stick.
   > Put on anyone who'd notice if you were late.
       Child (Thinking, Optimism +3): You. Ruvik. Wenna. Helsa would notice first.
@@ -77,6 +89,7 @@ event FamilyTree; requires = Settled; once = yes; weight = 10
   do AddScrapbook("FamilyHedge")
 
 event Hiccups; requires = Settled; cooldown = 12; weight = 5
+  do Today.HadSmallEvent = true
   Child (Startled): Hic. I'm not doing it on purp. Hic. Urpose.
   > Drink from the wrong side of the glass.
       Child (Unamused, Optimism +1): Now I've got hiccups and a wet ear.
@@ -87,6 +100,7 @@ event Hiccups; requires = Settled; cooldown = 12; weight = 5
 
 event Joke; requires = Settled; cooldown = 5; weight = 6
   when !Fact.IsSad
+  do Today.HadSmallEvent = true
   random
     - Child (Secretive_Happy): What's brown and sticky?
       Player: I don't know.
@@ -101,6 +115,7 @@ event Joke; requires = Settled; cooldown = 5; weight = 6
 
 event BadDay; requires = Settled; cooldown = 9; weight = 5
   when Game.IsSchoolDay
+  do Today.HadSmallEvent = true
   Child (Annoyed): I don't want to talk about it, and I don't want you to go away.
   > I'll be over here, not asking.
       Child (Tired_Sigh, Trust +2): A bit nearer than that.
@@ -150,10 +165,12 @@ event HelsasBiscuit; cooldown = 7; weight = 20
   do UnlockPersonNotes("Helsa"); UnlockPersonAddress("Helsa"); AddBuff("FeltSafe")
 
 event CorvinRings; requires = Settled; once = yes; weight = 8
+  do Today.HadSmallEvent = true
   Child (Rolling_Eyes): I gave Corvin our number. He said he'd only use it in an emergency.
   do AddIncomingPhoneCall("CorvinsEmergency")
 
 event RuvikRings; requires = Settled; cooldown = 14; weight = 4
+  do Today.HadSmallEvent = true
   Child (Curious_Fast): Ruvik's at his window, holding his telephone. I think he's about to be ours.
   do AddIncomingPhoneCall("RuviksForecast")
 

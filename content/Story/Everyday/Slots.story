@@ -133,6 +133,7 @@ slot Evening; period = Evening
   when Game.PeriodOfDay == "Evening" && IsInside() && (!HasActiveTrack() || Child.IsStarving || Child.IsFilthy)
   if Child.IsStarving
     Child (Fidget): Is the kitchen shut? I only want to say goodnight to it.
+    do AddBuff("Hungry")
   else if Child.IsFilthy
     Child (Ew): I think I should be washed before I touch a sheet.
   else

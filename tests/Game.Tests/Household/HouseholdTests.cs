@@ -68,6 +68,8 @@ public abstract class HouseholdTests : IDisposable
         Set("IsWorkDay", false);
     }
 
+    protected void BeginTheRealStory() => _game.Boot().NewGame(withStory: true);
+
     protected void SaveAndLoad()
     {
         SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);

@@ -10,7 +10,7 @@ public sealed class PickupActivityController : ActivityController
 
     public override void StartActivity()
     {
-        if (!TryStart())
+        if (Activities.ActiveActivity is not null || !TryStart())
             return;
 
         _disableButtonCommand?.Run();

@@ -1,0 +1,34 @@
+using static Vantoro.Fennick.TimeOfDayPeriod;
+
+namespace Vantoro.Fennick.Tests;
+
+public sealed class RealStoryTests : HouseholdTests
+{
+    [Fact]
+    public void ACaredForChildIsToldEveryTrackAndNeverFloodedWithEvents()
+    {
+        BeginTheRealStory();
+        var tracks = FennickRules.Get<Track>().FindAll(track => track.IsGameItemPurchaseRequirementMet());
+        while (Clock.Day < 60 && !tracks.TrueForAll(track => track.IsCompleted()))
+        {
+            foreach (var need in (string[])["StomachFull", "Comfort", "CleanlinessBody", "CleanlinessFace", "CleanlinessClothes"])
+                Set(need, 100);
+            if (!IncentivesService.Instance.HasSocialBattery)
+                IncentivesService.Instance.IncreaseSocialBattery();
+
+            var heard = Talk();
+            foreach (var period in (TimeOfDayPeriod[])[Noon, Afternoon, Evening])
+            {
+                Clock.UpdateMajorAndMinorPeriod(period, 1);
+                heard.AddRange(Talk());
+            }
+
+            GoTo("BedroomBed");
+            heard.AddRange(Talk());
+            Assert.InRange(heard.Count(FennickRules.Contains<SlotEvent>), 0, 3);
+            NextDay();
+        }
+
+        Assert.All(tracks, track => Assert.True(track.IsCompleted(), track.Name));
+    }
+}
