@@ -2,8 +2,15 @@
 // Beside its own sprite a bed has a Front to lie under, a table a CloseUp, and a shower curtain a Closed.
 // A wall's list holds it at each step of painting.
 
-activity Decorate; type = Standard; cost = 0
+// While the player decorates, only activities with "Decorate" in their names may run. Choosing is free; painting takes time.
+activity Decorate; type = Standard; cost = 0; macros = add buff Cosy
 activity DecorateWall; type = Standard; cost = 0
+activity PaintWall; type = Standard; cost = 1; comfort = 3; macros = add buff Cosy
+
+tutorial Decorating2Beta; sprite = Hud/Places#couch
+  text = Tap anything with the little arrows on it, then choose what should go there. Changing your mind is free.
+tutorial Decorating3Beta; sprite = Activities/House#roller; tutorialPanelLocation = MiddleLeft
+  text = The old wall is stripped bare. Tap the roller to paint it: it takes three goes, and each takes a little of the day.
 
 // Living room
 decorationSlot LivingRoomWall; activity = DecorateWall; default = LivingRoom_Wall_Rundown

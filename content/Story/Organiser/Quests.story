@@ -6,8 +6,8 @@ quest FindKitchen; text = Go to the kitchen: use the arrow at the side of the sc
 quest FirstMeal; text = Tap the table, then drag some food to {Liska|Orrin}'s mouth
   when Fact.LastActivity == "Eat"
 
-quest Unpack; text = Unpack a moving box in the living room
-  when Fact.LastActivity == "UnpackingBoxes"
+quest Unpack; text = Tap the three moving boxes in the living room until they open
+  when Boxes.LivingRoomBox1 == 2 && Boxes.LivingRoomBox2 == 2 && Boxes.LivingRoomBox3 == 2
   reward = AddBadge("Homemaker"); ActivateQuest("HaveAChat")
 
 quest HaveAChat; text = Tap {Liska|Orrin} and ask about Inspector
@@ -30,7 +30,7 @@ quest FirstShift; text = Go outside and work a shift at the paper company
   when Game.IsWorkDay && Game.PeriodOfDay == "Afternoon"
   reward = AddBadge("Provider")
 
-quest Decorate; text = Buy something for the house, and put it in its place
+quest Decorate; text = Buy something for the house, then tap the paintbrush to put it in its place
   when Fact.LastDecoratedItem != "" && Fact.LastDecoratedItem != "None"
   reward = AddBadge("Homemaker")
 

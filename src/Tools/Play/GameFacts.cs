@@ -17,6 +17,9 @@ internal static class GameFacts
     /// <summary>A global property, or <c>Inventory:Item</c> for a count.</summary>
     public static object Read(string name) => name.Split(':') switch
     {
+        ["Sprite", var target] => Sight.Find(target).FirstOrDefault()?.Get<SpriteRenderer>() is { IsActiveAndEnabled: true, Sprite: { } sprite }
+            ? sprite.Path.Split('#')[^1]
+            : "none",
         [var inventory, var item] => FennickRules.Get<GameInventory>(inventory)?.NumItem(item),
         _ => GlobalProperties.TryGetGameProperty(name, out var property, errorIfMissing: false) ? property.Value : null,
     } ?? "(unknown)";

@@ -140,7 +140,8 @@ public sealed class SaveService : Service<SaveService>
             return "Save blocked from running, is in day 2 day transition";
 
         var awayState = GlobalProperties.Get("ChildAwayState", AwayState.Available);
-        if (!isForced && awayState is AwayState.PlayingGuitar or AwayState.InGardenPlayingBall or AwayState.HideAndSeek)
+        if (!isForced && awayState is AwayState.PlayingGuitar or AwayState.InGardenPlayingBall or AwayState.HideAndSeek
+            or AwayState.WaitingDecoration)
             return $"Save blocked from running, child is : {awayState}";
         if (!isForced && TrackService.HasInstance && TrackService.Instance.LastEvent is { EventState: StoryState.Running } lastEvent)
             return $"Save blocked from running, last event : {lastEvent.Name}";

@@ -73,6 +73,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
     private void OnGone()
     {
         _currentClutterItem = null;
+        Picture.Enabled = false;
         Transform.LocalPosition = _rest!.Value.Position;
         Transform.LocalScale = Vector3.Zero;
         ClutterHandler?.OnClutterRemoved();

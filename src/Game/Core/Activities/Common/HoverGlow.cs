@@ -11,5 +11,10 @@ public sealed class HoverGlow : Component, IColliderPointer
 
     protected override void OnDisable() => Show(false);
 
-    private void Show(bool isShown) => SpriteButtonOutline.Outline(_picture.OrNull() ?? Get<SpriteRenderer>(), isShown);
+    private void Show(bool isShown)
+    {
+        // While the player decorates, only spots take taps, and the outline marks the selected one.
+        if (!Game.IsReady() || ChildProperties.Away != AwayState.WaitingDecoration)
+            SpriteButtonOutline.Outline(_picture.OrNull() ?? Get<SpriteRenderer>(), isShown);
+    }
 }

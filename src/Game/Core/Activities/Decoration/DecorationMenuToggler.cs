@@ -3,6 +3,10 @@ namespace Vantoro.Fennick;
 /// <summary>What the buttons of the decoration mode call.</summary>
 public sealed class DecorationMenuToggler : Component
 {
+    /// <summary>Shown only in the <see cref="_places"/> that have something to decorate, and not in the middle of an activity.</summary>
+    [Authored] private SceneObject? _openButton;
+    [Authored] private List<string> _places = [];
+
     private static DecorationService Service => DecorationService.Instance;
 
     public void Toggle()
@@ -16,4 +20,7 @@ public sealed class DecorationMenuToggler : Component
     public void SwitchDecorationMode() => Service.SwitchDecorationMode();
 
     public void DeselectItem() => Service.DeselectItem();
+
+    protected override void Update() => _openButton?.SetActive(
+        Game.IsReady() && _places.Contains(GameTimeService.Instance.Place) && !ActivityService.Instance.IsAnyActivityStarted());
 }

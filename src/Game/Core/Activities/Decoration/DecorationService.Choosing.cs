@@ -14,7 +14,7 @@ public sealed partial class DecorationService
             return;
 
         if (GetNextItemInDecorationList(DecorationSlot.Find(spot.DecorationSlot)?.GetDecorationItem()) is { } next)
-            spot.SetDecorationItem(next, true);
+            OnDecorationItemButtonClicked(next);
         Sfx.Play("SFX/TRVK_Textbox");
     }
 
@@ -28,7 +28,7 @@ public sealed partial class DecorationService
         }
 
         if (GetNextItemInDecorationList(spot.GetCurrentlyPreviewedItem()) is { } next)
-            PreviewRenovationItem(spot, next);
+            OnDecorationItemButtonClicked(next);
         Sfx.Play("SFX/TRVK_Textbox");
     }
 
@@ -38,6 +38,7 @@ public sealed partial class DecorationService
             PreviewRenovationItem(wall, item);
         else
             GetActiveDecorationSpot()?.SetDecorationItem(item, true);
+        DecorationMenu?.MarkChosen(item);
     }
 
     public void PreviewRenovationItem(RenovationSpot spot, DecorationItem item)
@@ -76,6 +77,7 @@ public sealed partial class DecorationService
         _decorationItemsToDisplay = [.. owned.Where(item => item.DecorationSlot == spot.DecorationSlot && !IsRunDownWall(item))];
         var side = (spot as DecorationSpot)?.DecorationSide ?? DecorationSpot.DecorationSpotSide.Left;
         DecorationMenu?.ShowDecorationMenu(_decorationItemsToDisplay, side);
+        DecorationMenu?.MarkChosen(spot.CurrentDecorationItem);
     }
 
     public DecorationItem? GetNextItemInDecorationList(GameItem? item)

@@ -45,6 +45,9 @@ public sealed partial class DecorationService : Service<DecorationService>
         Hud.Show(this);
         Sfx.Play(MenuSound);
         NotificationsPanel?.Enable();
+
+        // Decorating takes no time, so nothing else would save it before the clock next moves.
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, false);
     }
 
     public bool TryStartDecoration()

@@ -3,6 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>A weed or a loose plank that a few taps put right while its chore runs.</summary>
 public sealed class FixableItem : ManagedBehaviour
 {
+    private const float BurstSeconds = 2;
+
     [Authored] private string _activity = "";
     [Authored] private ParticleEmitter? _particleSystem;
     [Authored] private AbstractParticleColors? _particleColors;
@@ -25,9 +27,16 @@ public sealed class FixableItem : ManagedBehaviour
             return;
 
         if (GetInParent<SpawnablePlacement>() is { } placement)
+        {
+            LetLastBurstFall(placement.Transform.Parent);
             placement.Despawn();
+        }
         else
+        {
+            _collider2D.Enabled = false;
             Destroy();
+        }
+
         OnItemFixed.Invoke();
     }
 
@@ -41,5 +50,11 @@ public sealed class FixableItem : ManagedBehaviour
     {
         _collider2D.Enabled = IsChoreRunning;
         _spriteButton.SetInteractable(_collider2D.Enabled);
+    }
+
+    private void LetLastBurstFall(Transform? outside)
+    {
+        _particleSystem?.Transform.SetParent(outside, true);
+        _particleSystem?.SceneObject.Destroy(BurstSeconds);
     }
 }

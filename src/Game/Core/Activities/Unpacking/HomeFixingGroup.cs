@@ -17,7 +17,7 @@ public sealed class HomeFixingGroup : Unpackable
 
     public bool CheckGroupForCompletion(bool isPlayerAction)
     {
-        if (ObjectsToFix.Exists(box => !box.IsAlive()))
+        if (ObjectsToFix.Exists(box => box is null))
             WarnOfMissing("has null entry in ObjectsToFix");
         if (ObjectsToFix.Exists(box => box.IsAlive() && box.IsActiveAndEnabled))
             return false;

@@ -6,6 +6,9 @@ public sealed class HomeFixingObject : Unpackable
     [Authored] private SpriteButton _spriteButton = null!;
     [Authored] private SpriteRenderer _spriteRenderer = null!;
     [Authored] private List<string> _itemsToDecorateAfterUnboxing = [];
+
+    /// <summary>What the box holds beside decorations: clothes, food, things to make.</summary>
+    [Authored] private List<string> _gifts = [];
     [Authored] private string _tutorialName = "";
     [Authored] private Animator? _animator;
     [Authored] private int _clicksToFinish = 1;
@@ -82,25 +85,26 @@ public sealed class HomeFixingObject : Unpackable
         if (_tutorialName.Length > 0)
             Hud.QueueTutorial(_tutorialName);
         DecorateAfterUnpacking();
+        foreach (var gift in Items(_gifts))
+            Inventories.Deliver(gift);
+        if (Items([.. _itemsToDecorateAfterUnboxing, .. _gifts]).FirstOrDefault() is { } find)
+            Game.Find<UnpackedCard>()?.Show(find, Transform);
         SceneObject.SetActive(false);
         OnBoxOpened.Invoke();
-        if (HomeFixingGroup.IsAlive())
-        {
-            HomeFixingGroup.CheckGroupForCompletion(isPlayerAction: true);
-            return;
-        }
 
+        // Also in a group, or the box would be back with its things after loading.
         MarkUnpacked();
-        if (IsLastOfItsSet)
+        if (HomeFixingGroup.IsAlive())
+            HomeFixingGroup.CheckGroupForCompletion(isPlayerAction: true);
+        else if (IsLastOfItsSet)
             ActivityService.Instance.RunActivity(UnpackingActivity);
     }
 
     public void DecorateAfterUnpacking()
     {
         var spots = SceneObject.FindAll<DecorationSpot>(true);
-        foreach (var item in _itemsToDecorateAfterUnboxing.Select(key => FennickRules.Get<GameItem>(key)).OfType<DecorationItem>())
+        foreach (var item in Items(_itemsToDecorateAfterUnboxing).OfType<DecorationItem>())
         {
-            // A box of an unfinished group is back after loading, and must not give its things twice.
             if (Inventories.Decoration is { } owned && !owned.HaveItem(item.Name))
                 owned.AddItem(item, 1);
             spots.FirstOrDefault(spot => spot.DecorationSlot == item.DecorationSlot)?.SetDecorationItem(item, false);
@@ -119,4 +123,6 @@ public sealed class HomeFixingObject : Unpackable
         if (_isInitialized)
             Initialize();
     }
+
+    private static IEnumerable<GameItem> Items(List<string> keys) => keys.Select(key => FennickRules.Get<GameItem>(key)).OfType<GameItem>();
 }

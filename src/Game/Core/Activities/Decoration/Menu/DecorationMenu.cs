@@ -43,6 +43,12 @@ public sealed class DecorationMenu : ManagedBehaviour
         _backgroundImage?.LocalScale = _backgroundImage.LocalScale.WithX(MathF.Abs(_backgroundImage.LocalScale.X) * (opensOnTheRight ? 1 : -1));
     }
 
+    public void MarkChosen(DecorationItem? item)
+    {
+        foreach (var button in _itemButtons.Select(button => button.Get<DecorationButton>()))
+            button?.SetSelected(button.Item?.Name == item?.Name);
+    }
+
     public void HideDecorationMenu()
     {
         _itemButtons.ForEach(button => button.DestroyNow());

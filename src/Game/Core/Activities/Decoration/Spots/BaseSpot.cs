@@ -9,6 +9,9 @@ public abstract class BaseSpot : ManagedBehaviour, INamed
     [Authored] private SpriteButton _button = null!;
     [Authored] private Collider _collider = null!;
 
+    /// <summary>Sits on the middle of the picture while the spot can be clicked.</summary>
+    [Authored] private SceneObject? _marker;
+
     public new string Name
     {
         get => _name;
@@ -130,6 +133,9 @@ public abstract class BaseSpot : ManagedBehaviour, INamed
     {
         _button.SetInteractable(isClickable);
         _collider.Enabled = isClickable;
+        _marker?.SetActive(isClickable);
+        if (isClickable)
+            _marker?.Transform.Position = _collider.Bounds.Center.WithZ(0);
     }
 
     private void SetEffect(string materialProperty, bool isOn)

@@ -10,6 +10,9 @@ public sealed class PaintProgressHandler : ActivityController
     [Authored] private ItemDisplay? _previewWallItemDisplay;
     [Authored] private ItemDisplay? _actualWallItemDisplay;
     [Authored] private List<SpriteRenderer> _animationTempSpriteRenderers = [];
+
+    /// <summary>Has a state "Step1" to "Step3" for the roller's way over each part of the wall.</summary>
+    [Authored] private Animator? _strokes;
     private WallDecorationItem? _currentDecorationItem;
 
     public void SetWallPaintingProgress(WallDecorationItem? decorationItem, bool isPlayerActivity)
@@ -22,7 +25,7 @@ public sealed class PaintProgressHandler : ActivityController
             return;
 
         _progressText.Text = $"{decorationItem!.GetCurrentProgress()}/{decorationItem.GetMaxProgress()}";
-        FitColliderToSprite();
+        _paintActivityButton.Get<PolygonCollider>()?.FitToSprite();
     }
 
     public override void StartActivity()
@@ -40,6 +43,7 @@ public sealed class PaintProgressHandler : ActivityController
     public void PaintWall(WallDecorationItem wall)
     {
         wall.IncrementProgress();
+        _strokes?.Play($"Step{wall.GetCurrentProgress()}", 0);
         _previewWallItemDisplay?.GameItem = wall;
         _previewWallItemDisplay?.GetAllSpriteRenderers().ForEach(renderer => renderer.Color = Color.White);
         SetWallPaintingProgress(wall, true);
@@ -60,20 +64,10 @@ public sealed class PaintProgressHandler : ActivityController
     private void OnPainted()
     {
         SetWallPaintingProgress(_currentDecorationItem, true);
-        _animationTempSpriteRenderers.ForEach(overlay => overlay.Enabled = false);
+        _previewWallItemDisplay?.Disable();
+
+        // The wall's own picture may be among them, and is about to be shown again.
+        _animationTempSpriteRenderers.ForEach(overlay => (overlay.Enabled, overlay.Color) = (false, Color.White));
         _actualWallItemDisplay?.RefreshDisplay();
-    }
-
-    private void FitColliderToSprite()
-    {
-        if (_paintActivityButton.Get<SpriteRenderer>() is not { Sprite: not null } renderer
-            || _paintActivityButton.Get<PolygonCollider>() is not { } outline)
-        {
-            return;
-        }
-
-        var (min, max) = (renderer.Bounds.Min, renderer.Bounds.Max);
-        Vector2[] corners = [min, new(max.X, min.Y), max, new(min.X, max.Y)];
-        outline.Points = [.. corners.Select(corner => outline.Transform.InverseTransformPoint(corner.WithZ(0)).XY())];
     }
 }
