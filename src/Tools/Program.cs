@@ -7,6 +7,8 @@ var tools = new RootCommand("Fennick's development tools.")
     ShotVerb.Create(),
     PlayVerb.Create(),
     WanderVerb.Create(),
+    KillVerb.Create(),
+    DamageVerb.Create(),
     BenchVerb.Create(),
 };
 return tools.Parse(args).Invoke();

@@ -14,12 +14,16 @@ internal static class GameFacts
 
     public static bool IsTalking => DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning();
 
+    public static string Moment => $"day {Read("Day")} {Read("PeriodOfDay")} {Read("MinorPeriod")}";
+
     /// <summary>A global property, or <c>Inventory:Item</c> for a count.</summary>
     public static object Read(string name) => name.Split(':') switch
     {
         ["Sprite", var target] => Sight.Find(target).FirstOrDefault()?.Get<SpriteRenderer>() is { IsActiveAndEnabled: true, Sprite: { } sprite }
             ? sprite.Path.Split('#')[^1]
             : "none",
+        ["Pantry"] => FennickRules.Get<GameItem>().Where(item => item.ItemType == ItemType.Food)
+            .Sum(food => FennickRules.Get<GameInventory>("PlayerInventory")!.NumItem(food.Name)),
         [var inventory, var item] => FennickRules.Get<GameInventory>(inventory)?.NumItem(item),
         _ => GlobalProperties.TryGetGameProperty(name, out var property, errorIfMissing: false) ? property.Value : null,
     } ?? "(unknown)";

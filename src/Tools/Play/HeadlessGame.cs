@@ -17,6 +17,12 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
 
     public bool Verbose { get; init; }
 
+    /// <summary>When false, only exceptions count against the game.</summary>
+    public bool MindsErrorLines { get; init; } = true;
+
+    /// <summary>The error lines so far that nothing lets pass, each once.</summary>
+    public List<string> UnexpectedErrors { get; } = [];
+
     /// <summary>The game starts when it is first needed.</summary>
     public World World => _world ??= Start();
 
@@ -65,9 +71,9 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
         }
 
         Quit();
-        var unexpected = _errors.Where(error => !_allowed.Exists(error.Key.Contains)).ToList();
-        foreach (var (text, count) in unexpected)
-            Console.WriteLine($"ERROR{(count > 1 ? $" x{count}" : "")} {text}");
+        var unexpected = UnexpectedErrors.FindAll(text => !_allowed.Exists(text.Contains));
+        foreach (var text in unexpected)
+            Console.WriteLine($"ERROR{(_errors[text] > 1 ? $" x{_errors[text]}" : "")} {text}");
         Console.WriteLine(failed || unexpected.Count > 0 ? $"Failed, with {unexpected.Count} unexpected error lines." : "Passed.");
         return failed || unexpected.Count > 0 ? 1 : 0;
     }
@@ -94,9 +100,11 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
     {
         if (Verbose)
             Console.WriteLine($"  {Time.RealElapsed,7:F2} {entry}");
-        if (entry.Kind < LogKind.Error)
+        if (entry.Kind < (MindsErrorLines ? LogKind.Error : LogKind.Exception))
             return;
         var text = string.Join('\n', entry.ToString().Split('\n').Take(7));
         _errors[text] = _errors.GetValueOrDefault(text) + 1;
+        if (_errors[text] == 1 && !_allowed.Exists(text.Contains))
+            UnexpectedErrors.Add(text);
     }
 }

@@ -6,12 +6,16 @@ namespace Vantoro.Tools;
 /// <summary>Runs the lines of a play script, which docs/testing.md describes. A script can only do what a player can.</summary>
 internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
 {
-    private const float Patience = 20;
     private const int MostRounds = 500;
 
     private readonly Hand _hand = new(game);
     private Index _usualAnswer = 0;
     private string _file = "";
+
+    /// <summary>The seconds that a step waits for its target.</summary>
+    public float Patience { get; init; } = 20;
+
+    public static string[] Words(string line) => [.. Word().Matches(line).Select(word => word.Value).TakeWhile(word => !word.StartsWith('#'))];
 
     public void Run(string file)
     {
@@ -23,7 +27,7 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
             {
                 if (game.Verbose)
                     Console.WriteLine(line);
-                Do([.. Word().Matches(line).Select(word => word.Value).TakeWhile(word => !word.StartsWith('#'))]);
+                Do(Words(line));
             }
             catch (Exception exception) when (exception is PlayFailure or FormatException or IOException or ArgumentException)
             {
@@ -51,7 +55,7 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
     private static Vector2? Coordinates(string word) =>
         word.Split(',') is [var x, var y] && int.TryParse(x, out var left) && int.TryParse(y, out var top) ? new Vector2(left, Screen.Height - top) : null;
 
-    private void Do(string[] words)
+    public void Do(string[] words)
     {
         switch (words)
         {
@@ -127,7 +131,7 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
             throw new PlayFailure(condition is [var name, _, _] ? $"{name} is {GameFacts.Read(name)}." : "It is not so.");
     }
 
-    private bool Holds(string[] condition)
+    public bool Holds(string[] condition)
     {
         _ = game.World;
         return condition switch

@@ -1,8 +1,13 @@
+using System.Diagnostics;
+
 namespace Vantoro.Tools;
 
 /// <summary>Plays whole days by pointer alone, with seeded random choices, to find what scripts do not think of.</summary>
 internal static class WanderVerb
 {
+    /// <summary>The words before the moment of the game in the lines that report progress.</summary>
+    public const string Began = "Began", Continued = "Continued", Reached = "Reached";
+
     public static Command Create()
     {
         var days = new Option<int>("--days") { Required = true };
@@ -16,8 +21,26 @@ internal static class WanderVerb
             using var game = new HeadlessGame(arguments.GetValue(data)?.FullName, arguments.GetValue(seed)) { Verbose = arguments.GetValue(verbose) };
             var script = new PlayScript(game, arguments.GetValue(shots)?.FullName);
             var wanderer = new Wanderer(game, arguments.GetValue(seed));
-            return game.Judge(() => wanderer.Play(arguments.GetValue(days)), () => $"{wanderer.RecentMoves}\n{script.DescribeFailure()}");
+            return game.Judge(() => Play(wanderer, arguments.GetValue(days)), () => $"{wanderer.RecentMoves}\n{script.DescribeFailure()}");
         });
         return command;
+    }
+
+    private static void Play(Wanderer wanderer, int days)
+    {
+        var isContinued = wanderer.Continue();
+        if (!isContinued)
+            wanderer.BeginNewGame();
+        Console.WriteLine($"{(isContinued ? Continued : Began)} {GameFacts.Moment}");
+
+        var clock = Stopwatch.StartNew();
+        for (var day = 0; day < days; day++)
+        {
+            wanderer.PlayDay();
+            Console.WriteLine($"{Reached} {GameFacts.Moment}");
+        }
+
+        wanderer.Reached.Print();
+        Console.WriteLine($"A day took {clock.Elapsed.TotalSeconds / Math.Max(days, 1):F2} s.");
     }
 }

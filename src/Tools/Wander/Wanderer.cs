@@ -1,120 +1,96 @@
 namespace Vantoro.Tools;
 
-/// <summary>A restless player: tries whatever it has tried least, and when it has had enough, heads for bed.</summary>
-internal sealed class Wanderer(HeadlessGame game, int seed)
+/// <summary>A restless player: looks after the child, runs errands, pokes at whatever it has tried least, and then heads for bed.</summary>
+internal sealed partial class Wanderer(HeadlessGame game, int seed)
 {
     private const int LongestStart = 120;
-    private const int MostMovesADay = 1500;
+    private const int MostMovesADay = 2000;
     private const int MovesRemembered = 25;
-
-    /// <summary>Parts of paths that would end the run or throw the game away.</summary>
-    private static readonly string[] OutOfBounds = ["Options"];
-
-    /// <summary>What a player in a hurry presses, best first, by the end of its path.</summary>
-    private static readonly string[] WaysOn = ["Sleep", "Bedtime", "ClockOut", "SetOff", "Wait"];
 
     private readonly Random _random = new(seed);
     private readonly Hand _hand = new(game);
-    private readonly Dictionary<string, int> _tries = [];
+    private readonly PlayScript _script = new(game, shotFolder: null) { Patience = 2.5f };
     private readonly Queue<string> _recent = new();
+    private int _movesToday;
+    private int _errorsSeen;
+
+    public Coverage Reached { get; } = new();
 
     public string RecentMoves => $"Last moves:\n  {string.Join("\n  ", _recent)}";
 
     private static int Day => GameFacts.Read("Day") as int? ?? 0;
 
-    public void Play(int days)
-    {
-        Start();
-        for (var last = Day + days; Day < last;)
-        {
-            var today = Day;
-            MoveUntil(() => Day != today, _random.Next(10, 70), $"Day {today} cannot be ended.");
-            Console.WriteLine($"Day {today} ended.");
-        }
-    }
+    private static string Place => GameFacts.Read("Place") as string ?? "";
 
-    /// <summary>Gets through whichever first screens come up, and begins a game if none is continued.</summary>
-    private void Start()
+    /// <summary>Gets through whichever first screens come up.</summary>
+    /// <returns>False when they end at the book that begins a new game.</returns>
+    public bool Continue()
     {
-        var script = new PlayScript(game, shotFolder: null);
         for (var seconds = 0; !game.World.RunUntil(() => GameFacts.IsPlaying, 1); seconds++)
         {
             if (seconds == LongestStart)
                 throw new PlayFailure("The game does not start.");
             var targets = Sight.Tappable();
             if (targets.Exists(target => target.Object.Name == "Liska"))
-                script.Run(Path.Combine(Content.Root, "../tests/Plays/Steps", seed % 2 == 1 ? "ChooseLiska.play" : "ChooseOrrin.play"));
-            else if (targets.Count > 0)
+                return false;
+            if (targets.Count > 0)
                 Tap(targets[^1]);
         }
+
+        game.World.Run(2);
+        return true;
     }
 
-    private void MoveUntil(Func<bool> done, int curiosity, string failure)
+    public void BeginNewGame() => new PlayScript(game, shotFolder: null)
+        .Run(Path.Combine(Content.Root, "../tests/Plays/Steps", seed % 2 == 1 ? "ChooseLiska.play" : "ChooseOrrin.play"));
+
+    public void PlayDay()
     {
-        for (var moves = 0; !done(); moves++)
+        var today = Day;
+        _movesToday = 0;
+        _triedToday.Clear();
+        game.World.Log.Clear();
+        for (var whims = _random.Next(3, 9); whims > 0 && Day == today; whims--)
+            FollowWhim();
+        HurryUntil(() => Day != today);
+        Reached.Look();
+    }
+
+    public void HurryUntil(Func<bool> done, bool caring = true)
+    {
+        while (!done())
         {
-            if (moves == MostMovesADay || game.World.QuitRequested)
-                throw new PlayFailure(failure);
-            Move(inAHurry: moves >= curiosity);
+            if (!Attend() && !(caring && SeeToNeeds()))
+                MoveOn();
         }
     }
 
-    private void Move(bool inAHurry)
+    /// <summary>Quits, stays away, and continues, which must bring back the same day.</summary>
+    private void TakeABreak(TimeSpan away)
     {
-        if (GameFacts.IsTalking && !Sight.Tappable().Exists(target => !target.Object.Name.StartsWith("Answer", StringComparison.Ordinal)))
-        {
-            Remember("read on");
-            new Reader(game, _hand).ReadOn(answers => answers[_random.Next(answers.Count)]);
-            return;
-        }
-
-        var targets = Sight.Tappable().FindAll(target => !OutOfBounds.Any(target.Object.Path.Contains));
-        var wayOn = WaysOn.SelectMany(name => targets.Where(target => target.Object.Name == name)).Take(1).ToList();
-        if (inAHurry && wayOn.Count > 0 && _random.Next(5) > 0)
-            Tap(wayOn[0]);
-        else if (targets.Count > 0)
-            Try(LeastTried(targets), targets);
-        else
-            _hand.Tap(Anywhere());
-        game.World.Run(_random.Next(8) == 0 ? 0.1f : 0.7f);
+        var today = Day;
+        Remember($"quit for {away}");
+        game.Quit(away);
+        if (!Continue() || Day != today)
+            throw new PlayFailure($"After a break on day {today} the game did not continue there.");
     }
-
-    private Target LeastTried(List<Target> targets) =>
-        targets.MinBy(target => (1 + _tries.GetValueOrDefault(target.Object.Path)) * (0.05 + _random.NextDouble()));
-
-    private void Try(Target target, List<Target> others)
-    {
-        _tries[target.Object.Path] = _tries.GetValueOrDefault(target.Object.Path) + 1;
-        var isButton = target.Object.Get<Button>() is not null;
-        if (_random.Next(10) < (isButton ? 9 : 4))
-        {
-            Tap(target);
-            return;
-        }
-
-        var destination = _random.Next(3) == 0 ? Anywhere() : others[_random.Next(others.Count)].Point;
-        Remember($"drag {target.Object.Path} to {destination}");
-        _hand.Press(target.Point);
-        _hand.MoveTo(destination, 0.25f);
-        if (_random.Next(3) == 0)
-            _hand.Rub(Rect.FromCenter(destination, new Vector2(260)), 3);
-        _hand.Release();
-    }
-
-    private void Tap(Target target)
-    {
-        Remember($"tap {target.Object.Path}");
-        _hand.Tap(target.Point);
-    }
-
-    private Vector2 Anywhere() => Screen.Size * new Vector2(_random.NextSingle(), _random.NextSingle());
 
     private void Remember(string move)
     {
         if (game.Verbose)
-            Console.WriteLine(move);
+            Console.WriteLine($"> {move}");
+        if (game.UnexpectedErrors.Count > _errorsSeen)
+        {
+            foreach (var error in game.UnexpectedErrors.Skip(_errorsSeen))
+                Console.WriteLine($"ERROR on day {Day} after {string.Join("; ", _recent.TakeLast(4))}\n  {error.Split('\n')[0]}");
+            _errorsSeen = game.UnexpectedErrors.Count;
+        }
+
         _recent.Enqueue(move);
         if (_recent.Count > MovesRemembered)
             _recent.Dequeue();
+        Reached.Look();
+        if (++_movesToday > MostMovesADay || game.World.QuitRequested)
+            throw new PlayFailure($"Day {Day} cannot be ended: {GameFacts.Moment} in {Place}.");
     }
 }

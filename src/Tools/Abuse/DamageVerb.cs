@@ -1,0 +1,109 @@
+using Vantoro.Fennick;
+
+namespace Vantoro.Tools;
+
+/// <summary>Starts the game on spoilt copies of a data folder. It must get to play or the menu, and keep the last good save.</summary>
+internal sealed class DamageVerb(string folder, bool verbose)
+{
+    private const int DaysPlayedFirst = 2;
+
+    private readonly string _sound = Path.Combine(folder, "Sound");
+
+    public static Command Create()
+    {
+        var count = new Option<int>("--count") { Required = true };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "The number of the first case." };
+        var data = new Option<DirectoryInfo>("--data") { Description = "The folder to copy; by default, that of a short wander." };
+        var verbose = new Option<bool>("--verbose") { Description = "Prints each move and every log line." };
+        var command = new Command("damage", "Starts the game on spoilt files; fails when it is stuck, throws or loses the save.") { count, seed, data, verbose };
+        command.SetAction(arguments => Trial.InFolder(folder => new DamageVerb(folder, arguments.GetValue(verbose))
+            .Run(arguments.GetValue(data)?.FullName, Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(count)))));
+        return command;
+    }
+
+    private void Run(string? data, IEnumerable<int> cases)
+    {
+        if (data is null)
+            PlayFirstDays();
+        else
+            Trial.Copy(data, _sound);
+
+        var failed = cases.Where(number => !Survives(number)).ToList();
+        if (failed.Count > 0)
+            throw new PlayFailure($"Cases {string.Join(", ", failed)}.");
+    }
+
+    private void PlayFirstDays()
+    {
+        using var game = new HeadlessGame(_sound, seed: 1);
+        var wanderer = new Wanderer(game, seed: 1);
+        wanderer.Continue();
+        wanderer.BeginNewGame();
+        for (var day = 0; day < DaysPlayedFirst; day++)
+            wanderer.PlayDay();
+    }
+
+    private bool Survives(int number)
+    {
+        var copy = Path.Combine(folder, $"Case{number}");
+        Trial.Copy(_sound, copy);
+        var random = new Random(number);
+        var damage = new JsonDamage(random);
+        var victims = ChooseVictims(copy, random);
+        var done = string.Join("; ", victims.Select(file => $"{Path.GetFileName(file)}: {damage.Spoil(file)}"));
+
+        var fault = Play(copy, number, playOn: victims.Contains(SaveSummary.PathIn(copy, SaveFile.AutoSave))) ?? FindLoss(copy, victims);
+        Console.WriteLine($"{number} {done}{(fault is null ? "" : $"\n  FAULT {fault}")}");
+        if (fault is null)
+            Directory.Delete(copy, recursive: true);
+        return fault is null;
+    }
+
+    private static string[] ChooseVictims(string data, Random random)
+    {
+        var (save, backup) = (SaveSummary.PathIn(data, SaveFile.AutoSave), SaveSummary.PathIn(data, SaveFile.StartOfMajorPeriod));
+        var manifest = Path.Combine(data, SaveManifest.Group, SaveManifest.ManifestKeyName + ".json");
+        return random.Next(20) switch
+        {
+            < 9 => [save],
+            9 => [save, random.Next(2) == 0 ? backup : manifest],
+            < 12 => [manifest],
+            < 14 => [Path.Combine(data, Preferences.FileName)],
+            < 16 => [Path.Combine(data, "GameSettings.json")],
+            < 19 => [Path.Combine(data, "Online/Backend.sqlite")],
+            _ => [random.GetItems([.. Directory.GetFiles(Path.Combine(data, "Online")).Order()], 1)[0]],
+        };
+    }
+
+    /// <param name="playOn">Goes on to the next period, by when the game has written over both the save and its backup.</param>
+    /// <returns>What went wrong, if anything. Error lines are to be expected here; exceptions are not.</returns>
+    private string? Play(string data, int seed, bool playOn)
+    {
+        using var game = new HeadlessGame(data, seed) { Verbose = verbose, MindsErrorLines = false };
+        var wanderer = new Wanderer(game, seed);
+        try
+        {
+            if (!wanderer.Continue())
+                wanderer.BeginNewGame();
+            var period = GameFacts.Read("PeriodOfDay");
+            wanderer.HurryUntil(() => !playOn || !period.Equals(GameFacts.Read("PeriodOfDay")), caring: false);
+            game.Quit();
+            return game.UnexpectedErrors.FirstOrDefault();
+        }
+        catch (Exception e)
+        {
+            return $"{(e is PlayFailure ? e.Message : e)}\n{game.UnexpectedErrors.FirstOrDefault()}";
+        }
+    }
+
+    /// <summary>Some file must still hold a game that has come as far as the best save that was left unspoilt.</summary>
+    private string? FindLoss(string data, string[] victims)
+    {
+        var slot = Array.Find([SaveFile.AutoSave, SaveFile.StartOfMajorPeriod, SaveFile.StartOfDay], slot => !victims.Contains(SaveSummary.PathIn(data, slot)))!;
+        var good = SaveSummary.Read(SaveSummary.PathIn(_sound, slot))!;
+        var files = slot == SaveFile.AutoSave ? [SaveSummary.PathIn(data, slot)]
+            : Directory.GetFiles(Path.Combine(data, SaveManifest.Group))
+                .Where(file => slot == SaveFile.StartOfDay || !file.Contains("StartOf") || file.Contains(SaveFile.StartOfMajorPeriod));
+        return files.Any(file => SaveSummary.Read(file)?.IsBehind(good, slack: 1) == false) ? null : $"{good} in {slot} was lost.";
+    }
+}

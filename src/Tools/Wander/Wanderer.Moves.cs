@@ -1,0 +1,128 @@
+using Vantoro.Fennick;
+
+namespace Vantoro.Tools;
+
+internal sealed partial class Wanderer
+{
+    /// <summary>The options can end the run or throw the game away.</summary>
+    private const string OutOfBounds = "Options";
+
+    /// <summary>What a player in a hurry presses, best first.</summary>
+    private static readonly string[] WaysOn = ["ClockOut", "Sleep", "Bedtime", "SetOff", "Wait"];
+
+    /// <summary>What leads out of a book, a card or an activity.</summary>
+    private static readonly string[] WaysOut = ["CloseOrganiser", "Close", "Done", "Leave", "NotNow", "Cancel", "Confirm"];
+
+    private readonly Dictionary<string, int> _tries = [];
+
+    private static List<Target> Targets() =>
+        Sight.Tappable().FindAll(target => !target.Object.Path.Contains(OutOfBounds, StringComparison.Ordinal));
+
+    /// <summary>Deals with a dialogue or a card, which come before anything else.</summary>
+    /// <returns>False when there was none.</returns>
+    private bool Attend()
+    {
+        if (ModalService.Instance.IsShowingAnyScreen())
+        {
+            Poke(Targets());
+            return true;
+        }
+
+        if (!GameFacts.IsTalking)
+            return false;
+        Remember("read on");
+        new Reader(game, _hand).ReadOn(Any);
+
+        // Some scenes wait for the player to do something.
+        if (_movesToday % 100 == 0)
+            Poke(Targets());
+        return true;
+    }
+
+    private void Settle()
+    {
+        while (Attend())
+            game.World.Step(GameFacts.IsTalking ? 0 : 6);
+    }
+
+    private void MoveOn()
+    {
+        if (Place == "PaperCompany" && Sight.Find("Shift/Sheet").Any() && _random.Next(8) > 0)
+            Run("Shift");
+        else if (Place == "BedroomBed" && _triedToday.Add("Story") && _random.Next(3) == 0)
+            Run("Story");
+        else if (_random.Next(12) == 0 || !TapFirstOf(WaysOn))
+            FindAWayOut();
+    }
+
+    private void FindAWayOut()
+    {
+        if (_random.Next(4) == 0 || !TapFirstOf(WaysOut))
+            Poke(Targets());
+    }
+
+    private bool TapFirstOf(IEnumerable<string> names)
+    {
+        foreach (var found in names.SelectMany(Sight.Find))
+        {
+            if (Sight.Reach(found) is not { } point || Sight.ReceiverAt(point) != found || found.Path.Contains(OutOfBounds, StringComparison.Ordinal))
+                continue;
+            Tap(new Target(found, point));
+            game.World.Run(0.5f);
+            return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Tries one of the targets, the less tried the likelier, and now and then does not wait to see what comes of it.</summary>
+    private void Poke(List<Target> targets)
+    {
+        if (targets.Count == 0)
+        {
+            Remember("tap anywhere");
+            _hand.Tap(Anywhere());
+        }
+        else
+        {
+            var target = targets.MinBy(target => (1 + _tries.GetValueOrDefault(target.Object.Path)) * (0.05 + _random.NextDouble()));
+            _tries[target.Object.Path] = _tries.GetValueOrDefault(target.Object.Path) + 1;
+            if (_random.Next(10) < (target.Object.Get<Button>() is null ? 5 : 9))
+                Tap(target);
+            else
+                Drag(target, _random.Next(3) == 0 ? Anywhere() : Any(targets).Point);
+        }
+
+        game.World.Run(_random.Next(6) == 0 ? 0 : 0.5f);
+    }
+
+    private void Drag(Target target, Vector2 destination)
+    {
+        Remember($"drag {target.Object.Path} to {destination}");
+        _hand.Press(target.Point);
+        _hand.MoveTo(destination, 0.2f);
+        if (_random.Next(4) == 0)
+            _hand.Rub(Rect.FromCenter(destination, new Vector2(260)), 2);
+        if (_random.Next(12) == 0)
+            LookAway();
+        _hand.Release();
+    }
+
+    private void LookAway()
+    {
+        Remember("look away");
+        game.World.SetFocused(false);
+        game.World.Step(3);
+        game.World.SetFocused(true);
+    }
+
+    private void Tap(Target target)
+    {
+        Remember($"tap {target.Object.Path}");
+        _hand.Tap(target.Point);
+    }
+
+    private T Any<T>(IReadOnlyList<T> choices) => choices[_random.Next(choices.Count)];
+
+    private Vector2 Anywhere() => Screen.Size * new Vector2(_random.NextSingle(), _random.NextSingle());
+}
