@@ -1,4 +1,5 @@
 using Vantoro.Fennick;
+using Vantoro.Fennick.Model;
 
 namespace Vantoro.Tools;
 
@@ -18,18 +19,23 @@ internal sealed partial class Wanderer
     private static List<Target> Targets() =>
         Sight.Tappable().FindAll(target => !target.Object.Path.Contains(OutOfBounds, StringComparison.Ordinal));
 
-    /// <summary>Deals with a dialogue or a card, which come before anything else.</summary>
+    /// <summary>Deals with a card, a dialogue or a hiding child, which come before anything else.</summary>
     /// <returns>False when there was none.</returns>
     private bool Attend()
     {
         if (ModalService.Instance.IsShowingAnyScreen())
         {
-            Poke(Targets());
+            game.World.Run(0.3f);
+            if ((_random.Next(4) == 0 || !TapFirstOf(["Confirm"])) && Targets() is [_, ..] offered)
+                Poke(offered);
+            else
+                Remember("wait");
             return true;
         }
 
         if (!GameFacts.IsTalking)
-            return false;
+            return GameFacts.Read("ChildAwayState") is AwayState.HideAndSeek && _random.Next(6) > 0
+                && TapFirstOf(["SubRoom/Back", "RoomButtons/Right"]);
         Remember("read on");
         new Reader(game, _hand).ReadOn(Any);
 
