@@ -1,68 +1,74 @@
 // The good days, stuck in with tape, and the badges.
 
-scrapbook FirstDay; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#windowRabbit; color = Yellow
+scrapbook FirstDay; layout = AllNoteImage; sprite = Organiser/Scrapbook#windowRabbit; color = Yellow; noteColor = Yellow
   title = Inspector takes up his post
   text = Day one. Four creaks, twelve boxes, one rabbit. He likes to see who is coming.
 
-scrapbook MendedCup; layout = HalfText_HalfImageNote; sprite = Organiser/Scrapbook#cup; color = Blue
+scrapbook FromTheOffice; layout = AnnNote; color = White
+  title = Notice of placement
+  text = One child, nine. One bag. One rabbit, not to be washed. Eats anything, or says so. Sleeps lightly.
+    Ring if there is trouble. Ring if there isn't.
+    M. Odell
+
+scrapbook MendedCup; layout = HalfText_HalfImageNote; sprite = Organiser/Scrapbook#cup; color = Blue; noteColor = White
   title = Promoted
   text = It only leaks if you put something in it.
 
-scrapbook DoorFrame; layout = AllNoteImage; sprite = Organiser/Scrapbook#doorFrame; color = White
+scrapbook DoorFrame; layout = AllNoteImage; sprite = Organiser/Scrapbook#doorFrame; color = White; noteColor = White
   title = Taller than Pim
   text = Not boasting. It's just on the door.
 
-scrapbook BitOfRope; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#rope; color = Green
+scrapbook BitOfRope; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#rope; color = Green; noteColor = White
   title = A bowline
   text = From Ruvik, for the left pocket. The rabbit comes out of the hole, round the tree, and goes back home.
 
-scrapbook PearPeg; layout = HalfText_HalfImageNote; sprite = Organiser/Scrapbook#peg; color = Green
+scrapbook PearPeg; layout = HalfText_HalfImageNote; sprite = Organiser/Scrapbook#peg; color = Green; noteColor = White
   title = First day of school
   text = The peg with the pear on it. No Romans.
 
-scrapbook NumberTen; layout = AllNoteImage; sprite = Organiser/Scrapbook#ten; color = Pink
+scrapbook NumberTen; layout = AllNoteImage; sprite = Organiser/Scrapbook#ten; color = Pink; noteColor = Pink
   title = Ten
   text = The same ceiling.
 
-scrapbook FirstGuest; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#shoes; color = Yellow
+scrapbook FirstGuest; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#shoes; color = Yellow; noteColor = White
   title = Somebody came round
   text = Two pairs of small shoes in the hall. Nobody needed to say "biscuit".
 
-scrapbook InspectorsReport; layout = AllText; color = White
+scrapbook InspectorsReport; layout = AnnNote; color = White
   title = Report on house number six
   text = Taps: rude. Stairs: loud. Neighbour: good. Eggs: have stopped.
     Grown-up: needs more inspecting. It could take ages.
     Signed, Inspector (his paw).
 
-scrapbook Hedgehog; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#hedgehog; color = Green
+scrapbook Hedgehog; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#hedgehog; color = Green; noteColor = White
   title = Mr Temporary
   text = The size of a bun. Turned into a ball when spoken to.
 
-scrapbook HedgehogHome; layout = AllNoteImage; sprite = Organiser/Scrapbook#hedgehogHome; color = Yellow
+scrapbook HedgehogHome; layout = AllNoteImage; sprite = Organiser/Scrapbook#hedgehogHome; color = Yellow; noteColor = Yellow
   title = Back
   text = And nobody even fetched him.
 
-scrapbook TwoToots; layout = HalfText_HalfImageNote; sprite = Organiser/Scrapbook#whistle; color = Blue
+scrapbook TwoToots; layout = HalfText_HalfImageNote; sprite = Organiser/Scrapbook#whistle; color = Blue; noteColor = White
   title = Two toots
   text = One is "leaving". We don't use that one.
 
-scrapbook JustABag; layout = AllNoteImage; sprite = Organiser/Scrapbook#emptyBag; color = Pink
+scrapbook JustABag; layout = AllNoteImage; sprite = Organiser/Scrapbook#emptyBag; color = Pink; noteColor = Pink
   title = Just a bag
   text = The good pencil lives in the kitchen now.
 
-scrapbook Tooth; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#tooth; color = Pink
+scrapbook Tooth; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#tooth; color = Pink; noteColor = White
   title = It wath in an apple
   text = The fairy found the address without any trouble.
 
-scrapbook HalfBirthday; layout = HalfText_HalfImageNote; sprite = Organiser/Scrapbook#halfCake; color = Yellow
+scrapbook HalfBirthday; layout = HalfText_HalfImageNote; sprite = Organiser/Scrapbook#halfCake; color = Yellow; noteColor = White
   title = Happy birth
   text = Half a cake. One still owing.
 
-scrapbook FamilyHedge; layout = AllNoteImage; sprite = Organiser/Scrapbook#hedge; color = Green
+scrapbook FamilyHedge; layout = AllNoteImage; sprite = Organiser/Scrapbook#hedge; color = Green; noteColor = Green
   title = My family hedge
   text = "Oh, interesting." Miss Alder
 
-scrapbook FirstSnow; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#snow; color = Blue
+scrapbook FirstSnow; layout = HalfImageNote_HalfText; sprite = Organiser/Scrapbook#snow; color = Blue; noteColor = White
   title = First snow
   text = Two sets of footprints, both pointing at our door.
 

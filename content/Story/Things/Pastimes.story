@@ -19,4 +19,4 @@ note HideAndSeekCold; text = Nobody here. But somewhere, somebody is trying not 
 note HideAndSeekFound; text = Found you! The ears gave it away. Inspector's ears.
 note CantTalkNow; text = One thing at a time. You can talk when this is done.
 note Activity_WashIsDone; text = The washing is done.
-note JournalNote; text = There is a new page in your book.
+note JournalNote; text = There is a new page in one of the books at home.

@@ -56,6 +56,7 @@ scene Home; replaces = ComingHome
   Child: A girl called Wenna told him to shut up.
   Child: I sit between them. I think I'm there as a wall.
   do UnlockPersonName("Corvin"); UnlockPersonName("Wenna"); AddScrapbook("PearPeg"); AddInteraction("AboutFrogs")
+  run add historical HistorySchool
 
 day Tuesday
   start = AddInteraction("HowAreYou")
@@ -113,6 +114,7 @@ scene Morning; replaces = MorningGreeting
   > How do you feel?
       Child (Thinking, Trust +2): Like when you put down the shopping and your arms go up.
   do AddBuff("FeltProud"); AddScrapbook("NumberTen"); AddBadge("Roots")
+  run add vavezir NotebookTen
 
 scene Gate; replaces = GoodbyeAtSchool
   do ShowCharacter("Corvin", "Visitor"); ShowCharacter("Wenna", "Visitor2")

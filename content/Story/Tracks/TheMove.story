@@ -60,6 +60,7 @@ scene FirstMeal
       Child (Secretive_Happy): I'll leave a page.
   Child (Looking_Left): There are a lot of boxes. You could open some. If you're staying.
   do AddTraumaJournal("TheRules"); ActivateQuest("Unpack"); AddInteraction("AboutInspector")
+  run add vavezir NotebookHouseSix
 
 scene Evening; requires = HomeAtDusk
   Child (Yawn): That wasn't a yawn. I was checking my jaw.
@@ -81,6 +82,7 @@ scene Bedtime; replaces = PutToBed
   Child (Yawn): That's one.
   Player: One what?
   Child (Falling_Asleep): Just one.
+  do AddTraumaJournal("JustOne"); AddScrapbook("FromTheOffice")
 
 day Tuesday
   start = AddInteraction("HowAreYou")
@@ -113,6 +115,8 @@ scene Neighbour; requires = HomeByDay
   do HideCharacter("Ruvik"); UnlockPersonName("Ruvik"); UnlockPersonPicture("Ruvik"); UnlockPersonAddress("Ruvik")
   Child (Light_Thinking): He didn't ask me anything. I liked him.
   do AddInteraction("AboutRuvik")
+  run add vavezir NotebookNextDoor
+  run add historical HistoryFerry
 
 scene Bread; requires = HomeAtDusk
   Child (Guilty): Don't move the cushion.
@@ -339,3 +343,4 @@ scene Bedtime; replaces = PutToBed
   > You can count as high as you like. I'm not counting. #NotCounting
       Child (Thinking, Trust +4): Somebody should. I'll do it for both of us.
   do AddTraumaJournal("CountingNights"); AddBadge("Roots")
+  run add vavezir NotebookNights

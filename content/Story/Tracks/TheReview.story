@@ -136,3 +136,4 @@ scene Bedtime; replaces = PutToBed
   Child (Yawn): You can shut the door tonight.
   Child (Falling_Asleep): No. Two fingers. But only because I like it.
   do AddScrapbook("JustABag"); AddTraumaJournal("Unpacked")
+  run add vavezir NotebookUs

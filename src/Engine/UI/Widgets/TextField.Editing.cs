@@ -43,11 +43,12 @@ public partial class TextField
         if (Input.KeyDown(Key.Home) || Input.KeyDown(Key.End))
             MoveCaret(Input.KeyDown(Key.Home) ? 0 : _text.Length, IsShiftHeld);
 
-        if (Input.KeyDown(Key.Enter))
-            OnSubmit.Invoke(_text);
-
         if (Input.KeyDown(Key.Enter) || Input.KeyDown(Key.Escape))
             Unfocus();
+
+        // Last, so that a listener which refuses the text can hand the focus back.
+        if (Input.KeyDown(Key.Enter))
+            OnSubmit.Invoke(_text);
     }
 
     private void ReadShortcuts()

@@ -23,6 +23,13 @@ public sealed class BookAutoFlip : ManagedBehaviour
 
     public void FlipBackward() => Turn(DiaryFlipMode.Backwards);
 
+    public void Turn(DiaryFlipMode mode)
+    {
+        var start = ArcPoint(mode, 0);
+        if (mode == DiaryFlipMode.Forwards ? Turner.DragRightPageToPoint(start) : Turner.DragLeftPageToPoint(start))
+            Turner.StartRoutine(FollowArc(mode));
+    }
+
     /// <summary>Reaches the bookmarked page in a single turn, however far away it is.</summary>
     public void FlipToPage()
     {
@@ -53,13 +60,6 @@ public sealed class BookAutoFlip : ManagedBehaviour
         Book.LoadPageFromIndex(index);
         Turner.OnFlip.Invoke();
         SetButtonStatesCorrespondingAvailablePages();
-    }
-
-    private void Turn(DiaryFlipMode mode)
-    {
-        var start = ArcPoint(mode, 0);
-        if (mode == DiaryFlipMode.Forwards ? Turner.DragRightPageToPoint(start) : Turner.DragLeftPageToPoint(start))
-            Turner.StartRoutine(FollowArc(mode));
     }
 
     private IEnumerator FollowArc(DiaryFlipMode mode)

@@ -105,6 +105,7 @@ public sealed partial class BookPageTurner : ManagedBehaviour
 
         IsFlipping = _pageDragging = true;
         _mode = mode;
+        Sfx.Play("SFX/TurnPage");
         DressLeaf();
         UpdateBookToPoint(point);
         return true;

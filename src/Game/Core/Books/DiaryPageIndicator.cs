@@ -7,6 +7,7 @@ public sealed class DiaryPageIndicator : ManagedBehaviour
     [Authored] private SceneObject _pageIndicatorPrefab = null!;
 
     [Authored] private Book _book = null!;
+    [Authored] private SceneEvent _onPageChosen = new();
     private readonly List<SceneObject> _pageIndicatorList = [];
     private int _currentActiveIndex = -1;
 
@@ -40,6 +41,7 @@ public sealed class DiaryPageIndicator : ManagedBehaviour
     {
         _book.LoadPageFromIndex(index);
         SetActiveIndex(_book.Index);
+        _onPageChosen.Invoke();
     }
 
     private void ScaleHighlight(int index, Vector3 scale) =>

@@ -84,7 +84,8 @@ public abstract class GameRules<TOwner> : AbstractRules where TOwner : GameRules
     {
         Log.PrintIf(TRVKCategory.Rules, LogVerbosity.Error, !Instance.LoadedTypes.Contains(typeof(TRule)),
             $"Rule '{typeof(TRule).Name}' wasn't a LoadedType in FennickRules");
-        return DialogueService.Instance.GetGameData(gameText, GetLocalisationRuleKey<TRule>(rulename, localisationname));
+        var key = GetLocalisationRuleKey<TRule>(rulename, localisationname);
+        return StringTables.Contains(StringTables.DefaultTable, key) ? DialogueService.Instance.GetGameData(gameText, key) : gameText ?? "";
     }
 
     /// <summary>Exports a collection's texts for translation. Clears the rule set, so never call it in a session.</summary>

@@ -29,6 +29,7 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
         _pageLayoutRight.SetActive(pageIndex % 2 == 1);
         _notes?.SetWithoutNotify(AppSettings.GetPlayerPref(NotesKey, ""));
         InitializeTodoTasks();
+        ScrollTo(row => !row.IsCompleted);
         foreach (var (week, item) in GetAllInChildren<VavezirSeasonItem>(true).Index())
             item.SetupItem(week);
         foreach (var (day, item) in GetAllInChildren<VavezirWeekdayItem>(true).Index())
@@ -56,8 +57,10 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
 
     public void OnCreatePlayerTaskConfirmed(string title)
     {
-        Todos.CreatePlayerTodo(title);
+        var task = Todos.CreatePlayerTodo(title);
         OnTodoUpdated();
+        if (this.IsAlive())
+            ScrollTo(row => row.TodoTask == task);
     }
 
     public void OnTodoUpdated()
@@ -79,6 +82,16 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
         base.OnEnable();
         _money?.Text = GlobalProperties.Get<int>("Cash").ToString(CultureInfo.InvariantCulture);
         _tokens?.Text = HostBackendService.Instance.EconomyHandler.GetCurrentTokens().ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void ScrollTo(Predicate<TodoTaskEntry> isWanted)
+    {
+        var rows = _todoTaskLayoutGroup.GetAllInChildren<TodoTaskEntry>();
+        if (rows.FindIndex(isWanted) is not (> 0 and var index))
+            return;
+
+        Layout.Rebuild(_todoTaskLayoutGroup.SceneObject.RectTransform);
+        _todoTaskLayoutGroup.GetInParent<ScrollView>()?.VerticalPosition = 1 - ((float)index / (rows.Count - 1));
     }
 
     private void AddRow(ITodoTask task)

@@ -5,17 +5,19 @@ public sealed class TodoTaskEntry : Component
 {
     [Authored] private SceneObject _checkmarkGO = null!;
     [Authored] private LongPressButton? _longPressButton;
-    private ITodoTask? _todoTask;
-
     [Authored] public TextLabel TitleText { get; set; } = null!;
 
     public SceneEvent OnTodoUpdated { get; } = new();
+
+    public ITodoTask? TodoTask { get; private set; }
+
+    public bool IsCompleted => TodoTask?.IsCompleted() == true;
 
     private static TodoHandler Todos => VavezirService.Instance.TodoHandler;
 
     public void SetupItem(ITodoTask? todoTask)
     {
-        _todoTask = todoTask;
+        TodoTask = todoTask;
         UpdateVisuals();
         if (_longPressButton is null)
             return;
@@ -31,36 +33,35 @@ public sealed class TodoTaskEntry : Component
     public void UpdateVisuals()
     {
         UpdateTitle();
-        var isCompleted = _todoTask?.IsCompleted() == true;
-        _checkmarkGO.SetActive(isCompleted);
-        TitleText.FontStyle = isCompleted ? FontStyle.Strikethrough : FontStyle.Normal;
+        _checkmarkGO.SetActive(IsCompleted);
+        TitleText.FontStyle = IsCompleted ? FontStyle.Strikethrough : FontStyle.Normal;
     }
 
     public void UpdateTitle()
     {
-        if (_todoTask is null)
+        if (TodoTask is null)
             return;
 
         // What the player typed is shown as typed, even if it looks like a tag.
-        TitleText.RichText = _todoTask is not PlayerTask;
-        TitleText.Text = _todoTask.GetTitle();
+        TitleText.RichText = TodoTask is not PlayerTask;
+        TitleText.Text = TodoTask.GetTitle();
     }
 
     public void OnButtonClick()
     {
-        Todos.CompleteTask(_todoTask);
+        Todos.CompleteTask(TodoTask);
         OnTodoUpdated.Invoke();
     }
 
     public void OnDeleteClicked()
     {
-        Todos.DeletePlayerTask(_todoTask as PlayerTask);
+        Todos.DeletePlayerTask(TodoTask as PlayerTask);
         OnTodoUpdated.Invoke();
     }
 
     public void OnButtonHeld()
     {
-        if (_todoTask is not PlayerTask task)
+        if (TodoTask is not PlayerTask task)
             return;
 
         ModalService.Instance.ShowModal(new ModalSpawnerPlayerTask(task.GetTitle(), Rename, () => Trace("Cancelled")));

@@ -1,0 +1,121 @@
+using static Vantoro.Fennick.VavezirHandler;
+
+namespace Vantoro.Fennick.Tests;
+
+public sealed class BinderTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Started();
+
+    private static VavezirHandler Binder => SceneObject.FindAll<VavezirHandler>().Single();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheScrapbookOpensAtItsNewestPageAndOnlyWhatIsSeenIsRead()
+    {
+        var entries = FennickRules.Get<ScrapbookEntry>().Take(9).ToList();
+        entries.ForEach(entry => entry.Unlock());
+
+        Open(TopLabelType.Scrapbook);
+        Assert.Equal(entries[8..], entries.FindAll(entry => entry.IsRead));
+        Assert.Equal("5 / 5", SceneObject.Find("LeftNumber")!.Get<TextLabel>()!.Text);
+
+        Tap("PreviousPage");
+        Assert.Equal(entries[4..], entries.FindAll(entry => entry.IsRead));
+        Tap("PreviousPage");
+        Assert.False(UnreadEntries.Exist(VavezirUpdateType.Scrapbook));
+        Tap("PreviousPage");
+        Assert.Equal(0, Binder.CurrentPageIndex);
+    }
+
+    [Fact]
+    public void OnlyTheCategoryThatOpensIsRead()
+    {
+        List<string> names = ["TheBlueCup", "BreadUnderCushion"];
+        var entries = names.ConvertAll(name => FennickRules.Get<TraumaJournalEntry>(name)!);
+        entries.ForEach(entry => entry.Unlock());
+
+        Open(TopLabelType.Journal);
+        Tap("AboutMeTab");
+
+        Assert.Equal([true, false], entries.Select(entry => entry.IsRead));
+        Assert.Equal([true, false], entries.Select(entry => FennickRules.Get<ReflectionEntry>(entry.Reflection)!.IsRead));
+    }
+
+    [Fact]
+    public void BadgesBeyondTheFirstSpreadAreReadOnceTurnedTo()
+    {
+        var records = Enumerable.Range(0, 13).Select(i => $$"""
+            "Badge{{i}}": { "IsUnlocked": true, "BadgeLevels": [{ "badgeLevelName": { "DefaultText": "Well done" } }] }
+            """);
+        _game.Override("Rules/Vantoro/Fennick/FennickRules/BadgeRules.json", $"{{{string.Join(',', records)}}}").Restart().Boot().NewGame();
+
+        Open(TopLabelType.Badges);
+        Assert.Equal(12, FennickRules.Get<Badge>().Count(badge => badge.IsRead));
+
+        Tap("NextPage");
+        Assert.False(UnreadEntries.Exist(VavezirUpdateType.Badge));
+    }
+
+    [Fact]
+    public void ALongToDoListOpensAtWhatIsStillToBeDone()
+    {
+        var quests = FennickRules.Get<Quest>();
+        quests.ForEach(quest => quest.Deserialize(new(true, quest == quests[^1] ? StoryState.Active : StoryState.Completed, false, 1)));
+
+        Open(TopLabelType.Calendar);
+
+        var row = SceneObject.FindAll<TodoTaskEntry>().Single(row => row.IsActiveAndEnabled && row.TitleText.Text == quests[^1].GetTitle());
+        Assert.Same(row.SceneObject, UIEvents.TopHit(row.Transform.ScreenCenter()));
+    }
+
+    [Theory]
+    [InlineData("Ruvik", true)]
+    [InlineData("Odell", false)]
+    public void OnlySomebodyWithACardCanBeUnread(string name, bool hasCard)
+    {
+        FennickRules.Get<Person>().Single(person => person.Name.EndsWith(name, StringComparison.Ordinal)).UnlockPersonName();
+        Assert.Equal(hasCard, UnreadEntries.Exist(VavezirUpdateType.Person));
+
+        Open(TopLabelType.Profiles);
+        Assert.False(UnreadEntries.Exist(VavezirUpdateType.Person));
+    }
+
+    [Fact]
+    public void EveryEntryOfTheStoryCanBeShownAndRead()
+    {
+        FennickRules.Get<ScrapbookEntry>().ForEach(entry => entry.Unlock());
+        FennickRules.Get<TraumaJournalEntry>().ForEach(entry => entry.Unlock());
+        FennickRules.Get<Badge>().ForEach(badge => badge.UnlockOrUpgrade());
+        FennickRules.Get<Person>().ForEach(person => person.UnlockPersonAllDetails());
+        Open(TopLabelType.Calendar);
+        var errors = _game.World.Errors.Count();
+
+        foreach (var tab in Enum.GetValues<TopLabelType>())
+        {
+            Binder.SetActiveTopLabel(tab);
+            foreach (var category in Enum.GetValues<SideLabelType>())
+            {
+                Binder.SetActiveSideLabel(category);
+                while (Binder.HasMorePagesRight)
+                    Binder.ChangePage(1);
+            }
+        }
+
+        Assert.True(VavezirService.Instance.IsVavezirFullyRead());
+        Assert.Empty(UnreadEntries.Kinds);
+        Assert.Empty(_game.World.Errors.Skip(errors));
+    }
+
+    private void Open(TopLabelType tab)
+    {
+        Tap("OrganiserButton");
+        Tap($"{tab}Tab");
+    }
+
+    private void Tap(string name)
+    {
+        _game.World.Input.Tap(SceneObject.Find(name)!.Transform.ScreenCenter());
+        _game.Run(0.5f);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Vantoro.Fennick.Tests;
+
+public sealed class BookTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Started();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ABookmarkTurnsOneLeafAndNothingElseCanTurnMeanwhile()
+    {
+        var book = Open("Notebook");
+        var turner = book.Get<BookPageTurner>()!;
+        var turns = 0;
+        turner.OnFlip.Add(() => turns++);
+
+        book.Get<BookPageLoader>()!.BookmarkButtons[5].OnClick.Invoke();
+        _game.Until(() =>
+        {
+            if (!turner.IsFlipping)
+                return true;
+            turner.OnMouseDragLeftPage();
+            turner.OnMouseRelease();
+            book.Get<BookAutoFlip>()!.FlipForward();
+            book.LoadPageFromIndex(1);
+            return false;
+        }).Run(3);
+
+        Assert.Equal((5, 1), (book.Index, turns));
+    }
+
+    [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(99, 1)]
+    public void AStoredPlaceOutsideTheAlbumOpensItsNearestPage(int stored, int opened)
+    {
+        GlobalProperties.Set("LastPageReadDiary", stored, force: true);
+
+        Assert.Equal(opened, Open("Album").Index);
+    }
+
+    [Theory]
+    [InlineData("Notebook")]
+    [InlineData("TownHistory")]
+    [InlineData("Album")]
+    public void ABookCanBeLeafedThroughToItsBackCover(string name)
+    {
+        var errors = _game.World.Errors.Count();
+        var book = Open(name);
+
+        for (var turn = 0; turn <= book.TotalPageCount; turn++)
+        {
+            book.Get<BookAutoFlip>()!.FlipForward();
+            _game.Run(1.2f);
+        }
+
+        Assert.True(book.Index > 1);
+        Assert.Equal(book.TotalPageCount, book.Index);
+        Assert.Empty(_game.World.Errors.Skip(errors));
+    }
+
+    [Fact]
+    public void APageTheStoryOpenedIsStillThereAfterALoad()
+    {
+        ActivityService.Instance.FoundAndRunMacro("add vavezir NotebookTen");
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+        _game.Restart().Boot().Continue();
+
+        Assert.Contains("NotebookTen", UnlockablePage.GetUnlockedNames());
+        Assert.DoesNotContain("NotebookUs", UnlockablePage.GetUnlockedNames());
+    }
+
+    /// <summary>With every page unlocked.</summary>
+    private Book Open(string name)
+    {
+        UnlockablePage.UnlockFromSave(FennickRules.Get<PageRule>().Select(page => page.Name));
+        var shelf = Resources.Load<SceneObject>($"Books/{name}")!.Instantiate();
+        _game.Run(0.1f);
+        shelf.GetInChildren<Button>()!.OnClick.Invoke();
+        _game.Run(0.5f);
+        return shelf.GetInChildren<Book>()!;
+    }
+}
