@@ -26,8 +26,10 @@ public sealed class VavezirWeekdayItem : Component
         Task_Work,
     }
 
+    public static bool BitmaskContains(DayInformation value, DayInformation validMask) => (value & validMask) != 0;
+
     public static List<PinType> GetPinsForDay(DayOfWeek weekday) =>
-        GameTimeService.WeekInformation[(int)weekday].HasFlag(DayInformation.HobbyDay)
+        BitmaskContains(GameTimeService.WeekInformation[(int)weekday], DayInformation.HobbyDay)
             ? [.. HobbyPins.Where(entry => FennickRules.Get<Hobby>(entry.Hobby)?.IsActive == true).Select(entry => entry.Pin)]
             : [];
 
