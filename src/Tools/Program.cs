@@ -4,6 +4,7 @@ var tools = new RootCommand("Fennick's development tools.")
 {
     CheckVerb.Create(),
     ImportVerb.Create(),
+    TranslateVerb.Create(),
     ShotVerb.Create(),
     PlayVerb.Create(),
     WanderVerb.Create(),

@@ -6,13 +6,14 @@ label Meal, Dressing
 activity Eat; type = Standard; place = KitchenTable; cost = 1; restrictions = ChildAvailable; sharedLabels = Meal
   macros = add buff WellFed
 activity Bake; type = Standard; place = KitchenCounter; cost = 1; comfort = 5; labels = Bake
-  macros = add buff Treat
+  macros = add buff Treat; ending = AfterBaking
 activity Craft; type = Standard; place = GardenShed; cost = 1; comfort = 5; labels = Play; restrictions = ChildAvailable
-  macros = add buff HadFun
+  macros = add buff HadFun; ending = AfterCrafting
 
 activity WashSink; type = Standard; place = BathroomSink; cost = 1; labels = Cleaning; restrictions = ChildAvailable; sharedLabels = Sink
   macros = add buff Fresh
 activity CombHair; type = Standard; place = BathroomSink; cost = 1; comfort = 10; restrictions = ChildAvailable; sharedLabels = Sink
+  ending = AfterCombing
 activity CutHair; type = Standard; place = BathroomSink; cost = 1; comfort = 5; restrictions = ChildAvailable; sharedLabels = Sink
 activity WashTub; type = Standard; place = BathroomTub; cost = 1; comfort = 5; labels = Cleaning; restrictions = ChildAvailable
   sharedLabels = Cleaning; macros = add buff Fresh

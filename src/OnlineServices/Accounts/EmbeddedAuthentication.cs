@@ -79,6 +79,13 @@ internal sealed class EmbeddedAuthentication(Connection connection, LocalIdentit
         throw new AuthenticationException(FailureReason.Unauthorized, "No player is signed in");
     }
 
+    /// <summary>Gives a database without players one who holds this identity.</summary>
+    public static void SeedPlayer(Database db, IdentityProvider provider, string subject)
+    {
+        if (db.Scalar("SELECT id FROM players") is null)
+            Tie(db, provider, subject, CreatePlayer(db));
+    }
+
     private async Task SignIn(Func<Database, (string Player, string Token)> serve)
     {
         try

@@ -13,6 +13,12 @@ public sealed record BackendOptions(string Folder, TimeProvider Time)
     /// <summary>The JSON object of remote configuration values that a new backend starts out publishing.</summary>
     public string FirstConfig { get; init; } = "{}";
 
+    /// <summary>What a chapter's tally starts from, by track; a backend of one player has no others to compare them with.</summary>
+    public Func<string, ChoiceTally> FirstTally { get; init; } = _ => default;
+
+    /// <summary>A new backend starts with another player, who holds the local user's identity with this provider.</summary>
+    public IdentityProvider? TakenIdentity { get; init; }
+
     /// <summary>Whom the two identity providers recognise: the person logged in to this computer.</summary>
     public string LocalUser { get; init; } = Environment.UserName;
 
@@ -22,3 +28,6 @@ public sealed record BackendOptions(string Folder, TimeProvider Time)
     /// <summary>Gives an image file of the screen at the given width and height.</summary>
     public Func<int, int, byte[]>? CaptureScreen { get; init; }
 }
+
+/// <summary>How many players finished a chapter, and how many of them made each of its two choices.</summary>
+public readonly record struct ChoiceTally(long Total, long ChoiceATrue, long ChoiceBTrue);

@@ -7,12 +7,14 @@ public sealed class EmbeddedBackend : IOnlineServices
     public const string SessionFileName = "Session.token";
     public const string RemoteValuesFileName = "RemoteValues.json";
 
+    private readonly BackendOptions _options;
     private readonly Database _database;
 
     public EmbeddedBackend(BackendOptions options)
     {
         string PathOf(string file) => Path.Combine(options.Folder, file);
 
+        _options = options;
         _database = new Database(PathOf(DatabaseFileName));
         Connection = new Connection(options, _database);
 
@@ -50,7 +52,12 @@ public sealed class EmbeddedBackend : IOnlineServices
     public IReportClient Reports { get; }
 
     /// <summary>Opens the database. There is one environment here, whatever its name.</summary>
-    public Task InitializeAsync(string environmentName) => Connection.Send(nameof(InitializeAsync), _ => environmentName);
+    public Task InitializeAsync(string environmentName) => Connection.Send(nameof(InitializeAsync), db =>
+    {
+        if (_options.TakenIdentity is { } provider)
+            EmbeddedAuthentication.SeedPlayer(db, provider, _options.LocalUser);
+        return environmentName;
+    });
 
     public void Dispose() => _database.Dispose();
 }

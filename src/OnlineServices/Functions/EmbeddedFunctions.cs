@@ -49,14 +49,16 @@ internal sealed class EmbeddedFunctions(BackendOptions options, EmbeddedAuthenti
         };
     }
 
-    private static object SubmitChapterChoices(Call call) => call.Db.Query(
-        row => new { Total = row.GetInt64(0), ChoiceATrue = row.GetInt64(1), ChoiceBTrue = row.GetInt64(2) },
-        """
-        INSERT INTO choices VALUES ($1, 1, $2, $3)
-        ON CONFLICT DO UPDATE SET total = total + 1, a = a + $2, b = b + $3
-        RETURNING total, a, b
-        """,
-        call.Get<string>("trackName"), call.Get<bool>("choiceA"), call.Get<bool>("choiceB"))[0];
+    private object SubmitChapterChoices(Call call)
+    {
+        string track = call.Get<string>("trackName");
+        var (total, a, b) = options.FirstTally(track);
+        call.Db.Execute("INSERT OR IGNORE INTO choices VALUES ($1, $2, $3, $4)", track, total, a, b);
+        return call.Db.Query(
+            row => new ChoiceTally(row.GetInt64(0), row.GetInt64(1), row.GetInt64(2)),
+            "UPDATE choices SET total = total + 1, a = a + $2, b = b + $3 WHERE track = $1 RETURNING total, a, b",
+            track, call.Get<bool>("choiceA"), call.Get<bool>("choiceB"))[0];
+    }
 
     private static object? DoDebugCloudSave(Call call)
     {

@@ -13,8 +13,7 @@ public sealed class AccountLinkTests : IDisposable
     [Fact]
     public void AConflictIsAnnouncedAndAForcedLinkChangesTheStatus()
     {
-        _game.Finish(Auth.LinkWithGooglePlayGamesAsync(showModalOnError: false));
-        BecomeAnotherPlayer();
+        // The backend's second player holds the platform account from the start.
         var heard = new List<string>();
         Auth.AccountAlreadyLinked += type => heard.Add($"taken {type}");
         Auth.StatusChanged += () => heard.Add($"linked {Auth.HasGoogleID()}");
@@ -24,6 +23,18 @@ public sealed class AccountLinkTests : IDisposable
 
         Assert.Equal(["taken GooglePlayGames", "linked True"], heard);
         Assert.Equal(0, _game.CountLogged(Auth.GooglePlayGamesToken) + _game.CountLogged(Auth.AuthenticationAccessToken!));
+    }
+
+    [Fact]
+    public void AChapterIsComparedWithOtherParentsFromTheFirstSubmission()
+    {
+        const string Track = "ANewHome_TheMove1Week";
+        var first = OnlineSettings.Instance.FirstTallyOf(Track);
+        _game.Finish(new ChapterEndRecapBindings().SubmitChapterChoices(Track, true, false));
+        var tally = _game.Finish(new ChapterEndRecapBindings().SubmitChapterChoices(Track, true, false))!;
+
+        Assert.NotEqual(default, first);
+        Assert.Equal((first.Total + 2, first.ChoiceATrue + 2, first.ChoiceBTrue), (tally.Total, tally.ChoiceATrue, tally.ChoiceBTrue));
     }
 
     [Fact]

@@ -54,7 +54,44 @@ public abstract class ContentObject : FlowObject, IHasFeatures
         return (_features ??= [])[type] = feature;
     }
 
+    /// <summary>One of the object's own properties, or "Feature.Property" of its template; null for an unknown name.</summary>
+    public object? getProp(string name) => name.Split('.') is [var feature, var property]
+        ? FindFeature(feature)?.getProp(property)
+        : NamedProperties.Get(this, name);
+
+    public void setProp(string name, object? value)
+    {
+        if (name.Split('.') is [var feature, var property])
+        {
+            FindFeature(feature)?.setProp(property, value);
+        }
+        else
+        {
+            NamedProperties.Set(this, name, value);
+        }
+    }
+
+    /// <summary>A copy with features of its own. It keeps the original's place in the graph, which knows nothing of it.</summary>
+    public ContentObject CloneObject()
+    {
+        var clone = (ContentObject)MemberwiseClone();
+        clone._features = null;
+        clone.CloneProperties(this);
+        return clone;
+    }
+
+    public void CloneProperties(ContentObject source)
+    {
+        foreach (var type in FeatureTypes.Intersect(source.FeatureTypes))
+        {
+            GetFeature(type)!.CloneProperties(source.GetFeature(type)!);
+        }
+    }
+
     public override string ToString() => $"{GetType().Name} {TechnicalName}";
+
+    private Feature? FindFeature(string name) =>
+        FeatureTypes.FirstOrDefault(type => type.Name == name + nameof(Feature)) is { } found ? GetFeature(found) : null;
 }
 
 /// <summary>Where in a source file something was written.</summary>

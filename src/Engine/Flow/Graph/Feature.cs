@@ -7,24 +7,9 @@ public abstract class Feature
     public ulong OwnerId => Owner?.Id ?? 0;
     public uint OwnerInstanceId => Owner?.ShortId ?? 0;
 
-    public object? getProp(string name) => GetType().GetProperty(name)?.GetValue(this);
+    public object? getProp(string name) => NamedProperties.Get(this, name);
 
-    /// <summary>Assigns the property of that name; an unknown name changes nothing.</summary>
-    public void setProp(string name, object? value)
-    {
-        if (GetType().GetProperty(name) is not { CanWrite: true } property)
-        {
-            return;
-        }
-
-        var type = property.PropertyType;
-        property.SetValue(this, value switch
-        {
-            _ when value is null || type.IsInstanceOfType(value) => value,
-            _ when type.IsEnum => Enum.Parse(type, $"{value}"),
-            _ => Convert.ChangeType(value, type),
-        });
-    }
+    public void setProp(string name, object? value) => NamedProperties.Set(this, name, value);
 
     public Feature CloneObject()
     {
@@ -35,7 +20,7 @@ public abstract class Feature
 
     public void CloneProperties(Feature source)
     {
-        foreach (var property in GetType().GetProperties().Where(property => property.CanWrite))
+        foreach (var property in GetType().GetProperties().Where(property => property.DeclaringType != typeof(Feature) && property.CanWrite))
         {
             var value = property.GetValue(source);
             property.SetValue(this, value is IList list ? Activator.CreateInstance(list.GetType(), list) : value);

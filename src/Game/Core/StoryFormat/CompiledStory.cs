@@ -15,10 +15,11 @@ public sealed class CompiledStory
     /// <summary>The variables that the story itself declares, and where.</summary>
     public Dictionary<string, SourceLine> DeclaredVariables { get; } = [];
 
-    public FlowLanguage[] Languages => [new("English", LanguageCode, Texts), new("English (boy)", BoyLanguageCode, BoyTexts)];
+    /// <summary>Every text by its key, as it is written: with "{she|he}" still in it.</summary>
+    public Dictionary<string, string> Wordings { get; } = [];
 
-    internal Dictionary<string, string> Texts { get; } = [];
-    internal Dictionary<string, string> BoyTexts { get; } = [];
+    public FlowLanguage[] Languages => Translate("English", LanguageCode, BoyLanguageCode, []);
+
     internal List<(Script Script, SourceLine Source)> Scripts { get; } = [];
     internal Dictionary<string, List<ContentObject>> ByName { get; } = [];
 
@@ -26,6 +27,18 @@ public sealed class CompiledStory
     internal Dictionary<ContentObject, List<StoryProperty>> Extras { get; } = [];
 
     public ScriptContext NewScriptContext() => new(new FlowVariables(Variables), typeof(ArticyFKMethodProvider));
+
+    /// <summary>A language's table, and the table of what differs for the boy. What is not translated keeps the story's own words.</summary>
+    public FlowLanguage[] Translate(string name, string code, string boyCode, Dictionary<string, string> translations)
+    {
+        var texts = Wordings.Select(own => (own.Key, Wording: translations.GetValueOrDefault(own.Key, own.Value))).ToList();
+        return
+        [
+            new(name, code, texts.ToDictionary(text => text.Key, text => StoryWording.ForGirl(text.Wording))),
+            new($"{name} (boy)", boyCode, texts.Where(text => StoryWording.Varies(text.Wording))
+                .ToDictionary(text => text.Key, text => StoryWording.ForBoy(text.Wording))),
+        ];
+    }
 
     public IEnumerable<ContentObject> Named(string name) => ByName.GetValueOrDefault(name) ?? [];
 }

@@ -4,7 +4,8 @@ namespace Vantoro.Fennick;
 
 internal sealed partial class DialogueBuilder
 {
-    private void AddSpeech(string text)
+    /// <param name="wayGuard">The condition of the alternative that the line opens.</param>
+    private void AddSpeech(string text, string? wayGuard = null)
     {
         if (Speech().Match(text) is not { Success: true } speech)
         {
@@ -18,28 +19,37 @@ internal sealed partial class DialogueBuilder
         }
 
         var skipped = markup.Condition is { } condition ? Fork(condition) : null;
-        var line = AddLine(speaker, markup);
+        var directions = speech.Groups["directions"].Value;
+        if ((markup.Condition ?? wayGuard) is { } guard && directions is "" && speaker != Vek.Dialogue.PlayerName)
+        {
+            // Only a general line can be an answer or carry directions.
+            AddLine<ConditionalDialogueFragment>(speaker, markup).Template.ConditionalDialogue.ConditionValue = new() { RawScript = guard };
+        }
+        else
+        {
+            var line = AddLine<GeneralDialogueFragment>(speaker, markup);
+            line.StageDirections = directions;
+            foreach (var direction in directions.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+            {
+                Direct(line, direction);
+            }
+        }
+
         if (skipped is not null)
         {
             _open.Add(skipped);
         }
-
-        line.StageDirections = speech.Groups["directions"].Value;
-        foreach (var direction in line.StageDirections.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
-        {
-            Direct(line, direction);
-        }
     }
 
     /// <summary>A line is named for its tag or its own words, so its name and text key outlast changes around it.</summary>
-    private GeneralDialogueFragment AddLine(string speaker, Markup markup)
+    private TLine AddLine<TLine>(string speaker, Markup markup) where TLine : DialogueFragment, new()
     {
         if (markup.Text is "")
         {
             throw new FormatException("the line has no words");
         }
 
-        var line = new GeneralDialogueFragment { Speaker = compiler.Resolve<ArticyPerson>(speaker, dialogue), ExternalId = markup.Tag };
+        var line = new TLine { Speaker = compiler.Resolve<ArticyPerson>(speaker, dialogue), ExternalId = markup.Tag };
         Append(line, markup.Tag is "" ? $"{(uint)FlowObject.IdOf($"{speaker}:{markup.Text}"):X8}" : markup.Tag);
         line.Text = compiler.Text($"{line.TechnicalName}.Text", markup.Text);
         return line;

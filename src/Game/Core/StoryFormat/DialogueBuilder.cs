@@ -27,15 +27,19 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
 
         foreach (var (jump, label) in _jumps)
         {
-            jump.TargetPin = _labels.GetValueOrDefault(label)?.Input;
-            if (jump.TargetPin is null)
-            {
-                compiler.Report(jump.Source, StoryMistake.Unknown("label", label, _labels.Keys));
-            }
+            compiler.Guard(jump.Source, () => jump.TargetPin = FindJumpTarget(label).Input);
         }
 
         return _exits;
     }
+
+    private FlowNode FindJumpTarget(string name) => _labels.GetValueOrDefault(name) ?? (FlowNode)(compiler.FindPassage(name) switch
+    {
+        null => throw new FormatException(StoryMistake.Unknown("label", name, _labels.Keys)),
+        _ when dialogue is SubEventDialogue or NewSlotEventDialogue =>
+            throw new FormatException("a scene or event must leave by its own exits, so it cannot go to a passage; use an aside"),
+        var passage => passage,
+    });
 
     private void AddBlock(List<Outline> lines)
     {
@@ -176,7 +180,7 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
             compiler.Report(_source, $"at most {MaxChoices} answers can be offered at once");
         }
 
-        AddWays(answers, answer => AddLine(Vek.Dialogue.PlayerName, answer));
+        AddWays(answers, answer => AddLine<GeneralDialogueFragment>(Vek.Dialogue.PlayerName, answer));
     }
 
     private void AddRandom(List<Outline> ways)
@@ -189,9 +193,14 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
         AddWays(ways, way =>
         {
             var start = Append(new Hub());
-            if (way.Text is not "")
+            var text = way.Tag is "" ? way.Text : $"{way.Text} #{way.Tag}";
+            if (Speech().IsMatch(text))
             {
-                AddBlock([new Outline(way.Tag is "" ? way.Text : $"{way.Text} #{way.Tag}", _source)]);
+                compiler.Guard(_source, () => AddSpeech(text, way.Condition));
+            }
+            else if (text is not "")
+            {
+                AddBlock([new Outline(text, _source)]);
             }
 
             return start;

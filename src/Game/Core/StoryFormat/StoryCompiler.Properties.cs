@@ -14,6 +14,11 @@ public sealed partial class StoryCompiler
             place.Template.NavigationRulesProperties.SceneName = place.Name;
         }
 
+        if (block.Content is ContextualStartDialogue && Take(block.Properties, "chance") is { } chance)
+        {
+            Report(chance.Source, "a passage always runs; give the 'goto' a 'random' instead");
+        }
+
         foreach (var property in block.Properties)
         {
             Guard(property.Source, () =>
@@ -107,6 +112,10 @@ public sealed partial class StoryCompiler
                 string.Join("; ", property.Value.Split('\n').Prepend(first.RawScript).Where(step => step is not "")), property.Source),
             _ => StoryValues.Scalar(property.Value, type) ?? Resolve(property.Value, type, owner),
         });
+        if (Constraint.Of(member) is var allowed && !allowed.Allows(member.GetValue(feature)))
+        {
+            throw new FormatException($"'{property.Key}' must be {allowed}");
+        }
     }
 
     /// <summary>A relation written on one side is filled in on the other.</summary>

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Vantoro.Fennick;
 
-/// <summary>Turns story files into content objects and their flow graph. The format is described in docs/authoring.md.</summary>
+/// <summary>Turns story files into content objects and their flow graph. The format is described in docs/story.md.</summary>
 public sealed partial class StoryCompiler
 {
     private readonly CompiledStory _story = new();
@@ -73,14 +73,11 @@ public sealed partial class StoryCompiler
     /// <summary>Enters a text in the language tables. "{she|he}" gives the girl's and the boy's wording.</summary>
     internal FlowText Text(string key, string wording)
     {
-        var hasVariant = wording.Contains('|') && Variant().IsMatch(wording);
-        if (hasVariant)
-        {
-            _story.BoyTexts[key] = Variant().Replace(wording, "$2");
-        }
-
-        return new FlowText(key, _story.Texts[key] = hasVariant ? Variant().Replace(wording, "$1") : wording);
+        _story.Wordings[key] = wording;
+        return new FlowText(key, StoryWording.ForGirl(wording));
     }
+
+    internal ContextualStartDialogue? FindPassage(string name) => _story.Named(name).OfType<ContextualStartDialogue>().FirstOrDefault();
 
     internal T Resolve<T>(string name, ContentObject from) where T : ContentObject => (T)Resolve(name, typeof(T), from);
 
@@ -216,9 +213,6 @@ public sealed partial class StoryCompiler
         properties.Remove(taken!);
         return taken;
     }
-
-    [GeneratedRegex(@"\{([^{}|]*)\|([^{}|]*)\}")]
-    private static partial Regex Variant();
 
     [GeneratedRegex(@"^\w+$")]
     private static partial Regex Identifier();

@@ -16,6 +16,7 @@ internal sealed record StoryKind(string Keyword, Type Content, Type? Holder = nu
         new("dialogue", typeof(Articy.TRVK.Dialogue)),
         new("fragment", typeof(FlowFragment)),
         new("aside", typeof(ContextualNode)),
+        new("passage", typeof(ContextualStartDialogue)),
         new("condition", typeof(ArticyReusableCondition)),
 
         Of<ArticyBagItem, BagItemDataHolder>("bag"),

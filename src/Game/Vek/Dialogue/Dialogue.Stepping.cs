@@ -236,7 +236,7 @@ public sealed partial class Dialogue
     {
         var isBack = _hubToResume is not null;
         _hubToResume = null;
-        if (!isBack && hub.Template.ArticyContextualHubProperties.ContextualSlot is { } side
+        if (!isBack && hub.Template.ArticyContextualHubProperties.ContextualSlot is { } side && side.HasValidGeneralScriptCondition()
             && PassesChance(side.Template.ContextualDialogueProperties.ChanceToRun, side))
         {
             _hubToResume = hub;

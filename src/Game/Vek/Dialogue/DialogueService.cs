@@ -160,7 +160,8 @@ public sealed partial class DialogueService : Service<DialogueService>
     {
         yield return Wait.Frames(PromptDelayFrames);
         var story = TrackService.Instance;
-        if (!story.HasStoryEventOrPhoneCallQueued() && !IsDialogueRunning() && story.LastEvent?.EventState != StoryState.Running)
+        var isBusy = story.HasStoryEventOrPhoneCallQueued() || IsDialogueRunning() || story.LastEvent?.EventState == StoryState.Running;
+        if (!isBusy && ArticyDatabase.GetObject<ContextualNode>(technicalName)?.HasValidGeneralScriptCondition() != false)
         {
             RunArticyContextualDialogueTechnicalName(technicalName);
         }

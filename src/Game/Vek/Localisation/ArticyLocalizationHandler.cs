@@ -40,6 +40,12 @@ public sealed class ArticyLocalizationHandler : BaseServiceHandler
     public void SetArticyLanguage(ILocalizationLanguage rule)
     {
         var texts = ArticyDatabase.Texts;
+        if (StoryWording.TranslationsIn(rule.LocaleName) is { Count: > 0 } translations)
+        {
+            var tables = ArticyDatabase.Story.Translate(rule.Name, rule.CultureInfoShortCode, rule.LanguageVariantShortCode, translations);
+            Array.ForEach(tables, texts.Add);
+        }
+
         _maleLocalizedStrings = texts.Nearest(rule.LanguageVariantShortCode)?.Table.Where(entry => entry.Value.Length > 0).ToDictionary() ?? [];
         texts.Language = rule.CultureInfoShortCode;
     }

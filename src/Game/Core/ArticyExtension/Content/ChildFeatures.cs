@@ -11,7 +11,7 @@ public abstract class BuffFeelingFeature : Feature
 /// <summary>The authored hobby level properties.</summary>
 public sealed class ArticyHobbyLevelPropertiesFeature : Feature
 {
-    public int PointsToLevelUp { get; set; }
+    [Bounds(0)] public int PointsToLevelUp { get; set; }
 }
 
 /// <summary>The authored hobby properties.</summary>

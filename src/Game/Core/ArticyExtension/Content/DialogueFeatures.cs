@@ -21,7 +21,7 @@ public sealed class Condition_PropertiesFeature : Feature
 /// <summary>The authored contextual start properties.</summary>
 public sealed class ContertualStartPropertiesFeature : Feature
 {
-    public int ChanceToRun { get; set; } = 100;
+    [Bounds(0, 100)] public int ChanceToRun { get; set; } = 100;
 }
 
 /// <summary>The authored contextual dialogue properties.</summary>
@@ -29,7 +29,7 @@ public sealed class ContextualDialoguePropertiesFeature : Feature
 {
     public bool PlayAllOnce { get; set; }
     public DialogueSlotDropdown DialogueSlotDropdown { get; set; }
-    public int ChanceToRun { get; set; } = 100;
+    [Bounds(0, 100)] public int ChanceToRun { get; set; } = 100;
 }
 
 /// <summary>The authored general dialogue properties.</summary>
@@ -68,6 +68,6 @@ public sealed class PlayerStartDialoguePropertiesFeature : Feature
     public bool ShowNotificationWhenAdded { get; set; }
     public ArticyNotificationNote? NoteNotificationToPlayWhenAdded { get; set; }
     public bool RemoveAtEndOfDay { get; set; }
-    public int ActiveForNumDays { get; set; } = 1;
+    [Bounds(0)] public int ActiveForNumDays { get; set; } = 1;
     public MajorPeriodDropdown MajorPeriodStartDisable { get; set; }
 }

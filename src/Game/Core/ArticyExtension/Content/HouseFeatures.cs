@@ -9,7 +9,7 @@ public sealed class Activity_PropertiesFeature : Feature
     /// <summary>For an activity that picks one of several places.</summary>
     public ArticyNavigationGroup? PlaceGroup { get; set; }
 
-    public float Cost { get; set; }
+    [Bounds(0)] public float Cost { get; set; }
     public bool IsInteractionMenuActivity { get; set; }
     public bool AutoComplete { get; set; }
     public bool AutoStart { get; set; }

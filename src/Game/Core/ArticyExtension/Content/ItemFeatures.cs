@@ -122,7 +122,7 @@ public sealed class FoodItemReferencesFeature : Feature
 /// <summary>The authored food properties.</summary>
 public sealed class FoodPropertiesFeature : Feature
 {
-    public int Usages { get; set; } = 1;
+    [Bounds(0)] public int Usages { get; set; } = 1;
     public bool CanEatWhenFull { get; set; }
     public string PutDownSFX { get; set; } = "";
     public bool IsFancyFood { get; set; }
@@ -142,7 +142,7 @@ public sealed class FoodPropertiesFeature : Feature
 public sealed class GameItemPropertiesFeature : Feature
 {
     public string ObsoleteDisplayName { get; set; } = "";
-    public int Price { get; set; }
+    [Bounds(0)] public int Price { get; set; }
     public float SortPriority { get; set; }
     public List<ArticyLabel> Labels { get; set; } = [];
     public string AddedToInventoryPrompt { get; set; } = "";

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>The authored general weight properties.</summary>
 public sealed class ArticyGeneralWeightFeature : Feature
 {
-    public int BaseWeight { get; set; } = 1;
+    [Bounds(0)] public int BaseWeight { get; set; } = 1;
     public ArticyTrait? WeightEntity { get; set; }
 }
 
@@ -32,7 +32,7 @@ public sealed class NewSlotEventPropertiesFeature : Feature
 {
     public bool SingleExecution { get; set; }
     public bool ShouldTriggerDuringCooldown { get; set; }
-    public int CustomCooldownInDays { get; set; }
+    [Bounds(0)] public int CustomCooldownInDays { get; set; }
 }
 
 /// <summary>The authored storyline properties.</summary>

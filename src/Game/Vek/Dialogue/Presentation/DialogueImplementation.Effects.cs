@@ -8,19 +8,19 @@ public sealed partial class DialogueImplementation
     private const float JitterSeconds = 0.06f;
     private const float StrongJitter = 20;
 
-    private TextEffect? _textEffect;
+    private TextEffect? _textEffectDelegate;
     private bool _textFinishedDisplaying;
 
     public delegate IEnumerator TextEffect();
 
     /// <summary>Selects the jitter that runs while each following line is shown.</summary>
-    public void SetTextEffect(TextEffectType type) => _textEffect = type switch
+    public void SetTextEffect(TextEffectType type) => _textEffectDelegate = type switch
     {
         TextEffectType.Normal => null,
         TextEffectType.Shaking => ShakyText,
         TextEffectType.GroupShaking => ShakyGroupText,
         TextEffectType.GroupShakingFast => ShakyGroupText2,
-        _ => _textEffect,
+        _ => _textEffectDelegate,
     };
 
     public IEnumerator ShakyText() => Jitter(offsets =>

@@ -217,7 +217,7 @@ public sealed partial class DialogueImplementation : ManagedBehaviour
     private IEnumerator WaitForInput()
     {
         _textFinishedDisplaying = false;
-        var jitter = _textEffect is null ? null : StartRoutine(_textEffect());
+        var jitter = _textEffectDelegate is null ? null : StartRoutine(_textEffectDelegate());
         try
         {
             yield return WaitForLetters();

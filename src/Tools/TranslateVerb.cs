@@ -1,0 +1,30 @@
+using Newtonsoft.Json;
+using Vantoro.Engine.Localization;
+using Vantoro.Fennick;
+
+namespace Vantoro.Tools;
+
+/// <summary>Prints the story texts that a language still lacks, in the form of its pack's table.</summary>
+internal static class TranslateVerb
+{
+    public static Command Create()
+    {
+        var locale = new Argument<string>("locale") { Description = "The language's locale, such as es." };
+        var word = new Argument<string>("word") { Description = "Only texts whose key contains this.", DefaultValueFactory = _ => "" };
+        var command = new Command("translate", "Prints the story texts that a language pack lacks.") { locale, word };
+        command.SetAction(given =>
+        {
+            using var world = World.CreateHeadless();
+            ReadPacks();
+            var translated = StoryWording.TranslationsIn(given.GetRequiredValue(locale));
+            foreach (var (key, wording) in ArticyDatabase.Story.Wordings)
+            {
+                if (key.Contains(given.GetRequiredValue(word)) && !translated.ContainsKey(key))
+                    Console.WriteLine($"{key}: {JsonConvert.ToString(wording)}");
+            }
+        });
+        return command;
+    }
+
+    public static void ReadPacks() => StringTables.AddFolder(Path.Combine(Content.Root, "Text", "Packs"));
+}
