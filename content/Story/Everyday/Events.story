@@ -88,6 +88,16 @@ event FamilyTree; requires = Settled; once = yes; weight = 10
       Player: With willow it's both.
   do AddScrapbook("FamilyHedge")
 
+event LongGrass; requires = Settled; cooldown = 10; weight = 5
+  when Game.Season != "Winter"
+  do Today.HadSmallEvent = true
+  Child (Concerned): The grass is taller than Inspector again. He can't see who's coming.
+  > We'd better get the shears out, then.
+      Child (Nod_Strict, Confidence +1): I'll warn the beetles.
+  > Perhaps he's enjoying the jungle.
+      Child (Giggle, Optimism +1): He is not that kind of rabbit.
+  run spawn GardenTallgrass2 Garden
+
 event Hiccups; requires = Settled; cooldown = 12; weight = 5
   do Today.HadSmallEvent = true
   Child (Startled): Hic. I'm not doing it on purp. Hic. Urpose.

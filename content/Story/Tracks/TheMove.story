@@ -272,6 +272,7 @@ scene Morning; replaces = MorningGreeting
       Child (Secretive_Happy, Optimism +3): I should warn you that I have never lost at noughts and crosses. Inspector is hopeless.
   > Whatever you say it's for.
       Child (Fidget, Confidence +3): I'd like to see the garden. From inside it.
+  run spawn GardenTallgrass3 Garden
   do ActivateQuest("PlayTogether"); AddInteraction("AboutTheLake")
 
 scene DoorFrame; requires = HomeLate

@@ -58,7 +58,9 @@ public sealed class ClutterHandler : SpawnItemContainer
 
     public void OnClutterRemoved() => ClutterItemsNumber--;
 
-    public void RoomCleaned() => _command?.Run();
+    public void RoomCleaned() => PlayCleanRoomParticle();
+
+    public void PlayCleanRoomParticle() => _command?.Run();
 
     public void HoldSponge() => _isHoldingSponge = true;
 

@@ -1,0 +1,59 @@
+namespace Vantoro.Fennick.Tests;
+
+public sealed class ClutterTests : IDisposable
+{
+    private const string Floor = """
+        - name: Floor
+          ClutterHandler: { navigation: Attic, clutterLocations: [Good, Bad], command: Clean }
+          children:
+          - { name: Good, template: House/Parts/Mess, ClutterPlacement: { clicksToRemove: 3 } }
+          - { name: Bad, template: House/Parts/Mess, ClutterPlacement: { possibleClutterItems: [Apple] } }
+          - { name: Clean, template: Activities/Parts/Sparkles }
+        """;
+
+    private readonly TestGame _game = TestGame.Started();
+    private readonly ClutterHandler _room;
+    private readonly ClutterPlacement _spot;
+
+    public ClutterTests()
+    {
+        Scenes.LoadText(Floor);
+        _game.Run(0.5f);
+        _room = SceneObject.FindAll<ClutterHandler>().Single(room => room.Navigation == "Attic");
+        _spot = _room.GetInChildren<ClutterPlacement>()!;
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void EveryPieceNeedsAllItsTaps()
+    {
+        for (var piece = 0; piece < 2; piece++)
+        {
+            _room.SpawnClutter();
+            _spot.OnClicked(false);
+            _spot.OnClicked(false);
+            _game.Run(3);
+            Assert.Equal((true, 0.5625f), (_spot.HasClutter, _spot.Transform.LocalScale.X));
+
+            _spot.OnClicked(false);
+            _game.Run(3);
+            Assert.False(_spot.HasClutter);
+        }
+    }
+
+    [Fact]
+    public void OnlyPiecesShownAreCountedSoTheRoomComesClean()
+    {
+        var sparkles = _room.GetInChildren<ParticleEmitter>()!;
+        _room.SpawnRandomClutter(5);
+        Assert.Equal(1, _room.ClutterItemsNumber);
+
+        _spot.OnClicked(cleanWithBroom: true);
+        _game.Run(0.5f);
+        Assert.False(sparkles.HasParticles);
+
+        _game.Until(() => sparkles.HasParticles, 3);
+        Assert.Equal(0, _room.ClutterItemsNumber);
+    }
+}

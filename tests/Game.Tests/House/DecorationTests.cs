@@ -1,0 +1,130 @@
+namespace Vantoro.Fennick.Tests;
+
+public sealed class DecorationTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Started();
+
+    private static DecorationService Service => DecorationService.Instance;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ARoomWithOnlyWallsStaysInRenovationAndTheChildComesBack()
+    {
+        SceneObject.FindAll<DecorationSpot>().ToList().ForEach(spot => spot.Navigation = "Attic");
+        ChildProperties.Away = AwayState.InBed;
+
+        Service.OpenMenu();
+        Service.SwitchDecorationMode();
+        Assert.Equal((false, true), (Service.IsDecorationActive, Service.IsRenovationActive));
+
+        Service.OpenMenu();
+        Service.CloseMenu();
+        Assert.Equal(AwayState.InBed, ChildProperties.Away);
+    }
+
+    [Fact]
+    public void TheWaitingChildIsNeverSaved()
+    {
+        Service.OpenMenu();
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, false);
+
+        _game.Restart().Boot().Continue();
+
+        Assert.Equal(AwayState.Available, ChildProperties.Away);
+    }
+
+    [Fact]
+    public void TapsWalkThroughWhatIsOwnedEvenWhenTheActivityIsRefused()
+    {
+        Own("LivingRoom_Slot1_Velvet", "LivingRoom_Slot2_Sun", "LivingRoom_Slot1_Teal");
+        GlobalProperties.Set("ForcedTutorialActivity", "Eat");
+        var couch = Spot<DecorationSpot>("LivingRoomSlot1");
+        Service.OpenMenu();
+        Service.DeselectItem();
+        couch.OnSpotClicked();
+
+        foreach (var expected in (string[])["LivingRoom_Slot1_Velvet", "LivingRoom_Slot1_Teal", "LivingRoom_Slot1_Sagging"])
+        {
+            couch.OnSpotClicked();
+            Assert.True(Service.IsDecorationPlaced(expected), expected);
+        }
+
+        _game.Run(1);
+        Assert.NotEqual("Decorate", GlobalProperties.Get<string>("LastActivity"));
+        Assert.Equal((Vector3.One, Color.White), (couch.Transform.LocalScale, couch.Get<SpriteRenderer>()!.Color));
+        Assert.False(Service.IsDecorationPlaced("LivingRoom_Slot2_Sun"));
+    }
+
+    [Fact]
+    public void AWallWaitsForTheOtherWallsOfItsRoom()
+    {
+        Own("PaintBlueLivingRoom", "Kitchen_Wall_Lemon");
+        Scenes.LoadText("- { name: Side, template: House/Wall, RenovationSpot: { decorationSlot: KitchenWall, navigation: LivingRoom } }");
+        _game.Run(0.5f);
+        var (back, side) = (Spot<RenovationSpot>("LivingRoomWall"), Spot<RenovationSpot>("KitchenWall"));
+        side.OtherRenovationSpotsInRoom.Add(back);
+
+        Preview(back);
+        Assert.Equal("PaintBlueLivingRoom", Service.GetNextItemInDecorationList(back.GetCurrentlyPreviewedItem())?.Name);
+        Service.ConfirmRenovations();
+        Preview(side);
+        Assert.Equal((false, true), (IsShown("Confirm"), IsShown("OneAtATime")));
+        Service.CloseMenu();
+
+        for (var step = 0; step < 4; step++)
+        {
+            Assert.Equal(step == 3, Service.IsRenovationFinished("PaintBlueLivingRoom"));
+            back.Get<PaintProgressHandler>()!.StartActivity();
+            _game.Run(2);
+        }
+
+        Assert.Equal((TimeOfDayPeriod.Noon, 2), (GameTimeService.Instance.PeriodOfDay, GameTimeService.Instance.MinorPeriod));
+        Assert.True(side.CanStartRenovation());
+    }
+
+    [Fact]
+    public void ThePickerSortsItemsIntoTabsAndGivesTheChildBack()
+    {
+        Scenes.LoadText("""
+            - name: Picker
+              Canvas: {}
+              DecorationInventory:
+                decorationTabList: [{ decorationType: Paint, tabObjects: [Small] }]
+                decorationButtonPrefab: asset:House/Parts/Choice
+                smallPanel: Small
+                expandedPanel: Large
+              children:
+              - { name: Small, CanvasGroup: { alpha: 0 } }
+              - { name: Large, CanvasGroup: { alpha: 0 } }
+            """);
+        _game.Run(0.5f);
+        var picker = SceneObject.FindFirst<DecorationInventory>()!;
+        var buttons = picker.GetAllInChildren<DecorationButton>();
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button => Assert.Equal(DecorationType.Paint, button.Item!.DecorationType));
+
+        picker.SetVisible(true);
+        picker.SetVisible(true);
+        buttons[1].Get<Button>()!.OnClick.Invoke();
+        Assert.Equal((AwayState.WaitingDecoration, buttons[1].Item), (ChildProperties.Away, picker.GetSelectedDecorationItem()));
+
+        picker.SetVisible(false);
+        Assert.Equal((AwayState.Available, null), (ChildProperties.Away, picker.GetSelectedDecorationItem()));
+    }
+
+    private static void Own(params string[] items) => Array.ForEach(items, item => Inventories.Deliver(FennickRules.Get<GameItem>(item)!));
+
+    private static TSpot Spot<TSpot>(string slot)
+        where TSpot : BaseSpot => SceneObject.FindAll<TSpot>().Single(spot => spot.DecorationSlot == slot);
+
+    private static bool IsShown(string name) => Service.DecorationMenu!.Transform.Find(name)!.SceneObject.ActiveSelf;
+
+    private static void Preview(RenovationSpot wall)
+    {
+        Service.OpenMenu();
+        Service.SwitchDecorationMode();
+        wall.OnSpotClicked();
+        wall.OnSpotClicked();
+    }
+}
