@@ -33,6 +33,6 @@ person Teacher; color = e8dbe6; shown = yes; sprite = Organiser/Portraits#teache
   address = Quillmarch School
   notes = Loses her pencil hourly and misses nothing else.
 
-person Odell; color = e4e0d8; name = Mrs Odell; phone = 900
+person Odell; color = e4e0d8; name = Mrs Odell; sprite = Activities/Phone#office; phone = 900
   title = Mrs Odell
   activity = From the office

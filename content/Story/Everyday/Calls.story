@@ -17,7 +17,7 @@ call CorvinsEmergency; person = Corvin
       Child (Nod_Strict, Confidence +2): Tell him they're mice with ambition.
       Corvin: I'm writing that down.
   Corvin: Can I ring again if there's another one? There's usually one about this time.
-  do UnlockPersonPhone("Corvin"); AddBadge("Friends")
+  do UnlockPersonPhone("Corvin"); AddPhoneCallPossibility("AskCorvin"); AddBadge("Friends")
 
 call RuviksForecast; person = Ruvik
   Ruvik: Ruvik. Next door.
@@ -29,7 +29,7 @@ call RuviksForecast; person = Ruvik
       Ruvik: Hm.
   > Come for supper some time.
       Ruvik: Might. Wind permitting.
-  do UnlockPersonPhone("Ruvik")
+  do UnlockPersonPhone("Ruvik"); AddPhoneCallPossibility("AskRuvik")
 
 call BonjourThisIsTheSchool; person = Teacher
   Teacher: It's Miss Alder. Nobody's hurt. I always say that first.
@@ -46,4 +46,4 @@ call FriendCallForTrauma; person = Helsa
       Helsa: Then don't reach. Sit where you can be got at. They come round like cats.
   > It'll pass. I just needed to hear somebody.
       Helsa: Well, I'm somebody, and I never stop. Ring any time.
-  do UnlockPersonPhone("Helsa")
+  do UnlockPersonPhone("Helsa"); AddPhoneCallPossibility("AskHelsa")

@@ -10,6 +10,8 @@ drawing DrawingUs; name = Us; sets = Drawings; sprite = Items/Pictures#usLines
   sprite Colored = Items/Pictures#us
 
 findableDrawing HiddenDrawingHouses; name = Five houses; sprite = Items/Pictures#folded; colorImage = Items/Pictures#houses
+  dialogueOnFound = FoundFiveHouses
 findableDrawing HiddenDrawingWindow; name = Keeping watch; sprite = Items/Pictures#folded; colorImage = Items/Pictures#window
+  dialogueOnFound = FoundKeepingWatch
 
 photo MovingDayPhoto; name = Moving day; sets = StartingItems; sprite = Items/Pictures#movingDay

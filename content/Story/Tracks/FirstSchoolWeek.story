@@ -137,6 +137,7 @@ scene Homework; requires = HomeLate
       Child (Giggle, Optimism +3): They've only got little legs. Some are only a quarter.
   > Show me the first bit you don't get. That's the useful bit.
       Child (Fidget, Confidence +3): It's the line. I don't see what it's holding up.
+  do AddItem("PondTripForm", "HouseInventory"); ShowNote("PostHasCome"); UnlockPersonPhone("Teacher"); AddPhoneCallPossibility("AskTheTeacher")
 
 day Thursday
   start = AddInteraction("HowAreYou")
@@ -293,4 +294,4 @@ scene Bedtime; replaces = PutToBed
   > Which one are you looking forward to?
       Child (Smile_Relaxed, Optimism +3): Wednesday. I don't know why. It's just got a good shape.
   Child (Falling_Asleep): You can move my shoes. Only as far as the rug.
-  do AddTraumaJournal("ShoesOnTheRug"); AddBadge("Roots"); AddPhoneCallPossibility("CallOdell")
+  do AddTraumaJournal("ShoesOnTheRug"); AddBadge("Roots"); UnlockPersonPhone("Odell"); AddPhoneCallPossibility("CallOdell")

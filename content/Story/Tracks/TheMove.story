@@ -132,6 +132,7 @@ scene Bread; requires = HomeAtDusk
       Child (Hopeful, Confidence +5): With a lid that makes a noise? So I'd know if somebody opened it?
       Player: The noisiest lid we own.
   Child (Relief): It was getting quite flat anyway.
+  run spawn HiddenDrawingHouses Bedroom
   do AddTraumaJournal("BreadUnderCushion"); AddBuff("FeltSafe")
 
 day Wednesday
@@ -144,7 +145,9 @@ scene Morning; replaces = MorningGreeting
   else
     Child (Proud): The tin has five slices in it.
     Child: It had five when I went to sleep as well. I checked twice.
-  Player: A letter came. The paper company says I can start tomorrow.
+  Child (Nod_Up): A letter came. I haven't read it. I've only held it up to the window.
+  mail GotJob
+  Player: It's the paper company. I can start tomorrow.
   Child (Worry): Where do I get put?
   > Ruvik will sit with you. I'm back every afternoon. #BackEveryAfternoon
       Child (Nod_Strict, Trust +3): Every afternoon is a lot to promise. I'm writing it down.
@@ -225,6 +228,7 @@ scene Morning; replaces = MorningGreeting
       Child (Happy, Optimism +2): I'll tell the person.
   > Tell the person the walls could do with the help.
       Child (Giggle, Confidence +2): The person thinks so too.
+  run spawn HiddenDrawingWindow LivingRoom
   do AddInteraction("AboutDrawing")
 
 scene TheCup; replaces = ComingHome
@@ -331,7 +335,8 @@ scene Patience; requires = HomeByDay
   > I could have done with some of that on Thursday.
       Ruvik: Got plenty. Come by.
       Child (Giggle, Optimism +2): You'd only get in a tangle.
-  do HideCharacter("Ruvik"); UnlockPersonActivity("Ruvik"); AddScrapbook("BitOfRope")
+  do HideCharacter("Ruvik"); UnlockPersonActivity("Ruvik"); UnlockPersonPhone("Ruvik"); AddPhoneCallPossibility("AskRuvik")
+  do AddScrapbook("BitOfRope")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): That's seven.

@@ -26,11 +26,13 @@ scene Post; requires = HomeLate
   Child (Dread): There's a brown one. With the window in it.
   Child (Hardened): I know that stamp. It's from the office.
   > Let's open it together, right now. #OpenedTogether
+      mail LetterFromTheOffice
       Player: Mrs Odell is coming in three days. She wants to see how we're getting on.
       Child (Fear_Inner, Trust +4): That's what it said at number five. Those exact words.
       do AddBuff("FeltWorried")
       exit Perfect
   > Let me read it first, so I can tell you properly. #ReadFirst
+      mail LetterFromTheOffice
       Child (Nod_Strict, Optimism +1): Yes. Of course. It's got your name on.
       Child (Looking_Down_Right): It's only about me.
       do AddBuff("FeltWorried")

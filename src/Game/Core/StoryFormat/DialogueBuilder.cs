@@ -3,6 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Builds the flow inside one dialogue from its statements.</summary>
 internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode dialogue)
 {
+    private const string MailTags = "MAIL MailPanel";
     private const int MaxChoices = DialogueImplementation.MaxDialogueOptions;
 
     private readonly List<(OutputPin Pin, SourceLine Source)> _exits = [];
@@ -14,7 +15,7 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
     private SourceLine _source = dialogue.Source;
 
     public static bool IsStatement(string keyword) =>
-        keyword is "do" or "run" or "trait" or "if" or "else" or "random" or "aside" or "label" or "goto" or "exit";
+        keyword is "do" or "run" or "trait" or "if" or "else" or "random" or "aside" or "mail" or "label" or "goto" or "exit";
 
     /// <returns>The dialogue's exits, each named for what it opens.</returns>
     public List<(OutputPin Pin, SourceLine Source)> Build(List<Outline> body)
@@ -97,6 +98,9 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
                 break;
             case "aside":
                 AddAside(line.Rest);
+                break;
+            case "mail":
+                Append(new TaggedFragment { Tags = MailTags, Subject = line.Rest });
                 break;
             case "label":
                 AddLabel(line.Rest);

@@ -37,6 +37,8 @@ public sealed class StoryChecker(CompiledStory story)
         .. story.Scripts.SelectMany(written => At(written.Source, InScript(written.Script))),
         .. story.Database.All<GeneralDialogueFragment>()
             .SelectMany(line => At(line.Source, [Motion(line.Template.GeneralDialogueProperties.MotionToPlay)])),
+        .. story.Database.All<TaggedFragment>()
+            .SelectMany(mail => At(mail.Source, [Among(FennickRules.Get<MailNotification>().Select(known => known.Name), "mail", mail.Subject)])),
         .. story.Extras.Values.SelectMany(properties => properties).SelectMany(property => At(property.Source, InProperty(property))),
     ];
 

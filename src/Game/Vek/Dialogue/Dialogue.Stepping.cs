@@ -117,6 +117,7 @@ public sealed partial class Dialogue
             GeneralDialogueFragment or ConditionalDialogueFragment => (pausedOn.GetType().Name, () => HandleLine((DialogueFragment)pausedOn)),
             Pin => (pausedOn.GetType().Name, ContinueDialogue),
             OutgoingConnection connection => (nameof(OutgoingConnection), () => HandleConnection(connection)),
+            TaggedFragment tagged => (nameof(TaggedFragment), () => StartRoutine(HandleTag(tagged))),
             FlowFragment => (nameof(FlowFragment), ContinueDialogue),
             Jump => (nameof(Jump), ContinueDialogue),
             ArticyContextualHub hub => (nameof(ArticyContextualHub), () => HandleContextualHub(hub)),
@@ -137,6 +138,16 @@ public sealed partial class Dialogue
 
         TraceCase(kind);
         handle();
+    }
+
+    private IEnumerator HandleTag(TaggedFragment tagged)
+    {
+        CloseSpeechPanels();
+        yield return DialogueService.Instance.Settings.CoroutineSettings.Run(new Node(tagged.TechnicalName, tagged.Tags, tagged.Subject));
+        if (_running is not null)
+        {
+            ContinueDialogue();
+        }
     }
 
     private void PlayScript(string kind, Script script)

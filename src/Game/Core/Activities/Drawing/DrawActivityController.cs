@@ -13,6 +13,8 @@ public sealed class DrawActivityController : ActivityController
 
     [Authored] private float _requiredProgress = 90;
     [Authored] private Image _colorImage = null!;
+    [Authored] private Slider? _progressBar;
+    [Authored] private ArticyRef? _comment;
     private float _currentProgress;
 
     private ScratchCard Card => _scratchCardManager;
@@ -26,7 +28,7 @@ public sealed class DrawActivityController : ActivityController
 
         if (PickDrawing() is not { } drawing)
         {
-            CancelActivity();
+            base.CancelActivity();
             return;
         }
 
@@ -46,21 +48,34 @@ public sealed class DrawActivityController : ActivityController
         if (!IsActivityRunning)
             return;
 
-        IsActivityRunning = false;
-        Card.ProgressChanged -= OnEraseProgress;
-        Sfx.Stop(DrawingSound);
+        PutCrayonDown();
         Sfx.Play("SFX/TRVK_DrawingEnd");
         Card.TweenFade(0, FadeSeconds);
-        _colorImage.TweenFade(0, FadeSeconds).OnComplete(PutAway);
+        _colorImage.TweenFade(0, FadeSeconds).OnComplete(Finish);
+    }
+
+    /// <summary>Too late once the finished picture has begun to fade.</summary>
+    public override bool CancelActivity()
+    {
+        if (!IsActivityRunning)
+            return false;
+
+        PutCrayonDown();
+        PutAway();
+        return base.CancelActivity();
     }
 
     public void ResetScratch()
     {
         Card.Reset();
-        _currentProgress = 0;
+        OnEraseProgress(0);
     }
 
-    public void OnEraseProgress(float progress) => _currentProgress = MathF.Round(progress * 100, MidpointRounding.ToEven);
+    public void OnEraseProgress(float progress)
+    {
+        _currentProgress = MathF.Round(progress * 100, MidpointRounding.ToEven);
+        _progressBar?.Value = _currentProgress / _requiredProgress;
+    }
 
     protected override void Update()
     {
@@ -88,9 +103,23 @@ public sealed class DrawActivityController : ActivityController
         return item as DrawingItem;
     }
 
-    private void PutAway()
+    private void PutCrayonDown()
+    {
+        IsActivityRunning = false;
+        Card.ProgressChanged -= OnEraseProgress;
+        Sfx.Stop(DrawingSound);
+    }
+
+    private void Finish()
     {
         TryStop();
+        PutAway();
+        if (_comment is { } comment && !TrackService.Instance.HasStoryEventOrPhoneCallQueued())
+            DialogueService.Instance.RunArticyDialogue(comment.Id);
+    }
+
+    private void PutAway()
+    {
         ResetScratch();
         Paper.SetActive(false);
         SimpleResourceHandler.MarkAssetForUnload(Card.Sprite, SceneObject);

@@ -29,8 +29,10 @@ public sealed class FindableDrawingHookup : ManagedBehaviour
         GlobalProperties.Set("LastDrawingFound", _findableDrawing.Name);
         if (ActivityService.Instance.IsAnyActivityStarted())
             ActivityService.Instance.AddDialogue(dialogue);
-        else
+        else if (FrameworkRules.Contains<IGameEvent>(dialogue))
             GameEventService.Fire(dialogue, this);
+        else
+            DialogueService.Instance.RunArticyDialogueTechnicalName(dialogue);
         PostDialoguEvent.Invoke();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class Phone
     public static bool CanOrderPizza() =>
         GlobalProperties.Get<int>("Cash") >= (FennickRules.Get<GameItem>("Pizza")?.Price ?? DefaultPizzaPrice)
         && string.IsNullOrEmpty(GlobalProperties.Get<string>(PizzaDeliveryButton.OrderProperty))
-        && (GameTimeService.Instance.PeriodOfDay != TimeOfDayPeriod.Evening || GameTimeService.Instance.MinorPeriod != 3);
+        && (GameTimeService.Instance.PeriodOfDay != TimeOfDayPeriod.Evening || !GameTimeService.Instance.IsLastMinorPeriod);
 
     public void PhoneClicked()
     {
@@ -63,9 +63,13 @@ public sealed partial class Phone
 
     protected override void Update()
     {
-        if (_isPhoneCallMenuOpen && Input.PointerDown && Physics.PointQuery(Pointer.WorldPosition)?.SceneObject.Tag != "Phone")
+        if (_isPhoneCallMenuOpen && Input.PointerDown && !IsPointerOnPhone())
             ClosePhoneCallOptions();
     }
+
+    private bool IsPointerOnPhone() =>
+        (UIEvents.TopHit(Input.PointerPosition) ?? Physics.PointQuery(Pointer.WorldPosition)?.SceneObject) is { } hit
+        && (hit.Tag == "Phone" || hit.Transform.IsChildOf(_phoneCallMenuTransform));
 
     private static void SetUpContact(PhoneCallButton button)
     {
