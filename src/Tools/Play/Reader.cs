@@ -15,7 +15,7 @@ internal sealed class Reader(HeadlessGame game, Hand hand)
     {
         game.Hear(Sight.Find("SpeechBubble").SelectMany(Sight.Texts));
         if (Answers().Count == 0)
-            hand.Tap(EmptySpot);
+            hand.Tap(Sight.Find("MailPanel/Close").Select(Sight.Reach).FirstOrDefault() ?? EmptySpot);
         game.World.Run(0.3f);
         if (Answers().Count == 0)
             return;

@@ -22,6 +22,12 @@ public sealed class NavigationQuitSubroom : ManagedBehaviour
 
     public void GoToParentRoom()
     {
+        if (NavigationService.Instance.HaveActivityPanelListener())
+        {
+            NavigationService.Instance.OnCloseActivityPanel.Invoke();
+            return;
+        }
+
         if (_currentNavigation?.ParentNavigation is not { } parent)
             return;
 
