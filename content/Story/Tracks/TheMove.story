@@ -132,7 +132,6 @@ scene Bread; requires = HomeAtDusk
       Child (Hopeful, Confidence +5): With a lid that makes a noise? So I'd know if somebody opened it?
       Player: The noisiest lid we own.
   Child (Relief): It was getting quite flat anyway.
-  run spawn HiddenDrawingHouses Bedroom
   do AddTraumaJournal("BreadUnderCushion"); AddBuff("FeltSafe")
 
 day Wednesday
@@ -228,7 +227,6 @@ scene Morning; replaces = MorningGreeting
       Child (Happy, Optimism +2): I'll tell the person.
   > Tell the person the walls could do with the help.
       Child (Giggle, Confidence +2): The person thinks so too.
-  run spawn HiddenDrawingWindow LivingRoom
   do AddInteraction("AboutDrawing")
 
 scene TheCup; replaces = ComingHome

@@ -33,7 +33,7 @@ public sealed class ArticyDialogueAdapter(ManagedBehaviour behaviour) : Abstract
         + $"\nArticy Started On: {StepperIfAny?.FlowPlayer.StartedOn?.TechnicalName}";
 
     public override string GetGameData(string? rawText, string? key) => string.IsNullOrEmpty(rawText) ? ""
-        : HasKey(key, rawText) && LocalizationService.HasKey(key, willError: true) ? LocalizationService.GetText(key!)
+        : HasKey(key, rawText) && IsTranslated(key!) ? LocalizationService.GetText(key!)
         : rawText;
 
     public override string GetDialogueGameData(string? rawText, string? key) => HasKey(key, rawText)
@@ -115,6 +115,10 @@ public sealed class ArticyDialogueAdapter(ManagedBehaviour behaviour) : Abstract
     public override void Release()
     {
     }
+
+    // A text that the string table does not know is shown as it was written.
+    private static bool IsTranslated(string key) =>
+        LocalizationService.IsArticyKey(key) || StringTables.Contains(StringTables.DefaultTable, key);
 
     private static bool HasKey(string? key, string? rawText)
     {

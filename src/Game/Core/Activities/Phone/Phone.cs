@@ -215,6 +215,10 @@ public sealed partial class Phone : ManagedBehaviour, INamed
         _isLifted = _smallPhoneActive.Enabled = _bigPhone.Enabled = isLifted;
         _smallPhone.Enabled = !isLifted;
         PhoneButton?.SetInteractable(!isLifted);
+        if (isLifted)
+            Hud.Hide(this);
+        else
+            Hud.Show(this);
     }
 
     private void StopRinging()

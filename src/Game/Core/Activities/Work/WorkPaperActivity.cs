@@ -100,11 +100,12 @@ public sealed partial class WorkPaperActivity : ActivityController
         EndShift();
         Hud.Show(this);
         var phone = _phoneForDemo ?? Game.Find<Phone>(Phone.HomePhone);
-        if (phone?.ReceivePhoneCall("BonjourThisIsTheSchool") != true)
-            GlobalProperties.Set(Phone.InterruptsWorkProperty, false);
-
+        var isRinging = phone?.ReceivePhoneCall("BonjourThisIsTheSchool") == true;
+        GlobalProperties.Set(Phone.InterruptsWorkProperty, isRinging);
         ReleasePlayer();
         TryStop();
+        if (!isRinging)
+            RunNavigationCommandsAtEndOfActivity();
     }
 
     public void OnBeginDrag()

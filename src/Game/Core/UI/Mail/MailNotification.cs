@@ -41,10 +41,6 @@ public sealed class MailNotification : AbstractNotification<MailModalPanel>, ILo
         yield break;
     }
 
-    // A letter that the string table does not know is shown as it was written.
-    private static string Translate(string raw, string contentName, string part)
-    {
-        string key = FennickRules.GetLocalisationRuleKey<MailNotification>(contentName, part);
-        return StringTables.Contains(StringTables.DefaultTable, key) ? DialogueService.Instance.GetGameData(raw, key) : raw;
-    }
+    private static string Translate(string raw, string contentName, string part) =>
+        DialogueService.Instance.GetGameData(raw, FennickRules.GetLocalisationRuleKey<MailNotification>(contentName, part));
 }

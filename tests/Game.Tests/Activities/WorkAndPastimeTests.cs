@@ -1,0 +1,188 @@
+namespace Vantoro.Fennick.Tests;
+
+public sealed class WorkAndPastimeTests : IDisposable
+{
+    private const string SchoolsCall = "BonjourThisIsTheSchool";
+
+    private readonly TestGame _game = TestGame.Started();
+
+    private static int Cash => GlobalProperties.Get<int>("Cash");
+    private static bool IsHudShown => Game.Find<BasicPanel>("TopPanel")!.TargetState && Game.Find<BasicPanel>("BottomPanel")!.TargetState;
+    private static bool IsTalking => DialogueService.Instance.IsDialogueRunning();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(7, 2, 31)]
+    [InlineData(0, 9, 0)]
+    public void TheShiftIsPaidOnceTheMomentItEnds(int right, int wrong, int pay)
+    {
+        var (shift, before) = (StartShift(), Cash);
+        for (var sheet = 0; sheet < right + wrong; sheet++)
+        {
+            var color = shift.PaperColor!.Value;
+            shift.OnPaperDropped(sheet < right ? color : (PaperColor)(((int)color + 1) % 3), Vector3.Zero);
+            Assert.NotEqual(color, shift.PaperColor);
+        }
+
+        var bonus = pay > 0 && IncentivesService.Instance.HasWellRestedBonus ? RemoteConfigHandler.Instance.WellRestedWorkBonus : 0;
+        _game.Until(() => !shift.HasStartedActivity(), 40);
+        Assert.Equal(before + pay + bonus, Cash);
+
+        shift.OnEditorConfirmed();
+        shift.OnEditorConfirmed();
+        shift.RunNavigationCommandsAtEndOfActivity();
+        _game.Run(8);
+        Assert.Equal(before + (2 * (pay + bonus)), Cash);
+        Assert.Equal(TimeOfDayPeriod.Afternoon, GameTimeService.Instance.PeriodOfDay);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSchoolsCallEndsTheShiftAndLeavesThePlayerFree(bool hasCallRecord)
+    {
+        if (!hasCallRecord)
+        {
+            var rules = "Rules/Vantoro/Fennick/FennickRules/PhoneCallDialogueRules.json";
+            var others = File.ReadLines(Path.Combine(Content.Root, rules)).Where(line => !line.Contains(SchoolsCall));
+            _game.Override(rules, string.Join('\n', others)).Restart().Boot().NewGame();
+        }
+
+        GlobalProperties.Set(Phone.InterruptsWorkProperty, true);
+        var (shift, before) = (StartShift(), Cash);
+        shift.OnPaperDropped(shift.PaperColor!.Value, Vector3.Zero);
+        _game.Until(() => !shift.HasStartedActivity(), 15).Run(4);
+        Assert.Equal(hasCallRecord, IsTalking);
+        Assert.Equal(hasCallRecord ? "LivingRoom" : "Outside", GameTimeService.Instance.Place);
+        if (hasCallRecord)
+            Find<Phone>().SentDialogueMessage(["send", Phone.HomePhone, "STOP"]);
+
+        _game.Run(1);
+        Assert.True(IsHudShown);
+        Assert.True(Navigation.Find("Outside")!.IsUnlocked());
+        Assert.False(GlobalProperties.Get<bool>(Phone.InterruptsWorkProperty));
+        Assert.Equal(before, Cash);
+    }
+
+    [Fact]
+    public void AChildSentOffAloneIsAtSchoolAndTheWalkIsOff()
+    {
+        GlobalProperties.Set("IsSchoolDay", true);
+        Navigation.Find("SchoolRoad")!.Unlock();
+        GoTo<SchoolActivityController>("Outside").StartSchoolActivity();
+        _game.Run(1);
+        Assert.Equal(AwayState.School, ChildProperties.Away);
+        Assert.False(Navigation.Find("SchoolRoad")!.IsUnlocked());
+        Assert.False(GlobalProperties.Get<bool>("WalkedChildToSchool"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnIncomingCallFetchesThePlayerUnlessItIsCancelled(bool isCancelled)
+    {
+        var phone = Find<Phone>();
+        GoTo<LetterTray>("PlayerBedroom");
+        TrackService.Instance.QueueIncomingPhoneCall(FennickRules.Get<PhoneCallDialogue>("RuviksForecast"));
+        _game.Finish(TrackService.Instance.StartQueuedIfAny());
+        if (isCancelled)
+            phone.CancelIncomingPhoneCall();
+
+        _game.Run(5);
+        Assert.Equal(!isCancelled, IsTalking);
+        Assert.Equal(isCancelled, IsHudShown);
+        Assert.Null(TrackService.Instance.QueuedPhoneCall);
+    }
+
+    [Fact]
+    public void ACallWithNoDialogueIsPutDownAgain()
+    {
+        var phone = Find<Phone>();
+        phone.AllowPlayerCall("Nobody");
+        phone.PhonePickedUp();
+        _game.Run(3);
+        Assert.True(IsHudShown);
+        Assert.True(phone.GetInChildren<SpriteButton>()!.GetIsInteractable());
+
+        phone.AllowPlayerCall("AskRuvik");
+        phone.PhonePickedUp();
+        _game.Until(() => IsTalking, 5);
+    }
+
+    [Theory]
+    [InlineData(10, false, 40)]
+    [InlineData(90, false, 90)]
+    [InlineData(10, true, 10)]
+    public void NoughtsAndCrossesComfortsOnlyWhenItCounts(int comfort, bool isRefused, int atLeast)
+    {
+        var game = GoTo<TicTacToeActivityController>("LivingRoomCouch");
+        game.ShowGamePanel();
+        game.StartActivity();
+        GlobalProperties.Set("Comfort", comfort);
+        if (isRefused)
+            ChildProperties.Away = AwayState.School;
+
+        game.CloseGamePanel();
+        Assert.InRange(GlobalProperties.Get<int>("Comfort"), atLeast, isRefused ? comfort : 100);
+        Assert.Equal(isRefused ? 1 : 2, GameTimeService.Instance.MinorPeriod);
+    }
+
+    [Theory]
+    [InlineData("OO.XX....", 2)]
+    [InlineData("XX..O....", 2)]
+    [InlineData("X........", 4)]
+    [InlineData("O...X....", 2)]
+    public void TheChildWinsThenBlocksThenTakesTheCentreThenACorner(string cells, int move)
+    {
+        var board = new TicTacToeBoard();
+        foreach (var (index, cell) in cells.Index())
+            board[index] = (TicTacToeSymbol)".XO".IndexOf(cell);
+        Assert.Equal(move, board.FindBestMove());
+    }
+
+    [Fact]
+    public void EveryLetterShowsItsOwnWordsAndABillWaitsForTheMoney()
+    {
+        var tray = GoTo<LetterTray>("PlayerBedroom");
+        var page = tray.GetInChildren<WorkroomCloseupSpawner>(includeInactive: true)!;
+        foreach (var letter in FennickRules.Get<GameItem>().OfType<DocumentItem>())
+        {
+            page.UpdateActiveGameitem(letter);
+            page.SpawnDocument();
+            _game.Run(0.1f);
+            Assert.Equal(letter.Body, page.GetInChildren<WorkroomCloseupInfo>(includeInactive: true)!.BodyText!.Text);
+        }
+
+        var post = Inventories.Find(GameInventoryKeys.HouseInventory)!;
+        post.RemoveAllItems();
+        post.AddItem("WaterBill");
+        post.AddItem("NoteFromRuvik");
+        GlobalProperties.Set("Cash", 59);
+        tray.StartActivity();
+        tray.File();
+        tray.StopActivity();
+        Assert.Equal(["WaterBill"], post.Items.Select(letter => letter.Name));
+
+        tray.StartActivity();
+        Assert.False(page.ActionRespondButton.Get<Button>()!.Interactable);
+    }
+
+    private static T Find<T>() where T : Component => SceneObject.FindAll<T>().First();
+
+    private T GoTo<T>(string place) where T : Component
+    {
+        Navigation.Find(place)!.Unlock();
+        Navigation.Find(place)!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == place).Run(1.5f);
+        return Find<T>();
+    }
+
+    private WorkPaperActivity StartShift()
+    {
+        var shift = GoTo<WorkPaperActivity>("PaperCompany");
+        shift.StartActivity();
+        Assert.True(shift.HasStartedActivity());
+        return shift;
+    }
+}
