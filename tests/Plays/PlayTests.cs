@@ -27,6 +27,15 @@ public sealed class PlayTests
     [Fact]
     public Task TheContentIsSound() => Succeeds(RunTool("check"));
 
+    [Fact]
+    public Task AWandererGetsThroughAWeek() => Succeeds(RunTool("wander", "--days", "7"));
+
+    [Fact]
+    public Task AKilledGameContinues() => Succeeds(RunTool("kill", "--count", "3"));
+
+    [Fact]
+    public Task SpoiltFilesLoseNoGame() => Succeeds(RunTool("damage", "--count", "15"));
+
     private static IEnumerable<string> ScriptNames() => Directory.GetFiles(Folder, "*.play", SearchOption.AllDirectories)
         .Select(file => Path.GetRelativePath(Folder, file))
         .Where(name => !name.StartsWith("Steps", StringComparison.Ordinal))

@@ -122,6 +122,8 @@ internal sealed partial class Wanderer
             case ["poke", var count]:
                 PokeAbout(int.Parse(count, CultureInfo.InvariantCulture), () => Within(Place + "/"));
                 return true;
+            case ["stroke", var target]:
+                return TakeScripted(["press", target]) && TakeScripted(["rub", target, "1"]) && TakeScripted(["release"]);
             case ["pick", var part]:
                 game.World.Run(0.5f);
                 var choices = Within(part);

@@ -9,7 +9,7 @@ internal sealed partial class Wanderer
     private const string OutOfBounds = "Options";
 
     /// <summary>What a player in a hurry presses, best first.</summary>
-    private static readonly string[] WaysOn = ["ClockOut", "Sleep", "Bedtime", "SetOff", "Wait"];
+    private static readonly string[] WaysOn = ["ClockOut", "EndTrackPanel/Close", "Sleep", "Bedtime", "SetOff", "Wait"];
 
     /// <summary>What leads out of a book, a card or an activity.</summary>
     private static readonly string[] WaysOut = ["CloseOrganiser", "Close", "Done", "Leave", "NotNow", "Cancel", "Confirm"];
@@ -57,7 +57,7 @@ internal sealed partial class Wanderer
             Run("Shift");
         else if (Place == "BedroomBed" && _triedToday.Add("Story") && _random.Next(3) == 0)
             Run("Story");
-        else if (_random.Next(12) == 0 || !TapFirstOf(WaysOn))
+        else if (_random.Next(12) == 0 || !TapFirstOf(_random.Next(3) == 0 ? WaysOn.Prepend("GoAlone") : WaysOn))
             FindAWayOut();
     }
 

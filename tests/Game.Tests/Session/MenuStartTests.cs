@@ -25,6 +25,8 @@ public sealed class MenuStartTests : IDisposable
     [Theory]
     [InlineData("{ \"GameState\": { \"Inventor")]
     [InlineData("")]
+    [InlineData("{}")]
+    [InlineData("{ \"SavedDataVersion\": 5, \"TrackData\": {} }")]
     [InlineData(null)]
     public void AnUnreadableAutosaveIsKeptAndItsBackupPlayed(string? damaged)
     {
@@ -41,8 +43,47 @@ public sealed class MenuStartTests : IDisposable
     }
 
     [Fact]
+    public void AnAutosaveThatTheManifestLeavesOutIsStillContinued()
+    {
+        File.WriteAllText(Path.Combine(Path.GetDirectoryName(_game.SavePath())!, "SaveManifest.json"), "{ \"Saves\": [] }");
+
+        _game.Restart().Boot().UntilPlaying();
+
+        Assert.Equal(20, Cash);
+    }
+
+    [Fact]
+    public void ABackupThatIsAheadOfTheAutosaveIsKept()
+    {
+        var backup = SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.StartOfMajorPeriod, SaveEntryType.Autosave)!;
+        backup.GameState.ModifiedGlobalProperties["Day"] = 40;
+        SaveManager.TrySave(SaveFile.StartOfMajorPeriod, SaveEntryType.Autosave, backup);
+        string written = File.ReadAllText(_game.SavePath(SaveFile.StartOfMajorPeriod));
+
+        _game.Boot().UntilPlaying();
+
+        Assert.Equal(written, File.ReadAllText(Directory.GetFiles(Path.GetDirectoryName(_game.SavePath())!, "*.kept").Single()));
+    }
+
+    [Fact]
+    public void WithTheBackupUnreadableTooTheStartOfTheDayIsPlayed()
+    {
+        File.Copy(_game.SavePath(SaveFile.StartOfMajorPeriod), _game.SavePath(SaveFile.StartOfDay), overwrite: true);
+        File.WriteAllText(_game.SavePath(), "[");
+        File.WriteAllText(_game.SavePath(SaveFile.StartOfMajorPeriod), "{");
+
+        _game.Boot();
+        Confirm("You will go on from the start");
+        _game.UntilPlaying();
+
+        Assert.Equal(10, Cash);
+    }
+
+    [Fact]
     public void WithNoReadableBackupANewGameIsOffered()
     {
+        File.Delete(_game.SavePath(SaveFile.StartOfDay));
+        File.Delete(_game.SavePath(SaveFile.StartOfWeek));
         File.WriteAllText(_game.SavePath(), "[");
         File.WriteAllText(_game.SavePath(SaveFile.StartOfMajorPeriod), "{");
 

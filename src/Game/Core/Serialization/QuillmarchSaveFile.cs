@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Vantoro.Fennick;
 
 /// <summary>A saved game. It only carries data: the owners of the state fill and read it through the save service.</summary>
@@ -6,6 +8,8 @@ public sealed partial class QuillmarchSaveFile : SaveFile
     public const int LatestVersion = (int)TRVKSaveGameVersion.LatestVersion;
 
     private static readonly string[] StartingItems = ["BrokenCast", "Scarf", "OldBackpack"];
+    private static readonly string[] VitalSections =
+        ["GameState.ModifiedGlobalProperties", "GameState.InventoryItems", "TrackData.StorylinesData", "VavezirSaveData"];
 
     public string? GameVersion { get; set; }
     public GameState GameState { get; set; } = new();
@@ -40,6 +44,21 @@ public sealed partial class QuillmarchSaveFile : SaveFile
 
     public int GetTracksCompleted() =>
         TrackData.StorylinesData.Values.Sum(line => line.TrackSaveDatas?.Values.Count(track => track.State == StoryState.Completed) ?? 0);
+
+    /// <summary>True for a stored file that has lost sections which every game writes, and so would load as a blank game.</summary>
+    public static bool IsHollow(JObject stored) => (int?)stored[nameof(SavedDataVersion)] switch
+    {
+        LatestVersion => VitalSections.Any(path => stored.SelectToken(path) is not JObject),
+        null => stored[nameof(GameState)] is not JObject,
+        _ => false,
+    };
+
+    /// <summary>True when the other is not simply this game at a later moment.</summary>
+    public bool IsAheadOf(QuillmarchSaveFile other) =>
+        GetChosenCharacter() != other.GetChosenCharacter() || GetDaysPlayed() > other.GetDaysPlayed()
+        || GetTracksCompleted() > other.GetTracksCompleted()
+        || TrackData.BaseEventRunCount.Keys.Except(other.TrackData.BaseEventRunCount.Keys).Any()
+        || GameState.InventoryItems.Keys.Except(other.GameState.InventoryItems.Keys).Any();
 
     /// <summary>Version 4 could overwrite the autosave with a blank game while loading; this tells such a file by its looks.</summary>
     public bool CheckIfPotentiallyBroken()

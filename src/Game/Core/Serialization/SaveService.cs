@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Vantoro.Fennick;
 
 /// <summary>What the save service is doing.</summary>
@@ -7,6 +9,8 @@ public enum ESaveState { Disabled, Idle, LoadingGame, SavingGame }
 [ServiceLoader(ServiceLoaderFlag.PostFrameworkRules, 100)]
 public sealed class SaveService : Service<SaveService>
 {
+    private static readonly string[] BackupSlots = [SaveFile.StartOfMajorPeriod, SaveFile.StartOfDay, SaveFile.StartOfWeek];
+
     private readonly List<Action<QuillmarchSaveFile>> _preSaveGame = [];
     private readonly List<Action<QuillmarchSaveFile>> _postLoadGame = [];
     private readonly HashSet<string> _unusableSlots = [];
@@ -101,12 +105,22 @@ public sealed class SaveService : Service<SaveService>
     /// <summary>Copies the autosave and its backup, where they cannot be used, to names that no later save overwrites.</summary>
     public void KeepDamagedAutosaves()
     {
-        foreach (string slot in (string[])[SaveFile.AutoSave, SaveFile.StartOfMajorPeriod])
+        foreach (string slot in BackupSlots.Prepend(SaveFile.AutoSave))
         {
             if (ReadUsable(slot, SaveEntryType.Autosave) is null)
-                SaveFolder.KeepDamagedCopy(SaveEntry.CreateID(slot, SaveEntryType.Autosave));
+                SaveFolder.KeepCopy(SaveEntry.CreateID(slot, SaveEntryType.Autosave));
         }
     }
+
+    /// <summary>An autosave can lose part of itself and still be read. Playing on from it must not cost the backup too.</summary>
+    public void KeepBackupIfAheadOf(QuillmarchSaveFile autosave)
+    {
+        if (FindBackupSlot() is { } slot && ReadUsable(slot, SaveEntryType.Autosave)?.IsAheadOf(autosave) == true)
+            SaveFolder.KeepCopy(SaveEntry.CreateID(slot, SaveEntryType.Autosave), "kept");
+    }
+
+    /// <summary>The newest of the autosave's backups that can be used.</summary>
+    public string? FindBackupSlot() => Array.Find(BackupSlots, slot => ReadUsable(slot, SaveEntryType.Autosave) is not null);
 
     public void SaveComplete(string slotName, bool success) => _currentState = ESaveState.Idle;
 
@@ -154,12 +168,16 @@ public sealed class SaveService : Service<SaveService>
 
     private QuillmarchSaveFile? ReadUsable(string saveName, SaveEntryType type)
     {
-        if (_unusableSlots.Contains(SaveEntry.CreateID(saveName, type)))
+        string id = SaveEntry.CreateID(saveName, type);
+        if (_unusableSlots.Contains(id))
             return null;
 
         try
         {
-            return SaveManager.TryLoad<QuillmarchSaveFile>(saveName, type);
+            var saveFile = SaveManager.TryLoad<QuillmarchSaveFile>(saveName, type);
+            return saveFile is not null && QuillmarchSaveFile.IsHollow(SaveFolder.Read<JObject>(id)!)
+                ? throw new InvalidDataException("Whole sections are missing")
+                : saveFile;
         }
         catch (Exception e)
         {

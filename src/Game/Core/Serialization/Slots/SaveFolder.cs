@@ -33,14 +33,14 @@ internal static class SaveFolder
             .Order()
         : [];
 
-    /// <summary>Copies a damaged file to a name that no later save will overwrite.</summary>
-    public static void KeepDamagedCopy(string name)
+    /// <summary>Copies a file to a name that no later save will overwrite.</summary>
+    public static void KeepCopy(string name, string extension = "damaged")
     {
         try
         {
             if (Exists(name))
             {
-                File.Copy(PathOf(name), $"{PathOf(name)}.{File.GetLastWriteTimeUtc(PathOf(name)):yyyyMMdd-HHmmss}.damaged",
+                File.Copy(PathOf(name), $"{PathOf(name)}.{File.GetLastWriteTimeUtc(PathOf(name)):yyyyMMdd-HHmmss}.{extension}",
                     overwrite: true);
             }
         }

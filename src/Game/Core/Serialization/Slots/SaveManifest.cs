@@ -129,6 +129,9 @@ public sealed partial class SaveManifest
     private static SaveManifest ReadOrRebuild()
     {
         var manifest = TryRead() ?? RebuildFromSlotFiles();
+
+        // A save that a damaged or out-of-date list leaves out would be taken for no save, and a new game written over it.
+        manifest.Saves.AddRange([.. SaveFolder.ListSlotFiles().Except(manifest.Saves)]);
         manifest.ParseIds();
         return manifest;
     }
@@ -143,7 +146,7 @@ public sealed partial class SaveManifest
         {
             Log.Error(TRVKCategory.Save,
                 $"Failed to deserialise manifest: '{nameof(SaveManifest)}'\n\nException was: {e.Message}\n\n{e.StackTrace}");
-            SaveFolder.KeepDamagedCopy(ManifestKeyName);
+            SaveFolder.KeepCopy(ManifestKeyName);
             return null;
         }
     }

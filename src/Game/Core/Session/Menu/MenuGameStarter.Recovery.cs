@@ -14,10 +14,10 @@ public sealed partial class MenuGameStarter
     private void HandleUnusableSave()
     {
         Saves.KeepDamagedAutosaves();
-        if (Saves.GetLatestBackupFile() is null)
+        if (Saves.FindBackupSlot() is not { } backup)
             Messages.Show("Modal.DamagedSave.Title", "Modal.DamagedSave.NewGame", () => StartNewGame(showIntro: true));
         else
-            Messages.Show("Modal.DamagedSave.Title", "Modal.DamagedSave.Backup", ContinueFromBackup);
+            Messages.Show("Modal.DamagedSave.Title", "Modal.DamagedSave.Backup", () => ContinueFrom(backup));
     }
 
     private void ConfirmKeepAutosave() => Messages.Show("Modal.ConfirmKeepCurrentSave.Title", "Modal.ConfirmKeepCurrentSave.Description",
@@ -41,13 +41,13 @@ public sealed partial class MenuGameStarter
             onConfirm: () =>
             {
                 Saves.FlagBackupSaveRestored();
-                ContinueFromBackup();
+                ContinueFrom(SaveFile.StartOfMajorPeriod);
             }));
     }
 
-    private void ContinueFromBackup()
+    private void ContinueFrom(string backupSlot)
     {
-        (_nameOfSaveToLoad, _typeOfSaveToLoad) = (SaveFile.StartOfMajorPeriod, SaveEntryType.Autosave);
+        (_nameOfSaveToLoad, _typeOfSaveToLoad) = (backupSlot, SaveEntryType.Autosave);
         StartRoutine(DelayedContinueGame());
     }
 }

@@ -118,6 +118,7 @@ public sealed partial class MenuGameStarter : ManagedBehaviour
         else
         {
             Log.Info(TRVKCategory.Bootup, "Autosave detected, starting load from save");
+            Saves.KeepBackupIfAheadOf(autosave);
             StartRoutine(DelayedContinueGame());
         }
     }
