@@ -19,9 +19,7 @@ internal static class GameFacts
     /// <summary>A global property, or <c>Inventory:Item</c> for a count.</summary>
     public static object Read(string name) => name.Split(':') switch
     {
-        ["Sprite", var target] => Sight.Find(target).FirstOrDefault()?.Get<SpriteRenderer>() is { IsActiveAndEnabled: true, Sprite: { } sprite }
-            ? sprite.Path.Split('#')[^1]
-            : "none",
+        ["Sprite", var target] => SpriteName(Sight.Find(target).FirstOrDefault()?.Get<SpriteRenderer>()),
         ["Pantry"] => FennickRules.Get<GameItem>().Where(item => item.ItemType == ItemType.Food)
             .Sum(food => FennickRules.Get<GameInventory>("PlayerInventory")!.NumItem(food.Name)),
         [var inventory, var item] => FennickRules.Get<GameInventory>(inventory)?.NumItem(item),
@@ -50,6 +48,9 @@ internal static class GameFacts
             _ => throw new PlayFailure($"'{comparison}' is not a comparison."),
         };
     }
+
+    private static string SpriteName(SpriteRenderer? picture) =>
+        picture is { IsActiveAndEnabled: true, Sprite: { } sprite } ? sprite.Path.Split('#')[^1] : "none";
 
     private static string Text(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 }

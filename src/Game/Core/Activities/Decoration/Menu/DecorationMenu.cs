@@ -32,15 +32,16 @@ public sealed class DecorationMenu : ManagedBehaviour
     public void ShowDecorationMenu(IEnumerable<DecorationItem> itemsToDisplay, DecorationSpot.DecorationSpotSide spotSide)
     {
         HideDecorationMenu();
-        foreach (var item in itemsToDisplay)
-            _itemButtons.Add(DecorationButton.Spawn(_decorationButtonPrefab, _menuBodyParentTransform, item, OnDecorationItemButtonClicked));
+        _itemButtons.AddRange(itemsToDisplay.Select(item =>
+            DecorationButton.Spawn(_decorationButtonPrefab, _menuBodyParentTransform, item, OnDecorationItemButtonClicked)));
         _menuCanvasGroup.SetVisible(true);
         ScrollRect?.VerticalPosition = 1;
 
         var opensOnTheRight = spotSide == DecorationSpot.DecorationSpotSide.Left;
         _flexibleGridLayout?.Padding = _flexibleGridLayout.Padding with { Left = opensOnTheRight ? 34 : 24 };
-        _menuCanvasGroup.Transform.LocalPosition = (opensOnTheRight ? _rightMenuPositionTransform : _leftMenuPositionTransform).LocalPosition;
-        _backgroundImage?.LocalScale = _backgroundImage.LocalScale.WithX(MathF.Abs(_backgroundImage.LocalScale.X) * (opensOnTheRight ? 1 : -1));
+        var (position, facing) = opensOnTheRight ? (_rightMenuPositionTransform, 1) : (_leftMenuPositionTransform, -1);
+        _menuCanvasGroup.Transform.LocalPosition = position.LocalPosition;
+        _backgroundImage?.LocalScale = _backgroundImage.LocalScale.WithX(MathF.Abs(_backgroundImage.LocalScale.X) * facing);
     }
 
     public void MarkChosen(DecorationItem? item)

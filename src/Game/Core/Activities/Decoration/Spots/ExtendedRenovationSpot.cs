@@ -23,7 +23,8 @@ public sealed class ExtendedRenovationSpot : ExtendedBaseSpot
                 _wipItemDisplay?.GameItem = wall;
                 break;
             case null:
-                Log.Warning(TRVKCategory.Game, $"{(Slot is null ? "renovation slot was null : " : "item was null : ")}{SceneObject.Name}", this);
+                var problem = Slot is null ? "renovation slot was null : " : "item was null : ";
+                Log.Warning(TRVKCategory.Game, $"{problem}{SceneObject.Name}", this);
                 break;
             default:
                 Log.Error(TRVKCategory.Game, $"wall decoration item was null : {SceneObject.Name}", this);
