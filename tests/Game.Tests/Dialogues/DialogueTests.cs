@@ -69,6 +69,48 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void AnAsideRunsOnlyWhileItsConditionHoldsFromAHubAndAfterAnActivity()
+    {
+        using var stage = new StoryStage("""
+            aside Rich; when Game.Cash > 1000
+              random
+                - Child: Never. [if false]
+                - Child: We're rich. [if true]
+            activity TCount; cost = 0; ending = Rich
+            dialogue T
+              aside Rich
+              Child: Anyway.
+            """);
+        bool IsOfferedAfterActivity()
+        {
+            GameManager.Instance.TryPlayActivityPrompt("TCount");
+            GlobalProperties.Set("LastActivity", $"Count{stage.Completed.Count}");
+            return stage.World.RunUntil(stage.Service.IsDialogueRunning, 1);
+        }
+
+        Assert.Equal(["Anyway."], stage.Play("T"));
+        Assert.False(IsOfferedAfterActivity());
+        GlobalProperties.Set("Cash", 2000);
+        Assert.Equal(["We're rich.", "Anyway."], stage.Play("T"));
+        Assert.True(IsOfferedAfterActivity());
+        Assert.Equal("We're rich.", stage.Service.SelectDialogueFromContextualNode(ArticyDatabase.GetObject<ContextualNode>("Rich")!)?.Text.Text);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
+    public void APassageClosesTheDialogueThatGoesToItAndFillsInContextualWords()
+    {
+        using var stage = new StoryStage("dialogue T\n  Child: Done.\n  goto ShowInspector");
+
+        var lines = stage.Play("T", 0);
+
+        Assert.Equal(["Done.", "Wait. Inspector has to see."], lines[..2]);
+        Assert.Contains(Assert.Single(lines[2..]), FennickRules.Get<ContextualDialogue>("InspectorsVerdict")!.Text);
+        Assert.Equal([$"{ArticyDatabase.GetObject("T")!.Id}"], stage.Completed);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
     public void FailingScriptsNamelessSpeakersAndLongChainsStillEnd()
     {
         using var stage = new StoryStage($"""
@@ -161,16 +203,24 @@ public sealed class DialogueTests
     }
 
     [Theory]
-    [InlineData("Liska", "English", "She is 150.")]
-    [InlineData("Orrin", "English", "He is 150.")]
-    [InlineData("Orrin", "Spanish", "He is 150.")]
-    public void ALineIsWordedForTheChosenChildEvenWhereItIsNotTranslated(string child, string language, string expected)
+    [InlineData("Liska", "English", "She is 150.", "She is tired.", "She is here.")]
+    [InlineData("Orrin", "English", "He is 150.", "He is tired.", "He is here.")]
+    [InlineData("Liska", "Spanish", "She is 150.", "Está cansada.", "Está aquí.")]
+    [InlineData("Orrin", "Spanish", "He is 150.", "Está cansado.", "Está aquí.")]
+    public void ALineIsWordedForTheChosenChildWhetherTranslatedOrNot(string child, string language, params string[] expected)
     {
-        using var stage = new StoryStage("dialogue T\n  do Game.Cash = 150\n  Helsa: {She|He} is &Cash.");
+        using var stage = new StoryStage("""
+            dialogue T
+              do Game.Cash = 150
+              Helsa: {She|He} is &Cash.
+              Helsa: {She|He} is tired. #Tired
+              Helsa: {She|He} is here. #Here
+            """);
+        StringTables.AddFile("es/Story/Test.yaml", "T_Tired.Text: Está {cansada|cansado}.\nT_Here.Text: Está aquí.");
         GlobalProperties.Set("ChosenCharacter", child);
         LocalizationService.Instance.ChangeLanguageFull(language);
 
-        Assert.Equal([expected], stage.Play("T"));
+        Assert.Equal(expected, stage.Play("T"));
     }
 
     [Fact]

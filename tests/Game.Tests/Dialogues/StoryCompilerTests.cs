@@ -29,6 +29,9 @@ public sealed class StoryCompilerTests : IDisposable
     [InlineData("scene Lost", 1, "must come after a day")]
     [InlineData("food Bun\n  price = lots", 2, "not a whole number")]
     [InlineData("food Bun\ntoy Bun", 2, "declared at Test.story:1")]
+    [InlineData("aside A\n  chance = 120", 2, "'chance' must be from 0 to 100")]
+    [InlineData("passage P; chance = 5", 1, "always runs")]
+    [InlineData("passage P\nevent E\n  goto P", 3, "cannot go to a passage")]
     [InlineData("fod Bun", 1, "the closest is 'food'")]
     public void AMistakeIsReportedWithItsFileAndLine(string text, int line, string problem)
     {
@@ -37,6 +40,23 @@ public sealed class StoryCompilerTests : IDisposable
         var mistake = Assert.Single(story.Mistakes.Concat(new StoryChecker(story).FindMistakes()));
         Assert.Equal(new SourceLine("Test.story", line), mistake.Source);
         Assert.Contains(problem, mistake.Problem);
+    }
+
+    [Fact]
+    public void ScriptsRunByIdAndACopyOfAnObjectHasFeaturesOfItsOwn()
+    {
+        ArticyDatabase.Use(Compile("variables Own\n  Seen = 0\nfood Bun; price = 3\ndialogue A\n  do Own.Seen += 2\n  if Own.Seen == 2\n    exit"));
+        uint question = ArticyDatabase.GetAllOfType<ConditionNode>().Single().Expression.HandlerId;
+        var bun = ArticyDatabase.GetAllOfType<ArticyFoodItem>().Single();
+
+        Assert.False(ArticyScriptFragments.CallCondition(question));
+        ArticyScriptFragments.CallInstruction(ArticyDatabase.GetAllOfType<InstructionNode>().Single().Expression.HandlerId);
+        Assert.True(ArticyScriptFragments.CallCondition(question));
+
+        var copy = bun.CloneObject();
+        Assert.Equal(3, copy.getProp("GameItemProperties.Price"));
+        copy.setProp("GameItemProperties.Price", "5");
+        Assert.Equal((3, 5), (bun.Template.GameItemProperties.Price, copy.getProp("GameItemProperties.Price")));
     }
 
     [Fact]

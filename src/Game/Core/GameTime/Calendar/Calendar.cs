@@ -23,7 +23,7 @@ public sealed class Calendar : ManagedBehaviour
     public void UpdateCalendar()
     {
         var date = FirstDay.AddDays(GetDay() - 1);
-        _dayText.Text = $"{date:ddd}";
+        _dayText.Text = string.Concat(LocalizationService.GetText($"TimeAndDate.Day.{date.DayOfWeek}").Take(3));
         _dayText.Color = date.DayOfWeek == DayOfWeek.Sunday || RedOverrideDays.Contains(GetDay()) ? _holidayColor : _weekdayColor;
     }
 
@@ -41,6 +41,7 @@ public sealed class Calendar : ManagedBehaviour
     {
         base.OnGameLoaded();
         GameTimeService.Instance.OnGameTimeChanged += UpdateCalendar;
+        LocalizationService.Instance.OnLanguageUpdated += UpdateCalendar;
         UpdateCalendar();
     }
 }
