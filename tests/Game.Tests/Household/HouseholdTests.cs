@@ -103,6 +103,7 @@ public abstract class HouseholdTests : IDisposable
             events.Add(TrackService.Instance.LastEvent?.Name ?? "");
             _game.Until(() =>
             {
+                Game.Find<MailModalPanel>()?.CloseMail();
                 if (Dialogue.Instance.Implementation.DialogueAnswers?.GetInChildren<DialogueAnswer>() is not null)
                     DialogueService.Instance.SelectedOption(answer);
                 else if (Time.FrameCount % 4 == 0)

@@ -37,8 +37,7 @@ public sealed class StoryChecker(CompiledStory story)
         .. story.Scripts.SelectMany(written => At(written.Source, InScript(written.Script))),
         .. story.Database.All<GeneralDialogueFragment>()
             .SelectMany(line => At(line.Source, [Motion(line.Template.GeneralDialogueProperties.MotionToPlay)])),
-        .. story.Database.All<TaggedFragment>()
-            .SelectMany(mail => At(mail.Source, [Among(FennickRules.Get<MailNotification>().Select(known => known.Name), "mail", mail.Subject)])),
+        .. story.Database.All<TaggedFragment>().SelectMany(tagged => At(tagged.Source, [Mail(tagged.Subject)])),
         .. story.Extras.Values.SelectMany(properties => properties).SelectMany(property => At(property.Source, InProperty(property))),
     ];
 
@@ -48,6 +47,8 @@ public sealed class StoryChecker(CompiledStory story)
 
     private static string? Among(IEnumerable<string> known, string what, string name) =>
         known.Contains(name) ? null : StoryMistake.Unknown(what, name, known);
+
+    private static string? Mail(string name) => Among(FennickRules.Get<MailNotification>().Select(mail => mail.Name), "mail", name);
 
     private static string? Motion(string motion) => motion is "None" or "Idle" ? null : Among(Live2DMotionKeys.Entries, "motion", motion);
 
