@@ -75,6 +75,43 @@ public sealed class MacroTests
     }
 
     [Fact]
+    public void ThePresenterRunsMacroLinesAndWaitsAndRefusesWhatItCannotRead()
+    {
+        using var stage = new StoryStage();
+        GlobalProperties.Set("Cash", 0);
+        foreach (var line in new[] { "set $Cash += 4", "set $Cash", "wait -1", "frobnicate" })
+            stage.Presenter.StartRoutine(stage.Presenter.RunCommand(line));
+        var waiting = stage.Presenter.StartRoutine(stage.Presenter.RunCommand("WAIT 0.5"));
+
+        Assert.Equal(4, GlobalProperties.Get("Cash", 0));
+        Assert.Collection(stage.Errors, error => Assert.Contains("correct length '4 - 5'", error),
+            error => Assert.Contains("Failed to Wait", error), error => Assert.Contains("'frobnicate' does not exist", error));
+        stage.World.Run(0.4f);
+        Assert.True(waiting.IsRunning);
+        stage.World.Run(0.2f);
+        Assert.False(waiting.IsRunning);
+    }
+
+    [Fact]
+    public void EvaluatorsAnswerFromFeelingsBuffsAndLabels()
+    {
+        using var stage = new StoryStage("label TRound, TRed\ntoy TMarble; labels = TRound\nbuff TGlad, TSore; duration = 1");
+        stage.Handler.AddBuff("TGlad");
+        GlobalProperties.Set("LastEatenFood", "TMarble");
+        GlobalProperties.Set("State_Anger", 81);
+        GlobalProperties.Set("State_Shame", 80);
+        GlobalProperties.Set("Mood", Mood.Mid_Sad);
+        (string Call, bool Expected)[] cases =
+        [
+            ("HasAnger()", true), ("HasShame()", false), ("HasAnger(x)", false), ("issad()", true), ("IsHappy()", false),
+            ("HasBuffs(TGlad, TSore)", false), ("HasAnyBuff(Nothing, TGlad)", true), ("LastEatenFood HasLabel(tround)", true),
+            ("LastEatenFood HasLabels(TRound, TRed)", false), ("LastEatenFood HasAnyLabel(TRound, TRed)", true),
+        ];
+
+        Assert.All(cases, one => Assert.Equal(one, (one.Call, Dialogue.RunEvaluatorFunction(one.Call))));
+    }
+
+    [Fact]
     public void AHiddenChildComesBackAtTheFirstChangeOfPlaceOnly()
     {
         using var stage = new StoryStage();
