@@ -72,7 +72,8 @@ public sealed class DialogueTests
     public void AnAsideRunsOnlyWhileItsConditionHoldsFromAHubAndAfterAnActivity()
     {
         using var stage = new StoryStage("""
-            aside Rich; when Game.Cash > 1000
+            condition Wealth; when Game.Cash > 1000
+            aside Rich; requires = Wealth; when Game.Cash < 3000
               random
                 - Child: Never. [if false]
                 - Child: We're rich. [if true]
@@ -94,6 +95,9 @@ public sealed class DialogueTests
         Assert.Equal(["We're rich.", "Anyway."], stage.Play("T"));
         Assert.True(IsOfferedAfterActivity());
         Assert.Equal("We're rich.", stage.Service.SelectDialogueFromContextualNode(ArticyDatabase.GetObject<ContextualNode>("Rich")!)?.Text.Text);
+        stage.Service.Stop();
+        GlobalProperties.Set("Cash", 4000);
+        Assert.Equal(["Anyway."], stage.Play("T"));
         Assert.Empty(stage.Errors);
     }
 
