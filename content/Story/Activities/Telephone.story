@@ -61,4 +61,4 @@ call AskTheTeacher; person = Teacher
 event FireDrill; replaces = GoodbyeAtSchool; once = yes; weight = 6
   when Game.Day > 21 && Game.IsSchoolDay && Game.PeriodOfDay == "Morning" && Game.Place == "School"
   Child (Nod_Strict): There's a fire drill today. I don't expect to need the practice.
-  run set $PhoneInterruptWork to true
+  run set PhoneInterruptWork true

@@ -10,6 +10,9 @@ internal sealed class Coverage
     private readonly HashSet<string> _places = [];
     private ActivityService? _watched;
 
+    /// <summary>For the activities that the game asks about but never runs, such as the television.</summary>
+    public void Add(string activity) => _activities.Add(activity);
+
     public void Look()
     {
         if (!GameFacts.IsPlaying)

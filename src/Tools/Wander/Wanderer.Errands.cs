@@ -51,7 +51,7 @@ internal sealed partial class Wanderer
         if (!IncentivesService.Instance.HasSocialBattery && _triedToday.Add("Break") && _random.Next(2) == 0)
             TakeABreak(TimeSpan.FromHours(_random.Next(13, 60)));
         else if (IsBedtime || _random.Next(4) == 0)
-            PokeAbout(_random.Next(2, 12), Targets);
+            PokeAbout(_random.Next(2, _isWildDay ? 40 : 12), Targets);
         else if (_errands.FindAll(errand => errand.Name is not ("Shift" or "Story") && IsOpen(errand)) is [_, ..] open)
             Run(open.MinBy(errand => (1 + _tries.GetValueOrDefault(errand.Name)) * (0.2 + _random.NextDouble()))!);
     }
@@ -85,8 +85,8 @@ internal sealed partial class Wanderer
         _tries[errand.Name] = _tries.GetValueOrDefault(errand.Name) + 1;
         var place = Any(errand.Places);
         Remember($"errand {errand.Name} at {place}");
-        if (WalkTo(place))
-            errand.Steps.TrueForAll(step => Take(step) && !IsDistracted());
+        if (WalkTo(place) && errand.Steps.TrueForAll(step => Take(step) && !IsDistracted()) && errand.Name is ("WatchTV" or "FindDrawing"))
+            Reached.Add(errand.Name);
         if (Input.PointerHeld)
             _hand.Release();
         game.World.Run(0.5f);
@@ -95,14 +95,14 @@ internal sealed partial class Wanderer
     /// <summary>Now and then a player stops in the middle of something, to quit or to press something else.</summary>
     private bool IsDistracted()
     {
-        var roll = _random.Next(150);
+        var roll = _random.Next(_isWildDay ? 40 : 300);
         if (roll == 0)
             TakeABreak(TimeSpan.FromMinutes(_random.Next(2000)));
         else if (roll == 1)
             LookAway();
-        else if (roll < 5 && !Input.PointerHeld)
-            PokeAbout(3, Targets);
-        return roll < 5;
+        else if (roll < 10 && !Input.PointerHeld)
+            Fidget();
+        return roll < 10 && _random.Next(2) == 0;
     }
 
     private bool Take(string[] step)

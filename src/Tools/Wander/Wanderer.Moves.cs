@@ -5,9 +5,6 @@ namespace Vantoro.Tools;
 
 internal sealed partial class Wanderer
 {
-    /// <summary>The options can end the run or throw the game away.</summary>
-    private const string OutOfBounds = "Options";
-
     /// <summary>What a player in a hurry presses, best first.</summary>
     private static readonly string[] WaysOn = ["ClockOut", "EndTrackPanel/Close", "Sleep", "Bedtime", "SetOff", "Wait"];
 
@@ -16,8 +13,10 @@ internal sealed partial class Wanderer
 
     private readonly Dictionary<string, int> _tries = [];
 
-    private static List<Target> Targets() =>
-        Sight.Tappable().FindAll(target => !target.Object.Path.Contains(OutOfBounds, StringComparison.Ordinal));
+    /// <summary>The options can end the run or throw the game away.</summary>
+    private static bool IsOutOfBounds(SceneObject target) => target.Path.Contains("Options", StringComparison.Ordinal);
+
+    private static List<Target> Targets() => Sight.Tappable().FindAll(target => !IsOutOfBounds(target.Object));
 
     /// <summary>Deals with a card, a dialogue or a hiding child, which come before anything else.</summary>
     /// <returns>False when there was none.</returns>
@@ -71,7 +70,7 @@ internal sealed partial class Wanderer
     {
         foreach (var found in names.SelectMany(Sight.Find))
         {
-            if (Sight.Reach(found) is not { } point || Sight.ReceiverAt(point) != found || found.Path.Contains(OutOfBounds, StringComparison.Ordinal))
+            if (Sight.Reach(found) is not { } point || Sight.ReceiverAt(point) != found || IsOutOfBounds(found))
                 continue;
             Tap(new Target(found, point));
             game.World.Run(0.5f);
@@ -99,7 +98,22 @@ internal sealed partial class Wanderer
                 Drag(target, _random.Next(3) == 0 ? Anywhere() : Any(targets).Point);
         }
 
-        game.World.Run(_random.Next(6) == 0 ? 0 : 0.5f);
+        game.World.Run(_random.Next(_isWildDay ? 2 : 6) == 0 ? 0 : 0.5f);
+    }
+
+    /// <summary>Taps several things faster than the game can answer, even in the middle of a dialogue.</summary>
+    private void Fidget()
+    {
+        var targets = Targets();
+        for (var taps = _random.Next(2, 6); taps > 0 && targets.Count > 0; taps--)
+        {
+            var target = Any(targets);
+            if (Sight.ReceiverAt(target.Point) is not { } receiver || IsOutOfBounds(receiver))
+                continue;
+            Remember($"jab {receiver.Path}");
+            game.World.Input.Tap(target.Point);
+            game.World.Step(_random.Next(2, 8));
+        }
     }
 
     private void Drag(Target target, Vector2 destination)

@@ -1,3 +1,5 @@
+using Vantoro.Fennick;
+
 namespace Vantoro.Tools;
 
 /// <summary>A restless player: looks after the child, runs errands, pokes at whatever it has tried least, and then heads for bed.</summary>
@@ -13,6 +15,7 @@ internal sealed partial class Wanderer(HeadlessGame game, int seed)
     private readonly Queue<string> _recent = new();
     private int _movesToday;
     private int _errorsSeen;
+    private bool _isWildDay;
 
     public Coverage Reached { get; } = new();
 
@@ -49,6 +52,7 @@ internal sealed partial class Wanderer(HeadlessGame game, int seed)
         var today = Day;
         _movesToday = 0;
         _triedToday.Clear();
+        _isWildDay = _random.Next(4) == 0;
         game.World.Log.Clear();
         for (var whims = _random.Next(3, 9); whims > 0 && Day == today; whims--)
             FollowWhim();
@@ -62,6 +66,8 @@ internal sealed partial class Wanderer(HeadlessGame game, int seed)
         {
             if (!Attend() && !(caring && SeeToNeeds()))
                 MoveOn();
+            if (_isWildDay)
+                IsDistracted();
         }
     }
 
@@ -69,9 +75,10 @@ internal sealed partial class Wanderer(HeadlessGame game, int seed)
     private void TakeABreak(TimeSpan away)
     {
         var today = Day;
+        var earliest = GameManager.Instance.IsSwappingDay ? today - 1 : today;
         Remember($"quit for {away}");
         game.Quit(away);
-        if (!Continue() || Day != today)
+        if (!Continue() || Day < earliest || Day > today)
             throw new PlayFailure($"After a break on day {today} the game did not continue there.");
     }
 

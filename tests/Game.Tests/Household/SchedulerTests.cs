@@ -62,6 +62,19 @@ public sealed class SchedulerTests : HouseholdTests
     }
 
     [Fact]
+    public void ASceneEndsEvenWhenAnotherDialogueFollowsAtOnce()
+    {
+        Begin(Fork + "dialogue Aside\n  Child: Oh.\n");
+        Talk();
+        Set("Cash", 77);
+        World.RunUntil(DialogueService.Instance.IsDialogueRunning);
+        Assert.True(DialogueService.Instance.RunArticyContextualDialogueTechnicalName("Aside"));
+        Talk(1);
+
+        Assert.True(FennickRules.Get<SubEvent>("Home_Fork_First_Question")!.IsCompleted());
+    }
+
+    [Fact]
     public void ALoadInTheMiddleOfADayGoesOnWhereItWas()
     {
         Begin(Fork + "event Knock; requiresChild = no; weight = 100\n  when Game.Cash == 5\n  Child: Who is it?");

@@ -31,4 +31,6 @@ public enum RoomLocation
     ChristmasTownGingerbread = 1 << 24,
     EasterTown = 1 << 25,
     EasterTownBuilding = 1 << 26,
+    School = 1 << 27,
+    Work = 1 << 28,
 }

@@ -36,6 +36,13 @@ public sealed partial class GameManager
             Autosave(SaveFile.AutoSave);
     }
 
+    /// <summary>An event must end with its own dialogue: left running, it would block saves and then follow the next one's exit.</summary>
+    private static void OnDialogueCompleteBeforeAnother(string message)
+    {
+        if (Story.LastEvent?.OwnsDialogue(message) == true)
+            Story.ExecutionHandler.HandleOnDialogueCompleted(message);
+    }
+
     /// <summary>Remembers the dialogue an activity leaves behind, to be offered once the story has had its turn.</summary>
     public void TryPlayActivityPrompt(string activityName)
     {

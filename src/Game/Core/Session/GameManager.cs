@@ -83,6 +83,7 @@ public sealed partial class GameManager : Service<GameManager>, IChangedScreen
         GlobalProperties.Register("ChildLocation", OnChildLocationChanged);
         GlobalProperties.Register("ChildAwayState", OnChildAwayStateChanged);
         DialogueService.Instance.RegisterForComplete(OnDialogueComplete);
+        DialogueService.Instance.RegisterForDialogueComplete(OnDialogueCompleteBeforeAnother);
         foreach (string property in TrackRelatedProperties)
             GlobalProperties.Register(property, OnTrackRelatedGamePropertyChanged);
         AddDialogueRestrictions();

@@ -102,7 +102,7 @@ public sealed class StoryChecker(CompiledStory story)
         var words = line.Split(' ');
         var executors = _macroTables.Where(table => table.Exists(words[0])).Select(table => table.GetMacroExecutor(words[0])!).ToList();
         return executors is [] ? StoryMistake.Unknown("macro", words[0], _macroTables[^1].Keys)
-            : !executors.Exists(executor => executor.IsVerified(words)) ? $"'{line}' has the wrong number of words"
+            : !executors[0].IsVerified(words) ? $"'{line}' has the wrong number of words"
             : words.Lower(1) == "interaction" ? Argument("interactionName", words.Word(2))
             : words.Lower(1) is "trait" or "vavezir" || !words[0].EqualsAnyInvariant(Validated) ? null
             : MacroValidator.IsValidMacro(line, out var mistake) ? null
