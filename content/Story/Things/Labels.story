@@ -9,5 +9,5 @@ label Bad, BullyBuff, FoodBuff, FunBuff, Good, Neutral, PlayerBuff, StateBuff
 // What an activity can ask for; ActivityService decides each by its name.
 restriction ChildAvailable, ChildAvailableForOutfit, ChildInBed, ChildHungry, ChildSleeping
 restriction NavigationIsOutside, NavigationIsInLivingroom, NavigationShouldWearBackpack, NavigationChildOutfitterOutside
-restriction NavigationIsOutsideOrSchoolYard, DayIsFestival, TimeIsMorning, TimeIsEvening, TimeNoMinorUnitsLeft, IsSchoolDay
+restriction NavigationIsAtHome, NavigationIsOutsideOrSchoolYard, DayIsFestival, TimeIsMorning, TimeIsEvening, TimeNoMinorUnitsLeft, IsSchoolDay
 restriction ActivityNoMandatories, GetInBedNotQueuedLater, ChildNotTraumatizedForEat, ChildNotTraumatizedForBath, ChildNotTraumatizedForPlayBall

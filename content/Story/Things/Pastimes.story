@@ -7,7 +7,8 @@ activity Shower; type = Standard; place = BathroomTub; cost = 1; comfort = 5; la
   macros = add buff Fresh
 
 placeGroup HidingPlaces; places = LivingRoom, Kitchen, Bedroom, Bathroom
-activity HideAndSeek; type = RandNav; placeGroup = HidingPlaces; cost = 1; comfort = 10; labels = Play; restrictions = ChildAvailable
+activity HideAndSeek; type = RandNav; placeGroup = HidingPlaces; cost = 1; comfort = 10; labels = Play
+  restrictions = ChildAvailable, NavigationIsAtHome
   autoComplete = yes; targetLocationProperty = HideAndSeekNavigation; blockedAccess = GoToOutside
   onStartMacros = set ChildAwayState HideAndSeek, queue Note HideAndSeekReady
   onWrongNavMacros = queue Note HideAndSeekCold

@@ -9,11 +9,16 @@ public sealed class DecorationMenuToggler : Component
 
     private static DecorationService Service => DecorationService.Instance;
 
+    private bool IsOffered =>
+        Game.IsReady() && _places.Contains(GameTimeService.Instance.Place) && !ActivityService.Instance.IsAnyActivityStarted();
+
+    private bool CanOpen => IsOffered && !Navigation.IsNavigationSwitchInProgress() && !DialogueService.Instance.IsDialogueRunning();
+
     public void Toggle()
     {
         if (Service.IsDecorationActive || Service.IsRenovationActive)
             Service.CloseMenu();
-        else
+        else if (CanOpen)
             Service.OpenMenu();
     }
 
@@ -21,6 +26,5 @@ public sealed class DecorationMenuToggler : Component
 
     public void DeselectItem() => Service.DeselectItem();
 
-    protected override void Update() => _openButton?.SetActive(
-        Game.IsReady() && _places.Contains(GameTimeService.Instance.Place) && !ActivityService.Instance.IsAnyActivityStarted());
+    protected override void Update() => _openButton?.SetActive(IsOffered);
 }

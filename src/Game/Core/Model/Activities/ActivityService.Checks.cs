@@ -12,6 +12,7 @@ public sealed partial class ActivityService
         ["ChildHungry"] = new(Restrictions.Child.Hungry),
         ["ChildSleeping"] = new(Restrictions.Child.Sleeping),
         ["NavigationIsOutside"] = new(Restrictions.Navigation.IsOutside),
+        ["NavigationIsAtHome"] = new(() => NavigationService.IsInsideGroupedNavigation("Inside")),
         ["NavigationIsInLivingroom"] = new(Restrictions.Navigation.IsInLivingroom),
         ["NavigationShouldWearBackpack"] = new(Restrictions.Navigation.IsInBackpackNavigations),
         ["NavigationChildOutfitterOutside"] = new(Restrictions.Navigation.ChildOutfitterOutside),
