@@ -15,7 +15,8 @@ internal sealed class DamageVerb(string folder, bool verbose)
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "The number of the first case." };
         var data = new Option<DirectoryInfo>("--data") { Description = "The folder to copy; by default, that of a short wander." };
         var verbose = new Option<bool>("--verbose") { Description = "Prints each move and every log line." };
-        var command = new Command("damage", "Starts the game on spoilt files; fails when it is stuck, throws or loses the save.") { count, seed, data, verbose };
+        var command = new Command("damage", "Starts the game on spoilt files; fails when it is stuck, throws or loses the save.")
+            { count, seed, data, verbose };
         command.SetAction(arguments => Trial.InFolder(folder => new DamageVerb(folder, arguments.GetValue(verbose))
             .Run(arguments.GetValue(data)?.FullName, Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(count)))));
         return command;
@@ -75,7 +76,7 @@ internal sealed class DamageVerb(string folder, bool verbose)
         };
     }
 
-    /// <param name="playOn">Goes on to the next period, by when the game has written over both the save and its backup.</param>
+    /// <param name="playOn">Goes on to the next morning, by when the game has written over both the save and its backup.</param>
     /// <returns>What went wrong, if anything. Error lines are to be expected here; exceptions are not.</returns>
     private string? Play(string data, int seed, bool playOn)
     {
@@ -85,8 +86,9 @@ internal sealed class DamageVerb(string folder, bool verbose)
         {
             if (!wanderer.Continue())
                 wanderer.BeginNewGame();
-            var period = GameFacts.Read("PeriodOfDay");
-            wanderer.HurryUntil(() => !playOn || !period.Equals(GameFacts.Read("PeriodOfDay")), caring: false);
+            var today = GameFacts.Read("Day");
+            wanderer.HurryUntil(() => !playOn || !today.Equals(GameFacts.Read("Day")), caring: false);
+            game.World.Run(1);
             game.Quit();
             return game.UnexpectedErrors.FirstOrDefault();
         }
@@ -99,7 +101,8 @@ internal sealed class DamageVerb(string folder, bool verbose)
     /// <summary>Some file must still hold a game that has come as far as the best save that was left unspoilt.</summary>
     private string? FindLoss(string data, string[] victims)
     {
-        var slot = Array.Find([SaveFile.AutoSave, SaveFile.StartOfMajorPeriod, SaveFile.StartOfDay], slot => !victims.Contains(SaveSummary.PathIn(data, slot)))!;
+        string[] newestFirst = [SaveFile.AutoSave, SaveFile.StartOfMajorPeriod, SaveFile.StartOfDay];
+        var slot = Array.Find(newestFirst, slot => !victims.Contains(SaveSummary.PathIn(data, slot)))!;
         var good = SaveSummary.Read(SaveSummary.PathIn(_sound, slot))!;
         var files = slot == SaveFile.AutoSave ? [SaveSummary.PathIn(data, slot)]
             : Directory.GetFiles(Path.Combine(data, SaveManifest.Group))

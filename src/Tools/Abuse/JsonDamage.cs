@@ -8,7 +8,10 @@ namespace Vantoro.Tools;
 internal sealed class JsonDamage(Random random)
 {
     private static readonly string[] WrongValues =
-        ["null", "true", "0", "-1", "7.5", "2147483647", "99999999999999999999", "1e300", "\"\"", "\"Nonsense\"", "\"../../x\"", "[]", "[null]", "{}", "{\"x\":null}"];
+    [
+        "null", "true", "0", "-1", "7.5", "2147483647", "99999999999999999999", "1e300",
+        "\"\"", "\"Nonsense\"", "\"../../x\"", "[]", "[null]", "{}", "{\"x\":null}",
+    ];
 
     private static readonly string[] HostileTypes =
     [

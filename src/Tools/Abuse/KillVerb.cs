@@ -21,8 +21,10 @@ internal sealed class KillVerb(string folder, int seed)
     {
         var count = new Option<int>("--count") { Required = true };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("kill", "Kills a wander at random moments; fails when a start does not continue from the last save.") { count, seed };
-        command.SetAction(arguments => Trial.InFolder(folder => new KillVerb(folder, arguments.GetValue(seed)).Run(arguments.GetValue(count))));
+        var command = new Command("kill", "Kills a wander at random moments; fails when a start does not continue from the last save.")
+            { count, seed };
+        command.SetAction(arguments =>
+            Trial.InFolder(folder => new KillVerb(folder, arguments.GetValue(seed)).Run(arguments.GetValue(count))));
         return command;
     }
 
@@ -42,7 +44,11 @@ internal sealed class KillVerb(string folder, int seed)
     /// <returns>What the game printed before it died.</returns>
     private string[] Wander(Moment? killAt)
     {
-        string[] arguments = [typeof(KillVerb).Assembly.Location, "wander", "--data", folder, "--seed", $"{_random.Next()}", "--days", killAt is null ? "0" : "100"];
+        string[] arguments =
+        [
+            typeof(KillVerb).Assembly.Location, "wander",
+            "--data", folder, "--seed", $"{_random.Next()}", "--days", killAt is null ? "0" : "100",
+        ];
         var lines = new ConcurrentQueue<string>();
         var started = DateTime.UtcNow;
         using var game = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
@@ -62,7 +68,8 @@ internal sealed class KillVerb(string folder, int seed)
         return (killAt is null ? endedByItself && game.ExitCode == 0 : !endedByItself) ? [.. lines]
             : throw new PlayFailure($"The game failed by itself:\n{string.Join('\n', lines)}");
 
-        bool IsWriting() => new DirectoryInfo(folder).EnumerateFiles("*.tmp", SearchOption.AllDirectories).Any(file => file.LastWriteTimeUtc > started);
+        bool IsWriting() => new DirectoryInfo(folder).EnumerateFiles("*.tmp", SearchOption.AllDirectories)
+            .Any(file => file.LastWriteTimeUtc > started);
 
         void Await(Func<bool> condition, int pauseMs)
         {
@@ -71,7 +78,9 @@ internal sealed class KillVerb(string folder, int seed)
         }
     }
 
-    private static bool IsStart(string line) => line.Split(' ')[0] is WanderVerb.Began or WanderVerb.Continued;
+    private static bool Says(string line, string word) => line.StartsWith(word, StringComparison.Ordinal);
+
+    private static bool IsStart(string line) => Says(line, WanderVerb.Began) || Says(line, WanderVerb.Continued);
 
     private static int DayIn(string line) => int.Parse(line.Split(' ')[2], null);
 
@@ -80,12 +89,12 @@ internal sealed class KillVerb(string folder, int seed)
         var (before, start) = (_saved, Array.Find(lines, IsStart));
         var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
         _saved = SaveSummary.Read(SaveSummary.PathIn(folder, SaveFile.AutoSave));
-        var lastDayPlayed = lines.Where(line => line.StartsWith(WanderVerb.Reached, StringComparison.Ordinal)).Select(DayIn).LastOrDefault();
+        var lastDayPlayed = lines.Where(line => Says(line, WanderVerb.Reached)).Select(DayIn).LastOrDefault();
 
-        var fault = lines.Any(line => line.StartsWith("ERROR", StringComparison.Ordinal)) ? "The game logged an error."
+        var fault = lines.Any(line => Says(line, "ERROR")) ? "The game logged an error."
             : Array.Find(files, IsUnreadable) is { } unreadable ? $"{unreadable} cannot be read."
             : before is null ? null
-            : start is not null && (!start.StartsWith(WanderVerb.Continued, StringComparison.Ordinal) || DayIn(start) != before.Day) ? $"It did not continue from {before}."
+            : start is not null && (!Says(start, WanderVerb.Continued) || DayIn(start) != before.Day) ? $"It did not continue from {before}."
             : _saved is null || _saved.IsBehind(before) || _saved.Day < lastDayPlayed - 1 ? $"The save fell back from {before} to {_saved}."
             : null;
         if (fault is not null)

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vantoro.Fennick;
 
@@ -16,11 +17,12 @@ internal sealed record SaveSummary(string Child, int Day, int EventsRun, int Bel
         {
             return JsonNode.Parse(File.ReadAllBytes(path)) is JsonObject save
                 && save["GameState"] is { } state && state["ModifiedGlobalProperties"] is { } properties
-                && state["InventoryItems"]?["Decoration"] is JsonObject furniture && save["TrackData"]?["BaseEventRunCount"] is JsonObject events
+                && state["InventoryItems"]?["Decoration"] is JsonObject furniture
+                && save["TrackData"]?["BaseEventRunCount"] is JsonObject events
                 ? new((string?)properties["ChosenCharacter"] ?? "Orrin", (int?)properties["Day"] ?? 1, events.Count, furniture.Count)
                 : null;
         }
-        catch (Exception e) when (e is IOException or System.Text.Json.JsonException or InvalidOperationException or FormatException or ArgumentException)
+        catch (Exception e) when (e is IOException or JsonException or InvalidOperationException or FormatException or ArgumentException)
         {
             return null;
         }

@@ -31,9 +31,13 @@ internal sealed class Coverage
         Print("Tracks", FennickRules.Get<Track>().ToLookup(track => track.TrackState == StoryState.Completed, track => track.Name));
         Print("Activities", FennickRules.Get<Activity>().Where(activity => activity is not NavigationActivity)
             .Select(activity => activity.Name).ToLookup(_activities.Contains));
-        Print("Places", Navigation.All().Where(place => !string.IsNullOrEmpty(place.SceneName)).Select(place => place.Name).ToLookup(_places.Contains));
+        Print("Places", Navigation.All().Where(place => !string.IsNullOrEmpty(place.SceneName))
+            .Select(place => place.Name).ToLookup(_places.Contains));
     }
 
-    private static void Print(string kind, ILookup<bool, string> reached) =>
-        Console.WriteLine($"{kind} reached: {string.Join(' ', reached[true].Order())}\n{kind} missed: {string.Join(' ', reached[false].Order())}");
+    private static void Print(string kind, ILookup<bool, string> reached)
+    {
+        Console.WriteLine($"{kind} reached: {string.Join(' ', reached[true].Order())}");
+        Console.WriteLine($"{kind} missed: {string.Join(' ', reached[false].Order())}");
+    }
 }

@@ -118,7 +118,8 @@ internal sealed partial class Wanderer
                 return Enumerable.Range(0, int.Parse(count, CultureInfo.InvariantCulture)).All(_ => Take(repeated) && Pause());
             case ["while", ..]:
                 var split = Array.IndexOf(step, "do");
-                return Enumerable.Range(0, MostRounds).TakeWhile(_ => _script.Holds(step[1..split])).All(_ => Take(step[(split + 1)..]) && Pause());
+                return Enumerable.Range(0, MostRounds).TakeWhile(_ => _script.Holds(step[1..split]))
+                    .All(_ => Take(step[(split + 1)..]) && Pause());
             case ["poke", var count]:
                 PokeAbout(int.Parse(count, CultureInfo.InvariantCulture), () => Within(Place + "/"));
                 return true;
