@@ -216,6 +216,8 @@ event GardenVisit; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
   Child (Searching): Is all this ours? Even the nettles?
   Player: Even the nettles.
   Child (Proud): I've never had a nettle.
+  run set ShowBirdsInGarden true
+  Child (Surprised): And birds! Do they come with it, or are they only visiting?
 
 event OwnRoom; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
   when Game.Place == "Bedroom" && Game.PeriodOfDay != "Evening"
