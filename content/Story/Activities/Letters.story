@@ -50,23 +50,28 @@ document NoteFromRuvik; name = A note from next door; skipSearching = yes; actio
 
 event WaterBillComes; requires = Settled; cooldown = 28; weight = 5
   when !HasItemInInventory("WaterBill", "HouseInventory")
+  do Today.HadSmallEvent = true
   Child (Light_Thinking): There's a letter from the water. I didn't know it could write.
   do AddItem("WaterBill", "HouseInventory"); ShowNote("PostHasCome")
 
 event LightBillComes; requires = Settled; cooldown = 35; weight = 4
   when !HasItemInInventory("LightBill", "HouseInventory")
+  do Today.HadSmallEvent = true
   Child (Worry): It's a bill. Is it because of me? I can use less light.
   Player: You use exactly the right amount of light.
   do AddItem("LightBill", "HouseInventory"); ShowNote("PostHasCome")
 
 event PimWrites; requires = Settled; once = yes; weight = 8
+  do Today.HadSmallEvent = true
   Child (Curious_Fast): This one's addressed to the door. Can a door get post?
   do AddItem("PimsLetter", "HouseInventory"); ShowNote("PostHasCome")
 
 event InspectorReports; requires = Settled; once = yes; weight = 6
+  do Today.HadSmallEvent = true
   Child (Lying_2): Something's come for you. It hasn't got a stamp. I don't know anything about it.
   do AddItem("InspectorsReport", "HouseInventory"); ShowNote("PostHasCome")
 
 event RuvikWrites; requires = Settled; once = yes; weight = 5
+  do Today.HadSmallEvent = true
   Child (Confused): Ruvik's posted us a letter. He walked past our door to get to the postbox.
   do AddItem("NoteFromRuvik", "HouseInventory"); ShowNote("PostHasCome")

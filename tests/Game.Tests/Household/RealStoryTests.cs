@@ -8,6 +8,8 @@ public sealed class RealStoryTests : HouseholdTests
     public void ACaredForChildIsToldEveryTrackAndNeverFloodedWithEvents()
     {
         BeginTheRealStory();
+        // Some tracks come with a thing from the shop.
+        FennickRules.Get<GameItem>().FindAll(item => item.IsTrackActivationItem()).ForEach(Inventories.Deliver);
         var tracks = FennickRules.Get<Track>().FindAll(track => track.IsGameItemPurchaseRequirementMet());
         while (Clock.Day < 60 && !tracks.TrueForAll(track => track.IsCompleted()))
         {
