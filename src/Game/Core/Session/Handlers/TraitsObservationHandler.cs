@@ -19,7 +19,7 @@ public sealed class TraitsObservationHandler : BaseServiceHandler, ISerialisable
 
     public bool Load(DebugData debugData)
     {
-        ChangeLog = debugData.TraitsChangeLog;
+        ChangeLog = debugData.TraitsChangeLog.Where(trait => trait.Value is not null).ToDictionary();
         return true;
     }
 
