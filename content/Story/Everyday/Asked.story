@@ -36,25 +36,25 @@ fragment HomeworkFractions; technical = FFr_13E76B46
   > A quarter.
       Child (Light_Thinking, Optimism +1): Not at number three, they didn't. But I'll put a quarter.
   > Draw the loaf, and cut it up.
-      Child (Kind_Of_Understands, Confidence +2): Oh. The line is the knife.
+      Child (Kind_Of_Understands, Confidence +1): Oh. The line is the knife.
 
 fragment HomeworkSpelling; technical = FFr_3BC7D8C5
   Child (Groan): Why is there a W in "answer"? It doesn't do anything.
   > It came with the word, and nobody had the heart.
-      Child (Nod, Empathy +2): Then it can stay.
+      Child (Nod, Empathy +1): Then it can stay.
   > Say it the silly way while you write it.
-      Child (Silly, Confidence +2): Ans-wer. Ans-wer. It's going in.
+      Child (Silly, Confidence +1): Ans-wer. Ans-wer. It's going in.
 
 fragment HomeworkAddress; technical = FFr_3FCCB3EC
   Child (Fidget): We have to write our address from memory. I keep getting bits of old ones in it.
   > Six, Lake Lane, Quillmarch. Sing it.
-      Child (Surprised_Lesser, Optimism +2): It's number six? It's actually number six?
+      Child (Surprised_Lesser, Optimism +1): It's number six? It's actually number six?
   > Write it ten times. It's worth learning, this one.
-      Child (Nod, Trust +2): I'll do eleven.
+      Child (Nod, Trust +1): I'll do eleven.
 
 fragment HomeworkHero; technical = FFr_9DAB12E6
   Child (Secretive_Happy_Arms): "Describe a person you know." You can't help with this one.
   > Not even the spelling?
-      Child (Light_Thinking, Trust +2): How do you spell "bobble"?
+      Child (Light_Thinking, Trust +1): How do you spell "bobble"?
   > I'll just sit here, then.
-      Child (Happy, Confidence +2): Yes. Keep still. Do your ordinary face.
+      Child (Happy, Confidence +1): Yes. Keep still. Do your ordinary face.

@@ -14,7 +14,7 @@ call CorvinsEmergency; person = Corvin
   > No. They're mammals.
       Corvin: Oh no. I've told a lot of people.
   > I'll ask our expert.
-      Child (Nod_Strict, Confidence +2): Tell him they're mice with ambition.
+      Child (Nod_Strict, Confidence +1): Tell him they're mice with ambition.
       Corvin: I'm writing that down.
   Corvin: Can I ring again if there's another one? There's usually one about this time.
   do UnlockPersonPhone("Corvin"); AddPhoneCallPossibility("AskCorvin"); AddBadge("Friends")

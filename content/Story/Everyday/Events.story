@@ -12,9 +12,9 @@ event WobblyTooth; requires = Settled; once = yes; weight = 10; then = ToothOut
   Child (Worry): One of my teeth is leaving.
   Child (Fidget): What if the fairy's got an old address?
   > I'll send her a change-of-address card.
-      Child (Relief, Trust +2): Put "red door". Put "definitely".
+      Child (Relief, Trust +1): Put "red door". Put "definitely".
   > She goes by the tooth, not the house.
-      Child (Thinking, Optimism +2): Then she owes me for two from number four.
+      Child (Thinking, Optimism +1): Then she owes me for two from number four.
 
 event ToothOut; requires = Settled; once = yes; weight = 20
   do Today.HadSmallEvent = true
@@ -26,9 +26,9 @@ event PowerCut; requires = Settled, HomeAtDusk; once = yes; weight = 10
   do Today.HadSmallEvent = true
   Child (Startled): The lights blinked. I've got the torch. I've got it already.
   > Good thing one of us is prepared.
-      Child (Proud, Confidence +3): Stay behind me. Mind the rug.
+      Child (Proud, Confidence +1): Stay behind me. Mind the rug.
   > Shall we do shadow animals while it's out?
-      Child (Giggle, Optimism +3): That's not a rabbit. Inspector is insulted.
+      Child (Giggle, Optimism +1): That's not a rabbit. Inspector is insulted.
   do AddInteraction("AboutTheDark")
 
 event Spider; requires = Settled; once = yes; weight = 10
@@ -36,9 +36,9 @@ event Spider; requires = Settled; once = yes; weight = 10
   Child (Concerned): There's a spider in the bath. She keeps getting nearly out.
   > Fetch a cup. We'll take her to the garden.
       Child (Shake_Head_Slow): She's an indoor one. You can't just move people.
-      Child (Nod, Empathy +3): I'll hang the towel over. Then it's up to her.
+      Child (Nod, Empathy +1): I'll hang the towel over. Then it's up to her.
   > What does she need?
-      Child (Thinking, Confidence +3): A ladder and no fuss.
+      Child (Thinking, Confidence +1): A ladder and no fuss.
 
 event WrongWord; requires = Settled; once = yes; weight = 6
   when Child.Trait_Trust > 60
@@ -46,9 +46,9 @@ event WrongWord; requires = Settled; once = yes; weight = 6
   Child (Happy): Can I have some juice, M… D… you?
   Child (Blush_Negative): That was a cough.
   > You can call me whatever comes out.
-      Child (Blush_Positive, Trust +3): I might cough again some time.
+      Child (Blush_Positive, Trust +1): I might cough again some time.
   > Juice coming up. Good for coughs.
-      Child (Relief, Confidence +3): Thank you, you.
+      Child (Relief, Confidence +1): Thank you, you.
   do AddTraumaJournal("NearlyAWord")
 
 event DoorSlam; requires = Settled; once = yes; weight = 10
@@ -57,11 +57,11 @@ event DoorSlam; requires = Settled; once = yes; weight = 10
   Player: Nothing. That was the wind, shutting the back door.
   Child (Panic_Breathe_In_Struggling): I know. I know it was. My legs don't.
   > Breathe with me. In, like smelling soup. Out, like cooling it.
-      Child (Panic_Breathe_Out_Controlled, Trust +3): What sort of soup?
+      Child (Panic_Breathe_Out_Controlled, Trust +1): What sort of soup?
       Player: Leek.
       Child (Relief): That's a calm one.
   > Let's go and look at the door together. You can tell it off.
-      Child (Stomp, Confidence +3): We don't do that here.
+      Child (Stomp, Confidence +1): We don't do that here.
       Child (Relief): It looks sorry.
   do AddTraumaJournal("TheBackDoor"); AddInteraction("AboutSoup")
 
@@ -70,10 +70,10 @@ event Birthday; requires = Settled; once = yes; weight = 8
   Child (Light_Thinking): Corvin's having a birthday. He's had it in the same house every time.
   Child: Mine usually gets lost in the move. I think I'm owed about one and a half.
   > Let's have the half now. Half a cake, half a song.
-      Child (Laughing, Optimism +3): Happy birth!
+      Child (Laughing, Optimism +1): Happy birth!
       do AddScrapbook("HalfBirthday"); AddBuff("FeltSilly")
   > Come and write the next one on the calendar. Big.
-      Child (Hopeful, Trust +3): That's months away. You'd have to still have the calendar.
+      Child (Hopeful, Trust +1): That's months away. You'd have to still have the calendar.
       Player: I'm very good with calendars.
 
 event FamilyTree; requires = Settled; once = yes; weight = 10
@@ -81,10 +81,10 @@ event FamilyTree; requires = Settled; once = yes; weight = 10
   do Today.HadSmallEvent = true
   Child (Frustrated): We have to do a family tree. Mine's a stick.
   > Put on anyone who'd notice if you were late.
-      Child (Thinking, Optimism +3): You. Ruvik. Wenna. Helsa would notice first.
+      Child (Thinking, Optimism +1): You. Ruvik. Wenna. Helsa would notice first.
       Child (Happy): It's more of a hedge.
   > It can be a stick. Sticks take root, if you leave them in.
-      Child (Curious_Slow, Trust +3): Is that true or is it a saying?
+      Child (Curious_Slow, Trust +1): Is that true or is it a saying?
       Player: With willow it's both.
   do AddScrapbook("FamilyHedge")
 
@@ -128,35 +128,35 @@ event BadDay; requires = Settled; cooldown = 9; weight = 5
   do Today.HadSmallEvent = true
   Child (Annoyed): I don't want to talk about it, and I don't want you to go away.
   > I'll be over here, not asking.
-      Child (Tired_Sigh, Trust +2): A bit nearer than that.
+      Child (Tired_Sigh, Trust +1): A bit nearer than that.
   > Would it help to tear up some cardboard?
-      Child (Nod_Strict, Confidence +2): It would need to be a big bit.
+      Child (Nod_Strict, Confidence +1): It would need to be a big bit.
   do AddBuff("FeltCross"); AddInteraction("AboutTheBadDay")
 
 event Nightmare; replaces = MorningGreeting; cooldown = 10; weight = 5
   when Game.Day > 15 && Random(1, 4) == 1
   Child (Nervous_Sad): I had the one with the corridor. All the doors are the wrong colour.
   > Next time, come and knock on mine.
-      Child (Fidget, Trust +2): I did come. I sat outside it. That was enough.
+      Child (Fidget, Trust +1): I did come. I sat outside it. That was enough.
   > Next time, look for the red one. I'll leave it on the latch.
-      Child (Thinking, Optimism +2): I don't know if you can get paint in there. I'll try.
+      Child (Thinking, Optimism +1): I don't know if you can get paint in there. I'll try.
   do AddBuff("FeltWorried")
 
 event BreakfastInBed; replaces = MorningGreeting; once = yes; weight = 8
   when Game.Day > 15 && Game.DayInWeek >= 6
   Child (Proud): I made you breakfast in bed, but you got up, so it's just in your bed.
   > What is it?
-      Child (Secretive_Happy, Empathy +2): It was cereal.
+      Child (Secretive_Happy, Empathy +1): It was cereal.
   > Nobody's ever done that for me.
-      Child (Blush_Positive, Confidence +2): It's not because I've broken anything. It's only because.
+      Child (Blush_Positive, Confidence +1): It's not because I've broken anything. It's only because.
 
 event FirstSnow; once = yes; weight = 100
   when Game.Season == "Winter" && Game.Place == "Outside"
   Child (Celebrate_Jump): It's settled! It's all over everything and nobody's been on it!
   > You do the first footprints.
-      Child (Happy, Confidence +3): Out and back. So they point at our door.
+      Child (Happy, Confidence +1): Out and back. So they point at our door.
   > Race you to the gate.
-      Child (Laughing, Optimism +3): You run like a wardrobe!
+      Child (Laughing, Optimism +1): You run like a wardrobe!
   do AddScrapbook("FirstSnow"); AddBuff("FeltSilly")
 
 event HelsasBiscuit; cooldown = 7; weight = 20
@@ -201,9 +201,9 @@ event NewClothes; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
   when Game.Place == "BedroomCloset" && Fact.LastClothingEquipped != "StandardClothes" && Fact.LastClothingEquipped != "" && Fact.LastClothingEquipped != "None"
   Child (Surprised_Lesser): There's no name in the collar. Not even a crossed-out one.
   > Then we'll put yours in.
-      Child (Blush_Positive, Trust +2): At the top. Don't leave room underneath.
+      Child (Blush_Positive, Trust +1): At the top. Don't leave room underneath.
   > You're its first person.
-      Child (Proud, Confidence +2): I'll show it round.
+      Child (Proud, Confidence +1): I'll show it round.
 
 event NicerRoom; shouldTriggerDuringCooldown = yes; cooldown = 6; weight = 100
   when Game.Day > 3 && IsInside() && Fact.LastDecoratedItem != "" && Fact.LastDecoratedItem != "None" && Child.ChildAwayState == "Available" && Fact.LastActivity != "Eat" && Random(1, 3) == 1

@@ -21,9 +21,9 @@ scene Morning; replaces = MorningGreeting
   Player: Which one?
   Child (Lying_3): It's new. It only lasts until three o'clock.
   > I'll walk you all the way to the gate. #ToTheGate
-      Child (Nod, Trust +2): And not wave. Or only a small wave. Low down.
+      Child (Nod, Trust +1): And not wave. Or only a small wave. Low down.
   > Sounds like First Day. I had it on Thursday. #HadItToo
-      Child (Tired_Sigh, Empathy +2): And you lived.
+      Child (Tired_Sigh, Empathy +1): And you lived.
       Child: Fine. But Inspector stays here. He's not insured.
   do ActivateQuest("WalkToSchool")
 
@@ -41,17 +41,17 @@ scene Gate; replaces = GoodbyeAtSchool
   Child (Worry): Is it the Romans?
   Teacher: It's frogs.
   > I'll be home when you are. Have good frogs.
-      Child (Nod_Up, Optimism +2): Small wave.
+      Child (Nod_Up, Optimism +1): Small wave.
   > You've got your rope, and you've got me.
-      Child (Fidget, Trust +2): The rope's in my left pocket.
+      Child (Fidget, Trust +1): The rope's in my left pocket.
   do HideCharacter("Teacher"); UnlockPersonName("Teacher"); UnlockPersonPicture("Teacher"); UnlockPersonActivity("Teacher")
 
 scene Home; replaces = ComingHome
   Child (Tired_Sigh): It was fine.
   > Tell me one good thing and one bad thing. #OneGoodOneBad
-      Child (Thinking, Trust +2): Good: frogs drink through their skin. Bad: so does my left shoe.
+      Child (Thinking, Trust +1): Good: frogs drink through their skin. Bad: so does my left shoe.
   > Fine is plenty. Come and sit down. #FineIsPlenty
-      Child (Relief, Trust +3): I've been doing my face all day. It's tired.
+      Child (Relief, Trust +1): I've been doing my face all day. It's tired.
   Child (Light_Thinking): A boy called Corvin told me the lake has no bottom.
   Child: A girl called Wenna told him to shut up.
   Child: I sit between them. I think I'm there as a wall.
@@ -66,9 +66,9 @@ scene Morning; replaces = MorningGreeting
   Player: You're very polite today.
   Child (Nod_Strict): Thank you. So are you.
   > Is it because of what night it is?
-      Child (Looking_Down_Right, Trust +2): I don't know what you mean. It's the ninth.
+      Child (Looking_Down_Right, Trust +1): I don't know what you mean. It's the ninth.
   > You can leave the stairs. I like them dusty.
-      Child (Fidget, Optimism +2): I could put it back. I kept it.
+      Child (Fidget, Optimism +1): I could put it back. I kept it.
   do AddBuff("FeltWorried")
 
 scene Storm; requires = HomeLate
@@ -76,10 +76,10 @@ scene Storm; requires = HomeLate
   Child (Stomp): And I hate eggs, and I've been saying I like them for eight days!
   Child (Hardened): There. You can ring them now. The number's on the fridge.
   > I'm not ringing anybody. You can be as cross as you need. #StayedCalm
-      Child (Frustrated, Trust +5): You're supposed to get it over with.
+      Child (Frustrated, Trust +2): You're supposed to get it over with.
       Player: I know. I'm not going to.
   > No more eggs, then. I'm keeping the jumper, and I'm keeping you. #KeepingYou
-      Child (Cry_Tearing_Up, Optimism +5): It's got a bobble on the elbow.
+      Child (Cry_Tearing_Up, Optimism +2): It's got a bobble on the elbow.
       Player: I know it has.
   Child (Sadface): I'm going to be in a mood for a bit. Over here.
   do AddBuff("FeltCross"); AddTraumaJournal("TheNinthNight")
@@ -88,9 +88,9 @@ scene Bedtime; replaces = PutToBed
   Child (away InBed): I've got my socks on under the covers. It's not for any reason.
   Child (Nervous_Sad): Last time the car came after I was asleep. So I'm not going to be.
   > Then I'll sit up too. We'll watch no car come. #WatchedNoCar
-      Child (Nod, Trust +5): You do the road and I'll do the ceiling.
+      Child (Nod, Trust +2): You do the road and I'll do the ceiling.
   > Here's the front door key. Nobody comes in unless you say. #KeptTheKey
-      Child (Surprised, Confidence +5): The real one?
+      Child (Surprised, Confidence +2): The real one?
       Child (Relief): It's still warm from your pocket.
   Child (Yawn): The jumper isn't stupid.
   Child (Falling_Asleep): It's only a bit stupid.
@@ -107,12 +107,12 @@ scene Morning; replaces = MorningGreeting
     Child (Giggle): You fell asleep first. You were doing the road with your eyes shut.
   if HasVisited("PancakesPromised")
     Player: I believe somebody was promised pancakes.
-    Child (Reaction_Super_Happy, Trust +3): You remembered, and I didn't even do any hints.
+    Child (Reaction_Super_Happy, Trust +1): You remembered, and I didn't even do any hints.
     do AddItem("Pancake")
   > Here's to eleven.
-      Child (Nod_Excited, Optimism +3): Don't get ahead of yourself.
+      Child (Nod_Excited, Optimism +1): Don't get ahead of yourself.
   > How do you feel?
-      Child (Thinking, Trust +2): Like when you put down the shopping and your arms go up.
+      Child (Thinking, Trust +1): Like when you put down the shopping and your arms go up.
   do AddBuff("FeltProud"); AddScrapbook("NumberTen"); AddBadge("Roots")
   run add vavezir NotebookTen
 
@@ -123,10 +123,10 @@ scene Gate; replaces = GoodbyeAtSchool
   Child (Nervous): It's the one I live with.
   Corvin: Technically that's called a guardian. Like for treasure.
   > That's exactly what it's like.
-      Child (Blush, Trust +3): You can go to work now.
+      Child (Blush, Trust +1): You can go to work now.
   > I also do sandwiches.
       Wenna: Mine only does crackers.
-      Child (Proud, Optimism +3): Mine cuts them in triangles.
+      Child (Proud, Optimism +1): Mine cuts them in triangles.
   do HideCharacter("Corvin"); HideCharacter("Wenna"); UnlockPersonPicture("Corvin"); UnlockPersonPicture("Wenna")
   do AddInteraction("AboutCorvin"); AddInteraction("AboutWenna")
 
@@ -134,9 +134,9 @@ scene Homework; requires = HomeLate
   Child (Groan): We've got homework. They did fractions before I came.
   Child: Everybody always did fractions before I came.
   > We'll catch them up. They can't have got far.
-      Child (Giggle, Optimism +3): They've only got little legs. Some are only a quarter.
+      Child (Giggle, Optimism +1): They've only got little legs. Some are only a quarter.
   > Show me the first bit you don't get. That's the useful bit.
-      Child (Fidget, Confidence +3): It's the line. I don't see what it's holding up.
+      Child (Fidget, Confidence +1): It's the line. I don't see what it's holding up.
   do AddItem("PondTripForm", "HouseInventory"); ShowNote("PostHasCome"); UnlockPersonPhone("Teacher"); AddPhoneCallPossibility("AskTheTeacher")
 
 day Thursday
@@ -147,7 +147,7 @@ scene Morning; replaces = MorningGreeting
   > Of course. Two it is.
       Child (Relief, Trust +1): One without pickle. I've gone off pickle on one of them.
   > Three, if you like. Is everything all right?
-      Child (Lying_2, Trust +2): Two is the right number.
+      Child (Lying_2, Trust +1): Two is the right number.
 
 scene Sandwich; replaces = ComingHome
   Child (Guilty): Miss Alder might ring. It's about me taking a roll from the dinner trolley.
@@ -155,15 +155,15 @@ scene Sandwich; replaces = ComingHome
   Child: She only ever has crackers, and today she didn't have crackers.
   Child: She ate both my sandwiches so fast. I know that kind of fast.
   > That was kind. It's also too big for you alone. Let's tell Miss Alder. #ToldTeacher
-      Child (Worry, Trust +3): Wenna will go purple.
+      Child (Worry, Trust +1): Wenna will go purple.
       Player: She might. She'll also get lunch.
-      Child (Nod, Empathy +4): Say it quietly, then.
+      Child (Nod, Empathy +2): Say it quietly, then.
       do AddTraumaJournal("ThatKindOfFast")
       exit QuietWord
   > You noticed, and you helped. Pay for the roll, and we'll pack for two. #PackedForTwo
-      Child (Hopeful, Confidence +4): I'll say you always make too much. You'll have to be a bit stupid about it.
+      Child (Hopeful, Confidence +2): I'll say you always make too much. You'll have to be a bit stupid about it.
       Player: I can do that.
-      Child (Nod_Excited, Empathy +3): I know.
+      Child (Nod_Excited, Empathy +1): I know.
       do AddTraumaJournal("ThatKindOfFast")
       exit TooMuchLunch
 
@@ -178,18 +178,18 @@ scene Gate; replaces = GoodbyeAtSchool
   Child (Curious_Slow): Does Wenna know it was me?
   Teacher: Wenna knows that I like toast.
   > You did a good thing, telling.
-      Child (Fidget, Trust +3): It felt like a bad thing. They feel quite similar.
+      Child (Fidget, Trust +1): It felt like a bad thing. They feel quite similar.
   > Save a crust for the frogs.
-      Child (Rolling_Eyes, Optimism +2): They eat flies. We've been over this.
+      Child (Rolling_Eyes, Optimism +1): They eat flies. We've been over this.
   do HideCharacter("Teacher"); UnlockPersonNotes("Teacher")
 
 scene Invitation; requires = HomeLate
   Child (Light_Thinking): Wenna had four toasts. Then she trod on my foot, but gently. I think she knows.
   Child (Fidget): People have people round. On Saturdays. I've seen it done.
   > Shall we ask Corvin? #InviteCorvin
-      Child (Nod_Up, Confidence +2): He'll tell you things about our own house.
+      Child (Nod_Up, Confidence +1): He'll tell you things about our own house.
   > Shall we ask Wenna?
-      Child (Nod_Up, Empathy +2): Put away anything you'd mind being climbed.
+      Child (Nod_Up, Empathy +1): Put away anything you'd mind being climbed.
 
 day TooMuchLunch; then = Saturday
   start = AddInteraction("HowAreYou")
@@ -200,10 +200,10 @@ scene Gate; replaces = GoodbyeAtSchool
   Wenna: That's really bad. Are they all right?
   > It's a real problem. I just keep buttering.
       Wenna: I could take some off you. As a favour.
-      Child (Secretive_Happy, Empathy +3): If you're sure it's no trouble.
+      Child (Secretive_Happy, Empathy +1): If you're sure it's no trouble.
   > One, two, seven. What comes next?
       Wenna: Give it here. You need looking after, you two.
-      Child (Giggle, Optimism +3): We do a bit.
+      Child (Giggle, Optimism +1): We do a bit.
   Wenna: Mum's on nights till the end of the month.
   Wenna: After that I'll bring you something. I don't do owing.
   do HideCharacter("Wenna"); UnlockPersonNotes("Wenna")
@@ -212,9 +212,9 @@ scene Invitation; requires = HomeLate
   Child (Proud): You were very good at being stupid. I nearly believed it.
   Child (Fidget): People have people round. On Saturdays. I've seen it done.
   > Shall we ask Wenna?
-      Child (Nod_Up, Empathy +2): Put away anything you'd mind being climbed.
+      Child (Nod_Up, Empathy +1): Put away anything you'd mind being climbed.
   > Shall we ask Corvin? #InviteCorvinToo
-      Child (Nod_Up, Confidence +2): He'll tell you things about our own house.
+      Child (Nod_Up, Confidence +1): He'll tell you things about our own house.
 
 day Saturday
   start = AddInteraction("HowAreYou")
@@ -222,9 +222,9 @@ day Saturday
 scene Morning; replaces = MorningGreeting
   Child (Worry_Arms): What do you do with them once they've come? Do they just stand there?
   > Show them your room. The rest happens by itself.
-      Child (Thinking, Confidence +2): My room. I'll practise saying it.
+      Child (Thinking, Confidence +1): My room. I'll practise saying it.
   > If you get stuck, say "biscuit" and I'll appear.
-      Child (Relief, Trust +3): What if I just want a biscuit?
+      Child (Relief, Trust +1): What if I just want a biscuit?
       Player: I'll appear with one.
 
 scene Visit; requires = HomeByDay
@@ -247,18 +247,18 @@ scene Visit; requires = HomeByDay
     Wenna: I'll try it. What's that bag for? Are you running away? You'll want more socks.
   Child (Nervous): It's…
   > It's for emergencies. {Liska|Orrin} is our expert. #BagForEmergencies
-      Child (Relief, Trust +4): There's a torch. You can have a go of it.
+      Child (Relief, Trust +2): There's a torch. You can have a go of it.
   > That's {Liska|Orrin}'s to tell, or not. #BagTold
       Child (Fidget): I've moved a lot. It saves time.
-      Child (Smile_Relaxed, Confidence +4): Do you want to see my room?
+      Child (Smile_Relaxed, Confidence +2): Do you want to see my room?
   do HideCharacter("Corvin"); HideCharacter("Wenna"); AddScrapbook("FirstGuest"); AddBadge("Friends"); AddBuff("FeltProud")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): They said "see you Monday". Like it was obvious.
   > It is obvious.
-      Child (Smile_Closed_Eyes, Optimism +3): See you Sunday, then.
+      Child (Smile_Closed_Eyes, Optimism +1): See you Sunday, then.
   > What did you say?
-      Child (Blush, Confidence +3): I said "probably". But in a friendly way.
+      Child (Blush, Confidence +1): I said "probably". But in a friendly way.
 
 day Sunday
   start = AddInteraction("HowAreYou")
@@ -266,9 +266,9 @@ day Sunday
 scene Morning; replaces = MorningGreeting
   Child (Yawn_Arm): I forgot to make the bed. I got all the way to here before I noticed.
   > Congratulations.
-      Child (Proud, Optimism +2): It looks like somebody lives in it.
+      Child (Proud, Optimism +1): It looks like somebody lives in it.
   > I won't tell if you won't.
-      Child (Secretive_Happy, Trust +2): Inspector saw. He can be bought.
+      Child (Secretive_Happy, Trust +1): Inspector saw. He can be bought.
 
 scene Verdict; requires = HomeLate
   Child (Nod_Strict): Inspector has finished his report. Please sit down.
@@ -281,17 +281,17 @@ scene Verdict; requires = HomeLate
     Child (Light_Thinking): Things that were wrong: told. Most of them.
   Child (Fidget): Grown-up…
   > I can take it.
-      Child (Secretive_Happy, Trust +3): Needs more inspecting. It could take ages.
+      Child (Secretive_Happy, Trust +1): Needs more inspecting. It could take ages.
   > Tell him he can have as long as he wants.
-      Child (Blush_Positive, Optimism +3): He says that's a sensible attitude.
+      Child (Blush_Positive, Optimism +1): He says that's a sensible attitude.
   do AddScrapbook("InspectorsReport"); AddBuff("FeltSafe")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): Fourteen. That's two of every day.
   Child (Thinking): Now there aren't any new ones. They just come round again.
   > That's called living somewhere.
-      Child (Smile_Closed_Eyes, Trust +3): It's a bit repetitive. I don't mind.
+      Child (Smile_Closed_Eyes, Trust +1): It's a bit repetitive. I don't mind.
   > Which one are you looking forward to?
-      Child (Smile_Relaxed, Optimism +3): Wednesday. I don't know why. It's just got a good shape.
+      Child (Smile_Relaxed, Optimism +1): Wednesday. I don't know why. It's just got a good shape.
   Child (Falling_Asleep): You can move my shoes. Only as far as the rug.
   do AddTraumaJournal("ShoesOnTheRug"); AddBadge("Roots"); UnlockPersonPhone("Odell"); AddPhoneCallPossibility("CallOdell")

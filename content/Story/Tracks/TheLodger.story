@@ -17,28 +17,28 @@ scene Morning; replaces = MorningGreeting
   Child (Secretive_Happy_Arms): Don't look now, but the garden coughed.
   Child: Inspector saw it from the window. Something small, with a bad hairbrush on.
   > We'll have a stake-out this afternoon.
-      Child (Nod_Excited, Optimism +2): I'll get the torch out of the bag. It's only borrowing.
+      Child (Nod_Excited, Optimism +1): I'll get the torch out of the bag. It's only borrowing.
   > What's your theory?
-      Child (Thinking, Confidence +2): A very old, very cross conker.
+      Child (Thinking, Confidence +1): A very old, very cross conker.
 
 scene Discovery; requires = HomeLate
   Child (Excited): It's a hedgehog! It's under the shed and it's the size of a bun!
   Child (Concerned): It's on its own. I waited ages and nobody came for it.
   Child: When I said hello it turned into a ball. I didn't take it personally. I've done that.
   > What do you think it needs?
-      Child (Thinking, Empathy +4): Food it doesn't have to ask for. And nobody staring.
+      Child (Thinking, Empathy +2): Food it doesn't have to ask for. And nobody staring.
   > It's lucky it was you who found it.
-      Child (Blush, Confidence +3): I know not to do a big voice.
+      Child (Blush, Confidence +1): I know not to do a big voice.
   do AddScrapbook("Hedgehog"); AddInteraction("AboutHedgehogs")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): I'm calling him Mr Temporary. So nobody gets upset.
   Child (Worry): It's going to be cold tonight. He hasn't got a proper place.
   > We'll bring him in. A box by the stove, just till he's bigger. #HedgehogIndoors
-      Child (Relief, Trust +3): I'll tell him the rules. It won't take long.
+      Child (Relief, Trust +1): I'll tell him the rules. It won't take long.
       exit Indoors
   > We'll build him a house out there, with a door he can use both ways. #HedgehogOutdoors
-      Child (Worry_Arms, Empathy +3): Both ways. So he could just go.
+      Child (Worry_Arms, Empathy +1): Both ways. So he could just go.
       Player: And he could just come back.
       exit OpenDoor
 
@@ -50,19 +50,19 @@ scene Morning; replaces = MorningGreeting
   Child: He has been to the toilet on the sports page.
   Child (Confused): He keeps walking round the edge of the box. All night. Round and round.
   > Maybe he's finding out where the door is.
-      Child (Kind_Of_Understands, Empathy +3): That's the first thing you do.
+      Child (Kind_Of_Understands, Empathy +1): That's the first thing you do.
   > It's a strange place. Give him time.
-      Child (Nod, Optimism +2): I've told him about the fridge.
+      Child (Nod, Optimism +1): I've told him about the fridge.
 
 scene Bitten; requires = HomeLate
   Child (Hurt): He bit me! I gave him everything, and he bit me!
   Child (Angry): He's ungrateful. He should be glad. Lots of hedgehogs haven't got a box.
   Child (Shame): Somebody said that to me once. It just came out of my mouth.
   > He's frightened. You can be cross and still want him.
-      Child (Thinking, Trust +4): Is that what you did? With the eggs?
+      Child (Thinking, Trust +2): Is that what you did? With the eggs?
       Player: I wasn't even cross.
   > What do you wish they'd said instead?
-      Child (Thinking_Deep_Full, Empathy +4): "That's a good strong bite. You'll be all right."
+      Child (Thinking_Deep_Full, Empathy +2): "That's a good strong bite. You'll be all right."
       Child: I'll go and tell him. Then I think he should have the garden back.
   do AddTraumaJournal("ShouldBeGlad")
 
@@ -80,10 +80,10 @@ scene Building; requires = HomeLate
   Child (Fidget): Could we make the door a bit smaller than him? Just so he has a think before he leaves.
   Ruvik: Could. Then it's a trap.
   > What makes you want to stay somewhere?
-      Child (Thinking, Trust +4): When the door's open two fingers and nobody makes a thing of it.
+      Child (Thinking, Trust +2): When the door's open two fingers and nobody makes a thing of it.
       Ruvik: Hedgehog's about five fingers.
   > You're the builder. You choose.
-      Child (Tired_Sigh, Confidence +4): Make it big enough. Make it big enough for if he gets fat.
+      Child (Tired_Sigh, Confidence +2): Make it big enough. Make it big enough for if he gets fat.
   do HideCharacter("Ruvik"); AddTraumaJournal("BigEnoughDoor")
 
 day Gone
@@ -93,18 +93,18 @@ scene Morning; replaces = MorningGreeting
   Child (Hardened): He's gone. The leaves are flat and he isn't in them.
   Child: It's fine. That's why I called him that.
   > It's all right to miss him. I do.
-      Child (Cry_Tearing_Up, Trust +3): You only met him twice.
+      Child (Cry_Tearing_Up, Trust +1): You only met him twice.
   > Hedgehogs walk a mile a night. Let's put his supper out anyway.
-      Child (Sadface, Optimism +3): That's a waste of supper.
+      Child (Sadface, Optimism +1): That's a waste of supper.
       Child: Use the saucer with the flowers. He knows that one.
   do AddBuff("FeltLow")
 
 scene Dusk; requires = HomeAtDusk
   Child (Nervous_Sad): Did I do it wrong? Is there a way to be that makes them stay?
   > You did it right. Going off isn't always about who's left.
-      Child (Thinking_Spacing_Out, Confidence +4): It might just be about beetles.
+      Child (Thinking_Spacing_Out, Confidence +2): It might just be about beetles.
   > There's no way you have to be. Not for him, and not for me.
-      Child (Looking_Down_Right, Trust +4): I was asking about the hedgehog.
+      Child (Looking_Down_Right, Trust +2): I was asking about the hedgehog.
       Player: I know.
 
 day Back
@@ -122,7 +122,7 @@ scene Return; requires = HomeLate
     Child (Happy): He went in by the door. He wiped his feet. Nearly.
   Child (Light_Thinking): I think he might need a different name.
   > How about Mr Permanent?
-      Child (Thinking, Optimism +4): That's a lot of pressure. Mr For-The-Time-Being.
+      Child (Thinking, Optimism +2): That's a lot of pressure. Mr For-The-Time-Being.
   > What suits him?
-      Child (Proud, Confidence +4): Gerald.
+      Child (Proud, Confidence +2): Gerald.
   do AddScrapbook("HedgehogHome"); AddBadge("Neighbours"); AddBuff("FeltProud")

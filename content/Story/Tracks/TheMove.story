@@ -20,14 +20,14 @@ scene Morning; replaces = MorningGreeting
   > Every creaky inch of it.
       Child (Nod): I counted the creaks. Four so far.
   > It's a bit of a wreck, isn't it?
-      Child (Giggle, Trust +2): The wallpaper is trying to leave.
+      Child (Giggle, Trust +1): The wallpaper is trying to leave.
   > What do you think of it?
-      Child (Thinking, Confidence +2): It smells of old toast. That isn't a complaint.
+      Child (Thinking, Confidence +1): It smells of old toast. That isn't a complaint.
   Child (Fidget): This is Inspector. He's a rabbit. He has to see everything before I do.
   > How do you do, Inspector. #GreetedInspector
-      Child (Secretive_Happy, Trust +3): He says you may carry on.
+      Child (Secretive_Happy, Trust +1): He says you may carry on.
   > I hope we pass.
-      Child (Shrug, Optimism +2): He doesn't say on the first day.
+      Child (Shrug, Optimism +1): He doesn't say on the first day.
   Child (Hopeful): Can he have the window? He likes to see who is coming.
   Player: The window is his.
   Child (Nod_Up): Then he would like to inspect the kitchen.
@@ -51,12 +51,12 @@ scene FirstMeal
   Child: At number four you couldn't sit on the good chair.
   Child: At number five all the chairs were the good chair.
   > Rule one: tell me when something's wrong. #RuleTell
-      Child (Thinking, Trust +2): Everything that's wrong? The notebook isn't very big.
+      Child (Thinking, Trust +1): Everything that's wrong? The notebook isn't very big.
   > Rule one: all chairs may be sat on. #RuleChairs
-      Child (Giggle, Optimism +3): Even standing up?
+      Child (Giggle, Optimism +1): Even standing up?
       Player: That's rule two. No.
   > Let's make them up together, as we need them. #RuleTogether
-      Child (Disbelief_Funny, Confidence +3): That is not how rules work.
+      Child (Disbelief_Funny, Confidence +1): That is not how rules work.
       Child (Secretive_Happy): I'll leave a page.
   Child (Looking_Left): There are a lot of boxes. You could open some. If you're staying.
   do AddTraumaJournal("TheRules"); ActivateQuest("Unpack"); AddInteraction("AboutInspector")
@@ -68,16 +68,16 @@ scene Evening; requires = HomeAtDusk
   > Yours. The one with the bed under the window.
       Child (Nod, Trust +1): I'll leave it how I found it.
   > Come on, I'll show you. Inspector first.
-      Child (Smile_Relaxed, Optimism +2): He'll want to look under things.
+      Child (Smile_Relaxed, Optimism +1): He'll want to look under things.
   do ActivateQuest("FirstNight")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): I'm keeping my shoes just here. So they don't get lost.
   Child (Worry): Does the door go open or shut?
   > Open a crack, with the hall light on. #DoorOpen
-      Child (Relief, Trust +3): Two fingers. Mine, not yours. Yours are enormous.
+      Child (Relief, Trust +1): Two fingers. Mine, not yours. Yours are enormous.
   > You're in charge of that door. #DoorYours
-      Child (Surprised_Lesser, Confidence +3): All of it?
+      Child (Surprised_Lesser, Confidence +1): All of it?
       Child: Open, then. For now. I might change it.
   Child (Yawn): That's one.
   Player: One what?
@@ -90,10 +90,10 @@ day Tuesday
 scene Morning; replaces = MorningGreeting
   Child (Proud): I made the bed. You can't tell anybody was ever in it.
   > It's very neat. It's allowed to look slept in, you know.
-      Child (Confused, Trust +2): Then how would they know I'm no trouble?
+      Child (Confused, Trust +1): Then how would they know I'm no trouble?
       Player: There isn't a they. There's just me.
   > Better than mine. Will you teach me the corners?
-      Child (Nod_Excited, Confidence +3): It takes years. But you can start.
+      Child (Nod_Excited, Confidence +1): It takes years. But you can start.
   Child (Ew): I tried to wash, but the tap coughed at me.
   Player: We'll face it together.
   do ActivateQuest("WashUp"); AddInteraction("AboutTheHouses")
@@ -106,10 +106,10 @@ scene Neighbour; requires = HomeByDay
   Child (Nervous): Are you from the office?
   Ruvik: From the ferry. Forty years. No office on it.
   > This is {Liska|Orrin}. {She|He} lives here. #LivesHere
-      Child (Blush, Trust +3): At the moment.
+      Child (Blush, Trust +1): At the moment.
       Ruvik: That's when most people live.
   > Would you like to say hello? You don't have to.
-      Child (Fidget, Confidence +3): Hello. Your beard has a leaf in it.
+      Child (Fidget, Confidence +1): Hello. Your beard has a leaf in it.
       Ruvik: I know. It's been there since Sunday. I'm used to it.
   Ruvik: Boat behind my shed is the Patience. She'll be back on the lake any year now.
   do HideCharacter("Ruvik"); UnlockPersonName("Ruvik"); UnlockPersonPicture("Ruvik"); UnlockPersonAddress("Ruvik")
@@ -125,11 +125,11 @@ scene Bread; requires = HomeAtDusk
   Child (Shame): And three slices of bread. And a bit of a fourth.
   Child: I was going to put them back if there was breakfast.
   > You never have to ask for food here. Day or night. #FreeBread
-      Child (Disbelief_Serious, Trust +5): Even at three o'clock?
+      Child (Disbelief_Serious, Trust +2): Even at three o'clock?
       Player: Especially at three o'clock.
       Child (Thinking): I'm going to test that.
   > Let's get you a tin. Yours only, and I'll keep it full. #BreadTin
-      Child (Hopeful, Confidence +5): With a lid that makes a noise? So I'd know if somebody opened it?
+      Child (Hopeful, Confidence +2): With a lid that makes a noise? So I'd know if somebody opened it?
       Player: The noisiest lid we own.
   Child (Relief): It was getting quite flat anyway.
   do AddTraumaJournal("BreadUnderCushion"); AddBuff("FeltSafe")
@@ -149,9 +149,9 @@ scene Morning; replaces = MorningGreeting
   Player: It's the paper company. I can start tomorrow.
   Child (Worry): Where do I get put?
   > Ruvik will sit with you. I'm back every afternoon. #BackEveryAfternoon
-      Child (Nod_Strict, Trust +3): Every afternoon is a lot to promise. I'm writing it down.
+      Child (Nod_Strict, Trust +1): Every afternoon is a lot to promise. I'm writing it down.
   > You don't get put. You stay home, and I come back to you. #ComeBackToYou
-      Child (Thinking, Optimism +3): So I'm the place and you're the one who goes.
+      Child (Thinking, Optimism +1): So I'm the place and you're the one who goes.
       Child (Kind_Of_Understands): I haven't been the place before.
   Child: We ought to get food in, then. I saw a shop. It had a striped hat on.
   do ActivateQuest("GoShopping")
@@ -163,10 +163,10 @@ scene Shop
   Helsa: Twelve! I'm slipping. I'm Helsa.
   Helsa: I call everybody by their usual, so you'd better get one. What does your little one like?
   > You'd have to ask {her|him}.
-      Child (Fidget, Confidence +3): I like whatever there's a lot of.
+      Child (Fidget, Confidence +1): I like whatever there's a lot of.
       Helsa: That's turnips, my love, and nobody deserves that. Have a think.
   > We're still finding out. We'll try everything.
-      Child (Curious_Fast, Optimism +3): Everything? There are four shelves.
+      Child (Curious_Fast, Optimism +1): Everything? There are four shelves.
       Helsa: Five. I keep the good biscuits behind me.
   do UnlockPersonName("Helsa"); UnlockPersonPicture("Helsa"); UnlockPersonActivity("Helsa")
   do AddInteraction("AboutYourUsual")
@@ -177,9 +177,9 @@ scene TheBag; requires = HomeAtDusk
   Child: It has socks, a torch, and the good pencil.
   Child: It takes me forty seconds to be ready. I've timed it.
   > Then it stays by the door as long as you like. #BagStays
-      Child (Relief, Trust +4): You could step round it. I'll show you where.
+      Child (Relief, Trust +2): You could step round it. I'll show you where.
   > How about a hook for it? Low down, with your name on. #BagHook
-      Child (Thinking, Optimism +4): A hook goes right into the wall. You can't get it out again.
+      Child (Thinking, Optimism +2): A hook goes right into the wall. You can't get it out again.
       Player: That's the idea.
       Child (Nod): It would only add two seconds.
   do AddTraumaJournal("ThePackedBag")
@@ -190,9 +190,9 @@ day Thursday
 scene Morning; replaces = MorningGreeting
   Child (Nod_Strict): It's your first day. Have you got a pencil? Have you been to the toilet?
   > Yes, and yes. Any advice?
-      Child (Light_Thinking, Empathy +3): Find out where the door is. Laugh second, not first.
+      Child (Light_Thinking, Empathy +1): Find out where the door is. Laugh second, not first.
   > I'm a bit nervous, to be honest.
-      Child (Concerned, Empathy +5): It goes off after lunch. You can borrow Inspector's ear for a second.
+      Child (Concerned, Empathy +2): It goes off after lunch. You can borrow Inspector's ear for a second.
       Child: That's enough.
   Child: Go out of the front door and it's the building with the chimney. I looked it up.
   do ActivateQuest("FirstShift")
@@ -201,21 +201,21 @@ scene Home; replaces = ComingHome
   Child (Lying_2): I wasn't at the window. Inspector was at the window. I was holding him up.
   Child (Fidget): You're four minutes later than I worked out.
   > I'm sorry. Four minutes is long when you're waiting. #SorryLate
-      Child (Nod, Trust +4): It's two hundred and forty seconds. It doesn't matter.
+      Child (Nod, Trust +2): It's two hundred and forty seconds. It doesn't matter.
       Child (Relief): Ruvik showed me a knot.
   > And here I am anyway. I always will be. #HereAnyway
-      Child (Thinking, Optimism +3): That's one out of one, so far.
+      Child (Thinking, Optimism +1): That's one out of one, so far.
   Child (Curious_Slow): Did they pay you in real money? The house could have something. It's been very patient.
   do AddTraumaJournal("AtTheWindow"); ActivateQuest("Decorate"); AddInteraction("AboutWork")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): This house talks at night. It says tick, tick, groan.
   > That's the pipes cooling down. Shall we find each noise? #NamedNoises
-      Child (Curious_Slow, Confidence +3): Tick is the pipe. Groan is the stairs. What's the one like a small cow?
+      Child (Curious_Slow, Confidence +1): Tick is the pipe. Groan is the stairs. What's the one like a small cow?
       Player: That's the fridge.
       Child (Giggle): Goodnight, small cow.
   > It's just getting used to us. I'll sit until it settles. #SatUp
-      Child (Smile_Relaxed, Trust +3): You can have the end of the bed. Not the middle.
+      Child (Smile_Relaxed, Trust +1): You can have the end of the bed. Not the middle.
   Child (Falling_Asleep): That's four.
 
 day Friday
@@ -224,9 +224,9 @@ day Friday
 scene Morning; replaces = MorningGreeting
   Child (Light_Thinking): If a person wanted to put a drawing on a wall. With tape. Would that be damage?
   > That would be decorating.
-      Child (Happy, Optimism +2): I'll tell the person.
+      Child (Happy, Optimism +1): I'll tell the person.
   > Tell the person the walls could do with the help.
-      Child (Giggle, Confidence +2): The person thinks so too.
+      Child (Giggle, Confidence +1): The person thinks so too.
   do AddInteraction("AboutDrawing")
 
 scene TheCup; replaces = ComingHome
@@ -237,30 +237,30 @@ scene TheCup; replaces = ComingHome
   > Are your hands all right? Let me see. #HandsFirst
       Child (Confused): But the cup.
       Player: Hands first. Cups are further down the list.
-      Child (Cry_Tearing_Up, Trust +6): They're fine. I don't know why my face is doing this.
+      Child (Cry_Tearing_Up, Trust +3): They're fine. I don't know why my face is doing this.
       exit Biscuits
   > Eleven pieces? We've got glue. Shoes off, we have work to do. #GlueIt
       Child (Disbelief_Serious): It won't be the same. You'll see the lines.
       Player: Then we'll always know which one is ours.
-      Child (Relief, Confidence +6): I'll do the handle. I know where it goes.
+      Child (Relief, Confidence +3): I'll do the handle. I know where it goes.
       exit Mending
 
 scene Biscuits; requires = HomeAtDusk
   Child (Fidget): I'm waiting for the later part. Where you've thought about it and you're cross.
   > There isn't a later part.
-      Child (Thinking, Trust +3): At number three it came on Sundays.
+      Child (Thinking, Trust +1): At number three it came on Sundays.
       Child: I'll give it till Sunday.
   > I broke the other blue cup myself. Last spring. On my foot.
-      Child (Laughing, Optimism +3): On your foot!
+      Child (Laughing, Optimism +1): On your foot!
       Child (Smile_Relaxed): So they're together now.
   do AddTraumaJournal("TheBlueCup"); AddBuff("FeltSafe")
 
 scene Mending; requires = HomeAtDusk
   Child (Crafting): It's dry. It only leaks if you put something in it.
   > Then it's a pencil cup. The finest in Quillmarch.
-      Child (Proud, Confidence +3): It's been promoted.
+      Child (Proud, Confidence +1): It's been promoted.
   > It can hold the good pencil, if you ever want to take it out.
-      Child (Light_Thinking, Trust +3): It can hold the second-best pencil.
+      Child (Light_Thinking, Trust +1): It can hold the second-best pencil.
   do AddTraumaJournal("TheBlueCup"); AddScrapbook("MendedCup"); AddBuff("FeltProud")
 
 day Saturday
@@ -271,9 +271,9 @@ scene Morning; replaces = MorningGreeting
   Player: It's Saturday. The whole day is ours.
   Child (Thinking): What's it for?
   > Playing. It's a serious business.
-      Child (Secretive_Happy, Optimism +3): I should warn you that I have never lost at noughts and crosses. Inspector is hopeless.
+      Child (Secretive_Happy, Optimism +1): I should warn you that I have never lost at noughts and crosses. Inspector is hopeless.
   > Whatever you say it's for.
-      Child (Fidget, Confidence +3): I'd like to see the garden. From inside it.
+      Child (Fidget, Confidence +1): I'd like to see the garden. From inside it.
   run spawn GardenTallgrass3 Garden
   do ActivateQuest("PlayTogether"); AddInteraction("AboutTheLake")
 
@@ -284,9 +284,9 @@ scene DoorFrame; requires = HomeLate
   > Stand up straight. Let's put you on it. #MarkedInPen
       Child (Nervous): In pencil, so it comes off.
       Player: I've only got a pen.
-      Child (Blush_Positive, Trust +4): That's very careless of you.
+      Child (Blush_Positive, Trust +2): That's very careless of you.
   > There's room beside Pim, whenever you feel like it. #MarkedLater
-      Child (Shrug, Confidence +3): I might be passing it later. With a pencil. By accident.
+      Child (Shrug, Confidence +1): I might be passing it later. With a pencil. By accident.
   Child (Proud): I'm taller than Pim was. I'm not boasting. It's just on the door.
   do AddScrapbook("DoorFrame")
 
@@ -295,10 +295,10 @@ scene Bedtime; replaces = PutToBed
   > Once there was a rabbit who stayed exactly where he was.
       Child (Curious_Slow): Then what?
       Player: Then it was Tuesday. He had toast.
-      Child (Smile_Closed_Eyes, Optimism +3): That's a good one. Don't tell me the end.
+      Child (Smile_Closed_Eyes, Optimism +1): That's a good one. Don't tell me the end.
   > No. Will you tell me one?
       Child (Thinking): There was a stone. People kept not throwing it.
-      Child (Smile_Relaxed, Confidence +3): It got moss. That's the happy ending.
+      Child (Smile_Relaxed, Confidence +1): It got moss. That's the happy ending.
   Child (Falling_Asleep): That's six.
 
 day Sunday
@@ -308,15 +308,15 @@ scene Morning; replaces = MorningGreeting
   if HasVisited("HandsFirst")
     Child (Nod_Strict): It's Sunday. Is there anything you want to say about a cup?
     Player: Not a thing.
-    Child (Relief, Trust +2): Right.
+    Child (Relief, Trust +1): Right.
   Player: School starts tomorrow. They've saved you a peg.
   Child (Groan): I've done the Romans three times. Every school, I come in at the Romans.
   Child (Worry): They make you stand at the front and say an interesting fact about yourself.
   > Let's get one ready now, so it's in your pocket. #FactReady
-      Child (Thinking, Confidence +4): I can be ready in forty seconds. No. I can do a bowline.
+      Child (Thinking, Confidence +2): I can be ready in forty seconds. No. I can do a bowline.
       Player: That's a very good fact.
   > I can ask the teacher to skip that part. #AskedToSkip
-      Child (Surprised_Lesser, Trust +4): You can just ask them things?
+      Child (Surprised_Lesser, Trust +2): You can just ask them things?
       Player: It's one of my powers.
   do AddInteraction("AboutSchool")
 
@@ -329,10 +329,10 @@ scene Patience; requires = HomeByDay
   Child (Hopeful): When do I have to give it back?
   Ruvik: It's rope.
   > What do we say?
-      Child (Nod, Empathy +2): Thank you. It's the best rope I've had.
+      Child (Nod, Empathy +1): Thank you. It's the best rope I've had.
   > I could have done with some of that on Thursday.
       Ruvik: Got plenty. Come by.
-      Child (Giggle, Optimism +2): You'd only get in a tangle.
+      Child (Giggle, Optimism +1): You'd only get in a tangle.
   do HideCharacter("Ruvik"); UnlockPersonActivity("Ruvik"); UnlockPersonPhone("Ruvik"); AddPhoneCallPossibility("AskRuvik")
   do AddScrapbook("BitOfRope")
 
@@ -342,9 +342,9 @@ scene Bedtime; replaces = PutToBed
   Child (Secretive_Sad): Nights. The shortest house was nine.
   Child: I don't mind. I just like to know when I've got past it.
   > Then on Wednesday morning we'll have pancakes. #PancakesPromised
-      Child (Hopeful, Optimism +4): For getting past nine?
+      Child (Hopeful, Optimism +2): For getting past nine?
       Player: For getting to ten.
   > You can count as high as you like. I'm not counting. #NotCounting
-      Child (Thinking, Trust +4): Somebody should. I'll do it for both of us.
+      Child (Thinking, Trust +2): Somebody should. I'll do it for both of us.
   do AddTraumaJournal("CountingNights"); AddBadge("Roots")
   run add vavezir NotebookNights

@@ -18,9 +18,9 @@ day Envelope
 scene Morning; replaces = MorningGreeting
   Child (Happy): I dreamed about this house. It was just this house. I was looking for a sock.
   > Did you find it?
-      Child (Shrug, Optimism +2): I woke up. I'll try again tonight.
+      Child (Shrug, Optimism +1): I woke up. I'll try again tonight.
   > That's the most boring dream I ever heard.
-      Child (Proud, Trust +2): I know!
+      Child (Proud, Trust +1): I know!
 
 scene Post; requires = HomeLate
   Child (Dread): There's a brown one. With the window in it.
@@ -28,7 +28,7 @@ scene Post; requires = HomeLate
   > Let's open it together, right now. #OpenedTogether
       mail LetterFromTheOffice
       Player: Mrs Odell is coming in three days. She wants to see how we're getting on.
-      Child (Fear_Inner, Trust +4): That's what it said at number five. Those exact words.
+      Child (Fear_Inner, Trust +2): That's what it said at number five. Those exact words.
       do AddBuff("FeltWorried")
       exit Perfect
   > Let me read it first, so I can tell you properly. #ReadFirst
@@ -46,17 +46,17 @@ scene Morning; replaces = MorningGreeting
   Child: Get a fruit bowl. Don't do the voice for the fridge.
   Child (Worry_Arms): And we can't tell her about the cup, or the roll, or the whistle, or the eggs.
   > Those are some of my favourite parts.
-      Child (Disbelief_Serious, Trust +3): You have terrible taste.
+      Child (Disbelief_Serious, Trust +1): You have terrible taste.
   > You're trying to get me through it, aren't you?
-      Child (Fidget, Empathy +3): You've never done one. I've done five.
+      Child (Fidget, Empathy +1): You've never done one. I've done five.
 
 scene Rehearsal; requires = HomeLate
   Child (Hardened): I'll be her. "And how are we finding things?" Go on.
   > Noisy, sticky, and better than anything I've ever done.
-      Child (Blush_Negative, Trust +4): You can't say sticky.
+      Child (Blush_Negative, Trust +2): You can't say sticky.
       Child (Secretive_Happy): You can say the rest.
   > Usually under the cushions.
-      Child (Laughing, Optimism +4): That's not what it means!
+      Child (Laughing, Optimism +2): That's not what it means!
       Child (Tired_Sigh): We're going to fail. It's quite a nice feeling, doing it with somebody.
   do AddTraumaJournal("Rehearsing")
 
@@ -68,18 +68,18 @@ scene Morning; replaces = MorningGreeting
   Child: I held the letter up to the lamp. I could read "visit" and "placement".
   Child: You don't have to think of a nice way.
   > I should have told you straight off. It's a check-up, nothing more. I'm sorry.
-      Child (Surprised_Lesser, Trust +5): Grown-ups don't usually do that one. The sorry.
+      Child (Surprised_Lesser, Trust +2): Grown-ups don't usually do that one. The sorry.
   > Here. Read all of it. Ask me any word you like.
-      Child (Thinking, Confidence +4): What's "with a view to permanence"?
+      Child (Thinking, Confidence +2): What's "with a view to permanence"?
       Player: It means looking at staying.
 
 scene Goodbyes; requires = HomeLate
   Child (Guilty): I gave Corvin my rope yesterday. And I told Wenna she could have my peg.
   Child (Shame): Before you explained. I like to get it done early.
   > We'll ask for them back. Friends understand false alarms.
-      Child (Nod, Optimism +3): Wenna said she'd bite anyone who came for me. So she's quite invested.
+      Child (Nod, Optimism +1): Wenna said she'd bite anyone who came for me. So she's quite invested.
   > That must have been a lonely afternoon.
-      Child (Cry_Tearing_Up, Trust +4): It's never been hard before. That's how I knew it was a good one.
+      Child (Cry_Tearing_Up, Trust +2): It's never been hard before. That's how I knew it was a good one.
   do AddTraumaJournal("EarlyGoodbyes")
 
 day Eve
@@ -88,9 +88,9 @@ day Eve
 scene Morning; replaces = MorningGreeting
   Child (Fidget): She always asks what I want. I always say "I don't mind". It's the safest one.
   > You're allowed to mind.
-      Child (Thinking, Confidence +3): If you say what you want, they know what to take.
+      Child (Thinking, Confidence +1): If you say what you want, they know what to take.
   > I'll tell her what I want first, if that helps.
-      Child (Hopeful, Trust +3): What is it?
+      Child (Hopeful, Trust +1): What is it?
       Player: You. Here. Till you're taller than the door.
 
 scene Bedtime; replaces = PutToBed
@@ -98,10 +98,10 @@ scene Bedtime; replaces = PutToBed
   Child (Worry): Now I don't know what number I'm on.
   if HasVisited("NotCounting")
     Player: I did say I wasn't counting. But it's &Day.
-    Child (Surprised, Trust +4): You liar. You lovely liar.
+    Child (Surprised, Trust +2): You liar. You lovely liar.
   else
     Player: It's &Day. I've had it on the calendar since the pancakes.
-    Child (Relief, Trust +4): You can be in charge of it, then. It's quite heavy.
+    Child (Relief, Trust +2): You can be in charge of it, then. It's quite heavy.
 
 day Visit
   start = AddInteraction("HowAreYou")
@@ -109,9 +109,9 @@ day Visit
 scene Morning; replaces = MorningGreeting
   Child (Nervous): I've brushed my hair and Inspector's. If she asks, he's always this flat.
   > Whatever happens today, I'm on your side of the table.
-      Child (Nod, Trust +2): There are only two chairs. She'll have to stand.
+      Child (Nod, Trust +1): There are only two chairs. She'll have to stand.
   > Got your fact ready?
-      Child (Nod_Strict, Confidence +2): I've got a new one.
+      Child (Nod_Strict, Confidence +1): I've got a new one.
 
 scene Answer; requires = HomeLate
   Child (Surprised_Lesser): She's gone. She went in the car, and I'm not in it.
@@ -132,9 +132,9 @@ scene Bedtime; replaces = PutToBed
   Child: And then the socks were in the way. And the good pencil was lonely.
   Child (Secretive_Happy): So now it's just a bag.
   > We'll keep it for holidays. The kind you come back from. #BagForHolidays
-      Child (Hopeful, Optimism +5): Two toots.
+      Child (Hopeful, Optimism +2): Two toots.
   > It looks about the right size for a rabbit's bed. #BagForInspector
-      Child (Giggle, Trust +5): He's retiring, you know. He says there's nobody else coming.
+      Child (Giggle, Trust +2): He's retiring, you know. He says there's nobody else coming.
   Child (Yawn): You can shut the door tonight.
   Child (Falling_Asleep): No. Two fingers. But only because I like it.
   do AddScrapbook("JustABag"); AddTraumaJournal("Unpacked")

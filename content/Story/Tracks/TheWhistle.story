@@ -17,9 +17,9 @@ scene Morning; replaces = MorningGreeting
   Child: He's got a brass whistle from the real ferry.
   Child: One toot is "leaving". Two toots is "coming home".
   > Did you get a toot?
-      Child (Happy, Optimism +2): I got two. A duck answered.
+      Child (Happy, Optimism +1): I got two. A duck answered.
   > You like it over there, don't you?
-      Child (Fidget, Trust +2): A bit too much, probably.
+      Child (Fidget, Trust +1): A bit too much, probably.
 
 scene Asking; requires = HomeLate
   do PlaySFX("SFX/DoorKnock"); ShowCharacter("Ruvik", "Visitor")
@@ -30,7 +30,7 @@ scene Asking; requires = HomeLate
   > We'll keep our eyes open.
       Child (Guilty_2): I'll do upstairs.
   > I'm sorry, Ruvik. That's a hard thing to lose.
-      Child (Shame, Empathy +3): I didn't know it was anybody's wife's.
+      Child (Shame, Empathy +1): I didn't know it was anybody's wife's.
   do HideCharacter("Ruvik"); AddBuff("FeltAshamed")
 
 day TheSock
@@ -39,7 +39,7 @@ day TheSock
 scene Morning; replaces = MorningGreeting
   Child (Stomach_Pains): I don't want breakfast. My stomach's got something in it already.
   > When you're ready to tell me, I'm ready to hear.
-      Child (Looking_Down_Right, Trust +2): It might be wind.
+      Child (Looking_Down_Right, Trust +1): It might be wind.
   > Is it about the size of a whistle?
       Child (Startled, Confidence +1): It's a bit smaller. I have to go and do something.
 
@@ -51,11 +51,11 @@ scene Confession; requires = HomeLate
   Player: And the whistle?
   Child (Nervous_Sad): It's been going so well. So I thought it must be near the end.
   > It isn't near the end. And it has to go back. I'll come with you. #WentAlong
-      Child (Nod, Trust +5): You can't do the talking, though. Just be behind me, like a wall.
+      Child (Nod, Trust +2): You can't do the talking, though. Just be behind me, like a wall.
       do AddTraumaJournal("TheOtherSock")
       exit Together
   > It has to go back, and I think you can do it. I'll be right here. #WentAlone
-      Child (Dread, Confidence +5): With the door open?
+      Child (Dread, Confidence +2): With the door open?
       Player: With the door open and the kettle on.
       do AddTraumaJournal("TheOtherSock")
       exit Alone
@@ -74,10 +74,10 @@ scene Giving; requires = HomeLate
   Ruvik: Have to move the whole house. Too much bother.
   > {She|He} wanted something to remember you by.
       Ruvik: Ah. Well, I'm only over the fence. Cheaper to come and look.
-      Child (Relief, Trust +3): That's true.
+      Child (Relief, Trust +1): That's true.
   > Is there a way {she|he} can make it right?
       Ruvik: Boat wants painting. It's a terrible job. Takes years.
-      Child (Hopeful, Optimism +3): How many?
+      Child (Hopeful, Optimism +1): How many?
   do HideCharacter("Ruvik"); UnlockPersonNotes("Ruvik")
 
 day Alone; then = Launch
@@ -93,9 +93,9 @@ scene Telling; requires = HomeLate
   Child: Then he made me a cocoa with a skin on.
   Child (Light_Thinking): He knew all the time. He said he'd sooner have me bring it than have it.
   > That was one of the bravest things I've seen.
-      Child (Proud, Confidence +4): You didn't see it. You were behind the curtain. I saw your elbow.
+      Child (Proud, Confidence +2): You didn't see it. You were behind the curtain. I saw your elbow.
   > How's the stomach?
-      Child (Surprised_Lesser, Trust +3): Empty! Is there any toast?
+      Child (Surprised_Lesser, Trust +1): Empty! Is there any toast?
   do UnlockPersonNotes("Ruvik"); AddBuff("FeltProud")
 
 day Launch
@@ -104,9 +104,9 @@ day Launch
 scene Morning; replaces = MorningGreeting
   Child (Light_Thinking): I haven't taken anything from here. You can count the spoons.
   > You could have something. You'd only have to ask.
-      Child (Shake_Head_Slow, Trust +3): No. Then it would be near the end.
+      Child (Shake_Head_Slow, Trust +1): No. Then it would be near the end.
   > It's all half yours already. It'd be hard to steal.
-      Child (Disbelief_Funny, Optimism +3): Which half of the bath?
+      Child (Disbelief_Funny, Optimism +1): Which half of the bath?
 
 scene Crew; requires = HomeLate
   do ShowCharacter("Ruvik", "Visitor")
@@ -117,7 +117,7 @@ scene Crew; requires = HomeLate
   if HasVisited("WentAlong")
     Ruvik: Bring your wall, if you like.
   > The whole lane will know you're back.
-      Child (Celebrate_Clapping, Confidence +3): And the duck.
+      Child (Celebrate_Clapping, Confidence +1): And the duck.
   > I'll listen out for it.
-      Child (Smile_Closed_Eyes, Trust +3): You'll have to. It's extremely loud.
+      Child (Smile_Closed_Eyes, Trust +1): You'll have to. It's extremely loud.
   do HideCharacter("Ruvik"); AddScrapbook("TwoToots"); AddBadge("Neighbours"); AddBuff("FeltSafe")
