@@ -8,17 +8,19 @@ internal static class BenchVerb
 {
     public static Command Create()
     {
-        var only = new Argument<string[]>("groups") { Description = "start or engine; all of them by default." };
+        var only = new Argument<string[]>("groups") { Description = "start, engine, room or days; all of them by default." };
         var command = new Command("bench", "Prints benchmark figures, one 'name value' a line.") { only };
         command.SetAction(arguments =>
         {
-            var groups = arguments.GetValue(only) is [_, ..] named ? named : ["start", "engine"];
+            var groups = arguments.GetValue(only) is [_, ..] named ? named : ["start", "engine", "room", "days"];
             try
             {
                 if (groups.Contains("start"))
                     StartBench.Run();
-                if (groups.Contains("engine"))
-                    RunInWindow();
+                if (groups.Contains("engine") || groups.Contains("room"))
+                    RunInWindow(groups);
+                if (groups.Contains("days"))
+                    DaysBench.Run();
                 return 0;
             }
             catch (Exception problem) when (problem is NoWindowException or PlayFailure)
@@ -35,9 +37,14 @@ internal static class BenchVerb
     public static double Percentile(this IEnumerable<double> values, double fraction) =>
         values.Order().ToList() is var sorted ? sorted[(int)(fraction * (sorted.Count - 1))] : 0;
 
-    private static void RunInWindow()
+    private static void RunInWindow(string[] groups)
     {
         using var window = new WindowHost(Path.GetTempPath());
-        EngineBench.Run(window);
+        var floor = EngineBench.BareLoop(window);
+        Report("floor_frame_ms", floor);
+        if (groups.Contains("engine"))
+            EngineBench.Run(window, floor);
+        if (groups.Contains("room"))
+            RoomBench.Run(window, floor);
     }
 }

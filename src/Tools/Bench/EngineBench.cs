@@ -9,21 +9,18 @@ internal static class EngineBench
     private const int SpriteCount = 40;
     private const string Line = "Can my rabbit have the window?";
 
-    /// <returns>The bare loop's median frame, in milliseconds.</returns>
-    public static double Run(WindowHost window)
+    public static void Run(WindowHost window, double floor)
     {
-        var floor = BareLoop(window);
-        BenchVerb.Report("floor_frame_ms", floor);
         var engine = ThroughEngine(window);
         BenchVerb.Report("engine_frame_ms", engine);
         BenchVerb.Report("engine_ratio", engine / floor);
         BenchVerb.Report("idle_components_bytes", IdleAllocation());
-        return floor;
     }
 
     private static Vector2 PlaceOf(int sprite) => new(120 + sprite % 8 * 240, 120 + sprite / 8 * 200);
 
-    private static double BareLoop(WindowHost window)
+    /// <returns>The median frame, in milliseconds.</returns>
+    public static double BareLoop(WindowHost window)
     {
         using var background = Filled(1280, 720, SKColors.Wheat);
         using var sprite = Filled(120, 120, SKColors.Teal.WithAlpha(200));

@@ -8,7 +8,8 @@ internal sealed class TimedHost(WindowHost window, string? dataFolder = null) : 
 {
     private long _frameStart;
 
-    public bool Draws { get; set; } = true;
+    /// <summary>Asked once a frame; a frame that is not drawn is not timed either.</summary>
+    public Func<bool> Draws { get; set; } = () => true;
 
     public override bool IsHeadless => false;
 
@@ -36,8 +37,9 @@ internal sealed class TimedHost(WindowHost window, string? dataFolder = null) : 
 
     public override void Present()
     {
-        if (Draws)
-            window.Present();
+        if (!Draws())
+            return;
+        window.Present();
         WorstFrameMs = Math.Max(WorstFrameMs, Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds);
     }
 }

@@ -15,6 +15,9 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
 
     public string FirstScene { get; set; } = "Boot";
 
+    /// <summary>Makes the host of each start from the data folder.</summary>
+    public Func<string, HeadlessHost> CreateHost { get; init; } = folder => new HeadlessHost(folder);
+
     public bool Verbose { get; init; }
 
     /// <summary>When false, only exceptions count against the game.</summary>
@@ -87,7 +90,7 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
 
     private World Start()
     {
-        var host = new HeadlessHost(DataFolder);
+        var host = CreateHost(DataFolder);
         host.Advance(_sinceFirstStart);
         var world = new World(host, seed);
         EngineLog.Logged += Record;

@@ -159,7 +159,7 @@ internal sealed partial class Wanderer
         }
     }
 
-    private bool WalkTo(string place)
+    public bool WalkTo(string place)
     {
         for (var steps = 0; steps < LongestWalk; steps++)
         {

@@ -19,6 +19,9 @@ internal sealed partial class Wanderer(HeadlessGame game, int seed)
 
     public Coverage Reached { get; } = new();
 
+    /// <summary>When false, the game is left running while the player is away.</summary>
+    public bool QuitsForBreaks { get; init; } = true;
+
     public string RecentMoves => $"Last moves:\n  {string.Join("\n  ", _recent)}";
 
     private static int Day => GameFacts.Read("Day") as int? ?? 0;
@@ -74,6 +77,12 @@ internal sealed partial class Wanderer(HeadlessGame game, int seed)
     /// <summary>Quits, stays away, and continues, which must bring back the same day.</summary>
     private void TakeABreak(TimeSpan away)
     {
+        if (!QuitsForBreaks)
+        {
+            ((HeadlessHost)game.World.Host).Advance(away);
+            return;
+        }
+
         var today = Day;
         var earliest = GameManager.Instance.IsSwappingDay ? today - 1 : today;
         Remember($"quit for {away}");

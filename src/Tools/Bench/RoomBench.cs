@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using Vantoro.Desktop;
+using Vantoro.Fennick;
+
+namespace Vantoro.Tools;
+
+/// <summary>A new game in the real window: the living room during a dialogue and at rest, then a walk through every open place.</summary>
+internal static class RoomBench
+{
+    private const int RestingFrames = 1800;
+    private const int FramesAfterArrival = 20;
+
+    public static void Run(WindowHost window, double floor)
+    {
+        using var game = new HeadlessGame(dataFolder: null, seed: 1) { CreateHost = folder => new TimedHost(window, folder) { Draws = () => false } };
+        var (script, wanderer) = (new PlayScript(game, shotFolder: null), new Wanderer(game, seed: 1));
+        var host = (TimedHost)game.World.Host;
+        wanderer.Continue();
+        wanderer.BeginNewGame();
+        script.Do(["until", "talking"]);
+
+        host.Draws = () => true;
+        game.World.Run(2);
+        var frame = TimedHost.Measure(() => game.World.Step()).Percentile(0.5);
+        BenchVerb.Report("room_frame_ms", frame);
+        BenchVerb.Report("frame_ratio", frame / floor);
+
+        host.Draws = () => false;
+        BenchVerb.Report("update_p99_ms", TimedHost.Measure(() => game.World.Step(), RestingFrames).Percentile(0.99));
+        script.Do(["talk"]);
+        game.World.Run(5);
+
+        host.Draws = () => true;
+        BenchVerb.Report("idle_bytes_per_frame", BytesPerFrame(game.World));
+        BenchVerb.Report("room_change_worst_frame_ms", WorstFrameOfTour(host, wanderer));
+        BenchVerb.Report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+    }
+
+    private static double BytesPerFrame(World world)
+    {
+        const int Frames = 300;
+        world.Run(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        world.Step(Frames);
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
+    }
+
+    private static double WorstFrameOfTour(TimedHost host, Wanderer wanderer)
+    {
+        var framesLeft = 0;
+        host.Draws = () => (framesLeft = Navigation.IsNavigationSwitchInProgress() ? FramesAfterArrival : framesLeft - 1) > 0;
+        var worst = new List<double>();
+        foreach (var place in Navigation.All().Where(place => !string.IsNullOrEmpty(place.SceneName) && place.IsUnlocked()).ToList())
+        {
+            host.WorstFrameMs = 0;
+            var outcome = wanderer.WalkTo(place.Name) ? $"{host.WorstFrameMs:F0} ms" : "not reached";
+            Console.Error.WriteLine($"  to {place.Name}: {outcome}");
+            worst.Add(host.WorstFrameMs);
+        }
+
+        return worst.Max();
+    }
+}
