@@ -1,4 +1,6 @@
 using System.Globalization;
+using Vantoro.Engine.Audio;
+using Vantoro.Engine.Rigs;
 using Vantoro.Fennick;
 using Vantoro.Fennick.Model;
 using Vek;
@@ -22,6 +24,15 @@ internal static class GameFacts
         ["Sprite", var target] => SpriteName(Sight.Find(target).FirstOrDefault()?.Get<SpriteRenderer>()),
         ["Pantry"] => FennickRules.Get<GameItem>().Where(item => item.ItemType == ItemType.Food)
             .Sum(food => FennickRules.Get<GameInventory>("PlayerInventory")!.NumItem(food.Name)),
+        ["Rig", "Face"] => Child?.ExpressionController?.Current?.Name,
+        ["Rig", "Motion"] => Child?.Get<MotionPlayer>()?.Current?.Name,
+        ["Rig", var parameter] => Child?.RigModel?.FindParameter(parameter)?.Value,
+        ["Sound", var sound] => AudioManager.GetController<FabricAudioController>().Mapping.TryGetValue(sound, out var played)
+            ? AudioMixer.Current.IsActive(played)
+            : null,
+        ["Light", var kind] => SceneObject.FindAll<Light2D>()
+            .Where(light => light.IsActiveAndEnabled && light.Kind == Enum.Parse<LightKind>(kind))
+            .Sum(light => light.Intensity * (light.Color.R + light.Color.G + light.Color.B) / 3),
         [var inventory, var item] => FennickRules.Get<GameInventory>(inventory)?.NumItem(item),
         _ => GlobalProperties.TryGetGameProperty(name, out var property, errorIfMissing: false) ? property.Value : null,
     } ?? "(unknown)";
@@ -51,6 +62,8 @@ internal static class GameFacts
 
     private static string SpriteName(SpriteRenderer? picture) =>
         picture is { IsActiveAndEnabled: true, Sprite: { } sprite } ? sprite.Path.Split('#')[^1] : "none";
+
+    private static Live2DModel? Child => Live2DManager.Instance.Live2DController?.GetLive2DModel();
 
     private static string Text(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 }
