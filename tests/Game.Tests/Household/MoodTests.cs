@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using static Vantoro.Fennick.CharacterEmotionStrength;
 
 namespace Vantoro.Fennick.Tests;
@@ -46,6 +48,23 @@ public sealed class MoodTests : HouseholdTests
 
         static (int, int, Mood, bool) Feeling() =>
             (Get<int>("State_Sadness"), Get<int>("State_Anger"), ChildProperties.Mood, Get<bool>("IsSad"));
+    }
+
+    [Fact]
+    public void ASavedBuffRepeatsItsMacrosButRunsEachOnce()
+    {
+        Begin(Story + "\ntoy Ball\ntoy Kite", ("BuffRules", """
+            { "Spoilt": { "Duration": 1.0, "Influences": null, "OnStart": ["add item Ball"], "OnFinish": ["add item Kite"] } }
+            """));
+        Matrix.AddBuff("Spoilt");
+        World.Step(2);
+        var saved = JObject.Parse(JsonConvert.SerializeObject(Matrix.Buffs[0], JsonDotNetDataSerializer.DefaultSettings));
+        Assert.Equal(["add item Ball"], saved["OnStartMacros"]!.Values<string>());
+        Assert.Equal(["add item Kite"], saved["OnFinishMacros"]!.Values<string>());
+
+        SaveAndLoad();
+        NextDay();
+        Assert.Equal((1, 1), (Player.NumItem("Ball"), Player.NumItem("Kite")));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class BuffAttribute(Type? type = null, bool includeChildClasses = 
     : RuleAttribute(type ?? typeof(Buff), includeChildClasses);
 
 /// <summary>A timed influence on the child's emotions. The rule record is never started; the mood model runs copies of it.</summary>
-public sealed class Buff : ArticyRule, IProgress, ILabelled
+public sealed class Buff : ArticyRule, IBuff
 {
     public const float MaxDuration = 1000f;
     private const float LeastFeeling = 0.1f;
@@ -52,8 +52,10 @@ public sealed class Buff : ArticyRule, IProgress, ILabelled
     public float TimeActive => _timeActive;
     public bool IsApplied => _isApplied;
     public bool IsActive => _isActive;
-    [JsonIgnore] public IEnumerable<string> OnStartMacros => _onStartMacros.Select(line => line);
-    [JsonIgnore] public IEnumerable<string> OnFinishMacros => _onFinishMacros.Select(line => line);
+
+    // Saves repeat both lists under these names. They are copies, so that reading a save cannot add each line a second time.
+    public string[] OnStartMacros => [.. _onStartMacros];
+    public string[] OnFinishMacros => [.. _onFinishMacros];
 
     [JsonIgnore] public ProgressTracker? ProgressTracker { get; private set; }
     [JsonIgnore] public IEnumerable<string> Labels => _labels;
@@ -78,8 +80,8 @@ public sealed class Buff : ArticyRule, IProgress, ILabelled
             _onFinishMacros = onFinishMacros.ConvertAll(line => line.Trim()),
         };
 
-    public static bool Persistant(Buff buff) => buff.IsPersistent;
-    public static bool Active(Buff buff) => buff.IsActive;
+    public static bool Persistant(IBuff buff) => buff.IsPersistent;
+    public static bool Active(IBuff buff) => buff.IsActive;
 
     /// <summary>An unstarted buff with the same data.</summary>
     public Buff Copy()
@@ -112,13 +114,15 @@ public sealed class Buff : ArticyRule, IProgress, ILabelled
         }
 
         ProgressTracker?.Stop();
-        ProgressTracker = new ProgressTracker(Duration, DayApplied, DayAppledPeriod, Stop);
+        ProgressTracker = new ProgressTracker(Duration, DayApplied, DayAppledPeriod, Expire);
         Enable();
         if (!isRestart)
             RunMacros(_onStartMacros);
     }
 
-    public void Stop()
+    public void Stop() => Expire();
+
+    public void Expire()
     {
         if (HasExpired)
         {

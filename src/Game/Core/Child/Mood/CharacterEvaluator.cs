@@ -20,17 +20,17 @@ public sealed class CharacterEvaluator : ManagedBehaviour
     }
 
     /// <summary>The part of a buff's life for which an influence counts.</summary>
-    public static float GetInfluenceEnd(Buff buff, BuffInfluencer influence) =>
+    public static float GetInfluenceEnd(IBuff buff, BuffInfluencer influence) =>
         Math.Clamp(influence.Duration, 0f, buff.Duration) / buff.Duration;
 
     public CharacterState GetState() => _state ??= Get<CharacterState>()!;
     public string GetStateName() => GetState().Name;
     public float GetStrength() => _strength;
     public void SetBaseStrength(float value) => _baseStrength = Math.Clamp(value, 0f, MaxStrength);
-    public void RemoveBuffFromDebugValues(Buff buff) => DebugValues.Remove(buff.Name);
+    public void RemoveBuffFromDebugValues(IBuff buff) => DebugValues.Remove(buff.Name);
 
     /// <summary>Adds every influence that the buff has on this state, each once.</summary>
-    public void ApplyBuff(Buff buff)
+    public void ApplyBuff(IBuff buff)
     {
         float? total = null;
         foreach (var influence in buff.Influences)
@@ -54,7 +54,7 @@ public sealed class CharacterEvaluator : ManagedBehaviour
         Dominance = 0f;
     }
 
-    private static float Contribution(Buff buff, BuffInfluencer influence)
+    private static float Contribution(IBuff buff, BuffInfluencer influence)
     {
         var progress = buff.GetProgress();
         if (progress > GetInfluenceEnd(buff, influence))
