@@ -104,6 +104,51 @@ public sealed class GameTimeTests : HouseholdTests
                 : "hidden"));
     }
 
+    [Theory]
+    [InlineData(1, 6, 31, 18, 1)]
+    [InlineData(15, 2, 31, 1, 0)]
+    public void TheMonthPageCrossesOutThePastAndMarksItsNotes(int day, int firstCell, int days, int crossed, int marked)
+    {
+        Begin("", ("CalendarDayRules", """{ "Fair": { "Day": 21, "Month": 7, "Text": "The fair" } }"""));
+        Set("Day", day);
+        var cells = Enumerable.Range(0, 42).Select(cell => $"Cell{cell}").ToList();
+        Scenes.LoadText($$"""
+            - name: Month
+              TextLabel: {}
+              CalendarHandler: { calendarDays: [{{string.Join(", ", cells)}}], closeupDay: ., closeupText: . }
+              children:
+            {{string.Join('\n', cells.Select(Cell))}}
+            """);
+        World.Step(2);
+
+        var page = SceneObject.Find("Month")!.GetAllInChildren<CalendarCell>();
+        Assert.Equal((firstCell, days), (page.FindIndex(cell => cell.Day == 1), page.Max(cell => cell.Day)));
+        Assert.Equal(crossed, page.Count(cell => cell.Transform.Find("Cross")!.Get<Image>()!.Enabled));
+        Assert.Equal(marked, page.Count(cell => cell.Get<Image>()!.Enabled));
+
+        static string Cell(string name) => $$"""
+              - name: {{name}}
+                Image: {}
+                CalendarCell: { textDay: Number, activeImage: ., crossedImage: Cross }
+                children: [{ name: Number, TextLabel: {} }, { name: Cross, Image: {} }]
+            """;
+    }
+
+    [Fact]
+    public void TouchesComfortOnlySoMuchInADay()
+    {
+        Begin();
+        Set("MaxDailyComfortFromTouchEvents", 10);
+        for (var day = 0; day < 2; day++)
+        {
+            Set("Comfort", 50);
+            for (var touch = 0; touch < 5; touch++)
+                SceneObject.FindFirst<AutoPropertyHandler>()!.Tickle();
+            Assert.Equal(60, Get<int>("Comfort"));
+            NextDay();
+        }
+    }
+
     private static bool IsOpen(string place) => Navigation.Find(place)!.IsUnlocked();
 
     private sealed class Listener : Component

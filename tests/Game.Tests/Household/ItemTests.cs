@@ -65,6 +65,16 @@ public sealed class ItemTests : HouseholdTests
     }
 
     [Fact]
+    public void AnInventoryThatASaveLacksKeepsItsAuthoredContents()
+    {
+        GameInventory.Cart.RemoveAllItems();
+        SaveService.Instance.RegisterForPreSaveGame(file => Assert.True(file.GameState.InventoryItems.Remove(GameInventory.Cart.Name)));
+        SaveAndLoad();
+
+        Assert.True(GameInventory.Cart.HaveItem("StandardClothes"));
+    }
+
+    [Fact]
     public void NewPortionsReplaceAnEmptyPlate()
     {
         Give<FoodItem>("Cake").Consume();

@@ -165,6 +165,26 @@ public sealed class SchedulerTests : HouseholdTests
         Assert.Equal(startDay, Story.ActiveTrack is null ? 0 : Clock.Day);
     }
 
+    [Theory]
+    [InlineData("scene", "Home_Fork_Forest_Walk", "Home_Fork_Forest")]
+    [InlineData("day", "Home_Fork_Lake_Swim", "Home_Fork_Lake")]
+    [InlineData("track", "Away_Trip_Out_Pack", "Away_Trip_Out")]
+    public void ADeveloperCanJumpIntoTheStory(string target, string scene, string day)
+    {
+        Begin(Fork + "storyline Away\ntrack Trip\nday Out\nscene Pack; requiresChild = no\n  Child: Socks.\n");
+        Talk();
+        var cheats = Story.Get<TrackCheatsHandler>()!;
+        if (target == "scene")
+            cheats.ForceEnterSubEvent(FennickRules.Get<SubEvent>(scene));
+        else if (target == "day")
+            cheats.ForceEnterTrackDay(FennickRules.Get<TrackDay>(day), autoStartSubEvent: true);
+        else
+            cheats.ForceEnterTrack(FennickRules.Get<Track>("Away_Trip"), autoStartSubEvent: true);
+
+        Assert.Contains(scene, Talk());
+        Assert.Equal(day, Story.ActiveTrackDay?.Name);
+    }
+
     [Fact]
     public void AnotherDialoguesIdDoesNotFinishAScene()
     {
@@ -199,6 +219,20 @@ public sealed class SchedulerTests : HouseholdTests
 
         Assert.Equal((0, 0, false), (Story.BaseEventRunCount.Count, Story.SlotEventCooldown.Count, Story.SlotEventRanToday));
         Assert.Equal(StoryState.NotStarted, day.TrackDayState);
+    }
+
+    [Fact]
+    public void AFailureWhileStartingADayIsLogged()
+    {
+        Begin(Fork);
+        Talk();
+        Story.QueuedTrackDay = FennickRules.Get<TrackDay>("Home_Fork_Lake");
+        Story.QueuedTrackDay!.SubEventNames = null!;
+        var start = Story.StartQueuedIfAny();
+        World.RunUntil(() => start.IsCompleted);
+
+        Assert.True(start is { IsCompletedSuccessfully: true, Result: false });
+        Assert.Contains(World.Errors, line => line.Message.Contains("Null"));
     }
 
     [Fact]
