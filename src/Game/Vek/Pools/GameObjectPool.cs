@@ -3,7 +3,7 @@ namespace Vek;
 /// <summary>Reuses copies of templates, the longest rested first. A copy of a template that has no pool is simply destroyed when recycled.</summary>
 public sealed class GameObjectPool : Component
 {
-    private const string PoolName = "_GameObjectPool";
+    private const string POOL_NAME = "_GameObjectPool";
 
     private static GameObjectPool? _instance;
 
@@ -17,7 +17,7 @@ public sealed class GameObjectPool : Component
     public enum StartupPoolMode { Awake, Start, CallManually }
 
     public static GameObjectPool Instance =>
-        _instance = _instance.OrNull() ?? SceneObject.FindFirst<GameObjectPool>() ?? new SceneObject(PoolName).Add<GameObjectPool>();
+        _instance = _instance.OrNull() ?? SceneObject.FindFirst<GameObjectPool>() ?? new SceneObject(POOL_NAME).Add<GameObjectPool>();
 
     public static void CreateStartupPools()
     {

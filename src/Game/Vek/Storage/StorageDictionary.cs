@@ -32,7 +32,7 @@ public class StorageDictionary<TData>() : Dictionary<string, TData>(StringCompar
     {
         // The base class says nothing when keys come and go, so the cache is checked against them.
         if (!Keys.SequenceEqual(_cachedKeys))
-            (_cachedKeys, _cachedSortedKeys) = ([.. Keys], null);
+            CreateKeyCache();
         return _cachedKeys;
     }
 
@@ -82,4 +82,6 @@ public class StorageDictionary<TData>() : Dictionary<string, TData>(StringCompar
             stage(record);
         }
     }
+
+    private void CreateKeyCache() => (_cachedKeys, _cachedSortedKeys) = ([.. Keys], null);
 }

@@ -89,8 +89,9 @@ public sealed partial class InteractionHandler
 
     private void OnDialogueButtonClicked(DialogueInteractionInfo info)
     {
-        CloseMenu(ScaleSeconds);
+        CloseInteractionPanel(ScaleSeconds);
         info.ExecuteButton();
         RemoveDialogueFromDialogueName(info.Name);
+        Hud.ShowBottom(this);
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class InteractionHandler : ManagedBehaviour
 
         UpdateActivityPanel();
         OpenInteractionPanel(_dialoguePanel);
-        GameEventService.Fire("UIPanel/HideBottomPanel", this);
+        Hud.HideBottom(this);
     }
 
     public void ActivityPanelButtonClicked() => Toggle(_activityPanel);
@@ -93,7 +93,13 @@ public sealed partial class InteractionHandler : ManagedBehaviour
 
     protected override void Update()
     {
-        if (_activePanel is not null && Input.PointerDown && !IsOnChildOrMenu(Input.PointerPosition))
+        if (_activePanel is not null && Input.PointerDown)
+            CheckClick();
+    }
+
+    private void CheckClick()
+    {
+        if (!IsOnChildOrMenu(Input.PointerPosition))
             FastClosePanel();
     }
 
@@ -126,7 +132,7 @@ public sealed partial class InteractionHandler : ManagedBehaviour
     private void CloseMenu(float seconds)
     {
         CloseInteractionPanel(seconds);
-        GameEventService.Fire("UIPanel/ShowBottomPanel", this);
+        Hud.ShowBottom(this);
     }
 
     private void FastClosePanel()

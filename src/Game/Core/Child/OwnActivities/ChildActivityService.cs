@@ -11,11 +11,7 @@ public sealed class ChildActivityService : Service<ChildActivityService>
     private ChildActivityController? _waitingActivityController;
     private Routine? _starting;
 
-    public List<ChildActivity> PossibleChildActivities { get; } =
-    [
-        new(ChildActivityKey.PickUp, "OutsideForest") { WaitSceneToStart = true },
-        new(ChildActivityKey.Shower, "BathroomTub"),
-    ];
+    public List<ChildActivity> PossibleChildActivities { get; } = InitializeChildActivities();
 
     private static string Place => GameTimeService.Instance.Place;
 
@@ -96,6 +92,12 @@ public sealed class ChildActivityService : Service<ChildActivityService>
         GameEventService.RemoveListener(SceneChanged, OnPostSceneChange);
     }
 
+    private static List<ChildActivity> InitializeChildActivities() =>
+    [
+        new(ChildActivityKey.PickUp, "OutsideForest") { WaitSceneToStart = true },
+        new(ChildActivityKey.Shower, "BathroomTub"),
+    ];
+
     private IEnumerator StartChildActivity(ChildActivity activity)
     {
         _activeActivity = activity;
@@ -103,7 +105,7 @@ public sealed class ChildActivityService : Service<ChildActivityService>
         if (!SceneService.IsSceneLoaded(activity.SceneName))
             yield return SceneService.LoadArtSceneAsync(activity.SceneName);
 
-        _activeActivityContainer = FindContainer(activity);
+        _activeActivityContainer = FindContainerForCurrentActivity(activity);
         if (_activeActivityContainer is null)
             Log.Error(TRVKCategory.ChildInteractionService, "Container is null");
         else if (!activity.IsControllerActivity)
@@ -115,7 +117,7 @@ public sealed class ChildActivityService : Service<ChildActivityService>
                 $"Didn't find controller for activity  : {activity.Key} and for scene : {activity.SceneName}");
     }
 
-    private static ChildActivityContainer? FindContainer(ChildActivity activity) =>
+    private static ChildActivityContainer? FindContainerForCurrentActivity(ChildActivity activity) =>
         SceneObject.FindAll<RoomComponentList>(includeInactive: true)
             .Where(room => room.SceneObject.Tag == "Room" && room.Name == activity.SceneName)
             .SelectMany(room => room.ChildActivitiesList)

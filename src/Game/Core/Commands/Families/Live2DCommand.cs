@@ -33,13 +33,13 @@ public sealed class Live2DPlayMotionCommand(RigMotion? motionToPlay, int priorit
 }
 
 /// <summary>Sets the mood, even one that it has to report as unknown.</summary>
-public sealed class Live2DSetMoodCommand(string mood) : AbstractCommand
+public sealed class Live2DSetMoodCommand(string moodToPlay) : AbstractCommand
 {
     protected override void RunInternal()
     {
-        Log.PrintIf(TRVKCategory.Live2D, LogVerbosity.Error, !Live2DMoodKeys.Entries.Contains(mood),
-            $"Mood did not exist in the expression list: '{mood}'");
-        GlobalProperties.Set("Mood", mood);
+        Log.PrintIf(TRVKCategory.Live2D, LogVerbosity.Error, !Live2DMoodKeys.Entries.Contains(moodToPlay),
+            $"Mood did not exist in the expression list: '{moodToPlay}'");
+        GlobalProperties.Set("Mood", moodToPlay);
     }
 }
 

@@ -39,8 +39,8 @@ public sealed class Clock : ClockBase
         for (var i = 0; i < _timeUnitImages_Unused.Count; i++)
         {
             _timeUnitImages_Unused[i].Enabled = _timeUnitImages_Used[i].Enabled = i < Units;
-            _timeUnitImages_Unused[i].Sprite = ForCurrentPeriod(_timeUnitSprites_Unused);
-            _timeUnitImages_Used[i].Sprite = ForCurrentPeriod(_timeUnitSprites_Used);
+            _timeUnitImages_Unused[i].Sprite = GetCorrectIconForCurrentPeriod(_timeUnitSprites_Unused);
+            _timeUnitImages_Used[i].Sprite = GetCorrectIconForCurrentPeriod(_timeUnitSprites_Used);
         }
     }
 
@@ -82,7 +82,7 @@ public sealed class Clock : ClockBase
     private void AppendNewPeriod(Sequence sequence)
     {
         _periodIconImageTween.Color = Color.White.WithAlpha(0f);
-        _periodIconImageTween.Sprite = ForCurrentPeriod(_periodIconSprites);
+        _periodIconImageTween.Sprite = GetCorrectIconForCurrentPeriod(_periodIconSprites);
         _periodIconImageTween.Enabled = true;
         sequence.AppendCallback(UpdateGraphicsForMajorPeriod).Append(_periodIconImageTween.TweenFade(1f, FadeSeconds));
         foreach (var marker in _timeUnitImages_Unused.Take(_unitsLeft))
@@ -90,7 +90,8 @@ public sealed class Clock : ClockBase
         sequence.OnComplete(ShowIcon);
     }
 
-    private void ShowIcon() => (_periodIconImage.Sprite, _periodIconImageTween.Enabled) = (ForCurrentPeriod(_periodIconSprites), false);
+    private void ShowIcon() =>
+        (_periodIconImage.Sprite, _periodIconImageTween.Enabled) = (GetCorrectIconForCurrentPeriod(_periodIconSprites), false);
 
     private void Remember() => (_currentDay, _currentMajorPeriod, _unitsLeft) = (GameTime.Day, GameTime.PeriodOfDay, UnitsLeft);
 

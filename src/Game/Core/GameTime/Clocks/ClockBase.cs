@@ -18,7 +18,7 @@ public abstract class ClockBase : ManagedBehaviour
     protected virtual void OutOfTimeTriggered() { }
 
     /// <summary>The entry for the present period from a list of four; none from a shorter list.</summary>
-    protected static T? ForCurrentPeriod<T>(List<T> entries) =>
+    protected static T? GetCorrectIconForCurrentPeriod<T>(List<T> entries) =>
         entries.Count >= GameTimeService.OrderedPeriods.Length
             ? entries.ElementAtOrDefault(GameTimeService.GetPeriodIndex(GameTime.PeriodOfDay))
             : default;

@@ -53,7 +53,7 @@ public sealed class ModularClock : ClockBase
 
     private void Show(int unitsSpent)
     {
-        _majorPeriodImages[_currentMajorIndex].Sprite = ForCurrentPeriod(_periodSprites);
+        _majorPeriodImages[_currentMajorIndex].Sprite = GetCorrectIconForCurrentPeriod(_periodSprites);
         for (var i = 0; i < _consumedTimeUnitsImageList.Count; i++)
             _consumedTimeUnitsImageList[i].Enabled = i < unitsSpent;
     }

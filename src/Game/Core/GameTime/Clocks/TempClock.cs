@@ -13,12 +13,16 @@ public class TempClock : ClockBase
 
     protected static int PeriodIndex => Math.Max(GameTimeService.GetPeriodIndex(GameTime.PeriodOfDay), 0);
     protected static float PeriodShareSpent => (GameTime.MinorPeriod - 1f) / Math.Max(GameTime.NumOfMinorPeriods, 1);
-    protected virtual float PointerAngle => -90f * (PeriodIndex + PeriodShareSpent);
+    private float PointerAngle => GetMajorRotation() - GetMinorRotation();
     protected virtual float Fill => -PointerAngle / 360f;
 
     public override void ForceUpdate() => Show(0f);
 
     protected override void OnDayTimeChanged() => Show(SweepSeconds);
+
+    protected virtual float GetMajorRotation() => -90f * PeriodIndex;
+
+    protected virtual float GetMinorRotation() => 90f * PeriodShareSpent;
 
     protected virtual void Show(float seconds)
     {

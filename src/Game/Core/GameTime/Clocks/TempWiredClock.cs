@@ -15,8 +15,11 @@ public sealed class TempWiredClock : TempClock
     /// <summary>Red, green and blue out of 256.</summary>
     [Authored] private List<Vector3> _overlayColors = [new(53, 118, 134), new(38, 90, 146), new(202, 176, 60), new(90, 48, 59)];
 
-    protected override float PointerAngle => -100f * PeriodShareSpent - 38.6f;
     protected override float Fill => Fills[PeriodIndex].Skip(GameTime.MinorPeriod - 1).FirstOrDefault(1f);
+
+    protected override float GetMajorRotation() => -38.6f;
+
+    protected override float GetMinorRotation() => 100f * PeriodShareSpent;
 
     protected override void Show(float seconds)
     {

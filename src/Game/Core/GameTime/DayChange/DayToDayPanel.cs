@@ -3,17 +3,18 @@ namespace Vantoro.Fennick;
 /// <summary>A panel that holds back its showing and hiding until the components it waits for have finished.</summary>
 public sealed class DayToDayPanel : AbstractNamedPanel
 {
-    private readonly List<ManagedBehaviour> _unfinished = [];
+    /// <summary>Those that have yet to finish.</summary>
+    private readonly List<ManagedBehaviour> _tasksRunners = [];
     private bool _hasTasks;
     private bool? _delayedValue;
 
     public void WaitForBehaviourTasks(ManagedBehaviour behaviour)
     {
         _hasTasks = true;
-        _unfinished.AddOrUpdate(behaviour);
+        _tasksRunners.AddOrUpdate(behaviour);
     }
 
-    public void YieldBehaviourTasks(ManagedBehaviour behaviour) => _unfinished.Remove(behaviour);
+    public void YieldBehaviourTasks(ManagedBehaviour behaviour) => _tasksRunners.Remove(behaviour);
 
     public override void SetEnabled(bool value)
     {
@@ -33,7 +34,7 @@ public sealed class DayToDayPanel : AbstractNamedPanel
     protected override void Update()
     {
         base.Update();
-        if (_unfinished is [var waitedFor, ..])
+        if (_tasksRunners is [var waitedFor, ..])
         {
             Log.Verbose(TRVKCategory.Game, $"{Name} panel is waiting for task to finish on {waitedFor.GetType().Name}", waitedFor);
             return;
