@@ -3,9 +3,10 @@ using Vantoro.Desktop;
 using Vantoro.Engine;
 
 var data = new Option<DirectoryInfo>("--data") { Description = "Where saves and settings live, in place of the user's data folder." };
+var verbose = new Option<bool>("--verbose") { Description = "Prints the whole log, and not only its errors." };
 var scene = new Option<string>("--scene") { Description = "The scene to start in.", DefaultValueFactory = _ => "Boot", Hidden = true };
 var firstFrame = new Option<bool>("--first-frame") { Description = "Says when the first picture is up, and quits.", Hidden = true };
-var command = new RootCommand("Fennick: take in a child and raise them, day by day.") { data, scene, firstFrame };
+var command = new RootCommand("Fennick: take in a child and raise them, day by day.") { data, verbose, scene, firstFrame };
 command.SetAction(arguments =>
 {
     var userFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -14,7 +15,8 @@ command.SetAction(arguments =>
     {
         using var host = new WindowHost(dataFolder);
         using var world = new World(host);
-        EngineLog.Logged += entry => (entry.Kind >= LogKind.Error ? Console.Error : Console.Out).WriteLine(entry);
+        var quietest = arguments.GetValue(verbose) ? LogKind.Info : LogKind.Error;
+        EngineLog.Logged += entry => (entry.Kind >= quietest ? Console.Error : TextWriter.Null).WriteLine(entry);
         Scenes.Load(arguments.GetRequiredValue(scene));
         host.Step(world);
         if (arguments.GetValue(firstFrame))

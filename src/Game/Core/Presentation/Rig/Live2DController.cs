@@ -115,7 +115,9 @@ public sealed class Live2DController : Component
     public void ActivateCharacter(string characterName, string panelName)
     {
         EngineLog.Info($"trying to activate character : {characterName} at location : {panelName}");
-        if (Game.Find<Live2DSideCharacterPanel>(panelName) is { } panel)
+        // Every room has a spot of the same name, and the living room stays loaded, so the one on show comes first.
+        var onShow = SceneObject.FindAll<Live2DSideCharacterPanel>().Find(spot => spot.Name == panelName);
+        if ((onShow ?? Game.Find<Live2DSideCharacterPanel>(panelName)) is { } panel)
             GetLive2DModel(characterName)?.ShowCharacter(panel);
         else
             EngineLog.Error($"Could not find panel : {panelName}");
