@@ -9,6 +9,9 @@ internal sealed unsafe class OpenGLSurface : WindowSurface
 {
     private const int StencilBits = 8;
 
+    /// <summary>Textures beyond so many windowfuls of pixels are freed, oldest first.</summary>
+    private const long CachedScreens = 14;
+
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
     private GRBackendRenderTarget? _target;
@@ -48,6 +51,7 @@ internal sealed unsafe class OpenGLSurface : WindowSurface
         if (_target is null || (_target.Width, _target.Height) != (width, height))
         {
             ReleaseTarget();
+            _skia.SetResourceCacheLimit(CachedScreens * Math.Max(width * height, 1280 * 720) * sizeof(uint));
             _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

@@ -20,6 +20,7 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     public WindowHost(string dataFolder)
     {
         DataFolder = dataFolder;
+        NativeHeap.KeepSmall();
         RenderSystem.WarmUp();
         SDL_SetAppMetadata(App.ProductName, App.Version, "games.vantoro.fennick");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
@@ -73,6 +74,7 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     public void Run(World world)
     {
         ShowIcon();
+        Prefetch.Start();
         for (var due = SDL_GetTicksNS(); !world.QuitRequested;)
         {
             Step(world);

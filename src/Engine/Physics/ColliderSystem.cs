@@ -54,7 +54,7 @@ internal sealed class ColliderSystem : WorldSystem
 
     private void FollowPointer()
     {
-        var under = UIEvents.IsPointerOverUI ? null : Physics.PointQuery(Camera.Main.ScreenToWorld(Input.PointerPosition));
+        var under = UIEvents.CoversPointer ? null : Physics.PointQuery(Camera.Main.ScreenToWorld(Input.PointerPosition));
         if (under != _hovered)
         {
             Point(_hovered, static listener => listener.OnColliderExit());

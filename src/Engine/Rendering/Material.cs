@@ -20,6 +20,8 @@ public sealed class Material : IResource<Material>
 
     public string Name { get; }
 
+    internal bool HasEffects => GetFloat(ShowOutline) > 0 || GetFloat(ShowShine) > 0 || GetFloat(FlashAmount) > 0;
+
     /// <summary>Every material can do everything, so any name gives a plain one.</summary>
     public static Material Load(string path) => new(path);
 

@@ -4,7 +4,7 @@ namespace Vantoro.Engine.Rendering;
 
 public sealed partial class Painter
 {
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    internal static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     private readonly SKPaint _imagePaint = new();
     private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> _filters = [];
@@ -19,6 +19,12 @@ public sealed partial class Painter
         if (Locate(sprite, area, local * Model * View, out var raster, out var toDevice))
             DrawRaster(raster, toDevice, tint, material);
     }
+
+    /// <summary>What drawing a sprite at its size, placed in the world by the matrix, would come to.</summary>
+    internal Imprint ImprintOf(Sprite sprite, in Matrix3x2 toWorld, Color tint) =>
+        tint.A > 0 && Locate(sprite, sprite.Bounds, toWorld * View, out var raster, out var toDevice)
+            ? new Imprint(raster, toDevice, tint.ToSkia())
+            : default;
 
     /// <summary>Stretches a sprite over a rectangle. Shown upright at its own size, it is moved onto whole pixels to stay crisp.</summary>
     internal void DrawSprite(Sprite sprite, Rect area, Color tint, Material? material = null)

@@ -7,6 +7,7 @@ public sealed class RenderSystem : WorldSystem, IDisposable
 {
     private readonly Stage _stage = new();
     private readonly LightMap _lightMap = new();
+    private readonly Backdrop _backdrop = new();
     private readonly Painter _painter;
 
     public RenderSystem()
@@ -45,17 +46,18 @@ public sealed class RenderSystem : WorldSystem, IDisposable
         Resources.Sweeping -= Rasters.ReleaseUnused;
         Rasters.Dispose();
         _lightMap.Dispose();
+        _backdrop.Dispose();
     }
 
     internal static SKBitmap Capture(int width, int height)
     {
         var bitmap = new SKBitmap(width, height);
         using var canvas = new SKCanvas(bitmap);
-        Draw(canvas, width, height);
+        Current.DrawFrame(canvas, width, height, isCapture: true);
         return bitmap;
     }
 
-    private void DrawFrame(SKCanvas canvas, int pixelWidth, int pixelHeight)
+    private void DrawFrame(SKCanvas canvas, int pixelWidth, int pixelHeight, bool isCapture = false)
     {
         var scale = Math.Min((float)pixelWidth / Screen.Width, (float)pixelHeight / Screen.Height);
         if (scale <= 0)
@@ -72,14 +74,19 @@ public sealed class RenderSystem : WorldSystem, IDisposable
         Rasters.BeginFrame(scale);
         _painter.Begin(canvas);
         _painter.WindowScale = scale;
-        canvas.Clear(SKColors.Black);
         var saveCount = canvas.Save();
-        canvas.ClipRect(viewport);
 
         var world = _stage.InWorld;
         var firstUnlit = world.LastLit() + 1;
         _painter.View = worldToScreen * screenToDevice;
-        world.Draw(_painter, ..firstUnlit, world.Masks);
+        var firstLive = 0;
+        if (isCapture)
+            canvas.Clear(SKColors.Black);
+        else
+            firstLive = _backdrop.Draw(_painter, world, firstUnlit, new SKSizeI(pixelWidth, pixelHeight), viewport);
+
+        canvas.ClipRect(viewport);
+        world.Draw(_painter, firstLive..firstUnlit, world.Masks);
         _lightMap.Apply(_painter, _stage.Lights, worldToScreen, viewport);
         world.Draw(_painter, firstUnlit.., world.Masks);
 

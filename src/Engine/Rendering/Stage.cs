@@ -3,7 +3,8 @@ using Vantoro.Engine.UI;
 namespace Vantoro.Engine.Rendering;
 
 /// <summary>Everything visible in the open scenes, gathered in the order it is drawn.</summary>
-internal sealed class Stage
+/// <param name="canvasesOnly">Leaves out sprites and lights, which the pointer has no use for.</param>
+internal sealed class Stage(bool canvasesOnly = false)
 {
     public DrawList InWorld { get; } = new();
     public DrawList Overlays { get; } = new();
@@ -54,7 +55,7 @@ internal sealed class Stage
             }
         }
 
-        for (var i = 0; i < components.Count; i++)
+        for (var i = 0; !canvasesOnly && i < components.Count; i++)
         {
             switch (components[i])
             {

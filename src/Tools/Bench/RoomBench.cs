@@ -15,6 +15,7 @@ internal static class RoomBench
         using var game = new HeadlessGame(dataFolder: null, seed: 1) { CreateHost = folder => new TimedHost(window, folder) { Draws = () => false } };
         var (script, wanderer) = (new PlayScript(game, shotFolder: null), new Wanderer(game, seed: 1));
         var host = (TimedHost)game.World.Host;
+        Prefetch.Start();
         wanderer.Continue();
         wanderer.BeginNewGame();
         script.Do(["until", "talking"]);

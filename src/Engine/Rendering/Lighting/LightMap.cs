@@ -12,6 +12,9 @@ internal sealed class LightMap : IDisposable
     /// <summary>Multiplying cannot brighten, so this share of any light beyond white is laid on as a glow.</summary>
     private const float GlowShare = 0.22f;
 
+    /// <summary>A glow fainter than this is left out: nobody would see it, and daylight would pay a whole pass for it.</summary>
+    private const float FaintestGlow = 0.015f;
+
     private readonly Vector3[] _light = new Vector3[Width * Height];
     private readonly SKColor[] _pixels = new SKColor[Width * Height];
     private List<Lamp> _lamps = [];
@@ -19,7 +22,8 @@ internal sealed class LightMap : IDisposable
     private Vector3 _mappedAmbient;
     private SKImage? _shade;
     private SKImage? _glow;
-    private SKRect _lampArea;
+    private SKRect _shadeArea;
+    private SKRect _glowArea;
 
     public void Apply(Painter painter, List<Light2D> lights, in Matrix3x2 worldToScreen, SKRect viewport)
     {
@@ -36,20 +40,26 @@ internal sealed class LightMap : IDisposable
         if (ambient != _mappedAmbient || !CollectionsMarshal.AsSpan(_lamps).SequenceEqual(CollectionsMarshal.AsSpan(_mapped)))
             Remake(ambient);
 
-        var map = SKRect.Create(Width, Height);
         painter.UseDevice(new Matrix3x2(viewport.Width / Width, 0, 0, -viewport.Height / Height, viewport.Left, viewport.Bottom));
-        canvas.Save();
-        canvas.ClipRect(ambient == Vector3.One ? _lampArea : map);
-        painter.DrawPixels(_shade!, map, SKBlendMode.Modulate);
-        canvas.ClipRect(_lampArea);
-        painter.DrawPixels(_glow!, map, SKBlendMode.Screen);
-        canvas.Restore();
+        Lay(painter, _shade!, _shadeArea, SKBlendMode.Modulate);
+        Lay(painter, _glow!, _glowArea, SKBlendMode.Screen);
     }
 
     public void Dispose()
     {
         _shade?.Dispose();
         _glow?.Dispose();
+    }
+
+    private static void Lay(Painter painter, SKImage image, SKRect area, SKBlendMode blend)
+    {
+        if (area.IsEmpty)
+            return;
+
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(area);
+        painter.DrawPixels(image, SKRect.Create(Width, Height), blend);
+        painter.Canvas.Restore();
     }
 
     /// <summary>Lists the point lights in the map's coordinates and answers the ambient light.</summary>
@@ -79,20 +89,37 @@ internal sealed class LightMap : IDisposable
     {
         (_lamps, _mapped, _mappedAmbient) = (_mapped, _lamps, ambient);
         Array.Fill(_light, ambient);
-        _lampArea = SKRect.Empty;
         foreach (var lamp in _mapped)
             Shine(lamp);
 
         Dispose();
         _shade = ToImage(static (light, peak) => light / peak);
-        _glow = ToImage(static (light, peak) => light / peak * (peak - 1) * GlowShare);
+        _shadeArea = AreaOtherThan(SKColors.White);
+        _glow = ToImage(static (light, peak) => light / peak * Math.Max(0, ((peak - 1) * GlowShare) - FaintestGlow));
+        _glowArea = AreaOtherThan(SKColors.Black);
+    }
+
+    /// <summary>The part of the image made last that changes the picture, with a cell all round for the smoothing.</summary>
+    private SKRect AreaOtherThan(SKColor neutral)
+    {
+        var area = SKRect.Empty;
+        for (var y = 0; y < Height; y++)
+        {
+            var row = MemoryMarshal.Cast<SKColor, uint>(_pixels.AsSpan(y * Width, Width));
+            if (row.IndexOfAnyExcept((uint)neutral) is not (>= 0 and var left))
+                continue;
+
+            var strip = new SKRect(left - 1, y - 1, row.LastIndexOfAnyExcept((uint)neutral) + 2, y + 2);
+            area = area.IsEmpty ? strip : SKRect.Union(area, strip);
+        }
+
+        return area;
     }
 
     private void Shine(in Lamp lamp)
     {
         var reach = SKRect.Inflate(SKRect.Create(lamp.Centre.X, lamp.Centre.Y, 0, 0), lamp.OuterRadius, lamp.OuterRadius);
         var area = SKRectI.Intersect(SKRectI.Ceiling(reach, outwards: true), SKRectI.Create(Width, Height));
-        _lampArea = _lampArea.IsEmpty ? area : SKRect.Union(_lampArea, area);
         for (var y = area.Top; y < area.Bottom; y++)
         {
             for (var x = area.Left; x < area.Right; x++)

@@ -11,24 +11,23 @@ internal sealed class Artwork
     private const string SubjectId = "sprite-subject";
     private static readonly Lock Compiling = new();
 
-    // Owns the picture, and frees it when collected.
-    private readonly SKSvg _svg = new();
-
     public Artwork(XElement document, XElement subject)
     {
         var isWholeSheet = subject == document;
         if (!isWholeSheet)
             subject.SetAttributeValue("id", SubjectId);
 
+        var markup = document.ToString(SaveOptions.DisableFormatting);
         var toSheet = SKMatrix.Identity;
         lock (Compiling)
         {
-            Picture = _svg.FromSvg(document.ToString(SaveOptions.DisableFormatting)) ?? throw new InvalidDataException("Not an SVG picture.");
-            Bounds = Picture.CullRect;
-            if (!isWholeSheet && _svg.TryGetRetainedSceneNodeById(SubjectId, out var node) && node is not null)
+            using var svg = new SKSvg();
+            var read = svg.FromSvg(markup) ?? throw new InvalidDataException("Not an SVG picture.");
+            (Picture, Bounds) = (Copy(read), read.CullRect);
+            if (!isWholeSheet && svg.TryGetRetainedSceneNodeById(SubjectId, out var node) && node is not null)
             {
-                toSheet = _svg.SkiaModel.ToSKMatrix(node.TotalTransform);
-                Bounds = Measure(node);
+                toSheet = svg.SkiaModel.ToSKMatrix(node.TotalTransform);
+                Bounds = Measure(svg, node);
             }
         }
 
@@ -45,31 +44,39 @@ internal sealed class Artwork
     public SKPoint Pivot { get; }
     public Insets Border { get; }
 
+    /// <summary>The reader owns its picture, and is many times its size.</summary>
+    private static SKPicture Copy(SKPicture picture)
+    {
+        using var recorder = new SKPictureRecorder();
+        picture.Playback(recorder.BeginRecording(picture.CullRect));
+        return recorder.EndRecording();
+    }
+
     /// <summary>Tight bounds with strokes and clips. Unpainted shapes count, so an empty rectangle can frame a sprite.</summary>
-    private SKRect Measure(SvgSceneNode node)
+    private static SKRect Measure(SKSvg svg, SvgSceneNode node)
     {
         if (node.IsDisplayNone)
             return SKRect.Empty;
 
-        var toSheet = _svg.SkiaModel.ToSKMatrix(node.TotalTransform);
-        var bounds = node.Children.Count == 0 ? MeasureShape(node, toSheet) : SKRect.Empty;
+        var toSheet = svg.SkiaModel.ToSKMatrix(node.TotalTransform);
+        var bounds = node.Children.Count == 0 ? MeasureShape(svg, node, toSheet) : SKRect.Empty;
         foreach (var child in node.Children)
         {
-            var part = Measure(child);
+            var part = Measure(svg, child);
             if (!part.IsEmpty)
                 bounds = bounds.IsEmpty ? part : SKRect.Union(bounds, part);
         }
 
-        using var clip = node.ClipPath is null ? null : _svg.SkiaModel.ToSKPath(node.ClipPath);
+        using var clip = node.ClipPath is null ? null : svg.SkiaModel.ToSKPath(node.ClipPath);
         return clip is null ? bounds : SKRect.Intersect(bounds, toSheet.MapRect(clip.TightBounds));
     }
 
-    private SKRect MeasureShape(SvgSceneNode node, SKMatrix toSheet)
+    private static SKRect MeasureShape(SKSvg svg, SvgSceneNode node, SKMatrix toSheet)
     {
         if (node.HitTestPath is null)
-            return node.HasLocalVisuals ? _svg.SkiaModel.ToSKRect(node.TransformedBounds) : SKRect.Empty;
+            return node.HasLocalVisuals ? svg.SkiaModel.ToSKRect(node.TransformedBounds) : SKRect.Empty;
 
-        using var path = _svg.SkiaModel.ToSKPath(node.HitTestPath);
+        using var path = svg.SkiaModel.ToSKPath(node.HitTestPath);
         path.Transform(toSheet);
         var reach = node.Stroke is null ? 0 : node.StrokeWidth / 2;
         return SKRect.Inflate(

@@ -36,6 +36,12 @@ public class SpriteRenderer : Renderer, ITintable
 
     private protected Matrix3x2 Flip => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
+    /// <returns>Null when a mask or an effect has a say in how it looks.</returns>
+    internal Imprint? ImprintOn(Painter painter, float alpha) =>
+        MaskInteraction != MaskInteraction.None || OwnMaterial is { HasEffects: true } ? null
+        : Sprite is null ? default(Imprint)
+        : painter.ImprintOf(Sprite, Flip * Transform.LocalToWorld.Flat(), Color.Faded(alpha));
+
     protected override void OnEnable() => Sprite?.Prepare();
 
     protected internal override void Draw(Painter painter)

@@ -39,6 +39,12 @@ internal sealed partial class SvgSheet
     /// <summary>The named group, or the whole sheet for an empty name.</summary>
     public Artwork? Cut(string id) => _cut.GetOrAdd(id, static (name, sheet) => sheet.Compile(name), this);
 
+    public void CutAll()
+    {
+        foreach (var name in GroupNames.DefaultIfEmpty(""))
+            Cut(name);
+    }
+
     private Artwork? Compile(string id)
     {
         if (id.Length == 0)

@@ -8,7 +8,7 @@ public sealed class UIEvents : WorldSystem
     private const float DragThreshold = 10;
     private const float DoubleTapSeconds = 0.35f;
 
-    private readonly Stage _stage = new();
+    private readonly Stage _stage = new(canvasesOnly: true);
     private readonly PointerEvent _pointer = new();
     private readonly List<SceneObject> _hits = [];
     private List<SceneObject> _hovered = [];
@@ -17,6 +17,7 @@ public sealed class UIEvents : WorldSystem
     private SceneObject? _clickable;
     private double _pressedAt = double.MinValue;
     private bool _isDown;
+    private bool _wasOverUI;
 
     public static bool IsPointerOverUI => TopHit(Input.PointerPosition) is not null;
 
@@ -33,6 +34,9 @@ public sealed class UIEvents : WorldSystem
         get => Current._selected.OrNull();
         set => Current.Select(value);
     }
+
+    /// <summary>Saves a second search in the input phase. A press or release may have changed what is there, so those look again.</summary>
+    internal static bool CoversPointer => Input.PointerDown || Input.PointerUp ? IsPointerOverUI : Current._wasOverUI;
 
     private static UIEvents Current => World.Current.System<UIEvents>();
 
@@ -66,7 +70,9 @@ public sealed class UIEvents : WorldSystem
         _pointer.Delta = Input.PointerPosition - _pointer.Position;
         _pointer.Position = Input.PointerPosition;
         _pointer.Scroll = Input.Scroll;
-        _pointer.Hit = IsOff ? null : TopHit(_pointer.Position) ?? ColliderAt(_pointer.Position);
+        var widget = TopHit(_pointer.Position);
+        _wasOverUI = widget is not null;
+        _pointer.Hit = IsOff ? null : widget ?? ColliderAt(_pointer.Position);
         Hover();
         if (_isDown)
             Drag();

@@ -7,6 +7,8 @@ public sealed class NavigationChangedEvent
 
     public void AddOnce(Action<INavigation> listener)
     {
+        // A place may never be locked again, and each dead sign would keep its whole room in memory.
+        DropDestroyed();
         Remove(listener);
         _listeners.Add(listener);
     }
@@ -15,8 +17,10 @@ public sealed class NavigationChangedEvent
 
     public void Invoke(INavigation navigation)
     {
-        _listeners.RemoveAll(listener => listener.Target is EngineObject owner && !owner.IsAlive());
+        DropDestroyed();
         foreach (var listener in _listeners.ToArray())
             listener(navigation);
     }
+
+    private void DropDestroyed() => _listeners.RemoveAll(listener => listener.Target is EngineObject owner && !owner.IsAlive());
 }
