@@ -22,6 +22,38 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void SceneryThatHasStoodStillShowsEveryChangeAtOnce()
+    {
+        Load("""
+            - { name: Wall, SpriteRenderer: { place: "Sheet#wall", color: blue } }
+            - { name: Box, SpriteRenderer: { sprite: "Sheet#square", color: red } }
+            - { name: Lid, position: [1, 1], SpriteRenderer: { sprite: "Sheet#square" } }
+            """);
+        var box = Find<SpriteRenderer>("Box");
+        using var window = new SKBitmap(192, 120);
+        using var canvas = new SKCanvas(window);
+        Action[] changes =
+        [
+            () => box.Color = Color.Black,
+            () => box.Transform.Position = new Vector3(0.5f, 0, 0),
+            () => box.SortingOrder = 1,
+            () => box.Material.SetFloat(Material.FlashAmount, 1),
+            () => box.Material.SetFloat(Material.FlashAmount, 0),
+            () => box.SceneObject.SetActive(false),
+        ];
+        foreach (var change in changes)
+        {
+            for (var frame = 0; frame < 40; frame++)
+                RenderSystem.Draw(canvas, window.Width, window.Height);
+
+            change();
+            RenderSystem.Draw(canvas, window.Width, window.Height);
+            using var fresh = RenderSystem.Capture(window.Width, window.Height);
+            Assert.Equal(fresh.Pixels, window.Pixels);
+        }
+    }
+
+    [Fact]
     public void LightsFallOnTheWorldButNotOnOverlays()
     {
         Load("""

@@ -9,8 +9,14 @@ public sealed class VavezirService : Service<VavezirService>
 
     private const string NormalMapsKeyword = "_NORMALMAPSACTIVE";
 
+    private Action<bool>? _onQualitySettingChange;
+
     /// <summary>Raised with true for high quality.</summary>
-    public event Action<bool>? OnQualitySettingChange;
+    public event Action<bool>? OnQualitySettingChange
+    {
+        add => DelegateUtility.Add(ref _onQualitySettingChange, value);
+        remove => _onQualitySettingChange -= value;
+    }
 
     public TodoHandler TodoHandler => field ??= SceneObject.GetOrAdd<TodoHandler>();
 
@@ -81,7 +87,7 @@ public sealed class VavezirService : Service<VavezirService>
             Material.EnableKeyword(NormalMapsKeyword);
         else
             Material.DisableKeyword(NormalMapsKeyword);
-        OnQualitySettingChange?.Invoke(enabled);
+        _onQualitySettingChange?.Invoke(enabled);
     }
 
     public void LoadOptionsDefaultValues() => SetShaderKeyword(AppSettings.GetPlayerPref(QualityPreference, 1) == 1);

@@ -35,15 +35,15 @@ public abstract class ObserveableGameEvent<T> : GameEvent, IObserveableGameEvent
         Log.PrintIf(TRVKCategory.Event, LogVerbosity.Error, typeof(T) == typeof(IObserveableGameEvent) || !typeof(T).IsInterface,
             $"Type must be an interface derived from '{typeof(IObserveableGameEvent)}'");
 
-    public void AddListener(Action listener) => _onFired += listener;
+    public void AddListener(Action listener) => DelegateUtility.Add(ref _onFired, listener);
 
     public void RemoveListener(Action listener) => _onFired -= listener;
 
-    public void AddListener(Action<string> listener) => _onFiredNamed += listener;
+    public void AddListener(Action<string> listener) => DelegateUtility.Add(ref _onFiredNamed, listener);
 
     public void RemoveListener(Action<string> listener) => _onFiredNamed -= listener;
 
-    public void AddListener(Action<T> listener) => _onFiredTyped += listener;
+    public void AddListener(Action<T> listener) => DelegateUtility.Add(ref _onFiredTyped, listener);
 
     public void RemoveListener(Action<T> listener) => _onFiredTyped -= listener;
 

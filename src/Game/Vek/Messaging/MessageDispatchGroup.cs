@@ -17,11 +17,11 @@ public interface IMessageDispatchGroup
 /// <inheritdoc/>
 public sealed class MessageDispatchGroup(IMessageDispatchGroup? owner, string name) : IMessageDispatchGroup
 {
-    private const int FirstSweep = 256;
+    private const int JoinsBetweenSweeps = 32;
 
     private readonly List<SceneObject> _gameObjects = [];
     private readonly HashSet<SceneObject> _members = [];
-    private int _nextSweep = FirstSweep;
+    private int _nextSweep = JoinsBetweenSweeps;
 
     public string GroupID => name;
     public IMessageDispatchGroup? Parent => owner;
@@ -46,6 +46,6 @@ public sealed class MessageDispatchGroup(IMessageDispatchGroup? owner, string na
     {
         _gameObjects.RemoveAll(member => !member.IsAlive());
         _members.RemoveWhere(member => !member.IsAlive());
-        _nextSweep = Math.Max(FirstSweep, 2 * _gameObjects.Count);
+        _nextSweep = _gameObjects.Count + JoinsBetweenSweeps;
     }
 }

@@ -5,7 +5,11 @@ public sealed class PropertyChangedEvent
 {
     private Action<GameProperty>? _listeners;
 
-    public void AddListener(Action<GameProperty> listener) => _listeners = _listeners - listener + listener;
+    public void AddListener(Action<GameProperty> listener)
+    {
+        RemoveListener(listener);
+        DelegateUtility.Add(ref _listeners, listener);
+    }
 
     public void RemoveListener(Action<GameProperty> listener) => _listeners -= listener;
 
