@@ -33,6 +33,18 @@ food Apple; name = Apple; price = 5; nourishment = 15; usages = 1; comfort = 1; 
   sprites Draggable = Items/Food#appleBite
   pickupSFX = SFX/PickUpFork; putDownSFX = SFX/PutDownFork
 
+food Sandwiches; name = Sandwiches; price = 12; nourishment = 30; usages = 2; comfort = 2; index = 5; labels = Normal
+  hideDraggableBeforeStart = yes; sets = DefaultShopInventory
+  sprite = Items/Food#sandwich; sprite Empty = Items/Food#sandwichEmpty
+  sprites DraggableRemaining = Items/Food#sandwich, Items/Food#sandwich2, Items/Food#sandwich1
+  sprites Empty = Items/Food#sandwich2, Items/Food#sandwich1, Items/Food#sandwichEmpty
+  sprites Draggable = Items/Food#sandwichBite
+food Spaghetti; name = Spaghetti; price = 20; nourishment = 50; usages = 2; comfort = 3; index = 4; labels = Normal
+  hideDraggableBeforeStart = yes; sets = DefaultShopInventory
+  sprite = Items/Food#spaghetti; sprite Empty = Items/Food#spaghettiEmpty
+  sprites DraggableRemaining = Items/Food#spaghetti, Items/Food#spaghetti2, Items/Food#spaghetti1
+  sprites Empty = Items/Food#spaghetti2, Items/Food#spaghetti1, Items/Food#spaghettiEmpty
+  sprites Draggable = Items/Food#spaghettiBite
 food FishCakes; name = Fish cakes; price = 24; nourishment = 50; usages = 2; comfort = 4; index = 6; labels = Fish, Fancy
   hideDraggableBeforeStart = yes; sets = DefaultShopInventory
   sprite = Items/Food#fishCakes; sprite Empty = Items/Food#fishCakesEmpty

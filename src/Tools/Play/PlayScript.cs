@@ -89,6 +89,7 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
     {
         switch (words)
         {
+            case ["tap", "again"]: _hand.Tap(Input.PointerPosition); break;
             case ["tap", var target]: _hand.Tap(Reach(target)); break;
             case ["press", var target]: _hand.Press(Reach(target)); break;
             case ["move", var target, .. var seconds]: _hand.MoveTo(AreaOf(target).Center, seconds is [var time] ? Number(time) : 0.4f); break;
