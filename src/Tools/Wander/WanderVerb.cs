@@ -20,7 +20,7 @@ internal static class WanderVerb
         command.SetAction(arguments =>
         {
             using var game = new HeadlessGame(arguments.GetValue(data)?.FullName, arguments.GetValue(seed))
-                { Verbose = arguments.GetValue(verbose) };
+            { Verbose = arguments.GetValue(verbose) };
             var script = new PlayScript(game, arguments.GetValue(shots)?.FullName);
             var wanderer = new Wanderer(game, arguments.GetValue(seed));
             return game.Judge(() => Play(wanderer, arguments.GetValue(days)), () => $"{wanderer.RecentMoves}\n{script.DescribeFailure()}");
