@@ -10,7 +10,7 @@ internal sealed unsafe class OpenGLSurface : WindowSurface
     private const int StencilBits = 8;
 
     /// <summary>Textures beyond so many windowfuls of pixels are freed, oldest first.</summary>
-    private const long CachedScreens = 14;
+    private const long CachedScreens = 12;
 
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;

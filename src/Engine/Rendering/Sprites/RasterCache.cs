@@ -10,6 +10,11 @@ internal sealed class RasterCache : IDisposable
     /// <summary>How far a raster may be stretched before a sharper one is made.</summary>
     private const float Stretch = 1.2f;
 
+    /// <summary>Beyond so many windowfuls of pixels, large pictures that are out of sight are freed without waiting.</summary>
+    private const int ScreensKept = 8;
+    private const int DrawsOutOfSight = 10;
+    private const float LargeShareOfScreen = 0.03f;
+
     private readonly Dictionary<Artwork, Entry> _entries = [];
     private float _scale;
     private int _draws;
@@ -22,6 +27,9 @@ internal sealed class RasterCache : IDisposable
         _scale = windowScale;
         if (++_draws % 300 == 0)
             ReleaseIdle(IdleDrawsBeforeRelease);
+
+        if (_draws % DrawsOutOfSight == 0)
+            KeepWithinBudget();
     }
 
     /// <summary>Frees whatever the last picture did not show.</summary>
@@ -75,6 +83,28 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose() => ReleaseIdle(-1);
 
+    private void KeepWithinBudget()
+    {
+        var screen = Screen.Width * Screen.Height * _scale * _scale;
+        while (true)
+        {
+            var (total, oldestDraw) = (0f, _draws - DrawsOutOfSight);
+            Artwork? oldest = null;
+            foreach (var (artwork, entry) in _entries)
+            {
+                var pixels = entry.CountPixels();
+                total += pixels;
+                if (entry.LastDraw < oldestDraw && pixels > screen * LargeShareOfScreen)
+                    (oldest, oldestDraw) = (artwork, entry.LastDraw);
+            }
+
+            if (oldest is null || total <= screen * ScreensKept)
+                return;
+
+            Release(oldest);
+        }
+    }
+
     private void ReleaseIdle(int draws)
     {
         foreach (var (artwork, entry) in _entries)
@@ -89,5 +119,14 @@ internal sealed class RasterCache : IDisposable
         public readonly Raster?[] Levels = new Raster?[LargestLevel - SmallestLevel + 1];
         public Raster? Outgrown;
         public int LastDraw;
+
+        public float CountPixels()
+        {
+            var pixels = 0f;
+            foreach (var raster in Levels)
+                pixels += raster is null ? 0 : raster.Whole.Width * raster.Whole.Height;
+
+            return pixels;
+        }
     }
 }
