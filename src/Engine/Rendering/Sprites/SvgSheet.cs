@@ -17,6 +17,9 @@ internal sealed partial class SvgSheet
     public SvgSheet(string markup)
     {
         _root = XElement.Parse(markup);
+        foreach (var element in _root.Descendants())
+            FoldOpacity(element);
+
         _named = _root.Descendants().Where(e => e.Attribute("id") is not null).ToLookup(e => (string)e.Attribute("id")!);
     }
 
@@ -89,6 +92,23 @@ internal sealed partial class SvgSheet
             if (_named[id].OrderBy(e => IsDrawn(e) != drawn).FirstOrDefault() is { } target && found.Add(target))
                 GatherReferences(target, found);
         }
+    }
+
+    /// <summary>Opacity costs a layer as large as the whole picture. A shape with one paint looks the same with that paint thinned.</summary>
+    private static void FoldOpacity(XElement shape)
+    {
+        if (shape.Attribute("opacity") is not { } opacity || !IsDrawn(shape) || shape.Name.LocalName is "g" or "use")
+            return;
+
+        var hasOnePaint = Inherited("fill") is "none" || Inherited("stroke") is null or "none";
+        if (!hasOnePaint || (Inherited("fill-opacity") ?? Inherited("stroke-opacity") ?? Inherited("style") ?? Inherited("class")) is not null)
+            return;
+
+        shape.SetAttributeValue("fill-opacity", opacity.Value);
+        shape.SetAttributeValue("stroke-opacity", opacity.Value);
+        opacity.Remove();
+
+        string? Inherited(string name) => shape.AncestorsAndSelf().Attributes(name).FirstOrDefault()?.Value;
     }
 
     private XName Tag(string name) => _root.Name.Namespace + name;
