@@ -15,6 +15,9 @@ internal static class DaysBench
 
         // Quitting would free whatever had leaked.
         var wanderer = new Wanderer(game, seed: 1) { QuitsForBreaks = false };
+
+        // As in the window, content is read at the start and not on the day it is first shown.
+        Prefetch.Start();
         wanderer.Continue();
         wanderer.BeginNewGame();
         var days = TimedHost.Measure(wanderer.PlayDay, SettledDay - 1);

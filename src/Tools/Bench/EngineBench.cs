@@ -45,14 +45,20 @@ internal static class EngineBench
         using var world = new World(new TimedHost(window));
         new SceneObject().Add<SpriteRenderer>().Sprite = Filled(Screen.Width, Screen.Height, "fill='wheat'");
         var sprite = Filled(180, 180, "fill='teal' opacity='0.8'");
-        for (var i = 0; i < SpriteCount; i++)
-            new SceneObject { Transform = { Position = Screen.PictureToWorld(PlaceOf(i)).WithZ(0) } }.Add<SpriteRenderer>().Sprite = sprite;
+        var sprites = Enumerable.Range(0, SpriteCount)
+            .Select(i => new SceneObject { Transform = { Position = Screen.PictureToWorld(PlaceOf(i)).WithZ(0) } }.Add<SpriteRenderer>()).ToList();
+        sprites.ForEach(renderer => renderer.Sprite = sprite);
         Scenes.LoadText($$"""
             - { name: Dusk, Light2D: { kind: Global, color: "#b0c4de" } }
             - { name: Lamp, Light2D: { color: mustard } }
             - { name: Screen, Canvas: {}, children: [{ rect: { size: [800, 60] }, TextLabel: { text: "{{Line}}" } }] }
             """);
-        return Median(() => world.Step());
+        return Median(() =>
+        {
+            // Were it still, the engine would keep all the sprites as one picture and have less to draw than the bare loop.
+            sprites[0].FlipX = !sprites[0].FlipX;
+            world.Step();
+        });
     }
 
     private static long IdleAllocation()
