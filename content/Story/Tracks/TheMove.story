@@ -32,7 +32,7 @@ scene Morning; replaces = MorningGreeting
   Player: The window is his.
   Child (Nod_Up): Then he would like to inspect the kitchen.
   Child: We aren't hungry. We just like to know where it is.
-  do AddScrapbook("FirstDay"); ActivateQuest("FindKitchen"); AddInteraction("HowAreYou")
+  do AddScrapbook("FirstDay"); ActivateQuest("FindKitchen"); AddInteraction("HowAreYou"); ShowNote("NewScrapbookPage")
 
 scene Kitchen
   when Game.Place == "Kitchen"
@@ -59,7 +59,7 @@ scene FirstMeal
       Child (Disbelief_Funny, Confidence +1): That is not how rules work.
       Child (Secretive_Happy): I'll leave a page.
   Child (Looking_Left): There are a lot of boxes. You could open some. If you're staying.
-  do AddTraumaJournal("TheRules"); ActivateQuest("Unpack"); AddInteraction("AboutInspector")
+  do AddTraumaJournal("TheRules"); ActivateQuest("Unpack"); AddInteraction("AboutInspector"); ShowNote("NewJournalPage")
   run add vavezir NotebookHouseSix
 
 scene Evening; requires = HomeAtDusk
@@ -82,7 +82,7 @@ scene Bedtime; replaces = PutToBed
   Child (Yawn): That's one.
   Player: One what?
   Child (Falling_Asleep): Just one.
-  do AddTraumaJournal("JustOne"); AddScrapbook("FromTheOffice")
+  do AddTraumaJournal("JustOne"); AddScrapbook("FromTheOffice"); ShowNote("NewJournalPage")
 
 day Tuesday
   start = AddInteraction("HowAreYou")
@@ -132,7 +132,7 @@ scene Bread; requires = HomeAtDusk
       Child (Hopeful, Confidence +2): With a lid that makes a noise? So I'd know if somebody opened it?
       Player: The noisiest lid we own.
   Child (Relief): It was getting quite flat anyway.
-  do AddTraumaJournal("BreadUnderCushion"); AddBuff("FeltSafe")
+  do AddTraumaJournal("BreadUnderCushion"); AddBuff("FeltSafe"); ShowNote("NewJournalPage")
 
 day Wednesday
   start = AddInteraction("HowAreYou")
@@ -182,7 +182,7 @@ scene TheBag; requires = HomeAtDusk
       Child (Thinking, Optimism +2): A hook goes right into the wall. You can't get it out again.
       Player: That's the idea.
       Child (Nod): It would only add two seconds.
-  do AddTraumaJournal("ThePackedBag")
+  do AddTraumaJournal("ThePackedBag"); ShowNote("NewJournalPage")
 
 day Thursday
   start = AddInteraction("HowAreYou")
@@ -206,7 +206,7 @@ scene Home; replaces = ComingHome
   > And here I am anyway. I always will be. #HereAnyway
       Child (Thinking, Optimism +1): That's one out of one, so far.
   Child (Curious_Slow): Did they pay you in real money? The house could have something. It's been very patient.
-  do AddTraumaJournal("AtTheWindow"); ActivateQuest("Decorate"); AddInteraction("AboutWork")
+  do AddTraumaJournal("AtTheWindow"); ActivateQuest("Decorate"); AddInteraction("AboutWork"); ShowNote("NewJournalPage")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): This house talks at night. It says tick, tick, groan.
@@ -253,7 +253,7 @@ scene Biscuits; requires = HomeAtDusk
   > I broke the other blue cup myself. Last spring. On my foot.
       Child (Laughing, Optimism +1): On your foot!
       Child (Smile_Relaxed): So they're together now.
-  do AddTraumaJournal("TheBlueCup"); AddBuff("FeltSafe")
+  do AddTraumaJournal("TheBlueCup"); AddBuff("FeltSafe"); ShowNote("NewJournalPage")
 
 scene Mending; requires = HomeAtDusk
   Child (Crafting): It's dry. It only leaks if you put something in it.
@@ -261,7 +261,7 @@ scene Mending; requires = HomeAtDusk
       Child (Proud, Confidence +1): It's been promoted.
   > It can hold the good pencil, if you ever want to take it out.
       Child (Light_Thinking, Trust +1): It can hold the second-best pencil.
-  do AddTraumaJournal("TheBlueCup"); AddScrapbook("MendedCup"); AddBuff("FeltProud")
+  do AddTraumaJournal("TheBlueCup"); AddScrapbook("MendedCup"); AddBuff("FeltProud"); ShowNote("NewJournalPage")
 
 day Saturday
   start = AddInteraction("HowAreYou")
@@ -288,7 +288,7 @@ scene DoorFrame; requires = HomeLate
   > There's room beside Pim, whenever you feel like it. #MarkedLater
       Child (Shrug, Confidence +1): I might be passing it later. With a pencil. By accident.
   Child (Proud): I'm taller than Pim was. I'm not boasting. It's just on the door.
-  do AddScrapbook("DoorFrame")
+  do AddScrapbook("DoorFrame"); ShowNote("NewScrapbookPage")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): Do you know any stories where nobody goes on a journey?
@@ -334,7 +334,7 @@ scene Patience; requires = HomeByDay
       Ruvik: Got plenty. Come by.
       Child (Giggle, Optimism +1): You'd only get in a tangle.
   do HideCharacter("Ruvik"); UnlockPersonActivity("Ruvik"); UnlockPersonPhone("Ruvik"); AddPhoneCallPossibility("AskRuvik")
-  do AddScrapbook("BitOfRope")
+  do AddScrapbook("BitOfRope"); ShowNote("NewScrapbookPage")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): That's seven.
@@ -346,5 +346,5 @@ scene Bedtime; replaces = PutToBed
       Player: For getting to ten.
   > You can count as high as you like. I'm not counting. #NotCounting
       Child (Thinking, Trust +2): Somebody should. I'll do it for both of us.
-  do AddTraumaJournal("CountingNights"); AddBadge("Roots")
+  do AddTraumaJournal("CountingNights"); AddBadge("Roots"); ShowNote("NewJournalPage")
   run add vavezir NotebookNights
