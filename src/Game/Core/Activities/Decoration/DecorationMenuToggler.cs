@@ -12,7 +12,12 @@ public sealed class DecorationMenuToggler : Component
     private bool IsOffered =>
         Game.IsReady() && _places.Contains(GameTimeService.Instance.Place) && !ActivityService.Instance.IsAnyActivityStarted();
 
-    private bool CanOpen => IsOffered && !Navigation.IsNavigationSwitchInProgress() && !DialogueService.Instance.IsDialogueRunning();
+    /// <summary>A room that has just been switched to registers its spots a frame later.</summary>
+    private static bool HasSpots => Game.FindAll<DecorationSpot>()
+        .Any(spot => spot.Navigation.Equals(GameTimeService.Instance.Place, StringComparison.OrdinalIgnoreCase));
+
+    private bool CanOpen =>
+        IsOffered && HasSpots && !Navigation.IsNavigationSwitchInProgress() && !DialogueService.Instance.IsDialogueRunning();
 
     public void Toggle()
     {
