@@ -54,7 +54,11 @@ public sealed class MoodTests : HouseholdTests
     public void ASavedBuffRepeatsItsMacrosButRunsEachOnce()
     {
         Begin(Story + "\ntoy Ball\ntoy Kite", ("BuffRules", """
-            { "Spoilt": { "Duration": 1.0, "Influences": null, "OnStart": ["add item Ball"], "OnFinish": ["add item Kite"] } }
+            {
+              "Spoilt": { "Duration": 1.0, "Influences": [{ "State": "Happy", "Amount": 1, "Duration": 1.0 }],
+                "OnStart": ["add item Ball"], "OnFinish": ["add item Kite"] },
+              "Idle": { "Duration": 1.0, "Influences": null, "OnFinish": ["add item Ball"] }
+            }
             """));
         Matrix.AddBuff("Spoilt");
         World.Step(2);
@@ -65,6 +69,12 @@ public sealed class MoodTests : HouseholdTests
         SaveAndLoad();
         NextDay();
         Assert.Equal((1, 1), (Player.NumItem("Ball"), Player.NumItem("Kite")));
+
+        // A buff that influences nothing is dropped at once, and not finished.
+        Matrix.AddBuff("Idle");
+        World.Step(2);
+        Assert.Empty(Matrix.Buffs);
+        Assert.Equal(1, Player.NumItem("Ball"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Vantoro.Fennick;
@@ -14,6 +15,7 @@ public sealed class Buff : ArticyRule, IBuff
 {
     public const float MaxDuration = 1000f;
     private const float LeastFeeling = 0.1f;
+    private const string _toStringFormat = "Name: {0}\nDuration: {1}\nIsPersistent: {2}\nElapsed: {3}\nIsActive: {4}\nInfluences: \n{5}";
 
     [JsonProperty("OnStart")] private List<string> _onStartMacros = [];
     [JsonProperty("OnFinish")] private List<string> _onFinishMacros = [];
@@ -170,9 +172,8 @@ public sealed class Buff : ArticyRule, IBuff
         return ProgressTracker?.GetProgress() ?? 0f;
     }
 
-    public override string ToString() =>
-        $"Name: {Name}\nDuration: {Duration}\nIsPersistent: {IsPersistent}\nElapsed: {TimeActive}\nIsActive: {IsActive}\n" +
-        $"Influences: \n{string.Join('\n', Influences)}";
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture, _toStringFormat, Name, Duration, IsPersistent,
+        TimeActive, IsActive, string.Join('\n', Influences));
 
     protected override void OnPostProcess()
     {

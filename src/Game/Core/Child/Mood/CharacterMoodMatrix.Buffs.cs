@@ -120,6 +120,8 @@ public sealed partial class CharacterMoodMatrix
             {
                 { HasExpired: true } => "Buff had expired but has not been removed, removing...",
                 { ProgressTracker.HasCompleted: true } => "Buff had completed but has not expired, removing...",
+                { ProgressTracker: { } tracker } when tracker.Elapsed == tracker.Duration =>
+                    "Buff had run its course but has not expired, removing...",
                 _ => null,
             };
             if (reason is null)
@@ -134,9 +136,23 @@ public sealed partial class CharacterMoodMatrix
     {
         for (var i = _activeBuffs.Count - 1; i >= 0; i--)
         {
-            _activeBuffs[i].Progress();
-            foreach (var evaluator in AllEvaluators)
-                evaluator.ApplyBuff(_activeBuffs[i]);
+            var buff = _activeBuffs[i];
+            buff.Progress();
+            if (buff.Influences is not { Count: > 0 })
+            {
+                Log.Verbose(TRVKCategory.Game, $"Buff {buff.Name} has no influencers, removing it - what does this buff do?");
+                _activeBuffs.RemoveAt(i);
+            }
+            else if (buff.HasExpired)
+            {
+                Log.Warning(TRVKCategory.Editor, $"Buff has expired: {buff.Name} will not add it to the dominance");
+            }
+            else
+            {
+                // Each evaluator adds up its own influences, so that two influences on one state count once each.
+                foreach (var evaluator in AllEvaluators)
+                    evaluator.ApplyBuff(buff);
+            }
         }
     }
 }

@@ -3,6 +3,9 @@ namespace Vantoro.Fennick;
 /// <summary>Measures a buff's age in days, a quarter for each major period.</summary>
 public sealed class ProgressTracker : IProgress
 {
+    /// <summary>The parts a day is cut into, night included; ages count only the four periods before it.</summary>
+    public const int NumDayTimePortions = 5;
+
     private readonly int _startDay;
     private readonly float _startPortion;
     private readonly Action? _onComplete;
