@@ -7,6 +7,10 @@ public enum ChildActivityKey { None, Studying, Drawing, BoardGame, TakingBath, E
 public sealed record ChildActivity(ChildActivityKey Key, string SceneName)
 {
     public int Duration { get; init; } = 1;
+
+    /// <summary>Counted down by each change of time; it starts at nothing, so the first change ends the activity.</summary>
+    public int DurationLeft { get; set; }
+
     public bool CanPlayerJoin { get; init; }
     public string? StartMacro { get; init; }
     public string? StopMacro { get; init; }

@@ -65,6 +65,9 @@ public sealed class ChildActivityService : Service<ChildActivityService>
         StopChildActivity();
     }
 
+    /// <summary>The child's activities do not depend on the profile.</summary>
+    public void OnProfileSelected(int index) { }
+
     public void HandleChildClickedDuringActivity()
     {
         var isInterrupted = GetActiveActivity() switch
@@ -80,7 +83,7 @@ public sealed class ChildActivityService : Service<ChildActivityService>
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        GameTimeService.Instance.OnGameTimeChanged += ForceStopChildActivity;
+        GameTimeService.Instance.OnGameTimeChanged += UpdateChildActivity;
         GameEventService.AddListener(SceneChanged, OnPostSceneChange);
     }
 
@@ -90,6 +93,12 @@ public sealed class ChildActivityService : Service<ChildActivityService>
         _starting?.Stop();
         (_activeActivity, _activeActivityContainer, _waitingActivityController) = (null, null, null);
         GameEventService.RemoveListener(SceneChanged, OnPostSceneChange);
+    }
+
+    private void UpdateChildActivity()
+    {
+        if (_activeActivity is { } activity && --activity.DurationLeft <= 0)
+            ForceStopChildActivity();
     }
 
     private static List<ChildActivity> InitializeChildActivities() =>
@@ -123,8 +132,14 @@ public sealed class ChildActivityService : Service<ChildActivityService>
             .SelectMany(room => room.ChildActivitiesList)
             .Where(container => container.ActivityKey == activity.Key).ToList().GetRandom();
 
-    private IEnumerator StartController(ChildActivity activity, ChildActivityController controller)
+    private IEnumerator StartController(ChildActivity? activity, ChildActivityController controller)
     {
+        if (activity is null)
+        {
+            Log.Error(TRVKCategory.ChildInteractionService, "activity provided is null");
+            yield break;
+        }
+
         Log.Verbose(TRVKCategory.ChildInteractionService,
             $"Found controller for activity  : {activity.Key} and for scene : {activity.SceneName}");
         ChildProperties.Interaction = InteractionState.Activity;
