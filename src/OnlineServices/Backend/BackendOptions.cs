@@ -13,9 +13,6 @@ public sealed record BackendOptions(string Folder, TimeProvider Time)
     /// <summary>The JSON object of remote configuration values that a new backend starts out publishing.</summary>
     public string FirstConfig { get; init; } = "{}";
 
-    /// <summary>What a chapter's tally starts from, by track; a backend of one player has no others to compare them with.</summary>
-    public Func<string, ChoiceTally> FirstTally { get; init; } = _ => default;
-
     /// <summary>A new backend starts with another player, who holds the local user's identity with this provider.</summary>
     public IdentityProvider? TakenIdentity { get; init; }
 

@@ -51,9 +51,9 @@ internal sealed class EmbeddedFunctions(BackendOptions options, EmbeddedAuthenti
 
     private object SubmitChapterChoices(Call call)
     {
+        // Only chapters really finished are counted: a first finish compares the player with no one but themselves.
         string track = call.Get<string>("trackName");
-        var (total, a, b) = options.FirstTally(track);
-        call.Db.Execute("INSERT OR IGNORE INTO choices VALUES ($1, $2, $3, $4)", track, total, a, b);
+        call.Db.Execute("INSERT OR IGNORE INTO choices VALUES ($1, 0, 0, 0)", track);
         return call.Db.Query(
             row => new ChoiceTally(row.GetInt64(0), row.GetInt64(1), row.GetInt64(2)),
             "UPDATE choices SET total = total + 1, a = a + $2, b = b + $3 WHERE track = $1 RETURNING total, a, b",

@@ -26,15 +26,14 @@ public sealed class AccountLinkTests : IDisposable
     }
 
     [Fact]
-    public void AChapterIsComparedWithOtherParentsFromTheFirstSubmission()
+    public void AChapterIsTalliedOnlyFromChaptersReallyFinished()
     {
         const string Track = "ANewHome_TheMove1Week";
-        var first = OnlineSettings.Instance.FirstTallyOf(Track);
-        _game.Finish(new ChapterEndRecapBindings().SubmitChapterChoices(Track, true, false));
-        var tally = _game.Finish(new ChapterEndRecapBindings().SubmitChapterChoices(Track, true, false))!;
+        var first = _game.Finish(new ChapterEndRecapBindings().SubmitChapterChoices(Track, true, false))!;
+        var second = _game.Finish(new ChapterEndRecapBindings().SubmitChapterChoices(Track, false, true))!;
 
-        Assert.NotEqual(default, first);
-        Assert.Equal((first.Total + 2, first.ChoiceATrue + 2, first.ChoiceBTrue), (tally.Total, tally.ChoiceATrue, tally.ChoiceBTrue));
+        Assert.Equal((1L, 1L, 0L), (first.Total, first.ChoiceATrue, first.ChoiceBTrue));
+        Assert.Equal((2L, 1L, 1L), (second.Total, second.ChoiceATrue, second.ChoiceBTrue));
     }
 
     [Fact]

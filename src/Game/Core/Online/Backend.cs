@@ -11,7 +11,6 @@ public sealed class Backend : WorldSystem, IDisposable
         BatteryPeriod = TimeSpan.FromHours(OnlineSettings.Instance.BatteryPeriodHours),
         MainModule = OnlineSettings.Instance.MainModule,
         FirstConfig = OnlineSettings.Instance.FirstConfig,
-        FirstTally = OnlineSettings.Instance.FirstTallyOf,
         TakenIdentity = OnlineSettings.Instance.TakenIdentity,
         PresentAd = HouseSpot.Present,
         CaptureScreen = RenderSystem.CapturePng,

@@ -8,7 +8,6 @@ public sealed class OnlineSettings : Asset
     [Authored] public float BatteryPeriodHours { get; set; } = 24f;
     [Authored] public string MainModule { get; set; } = "";
     [Authored] public string FirstConfig { get; set; } = "{}";
-    [Authored] public Dictionary<string, int[]> FirstTallies { get; set; } = [];
     [Authored] public IdentityProvider? TakenIdentity { get; set; }
     [Authored] public string PackAddress { get; set; } = "";
     [Authored] public string FallbackPackAddress { get; set; } = "";
@@ -21,9 +20,4 @@ public sealed class OnlineSettings : Asset
     [Authored] public string BannerAdUnitId { get; set; } = "";
     [Authored] public string AdProviderName { get; set; } = "";
     [Authored] public string ReportProjectId { get; set; } = "";
-
-    public ChoiceTally FirstTallyOf(string track) =>
-        (FirstTallies.GetValueOrDefault(track) ?? FirstTallies.GetValueOrDefault("Other")) is [var total, var a, var b]
-            ? new(total, a, b)
-            : default;
 }
