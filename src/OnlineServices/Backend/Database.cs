@@ -23,7 +23,8 @@ internal sealed class Database(string path) : IDisposable
         CREATE TABLE IF NOT EXISTS balances (
             player TEXT REFERENCES players ON DELETE CASCADE, currency TEXT, amount INTEGER, PRIMARY KEY (player, currency));
         CREATE TABLE IF NOT EXISTS ad_views (instance TEXT PRIMARY KEY);
-        CREATE TABLE IF NOT EXISTS choices (track TEXT PRIMARY KEY, total INTEGER, a INTEGER, b INTEGER);
+        DROP TABLE IF EXISTS choices;
+        CREATE TABLE IF NOT EXISTS finishes (track TEXT PRIMARY KEY, total INTEGER, a INTEGER, b INTEGER);
         CREATE TABLE IF NOT EXISTS investigations (player TEXT REFERENCES players ON DELETE CASCADE, opened_at INTEGER);
         CREATE TABLE IF NOT EXISTS events (id INTEGER PRIMARY KEY, at INTEGER, sink TEXT, name TEXT, details TEXT);
         CREATE TABLE IF NOT EXISTS reports (id INTEGER PRIMARY KEY, at INTEGER, project TEXT, content TEXT);

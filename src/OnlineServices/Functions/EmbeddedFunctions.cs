@@ -51,12 +51,13 @@ internal sealed class EmbeddedFunctions(BackendOptions options, EmbeddedAuthenti
 
     private object SubmitChapterChoices(Call call)
     {
-        // Only chapters really finished are counted: a first finish compares the player with no one but themselves.
+        // Only chapters really finished are counted. Earlier backends kept their tallies, started from made-up figures, in a
+        // table of another name, which is dropped when the file is opened.
         string track = call.Get<string>("trackName");
-        call.Db.Execute("INSERT OR IGNORE INTO choices VALUES ($1, 0, 0, 0)", track);
+        call.Db.Execute("INSERT OR IGNORE INTO finishes VALUES ($1, 0, 0, 0)", track);
         return call.Db.Query(
             row => new ChoiceTally(row.GetInt64(0), row.GetInt64(1), row.GetInt64(2)),
-            "UPDATE choices SET total = total + 1, a = a + $2, b = b + $3 WHERE track = $1 RETURNING total, a, b",
+            "UPDATE finishes SET total = total + 1, a = a + $2, b = b + $3 WHERE track = $1 RETURNING total, a, b",
             track, call.Get<bool>("choiceA"), call.Get<bool>("choiceB"))[0];
     }
 
