@@ -57,33 +57,33 @@ decoration LivingRoom_Slot4_Cuckoo; name = Cuckoo clock; slot = LivingRoomSlot4;
   sprite = Decoration/LivingRoom#picture-cuckoo
 
 decorationSlot LivingRoomSlot2; activity = Decorate; default = LivingRoom_Slot2_Worn
-decoration LivingRoom_Slot2_Worn; name = Threadbare rug; slot = LivingRoomSlot2
+decoration LivingRoom_Slot2_Worn; name = Threadbare rug; slot = LivingRoomSlot2; type = Floor; labels = Floor
   sprite = Decoration/LivingRoom#rug-worn
-decoration LivingRoom_Slot2_Sun; name = Sunset rug; slot = LivingRoomSlot2; price = 240; sets = DefaultShopInventory
+decoration LivingRoom_Slot2_Sun; name = Sunset rug; slot = LivingRoomSlot2; type = Floor; price = 240; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/LivingRoom#rug-sun
-decoration LivingRoom_Slot2_Kilim; name = Diamond rug; slot = LivingRoomSlot2; price = 340; sets = DefaultShopInventory
+decoration LivingRoom_Slot2_Kilim; name = Diamond rug; slot = LivingRoomSlot2; type = Floor; price = 340; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/LivingRoom#rug-kilim
-decoration LivingRoom_Slot2_Meadow; name = Meadow rug; slot = LivingRoomSlot2; price = 280; sets = DefaultShopInventory
+decoration LivingRoom_Slot2_Meadow; name = Meadow rug; slot = LivingRoomSlot2; type = Floor; price = 280; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/LivingRoom#rug-meadow
 
 decorationSlot LivingRoomSlot1; activity = Decorate; default = LivingRoom_Slot1_Sagging
-decoration LivingRoom_Slot1_Sagging; name = Sagging couch; slot = LivingRoomSlot1
+decoration LivingRoom_Slot1_Sagging; name = Sagging couch; slot = LivingRoomSlot1; type = Floor; labels = Floor
   sprite = Decoration/LivingRoom#couch-sagging
-decoration LivingRoom_Slot1_Teal; name = Teal sofa; slot = LivingRoomSlot1; price = 420; sets = DefaultShopInventory; labels = Fancy
+decoration LivingRoom_Slot1_Teal; name = Teal sofa; slot = LivingRoomSlot1; type = Floor; price = 420; sets = DefaultShopInventory; labels = Fancy, Floor
   sprite = Decoration/LivingRoom#couch-teal
-decoration LivingRoom_Slot1_Velvet; name = Plum velvet sofa; slot = LivingRoomSlot1; price = 600; sets = DefaultShopInventory; labels = Fancy
+decoration LivingRoom_Slot1_Velvet; name = Plum velvet sofa; slot = LivingRoomSlot1; type = Floor; price = 600; sets = DefaultShopInventory; labels = Fancy, Floor
   sprite = Decoration/LivingRoom#couch-velvet
-decoration LivingRoom_Slot1_Bench; name = Striped settle; slot = LivingRoomSlot1; price = 340; sets = DefaultShopInventory
+decoration LivingRoom_Slot1_Bench; name = Striped settle; slot = LivingRoomSlot1; type = Floor; price = 340; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/LivingRoom#couch-bench
 
 decorationSlot LivingRoomSlot3; activity = Decorate; default = LivingRoom_Slot3_Bent
-decoration LivingRoom_Slot3_Bent; name = Lamp with a headache; slot = LivingRoomSlot3
+decoration LivingRoom_Slot3_Bent; name = Lamp with a headache; slot = LivingRoomSlot3; type = Appliance; labels = Appliance
   sprite = Decoration/LivingRoom#floor-lamp-bent
-decoration LivingRoom_Slot3_Linen; name = Linen lamp; slot = LivingRoomSlot3; price = 160; sets = DefaultShopInventory
+decoration LivingRoom_Slot3_Linen; name = Linen lamp; slot = LivingRoomSlot3; type = Appliance; price = 160; sets = DefaultShopInventory; labels = Appliance
   sprite = Decoration/LivingRoom#floor-lamp-linen
-decoration LivingRoom_Slot3_Tassel; name = Tasselled lamp; slot = LivingRoomSlot3; price = 260; sets = DefaultShopInventory
+decoration LivingRoom_Slot3_Tassel; name = Tasselled lamp; slot = LivingRoomSlot3; type = Appliance; price = 260; sets = DefaultShopInventory; labels = Appliance
   sprite = Decoration/LivingRoom#floor-lamp-tassel
-decoration LivingRoom_Slot3_Moon; name = Paper moon lamp; slot = LivingRoomSlot3; price = 300; sets = DefaultShopInventory
+decoration LivingRoom_Slot3_Moon; name = Paper moon lamp; slot = LivingRoomSlot3; type = Appliance; price = 300; sets = DefaultShopInventory; labels = Appliance
   sprite = Decoration/LivingRoom#floor-lamp-moon
 
 // Kitchen
@@ -106,46 +106,46 @@ wall Kitchen_Wall_Cherry; name = Cherries and brick; slot = KitchenWall; type = 
   sprites Wall = Decoration/Kitchen#wall-cherry-0, Decoration/Kitchen#wall-cherry-1, Decoration/Kitchen#wall-cherry-2, Decoration/Kitchen#wall-cherry
 
 decorationSlot KitchenSlot2; activity = Decorate; default = Kitchen_Slot2_Humming
-decoration Kitchen_Slot2_Humming; name = Humming fridge; slot = KitchenSlot2
+decoration Kitchen_Slot2_Humming; name = Humming fridge; slot = KitchenSlot2; type = Appliance; labels = Appliance
   sprite = Decoration/Kitchen#fridge-humming
-decoration Kitchen_Slot2_Mint; name = Mint fridge; slot = KitchenSlot2; price = 460; sets = DefaultShopInventory; labels = Fancy
+decoration Kitchen_Slot2_Mint; name = Mint fridge; slot = KitchenSlot2; type = Appliance; price = 460; sets = DefaultShopInventory; labels = Fancy, Appliance
   sprite = Decoration/Kitchen#fridge-mint
-decoration Kitchen_Slot2_Cherry; name = Cherry-red fridge; slot = KitchenSlot2; price = 520; sets = DefaultShopInventory; labels = Fancy
+decoration Kitchen_Slot2_Cherry; name = Cherry-red fridge; slot = KitchenSlot2; type = Appliance; price = 520; sets = DefaultShopInventory; labels = Fancy, Appliance
   sprite = Decoration/Kitchen#fridge-cherry
-decoration Kitchen_Slot2_Larder; name = Larder cupboard; slot = KitchenSlot2; price = 380; sets = DefaultShopInventory
+decoration Kitchen_Slot2_Larder; name = Larder cupboard; slot = KitchenSlot2; type = Appliance; price = 380; sets = DefaultShopInventory; labels = Appliance
   sprite = Decoration/Kitchen#fridge-larder
 
 decorationSlot KitchenSlot3; activity = Decorate; default = Kitchen_Slot3_Sooty
-decoration Kitchen_Slot3_Sooty; name = Sooty cooker; slot = KitchenSlot3
+decoration Kitchen_Slot3_Sooty; name = Sooty cooker; slot = KitchenSlot3; type = Appliance; labels = Appliance
   sprite = Decoration/Kitchen#stove-sooty
-decoration Kitchen_Slot3_Cream; name = Cream cooker; slot = KitchenSlot3; price = 420; sets = DefaultShopInventory; labels = Fancy
+decoration Kitchen_Slot3_Cream; name = Cream cooker; slot = KitchenSlot3; type = Appliance; price = 420; sets = DefaultShopInventory; labels = Fancy, Appliance
   sprite = Decoration/Kitchen#stove-cream
-decoration Kitchen_Slot3_Iron; name = Iron range; slot = KitchenSlot3; price = 600; sets = DefaultShopInventory; labels = Fancy
+decoration Kitchen_Slot3_Iron; name = Iron range; slot = KitchenSlot3; type = Appliance; price = 600; sets = DefaultShopInventory; labels = Fancy, Appliance
   sprite = Decoration/Kitchen#stove-iron
-decoration Kitchen_Slot3_Teal; name = Teal enamel stove; slot = KitchenSlot3; price = 480; sets = DefaultShopInventory; labels = Fancy
+decoration Kitchen_Slot3_Teal; name = Teal enamel stove; slot = KitchenSlot3; type = Appliance; price = 480; sets = DefaultShopInventory; labels = Fancy, Appliance
   sprite = Decoration/Kitchen#stove-teal
 
 decorationSlot KitchenSlot4; activity = Decorate; default = Kitchen_Slot4_Bulb
-decoration Kitchen_Slot4_Bulb; name = Bare bulb; slot = KitchenSlot4
+decoration Kitchen_Slot4_Bulb; name = Bare bulb; slot = KitchenSlot4; type = Appliance; labels = Appliance
   sprite = Decoration/Kitchen#ceiling-lamp-bulb
-decoration Kitchen_Slot4_Enamel; name = Enamel lamp; slot = KitchenSlot4; price = 140; sets = DefaultShopInventory
+decoration Kitchen_Slot4_Enamel; name = Enamel lamp; slot = KitchenSlot4; type = Appliance; price = 140; sets = DefaultShopInventory; labels = Appliance
   sprite = Decoration/Kitchen#ceiling-lamp-enamel
-decoration Kitchen_Slot4_Wicker; name = Wicker lamp; slot = KitchenSlot4; price = 180; sets = DefaultShopInventory
+decoration Kitchen_Slot4_Wicker; name = Wicker lamp; slot = KitchenSlot4; type = Appliance; price = 180; sets = DefaultShopInventory; labels = Appliance
   sprite = Decoration/Kitchen#ceiling-lamp-wicker
-decoration Kitchen_Slot4_Glass; name = Coloured glass lamp; slot = KitchenSlot4; price = 320; sets = DefaultShopInventory
+decoration Kitchen_Slot4_Glass; name = Coloured glass lamp; slot = KitchenSlot4; type = Appliance; price = 320; sets = DefaultShopInventory; labels = Appliance
   sprite = Decoration/Kitchen#ceiling-lamp-glass
 
 decorationSlot KitchenSlot1; activity = Decorate; default = Kitchen_Slot1_Wobbly
-decoration Kitchen_Slot1_Wobbly; name = Wobbly table; slot = KitchenSlot1
+decoration Kitchen_Slot1_Wobbly; name = Wobbly table; slot = KitchenSlot1; type = Table; labels = Table
   sprite = Decoration/Kitchen#table-wobbly
   sprite CloseUp = Decoration/Kitchen#table-wobbly-close-up
-decoration Kitchen_Slot1_Check; name = Picnic table; slot = KitchenSlot1; price = 280; sets = DefaultShopInventory
+decoration Kitchen_Slot1_Check; name = Picnic table; slot = KitchenSlot1; type = Table; price = 280; sets = DefaultShopInventory; labels = Table
   sprite = Decoration/Kitchen#table-check
   sprite CloseUp = Decoration/Kitchen#table-check-close-up
-decoration Kitchen_Slot1_Oak; name = Farmhouse table; slot = KitchenSlot1; price = 440; sets = DefaultShopInventory; labels = Fancy
+decoration Kitchen_Slot1_Oak; name = Farmhouse table; slot = KitchenSlot1; type = Table; price = 440; sets = DefaultShopInventory; labels = Fancy, Table
   sprite = Decoration/Kitchen#table-oak
   sprite CloseUp = Decoration/Kitchen#table-oak-close-up
-decoration Kitchen_Slot1_Daisy; name = Daisy table; slot = KitchenSlot1; price = 360; sets = DefaultShopInventory
+decoration Kitchen_Slot1_Daisy; name = Daisy table; slot = KitchenSlot1; type = Table; price = 360; sets = DefaultShopInventory; labels = Table
   sprite = Decoration/Kitchen#table-daisy
   sprite CloseUp = Decoration/Kitchen#table-daisy-close-up
 
@@ -179,46 +179,46 @@ decoration Bedroom_Slot4_Kite; name = Paper kite; slot = BedroomSlot4; price = 1
   sprite = Decoration/Bedroom#picture-kite
 
 decorationSlot BedroomSlot3; activity = Decorate; default = Bedroom_Slot3_Worn
-decoration Bedroom_Slot3_Worn; name = Scrap of carpet; slot = BedroomSlot3
+decoration Bedroom_Slot3_Worn; name = Scrap of carpet; slot = BedroomSlot3; type = Floor; labels = Floor
   sprite = Decoration/Bedroom#rug-worn
-decoration Bedroom_Slot3_Night; name = Night-sky rug; slot = BedroomSlot3; price = 260; sets = DefaultShopInventory
+decoration Bedroom_Slot3_Night; name = Night-sky rug; slot = BedroomSlot3; type = Floor; price = 260; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Bedroom#rug-night
-decoration Bedroom_Slot3_Rag; name = Rag rug; slot = BedroomSlot3; price = 140; sets = DefaultShopInventory
+decoration Bedroom_Slot3_Rag; name = Rag rug; slot = BedroomSlot3; type = Floor; price = 140; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Bedroom#rug-rag
-decoration Bedroom_Slot3_Cloud; name = Cloud rug; slot = BedroomSlot3; price = 220; sets = DefaultShopInventory
+decoration Bedroom_Slot3_Cloud; name = Cloud rug; slot = BedroomSlot3; type = Floor; price = 220; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Bedroom#rug-cloud
 
 decorationSlot BedroomSlot2; activity = Decorate; default = Bedroom_Slot2_Plank
-decoration Bedroom_Slot2_Plank; name = Plank on two crates; slot = BedroomSlot2
+decoration Bedroom_Slot2_Plank; name = Plank on two crates; slot = BedroomSlot2; type = Table; labels = Table
   sprite = Decoration/Bedroom#desk-plank
-decoration Bedroom_Slot2_School; name = School desk; slot = BedroomSlot2; price = 260; sets = DefaultShopInventory
+decoration Bedroom_Slot2_School; name = School desk; slot = BedroomSlot2; type = Table; price = 260; sets = DefaultShopInventory; labels = Table
   sprite = Decoration/Bedroom#desk-school
-decoration Bedroom_Slot2_Artist; name = Painting table; slot = BedroomSlot2; price = 320; sets = DefaultShopInventory
+decoration Bedroom_Slot2_Artist; name = Painting table; slot = BedroomSlot2; type = Table; price = 320; sets = DefaultShopInventory; labels = Table
   sprite = Decoration/Bedroom#desk-artist
-decoration Bedroom_Slot2_Captain; name = Captain's desk; slot = BedroomSlot2; price = 440; sets = DefaultShopInventory; labels = Fancy
+decoration Bedroom_Slot2_Captain; name = Captain's desk; slot = BedroomSlot2; type = Table; price = 440; sets = DefaultShopInventory; labels = Fancy, Table
   sprite = Decoration/Bedroom#desk-captain
 
 decorationSlot BedroomSlot9; activity = Decorate; default = Bedroom_Slot9_Jar
-decoration Bedroom_Slot9_Jar; name = Torch in a jar; slot = BedroomSlot9
+decoration Bedroom_Slot9_Jar; name = Torch in a jar; slot = BedroomSlot9; type = Appliance; labels = Appliance
   sprite = Decoration/Bedroom#night-lamp-jar
-decoration Bedroom_Slot9_Toadstool; name = Toadstool lamp; slot = BedroomSlot9; price = 140; sets = DefaultShopInventory
+decoration Bedroom_Slot9_Toadstool; name = Toadstool lamp; slot = BedroomSlot9; type = Appliance; price = 140; sets = DefaultShopInventory; labels = Appliance
   sprite = Decoration/Bedroom#night-lamp-toadstool
-decoration Bedroom_Slot9_Moon; name = Moon lamp; slot = BedroomSlot9; price = 180; sets = DefaultShopInventory
+decoration Bedroom_Slot9_Moon; name = Moon lamp; slot = BedroomSlot9; type = Appliance; price = 180; sets = DefaultShopInventory; labels = Appliance
   sprite = Decoration/Bedroom#night-lamp-moon
-decoration Bedroom_Slot9_Lighthouse; name = Lighthouse lamp; slot = BedroomSlot9; price = 220; sets = DefaultShopInventory
+decoration Bedroom_Slot9_Lighthouse; name = Lighthouse lamp; slot = BedroomSlot9; type = Appliance; price = 220; sets = DefaultShopInventory; labels = Appliance
   sprite = Decoration/Bedroom#night-lamp-lighthouse
 
 decorationSlot BedroomSlot1; activity = Decorate; default = Bedroom_Slot1_Creaky
-decoration Bedroom_Slot1_Creaky; name = Creaky iron bed; slot = BedroomSlot1
+decoration Bedroom_Slot1_Creaky; name = Creaky iron bed; slot = BedroomSlot1; type = Floor; labels = Floor
   sprite = Decoration/Bedroom#bed-creaky
   sprite Front = Decoration/Bedroom#bed-creaky-front
-decoration Bedroom_Slot1_Patchwork; name = Patchwork bed; slot = BedroomSlot1; price = 380; sets = DefaultShopInventory
+decoration Bedroom_Slot1_Patchwork; name = Patchwork bed; slot = BedroomSlot1; type = Floor; price = 380; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Bedroom#bed-patchwork
   sprite Front = Decoration/Bedroom#bed-patchwork-front
-decoration Bedroom_Slot1_Boat; name = Boat bed; slot = BedroomSlot1; price = 560; sets = DefaultShopInventory; labels = Fancy
+decoration Bedroom_Slot1_Boat; name = Boat bed; slot = BedroomSlot1; type = Floor; price = 560; sets = DefaultShopInventory; labels = Fancy, Floor
   sprite = Decoration/Bedroom#bed-boat
   sprite Front = Decoration/Bedroom#bed-boat-front
-decoration Bedroom_Slot1_Canopy; name = Tent bed; slot = BedroomSlot1; price = 600; sets = DefaultShopInventory; labels = Fancy
+decoration Bedroom_Slot1_Canopy; name = Tent bed; slot = BedroomSlot1; type = Floor; price = 600; sets = DefaultShopInventory; labels = Fancy, Floor
   sprite = Decoration/Bedroom#bed-canopy
   sprite Front = Decoration/Bedroom#bed-canopy-front
 
@@ -252,36 +252,36 @@ decoration Restroom_Slot1_Cabinet; name = Mirror cabinet; slot = RestroomSlot1; 
   sprite = Decoration/Bathroom#mirror-cabinet
 
 decorationSlot RestroomSlot3; activity = Decorate; default = Restroom_Slot3_Worn
-decoration Restroom_Slot3_Worn; name = Damp mat; slot = RestroomSlot3
+decoration Restroom_Slot3_Worn; name = Damp mat; slot = RestroomSlot3; type = Floor; labels = Floor
   sprite = Decoration/Bathroom#mat-worn
-decoration Restroom_Slot3_Fish; name = Goldfish mat; slot = RestroomSlot3; price = 120; sets = DefaultShopInventory
+decoration Restroom_Slot3_Fish; name = Goldfish mat; slot = RestroomSlot3; type = Floor; price = 120; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Bathroom#mat-fish
-decoration Restroom_Slot3_Lily; name = Lily pad mat; slot = RestroomSlot3; price = 140; sets = DefaultShopInventory
+decoration Restroom_Slot3_Lily; name = Lily pad mat; slot = RestroomSlot3; type = Floor; price = 140; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Bathroom#mat-lily
-decoration Restroom_Slot3_Cloud; name = Foam mat; slot = RestroomSlot3; price = 160; sets = DefaultShopInventory
+decoration Restroom_Slot3_Cloud; name = Foam mat; slot = RestroomSlot3; type = Floor; price = 160; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Bathroom#mat-cloud
 
 decorationSlot RestroomSlot4; activity = Decorate; default = Restroom_Slot4_Walking
-decoration Restroom_Slot4_Walking; name = Walking washer; slot = RestroomSlot4
+decoration Restroom_Slot4_Walking; name = Walking washer; slot = RestroomSlot4; type = Appliance; labels = Appliance
   sprite = Decoration/Bathroom#washer-walking
-decoration Restroom_Slot4_White; name = Quiet washer; slot = RestroomSlot4; price = 420; sets = DefaultShopInventory; labels = Fancy
+decoration Restroom_Slot4_White; name = Quiet washer; slot = RestroomSlot4; type = Appliance; price = 420; sets = DefaultShopInventory; labels = Fancy, Appliance
   sprite = Decoration/Bathroom#washer-white
-decoration Restroom_Slot4_Sunny; name = Sunny washer; slot = RestroomSlot4; price = 480; sets = DefaultShopInventory; labels = Fancy
+decoration Restroom_Slot4_Sunny; name = Sunny washer; slot = RestroomSlot4; type = Appliance; price = 480; sets = DefaultShopInventory; labels = Fancy, Appliance
   sprite = Decoration/Bathroom#washer-sunny
-decoration Restroom_Slot4_Mangle; name = Tub and mangle; slot = RestroomSlot4; price = 300; sets = DefaultShopInventory
+decoration Restroom_Slot4_Mangle; name = Tub and mangle; slot = RestroomSlot4; type = Appliance; price = 300; sets = DefaultShopInventory; labels = Appliance
   sprite = Decoration/Bathroom#washer-mangle
 
 decorationSlot RestroomSlot6; activity = Decorate; default = Restroom_Slot6_Box
-decoration Restroom_Slot6_Box; name = Soggy box; slot = RestroomSlot6
+decoration Restroom_Slot6_Box; name = Soggy box; slot = RestroomSlot6; type = Floor; labels = Floor
   sprite = Decoration/Bathroom#laundry-basket-box
   sprites Progress = Decoration/Bathroom#laundry-basket-box-0, Decoration/Bathroom#laundry-basket-box-1, Decoration/Bathroom#laundry-basket-box-2, Decoration/Bathroom#laundry-basket-box-3
-decoration Restroom_Slot6_Wicker; name = Wicker hamper; slot = RestroomSlot6; price = 120; sets = DefaultShopInventory
+decoration Restroom_Slot6_Wicker; name = Wicker hamper; slot = RestroomSlot6; type = Floor; price = 120; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Bathroom#laundry-basket-wicker
   sprites Progress = Decoration/Bathroom#laundry-basket-wicker-0, Decoration/Bathroom#laundry-basket-wicker-1, Decoration/Bathroom#laundry-basket-wicker-2, Decoration/Bathroom#laundry-basket-wicker-3
-decoration Restroom_Slot6_Stripe; name = Sailcloth sack; slot = RestroomSlot6; price = 140; sets = DefaultShopInventory
+decoration Restroom_Slot6_Stripe; name = Sailcloth sack; slot = RestroomSlot6; type = Floor; price = 140; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Bathroom#laundry-basket-stripe
   sprites Progress = Decoration/Bathroom#laundry-basket-stripe-0, Decoration/Bathroom#laundry-basket-stripe-1, Decoration/Bathroom#laundry-basket-stripe-2, Decoration/Bathroom#laundry-basket-stripe-3
-decoration Restroom_Slot6_Frog; name = Hungry frog; slot = RestroomSlot6; price = 180; sets = DefaultShopInventory
+decoration Restroom_Slot6_Frog; name = Hungry frog; slot = RestroomSlot6; type = Floor; price = 180; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Bathroom#laundry-basket-frog
   sprites Progress = Decoration/Bathroom#laundry-basket-frog-0, Decoration/Bathroom#laundry-basket-frog-1, Decoration/Bathroom#laundry-basket-frog-2, Decoration/Bathroom#laundry-basket-frog-3
 
@@ -329,56 +329,56 @@ decoration PlayerBedroom_Slot4_Gallery; name = Our pictures; slot = PlayerBedroo
   sprite = Decoration/PlayerBedroom#picture-gallery
 
 decorationSlot PlayerBedroomSlot3; activity = Decorate; default = PlayerBedroom_Slot3_Worn
-decoration PlayerBedroom_Slot3_Worn; name = Trodden rug; slot = PlayerBedroomSlot3
+decoration PlayerBedroom_Slot3_Worn; name = Trodden rug; slot = PlayerBedroomSlot3; type = Floor; labels = Floor
   sprite = Decoration/PlayerBedroom#rug-worn
-decoration PlayerBedroom_Slot3_Kilim; name = Study rug; slot = PlayerBedroomSlot3; price = 320; sets = DefaultShopInventory
+decoration PlayerBedroom_Slot3_Kilim; name = Study rug; slot = PlayerBedroomSlot3; type = Floor; price = 320; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/PlayerBedroom#rug-kilim
-decoration PlayerBedroom_Slot3_Rag; name = Striped runner; slot = PlayerBedroomSlot3; price = 160; sets = DefaultShopInventory
+decoration PlayerBedroom_Slot3_Rag; name = Striped runner; slot = PlayerBedroomSlot3; type = Floor; price = 160; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/PlayerBedroom#rug-rag
-decoration PlayerBedroom_Slot3_Sun; name = Round red rug; slot = PlayerBedroomSlot3; price = 240; sets = DefaultShopInventory
+decoration PlayerBedroom_Slot3_Sun; name = Round red rug; slot = PlayerBedroomSlot3; type = Floor; price = 240; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/PlayerBedroom#rug-sun
 
 decorationSlot PlayerBedroomSlot1; activity = Decorate; default = PlayerBedroom_Slot1_Door
-decoration PlayerBedroom_Slot1_Door; name = Door on trestles; slot = PlayerBedroomSlot1
+decoration PlayerBedroom_Slot1_Door; name = Door on trestles; slot = PlayerBedroomSlot1; type = Table; labels = Table
   sprite = Decoration/PlayerBedroom#desk-door
-decoration PlayerBedroom_Slot1_Writing; name = Writing desk; slot = PlayerBedroomSlot1; price = 380; sets = DefaultShopInventory
+decoration PlayerBedroom_Slot1_Writing; name = Writing desk; slot = PlayerBedroomSlot1; type = Table; price = 380; sets = DefaultShopInventory; labels = Table
   sprite = Decoration/PlayerBedroom#desk-writing
-decoration PlayerBedroom_Slot1_Bureau; name = Walnut bureau; slot = PlayerBedroomSlot1; price = 520; sets = DefaultShopInventory; labels = Fancy
+decoration PlayerBedroom_Slot1_Bureau; name = Walnut bureau; slot = PlayerBedroomSlot1; type = Table; price = 520; sets = DefaultShopInventory; labels = Fancy, Table
   sprite = Decoration/PlayerBedroom#desk-bureau
-decoration PlayerBedroom_Slot1_Painted; name = Painted table; slot = PlayerBedroomSlot1; price = 240; sets = DefaultShopInventory
+decoration PlayerBedroom_Slot1_Painted; name = Painted table; slot = PlayerBedroomSlot1; type = Table; price = 240; sets = DefaultShopInventory; labels = Table
   sprite = Decoration/PlayerBedroom#desk-painted
 
 decorationSlot PlayerBedroomSlot2; activity = Decorate; default = PlayerBedroom_Slot2_Pallet
-decoration PlayerBedroom_Slot2_Pallet; name = Mattress on pallets; slot = PlayerBedroomSlot2
+decoration PlayerBedroom_Slot2_Pallet; name = Mattress on pallets; slot = PlayerBedroomSlot2; type = Floor; labels = Floor
   sprite = Decoration/PlayerBedroom#bed-pallet
   sprite Front = Decoration/PlayerBedroom#bed-pallet-front
-decoration PlayerBedroom_Slot2_Brass; name = Brass bed; slot = PlayerBedroomSlot2; price = 480; sets = DefaultShopInventory; labels = Fancy
+decoration PlayerBedroom_Slot2_Brass; name = Brass bed; slot = PlayerBedroomSlot2; type = Floor; price = 480; sets = DefaultShopInventory; labels = Fancy, Floor
   sprite = Decoration/PlayerBedroom#bed-brass
   sprite Front = Decoration/PlayerBedroom#bed-brass-front
-decoration PlayerBedroom_Slot2_Sleigh; name = Oak bed; slot = PlayerBedroomSlot2; price = 540; sets = DefaultShopInventory; labels = Fancy
+decoration PlayerBedroom_Slot2_Sleigh; name = Oak bed; slot = PlayerBedroomSlot2; type = Floor; price = 540; sets = DefaultShopInventory; labels = Fancy, Floor
   sprite = Decoration/PlayerBedroom#bed-sleigh
   sprite Front = Decoration/PlayerBedroom#bed-sleigh-front
-decoration PlayerBedroom_Slot2_Quilt; name = White bed with a quilt; slot = PlayerBedroomSlot2; price = 400; sets = DefaultShopInventory
+decoration PlayerBedroom_Slot2_Quilt; name = White bed with a quilt; slot = PlayerBedroomSlot2; type = Floor; price = 400; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/PlayerBedroom#bed-quilt
   sprite Front = Decoration/PlayerBedroom#bed-quilt-front
 
 // Garden
 decorationSlot GardenSlot1; activity = Decorate; default = Garden_Slot1_Plank
-decoration Garden_Slot1_Plank; name = Plank on buckets; slot = GardenSlot1
+decoration Garden_Slot1_Plank; name = Plank on buckets; slot = GardenSlot1; type = Floor; labels = Floor
   sprite = Decoration/Garden#bench-plank
-decoration Garden_Slot1_Green; name = Park bench; slot = GardenSlot1; price = 220; sets = DefaultShopInventory
+decoration Garden_Slot1_Green; name = Park bench; slot = GardenSlot1; type = Floor; price = 220; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Garden#bench-green
-decoration Garden_Slot1_Log; name = Log seat; slot = GardenSlot1; price = 140; sets = DefaultShopInventory
+decoration Garden_Slot1_Log; name = Log seat; slot = GardenSlot1; type = Floor; price = 140; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Garden#bench-log
-decoration Garden_Slot1_Cushion; name = White garden seat; slot = GardenSlot1; price = 340; sets = DefaultShopInventory
+decoration Garden_Slot1_Cushion; name = White garden seat; slot = GardenSlot1; type = Floor; price = 340; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Garden#bench-cushion
 
 decorationSlot GardenSlot2; activity = Decorate; default = Garden_Slot2_Saucer
-decoration Garden_Slot2_Saucer; name = Saucer on a stick; slot = GardenSlot2
+decoration Garden_Slot2_Saucer; name = Saucer on a stick; slot = GardenSlot2; type = Floor; labels = Floor
   sprite = Decoration/Garden#bird-table-saucer
-decoration Garden_Slot2_House; name = Bird cottage; slot = GardenSlot2; price = 160; sets = DefaultShopInventory
+decoration Garden_Slot2_House; name = Bird cottage; slot = GardenSlot2; type = Floor; price = 160; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Garden#bird-table-house
-decoration Garden_Slot2_Bath; name = Stone bird bath; slot = GardenSlot2; price = 240; sets = DefaultShopInventory
+decoration Garden_Slot2_Bath; name = Stone bird bath; slot = GardenSlot2; type = Floor; price = 240; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Garden#bird-table-bath
-decoration Garden_Slot2_Windmill; name = Windmill feeder; slot = GardenSlot2; price = 200; sets = DefaultShopInventory
+decoration Garden_Slot2_Windmill; name = Windmill feeder; slot = GardenSlot2; type = Floor; price = 200; sets = DefaultShopInventory; labels = Floor
   sprite = Decoration/Garden#bird-table-windmill

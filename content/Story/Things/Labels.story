@@ -4,6 +4,8 @@ label AnyActivity, Bake, Cleaning, Crafted, Daily, LeaveRoom, MakeChildHappy, Pl
 label AnyWorkroom, BlockTrackService, HubRoom, InsideRoom, SubKitchen, Workroom
 label BerriesCakeIngredient, CampfireIngredient, Collected, Fancy, Fish, Ingredient, MushroomSoupIngredient, Normal, Sweet, Xmas
 label ShopCatalogue_ForceShowAsActivity
+// The kinds of furniture that the look book of the house sorts by.
+label Appliance, Floor, Table
 label Bad, BullyBuff, FoodBuff, FunBuff, Good, Neutral, PlayerBuff, StateBuff
 
 // What an activity can ask for; ActivityService decides each by its name.

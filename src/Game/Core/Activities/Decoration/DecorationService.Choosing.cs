@@ -41,6 +41,27 @@ public sealed partial class DecorationService
         DecorationMenu?.MarkChosen(item);
     }
 
+    /// <summary>
+    /// Puts a piece picked from the look book in its spot of this room, in furniture mode. Gives the text key of why
+    /// not when the family does not own it or it goes in another room, and null once it stands there.
+    /// </summary>
+    public string? PlaceFromLookBook(DecorationItem item)
+    {
+        if (Inventories.Decoration?.Items.OfType<DecorationItem>().FirstOrDefault(owned => owned.Name == item.Name) is not { } piece)
+            return "House.NotOwned";
+
+        var place = GlobalProperties.Get<string>("Place");
+        if (Game.FindAll<DecorationSpot>().FirstOrDefault(spot =>
+                spot.DecorationSlot == piece.DecorationSlot && spot.Navigation.Equals(place, StringComparison.OrdinalIgnoreCase)) is not { } home)
+            return "House.NotThisRoom";
+
+        if (!IsDecorationActive)
+            SwitchDecorationMode();
+        TrySelect(home);
+        OnDecorationItemButtonClicked(piece);
+        return null;
+    }
+
     public void PreviewRenovationItem(RenovationSpot spot, DecorationItem item)
     {
         IsPreviewingItem = true;

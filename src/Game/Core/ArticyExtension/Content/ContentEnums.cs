@@ -10,7 +10,7 @@ public enum ActionButtonText { Apply, Close, WriteMother, WritePriest, WriteScho
 public enum ResponseButtonText { SendApplication, Sendletter, CompleteLetter }
 
 /// <summary>The decoration type values that content can choose.</summary>
-public enum ArticyDecorationType { None, Walls, Paint, Floor, Table }
+public enum ArticyDecorationType { None, Walls, Paint, Floor, Table, Appliance }
 
 /// <summary>What ends a buff.</summary>
 public enum ArticyEndsAfter { Duration, Day }

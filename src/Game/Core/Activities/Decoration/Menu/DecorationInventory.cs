@@ -18,7 +18,8 @@ public sealed class DecorationInventory : ManagedBehaviour
     private InteractionState _previousInteractionState;
     private AwayState _previousChildAwayState;
 
-    [Authored] public SceneEvent OnItemSelected { get; private set; } = new();
+    /// <summary>Raised with the picked item.</summary>
+    [Authored] public SceneEvent<DecorationItem> OnItemSelected { get; private set; } = new();
     [Authored] public SceneEvent OnMenuClosed { get; private set; } = new();
 
     public DecorationItem? GetSelectedDecorationItem() => _selectedItem;
@@ -45,7 +46,8 @@ public sealed class DecorationInventory : ManagedBehaviour
     public void SelectItem()
     {
         ShrinkPanel();
-        OnItemSelected.Invoke();
+        if (_selectedItem is not null)
+            OnItemSelected.Invoke(_selectedItem);
     }
 
     public void InitializeInventoryList()
@@ -66,9 +68,11 @@ public sealed class DecorationInventory : ManagedBehaviour
     private void Show()
     {
         _hideBottomPanel?.Run();
-        if (GlobalProperties.Get<AwayState>(AwayStateProperty) is not AwayState.WaitingDecoration and var awayState)
+
+        // Shown twice, it would remember its own waiting states and never let the child go.
+        if (_smallPanel.Alpha <= 0)
         {
-            _previousChildAwayState = awayState;
+            _previousChildAwayState = GlobalProperties.Get(AwayStateProperty, AwayState.Available);
             _previousInteractionState = GlobalProperties.Get(InteractionStateProperty, InteractionState.Follow);
         }
 
@@ -79,6 +83,7 @@ public sealed class DecorationInventory : ManagedBehaviour
 
     private void Hide()
     {
+        ShrinkPanel();
         GlobalProperties.Set(AwayStateProperty, _previousChildAwayState);
         GlobalProperties.Set(InteractionStateProperty, _previousInteractionState);
         _smallPanel.SetVisible(false);
