@@ -99,7 +99,7 @@ public sealed class DecorationTests : IDisposable
               - { name: Large, CanvasGroup: { alpha: 0 } }
             """);
         _game.Run(0.5f);
-        var picker = SceneObject.FindFirst<DecorationInventory>()!;
+        var picker = SceneObject.Find("Picker")!.Get<DecorationInventory>()!;
         var buttons = picker.GetAllInChildren<DecorationButton>();
         Assert.NotEmpty(buttons);
         Assert.All(buttons, button => Assert.Equal(DecorationType.Paint, button.Item!.DecorationType));
@@ -111,6 +111,31 @@ public sealed class DecorationTests : IDisposable
 
         picker.SetVisible(false);
         Assert.Equal((AwayState.Available, null), (ChildProperties.Away, picker.GetSelectedDecorationItem()));
+
+        // Opened while decorating, it hands the waiting child back to the decorating, which lets it go.
+        Service.OpenMenu();
+        picker.SetVisible(true);
+        picker.SetVisible(false);
+        Assert.Equal(AwayState.WaitingDecoration, ChildProperties.Away);
+        Service.CloseMenu();
+        Assert.Equal(AwayState.Available, ChildProperties.Away);
+    }
+
+    [Theory]
+    [InlineData("LivingRoom_Slot1_Teal", true, null)]
+    [InlineData("LivingRoom_Slot1_Velvet", false, "House.NotOwned")]
+    [InlineData("Kitchen_Slot1_Check", true, "House.NotThisRoom")]
+    public void TheLookBookPlacesOnlyWhatIsOwnedAndBelongsInThisRoom(string piece, bool isOwned, string? reason)
+    {
+        if (isOwned)
+            Own(piece);
+        Service.OpenMenu();
+        Service.SwitchDecorationMode();
+
+        var item = FennickRules.Get<GameItem>(piece) as DecorationItem;
+
+        Assert.Equal(reason, Service.PlaceFromLookBook(item!));
+        Assert.Equal((reason is null, reason is null), (Service.IsDecorationPlaced(piece), Service.IsDecorationActive));
     }
 
     private static void Own(params string[] items) => Array.ForEach(items, item => Inventories.Deliver(FennickRules.Get<GameItem>(item)!));

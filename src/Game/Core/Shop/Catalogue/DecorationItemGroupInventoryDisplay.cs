@@ -10,5 +10,14 @@ public sealed class DecorationItemGroupInventoryDisplay : ShopItemInventoryDispl
     protected override List<GameItem> GatherItems() =>
         Inventory?.Items.FindAll(item => item.ItemType == ItemType.Decoration && DecorationTypeNames.Overlaps(item.Labels)) ?? [];
 
-    protected override void UpdateButtonDisplayInternal() => Pager.ShowButtonsIfNeeded(DisplayCount, ItemCount);
+    /// <summary>When one page holds everything, the arrows go, and so does a page that was turned before.</summary>
+    protected override void UpdateButtonDisplayInternal()
+    {
+        Pager.ShowButtonsIfNeeded(DisplayCount, ItemCount);
+        if (DisplayCount < ItemCount || Pager.CurrentPage == 1)
+            return;
+
+        ResetIndexInternal();
+        UpdateDisplayInternal();
+    }
 }
