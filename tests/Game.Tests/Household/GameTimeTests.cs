@@ -81,6 +81,21 @@ public sealed class GameTimeTests : HouseholdTests
     }
 
     [Fact]
+    public void AResetDropsTheTimeListenersButNotTheDayListeners()
+    {
+        Begin();
+        var (times, days) = (0, new List<int>());
+        Clock.OnGameTimeChanged += () => times++;
+        Clock.OnDayChanged += days.Add;
+        Clock.PreGameReset();
+        Clock.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Noon, 1);
+        NextDay();
+
+        Assert.Equal(0, times);
+        Assert.Equal([2], days);
+    }
+
+    [Fact]
     public void TheClockShowsTheUnitsLeftAfterALoadAndOnLaterDays()
     {
         WriteContent("Scenes/Main.yaml", "- { name: Hud, Canvas: {}, children: [{ name: Clock, template: Hud/Clock }] }");

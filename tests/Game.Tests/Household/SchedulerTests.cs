@@ -213,10 +213,13 @@ public sealed class SchedulerTests : HouseholdTests
         Begin(Fork);
         var day = FennickRules.Get<TrackDay>("Home_Fork_First")!;
         (Story.BaseEventRunCount["Dream"], Story.SlotEventCooldown["Dream"], Story.SlotEventRanToday) = (1, 1, true);
+        Story.QueueIncomingPhoneCall(new PhoneCallDialogue { Name = "LateCall" });
         Story.PreGameReset();
         Story.QueuedTrackDay = day;
         World.Run(5f);
 
+        // A call queued in one game must not ring in the next.
+        Assert.Null(Story.QueuedPhoneCall);
         Assert.Equal((0, 0, false), (Story.BaseEventRunCount.Count, Story.SlotEventCooldown.Count, Story.SlotEventRanToday));
         Assert.Equal(StoryState.NotStarted, day.TrackDayState);
     }
