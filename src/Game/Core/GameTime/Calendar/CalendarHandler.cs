@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantoro.Fennick;
 
 /// <summary>A month page with the past days crossed out and the days with a note marked.</summary>
@@ -8,7 +10,12 @@ public sealed class CalendarHandler : Component
     [Authored] private List<CalendarCell> _calendarDays = [];
     [Authored] private TextLabel _closeupDay = null!;
     [Authored] private TextLabel _closeupText = null!;
+
+    /// <summary>Shows the month's name, when set.</summary>
+    [Authored] private TextLabel? _monthText;
+
     private List<CalendarDay> _thisMonthDays = [];
+    private bool _hasStarted;
 
     public void PopulateDayCloseup(CalendarCell cell)
     {
@@ -16,7 +23,18 @@ public sealed class CalendarHandler : Component
         _closeupText.Text = NoteFor(cell.Day)?.Text ?? _closeupText.Text;
     }
 
-    protected override void Start() => InitialMonthSetup();
+    protected override void Start()
+    {
+        _hasStarted = true;
+        InitialMonthSetup();
+    }
+
+    // A page that is put away and opened again on a later day shows that day.
+    protected override void OnEnable()
+    {
+        if (_hasStarted)
+            InitialMonthSetup();
+    }
 
     private CalendarDay? NoteFor(int day) => _thisMonthDays.Find(note => note.Day == day);
 
@@ -25,6 +43,7 @@ public sealed class CalendarHandler : Component
         var today = FirstDay.AddDays(GameTimeService.Instance.Day - 1);
         _thisMonthDays = FennickRules.Get<CalendarDay>().FindAll(note => note.Month == today.Month);
         _calendarDays.ForEach(cell => cell.ClearAll());
+        _monthText?.Text = LocalizationService.GetText($"TimeAndDate.Month.{today.ToString("MMMM", CultureInfo.InvariantCulture)}");
 
         var daysSinceMonday = ((int)new DateTime(FirstDay.Year, today.Month, 1).DayOfWeek + 6) % 7;
         foreach (var (cell, day) in _calendarDays.Skip(daysSinceMonday)
