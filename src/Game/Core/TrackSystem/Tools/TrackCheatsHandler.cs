@@ -7,7 +7,7 @@ public sealed class TrackCheatsHandler : TrackHandler
 {
     public void ForceEnterStoryline(Storyline? storyline, bool autoStartSubEvent)
     {
-        if (!IsGiven(storyline))
+        if (!IsGiven(storyline, "Storyline sent was null, unable to force enter"))
             return;
 
         Story.ActiveStoryline?.DeActivate();
@@ -27,7 +27,9 @@ public sealed class TrackCheatsHandler : TrackHandler
 
     public void ForceEnterTrack(Track? track, bool autoStartSubEvent)
     {
-        if (!IsGiven(track) || FindParent<Storyline>(track, storyline => storyline.Tracks) is not { } parent)
+        if (!IsGiven(track, "Track sent was null, unable to force enter")
+            || FindParent<Storyline>(track, storyline => storyline.Tracks,
+                "Found no valid Storyline which references Track", "Was unable to find parent Storyline for Track") is not { } parent)
             return;
 
         // Entering a day or a scene of the running track must not close the day that is being entered.
@@ -37,7 +39,7 @@ public sealed class TrackCheatsHandler : TrackHandler
         if (autoStartSubEvent)
         {
             Story.QueuedTrackDay = Story.SelectionHandler.FindNextValidTrackDayIfAny(track);
-            if (IsGiven(Story.QueuedTrackDay))
+            if (IsGiven(Story.QueuedTrackDay, "TrackDay sent was null, unable to force enter"))
                 QueueFirstEvent(Story.QueuedTrackDay);
         }
         else if (!IsQueuedDayPartOf(track))
@@ -50,7 +52,9 @@ public sealed class TrackCheatsHandler : TrackHandler
 
     public void ForceEnterTrackDay(TrackDay? trackDay, bool autoStartSubEvent)
     {
-        if (!IsGiven(trackDay) || FindParent<Track>(trackDay, track => track.TrackDayNames) is not { } parent)
+        if (!IsGiven(trackDay, "TrackDay sent was null, unable to force enter")
+            || FindParent<Track>(trackDay, track => track.TrackDayNames,
+                "Found no valid Track which references TrackDay", "Was unable to find parent Track for TrackDay") is not { } parent)
             return;
 
         if (Story.ActiveTrackDay != trackDay)
@@ -63,7 +67,7 @@ public sealed class TrackCheatsHandler : TrackHandler
 
     public void ForceEnterSlotEvent(SlotEvent? slotEvent)
     {
-        if (!IsGiven(slotEvent))
+        if (!IsGiven(slotEvent, "SlotEvent sent was null, unable to force enter"))
             return;
 
         Story.LastEvent?.DeActivate();
@@ -110,21 +114,21 @@ public sealed class TrackCheatsHandler : TrackHandler
         return false;
     }
 
-    private static bool IsGiven<T>([NotNullWhen(true)] T? record) where T : BaseEvent
+    private static bool IsGiven<T>([NotNullWhen(true)] T? record, string warning) where T : BaseEvent
     {
         if (record is null)
-            Log.Warning(TRVKCategory.TrackCheats, $"{typeof(T).Name} sent was null, unable to force enter");
+            Log.Warning(TRVKCategory.TrackCheats, warning);
         return record is not null;
     }
 
-    private static TParent? FindParent<TParent>(BaseEvent child, Func<TParent, List<string>> children) where TParent : BaseEvent
+    private static TParent? FindParent<TParent>(BaseEvent child, Func<TParent, List<string>> children, string notFound, string noParent)
+        where TParent : BaseEvent
     {
         if (FennickRules.Get<TParent>().Find(parent => children(parent).Contains(child.Name)) is { } found)
             return found;
 
-        var (parentKind, orphan) = (typeof(TParent).Name, $"{child.GetType().Name} {child.Name}");
-        Log.Error(TRVKCategory.TrackCheats, $"Found no valid {parentKind} which references {orphan}");
-        Log.Error(TRVKCategory.TrackCheats, $"Was unable to find parent {parentKind} for {orphan}, unable to force enter");
+        Log.Error(TRVKCategory.TrackCheats, $"{notFound} {child.Name}");
+        Log.Error(TRVKCategory.TrackCheats, $"{noParent} {child.Name}, unable to force enter");
         return null;
     }
 }
