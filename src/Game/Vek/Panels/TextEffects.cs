@@ -8,6 +8,9 @@ public static class TextEffects
     /// <summary>Shows one, two, three and no dots behind the text, for ever.</summary>
     public static IEnumerator TrailingDots(TextLabel label, float secondsPerStep)
     {
+        // A localised label gets its words after the panel has started.
+        while (label.Text.Length == 0) yield return null;
+
         for (int dots = 1; ; dots = (dots + 1) % (Dots.Length + 1))
         {
             // A language change rewrites the label, so the dots may have to be put back.

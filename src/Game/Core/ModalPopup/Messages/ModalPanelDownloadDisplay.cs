@@ -5,8 +5,13 @@ public sealed class ModalPanelDownloadDisplay : ModalPanelBase
 {
     [Authored] private Slider? _slider;
     [Authored] private TextLabel? numSliders;
+    [Authored] private AbstractProgressBar? _bar;
 
-    public void UpdateSlider(float value) => _slider?.Value = value;
+    public void UpdateSlider(float value)
+    {
+        _slider?.Value = value;
+        _bar?.SetProgress(Math.Clamp(value, 0f, 1f));
+    }
 
     public void UpdateSliderNumbers(int current, int max) => numSliders?.Text = $"{current}/{max}";
 
