@@ -21,7 +21,7 @@ internal static class GameFacts
     /// <summary>A global property, or <c>Inventory:Item</c> for a count.</summary>
     public static object Read(string name) => name.Split(':') switch
     {
-        ["Sprite", var target] => SpriteName(Sight.Find(target).FirstOrDefault()?.Get<SpriteRenderer>()),
+        ["Sprite", var target] => SpriteName(Sight.Find(target).FirstOrDefault()),
         ["Pantry"] => FennickRules.Get<GameItem>().Where(item => item.ItemType == ItemType.Food)
             .Sum(food => FennickRules.Get<GameInventory>("PlayerInventory")!.NumItem(food.Name)),
         ["Rig", "Face"] => Child?.ExpressionController?.Current?.Name,
@@ -60,8 +60,13 @@ internal static class GameFacts
         };
     }
 
-    private static string SpriteName(SpriteRenderer? picture) =>
-        picture is { IsActiveAndEnabled: true, Sprite: { } sprite } ? sprite.Path.Split('#')[^1] : "none";
+    /// <summary>What a sprite renderer or, failing one, an interface image shows.</summary>
+    private static string SpriteName(SceneObject? shown) => (shown?.Get<SpriteRenderer>(), shown?.Get<Image>()) switch
+    {
+        ({ IsActiveAndEnabled: true, Sprite: { } sprite }, _) => sprite.Path.Split('#')[^1],
+        (null, { IsActiveAndEnabled: true, Sprite: { } sprite }) => sprite.Path.Split('#')[^1],
+        _ => "none",
+    };
 
     private static Live2DModel? Child => Live2DManager.Instance.Live2DController?.GetLive2DModel();
 

@@ -5,29 +5,19 @@ public sealed class BookPageSpawner : ManagedBehaviour
 {
     private const string TemplateFolder = "BookPages/";
 
+    private SceneObject? _pageShownByName;
+
+    /// <summary>Shows a page rule on the spawner itself, in place of the one shown there before.</summary>
     public void SpawnPage(string nameOfPageRule)
     {
-        if (FennickRules.Get<PageRule>(nameOfPageRule) is { } page)
-            SpawnPage(page, null);
+        if (FennickRules.Get<PageRule>(nameOfPageRule) is not { } page)
+            return;
+
+        _pageShownByName?.DestroyNow();
+        _pageShownByName = SpawnFilled(page, null);
     }
 
-    public void SpawnPage(PageRule page, Transform? parent)
-    {
-        var typeName = page.GetType().Name;
-        if (Spawn(typeName, parent) is not { } instance)
-        {
-            Log.Error(TRVKCategory.Game, $"Unable to spawn page {page.Name} of type {typeName}, there is no template {TemplateOf(typeName)}", this);
-        }
-        else if (instance.Get<BookPagePopulater>() is { } populater)
-        {
-            populater.PopulatePage(page);
-        }
-        else
-        {
-            Log.Error(TRVKCategory.Game, $"The template {TemplateOf(typeName)} has no BookPagePopulater", this);
-            instance.Destroy();
-        }
-    }
+    public void SpawnPage(PageRule page, Transform? parent) => SpawnFilled(page, parent);
 
     public void SpawnLeftPage(string typeName, Transform? parent)
     {
@@ -39,6 +29,26 @@ public sealed class BookPageSpawner : ManagedBehaviour
     {
         base.OnRegister();
         Game.Register(this);
+    }
+
+    private SceneObject? SpawnFilled(PageRule page, Transform? parent)
+    {
+        var typeName = page.GetType().Name;
+        if (Spawn(typeName, parent) is not { } instance)
+        {
+            Log.Error(TRVKCategory.Game, $"Unable to spawn page {page.Name} of type {typeName}, there is no template {TemplateOf(typeName)}", this);
+            return null;
+        }
+
+        if (instance.Get<BookPagePopulater>() is not { } populater)
+        {
+            Log.Error(TRVKCategory.Game, $"The template {TemplateOf(typeName)} has no BookPagePopulater", this);
+            instance.Destroy();
+            return null;
+        }
+
+        populater.PopulatePage(page);
+        return instance;
     }
 
     private static string TemplateOf(string typeName) => TemplateFolder + typeName switch

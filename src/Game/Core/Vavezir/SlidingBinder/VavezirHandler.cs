@@ -30,10 +30,11 @@ public sealed class VavezirHandler : ManagedBehaviour
             ChangeVavezirPage();
     }
 
+    // In the page's own parent, so that a page still turning rides along when the binder slides.
     private static void Turn(Transform page, float degrees, Transform anchor)
     {
-        page.TweenRotate(new Vector3(0, degrees, 0), MoveSeconds);
-        page.TweenMoveX(anchor.Position.X, MoveSeconds);
+        page.TweenLocalRotate(new Vector3(0, degrees, 0), MoveSeconds, RotateMode.Exact);
+        page.TweenLocalMoveX(page.Parent?.InverseTransformPoint(anchor.Position).X ?? anchor.Position.X, MoveSeconds);
     }
 
     private void SlideTo(bool toLeftPage, float tilt)
