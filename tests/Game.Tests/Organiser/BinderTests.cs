@@ -107,6 +107,21 @@ public sealed class BinderTests : IDisposable
         Assert.Empty(_game.World.Errors.Skip(errors));
     }
 
+    [Fact]
+    public void TheCalendarsNotesComeBackAndTypingAddsToThem()
+    {
+        AppSettings.SetPlayerPref("Vavezir_Calendar_Notes", "Ask Ruvik");
+        Open(TopLabelType.Calendar);
+        var field = SceneObject.FindAll<TextField>().Single(field => field.IsActiveAndEnabled && field.Name == "NotesField");
+        Assert.Equal("Ask Ruvik", field.Text);
+
+        Tap("NotesField");
+        _game.World.Input.Type(" <b>again</b>");
+        _game.Run(0.2f);
+
+        Assert.Equal("Ask Ruvik <b>again</b>", AppSettings.GetPlayerPref("Vavezir_Calendar_Notes", ""));
+    }
+
     private void Open(TopLabelType tab)
     {
         Tap("OrganiserButton");

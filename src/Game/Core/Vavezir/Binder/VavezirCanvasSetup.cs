@@ -5,9 +5,21 @@ public sealed class VavezirCanvasSetup : Component
 {
     [Authored] private List<CanvasGroup> _canvasGroupsToHide = [];
 
+    /// <summary>Lets an author see the screen as it is with the organiser open.</summary>
+    [Authored] private bool _previewEnabled;
+
     public void OnPanelEnabled() => _canvasGroupsToHide.ForEach(group => group.SetShown(false));
 
     public void OnPanelDisabled() => _canvasGroupsToHide.ForEach(group => group.SetShown(true));
+
+    /// <summary>Shows the screen as the preview switch says, for an author looking at the scene.</summary>
+    public void ApplyPreview()
+    {
+        if (_previewEnabled)
+            OnPanelEnabled();
+        else
+            OnPanelDisabled();
+    }
 
     protected override void OnCreate() => OnPanelDisabled();
 }

@@ -12,6 +12,9 @@ public sealed class ToggleScript : ManagedBehaviour, IPointerClickHandler
     /// <summary>The state; setting it raises nothing and moves nothing.</summary>
     public bool CurrentValue { get; set; }
 
+    /// <summary>The state before the last tap.</summary>
+    public bool PreviousValue { get; private set; }
+
     private Slider? Slider => Get<Slider>();
 
     public void SetupSliderComponent()
@@ -26,12 +29,19 @@ public sealed class ToggleScript : ManagedBehaviour, IPointerClickHandler
         slider.Interactable = false;
     }
 
+    public void SetupToggleComponents()
+    {
+        if (Slider is not null)
+            SetupSliderComponent();
+    }
+
     public void OnPointerClick(PointerEvent pointer) => Toggle();
 
     public void Toggle() => SetStateAndStartAnimation(!CurrentValue);
 
     public void SetStateAndStartAnimation(bool state)
     {
+        PreviousValue = CurrentValue;
         var hasChanged = state != CurrentValue;
         CurrentValue = state;
         if (hasChanged)
