@@ -4,13 +4,13 @@ scrapbook FirstDay; layout = AllNoteImage; sprite = Organiser/Scrapbook#windowRa
   title = Inspector takes up his post
   text = Day one. Four creaks, twelve boxes, one rabbit. He likes to see who is coming.
 
-scrapbook FromTheOffice; layout = AnnNote; color = White
+scrapbook FromTheOffice; layout = AnnNote; color = White; reflection = OnePage
   title = Notice of placement
   text = One child, nine. One bag. One rabbit, not to be washed. Eats anything, or says so. Sleeps lightly.
     Ring if there is trouble. Ring if there isn't.
     M. Odell
 
-scrapbook MendedCup; layout = HalfText_HalfImageNote; sprite = Organiser/Scrapbook#cup; color = Blue; noteColor = White
+scrapbook MendedCup; layout = HalfText_HalfImageNote; sprite = Organiser/Scrapbook#cup; color = Blue; noteColor = White; reflection = Mended
   title = Promoted
   text = It only leaks if you put something in it.
 
@@ -90,3 +90,8 @@ badge Neighbours; title = Landlords; sprite = Organiser/Badges#neighbours1
 
 badge Explorers; title = Beyond the lane; sprite = Organiser/Badges#explorers1
   level2 name = Wood and water; level2 image = Organiser/Badges#explorers2
+
+// The parent's side of two of the keepsakes.
+reflection OnePage; title = Everything they told me
+  text = The notice fits on one page. I have read it eleven times. It says nothing about {her|his} laugh, which is the loud kind, and rare.
+reflection Mended; title = What have you mended that was better for it?

@@ -122,6 +122,44 @@ public sealed class BinderTests : IDisposable
         Assert.Equal("Ask Ruvik <b>again</b>", AppSettings.GetPlayerPref("Vavezir_Calendar_Notes", ""));
     }
 
+    [Fact]
+    public void SomebodyReadBeforeALoadIsUnreadAfterItButKeepsWhatWasFoundOut()
+    {
+        var name = FennickRules.Get<Person>().Single(person => person.Name.EndsWith("Ruvik", StringComparison.Ordinal)).Name;
+        FennickRules.Get<Person>(name)!.UnlockPersonName();
+        Open(TopLabelType.Profiles);
+        Assert.True(FennickRules.Get<Person>(name)!.IsRead);
+
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+        _game.Restart().Boot().Continue();
+
+        var person = FennickRules.Get<Person>(name)!;
+        Assert.Equal((true, false), (person.DiscoverStatus.KnowsFullName, person.IsRead));
+    }
+
+    [Fact]
+    public void TheOptionsSwitchesStartAsStoredAndStoreEveryTap()
+    {
+        AppSettings.SetPlayerPref("QualityOptions", 0);
+        List<bool> applied = [];
+        VavezirService.Instance.OnQualitySettingChange += applied.Add;
+        Open(TopLabelType.Options);
+        var (haptics, quality) = (Switch("Haptics"), Switch("Quality"));
+        Assert.Equal((true, false, false), (haptics.CurrentValue, quality.CurrentValue, Material.IsKeywordEnabled("_NORMALMAPSACTIVE")));
+
+        Tap("Haptics/Flip");
+        Assert.Equal((false, false, 0), (haptics.CurrentValue, Haptics.Enabled, AppSettings.GetPlayerPref("HapticFeedback", 1)));
+
+        // A second tap in mid-slide sends the switch back, and each tap is told.
+        _game.World.Input.Tap(SceneObject.Find("Quality/Flip")!.Transform.ScreenCenter());
+        _game.Run(0.1f);
+        Tap("Quality/Flip");
+        Assert.Equal([false, true, false], applied);
+        Assert.Equal((false, 0f, 0), (quality.CurrentValue, quality.Get<Slider>()!.Value, AppSettings.GetPlayerPref("QualityOptions", 1)));
+    }
+
+    private static ToggleScript Switch(string name) => SceneObject.Find(name)!.Get<ToggleScript>()!;
+
     private void Open(TopLabelType tab)
     {
         Tap("OrganiserButton");

@@ -70,10 +70,14 @@ public sealed class HandleVavezirUpdateAnimation : ManagedBehaviour
         _waiting.Enqueue((kind, true));
     }
 
+    /// <summary>The kinds a reminder goes through: the forced one first, then each that still has something unread.</summary>
+    public static List<VavezirUpdateType> UpdateNotificationsList(VavezirUpdateType forced) =>
+        [.. forced == VavezirUpdateType.None ? [] : (VavezirUpdateType[])[forced], .. UnreadEntries.Kinds.Where(kind => kind != forced)];
+
     private void Remind()
     {
         _timer = 0;
-        foreach (var kind in UnreadEntries.Kinds)
+        foreach (var kind in UpdateNotificationsList(VavezirUpdateType.None))
             _waiting.Enqueue((kind, false));
     }
 

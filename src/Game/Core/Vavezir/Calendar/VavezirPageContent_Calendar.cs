@@ -53,7 +53,7 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
     }
 
     public void OnNewTaskClicked() => ModalService.Instance.ShowModal(
-        new ModalSpawnerPlayerTask(TRVKLocalizedString.FromHost("Modal.PlayerTask.NewTask").GetText(), OnCreatePlayerTaskConfirmed, () => { }));
+        new ModalSpawnerPlayerTask(TRVKLocalizedString.FromHost("Modal.PlayerTask.NewTask").GetText(), OnCreatePlayerTaskConfirmed, OnPlayerCreateCancel));
 
     public void OnCreatePlayerTaskConfirmed(string title)
     {
@@ -61,6 +61,10 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
         OnTodoUpdated();
         if (this.IsAlive())
             ScrollTo(row => row.TodoTask == task);
+    }
+
+    public void OnPlayerCreateCancel()
+    {
     }
 
     public void OnTodoUpdated()

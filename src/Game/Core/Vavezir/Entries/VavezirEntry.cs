@@ -23,7 +23,15 @@ public abstract class VavezirEntry : Component
         _localizedTitleText?.AssignArticyLocalization(payload.Title);
     }
 
-    public VavezirHandler? GetVavezirHandler() => VavezirHandler.Around(this);
+    public VavezirHandler? GetVavezirHandler() => TryGetVavezirPageEntry()?.GetVavezirHandler() ?? VavezirHandler.Around(this);
+
+    /// <summary>The page slot this layout sits in; none when it is enlarged.</summary>
+    public VavezirPageEntry? TryGetVavezirPageEntry() => SceneObject.Transform.Parent?.Get<VavezirPageEntry>();
+
+    /// <summary>An enlarged note asks nothing of the player, so there is nothing to confirm.</summary>
+    public void OnConfirmCallback()
+    {
+    }
 
     /// <summary>An entry that is already enlarged is in no organiser, and stays as it is.</summary>
     public void OnOpenZoom()
