@@ -34,7 +34,7 @@ public static class MacroTables
     /// <summary>The keywords of dialogues and buffs.</summary>
     public static DialogueMacroSettings Dialogue() => Table(
         "send showChild showcharacter hideChild hidecharacter show hide toggle fire fireASAP log add silentAdd set unfix fix ignore "
-            + "remove lock goto unlock unlockonly spawn despawn play fade stop major prompt break equip unequip queue paramDirectly",
+            + "remove lock goto unlock unlockonly spawn despawn play fade stop major prompt break equip unequip queue paramDirectly waitfor",
         new("send", words => Game.Find<AbstractNamedPanel>(words.Word(1))?.SentDialogueMessage(words), 2, 10),
         new("showChild", Macro.Panel.ShowChild, 1),
         new("hideChild", Macro.Panel.HideChild, 2),
@@ -44,7 +44,8 @@ public static class MacroTables
         new("ignore", null, 1),
         new WaitForExecutor("set", Macro.Dialogue.Set, IsMotionPending, 4, 5, evaluateAfter: true),
         new WaitForExecutor("fix", Macro.Dialogue.FixVar, IsMotionPending, 3, 4, evaluateAfter: true),
-        new WaitForExecutor("unfix", Macro.Dialogue.UnfixVar, IsMotionPending, 2, evaluateAfter: true));
+        new WaitForExecutor("unfix", Macro.Dialogue.UnfixVar, IsMotionPending, 2, evaluateAfter: true),
+        new WaitForAndHideExecutor("waitfor", null, IsConditionUnmet, 2, evaluateAfter: false));
 
     /// <summary>The keywords of activities, places, inventories and global events.</summary>
     public static DialogueMacroSettings Activity() => Table(
@@ -56,6 +57,16 @@ public static class MacroTables
         new("set", Macro.MultiPurpose.Set, 3),
         new("fix", Macro.Dialogue.FixVar, 4),
         new("unfix", Macro.Dialogue.UnfixVar, 2));
+
+    /// <summary>"waitfor NAME" puts the dialogue away until the condition of that wait holds.</summary>
+    private static bool IsConditionUnmet(string[] words)
+    {
+        if (FennickRules.Get<WaitForCondition>(words.Word(1), false)?.Condition is { } condition)
+            return !GlobalProperties.Evaluate(condition.Name, condition);
+
+        Log.Error(TRVKCategory.Dialogue, $"There is no wait named '{words.Word(1)}'");
+        return false;
+    }
 
     private static bool IsMotionPending(string[] words) => words.Word(1).EqualsInvariant("Motion") && Live2DController.AreMotionsQueued;
 

@@ -10,11 +10,18 @@ public sealed class WaitForCondition : AbstractRule, IWaitForCondition
     public string RelatedActivityName { get; set; } = "";
     public string RelatedSceneName { get; set; } = "";
 
+    // The rule set runs this before both hooks, and only the processing at load.
+    protected override void OnInitialise()
+    {
+        base.OnInitialise();
+        Condition ??= new();
+        if (string.IsNullOrEmpty(RelatedActivityName)) RelatedActivityName = "NotSet";
+    }
+
     protected override void OnPreProcess()
     {
         base.OnPreProcess();
-        if (string.IsNullOrEmpty(RelatedActivityName)) RelatedActivityName = "NotSet";
-        (Condition ??= new()).PreProcess();
+        Condition?.PreProcess();
     }
 
     protected override void OnProcess()
