@@ -164,6 +164,8 @@ public sealed class ScriptReachTests
             new("PlaySFX(\"SFX/ChangeDay\")", () => IsHeard("SFX/ChangeDay")),
             new("PlaySFX(\"SFX/Shower\")", () => IsHeard("SFX/Shower")),
             new("StopSFX(\"SFX/Shower\")", () => !IsHeard("SFX/Shower")),
+            Run("waitfor WaitForFull", () => WaitForExecutor.IsWaiting && !IsBubbleShown()),
+            After(() => GlobalProperties.Set("StomachFull", 90), "Child.StomachFull == 90") with { Settled = () => !WaitForExecutor.IsWaiting },
         ],
         ["questions"] = () =>
         [
