@@ -12,15 +12,15 @@ public static class AnimationExtensions
         switch (property.Value)
         {
             case int whole:
-                LogSetting("integer (whole number)");
+                LogSetting("Setting animator integer (whole number) variable '");
                 animator.SetInteger(name, whole);
                 return true;
             case float number:
-                LogSetting("float (decimal)");
+                LogSetting("Setting animator float (decimal) variable '");
                 animator.SetFloat(name, number);
                 return true;
             case bool flag:
-                LogSetting("boolean");
+                LogSetting("Setting animator boolean variable '");
                 animator.SetBool(name, flag);
                 return true;
             case string:
@@ -28,11 +28,11 @@ public static class AnimationExtensions
                 animator.SetTrigger(name);
                 return true;
             default:
-                return Fail($"{InvalidType(property)} Animator can only take 'Bools, Integers, Floats and Strings(Triggers)'");
+                return Fail($"{InvalidType(property)}> Animator can only take 'Bools, Integers, Floats and Strings(Triggers)'");
         }
 
-        void LogSetting(string kind) => Log.Verbose(TRVKCategory.Event,
-            $"Setting animator {kind} variable '{name}' to '{property.Value}' upon gameobject: '{animator.Name}'", animator);
+        void LogSetting(string opening) => Log.Verbose(TRVKCategory.Event,
+            $"{opening}{name}' to '{property.Value}' upon gameobject: '{animator.Name}'", animator);
     }
 
     public static bool AddToVar(this Animator animator, IGameProperty property)
@@ -46,7 +46,7 @@ public static class AnimationExtensions
             int or float => true,
             bool => Fail("Animation Variable of type Boolean, can't be added to"),
             string => Fail("Animation Trigger, can't be added to. It can only be Set/Invoked"),
-            _ => Fail($"{InvalidType(property)} Animator can only add to 'Integers and Floats'"),
+            _ => Fail($"{InvalidType(property)}> Animator can only add to 'Integers and Floats'"),
         };
     }
 
@@ -69,7 +69,7 @@ public static class AnimationExtensions
         (clipList = [.. animation.Clips.Select(clip => clip.Name)]).Length;
 
     private static string InvalidType(IGameProperty property) =>
-        $"Animation Variable '{property.Name}' had an invalid type: <{property.Type?.Name}>";
+        $"Animation Variable '{property.Name}' had an invalid type: <{property.Type?.Name}";
 
     private static bool Fail(string message, [CallerMemberName] string member = "")
     {

@@ -1,4 +1,4 @@
-namespace Vek;
+namespace Vek.Anims;
 
 /// <summary>What has been reported since a state was entered; <see cref="Started"/> means nothing yet.</summary>
 [Flags]
@@ -16,6 +16,9 @@ public sealed class DispatchAnimationEvents : StateBehaviour
     private AnimationProgressMask _progressMask;
     private AnimatorStateInfo _stateInfo;
     private Animator? _animator;
+    private int _layerIndex;
+    private float _startPoint;
+    private float _endPoint = 1f;
 
     public float AnimationDirection => _animator?.Speed < 0f ? -1f : 1f;
     public bool IsRunningForwards => AnimationDirection > 0f;
@@ -26,12 +29,18 @@ public sealed class DispatchAnimationEvents : StateBehaviour
     public bool Has(AnimationProgressMask progress) =>
         progress == AnimationProgressMask.Started ? _progressMask == progress : (_progressMask & progress) == progress;
 
+    public int LayerIndex => _layerIndex;
+
+    /// <summary>Where the state begins playing: 0 forwards, 1 backwards.</summary>
+    public float StartPoint => _startPoint;
+
     public override void OnStateEnter(Animator animator, AnimatorStateInfo info, int layer) =>
-        (_animator, _stateInfo, _progressMask) = (animator, info, AnimationProgressMask.Started);
+        (_animator, _stateInfo, _layerIndex, _progressMask) = (animator, info, layer, AnimationProgressMask.Started);
 
     public override void OnStateUpdate(Animator animator, AnimatorStateInfo info, int layer)
     {
-        if (IsRunningForwards ? info.NormalizedTime < 1f : info.NormalizedTime > 0f)
+        (_startPoint, _endPoint) = IsRunningForwards ? (0f, 1f) : (1f, 0f);
+        if (IsRunningForwards ? info.NormalizedTime < _endPoint : info.NormalizedTime > _endPoint)
             ReportRunning();
         else
             ReportCompleted();

@@ -1,4 +1,4 @@
-namespace Vek;
+namespace Vek.Anim;
 
 /// <summary>At which end of a state a parameter is set.</summary>
 public enum SetDuring { None, OnEnter, OnExit }

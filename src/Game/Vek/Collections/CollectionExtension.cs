@@ -91,19 +91,19 @@ public static partial class CollectionExtension
         values.Any(collection.ContainsEqualValue);
 
     public static T? FindNamed<T>(this IEnumerable<T>? items, string? name, bool errorOnMissing = false) where T : INamed =>
-        Find(items, item => item.Name.EqualsInvariant(name), errorOnMissing, "FindByName", "name", name);
+        Find(items, item => item.Name.EqualsInvariant(name), errorOnMissing, "FindByName", "' with name ", name);
 
     public static T? FindNicelyNamed<T>(this IEnumerable<T>? items, string? nicelyName, bool errorOnMissing = false) where T : INicelyNamed =>
-        Find(items, item => item.NiceName.EqualsInvariant(nicelyName), errorOnMissing, "FindByName", "name", nicelyName);
+        Find(items, item => item.NiceName.EqualsInvariant(nicelyName), errorOnMissing, "FindByName", "' with name ", nicelyName);
 
     public static bool ContainsNamed<T>(this IEnumerable<T>? items, string? name) where T : INamed => items.FindNamed(name) is not null;
 
     public static T? FindByCategory<T>(this IEnumerable<T>? collection, string? category, bool errorOnMissing = false) where T : ICategory
     {
         if (!string.IsNullOrEmpty(category))
-            return Find(collection, item => item.Category == category, errorOnMissing, nameof(FindByCategory), "category", category);
+            return Find(collection, item => item.Category == category, errorOnMissing, nameof(FindByCategory), "' with category ", category);
         if (errorOnMissing && collection is not null)
-            ReportNoKey<T>($"FindByCategory:{category}", "category");
+            ReportNoKey<T>($"FindByCategory:{category}", "Specified category was null/empty '");
         return default;
     }
 
@@ -116,7 +116,7 @@ public static partial class CollectionExtension
         if (string.IsNullOrEmpty(category))
         {
             if (errorOnMissing)
-                ReportNoKey<T>($"FindAllByCategory:{category}", "category");
+                ReportNoKey<T>($"FindAllByCategory:{category}", "Specified category was null/empty '");
             yield break;
         }
 
@@ -130,32 +130,32 @@ public static partial class CollectionExtension
         }
 
         if (errorOnMissing && !hasFound)
-            ReportNoMatch<T>(nameof(FindAllByCategory), "category", category, nameof(FindAllByCategory));
+            ReportNoMatch<T>(nameof(FindAllByCategory), "' with category ", category, nameof(FindAllByCategory));
     }
 
     public static T? FindByID<T>(this IEnumerable<T>? collection, int id, bool errorOnMissing = false) where T : IUnique
     {
         if (id != NoID)
-            return Find(collection, item => item.GetInstanceID() == id, errorOnMissing, nameof(FindByID), "guid", id);
+            return Find(collection, item => item.GetInstanceID() == id, errorOnMissing, nameof(FindByID), "' with guid ", id);
         if (errorOnMissing)
-            ReportNoKey<T>($"FindByID:{id}", "ID");
+            ReportNoKey<T>($"FindByID:{id}", "Specified ID was null/empty '");
         return default;
     }
 
     private static bool IsOfClass(object? item, Type type) => !type.IsInterface && type.IsInstanceOfType(item);
 
-    private static T? Find<T>(IEnumerable<T>? items, Func<T, bool> match, bool errorOnMissing, string search, string keyKind, object? key,
+    private static T? Find<T>(IEnumerable<T>? items, Func<T, bool> match, bool errorOnMissing, string search, string withKey, object? key,
         [CallerMemberName] string member = "")
     {
         var found = items.FindFirstOrDefault(match);
         if (errorOnMissing && items is not null && found is null)
-            ReportNoMatch<T>(search, keyKind, key, member);
+            ReportNoMatch<T>(search, withKey, key, member);
         return found;
     }
 
-    private static void ReportNoMatch<T>(string search, string keyKind, object? key, string member) => Log.PrintOnce(TRVKCategory.Utility,
-        LogVerbosity.Error, $"{search}:{key}", $"No matching entry found for '{typeof(T).FullName}' with {keyKind} {key}", null, member);
+    private static void ReportNoMatch<T>(string search, string withKey, object? key, string member) => Log.PrintOnce(TRVKCategory.Utility,
+        LogVerbosity.Error, $"{search}:{key}", $"No matching entry found for '{typeof(T).FullName}{withKey}{key}", null, member);
 
-    private static void ReportNoKey<T>(string id, string keyKind, [CallerMemberName] string member = "") =>
-        Log.PrintOnce(TRVKCategory.Utility, LogVerbosity.Error, id, $"Specified {keyKind} was null/empty '{typeof(T).FullName}'", null, member);
+    private static void ReportNoKey<T>(string id, string specified, [CallerMemberName] string member = "") =>
+        Log.PrintOnce(TRVKCategory.Utility, LogVerbosity.Error, id, $"{specified}{typeof(T).FullName}'", null, member);
 }

@@ -1,15 +1,15 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Vek;
+namespace Vek.Sorting;
 
 /// <summary>A queue that gives the highest priority first, and equals in their order of arrival.</summary>
 public sealed class PriorityQueue<T>(int capacity = 1) where T : IPriority
 {
-    private static readonly SortByPriority<T> PrioritySort = new();
+    private readonly SortByPriority<T> _prioritySort = new();
 
     private List<T> _container = new(Math.Max(capacity, 1));
 
-    public PriorityQueue(IEnumerable<T> items) : this() => _container = [.. items.Order(PrioritySort)];
+    public PriorityQueue(IEnumerable<T> items) : this() => _container = [.. items.Order(_prioritySort)];
 
     public int Count => _container.Count;
     public bool IsEmpty => Count == 0;
@@ -20,7 +20,7 @@ public sealed class PriorityQueue<T>(int capacity = 1) where T : IPriority
     public void Enqueue(T item)
     {
         _container.AddOrUpdate(item);
-        _container = [.. _container.Order(PrioritySort)];
+        _container = [.. _container.Order(_prioritySort)];
     }
 
     public T? Dequeue()

@@ -1,4 +1,4 @@
-namespace Vek;
+namespace Vek.Sorting;
 
 /// <summary>Highest priority first.</summary>
 public sealed class SortByPriority<T> : IComparer<T> where T : IPriority

@@ -19,7 +19,9 @@ public class WeakDictionary<TKey, TValue> : ICollection where TKey : notnull whe
     public bool IsSynchronized => false;
     public object SyncRoot => ((ICollection)ObjectReferences).SyncRoot;
 
-    protected Dictionary<TKey, WeakReference> ObjectReferences { get; } = [];
+    private Dictionary<TKey, WeakReference>? _objectReferences;
+
+    protected Dictionary<TKey, WeakReference> ObjectReferences => _objectReferences ??= [];
 
     public void Add(TKey key, TValue value)
     {

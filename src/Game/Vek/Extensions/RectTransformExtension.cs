@@ -43,7 +43,7 @@ public static class RectTransformExtension
         (rt.OffsetMin, rt.OffsetMax, rt.LocalPosition) = (trans.OffsetMin, trans.OffsetMax, trans.LocalPosition);
 
     /// <summary>The anchored position that puts <paramref name="to"/> where <paramref name="from"/> is, on an overlay canvas.</summary>
-    public static Vector2 SwitchToRectTransform(this RectTransform from, RectTransform to) =>
+    public static Vector2 switchToRectTransform(this RectTransform from, RectTransform to) =>
         to.AnchoredPosition + to.ScreenToLocal(from.Position.XY());
 
     /// <summary>The bounds on an overlay canvas; <paramref name="corners"/> is left holding the four screen corners.</summary>

@@ -12,13 +12,10 @@ public sealed class NestedFadeGroupBridgeAttribute(params Type[] targetTypes) : 
 /// <summary>Fades a branch of the scene as one, giving each sprite, text and particle effect below it the bridge that it needs.</summary>
 public sealed class NestedFadeGroup : NestedFadeGroupBase
 {
-    private static readonly (Type SourceType, Type DestinationType)[] Bridges =
-    [
-        .. TypeUtil.GameTypes.Where(type => type.IsSubclassOf(typeof(NestedFadeGroupBase))).SelectMany(bridge =>
-            (bridge.GetCustomAttribute<NestedFadeGroupBridgeAttribute>()?.TargetTypes ?? []).Select(source => (source, bridge))),
-    ];
+    private static List<Bridge>? bridges;
 
-    private static bool _queuedOnComponentAdded;
+    /// <summary>Set while a group adds a bridge, so that the new bridge takes over its renderer's alpha.</summary>
+    private static bool QueuedOnComponentAdded;
 
     public event Action<float>? AlphaChanged;
 
@@ -32,22 +29,29 @@ public sealed class NestedFadeGroup : NestedFadeGroupBase
             : child.GetAll<NestedFadeGroupBase>().Concat(GetChildrenUntilNextFadeGroup(child))),
     ];
 
-    public void AddMissingBridgeComponents() =>
-        Array.ForEach(Bridges, bridge => AddMissingBridgeComponents(bridge.SourceType, bridge.DestinationType));
+    public void AddMissingBridgeComponents()
+    {
+        bridges ??=
+        [
+            .. TypeUtil.GameTypes.Where(type => type.IsSubclassOf(typeof(NestedFadeGroupBase))).SelectMany(bridge =>
+                (bridge.GetCustomAttribute<NestedFadeGroupBridgeAttribute>()?.TargetTypes ?? []).Select(source => new Bridge(source, bridge))),
+        ];
+        bridges.ForEach(bridge => AddMissingBridgeComponents(bridge.SourceType, bridge.DestinationType));
+    }
 
     public void AddMissingBridgeComponents(Type sourceType, Type destinationType)
     {
         foreach (var member in SceneObject.SelfAndDescendants().Where(it => it.Get(sourceType) is not null && it.Get(destinationType) is null).ToArray())
         {
-            _queuedOnComponentAdded = true;
+            QueuedOnComponentAdded = true;
             member.Add(destinationType);
-            _queuedOnComponentAdded = false;
+            QueuedOnComponentAdded = false;
         }
     }
 
     internal static bool TakeQueuedOnComponentAdded()
     {
-        (var wasQueued, _queuedOnComponentAdded) = (_queuedOnComponentAdded, false);
+        (var wasQueued, QueuedOnComponentAdded) = (QueuedOnComponentAdded, false);
         return wasQueued;
     }
 
@@ -68,4 +72,7 @@ public sealed class NestedFadeGroup : NestedFadeGroupBase
         base.OnDisable();
         Reparent?.Invoke(ParentGroup);
     }
+
+    /// <summary>A renderer kind and the bridge component that fades it.</summary>
+    public readonly record struct Bridge(Type SourceType, Type DestinationType);
 }

@@ -4,19 +4,20 @@ namespace Vek;
 public abstract class NestedFadeGroupBase : Component
 {
     // Clips write these fields directly, so they are compared with their last values after each frame.
-    [Authored] private float _alpha = 1f;
-    [Authored] private bool _exclude;
-    private (float Alpha, bool Exclude)? _previous;
+    [Authored] private float alpha = 1f;
+    [Authored] private bool exclude;
+    private float? previousAlpha;
+    private bool? previousExclude;
 
     public float AlphaTotal { get; private set; }
     public NestedFadeGroup? ParentGroup { get; private set; }
 
     public float AlphaSelf
     {
-        get => _alpha;
+        get => alpha;
         set
         {
-            _alpha = value;
+            alpha = value;
             RefreshAlpha();
         }
     }
@@ -24,10 +25,10 @@ public abstract class NestedFadeGroupBase : Component
     /// <summary>Whether the group above is ignored.</summary>
     public bool Exclude
     {
-        get => _exclude;
+        get => exclude;
         set
         {
-            _exclude = value;
+            exclude = value;
             RefreshAlpha();
         }
     }
@@ -41,7 +42,7 @@ public abstract class NestedFadeGroupBase : Component
         if (!this.IsAlive())
             return;
         GetMissingReferences();
-        AlphaTotal = _alpha * (_exclude ? 1f : parentAlpha) * ExtraAlpha;
+        AlphaTotal = alpha * (exclude ? 1f : parentAlpha) * ExtraAlpha;
         OnAlphaChanged(AlphaTotal);
     }
 
@@ -75,7 +76,7 @@ public abstract class NestedFadeGroupBase : Component
     {
         if (NestedFadeGroup.TakeQueuedOnComponentAdded())
             OnComponentAdded();
-        _previous = null;
+        previousAlpha = null;
         UpdateParent();
     }
 
@@ -85,10 +86,17 @@ public abstract class NestedFadeGroupBase : Component
 
     protected override void LateUpdate()
     {
-        if (_previous == (_alpha, _exclude))
-            return;
-        _previous = (_alpha, _exclude);
-        RefreshAlpha();
+        if (previousAlpha != alpha)
+        {
+            previousAlpha = alpha;
+            RefreshAlpha();
+        }
+
+        if (previousExclude != exclude)
+        {
+            previousExclude = exclude;
+            RefreshAlpha();
+        }
     }
 
     private void Unsubscribe()

@@ -4,17 +4,17 @@ namespace Vek;
 [NestedFadeGroupBridge(typeof(SpriteRenderer))]
 public sealed class NestedFadeGroupSpriteRenderer : NestedFadeGroupBase
 {
-    private List<SpriteRenderer> _spriteRendererList = [];
+    private List<SpriteRenderer> spriteRendererList = [];
 
     protected override void GetMissingReferences()
     {
-        if (_spriteRendererList.Count != Transform.ChildCount + 1)
-            _spriteRendererList = GetAllInChildren<SpriteRenderer>(includeInactive: true);
+        if (spriteRendererList.Count != Transform.ChildCount + 1)
+            spriteRendererList = GetAllInChildren<SpriteRenderer>(includeInactive: true);
     }
 
     protected override void OnAlphaChanged(float alpha)
     {
-        foreach (var sprite in _spriteRendererList)
+        foreach (var sprite in spriteRendererList)
             sprite.Color = sprite.Color.WithAlpha(alpha);
     }
 

@@ -21,7 +21,9 @@ public sealed class NestedFadeGroupTextMeshPro : NestedFadeGroupBase
         set => Label?.Text = value;
     }
 
-    private TextLabel? Label => field ??= Get<TextLabel>();
+    private TextLabel? textMesh;
+
+    private TextLabel? Label => textMesh ??= Get<TextLabel>();
 
     protected override void OnComponentAdded() => AlphaSelf = Color.A;
 

@@ -26,10 +26,10 @@ public sealed class Log
 
     public static void ResetCategoryVerbosity(TRVKCategory category) => category.OverrideVerbosity = LogVerbosity.None;
 
-    public static bool ShouldLog(TRVKCategory? category, LogVerbosity verbosity)
+    public static bool ShouldLog(TRVKCategory? category, LogVerbosity logVerbosity)
     {
-        if (verbosity != LogVerbosity.None)
-            return verbosity <= (category is { OverrideVerbosity: not LogVerbosity.None } ? category.OverrideVerbosity : _globalVerbosity);
+        if (logVerbosity != LogVerbosity.None)
+            return logVerbosity <= (category is { OverrideVerbosity: not LogVerbosity.None } ? category.OverrideVerbosity : _globalVerbosity);
 
         EngineLog.Error($"Verbosity \"None\" is not intended for external use, message for category {category} will be skipped");
         return false;

@@ -13,7 +13,7 @@ public static partial class MathUtils
 
     public static Vector3 AddVectorLength(Vector3 vector, float size) => vector + SetVectorLength(vector, size);
 
-    public static Vector3 SetVectorLength(Vector3 vector, float size) => Unit(vector) * size;
+    public static Vector3 SetVectorLength(Vector3 vector, float size) => Normalise(vector) * size;
 
     public static Vector3 FindClosestPointOnLineSegment(Vector3 start, Vector3 end, Vector3 point) =>
         start == end ? start : Lerp(start, end, Maths.Clamp01(Dot(end - start, point - start) / DistanceSquared(start, end)));
@@ -92,7 +92,7 @@ public static partial class MathUtils
     /// <summary>The point is the triangle's centroid; points in a row give zero for both.</summary>
     public static void PlaneFrom3Points(out Vector3 planeNormal, out Vector3 planePoint, Vector3 pointA, Vector3 pointB, Vector3 pointC)
     {
-        planeNormal = Unit(Cross(pointB - pointA, pointC - pointA));
+        planeNormal = Normalise(Cross(pointB - pointA, pointC - pointA));
         planePoint = planeNormal == Zero ? Zero : (pointA + pointB + pointC) / 3f;
     }
 
@@ -103,7 +103,7 @@ public static partial class MathUtils
         return IsNearMidline(rectB - rectA, rectD - rectA) && IsNearMidline(rectD - rectA, rectB - rectA);
 
         bool IsNearMidline(Vector3 along, Vector3 across) =>
-            Distance(point, ProjectPointOnLine(centre, Unit(along), point)) <= across.Length() / 2f;
+            Distance(point, ProjectPointOnLine(centre, Normalise(along), point)) <= across.Length() / 2f;
     }
 
     public static bool IsLineInRectangle(Vector3 linePoint1, Vector3 linePoint2, Vector3 rectA, Vector3 rectB, Vector3 rectC, Vector3 rectD)
@@ -117,7 +117,7 @@ public static partial class MathUtils
 
     /// <summary>Meeting exactly at the start of either segment is no crossing.</summary>
     public static bool AreLineSegmentsCrossing(Vector3 pointA1, Vector3 pointA2, Vector3 pointB1, Vector3 pointB2) =>
-        ClosestPointsOnTwoLines(out var onA, out var onB, pointA1, Unit(pointA2 - pointA1), pointB1, Unit(pointB2 - pointB1))
+        ClosestPointsOnTwoLines(out var onA, out var onB, pointA1, Normalise(pointA2 - pointA1), pointB1, Normalise(pointB2 - pointB1))
         && PointOnWhichSideOfLineSegment(pointA1, pointA2, onA) == 0 && PointOnWhichSideOfLineSegment(pointB1, pointB2, onB) == 0;
 
     public static Vector3 GetForwardVector(Quaternion q) => Vector3.Transform(UnitZ, q);
@@ -156,5 +156,5 @@ public static partial class MathUtils
 
     private static Vector3 OnScreen(Vector3 world) => Camera.Main.WorldToScreen(world).WithZ(0f);
 
-    private static Vector3 Unit(Vector3 vector) => vector.Length() > Tiny ? Normalize(vector) : Zero;
+    private static Vector3 Normalise(Vector3 vector) => vector.Length() > Tiny ? Normalize(vector) : Zero;
 }

@@ -6,8 +6,9 @@ public static partial class MathUtils
     private const float Turn = 360f;
     private const int MaxDecimalPlaces = 10;
 
-    private static (Vector3 Position, float Time)[]? _samples;
-    private static int _samplesTaken;
+    private static Vector3[]? positionRegister;
+    private static float[]? posTimeRegister;
+    private static int positionSamplesTaken;
 
     public static int IntLength(int i)
     {
@@ -89,27 +90,28 @@ public static partial class MathUtils
     public static bool LinearAcceleration(out Vector3 vector, Vector3 position, int samples)
     {
         (vector, samples) = (Vector3.Zero, Math.Max(samples, 3));
-        var held = _samples ??= new (Vector3, float)[samples];
-        held.AsSpan(1).CopyTo(held);
-        held[^1] = (position, Time.Elapsed);
-        if (++_samplesTaken < samples)
+        var positions = positionRegister ??= new Vector3[samples];
+        var times = posTimeRegister ??= new float[samples];
+        positions.AsSpan(1).CopyTo(positions);
+        times.AsSpan(1).CopyTo(times);
+        (positions[^1], times[^1]) = (position, Time.Elapsed);
+        if (++positionSamplesTaken < samples)
             return false;
-        for (var i = 1; i < held.Length; i++)
+        for (var i = 1; i < times.Length; i++)
         {
-            if (held[i].Time == held[i - 1].Time)
+            if (times[i] == times[i - 1])
                 return false;
         }
 
         // The changes of velocity in between add up to the difference between the last and the first.
-        vector = (Velocity(held[^2], held[^1]) - Velocity(held[0], held[1])) / (held.Length - 2) / (held[^1].Time - held[0].Time);
+        vector = (Velocity(^2, ^1) - Velocity(0, 1)) / (times.Length - 2) / (times[^1] - times[0]);
         return true;
 
-        static Vector3 Velocity((Vector3 Position, float Time) from, (Vector3 Position, float Time) to) =>
-            (to.Position - from.Position) / (to.Time - from.Time);
+        Vector3 Velocity(Index from, Index to) => (positions[to] - positions[from]) / (times[to] - times[from]);
     }
 
     private static float Acos(float cosine) => (float)Math.Acos(Math.Clamp(cosine, -1f, 1f));
 
     [WorldReset]
-    private static void ResetStatics() => (_samples, _samplesTaken) = (null, 0);
+    private static void ResetStatics() => (positionRegister, posTimeRegister, positionSamplesTaken) = (null, null, 0);
 }

@@ -6,6 +6,7 @@ public sealed class GameObjectPool : Component
     private const string POOL_NAME = "_GameObjectPool";
 
     private static GameObjectPool? _instance;
+    private static readonly List<SceneObject> _tempList = [];
 
     private readonly Dictionary<SceneObject, Queue<SceneObject>> _pooledObjects = [];
     private readonly Dictionary<SceneObject, SceneObject> _spawnedObjects = [];
@@ -74,9 +75,24 @@ public sealed class GameObjectPool : Component
         obj.SetActive(false);
     }
 
-    public static void RecycleAll() => Array.ForEach([.. Instance._spawnedObjects.Keys], Recycle);
+    public static void RecycleAll() => RecycleGathered(Instance._spawnedObjects.Keys);
 
-    public static void RecycleAll(SceneObject template) => GetSpawned(template).ForEach(Recycle);
+    public static void RecycleAll(SceneObject template) =>
+        RecycleGathered(Instance._spawnedObjects.Where(pair => pair.Value == template).Select(pair => pair.Key));
+
+    // Gathered first, so that recycling does not change the map while it is read.
+    private static void RecycleGathered(IEnumerable<SceneObject> spawned)
+    {
+        _tempList.AddRange(spawned);
+        try
+        {
+            _tempList.ForEach(Recycle);
+        }
+        finally
+        {
+            _tempList.Clear();
+        }
+    }
 
     public static bool IsSpawned(SceneObject obj) => Instance._spawnedObjects.ContainsKey(obj);
 

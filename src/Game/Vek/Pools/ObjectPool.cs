@@ -5,6 +5,10 @@ public sealed class ObjectPool<T>(int size) where T : class, IPooled, new()
 {
     private readonly List<T> _free = [.. Enumerable.Range(0, Math.Max(size, 1)).Select(_ => new T())];
     private readonly List<T> _used = [];
+    private readonly bool _preallocated = true;
+
+    /// <summary>Whether the free list was filled when the pool was made.</summary>
+    public bool IsPreallocated => _preallocated;
 
     public int ActiveCount => _used.Count;
     public int InactiveCount => _free.Count;

@@ -63,17 +63,17 @@ public abstract class Singleton<T> : ManagedBehaviour, ISingleton where T : Sing
     {
         if (!_destroyOnDisable)
             return;
-        ShutDown("destroy");
+        ShutDown("Cleaning up singleton on destroy: ");
         Destroy();
     }
 
-    protected override void OnDestroy() => ShutDown("destroy");
+    protected override void OnDestroy() => ShutDown("Cleaning up singleton on destroy: ");
 
     protected override void OnQuit()
     {
         if (IsRegistered)
             SingletonHelper.MarkIsQuitting(typeof(T));
-        ShutDown("app quit");
+        ShutDown("Cleaning up singleton on app quit: ");
     }
 
     private static T? FindInScenes()
@@ -95,11 +95,11 @@ public abstract class Singleton<T> : ManagedBehaviour, ISingleton where T : Sing
         return created;
     }
 
-    private void ShutDown(string occasion)
+    private void ShutDown(string line)
     {
         if (!IsRegistered)
             return;
-        Log.Verbose(TRVKCategory.Singleton, $"Cleaning up singleton on {occasion}: {GameObjectName}");
+        Log.Verbose(TRVKCategory.Singleton, $"{line}{GameObjectName}");
         SingletonHelper.RemoveInstance(typeof(T));
         OnShutdown();
     }
