@@ -3,6 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>The game's own rule set: every authored record, looked up by type and name.</summary>
 public sealed class FennickRules : GameRules<FennickRules>
 {
+    protected override string LoadingLine => "Loading rules FennickRules with definition";
+
     private static readonly Type[] NeverSaved = [typeof(Hobby), typeof(HobbyLevel), typeof(PhoneCallDialogue), typeof(PlayerStartDialogue)];
     private static readonly Type[] SavedAfterStockers = [typeof(Trait), typeof(NewGameChoices)];
 
@@ -21,19 +23,19 @@ public sealed class FennickRules : GameRules<FennickRules>
     public static string ClosestKey<TData>(string name) where TData : class, IStorage =>
         RuleUtil.FindClosestMatch(name, Get<TData>().Select(rule => rule.Name));
 
-    public override bool LoadAllRules(RuleDatasetDefinition? definition)
+    public override bool LoadAllRules(RuleDatasetDefinition? datasetDefinition)
     {
-        if (!base.LoadAllRules(definition))
+        if (!base.LoadAllRules(datasetDefinition))
             return false;
 
         GC.Collect(0, GCCollectionMode.Forced);
         return true;
     }
 
-    public override bool SaveAllRules(RuleDatasetDefinition definition)
+    public override bool SaveAllRules(RuleDatasetDefinition datasetDefinition)
     {
         var order = RecordTypes.Except(NeverSaved).Except(SavedAfterStockers).ToList();
         order.InsertRange(order.IndexOf(typeof(GameItemStocker)) + 1, SavedAfterStockers);
-        return order.TrueForAll(type => SaveTo(type, definition));
+        return order.TrueForAll(type => SaveTo(type, datasetDefinition));
     }
 }

@@ -29,6 +29,9 @@ public static partial class CollectionExtension
         return default!;
     }
 
+    public static TValue GetOrAdd<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key, Func<TValue> create) where TKey : notnull =>
+        dictionary.TryGetValue(key, out var value) ? value : dictionary[key] = create();
+
     /// <summary>Moves an element one place: towards the front for a positive direction, the back for a negative one.</summary>
     public static void Move<T>(this IList<T> list, int iIndexToMove, int direction)
     {

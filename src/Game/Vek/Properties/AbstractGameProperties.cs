@@ -8,7 +8,11 @@ namespace Vek;
 public abstract class AbstractGameProperties<TPropertyManager> : AbstractRules
     where TPropertyManager : AbstractGameProperties<TPropertyManager>, new()
 {
+    protected override string LoadingLine => "Loading rules GameProperties with definition";
+
     private const string NoNameToGet = "Could not get property because the name was null";
+    private const string LinkFailure =
+        "- Caught unexpected exception. Check first for type mismatch with null target? Exception follows:";
     private const string NoNameToSet = "Could not set property because the name was null";
     private const int MaxKeysReported = 50;
 
@@ -76,8 +80,7 @@ public abstract class AbstractGameProperties<TPropertyManager> : AbstractRules
         }
         catch (InvalidOperationException e)
         {
-            Log.Error(TRVKCategory.Property, $"Failed to link to property {property} - Caught unexpected exception. "
-                + $"Check first for type mismatch with null target? Exception follows: {e.Describe()}");
+            Log.Error(TRVKCategory.Property, $"Failed to link to property {property} {LinkFailure} {e.Describe()}");
             return false;
         }
     }
@@ -93,20 +96,20 @@ public abstract class AbstractGameProperties<TPropertyManager> : AbstractRules
     public GameProperty? GetGameProperty(string? name, bool errorIfMissing = true) => Find(name, errorIfMissing ? NoNameToGet : null);
 
     public T GetValue<T>(string? name, T defaultValue) =>
-        Find(name, NoNameToGet + " or empty", "get value to") is { } property ? property.Get<T>() : defaultValue;
+        Find(name, "Could not get property because the name was null or empty", "Could not get value to property ") is { } property ? property.Get<T>() : defaultValue;
 
     public bool EvaluateCondition(string? name, IGamePropertyCondition? condition) => this[name]?.Evaluate(condition) ?? false;
 
     public GameProperty? ParseValue(string? name, string? value) =>
         this[name] is { } property && property.ParseValueToPresetType(value) ? property : null;
 
-    public void SetValue<T>(string? name, T value, bool force = false) => Find(name, NoNameToSet, "set")?.Set(value, force);
+    public void SetValue<T>(string? name, T value, bool force = false) => Find(name, NoNameToSet, "Could not set property ")?.Set(value, force);
 
-    public void AddValue<T>(string? name, T value, bool force = false) => Find(name, NoNameToSet, "add value to")?.Add(value, force);
+    public void AddValue<T>(string? name, T value, bool force = false) => Find(name, NoNameToSet, "Could not add value to property ")?.Add(value, force);
 
     public void AddClampedValue<T>(string? name, T value, T min, T max, bool force = false) =>
         Find(name,
-            "Could not add clamped property because the name was null or blank", "add clamped value to")?.AddClamped(value, min, max, force);
+            "Could not add clamped property because the name was null or blank", "Could not add clamped value to property ")?.AddClamped(value, min, max, force);
 
     /// <summary>Copies into the property of the same name, or takes the given record in when there is none.</summary>
     public void SetValue(IGameProperty other, bool force = false)
@@ -128,14 +131,14 @@ public abstract class AbstractGameProperties<TPropertyManager> : AbstractRules
 
     public void ToggleValue(string? name, bool force = false)
     {
-        if (Find(name, "Could not toggle property because the name was null", "toggle value to")?.Toggle(force) == false)
+        if (Find(name, "Could not toggle property because the name was null", "Could not toggle value to property ")?.Toggle(force) == false)
             Log.Error(TRVKCategory.Property, "Unexpected error while toggling property");
     }
 
     /// <summary>Sets the value and pins it against typed sets. Text is converted to the property's type.</summary>
     public void FixValue<T>(string? name, T value)
     {
-        if (Find(name, NoNameToSet, "set") is not { } property)
+        if (Find(name, NoNameToSet, "Could not set property ") is not { } property)
             return;
         property.IsFixed = false;
         if (value is not string text)
@@ -174,7 +177,7 @@ public abstract class AbstractGameProperties<TPropertyManager> : AbstractRules
     private bool TryInsert(IGameProperty other) =>
         other.IsSet(true) && Records.TryAdd(other.Name, other as GameProperty ?? new GameProperty(other.Name, other.Value));
 
-    private GameProperty? Find(string? name, string? noNameError, string? failedAction = null, [CallerMemberName] string member = "")
+    private GameProperty? Find(string? name, string? noNameError, string? missingOpening = null, [CallerMemberName] string member = "")
     {
         if (string.IsNullOrEmpty(name))
         {
@@ -182,8 +185,8 @@ public abstract class AbstractGameProperties<TPropertyManager> : AbstractRules
             return null;
         }
 
-        if (!Records.TryGetValue(name, out var property) && failedAction is not null)
-            Log.Error(TRVKCategory.Property, $"Could not {failedAction} property {name} as it wasn't found", null, member);
+        if (!Records.TryGetValue(name, out var property) && missingOpening is not null)
+            Log.Error(TRVKCategory.Property, $"{missingOpening}{name} as it wasn't found", null, member);
         return property;
     }
 }

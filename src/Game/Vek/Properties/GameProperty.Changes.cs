@@ -49,13 +49,14 @@ public partial class GameProperty
         ? IsComparable(other) && AddInternal(other.Value, force)
         : AddInternal(Narrow(value), force);
 
-    public bool AddClamped<T>(T value, T min, T max, bool force = false)
+    public bool AddClamped<T>(T value, T min, T max, bool force = false) => AddClampedInternal(Narrow(value), Narrow(min), Narrow(max), force);
+
+    private bool AddClampedInternal(object amount, object min, object max, bool force)
     {
-        var amount = Narrow(value);
         if (!CanSet(force, true) || !CanSetValue(amount, amount.GetType()))
             return false;
 
-        return (Value, amount, Narrow(min), Narrow(max)) switch
+        return (Value, amount, min, max) switch
         {
             (int stored, int added, int low, int high) => UpdateInternal(Limit(stored + added, low, high)),
             (float stored, float added, float low, float high) => UpdateInternal(Limit(stored + added, low, high)),

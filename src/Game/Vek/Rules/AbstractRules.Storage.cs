@@ -20,29 +20,50 @@ public abstract partial class AbstractRules
         return true;
     }
 
-    public static void SetDefinition(IDataStore data) => SetDatasetDefinition(data.Format, data.Location, data.Subdirectory);
+    public static void SetDefinition<TDataStore>(TDataStore data) where TDataStore : IDataStore
+    {
+        ClearPathCaches();
+        SetDatasetDefinition(data.Format, data.Location, data.Subdirectory);
+    }
 
     public static bool TryLoadRuleCollectionDatasetDefinition<TRuleCollection>(
         [NotNullWhen(true)] out RuleDatasetDefinition? dataset, bool onlyLoadBundledRules = true) =>
         (dataset = ReadDefinition(typeof(TRuleCollection), onlyLoadBundledRules)) is not null;
 
-    public static string GetRuleFilename<TData>() => RuleUtil.GetRuleFilename<TData>();
+    // Path texts are worked out once, until a set is cleared. Both property sets hold the same record type, so the
+    // paths that name a set are kept by set as well.
+    private static readonly Dictionary<Type, string> _ruleFilenames = [];
+    private static readonly Dictionary<(Type, Type), string> _ruleFolderPaths = [];
+    private static readonly Dictionary<(Type, Type, string?), string> _fullRulePaths = [];
+    private static readonly Dictionary<(Type, Type, string?), string> _ruleFilepaths = [];
+
+    public static string GetRuleFilename<TData>() => _ruleFilenames.GetOrAdd(typeof(TData), () => RuleUtil.GetRuleFilename<TData>());
 
     public RuleDatasetDefinition GetDefinition() =>
         new() { RuleCollectionType = GetType(), Format = StorageFormat, Location = StorageLocationType, Subdirectory = Subdirectory };
 
     public string GetRuleFolderPath<TData>() => GetRuleFolderPath(typeof(TData));
 
-    public string GetRuleFolderPath(Type ruletype) => $"{SetName}/{RuleUtil.GetRuleFilename(ruletype)}";
+    public string GetRuleFolderPath(Type ruletype) =>
+        _ruleFolderPaths.GetOrAdd((GetType(), ruletype), () => $"{SetName}/{_ruleFilenames.GetOrAdd(ruletype, () => RuleUtil.GetRuleFilename(ruletype))}");
 
-    public string GetFullRulePath<TData>(string? subdirectory = null) => $"{RuleLocation}{subdirectory}/{GetRuleFolderPath<TData>()}";
+    public string GetFullRulePath<TData>(string? subdirectory = null) =>
+        _fullRulePaths.GetOrAdd((GetType(), typeof(TData), subdirectory), () => $"{RuleLocation}{subdirectory}/{GetRuleFolderPath<TData>()}");
 
-    public string GetRuleFilepath<TData>(string? subdirectory = null) =>
-        $"{JsonDotNetDataSerializer.ResourceFolder}/{GetFullRulePath<TData>(subdirectory)}{RuleUtil.GetStorageFormatExtension(StorageFormat)}";
+    public string GetRuleFilepath<TData>(string? subdirectory = null) => _ruleFilepaths.GetOrAdd((GetType(), typeof(TData), subdirectory), () =>
+        $"{JsonDotNetDataSerializer.ResourceFolder}/{GetFullRulePath<TData>(subdirectory)}{RuleUtil.GetStorageFormatExtension(StorageFormat)}");
+
+    private static void ClearPathCaches()
+    {
+        _ruleFilenames.Clear();
+        _ruleFolderPaths.Clear();
+        _fullRulePaths.Clear();
+        _ruleFilepaths.Clear();
+    }
 
     public virtual bool SaveAllRules() => ReadOwnDefinition(onlyLoadBundledRules: false) is { } definition && SaveAllRules(definition);
 
-    public virtual bool SaveAllRules(RuleDatasetDefinition definition) => RecordTypes.All(type => SaveTo(type, definition));
+    public virtual bool SaveAllRules(RuleDatasetDefinition datasetDefinition) => RecordTypes.All(type => SaveTo(type, datasetDefinition));
 
     public bool SaveTo<TData>(RuleDatasetDefinition ruleDataset) where TData : class, IStorage => SaveTo(typeof(TData), ruleDataset);
 
@@ -123,7 +144,11 @@ public abstract partial class AbstractRules
     }
 
     [WorldReset]
-    private static void ResetStatics() => SetDatasetDefinition(StorageFormat.Json, StorageLocationType.Resource, null);
+    private static void ResetStatics()
+    {
+        ClearPathCaches();
+        SetDatasetDefinition(StorageFormat.Json, StorageLocationType.Resource, null);
+    }
 
     private RuleDatasetDefinition? ReadOwnDefinition(bool onlyLoadBundledRules, [CallerMemberName] string member = "")
     {

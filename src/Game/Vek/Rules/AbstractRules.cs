@@ -9,13 +9,18 @@ public abstract partial class AbstractRules : IRuleManager
     private readonly OrderedDictionary<Type, ILoader> _loaders = [];
 
     public bool Initialised { get; set; }
-    public List<Type> LoadedTypes { get; } = [];
+    private List<Type>? _loadedTypes;
+
+    public List<Type> LoadedTypes => _loadedTypes ??= [];
     public bool HasLoadedRules => LoadedTypes.Count > 0;
 
     /// <summary>The record types of the set, in load order.</summary>
     protected abstract IReadOnlyList<Type> RecordTypes { get; }
 
     private string SetName => GetType().Name;
+
+    /// <summary>The opening of the line that announces a load; the definition follows it directly.</summary>
+    protected virtual string LoadingLine => $"Loading rules {SetName} with definition ";
 
     public virtual void Initialise()
     {
@@ -28,11 +33,11 @@ public abstract partial class AbstractRules : IRuleManager
     public virtual bool LoadAllRules() => ReadOwnDefinition(onlyLoadBundledRules: true) is { } definition && LoadAllRules(definition);
 
     /// <summary>Drops what was loaded and reads every collection afresh, stopping at the first that fails.</summary>
-    public virtual bool LoadAllRules(RuleDatasetDefinition? definition)
+    public virtual bool LoadAllRules(RuleDatasetDefinition? datasetDefinition)
     {
         Clear();
-        Log.Verbose(TRVKCategory.Storage, $"Loading rules {SetName} with definition {definition}");
-        if (!RecordTypes.All(type => LoadFrom(type, definition)))
+        Log.Verbose(TRVKCategory.Storage, $"{LoadingLine}{datasetDefinition}");
+        if (!RecordTypes.All(type => LoadFrom(type, datasetDefinition)))
         {
             Log.Error(TRVKCategory.Rules, $"Rules failed to load - loaders are : {(_loaders.Count > 0 ? _loaders.Count : "null")}");
             return false;
@@ -54,8 +59,18 @@ public abstract partial class AbstractRules : IRuleManager
     }
 
     /// <summary>Null when the text was malformed; it is not read again until the set is cleared.</summary>
-    public StorageDictionary<TData>? LoadDictionary<TData>(string? subdirectory = null) where TData : class, IStorage =>
-        (StorageDictionary<TData>?)(_loaders.TryGetValue(typeof(TData), out var loader) ? loader.LoadedData : LoadDictionary(typeof(TData), subdirectory));
+    public StorageDictionary<TData>? LoadDictionary<TData>(string? subdirectory = null) where TData : class, IStorage
+    {
+        var (isCached, collection) = _loaders.TryGetValue(typeof(TData), out var loader)
+            ? (true, loader.LoadedData)
+            : (false, LoadDictionary(typeof(TData), subdirectory));
+        if (collection is null or StorageDictionary<TData>)
+            return (StorageDictionary<TData>?)collection;
+        Log.Error(TRVKCategory.Rules, isCached
+            ? $"Misaligned types: Failed to cast collection from source '{GetRuleFolderPath<TData>()}' for type: {typeof(TData).FullName}"
+            : $"Misaligned types: Failed to cast collection for the source '{GetRuleFolderPath<TData>()}' for type: {typeof(TData).FullName}");
+        return null;
+    }
 
     public IStorageCollection? LoadDictionary(Type ruleType, string? subdirectory = null)
     {
@@ -69,10 +84,10 @@ public abstract partial class AbstractRules : IRuleManager
         catch (Exception e)
         {
             var failure = e.InnerException is null
-                ? "Misaligned types: Failed to deserialize rule collection"
-                : "Inner exception while deserializing rules collection";
+                ? "Misaligned types: Failed to deserialize rule collection '"
+                : "Inner exception while deserializing rules collection '";
             Log.Error(TRVKCategory.Rules,
-                $"{failure} '{GetRuleFolderPath(ruleType)}' for type: {ruleType.FullName}. Exception was: \n{(e.InnerException ?? e).Describe()}");
+                $"{failure}{GetRuleFolderPath(ruleType)}' for type: {ruleType.FullName}. Exception was: \n{(e.InnerException ?? e).Describe()}");
             return null;
         }
     }
@@ -139,7 +154,11 @@ public abstract partial class AbstractRules : IRuleManager
             PostProcess(_loaders.GetAt(i).Key, _loaders.GetAt(i).Value);
     }
 
-    public void Clear() => OnClear();
+    public void Clear()
+    {
+        ClearPathCaches();
+        OnClear();
+    }
 
     public void Clear<TData>() where TData : class, IStorage
     {

@@ -3,8 +3,10 @@ namespace Vek;
 /// <summary>Holds the one instance of each rule set.</summary>
 public static class GameRulesHelper
 {
-    private static readonly Dictionary<Type, AbstractRules> Instances = [];
-    private static readonly HashSet<Type> Quitting = [];
+    private static Dictionary<Type, AbstractRules>? instances;
+    private static HashSet<Type>? quittings;
+
+    private static Dictionary<Type, AbstractRules> Instances => instances ??= [];
 
     public static void SetInstance(Type t, AbstractRules behaviour) => Instances[t] = behaviour;
 
@@ -14,9 +16,9 @@ public static class GameRulesHelper
 
     public static void RemoveInstance(Type t) => Instances.Remove(t);
 
-    public static void MarkIsQuitting(Type t) => Quitting.Add(t);
+    public static void MarkIsQuitting(Type t) => (quittings ??= []).Add(t);
 
-    public static bool IsQuitting(Type t) => Quitting.Contains(t);
+    public static bool IsQuitting(Type t) => quittings?.Contains(t) == true;
 
     internal static T GetOrCreate<T>() where T : AbstractRules, new()
     {
@@ -31,7 +33,7 @@ public static class GameRulesHelper
     [WorldReset]
     private static void ResetStatics()
     {
-        Instances.Clear();
-        Quitting.Clear();
+        instances = null;
+        quittings = null;
     }
 }

@@ -36,6 +36,6 @@ public sealed class RuleDatasetDefinition() : ISaveData, IDataStore
 
     public void RefreshID() => StorageID = $"{RuleCollectionType}_{Format}_{Location}_{Subdirectory}";
 
-    public override string ToString() => $"RuleDataSetDefinition {{Version: {DataModelVersion}, Type: {RuleCollectionType}, "
-        + $"Format: {Format}, Location: {Location}, SubDirectory: {Subdirectory}}}";
+    public override string ToString() =>
+        "RuleDataSetDefinition {Version: " + $"{DataModelVersion}, Type: {RuleCollectionType}, Format: {Format}, Location: {Location}, SubDirectory: {Subdirectory}" + "}";
 }

@@ -51,7 +51,10 @@ public sealed partial class JsonDotNetDataSerializer
         _ => Unsupported(destination, false),
     };
 
-    public string? Serialize(object? obj, string name, string? group, StorageLocationType destination)
+    public string? Serialize(object? obj, string name, string? group, StorageLocationType destination) =>
+        SerializeInternal(obj, name, group, destination);
+
+    private string? SerializeInternal(object? obj, string name, string? group, StorageLocationType destination)
     {
         var json = Serialize(obj);
         var isStored = destination switch
@@ -108,8 +111,8 @@ public sealed partial class JsonDotNetDataSerializer
         }
     }
 
-    public static bool SaveResource(string json, string name, string? group) =>
-        WriteFile(json, GetStoragePath(PathType.Filepath, name, group), $"{group}:{name}");
+    public bool SaveResource(string json, string name, string? group) =>
+        WriteFile(json, $"{_resourceFolderFileDestination}{AsFolder(group)}/{name}{Extension}", $"{group}:{name}");
 
     public static bool SavePersistentPath(string json, string name, string? group) =>
         GetPersistentPath(name, group) is { Length: > 0 } path && WriteFile(json, path, $"{group}:{name}");

@@ -6,7 +6,15 @@ namespace Vek.Storage;
 /// <summary>The one JSON configuration that rule files and saved games share.</summary>
 public sealed partial class JsonDotNetDataSerializer : IDataSerializer
 {
-    public static JsonSerializerSettings DefaultSettings { get; } = new()
+    private static JsonSerializerSettings? _sDefaultSettings;
+
+    private readonly JsonSerializerSettings _settings = DefaultSettings;
+    private readonly Formatting _formatting = Formatting.Indented;
+
+    // Built-in data is written only by the tools that export rules.
+    private readonly string _resourceFolderFileDestination = $"{ResourceFolder}/";
+
+    public static JsonSerializerSettings DefaultSettings => _sDefaultSettings ??= new()
     {
         TypeNameHandling = TypeNameHandling.Auto,
         MetadataPropertyHandling = MetadataPropertyHandling.ReadAhead,
@@ -20,11 +28,11 @@ public sealed partial class JsonDotNetDataSerializer : IDataSerializer
         Converters = [new StringEnumConverter(), new JsonInt32AndFloatConverter(), new JsonTypeNameConverter()],
     };
 
-    public string Serialize(object? obj) => JsonConvert.SerializeObject(obj, Formatting.Indented, DefaultSettings);
+    public string Serialize(object? obj) => JsonConvert.SerializeObject(obj, _formatting, _settings);
 
     public TData? Deserialize<TData>(string obj) => Deserialize(obj, typeof(TData)) is TData data ? data : default;
 
-    public object? Deserialize(string obj, Type type) => obj.Length == 0 ? null : JsonConvert.DeserializeObject(obj, type, DefaultSettings);
+    public object? Deserialize(string obj, Type type) => obj.Length == 0 ? null : JsonConvert.DeserializeObject(obj, type, _settings);
 
     public TData? Deserialize<TData>(string name, string? group, StorageLocationType source) =>
         Deserialize<TData>(GetTextSource(name, group, source));

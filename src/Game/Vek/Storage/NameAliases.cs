@@ -30,7 +30,7 @@ public sealed class NameAliases
 
     public static Dictionary<string, string> Deserialize()
     {
-        Log.PrintIf(TRVKCategory.Storage, LogVerbosity.Error, !Resources.Exists(AliasFileName), $"No alias file at location: {AliasFileName}");
+        Log.PrintIf(TRVKCategory.Storage, LogVerbosity.Error, !Resources.Exists(AliasFileName), "No alias file at location: NameAliasList");
         return JsonDotNetDataSerializer.ReadResource<Dictionary<string, string>>(AliasFileName) ?? [];
     }
 

@@ -8,6 +8,7 @@ public class StorageDictionary<TData>() : Dictionary<string, TData>(StringCompar
 
     private string[] _cachedKeys = [];
     private string[]? _cachedSortedKeys;
+    private bool hasCachedKeys;
 
     IEnumerable<IStorage> IStorageCollection.Records => Values;
 
@@ -31,7 +32,7 @@ public class StorageDictionary<TData>() : Dictionary<string, TData>(StringCompar
     public string[] GetNames()
     {
         // The base class says nothing when keys come and go, so the cache is checked against them.
-        if (!Keys.SequenceEqual(_cachedKeys))
+        if (!hasCachedKeys || !Keys.SequenceEqual(_cachedKeys))
             CreateKeyCache();
         return _cachedKeys;
     }
@@ -68,8 +69,8 @@ public class StorageDictionary<TData>() : Dictionary<string, TData>(StringCompar
     public void FixIssuesProcessorWarningsInEditor(string key, TData value, string invokerPrefix)
     {
         Log.PrintIf(TRVKCategory.Rules, LogVerbosity.Warning, key.Contains(RuleFilename),
-            $"{invokerPrefix} - Found Entry named '{key}' had the base type information in its key from rules '{typeof(TData).FullName}'. "
-            + $"This should have been renamed on export!");
+            $"{invokerPrefix} - Found Entry named '{key}' had the base type information in its key from rules '{typeof(TData).FullName}"
+            + "'. This should have been renamed on export!");
         if (value.Name != key)
             value.Name = key;
     }
@@ -83,5 +84,5 @@ public class StorageDictionary<TData>() : Dictionary<string, TData>(StringCompar
         }
     }
 
-    private void CreateKeyCache() => (_cachedKeys, _cachedSortedKeys) = ([.. Keys], null);
+    private void CreateKeyCache() => (_cachedKeys, _cachedSortedKeys, hasCachedKeys) = ([.. Keys], null, true);
 }
