@@ -11,6 +11,7 @@ global using Vantoro.Fennick.Model;
 global using Vantoro.Online;
 global using Vek;
 global using Vek.Anim;
+global using Vek.Achievements;
 global using Vek.Anims;
 global using Vek.Events;
 global using Vek.Notifications;

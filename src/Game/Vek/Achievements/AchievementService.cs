@@ -1,4 +1,4 @@
-namespace Vek;
+namespace Vek.Achievements;
 
 /// <summary>Keeps track of unlocked achievements, and of those that still have to be reported.</summary>
 [ServiceLoader(ServiceLoaderFlag.None)]

@@ -13,15 +13,16 @@ public abstract class AbstractGameEventService<T> : Service<T> where T : Abstrac
 
     public static void RemoveListener(string eventName, Action callback) => Observe<IObserveableGameEvent>(eventName)?.RemoveListener(callback);
 
-    public static void AddListener(string eventName, Action<string> callback) =>
+    public static void AddListener(string eventName, GameEventFiredNamed callback) =>
         Observe<IObserveableGameEvent>(eventName)?.AddListener(callback);
 
-    public static void RemoveListener(string eventName, Action<string> callback) =>
+    public static void RemoveListener(string eventName, GameEventFiredNamed callback) =>
         Observe<IObserveableGameEvent>(eventName)?.RemoveListener(callback);
 
-    public static void AddListener<TEvent>(string eventName, Action<TEvent> callback) => ObserveTyped<TEvent>(eventName)?.AddListener(callback);
+    public static void AddListener<TEvent>(string eventName, ObserveableGameEvent<TEvent>.GameEventFiredTyped callback) where TEvent : class =>
+        ObserveTyped<TEvent>(eventName)?.AddListener(callback);
 
-    public static void RemoveListener<TEvent>(string eventName, Action<TEvent> callback) =>
+    public static void RemoveListener<TEvent>(string eventName, ObserveableGameEvent<TEvent>.GameEventFiredTyped callback) where TEvent : class =>
         ObserveTyped<TEvent>(eventName)?.RemoveListener(callback);
 
     public static void AddEventMonitor(Predicate<GameEvent> predicate)
@@ -40,8 +41,8 @@ public abstract class AbstractGameEventService<T> : Service<T> where T : Abstrac
 
     public bool FireDelayedEvent(string? name, float delay, object? invoker)
     {
-        Log.PrintIf(TRVKCategory.Event, LogVerbosity.Warning, delay <= 0f, $"Invalid delay value! Delayed event '{name}' is firing but had an "
-            + $"incorrect delay value '{delay}'. Will try to fire the event immediately instead");
+        Log.PrintIf(TRVKCategory.Event, LogVerbosity.Warning, delay <= 0f, $"Invalid delay value! Delayed event '{name}"
+            + $"' is firing but had an incorrect delay value '{delay}'. Will try to fire the event immediately instead");
         return Controller.FireDelayedEvent(name, delay, invoker);
     }
 
@@ -55,7 +56,7 @@ public abstract class AbstractGameEventService<T> : Service<T> where T : Abstrac
         return null;
     }
 
-    private static IObserveableGameEvent<TEvent>? ObserveTyped<TEvent>(string eventName)
+    private static IObserveableGameEvent<TEvent>? ObserveTyped<TEvent>(string eventName) where TEvent : class
     {
         Log.PrintIf(TRVKCategory.Event, LogVerbosity.Error, !GameEvent.IsObserveableGameEventInterface<TEvent>(),
             $"Event '{eventName}' is not a GameEvent interface derived from '{typeof(IObserveableGameEvent)}'");

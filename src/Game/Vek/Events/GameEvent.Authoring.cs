@@ -12,9 +12,17 @@ public partial class GameEvent
             DelayedChildEvents.Add(new DelayedEvent(name, delay));
     }
 
-    public void RemoveChild(string name) => Unlink(ChildEvents, "child", name);
+    public void RemoveChild(string name)
+    {
+        if (!ChildEvents.Remove(name))
+            Refuse($"Couldn't remove child event, since the event '{Name}" + $"' did not have child called '{name}'");
+    }
 
-    public void RemoveParent(string name) => Unlink(ParentEvents, "parent", name);
+    public void RemoveParent(string name)
+    {
+        if (!ParentEvents.Remove(name))
+            Refuse($"Couldn't remove parent event, since the event '{Name}" + $"' did not have parent called '{name}'");
+    }
 
     /// <summary>Logs each goal, parent and child that the rules lack.</summary>
     public void CheckReferences()
@@ -22,8 +30,8 @@ public partial class GameEvent
         var knownGoals = FrameworkRules.Instance.GetKeys<IGoal>();
         foreach (var goal in Goals.Where(goal => !goal.EqualsAnyInvariant(knownGoals)))
         {
-            Refuse($"Could not find the goal '{goal}' within GoalRules. This goal MAY NOT be run within in event '{Name}'. "
-                + $"Known goals include: {string.Join(", ", knownGoals)}");
+            Refuse($"Could not find the goal '{goal}' within GoalRules. This goal MAY NOT be run within in event '{Name}"
+                + $"'. Known goals include: {string.Join(", ", knownGoals)}");
         }
 
         foreach (var relative in ParentEvents.Concat(ChildEvents).Where(name => IsAnotherEvent(name) && !GameEventService.Exists(name)))
@@ -38,9 +46,4 @@ public partial class GameEvent
             relatives.AddOrUpdate(name);
     }
 
-    private void Unlink(List<string> relatives, string relation, string name)
-    {
-        if (!relatives.Remove(name))
-            Refuse($"Couldn't remove {relation} event, since the event '{Name}' did not have {relation} called '{name}'");
-    }
 }

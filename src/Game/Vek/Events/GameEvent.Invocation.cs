@@ -84,8 +84,8 @@ public partial class GameEvent
         (Invoker, InvokingBehaviour) = (invoker, invoker as ManagedBehaviour);
         if (InvokingBehaviour is null)
         {
-            return Refuse($"Could not invoke the game event '{Name}', since it required an invoker, "
-                + $"but that invoker was a ManagedBehaviour, got type: '{invoker.GetType().Name}'");
+            return Refuse($"Could not invoke the game event '{Name}"
+                + $"', since it required an invoker, but that invoker was a ManagedBehaviour, got type: '{invoker.GetType().Name}'");
         }
 
         if (!TryGetTarget(out var target))
@@ -105,8 +105,8 @@ public partial class GameEvent
         var goals = Goal.FindAllGoals(invoker);
         if (goals.Count == 0)
         {
-            Refuse($"Could not find any goals on the invoking gameobject '{invoker.GameObjectName}'. "
-                + "Components that are goals must implement the IGoal interface");
+            Refuse($"Could not find any goals on the invoking gameobject '{invoker.GameObjectName}"
+                + "'. Components that are goals must implement the IGoal interface");
         }
 
         foreach (var name in Goals)

@@ -72,8 +72,8 @@ public sealed class GameEventController(ManagedBehaviour behaviour) : IControlle
         var entry = new GameEventInvocationInfo(gameEvent, invoker, gameEvent.Delay + delay);
         if (entry.IsValid)
             _delayed.Add(entry);
-        return entry.IsValid || Fail($"The state of the invoker is not valid for the event '{gameEvent.GetType().Name}'. "
-            + "Events that require an Invoker must implement the IUnique interface");
+        return entry.IsValid || Fail($"The state of the invoker is not valid for the event '{gameEvent.GetType().Name}"
+            + "'. Events that require an Invoker must implement the IUnique interface");
     }
 
     /// <summary>Events that keep firing each other are cut off, and the whole chain answers false.</summary>
@@ -117,8 +117,8 @@ public sealed class GameEventController(ManagedBehaviour behaviour) : IControlle
         if (!GlobalProperties.TryGetGameProperty(condition.Name, out var property))
         {
             Log.PrintOnce(TRVKCategory.Event, LogVerbosity.Error, $"EventConditions.NameExists:{condition.Name}",
-                $"No property exists with name '{condition.Name}'. Condition invalid! Event will not fire!... "
-                + $"Valid property names for conditions follow below:\n{string.Join(", ", GlobalProperties.GetKeys())}");
+                $"No property exists with name '{condition.Name}"
+                + $"'. Condition invalid! Event will not fire!... Valid property names for conditions follow below:\n{string.Join(", ", GlobalProperties.GetKeys())}");
             return false;
         }
 

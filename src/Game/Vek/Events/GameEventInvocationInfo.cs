@@ -3,6 +3,9 @@ namespace Vek.Events;
 /// <summary>A delayed firing, with what is needed to find its invoker again.</summary>
 public sealed class GameEventInvocationInfo : INamed
 {
+    private const string PooledInvokerRefusal =
+        "Forbidden! Delayed event referenced a pooled object as its invoker. Pooled objects are forbidden from firing events (until we can achieve this safely), since they are not guarenteed to be valid when the delayed event is eventually executed.";
+
     private readonly string _name;
 
     public GameEventInvocationInfo(GameEvent gameEvent, object? invoker, float delay)
@@ -27,8 +30,7 @@ public sealed class GameEventInvocationInfo : INamed
     {
         InvokerPersistentID = (invoker as IPersistant)?.PersistantInstanceID;
         Reject(invoker is null, $"Game event '{Name}' required an invoker but recieved null!");
-        Reject(invoker is IPooled, "Forbidden! Delayed event referenced a pooled object as its invoker. Pooled objects are forbidden from "
-            + "firing events (until we can achieve this safely), since they are not guarenteed to be valid when the delayed event is eventually executed.");
+        Reject(invoker is IPooled, PooledInvokerRefusal);
         Reject(invoker is IPersistant && string.IsNullOrEmpty(InvokerPersistentID),
             "Delayed event CANNOT be saved between game-saves, since its invoker is null");
         if (invoker is IUnique unique)

@@ -1,5 +1,8 @@
 namespace Vek.Events;
 
+/// <summary>Hears that an event has fired, by its name.</summary>
+public delegate void GameEventFiredNamed(string eventName);
+
 /// <summary>An event that calls listeners after each successful run.</summary>
 public interface IObserveableGameEvent : IGameEvent
 {
@@ -7,9 +10,9 @@ public interface IObserveableGameEvent : IGameEvent
 
     void RemoveListener(Action listener);
 
-    void AddListener(Action<string> listener);
+    void AddListener(GameEventFiredNamed listener);
 
-    void RemoveListener(Action<string> listener);
+    void RemoveListener(GameEventFiredNamed listener);
 
     void NotifyObservers();
 
@@ -17,19 +20,22 @@ public interface IObserveableGameEvent : IGameEvent
 }
 
 /// <summary>An event whose listeners can also be handed the record, as its own interface <typeparamref name="T"/>.</summary>
-public interface IObserveableGameEvent<T> : IObserveableGameEvent
+public interface IObserveableGameEvent<T> : IObserveableGameEvent where T : class
 {
-    void AddListener(Action<T> listener);
+    void AddListener(ObserveableGameEvent<T>.GameEventFiredTyped listener);
 
-    void RemoveListener(Action<T> listener);
+    void RemoveListener(ObserveableGameEvent<T>.GameEventFiredTyped listener);
 }
 
 /// <summary>Listeners run after the event's own action and before its children: plain ones first, then named, then typed.</summary>
 public abstract class ObserveableGameEvent<T> : GameEvent, IObserveableGameEvent<T> where T : class
 {
     private Action? _onFired;
-    private Action<string>? _onFiredNamed;
-    private Action<T>? _onFiredTyped;
+    private GameEventFiredNamed? _onFiredNamed;
+    private GameEventFiredTyped? _onFiredTyped;
+
+    /// <summary>Hears that the event has fired, and is handed the record.</summary>
+    public delegate void GameEventFiredTyped(T gameEvent);
 
     protected ObserveableGameEvent() =>
         Log.PrintIf(TRVKCategory.Event, LogVerbosity.Error, typeof(T) == typeof(IObserveableGameEvent) || !typeof(T).IsInterface,
@@ -39,13 +45,13 @@ public abstract class ObserveableGameEvent<T> : GameEvent, IObserveableGameEvent
 
     public void RemoveListener(Action listener) => _onFired -= listener;
 
-    public void AddListener(Action<string> listener) => DelegateUtility.Add(ref _onFiredNamed, listener);
+    public void AddListener(GameEventFiredNamed listener) => DelegateUtility.Add(ref _onFiredNamed, listener);
 
-    public void RemoveListener(Action<string> listener) => _onFiredNamed -= listener;
+    public void RemoveListener(GameEventFiredNamed listener) => _onFiredNamed -= listener;
 
-    public void AddListener(Action<T> listener) => DelegateUtility.Add(ref _onFiredTyped, listener);
+    public void AddListener(GameEventFiredTyped listener) => DelegateUtility.Add(ref _onFiredTyped, listener);
 
-    public void RemoveListener(Action<T> listener) => _onFiredTyped -= listener;
+    public void RemoveListener(GameEventFiredTyped listener) => _onFiredTyped -= listener;
 
     public virtual void RemoveAllListeners() => (_onFired, _onFiredNamed, _onFiredTyped) = (null, null, null);
 

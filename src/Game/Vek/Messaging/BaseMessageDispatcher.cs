@@ -66,8 +66,8 @@ public abstract class BaseMessageDispatcher : IMessageDispatcher
     }
 
     protected virtual void DispatchInternal(SceneObject target, MessageData eventData, object?[] args) =>
-        throw new NotImplementedException("The subclass of MessageDispatcher did not override the method: 'DispatchInternal'. "
-            + $"This must be implement and execute the event with the correct parameters for the Custom Message: {MessageName}");
+        throw new NotImplementedException(
+            $"The subclass of MessageDispatcher did not override the method: 'DispatchInternal'. This must be implement and execute the event with the correct parameters for the Custom Message: {MessageName}");
 }
 
 /// <summary>A message that calls one operation on every <typeparamref name="TReceiver"/> of a target.</summary>

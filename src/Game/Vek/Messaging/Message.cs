@@ -30,9 +30,20 @@ public interface IMessagePacketReceiver<TPacketData> : IMessagePacketReceiver wh
 /// </summary>
 public static class Message
 {
+    private static Dictionary<Type, ICustomMessage>? _sMessages;
+
     private static IEnumerable<SceneObject> Everyone => MessageManager.Instance.GameObjects;
 
-    public static T Custom<T>() where T : class, ICustomMessage, new() => SingletonHelper.GetPlain<T>(static _ => { });
+    public static T Custom<T>() where T : class, ICustomMessage, new()
+    {
+        InitialiseCache();
+        return (T)_sMessages!.GetOrAdd(typeof(T), static () => new T());
+    }
+
+    public static void InitialiseCache() => _sMessages ??= [];
+
+    [WorldReset]
+    private static void ResetStatics() => _sMessages = null;
 
     public static void Broadcast<TId>(TId messageID) where TId : struct, Enum => DispatchToMany(Everyone, messageID);
 

@@ -20,18 +20,21 @@ public sealed class MessageDispatchGroup(IMessageDispatchGroup? owner, string na
     private const int JoinsBetweenSweeps = 32;
 
     private readonly List<SceneObject> _gameObjects = [];
+    private readonly List<IMessageDispatchGroup> _childGroups = [];
     private readonly HashSet<SceneObject> _members = [];
     private int _nextSweep = JoinsBetweenSweeps;
 
     public string GroupID => name;
     public IMessageDispatchGroup? Parent => owner;
     public IEnumerable<SceneObject> GameObjects => _gameObjects;
-    public IEnumerable<IMessageDispatchGroup> ChildGroups => MessageManager.Instance.GetChildGroups(this);
+    public IEnumerable<IMessageDispatchGroup> ChildGroups => _childGroups;
 
     public static IMessageDispatchGroup operator +(MessageDispatchGroup group, SceneObject member) => group.AddToDispatchGroup(member);
 
     public IMessageDispatchGroup AddDispatchGroup(string name, params IEnumerable<SceneObject> objects) =>
         MessageManager.Instance.AddChildGroup(this, name, objects);
+
+    internal void Adopt(IMessageDispatchGroup child) => _childGroups.Add(child);
 
     public IMessageDispatchGroup AddToDispatchGroup(params IEnumerable<SceneObject> objects)
     {

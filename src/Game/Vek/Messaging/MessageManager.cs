@@ -8,13 +8,19 @@ public sealed class MessageManager : UnmanagedSingleton<MessageManager>, IMessag
     private readonly MessageDispatchGroup _root = new(null, RootGroupName);
     private readonly OrderedDictionary<string, IMessageDispatchGroup> _allGroups = [];
     private readonly OrderedDictionary<Type, IMessageDispatcher> _dispatchers = [];
+    private readonly List<IMessageDispatchGroup> _childGroups = [];
+    private List<string>? _messageNames;
+    private List<Type>? _messageTypes;
 
     public string GroupID => RootGroupName;
     public IMessageDispatchGroup? Parent => null;
     public IEnumerable<SceneObject> GameObjects => _root.GameObjects;
-    public IEnumerable<IMessageDispatchGroup> ChildGroups => GetChildGroups(this);
-    public IEnumerable<Type> MessageTypes => _dispatchers.Keys;
-    public IEnumerable<string> MessageNames => MessageTypes.Select(type => type.Name);
+    public IEnumerable<IMessageDispatchGroup> ChildGroups => _childGroups;
+
+    /// <summary>The message types that had a dispatcher when first asked; kept from then on.</summary>
+    public IEnumerable<Type> MessageTypes => _messageTypes ??= [.. _dispatchers.Keys];
+
+    public IEnumerable<string> MessageNames => _messageNames ??= [.. MessageTypes.Select(type => type.Name)];
 
     public IMessageDispatchGroup? this[string name]
     {
@@ -62,17 +68,25 @@ public sealed class MessageManager : UnmanagedSingleton<MessageManager>, IMessag
 
     public IMessageDispatchGroup AddDispatchGroup(string name, params IEnumerable<SceneObject> objects) => AddChildGroup(this, name, objects);
 
-    internal IEnumerable<IMessageDispatchGroup> GetChildGroups(IMessageDispatchGroup parent) =>
-        _allGroups.Values.Where(group => group.Parent == parent);
-
     internal IMessageDispatchGroup AddChildGroup(IMessageDispatchGroup parent, string name, IEnumerable<SceneObject> objects)
     {
-        var group = GetGroup(name) ?? (_allGroups[name] = new MessageDispatchGroup(parent, name));
+        var group = GetGroup(name) ?? Create(parent, name);
         if (group.Parent == parent)
             return group.AddToDispatchGroup(objects);
         Log.Error(TRVKCategory.Event, parent == this
             ? $"Tried to add dispatch group but it already existed on a different parent. EventDispatch groups must be unique: {name}"
             : $"Tried to add event dispatch group but it was already existed on a different parent. Event groups must be globally unique: {name}");
+        return group;
+    }
+
+    private MessageDispatchGroup Create(IMessageDispatchGroup parent, string name)
+    {
+        var group = new MessageDispatchGroup(parent, name);
+        _allGroups[name] = group;
+        if (parent == this)
+            _childGroups.Add(group);
+        else
+            (parent as MessageDispatchGroup)?.Adopt(group);
         return group;
     }
 }
