@@ -3,12 +3,18 @@ namespace Vek;
 /// <summary>Runs the one command that its key picks from a table. The table is built on first use, from the values of that moment.</summary>
 public abstract class AbstractCommandHandler : TriggerCommandBehaviour, IGoalCommandHandler, ICommandHandler
 {
+    [Authored] private string _runCommand = "";
     private CommandTable? _commandList;
+    private string[]? _cachedCommandNames;
 
-    [Authored] public string RunCommand { get; set; } = "";
+    public string RunCommand
+    {
+        get => _runCommand;
+        set => _runCommand = value;
+    }
 
     public CommandTable CommandList => _commandList ??= CreateCommandList();
-    public string[] Commands => [.. CommandList.Keys];
+    public string[] Commands => _cachedCommandNames ??= [.. CommandList.Keys];
     public ICommand? Command => GetCommand(RunCommand);
     public virtual Component? TargetComponent => this;
 

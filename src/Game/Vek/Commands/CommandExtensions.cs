@@ -35,8 +35,8 @@ public static class CommandExtensions
         }
         else
         {
-            Log.Verbose(TRVKCategory.Game, $"Dispatching goal {goal.Name} completed, which started from handler {parent.Name}, "
-                + $"with dispatch mode: {parentHandler.ChildDispatchMode}", parent);
+            Log.Verbose(TRVKCategory.Game, $"Dispatching goal {goal.Name} completed, which started from handler {parent.Name}"
+                + $", with dispatch mode: {parentHandler.ChildDispatchMode}", parent);
             parent.DispatchTargetted<GoalCompleted>(parentHandler.ChildDispatchMode, parentHandler.ChildDispatchTargetting, goal.Name);
         }
     }

@@ -22,8 +22,8 @@ public static class MessengerExtensions
     public static void DispatchTo<T>(this SceneObject sender, SceneObject other, params object?[] args) where T : class, IMessageDispatcher =>
         other.Dispatch<T>(args);
 
-    public static void DispatchTo<T>(this Component sender, Component other, params object?[] args) where T : class, IMessageDispatcher =>
-        other.SceneObject.Dispatch<T>(args);
+    public static void DispatchTo<T>(this Component sender, Component otherComponent, params object?[] args) where T : class, IMessageDispatcher =>
+        otherComponent.SceneObject.Dispatch<T>(args);
 
     public static void DispatchToSelf<T>(this SceneObject sender, params object?[] args) where T : class, IMessageDispatcher =>
         sender.Dispatch<T>(args);

@@ -3,11 +3,21 @@ namespace Vek;
 /// <summary>A command component that drives an animator: its own choice, or the player's.</summary>
 public abstract class AbstractAnimatorCommand(string defaultKey) : AbstractCommandHandler, IAnimationCompleted
 {
-    [Authored] public string AnimatorState { get; private set; } = "";
+    [Authored] private Animator? _animator;
+    [Authored] private string _variableName = "";
+    [Authored] private string _animatorState = "";
+    [Authored] private bool _usePlayer;
 
-    [Authored] protected Animator? Animator { get; private set; }
-    [Authored] protected string VariableName { get; private set; } = "";
-    [Authored] protected bool UsePlayer { get; private set; }
+    public string AnimatorState => _animatorState;
+
+    protected Animator? Animator
+    {
+        get => _animator;
+        private set => _animator = value;
+    }
+
+    protected string VariableName => _variableName;
+    protected bool UsePlayer => _usePlayer;
 
     public void AnimationCompleted(Animator animator, AnimatorStateInfo animationInfo) =>
         (Command as IAnimationCompleted)?.AnimationCompleted(animator, animationInfo);

@@ -5,6 +5,8 @@ public sealed class AnimatorGoal() : AbstractAnimatorCommand(TriggerKey), IGoal,
 {
     private const string TriggerKey = "Animator/Triggerable/TriggerWithCallback";
 
+    private IGoalCommandHandler? _parentGoalHandler;
+
     public GoalState State { get; private set; }
 
     public override string Name
@@ -13,7 +15,8 @@ public sealed class AnimatorGoal() : AbstractAnimatorCommand(TriggerKey), IGoal,
         set => throw new InvalidOperationException("Can't set name of goal on handler");
     }
 
-    string ICategory.Category => throw new NotImplementedException();
+    /// <summary>A keyed goal belongs to no category.</summary>
+    string ICategory.Category => "";
 
     // Its own command reports back here, and the goal then reports upwards under its own name.
     DispatchMode IGoalCommandHandler.ChildDispatchMode => DispatchMode.Self;
@@ -24,6 +27,13 @@ public sealed class AnimatorGoal() : AbstractAnimatorCommand(TriggerKey), IGoal,
     {
         if (State == GoalState.Running && goalName.EqualsInvariant(Command?.GetType().Name))
             Finish();
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        // It is a goal handler itself, for its own command; its completion goes to the one above.
+        _parentGoalHandler = GetAllInParent<IGoalCommandHandler>().FirstOrDefault(handler => !ReferenceEquals(handler, this));
     }
 
     protected override CommandTable CreateCommandList() => new()
@@ -41,10 +51,10 @@ public sealed class AnimatorGoal() : AbstractAnimatorCommand(TriggerKey), IGoal,
     private void Finish()
     {
         State = GoalState.Complete;
-        if (GetInParent<AbstractGoalHandler>() is { } handler)
+        if (_parentGoalHandler is AbstractGoalHandler handler)
             handler.DispatchToSelf<GoalCompleted>(Name);
         else
-            this.Complete(null);
+            this.Complete(_parentGoalHandler);
     }
 }
 

@@ -49,13 +49,15 @@ public sealed class RaiseDelayedEventCommand(string eventName, ManagedBehaviour?
 public sealed class RaiseEventCoroutine(string eventName, ManagedBehaviour? invoker, CoroutineBehaviour? coroutine)
     : RaiseEventCommand(eventName, invoker), ICoroutineCommand
 {
+    private readonly CoroutineBehaviour? _coroutine = coroutine;
+
     public bool IsPaused
     {
         get => Work.IsPaused;
         set => Work.IsPaused = value;
     }
 
-    private CoroutineBehaviour Work => coroutine ?? throw new InvalidOperationException($"There is no routine to wait for before '{EventName}'");
+    private CoroutineBehaviour Work => _coroutine ?? throw new InvalidOperationException($"There is no routine to wait for before '{EventName}'");
 
     public IEnumerator Run(Action done) => Work.Run(done);
 

@@ -18,18 +18,23 @@ public sealed class GameObjectCommand : AbstractCommandHandler
 
     public override void Run(SceneObject? target) => base.Run(_gameObject ?? target);
 
-    protected override CommandTable CreateCommandList() => SingleObjectCommands(_gameObject ?? SceneObject)
-        .With(PluralCommands("GameObjects", _gameObjects))
-        .With(PluralCommands("Children", SceneObject.GetChildren()));
-
-    private static CommandTable PluralCommands(string family, List<SceneObject> targets) => new()
+    protected override CommandTable CreateCommandList()
     {
-        [$"{family}/Enable"] = new EnableGameObjectsCommand(targets),
-        [$"{family}/Disable"] = new DisableGameObjectsCommand(targets),
-        [$"{family}/Toggle"] = new ToggleGameObjectsCommand(targets),
-        [$"{family}/Pool"] = new PoolGameObjectsCommand(targets),
-        [$"{family}/Destroy"] = new DestroyGameObjectsCommand(targets),
-    };
+        var children = SceneObject.GetChildren();
+        return SingleObjectCommands(_gameObject ?? SceneObject).With(new()
+        {
+            ["GameObjects/Enable"] = new EnableGameObjectsCommand(_gameObjects),
+            ["GameObjects/Disable"] = new DisableGameObjectsCommand(_gameObjects),
+            ["GameObjects/Toggle"] = new ToggleGameObjectsCommand(_gameObjects),
+            ["GameObjects/Pool"] = new PoolGameObjectsCommand(_gameObjects),
+            ["GameObjects/Destroy"] = new DestroyGameObjectsCommand(_gameObjects),
+            ["Children/Enable"] = new EnableGameObjectsCommand(children),
+            ["Children/Disable"] = new DisableGameObjectsCommand(children),
+            ["Children/Toggle"] = new ToggleGameObjectsCommand(children),
+            ["Children/Pool"] = new PoolGameObjectsCommand(children),
+            ["Children/Destroy"] = new DestroyGameObjectsCommand(children),
+        });
+    }
 }
 
 public sealed class EnableGameObjectCommand(SceneObject? target) : TriggerableActionCommand(target, it => it.SetActive(true));

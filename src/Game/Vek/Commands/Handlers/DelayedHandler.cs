@@ -44,13 +44,17 @@ public class DelayedHandler : AbstractHandler
 
     public virtual void StopTimer() => (RemainingTime, IsRunning) = (0f, false);
 
-    public void AddOnStartListener(Action callback) => ListenOnce(_onStart, callback);
+    public delegate void OnTimerStarted();
 
-    public void AddOnCompleteListener(Action callback) => ListenOnce(_onComplete, callback);
+    public delegate void OnTimerCompleted();
 
-    public void RemoveOnStartListener(Action callback) => _onStart.Remove(callback);
+    public void AddOnStartListener(OnTimerStarted callback) => ListenOnce(_onStart, callback.Invoke);
 
-    public void RemoveOnCompleteListener(Action callback) => _onComplete.Remove(callback);
+    public void AddOnCompleteListener(OnTimerCompleted callback) => ListenOnce(_onComplete, callback.Invoke);
+
+    public void RemoveOnStartListener(OnTimerStarted callback) => _onStart.Remove(callback.Invoke);
+
+    public void RemoveOnCompleteListener(OnTimerCompleted callback) => _onComplete.Remove(callback.Invoke);
 
     protected virtual void TimerCompleted() { }
 
@@ -86,8 +90,7 @@ public class DelayedHandler : AbstractHandler
         }
 
         Log.Error(TRVKCategory.Commands,
-            "Delayed handler's reference to its gameobject was null since it had already been deleted from the scene. "
-            + "We shouldn't keep references to objects for long periods of time e.g. when an NPC is walking between scenes");
+            "Delayed handler's reference to its gameobject was null since it had already been deleted from the scene. We shouldn't keep references to objects for long periods of time e.g. when an NPC is walking between scenes");
     }
 }
 
