@@ -13,6 +13,7 @@ global using Vek;
 global using Vek.Anim;
 global using Vek.Achievements;
 global using Vek.Anims;
+global using Vek.Commands;
 global using Vek.Events;
 global using Vek.Notifications;
 global using Vek.Sorting;

@@ -44,16 +44,31 @@ public sealed class ParticlesCommand : AbstractCommandHandler
 }
 
 /// <summary>Wakes a particle effect's object and then uses it.</summary>
-public abstract class AbstractParticlesCommand(ParticleEmitter? targetSystem) : AbstractCommand
+public abstract class AbstractParticlesCommand(
+    ParticleEmitter? targetSystem,
+    ParticlesCommand.ParticleTarget particleTarget = ParticlesCommand.ParticleTarget.ParticleSystem,
+    SceneObject? targetSpawnObject = null) : AbstractCommand
 {
-    public void RefreshParticleSystem(ParticleEmitter? newParticleSystem) => targetSystem = newParticleSystem;
+    private readonly ParticlesCommand.ParticleTarget _particleTarget = particleTarget;
+    private readonly SceneObject? _targetSpawnObject = targetSpawnObject;
+    private ParticleEmitter? _targetSystem = targetSystem;
+
+    public void RefreshParticleSystem(ParticleEmitter? newParticleSystem) => _targetSystem = newParticleSystem;
 
     protected abstract void Use(ParticleEmitter system);
 
+    /// <summary>Where particles appear, in the system's own space.</summary>
+    protected Vector3 GetOrigin(ParticleEmitter system) => system.Transform.InverseTransformPoint(_particleTarget switch
+    {
+        ParticlesCommand.ParticleTarget.GameObject when _targetSpawnObject.IsAlive() => _targetSpawnObject.Transform.Position,
+        ParticlesCommand.ParticleTarget.MousePosition => Input.PointerPosition.WithZ(0f),
+        _ => system.Transform.Position,
+    });
+
     protected override void RunInternal()
     {
-        targetSystem!.SceneObject.SetActive(true);
-        Use(targetSystem);
+        _targetSystem!.SceneObject.SetActive(true);
+        Use(_targetSystem);
     }
 }
 
@@ -74,19 +89,17 @@ public sealed class PlayParticlesCommand(ParticleEmitter? targetSystem) : Abstra
 /// <summary>Emits a number of particles, optionally on top of the effect's own first burst.</summary>
 public sealed class EmitParticlesCommand(
     ParticleEmitter? targetSystem, ParticlesCommand.ParticleTarget target, SceneObject? spawnObject, int emitNumber, bool emitBasedOnParticleSystem)
-    : AbstractParticlesCommand(targetSystem)
+    : AbstractParticlesCommand(targetSystem, target, spawnObject)
 {
+    private readonly int _emitNumber = emitNumber;
+    private readonly bool _emitBasedOnParticleSystem = emitBasedOnParticleSystem;
+
     protected override void Use(ParticleEmitter system)
     {
-        var origin = system.Transform.InverseTransformPoint(target switch
-        {
-            ParticlesCommand.ParticleTarget.GameObject when spawnObject.IsAlive() => spawnObject.Transform.Position,
-            ParticlesCommand.ParticleTarget.MousePosition => Input.PointerPosition.WithZ(0f),
-            _ => system.Transform.Position,
-        });
+        var origin = GetOrigin(system);
         Log.Print(TRVKCategory.Game, LogVerbosity.VeryVerbose, "Emitting particles");
-        if (emitBasedOnParticleSystem && system.Bursts is [var burst, ..])
+        if (_emitBasedOnParticleSystem && system.Bursts is [var burst, ..])
             system.Emit(Rng.Range((int)burst.Count.Min, (int)burst.Count.Max), origin);
-        system.Emit(emitNumber, origin);
+        system.Emit(_emitNumber, origin);
     }
 }

@@ -6,11 +6,13 @@ public sealed class ApplicationQuitCommand() : ActionCommand(App.Quit);
 /// <summary>Only reads where the child is, and says so.</summary>
 public sealed class ChangeAwayModeCommand : AbstractCommand
 {
-    public AwayState CurrentState { get; private set; }
+    private AwayState _currentstate;
+
+    public AwayState CurrentState => _currentstate;
 
     protected override void RunInternal()
     {
-        CurrentState = GlobalProperties.Get<AwayState>("ChildAwayState");
+        _currentstate = GlobalProperties.Get<AwayState>("ChildAwayState");
         EngineLog.Error("This command does not change the away state");
     }
 }

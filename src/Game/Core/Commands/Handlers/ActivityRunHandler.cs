@@ -3,13 +3,13 @@ namespace Vantoro.Fennick;
 /// <summary>Runs its commands after an activity, chosen by its exact name or by a label.</summary>
 public sealed class ActivityRunHandler : AbstractHandler, IActivityMessage
 {
-    [Authored] private bool _isLabel;
+    [Authored] private bool isLabel;
     [Authored] private string _activityName = "";
     [Authored] private string _labelName = "";
 
     public void OnActivityRun(string activityName)
     {
-        if (_isLabel ? FennickRules.Get<Activity>(activityName)?.HasLabel(_labelName) == true : activityName == _activityName)
+        if (isLabel ? FennickRules.Get<Activity>(activityName)?.HasLabel(_labelName) == true : activityName == _activityName)
             Run();
     }
 

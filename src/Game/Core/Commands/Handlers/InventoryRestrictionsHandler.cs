@@ -3,13 +3,13 @@ namespace Vantoro.Fennick;
 /// <summary>Passes when an inventory holds an item of either of two types; with no type, any item.</summary>
 public class InventoryRestrictionsHandler : AbstractBranchHandler
 {
-    [Authored] private ItemType _specificType = ItemType.Unspecified;
-    [Authored] private ItemType _secondarySpecificType = ItemType.Unspecified;
+    [Authored] private ItemType specificType = ItemType.Unspecified;
+    [Authored] private ItemType secondarySpecificType = ItemType.Unspecified;
 
     [Authored] public string InventoryRule { get; set; } = "";
 
     public override bool RestrictionPasses() =>
-        FennickRules.Get<GameInventory>(InventoryRule) is { } inventory && (_specificType == ItemType.Unspecified
+        FennickRules.Get<GameInventory>(InventoryRule) is { } inventory && (specificType == ItemType.Unspecified
         ? inventory.Items.Count > 0
-        : new[] { _specificType, _secondarySpecificType }.Any(type => type != ItemType.Unspecified && inventory.ItemsByType(type).Count > 0));
+        : new[] { specificType, secondarySpecificType }.Any(type => type != ItemType.Unspecified && inventory.ItemsByType(type).Count > 0));
 }

@@ -4,11 +4,13 @@ namespace Vantoro.Fennick;
 public sealed class ClickOnObjectGoalCommand(AbstractGoalActivityHandler behaviour, SceneObject? clickOnObject)
     : AbstractGoalActivityCommand(behaviour, null)
 {
+    private readonly SceneObject? _clickOnObject = clickOnObject;
+
     protected override IEnumerator Follow()
     {
         while (true)
         {
-            if (FindTouch(TouchPhase.Began) is { } point && (clickOnObject is null || Contains(clickOnObject, point)))
+            if (FindTouch(TouchPhase.Began) is { } point && (_clickOnObject is null || Contains(_clickOnObject, point)))
             {
                 ExecuteProcCommands();
                 if (AreFailureRestrictionsPassed())

@@ -42,11 +42,12 @@ public sealed class MultiDragAndDropGoalCommand(
     AbstractGoalActivityHandler behaviour, SceneObject? dragObject, List<GoalActivityCommand.TargetAndCommand> targetsAndCommands)
     : AbstractDropGoalCommand(behaviour, dragObject)
 {
+    private readonly List<GoalActivityCommand.TargetAndCommand> _targetsAndCommands = targetsAndCommands;
     private readonly HashSet<SceneObject> _targetsHit = [];
 
     protected override void Drop(Vector2 point)
     {
-        foreach (var target in targetsAndCommands.ToArray())
+        foreach (var target in _targetsAndCommands.ToArray())
         {
             if (!Contains(target.GameObject, point) || !_targetsHit.Add(target.GameObject))
                 continue;
@@ -55,7 +56,7 @@ public sealed class MultiDragAndDropGoalCommand(
         }
 
         ExecuteFailedProcCommands();
-        if (_targetsHit.Count < targetsAndCommands.Count)
+        if (_targetsHit.Count < _targetsAndCommands.Count)
             return;
         _targetsHit.Clear();
         Report<GoalCompleted>();

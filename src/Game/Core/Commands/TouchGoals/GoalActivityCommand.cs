@@ -29,7 +29,9 @@ public sealed class GoalActivityCommand : AbstractGoalActivityHandler
     /// <summary>One of several targets, and what to run when it is hit.</summary>
     public sealed class TargetAndCommand
     {
+        [Authored] private CommandBehaviour? commandBehaviour;
+
         public SceneObject GameObject { get; set; } = null!;
-        public CommandBehaviour? CommandBehaviour { get; set; }
+        public CommandBehaviour? CommandBehaviour => commandBehaviour;
     }
 }

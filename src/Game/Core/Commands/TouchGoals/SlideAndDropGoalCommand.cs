@@ -5,9 +5,12 @@ public sealed class SlideAndDropGoalCommand(
     AbstractGoalActivityHandler behaviour, SceneObject? dragObject, SceneObject? endObject, SceneObject? startObject)
     : AbstractGoalActivityCommand(behaviour, dragObject)
 {
+    private readonly SceneObject? _endObject = endObject;
+    private readonly SceneObject? _startObject = startObject;
+
     protected override IEnumerator Follow()
     {
-        var (slider, start, end) = (Dragged!, startObject!.Transform, endObject!.Transform);
+        var (slider, start, end) = (Dragged!, _startObject!.Transform, _endObject!.Transform);
         var grip = Input.PointerPosition;
         while (FindTouch(TouchPhase.Ended) is null)
         {

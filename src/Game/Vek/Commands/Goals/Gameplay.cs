@@ -50,7 +50,7 @@ public abstract class Gameplay : CommandBehaviour, IGoal
 
     public virtual void Cancel()
     {
-        if (!Expect(IsRunning(), "could not be cancelled"))
+        if (!Expect(IsRunning(), "' could not be cancelled. State was: "))
             return;
         Log.Verbose(TRVKCategory.Game, $"Cancelling the action '{Name}'");
         StopAllRoutines();
@@ -62,7 +62,7 @@ public abstract class Gameplay : CommandBehaviour, IGoal
 
     public override void PauseCoroutine()
     {
-        if (!Expect(IsRunning(), "was not in a playing state so could not pause"))
+        if (!Expect(IsRunning(), "' was not in a playing state so could not pause. State was: "))
             return;
         if (!IsActionPaused())
             base.PauseCoroutine();
@@ -71,7 +71,7 @@ public abstract class Gameplay : CommandBehaviour, IGoal
 
     public override void ResumeCoroutine()
     {
-        if (!Expect(IsActionPaused(), "was not in a paused state so could not resume"))
+        if (!Expect(IsActionPaused(), "' was not in a paused state so could not resume. State was: "))
             return;
         base.ResumeCoroutine();
         State = GoalState.Running;
@@ -99,9 +99,10 @@ public abstract class Gameplay : CommandBehaviour, IGoal
             Run();
     }
 
+    // The complaint closes the quote around the name.
     private bool Expect(bool holds, string complaint)
     {
-        Log.PrintIf(TRVKCategory.Game, LogVerbosity.Warning, !holds, $"State '{Name}' {complaint}. State was: {State}");
+        Log.PrintIf(TRVKCategory.Game, LogVerbosity.Warning, !holds, $"State '{Name}{complaint}{State}");
         return holds;
     }
 

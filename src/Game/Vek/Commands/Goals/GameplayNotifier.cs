@@ -61,8 +61,8 @@ public abstract class GameplayNotifier : Gameplay
         Log.Verbose(TRVKCategory.Messenger, $"Preparing to dispatching message '{typeof(T)}' to area: {name}");
         if (area.GetObjects() is not { Count: > 0 } inside)
             return;
-        Log.Verbose(TRVKCategory.Messenger, $"NOW Dispatching message '{typeof(T)}' to '{inside.Count}' objects within the area: {name}' "
-            + $"objects are: {string.Join(", ", inside.Select(member => member.Name))}");
+        Log.Verbose(TRVKCategory.Messenger, $"NOW Dispatching message '{typeof(T)}' to '{inside.Count}' objects within the area: {name}"
+            + $"' objects are: {string.Join(", ", inside.Select(member => member.Name))}");
         Dispatch<T>(inside, args);
     }
 

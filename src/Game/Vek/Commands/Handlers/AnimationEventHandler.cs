@@ -22,13 +22,13 @@ public class AnimationEventHandler : ManagedBehaviour, IAnimationStarted, IAnima
     public void AnimationStarted(Animator animator, AnimatorStateInfo animationInfo)
     {
         OnAnyStarted.Invoke(animator, animationInfo);
-        Announce(animationInfo, "STARTED", OnAnimationStarted, OnStarted);
+        Announce(animationInfo, "' STARTED on game object ", OnAnimationStarted, OnStarted);
     }
 
     public void AnimationCompleted(Animator animator, AnimatorStateInfo animationInfo)
     {
         OnAnyCompleted.Invoke(animator, animationInfo);
-        Announce(animationInfo, "COMPLETED", OnAnimationCompleted, OnCompleted);
+        Announce(animationInfo, "' COMPLETED on game object ", OnAnimationCompleted, OnCompleted);
     }
 
     internal static string? CheckStateName(string? name)
@@ -47,7 +47,7 @@ public class AnimationEventHandler : ManagedBehaviour, IAnimationStarted, IAnima
     {
         if (_stateName.Length == 0 || !state.IsName(_stateName))
             return;
-        Log.Verbose(TRVKCategory.Animation, $"Animation '{_stateName}' {moment} on game object {GameObjectName}");
+        Log.Verbose(TRVKCategory.Animation, $"Animation '{_stateName}{moment}{GameObjectName}");
         hook();
         listeners.Invoke(_stateName);
     }

@@ -1,25 +1,31 @@
-namespace Vek;
+namespace Vek.Commands;
 
 /// <summary>Changes a light over time, and reports to the object of the component that it runs on.</summary>
 public abstract class AbstractLightGoal(ManagedBehaviour behaviour, Light2D? light, float time) : AbstractGoalCommand
 {
-    public override bool CanRun() => light.IsAlive();
+    private readonly ManagedBehaviour _behaviour = behaviour;
+    private readonly Light2D? _light = light;
+    private readonly float _time = time;
+
+    public override bool CanRun() => _light.IsAlive();
 
     /// <returns>What to do in each frame, given the share of the time that has passed.</returns>
     protected abstract Action<float> Begin(Light2D light);
 
     protected override void RunInternal() =>
-        behaviour.StartRoutine(Progression.Over(time, Begin(light!), () => behaviour.DispatchToSelf<GoalCompleted>(GetType().Name)));
+        _behaviour.StartRoutine(Progression.Over(_time, Begin(_light!), () => _behaviour.DispatchToSelf<GoalCompleted>(GetType().Name)));
 }
 
 /// <summary>Fades a light to an intensity.</summary>
 public sealed class FadeLightIntensityCommand(ManagedBehaviour behaviour, Light2D? light, float intensity, float time)
     : AbstractLightGoal(behaviour, light, time)
 {
+    private readonly float _intensity = intensity;
+
     protected override Action<float> Begin(Light2D light)
     {
         var start = light.Intensity;
-        return share => light.Intensity = float.Lerp(start, intensity, share);
+        return share => light.Intensity = float.Lerp(start, _intensity, share);
     }
 }
 
@@ -27,10 +33,12 @@ public sealed class FadeLightIntensityCommand(ManagedBehaviour behaviour, Light2
 public sealed class FadeLightColorCommand(ManagedBehaviour behaviour, Light2D? light, Color color, float time) : AbstractLightGoal(behaviour,
     light, time)
 {
+    private readonly Color _color = color;
+
     protected override Action<float> Begin(Light2D light)
     {
         var start = light.Color;
-        return share => light.Color = Color.Lerp(start, color, share);
+        return share => light.Color = Color.Lerp(start, _color, share);
     }
 }
 
@@ -38,10 +46,13 @@ public sealed class FadeLightColorCommand(ManagedBehaviour behaviour, Light2D? l
 public sealed class LightFadePrecent(ManagedBehaviour behaviour, Light2D? light, float value, float time, Vector2 minMax)
     : AbstractLightGoal(behaviour, light, time)
 {
+    private readonly float _value = value;
+    private readonly Vector2 _minMax = minMax;
+
     protected override Action<float> Begin(Light2D light)
     {
-        var start = minMax.X == minMax.Y ? value : (light.Intensity - minMax.X) / (minMax.Y - minMax.X);
-        return share => light.Intensity = Maths.Lerp(minMax.X, minMax.Y, float.Lerp(start, value, share));
+        var start = _minMax.X == _minMax.Y ? _value : (light.Intensity - _minMax.X) / (_minMax.Y - _minMax.X);
+        return share => light.Intensity = Maths.Lerp(_minMax.X, _minMax.Y, float.Lerp(start, _value, share));
     }
 }
 
@@ -49,17 +60,20 @@ public sealed class LightFadePrecent(ManagedBehaviour behaviour, Light2D? light,
 public class LightFlickerRandom(ManagedBehaviour behaviour, Light2D? light, Vector2 minMax, float time, float speed)
     : AbstractLightGoal(behaviour, light, time > 0f ? time : float.PositiveInfinity)
 {
-    protected Vector2 MinMax => minMax;
+    private readonly Vector2 _minMax = minMax;
+    private readonly float _speed = speed;
 
-    protected virtual float NextLevel(float level) => Rng.Range(minMax.X, minMax.Y);
+    protected Vector2 MinMax => _minMax;
+
+    protected virtual float NextLevel(float level) => Rng.Range(_minMax.X, _minMax.Y);
 
     protected override Action<float> Begin(Light2D light)
     {
-        var (untilChange, level) = (Rng.Range(0f, speed), Rng.Range(minMax.X, minMax.Y));
+        var (untilChange, level) = (Rng.Range(0f, _speed), Rng.Range(_minMax.X, _minMax.Y));
         return _ =>
         {
             if ((untilChange -= Time.Delta) < 0f)
-                (untilChange, level) = (Rng.Range(0f, speed), NextLevel(level));
+                (untilChange, level) = (Rng.Range(0f, _speed), NextLevel(level));
             light.Intensity = level;
         };
     }

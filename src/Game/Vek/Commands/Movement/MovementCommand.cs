@@ -1,4 +1,4 @@
-namespace Vek;
+namespace Vek.Commands;
 
 /// <summary>Moves, turns or scales an object over time. A destination object is read once, at the first run.</summary>
 public sealed class MovementCommand : AbstractCommandHandler

@@ -20,8 +20,20 @@ public partial class TriggerHandler : ManagedBehaviour, ITriggerCommand, ITrigge
     public event Action<SceneObject>? OnEntered;
     public event Action<SceneObject>? OnExited;
 
-    [Authored] protected bool TrackingObjects { get; set; }
-    [Authored] protected string OnTag { get; private set; } = DefaultTag;
+    [Authored] private bool _trackingObjects;
+    [Authored] private string _onTag = DefaultTag;
+
+    protected bool TrackingObjects
+    {
+        get => _trackingObjects;
+        set => _trackingObjects = value;
+    }
+
+    protected string OnTag
+    {
+        get => _onTag;
+        private set => _onTag = value;
+    }
 
     public bool ConditionsPass() =>
         _conditionName.Length == 0 || _conditional is null || GlobalProperties.Evaluate(_conditionName, _conditional);
