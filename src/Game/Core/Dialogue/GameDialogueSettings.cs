@@ -23,17 +23,17 @@ public static class GameDialogueSettings
 
     public static string DialogueGetsContextualText(string key) => FindContextual(key)?.GetDialogue() ?? " ";
 
-    public static string GetContextualLocalisationKey(string key, string text)
+    public static string GetContextualLocalisationKey(string unprefixedContextualKey, string contextualText)
     {
-        if (FennickRules.Get<ContextualDialogue>(key) is not { } record)
+        if (FennickRules.Get<ContextualDialogue>(unprefixedContextualKey) is not { } record)
         {
-            Log.Error(TRVKCategory.Game, $"Could reversal contextual replacement, skipping word: '{key}'. Closest match logged above");
+            Log.Error(TRVKCategory.Game, $"Could reversal contextual replacement, skipping word: '{unprefixedContextualKey}'. Closest match logged above");
             return "";
         }
 
-        var identifier = record.GetLocalisationIdentifierOf(text);
+        var identifier = record.GetLocalisationIdentifierOf(contextualText);
         Log.PrintIf(TRVKCategory.Game, LogVerbosity.Error, identifier is "",
-            $"Could not find identifier of contextual text '{text}' in contextual dialogue: {key}'. Texts were:\n{string.Join('\n', record.Text)}");
+            $"Could not find identifier of contextual text '{contextualText}' in contextual dialogue: {unprefixedContextualKey}'. Texts were:\n{string.Join('\n', record.Text)}");
         return identifier;
     }
 
@@ -54,8 +54,8 @@ public static class GameDialogueSettings
                 Log.Error(TRVKCategory.Dialogue, $"No game property exists with the name '{key}'");
                 return "...";
             case string or Enum:
-                Log.Error(TRVKCategory.Dialogue, $"{DialogueService.Instance.GetDebugPosition()}Referenced game property in '{key}' "
-                    + "is using an unlocalised readable string. Expected a decimal or integer value");
+                Log.Error(TRVKCategory.Dialogue, $"{DialogueService.Instance.GetDebugPosition()}Referenced game property in '{key}"
+                    + "' is using an unlocalised readable string. Expected a decimal or integer value");
                 return "UNLOCALISED_STRING";
             case var value:
                 return $"{value}";

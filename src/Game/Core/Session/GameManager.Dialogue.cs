@@ -88,9 +88,7 @@ public sealed partial class GameManager
     /// <summary>A child who is still away at bedtime would block the end of the day, so fetch them home.</summary>
     public void CheckIfChildIsStuck()
     {
-        bool canBePutToBed = _childAwayState is AwayState.Available or AwayState.InBed or AwayState.InPlayerBed
-            or AwayState.OnBedStudy or AwayState.OnBedDrawing or AwayState.PlayingGuitar;
-        if (canBePutToBed || Clock.GetMajorTimePeriod()?.MajorPeriod != TimeOfDayPeriod.Evening || Clock.MinorPeriod != 3)
+        if (_allowedAwayStatesToNotBeBlocked.Contains(_childAwayState) || Clock.GetMajorTimePeriod()?.MajorPeriod != TimeOfDayPeriod.Evening || Clock.MinorPeriod != 3)
             return;
 
         HostBackendService.Instance.CloudSaveHandler.UploadChildBlockedCloudSave();

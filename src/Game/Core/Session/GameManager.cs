@@ -28,7 +28,17 @@ public sealed partial class GameManager : Service<GameManager>, IChangedScreen
     public Navigation? OverrideStartNavigation { get; set; }
 
     public bool StartInMenu => _startInMenu;
-    public string PersistantInstanceID { get; set; } = "";
+    // Where the child may be at the end of the evening without counting as stuck.
+    private readonly List<AwayState> _allowedAwayStatesToNotBeBlocked =
+        [AwayState.Available, AwayState.InBed, AwayState.InPlayerBed, AwayState.OnBedStudy, AwayState.OnBedDrawing, AwayState.PlayingGuitar];
+
+    private string _persistentID = "";
+
+    public string PersistantInstanceID
+    {
+        get => _persistentID;
+        set => _persistentID = value;
+    }
     public Live2DController? Live2D => _live2DController = _live2DController.OrNull() ?? SceneObject.FindFirst<Live2DController>();
 
     private Live2DRepositioner? Repositioner => _live2DRepositioner = _live2DRepositioner.OrNull() ?? Game.Find<Live2DRepositioner>();

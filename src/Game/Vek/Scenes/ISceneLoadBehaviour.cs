@@ -15,7 +15,9 @@ public interface ISceneLoadAllBehaviour
 /// <summary>A per-scene hook that works on behalf of a scene root.</summary>
 public abstract class SceneLoadBehaviour(AbstractSceneRoot? parentSceneRoot = null) : ISceneLoadBehaviour
 {
-    protected AbstractSceneRoot? ParentSceneRoot { get; } = parentSceneRoot;
+    private readonly AbstractSceneRoot? _parentSceneRoot = parentSceneRoot;
+
+    protected AbstractSceneRoot? ParentSceneRoot => _parentSceneRoot;
 
     public abstract IEnumerator OnSceneLoad(string scenePath);
 }

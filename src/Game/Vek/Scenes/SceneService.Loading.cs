@@ -46,7 +46,7 @@ public sealed partial class SceneService
     }
 
     public static IEnumerator LoadScenesBehaviour(
-        IEnumerable<string> scenesToLoad, ISceneLoadBehaviour? perScene, ISceneLoadAllBehaviour? afterAll,
+        IEnumerable<string> scenesToLoad, ISceneLoadBehaviour? onSceneLoadCoroutineBehaviour, ISceneLoadAllBehaviour? onSceneLoadAllCoroutineBehaviour,
         SceneLoadMode mode = SceneLoadMode.Additive)
     {
         if (IsStillWaking)
@@ -56,7 +56,7 @@ public sealed partial class SceneService
             yield return null;
         }
 
-        int waiting = afterAll is null ? 0 : 1;
+        int waiting = onSceneLoadAllCoroutineBehaviour is null ? 0 : 1;
         PostLoadingCallbacksWaiting += waiting;
         try
         {
@@ -64,11 +64,11 @@ public sealed partial class SceneService
             foreach (var (index, scene) in scenes.Index())
             {
                 yield return IsInBook(scene)
-                    ? RunHook(perScene, scene)
-                    : LoadMarked(scene, mode, 100f * (index + 1) / scenes.Length, perScene);
+                    ? RunHook(onSceneLoadCoroutineBehaviour, scene)
+                    : LoadMarked(scene, mode, 100f * (index + 1) / scenes.Length, onSceneLoadCoroutineBehaviour);
             }
-            if (afterAll is not null)
-                yield return afterAll.OnSceneLoadAll();
+            if (onSceneLoadAllCoroutineBehaviour is not null)
+                yield return onSceneLoadAllCoroutineBehaviour.OnSceneLoadAll();
         }
         finally
         {
@@ -92,28 +92,28 @@ public sealed partial class SceneService
         Log.Verbose(TRVKCategory.SceneService, $"Finished loading scene {sceneName}");
     }
 
-    public static IEnumerator UnloadScene(string sceneToUnload, Action<string>? onUnloaded = null, bool markAsUnloaded = true)
+    public static IEnumerator UnloadScene(string sceneToUnload, Action<string>? onSceneUnloadCallback = null, bool markAsUnloaded = true)
     {
         yield return WaitBeforeUnloading();
         Log.Verbose(TRVKCategory.Scene, $"UNLOADING {sceneToUnload} scene...", Instance.SceneObject);
         yield return null;
 
         bool wasInBook = IsSceneLoaded(sceneToUnload);
-        yield return Close(sceneToUnload, onUnloaded, markAsUnloaded);
+        yield return Close(sceneToUnload, onSceneUnloadCallback, markAsUnloaded);
         if (wasInBook)
             yield return Resources.UnloadUnused();
     }
 
-    public static IEnumerator UnloadScenes(IEnumerable<string> scenesToUnload, Action<string>? onUnloaded = null)
+    public static IEnumerator UnloadScenes(IEnumerable<string> scenesToUnload, Action<string>? onSceneUnloadCallback = null)
     {
         yield return WaitBeforeUnloading();
         yield return null;
         foreach (string scene in scenesToUnload.ToArray())
-            yield return Close(scene, onUnloaded, markAsUnloaded: true);
+            yield return Close(scene, onSceneUnloadCallback, markAsUnloaded: true);
         yield return Resources.UnloadUnused();
     }
 
-    public static IEnumerator UnloadAllScenesExcept(IReadOnlyCollection<string> scenesToKeep, Action<string>? onUnloaded = null)
+    public static IEnumerator UnloadAllScenesExcept(IReadOnlyCollection<string> scenesToKeep, Action<string>? onSceneUnloadCallback = null)
     {
         Log.Verbose(TRVKCategory.SceneService, $"Asked to unload all but {scenesToKeep.Count} scenes");
         foreach (string scene in scenesToKeep)
@@ -122,7 +122,7 @@ public sealed partial class SceneService
         string[] planned = [.. LoadedScenes.Except(scenesToKeep)];
         foreach (string scene in planned)
             Log.Print(TRVKCategory.SceneService, LogVerbosity.VeryVerbose, $"Planned unloading of scene : {scene}");
-        yield return UnloadScenes(planned, onUnloaded);
+        yield return UnloadScenes(planned, onSceneUnloadCallback);
     }
 
     private static bool IsInBook(string scene)
@@ -163,7 +163,7 @@ public sealed partial class SceneService
         yield return null;
     }
 
-    private static IEnumerator Close(string scene, Action<string>? onUnloaded, bool markAsUnloaded)
+    private static IEnumerator Close(string scene, Action<string>? onSceneUnloadCallback, bool markAsUnloaded)
     {
         if (!IsSceneLoaded(scene))
         {
@@ -187,6 +187,6 @@ public sealed partial class SceneService
         yield return Scenes.UnloadAsync(scene);
         if (markAsUnloaded)
             MarkSceneAsUnloaded(scene);
-        onUnloaded?.Invoke(scene);
+        onSceneUnloadCallback?.Invoke(scene);
     }
 }

@@ -13,9 +13,20 @@ public sealed partial class SceneService : Service<SceneService>
     private static readonly Dictionary<string, SceneOperation> DirectLoads = [];
 
     /// <summary>Every scene marked for load or found open at start, until it is marked unloaded.</summary>
-    public static List<string> LoadedScenes { get; set; } = [];
+    private static List<string>? _loadedScenes;
+    private static List<string>? _currentlyLoadingScenes;
 
-    public static List<string> CurrentlyLoadingScenes { get; set; } = [];
+    public static List<string> LoadedScenes
+    {
+        get => _loadedScenes ??= [];
+        set => _loadedScenes = value;
+    }
+
+    public static List<string> CurrentlyLoadingScenes
+    {
+        get => _currentlyLoadingScenes ??= [];
+        set => _currentlyLoadingScenes = value;
+    }
 
     /// <summary>Progress of the last load with hooks, from 0 to 100.</summary>
     public static float CurrentPercentage { get; set; }
@@ -27,7 +38,9 @@ public sealed partial class SceneService : Service<SceneService>
     public static int LoadedSceneCount => Scenes.Open.Count(scene => scene.IsLoaded);
 
     /// <summary>The book as <see cref="FetchLoadedScenes"/> last saw it, for inspection.</summary>
-    public IReadOnlyList<string> LoadedInstanceScenes { get; private set; } = [];
+    private List<string> _loadedInstanceScenes = [];
+
+    public IReadOnlyList<string> LoadedInstanceScenes => _loadedInstanceScenes;
 
     /// <summary>Whether scene loading has settled.</summary>
     public override bool IsLoaded => IsSetup && CurrentlyLoadingScenes.Count == 0 && PostLoadingCallbacksWaiting == 0;
@@ -95,7 +108,7 @@ public sealed partial class SceneService : Service<SceneService>
         }
     }
 
-    public void FetchLoadedScenes() => LoadedInstanceScenes = [.. LoadedScenes];
+    public void FetchLoadedScenes() => _loadedInstanceScenes = [.. LoadedScenes];
 
     /// <summary>A hook for player reports, which carry no scene count at present.</summary>
     public static void AddLoadedScenesCountSampleMetric() { }

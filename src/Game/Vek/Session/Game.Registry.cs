@@ -5,15 +5,19 @@ public sealed partial class Game
 {
     private const string NoCamera = "Failed to get camera from game, some issues with initialisation";
 
-    private static readonly Dictionary<Type, WeakDictionary<int, object>> Cache = [];
-    private static readonly Dictionary<Type, WeakDictionary<string, object>> NamedCache = [];
+    private static readonly Dictionary<Type, WeakDictionary<int, object>> _cache = [];
+    private static readonly Dictionary<Type, WeakDictionary<string, object>> _nameCache = [];
 
     private Player? _player;
     private GameCamera? _worldCamera;
     private GameCamera? _uiCamera;
     private Camera? _camera;
 
-    internal Dictionary<(int ObjectId, Type Component), bool> HasComponentCache { get; } = [];
+    private SceneObject? _worldCameraObject;
+    private SceneObject? _uiCameraObject;
+    private Dictionary<(int ObjectId, Type Component), bool>? _hasComponentCache;
+
+    internal Dictionary<(int ObjectId, Type Component), bool> HasComponentCache => _hasComponentCache ??= [];
 
     public static Player? Player => Instance._player = Instance._player.OrNull() ?? Find<Player>();
 
@@ -26,16 +30,16 @@ public sealed partial class Game
     public static GameCamera? UICamera => Instance._uiCamera = Instance._uiCamera.OrNull()
         ?? ReportIfMissing(FindMatch<GameCamera>(GameCamera.IsUICamera), "Game.UICamera:Get", NoCamera);
 
-    public static SceneObject? WorldCameraObject => WorldCamera?.SceneObject;
+    public static SceneObject? WorldCameraObject => Instance._worldCameraObject = Instance._worldCameraObject.OrNull() ?? WorldCamera?.SceneObject;
 
-    public static SceneObject? UICameraObject => UICamera?.SceneObject;
+    public static SceneObject? UICameraObject => Instance._uiCameraObject = Instance._uiCameraObject.OrNull() ?? UICamera?.SceneObject;
 
     public static Camera? Camera => Instance._camera = Instance._camera.OrNull()
         ?? ReportIfMissing(WorldCameraObject?.GetInChildren<Camera>(), "Game.Camera:Get", NoCamera);
 
     public static bool Register<T>(T obj, bool isSingleton = false) where T : class, IUnique
     {
-        var table = TableOf<T, int>(Cache);
+        var table = TableOf<T, int>(_cache);
         int id = obj.GetInstanceID();
         if (isSingleton && table.Count > 0)
         {
@@ -52,7 +56,7 @@ public sealed partial class Game
 
     public static bool RegisterByName<T>(T obj, bool isSingleton = false) where T : class, INamed
     {
-        var table = TableOf<T, string>(NamedCache);
+        var table = TableOf<T, string>(_nameCache);
         if (isSingleton && table.Count > 0)
         {
             Log.Error(TRVKCategory.Game, $"A Singleton is already registered for the type: {typeof(T).Name}", obj as Component);
@@ -71,9 +75,9 @@ public sealed partial class Game
         return true;
     }
 
-    public static T? Find<T>() where T : class => (T?)TableOf<T, int>(Cache).First();
+    public static T? Find<T>() where T : class => (T?)TableOf<T, int>(_cache).First();
 
-    public static T? Find<T>(string name) where T : class => (T?)TableOf<T, string>(NamedCache).GetValue(name);
+    public static T? Find<T>(string name) where T : class => (T?)TableOf<T, string>(_nameCache).GetValue(name);
 
     public static T[] FindAll<T>() where T : class => [.. FindObjects<T>()];
 
@@ -94,39 +98,39 @@ public sealed partial class Game
 
     public static new T? FindObjectMatch<T>(Func<T, bool> predicate) where T : class => FindMatch(predicate);
 
-    public static new List<T> FindObjects<T>() where T : class => TableOf<T, int>(Cache).GetValuesList<T>();
+    public static new List<T> FindObjects<T>() where T : class => TableOf<T, int>(_cache).GetValuesList<T>();
 
     public static new T? FindByName<T>(string name) where T : class => Find<T>(name);
 
     public static new T? FindByCategory<T>(string category) where T : class, ICategory =>
-        TableOf<T, string>(NamedCache).GetValuesList<T>().FindByCategory(category, true);
+        TableOf<T, string>(_nameCache).GetValuesList<T>().FindByCategory(category, true);
 
-    public static new T? FindByInstanceID<T>(int instanceID) where T : class => (T?)TableOf<T, int>(Cache).GetValue(instanceID);
+    public static new T? FindByInstanceID<T>(int instanceID) where T : class => (T?)TableOf<T, int>(_cache).GetValue(instanceID);
 
     public static bool IsAlive<T>(IUnique unique) where T : class => IsAlive<T>(unique.GetInstanceID());
 
     public static bool IsAlive<T>(int instanceID) where T : class => FindByInstanceID<T>(instanceID) is not null;
 
-    public static void CleanCache() => RemoveEmptyTables(Cache);
+    public static void CleanCache() => RemoveEmptyTables(_cache);
 
-    public static void CleanNamedCache() => RemoveEmptyTables(NamedCache);
+    public static void CleanNamedCache() => RemoveEmptyTables(_nameCache);
 
     public static void RefreshRegister()
     {
-        foreach (var table in Cache.Values)
+        foreach (var table in _cache.Values)
             table.ForcedClearMissingValues();
     }
 
     public void LogCachedDictionariesAndCount()
     {
-        foreach (var (type, table) in Cache)
+        foreach (var (type, table) in _cache)
             Log.Verbose(TRVKCategory.GameReset, $"\"{type.FullName}\" Num objects: {table.Count}");
     }
 
     public void LogCachedValuesInDictionaries()
     {
         LogCachedDictionariesAndCount();
-        foreach (var table in Cache.Values)
+        foreach (var table in _cache.Values)
         {
             foreach (int id in table.Keys)
                 EngineLog.Info($"{id}: {(table.GetValue(id, false) as Component)?.Name ?? "gone, or not a component"}");
@@ -159,7 +163,7 @@ public sealed partial class Game
     [WorldReset]
     private static void DropRegistry()
     {
-        Cache.Clear();
-        NamedCache.Clear();
+        _cache.Clear();
+        _nameCache.Clear();
     }
 }

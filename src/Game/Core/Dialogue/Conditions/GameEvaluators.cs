@@ -8,8 +8,12 @@ public static class GameEvaluators
 
     public static List<DialogueEvaluator> Create() =>
     [
-        .. new[] { "Anxiety", "Happiness", "Anger", "Sadness", "Shame", "Trauma" }.Select(feeling =>
-            new DialogueEvaluator($"Has{feeling}", _ => GlobalProperties.Get($"State_{feeling}", 0) > StrongFeeling)),
+        Feels("HasAnxiety", "State_Anxiety"),
+        Feels("HasHappiness", "State_Happiness"),
+        Feels("HasAnger", "State_Anger"),
+        Feels("HasSadness", "State_Sadness"),
+        Feels("HasShame", "State_Shame"),
+        Feels("HasTrauma", "State_Trauma"),
         InMood("IsAnxious", Mood.Low_Anxious, Mood.Mid_Anxious, Mood.Extreme_Anxious),
         InMood("IsHappy", Mood.Happy, Mood.Low_Happy, Mood.Mid_Happy, Mood.Extreme_Happy),
         InMood("IsAngry", Mood.Angry, Mood.Low_Angry, Mood.Mid_Angry, Mood.Extreme_Angry),
@@ -17,7 +21,11 @@ public static class GameEvaluators
         InMood("IsShameful", Mood.Low_Shame, Mood.Mid_Shame, Mood.Extreme_Shame),
         InMood("IsTrauma", Mood.Low_Traumatized, Mood.Mid_Traumatized, Mood.Extreme_Traumatized),
         InMood("IsTraumatized", Mood.Low_Traumatized, Mood.Mid_Traumatized, Mood.Extreme_Traumatized),
-        .. new[] { "Kitchen", "Bathroom", "Bedroom", "Garden", "Workroom" }.Select(place => InPlace($"Is{place}", place)),
+        InPlace("IsKitchen", "Kitchen"),
+        InPlace("IsBathroom", "Bathroom"),
+        InPlace("IsBedroom", "Bedroom"),
+        InPlace("IsGarden", "Garden"),
+        InPlace("IsWorkroom", "Workroom"),
         InPlace("IsStudy", "Workroom"),
         KnowsPaint("HasAnyPaint", "Blue", "Beige", "Green", "Standard"),
         KnowsPaint("IsPaintYellow", "Beige"),
@@ -37,6 +45,8 @@ public static class GameEvaluators
         new("HasPaint", call => GameInventory.Decorations.Items.Exists(item => item.Name == call.Parameters[0]), 1),
         new("HasPainted", call => FennickRules.Get<DecorationSlot>().Exists(slot => call.Parameters[1].EqualsInvariant(slot.CurrentItem)), 2),
     ];
+
+    private static DialogueEvaluator Feels(string name, string state) => new(name, _ => GlobalProperties.Get(state, 0) > StrongFeeling);
 
     private static DialogueEvaluator InMood(string name, params Mood[] moods) =>
         new(name, _ => moods.Contains(GlobalProperties.Get("Mood", Mood.Angry)));
@@ -76,15 +86,15 @@ public static class GameEvaluators
     }
 
     private static bool HasLabels(DialogueEvaluator call) =>
-        TryGetLabelledRule(call) is { } rule && Traced("ALL", LogVerbosity.VeryVerbose, rule.HasAllLabels(call.Parameters), call, rule);
+        TryGetLabelledRule(call) is { } rule && Traced("Found ALL labels ", LogVerbosity.VeryVerbose, rule.HasAllLabels(call.Parameters), call, rule);
 
     private static bool HasAnyLabel(DialogueEvaluator call) =>
-        TryGetLabelledRule(call) is { } rule && Traced("any", LogVerbosity.Verbose, rule.HasAnyLabels(call.Parameters), call, rule);
+        TryGetLabelledRule(call) is { } rule && Traced("Found any labels ", LogVerbosity.Verbose, rule.HasAnyLabels(call.Parameters), call, rule);
 
-    private static bool Traced(string wanted, LogVerbosity verbosity, bool answer, DialogueEvaluator call, ILabelled rule)
+    private static bool Traced(string found, LogVerbosity verbosity, bool answer, DialogueEvaluator call, ILabelled rule)
     {
         Log.Print(TRVKCategory.Dialogue, verbosity,
-            $"Found {wanted} labels: {answer}. Asked for {string.Join(", ", call.Parameters)} of {string.Join(", ", rule.Labels)}");
+            $"{found}{answer} :{string.Join(", ", call.Parameters)}' on item with labels: {string.Join(", ", rule.Labels)}");
         return answer;
     }
 

@@ -5,12 +5,12 @@ public sealed class ArticyVariableAndGamePropertyMirrorHandler : BaseServiceHand
 {
     private const string Constants = "CONSTS";
 
-    private readonly Dictionary<string, string> _gamePropertyNameToArticyName = [];
-    private readonly Dictionary<string, string> _articyNameToGamePropertyName = [];
+    public Dictionary<string, string> GamePropertyNameToArticyName { get; } = [];
+    public Dictionary<string, string> ArticyNameToGamePropertyName { get; } = [];
 
     // What the mirror itself is writing right now, on either side.
-    private readonly List<string> _ignoreArticyUpdates = [];
-    private readonly List<string> _ignoreGamePropertyUpdate = [];
+    public List<string> IgnoreArticyUpdates { get; } = [];
+    public List<string> IgnoreGamePropertyUpdate { get; } = [];
 
     private static FlowVariables Variables => ArticyDatabase.Variables;
 
@@ -29,8 +29,8 @@ public sealed class ArticyVariableAndGamePropertyMirrorHandler : BaseServiceHand
     {
         base.PreGameReset();
         Variables.Changed -= OnArticyPropertyChanged;
-        _gamePropertyNameToArticyName.Clear();
-        _articyNameToGamePropertyName.Clear();
+        GamePropertyNameToArticyName.Clear();
+        ArticyNameToGamePropertyName.Clear();
         ResetVariables();
     }
 
@@ -54,18 +54,18 @@ public sealed class ArticyVariableAndGamePropertyMirrorHandler : BaseServiceHand
     /// <summary>Catches the variables up with whatever changed while the mirror was silent.</summary>
     public void CopyPropertiesToVariables()
     {
-        foreach (var (property, variable) in _gamePropertyNameToArticyName)
+        foreach (var (property, variable) in GamePropertyNameToArticyName)
             WriteVariable(variable, GlobalProperties.Instance[property]!.Value);
     }
 
     public void ResetIgnoreLists()
     {
-        foreach (string name in _ignoreArticyUpdates)
+        foreach (string name in IgnoreArticyUpdates)
             Log.Warning(TRVKCategory.PropertyMirror, $"Articy variable {name} was still in ignore list when reseting");
-        foreach (string name in _ignoreGamePropertyUpdate)
+        foreach (string name in IgnoreGamePropertyUpdate)
             Log.Warning(TRVKCategory.PropertyMirror, $"GameProperty {name} was still in ignore list when reseting");
-        _ignoreArticyUpdates.Clear();
-        _ignoreGamePropertyUpdate.Clear();
+        IgnoreArticyUpdates.Clear();
+        IgnoreGamePropertyUpdate.Clear();
     }
 
     public void LogVariableComparison()
@@ -75,8 +75,9 @@ public sealed class ArticyVariableAndGamePropertyMirrorHandler : BaseServiceHand
             .Where(pair => Variables.Contains(pair.Variable)).ToList();
         var mismatches = pairs.FindAll(pair => Variables[pair.Variable].ToString() != pair.Property.Value.ToString());
 
-        Log.Info(TRVKCategory.PropertyMirror,
-            $"Checked {pairs.Count} properties and found {mismatches.Count} values which didn't match against Articy's {variables.Length} variables");
+        Log.Info(TRVKCategory.PropertyMirror, mismatches.Count > 0
+            ? $"Checked {pairs.Count} properties and found {mismatches.Count} values which didn't match against Articy's {variables.Length} variables"
+            : $"Checked {pairs.Count} properties and found 0 values which didn't match against Articy's {variables.Length} variables");
         foreach (var (property, variable) in mismatches)
         {
             Log.Info(TRVKCategory.PropertyMirror,
@@ -89,7 +90,7 @@ public sealed class ArticyVariableAndGamePropertyMirrorHandler : BaseServiceHand
     private void Pair(GameProperty property)
     {
         string variable = property.GetArticyEquivelantName();
-        if (_articyNameToGamePropertyName.ContainsKey(variable))
+        if (ArticyNameToGamePropertyName.ContainsKey(variable))
         {
             Log.Error(TRVKCategory.PropertyMirror,
                 $"Duplicate articy name aka nicename \"{variable}\" from property side, shouldn't be the case");
@@ -98,8 +99,8 @@ public sealed class ArticyVariableAndGamePropertyMirrorHandler : BaseServiceHand
         {
             Log.Print(TRVKCategory.PropertyMirror, LogVerbosity.VeryVerbose, $"MirrorHandler listening to articy property {property.Name}");
             property.RegisterEarly(OnGamePropertyUpdated);
-            _gamePropertyNameToArticyName[property.Name] = variable;
-            _articyNameToGamePropertyName[variable] = property.Name;
+            GamePropertyNameToArticyName[property.Name] = variable;
+            ArticyNameToGamePropertyName[variable] = property.Name;
         }
     }
 
@@ -109,11 +110,11 @@ public sealed class ArticyVariableAndGamePropertyMirrorHandler : BaseServiceHand
             return;
 
         Log.Verbose(TRVKCategory.PropertyMirror, $"GameProperty {property.Name} updated to {property.Value}");
-        if (_ignoreGamePropertyUpdate.Contains(property.Name))
+        if (IgnoreGamePropertyUpdate.Contains(property.Name))
         {
             Log.Verbose(TRVKCategory.PropertyMirror, "GameProperty->Articy mirroring ignored due to source being Articy mirroring");
         }
-        else if (_gamePropertyNameToArticyName.TryGetValue(property.Name, out string? variable))
+        else if (GamePropertyNameToArticyName.TryGetValue(property.Name, out string? variable))
         {
             Log.Verbose(TRVKCategory.PropertyMirror,
                 $"Found matching Articy Variable {variable} for gameproperty {property.Name}, will mirror");
@@ -121,31 +122,31 @@ public sealed class ArticyVariableAndGamePropertyMirrorHandler : BaseServiceHand
         }
     }
 
-    private void OnArticyPropertyChanged(string variable, object value)
+    private void OnArticyPropertyChanged(string variableName, object value)
     {
         if (SaveService.Instance.IsLoading())
             return;
-        if (variable.Contains(Constants))
+        if (variableName.Contains(Constants))
         {
-            Log.Error(TRVKCategory.PropertyMirror, $"CONSTS variable {variable} was updated, this shouldn't be allowed");
+            Log.Error(TRVKCategory.PropertyMirror, $"CONSTS variableName {variableName} was updated, this shouldn't be allowed");
             return;
         }
 
-        Log.Print(TRVKCategory.PropertyMirror, LogVerbosity.VeryVerbose, $"Articy Variable {variable} updated to {value}");
-        if (_ignoreArticyUpdates.Contains(variable))
+        Log.Print(TRVKCategory.PropertyMirror, LogVerbosity.VeryVerbose, $"Articy Variable {variableName} updated to {value}");
+        if (IgnoreArticyUpdates.Contains(variableName))
         {
             Log.Print(TRVKCategory.PropertyMirror, LogVerbosity.VeryVerbose,
                 "Articy->GameProperty mirroring ignored due to source being GameProperty mirroring");
         }
-        else if (_articyNameToGamePropertyName.TryGetValue(variable, out string? property))
+        else if (ArticyNameToGamePropertyName.TryGetValue(variableName, out string? property))
         {
-            Log.Verbose(TRVKCategory.PropertyMirror, $"Found matching GameProperty {property} for Articy Variable {variable}, will mirror");
-            Unheard(_ignoreGamePropertyUpdate, property, () => GlobalProperties.Set(property, value));
+            Log.Verbose(TRVKCategory.PropertyMirror, $"Found matching GameProperty {property} for Articy Variable {variableName}, will mirror");
+            Unheard(IgnoreGamePropertyUpdate, property, () => GlobalProperties.Set(property, value));
         }
     }
 
     private void WriteVariable(string variable, object value) =>
-        Unheard(_ignoreArticyUpdates, variable, () => Variables.Set(variable, value));
+        Unheard(IgnoreArticyUpdates, variable, () => Variables.Set(variable, value));
 
     private static void Unheard(List<string> ignoreList, string name, Action write)
     {

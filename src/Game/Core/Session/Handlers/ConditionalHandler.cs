@@ -3,15 +3,20 @@ namespace Vantoro.Fennick;
 /// <summary>Gives the story's conditions their meaning: a rule holds when it says so, a dialogue once it has been seen.</summary>
 public sealed class ConditionalHandler : BaseServiceHandler
 {
-    private readonly HashSet<string> _cachedDialogueFragments = [];
-    private readonly HashSet<string> _cachedDialoguesAndFlowFragments = [];
-    private readonly Dictionary<string, ArticyGeneralConditions> _cachedReusableConditions = [];
     private readonly HashSet<string> _conditionsUnderWay = [];
     private bool _hasCachedArticyRules;
 
     public Dictionary<string, List<string>> CachedExternalIDToTechnicalNames { get; set; } = [];
 
     public Dictionary<string, ArticyRule> CachedArticyRules { get; set; } = [];
+
+    public Dictionary<string, DialogueFragment> CachedDialogueFragments { get; } = [];
+
+    public Dictionary<string, DialogueNode> CachedDialogues { get; } = [];
+
+    public Dictionary<string, FlowFragment> CachedFlowFragments { get; } = [];
+
+    public Dictionary<string, ArticyGeneralConditions> CachedReusableCondition { get; } = [];
 
     private static IEnumerable<ArticyRule> ContentBackedRules =>
     [
@@ -54,19 +59,20 @@ public sealed class ConditionalHandler : BaseServiceHandler
     }
 
     public bool HasCondition(string technicalName) => CachedArticyRules.ContainsKey(technicalName)
-        || _cachedDialoguesAndFlowFragments.Contains(technicalName)
-        || _cachedDialogueFragments.Contains(technicalName)
-        || _cachedReusableConditions.ContainsKey(technicalName);
+        || CachedFlowFragments.ContainsKey(technicalName)
+        || CachedDialogues.ContainsKey(technicalName)
+        || CachedDialogueFragments.ContainsKey(technicalName)
+        || CachedReusableCondition.ContainsKey(technicalName);
 
     public bool IsConditionValid(string technicalName)
     {
         if (CachedArticyRules.TryGetValue(technicalName, out var rule))
             return rule.IsValidAsCondition();
-        if (_cachedDialoguesAndFlowFragments.Contains(technicalName))
+        if (CachedFlowFragments.ContainsKey(technicalName) || CachedDialogues.ContainsKey(technicalName))
             return ExecutionHistoryHandler.Instance.DialogueHistory.HasExecuted(technicalName);
-        if (_cachedDialogueFragments.Contains(technicalName))
+        if (CachedDialogueFragments.ContainsKey(technicalName))
             return ExecutionHistoryHandler.Instance.DialogueFragmentHistory.HasExecuted(technicalName);
-        if (_cachedReusableConditions.TryGetValue(technicalName, out var reusable))
+        if (CachedReusableCondition.TryGetValue(technicalName, out var reusable))
             return IsReusableConditionValid(technicalName, reusable);
 
         Log.Error(TRVKCategory.Utility, $"Unhandled condition with technical name {technicalName}");
@@ -91,12 +97,12 @@ public sealed class ConditionalHandler : BaseServiceHandler
             if (!HasCondition(name))
             {
                 Log.PrintIf(TRVKCategory.Todo, LogVerbosity.Error, log,
-                    $"ArticyObject {Describe(owner)} has unsupported conditional technical name {Describe(name)}");
+                    $"ArticyObject {DisplayName(owner)} ({owner}) has unsupported conditional technical name {DisplayName(name)} ({name})");
             }
             else if (!IsConditionValid(name))
             {
                 Log.PrintIf(TRVKCategory.Todo, LogVerbosity.VeryVerbose, log,
-                    $"ArticyObject {Describe(owner)} has false conditional technical name {Describe(name)}");
+                    $"ArticyObject {DisplayName(owner)} ({owner}) has false conditional technical name {DisplayName(name)} ({name})");
                 return false;
             }
         }
@@ -135,24 +141,26 @@ public sealed class ConditionalHandler : BaseServiceHandler
             CachedExternalIDToTechnicalNames[content.ExternalId].Add(name);
         }
 
-        if (content is DialogueFragment)
-            _cachedDialogueFragments.Add(name);
-        else if (content is DialogueNode or FlowFragment)
-            _cachedDialoguesAndFlowFragments.Add(name);
-        else if (content is ArticyReusableCondition)
-            _cachedReusableConditions[name] = new ArticyGeneralConditions(content);
+        if (content is DialogueFragment line)
+            CachedDialogueFragments[name] = line;
+        if (content is DialogueNode dialogue)
+            CachedDialogues[name] = dialogue;
+        if (content is FlowFragment flow)
+            CachedFlowFragments[name] = flow;
+        if (content is ArticyReusableCondition)
+            CachedReusableCondition[name] = new ArticyGeneralConditions(content);
     }
 
     private void Forget()
     {
         (CachedExternalIDToTechnicalNames, CachedArticyRules) = ([], []);
-        _cachedDialogueFragments.Clear();
-        _cachedDialoguesAndFlowFragments.Clear();
-        _cachedReusableConditions.Clear();
+        CachedDialogueFragments.Clear();
+        CachedDialogues.Clear();
+        CachedFlowFragments.Clear();
+        CachedReusableCondition.Clear();
     }
 
     private static IEnumerable<ArticyRule> All<T>() where T : class, IStorage => FennickRules.Get<T>().OfType<ArticyRule>();
 
-    private static string Describe(string? technicalName) =>
-        $"{ArticyDatabase.GetObject(technicalName).GetArticyDisplayName()} ({technicalName})";
+    private static string DisplayName(string? technicalName) => ArticyDatabase.GetObject(technicalName).GetArticyDisplayName();
 }

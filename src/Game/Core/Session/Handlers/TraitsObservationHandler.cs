@@ -7,7 +7,9 @@ public sealed class TraitsObservationHandler : BaseServiceHandler, ISerialisable
 
     private readonly Dictionary<string, int> _cachedCurrentTraitValues = [];
 
-    public Dictionary<string, List<TraitChangeLog>> ChangeLog { get; private set; } = [];
+    private Dictionary<string, List<TraitChangeLog>> _traitChangeLog = [];
+
+    public Dictionary<string, List<TraitChangeLog>> ChangeLog => _traitChangeLog;
     public List<string> TraitNames => [.. _cachedCurrentTraitValues.Keys];
     public string PersistantInstanceID { get; set; } = "";
 
@@ -19,7 +21,7 @@ public sealed class TraitsObservationHandler : BaseServiceHandler, ISerialisable
 
     public bool Load(DebugData debugData)
     {
-        ChangeLog = debugData.TraitsChangeLog.Where(trait => trait.Value is not null).ToDictionary();
+        _traitChangeLog = debugData.TraitsChangeLog.Where(trait => trait.Value is not null).ToDictionary();
         return true;
     }
 
@@ -41,10 +43,10 @@ public sealed class TraitsObservationHandler : BaseServiceHandler, ISerialisable
         }
     }
 
-    private void OnTraitUpdated(GameProperty trait)
+    private void OnTraitUpdated(GameProperty traitProperty)
     {
-        int value = trait.Get<int>();
-        if (!_cachedCurrentTraitValues.TryGetValue(trait.Name, out int previous) || value == previous)
+        int value = traitProperty.Get<int>();
+        if (!_cachedCurrentTraitValues.TryGetValue(traitProperty.Name, out int previous) || value == previous)
             return;
 
         var entry = new TraitChangeLog(Unknown, Unknown, value - previous, GameTimeService.Instance.Day);
@@ -54,8 +56,8 @@ public sealed class TraitsObservationHandler : BaseServiceHandler, ISerialisable
             entry.NodeSource = dialogue.NextInstruction?.TechnicalName ?? Unknown;
         }
 
-        ChangeLog.TryAdd(trait.Name, []);
-        ChangeLog[trait.Name].Add(entry);
-        _cachedCurrentTraitValues[trait.Name] = value;
+        ChangeLog.TryAdd(traitProperty.Name, []);
+        ChangeLog[traitProperty.Name].Add(entry);
+        _cachedCurrentTraitValues[traitProperty.Name] = value;
     }
 }
