@@ -8,7 +8,7 @@ public sealed partial class QuillmarchSaveFile
     private const string GoingToSchool = nameof(GoingToSchool);
     private const string InvestigatorDay = "TheVoiceRecorder_Investigator_Day1Recorder";
     private const string ApplesDay = "MiscSeasonal_ThemApples_Saturday";
-    private const string ApplesBedtime = ApplesDay + "_PutToBed";
+    private const string ApplesBedtime = "MiscSeasonal_ThemApples_Saturday_PutToBed";
 
     private static readonly (string SlotEvent, string Entry)[] JournalEntriesOfSlotEvents =
     [
@@ -18,10 +18,14 @@ public sealed partial class QuillmarchSaveFile
         ("Drawings_JournalDrawing4", "TJ_Meditation"),
     ];
 
-    private static readonly string[] InvestigatorEvents = [InvestigatorDay + "_MorningBedroom", InvestigatorDay + "_Afternoon"];
+    private static readonly string[] InvestigatorEvents =
+        ["TheVoiceRecorder_Investigator_Day1Recorder_MorningBedroom", "TheVoiceRecorder_Investigator_Day1Recorder_Afternoon"];
 
     private static readonly string[] ApplesEvents =
-        [ApplesDay + "_MorningApples", ApplesDay + "_LateMorning", ApplesDay + "_LateAfternoon", ApplesBedtime];
+    [
+        "MiscSeasonal_ThemApples_Saturday_MorningApples", "MiscSeasonal_ThemApples_Saturday_LateMorning",
+        "MiscSeasonal_ThemApples_Saturday_LateAfternoon", ApplesBedtime,
+    ];
 
     /// <summary>Mends what the build that wrote this file is known to have got wrong. The version itself is left alone.</summary>
     public void RepairOlderVersion()
@@ -33,30 +37,39 @@ public sealed partial class QuillmarchSaveFile
         if (IsOlderThan(TRVKSaveGameVersion.MissingTraumaJournalsFromSlotEvents))
         {
             Note("SavedDataVersion is older than MissingTraumaJournalsFromSlotEvents");
-            Patch("MissingTraumaJournalsFromSlotEvents", PatchMissingTraumaJournalsFromSlotEvents);
+            Patch("MissingTraumaJournalsFromSlotEvents", "Starting patching of MissingTraumaJournalsFromSlotEvents",
+                "TrackData or BaseEventRunCount is null, should be nothing to patch in MissingTraumaJournalsFromSlotEvents",
+                PatchMissingTraumaJournalsFromSlotEvents);
         }
         if (IsOlderThan(TRVKSaveGameVersion.HiddenChildFromFirstDayInvestigator))
         {
             Note("SavedDataVersion is older than HiddenChildFromFirstDayInvestigator");
-            Patch("HiddenChildFromFirstDayInvestigator", PatchHiddenChildFromFirstDayInvestigator);
+            Patch("HiddenChildFromFirstDayInvestigator", "Starting patching of HiddenChildFromFirstDayInvestigator",
+                "TrackData or BaseEventRunCount is null, should be nothing to patch in HiddenChildFromFirstDayInvestigator",
+                PatchHiddenChildFromFirstDayInvestigator);
         }
         if (IsOlderThan(TRVKSaveGameVersion.HiddenChildThemApples_AndBrokenDayTransition))
         {
             Patch("HiddenChildFrom_MiscSeasonal_ThemApples_Saturday_PutToBed",
+                "Starting patching of HiddenChildFrom_MiscSeasonal_ThemApples_Saturday_PutToBed",
+                "TrackData or BaseEventRunCount is null, should be nothing to patch in HiddenChildFrom_MiscSeasonal_ThemApples_Saturday_PutToBed",
                 PatchHiddenChildFrom_MiscSeasonal_ThemApples_Saturday_PutToBed);
-            Patch("PlayerSaveAfterBrokenDayTransition", PatchPlayerSaveAfterBrokenDayTransition);
+            // This repair looks at properties before it needs any track data.
+            Patch("PlayerSaveAfterBrokenDayTransition", "Starting patching of PlayerSaveAfterBrokenDayTransition", null,
+                PatchPlayerSaveAfterBrokenDayTransition);
         }
         if (IsOlderThan(TRVKSaveGameVersion.BrokenSaveFromEconomyWriteDuringEarlyLoad))
             Note("SavedDataVersion is older than BrokenSaveFromEconomyWriteDuringEarlyLoad");
     }
 
-    private void Patch(string name, Action repair)
+    /// <param name="nothingToPatch">Said, and nothing is done, when there is no run count to look at; none when the repair needs none.</param>
+    private void Patch(string name, string starting, string? nothingToPatch, Action repair)
     {
         try
         {
-            Note($"Starting patching of {name}");
-            if (TrackData?.BaseEventRunCount is null && repair != PatchPlayerSaveAfterBrokenDayTransition)
-                Note($"TrackData or BaseEventRunCount is null, should be nothing to patch in {name}");
+            Note(starting);
+            if (TrackData?.BaseEventRunCount is null && nothingToPatch is not null)
+                Note(nothingToPatch);
             else
                 repair();
         }

@@ -20,7 +20,13 @@ public sealed class SaveService : Service<SaveService>
     private bool _isBackupGiftOwed;
 
     /// <summary>The record last built for a write or last read by a load.</summary>
-    public QuillmarchSaveFile? GetCurrentGameplaySave { get; private set; }
+    private QuillmarchSaveFile? _currentSaveFile;
+
+    public QuillmarchSaveFile? GetCurrentGameplaySave
+    {
+        get => _currentSaveFile;
+        private set => _currentSaveFile = value;
+    }
 
     /// <summary>Raised with the slot's name when a write that was allowed did not reach the disk.</summary>
     public event Action<string>? WriteFailed;
@@ -46,7 +52,7 @@ public sealed class SaveService : Service<SaveService>
 
     public void DeregisterForPostLoadGame(Action<QuillmarchSaveFile> callback) => _postLoadGame.Remove(callback);
 
-    public void WriteGameplaySave(string saveName, SaveEntryType saveEntryType, bool forceSave = false)
+    public void WriteGameplaySave(string SaveName, SaveEntryType saveEntryType, bool forceSave = false)
     {
         if (FindReasonToRefuseWrite(forceSave) is { } refusal)
         {
@@ -55,25 +61,25 @@ public sealed class SaveService : Service<SaveService>
         }
 
         var saveFile = GetCurrentGameplaySave = new QuillmarchSaveFile { GameVersion = Game.GamePlatformVersionString };
-        Log.Verbose(TRVKCategory.Save, $"Starting save of type {saveEntryType} to slot {saveName}");
+        Log.Verbose(TRVKCategory.Save, $"Starting save of type {saveEntryType} to slot {SaveName}");
         _currentState = ESaveState.SavingGame;
-        bool isWritten = RunAll(_preSaveGame, saveFile) && SaveManager.TrySave(saveName, saveEntryType, saveFile);
+        bool isWritten = RunAll(_preSaveGame, saveFile) && SaveManager.TrySave(SaveName, saveEntryType, saveFile);
         _currentState = ESaveState.Idle;
 
         if (isWritten)
         {
-            _unusableSlots.Remove(SaveEntry.CreateID(saveName, saveEntryType));
-            Log.Verbose(TRVKCategory.Game, $"Progress SAVED {saveName}");
+            _unusableSlots.Remove(SaveEntry.CreateID(SaveName, saveEntryType));
+            Log.Verbose(TRVKCategory.Game, $"Progress SAVED {SaveName}");
             return;
         }
         Log.Error(TRVKCategory.Game, "Progress FAILED to save...");
-        WriteFailed?.Invoke(saveName);
+        WriteFailed?.Invoke(SaveName);
     }
 
     /// <summary>Reads a slot and starts a session from it; null when the slot is missing or damaged.</summary>
-    public QuillmarchSaveFile? LoadGameplaySave(string saveName, SaveEntryType saveEntryType)
+    public QuillmarchSaveFile? LoadGameplaySave(string SaveName, SaveEntryType saveEntryType)
     {
-        var saveFile = GetCurrentGameplaySave = ReadUsable(saveName, saveEntryType);
+        var saveFile = GetCurrentGameplaySave = ReadUsable(SaveName, saveEntryType);
         if (saveFile is null)
         {
             Log.Error(TRVKCategory.Save, "Failure. Can't load!");
@@ -81,9 +87,9 @@ public sealed class SaveService : Service<SaveService>
         }
 
         _currentState = ESaveState.LoadingGame;
-        _loadedSlot = SaveEntry.CreateID(saveName, saveEntryType);
+        _loadedSlot = SaveEntry.CreateID(SaveName, saveEntryType);
         saveFile.Load();
-        Log.Info(TRVKCategory.Save, $"Successfully loaded save {saveName}");
+        Log.Info(TRVKCategory.Save, $"Successfully loaded save {SaveName}");
         Log.Verbose(TRVKCategory.Game, "Loading!");
         Game.Instance.StartRoutine(Game.Instance.ChangeLevelFromSave(saveFile));
         return saveFile;
@@ -122,7 +128,7 @@ public sealed class SaveService : Service<SaveService>
     /// <summary>The newest of the autosave's backups that can be used.</summary>
     public string? FindBackupSlot() => Array.Find(BackupSlots, slot => ReadUsable(slot, SaveEntryType.Autosave) is not null);
 
-    public void SaveComplete(string slotName, bool success) => _currentState = ESaveState.Idle;
+    public void SaveComplete(string SlotName, bool bSuccess) => _currentState = ESaveState.Idle;
 
     public bool HasExistingAutosave() => SaveManifest.HasSave(SaveFile.AutoSave, SaveEntryType.Autosave);
 

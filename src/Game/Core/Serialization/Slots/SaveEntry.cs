@@ -25,8 +25,8 @@ public sealed record SaveEntry(string Name, SaveEntryType Type)
             return Refuse($"Failed to parse savefile ID: '{id}'. Invalid format caused exception:\nExpected a prefix, a type and a name");
         if (!SaveEntryNames.Contains(typeName))
         {
-            return Refuse($"Could not parse save type '{typeName}' from saveID '{id}', since the type did not exist. "
-                + $"Valid types are: {string.Join(", ", SaveEntryNames)}");
+            return Refuse($"Could not parse save type '{typeName}' from saveID '{id}"
+                + $"', since the type did not exist. Valid types are: {string.Join(", ", SaveEntryNames)}");
         }
 
         var entry = new SaveEntry(name, Enum.Parse<SaveEntryType>(typeName));

@@ -32,15 +32,15 @@ public static class SaveManager
         SaveManifest.HasSave(id) && SaveManifest.LoadSave(id, out T? saveFile) ? saveFile : null;
 
     /// <summary>A slot's record as JSON; empty when the slot is missing or cannot be read.</summary>
-    public static string ExportSave<T>(string saveSlot, SaveEntryType saveType) where T : SaveFile, new()
+    public static string ExportSave<T>(string saveslot, SaveEntryType saveType) where T : SaveFile, new()
     {
         try
         {
-            return TryLoad<T>(saveSlot, saveType) is { } saveFile ? ExportSave(saveFile) : "";
+            return TryLoad<T>(saveslot, saveType) is { } saveFile ? ExportSave(saveFile) : "";
         }
         catch (Exception e) when (e is Newtonsoft.Json.JsonException or IOException)
         {
-            Log.Error(TRVKCategory.Save, $"Save {saveSlot} could not be exported: {e.Message}");
+            Log.Error(TRVKCategory.Save, $"Save {saveslot} could not be exported: {e.Message}");
             return "";
         }
     }

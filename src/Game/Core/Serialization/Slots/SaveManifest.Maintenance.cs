@@ -5,18 +5,18 @@ public sealed partial class SaveManifest
     public static List<string> GetAllSaveEntries() =>
         [.. GetSaveEntriesOfType(SaveEntryType.Autosave), .. GetSaveEntriesOfType(SaveEntryType.ManualSave)];
 
-    public void DeleteSaves(IEnumerable<string> saveKeys, bool saveChanges)
+    public void DeleteSaves(IEnumerable<string> saveKeys, bool SaveChanges)
     {
         foreach (string id in saveKeys.ToArray())
-            DeleteSave(id, saveChanges);
+            DeleteSave(id, SaveChanges);
     }
 
-    public void DeleteAllSaves() => DeleteSaves(_saveDetails.Keys, saveChanges: true);
+    public void DeleteAllSaves() => DeleteSaves(saveDetails.Keys, SaveChanges: true);
 
     public static void PruneAutoSaves()
     {
         var manifest = Load();
-        if (manifest._saveDetails.Count == 0)
+        if (manifest.saveDetails.Count == 0)
             EngineLog.Error("No autosaves");
 
         foreach (string id in GetSaveEntriesOfType(SaveEntryType.Autosave).Select(name => SaveEntry.CreateID(name, SaveEntryType.Autosave)))
@@ -32,7 +32,7 @@ public sealed partial class SaveManifest
     /// <summary>The entry of a slot that is kept in the preference store rather than in a file.</summary>
     public SaveEntry? GetSave(string id)
     {
-        if (!_saveDetails.TryGetValue(id, out var entry))
+        if (!saveDetails.TryGetValue(id, out var entry))
         {
             Log.Error(TRVKCategory.Game, $"Manifest did not contain: '{id}', but does contain: {ListIds(", ")}");
             return null;
@@ -41,7 +41,7 @@ public sealed partial class SaveManifest
             return entry;
 
         Log.Error(TRVKCategory.Game, $"Manifest contained entry '{id}' but prefs did not contain it. Removing it");
-        _saveDetails.Remove(id);
+        saveDetails.Remove(id);
         return null;
     }
 

@@ -10,7 +10,7 @@ public sealed partial class SaveManifest
 
     private static SaveManifest? _cached;
 
-    private readonly OrderedDictionary<string, SaveEntry> _saveDetails = [];
+    private readonly OrderedDictionary<string, SaveEntry> saveDetails = [];
     [JsonProperty("Saves")] private List<string>? _saves;
 
     private List<string> Saves => _saves ??= [];
@@ -29,7 +29,7 @@ public sealed partial class SaveManifest
 
     public static bool HasSave(string name, SaveEntryType type) => HasSave(SaveEntry.CreateID(name, type));
 
-    public static bool HasSave(string id) => Load()._saveDetails.ContainsKey(id);
+    public static bool HasSave(string id) => Load().saveDetails.ContainsKey(id);
 
     public static bool TryLoadLoadSave<T>(string name, out T? saveFile) where T : SaveFile, new() => LoadSave(name, out saveFile);
 
@@ -39,7 +39,7 @@ public sealed partial class SaveManifest
     /// <summary>Reads a slot as it is stored. An empty file gives true and no record; a malformed one throws.</summary>
     public static bool LoadSave<T>(string id, out T? saveFile) where T : SaveFile, new()
     {
-        if (!Load()._saveDetails.TryGetValue(id, out var entry))
+        if (!Load().saveDetails.TryGetValue(id, out var entry))
         {
             saveFile = new T();
             Log.Verbose(TRVKCategory.Save, $"Failed to load '{id}' from pref because it it did not exist");
@@ -67,7 +67,7 @@ public sealed partial class SaveManifest
             Log.Error(TRVKCategory.Save, $"Save name '{name}' is not a plain file name");
             return null;
         }
-        if (!overrideExisting && manifest._saveDetails.TryGetValue(entry.ID, out var held))
+        if (!overrideExisting && manifest.saveDetails.TryGetValue(entry.ID, out var held))
         {
             Log.Error(TRVKCategory.Game, $"Could not create save '{entry.ID}', since it already existed");
             return held;
@@ -97,7 +97,7 @@ public sealed partial class SaveManifest
     /// <summary>Deletes a slot without writing the manifest.</summary>
     public bool DeleteSave(string saveEntryID, bool saveChanges)
     {
-        if (!_saveDetails.TryGetValue(saveEntryID, out var entry))
+        if (!saveDetails.TryGetValue(saveEntryID, out var entry))
         {
             Log.Error(TRVKCategory.Game, $"No save exists with entry: {saveEntryID} valid entries follow:\n{ListIds("\n")}");
             return false;
@@ -114,7 +114,7 @@ public sealed partial class SaveManifest
     }
 
     public static List<string> GetSaveEntriesOfType(SaveEntryType type) =>
-        [.. Load()._saveDetails.Values.Where(entry => entry.Type == type).Select(entry => entry.Name)];
+        [.. Load().saveDetails.Values.Where(entry => entry.Type == type).Select(entry => entry.Name)];
 
     public static DateTime GetLastSaveModifiedTime(string name, SaveEntryType type)
     {
@@ -170,7 +170,7 @@ public sealed partial class SaveManifest
         Saves.Clear();
         foreach (var entry in ids.Select(SaveEntry.Parse).OfType<SaveEntry>())
             List(entry);
-        if (_saveDetails.Count == 0)
+        if (saveDetails.Count == 0)
         {
             Log.Warning(TRVKCategory.Save,
                 $"Manifest did not have any save entries: SaveManifest default manifest? Saves: {string.Join(", ", ids)}");
@@ -179,7 +179,7 @@ public sealed partial class SaveManifest
 
     private bool List(SaveEntry entry)
     {
-        bool isNew = _saveDetails.TryAdd(entry.ID, entry);
+        bool isNew = saveDetails.TryAdd(entry.ID, entry);
         if (isNew)
             Saves.Add(entry.ID);
         return isNew;
@@ -188,8 +188,8 @@ public sealed partial class SaveManifest
     private void Unlist(string id)
     {
         Saves.Remove(id);
-        _saveDetails.Remove(id);
+        saveDetails.Remove(id);
     }
 
-    private string ListIds(string separator) => string.Join(separator, _saveDetails.Keys);
+    private string ListIds(string separator) => string.Join(separator, saveDetails.Keys);
 }

@@ -27,7 +27,7 @@ public static class Serialisable
     public static string GetGUIDString(string readablePrefix) =>
         string.Format(GUIDFormat, IsGUID(readablePrefix) ? readablePrefix.Split(SeperatorChars)[0] : readablePrefix, Guid.NewGuid());
 
-    public static string NewGUID(ISerialisable serialisable, Component owner) =>
+    public static string NewGUID(ISerialisable serialisableObj, Component owner) =>
         GetGUIDString(
-            IsGUID(serialisable.PersistantInstanceID) ? serialisable.PersistantInstanceID : $"{owner.Name}:{owner.GetType().Name}");
+            IsGUID(serialisableObj.PersistantInstanceID) ? serialisableObj.PersistantInstanceID : $"{owner.Name}:{owner.GetType().Name}");
 }

@@ -7,8 +7,8 @@ public sealed partial class MenuGameStarter : ManagedBehaviour
 
     [Authored] private CanvasGroup? _menuCanvasGroup;
     [Authored] private BootSequenceHandler _bootSequenceHandler = null!;
-    private string _nameOfSaveToLoad = "";
-    private SaveEntryType _typeOfSaveToLoad;
+    private string nameOfSaveToLoad = "";
+    private SaveEntryType typeOfSaveToLoad;
     private bool _startedLoad;
 
     private static SaveService Saves => SaveService.Instance;
@@ -125,16 +125,16 @@ public sealed partial class MenuGameStarter : ManagedBehaviour
 
     private void Load(bool loadFromSave)
     {
-        if (_nameOfSaveToLoad.Length == 0 && loadFromSave)
-            (_nameOfSaveToLoad, _typeOfSaveToLoad) = (SaveFile.AutoSave, SaveEntryType.Autosave);
-        if (!loadFromSave || !SaveManifest.HasSave(_nameOfSaveToLoad, _typeOfSaveToLoad))
+        if (nameOfSaveToLoad.Length == 0 && loadFromSave)
+            (nameOfSaveToLoad, typeOfSaveToLoad) = (SaveFile.AutoSave, SaveEntryType.Autosave);
+        if (!loadFromSave || !SaveManifest.HasSave(nameOfSaveToLoad, typeOfSaveToLoad))
         {
             Game.Instance.StartNewGame();
             return;
         }
 
-        Log.Info(TRVKCategory.Bootup, $"Starting load from save {_nameOfSaveToLoad}, of type {_typeOfSaveToLoad}");
-        if (Saves.LoadGameplaySave(_nameOfSaveToLoad, _typeOfSaveToLoad) is not null)
+        Log.Info(TRVKCategory.Bootup, $"Starting load from save {nameOfSaveToLoad}, of type {typeOfSaveToLoad}");
+        if (Saves.LoadGameplaySave(nameOfSaveToLoad, typeOfSaveToLoad) is not null)
             return;
 
         ReopenGate();
@@ -142,7 +142,7 @@ public sealed partial class MenuGameStarter : ManagedBehaviour
         HandleUnusableSave();
     }
 
-    private void ReopenGate() => (_nameOfSaveToLoad, _typeOfSaveToLoad, _startedLoad) = ("", SaveEntryType.ManualSave, false);
+    private void ReopenGate() => (nameOfSaveToLoad, typeOfSaveToLoad, _startedLoad) = ("", SaveEntryType.ManualSave, false);
 
     private void HideMenu() => _menuCanvasGroup?.SceneObject.SetActive(false);
 }
