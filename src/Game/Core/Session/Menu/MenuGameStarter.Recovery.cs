@@ -47,7 +47,7 @@ public sealed partial class MenuGameStarter
 
     private void ContinueFrom(string backupSlot)
     {
-        (_nameOfSaveToLoad, _typeOfSaveToLoad) = (backupSlot, SaveEntryType.Autosave);
+        (nameOfSaveToLoad, typeOfSaveToLoad) = (backupSlot, SaveEntryType.Autosave);
         StartRoutine(DelayedContinueGame());
     }
 }
