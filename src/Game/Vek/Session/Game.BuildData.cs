@@ -46,7 +46,7 @@ public sealed partial class Game
     public static void SaveBuildVersion(int version) => RewriteGameInfo(info => info with { BuildVersion = version });
 
     private static void RewriteGameInfo(Func<GameInfo, GameInfo> change) => SafeFile.WriteAllText(
-        System.IO.Path.Combine(Content.Root, "Settings", GameInfo.FileName + ".json"),
+        System.IO.Path.Combine(Content.Root, "Settings", "GameInfo.json"),
         JsonConvert.SerializeObject(change(GetGameInfo() ?? new GameInfo()), Formatting.Indented));
 
     [WorldReset]
