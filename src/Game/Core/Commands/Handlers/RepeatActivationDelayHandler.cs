@@ -22,7 +22,7 @@ public sealed class RepeatActivationDelayHandler : AbstractHandler
     public override void Run(SceneObject? target)
     {
         _target ??= target;
-        Log.PrintIf(TRVKCategory.Game, LogVerbosity.Warning, _target.OrNull() != target, 
+        Log.PrintIf(TRVKCategory.Game, LogVerbosity.Warning, _target.OrNull() != target,
             $"Trying to run RepeatActivationDelayHandler, but have different context than previosly provided. _target is {_target}, new context is {target}");
         Run();
     }
