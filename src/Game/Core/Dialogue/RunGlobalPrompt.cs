@@ -4,19 +4,19 @@ namespace Vantoro.Fennick;
 public sealed class RunGlobalPrompt : ManagedBehaviour
 {
     [Authored("dialogue")] private ArticyRef _buyGingerBreadDialogueRef;
-    private bool _isDialogueRunning;
+    private bool isDialogueRunning;
 
     [Authored] public SceneEvent OnDialogueStart { get; private set; } = new();
     [Authored] public SceneEvent OnDialogueEnd { get; private set; } = new();
 
     public void RunDialogue()
     {
-        if (_isDialogueRunning)
+        if (isDialogueRunning)
         {
             return;
         }
 
-        _isDialogueRunning = true;
+        isDialogueRunning = true;
         OnDialogueStart.Invoke();
         DialogueService.Instance.RunArticyDialogue(_buyGingerBreadDialogueRef.Id);
         DialogueService.Instance.RegisterForComplete(OnComplete);
@@ -31,7 +31,7 @@ public sealed class RunGlobalPrompt : ManagedBehaviour
     private IEnumerator WaitForDialogueEnd()
     {
         yield return Wait.While(DialogueService.Instance.WasDialogueJustClosed);
-        _isDialogueRunning = false;
+        isDialogueRunning = false;
         OnDialogueEnd.Invoke();
     }
 }

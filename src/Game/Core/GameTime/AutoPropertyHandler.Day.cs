@@ -32,7 +32,7 @@ public sealed partial class AutoPropertyHandler
         Macro.Dialogue.UnfixVar(["unfix", ChildProperties.MoodName]);
         UpdateCalendar(day);
         ResetTodayVariables();
-        Macro.Navigation.Unlock(["unlock", "NavBar"]);
+        Macro.Navigation.Unlock("unlock NavBar".Split(' '));
         Array.ForEach(ChallengeFlags, flag => GlobalProperties.Set(flag, false));
         UpdateSchoolAndWork(weekday);
         UpdateNavigations(weekday);

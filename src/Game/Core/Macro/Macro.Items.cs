@@ -61,21 +61,22 @@ public static partial class Macro
             var held = GameInventory.Player.GetItem(item.Name);
             Log.PrintIf(TRVKCategory.Game, LogVerbosity.Error, held is null,
                 $"Unable to equip {item.Name} as player doesn't have it in their inventory");
-            return AsEquippable(held, "equip");
+            return AsEquippable(held, "Unable to equip item ");
         }
 
-        internal static IEquippableItem? HeldToUnequip(GameItem item, string verb = "unequip")
+        /// <param name="unable">Opens the lines that say why not; the item's name follows it.</param>
+        internal static IEquippableItem? HeldToUnequip(GameItem item, string unable = "Unable to unequip item ")
         {
             var held = GameInventory.Player.GetItem(item.Name);
             Log.PrintIf(TRVKCategory.Macro, LogVerbosity.Warning, held is null,
-                $"Unable to {verb} item {item.Name} since inventory {PlayerInventory} doesn't have it");
-            return AsEquippable(held, verb);
+                $"{unable}{item.Name} since inventory {PlayerInventory} doesn't have it");
+            return AsEquippable(held, unable);
         }
 
-        private static IEquippableItem? AsEquippable(GameItem? held, string verb)
+        private static IEquippableItem? AsEquippable(GameItem? held, string unable)
         {
             Log.PrintIf(TRVKCategory.Macro, LogVerbosity.Error, held is not (null or IEquippableItem),
-                $"Unable to {verb} item {held?.Name} since it's not a equippable gameitem");
+                $"{unable}{held?.Name} since it's not a equippable gameitem");
             return held as IEquippableItem;
         }
     }

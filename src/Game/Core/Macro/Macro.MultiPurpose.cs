@@ -76,12 +76,12 @@ public static partial class Macro
             var typed = DialogueUtils.Typed(value);
             var action = typed switch
             {
-                int => "Setting integer",
-                bool => "Setting bool",
-                float => "Setting float",
-                _ => "Trying to set property",
+                int => "Setting integer '",
+                bool => "Setting bool '",
+                float => "Setting float '",
+                _ => "Trying to set property '",
             };
-            Note($"{action} '{name}' to '{typed}'");
+            Note($"{action}{name}' to '{typed}'");
             try
             {
                 GlobalProperties.Set(name, typed, force);
@@ -150,10 +150,10 @@ public static partial class Macro
                     ActivityService.Instance.AddDialogue(name);
                     break;
                 case "historical":
-                    UnlockPage<HistoricalBook>("historical", name, page => page.Unlock(silently));
+                    UnlockPage<HistoricalBook>("Unlocking historical book '", "Unable to add historical book ", name, page => page.Unlock(silently));
                     break;
                 case "vavezir":
-                    UnlockPage<VavezirBook>("organiser", name, page => page.Unlock(silently));
+                    UnlockPage<VavezirBook>("Unlocking organiser book '", "Unable to add organiser book ", name, page => page.Unlock(silently));
                     break;
                 case var _ when !ParsePropertyAdd(words.Word(1), name):
                     Fail($"Misspelling or trying to add a type that is still not confgured for dialogue adding - {words.Word(1)}");
@@ -161,16 +161,16 @@ public static partial class Macro
             }
         }
 
-        private static void UnlockPage<TPage>(string book, string name, Action<TPage> unlock) where TPage : PageRule
+        private static void UnlockPage<TPage>(string unlocking, string unable, string name, Action<TPage> unlock) where TPage : PageRule
         {
             if (FennickRules.Get<PageRule>(name) is TPage page)
             {
-                Note($"Unlocking {book} book '{name}'");
+                Note($"{unlocking}{name}'");
                 unlock(page);
             }
             else
             {
-                FailGame($"Unable to add {book} book {name} as the name doesn't exist");
+                FailGame($"{unable}{name} as the name doesn't exist");
             }
         }
 

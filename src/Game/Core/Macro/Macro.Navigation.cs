@@ -7,9 +7,9 @@ public static partial class Macro
     /// <summary>Opens, closes and goes to places.</summary>
     public static class Navigation
     {
-        public static void Lock(string[] words) => Find(words.Word(1), "lock")?.Lock();
+        public static void Lock(string[] words) => Find(words.Word(1), "Unable to find navigation to lock with name ")?.Lock();
 
-        public static void Unlock(string[] words) => Find(words.Word(1), "unlock")?.Unlock();
+        public static void Unlock(string[] words) => Find(words.Word(1), "Unable to find navigation to unlock with name ")?.Unlock();
 
         public static void UnlockOnly(string[] words)
         {
@@ -32,10 +32,10 @@ public static partial class Macro
             place.ChangeToNavigation();
         }
 
-        private static INavigation? Find(string name, string verb)
+        private static INavigation? Find(string name, string unknown)
         {
             var found = FennickRules.Get<INavigation>(name);
-            Log.PrintIf(TRVKCategory.Macro, LogVerbosity.Error, found is null, $"Unable to find navigation to {verb} with name {name}");
+            Log.PrintIf(TRVKCategory.Macro, LogVerbosity.Error, found is null, $"{unknown}{name}");
             return found;
         }
     }

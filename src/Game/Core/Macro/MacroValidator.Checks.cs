@@ -39,9 +39,13 @@ public static partial class MacroValidator
 
     private static string? Period(string name) => Among(Enum.GetNames<TimeOfDayPeriod>(), name, $"Period name {name} is invalid");
 
-    private static string? Fire(string[] words) => Among(EventNames, words[1], $"{words[1]} is invalid GameEvent name");
+    private static string? Fire(string[] words) => words[1].EqualsAnyInvariant(EventNames)
+        ? null
+        : $"{words[1]} is invalid GameEvent name - Closest match is {RuleUtil.FindClosestMatch(words[1], EventNames)}";
 
-    private static string? AnyPlace(string name) => Among(NamesOf<INavigation>(), name, $"{name} is invalid navigation name");
+    private static string? AnyPlace(string name) => name.EqualsAnyInvariant(NamesOf<INavigation>())
+        ? null
+        : $"{name} is invalid navigation name - Closest match is {RuleUtil.FindClosestMatch(name, NamesOf<INavigation>())}";
 
     private static string? PlainPlace(string name, Func<string, string> complaint) =>
         AnyPlace(name) ?? (FennickRules.Get<INavigation>(name) is not Navigation and var other ? complaint(other!.GetType().Name) : null);
@@ -50,17 +54,18 @@ public static partial class MacroValidator
         ? null
         : $"INavigation {name} is neither Navigation or GroupedNavigation";
 
-    private static string? Item<TKind>(string name, string verb, string kind) => FennickRules.Get<GameItem>(name) switch
+    /// <param name="unable">Opens the refusal of an item of another kind; its name follows.</param>
+    private static string? Item<TKind>(string name, string unable, string kind) => FennickRules.Get<GameItem>(name) switch
     {
         null => $"Unable to parse param {name} to GameItem",
         TKind => null,
-        var item => $"Unable to {verb} item {item.Name} since it's not a {kind} gameitem",
+        var item => $"{unable}{item.Name} since it's not a {kind} gameitem",
     };
 
-    private static string? Equippable(string[] words) => Item<IEquippableItem>(words[1], "equip", "equippable");
+    private static string? Equippable(string[] words) => Item<IEquippableItem>(words[1], "Unable to equip item ", "equippable");
 
     private static string? Break(string[] words) =>
-        Item<IBreakableItem>(Macro.GameItemMacro.ItemOrNamedByProperty(words[1])?.Name ?? words[1], "break", "breakable");
+        Item<IBreakableItem>(Macro.GameItemMacro.ItemOrNamedByProperty(words[1])?.Name ?? words[1], "Unable to break item ", "breakable");
 
     private static string? AudioKind(string[] words, params string[] kinds) =>
         kinds.Contains(words.Lower(1)) ? null : $"{words[1]} is invalid option for Play";
@@ -130,7 +135,7 @@ public static partial class MacroValidator
     /// <summary>Checks of item operations that have no keyword.</summary>
     public static class GameItemMacro
     {
-        public static string? ChangeClothes(string[] words) => Item<ClothingItem>(words.Word(1), "change into", "clothing");
+        public static string? ChangeClothes(string[] words) => Item<ClothingItem>(words.Word(1), "Unable to change into item ", "clothing");
     }
 
     /// <summary>Checks that an item has a template to be spawned with.</summary>

@@ -165,7 +165,9 @@ public sealed partial class Dialogue
         var isValid = open >= 0 && close > open;
         parameters = isValid ? chunk[(open + 1)..close] : "";
         Log.PrintIf(TRVKCategory.Dialogue, LogVerbosity.Error, !isValid,
-            $"Failed to get param list from chunk: '{chunk}' - No {(open < 0 ? "opening" : "closing")} bracket from for params");
+            open < 0
+                ? $"Failed to get param list from chunk: '{chunk}' - No opening bracket from for params"
+                : $"Failed to get param list from chunk: '{chunk}' - No closing bracket from for params");
         return isValid;
     }
 

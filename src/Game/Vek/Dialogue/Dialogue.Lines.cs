@@ -71,7 +71,7 @@ public sealed partial class Dialogue
     private IEnumerator Speak(DialogueFragment line, string speaker)
     {
         CharacterName = speaker;
-        if (speaker != _lastCharacterName)
+        if (speaker != lastCharacterName)
         {
             SwitchSpeakerPanel();
         }
@@ -81,7 +81,7 @@ public sealed partial class Dialogue
         yield return Say(speaker, line.Text.Text, line.Text.Key);
 
         TryDirect(line, beforeLine: false);
-        _lastCharacterName = CharacterName;
+        lastCharacterName = CharacterName;
         if (_running is not null && !_isOfferingChoice)
         {
             ContinueDialogue();
@@ -96,9 +96,9 @@ public sealed partial class Dialogue
         }
 
         // Speakers who share the bubble would only make it flicker.
-        if (SpeechPanelOf(_lastCharacterName) != panel)
+        if (SpeechPanelOf(lastCharacterName) != panel)
         {
-            SetPanelEnabledState(_lastCharacterName, false);
+            SetPanelEnabledState(lastCharacterName, false);
         }
 
         Implementation.Panel?.ChangeSpeechPanel(panel, true);
@@ -109,7 +109,7 @@ public sealed partial class Dialogue
     private void CloseSpeechPanels()
     {
         SetPanelEnabledState(CharacterName, false);
-        _lastCharacterName = CharacterName = "";
+        lastCharacterName = CharacterName = "";
         if (SpeechPanelOf(null) is { } bubble)
         {
             Implementation.Panel?.ChangeSpeechPanel(bubble, false);

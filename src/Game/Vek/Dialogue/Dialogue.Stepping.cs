@@ -71,12 +71,10 @@ public sealed partial class Dialogue
         }
 
         var roll = Rng.Range(1, 101);
-        Log.Verbose(TRVKCategory.Articy, $"Attempted to run ContextualStartDialogue {dialogue.DisplayName} with {chance}% to run "
-            + (roll <= chance ? $"and succeeded with roll of {roll}" : $"but failed with roll of {roll}"));
+        Log.Verbose(TRVKCategory.Articy, $"Attempted to run ContextualStartDialogue {dialogue.DisplayName} "
+            + (roll <= chance ? $"with {chance}% to run and succeeded with roll of {roll}" : $"with {chance}% to run but failed with roll of {roll}"));
         return roll <= chance;
     }
-
-    private static void TraceCase(string kind) => Log.Print(TRVKCategory.Articy, LogVerbosity.VeryVerbose, $"Switch case stopping by {kind}");
 
     private IEnumerator HandleAfterWait(FlowObject pausedOn)
     {
@@ -110,25 +108,28 @@ public sealed partial class Dialogue
 
     private void Dispatch(FlowObject pausedOn)
     {
-        (string Kind, Action Handle)? found = pausedOn switch
+        (string Line, Action Handle)? found = pausedOn switch
         {
-            ConditionNode condition => ("Condition", () => PlayScript("condition", condition.Expression)),
-            InstructionNode instruction => ("Instruction", () => PlayScript("instruction", instruction.Expression)),
-            GeneralDialogueFragment or ConditionalDialogueFragment => (pausedOn.GetType().Name, () => HandleLine((DialogueFragment)pausedOn)),
-            Pin => (pausedOn.GetType().Name, ContinueDialogue),
-            OutgoingConnection connection => (nameof(OutgoingConnection), () => HandleConnection(connection)),
-            TaggedFragment tagged => (nameof(TaggedFragment), () => StartRoutine(HandleTag(tagged))),
-            FlowFragment => (nameof(FlowFragment), ContinueDialogue),
-            Jump => (nameof(Jump), ContinueDialogue),
-            ArticyContextualHub hub => (nameof(ArticyContextualHub), () => HandleContextualHub(hub)),
-            ContextualStartDialogue => (nameof(ContextualStartDialogue), ContinueDialogue),
-            ContextualNode node => (nameof(ContextualNode), () => ContinueByChance(node)),
-            ArticyDialogueSlotDialogue slot => ("DialogueSlot", () => ContinueByChance(slot)),
-            DialogueNode => ("SubEvent OR Dialogue", ContinueDialogue),
-            Hub => ("hub?", ContinueDialogue),
+            ConditionNode condition => ("Switch case stopping by Condition", () => PlayScript("Playing condition: ", condition.Expression)),
+            InstructionNode instruction =>
+                ("Switch case stopping by Instruction", () => PlayScript("Playing instruction: ", instruction.Expression)),
+            GeneralDialogueFragment general => ("Switch case stopping by GeneralDialogueFragment", () => HandleLine(general)),
+            ConditionalDialogueFragment conditional => ("Switch case stopping by ConditionalDialogueFragment", () => HandleLine(conditional)),
+            InputPin => ("Switch case stopping by InputPin", ContinueDialogue),
+            OutputPin => ("Switch case stopping by OutputPin", ContinueDialogue),
+            OutgoingConnection connection => ("Switch case stopping by OutgoingConnection", () => HandleConnection(connection)),
+            TaggedFragment tagged => ("Switch case stopping by TaggedFragment", () => StartRoutine(HandleTag(tagged))),
+            FlowFragment => ("Switch case stopping by FlowFragment", ContinueDialogue),
+            Jump => ("Switch case stopping by Jump", ContinueDialogue),
+            ArticyContextualHub hub => ("Switch case stopping by ArticyContextualHub", () => HandleContextualHub(hub)),
+            ContextualStartDialogue => ("Switch case stopping by ContextualStartDialogue", ContinueDialogue),
+            ContextualNode node => ("Switch case stopping by ContextualNode", () => ContinueByChance(node)),
+            ArticyDialogueSlotDialogue slot => ("Switch case stopping by DialogueSlot", () => ContinueByChance(slot)),
+            DialogueNode => ("Switch case stopping by SubEvent OR Dialogue", ContinueDialogue),
+            Hub => ("Switch case stopping by hub?", ContinueDialogue),
             _ => null,
         };
-        if (found is not var (kind, handle))
+        if (found is not var (line, handle))
         {
             Log.Error(TRVKCategory.Articy,
                 $"Switch case was not found for the node type : {pausedOn.GetType().Name} the dialogue will be stopped");
@@ -136,7 +137,7 @@ public sealed partial class Dialogue
             return;
         }
 
-        TraceCase(kind);
+        Log.Print(TRVKCategory.Articy, LogVerbosity.VeryVerbose, line);
         handle();
     }
 
@@ -150,9 +151,9 @@ public sealed partial class Dialogue
         }
     }
 
-    private void PlayScript(string kind, Script script)
+    private void PlayScript(string opening, Script script)
     {
-        EngineLog.Info($"Playing {kind}: {script}");
+        EngineLog.Info($"{opening}{script}");
         ContinueDialogue();
     }
 

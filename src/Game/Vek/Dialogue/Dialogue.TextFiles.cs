@@ -47,7 +47,7 @@ public sealed partial class Dialogue
 
     public void SetCurrentOption(int index) => CurrentOption = index;
 
-    public bool IsRunningCoroutines() => IsRunningText;
+    public bool IsRunningCoroutines() => isRunningText;
 
     public IEnumerator WaitAndContinueDialogue(float seconds)
     {
@@ -83,8 +83,8 @@ public sealed partial class Dialogue
         }
         else if (index < 0 || index >= NodeColours.Length)
         {
-            Log.Error(TRVKCategory.Dialogue, $"Could not parse colour index in node: {title}. "
-                + $"There are only {NodeColours.Length} registered colors but the index was: {index}");
+            Log.Error(TRVKCategory.Dialogue, $"Could not parse colour index in node: {title}"
+                + $". There are only {NodeColours.Length} registered colors but the index was: {index}");
             index = 0;
         }
 

@@ -10,7 +10,7 @@ public sealed partial class Dialogue : Singleton<Dialogue>, IFlowListener
     private ulong _lastOutgoingTargetPin;
     private ArticyContextualHub? _hubToResume;
     private int _waitSeconds;
-    private string _lastCharacterName = "";
+    private string lastCharacterName = "";
 
     [Authored] public SceneEvent OnChatStart { get; private set; } = new();
     [Authored] public SceneEvent OnChatOptions { get; private set; } = new();
@@ -38,8 +38,10 @@ public sealed partial class Dialogue : Singleton<Dialogue>, IFlowListener
         }
     }
 
-    public bool IsRunningText { get; set; }
-    public bool IsRunning => IsRunningUI || IsRunningText;
+    /// <summary>Whether the presenter is still writing a line; nothing sets it yet, so a new dialogue is never refused by it.</summary>
+    public bool isRunningText { get; set; }
+
+    public bool IsRunning => IsRunningUI || isRunningText;
     public int CurrentOption { get; set; }
     public string CharacterName { get; private set; } = "";
     public InstructionNode? NextInstruction { get; private set; }
@@ -51,7 +53,7 @@ public sealed partial class Dialogue : Singleton<Dialogue>, IFlowListener
 
     public void RunArticyDialogue(IArticyDialogueGameEvent dialogueGameEvent)
     {
-        if (IsRunningText)
+        if (isRunningText)
         {
             Log.Verbose(TRVKCategory.Game, $"Can't start {dialogueGameEvent.Name}, a dialogue is already running");
             return;

@@ -5,50 +5,64 @@ public sealed class OptionButton : ManagedBehaviour, IColliderPointer
 {
     private const float HideSpeed = 8;
 
-    private static bool _optionSelected;
+    private static bool optionSelected;
 
-    [Authored] private int _index;
-    [Authored] private float _baseShowTime = 0.4f;
-    [Authored] private float _addShowTime = 0.2f;
-    [Authored] private float _baseHideTime = 0.2f;
-    [Authored] private float _addHideTime = 0.1f;
-    [Authored] private float _selectTime = 0.6f;
-    [Authored] private Dialogue? _dialogue;
-    [Authored] private Color _originalTextColor = Color.Black;
-    [Authored] private Color _originalColor = Color.White;
-    [Authored] private Vector3 _hideOffset = new(7, 0, 0);
-    [Authored] private Vector3 _targetScale = Vector3.One;
-    [Authored] private float _adjustSpeed = 10;
-    private TextLabel? _uiText;
+    [Authored] private int index;
+    [Authored] private float baseShowTime = 0.4f;
+    [Authored] private float addShowTime = 0.2f;
+    [Authored] private float baseHideTime = 0.2f;
+    [Authored] private float addHideTime = 0.1f;
+    [Authored] private float selectTime = 0.6f;
+    [Authored] private Dialogue? dialogue;
+    [Authored] private Color originalTextColor = Color.Black;
+    [Authored] private Color originalColor = Color.White;
+    [Authored] private Vector3 hideOffset = new(7, 0, 0);
+    [Authored] private Vector3 targetScale = Vector3.One;
+    [Authored] private float adjustSpeed = 10;
+    private TextLabel? uiText;
 
-    public Color TargetColor { get; private set; }
-    public Color TargetTextColor { get; private set; }
-    public Color FadeOutColor => _originalColor.WithAlpha(0);
+    private Color targetColor;
+    private Color targetTextColor;
+    private Color fadeOutColor;
 
-    public void SetText(string text) => _uiText?.Text = text;
+    public Color TargetColor
+    {
+        get => targetColor;
+        private set => targetColor = value;
+    }
 
-    public void Hide() => (TargetColor, TargetTextColor, _adjustSpeed) = (FadeOutColor, _originalTextColor.WithAlpha(0), HideSpeed);
+    public Color TargetTextColor
+    {
+        get => targetTextColor;
+        private set => targetTextColor = value;
+    }
+
+    public Color FadeOutColor => fadeOutColor = originalColor.WithAlpha(0);
+
+    public void SetText(string text) => uiText?.Text = text;
+
+    public void Hide() => (TargetColor, TargetTextColor, adjustSpeed) = (FadeOutColor, originalTextColor.WithAlpha(0), HideSpeed);
 
     public void OnColliderDown()
     {
-        if (_optionSelected)
+        if (optionSelected)
         {
             return;
         }
 
-        _optionSelected = true;
+        optionSelected = true;
         Log.Verbose(TRVKCategory.Dialogue, "Running option from UI", this);
-        (_dialogue ?? Dialogue.Instance).SetCurrentOptionImmediate(_index);
+        (dialogue ?? Dialogue.Instance).SetCurrentOptionImmediate(index);
         Hide();
     }
 
     protected override void OnAwake()
     {
         base.OnAwake();
-        _optionSelected = false;
-        _uiText = GetInChildren<TextLabel>();
+        optionSelected = false;
+        uiText = GetInChildren<TextLabel>();
     }
 
     protected override void Update() =>
-        Transform.LocalScale = Vector3.Lerp(Transform.LocalScale, _targetScale, Maths.Clamp01(Time.Delta * _adjustSpeed));
+        Transform.LocalScale = Vector3.Lerp(Transform.LocalScale, targetScale, Maths.Clamp01(Time.Delta * adjustSpeed));
 }

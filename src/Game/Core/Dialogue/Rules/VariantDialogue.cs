@@ -17,18 +17,20 @@ public abstract class VariantDialogue : AbstractRule, IVariantDialogue
 
     public bool IsLocalised { get; set; }
 
-    [JsonProperty] public List<string> LocContexts { get; private set; } = [];
+    [JsonProperty("LocContexts")] private List<string> _locContexts = [];
+    [JsonProperty("Unspoken")] private List<string> _unspokenText = [];
     [JsonProperty] public List<string> Text { get; private set; } = [];
     [JsonIgnore] public IReadOnlyList<string> Keys => _localisationKeys;
-    [JsonIgnore] public IReadOnlyList<string> UnspokenText => Unspoken;
+    [JsonIgnore] public List<string> LocContexts => _locContexts;
+    [JsonIgnore] public IReadOnlyList<string> UnspokenText => _unspokenText;
 
-    [JsonProperty] protected List<string> Unspoken { get; private set; } = [];
+    [JsonIgnore] protected List<string> Unspoken => _unspokenText;
 
-    public void AddLocalisations(bool isLocalised, List<string> contexts) => (IsLocalised, LocContexts) = (isLocalised, contexts);
+    public void AddLocalisations(bool isLocalised, List<string> contexts) => (IsLocalised, _locContexts) = (isLocalised, contexts);
 
     public void ForceRefreshUnspokenKeys()
     {
-        Unspoken = [.. _localisationKeys];
+        _unspokenText = [.. _localisationKeys];
         Log.PrintIf(TRVKCategory.Dialogue, LogVerbosity.Error, Unspoken is [], $"There are is dialogue for '{Name}' for the dialogue {Name}");
     }
 
@@ -65,11 +67,11 @@ public abstract class VariantDialogue : AbstractRule, IVariantDialogue
         return Name == "End" && text == "." && LocalizationService.Instance.Language == "Chinese" ? "。" : text;
     }
 
-    public string GetLocalisationContextAt(int index) => At(LocContexts, index, "localisation context");
+    public string GetLocalisationContextAt(int index) => At(_locContexts, index, "No localisation context at index ");
 
-    public string GetLocalisationKeyAt(int index) => At(_localisationKeys, index, "localisation key");
+    public string GetLocalisationKeyAt(int index) => At(_localisationKeys, index, "No localisation key at index ");
 
-    public string GetTextAt(int index) => At(Text, index, "text");
+    public string GetTextAt(int index) => At(Text, index, "No text at index ");
 
     protected static string PickFrom(List<string> keys) => keys is [] ? "" : keys[Rng.Range(0, keys.Count)];
 
@@ -79,13 +81,13 @@ public abstract class VariantDialogue : AbstractRule, IVariantDialogue
     {
         base.OnInitialise();
         Text ??= [];
-        Unspoken ??= [];
+        _unspokenText ??= [];
         RefreshUnspokenKeys();
     }
 
-    private string At(List<string> list, int index, string what)
+    private string At(List<string> list, int index, string missing)
     {
-        Log.PrintIf(TRVKCategory.Game, LogVerbosity.Error, !list.ExistsAt(index), $"No {what} at index {index} for rule: {Name}");
+        Log.PrintIf(TRVKCategory.Game, LogVerbosity.Error, !list.ExistsAt(index), $"{missing}{index} for rule: {Name}");
         return list.ElementAtOrDefault(index) ?? "";
     }
 }

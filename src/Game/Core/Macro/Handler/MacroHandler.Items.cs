@@ -73,7 +73,7 @@ public sealed partial class MacroHandler
     }
 
     public bool IsEquipped(string itemName) =>
-        FindItem(itemName) is { } item && Macro.GameItemMacro.HeldToUnequip(item, "check equipped") is { } held && held.IsEquipped();
+        FindItem(itemName) is { } item && Macro.GameItemMacro.HeldToUnequip(item, "Unable to check equipped item ") is { } held && held.IsEquipped();
 
     public void ShowPickUpItem(string itemName)
     {

@@ -45,11 +45,11 @@ public sealed partial class MacroHandler
 
     public bool IsPersonFullUnlocked(string personName) => KnownOf(personName) == new DiscoverStatus(true, true, true, true, true, true);
 
-    public void AddScrapbook(string entry) => ToAdd<ScrapbookEntry>(entry, "Scrapbook entry", "Scrapbook entry")?.Unlock();
+    public void AddScrapbook(string entry) => ToAdd<ScrapbookEntry>(entry, "Trying to add Scrapbook entry ", "Scrapbook entry")?.Unlock();
 
-    public void AddTraumaJournal(string entry) => ToAdd<TraumaJournalEntry>(entry, "Trauma Journal entry", "Trauma Journal entry")?.Unlock();
+    public void AddTraumaJournal(string entry) => ToAdd<TraumaJournalEntry>(entry, "Trying to add Trauma Journal entry ", "Trauma Journal entry")?.Unlock();
 
-    public void AddBadge(string entry) => ToAdd<Badge>(entry, "Badge entry", "Badge")?.UnlockOrUpgrade();
+    public void AddBadge(string entry) => ToAdd<Badge>(entry, "Trying to add Badge entry ", "Badge")?.UnlockOrUpgrade();
 
     public bool IsBadgeUnlocked(string badgeName) => FindBadge(badgeName) is { IsUnlocked: true };
 
@@ -92,9 +92,9 @@ public sealed partial class MacroHandler
         Find<Person>(name, TRVKCategory.Articy, $"Person {name} is not a valid Person, unable to check if has it as item")?.DiscoverStatus
             ?? default;
 
-    private static TRule? ToAdd<TRule>(string name, string tried, string invalid) where TRule : class, IStorage
+    private static TRule? ToAdd<TRule>(string name, string trying, string invalid) where TRule : class, IStorage
     {
-        Log.Verbose(TRVKCategory.Articy, $"Trying to add {tried} {name}");
+        Log.Verbose(TRVKCategory.Articy, $"{trying}{name}");
         return Find<TRule>(name, TRVKCategory.Articy, $"{invalid} {name} is not valid");
     }
 

@@ -148,10 +148,13 @@ public static class SpawnGameItemUtility
 
     public static bool Validate_SpawnItem(IReadOnlyList<string> arguments, out string error)
     {
-        var (item, place) = (arguments.ElementAtOrDefault(0) ?? "", arguments.ElementAtOrDefault(1) ?? "");
-        error = FennickRules.Get<GameItem>(item) is null ? $"Unable to parse param {item} to GameItem"
+        var (name, place) = (arguments.ElementAtOrDefault(0) ?? "", arguments.ElementAtOrDefault(1) ?? "");
+        var item = FennickRules.Get<GameItem>(name);
+        error = item is null ? $"Unable to parse param {name} to GameItem"
             : FennickRules.Get<INavigation>(place) is not (null or Navigation or GroupedNavigation) ? NotAPlace(place)
-            : "";
+            : item is not (FindableDrawingItem or PickUpItem)
+                ? $"Unable to spawn item {name} of type {item.GetType().Name} as there is no prefab made for it"
+                : "";
         return error.Length == 0;
     }
 

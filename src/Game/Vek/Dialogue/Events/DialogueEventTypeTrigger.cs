@@ -16,7 +16,7 @@ public sealed class DialogueEventTypeTrigger() : EventTypeTrigger<DialogueGameEv
     protected override void OnIntialise()
     {
         base.OnIntialise();
-        Log.Error(TRVKCategory.Game, $"Found '{Events.Count}' dialogue events in total, {_stupidDialogueEvents.Count} were dumb, "
-            + $"while {_smartDialogueEvents.Count} are smart");
+        Log.Error(TRVKCategory.Game, $"Found '{Events.Count}' dialogue events in total, {_stupidDialogueEvents.Count} were dumb, while "
+            + $"{_smartDialogueEvents.Count} are smart");
     }
 }

@@ -24,9 +24,12 @@ public class DialogueGameEvent : ObserveableGameEvent<IDialogueGameEvent>, IDial
 
     public override bool CanInvoke()
     {
-        if ((string.IsNullOrEmpty(File) ? "file" : string.IsNullOrEmpty(Sequence) ? "sequence" : null) is { } missing)
+        var missing = string.IsNullOrEmpty(File) ? "Dialogue file is not specified in the DialogueGameEvent: '"
+            : string.IsNullOrEmpty(Sequence) ? "Dialogue sequence is not specified in the DialogueGameEvent: '"
+            : null;
+        if (missing is not null)
         {
-            Log.Error(TRVKCategory.Dialogue, $"Dialogue {missing} is not specified in the DialogueGameEvent: '{Name}'");
+            Log.Error(TRVKCategory.Dialogue, $"{missing}{Name}'");
             return false;
         }
 

@@ -81,8 +81,8 @@ public sealed partial class DialogueImplementation
         Log.Verbose(TRVKCategory.Dialogue, $"Executing tokens: {string.Join('_', words)}");
         if (!executor.IsVerified(words))
         {
-            Log.Error(TRVKCategory.Dialogue, "Macro could not run because of tokens did not have the correct length "
-                + $"'{executor.MinNumOfParams} - {executor.MaxNumOfParams}'  has '{string.Join(' ', words)}");
+            Log.Error(TRVKCategory.Dialogue, "Macro could not run because of tokens did not have the correct length '"
+                + $"{executor.MinNumOfParams} - {executor.MaxNumOfParams}'  has '{string.Join(' ', words)}");
             yield break;
         }
 

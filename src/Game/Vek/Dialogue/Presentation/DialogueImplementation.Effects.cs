@@ -8,19 +8,19 @@ public sealed partial class DialogueImplementation
     private const float JitterSeconds = 0.06f;
     private const float StrongJitter = 20;
 
-    private TextEffect? _textEffectDelegate;
-    private bool _textFinishedDisplaying;
+    private TextEffect? textEffectDelegate;
+    private bool textFinishedDisplaying;
 
     public delegate IEnumerator TextEffect();
 
     /// <summary>Selects the jitter that runs while each following line is shown.</summary>
-    public void SetTextEffect(TextEffectType type) => _textEffectDelegate = type switch
+    public void SetTextEffect(TextEffectType type) => textEffectDelegate = type switch
     {
         TextEffectType.Normal => null,
         TextEffectType.Shaking => ShakyText,
         TextEffectType.GroupShaking => ShakyGroupText,
         TextEffectType.GroupShakingFast => ShakyGroupText2,
-        _ => _textEffectDelegate,
+        _ => textEffectDelegate,
     };
 
     public IEnumerator ShakyText() => Jitter(offsets =>
@@ -33,7 +33,7 @@ public sealed partial class DialogueImplementation
 
     public IEnumerator ShakyGroupText() => Jitter(offsets => Array.Fill(offsets, Tremor()));
 
-    public IEnumerator ShakyGroupText2() => Jitter(offsets => Array.Fill(offsets, Tremor() * StrongJitter), () => _textFinishedDisplaying);
+    public IEnumerator ShakyGroupText2() => Jitter(offsets => Array.Fill(offsets, Tremor() * StrongJitter), () => textFinishedDisplaying);
 
     public IEnumerator AnimateSprite(int index) =>
         Jitter(offsets => offsets[Math.Clamp(index, 0, offsets.Length - 1)] = Tremor() * StrongJitter);

@@ -2,8 +2,6 @@ namespace Vek;
 
 public sealed partial class DialogueImplementation
 {
-    private const string SeeNextError = "Can't set the value! See the closest property name in the next error message";
-
     private List<string> _fixedProperties = [];
 
     public void SetVar(string name, object? value, Type? type)
@@ -19,7 +17,7 @@ public sealed partial class DialogueImplementation
         }
         else if (!GlobalProperties.Contains(name))
         {
-            ReportUnknown(name, $" of type: '{type}'");
+            ReportUnknown(name, $"' of type: '{type}");
         }
         else if (GlobalProperties.Instance[name] is { Type: { IsEnum: true } enumType } property)
         {
@@ -85,8 +83,8 @@ public sealed partial class DialogueImplementation
     {
         if (_fixedProperties.Count > 0)
         {
-            EngineLog.Error($"Dialogue values {string.Join(", ", _fixedProperties)} were still fixed when dialogue '{dialogue}' ended. "
-                + "Unfixing their values");
+            EngineLog.Error($"Dialogue values {string.Join(", ", _fixedProperties)} were still fixed when dialogue '{dialogue}"
+                + "' ended. Unfixing their values");
             ReleaseFixed();
         }
     }
@@ -126,9 +124,10 @@ public sealed partial class DialogueImplementation
         }
     }
 
+    /// <param name="typePart">Closes the quote around the name and opens one around the type.</param>
     private static void ReportUnknown(string name, string typePart = "")
     {
-        Log.Error(TRVKCategory.Dialogue, $"Variable '{name}'{typePart} is not a known Property. {SeeNextError}");
+        Log.Error(TRVKCategory.Dialogue, $"Variable '{name}{typePart}' is not a known Property. Can't set the value! See the closest property name in the next error message");
         GlobalProperties.LogMissingPropertyError(name);
     }
 

@@ -216,12 +216,12 @@ public sealed partial class DialogueImplementation : ManagedBehaviour
 
     private IEnumerator WaitForInput()
     {
-        _textFinishedDisplaying = false;
-        var jitter = _textEffectDelegate is null ? null : StartRoutine(_textEffectDelegate());
+        textFinishedDisplaying = false;
+        var jitter = textEffectDelegate is null ? null : StartRoutine(textEffectDelegate());
         try
         {
             yield return WaitForLetters();
-            _textFinishedDisplaying = IsWaitingToAdvance = true;
+            textFinishedDisplaying = IsWaitingToAdvance = true;
             yield return WaitForAdvance();
         }
         finally

@@ -45,7 +45,7 @@ public sealed partial class HtmlTagReplacer : Service<HtmlTagReplacer>
                 animationList.Add(animation);
             }
 
-            return found?.SpriteString;
+            return found?.spriteString;
         }
     }
 
@@ -84,17 +84,17 @@ public sealed partial class HtmlTagReplacer : Service<HtmlTagReplacer>
     {
         yield return Wait.EndOfFrame;
         yield return Wait.Until(() => !player.IsAlive() || player.AllLettersShown);
-        animations.ForEach(animation => Swap(text, player, animation.SpriteString, animation.AnimationString));
+        animations.ForEach(animation => Swap(text, player, animation.spriteString, animation.animationString));
 
         var elapsed = 0f;
-        foreach (var timed in animations.Where(one => one.AnimationDuration != Endless).OrderBy(one => one.AnimationDuration))
+        foreach (var timed in animations.Where(one => one.animationDuration != Endless).OrderBy(one => one.animationDuration))
         {
-            for (; elapsed < timed.AnimationDuration; elapsed += Time.Delta)
+            for (; elapsed < timed.animationDuration; elapsed += Time.Delta)
             {
                 yield return null;
             }
 
-            Swap(text, player, timed.AnimationString, timed.SpriteString);
+            Swap(text, player, timed.animationString, timed.spriteString);
         }
     }
 
@@ -113,7 +113,7 @@ public sealed partial class HtmlTagReplacer : Service<HtmlTagReplacer>
     private static partial Regex AnyTag();
 
     /// <summary>An inline animation: its still and its moving tag, and how long it moves.</summary>
-    public readonly record struct AnimationInformation(float AnimationDuration, string SpriteString, string AnimationString, int LineNumber);
+    public readonly record struct AnimationInformation(float animationDuration, string spriteString, string animationString, int lineNumber);
 
     /// <summary>A value that a routine can change.</summary>
     public sealed class Ref<T>(T value)

@@ -24,8 +24,10 @@ public partial class DialogueCoroutineSettings : KeywordRegistry<AbstractDialogu
 
     public bool AddCoroutine(string name, AbstractDialogueCoroutine? handler)
     {
-        var refusal = Exists(name) ? $"'{name}' was already added" : handler is null ? "coroutine was null" : null;
-        Log.PrintIf(TRVKCategory.Dialogue, LogVerbosity.Error, refusal is not null, $"Could not add dialogue coroutine, since {refusal}");
+        var refusal = Exists(name) ? $"Could not add dialogue coroutine, since '{name}' was already added"
+            : handler is null ? "Could not add dialogue coroutine, since coroutine was null"
+            : null;
+        Log.PrintIf(TRVKCategory.Dialogue, LogVerbosity.Error, refusal is not null, refusal);
         return refusal is null && Entries.TryAdd(name, handler!);
     }
 

@@ -5,14 +5,15 @@ public sealed class DialogueEvaluatorSettings : KeywordRegistry<DialogueEvaluato
 {
     public void AddEvaluator(DialogueEvaluator evaluator)
     {
-        var refusal = $"Could not add dialogue evaluator of type ({evaluator.GetType().Name})Because its";
+        var type = evaluator.GetType().Name;
         if (string.IsNullOrEmpty(evaluator.FunctionName))
         {
-            Log.Error(TRVKCategory.Dialogue, $"{refusal} keyword was null");
+            Log.Error(TRVKCategory.Dialogue, $"Could not add dialogue evaluator of type ({type})Because its keyword was null");
         }
         else if (evaluator.MinNumOfParams < 0)
         {
-            Log.Error(TRVKCategory.Dialogue, $"{refusal} argument range was invalid - The length of the token array must be 0 or more");
+            Log.Error(TRVKCategory.Dialogue,
+                $"Could not add dialogue evaluator of type ({type})Because its argument range was invalid - The length of the token array must be 0 or more");
         }
         else if (!Entries.TryAdd(evaluator.FunctionName, evaluator))
         {
@@ -22,5 +23,5 @@ public sealed class DialogueEvaluatorSettings : KeywordRegistry<DialogueEvaluato
 
     public DialogueEvaluator? GetEvaluator(string name) => GetEvaluator<DialogueEvaluator>(name);
 
-    public T? GetEvaluator<T>(string name) where T : DialogueEvaluator => Find<T>(name, "Evaluator");
+    public T? GetEvaluator<T>(string name) where T : DialogueEvaluator => Find<T>(name, "Macro Evaluator '");
 }

@@ -4,6 +4,7 @@ namespace Vek;
 public sealed class DialogueGameDataSettings
 {
     private readonly OrderedDictionary<char, DataReplacer> _dataReplacer = [];
+    private readonly OrderedDictionary<char, Func<string, string>> _dataReplacerMethods = [];
 
     public char[] Keys => [.. _dataReplacer.Keys];
 
@@ -16,10 +17,15 @@ public sealed class DialogueGameDataSettings
         if (!_dataReplacer.TryAdd(prefix, replacer))
         {
             Log.Error(TRVKCategory.Utility, $"Dialogue data replacer already existed with prefix '{prefix}");
+            return;
         }
+
+        if (replacer.Method is { } method)
+            _dataReplacerMethods[prefix] = method;
     }
 
-    public Func<string, string> GetDataReplacer(char prefix) => GetDataReplacerObject(prefix)?.Method ?? (key => key);
+    public Func<string, string> GetDataReplacer(char prefix) =>
+        GetDataReplacerObject(prefix) is not null && _dataReplacerMethods.TryGetValue(prefix, out var method) ? method : key => key;
 
     public Func<string, string, string> GetDataReplacerT2(char prefix) => GetDataReplacerObject(prefix)?.MethodT2 ?? ((key, _) => key);
 

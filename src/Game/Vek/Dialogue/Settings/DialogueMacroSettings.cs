@@ -5,7 +5,7 @@ public sealed class DialogueMacroSettings : KeywordRegistry<MacroExecutor>
 {
     public void AddMacroExecutor(MacroExecutor executor)
     {
-        if (HasKeyword(executor, "add") && !Entries.TryAdd(executor.Keyword, executor))
+        if (HasKeyword(executor, "Could not add dialogue macro executor of type (") && !Entries.TryAdd(executor.Keyword, executor))
         {
             Log.Error(TRVKCategory.Macro, $"Macro already existed with key '{executor.Keyword}");
         }
@@ -13,7 +13,7 @@ public sealed class DialogueMacroSettings : KeywordRegistry<MacroExecutor>
 
     public void ReplaceMacroExecutor(MacroExecutor executor)
     {
-        if (HasKeyword(executor, "replace"))
+        if (HasKeyword(executor, "Could not replace dialogue macro executor of type ("))
         {
             Entries[executor.Keyword] = executor;
         }
@@ -21,12 +21,12 @@ public sealed class DialogueMacroSettings : KeywordRegistry<MacroExecutor>
 
     public MacroExecutor? GetMacroExecutor(string keyword) => GetMacroExecutor<MacroExecutor>(keyword);
 
-    public T? GetMacroExecutor<T>(string keyword) where T : MacroExecutor => Find<T>(keyword, "Executor");
+    public T? GetMacroExecutor<T>(string keyword) where T : MacroExecutor => Find<T>(keyword, "Macro Executor '");
 
-    private static bool HasKeyword(MacroExecutor executor, string verb)
+    private static bool HasKeyword(MacroExecutor executor, string refusal)
     {
         Log.PrintIf(TRVKCategory.Macro, LogVerbosity.Error, string.IsNullOrEmpty(executor.Keyword),
-            $"Could not {verb} dialogue macro executor of type ({executor.GetType().Name})Because its keyword was null");
+            $"{refusal}{executor.GetType().Name})Because its keyword was null");
         return !string.IsNullOrEmpty(executor.Keyword);
     }
 }

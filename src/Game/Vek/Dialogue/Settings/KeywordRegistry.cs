@@ -9,7 +9,8 @@ public abstract class KeywordRegistry<TEntry> where TEntry : class
 
     public bool Exists(string keyword) => Entries.ContainsKey(keyword);
 
-    protected T? Find<T>(string keyword, string what) where T : class, TEntry
+    /// <param name="kind">Opens the line that refuses an entry of another type.</param>
+    protected T? Find<T>(string keyword, string kind) where T : class, TEntry
     {
         if (!Entries.TryGetValue(keyword, out var entry))
         {
@@ -17,7 +18,7 @@ public abstract class KeywordRegistry<TEntry> where TEntry : class
         }
         else if (entry is not T)
         {
-            Log.Error(TRVKCategory.Dialogue, $"Macro {what} '{keyword}' is not type {typeof(T)} but was type {entry.GetType()}");
+            Log.Error(TRVKCategory.Dialogue, $"{kind}{keyword}' is not type {typeof(T)} but was type {entry.GetType()}");
         }
 
         return entry as T;

@@ -36,8 +36,8 @@ public class MacroExecutor
         }
         catch (Exception failure)
         {
-            Log.Error(TRVKCategory.Dialogue, $"Caught exception in macro: '{string.Join(' ', words)}' "
-                + $"in file: {DialogueService.Instance.GetDebugPosition()}. Exception follows:\n{failure}");
+            Log.Error(TRVKCategory.Dialogue, $"Caught exception in macro: '{string.Join(' ', words)}"
+                + $"' in file: {DialogueService.Instance.GetDebugPosition()}. Exception follows:\n{failure}");
         }
     }
 }
