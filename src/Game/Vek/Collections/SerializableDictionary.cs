@@ -13,8 +13,8 @@ public class SerializableDictionary<TKey, TValue> : Dictionary<TKey, TValue> whe
         Clear();
         if (StoredKeys.Count != StoredValues.Count)
         {
-            throw new InvalidDataException($"there are {StoredKeys.Count} keys and {StoredValues.Count} values after deserialization. "
-                + "Make sure that both key and value types are serializable.");
+            throw new InvalidDataException($"there are {StoredKeys.Count} keys and {StoredValues.Count} "
+                + "values after deserialization. Make sure that both key and value types are serializable.");
         }
 
         foreach (var (key, value) in StoredKeys.Zip(StoredValues))

@@ -5,7 +5,7 @@ public sealed class CancellationTokenHelper : IDisposable
 {
     private readonly CancellationTokenSource _source = new();
 
-    public System.Threading.CancellationToken CancellationToken => _source.Token;
+    public System.Threading.CancellationToken cancellationToken => _source.Token;
 
     public void Dispose() => _source.Dispose();
 }

@@ -18,9 +18,9 @@ public static partial class Utils
         using var cancellation = new CancellationTokenHelper();
         try
         {
-            await Time.Delay(retryAfterSeconds * 1000, cancellation.CancellationToken);
+            await Time.Delay(retryAfterSeconds * 1000, cancellation.cancellationToken);
             var result = await functionToRetry();
-            cancellation.CancellationToken.ThrowIfCancellationRequested();
+            cancellation.cancellationToken.ThrowIfCancellationRequested();
             EngineLog.Info("Economy retry successfully completed");
             return result;
         }
