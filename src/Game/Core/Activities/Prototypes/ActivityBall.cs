@@ -1,6 +1,6 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Takes the garden gate away for a ball game, and puts it back.</summary>
+/// <summary>Opens the garden gate, and the way out with it, or shuts both.</summary>
 public sealed class ActivityBall : Component
 {
     [Authored] private NavigationButton _outsideNavigationButton = null!;
@@ -10,5 +10,10 @@ public sealed class ActivityBall : Component
     {
         _gateVisual.SetActive(!_gateVisual.ActiveSelf);
         _outsideNavigationButton.SceneObject.SetActive(!_outsideNavigationButton.SceneObject.ActiveSelf);
+    }
+
+    /// <summary>Kept for scenes that call it; the ball has no place of its own to go back to.</summary>
+    public void SetBallToPlayerPosition()
+    {
     }
 }
