@@ -18,6 +18,9 @@ public sealed class TrackSimulationHandler : ManagedBehaviour
         StartRoutine(SimulationProcess());
     }
 
+    /// <summary>Time is moved on by the game's own means, as in play; the simulation only watches the days go by.</summary>
+    public void ProgressTimeSimulation() { }
+
     public void GetSimulationSettingsFromInputfields()
     {
         if (float.TryParse(_stepInput.Text, out var step))
@@ -33,6 +36,13 @@ public sealed class TrackSimulationHandler : ManagedBehaviour
             _display.AddEventText(GameTime.PeriodOfDay, GameTime.MinorPeriod, message);
         if (story.LastEvent is { DialogueName.Length: > 0 } last && message.Contains(last.DialogueName))
             last.Complete();
+    }
+
+    // The handler lives in the simulation's own scene, so it hands itself to the scheduler.
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        TrackService.Instance.SimulationHandler = this;
     }
 
     private static IEnumerator DelayTrackInitializationSimulation()
