@@ -70,6 +70,23 @@ public sealed class BookTests : IDisposable
         Assert.DoesNotContain("NotebookUs", UnlockablePage.GetUnlockedNames());
     }
 
+    [Theory]
+    [InlineData(5000, -5000)]
+    [InlineData(-5000, 300)]
+    [InlineData(640, 5000)]
+    [InlineData(1100, 40)]
+    public void ALeafsCornerStaysWithinReachOfTheSpineAndItsFoldNeverCrossesIt(float x, float y)
+    {
+        var curl = new PageCurl(new Rect(0, 0, 1281, 800));
+
+        var corner = curl.CalculateCornerPosition(new Vector2(x, y));
+        var (foot, _) = curl.Fold(corner, DiaryFlipMode.Forwards);
+
+        Assert.InRange(Vector2.Distance(corner, curl.SpineBottom), 0, curl.PageSize.X + 0.01f);
+        Assert.InRange(Vector2.Distance(corner, curl.SpineTop), 0, curl.PageSize.Length() + 0.01f);
+        Assert.InRange(foot.X, curl.SpineBottom.X, curl.EdgeBottomRight.X);
+    }
+
     /// <summary>With every page unlocked.</summary>
     private Book Open(string name)
     {

@@ -33,6 +33,10 @@ public sealed partial class BookPageTurner : ManagedBehaviour
 
     public int TotalPageCount => _book.TotalPageCount;
 
+    public Vector2 EndBottomRight => Curl.EdgeBottomRight;
+
+    public Vector2 EndBottomLeft => Curl.EdgeBottomLeft;
+
     private Vector2 PointerInBook => BookPanel.ScreenToLocal(Input.PointerPosition);
 
     public void OnMouseDragRightPage() => _followsPointer |= Interactable && DragRightPageToPoint(PointerInBook);
@@ -61,6 +65,23 @@ public sealed partial class BookPageTurner : ManagedBehaviour
         else
             TweenForward();
     }
+
+    /// <summary>Places the leaf as if its right-hand corner were pulled towards a point.</summary>
+    public void UpdateBookRTLToPoint(Vector2 point)
+    {
+        _mode = DiaryFlipMode.Forwards;
+        UpdateBookToPoint(point);
+    }
+
+    /// <summary>Places the leaf as if its left-hand corner were pulled towards a point.</summary>
+    public void UpdateBookLTRToPoint(Vector2 point)
+    {
+        _mode = DiaryFlipMode.Backwards;
+        UpdateBookToPoint(point);
+    }
+
+    /// <summary>Moves the corner in one step, the way the leaf is already turning.</summary>
+    public void TweenToInstant(Vector2 point) => UpdateBookToPoint(point);
 
     public void TweenForward() => StartRoutine(TweenTo(Curl.Destination(_mode), SettleSeconds, Flip));
 
