@@ -7,6 +7,7 @@ public sealed class ShopTests : IDisposable
     private const int Savings = 1000;
 
     private readonly TestGame _game = TestGame.Started();
+    private int _stalls;
 
     public ShopTests() => Cash = Savings;
 
@@ -26,8 +27,8 @@ public sealed class ShopTests : IDisposable
         offer.PurchaseItem();
         offer.PurchaseItem();
 
-        Assert.Equal(Savings - Item(Sofa).Price, Cash);
-        Assert.Equal(1, Inventories.Decoration!.NumItem(Item(Sofa)));
+        Assert.Equal((Savings - Item(Sofa).Price, Item(Sofa).Price), (Cash, HeldForCart));
+        Assert.Equal(1, Inventories.Cart!.NumItem(Item(Sofa)));
     }
 
     [Fact]
@@ -49,6 +50,7 @@ public sealed class ShopTests : IDisposable
         Cash = cashByThen;
 
         Talk(answer);
+        Checkout().PurchaseShoppingCart();
 
         Assert.Equal(isBought, Inventories.Decoration!.HaveItem(SpecialOrder));
         Assert.Equal(cashByThen - (isBought ? Item(SpecialOrder).Price : 0), Cash);
@@ -74,6 +76,7 @@ public sealed class ShopTests : IDisposable
         var before = Total();
 
         Offer(Item(Sofa)).OnClick();
+        Checkout().PurchaseShoppingCart();
 
         Assert.Equal(before + 1, Total());
 
@@ -128,26 +131,61 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void ACartIsHandedOverAtTheCheckoutAndRefundedOtherwise()
     {
-        var checkout = SceneObject.Find("Hud")!.GetOrAdd<ShopActivity>();
         var cakes = (FoodItem)Item("FishCakes");
+        var inStock = Inventories.Shop!.NumItem(cakes);
 
-        FillCart();
-        checkout.ResetShoppingCart();
-        Assert.Equal((Savings + cakes.Price, 0), (Cash, Inventories.Player!.NumItem(cakes)));
+        Offer(cakes).OnClick();
+        Assert.Equal((Savings - cakes.Price, cakes.Price, inStock - 1), (Cash, HeldForCart, Inventories.Shop.NumItem(cakes)));
+        Checkout().ResetShoppingCart();
+        Assert.Equal((Savings, 0, inStock, 0), (Cash, HeldForCart, Inventories.Shop.NumItem(cakes), Inventories.Player!.NumItem(cakes)));
 
-        FillCart();
-        checkout.PurchaseShoppingCart();
-        checkout.ResetShoppingCart();
-        Assert.Equal((Savings + cakes.Price, cakes.Usages), (Cash, Inventories.Player.NumItem(cakes)));
-
-        void FillCart()
-        {
-            Inventories.Cart!.AddItem(cakes, 1);
-            GlobalProperties.Set("ShoppingCart", cakes.Price);
-        }
+        Offer(cakes).OnClick();
+        Checkout().PurchaseShoppingCart();
+        Checkout().ResetShoppingCart();
+        Assert.Equal((Savings - cakes.Price, 0, cakes.Usages), (Cash, HeldForCart, Inventories.Player.NumItem(cakes)));
+        Assert.Empty(Inventories.Cart!.Items);
     }
 
+    [Fact]
+    public void TheBasketHoldsSixKindsAndPutsTheLastPieceBack()
+    {
+        var dishes = Inventories.Shop!.ItemsByType(ItemType.Food).Take(7).ToList();
+        Inventories.Shop.AddItem(dishes[0], 1);
+        var offers = dishes.Select(dish => Offer(dish)).ToList();
+        offers.ForEach(offer => offer.OnClick());
+        offers[0].OnClick();
+
+        Assert.Equal([.. dishes.Take(6).Select(dish => dish.Name)], Inventories.Cart!.Items.Select(item => item.Name));
+        Assert.Equal(2, Inventories.Cart.NumItem(dishes[0]));
+
+        Scenes.LoadText("- { name: Bill, template: Shop/Basket }");
+        _game.Run(0.1f);
+        var held = HeldForCart;
+        SceneObject.Find("Bill")!.Get<ShoppingBillInventoryDisplay>()!.RemoveLastItem();
+
+        Assert.Equal(held - dishes[5].Price, HeldForCart);
+        Assert.False(Inventories.Cart.HaveItem(dishes[5]));
+    }
+
+    [Fact]
+    public void GoodsLeftInTheBasketWhenTheGameQuitsAreBackOnTheShelf()
+    {
+        var cakes = Item("FishCakes");
+        var inStock = Inventories.Shop!.NumItem(cakes);
+        Offer(cakes).OnClick();
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+
+        _game.Restart().Boot().Continue();
+
+        Assert.Equal((Savings, 0, inStock), (Cash, HeldForCart, Inventories.Shop!.NumItem(cakes)));
+        Assert.Empty(Inventories.Cart!.Items);
+    }
+
+    private static int HeldForCart => GlobalProperties.Get<int>("ShoppingCart");
+
     private static GameItem Item(string name) => FennickRules.Get<GameItem>(name)!;
+
+    private static ShopActivity Checkout() => SceneObject.Find("Hud")!.GetOrAdd<ShopActivity>();
 
     private SceneObject EnterShop()
     {
@@ -158,9 +196,10 @@ public sealed class ShopTests : IDisposable
 
     private PurchaseButton Offer(GameItem item, string settings = "active: true")
     {
-        Scenes.LoadText($"- {{ name: Stall, template: Shop/Offer, {settings} }}");
+        var name = $"Stall{++_stalls}";
+        Scenes.LoadText($"- {{ name: {name}, template: Shop/Offer, {settings} }}");
         _game.Run(0.1f);
-        var offer = SceneObject.Find("Stall")!.Get<PurchaseButton>()!;
+        var offer = SceneObject.Find(name)!.Get<PurchaseButton>()!;
         offer.UpdateDisplay(item);
         return offer;
     }

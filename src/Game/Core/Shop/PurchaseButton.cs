@@ -3,6 +3,8 @@ using System.Globalization;
 namespace Vantoro.Fennick;
 
 /// <summary>One offer in the shop: shows an item's picture, name and price, and sells it when tapped.</summary>
+/// <remarks>An offer whose target inventory is the shopping cart puts one piece into the cart, and the checkout hands it over;
+/// any other offer hands the item over at once.</remarks>
 public sealed class PurchaseButton : RestrictedAbstractButton
 {
     private const string OrderProperty = "HasOrderStoreItem";
@@ -85,6 +87,8 @@ public sealed class PurchaseButton : RestrictedAbstractButton
         _gameItem = ItemDisplay.GameItem;
     }
 
+    private bool IsForCart => _toInventoryName == GameInventoryKeys.ShoppingCartInventory && Inventories.Cart is not null;
+
     private static bool IsForSale(GameItem item) =>
         FennickRules.Contains<GameItem>(item.Name) && Inventories.HomeOf(item) is not null && Inventories.Shop?.HaveItem(item.Name) == true;
 
@@ -116,7 +120,10 @@ public sealed class PurchaseButton : RestrictedAbstractButton
         if (_toCurrencyName.Length > 0)
             GlobalProperties.Add(_toCurrencyName, item.Price);
         _canBuySound.OrNull()?.Run();
-        Inventories.Deliver(item);
+        if (IsForCart)
+            Inventories.Cart!.AddItem(item, 1);
+        else
+            Inventories.Deliver(item);
         Inventories.Shop!.RemoveItem(item, false);
         AnalyticsService.Instance.LogResourceEvent("Cash", -item.Price, item.Name, "Purchase");
         OnPurchased.Invoke();

@@ -11,7 +11,11 @@ public sealed class ShopActivity : ManagedBehaviour
         GlobalProperties.Set(HeldMoneyProperty, 0);
     }
 
-    public void ResetShoppingCart()
+    public void ResetShoppingCart() => ReturnCartToShop();
+
+    /// <summary>Puts every piece in the cart back on the shelf and refunds the money held for them.</summary>
+    /// <remarks>Also run on loading a game, so that quitting in the middle of shopping loses neither goods nor money.</remarks>
+    public static void ReturnCartToShop()
     {
         EmptyCart(item => Inventories.Shop?.AddItem(item, 1));
         if (GlobalProperties.Get<int>(HeldMoneyProperty) is > 0 and var held)

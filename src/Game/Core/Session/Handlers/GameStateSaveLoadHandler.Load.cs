@@ -6,7 +6,7 @@ public sealed partial class GameStateSaveLoadHandler
     [
         state => UnlockablePage.UnlockFromSave(state.UnlockedPages),
         LoadInventoryItems, LoadPlayerGameItemData, LoadDecorationSlotItems, LoadRenovationItems,
-        LoadModifiedGlobalProperties, LoadDialogues, LoadHobbies, LoadStartRoom,
+        LoadModifiedGlobalProperties, _ => ShopActivity.ReturnCartToShop(), LoadDialogues, LoadHobbies, LoadStartRoom,
     ];
 
     public void PostLoadGame(QuillmarchSaveFile saveFile)
