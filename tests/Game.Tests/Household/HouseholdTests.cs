@@ -25,8 +25,8 @@ public abstract class HouseholdTests : IDisposable
 
     private const string Inventories = """
         {
-          "PlayerInventory": {}, "ShopInventory": {}, "Decoration": {},
-          "ShoppingCartInventory": { "Items": { "StandardClothes": 1 }, "RequiredItems": ["StandardClothes"] }
+          "PlayerInventory": {}, "ShopInventory": {}, "Decoration": {}, "ShoppingCartInventory": {},
+          "HouseInventory": { "Items": { "StandardClothes": 1 }, "RequiredItems": ["StandardClothes"] }
         }
         """;
 

@@ -21,6 +21,9 @@ public sealed class ItemTests : HouseholdTests
         plant Seeds; totalInteractionsNeeded = 10; progressImageResources = a, b, c, d, e
         """;
 
+    // The cart is emptied back into the shop on loading, so the authored shelf is another inventory.
+    private static GameInventory Shelf => FennickRules.Get<GameInventory>("HouseInventory")!;
+
     public ItemTests() => Begin(Story, ("PageRules", """{ "Lake": { "$type": "HistoricalLayout5" }, "Mill": { "$type": "HistoricalLayout5" } }"""));
 
     [Fact]
@@ -53,25 +56,25 @@ public sealed class ItemTests : HouseholdTests
     [Fact]
     public void WhatWasUsedUpStaysGoneAfterALoad()
     {
-        Assert.True(GameInventory.Cart.HaveItem("StandardClothes"));
-        GameInventory.Cart.RemoveAllItems();
+        Assert.True(Shelf.HaveItem("StandardClothes"));
+        Shelf.RemoveAllItems();
         Give<FoodItem>("Cake").Consume();
         Assert.True(Held<FoodItem>("Cake").IsConsumed);
 
         SaveAndLoad();
 
         Assert.False(Player.HaveItem("Cake"));
-        Assert.Empty(GameInventory.Cart.Items);
+        Assert.Empty(Shelf.Items);
     }
 
     [Fact]
     public void AnInventoryThatASaveLacksKeepsItsAuthoredContents()
     {
-        GameInventory.Cart.RemoveAllItems();
-        SaveService.Instance.RegisterForPreSaveGame(file => Assert.True(file.GameState.InventoryItems.Remove(GameInventory.Cart.Name)));
+        Shelf.RemoveAllItems();
+        SaveService.Instance.RegisterForPreSaveGame(file => Assert.True(file.GameState.InventoryItems.Remove(Shelf.Name)));
         SaveAndLoad();
 
-        Assert.True(GameInventory.Cart.HaveItem("StandardClothes"));
+        Assert.True(Shelf.HaveItem("StandardClothes"));
     }
 
     [Fact]
@@ -146,7 +149,7 @@ public sealed class ItemTests : HouseholdTests
     }
 
     [Fact]
-    public void AuthoredRequiredItemsSurviveTheLoadingOfTheRules() => Assert.True(GameInventory.Cart.IsRequired("StandardClothes"));
+    public void AuthoredRequiredItemsSurviveTheLoadingOfTheRules() => Assert.True(Shelf.IsRequired("StandardClothes"));
 
     [Theory]
     [InlineData(0, "a")]

@@ -24,6 +24,8 @@ public sealed class TweenFlyingBird : AbstractTween
         });
     }
 
+    public override bool IsRunning() => FullSequence is { IsActive: true };
+
     protected override void StoreTweenObjectValues() =>
         (_storedBakeTargetPos, _storedBakeTargetScale) = (_bakeTarget.Transform.Position, _bakeTarget.Transform.LocalScale);
 
