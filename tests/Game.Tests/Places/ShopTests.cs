@@ -6,6 +6,10 @@ public sealed class ShopTests : IDisposable
     private const string SpecialOrder = "LivingRoom_Slot4_Cuckoo";
     private const int Savings = 1000;
 
+    // As on the catalogue's pages.
+    private const string BasketOffer =
+        "PurchaseButton: { toCurrencyName: ShoppingCart, toInventoryName: ShoppingCartInventory, checkIfCanAddUniqueItem: true, maxUniqueItemsAllowedAtTargetInventory: 6 }";
+
     private readonly TestGame _game = TestGame.Started();
     private int _stalls;
 
@@ -19,16 +23,18 @@ public sealed class ShopTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void AnEmptiedOfferDoesNotSellItsLastItemAgain()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnEmptiedOfferDoesNotSellItsLastItemAgain(bool fillsBasket)
     {
-        var offer = Offer(Item(Sofa));
+        var offer = Offer(Item(Sofa), fillsBasket ? BasketOffer : "active: true");
 
         offer.PurchaseItem();
         offer.PurchaseItem();
 
-        Assert.Equal((Savings - Item(Sofa).Price, Item(Sofa).Price), (Cash, HeldForCart));
-        Assert.Equal(1, Inventories.Cart!.NumItem(Item(Sofa)));
+        Assert.Equal((Savings - Item(Sofa).Price, fillsBasket ? Item(Sofa).Price : 0), (Cash, HeldForCart));
+        Assert.Equal((fillsBasket ? 1 : 0, fillsBasket ? 0 : 1), (Inventories.Cart!.NumItem(Item(Sofa)), Inventories.Decoration!.NumItem(Item(Sofa))));
     }
 
     [Fact]
@@ -194,7 +200,7 @@ public sealed class ShopTests : IDisposable
         return SceneObject.Find("OutsideShop")!.GetInChildren<Catalogue_UI_Handler>(true)!.SceneObject;
     }
 
-    private PurchaseButton Offer(GameItem item, string settings = "active: true")
+    private PurchaseButton Offer(GameItem item, string settings = BasketOffer)
     {
         var name = $"Stall{++_stalls}";
         Scenes.LoadText($"- {{ name: {name}, template: Shop/Offer, {settings} }}");
