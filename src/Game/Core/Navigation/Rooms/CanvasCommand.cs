@@ -3,6 +3,9 @@ namespace Vantoro.Fennick;
 /// <summary>Sets a canvas group's opacity and input, at once or by a fade.</summary>
 public sealed class CanvasCommand : AbstractCommandHandler
 {
+    /// <summary>The one key of this handler, which runs the handler itself.</summary>
+    public const string SetKey = "Canvas/Set";
+
     private const string AwayStateProperty = "ChildAwayState";
 
     [Authored] private float _alpha;
@@ -12,6 +15,8 @@ public sealed class CanvasCommand : AbstractCommandHandler
     [Authored] private bool _fade;
     [Authored] private float _fadeTime;
     private ControlToken? _controlToken;
+
+    protected override CommandTable CreateCommandList() => new() { [SetKey] = this };
 
     protected override void RunInternal()
     {
