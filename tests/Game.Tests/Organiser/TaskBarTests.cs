@@ -1,0 +1,42 @@
+namespace Vantoro.Fennick.Tests;
+
+public sealed class TaskBarTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Started();
+
+    private static VavezirTaskNotification Bar => Game.Find<VavezirTaskNotification>()!;
+
+    private static bool IsShowing => Bar.QuestText.SceneObject.ActiveInHierarchy;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AnnouncementsTakeTurnsAndOnlyAFinishedQuestIsStruckThrough()
+    {
+        _game.Until(() => !IsShowing);
+        var quest = FennickRules.Get<Quest>().First();
+        var note = FennickRules.Get<NoteNotification>("NewJournalPage")!.LocalizedText.GetText();
+
+        Bar.QuestCompleted(quest);
+        Bar.ShowNoteNotification("NoSuchNote");
+        Bar.ShowNoteNotification("NewJournalPage");
+        _game.Run(0.1f);
+        Assert.Equal((true, quest.GetTitle(), false), (IsShowing, Bar.QuestText.Text, Bar.StrikeThroughObject.ActiveSelf));
+        Assert.Equal(1, _game.CountLogged(" Could not find notification : NoSuchNote"));
+
+        _game.Run(1.5f);
+        Assert.True(Bar.StrikeThroughObject.ActiveSelf);
+
+        var waited = 1.6f;
+        while (Bar.QuestText.Text != note && waited < 10)
+        {
+            _game.Run(0.1f);
+            waited += 0.1f;
+        }
+
+        Assert.InRange(waited, 4.5f, 5f);
+        Assert.False(Bar.StrikeThroughObject.ActiveSelf);
+        _game.Until(() => !IsShowing);
+        Assert.Equal(note, Bar.QuestText.Text);
+    }
+}
