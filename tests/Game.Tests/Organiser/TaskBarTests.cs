@@ -39,4 +39,36 @@ public sealed class TaskBarTests : IDisposable
         _game.Until(() => !IsShowing);
         Assert.Equal(note, Bar.QuestText.Text);
     }
+
+    [Fact]
+    public void WhatIsStillUnreadIsRemindedOfInTurnAfterTwentyQuietSecondsButNotWhileTheOrganiserIsOpen()
+    {
+        var animation = Game.Find<HandleVavezirUpdateAnimation>()!;
+        FennickRules.Get<Badge>().First().UnlockOrUpgrade();
+        FennickRules.Get<Quest>().First().Activate(silent: true);
+        List<string> risen = [];
+        void Watch(float seconds)
+        {
+            for (var time = 0f; time < seconds; time += 0.1f)
+            {
+                var icon = animation.AnimationParentObject.ActiveSelf ? animation.IconImage.Sprite?.Path.Split('#')[^1] : null;
+                if (icon is not null && (risen.Count == 0 || risen[^1] != icon))
+                    risen.Add(icon);
+                else if (icon is null && risen.Count > 0 && risen[^1] != "")
+                    risen.Add("");
+                _game.Run(0.1f);
+            }
+        }
+
+        Watch(4);
+        Assert.Equal(["star", ""], risen);
+
+        ActivityService.Instance.IsVavezirOpen = true;
+        Watch(30);
+        Assert.Equal(["star", ""], risen);
+
+        ActivityService.Instance.IsVavezirOpen = false;
+        Watch(27);
+        Assert.Equal(["star", "", "star", "", "check", ""], risen);
+    }
 }
