@@ -53,6 +53,19 @@ public sealed class CommandTests : FrameworkTest
     }
 
     [Fact]
+    public void AHandlerThatListsItselfSaysSoAndRunsTheRest()
+    {
+        Load("""
+            - name: Loop
+              EventRunCommand: { commands: [., Count] }
+            """ + Counter);
+        Run("Loop");
+
+        Assert.Contains("lists itself", Assert.Single(World.Errors).Message);
+        Assert.Equal(1, Count("N"));
+    }
+
+    [Fact]
     public void SceneCommandsBringASceneInAndOut()
     {
         Write("Scenes/Annex.yaml", "- name: Annex");

@@ -46,6 +46,8 @@ public abstract class AbstractHandler : TriggerCommandBehaviour, IHandler
         {
             if (context is null && !command.IsAlive())
                 Log.Error(TRVKCategory.Activity, $"Command was null in handler: {GetType().Name}", SceneObject);
+            else if (command == this)
+                Log.Error(TRVKCategory.Commands, $"Handler {GetType().Name} lists itself among its commands", SceneObject);
             else
                 InvokeCommand(command, context);
         }
