@@ -83,4 +83,4 @@ activity GoToWork; type = Navigation; place = Work; cost = 0
 activity GoToPaperCompany; type = Navigation; place = PaperCompany; cost = 0
 
 note GettingDark; text = It is getting dark. Time to go home.
-note SocialBatteryEmpty; text = That was a lot for one small person. The next story will keep until there is energy for it.
+note SocialBatteryEmpty; text = Both sparks are spent. They come back in a real day, and the next story waits for them.

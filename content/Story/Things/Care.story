@@ -3,7 +3,7 @@
 
 label Meal, Dressing
 
-activity Eat; type = Standard; place = KitchenTable; cost = 1; restrictions = ChildAvailable; sharedLabels = Meal
+activity Eat; type = Standard; place = KitchenTable; cost = 1; comfort = 3; restrictions = ChildAvailable; sharedLabels = Meal
   macros = add buff WellFed
 activity Bake; type = Standard; place = KitchenCounter; cost = 1; comfort = 5; labels = Bake
   macros = add buff Treat; ending = AfterBaking
