@@ -26,7 +26,7 @@ topic HowAreYou; text = How are you doing?
       - Child (Happy): Good. How are you doing? Nobody ever does it back.
 
 topic AboutInspector; text = Tell me about Inspector
-  Child (Fidget): I've had him since before number one. He's the only one who's seen all of it.
+  Child (Fidget): I've had him since before number one. He's the only one who's seen all of it. #InspectorStory
   Child: His ear's like that because I hold it when we're in cars.
   > He must be very good at his job.
       Child (Proud, Trust +1): He's never lost anybody.

@@ -11,7 +11,7 @@ quest Unpack; text = Tap the three moving boxes in the living room until they op
   reward = AddBadge("Homemaker"); ActivateQuest("HaveAChat")
 
 quest HaveAChat; text = Tap {Liska|Orrin} and ask about Inspector
-  when HasVisited("AboutInspector")
+  when HasVisited("InspectorStory")
   reward = ActivateQuest("PassTheDay")
 
 quest PassTheDay; text = Spend the day together until evening. The dots on the clock show the time left

@@ -50,8 +50,8 @@ public sealed class ActivityTests : HouseholdTests
         Set("Comfort", 90);
         Activities.RunActivity("Eat");
 
-        // Capped at 100 before the passing unit takes its 5.
-        Assert.Equal((2, 95, 1, "Eat"), (Clock.MinorPeriod, Get<int>("Comfort"), Player.NumItem("Bread"), Get<string>("LastActivity")));
+        // Capped at 100 before the passing unit takes its share.
+        Assert.Equal((2, 100 - RemoteConfigHandler.Instance.ComfortLoss, 1, "Eat"), (Clock.MinorPeriod, Get<int>("Comfort"), Player.NumItem("Bread"), Get<string>("LastActivity")));
         Assert.False(Activities.CanRunActivity("Craft"));
     }
 

@@ -68,9 +68,10 @@ public sealed class BackendStartTests : IDisposable
     {
         _game.Boot().NewGame();
         var config = RemoteConfigHandler.Instance;
+        var comfortLoss = config.ComfortLoss;
 
         Publish("TotalSocialBatteries: 1, AvailablePopupMessages: 'a|b', ChancePercentageEarnToken: 0.5");
-        Assert.Equal(("a|b", 0.5f, 5), (config.AvailablePopupMessages, config.ChancePercentageEarnToken, config.ComfortLoss));
+        Assert.Equal(("a|b", 0.5f, comfortLoss), (config.AvailablePopupMessages, config.ChancePercentageEarnToken, config.ComfortLoss));
         Assert.True(Incentives.HasMaxedBatteryCharge());
 
         Publish("Unused: 3");
