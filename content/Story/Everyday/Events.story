@@ -235,3 +235,46 @@ event DocksVisit; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
   when Game.Place == "OutsideDocks"
   Child (Searching): I can see the bottom. There's a boot on it. I'm telling Corvin.
   do AddBadge("Explorers")
+
+// The child's needs, said the child's way: each points at what would help, without asking for it outright.
+event Peckish; requires = Settled; cooldown = 4; weight = 30
+  when Child.StomachFull < 30
+  do Today.HadSmallEvent = true
+  Child (Fidget): I'm not hungry. My stomach is just asking questions.
+  > Let's answer them. Kitchen?
+      Child (Relief, Trust +1): It had a lot of questions.
+  > You know where the tin is. It's yours.
+      Child (Nod, Confidence +1): I do know. I was only checking you did.
+  do AddInteraction("AboutTheTin")
+
+event Shadowing; requires = Settled; cooldown = 4; weight = 30
+  when Child.Comfort < 30
+  do Today.HadSmallEvent = true
+  Child (Looking_Down_Right): I'm not following you. I'm going the same way.
+  > Then walk next to me. It's easier to talk.
+      Child (Blush_Positive, Trust +1): Only till the kitchen.
+  > Come here. One hug, no charge.
+      Child (Secretive_Happy, Optimism +1): I'll have it, but I'm not saying thank you.
+      Child (Smile_Closed_Eyes): Thank you.
+  do AddBuff("FeltSafe")
+
+event Pond; requires = Settled; cooldown = 4; weight = 30
+  when Child.CleanlinessBody < 30 || Child.CleanlinessClothes < 30
+  do Today.HadSmallEvent = true
+  Child (Ew): Inspector says I smell of pond. He's very rude, but he isn't wrong.
+  > Bath, then. With the boat, if you like.
+      Child (Excited, Optimism +1): The boat can rescue the duck. Again.
+  > Pond is a good smell. For a frog.
+      Child (Giggle, Confidence +1): Ribbit. Fine. Soap.
+
+event Humming; requires = Settled; cooldown = 8; weight = 8
+  when Child.Comfort > 80 && Fact.IsHappy
+  do Today.HadSmallEvent = true
+  Child (Smile_Relaxed): Hm-hm, hmm-hm, hmmm.
+  Player: You're humming.
+  Child (Surprised_Lesser): Am I? I don't, usually. Nobody's ever said.
+  > Don't stop on my account.
+      Child (Secretive_Happy, Optimism +1): Hm-hm. That's all I know of it so far.
+  > What's it called?
+      Child (Light_Thinking, Confidence +1): It's called "Thursday". I'm still writing it.
+  do AddInteraction("AboutMusic"); AddBuff("FeltProud")

@@ -142,6 +142,7 @@ slot Evening; period = Evening
       - Child (Smile_Relaxed): Ruvik's lamp's on. Now Helsa's. Now ours.
       - Child (Yawn_Arm): Inspector's had a long day. I'd better take him up soon.
       - Child (Light_Thinking): The window's turned into a mirror. We look like people who live somewhere.
+    do AddInteraction("AboutToday")
 
 slot PutToBed; period = Evening
   when Game.PeriodOfDay == "Evening" && Game.Place == "BedroomBed"

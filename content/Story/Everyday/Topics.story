@@ -224,3 +224,26 @@ topic AboutTheBadDay; text = Want to talk about it now?; removeAtEndOfDay = yes;
   > One day they'll all remember something with you in it.
       Child (Hopeful, Optimism +1): I did drop the frogspawn.
   do RemoveBuff("FeltCross")
+
+topic AboutTheTin; text = How's the bread tin doing?
+  if Child.StomachFull < 40
+    Child (Fidget): Four slices. Three and a half. I was only counting with my mouth.
+    > Count with the toaster next time.
+        Child (Giggle, Trust +1): The toaster counts in twos.
+  else
+    Child (Proud): Still full. I don't even check it at night now. Hardly.
+    > Hardly is good.
+        Child (Nod, Trust +1): Hardly is nearly never.
+
+topic AboutToday; text = What was the best bit of today?; removeAtEndOfDay = yes
+  if Fact.IsSad || Fact.IsAnxious
+    Child (Thinking): Can it be a bit that hasn't happened yet?
+    > Yes. Let's find it.
+        Child (Hopeful, Optimism +1): It might be a biscuit.
+  else if Child.Comfort < 35
+    Child (Shrug): This bit. Now. When you asked.
+  else
+    random
+      - Child (Happy): The bit with the toast. And the bit where you laughed at the wrong moment.
+      - Child (Light_Thinking): Ruvik waved. He doesn't wave at the gulls.
+      - Child (Smile_Closed_Eyes): When nothing happened for ages. The good kind of nothing.
