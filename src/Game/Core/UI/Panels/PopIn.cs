@@ -6,24 +6,33 @@ public sealed class PopIn : Component
     [Authored] private float _fromScale = 0.92f;
     [Authored] private float _seconds = 0.22f;
 
-    private CanvasGroup? _group;
-    private bool _holding;
+    private SceneObject? _shield;
 
     protected override void OnEnable()
     {
         // The second tap of a double tap would otherwise answer a card that has only just taken the first one's place.
-        _group = Get<CanvasGroup>() ?? SceneObject.Add<CanvasGroup>();
-        _holding = _group.Interactable;
-        _group.Interactable = false;
+        // The shield takes the pointer only, so the keyboard reaches the card's fields at once.
+        Shield().SetActive(true);
+        _shield!.Transform.SetAsLastSibling();
         Tween.Value(_fromScale, 1f, _seconds, scale => Transform.LocalScale = new(scale))
-            .SetEase(Ease.OutBack).SetUnscaled().SetTarget(this).OnComplete(Settle);
+            .SetEase(Ease.OutBack).SetUnscaled().SetTarget(this).OnComplete(Lower);
     }
 
-    protected override void OnDisable() => Settle();
+    protected override void OnDisable() => Lower();
 
-    private void Settle()
+    private void Lower()
     {
-        if (_holding && _group.IsAlive()) _group!.Interactable = true;
-        _holding = false;
+        if (_shield.IsAlive()) _shield!.SetActive(false);
+    }
+
+    private SceneObject Shield()
+    {
+        if (_shield.IsAlive()) return _shield!;
+
+        _shield = new SceneObject("TapShield", Transform);
+        _shield.RectTransform.Stretch();
+        _shield.Add<LayoutElement>().IgnoreLayout = true;
+        _shield.Add<Image>().Color = Color.Clear;
+        return _shield;
     }
 }
