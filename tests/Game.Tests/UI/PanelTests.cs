@@ -99,6 +99,28 @@ public sealed class PanelTests : IDisposable
         Assert.Equal(!isDevelopmentBuild, Material.IsKeywordEnabled(GlobalShaderKeywordManager.Keyword));
     }
 
+    [Fact]
+    public void A_utility_button_shows_the_objects_of_its_state()
+    {
+        Scenes.LoadText("""
+            - name: Screen
+              Canvas: {}
+              children:
+              - name: Lamp
+                Image: {}
+                UtilityButtonUI: { activeGameobjectsWhenInteractable: [Lit], activeGameobjectsWhenDisabled: [Unlit] }
+                children: [{ name: Lit, active: false }, { name: Unlit }]
+            """);
+        _world.Step(2);
+        var button = SceneObject.FindFirst<UtilityButtonUI>()!;
+        var (lit, unlit) = (button.Transform.Find("Lit")!.SceneObject, button.Transform.Find("Unlit")!.SceneObject);
+        Assert.Equal((true, false), (lit.ActiveSelf, unlit.ActiveSelf));
+
+        button.Interactable = false;
+        _world.Step(2);
+        Assert.Equal((false, true), (lit.ActiveSelf, unlit.ActiveSelf));
+    }
+
     private BasicPanel Panel(string transition)
     {
         Scenes.LoadText($$"""

@@ -8,11 +8,22 @@ public sealed class UtilityButtonUI : Button
     [Authored] private string _operator = "";
     [Authored] private string _value = "";
 
+    private Routine? _settingActiveStateCoroutine;
+    private SelectionState _coroutineSettingState;
+
     [Authored] public List<SceneObject?> ActiveGameobjectsWhenInteractable { get; private set; } = [];
     [Authored] public List<SceneObject?> ActiveGameobjectsWhenDisabled { get; private set; } = [];
 
     public static void SetObjectsToActiveValue(List<SceneObject?>? objects, bool value) =>
         objects?.ForEach(item => item.OrNull()?.SetActive(value));
+
+    public bool IsSameCoroutineRunning(SelectionState state) => _settingActiveStateCoroutine?.IsRunning == true && _coroutineSettingState == state;
+
+    public void StopCurrentCoroutineIfRunning()
+    {
+        _settingActiveStateCoroutine?.Stop();
+        _settingActiveStateCoroutine = null;
+    }
 
     protected override void OnStateChanged(SelectionState state, bool instant)
     {
@@ -20,7 +31,18 @@ public sealed class UtilityButtonUI : Button
         if (!SceneObject.ActiveSelf || state == SelectionState.Selected) return;
         if (_property.Length > 0 && !GlobalProperties.Evaluate(_property, GamePropertyCondition.Parse(_property, _operator, _value))) return;
 
-        SetObjectsToActiveValue(ActiveGameobjectsWhenInteractable, state != SelectionState.Disabled);
-        SetObjectsToActiveValue(ActiveGameobjectsWhenDisabled, state == SelectionState.Disabled);
+        if (IsSameCoroutineRunning(state)) return;
+
+        StopCurrentCoroutineIfRunning();
+        _coroutineSettingState = state;
+        _settingActiveStateCoroutine = StartRoutine(Switch(state != SelectionState.Disabled));
+    }
+
+    private IEnumerator Switch(bool interactable)
+    {
+        SetObjectsToActiveValue(ActiveGameobjectsWhenInteractable, interactable);
+        SetObjectsToActiveValue(ActiveGameobjectsWhenDisabled, !interactable);
+        yield return null;
+        _settingActiveStateCoroutine = null;
     }
 }
