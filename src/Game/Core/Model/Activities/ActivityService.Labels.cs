@@ -2,12 +2,14 @@ namespace Vantoro.Fennick;
 
 public sealed partial class ActivityService
 {
-    private (Dictionary<string, int> Costs, Dictionary<string, List<Activity>> Pairings)? _cache;
+    private Dictionary<string, int>? _cachedActivityLabelCosts;
+    private Dictionary<string, List<Activity>>? _cachedLabelActivityPairing;
 
     /// <summary>The cost of each activity by its name, and the cheapest cost by label.</summary>
-    public IReadOnlyDictionary<string, int> CachedActivityLabelCosts => (_cache ?? CacheCostAndLabels()).Costs;
+    public IReadOnlyDictionary<string, int> CachedActivityLabelCosts => _cachedActivityLabelCosts ?? CacheCostAndLabels().Costs;
 
-    public IReadOnlyDictionary<string, List<Activity>> CachedLabelActivityPairings => (_cache ?? CacheCostAndLabels()).Pairings;
+    public IReadOnlyDictionary<string, List<Activity>> CachedLabelActivityPairings =>
+        _cachedLabelActivityPairing ?? CacheCostAndLabels().Pairings;
 
     public List<Activity> GetActivitiesFromLabel(string label) => CachedLabelActivityPairings.GetValueOrDefault(label) ?? [];
 
@@ -30,7 +32,7 @@ public sealed partial class ActivityService
             }
         }
 
-        _cache = (costs, pairings);
-        return _cache.Value;
+        (_cachedActivityLabelCosts, _cachedLabelActivityPairing) = (costs, pairings);
+        return (costs, pairings);
     }
 }

@@ -11,7 +11,9 @@ public sealed partial class ActivityService : Service<ActivityService>
     private Activity? _previousActivity;
     private List<string>? _previousCostActivitySharedLabels;
 
-    public event Action<Activity>? OnActivityChange;
+    public delegate void OnActivityChangeDelegate(Activity activity);
+
+    public event OnActivityChangeDelegate? OnActivityChange;
     public event Action<Activity>? OnActivityRan;
 
     public bool IsVavezirOpen { get; set; }
@@ -88,7 +90,7 @@ public sealed partial class ActivityService : Service<ActivityService>
     /// <summary>Ends and charges the controller's activity. True once it has ended, even if the charge was refused.</summary>
     public bool TryStopActivity(ActivityController? controller)
     {
-        if (!Exists(controller) || !IsOngoing("stop", controller.Name) || !IsRunning(controller.Name))
+        if (!Exists(controller) || !IsOngoing("Unable to stop activity ", controller.Name) || !IsRunning(controller.Name))
             return false;
 
         ActiveActivity = null;
@@ -98,7 +100,7 @@ public sealed partial class ActivityService : Service<ActivityService>
 
     public void TryStopActivityFromName(string activityName)
     {
-        if (!IsOngoing("stop", activityName) || !IsRunning(activityName))
+        if (!IsOngoing("Unable to stop activity ", activityName) || !IsRunning(activityName))
             return;
 
         ActiveActivity = null;
@@ -118,7 +120,7 @@ public sealed partial class ActivityService : Service<ActivityService>
     /// <summary>Charges while the activity still counts as running, so the charge is never refused.</summary>
     public void StopActivity(string activityName)
     {
-        if (!IsOngoing("stop", activityName) || FennickRules.Get<Activity>(activityName) is not { } activity)
+        if (!IsOngoing("Unable to stop activity ", activityName) || FennickRules.Get<Activity>(activityName) is not { } activity)
             return;
 
         (activity as StartableActivity)?.Stop();
@@ -130,7 +132,7 @@ public sealed partial class ActivityService : Service<ActivityService>
     /// <summary>Ends the activity first, so the charge is checked in full.</summary>
     public void StopActivity(StartableActivity? startableActivity)
     {
-        if (startableActivity is not { Name: var name } || !FennickRules.Contains<Activity>(name) || !IsOngoing("stop", name))
+        if (startableActivity is not { Name: var name } || !FennickRules.Contains<Activity>(name) || !IsOngoing("Unable to stop activity ", name))
             return;
 
         ActiveActivity = null;
@@ -141,7 +143,7 @@ public sealed partial class ActivityService : Service<ActivityService>
 
     public void CancelActivity(string activityName)
     {
-        if (!IsOngoing("cancel", activityName) || !IsRunning(activityName))
+        if (!IsOngoing("Unable to cancel activity ", activityName) || !IsRunning(activityName))
             return;
 
         ActiveActivity = null;
@@ -247,10 +249,10 @@ public sealed partial class ActivityService : Service<ActivityService>
     private bool IsRunning(string activityName) =>
         FennickRules.Get<Activity>(activityName) is { } activity && IsActivityStarted(activity.Name);
 
-    private bool IsOngoing(string verb, string activityName)
+    private bool IsOngoing(string unable, string activityName)
     {
         if (_activeActivity is null)
-            Log.Warning(TRVKCategory.Activity, $"Unable to {verb} activity {activityName} since there is no activity ongoing");
+            Log.Warning(TRVKCategory.Activity, $"{unable}{activityName} since there is no activity ongoing");
         return _activeActivity is not null;
     }
 

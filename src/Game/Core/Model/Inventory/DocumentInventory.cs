@@ -3,7 +3,7 @@ namespace Vantoro.Fennick.Model;
 /// <summary>An inventory that keeps only the five newest of the documents without a due date.</summary>
 public sealed class DocumentInventory : GameInventory
 {
-    private const int MaxNonImportant = 5;
+    private readonly int _maxNonImportant = 5;
 
     public static DocumentInventory CreateDocument(string name, List<string>? requiredItems,
         Dictionary<ItemType, List<string>>? onAcquiredMacro, Dictionary<string, int>? itemCount) =>
@@ -14,7 +14,7 @@ public sealed class DocumentInventory : GameInventory
         if (!base.AddItem(name, quantity, silentAdd))
             return false;
 
-        var excess = ItemsByType(ItemType.Document).Count(IsNonImportant) - MaxNonImportant;
+        var excess = ItemsByType(ItemType.Document).Count(IsNonImportant) - _maxNonImportant;
         foreach (var document in Items.Where(IsNonImportant).Take(excess))
             RemoveStack(document);
         return true;

@@ -44,9 +44,9 @@ public partial class GameInventory : AbstractRule, IGameInventory
     public virtual bool AddItem(string name, int quantity = 1, bool silentAdd = false)
     {
         if (FennickRules.Get<GameItem>(name) is not { } record)
-            return Refuse("it not defined in the GameItem rules");
+            return Refuse(" since it not defined in the GameItem rules");
         if (quantity < 1)
-            return Refuse($"the quantity {quantity} is below 1");
+            return Refuse($" since the quantity {quantity} is below 1");
 
         // The empty plate of an eaten last portion must not be counted, nor shown, with the new ones.
         if (_markedForRemoval.Remove(record.Name))
@@ -67,7 +67,7 @@ public partial class GameInventory : AbstractRule, IGameInventory
 
         bool Refuse(string reason)
         {
-            Log.Error(TRVKCategory.Inventory, $"'{Name}' '{GetType().Name}' can't add the item: {name} since {reason}");
+            Log.Error(TRVKCategory.Inventory, $"'{Name}' '{GetType().Name}' can't add the item: {name}{reason}");
             return false;
         }
     }

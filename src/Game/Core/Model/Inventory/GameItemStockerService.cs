@@ -6,18 +6,20 @@ public sealed class GameItemStockerService : Service<GameItemStockerService>
 {
     private int _previousDay;
 
-    public IReadOnlyList<GameItemStocker> Stockers { get; private set; } = [];
+    private List<GameItemStocker> _gameItemStockers = [];
+
+    public IReadOnlyList<GameItemStocker> Stockers => _gameItemStockers;
 
     public void StockItems(GameItemStocker stocker, int startDate)
     {
         var quantity = stocker.StartAndQuantity[startDate];
-        if (Find<GameInventory>(stocker.InventoryName, "Inventory") is not { } inventory)
+        if (Find<GameInventory>(stocker.InventoryName, " is not a valid Inventory name. Closest match is ") is not { } inventory)
             return;
 
         Log.Verbose(TRVKCategory.GameItemStocker, $"Adding items from rule {stocker.Name} with startDate {startDate}{Describe(stocker)}");
         foreach (var name in stocker.ItemNames)
         {
-            if (Find<GameItem>(name, "GameItem") is { } item)
+            if (Find<GameItem>(name, " is not a valid GameItem name. Closest match is ") is { } item)
                 inventory.AddItem(item, quantity);
         }
     }
@@ -25,27 +27,27 @@ public sealed class GameItemStockerService : Service<GameItemStockerService>
     public void UnstockItems(GameItemStocker stocker, int endDate)
     {
         Log.Verbose(TRVKCategory.GameItemStocker, $"Removing items from rule {stocker.Name} with endDate {endDate}{Describe(stocker)}");
-        if (Find<GameInventory>(stocker.InventoryName, "Inventory") is { } inventory)
+        if (Find<GameInventory>(stocker.InventoryName, " is not a valid Inventory name. Closest match is ") is { } inventory)
             stocker.ItemNames.ForEach(name => inventory.RemoveItem(name, removeAll: true));
     }
 
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        Stockers = FennickRules.Get<GameItemStocker>();
+        _gameItemStockers = FennickRules.Get<GameItemStocker>();
     }
 
     public override void PostGameReset()
     {
         base.PostGameReset();
-        (Stockers, _previousDay) = ([], 0);
+        (_gameItemStockers, _previousDay) = ([], 0);
     }
 
-    private static T? Find<T>(string name, string kind) where T : class, IStorage
+    private static T? Find<T>(string name, string invalid) where T : class, IStorage
     {
         var rule = FennickRules.Get<T>(name);
         if (rule is null)
-            Log.Error(TRVKCategory.Game, $"{name} is not a valid {kind} name. Closest match is {FennickRules.ClosestKey<T>(name)}");
+            Log.Error(TRVKCategory.Game, $"{name}{invalid}{FennickRules.ClosestKey<T>(name)}");
         return rule;
     }
 

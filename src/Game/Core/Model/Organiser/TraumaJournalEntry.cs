@@ -3,9 +3,12 @@ namespace Vantoro.Fennick;
 /// <summary>A page of the journal about what the child has been through.</summary>
 public sealed class TraumaJournalEntry : VavezirEntryRule, ISerializableRule<TraumaJournalSaveData>
 {
+    /// <summary>Hears that an entry has been read.</summary>
+    public delegate void TraumaJournalEvent(TraumaJournalEntry entry);
+
     private const string JournalUpdated = "Vavezir/TraumaJournalUpdated";
 
-    private Action<TraumaJournalEntry>? _onRead;
+    private TraumaJournalEvent? _onRead;
 
     public TraumaJournalEntry() { }
 
@@ -16,9 +19,9 @@ public sealed class TraumaJournalEntry : VavezirEntryRule, ISerializableRule<Tra
     public override bool IsValidAsCondition() => IsUnlocked && IsRead;
 
     /// <summary>Listens, once however often it is called, for the entry being read.</summary>
-    public void Register(Action<TraumaJournalEntry> listener) => _onRead = _onRead - listener + listener;
+    public void Register(TraumaJournalEvent listener) => _onRead = _onRead - listener + listener;
 
-    public void Deregister(Action<TraumaJournalEntry> listener) => _onRead -= listener;
+    public void Deregister(TraumaJournalEvent listener) => _onRead -= listener;
 
     public void DeregisterAll() => _onRead = null;
 

@@ -19,10 +19,10 @@ public sealed class DiaryMonoDrawing : DiaryBook
             return (first.DayAcquired, first.AcquiredNumberInDay).CompareTo((second.DayAcquired, second.AcquiredNumberInDay));
 
         var problem = FennickRules.Get<GameItem>(DrawingItem) is null || FennickRules.Get<GameItem>(page.DrawingItem) is null
-            ? "with invalid drawing items"
-            : mine is null || theirs is null ? "since player inventory doesn't have both items" : "with non-sortable items";
-        Log.Error(TRVKCategory.Game,
-            $"Unable to sort DiaryMonoDrawing {problem}. This: {Name}, {DrawingItem}. Other: {page.Name}, {page.DrawingItem}");
+            ? "Unable to sort DiaryMonoDrawing with invalid drawing items. This: "
+            : mine is null || theirs is null ? "Unable to sort DiaryMonoDrawing since player inventory doesn't have both items. This: "
+            : "Unable to sort DiaryMonoDrawing with non-sortable items. This: ";
+        Log.Error(TRVKCategory.Game, $"{problem}{Name}, {DrawingItem}. Other: {page.Name}, {page.DrawingItem}");
         return base.CompareTo(other);
     }
 

@@ -47,9 +47,12 @@ public abstract class PageRule : AbstractRule, IPriority, IComparable<PageRule>,
         if (item is DrawingItem drawing)
             return drawing.GetColorImageAddress() ?? "";
 
-        Log.Error(TRVKCategory.GameItem, item.ItemType is ItemType.Drawing or ItemType.FindableDrawing
-            ? $"Problem casting item {item.Name} of type {item.ItemType} to {item.ItemType}Item"
-            : $"Was expecting to get drawing image from item {item.Name} but was unable to cast it");
+        Log.Error(TRVKCategory.GameItem, item.ItemType switch
+        {
+            ItemType.Drawing => $"Problem casting item {item.Name} of type {item.ItemType} to DrawingItem",
+            ItemType.FindableDrawing => $"Problem casting item {item.Name} of type {item.ItemType} to FindableDrawingItem",
+            _ => $"Was expecting to get drawing image from item {item.Name} but was unable to cast it",
+        });
         return "";
     }
 

@@ -6,14 +6,14 @@ namespace Vantoro.Fennick;
 /// <summary>The one place through which components load and release art while the game runs.</summary>
 public sealed class SimpleResourceHandler : ManagedBehaviour
 {
-    private static readonly List<ResourceReference> References = new(50);
+    private static readonly List<ResourceReference> _resourceReferences = new(50);
 
     /// <summary>The latest load asked for each picture; only that one may set its sprite.</summary>
     private static readonly ConditionalWeakTable<Component, AssetHandle<Sprite>> SpriteLoads = [];
 
-    public static List<ResourceReference> GetAllResourceReferences() => [.. References];
-    public static ResourceReference? FindReferenceByPath(string path) => References.Find(entry => entry.ResourcePath == path);
-    public static ResourceReference? FindReferenceByObject(object resource) => References.Find(entry => entry.ReferenceObject == resource);
+    public static List<ResourceReference> GetAllResourceReferences() => [.. _resourceReferences];
+    public static ResourceReference? FindReferenceByPath(string path) => _resourceReferences.Find(entry => entry.ResourcePath == path);
+    public static ResourceReference? FindReferenceByObject(object resource) => _resourceReferences.Find(entry => entry.ReferenceObject == resource);
 
     public static ResourceReference? GetResourceFromPath<T>(string? path, SceneObject? caller) where T : class
     {
@@ -31,7 +31,7 @@ public sealed class SimpleResourceHandler : ManagedBehaviour
         else if ((Resources.Load<T>(path) ?? Resources.LoadAll<T>(path).FirstOrDefault()) is { } resource)
         {
             Trace($"Creating new object reference {resource}");
-            References.Add(reference = new ResourceReference(path, resource));
+            _resourceReferences.Add(reference = new ResourceReference(path, resource));
         }
         else
         {
@@ -40,13 +40,13 @@ public sealed class SimpleResourceHandler : ManagedBehaviour
         }
 
         HostBackendService.Instance.UserReportHandler.AddSampleMetric("TRVK.ResourceReferences",
-            References.Sum(entry => entry.ReferenceCount));
+            _resourceReferences.Sum(entry => entry.ReferenceCount));
         return reference;
     }
 
     public static void UnloadAllMarkedResources()
     {
-        foreach (var entry in References.FindAll(entry => !entry.HasAnyReferences))
+        foreach (var entry in _resourceReferences.FindAll(entry => !entry.HasAnyReferences))
         {
             Trace($"Unloading asset {entry.ReferenceObject}, from path \"{entry.ResourcePath}\"");
             Unload(entry);
@@ -84,8 +84,8 @@ public sealed class SimpleResourceHandler : ManagedBehaviour
 
     public void PrintAllLoadedObjects()
     {
-        Log.Verbose(TRVKCategory.Game, $"Currently have {References.Count} objects loaded through resources");
-        foreach (var entry in Enumerable.Reverse(References))
+        Log.Verbose(TRVKCategory.Game, $"Currently have {_resourceReferences.Count} objects loaded through resources");
+        foreach (var entry in Enumerable.Reverse(_resourceReferences))
             Log.Verbose(TRVKCategory.ResourceHandler, $"{entry.ReferenceObject} - {entry.ReferenceCount} references");
     }
 
@@ -146,13 +146,13 @@ public sealed class SimpleResourceHandler : ManagedBehaviour
     private static void Unload(ResourceReference entry)
     {
         Resources.Unload(entry.ReferenceObject);
-        References.Remove(entry);
+        _resourceReferences.Remove(entry);
     }
 
     private static void Trace(string message) => Log.Print(TRVKCategory.ResourceHandler, LogVerbosity.VeryVerbose, message);
 
     [WorldReset]
-    private static void ResetStatics() => References.Clear();
+    private static void ResetStatics() => _resourceReferences.Clear();
 
     /// <summary>A loaded resource and how many hold it.</summary>
     public sealed class ResourceReference(string path, object resource)

@@ -5,6 +5,7 @@ public sealed class PickUpStockerService : Service<PickUpStockerService>
 {
     private int _previousUpdateDay;
     private bool _initialized;
+    private List<PickUpStocker> _stockers = [];
     private PickUpStocker? _currentStocker;
     private string _currentSeason = "";
 
@@ -15,7 +16,7 @@ public sealed class PickUpStockerService : Service<PickUpStockerService>
     public bool HasNoStockerOrNothingToStock() => _currentStocker is not { ItemNames.Count: > 0 };
 
     public void GetCurrentStockerForSeason() =>
-        _currentStocker = FennickRules.Get<PickUpStocker>().Find(stocker => stocker.Season == _currentSeason);
+        _currentStocker = _stockers.Find(stocker => stocker.Season == _currentSeason);
 
     public PickUpItem? GetRandomPickUpItem() =>
         HasNoStockerOrNothingToStock() ? null : FennickRules.Get<GameItem>(_currentStocker!.ItemNames.Random()) as PickUpItem;
@@ -54,6 +55,7 @@ public sealed class PickUpStockerService : Service<PickUpStockerService>
     {
         base.OnGameLoaded();
         GameTimeService.Instance.OnGameTimeChanged += GameTimeChanged;
+        _stockers = FennickRules.Get<PickUpStocker>();
         GameTimeChanged();
         _initialized = true;
     }

@@ -6,7 +6,7 @@ public sealed class SpawnService : Service<SpawnService>
 {
     private const string SceneChanged = "Utility/PostChangeScene";
 
-    private static readonly string[] KnownSpawnLocations =
+    private static readonly string[] _knownSpawnLocations =
     [
         "DisplayLivingRoom", "BathroomBehindMirror", "BedBelowBed", "BedOnTeddy", "BedUnderBook", "ClosetLeftShelf",
         "PickUpSpawner_01", "PickUpSpawner_02", "PickUpSpawner_03", "KitchenInWindow", "CounterRightSide", "TableBelowFood", "ArtSceneSpawn",
@@ -16,8 +16,8 @@ public sealed class SpawnService : Service<SpawnService>
     private readonly Dictionary<string, List<string>> _reservedGroupNavigationItems = [];
     private readonly Dictionary<string, string> _reservedSpawnablePlacementItem = [];
 
-    public static IReadOnlyList<string> GetKnownSpawnLocations() => KnownSpawnLocations;
-    public static bool KnowsSpawnLocation(string name) => KnownSpawnLocations.Contains(name);
+    public static IReadOnlyList<string> GetKnownSpawnLocations() => _knownSpawnLocations;
+    public static bool KnowsSpawnLocation(string name) => _knownSpawnLocations.Contains(name);
     public static string GetPlace() => GameTimeService.Instance.Place;
 
     /// <summary>Takes the reservation out.</summary>

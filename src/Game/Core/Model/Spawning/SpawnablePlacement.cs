@@ -5,8 +5,8 @@ public class SpawnablePlacement : ManagedBehaviour, INamed
 {
     private const string ChildPickUpTemplate = "Prefabs/SpawnableItems/PickUpActivityContainer";
 
-    [Authored] private bool _invertSpawnableTypes;
-    [Authored] private List<ItemType> _spawnableTypes = [];
+    [Authored] private bool invertSpawnableTypes;
+    [Authored] private List<ItemType> spawnableTypes = [];
     [Authored] private string _name = "";
     [Authored] private string _sortingLayer = "";
     private SceneObject? _spawnedObject;
@@ -25,7 +25,7 @@ public class SpawnablePlacement : ManagedBehaviour, INamed
 
     public bool HasSpawnedGameItem(string itemName) => HasSpawnedItem() && _spawnedGameItem?.Name == itemName;
 
-    public bool CanSpawnItem(ItemType type) => !HasSpawnedItem() && _spawnableTypes.Contains(type) != _invertSpawnableTypes;
+    public bool CanSpawnItem(ItemType type) => !HasSpawnedItem() && spawnableTypes.Contains(type) != invertSpawnableTypes;
 
     public void SpawnItemAndFixReferences(string templatePath, GameItem item)
     {
