@@ -29,7 +29,9 @@ public sealed partial class DialogueImplementation : ManagedBehaviour
 
     [Authored] public DialogueDisplayMode DisplayMode { get; set; }
 
-    public Dialogue Dialogue => field ??= SceneObject.GetOrAdd<Dialogue>();
+    private Dialogue? _dialogue;
+
+    public Dialogue Dialogue => _dialogue ??= SceneObject.GetOrAdd<Dialogue>();
     public IDialogueGameEvent? LastDialogueGameEventRun { get; set; }
     public IArticyDialogueGameEvent? LastArticyDialogueGameEventRun { get; private set; }
     public AbstractDialoguePanel? Panel => FindPanel(_activePanelName);
