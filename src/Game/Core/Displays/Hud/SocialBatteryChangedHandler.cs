@@ -1,0 +1,23 @@
+namespace Vantoro.Fennick;
+
+/// <summary>Raises its event whenever the social battery's charge changes, and once for the charge found on loading.</summary>
+public sealed class SocialBatteryChangedHandler : ManagedBehaviour
+{
+    [Authored] public SceneEvent OnChargeUpdated { get; private set; } = new();
+
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        IncentivesService.Instance.OnSocialBatteryChargeUpdated -= Raise;
+        IncentivesService.Instance.OnSocialBatteryChargeUpdated += Raise;
+        Raise();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (IncentivesService.HasInstance)
+            IncentivesService.Instance.OnSocialBatteryChargeUpdated -= Raise;
+    }
+
+    private void Raise() => OnChargeUpdated.Invoke();
+}
