@@ -69,7 +69,7 @@ public sealed class NavigationTests : IDisposable
         GlobalProperties.Add("Cash", 1);
 
         Assert.Equal(["LivingRoom", "Kitchen"], places.Where(place => place.IsLoaded()).Select(place => place.Name));
-        Assert.Empty(_game.World.Errors.Skip(errorsAtStart));
+        Assert.Empty(_game.World.Errors.Skip(errorsAtStart).Select(e => e.Message));
     }
 
     [Fact]
@@ -81,6 +81,29 @@ public sealed class NavigationTests : IDisposable
 
         Assert.Equal("Kitchen", Place);
         Assert.False(Navigation.Find("Bedroom")!.IsLoaded());
+    }
+
+    [Fact]
+    public void TheTownSignsStopTakingTapsWhileSomethingIsGoingOnAndAgainOnAnyLaterVisit()
+    {
+        var errorsAtStart = _game.World.Errors.Count();
+        foreach (var place in (string[])["Outside", "Kitchen", "Outside"])
+            Visit(place);
+        bool[] Taking() => [.. new[] { "HomeSign", "ShopSign", "DocksSign" }
+            .Select(sign => SceneObject.Find($"Outside/Signs/Town/{sign}")!.Get<CanvasGroup>()!.Interactable)];
+
+        Assert.Equal(6, Game.Find<NavigationPanel>()!.NumOfButtons);
+        foreach (var (busy, taking) in (ReadOnlySpan<(bool, bool)>)[(true, false), (false, true)])
+        {
+            GlobalProperties.Set("IsOnGoingActivity", busy, true);
+            _game.Run(0.2f);
+            Assert.Equal([taking, taking, taking], Taking());
+        }
+        Assert.Empty(_game.World.Errors.Skip(errorsAtStart).Select(e => e.Message));
+
+        Visit("Kitchen");
+        _game.Run(2);
+        Assert.False(new DisableNavigationCommand().CanRun());
     }
 
     private void Visit(string place)

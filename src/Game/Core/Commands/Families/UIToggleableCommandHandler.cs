@@ -10,6 +10,14 @@ public sealed class UIToggleableCommandHandler : AbstractToggleableCommandHandle
     };
 }
 
-public sealed class EnableNavigationCommand() : ActionCommand(() => Game.Find<NavigationPanel>()?.EnableAllButtons());
+/// <summary>A call on the registered navigation panel; without one there is nothing to run.</summary>
+public abstract class NavigationPanelCommand(Action<NavigationPanel> action) : AbstractCommand
+{
+    public override bool CanRun() => Game.Find<NavigationPanel>() is not null;
 
-public sealed class DisableNavigationCommand() : ActionCommand(() => Game.Find<NavigationPanel>()?.DisableAllButtons());
+    protected override void RunInternal() => action(Game.Find<NavigationPanel>()!);
+}
+
+public sealed class EnableNavigationCommand() : NavigationPanelCommand(panel => panel.EnableAllButtons());
+
+public sealed class DisableNavigationCommand() : NavigationPanelCommand(panel => panel.DisableAllButtons());

@@ -33,6 +33,9 @@ public sealed class NavigationPanel : AbstractPanel
     protected override void OnRegister()
     {
         base.OnRegister();
+        // A panel made from data gets its children after it wakes.
+        if (NumOfButtons == 0)
+            Reset();
         Game.Register(this, true);
     }
 
