@@ -82,5 +82,8 @@ activity GoToSchool; type = Navigation; place = School; cost = 0
 activity GoToWork; type = Navigation; place = Work; cost = 0
 activity GoToPaperCompany; type = Navigation; place = PaperCompany; cost = 0
 
+note NeedFood; text = {Liska|Orrin} is hungry. Tap the kitchen table and share a meal.
+note NeedComfort; text = {Liska|Orrin} could do with you near. Stroke {her|his} hair, tickle, or play together.
+note NeedWash; text = {Liska|Orrin} needs a wash: the sink for the face, the tub for the rest.
 note GettingDark; text = It is getting dark. Time to go home.
 note SocialBatteryEmpty; text = Both sparks are spent. They come back in a real day, and the next story waits for them.
