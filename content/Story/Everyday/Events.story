@@ -183,6 +183,11 @@ event RuvikRings; requires = Settled; cooldown = 14; weight = 4
   do Today.HadSmallEvent = true
   Child (Curious_Fast): Ruvik's at his window, holding his telephone. I think he's about to be ours.
   do AddIncomingPhoneCall("RuviksForecast")
+  > Let it ring. I'll get it in a moment.
+      Child (Nod): It's only polite to let it ring twice.
+  > Wave at him instead. He can see us.
+      do CancelIncomingPhoneCall("HomePhone")
+      Child (Giggle): He waved back with the telephone. Now he's put it down and gone all stiff.
 
 // Reactions. They do not use up the day's one event.
 

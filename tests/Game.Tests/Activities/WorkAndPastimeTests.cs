@@ -96,6 +96,33 @@ public sealed class WorkAndPastimeTests : IDisposable
     }
 
     [Fact]
+    public void ACallThatComesInDuringAnotherRingsAfterIt()
+    {
+        var phone = Find<Phone>();
+        Assert.True(phone.ReceivePhoneCall(SchoolsCall));
+        _game.Until(() => IsTalking, 5);
+        TrackService.Instance.QueueIncomingPhoneCall(FennickRules.Get<PhoneCallDialogue>("CorvinsEmergency"));
+        _game.Finish(TrackService.Instance.StartQueuedIfAny());
+
+        while (_game.World.RunUntil(() => IsTalking, 5))
+        {
+            _game.Until(() =>
+            {
+                if (Dialogue.Instance.Implementation.DialogueAnswers?.GetInChildren<DialogueAnswer>() is not null)
+                    DialogueService.Instance.SelectedOption(0);
+                else if (Time.FrameCount % 4 == 0)
+                    _game.World.Input.Tap(new Vector2(60, 700));
+                return !IsTalking;
+            });
+        }
+
+        Assert.Equal(1, _game.CountLogged($"Starting articy dialogue : {SchoolsCall}"));
+        Assert.Equal(1, _game.CountLogged("Starting articy dialogue : CorvinsEmergency"));
+        Assert.Null(TrackService.Instance.QueuedPhoneCall);
+        Assert.True(IsHudShown);
+    }
+
+    [Fact]
     public void ACallWithNoDialogueIsPutDownAgain()
     {
         var phone = Find<Phone>();

@@ -90,7 +90,14 @@ public sealed partial class TrackService
         QueuedPhoneCall ??= call;
     }
 
-    public void ClearIncomingPhonecall(string? currentPhoneDialogueId = null) => (QueuedPhoneCall, _hasMessagedPhone) = (null, false);
+    /// <summary>Forgets the queued call, unless it is another than the one named: that came in meanwhile, and still rings.</summary>
+    public void ClearIncomingPhonecall(string? currentPhoneDialogueId = null)
+    {
+        if (currentPhoneDialogueId is not null && QueuedPhoneCall is { } queued && queued.Name != currentPhoneDialogueId)
+            return;
+
+        (QueuedPhoneCall, _hasMessagedPhone) = (null, false);
+    }
 
     /// <returns>False when the game was reset meanwhile.</returns>
     private async Task<bool> StartQueuedTrackDay()

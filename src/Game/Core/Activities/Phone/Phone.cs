@@ -20,6 +20,7 @@ public sealed partial class Phone : ManagedBehaviour, INamed
     private Vector3 _bigPhoneStartPosition;
     private Sequence? _ringing;
     private Routine? _incomingCall;
+    private PhoneCallDialogue? _waitingCall;
     private bool _isLifted;
 
     public new string Name
@@ -29,6 +30,11 @@ public sealed partial class Phone : ManagedBehaviour, INamed
     }
 
     private bool HasCall => _currentPhoneDialogueId.Length > 0;
+
+    /// <summary>Ringing for a call, or in the middle of one.</summary>
+    private bool IsBusy => _isLifted || (HasCall && _incomingCall is not null);
+
+    private static bool IsSomethingElseOnScreen => DialogueService.Instance.WasDialogueJustClosed() || Navigation.IsNavigationSwitchInProgress();
 
     private SpriteButton? PhoneButton => _smallPhone.Get<SpriteButton>();
 
@@ -43,8 +49,17 @@ public sealed partial class Phone : ManagedBehaviour, INamed
         return true;
     }
 
+    /// <summary>A call that comes in while the line is busy rings once the first has been put down.</summary>
     public void ReceivePhoneCall(PhoneCallDialogue phoneCallDialogue)
     {
+        var isAnother = phoneCallDialogue.Name != _currentPhoneDialogueId;
+        if (_isLifted || (IsBusy && isAnother))
+        {
+            if (isAnother)
+                _waitingCall ??= phoneCallDialogue;
+            return;
+        }
+
         _currentPhoneDialogueId = phoneCallDialogue.Name;
         _incomingCall?.Stop();
         _incomingCall = ActivityService.Instance.StartRoutine(RingAndPickUp());
@@ -53,9 +68,13 @@ public sealed partial class Phone : ManagedBehaviour, INamed
     public void CancelIncomingPhoneCall()
     {
         _incomingCall?.Stop();
+        _incomingCall = null;
         StopRinging();
-        TrackService.Instance.ClearIncomingPhonecall(_currentPhoneDialogueId);
+        TrackService.Instance.ClearIncomingPhonecall(HasCall ? _currentPhoneDialogueId : null);
         _currentPhoneDialogueId = "";
+        _canStartCallIcon?.Enabled = false;
+        if (!_isLifted)
+            TakeWaitingCall();
     }
 
     public void StartRingingAnimation()
@@ -121,6 +140,7 @@ public sealed partial class Phone : ManagedBehaviour, INamed
             return;
 
         _incomingCall?.Stop();
+        _incomingCall = null;
         _canStartCallIcon?.Enabled = false;
         StopRinging();
         if (!HasCall)
@@ -154,7 +174,7 @@ public sealed partial class Phone : ManagedBehaviour, INamed
     private IEnumerator RingAndPickUp()
     {
         StartRingingAnimation();
-        while (DialogueService.Instance.WasDialogueJustClosed() || Navigation.IsNavigationSwitchInProgress())
+        while (IsSomethingElseOnScreen)
             yield return null;
 
         if (GlobalProperties.Get<string>("Place") != PhoneRoom && Navigation.Find(PhoneRoom) is { } room)
@@ -165,6 +185,11 @@ public sealed partial class Phone : ManagedBehaviour, INamed
 
         yield return null;
         yield return Wait.Seconds(1);
+
+        // Arriving in the room can start a conversation of its own; the call waits for it.
+        while (IsSomethingElseOnScreen)
+            yield return null;
+
         _incomingCall = null;
         PhonePickedUp();
     }
@@ -201,7 +226,18 @@ public sealed partial class Phone : ManagedBehaviour, INamed
             GlobalProperties.Set(InterruptsWorkProperty, false);
             WorkPaperActivity.ReleasePlayer();
         }
+
+        TakeWaitingCall();
     });
+
+    private void TakeWaitingCall()
+    {
+        if (_waitingCall is not { } next)
+            return;
+
+        _waitingCall = null;
+        ReceivePhoneCall(next);
+    }
 
     private void Offer(string call)
     {
