@@ -122,6 +122,29 @@ public sealed class WorkAndPastimeTests : IDisposable
         Assert.True(IsHudShown);
     }
 
+    [Theory]
+    [InlineData("4|Noon|1", "Noon", 1, false, "4|Noon|1", null)]
+    [InlineData("4|Noon|2", "Afternoon", 1, true, "4|Noon|2", "Notification_PizzaArrived")]
+    [InlineData("4|Noon|1", "Afternoon", 1, true, "4|Noon|1", "Notification_PizzaWaiting")]
+    [InlineData("4|Noon|1", "Afternoon", 2, false, "", "Notification_PizzaGone")]
+    [InlineData("4|Evening|2", "Morning", 1, false, "", null)]
+    [InlineData("4|Noon", "Noon", 2, false, "4|Noon", null)]
+    [InlineData("4|Brunch|1", "Noon", 2, false, "4|Brunch|1", null)]
+    public void ThePizzaWaitsTwoUnitsAfterTheOrder(string order, string period, int unit, bool isAtTheDoor, string orderAfter, string? note)
+    {
+        var pizza = Find<PizzaDeliveryButton>();
+        GameTimeService.Instance.UpdateMajorPeriod(Enum.Parse<TimeOfDayPeriod>(period), raiseChange: false);
+        GameTimeService.Instance.UpdateMinorPeriod(unit, raiseChange: false);
+        GlobalProperties.Set(PizzaDeliveryButton.OrderProperty, order);
+        pizza.OnDayTimeChanged();
+        _game.Run(1.5f);
+
+        Assert.Equal(isAtTheDoor, GlobalProperties.Get<bool>("DoorKnockEffect"));
+        Assert.Equal(orderAfter, GlobalProperties.Get<string>(PizzaDeliveryButton.OrderProperty));
+        var shown = Game.Find<VavezirTaskNotification>()!.GetInChildren<TextLabel>(true)!.Text;
+        Assert.Equal(note is null ? "" : FennickRules.Get<NoteNotification>(note)!.LocalizedText.GetText(), shown.Contains("pizza") ? shown : "");
+    }
+
     [Fact]
     public void ACallWithNoDialogueIsPutDownAgain()
     {
