@@ -19,9 +19,12 @@ public sealed class TicTacToeActivityController : ActivityController
     [Authored] private Ease _ease = Ease.OutBounce;
     [Authored] private float _duration = 2;
     private TicTacToeBoard _board = new();
-    private TicTacToeSymbol _winner;
-    private bool _isPlayersTurn;
+    private TicTacToeSymbol _currentPlayer;
+    private bool _isGamePlaying;
+    private bool _isSymbolBeingPlaced;
     private bool _hasStartedActivity;
+    private int _moveCount;
+    private int[]? _winningCombination;
     private Routine? _turn;
 
     private ActivityPanelSlot Panel => field ??= new ActivityPanelSlot(_parentGO, CloseGamePanel);
@@ -34,6 +37,7 @@ public sealed class TicTacToeActivityController : ActivityController
         Panel.Open();
         _startGameButton.SetActive(true);
         PrepareGame();
+        _isGamePlaying = false;
     }
 
     public override void StartActivity()
@@ -43,33 +47,117 @@ public sealed class TicTacToeActivityController : ActivityController
 
         _startGameButton.SetActive(false);
         PrepareGame();
-        _hasStartedActivity = _isPlayersTurn = true;
+        _hasStartedActivity = true;
         AudioManager.Controller.PlayMusicEvent("Music/Family", false);
         Hud.Hide(this);
     }
 
+    /// <summary>Clears the board for a new match, the player to begin.</summary>
     public void PrepareGame()
     {
         _turn?.Stop();
         _board = new TicTacToeBoard();
-        _isPlayersTurn = false;
         for (var i = 0; i < _cells.Count; i++)
             _cells[i].InitializeCell(this, i);
+        (_isSymbolBeingPlaced, _currentPlayer, _isGamePlaying, _moveCount, _winningCombination) = (false, TicTacToeSymbol.Cross, true, 0, null);
     }
 
     public void CellClicked(TicTacToeCell cell)
     {
-        if (!_isPlayersTurn)
-            return;
+        if (_isGamePlaying && !_isSymbolBeingPlaced && _currentPlayer == TicTacToeSymbol.Cross)
+            PlaceSymbol(cell.Index, TicTacToeSymbol.Cross);
+    }
 
-        _isPlayersTurn = false;
-        _turn = StartRoutine(PlayRound(cell.Index));
+    public void PlaceSymbol(int index, TicTacToeSymbol symbol)
+    {
+        Sfx.Play("SFX/TRVK_TickTackToe");
+        _isSymbolBeingPlaced = true;
+        _board[index] = symbol;
+        _moveCount++;
+        var cell = _cells[index];
+        cell.PlaceSymbol(symbol).OnComplete(() => OnSymbolFinishedPlacing(cell));
+    }
+
+    /// <summary>A line wins before a full board draws; otherwise the turn passes.</summary>
+    public void OnSymbolFinishedPlacing(TicTacToeCell cell)
+    {
+        if (CheckIfPlayerWon(_currentPlayer))
+        {
+            GameFinished(_currentPlayer);
+            return;
+        }
+
+        if (_moveCount >= _cells.Count)
+        {
+            GameFinished(TicTacToeSymbol.Empty);
+            return;
+        }
+
+        _isSymbolBeingPlaced = false;
+        if (_currentPlayer == TicTacToeSymbol.Circle)
+        {
+            _currentPlayer = TicTacToeSymbol.Cross;
+            return;
+        }
+
+        _currentPlayer = TicTacToeSymbol.Circle;
+        LiskaPlay();
+    }
+
+    public bool CheckIfPlayerWon(TicTacToeSymbol player)
+    {
+        _winningCombination = _board.FindFullLine(player);
+        return _winningCombination is not null;
+    }
+
+    public void LiskaPlay() => _turn = StartRoutine(LiskaPlaying());
+
+    /// <summary>The child thinks for a moment, and half the time plays wherever she likes.</summary>
+    public IEnumerator LiskaPlaying()
+    {
+        yield return Wait.Seconds(0.5f);
+        var cell = Rng.Range(0, 100) < CarelessPercent ? GetRandomEmptyCell() : FindBestMove();
+        if (cell >= 0)
+            PlaceSymbol(cell, TicTacToeSymbol.Circle);
+    }
+
+    public int FindBestMove() => _board.FindBestMove();
+
+    public int FindWinningMove(TicTacToeSymbol player) => _board.FindWinningMove(player);
+
+    public int GetRandomEmptyCell() => _board.GetRandomEmptyCell();
+
+    public void GameFinished(TicTacToeSymbol winningSymbol)
+    {
+        Log.Verbose(TRVKCategory.Activity, $"game is finished, winner is : {winningSymbol}", this);
+        _currentPlayer = winningSymbol;
+        if (winningSymbol == TicTacToeSymbol.Empty)
+            PlayDrawAnimation();
+        else
+            PlayWinAnimation();
+    }
+
+    public void PlayWinAnimation()
+    {
+        var color = _currentPlayer == TicTacToeSymbol.Cross ? PlayerWinColor : ChildWinColor;
+        Tween? last = null;
+        foreach (var index in _winningCombination ?? [])
+            last = Fade(_cells[index], color, 1);
+        last?.OnComplete(StopActivity);
+    }
+
+    public void PlayDrawAnimation()
+    {
+        Tween? last = null;
+        foreach (var cell in _cells)
+            last = Fade(cell, Color.Clear, 0.5f);
+        last?.OnComplete(StopActivity);
     }
 
     /// <summary>Ends a match with the child's word on it.</summary>
     public override void StopActivity()
     {
-        var comment = _winner switch
+        var comment = _currentPlayer switch
         {
             TicTacToeSymbol.Circle => _liskaWinsDialogue,
             TicTacToeSymbol.Cross => _playerWinsDialogue,
@@ -87,8 +175,8 @@ public sealed class TicTacToeActivityController : ActivityController
         if (!wasPlayed || !Activities.CanRunActivity(Name, false, true))
             return;
 
-        GlobalProperties.AddClamped("Comfort", ComfortReward, 0, 100);
         Activities.RunActivity(Name);
+        GlobalProperties.AddClamped("Comfort", ComfortReward, 0, 100);
     }
 
     protected override void OnDestroy()
@@ -100,54 +188,16 @@ public sealed class TicTacToeActivityController : ActivityController
 
     private void PutAway()
     {
-        _turn?.Stop();
-        _hasStartedActivity = _isPlayersTurn = false;
+        PrepareGame();
+        _hasStartedActivity = _isGamePlaying = false;
         Panel.Close();
         SoundService.Instance.PlayMusicForCurrentPlace();
         Hud.Show(Activities);
     }
 
-    private IEnumerator PlayRound(int playersCell)
+    private Tween Fade(TicTacToeCell cell, Color from, float to)
     {
-        yield return PlaceSymbol(playersCell, TicTacToeSymbol.Cross);
-        if (_board.FindFullLine(TicTacToeSymbol.Cross) is null && !_board.IsFull)
-        {
-            yield return Wait.Seconds(0.5f);
-            var cell = Rng.Range(0, 100) < CarelessPercent ? _board.GetRandomEmptyCell() : _board.FindBestMove();
-            yield return PlaceSymbol(cell, TicTacToeSymbol.Circle);
-        }
-
-        var line = _board.FindFullLine(TicTacToeSymbol.Cross) ?? _board.FindFullLine(TicTacToeSymbol.Circle);
-        if (line is null && !_board.IsFull)
-            _isPlayersTurn = true;
-        else
-            yield return GameFinished(line);
-    }
-
-    private Tween PlaceSymbol(int index, TicTacToeSymbol symbol)
-    {
-        Sfx.Play("SFX/TRVK_TickTackToe");
-        _board[index] = symbol;
-        return _cells[index].PlaceSymbol(symbol);
-    }
-
-    private IEnumerator GameFinished(int[]? winningLine)
-    {
-        _winner = winningLine is null ? TicTacToeSymbol.Empty : _board[winningLine[0]];
-        Log.Verbose(TRVKCategory.Activity, $"game is finished, winner is : {_winner}", this);
-        var color = _winner switch
-        {
-            TicTacToeSymbol.Cross => PlayerWinColor,
-            TicTacToeSymbol.Circle => ChildWinColor,
-            _ => Color.Clear,
-        };
-        foreach (var cell in winningLine?.Select(index => _cells[index]) ?? _cells)
-        {
-            cell.SpriteRenderer.Color = color;
-            cell.SpriteRenderer.TweenFade(winningLine is null ? 0.5f : 1, _duration).SetEase(_ease);
-        }
-
-        yield return Wait.Seconds(_duration);
-        StopActivity();
+        cell.SpriteRenderer.Color = from;
+        return cell.SpriteRenderer.TweenFade(to, _duration).SetEase(_ease);
     }
 }

@@ -16,6 +16,8 @@ public sealed class TicTacToeCell : Component
     {
         (_controller, Index) = (controller, index);
         Tween.KillAll(SpriteRenderer);
+        Tween.KillAll(SpriteRenderer.Transform);
+        SpriteRenderer.Transform.LocalEulerAngles = Vector3.Zero;
         SpriteRenderer.Color = Color.White;
         SetCellState(TicTacToeSymbol.Empty);
     }
