@@ -68,6 +68,14 @@ public sealed class ClutterHandler : SpawnItemContainer
 
     public bool IsHoldingSponge() => _isHoldingSponge;
 
+    /// <summary>Rubbish is tapped away, never carried, so the hand is never full of it.</summary>
+    public bool IsHoldingTrash() => false;
+
+    /// <summary>A room getting dirty needs no announcement.</summary>
+    public void RoomDirty()
+    {
+    }
+
     protected override void OnRegister()
     {
         base.OnRegister();

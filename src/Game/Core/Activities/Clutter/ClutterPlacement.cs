@@ -3,6 +3,9 @@ namespace Vantoro.Fennick;
 /// <summary>A spot where one piece of clutter can lie until it is tapped away.</summary>
 public sealed class ClutterPlacement : SpawnablePlacement
 {
+    /// <summary>A kind of clutter a scene may list for a spot, with its size and the taps it takes.</summary>
+    public sealed record ClutterListItem(float ScaleFactor, int NumberOfClicksNecessary, ClutterItem? ClutterItem);
+
     private const float StepSeconds = 1;
     private const float ShrinkPerTap = 0.75f;
 
@@ -43,6 +46,11 @@ public sealed class ClutterPlacement : SpawnablePlacement
             Picture.ShowAddress(address);
         SetTappable(true);
         return true;
+    }
+
+    /// <summary>Pieces leave only by being tapped away.</summary>
+    public void RemoveClutter()
+    {
     }
 
     public void OnClicked(bool cleanWithBroom)

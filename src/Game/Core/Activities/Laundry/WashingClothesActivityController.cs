@@ -115,6 +115,21 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
 
     public void StartWashingActivity() => _isCarryingLoad = true;
 
+    /// <summary>Gives back the activity of a load that is being carried, free of charge.</summary>
+    public void FailEatingActivity()
+    {
+        if (!_isCarryingLoad)
+            return;
+
+        _isCarryingLoad = false;
+        CancelActivity();
+    }
+
+    /// <summary>Loads have no pick-up animation of their own.</summary>
+    public void StartActivityOrPickupAnimation()
+    {
+    }
+
     public void OnTweenChainLoop() => Log.Verbose(TRVKCategory.Tween, "Tween chain loop", this);
 
     /// <summary>The basket, a step emptier for every load taken out.</summary>

@@ -26,20 +26,66 @@ public sealed partial class WatchTVActivity
     private TVTweenMode _currentTweenMode;
     private bool _isRunningTween;
 
+    [Authored] public TweenSettings ScaleSettingsTween1 { get; private set; } = new() { Duration = 0.5f, Ease = Ease.OutBack };
+    [Authored] public TweenSettings ScaleSettingsTweenGlow { get; private set; } = new() { Duration = 0.4f, Ease = Ease.OutBack };
+    [Authored] public TweenSettings ScaleSettingsTween2 { get; private set; } = new() { Duration = 1, Ease = Ease.InBack };
+
     public static bool HaveWonTokens() => Config.ChancePercentageEarnToken >= Rng.Value;
 
     public void SetUpMoney() => SetUpReward(TVTweenMode.Money, _tweenTransformMoney, _moneyImage, _moneyText, Config.CoinsEarnedPerTVAd);
 
     public void SetUpTokens() => SetUpReward(TVTweenMode.Tokens, _tweenTransformTokens, _tokensImage, _tokensText, Config.TokensEarnedPerTVAd);
 
-    /// <summary>Flies the reward that was last set up from the television, by way of the middle of the screen, to its wallet.</summary>
+    /// <summary>Flies the reward that was last set up out of the television to the middle of the screen.</summary>
     public void RunTween1()
     {
-        if (_currentImageObject is null)
+        if (_currentImageObject?.Transform is not { } picture)
             return;
 
         SetBlocking(true);
-        StartRoutine(FlyToWallet(_currentImageObject.Transform));
+        Appear(picture, At(_tweenTransformTV), ScaleSettingsTween1, Vector3.One);
+        picture.TweenMove(At(_tweenTransformMiddle), 0.5f).OnComplete(RunTweenGlow);
+    }
+
+    public void RunTweenGlow()
+    {
+        Log.Verbose(TRVKCategory.Activity, "running tween glow ! ", this);
+        if (_glowImage?.Transform is not { } glow)
+        {
+            TweenGlowCompletedCallback();
+            return;
+        }
+
+        Appear(glow, At(_tweenTransformMiddle), ScaleSettingsTweenGlow, Vector3.One);
+        Tween.Value(0, 260, 1, angle => glow.Angle = angle).SetTarget(glow).OnComplete(TweenGlowCompletedCallback);
+    }
+
+    public void TweenGlowCompletedCallback()
+    {
+        _glowImage?.SetActive(false);
+        if (_currentImageObject?.Transform is not { } picture)
+        {
+            FinalizeFlight();
+            return;
+        }
+
+        ScaleSettingsTween2.Apply(picture.TweenScale(Vector3.One * 0.3f, ScaleSettingsTween2.Duration));
+        picture.TweenMove(At(_finalTransform), 1).OnComplete(FinalizeFlight);
+    }
+
+    /// <summary>The picture has reached its wallet.</summary>
+    public void FinalizeFlight()
+    {
+        _currentImageObject?.SetActive(false);
+        Delay(0.5f, FinalizeTween);
+    }
+
+    public void FinalizeTween()
+    {
+        if (_currentTweenMode == TVTweenMode.Money)
+            TryGiveTokensReward().Forget();
+        else
+            SetBlocking(false);
     }
 
     public async Task TryGiveTokensReward()
@@ -64,35 +110,14 @@ public sealed partial class WatchTVActivity
         amountText?.SceneObject.SetActive(amount > 1);
     }
 
-    private IEnumerator FlyToWallet(Transform picture)
+    private Vector3 At(Transform? target) => (target ?? Transform).Position;
+
+    private static void Appear(Transform picture, Vector3 position, TweenSettings settings, Vector3 scale)
     {
-        var middle = (_tweenTransformMiddle ?? Transform).Position;
-        Appear(picture, (_tweenTransformTV ?? Transform).Position, 0.5f);
-        yield return picture.TweenMove(middle, 0.5f);
-
-        Log.Verbose(TRVKCategory.Activity, "running tween glow ! ", this);
-        if (_glowImage?.Transform is { } glow)
-        {
-            Appear(glow, middle, 1);
-            yield return Tween.Value(0, 260, 1, angle => glow.Angle = angle);
-            _glowImage.SetActive(false);
-        }
-
-        picture.TweenScale(Vector3.Zero, 1).SetEase(Ease.InBack);
-        yield return picture.TweenMove((_finalTransform ?? Transform).Position, 1);
-        picture.SceneObject.SetActive(false);
-        yield return Wait.Seconds(0.5f);
-        if (_currentTweenMode == TVTweenMode.Money)
-            TryGiveTokensReward().Forget();
-        else
-            SetBlocking(false);
-    }
-
-    private static void Appear(Transform picture, Vector3 position, float seconds)
-    {
-        (picture.Position, picture.LocalScale) = (position, Vector3.Zero);
+        Tween.KillAll(picture);
+        (picture.Position, picture.LocalScale, picture.Angle) = (position, Vector3.Zero, 0);
         picture.SceneObject.SetActive(true);
-        picture.TweenScale(Vector3.One, seconds).SetEase(Ease.OutBack);
+        settings.Apply(picture.TweenScale(scale, settings.Duration));
     }
 
     private void SetBlocking(bool isBlocking)

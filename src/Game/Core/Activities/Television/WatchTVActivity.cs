@@ -54,10 +54,23 @@ public sealed partial class WatchTVActivity : ActivityController
 
     public void TryToPlayAd() => Offer.TryToPlay();
 
-    private void GiveMoneyReward(AdInfo ad)
+    /// <summary>Once the reward has been handed over, the set pays out its own little flourish, with a chance of tokens.</summary>
+    public void GiveMoneyReward(AdInfo ad)
     {
         _watchedAd = ad;
-        ModalService.Instance.ShowModal(new ModalSpawnerRandomAdReward(ad));
+        if (ModalService.Instance.ShowModal(new ModalSpawnerRandomAdReward(ad)) is { } reward)
+            reward.Destroyed += PayOut;
+    }
+
+    public void UnsubEvents() => Offer.Unsubscribe();
+
+    private void PayOut()
+    {
+        if (!this.IsAlive() || App.IsQuitting)
+            return;
+
+        SetUpMoney();
+        RunTween1();
     }
 
     private void ShowOffer(string text) => ModalService.Instance.ShowModal(new ModalSpawnerWatchAd(text, OnEditorConfirmed, OnEditorCancel));
