@@ -178,6 +178,12 @@ event CorvinRings; requires = Settled; once = yes; weight = 8
   do Today.HadSmallEvent = true
   Child (Rolling_Eyes): I gave Corvin our number. He said he'd only use it in an emergency.
   do AddIncomingPhoneCall("CorvinsEmergency")
+  Child (Surprised_Lesser): That's him. I knew it would be.
+  > Then we'd better answer.
+      Child (Nod): Ask him what the emergency is first.
+  > Let it ring. We'll ring him back.
+      do CancelIncomingPhoneCall("HomePhone"); UnlockPersonPhone("Corvin"); AddPhoneCallPossibility("CorvinsEmergency")
+      Child (Rolling_Eyes): He'll have had three more emergencies by then.
 
 event RuvikRings; requires = Settled; cooldown = 14; weight = 4
   do Today.HadSmallEvent = true

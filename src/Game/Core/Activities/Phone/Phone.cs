@@ -65,16 +65,29 @@ public sealed partial class Phone : ManagedBehaviour, INamed
         _incomingCall = ActivityService.Instance.StartRoutine(RingAndPickUp());
     }
 
+    /// <summary>Cancels the latest call to come in: one still waiting for the line, or else the one ringing now.</summary>
     public void CancelIncomingPhoneCall()
     {
+        var story = TrackService.Instance;
+        if (_waitingCall is { } waiting)
+        {
+            _waitingCall = null;
+            story.ClearIncomingPhonecall(waiting.Name);
+            return;
+        }
+
+        if (HasCall && story.QueuedPhoneCall is { } queued && queued.Name != _currentPhoneDialogueId)
+        {
+            story.ClearIncomingPhonecall(queued.Name);
+            return;
+        }
+
         _incomingCall?.Stop();
         _incomingCall = null;
         StopRinging();
-        TrackService.Instance.ClearIncomingPhonecall(HasCall ? _currentPhoneDialogueId : null);
+        story.ClearIncomingPhonecall(HasCall ? _currentPhoneDialogueId : null);
         _currentPhoneDialogueId = "";
         _canStartCallIcon?.Enabled = false;
-        if (!_isLifted)
-            TakeWaitingCall();
     }
 
     public void StartRingingAnimation()
