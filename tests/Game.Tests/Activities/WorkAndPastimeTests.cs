@@ -122,6 +122,19 @@ public sealed class WorkAndPastimeTests : IDisposable
         Assert.True(IsHudShown);
     }
 
+    [Fact]
+    public void ACancelDropsTheLatestCallAndTheRingingOneGoesOn()
+    {
+        var phone = Find<Phone>();
+        phone.ReceivePhoneCall(SchoolsCall);
+        TrackService.Instance.QueueIncomingPhoneCall(FennickRules.Get<PhoneCallDialogue>("CorvinsEmergency"));
+        phone.CancelIncomingPhoneCall();
+        Assert.Null(TrackService.Instance.QueuedPhoneCall);
+
+        _game.Until(() => IsTalking, 5);
+        Assert.Equal(1, _game.CountLogged($"Starting articy dialogue : {SchoolsCall}"));
+    }
+
     [Theory]
     [InlineData("4|Noon|1", "Noon", 1, false, "4|Noon|1", null)]
     [InlineData("4|Noon|2", "Afternoon", 1, true, "4|Noon|2", "Notification_PizzaArrived")]

@@ -35,7 +35,7 @@ public sealed partial class WatchTVActivity : ActivityController
         else if (RewardedAdOffer.IsAvailable)
             ShowWatchAdModal();
         else if (RewardedAdOffer.TryLoad())
-            Delay(0.3f, CheckForValidAd);
+            DelayAndCheckForValidAd();
     }
 
     public override void StopActivity()
@@ -64,6 +64,27 @@ public sealed partial class WatchTVActivity : ActivityController
 
     public void UnsubEvents() => Offer.Unsubscribe();
 
+    /// <summary>Gives a requested advertisement a moment to arrive before offering it.</summary>
+    public void DelayAndCheckForValidAd() => Delay(0.3f, () =>
+    {
+        if (RewardedAdOffer.IsAvailable)
+            ShowWatchAdModal();
+        else
+            RewardedAdOffer.ExplainNoAds(NoTVAdsKey);
+    });
+
+    public void OnConfirmCallbackNoAds(string text) => RewardedAdOffer.TryLoad();
+
+    /// <summary>The ad service's own confirmations, which need nothing further here.</summary>
+    public void OnMobileConfirmed(string text)
+    {
+    }
+
+    public void OnMobileCancel()
+    {
+    }
+
+
     private void PayOut()
     {
         if (!this.IsAlive() || App.IsQuitting)
@@ -75,11 +96,4 @@ public sealed partial class WatchTVActivity : ActivityController
 
     private void ShowOffer(string text) => ModalService.Instance.ShowModal(new ModalSpawnerWatchAd(text, OnEditorConfirmed, OnEditorCancel));
 
-    private void CheckForValidAd()
-    {
-        if (RewardedAdOffer.IsAvailable)
-            ShowWatchAdModal();
-        else
-            RewardedAdOffer.ExplainNoAds(NoTVAdsKey);
-    }
 }

@@ -27,6 +27,7 @@ public sealed class HomeFixingObject : Unpackable
     public void Initialize()
     {
         var state = ReadState(fallback: 0);
+        StopListening();
         if (state < Unpacked && UnboxingGameProperty.Length > 0)
             GlobalProperties.Register(UnboxingGameProperty, OnUnboxingGamePropertyChanged);
         _isInitialized = true;
@@ -39,6 +40,7 @@ public sealed class HomeFixingObject : Unpackable
     {
         if (newValue == Unpacked)
         {
+            StopListening();
             SceneObject.SetActive(false);
             SceneObject.Destroy();
         }
@@ -122,6 +124,18 @@ public sealed class HomeFixingObject : Unpackable
         base.OnEnable();
         if (_isInitialized)
             Initialize();
+    }
+
+    protected override void OnDestroy()
+    {
+        StopListening();
+        base.OnDestroy();
+    }
+
+    private void StopListening()
+    {
+        if (UnboxingGameProperty.Length > 0)
+            GlobalProperties.Deregister(UnboxingGameProperty, OnUnboxingGamePropertyChanged);
     }
 
     private static IEnumerable<GameItem> Items(List<string> keys) => keys.Select(key => FennickRules.Get<GameItem>(key)).OfType<GameItem>();
