@@ -28,4 +28,7 @@ public abstract class AbstractActivityHandler : AbstractCommandHandler
     }
 
     public string? GetActivityName() => Activity?.Name;
+
+    // A handler starts its own activity when run, so it has no command key to miss.
+    protected override void OnGameLoaded() { }
 }

@@ -9,6 +9,10 @@ public sealed class ClickActivityStarter : AbstractActivityHandler
 
     public override void StartActivity()
     {
+        // A second start would orphan the running record, and nothing could stop it any more.
+        if (Activity is { IsRunning: true })
+            return;
+
         InitializeActivity();
         base.StartActivity();
     }
@@ -16,4 +20,23 @@ public sealed class ClickActivityStarter : AbstractActivityHandler
     public override void InitializeActivity() => Activity = new ClickActivity(this, _targetGameObject);
 
     public override bool CheckComponents() => throw new NotImplementedException();
+
+    /// <summary>Ends the activity with its time cost, as the space bar does, for a player who has only a pointer.</summary>
+    public void Finish()
+    {
+        if (Activity is { IsRunning: true })
+            ActivityService.Instance.StopActivity(Activity);
+    }
+
+    protected override void OnDestroy()
+    {
+        // Leaving the room takes the routine that would have stopped it; the rest of the day must not wait for it.
+        if (Activity is { IsRunning: true } running && Game.IsReady() && !App.IsQuitting)
+        {
+            running.Stop();
+            ActivityService.Instance.CancelActivity(running.Name);
+        }
+
+        base.OnDestroy();
+    }
 }

@@ -51,8 +51,16 @@ public sealed partial class ActivityService : Service<ActivityService>
         return true;
     }
 
-    public bool StartActivity(StartableActivity? startableActivity) =>
-        startableActivity is not null && StartActivity(startableActivity.Name);
+    /// <summary>Starts a record made in code: the rule of its name must allow it, and the record itself then runs.</summary>
+    public bool StartActivity(StartableActivity? startableActivity)
+    {
+        if (startableActivity is null || FindStartable(startableActivity.Name) is null)
+            return false;
+
+        startableActivity.Start();
+        Begin(startableActivity);
+        return true;
+    }
 
     /// <summary>Starts the controller's activity; the controller drives it from there.</summary>
     public bool TryStartActivity(ActivityController controller)
