@@ -6,6 +6,9 @@ public sealed class PopIn : Component
     [Authored] private float _fromScale = 0.92f;
     [Authored] private float _seconds = 0.22f;
 
+    /// <summary>How far the tap shield reaches past the card on every side, for buttons that stand out over its edge.</summary>
+    [Authored] private float _shieldOutset;
+
     private SceneObject? _shield;
 
     protected override void OnEnable()
@@ -31,6 +34,8 @@ public sealed class PopIn : Component
 
         _shield = new SceneObject("TapShield", Transform);
         _shield.RectTransform.Stretch();
+        _shield.RectTransform.OffsetMin = new Vector2(-_shieldOutset);
+        _shield.RectTransform.OffsetMax = new Vector2(_shieldOutset);
         _shield.Add<LayoutElement>().IgnoreLayout = true;
         _shield.Add<Image>().Color = Color.Clear;
         return _shield;
