@@ -59,7 +59,7 @@ public sealed partial class WatchTVActivity : ActivityController
     {
         _watchedAd = ad;
         if (ModalService.Instance.ShowModal(new ModalSpawnerRandomAdReward(ad)) is { } reward)
-            reward.Destroyed += PayOut;
+            reward.Destroyed += () => PayOut(reward.ChosenReward);
     }
 
     public void UnsubEvents() => Offer.Unsubscribe();
@@ -85,12 +85,16 @@ public sealed partial class WatchTVActivity : ActivityController
     }
 
 
-    private void PayOut()
+    // An ad pays tokens at most once: when the reel already dealt tokens, the token picture flies and no second chance is drawn.
+    private void PayOut(AdRewardScriptableObject? prize)
     {
         if (!this.IsAlive() || App.IsQuitting)
             return;
 
-        SetUpMoney();
+        if (prize?.AdRewardType == AdRewardType.Tokens)
+            SetUpTokens();
+        else
+            SetUpMoney();
         RunTween1();
     }
 

@@ -24,6 +24,9 @@ public sealed partial class ModalPanelRandomAdReward : ModalPanelBase
     private static EconomyHandler Economy => HostBackendService.Instance.EconomyHandler;
     private static int TokensPerAd => HostBackendService.Instance.RemoteConfigHandler.TokensEarnedPerTVAd;
 
+    /// <summary>The prize the reel dealt, once it has been chosen.</summary>
+    public AdRewardScriptableObject? ChosenReward { get; private set; }
+
     public void SetAdInfo(AdInfo? adInfo) => _adInfo = adInfo;
 
     public override void StartModal() => BeginSpin().Forget();
@@ -33,7 +36,7 @@ public sealed partial class ModalPanelRandomAdReward : ModalPanelBase
 
     private async Task BeginSpin()
     {
-        var prize = await SelectAdReward(_possibleAdRewards);
+        var prize = ChosenReward = await SelectAdReward(_possibleAdRewards);
         if (prize is null)
         {
             Log.Error(TRVKCategory.Economy, "Was not able to get a reward for the ad watch, major issue !!!", this);
