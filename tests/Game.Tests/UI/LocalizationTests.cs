@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace Vantoro.Fennick.Tests.UI;
 
-public sealed class LocalizationTests : InterfaceTest
+public sealed partial class LocalizationTests : InterfaceTest
 {
     private static LocalizationService Service => LocalizationService.Instance;
 
@@ -49,6 +51,19 @@ public sealed class LocalizationTests : InterfaceTest
         Assert.Empty(StringTables.Entries("en").Keys.Except(StringTables.Entries("es").Keys));
     }
 
+    [Fact]
+    public void Spanish_has_every_story_line_with_the_same_placeholders_and_markup()
+    {
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        var spanish = StoryWording.TranslationsIn("es");
+        var story = StoryLibrary.Load().Wordings;
+        static string Marks(string text) => string.Join(' ', Placeholder().Matches(text).Select(match => match.Value).Order());
+
+        Assert.Empty(story.Keys.Except(spanish.Keys));
+        Assert.Empty(story.Where(line => spanish.TryGetValue(line.Key, out var translated) && Marks(translated) != Marks(line.Value))
+            .Select(line => $"{line.Key}: {Marks(line.Value)} | {Marks(spanish[line.Key])}"));
+    }
+
     [Theory]
     [InlineData("""[{ "N": "b", "V": "it’s", "Vs": [{ "N": "m", "V": "he’s" }] }, { "N": "a", "Vs": [] }]""", "a=,b=it's he's")]
     [InlineData("""[{ "N": "", "Vs": [] }]""", null)]
@@ -62,4 +77,8 @@ public sealed class LocalizationTests : InterfaceTest
 
         Assert.Equal((expected is not null, expected), (parsed, read));
     }
+
+    /// <summary>Values, properties and tags that the game fills in or reads, which a translation must carry unchanged.</summary>
+    [GeneratedRegex(@"%\w+%?|&\w+|</?\w+>")]
+    private static partial Regex Placeholder();
 }
