@@ -120,8 +120,9 @@ public sealed class GameTimeTests : HouseholdTests
     }
 
     [Theory]
-    [InlineData(1, 6, 31, 18, 1)]
-    [InlineData(15, 2, 31, 1, 0)]
+    [InlineData(1, 0, 31, 0, 1)]
+    [InlineData(15, 0, 31, 14, 1)]
+    [InlineData(32, 3, 31, 0, 0)]
     public void TheMonthPageCrossesOutThePastAndMarksItsNotes(int day, int firstCell, int days, int crossed, int marked)
     {
         Begin("", ("CalendarDayRules", """{ "Fair": { "Day": 21, "Month": 7, "Text": "The fair" } }"""));

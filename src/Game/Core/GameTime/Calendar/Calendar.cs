@@ -3,7 +3,6 @@ namespace Vantoro.Fennick.Model;
 /// <summary>The little calendar of the HUD, which shows today's weekday.</summary>
 public sealed class Calendar : ManagedBehaviour
 {
-    private static readonly DateTime FirstDay = new(2019, 4, 1);
     private static readonly int[] RedOverrideDays = [159, 304];
 
     [Authored] private TextLabel _dayText = null!;
@@ -22,7 +21,7 @@ public sealed class Calendar : ManagedBehaviour
 
     public void UpdateCalendar()
     {
-        var date = FirstDay.AddDays(GetDay() - 1);
+        var date = GameCalendar.DateOfDay(GetDay());
         _dayText.Text = string.Concat(LocalizationService.GetText($"TimeAndDate.Day.{date.DayOfWeek}").Take(3));
         _dayText.Color = date.DayOfWeek == DayOfWeek.Sunday || RedOverrideDays.Contains(GetDay()) ? _holidayColor : _weekdayColor;
     }

@@ -5,8 +5,6 @@ namespace Vantoro.Fennick;
 /// <summary>A month page with the past days crossed out and the days with a note marked.</summary>
 public sealed class CalendarHandler : Component
 {
-    private static readonly DateTime FirstDay = new(2007, 7, 19);
-
     [Authored] private List<CalendarCell> _calendarDays = [];
     [Authored] private TextLabel _closeupDay = null!;
     [Authored] private TextLabel _closeupText = null!;
@@ -40,14 +38,14 @@ public sealed class CalendarHandler : Component
 
     private void InitialMonthSetup()
     {
-        var today = FirstDay.AddDays(GameTimeService.Instance.Day - 1);
+        var today = GameCalendar.DateOfDay(GameTimeService.Instance.Day);
         _thisMonthDays = FennickRules.Get<CalendarDay>().FindAll(note => note.Month == today.Month);
         _calendarDays.ForEach(cell => cell.ClearAll());
         _monthText?.Text = LocalizationService.GetText($"TimeAndDate.Month.{today.ToString("MMMM", CultureInfo.InvariantCulture)}");
 
-        var daysSinceMonday = ((int)new DateTime(FirstDay.Year, today.Month, 1).DayOfWeek + 6) % 7;
+        var daysSinceMonday = ((int)new DateTime(today.Year, today.Month, 1).DayOfWeek + 6) % 7;
         foreach (var (cell, day) in _calendarDays.Skip(daysSinceMonday)
-            .Zip(Enumerable.Range(1, DateTime.DaysInMonth(FirstDay.Year, today.Month))))
+            .Zip(Enumerable.Range(1, DateTime.DaysInMonth(today.Year, today.Month))))
         {
             cell.SetDay(day);
             if (day < today.Day)

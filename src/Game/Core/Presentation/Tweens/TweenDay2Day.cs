@@ -6,7 +6,6 @@ public sealed class TweenDay2Day : AbstractTween
     private const float StepSeconds = 2;
     private const float SmallFontSize = 27;
     private const float LargeFontSize = 60;
-    private static readonly DateTime FirstDay = new(2019, 4, 1);
 
     [Authored] private Ease easing = Ease.Linear;
     [Authored] public TextLabel PreviousDay { get; private set; } = null!;
@@ -29,7 +28,7 @@ public sealed class TweenDay2Day : AbstractTween
     private Placement[] _start = [];
     private (float Current, float Next) _startFontSizes;
 
-    private DateTime OldDateTime => FirstDay.AddDays(_dayNum - 2);
+    private DateTime OldDateTime => GameCalendar.DateOfDay(_dayNum - 1);
     private DateTime NewDateTime => OldDateTime.AddDays(1);
 
     public void InitializeDate(int day)
