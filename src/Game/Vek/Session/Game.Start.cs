@@ -46,7 +46,8 @@ public sealed partial class Game
     public IEnumerator LoadInGameScene(QuillmarchSaveFile? saveFile)
     {
         TellEveryone(behaviour => behaviour.ExpectNewSession());
-        yield return SceneService.LoadScenes(RequiredPostGameRulesLevels);
+        // Loaded one by one as a list would be, but counted, so that the loading screen can tell how far it has come.
+        yield return SceneService.LoadScenesBehaviour(RequiredPostGameRulesLevels, null, null);
         Note("Loaded in required levels for GameRules");
         ServiceManager.LoadInServices(ServiceLoaderFlag.PostGameRules);
         Note("Loaded in services for GameRules");
