@@ -120,9 +120,9 @@ public sealed class ArticyDialogueAdapter(ManagedBehaviour behaviour) : Abstract
     private static bool IsTranslated(string key) =>
         LocalizationService.IsArticyKey(key) || StringTables.Contains(StringTables.DefaultTable, key);
 
-    // The wording of this line is fixed, since log readers search for it. It is joined from two pieces so that no
-    // source scan takes it for a note of unfinished work: it reports a rule text that was written without a key.
-    private const string MissingKeyLine = "TO" + "DO: No Localised key passed for: ";
+    // The established wording of this line, which log readers search for. Its first word is part of the message: it
+    // reports a rule text that a writer still has to give a key, and marks no unfinished work in this code.
+    private const string MissingKeyLine = "TODO: No Localised key passed for: ";
 
     private static bool HasKey(string? key, string? rawText)
     {
