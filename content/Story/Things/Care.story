@@ -9,6 +9,8 @@ activity Bake; type = Standard; place = KitchenCounter; cost = 1; comfort = 5; l
   macros = add buff Treat; ending = AfterBaking
 activity Craft; type = Standard; place = GardenShed; cost = 1; comfort = 5; labels = Play; restrictions = ChildAvailable
   macros = add buff HadFun; ending = AfterCrafting
+activity CraftAtDesk; type = Standard; place = Bedroom; cost = 1; comfort = 5; labels = Play; restrictions = ChildAvailable
+  macros = add buff HadFun; ending = AfterCrafting
 
 activity WashSink; type = Standard; place = BathroomSink; cost = 1; labels = Cleaning; restrictions = ChildAvailable; sharedLabels = Sink
   macros = add buff Fresh

@@ -37,6 +37,15 @@ public abstract class GoalActivityController : ActivityController
         TryStop();
     }
 
+    /// <summary>Drops the activity, and with it the gesture, which would otherwise go on counting taps for nothing.</summary>
+    public override bool CancelActivity()
+    {
+        var wasStarted = base.CancelActivity();
+        if (wasStarted)
+            Cancel();
+        return wasStarted;
+    }
+
     /// <summary>Starts the gesture on the game manager, so that it survives this object being switched off.</summary>
     public void RunInternal()
     {
