@@ -119,6 +119,57 @@ public sealed class GameTimeTests : HouseholdTests
                 : "hidden"));
     }
 
+    // What the two glows show half a second in, and half a second later; "-" is dark.
+    [Theory]
+    [InlineData(2, "- white", "- -", "left spent")]
+    [InlineData(3, "white white", "- -", "left left")]
+    [InlineData(0, "red red", "- -", "left left")]
+    public void TheClockPutsOutSpentUnitsAndFlashesRedWhenTimeRunsShort(int toUnit, string glowing, string after, string markers)
+    {
+        WriteContent("Scenes/Main.yaml", "- { name: Hud, Canvas: {}, children: [{ name: Clock, template: Hud/Clock }] }");
+        Begin();
+        if (toUnit == 0)
+            GameEventService.Fire("Utility/OutOfTimeWarning", this);
+        else
+            Clock.UpdateMinorPeriod(toUnit);
+        World.Run(0.5f);
+        Assert.Equal(glowing, Glows());
+        World.Run(0.6f);
+        Assert.Equal(after, Glows());
+        World.Run(2f);
+        Assert.Equal(markers, TheMarkers());
+        Assert.Equal(toUnit == 3 ? Noon : Morning, Clock.PeriodOfDay);
+        Assert.EndsWith(toUnit == 3 ? "#noon" : "#morning", SceneObject.Find("Clock")!.Transform.Find("Icon")!.Get<Image>()!.Sprite!.Path);
+    }
+
+    [Fact]
+    public void LeftoverUnitsGoOutBeforeTheNextPeriodFadesIn()
+    {
+        WriteContent("Scenes/Main.yaml", "- { name: Hud, Canvas: {}, children: [{ name: Clock, template: Hud/Clock }] }");
+        Begin();
+        Clock.UpdateMinorPeriod(2);
+        World.Run(2f);
+        Clock.UpdateMajorAndMinorPeriod(Noon, 1);
+        World.Run(0.5f);
+        Assert.Equal("white -", Glows());
+        var nextIcon = SceneObject.Find("NextIcon")!.Get<Image>()!;
+        Assert.True(nextIcon.Enabled && nextIcon.Color.A < 0.1f);
+        World.Run(1f);
+        Assert.True(nextIcon.Color.A > 0.5f);
+        World.Run(1f);
+        Assert.Equal(("left left", false), (TheMarkers(), nextIcon.Enabled));
+    }
+
+    private static string Glows() => string.Join(' ', Enumerable.Range(1, 2).Select(unit =>
+        SceneObject.Find($"Unit{unit}")!.Transform.Find("Glow")!.Get<Image>() is { Color.A: > 0.5f } glow
+            ? glow.Sprite!.Path.EndsWith("redGlow", StringComparison.Ordinal) ? "red" : "white"
+            : "-"));
+
+    private static string TheMarkers() => string.Join(' ', Enumerable.Range(1, 2).Select(unit =>
+        SceneObject.Find($"Unit{unit}")!.Transform.Find("Left")!.Get<Image>() is { Enabled: true } marker
+            ? marker.Color.A > 0.5f ? "left" : "spent"
+            : "hidden"));
+
     [Theory]
     [InlineData(1, 0, 31, 0, 1)]
     [InlineData(15, 0, 31, 14, 1)]

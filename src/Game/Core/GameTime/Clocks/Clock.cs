@@ -1,6 +1,9 @@
 namespace Vantoro.Fennick;
 
-/// <summary>The HUD clock: the period's icon, and a marker for each unit of time that goes out as it is spent, last marker first.</summary>
+/// <summary>
+/// The HUD clock: the period's icon, and a marker for each unit of time that goes out as it is spent, last marker first.
+/// The day's first three periods have two markers, the evening one.
+/// </summary>
 public sealed class Clock : ClockBase
 {
     private const float GlowScale = 1.5f;
@@ -9,91 +12,236 @@ public sealed class Clock : ClockBase
     [Authored] private Image _periodIconImageTween = null!;
     [Authored] private List<Sprite> _periodIconSprites = [];
     [Authored] private List<Image> _timeUnitImages_Glows = [];
+    [Authored] private Sprite? _whiteGlow;
     [Authored] private List<Image> _timeUnitImages_Unused = [];
     [Authored] private List<Sprite> _timeUnitSprites_Unused = [];
     [Authored] private List<Image> _timeUnitImages_Used = [];
     [Authored] private List<Sprite> _timeUnitSprites_Used = [];
-    [Authored] private Sprite? _whiteGlow;
     [Authored] private string _timeSpendAudio = "SFX/LookAtPhoto";
-    private int _currentDay = 1;
+    private int _currentMinorPeriod = 1;
     private TimeOfDayPeriod _currentMajorPeriod = TimeOfDayPeriod.Morning;
-    private int _unitsLeft;
+    private int _currentDay = 1;
     private Sequence? _tweenSequence;
 
-    private int Units => Math.Min(GameTime.GetMajorTimePeriod()?.NumMinorPeriods ?? 0, _timeUnitImages_Unused.Count);
-    private int UnitsLeft => Math.Clamp(Units - GameTime.MinorPeriod + 1, 0, Units);
+    private static int NumMinorPeriods => GameTime.GetMajorTimePeriod()?.NumMinorPeriods ?? 0;
 
+    private static bool HasTwoMarkers(TimeOfDayPeriod period) =>
+        period is TimeOfDayPeriod.Morning or TimeOfDayPeriod.Noon or TimeOfDayPeriod.Afternoon;
+
+    /// <summary>Shows the present time at once, with the units already spent put out.</summary>
     public override void ForceUpdate()
     {
-        FinishAnimation();
+        _tweenSequence?.Kill(complete: true);
         Remember();
-        ShowIcon();
         UpdateGraphicsForMajorPeriod();
-        for (var i = 0; i < _timeUnitImages_Unused.Count; i++)
-            _timeUnitImages_Unused[i].Color = Color.White.WithAlpha(i < _unitsLeft ? 1f : 0f);
-    }
-
-    /// <summary>Shows as many markers as the period has units, in its colours.</summary>
-    public void UpdateGraphicsForMajorPeriod()
-    {
+        UpdateSprites();
+        ShowIcon();
+        var left = Math.Clamp(NumMinorPeriods - _currentMinorPeriod + 1, 0, NumMinorPeriods);
         for (var i = 0; i < _timeUnitImages_Unused.Count; i++)
         {
-            _timeUnitImages_Unused[i].Enabled = _timeUnitImages_Used[i].Enabled = i < Units;
-            _timeUnitImages_Unused[i].Sprite = GetCorrectIconForCurrentPeriod(_timeUnitSprites_Unused);
-            _timeUnitImages_Used[i].Sprite = GetCorrectIconForCurrentPeriod(_timeUnitSprites_Used);
+            SetAlpha(_timeUnitImages_Unused[i], i < left ? 1 : 0);
+            SetAlpha(_timeUnitImages_Used.ElementAtOrDefault(i), 1);
         }
+    }
+
+    /// <summary>Shows as many markers of each set as the period has units.</summary>
+    public void UpdateGraphicsForMajorPeriod()
+    {
+        var units = NumMinorPeriods;
+        foreach (var set in new[] { _timeUnitImages_Unused, _timeUnitImages_Used })
+        {
+            for (var i = 0; i < set.Count; i++)
+                set[i].Enabled = i < units;
+        }
+    }
+
+    protected override void OnGameLoaded()
+    {
+        _tweenSequence = (Sequence)new Sequence().SetAutoKill(false);
+        base.OnGameLoaded();
     }
 
     protected override void OnDayTimeChanged()
     {
-        Log.PrintIf(TRVKCategory.Clock, LogVerbosity.Warning, !GameTimeService.IsUsedPeriod(GameTime.PeriodOfDay),
-            $"Unhandled current major period {GameTime.PeriodOfDay}");
-        var isNewPeriod = GameTime.PeriodOfDay != _currentMajorPeriod;
-        if (GameTime.Day != _currentDay || (!isNewPeriod && UnitsLeft > _unitsLeft))
+        if (GameTime.Day != _currentDay)
         {
-            ForceUpdate();
+            OnDayChanged();
         }
-        else if (isNewPeriod || UnitsLeft < _unitsLeft)
+        else if (GameTime.PeriodOfDay != _currentMajorPeriod)
         {
-            FinishAnimation();
-            _tweenSequence = Spend(from: _unitsLeft, to: isNewPeriod ? 0 : UnitsLeft);
-            Remember();
-            if (isNewPeriod)
-                AppendNewPeriod(_tweenSequence);
+            OnMajorPeriodChanged(_currentMajorPeriod, _currentMinorPeriod);
         }
+        else if (GameTime.MinorPeriod != _currentMinorPeriod)
+        {
+            OnMinorPeriodChanged(_currentMinorPeriod);
+        }
+
+        Remember();
     }
 
     protected override void OutOfTimeTriggered()
     {
-        FinishAnimation();
-        _tweenSequence = new Sequence();
-        foreach (var glow in _timeUnitImages_Glows.Take(Units))
-            _tweenSequence.Insert(0f, Warn(glow, GlowScale));
+        var sequence = ContinueOrRestart();
+        if (HasTwoMarkers(_currentMajorPeriod))
+        {
+            var start = sequence.Duration;
+            sequence.Append(WarnMarker(0)).Insert(start, WarnMarker(1));
+        }
+        else if (_currentMajorPeriod == TimeOfDayPeriod.Evening)
+        {
+            sequence.Append(WarnMarker(0));
+        }
+        else
+        {
+            Log.Warning(TRVKCategory.Clock, $"Unhandled major period {_currentMajorPeriod}", this);
+        }
     }
 
-    private Sequence Spend(int from, int to)
+    private void OnDayChanged()
     {
-        var spending = new Sequence();
-        foreach (var (marker, glow) in _timeUnitImages_Unused.Zip(_timeUnitImages_Glows).Take(to..from))
-            spending.Insert(0f, Flash(glow, _whiteGlow, _timeSpendAudio, GlowScale, () => marker.Color = Color.White.WithAlpha(0f)));
-        return spending;
+        Remember();
+        UpdateGraphicsForMajorPeriod();
+        UpdateSprites();
+        ShowIcon();
+        var images = _timeUnitImages_Unused.Concat(_timeUnitImages_Used).ToList();
+        if (HasTwoMarkers(_currentMajorPeriod))
+        {
+            images.ForEach(image => SetAlpha(image, 1));
+        }
+        else if (_currentMajorPeriod == TimeOfDayPeriod.Evening)
+        {
+            images.ForEach(image => SetAlpha(image, 0));
+            SetAlpha(_timeUnitImages_Unused.ElementAtOrDefault(0), 1);
+            SetAlpha(_timeUnitImages_Used.ElementAtOrDefault(0), 1);
+        }
+        else
+        {
+            Log.Warning(TRVKCategory.Clock, $"Unhandled current major period {_currentMajorPeriod}", this);
+        }
     }
 
-    private void AppendNewPeriod(Sequence sequence)
+    private void OnMajorPeriodChanged(TimeOfDayPeriod previous, int previousUnit)
     {
-        _periodIconImageTween.Color = Color.White.WithAlpha(0f);
-        _periodIconImageTween.Sprite = GetCorrectIconForCurrentPeriod(_periodIconSprites);
+        var sequence = ContinueOrRestart();
+        _currentMajorPeriod = GameTime.PeriodOfDay;
+        if (_currentMajorPeriod == previous)
+        {
+            Log.Verbose(TRVKCategory.Clock, $"OnMajorPeriodChanged executed while current and previous major period is set to {previous}", this);
+            return;
+        }
+
+        if (!SpendLeftovers(sequence, previous, previousUnit))
+            return;
+
+        _periodIconImageTween.Color = Color.White.WithAlpha(0);
         _periodIconImageTween.Enabled = true;
-        sequence.AppendCallback(UpdateGraphicsForMajorPeriod).Append(_periodIconImageTween.TweenFade(1f, FadeSeconds));
-        foreach (var marker in _timeUnitImages_Unused.Take(_unitsLeft))
-            sequence.Join(marker.TweenFade(1f, FadeSeconds));
+        _periodIconImageTween.Sprite = GetCorrectIconForCurrentPeriod(_periodIconSprites);
+        sequence.AppendCallback(UpdateSprites).Append(_periodIconImageTween.TweenFade(1, FadeSeconds));
+        if (!ShowNewMarkers(sequence))
+            return;
+
         sequence.OnComplete(ShowIcon);
     }
+
+    /// <summary>Puts out, one after another, whatever units the last period still had.</summary>
+    private bool SpendLeftovers(Sequence sequence, TimeOfDayPeriod previous, int previousUnit)
+    {
+        if (HasTwoMarkers(previous))
+        {
+            if (previousUnit is 1 or 2)
+            {
+                var start = sequence.Duration;
+                sequence.Append(Consume(0));
+                if (previousUnit == 1)
+                    sequence.Insert(start, Consume(1));
+            }
+
+            return true;
+        }
+
+        if (previous == TimeOfDayPeriod.Evening)
+        {
+            if (previousUnit == 1)
+                sequence.Append(Consume(0));
+            return true;
+        }
+
+        Log.Warning(TRVKCategory.Clock, $"Unhandled previous major period {previous}", this);
+        return false;
+    }
+
+    private bool ShowNewMarkers(Sequence sequence)
+    {
+        if (HasTwoMarkers(_currentMajorPeriod))
+        {
+            foreach (var marker in _timeUnitImages_Unused)
+                sequence.Join(marker.TweenFade(1, FadeSeconds));
+            SetAlpha(_timeUnitImages_Used.ElementAtOrDefault(1), 1);
+            return true;
+        }
+
+        if (_currentMajorPeriod == TimeOfDayPeriod.Evening)
+        {
+            sequence.Join(_timeUnitImages_Used.ElementAtOrDefault(1)?.TweenFade(0, FadeSeconds));
+            sequence.Join(_timeUnitImages_Unused.ElementAtOrDefault(0)?.TweenFade(1, FadeSeconds));
+            return true;
+        }
+
+        Log.Warning(TRVKCategory.Clock, $"Unhandled current major period {_currentMajorPeriod}", this);
+        return false;
+    }
+
+    private void OnMinorPeriodChanged(int previousUnit)
+    {
+        var unit = GameTime.MinorPeriod;
+        _currentMinorPeriod = unit;
+        if (unit == previousUnit || unit < 2 || unit > NumMinorPeriods + 1)
+            return;
+
+        _tweenSequence?.Kill(complete: true);
+        var sequence = _tweenSequence = new Sequence();
+        switch (_currentMajorPeriod == TimeOfDayPeriod.Evening, unit)
+        {
+            case (false, 3):
+                sequence.Append(Consume(0));
+                if (previousUnit == 1)
+                    sequence.Insert(0, Consume(1));
+                break;
+            case (false, 2):
+                sequence.Append(Consume(1));
+                break;
+            case (true, 2):
+                sequence.Append(Consume(0));
+                break;
+            default:
+                Log.Warning(TRVKCategory.Clock, $"Trouble with handling tween of MajorPeriod{_currentMajorPeriod} and MinorPeriod{unit}", this);
+                break;
+        }
+    }
+
+    /// <summary>A running animation takes the next steps on its end; a finished one makes way for a new one.</summary>
+    private Sequence ContinueOrRestart() =>
+        _tweenSequence is { IsPlaying: true } playing ? playing : _tweenSequence = new Sequence();
+
+    private Sequence? Consume(int marker) =>
+        _timeUnitImages_Glows.ElementAtOrDefault(marker) is { } glow
+            ? Flash(glow, _whiteGlow, _timeSpendAudio, GlowScale, () => SetAlpha(_timeUnitImages_Unused.ElementAtOrDefault(marker), 0))
+            : null;
+
+    private Sequence? WarnMarker(int marker) =>
+        _timeUnitImages_Glows.ElementAtOrDefault(marker) is { } glow ? Warn(glow, GlowScale) : null;
 
     private void ShowIcon() =>
         (_periodIconImage.Sprite, _periodIconImageTween.Enabled) = (GetCorrectIconForCurrentPeriod(_periodIconSprites), false);
 
-    private void Remember() => (_currentDay, _currentMajorPeriod, _unitsLeft) = (GameTime.Day, GameTime.PeriodOfDay, UnitsLeft);
+    private void UpdateSprites()
+    {
+        var (unused, used) = (GetCorrectIconForCurrentPeriod(_timeUnitSprites_Unused), GetCorrectIconForCurrentPeriod(_timeUnitSprites_Used));
+        _timeUnitImages_Unused.ForEach(image => image.Sprite = unused);
+        _timeUnitImages_Used.ForEach(image => image.Sprite = used);
+    }
 
-    private void FinishAnimation() => _tweenSequence?.Kill(complete: true);
+    private void Remember() => (_currentDay, _currentMajorPeriod, _currentMinorPeriod) = (GameTime.Day, GameTime.PeriodOfDay, GameTime.MinorPeriod);
+
+    private static void SetAlpha(Image? image, float alpha) => image?.Color = image.Color.WithAlpha(alpha);
 }
