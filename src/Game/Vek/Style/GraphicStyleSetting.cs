@@ -11,8 +11,11 @@ public sealed record ShadowSetting
 /// <summary>The shadow and outline of a text or an image.</summary>
 public class GraphicStyleSetting : Asset
 {
-    [Authored] public ShadowSetting ShadowSetting { get; set; } = new();
-    [Authored] public ShadowSetting OutlineSetting { get; set; } = new();
+    [Authored] private ShadowSetting shadowSetting = new();
+    [Authored] private ShadowSetting outlineSetting = new();
+
+    public ShadowSetting ShadowSetting => shadowSetting;
+    public ShadowSetting OutlineSetting => outlineSetting;
 
     public void StyleShadow(Graphic? graphic)
     {

@@ -5,38 +5,36 @@ public abstract class StyledGraphic<TGraphic, TSetting> : ManagedBehaviour, ISty
     where TGraphic : Graphic
     where TSetting : GraphicStyleSetting
 {
-    [Authored] private TSetting? _style;
-
     public TGraphic? Graphic => field ??= Get<TGraphic>();
     public bool Shadow { get; private set; }
     public bool Outline { get; private set; }
 
-    protected TSetting? Style
-    {
-        get => _style;
-        set
-        {
-            if (value != _style)
-            {
-                _style = value;
-                OnStyleChanged();
-            }
-        }
-    }
+    protected abstract TSetting? Setting { get; }
 
     public void OnStyleChanged()
     {
-        Log.PrintIf(TRVKCategory.UI, LogVerbosity.Error, _style is null, "StyleSetting is null", this);
-        if (_style is null || Graphic is null)
+        var style = Setting;
+        Log.PrintIf(TRVKCategory.UI, LogVerbosity.Error, style is null, "StyleSetting is null", this);
+        if (style is null || Graphic is null)
         {
             return;
         }
 
-        Apply(_style, Graphic);
-        Shadow |= _style.ShadowSetting.Enabled;
-        Outline |= _style.OutlineSetting.Enabled;
-        _style.StyleShadow(Shadow ? Graphic : null);
-        _style.StyleOutline(Outline ? Graphic : null);
+        Apply(style, Graphic);
+        Shadow |= style.ShadowSetting.Enabled;
+        Outline |= style.OutlineSetting.Enabled;
+        style.StyleShadow(Shadow ? Graphic : null);
+        style.StyleOutline(Outline ? Graphic : null);
+    }
+
+    /// <summary>Takes a different setting and applies it at once; the same one again changes nothing.</summary>
+    protected void Restyle(ref TSetting? setting, TSetting? value)
+    {
+        if (value != setting)
+        {
+            setting = value;
+            OnStyleChanged();
+        }
     }
 
     protected abstract void Apply(TSetting style, TGraphic graphic);
@@ -51,7 +49,11 @@ public abstract class StyledGraphic<TGraphic, TSetting> : ManagedBehaviour, ISty
 /// <summary>A text that follows a style.</summary>
 public sealed class StyledText : StyledGraphic<TextLabel, TextStyleSetting>
 {
-    public TextStyleSetting? TextStyleSetting { get => Style; set => Style = value; }
+    [Authored] private TextStyleSetting? textStyleSetting;
+
+    public TextStyleSetting? TextStyleSetting { get => textStyleSetting; set => Restyle(ref textStyleSetting, value); }
+
+    protected override TextStyleSetting? Setting => textStyleSetting;
 
     protected override void Apply(TextStyleSetting style, TextLabel graphic) => style.StyleText(graphic);
 }
@@ -59,7 +61,11 @@ public sealed class StyledText : StyledGraphic<TextLabel, TextStyleSetting>
 /// <summary>An image that follows a style.</summary>
 public sealed class StyledImage : StyledGraphic<Image, ImageStyleSetting>
 {
-    public ImageStyleSetting? ImageStyleSetting { get => Style; set => Style = value; }
+    [Authored] private ImageStyleSetting? imageStyleSetting;
+
+    public ImageStyleSetting? ImageStyleSetting { get => imageStyleSetting; set => Restyle(ref imageStyleSetting, value); }
+
+    protected override ImageStyleSetting? Setting => imageStyleSetting;
 
     protected override void Apply(ImageStyleSetting style, Image graphic) => style.StyleImage(graphic);
 }

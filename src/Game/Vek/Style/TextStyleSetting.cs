@@ -12,7 +12,9 @@ public sealed record FontSetting
 /// <summary>The look of a text.</summary>
 public class TextStyleSetting : GraphicStyleSetting
 {
-    [Authored] public FontSetting FontSetting { get; set; } = new();
+    [Authored] private FontSetting fontSetting = new();
+
+    public FontSetting FontSetting => fontSetting;
 
     public void StyleText(TextLabel text) =>
         (text.Font, text.FontSize, text.FontStyle, text.Color) =

@@ -14,6 +14,7 @@ public sealed class ModularClock : ClockBase
     [Authored] private float _bounceAngleGap = 10f;
     [Authored] private Ease _ease1 = Ease.InBack;
     [Authored] private Ease _ease2 = Ease.OutBack;
+    [Authored] private float _overshoot1 = 1.5f;
     private int _currentDay = 1;
     private int _currentMajorIndex;
     private float _currentImageAngle;
@@ -40,7 +41,7 @@ public sealed class ModularClock : ClockBase
         _currentMajorIndex = (_currentMajorIndex + 1) % _majorPeriodImages.Count;
         Show(UnitsSpent - 1);
         new Sequence()
-            .Append(TurnTo(_currentImageAngle + _bounceAngleGap, _duration1, _ease1))
+            .Append(TurnTo(_currentImageAngle + _bounceAngleGap, _duration1, _ease1, _overshoot1))
             .AppendCallback(() => _skipTimeButton?.Interactable = true)
             .Append(TurnTo(_currentImageAngle, _duration2, _ease2))
             .OnComplete(ForceUpdate);
@@ -48,8 +49,8 @@ public sealed class ModularClock : ClockBase
 
     protected override void OutOfTimeTriggered() => Warn(_outOfTimeEffectImage, 3f);
 
-    private Tween TurnTo(float angle, float seconds, Ease ease) =>
-        _timePeriodImagesParent.TweenLocalRotate(new(0f, 0f, angle), seconds).SetEase(ease);
+    private Tween TurnTo(float angle, float seconds, Ease ease, float overshoot = Easing.DefaultOvershoot) =>
+        _timePeriodImagesParent.TweenLocalRotate(new(0f, 0f, angle), seconds).SetEase(ease, overshoot);
 
     private void Show(int unitsSpent)
     {

@@ -15,7 +15,7 @@ public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed
         Cost = (int)holder.cost;
         IsInteractionMenuActivity = holder.isInteractionMenuActivity;
         Buffs = holder.buffs_SO.Names();
-        LabelList = holder.labels_SO.Names();
+        _labels = holder.labels_SO.Names();
         Restrictions = holder.restrictions_SO.Names();
         SharedCostWithLabel = holder.sharedLabels_SO.Names();
         if (holder.hobbySO is { } hobby)
@@ -45,7 +45,7 @@ public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed
     public int Cost { get; set; }
 
     [JsonProperty("Labels")]
-    public List<string> LabelList { get; set; } = [];
+    protected List<string> StoredLabels { get => _labels; set => (_labels, _labelList) = (value, null); }
 
     /// <summary>An activity is free straight after one that shares any of these labels.</summary>
     [JsonProperty("SharedLabels")]
@@ -61,17 +61,25 @@ public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed
     public bool HasRun { get; set; }
     public string NiceName { get; set; } = "";
 
+    private List<string> _labels = [];
+    private List<string>? _labelList;
+
     [JsonIgnore]
-    public IEnumerable<string> Labels => LabelList;
+    public IEnumerable<string> Labels => _labels;
+
+    /// <summary>The labels as a list, made once and kept.</summary>
+    [JsonIgnore]
+    public List<string> LabelList => _labelList ??= [.. _labels];
 
     private static ExecutionHistory History => GameManager.Instance.ExecutionHistoryHandler.ActivitiesHistory;
 
-    public static void FillValues(Activity activity, string name, string navigation, string tutorial, List<string> runMacros, int cost,
-        List<string> labels, List<string> sharedLabels, List<string> restrictions, bool isInteractionActivity)
+    /// <summary>Fills a record in one call, for content tools. The tutorial's property is taken for the tools' sake and not kept.</summary>
+    public static void FillValues(Activity activity, string name, string navigation, string tutorial, string tutorialProperty,
+        List<string> runMacros, int cost, List<string> labels, List<string> sharedLabels, List<string> restrictions, bool isInteractionActivity)
     {
         (activity.Name, activity.Navigation, activity.Tutorial) = (name, navigation, tutorial);
         (activity.RunMacros, activity.Cost, activity.IsInteractionMenuActivity) = (runMacros, cost, isInteractionActivity);
-        (activity.LabelList, activity.SharedCostWithLabel, activity.Restrictions) = (labels, sharedLabels, restrictions);
+        (activity._labels, activity._labelList, activity.SharedCostWithLabel, activity.Restrictions) = (labels, null, sharedLabels, restrictions);
     }
 
     public override bool IsValidAsCondition() => History.WasExecutedToday(Name);

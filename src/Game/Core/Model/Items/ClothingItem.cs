@@ -61,6 +61,9 @@ public sealed class ClothingItem : EquippableItem, IBreakableItem
         GlobalProperties.Set("LastClothingEquipped", Name, true);
     }
 
+    /// <summary>Deliberately empty: the wardrobe takes the old outfit off itself when it puts a new one on.</summary>
+    public void UnequipPreviousClothing() { }
+
     public void Break()
     {
         IsBroken = true;

@@ -34,6 +34,9 @@ public sealed class HairStyleItem : EquippableItem
         GlobalProperties.Set("LastHairStyleEquipped", Name, true);
     }
 
+    /// <summary>Deliberately empty: the wardrobe takes the old hairstyle off itself when it sets a new one.</summary>
+    public void UnequipPreviousHairstyle() { }
+
     public override GameItemSaveData Serialize() => new() { IsEquipped = IsWorn, IsDirty = IsMessy };
 
     public override bool Deserialize(GameItemSaveData data)
