@@ -1,6 +1,6 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Keeps a bubble beside its speaker, names them, and bobs an arrow once the line waits for a tap.</summary>
+/// <summary>Keeps a bubble beside its speaker, names them with a little pop, and bobs an arrow once the line waits for a tap.</summary>
 public sealed class SpeechBubbleDressing : Component
 {
     private const float TailInset = 84;
@@ -17,6 +17,7 @@ public sealed class SpeechBubbleDressing : Component
     [Authored] private Image _arrow = null!;
     [Authored] private Dictionary<string, Color> _tagColors = [];
     [Authored] private Color _otherTagColor;
+    [Authored] private AbstractTween? _speakerPop;
 
     private string _speaker = "";
 
@@ -43,6 +44,13 @@ public sealed class SpeechBubbleDressing : Component
 
     private void Introduce(string speaker)
     {
+        if (speaker.Length > 0 && _speakerPop.IsAlive())
+        {
+            _speakerPop!.ForceKill();
+            _speakerPop.PrepareTween();
+            _speakerPop.RunTween(null);
+        }
+
         _name.Text = speaker.Contains("Child") ? Live2DManager.ChosenCharacter : speaker;
         _tag.Color = _arrow.Color = _tagColors.GetValueOrDefault(speaker, _otherTagColor);
         Layout.Rebuild(_tag.RectTransform);
