@@ -38,6 +38,7 @@ call BonjourThisIsTheSchool; person = Teacher
       Teacher: I said you would be. {She|He}'s timing you, I'm afraid.
   > Tell {her|him} it was a very good drill, and I'm coming.
       Teacher: I will. We're sitting on the wall, counting frogs.
+  do Today.FetchedFromDrill = true
 
 call FriendCallForTrauma; person = Helsa
   Helsa: It's only Helsa. You didn't come in for your milk, and you've a voice like a wet Monday.

@@ -2,7 +2,7 @@
 
 // The scheduler would run every event whose condition holds, one after another; this keeps them to one a day.
 variables Today
-  HadSmallEvent = false
+  HadSmallEvent = false; FetchedFromDrill = false
 
 condition Settled
   when Game.Day > 14 && IsInside() && Game.PeriodOfDay != "Morning" && !Today.HadSmallEvent

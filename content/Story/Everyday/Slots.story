@@ -85,7 +85,10 @@ slot Noon; period = Noon; chance = 50
 
 slot ComingHome; period = Afternoon
   when Game.PeriodOfDay == "Afternoon" && Game.IsWorkDay && IsInside()
-  if Child.IsStarving
+  if Today.FetchedFromDrill
+    Child (Proud): Coat, bag, gate. Miss Alder was still looking for her whistle.
+    Child (Nod_Strict): And you came straight away. I timed you. It was a good time.
+  else if Child.IsStarving
     Child (Stomach_Pains): Hello. I've been looking at the fridge for you, so it's all ready to be opened.
     do AddBuff("Hungry")
   else if Game.IsSchoolDay && HasVisited("OneGoodOneBad")

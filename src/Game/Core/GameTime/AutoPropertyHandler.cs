@@ -26,7 +26,8 @@ public sealed partial class AutoPropertyHandler : ManagedBehaviour
                 break;
             case TimeOfDayPeriod.Afternoon:
                 Close("SchoolRoad");
-                if (GlobalProperties.Get(IsSchoolDay, false))
+                // While the school is on the telephone the child is still sitting on its wall, waiting to be fetched.
+                if (GlobalProperties.Get(IsSchoolDay, false) && !GlobalProperties.Get<bool>(Phone.InterruptsWorkProperty))
                     Away = AwayState.Available;
                 break;
             case TimeOfDayPeriod.Evening:
@@ -34,6 +35,13 @@ public sealed partial class AutoPropertyHandler : ManagedBehaviour
                 CloseForTheNight();
                 break;
         }
+    }
+
+    /// <summary>The school's call is over and the child is fetched, once school would have ended anyway.</summary>
+    public static void FetchChildFromSchool()
+    {
+        if (Away == AwayState.School && GameTimeService.Instance.PeriodOfDay >= TimeOfDayPeriod.Afternoon)
+            Away = AwayState.Available;
     }
 
     public void UpdatePropertiesSurroundingMinorPeriod(int minorPeriod)

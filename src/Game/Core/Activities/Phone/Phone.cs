@@ -237,6 +237,7 @@ public sealed partial class Phone : ManagedBehaviour, INamed
         if (GlobalProperties.Get<bool>(InterruptsWorkProperty))
         {
             GlobalProperties.Set(InterruptsWorkProperty, false);
+            AutoPropertyHandler.FetchChildFromSchool();
             WorkPaperActivity.ReleasePlayer();
         }
 

@@ -102,6 +102,8 @@ public sealed partial class WorkPaperActivity : ActivityController
         var phone = _phoneForDemo ?? Game.Find<Phone>(Phone.HomePhone);
         var isRinging = phone?.ReceivePhoneCall("BonjourThisIsTheSchool") == true;
         GlobalProperties.Set(Phone.InterruptsWorkProperty, isRinging);
+        if (!isRinging)
+            AutoPropertyHandler.FetchChildFromSchool();
         ReleasePlayer();
         TryStop();
         if (!isRinging)
