@@ -56,4 +56,29 @@ public sealed class ClutterTests : IDisposable
         _game.Until(() => sparkles.HasParticles, 3);
         Assert.Equal(0, _room.ClutterItemsNumber);
     }
+
+    [Theory]
+    [InlineData("Crumbs", true, false)]
+    [InlineData("MuddyPrints", false, true)]
+    [InlineData("OddSock", true, true)]
+    public void TheSpongeInHandWipesStainsAwayAndNothingElse(string key, bool isHeld, bool isLeft)
+    {
+        Assert.True(_spot.AddClutter(ClutterScriptableItem.Find(key)!));
+        if (isHeld)
+            _room.HoldSponge();
+
+        for (var stroke = 0; stroke < 3; stroke++)
+            _spot.Wipe(300);
+
+        _game.Run(3);
+        Assert.Equal(isLeft, _spot.HasClutter);
+    }
+
+    [Fact]
+    public void ClutterDescribedInTheSettingsIsAStainWithItsPicture()
+    {
+        var crumbs = ClutterScriptableItem.Find("Crumbs")!;
+        Assert.Equal((ClutterType.Stain, "Activities/House#crumbs"), (crumbs.ClutterType, crumbs.GetResource()));
+        Assert.Null(ClutterScriptableItem.Find("NoSuchMess"));
+    }
 }

@@ -5,6 +5,9 @@ public sealed class ClutterHandler : SpawnItemContainer
 {
     [Authored] private ParticlesCommand? _command;
     [Authored] private List<ClutterPlacement> _clutterLocations = [];
+
+    /// <summary>Put out while a stain lies in the room, and away again once the floor is clean of them.</summary>
+    [Authored] private SceneObject? _sponge;
     private int _previousSpawnDay;
     private bool _isHoldingSponge;
 
@@ -90,6 +93,17 @@ public sealed class ClutterHandler : SpawnItemContainer
 
         GameTimeService.Instance.OnGameTimeChanged += SpawnIfDue;
         SpawnIfDue();
+    }
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        if (_sponge is null)
+            return;
+
+        var isStained = _clutterLocations.Exists(static spot => spot.HasStain);
+        if (isStained != _sponge.ActiveSelf && !_isHoldingSponge)
+            _sponge.SetActive(isStained);
     }
 
     private void SpawnIfDue()

@@ -13,11 +13,26 @@ public sealed class ClutterPlacement : SpawnablePlacement
     [Authored] private List<string> _playerInventoryPossibleClutterItems = [];
     [Authored] private int _clicksToRemove = 1;
     [Authored] private ClutterHandler? _clutterHandler;
+
+    /// <summary>Lets the sponge wipe a stain away, a stroke at a time, as well as taps.</summary>
+    [Authored] private bool _rubToCleanStain = true;
+    [Authored] private ParticlesCommand? _bubbleParticleCommand;
+    [Authored] private AudioCommand? _wipeSound;
+
+    /// <summary>How far, in screen pixels, the sponge travels over a stain for one stroke.</summary>
+    [Authored] private float _wipeLength = 260;
     private ClutterItem? _currentClutterItem;
     private int _clicksLeft;
+    private float _wiped;
     private (Vector3 Position, Vector3 Scale)? _rest;
 
     public bool HasClutter => _currentClutterItem is not null;
+
+    /// <summary>A stain lies here that can still be wiped.</summary>
+    public bool HasStain => _currentClutterItem is { ClutterType: ClutterType.Stain } && _clicksLeft > 0;
+
+    /// <summary>The sponge is on this stain, working at it.</summary>
+    public bool IsCleaningStain { get; private set; }
 
     public ClutterHandler? ClutterHandler => _clutterHandler ??= GetInParent<ClutterHandler>(true);
 
@@ -28,7 +43,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
     {
         var owned = _playerInventoryPossibleClutterItems.Where(key => Inventories.Player?.HaveItem(key) == true);
         List<string> candidates = [.. _possibleClutterItems, .. owned];
-        return candidates.Count > 0 && FennickRules.Get<GameItem>(candidates.Random()!) is ClutterItem item && AddClutter(item);
+        return candidates.Count > 0 && ClutterScriptableItem.Find(candidates.Random()!) is { } item && AddClutter(item);
     }
 
     public bool AddClutter(ClutterItem item)
@@ -40,6 +55,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
         (Transform.LocalPosition, Transform.LocalScale) = _rest.Value;
         _currentClutterItem = item;
         _clicksLeft = Math.Max(1, _clicksToRemove);
+        _wiped = 0;
         Picture.Enabled = true;
         Picture.Color = Color.White;
         if (item.GetResource() is { Length: > 0 } address)
@@ -67,9 +83,31 @@ public sealed class ClutterPlacement : SpawnablePlacement
         }
 
         ClutterHandler?.OnClutterItemClicked();
+        IsCleaningStain = false;
         SetTappable(false);
         (item.ClutterType == ClutterType.Stain ? Picture.TweenFade(0, StepSeconds) : ThrowAway()).OnComplete(OnGone);
     }
+
+    /// <summary>The sponge moved this far over the spot; every full stroke over a stain counts as a tap.</summary>
+    public void Wipe(float distance)
+    {
+        if (!_rubToCleanStain || _currentClutterItem is not { ClutterType: ClutterType.Stain } || _clicksLeft == 0
+            || ClutterHandler?.IsHoldingSponge() != true)
+            return;
+
+        IsCleaningStain = true;
+        _wiped += distance;
+        if (_wiped < _wipeLength)
+            return;
+
+        _wiped -= _wipeLength;
+        _bubbleParticleCommand?.Run();
+        _wipeSound?.Run();
+        OnClicked(false);
+    }
+
+    /// <summary>The sponge has left the spot, or been let go.</summary>
+    public void StopWiping() => IsCleaningStain = false;
 
     private Tween ThrowAway() => new Sequence()
         .Append(Transform.TweenMove(TargetPosition("SpriteTargetMiddle"), StepSeconds))

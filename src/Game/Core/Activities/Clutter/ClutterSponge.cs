@@ -1,30 +1,51 @@
 namespace Vantoro.Fennick;
 
-/// <summary>A sponge that can be dragged about the screen and springs back when let go.</summary>
+/// <summary>A sponge that is dragged over the room's stains to wipe them, and springs back to its dish when let go.</summary>
 public sealed class ClutterSponge : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     [Authored] private ClutterHandler _clutterHandler = null!;
     private Vector2? _startPosition;
+    private CanvasGroup? _canvasGroup;
+    private Canvas? _sceneCanvas;
+    private ClutterPlacement? _wiping;
 
     private RectTransform Rect => (RectTransform)Transform;
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        _startPosition ??= Rect.AnchoredPosition;
         _clutterHandler.HoldSponge();
-        Get<CanvasGroup>()?.BlocksRaycasts = false;
+        _canvasGroup?.BlocksRaycasts = false;
     }
 
-    public void OnDrag(PointerEvent pointer) => Rect.AnchoredPosition += pointer.Delta;
+    public void OnDrag(PointerEvent pointer)
+    {
+        Rect.AnchoredPosition += pointer.Delta / (_sceneCanvas?.ScaleFactor is > 0 and var scale ? scale : 1);
+
+        // Letting the rays through is what lets the stain under the sponge be found.
+        var under = pointer.Hit?.Get<ClutterPlacement>();
+        if (under != _wiping)
+            _wiping?.StopWiping();
+        _wiping = under;
+        _wiping?.Wipe(pointer.Delta.Length());
+    }
 
     public void OnEndDrag(PointerEvent pointer) => PutBack();
+
+    protected override void OnEnable()
+    {
+        _startPosition ??= Rect.AnchoredPosition;
+        _canvasGroup ??= SceneObject.GetOrAdd<CanvasGroup>();
+        _sceneCanvas ??= GetInParent<Canvas>();
+    }
 
     protected override void OnDisable() => PutBack();
 
     private void PutBack()
     {
+        _wiping?.StopWiping();
+        _wiping = null;
         _clutterHandler.ReleaseSponge();
         Rect.AnchoredPosition = _startPosition ?? Rect.AnchoredPosition;
-        Get<CanvasGroup>()?.BlocksRaycasts = true;
+        _canvasGroup?.BlocksRaycasts = true;
     }
 }
