@@ -135,6 +135,37 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void ASoldOutOfferKeepsItsPlaceUntilTheBookIsOpenedAgain()
+    {
+        var catalogue = EnterShop();
+        catalogue.SetActive(true);
+        _game.Run(1);
+        var page = SceneObject.Find("FoodPage")!.Get<GeneralItemGroupInventoryDisplay>()!;
+        var offers = page.ItemDisplayList;
+        string[] before = [.. page.Items.Select(item => item.Name)];
+        var last = page.Items.First(item => Inventories.Shop!.NumItem(item) == 1);
+        var spot = Array.IndexOf(before, last.Name);
+
+        offers[spot].OnClick();
+        offers[spot].OnClick();
+
+        Assert.Equal(before, page.Items.Select(item => item.Name));
+        Assert.Equal((1, Savings - last.Price), (Inventories.Cart!.NumItem(last), Cash));
+        Assert.True(offers[spot].Transform.Find("SoldOut")!.SceneObject.ActiveSelf);
+
+        catalogue.GetInChildren<ShoppingBillInventoryDisplay>()!.RemoveLastItem();
+        Assert.Equal(before, page.Items.Select(item => item.Name));
+        Assert.False(offers[spot].Transform.Find("SoldOut")!.SceneObject.ActiveSelf);
+
+        offers[spot].OnClick();
+        catalogue.Get<ShopActivity>()!.PurchaseShoppingCart();
+        catalogue.SetActive(false);
+        catalogue.SetActive(true);
+        _game.Run(1);
+        Assert.DoesNotContain(last.Name, page.Items.Select(item => item.Name));
+    }
+
+    [Fact]
     public void ACartIsHandedOverAtTheCheckoutAndRefundedOtherwise()
     {
         var cakes = (FoodItem)Item("FishCakes");

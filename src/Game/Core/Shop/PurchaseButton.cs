@@ -24,6 +24,7 @@ public sealed class PurchaseButton : RestrictedAbstractButton
     [Authored] private AudioCommand? _canBuySound;
     [Authored] private AudioCommand? _canNotBuySound;
     [Authored] private Sprite? _normalBackgroundImage;
+    [Authored] private SceneObject? _soldOut;
     private GameItem? _gameItem;
 
     [Authored] public ItemDisplay ItemDisplay { get; private set; } = null!;
@@ -54,6 +55,9 @@ public sealed class PurchaseButton : RestrictedAbstractButton
         if (_normalBackgroundImage is not null)
             _background?.Sprite = _normalBackgroundImage;
         _ActivateTrackItem?.SceneObject.SetActive(!string.IsNullOrEmpty(item.ItemActivatedTrack));
+        var inStock = ShopItemInventoryDisplay.IsInStock(item);
+        _soldOut?.SetActive(!inStock);
+        SetInteractable(inStock);
     }
 
     public bool CanAffordItem(GameProperty currencyProperty) => currencyProperty.Get<int>() >= _gameItem?.Price;

@@ -9,13 +9,35 @@ public abstract class ShopItemInventoryDisplay : InventoryDisplay<Button>
 
     public override int DisplayCount => ItemDisplayList.Count;
 
+    // The goods as laid out when the page was opened, and the side tab they were chosen for.
+    private List<GameItem>? _shelf;
+    private string _shelfChoice = "";
+
     protected Pager Pager => field ??= new Pager(_maxPages, LoopDisplay, PreviousButton, NextButton);
+
+    /// <summary>How many goods the page can hold; those that come in while it is open join at the end.</summary>
+    protected virtual int ShelfRoom => int.MaxValue;
+
+    /// <summary>What the side tab chose, when the page follows it; another choice lays the page out afresh.</summary>
+    protected virtual string ShelfChoice => "";
 
     public override void GatherItemDisplays() => ItemDisplayList = GetAllInChildren<PurchaseButton>(true);
 
     public virtual void HandleSideBarVisibility()
     {
     }
+
+    /// <summary>Whether the shop still has this item; an offer that has none left keeps its place on the page.</summary>
+    public static bool IsInStock(GameItem item) => Inventories.Shop?.HaveItem(item.Name) == true;
+
+    public override void ExternalOnEnable()
+    {
+        ClearShelf();
+        base.ExternalOnEnable();
+    }
+
+    /// <summary>Lets the next redraw lay the goods out afresh, as after a reshuffle.</summary>
+    public void ClearShelf() => _shelf = null;
 
     protected override void OnAwake()
     {
@@ -25,6 +47,28 @@ public abstract class ShopItemInventoryDisplay : InventoryDisplay<Button>
     }
 
     protected override ItemDisplay Slot(int index) => ItemDisplayList[index].ItemDisplay;
+
+    /// <summary>The goods this page offers now.</summary>
+    protected virtual List<GameItem> GatherGoods() => base.GatherItems();
+
+    /// <summary>While the page is open, goods keep their places: a sold-out one stays on show, so a second tap on the
+    /// same spot never buys something else. Goods that come in join at the end, while there is room.</summary>
+    protected sealed override List<GameItem> GatherItems()
+    {
+        var goods = GatherGoods();
+        if (_shelf is null || _shelfChoice != ShelfChoice)
+        {
+            _shelfChoice = ShelfChoice;
+            _shelf = goods;
+            return [.. goods];
+        }
+
+        var fresh = goods.ToDictionary(item => item.Name, StringComparer.OrdinalIgnoreCase);
+        List<GameItem> laid = [.. _shelf.Select(item => fresh.Remove(item.Name, out var now) ? now : item)];
+        laid.AddRange(goods.Where(item => fresh.ContainsKey(item.Name)).Take(Math.Max(0, ShelfRoom - laid.Count)));
+        _shelf = laid;
+        return [.. laid];
+    }
 
     protected override void NextInternal()
     {

@@ -7,7 +7,7 @@ public sealed class DecorationItemGroupInventoryDisplay : ShopItemInventoryDispl
 
     private HashSet<string> DecorationTypeNames => field ??= [.. _decorationTypes.Select(type => type.ToString())];
 
-    protected override List<GameItem> GatherItems() =>
+    protected override List<GameItem> GatherGoods() =>
         Inventory?.Items.FindAll(item => item.ItemType == ItemType.Decoration && DecorationTypeNames.Overlaps(item.Labels)) ?? [];
 
     /// <summary>When one page holds everything, the arrows go, and so does a page that was turned before.</summary>

@@ -45,8 +45,11 @@ public sealed class GeneralItemGroupInventoryDisplay : ShopItemInventoryDisplay
     /// <summary>Shuffles the shop's goods of this page's kinds among their own positions.</summary>
     public void RefreshList()
     {
-        if (ItemType != ItemType.Unspecified)
-            Inventory?.RandomizeInventoryByType([.. InventoryTypes.Where(entry => ItemType.HasFlag(entry.Kind)).Select(entry => entry.Class)]);
+        if (ItemType == ItemType.Unspecified)
+            return;
+
+        ClearShelf();
+        Inventory?.RandomizeInventoryByType([.. InventoryTypes.Where(entry => ItemType.HasFlag(entry.Kind)).Select(entry => entry.Class)]);
     }
 
     public override void HandleSideBarVisibility()
@@ -63,8 +66,15 @@ public sealed class GeneralItemGroupInventoryDisplay : ShopItemInventoryDisplay
         sideBar?.SelectCategoryButton(0);
     }
 
-    protected override List<GameItem> GatherItems() =>
-        HasSeveralKinds ? [.. (Inventory?.Items ?? []).Where(BelongsOnPage).Take(GoodsOnOffer)] : base.GatherItems();
+    protected override int ShelfRoom => HasSeveralKinds ? GoodsOnOffer : base.ShelfRoom;
+
+    protected override string ShelfChoice =>
+        ItemType is DecorationTypes or FoodTypes
+            ? string.Join(',', _tabGroup.GetCurrentSideTab()) + ";" + string.Join(',', _tabGroup.GetCurrentSideTabFilter())
+            : "";
+
+    protected override List<GameItem> GatherGoods() =>
+        HasSeveralKinds ? [.. (Inventory?.Items ?? []).Where(BelongsOnPage).Take(GoodsOnOffer)] : base.GatherGoods();
 
     protected override void UpdateButtonDisplayInternal()
     {
