@@ -72,6 +72,25 @@ public sealed class NotificationTests : InterfaceTest
     }
 
     [Fact]
+    public void The_banner_cross_finds_its_panel_and_writes_no_error_whether_or_not_a_tip_shows()
+    {
+        Running.Boot().NewGame();
+        var banner = Game.Find<UpperPanel>()!;
+        var skip = banner.GetInChildren<NotificationCommand>(true)!;
+        int errors = World.Errors.Count();
+
+        skip.Run();
+        banner.QueueNotification<TutorialNotification>("Lesson");
+        World.RunUntil(() => banner.HasActivateNotification, 2f);
+        skip.Run();
+        World.Run(1.5f);
+        skip.Run();
+
+        Assert.Empty(World.Errors.Skip(errors));
+        Assert.False(banner.HasActivateNotification);
+    }
+
+    [Fact]
     public void A_letter_holds_the_dialogue_until_it_is_put_away_and_never_shows_the_last_ones_picture()
     {
         Running.Boot().NewGame();

@@ -19,6 +19,19 @@ public sealed class CancelCurrentNotification<T> : AbstractCommand
         Log.PrintOnce(TRVKCategory.UI, LogVerbosity.Error, runOnTarget.Name + ".CloseNotification", message);
     }
 
-    protected override void RunInternal() => _panel?.CancelCurrent(_requester, _ => Log.Print(
-        TRVKCategory.UI, LogVerbosity.VeryVerbose, $"Command heard about the successful cancellation of the notification: {_panel.Name}"));
+    /// <summary>A tap after the notification has gone is an ordinary one: it has nothing to cancel, and says so only verbosely.</summary>
+    protected override void RunInternal()
+    {
+        if (_panel is null)
+            return;
+
+        if (!_panel.HasActivateNotification)
+        {
+            Log.Verbose(TRVKCategory.UI, $"Nothing to cancel on {_panel.Name}", _panel);
+            return;
+        }
+
+        _panel.CancelCurrent(_requester, _ => Log.Print(
+            TRVKCategory.UI, LogVerbosity.VeryVerbose, $"Command heard about the successful cancellation of the notification: {_panel.Name}"));
+    }
 }
