@@ -188,4 +188,24 @@ public sealed class ModalTests : InterfaceTest
     [InlineData(false, -1, 10, 0.5f)]
     public void The_recap_counts_an_impossible_tally_as_half(bool choice, long choseTrue, long total, float share) =>
         Assert.Equal(share, TrackRecapPanel.ShareOfPlayers(choice, choseTrue, total), 0.001f);
+
+    [Fact]
+    public void The_chapter_card_types_its_title_through_the_title_panel_and_closes_after_it()
+    {
+        Running.Boot().NewGame();
+        var track = FennickRules.Get<Track>().First(track => track.TrackDisplayName?.GetText().Length > 5);
+        TrackService.Instance.ActiveTrack = track;
+        string title = track.TrackDisplayName!.GetText();
+        var card = (ModalPanelTrackBeginScreen)Modals.ShowModal(new ModalSpawnerTrackBeginScreen())!;
+        var panel = card.GetInChildren<BasicPanel>(true)!;
+
+        Assert.True(World.RunUntil(() => card.TrackText.Text.Length > 0, 3f));
+        Assert.True(panel.TargetState);
+        Assert.InRange(card.TrackText.Text.Length, 1, title.Length - 1);
+
+        Assert.True(World.RunUntil(() => !panel.TargetState, title.Length * 0.02f + 2f));
+        Assert.Equal(title, card.TrackText.Text);
+        Assert.True(card.IsAlive());
+        Assert.True(World.RunUntil(() => !card.IsAlive(), 3f));
+    }
 }

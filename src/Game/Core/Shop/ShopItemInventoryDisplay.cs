@@ -15,6 +15,9 @@ public abstract class ShopItemInventoryDisplay : InventoryDisplay<Button>
 
     protected Pager Pager => field ??= new Pager(_maxPages, LoopDisplay, PreviousButton, NextButton);
 
+    /// <summary>Whether goods keep their places while the page is open, rather than closing ranks as they sell out.</summary>
+    protected virtual bool KeepsPlaces => false;
+
     /// <summary>How many goods the page can hold; those that come in while it is open join at the end.</summary>
     protected virtual int ShelfRoom => int.MaxValue;
 
@@ -56,6 +59,9 @@ public abstract class ShopItemInventoryDisplay : InventoryDisplay<Button>
     protected sealed override List<GameItem> GatherItems()
     {
         var goods = GatherGoods();
+        if (!KeepsPlaces)
+            return goods;
+
         if (_shelf is null || _shelfChoice != ShelfChoice)
         {
             _shelfChoice = ShelfChoice;

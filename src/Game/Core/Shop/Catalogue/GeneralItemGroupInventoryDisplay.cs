@@ -66,6 +66,8 @@ public sealed class GeneralItemGroupInventoryDisplay : ShopItemInventoryDisplay
         sideBar?.SelectCategoryButton(0);
     }
 
+    protected override bool KeepsPlaces => true;
+
     protected override int ShelfRoom => HasSeveralKinds ? GoodsOnOffer : base.ShelfRoom;
 
     protected override string ShelfChoice =>
