@@ -63,6 +63,22 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(isBought, FennickRules.Get<Track>(Item(SpecialOrder).ItemActivatedTrack)!.CanBaseRun());
     }
 
+    [Theory]
+    [InlineData("Liska", "English", "NormalHair", "Braids")]
+    [InlineData("Orrin", "English", "NormalHair", "Curls")]
+    [InlineData("Orrin", "Spanish", "NormalHair", "Rizos")]
+    [InlineData("Liska", "Spanish", "Porridge", "Avena")]
+    public void AnOfferIsNamedInTheLanguageOfPlayAndForTheChosenChild(string child, string language, string item, string expected)
+    {
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        GlobalProperties.Set("ChosenCharacter", child);
+        LocalizationService.Instance.ChangeLanguageFull(language);
+
+        var offer = Offer(Item(item));
+
+        Assert.Contains(expected, offer.GetAllInChildren<TextLabel>().Select(label => label.Text));
+    }
+
     [Fact]
     public void AnOrderWithoutItsDialogueIsNotBoughtByTheNextOne()
     {

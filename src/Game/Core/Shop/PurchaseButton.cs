@@ -51,7 +51,7 @@ public sealed class PurchaseButton : RestrictedAbstractButton
     {
         _gameItem = item;
         _priceText?.Text = item.Price.ToString(CultureInfo.InvariantCulture);
-        _nameText?.Text = item.DisplayName;
+        _nameText?.Text = item.ShownName;
         if (_normalBackgroundImage is not null)
             _background?.Sprite = _normalBackgroundImage;
         _ActivateTrackItem?.SceneObject.SetActive(!string.IsNullOrEmpty(item.ItemActivatedTrack));

@@ -165,6 +165,12 @@ public sealed partial class StoryCompiler
         created.ExternalId = Take(properties, "tag")?.Value ?? "";
         created.TechnicalName = Take(properties, "technical")?.Value
             ?? (created is FlowNode ? created.Name : $"{(created is ArticyItem ? "Item" : kind.Keyword.Capitalize())}_{shortName}");
+        // Things and side characters are named where the player reads it, so their names are translated like lines.
+        if (created is ArticyItem || (created is ArticyPerson && created.Name != Dialogue.PlayerName && !created.Name.Contains("Child")))
+        {
+            Text(StoryWording.NameKey(created.TechnicalName), created.DisplayName);
+        }
+
         if (Take(properties, "id") is { } id)
         {
             created.Id = ArticyRef.TryParseId(id.Value, out var number) ? number : throw new FormatException($"'{id.Value}' is not an id");

@@ -8,6 +8,9 @@ public static partial class StoryWording
     /// <summary>The string table in which a language pack carries the story.</summary>
     public const string Table = "Story";
 
+    /// <summary>The text key of the name that the player reads for a thing or a speaker.</summary>
+    public static string NameKey(string technicalName) => $"{technicalName}_DisplayName.Text";
+
     public static bool Varies(string wording) => wording.Contains('|') && Variant().IsMatch(wording);
 
     public static string ForGirl(string wording) => Varies(wording) ? Variant().Replace(wording, "$1") : wording;

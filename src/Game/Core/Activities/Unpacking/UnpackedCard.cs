@@ -12,7 +12,7 @@ public sealed class UnpackedCard : ManagedBehaviour
     {
         Transform.Position = box.ScreenCenter().WithZ(0);
         _picture.GameItem = item;
-        _itemName.Text = item.DisplayName;
+        _itemName.Text = item.ShownName;
         _whereItWent.AssignHostLocalizationKey(item switch
         {
             WallDecorationItem => "House.Unpacked.Wall",

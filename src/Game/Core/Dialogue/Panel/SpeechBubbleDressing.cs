@@ -51,7 +51,10 @@ public sealed class SpeechBubbleDressing : Component
             _speakerPop.RunTween(null);
         }
 
-        _name.Text = speaker.Contains("Child") ? Live2DManager.ChosenCharacter : speaker;
+        _name.Text = speaker.Contains("Child") ? Live2DManager.ChosenCharacter
+            : ArticyDatabase.Story.Database.FindByDisplayName<ArticyPerson>(speaker) is { } person
+                ? new ArticyLocalizedString(StoryWording.NameKey(person.TechnicalName), speaker).GetText()
+                : speaker;
         _tag.Color = _arrow.Color = _tagColors.GetValueOrDefault(speaker, _otherTagColor);
         Layout.Rebuild(_tag.RectTransform);
     }

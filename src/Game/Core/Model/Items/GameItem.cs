@@ -35,6 +35,10 @@ public abstract class GameItem : ArticyRule, ICategory, IPriority, ILabelled, IN
 
     public string ItemNiceNameLocalisationKey { get; set; } = "";
     public string DisplayName { get; set; } = "";
+
+    /// <summary>The name in the language of play, or as written where that has none.</summary>
+    [JsonIgnore]
+    public string ShownName => new ArticyLocalizedString(StoryWording.NameKey(ArticyTechnicalName), DisplayName).GetText();
     public int Price { get; set; }
     public Dictionary<string, GenderedAssetAddressSprite> CategorySprites { get; set; } = [];
     public Dictionary<string, List<GenderedAssetAddressSprite>> CategorySpritesList { get; set; } = [];

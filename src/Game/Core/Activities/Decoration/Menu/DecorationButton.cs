@@ -23,6 +23,6 @@ public sealed class DecorationButton : Component
     private void StandFor(DecorationItem item)
     {
         Item = item;
-        _label?.Text = item.DisplayName;
+        _label?.Text = item.ShownName;
     }
 }
