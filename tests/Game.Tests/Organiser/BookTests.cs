@@ -29,6 +29,20 @@ public sealed class BookTests : IDisposable
         Assert.Equal((5, 1), (book.Index, turns));
     }
 
+    [Fact]
+    public void EveryPageTextIsTabledAsWrittenAndReadsInSpanish()
+    {
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        var tabled = StringTables.Entries("en");
+        var stale = FennickRules.Get<PageRule>().SelectMany(page => page.GetTextsForLocalising())
+            .Select(text => (Key: FennickRules.GetLocalisationRuleKey<PageRule>(text.Key), text.Value))
+            .Where(text => tabled.GetValueOrDefault(new(StringTables.DefaultTable, text.Key)) != text.Value);
+
+        Assert.Empty(stale);
+        LocalizationService.Instance.ChangeLanguageFull("Spanish");
+        Assert.Equal("Noches", FennickRules.GetLocalisedGameText<PageRule>("Nights", "NotebookNights", "RightTitle"));
+    }
+
     [Theory]
     [InlineData(-3, 0)]
     [InlineData(99, 1)]
