@@ -71,7 +71,7 @@ event Birthday; requires = Settled; once = yes; weight = 8
   Child: Mine usually gets lost in the move. I think I'm owed about one and a half.
   > Let's have the half now. Half a cake, half a song.
       Child (Laughing, Optimism +1): Happy birth!
-      do AddScrapbook("HalfBirthday"); AddBuff("FeltSilly"); ShowNote("NewScrapbookPage")
+      do AddScrapbook("HalfBirthday"); AddBuff("FeltSilly"); ShowNote("NewScrapbookPage"); Today.HalfCakeOnTable = true
   > Come and write the next one on the calendar. Big.
       Child (Hopeful, Trust +1): That's months away. You'd have to still have the calendar.
       Player: I'm very good with calendars.

@@ -26,6 +26,40 @@ public sealed class CareTests : IDisposable
     }
 
     [Fact]
+    public void TheHalfBirthdayCakeWaitsOnTheTableUntilTheNextMealIsEaten()
+    {
+        GlobalProperties.Set("HalfCakeOnTable", true);
+        Visit<EatingActivityController>("KitchenTable");
+        var cake = Only<ForcedCakeHider>();
+        _game.Run(0.2f);
+        Assert.True(cake.SceneObject.ActiveSelf);
+
+        ActivityService.Instance.RunActivity("Eat");
+        _game.Run(0.2f);
+
+        Assert.False(cake.SceneObject.ActiveSelf);
+        Assert.False(GlobalProperties.Get<bool>("HalfCakeOnTable"));
+    }
+
+    [Fact]
+    public void ABiteJudgedWhileTheFingerIsDownLetsGoOfThePlateWithoutATap()
+    {
+        Visit<EatingActivityController>("KitchenTable");
+        var plate = SceneObject.FindAll<SpriteEventTrigger>().Single(trigger => trigger.SceneObject.Name == "Middle");
+        var (ends, taps) = (0, 0);
+        plate.EndDrag.Add(() => ends++);
+        plate.OnMouseUpEvent.Add(() => taps++);
+
+        plate.OnColliderDown();
+        plate.OnColliderHeld();
+        Only<ForcedEndDrag>().CancelDragOnTarget();
+        Only<ForcedEndDrag>().CancelDragOnTarget();
+        plate.OnColliderUp();
+
+        Assert.Equal((1, 0), (ends, taps));
+    }
+
+    [Fact]
     public void BeingTakenFromTheTableLeavesNothingRunningOrHidden()
     {
         var eating = Visit<EatingActivityController>("KitchenTable");

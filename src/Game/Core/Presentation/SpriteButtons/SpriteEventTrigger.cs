@@ -1,8 +1,10 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Turns presses on its collider into events that a scene can bind.</summary>
-public class SpriteEventTrigger : ManagedBehaviour, IColliderPointer
+public class SpriteEventTrigger : ManagedBehaviour, IColliderPointer, IEndDragHandler
 {
+    private bool _wasEndedEarly;
+
     [Authored] public bool ListenToInputs { get; set; } = true;
     [Authored] public SceneEvent BeginDrag { get; private set; } = new();
     [Authored] public SceneEvent EndDrag { get; private set; } = new();
@@ -15,6 +17,7 @@ public class SpriteEventTrigger : ManagedBehaviour, IColliderPointer
 
     public void OnColliderDown()
     {
+        _wasEndedEarly = false;
         if (ListenToInputs)
             OnMouseDownEvent.Invoke();
     }
@@ -28,6 +31,24 @@ public class SpriteEventTrigger : ManagedBehaviour, IColliderPointer
     }
 
     public void OnColliderUp()
+    {
+        // A drag already ended for the finger is over, and lifting it is no tap.
+        if (_wasEndedEarly)
+            _wasEndedEarly = false;
+        else
+            Release();
+    }
+
+    /// <summary>Ends a drag as if the finger had been lifted.</summary>
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        if (!IsDragging)
+            return;
+        Release();
+        _wasEndedEarly = true;
+    }
+
+    private void Release()
     {
         var ending = IsDragging ? EndDrag : OnMouseUpEvent;
         IsDragging = false;
