@@ -83,6 +83,83 @@ public sealed class OlderComponentsTests : IDisposable
         Assert.Equal((false, true), (SceneObject.Find("Gate") is not null, SceneObject.Find("Way") is not null));
     }
 
+    [Theory]
+    [InlineData("", "", "missing references to objects")]
+    [InlineData("", "Way", "no valid Activity on NavButton References")]
+    [InlineData("GoToNowhere", "Way", "no valid Activity found for activity GoToNowhere")]
+    [InlineData("GoToGardenShed", "Way", null)]
+    public void APrototypeSignIsLabelledWithWhereItLeads(string activity, string button, string? error)
+    {
+        var target = button.Length > 0 ? $"navButton: ../{button}" : "";
+        var sign = Load($$"""
+            - name: Sign
+              Canvas: {}
+              children:
+              - { name: Way, NavigationButton: { activityRule: "{{activity}}" } }
+              - { name: Label, rect: { size: [300, 60] }, TextLabel: { text: "?" } }
+              - { name: Text, NavigationButtonText: { textField: ../Label, {{target}} } }
+            """);
+
+        var text = sign.Transform.Find("Label")!.SceneObject.Get<TextLabel>()!.Text;
+
+        Assert.Equal(error is null ? "GardenShed" : "?", text);
+        Assert.Equal(error is null ? 0 : 1, _game.CountLogged($"Unable to set PrototypeNavButtonText, {error}"));
+    }
+
+    [Fact]
+    public void TheClickPrototypeCountsOnlyWhileItRunsAndNeverTouchesTheClock()
+    {
+        var toy = Load("""
+            - name: Toy
+              DummyActivityController: { activity: Bubbles }
+              children:
+              - name: Canvas
+                Canvas: {}
+                children: [{ name: Press, active: false, rect: { size: [100, 100] }, Image: {}, Button: {} }]
+            """).Get<DummyActivityController>()!;
+        var period = GameTimeService.Instance.MinorPeriod;
+
+        toy.StartActivity();
+        var press = toy.GetInChildren<Button>()!;
+        Enumerable.Range(0, 3).ToList().ForEach(_ => press.OnClick.Invoke());
+        Assert.Equal((3, true), (toy.NumberOfClicks, press.SceneObject.ActiveSelf));
+
+        toy.StopActivity();
+        press.OnClick.Invoke();
+        Assert.Equal((3, false), (toy.NumberOfClicks, press.SceneObject.ActiveSelf));
+
+        toy.StartActivity();
+        press.OnClick.Invoke();
+        Assert.Equal(1, toy.NumberOfClicks);
+        Assert.False(GlobalProperties.Get<bool>("IsOnGoingActivity"));
+        Assert.Equal(period, GameTimeService.Instance.MinorPeriod);
+    }
+
+    [Fact]
+    public void AKitsStepsShowBesideItAndAnythingElseChangesNothing()
+    {
+        var tag = Load("""
+            - name: KitSteps
+              children: [{ name: Count, rect: { size: [90, 60] }, TextLabel: {} }]
+              TimeUnitIndicator: { textContainer: Count }
+            """);
+        var indicator = tag.Get<TimeUnitIndicator>()!;
+        var count = tag.Transform.Find("Count")!.SceneObject.Get<TextLabel>()!;
+        var kit = (CraftingItem)GameInventory.Player.GetItem("PatchKit")!;
+        kit.IncrementProgress();
+
+        indicator.UpdateGameItem(kit);
+        Assert.Equal(("1/2", true), (count.Text, tag.ActiveSelf));
+
+        indicator.UpdateGameItem(FennickRules.Get<GameItem>("Apple"));
+        indicator.UpdateGameItem(null);
+        Assert.Equal("1/2", count.Text);
+        Assert.Equal(2, _game.CountLogged("it is no crafting item"));
+
+        indicator.OnGameitemRemoved();
+        Assert.False(tag.ActiveSelf);
+    }
+
     private static SceneObject? Part(string name) => SceneObject.Find("Jetty")?.Transform.Find(name)?.SceneObject;
 
     private static void Cast() => Part("Cast")!.Get<EventRunCommand>()!.Run();
