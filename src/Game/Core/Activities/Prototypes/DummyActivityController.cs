@@ -3,6 +3,9 @@ namespace Vantoro.Fennick;
 /// <summary>Counts clicks on a button without involving the activity service.</summary>
 public sealed class DummyActivityController : ActivityController
 {
+    /// <summary>How many clicks the prototype was meant to ask for; nothing holds it to them.</summary>
+    public const int ClickAmountNeeded = 3;
+
     [Authored] private Button? _buttonToClick;
 
     public int NumberOfClicks { get; private set; }

@@ -22,6 +22,11 @@ public sealed class SchoolActivityController : ManagedBehaviour
 
     public void StartSchoolRoadActivity() => TryRun("GoToSchoolRoad");
 
+    /// <summary>The yard has no activity of its own yet: a click while only the yard is open does nothing.</summary>
+    public void StartSchoolYardActivity()
+    {
+    }
+
     public void StartSchoolActivity()
     {
         if (!TryRun(School))
