@@ -40,12 +40,24 @@ public sealed class ChildInteractionService : Service<ChildInteractionService>
     }
 
     public void HandleMajorPeriodChange(TimeOfDayPeriod period) =>
-        ActiveTopics.FindAll(topic => topic.DisableAtStartOfMajorPeriod == period).ForEach(Remove);
+        ActiveTopics.FindAll(topic => topic.DisableAtStartOfMajorPeriod == period).ForEach(Prune);
 
     public void IncrementDayAndPruneDialogues()
     {
         ActiveTopics.ForEach(topic => topic.IncrementDaysActive());
-        ActiveTopics.FindAll(topic => topic.CanBeAutoRemoved()).ForEach(Remove);
+        ActiveTopics.FindAll(topic => topic.CanBeAutoRemoved()).ForEach(Prune);
+    }
+
+    /// <summary>Takes away the first topic, in rule order, that the story knows by this technical name.</summary>
+    public void RemoveInteractionByTechnicalName(string technicalName)
+    {
+        FindHandler();
+        if (FennickRules.Get<PlayerStartDialogue>().Find(topic => topic.ArticyTechnicalName == technicalName) is not { } topic)
+            Log.Warning(TRVKCategory.Dialogue, $"Could not find a PS dialogue with the technical name : {technicalName}");
+        else if (!topic.IsActive)
+            Log.Warning(TRVKCategory.Dialogue, $"The PS dialogue was not active : {topic}");
+        else
+            Remove(topic);
     }
 
     public void Save(CharacterStateSaveData record) =>
@@ -78,6 +90,13 @@ public sealed class ChildInteractionService : Service<ChildInteractionService>
     private void PreSaveGame(QuillmarchSaveFile file) => Save(file.CharacterState);
 
     private void PostLoadGame(QuillmarchSaveFile file) => Load(file.CharacterState);
+
+    // A lapsing topic goes by its technical name, so the first topic of that name is the one that goes.
+    private void Prune(PlayerStartDialogue topic)
+    {
+        RemoveInteractionByTechnicalName(topic.ArticyTechnicalName);
+        topic.DeactivateDialogue();
+    }
 
     private void Remove(PlayerStartDialogue topic)
     {

@@ -5,7 +5,14 @@ public sealed class SubEvent : SceneStoryEvent, ISerializableRule<SubEventSaveDa
 {
     public SubEvent() { }
 
-    public SubEvent(SubEventDataHolder holder) : base(holder, holder.overrideDialogueSlotName) { }
+    public SubEvent(SubEventDataHolder holder) : base(holder, holder.overrideDialogueSlotName)
+    {
+        if (holder.ArticyRef.GetObject() is null)
+        {
+            Log.Error(TRVKCategory.Tracks, $"SubEvent data holder : {Name} has no valid ArticyRef");
+            overrideDialogueSlotName = "";
+        }
+    }
 
     public bool TryRun()
     {

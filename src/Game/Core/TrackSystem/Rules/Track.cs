@@ -11,6 +11,12 @@ public sealed class Track : BaseEvent, ISerializableRule<TrackSaveData>
     {
         TrackSelectionData =
             new(holder.BaseWeight, holder.weightEntity, holder.WeightEvolutionCurve) { ChildTraitWeights = holder.TraitWeights };
+        if (holder.ArticyRef.GetObject() is null)
+        {
+            Log.Error(TRVKCategory.Tracks, $"Track data holder : {holder.Name} has no valid ArticyRef");
+            return;
+        }
+
         TrackDayNames = holder.TrackDaysData.Names();
         GameItemPurchaseRequirement = holder.GameItemPurchaseRequirementSO.NameOrEmpty();
         IsPartOfPrologue = holder.IsPartOfPrologue;
