@@ -1,3 +1,5 @@
+global using DialogueModel;
+global using DialogueModel.TextFiles;
 global using Vantoro.Engine;
 global using Vantoro.Engine.Animation;
 global using Vantoro.Engine.Audio;

@@ -1,4 +1,4 @@
-namespace Vek;
+namespace DialogueModel;
 
 /// <summary>All dialogue text files, as they are handed to translators.</summary>
 public sealed class DialogueLocalisationDefinition(Dictionary<string, DialogueFileDefinition>? files = null)

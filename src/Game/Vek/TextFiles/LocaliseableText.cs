@@ -1,10 +1,4 @@
-namespace Vek;
-
-/// <summary>A rule with texts that players read.</summary>
-public interface ILocalizeable
-{
-    List<LocaliseableText> GetTextsForLocalising();
-}
+namespace DialogueModel.TextFiles;
 
 /// <summary>One text of a rule, as it is listed for translation.</summary>
 public sealed class LocaliseableText()
