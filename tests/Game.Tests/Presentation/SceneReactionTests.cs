@@ -57,6 +57,25 @@ public sealed class SceneReactionTests : IDisposable
         Assert.False(GameManager.IsBallBeingPlayedWith());
     }
 
+    [Fact]
+    public void ACollectingTweenGoesOutOnceAtATimeAndHidesWhenItIsBack()
+    {
+        var tween = Add<TweenCollect>("TweenCollect: { bakeTarget: Basket, targetPosition1: Away, targetPosition2: Near }, children: ["
+            + "{ name: Basket, position: [2, 0] }, { name: Away, position: [-8, 0] }, { name: Near, position: [2, 0] }]");
+        var basket = tween.Transform.Find("Basket")!;
+
+        tween.RunTween(null);
+        World.Run(0.5f);
+        tween.RunTween(null);
+        World.Run(0.6f);
+        Assert.Equal((-8f, false), (basket.Position.X, basket.SceneObject.ActiveSelf));
+
+        tween.RunTween(null);
+        Assert.True(tween.IsRunning() && basket.SceneObject.ActiveSelf);
+        World.Run(1.1f);
+        Assert.Equal((2f, true), (basket.Position.X, basket.SceneObject.ActiveSelf));
+    }
+
     [Theory]
     [InlineData("TweenThrowBall: {}")]
     [InlineData("TweenReceiveBall: {}")]
