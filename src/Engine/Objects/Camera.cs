@@ -1,3 +1,5 @@
+using Vantoro.Engine.Rendering;
+
 namespace Vantoro.Engine;
 
 /// <summary>An orthographic view of the world, centred on its object.</summary>
@@ -8,9 +10,17 @@ public sealed class Camera : Component
 
     private static readonly List<Camera> Enlisted = [];
 
-    /// <summary>The camera tagged <see cref="MainTag"/>, else the first one enabled; a plain one at the origin when scenes have none.</summary>
+    /// <summary>
+    /// The camera tagged <see cref="MainTag"/>, else the first one enabled that draws to the screen; a plain one at the origin when
+    /// scenes have none.
+    /// </summary>
     public static Camera Main =>
-        Enlisted.Find(static camera => camera.SceneObject.Tag == MainTag) ?? (Enlisted.Count > 0 ? Enlisted[0] : World.Current.DefaultCamera);
+        Enlisted.Find(static camera => camera.SceneObject.Tag == MainTag)
+        ?? Enlisted.Find(static camera => camera.TargetTexture is null)
+        ?? World.Current.DefaultCamera;
+
+    /// <summary>Where it renders in place of the screen: a picture that its owner draws into after it has been cleared.</summary>
+    public RenderTexture? TargetTexture { get; set; }
 
     /// <summary>Half the height of the view, in world units.</summary>
     [Authored] public float OrthographicSize { get; set; } = DefaultSize;

@@ -11,12 +11,16 @@ public sealed class Material : IResource<Material>
     public const string FlashColor = "_FlashColor";
     public const string MainTexture = "_MainTex";
 
+    /// <summary>A picture whose opaque parts cut the drawing away, so that what lies beneath shows through.</summary>
+    public const string MaskTexture = "_MaskTex";
+
     private static readonly HashSet<string> Keywords = [];
     private readonly Dictionary<string, Vector4> _values;
+    private readonly Dictionary<string, ITexture> _textures;
 
-    public Material(string name = "Sprites/Default") => (Name, _values) = (name, []);
+    public Material(string name = "Sprites/Default") => (Name, _values, _textures) = (name, [], []);
 
-    public Material(Material source) => (Name, _values) = (source.Name, new(source._values));
+    public Material(Material source) => (Name, _values, _textures) = (source.Name, new(source._values), new(source._textures));
 
     public string Name { get; }
 
@@ -29,7 +33,7 @@ public sealed class Material : IResource<Material>
     public static void DisableKeyword(string keyword) => Keywords.Remove(keyword);
     public static bool IsKeywordEnabled(string keyword) => Keywords.Contains(keyword);
 
-    public bool Has(string name) => _values.ContainsKey(name);
+    public bool Has(string name) => _values.ContainsKey(name) || _textures.ContainsKey(name);
     public float GetFloat(string name, float fallback = 0) => _values.TryGetValue(name, out var value) ? value.X : fallback;
     public void SetFloat(string name, float value) => _values[name] = new Vector4(value);
     public Color GetColor(string name) => GetColor(name, Color.White);
@@ -37,6 +41,16 @@ public sealed class Material : IResource<Material>
     public void SetColor(string name, Color color) => _values[name] = new Vector4(color.R, color.G, color.B, color.A);
     public Vector2 GetOffset(string name) => _values.GetValueOrDefault(name).AsVector2();
     public void SetOffset(string name, Vector2 offset) => _values[name] = new Vector4(offset, 0, 0);
+    public ITexture? GetTexture(string name) => _textures.GetValueOrDefault(name);
+
+    /// <summary>None takes the picture away.</summary>
+    public void SetTexture(string name, ITexture? texture)
+    {
+        if (texture is null)
+            _textures.Remove(name);
+        else
+            _textures[name] = texture;
+    }
 
     [WorldReset]
     private static void ResetStatics() => Keywords.Clear();

@@ -87,10 +87,10 @@ public sealed partial class Painter
         DrawTinted(raster, placement, (tint * Tint).ToSkia(), Smooth, additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
     }
 
-    /// <summary>Stretches loose pixels over a rectangle of the canvas as it is set.</summary>
-    internal void DrawPixels(SKImage image, SKRect area, SKBlendMode blend)
+    /// <summary>Stretches loose pixels over a rectangle of the canvas as it is set, multiplied by a colour if one is given.</summary>
+    internal void DrawPixels(SKImage image, SKRect area, SKBlendMode blend, Color? tint = null)
     {
-        var paint = ImagePaint(Color.White, SKBlendMode.Modulate);
+        var paint = ImagePaint(tint is { } colour ? colour * Tint : Color.White, SKBlendMode.Modulate);
         paint.BlendMode = blend;
         Canvas.DrawImage(image, area, Smooth, paint);
     }

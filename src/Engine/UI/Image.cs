@@ -101,10 +101,23 @@ public class Image : Graphic, ILayoutSource
         else if (FillAmount < 1 && Sprite is not null)
             canvas.ClipRect(FilledPart().ToSkia(), antialias: true);
 
+        var mask = OwnMaterial?.GetTexture(Material.MaskTexture) as RenderTexture;
+        if (mask is { IsDisposed: false })
+            painter.BeginLayer(LocalRect, SKBlendMode.SrcOver);
+
         if (Sprite is not null)
             PaintSprite(painter, Sprite, Color);
+        else if (OwnMaterial?.GetTexture(Material.MainTexture) is RenderTexture { IsDisposed: false } picture)
+            painter.DrawPixels(picture.Snapshot(), LocalRect.ToSkia(), SKBlendMode.SrcOver, Color);
         else
             PaintCard(painter, FillMethod == FillMethod.Radial ? LocalRect : FilledPart());
+
+        // What is painted into the mask is cut out of the picture, through to whatever lies beneath.
+        if (mask is { IsDisposed: false })
+        {
+            painter.Use(Matrix3x2.Identity);
+            painter.DrawPixels(mask.Snapshot(), LocalRect.ToSkia(), SKBlendMode.DstOut);
+        }
 
         canvas.RestoreToCount(saveCount);
     }

@@ -1,3 +1,4 @@
+using Vantoro.Engine.Rendering;
 using Vantoro.Engine.UI;
 
 namespace Vantoro.Engine.Tests;
@@ -108,6 +109,23 @@ public sealed class WidgetTests : StageTest
 
         card.Reset();
         Assert.Equal((0, "ffffff"), (card.Progress, ColorsAt((0, 100))[0]));
+    }
+
+    [Fact]
+    public void WhatIsPaintedIntoAMaskCutsItsImageThroughAndNothingBeyondIt()
+    {
+        LoadOnCanvas("- { name: Card, rect: { size: 400 }, Image: {} }");
+        using var mask = new RenderTexture(100, 100);
+        var brush = Sprite.Load("Sheet#square")!;
+        mask.DrawQuad(brush, new Rect(0, 0.5f, 1, 0.5f), new Rect(0, 0, 1, 1), Color.White);
+        mask.DrawQuad(brush, new Rect(1.5f, 0, 1, 1), new Rect(0, 0, 1, 1), Color.White);
+        Find<Image>("Card").Material.SetTexture(Material.MaskTexture, mask);
+
+        Assert.Equal(0.5f, mask.Coverage(), 0.01f);
+        Assert.Equal(["000000", "ffffff"], ColorsAt((0, 100), (0, -100)));
+
+        mask.Clear(Color.Clear);
+        Assert.Equal((0, "ffffff"), (mask.Coverage(), ColorsAt((0, 100))[0]));
     }
 
     private void Press(Key key, Key modifier = Key.None)

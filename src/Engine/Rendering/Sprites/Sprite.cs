@@ -1,7 +1,7 @@
 namespace Vantoro.Engine.Rendering;
 
 /// <summary>A picture: an SVG file under Art ("Folder/File") or one named group of it ("Folder/File#group").</summary>
-public sealed class Sprite : EngineObject, IResource<Sprite>
+public sealed class Sprite : EngineObject, IResource<Sprite>, ITexture
 {
     private Sprite(Artwork artwork, string path)
     {

@@ -6,7 +6,7 @@ public sealed class DrawActivityController : ActivityController
     private const string DrawingSound = "SFX/TRVK_DrawingLoop";
     private const float FadeSeconds = 0.5f;
 
-    [Authored] private ScratchCard _scratchCardManager = null!;
+    [Authored] private PaintCard _scratchCardManager = null!;
 
     /// <summary>What is shown while drawing; the card's own object when not set.</summary>
     [Authored] private SceneObject? _paper;
@@ -17,7 +17,9 @@ public sealed class DrawActivityController : ActivityController
     [Authored] private ArticyRef? _comment;
     private float _currentProgress;
 
-    private ScratchCard Card => _scratchCardManager;
+    private PaintCard Card => _scratchCardManager;
+
+    private Image Lines => Card.ScratchSurfaceImageSource!;
 
     private SceneObject Paper => _paper ?? Card.SceneObject;
 
@@ -34,9 +36,10 @@ public sealed class DrawActivityController : ActivityController
 
         Hud.Hide(this);
         Paper.SetActive(true);
-        Card.Sprite = this.LoadSprite(drawing.GetResource());
+        if (this.LoadSprite(drawing.GetResource()) is { } lines)
+            Card.SetScratchSurfaceTexture(lines);
         _colorImage.ShowAddress(drawing.GetColorImageAddress());
-        Card.Color = _colorImage.Color = Color.White;
+        Lines.Color = _colorImage.Color = Color.White;
         ResetScratch();
         Card.ProgressChanged += OnEraseProgress;
         IsActivityRunning = true;
@@ -50,7 +53,7 @@ public sealed class DrawActivityController : ActivityController
 
         PutCrayonDown();
         Sfx.Play("SFX/TRVK_DrawingEnd");
-        Card.TweenFade(0, FadeSeconds);
+        Lines.TweenFade(0, FadeSeconds);
         _colorImage.TweenFade(0, FadeSeconds).OnComplete(Finish);
     }
 
@@ -67,7 +70,7 @@ public sealed class DrawActivityController : ActivityController
 
     public void ResetScratch()
     {
-        Card.Reset();
+        Card.ResetProgress();
         OnEraseProgress(0);
     }
 
@@ -122,7 +125,7 @@ public sealed class DrawActivityController : ActivityController
     {
         ResetScratch();
         Paper.SetActive(false);
-        SimpleResourceHandler.MarkAssetForUnload(Card.Sprite, SceneObject);
+        SimpleResourceHandler.MarkAssetForUnload(Lines.Sprite, SceneObject);
         SimpleResourceHandler.MarkSpriteForImageToUnload(_colorImage);
         Hud.Show(this);
     }
