@@ -160,6 +160,39 @@ public sealed class OlderComponentsTests : IDisposable
         Assert.False(tag.ActiveSelf);
     }
 
+    [Fact]
+    public void TheCocoaEndsOnTheSpaceBarOrATapOnTheCupOnceButNotOnASpaceTyped()
+    {
+        var kitchen = Load("- { name: Table, children: [{ name: Cocoa, template: Activities/Cocoa }] }");
+        var starter = kitchen.GetInChildren<ClickActivityStarter>()!;
+        int Charged() => _game.CountLogged("Running activity 'Cocoa'");
+
+        starter.Run();
+        _game.Run(0.2f);
+        Input.IsTyping = true;
+        Press(Key.Space);
+        Assert.True(starter.IsActivityRunning());
+
+        Input.IsTyping = false;
+        Press(Key.Space);
+        starter.Finish();
+        _game.Run(0.2f);
+        Assert.Equal((false, 1), (starter.IsActivityRunning(), Charged()));
+
+        starter.Run();
+        _game.Run(0.2f);
+        starter.Finish();
+        Press(Key.Space);
+        Assert.Equal((false, 2), (starter.IsActivityRunning(), Charged()));
+    }
+
+    private void Press(Key key)
+    {
+        _game.World.Input.PressKey(key);
+        _game.World.Input.ReleaseKey(key);
+        _game.Run(0.2f);
+    }
+
     private static SceneObject? Part(string name) => SceneObject.Find("Jetty")?.Transform.Find(name)?.SceneObject;
 
     private static void Cast() => Part("Cast")!.Get<EventRunCommand>()!.Run();

@@ -22,7 +22,8 @@ public sealed class ClickActivity(ManagedBehaviour host, SceneObject target) : S
     {
         while (IsRunning)
         {
-            if (Input.KeyDown(Key.Space))
+            // A space typed into a note is not the space bar said to the cup.
+            if (Input.KeyDown(Key.Space) && !Input.IsTyping)
                 ActivityService.Instance.StopActivity(this);
             yield return null;
         }
