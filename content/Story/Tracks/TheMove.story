@@ -59,6 +59,7 @@ scene FirstMeal
       Child (Disbelief_Funny, Confidence +1): That is not how rules work.
       Child (Secretive_Happy): I'll leave a page.
   Child (Looking_Left): There are a lot of boxes. You could open some. If you're staying.
+  run send BoxesToOpen
   do AddTraumaJournal("TheRules"); ActivateQuest("Unpack"); AddInteraction("AboutInspector"); ShowNote("NewJournalPage")
   run add vavezir NotebookHouseSix
 

@@ -111,7 +111,15 @@ public static partial class Macro
             }
         }
 
-        public static void Send(string[] words) => Game.Find<Phone>(words.Word(1))?.SentDialogueMessage(words);
+        /// <summary>A phone of that name hears the words; without one, so does the named panel, as from a dialogue, so that a
+        /// story line can reach either.</summary>
+        public static void Send(string[] words)
+        {
+            if (Game.Find<Phone>(words.Word(1)) is { } phone)
+                phone.SentDialogueMessage(words);
+            else
+                Game.Find<AbstractNamedPanel>(words.Word(1))?.SentDialogueMessage(words);
+        }
 
         private static void Set(string[] words, bool force)
         {
