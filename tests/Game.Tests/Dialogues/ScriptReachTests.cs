@@ -131,6 +131,7 @@ public sealed class ScriptReachTests
             Run("toggle SpeechBubble", IsBubbleShown),
             Run("hide SpeechBubble", () => !IsBubbleShown()),
             Run("log warn Careful", () => WasLogged("Careful")),
+            Run("send Listener hello", () => SceneObject.FindFirst<Listener>()!.Heard == "send Listener hello"),
             Run("send Listener a b c", () => SceneObject.FindFirst<Listener>()!.Heard == "send Listener a b c"),
             Run("major noon", "Game.PeriodOfDay == \"Noon\""),
             Run($"fireASAP {FlowObject.IdOf("TChat")}", "HasVisited(\"TSeen\")"),
