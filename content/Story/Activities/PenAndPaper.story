@@ -25,7 +25,7 @@ dialogue NobodyWins
     - Child (Shrug): A draw. We must have the same sort of brain.
 
 activity Draw; type = Standard; place = Bedroom; cost = 1; comfort = 15; labels = Play; restrictions = ChildAvailable
-  macros = add buff HadFun
+  macros = add buff HadFun, show CrayonsLeftOut
 
 dialogue AfterDrawing
   random

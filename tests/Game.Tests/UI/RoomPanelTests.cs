@@ -20,6 +20,16 @@ public sealed class RoomPanelTests : InterfaceTest
         Assert.Equal(1, Copies("Kitchen"));
     }
 
+    [Fact]
+    public void A_room_parked_before_its_panels_hid_keeps_them_hidden_when_it_comes_back()
+    {
+        Running.Boot().NewGame();
+        GoTo("Bedroom");
+
+        var crayons = Game.Find<AbstractNamedPanel>("CrayonsLeftOut")!;
+        Assert.False(crayons.TargetState || crayons.SceneObject.ActiveSelf);
+    }
+
     private static Navigation Place(string name) => Navigation.Find(name)!;
 
     private static int Copies(string room) => SceneObject.FindAll<MultiSceneSpritePanel>(true).Count(panel => panel.SceneObject.Name == room);

@@ -9,6 +9,7 @@ public abstract class SwitchablePanel : AbstractUIElement, IPanel
     private PanelTransition? _uiBehaviour;
     private Routine? _delayedChange;
     private Routine? _startHide;
+    private bool _startHidePending;
     private bool _savedValue;
     private bool _changeStateOnEnable;
     private bool _hasWoken;
@@ -126,11 +127,27 @@ public abstract class SwitchablePanel : AbstractUIElement, IPanel
     /// <summary>Hides the panel quietly in a moment, unless something asks for a state before then.</summary>
     protected void ScheduleStartHide()
     {
-        if (SceneObject.ActiveInHierarchy) _startHide = Delay(0.1f, () => DisableInstantInternal(false));
-        else DisableInstantInternal(false);
+        if (!SceneObject.ActiveInHierarchy)
+        {
+            DisableInstantInternal(false);
+            return;
+        }
+
+        _startHidePending = true;
+        _startHide = Delay(0.1f, HideAtStart);
     }
 
-    protected void CancelStartHide() => _startHide?.Stop();
+    protected void CancelStartHide()
+    {
+        _startHidePending = false;
+        _startHide?.Stop();
+    }
+
+    private void HideAtStart()
+    {
+        _startHidePending = false;
+        DisableInstantInternal(false);
+    }
 
     protected override void OnAwake()
     {
@@ -146,6 +163,14 @@ public abstract class SwitchablePanel : AbstractUIElement, IPanel
     protected override void OnEnable()
     {
         base.OnEnable();
+
+        // A room parked before its panels' start hide came round would otherwise show them when it comes back.
+        if (_startHidePending)
+        {
+            HideAtStart();
+            return;
+        }
+
         if (!_changeStateOnEnable) return;
 
         // Waking marks the panel as shown, which would swallow a deferred show.
