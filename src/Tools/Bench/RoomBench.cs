@@ -53,6 +53,13 @@ internal static class RoomBench
         var worst = new List<double>();
         foreach (var place in Navigation.All().Where(place => !string.IsNullOrEmpty(place.SceneName) && place.IsUnlocked()).ToList())
         {
+            // The school's own flag stays up, but its road opens only on a school morning, and there is no other way in.
+            if (!Wanderer.IsWithinReach(place))
+            {
+                Console.Error.WriteLine($"  to {place.Name}: the way there is shut today");
+                continue;
+            }
+
             host.WorstFrameMs = 0;
             var outcome = wanderer.WalkTo(place.Name) ? $"{host.WorstFrameMs:F0} ms" : "not reached";
             Console.Error.WriteLine($"  to {place.Name}: {outcome}");

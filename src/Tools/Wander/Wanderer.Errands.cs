@@ -31,6 +31,9 @@ internal sealed partial class Wanderer
         ["Work"] = "MillSign",
     };
 
+    /// <summary>Places whose sign stands somewhere other than in the place they belong to.</summary>
+    private static readonly Dictionary<string, string> EnteredFrom = new() { ["School"] = "SchoolRoad" };
+
     private readonly List<Errand> _errands = Errand.ReadAll();
     private readonly HashSet<string> _triedToday = [];
 
@@ -178,11 +181,17 @@ internal sealed partial class Wanderer
         return false;
     }
 
+    /// <summary>Whether the place and every place on the way to it are open.</summary>
+    public static bool IsWithinReach(Navigation place) =>
+        place.IsUnlocked() && (Ring.Contains(place.Name) || Navigation.Find(WayIn(place.Name)) is not { } before || IsWithinReach(before));
+
+    private static string WayIn(string place) => EnteredFrom.GetValueOrDefault(place) ?? Navigation.Find(place)!.ParentNavigationName;
+
     private static string WayTowards(string place)
     {
-        for (; !Ring.Contains(place); place = Navigation.Find(place)!.ParentNavigationName)
+        for (; !Ring.Contains(place); place = WayIn(place))
         {
-            if (Navigation.Find(place)!.ParentNavigationName == Place)
+            if (WayIn(place) == Place)
                 return Signs.GetValueOrDefault(place, place + "Sign");
         }
 
