@@ -157,8 +157,13 @@ public sealed partial class DialogueImplementation : ManagedBehaviour
 
     public bool CanSkipTextDisplay() => true;
 
-    /// <summary>The player pressed on this frame, and not to dismiss a tutorial.</summary>
+    /// <summary>
+    /// The player pressed on this frame, on the conversation while it is in view, and not on a button that lies over it
+    /// nor to dismiss a tutorial.
+    /// </summary>
     public bool CanSkipText() => HasSkipTextDisplayInput()
+        && Panel is not { TargetState: false }
+        && !(Input.PointerDown && UIEvents.HandlerOf<IPointerClickHandler>(UIEvents.TopHit(Input.PointerPosition)) is not null)
         && (_tutorialNotificationPanel = _tutorialNotificationPanel.OrNull() ?? Game.Find<AbstractModalPanel>("UpperPanel"))
             is not { HasActivateNotification: true };
 
