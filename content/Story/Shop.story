@@ -35,3 +35,18 @@ scene Evening
       Child (Smile_Relaxed, Trust +4): He can be on nights, then. You and me will do days.
   > He can sleep. He'll still be there in the morning.
       Child (Kind_Of_Understands, Optimism +4): Without anybody checking. All right. We'll try it once.
+
+// A word with Helsa across the counter, from the sign beside her.
+dialogue HaveAWordWithHelsa
+  random
+    - Helsa: Gingerbread? Not till the first snow, my love. I bake it once a year, and the whole town knows the day.
+      > We'll keep a look out for snow.
+          Helsa: You do that. The little ones always see it first.
+      > Could you make an exception?
+          Helsa: For you? No. But I'll save you the broken ones.
+    - Helsa: The heron's been on the pier again. Corvin says it's the same one. I say he can't tell herons apart.
+      Player: Can anyone?
+      Helsa: His mother could. Lovely woman. Terrible at cards.
+    - Helsa: How is {she|he} settling in? No, don't tell me. I can see it on you.
+      Player: Slowly, so far.
+      Helsa: That's the right way round. Quick ones come unstuck.
