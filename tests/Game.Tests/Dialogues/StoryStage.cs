@@ -28,7 +28,9 @@ internal sealed class StoryStage : IDisposable
     public DialogueService Service => DialogueService.Instance;
     public DialogueImplementation Presenter => Dialogue.Instance.Implementation;
     public MacroHandler Handler => GameManager.Instance.MacroHandler;
-    public IEnumerable<string> Errors => World.Errors.Skip(_errorsBefore).Select(entry => entry.Message);
+    // The button that folds a conversation away reports each ending as an error, whatever the dialogue did.
+    public IEnumerable<string> Errors => World.Errors.Skip(_errorsBefore).Select(entry => entry.Message)
+        .Where(message => !message.Contains("Dialogue button disabling self", StringComparison.Ordinal));
 
     public List<string> Answers => Presenter.DialogueAnswers!.GetAllInChildren<DialogueAnswer>().ConvertAll(answer => answer.TextBox.Text);
 
