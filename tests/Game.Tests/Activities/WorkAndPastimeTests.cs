@@ -3,12 +3,16 @@ namespace Vantoro.Fennick.Tests;
 public sealed class WorkAndPastimeTests : IDisposable
 {
     private const string SchoolsCall = "BonjourThisIsTheSchool";
+    private const string Ticking = "SFX/TRVK_Work_ClockTicking";
 
     private readonly TestGame _game = TestGame.Started();
 
     private static int Cash => GlobalProperties.Get<int>("Cash");
     private static bool IsHudShown => Game.Find<BasicPanel>("TopPanel")!.TargetState && Game.Find<BasicPanel>("BottomPanel")!.TargetState;
     private static bool IsTalking => DialogueService.Instance.IsDialogueRunning();
+
+    private static bool IsPlaying(string sound) =>
+        AudioManager.GetController<FabricAudioController>().Mapping.TryGetValue(sound, out var played) && AudioMixer.Current.IsActive(played);
 
     public void Dispose() => _game.Dispose();
 
@@ -52,7 +56,9 @@ public sealed class WorkAndPastimeTests : IDisposable
         GlobalProperties.Set(Phone.InterruptsWorkProperty, true);
         var (shift, before) = (StartShift(), Cash);
         shift.OnPaperDropped(shift.PaperColor!.Value, Vector3.Zero);
+        Assert.True(IsPlaying(Ticking));
         _game.Until(() => !shift.HasStartedActivity(), 15).Run(4);
+        Assert.False(IsPlaying(Ticking));
         Assert.Equal(hasCallRecord, IsTalking);
         Assert.Equal(hasCallRecord ? "LivingRoom" : "Outside", GameTimeService.Instance.Place);
         if (hasCallRecord)
