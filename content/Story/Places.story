@@ -30,9 +30,11 @@ place OutsideShop; parent = Outside; variable = Navigation/Outside/IsShopAccessi
   insideOnLockMacros = queue Note GettingDark, goto LivingRoom
   insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
 place OutsideForest; parent = Outside; variable = Navigation/Outside/IsForestAccessible; isSubRoom = yes; hideRadialNavigation = yes
+  macros = set HasTakenAWalk true
   insideOnLockMacros = queue Note GettingDark, goto LivingRoom
   insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
 place OutsideDocks; parent = Outside; variable = Navigation/Outside/IsDocksAccessible; isSubRoom = yes; hideRadialNavigation = yes
+  macros = set HasTakenAWalk true
   insideOnLockMacros = queue Note GettingDark, goto LivingRoom
   insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
 place SchoolRoad; parent = Outside; variable = Navigation/Outside/IsSchoolRoadAccessible; isSubRoom = yes; hideRadialNavigation = yes

@@ -8,6 +8,7 @@ public sealed class DisplayInventoryCount : ManagedBehaviour
     [Authored] private bool _disableGUIWhenEmpty;
 
     private GameInventory? _inventory;
+    private bool _hasStarted;
 
     [Authored, Inventory] public string InventoryName { get; set; } = "";
 
@@ -18,6 +19,20 @@ public sealed class DisplayInventoryCount : ManagedBehaviour
         int kinds = _inventory.Items.Count;
         textCount.Text = $"{kinds}";
         if (_disableGUIWhenEmpty) _canvas?.Alpha = kinds == 0 ? 0f : 1f;
+    }
+
+    // The button it sits on is switched off in places without decoration, and so may miss the session's start.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (_hasStarted && IsGameLoaded)
+            GameLoaded();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _hasStarted = true;
     }
 
     protected override void OnGameLoaded()
