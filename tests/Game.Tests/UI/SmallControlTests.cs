@@ -1,0 +1,102 @@
+using Vantoro.Engine;
+using Vantoro.Engine.Rendering;
+using Vantoro.Engine.UI;
+
+namespace Vantoro.Fennick.Tests;
+
+public sealed class SmallControlTests : IDisposable
+{
+    private readonly World _world = World.CreateHeadless();
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(60, 0, 0.2f, "Right")]
+    [InlineData(60, 0, 0.4f, "")]
+    [InlineData(40, 0, 0.2f, "")]
+    [InlineData(60, 60, 0.2f, "Right Up")]
+    [InlineData(-70, -55, 0.1f, "Left Down")]
+    public void OnlyAQuickLongSwipeCounts(float dx, float dy, float seconds, string expected)
+    {
+        var swipes = Load<SwipeManager>("{ name: Pad, SwipeManager: {} }");
+        List<string> heard = [];
+        swipes.OnSwipeLeft.Add(() => heard.Add("Left"));
+        swipes.OnSwipeRight.Add(() => heard.Add("Right"));
+        swipes.OnSwipeUp.Add(() => heard.Add("Up"));
+        swipes.OnSwipeDown.Add(() => heard.Add("Down"));
+        swipes.StartSwipeListener();
+
+        Swipe(new Vector2(900, 500), new Vector2(dx, dy), seconds);
+
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    [Fact]
+    public void ASwipeIsNotHeardWhileNotListening()
+    {
+        var swipes = Load<SwipeManager>("{ name: Pad, SwipeManager: {} }");
+        var heard = 0;
+        swipes.OnSwipeRight.Add(() => heard++);
+
+        Swipe(new Vector2(900, 500), new Vector2(200, 0), 0.1f);
+        swipes.StartSwipeListener();
+        swipes.StopSwipeListener();
+        Swipe(new Vector2(900, 500), new Vector2(200, 0), 0.1f);
+
+        Assert.Equal(0, heard);
+    }
+
+    [Fact]
+    public void TheArrowsStepRoundTheOptions()
+    {
+        var arrows = Load<NextPreviousDropdown>("""
+            name: Kind
+            NextPreviousDropdown: { dropdown: Choice }
+            children: [{ name: Choice, rect: { size: [300, 60] }, Dropdown: { options: [One, Two, Three] } }]
+            """);
+        var dropdown = arrows.GetInChildren<Dropdown>()!;
+        List<int> seen = [];
+        foreach (var step in new Action[] { arrows.PreviousDropdownOption, arrows.NextDropdownOption, arrows.NextDropdownOption, arrows.NextDropdownOption })
+        {
+            step();
+            seen.Add(dropdown.Value);
+        }
+
+        Assert.Equal([2, 0, 1, 2], seen);
+    }
+
+    [Fact]
+    public void ASwapListShowsTheFrameItIsGivenAndIgnoresOnesItLacks()
+    {
+        var swap = Load<SpriteSwapList>("{ name: Tail, SpriteRenderer: {}, SpriteSwapList: { spriteList: [UI/Icons#back, UI/Icons#next] } }");
+        var renderer = swap.Get<SpriteRenderer>()!;
+        _world.Step(2);
+        Assert.EndsWith("#back", renderer.Sprite?.Path);
+
+        swap.ChangeSprite(1);
+        _world.Step(1);
+        swap.ChangeSprite(5);
+        _world.Step(1);
+
+        Assert.EndsWith("#next", renderer.Sprite?.Path);
+    }
+
+    /// <summary>One object, on a canvas.</summary>
+    private T Load<T>(string yaml) where T : Component
+    {
+        var scene = Scenes.LoadText("- name: Canvas\n  Canvas: {}\n  children:\n  - " + yaml.ReplaceLineEndings("\n    "));
+        _world.Step(1);
+        return scene.Roots[0].GetInChildren<T>(true)!;
+    }
+
+    private void Swipe(Vector2 from, Vector2 by, float seconds)
+    {
+        _world.Input.Move(from);
+        _world.Input.Press();
+        _world.Step(1);
+        _world.Run(seconds);
+        _world.Input.Move(from + by);
+        _world.Input.Release();
+        _world.Step(2);
+    }
+}
