@@ -100,3 +100,33 @@ public sealed class SmallControlTests : IDisposable
         _world.Step(2);
     }
 }
+
+public sealed class ShadowEffectTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Started();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("[UI/Icons#back]", "back back back back")]
+    [InlineData("[UI/Icons#back, UI/Icons#next]", "next back next back")]
+    public void EachSwitchShowsAnotherPictureWhenThereIsOne(string pictures, string expected)
+    {
+        Scenes.LoadText($$"""
+            - name: Veil
+              Canvas: {}
+              children: [{ name: Flicker, Image: {}, ShadowEffect: { imageList: {{pictures}}, switchImageTime: 0.5 } }]
+            """);
+        var image = SceneObject.Find("Flicker")!.Get<Image>()!;
+        _game.Run(0.8f);
+
+        List<string> seen = [];
+        for (var i = 0; i < 4; i++)
+        {
+            seen.Add(image.Sprite!.Path[(image.Sprite.Path.IndexOf('#') + 1)..]);
+            _game.Run(0.5f);
+        }
+
+        Assert.Equal(expected, string.Join(' ', seen));
+    }
+}

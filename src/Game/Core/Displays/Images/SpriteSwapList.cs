@@ -4,18 +4,21 @@ namespace Vantoro.Fennick;
 public sealed class SpriteSwapList : Component
 {
     [Authored] private List<Sprite> _spriteList = [];
+    private SpriteRenderer? _spriteRenderer;
     private int _lastFrame = -1;
 
     [Authored] public int FrameNumber { get; set; }
 
     public void ChangeSprite(int index) => FrameNumber = index;
 
+    protected override void Start() => _spriteRenderer = Get<SpriteRenderer>();
+
     protected override void Update()
     {
-        if (FrameNumber == _lastFrame || FrameNumber < 0 || FrameNumber >= _spriteList.Count)
+        if (FrameNumber == _lastFrame || FrameNumber < 0 || FrameNumber >= _spriteList.Count || _spriteRenderer is null)
             return;
 
         _lastFrame = FrameNumber;
-        Get<SpriteRenderer>()?.Sprite = _spriteList[FrameNumber];
+        _spriteRenderer.Sprite = _spriteList[FrameNumber];
     }
 }
