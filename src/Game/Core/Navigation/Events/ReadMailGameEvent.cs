@@ -36,7 +36,7 @@ public sealed class ReadMailGameEvent : ObserveableGameEvent<IDialogueGameEvent>
         {
             Log.Error(
                 TRVKCategory.Event,
-                $"Did not have '{File}' dialogue asset available, tried to find mail from: {NextMail}'. Stored in property: {MailProperty}");
+                $"Did not have '{File}' dialogue asset available, tried to find mail from: {NextMail}'. Stored in property: NextMailToRead");
             return false;
         }
 
