@@ -1,6 +1,7 @@
 using Vantoro.Engine;
 using Vantoro.Engine.Rendering;
 using Vantoro.Engine.UI;
+using Vantoro.Fennick.NarrowScreens;
 
 namespace Vantoro.Fennick.Tests;
 
@@ -45,6 +46,13 @@ public sealed class SmallControlTests : IDisposable
 
         Assert.Equal(0, heard);
     }
+
+    [Theory]
+    [InlineData(4f / 3, AspectRatioAdapter.AspectRatio.Narrow)]
+    [InlineData(1.45f, AspectRatioAdapter.AspectRatio.Undefined)]
+    [InlineData(16f / 9, AspectRatioAdapter.AspectRatio.Undefined)]
+    public void OnlyANearlySquareScreenCountsAsNarrow(float ratio, AspectRatioAdapter.AspectRatio expected) =>
+        Assert.Equal(expected, AspectRatioAdapter.ClassOf(ratio));
 
     [Fact]
     public void TheArrowsStepRoundTheOptions()
@@ -101,7 +109,7 @@ public sealed class SmallControlTests : IDisposable
     }
 }
 
-public sealed class ShadowEffectTests : IDisposable
+public sealed class LoadedControlTests : IDisposable
 {
     private readonly TestGame _game = TestGame.Started();
 
@@ -128,5 +136,26 @@ public sealed class ShadowEffectTests : IDisposable
         }
 
         Assert.Equal(expected, string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void TheDecorationGridTakesAsManyColumnsAsItsWidthHasRoomFor()
+    {
+        Scenes.LoadText("""
+            - name: WidthTestFrame
+              Canvas: {}
+              VerticalLayout: {}
+              children:
+              - name: Window
+                rect: { size: [1000, 400] }
+                children:
+                - name: WidthTestGrid
+                  rect: { size: [1000, 400] }
+                  ExpandedDecorationPanel: { fitType: FixedColumns, columns: 2, cellSize: [150, 150], spacing: [10, 10], padding: 20 0 0 0 }
+                  ExpandedPanelWidthAdapter: {}
+            """);
+        _game.Run(0.1f);
+
+        Assert.Equal(6, SceneObject.Find("WidthTestGrid")!.Get<ExpandedDecorationPanel>()!.Columns);
     }
 }
