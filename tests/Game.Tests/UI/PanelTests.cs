@@ -121,6 +121,25 @@ public sealed class PanelTests : IDisposable
         Assert.Equal((false, true), (lit.ActiveSelf, unlit.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(false, "Android Demo Showcase Localisation")]
+    [InlineData(true, "Android Demo Showcase Localisation NotRelease Dev")]
+    public void A_build_keeps_only_the_objects_meant_for_it(bool isDevelopmentBuild, string kept)
+    {
+        App.IsDevelopmentBuild = isDevelopmentBuild;
+        (string Name, string Filter)[] objects =
+        [
+            ("Editor", "HideInBuild"), ("Play", "HideInPlay"), ("NotRelease", "HideInRelease"), ("Demo", "HideInDemo"),
+            ("Showcase", "HideInShowcase"), ("Android", "ShowInAndroid"), ("IOS", "ShowInIOS"), ("Beta", "ShowInBeta"),
+            ("DemoOnly", "ShowInDemo"), ("Fair", "ShowInShowcaseDemo"), ("City", "ShowInCityDemo"), ("Dev", "ShowInDev"),
+            ("Test", "ShowInTestCase"), ("Localisation", "ShowInLocalisation"),
+        ];
+        Scenes.LoadText(string.Join('\n', objects.Select(entry => $"- {{ name: {entry.Name}, {entry.Filter}: {{}} }}")));
+        _world.Step(2);
+
+        Assert.Equal(kept.Split(' ').Order(), objects.Select(entry => entry.Name).Where(name => SceneObject.Find(name) is not null).Order());
+    }
+
     private BasicPanel Panel(string transition)
     {
         Scenes.LoadText($$"""
