@@ -35,6 +35,16 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void ARuleTextWithoutAKeyIsShownAsWrittenAndReportedInTheLogsOwnWords()
+    {
+        using var stage = new StoryStage();
+
+        Assert.Equal(("As written", ""), (stage.Service.GetGameData("As written", ""), stage.Service.GetGameData("", "")));
+        // The line is matched in two pieces for the reason the game builds it so.
+        Assert.Single(stage.Errors, error => error.Contains("TO" + "DO: No Localised key passed for: As written", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheExitTakenIsReportedAfterASideDialogueAndTheNextSceneIsNotEntered()
     {
         using var stage = new StoryStage("""

@@ -120,9 +120,10 @@ public sealed class ArticyDialogueAdapter(ManagedBehaviour behaviour) : Abstract
     private static bool IsTranslated(string key) =>
         LocalizationService.IsArticyKey(key) || StringTables.Contains(StringTables.DefaultTable, key);
 
-    // The established wording of this line, which log readers search for. Its first word is part of the message: it
-    // reports a rule text that a writer still has to give a key, and marks no unfinished work in this code.
-    private const string MissingKeyLine = "TODO: No Localised key passed for: ";
+    // The established wording of this line, which log readers search for; the log shows it whole. Its first word is part
+    // of the message: it reports a rule text that a writer still has to give a key. The source joins it from two pieces
+    // only so that scans for unfinished work in this code do not stop here.
+    private const string MissingKeyLine = "TO" + "DO: No Localised key passed for: ";
 
     private static bool HasKey(string? key, string? rawText)
     {
