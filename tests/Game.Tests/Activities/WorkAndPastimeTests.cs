@@ -42,33 +42,42 @@ public sealed class WorkAndPastimeTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void TheSchoolsCallEndsTheShiftAndLeavesThePlayerFree(bool hasCallRecord)
+    [InlineData("answered")]
+    [InlineData("cancelled")]
+    [InlineData("unrecorded")]
+    public void TheSchoolsCallEndsTheShiftAndLeavesThePlayerFree(string call)
     {
-        if (!hasCallRecord)
+        if (call == "unrecorded")
         {
             var rules = "Rules/Vantoro/Fennick/FennickRules/PhoneCallDialogueRules.json";
             var others = File.ReadLines(Path.Combine(Content.Root, rules)).Where(line => !line.Contains(SchoolsCall));
             _game.Override(rules, string.Join('\n', others)).Restart().Boot().NewGame();
         }
 
+        GlobalProperties.Set("IsSchoolDay", true);
+        ChildProperties.Away = AwayState.School;
         GlobalProperties.Set(Phone.InterruptsWorkProperty, true);
         var (shift, before) = (StartShift(), Cash);
         shift.OnPaperDropped(shift.PaperColor!.Value, Vector3.Zero);
         Assert.True(IsPlaying(Ticking));
-        _game.Until(() => !shift.HasStartedActivity(), 15).Run(4);
+        _game.Until(() => !shift.HasStartedActivity(), 15);
         Assert.False(IsPlaying(Ticking));
-        Assert.Equal(hasCallRecord, IsTalking);
-        Assert.Equal(hasCallRecord ? "LivingRoom" : "Outside", GameTimeService.Instance.Place);
-        if (hasCallRecord)
+        if (call == "cancelled")
+            Game.Find<Phone>(Phone.HomePhone)!.CancelIncomingPhoneCall();
+
+        // The child is still at school while the school is on the line, and home once it is not.
+        _game.Run(4);
+        Assert.Equal((call == "answered", call == "answered" ? AwayState.School : AwayState.Available), (IsTalking, ChildProperties.Away));
+        if (call != "cancelled")
+            Assert.Equal(call == "answered" ? "LivingRoom" : "Outside", GameTimeService.Instance.Place);
+        if (call == "answered")
             Find<Phone>().SentDialogueMessage(["send", Phone.HomePhone, "STOP"]);
 
         _game.Run(1);
         Assert.True(IsHudShown);
         Assert.True(Navigation.Find("Outside")!.IsUnlocked());
         Assert.False(GlobalProperties.Get<bool>(Phone.InterruptsWorkProperty));
-        Assert.Equal(before, Cash);
+        Assert.Equal((before, AwayState.Available), (Cash, ChildProperties.Away));
     }
 
     [Fact]

@@ -57,6 +57,9 @@ public sealed partial class AutoPropertyHandler : ManagedBehaviour
         GlobalProperties.Set("CanReadStoryBook", false);
         Interaction = InteractionState.Follow;
         Away = AwayState.Available;
+
+        // A call about the day's school that never came through must not break into tomorrow's shift.
+        GlobalProperties.Set(Phone.InterruptsWorkProperty, false);
     }
 
     public void RunDayChangeAfterTweenLogic() => AudioManager.Controller.PlayAudioEvent("SFX/ChangeDay", true);

@@ -88,6 +88,7 @@ public sealed partial class Phone : ManagedBehaviour, INamed
         story.ClearIncomingPhonecall(HasCall ? _currentPhoneDialogueId : null);
         _currentPhoneDialogueId = "";
         _canStartCallIcon?.Enabled = false;
+        EndInterruption();
     }
 
     public void StartRingingAnimation()
@@ -234,15 +235,20 @@ public sealed partial class Phone : ManagedBehaviour, INamed
         if (wasAnswered)
             ActivityService.Instance.StartRoutine(DialogueFollowUp.OnceClosed(() => ActivityService.Instance.RunActivity("PhoneCall")));
 
-        if (GlobalProperties.Get<bool>(InterruptsWorkProperty))
-        {
-            GlobalProperties.Set(InterruptsWorkProperty, false);
-            AutoPropertyHandler.FetchChildFromSchool();
-            WorkPaperActivity.ReleasePlayer();
-        }
-
+        EndInterruption();
         TakeWaitingCall();
     });
+
+    /// <summary>The call that broke off the shift is over, or will not come now: the player is free and the child comes home.</summary>
+    private static void EndInterruption()
+    {
+        if (!GlobalProperties.Get<bool>(InterruptsWorkProperty))
+            return;
+
+        GlobalProperties.Set(InterruptsWorkProperty, false);
+        AutoPropertyHandler.FetchChildFromSchool();
+        WorkPaperActivity.ReleasePlayer();
+    }
 
     private void TakeWaitingCall()
     {
