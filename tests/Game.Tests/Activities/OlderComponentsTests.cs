@@ -193,6 +193,36 @@ public sealed class OlderComponentsTests : IDisposable
         _game.Run(0.2f);
     }
 
+    [Fact]
+    public void ACanvasCraftOfAFinishedPieceIsReportedAndMakesNothingMore()
+    {
+        var bench = Load("""
+            - name: CraftCard
+              Canvas: {}
+              ActivityCraft: { imageReplacementProgress: Piece, itemDisplay: Piece }
+              children:
+              - { name: Piece, rect: { size: [200, 200] }, Image: {}, CanvasGroup: {}, ItemDisplay: {}, ImageReplacementProgress: { image: [Items/Things#patchKit] } }
+            """);
+        var craft = bench.Get<ActivityCraft>()!;
+        var kit = (CraftingItem)GameInventory.Player.GetItem("PatchKit")!;
+        var display = bench.GetInChildren<ItemDisplay>()!;
+
+        display.GameItem = kit;
+        craft.UpdateBakingItems();
+        craft.UpdateCfartingStatus();
+        Assert.Equal((1, 0), (kit.Progress, GameInventory.Player.NumItem("RabbitBlanket")));
+
+        craft.UpdateBakingItems();
+        craft.UpdateCfartingStatus();
+        Assert.Equal(1, GameInventory.Player.NumItem("RabbitBlanket"));
+
+        display.GameItem = kit;
+        craft.UpdateBakingItems();
+        craft.UpdateCfartingStatus();
+        Assert.Equal(1, _game.CountLogged("There is problem with the Progress Image Resources, please check"));
+        Assert.Equal(1, GameInventory.Player.NumItem("RabbitBlanket"));
+    }
+
     private static SceneObject? Part(string name) => SceneObject.Find("Jetty")?.Transform.Find(name)?.SceneObject;
 
     private static void Cast() => Part("Cast")!.Get<EventRunCommand>()!.Run();

@@ -10,8 +10,10 @@ public sealed class ActivityCraft : ManagedBehaviour
     [Authored] private string _inventoryName = "PlayerInventory";
     [Authored] private Vector3 _particlesLocalScaleScale = new(1.3f, 1.3f, 1);
     [Authored] private Vector3 _particlesLocalPosition = new(-11, -136.7f, 0);
+    private SceneObject? _particleSystem;
     private SceneObject? _particleInstance;
     private CraftingItem? _craftingIngredientItem;
+    private AbstractParticleColors? _particleColors;
 
     public void UpdateGameItem(GameItem? item)
     {
@@ -33,9 +35,31 @@ public sealed class ActivityCraft : ManagedBehaviour
         if (_craftingIngredientItem is not { } piece)
             LogError($"ActivityCraft: Food Ingredient not set up on the game item rules - {_itemDisplay.GameItem?.Name}");
         else if (piece.IsFinished())
+        {
+            // Nothing is left to make of it, so the end of this sitting must not make it a second time.
+            _craftingIngredientItem = null;
             LogError(CraftingActivityController.FinishedPieceError);
+        }
         else
             LayOut(piece, _imageReplacementProgress);
+    }
+
+    /// <summary>Puts a fresh instance of the piece's particles where the work is, in the given colours if any.</summary>
+    public void SetUpParticleSystem(AbstractParticleColors? colors)
+    {
+        if (_particleSystem is null)
+            return;
+
+        _particleInstance.OrNull()?.Destroy();
+        _particleInstance = _particleSystem.Instantiate(_particlesParentTransform);
+        _particleInstance.Name = CraftingActivityController.ParticlesName;
+        _particleInstance.Transform.LocalScale = _particlesLocalScaleScale;
+        _particleInstance.Transform.LocalPosition = _particlesLocalPosition;
+        PlayCraftSound();
+        if (_particleInstance.Get<ParticleEmitter>() is { } emitter)
+            _particlesCommand?.ForceReplaceCurrentParticleSystem(emitter);
+        if (colors is not null)
+            _particlesCommand?.ReplaceParticleColor(colors);
     }
 
     public void PlayCraftSound() => Sfx.Play(_craftingIngredientItem?.PickupSFX);
@@ -55,23 +79,9 @@ public sealed class ActivityCraft : ManagedBehaviour
         if (addresses.Select(this.LoadSprite).OfType<Sprite>().ToList() is { Count: > 0 } stages)
             picture.UpdateImages(stages);
 
-        if (piece.CraftingParticles is { Length: > 0 } path && Resources.Load<SceneObject>(path) is { } template)
-            SetUpParticleSystem(
-                template, piece.OverrideParticleColors is { Length: > 0 } colors ? Resources.Load<AbstractParticleColors>(colors) : null);
-    }
-
-    private void SetUpParticleSystem(SceneObject template, AbstractParticleColors? colors)
-    {
-        _particleInstance.OrNull()?.Destroy();
-        _particleInstance = template.Instantiate(_particlesParentTransform);
-        _particleInstance.Name = CraftingActivityController.ParticlesName;
-        _particleInstance.Transform.LocalScale = _particlesLocalScaleScale;
-        _particleInstance.Transform.LocalPosition = _particlesLocalPosition;
-        PlayCraftSound();
-        if (_particleInstance.Get<ParticleEmitter>() is { } emitter)
-            _particlesCommand?.ForceReplaceCurrentParticleSystem(emitter);
-        if (colors is not null)
-            _particlesCommand?.ReplaceParticleColor(colors);
+        _particleSystem = piece.CraftingParticles is { Length: > 0 } path ? Resources.Load<SceneObject>(path) : null;
+        _particleColors = piece.OverrideParticleColors is { Length: > 0 } colors ? Resources.Load<AbstractParticleColors>(colors) : null;
+        SetUpParticleSystem(_particleColors);
     }
 
     private void LogError(string message) => Log.Error(TRVKCategory.Activity, message, this);
