@@ -90,20 +90,48 @@ public sealed class CareTests : IDisposable
         AssertFreeAndUncharged();
     }
 
-    [Fact]
-    public void BakingStoppedFromOutsidePutsTheCounterBack()
+    [Theory]
+    [InlineData("KitchenCounter", "Bake")]
+    [InlineData("GardenShed", "Craft")]
+    public void WorkStoppedFromOutsidePutsTheBenchBack(string place, string activity)
     {
-        var baking = Visit<CookingActivityController>("KitchenCounter");
+        var work = Visit<ActivityController>(place);
         var carousel = Only<ItemTripleInventoryDisplay>();
-        baking.StartActivity();
-        baking.OnCookingObjectClicked();
+        work.StartActivity();
+        (work as CookingActivityController)?.OnCookingObjectClicked();
+        (work as CraftingActivityController)?.OnCraftingObjectClicked();
         Assert.Equal(20, GlobalProperties.Get<int>("BakingProgress"));
 
-        ActivityService.Instance.TryStopActivityFromName("Bake");
+        ActivityService.Instance.TryStopActivityFromName(activity);
 
         Assert.Equal((0, 2), (GlobalProperties.Get<int>("BakingProgress"), MinorPeriod));
         Assert.True(carousel.IsActiveAndEnabled && IsHudShown);
         Assert.Empty(SceneObject.FindAll<ImageReplacementProgressSprite>());
+    }
+
+    [Fact]
+    public void CraftingAtTheDeskStoppedFromOutsideGivesTheDeskBack()
+    {
+        Visit<BedroomDeskActivities>("Bedroom");
+        // The first visit to the room has a word to say first.
+        _game.Until(DialogueService.Instance.IsDialogueRunning, 5);
+        Dialogue.Instance.EndCurrentArticyDialogue();
+        _game.Until(() => !DialogueService.Instance.WasDialogueJustClosed()).Run(1);
+        var desk = Only<ClickOnObjecActivityController>();
+        var card = SceneObject.FindAll<ActivityCraft>(includeInactive: true).Single().SceneObject;
+        desk.StartActivity();
+        _game.Run(0.2f);
+        Assert.True(desk.HasStartedActivity());
+        Assert.True(card.ActiveSelf);
+        Assert.False(IsHudShown);
+
+        ActivityService.Instance.TryStopActivityFromName("CraftAtDesk");
+        _game.Run(2);
+
+        Assert.False(card.ActiveSelf);
+        Assert.True(IsHudShown);
+        Assert.Equal((0, 2), (GlobalProperties.Get<int>("BakingProgress"), MinorPeriod));
+        Assert.Equal(1, GameInventory.Player.NumItem("PatchKit"));
     }
 
     [Fact]
