@@ -252,4 +252,33 @@ public sealed class SchedulerTests : HouseholdTests
         Assert.Equal((2, false), (Clock.Day, GameManager.Instance.IsSwappingDay));
         Assert.All(["Home_Fork_First_Breakfast is still running", "Home_Fork_First_Question", "Unwritten"], AssertError);
     }
+
+    // An older save could keep a scene locked though the scene before it had finished.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ALoadFreesAScenePastAFinishedOneThatWasNeverUnlocked(bool finished, bool freed)
+    {
+        Begin("""
+            storyline BirdsandCat
+            track CatAttack; prologue = yes
+            day Day2
+            scene Afternoon; requiresChild = no
+              when Game.Cash == 5
+              Child: The cat!
+              exit PutToBed
+            scene PutToBed; requiresChild = no
+              when Game.Cash == 6
+              Child: Night.
+            """);
+        World.Run(2f);
+        var bedtime = FennickRules.Get<SubEvent>("BirdsandCat_CatAttack_Day2_PutToBed")!;
+        Assert.True(bedtime is { IsInitiallyLockedFromPrecedingNode: true, UnlockedFromProceedingNode: false });
+        if (finished)
+            FennickRules.Get<SubEvent>("BirdsandCat_CatAttack_Day2_Afternoon")!.Complete();
+        bedtime.UnlockedFromProceedingNode = false;
+
+        TrackStateSaveLoadHandler.FixPotentialSaveStateIssue();
+        Assert.Equal(freed, bedtime.UnlockedFromProceedingNode);
+    }
 }

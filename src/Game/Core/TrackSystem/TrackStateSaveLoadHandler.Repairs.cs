@@ -2,18 +2,18 @@ namespace Vantoro.Fennick;
 
 public sealed partial class TrackStateSaveLoadHandler
 {
-    private const string VisitSaturday = "Startingnewschool_SCN03_TeacherVisit_Saturday";
-    private const string VisitTuesday = "Startingnewschool_SCN03_TeacherVisit_Tuesday";
-    private const string AfterVisit = "AfterTeacherVisitAndInBedroom";
+    private const string AfterVisit = "Startingnewschool_SCN03_TeacherVisit_Tuesday_AfterTeacherVisitAndInBedroom";
+    private const string TuesdayEvening = "Startingnewschool_SCN03_TeacherVisit_Tuesday_Evening";
 
-    /// <summary>Scenes that older versions failed to link; each name is its day's name, an underscore and the ending given here.</summary>
+    /// <summary>Scenes that older versions failed to link: the track day, the scene that was finished, the scene it should have opened.</summary>
     private static readonly (string Day, string Finished, string Locked)[] MissedLinks =
     [
-        (VisitSaturday, "Morning", "Bedtime"),
-        (VisitTuesday, "LateAfternoon", AfterVisit),
-        (VisitTuesday, AfterVisit, "Bedtime"),
-        ("BirdsandCat_CatAttack_Day2", "Afternoon", "PutToBed"),
-        ("BirdsandCat_CatAttack_Day5Sun", "MorningGreeting", "LateMorning"),
+        ("Startingnewschool_SCN03_TeacherVisit_Saturday", "Startingnewschool_SCN03_TeacherVisit_Saturday_Morning",
+            "Startingnewschool_SCN03_TeacherVisit_Saturday_Bedtime"),
+        ("Startingnewschool_SCN03_TeacherVisit_Tuesday", "Startingnewschool_SCN03_TeacherVisit_Tuesday_LateAfternoon", AfterVisit),
+        ("Startingnewschool_SCN03_TeacherVisit_Tuesday", AfterVisit, "Startingnewschool_SCN03_TeacherVisit_Tuesday_Bedtime"),
+        ("BirdsandCat_CatAttack_Day2", "BirdsandCat_CatAttack_Day2_Afternoon", "BirdsandCat_CatAttack_Day2_PutToBed"),
+        ("BirdsandCat_CatAttack_Day5Sun", "BirdsandCat_CatAttack_Day5Sun_MorningGreeting", "BirdsandCat_CatAttack_Day5Sun_LateMorning"),
     ];
 
     /// <summary>Frees saves that known faults of earlier content left stuck.</summary>
@@ -29,23 +29,21 @@ public sealed partial class TrackStateSaveLoadHandler
         foreach (var (day, finished, locked) in MissedLinks)
         {
             if (FennickRules.Get<TrackDay>(day) is not { TrackDayState: StoryState.Active }
-                || SceneOf(day, finished)?.IsCompleted() != true
-                || SceneOf(day, locked) is not { IsInitiallyLockedFromPrecedingNode: true, UnlockedFromProceedingNode: false } stuck
+                || FennickRules.Get<SubEvent>(finished)?.IsCompleted() != true
+                || FennickRules.Get<SubEvent>(locked) is not { IsInitiallyLockedFromPrecedingNode: true, UnlockedFromProceedingNode: false } stuck
                 || stuck.IsCompleted())
             {
                 continue;
             }
 
             stuck.UnlockedFromProceedingNode = true;
-            if (locked == AfterVisit && SceneOf(day, "Evening") is { EventState: StoryState.Completed } evening
+            if (locked == AfterVisit && FennickRules.Get<SubEvent>(TuesdayEvening) is { EventState: StoryState.Completed } evening
                 && FennickRules.Get<DialogueSlot>("Evening") is { } slot)
             {
                 evening.Activate();
                 slot.Activate();
             }
         }
-
-        static SubEvent? SceneOf(string day, string ending) => FennickRules.Get<SubEvent>($"{day}_{ending}");
     }
 
     private static void UnlockBackpackDay()
