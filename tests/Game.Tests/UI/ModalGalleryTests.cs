@@ -84,6 +84,31 @@ public sealed class ModalGalleryTests : InterfaceTest
     }
 
     [Fact]
+    public void Every_Spanish_answer_recap_line_and_chapter_title_fits_its_box()
+    {
+        Running.Boot().NewGame();
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        var spanish = StoryWording.TranslationsIn("es");
+        var answers = ArticyDatabase.Story.Database.Objects.OfType<DialogueFragment>()
+            .Where(line => line.Speaker?.DisplayName == Dialogue.PlayerName).Select(line => line.Text.Key);
+        var (answer, recap) = (SceneObject.FindFirst<DialogueAnswers>(true)!.Transform, Game.Find<TrackRecapPanel>("EndTrackPanel")!.Transform);
+        (Transform Box, IEnumerable<string> Keys)[] boxes =
+        [
+            (answer.Find("Several/Answer1/Label")!, answers),
+            (recap.Find("First/Text")!, spanish.Keys.Where(key => key.Contains("EndRecapText"))),
+            (recap.Find("Title")!, spanish.Keys.Where(key => key.EndsWith("_TrackDisplayName.Text"))),
+        ];
+
+        var overflowing = from box in boxes
+                          let label = box.Box.SceneObject.Get<TextLabel>()!
+                          from key in box.Keys.Where(spanish.ContainsKey)
+                          from wording in new[] { StoryWording.ForGirl(spanish[key]), StoryWording.ForBoy(spanish[key]) }
+                          where !Fits(label, wording.Replace("%value%", "100%"))
+                          select $"{box.Box.SceneObject.Name}: {wording}";
+        Assert.Empty(overflowing);
+    }
+
+    [Fact]
     public void Every_note_and_letter_fits_its_panel()
     {
         Running.Boot().NewGame();
@@ -146,10 +171,13 @@ public sealed class ModalGalleryTests : InterfaceTest
             File.WriteAllBytes(Path.Combine(folder, $"{name}.png"), RenderSystem.CapturePng(1280, 720));
 
         foreach (var label in window.GetAllInChildren<TextLabel>().Where(label => label.Text.Length > 0))
-        {
-            float height = label.LineCount * label.FittedFontSize * label.LineSpacing;
-            Assert.True(height <= label.RectTransform.Size.Y + 4f, $"{name}: \"{label.Text}\" does not fit its {label.RectTransform.Size}");
-        }
+            Assert.True(Fits(label, label.Text), $"{name}: \"{label.Text}\" does not fit its {label.RectTransform.Size}");
+    }
+
+    private static bool Fits(TextLabel label, string text)
+    {
+        label.Text = text;
+        return label.LineCount * label.FittedFontSize * label.LineSpacing <= label.RectTransform.Size.Y + 4f;
     }
 
     private static void Show<T>(ModalSpawnerBase<T> spawner) where T : ModalPanelBase => Modals.ShowModal(spawner);

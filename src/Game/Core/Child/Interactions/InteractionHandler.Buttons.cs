@@ -3,6 +3,7 @@ namespace Vantoro.Fennick;
 public sealed partial class InteractionHandler
 {
     private const string HideAndSeek = "HideAndSeek";
+    private const string HideAndSeekLabel = "Care.HideAndSeek";
 
     [Authored] private InteractionButton _buttonPrefab = null!;
     [Authored] private ChildInteractionPanel _dialogueButtonsPanel = null!;
@@ -37,8 +38,14 @@ public sealed partial class InteractionHandler
             _dialogueButtonsPanel.DeleteButton(technicalName);
     }
 
-    public void AddActivityButton(ActivityInteractionInfo info) =>
-        AddButton(_activityButtonsPanel, info, () => OnActivityButtonClicked(info)).Text = info.Name;
+    public void AddActivityButton(ActivityInteractionInfo info)
+    {
+        var label = AddButton(_activityButtonsPanel, info, () => OnActivityButtonClicked(info));
+        if (info.Activity.Name == HideAndSeek)
+            label.SceneObject.GetOrAdd<LocalizedText>().AssignHostLocalizationKey(HideAndSeekLabel);
+        else
+            label.Text = info.Name;
+    }
 
     public void AddActivityButton(string activityName)
     {
