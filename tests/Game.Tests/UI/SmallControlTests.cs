@@ -48,6 +48,22 @@ public sealed class SmallControlTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, "pencil", 0)]
+    [InlineData(4, null, 1)]
+    public void ASheetLoaderShowsThePictureAtItsPlaceOrSaysThereIsNone(int index, string? picture, int errors)
+    {
+        var loader = Load<ImageSpritesheetLoader>($"{{ name: Picture, Image: {{ enabled: false }}, ImageSpritesheetLoader: {{ image: ., imageIndex: {index}, resource: OptionPictures }} }}");
+        var image = loader.Get<Image>()!;
+
+        loader.LoadImage();
+
+        Assert.Equal((picture, true), (image.Sprite?.Path.Split('#')[1], image.Enabled));
+        Assert.Equal(errors, _world.Log.Count(entry => entry.Message.Contains("Unable to load image at index 4")));
+        loader.UnloadImage();
+        Assert.Equal((null, false), (image.Sprite, image.Enabled));
+    }
+
+    [Theory]
     [InlineData(4f / 3, AspectRatioAdapter.AspectRatio.Narrow)]
     [InlineData(1.45f, AspectRatioAdapter.AspectRatio.Undefined)]
     [InlineData(16f / 9, AspectRatioAdapter.AspectRatio.Undefined)]
