@@ -155,6 +155,32 @@ public sealed class LoadedControlTests : IDisposable
     }
 
     [Fact]
+    public void ADividedRoomKeepsItsViewElsewhereAndShowsTheMiddleOnComingIntoTheBedroom()
+    {
+        Scenes.LoadText("""
+            - name: Views
+              Canvas: {}
+              DividedRoomCanvasHandler: { leftCanvas: Left, middleCanvas: Middle, rightCanvas: Right }
+              children:
+              - { name: Left, CanvasGroup: { alpha: 0, blocksRaycasts: false } }
+              - { name: Middle, CanvasGroup: {} }
+              - { name: Right, CanvasGroup: { alpha: 0, blocksRaycasts: false } }
+            """);
+        _game.Run(0.1f);
+        var views = SceneObject.Find("Views")!;
+        (float, bool) State(string name) => views.Transform.Find(name)!.Get<CanvasGroup>() is { } group ? (group.Alpha, group.BlocksRaycasts) : default;
+
+        views.Get<DividedRoomCanvasHandler>()!.ShowLeftCanvas();
+        _game.Run(0.7f);
+        Assert.Equal([(1f, true), (0f, false)], [State("Left"), State("Middle")]);
+
+        GlobalProperties.Set("Place", "Kitchen");
+        Assert.Equal((1f, true), State("Left"));
+        GlobalProperties.Set("Place", "Bedroom");
+        Assert.Equal([(0f, false), (1f, true), (0f, false)], [State("Left"), State("Middle"), State("Right")]);
+    }
+
+    [Fact]
     public void TheDecorationGridTakesAsManyColumnsAsItsWidthHasRoomFor()
     {
         Scenes.LoadText("""
