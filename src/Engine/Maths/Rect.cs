@@ -23,5 +23,7 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly Rect Including(Vector2 point) => FromMinMax(Vector2.Min(Min, point), Vector2.Max(Max, point));
 
+    public readonly Rect Including(Rect other) => FromMinMax(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     public readonly override string ToString() => $"({X}, {Y}, {Width} x {Height})";
 }

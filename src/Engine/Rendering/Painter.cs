@@ -65,6 +65,14 @@ public sealed partial class Painter
         _clips.Clear();
     }
 
+    /// <summary>Sends all drawing to another canvas, keeping what is pushed; answers the one it replaces.</summary>
+    internal SKCanvas Redirect(SKCanvas canvas)
+    {
+        var before = Canvas;
+        Canvas = canvas;
+        return before;
+    }
+
     /// <summary>Draws a renderer where it stands. A fault in it leaves the rest of the picture whole.</summary>
     internal void Draw(Renderer renderer, Color tint)
     {

@@ -20,6 +20,7 @@ public sealed class RigDrawable
     private Sprite? _sprite;
     private bool _hasLookedUp;
     private SKPath? _outline;
+    private PixelLayer? _pixels;
 
     internal RigDrawable(Bone bone, RigCharacter character, RigDrawable[] layers)
     {
@@ -91,6 +92,39 @@ public sealed class RigDrawable
     {
         if (Opacity <= 0)
             return;
+
+        // The card masks each clip and smooth-edged path apart and must finish all else that is queued first; the eyes,
+        // lips and brows are small, so they are painted on the processor instead and laid on whole.
+        if (painter.Canvas.Context is null || (_clip is null && _fill is null && _stroke is null))
+            DrawHere(painter, variables);
+        else if (Reach(variables) is { } reach && (_pixels ??= new()).Begin(painter, reach))
+        {
+            DrawHere(painter, variables);
+            _pixels.End(painter, 1);
+        }
+    }
+
+    /// <summary>Frees the pixels the layer was painted into, until it is drawn again.</summary>
+    internal void Release() => _pixels?.Release();
+
+    internal bool Contains(Vector2 rigPoint) => Opacity > 0 && Sprite is { } sprite
+        && Matrix3x2.Invert(SpriteToRig(sprite), out var toSprite) && sprite.Bounds.Contains(Vector2.Transform(rigPoint, toSprite));
+
+    /// <summary>The upright rectangle, in the figure's units, that drawing the layer can touch; none when it draws nothing.</summary>
+    private Rect? Reach(float[] variables)
+    {
+        Rect? reach = Sprite is { } sprite ? sprite.Bounds.Transformed(SpriteToRig(sprite)) : null;
+        if (_fill is null && _stroke is null)
+            return reach;
+
+        var outline = Outline(variables).Bounds;
+        var width = _stroke is null ? 0 : _bone.StrokeWidth?.Invoke(variables) ?? 1;
+        var path = new Rect(outline.Left, outline.Top, outline.Width, outline.Height).Grown((width / 2) + 1).Transformed(ToSheet * SheetToRig);
+        return reach?.Including(path) ?? path;
+    }
+
+    private void DrawHere(Painter painter, float[] variables)
+    {
         var saved = painter.Canvas.Save();
         if (_clip is not null)
             painter.Use(_clip.ToSheet * SheetToRig).ClipPath(_clip.Outline(variables), antialias: true);
@@ -106,9 +140,6 @@ public sealed class RigDrawable
 
         painter.Canvas.RestoreToCount(saved);
     }
-
-    internal bool Contains(Vector2 rigPoint) => Opacity > 0 && Sprite is { } sprite
-        && Matrix3x2.Invert(SpriteToRig(sprite), out var toSprite) && sprite.Bounds.Contains(Vector2.Transform(rigPoint, toSprite));
 
     private Matrix3x2 SpriteToRig(Sprite sprite) =>
         RigToSheet * Matrix3x2.CreateTranslation(sprite.SheetPivot - _character.Skeleton.Origin) * ToSheet * SheetToRig;

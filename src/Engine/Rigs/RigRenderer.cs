@@ -28,6 +28,12 @@ public sealed class RigRenderer : Renderer
         painter.Pop();
     }
 
+    protected override void OnDisable()
+    {
+        foreach (var layer in _backToFront)
+            layer.Release();
+    }
+
     /// <summary>An insertion sort, because the order hardly ever changes from one frame to the next.</summary>
     private RigDrawable[] Sorted()
     {

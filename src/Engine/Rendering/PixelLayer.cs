@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Vantoro.Engine.Rendering;
+
+/// <summary>
+/// Pixels on the processor that a small drawing with clips or smooth-edged paths is painted into, to be laid on the window as
+/// one picture. The graphics card would mask each of those apart and first finish everything queued before it.
+/// </summary>
+internal sealed class PixelLayer
+{
+    /// <summary>The surface grows in steps of this, so that a shape that changes size does not make a new one every frame.</summary>
+    private const int Step = 64;
+
+    private static readonly SKPaint Lay = new();
+    private SKSurface? _surface;
+    private SKRectI _area;
+    private SKSizeI _size;
+    private SKCanvas? _window;
+    private Matrix3x2 _view;
+
+    /// <summary>Sends what the painter draws next, within an area of its own coordinates, here until <see cref="End"/>.</summary>
+    /// <returns>False when nothing of the area can be seen; then there is nothing to end.</returns>
+    public bool Begin(Painter painter, Rect area)
+    {
+        var window = painter.Canvas;
+        var reach = SKRectI.Ceiling(area.Transformed(painter.Model * painter.View).ToSkia(), outwards: true);
+        _area = SKRectI.Intersect(SKRectI.Inflate(reach, 1, 1), window.DeviceClipBounds);
+        if (_area.IsEmpty || !Fits(_area.Size))
+            return false;
+
+        var canvas = _surface!.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        canvas.Clear(SKColors.Transparent);
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(_area.Width, _area.Height));
+        (_window, _view) = (painter.Redirect(canvas), painter.View);
+        painter.View *= Matrix3x2.CreateTranslation(-_area.Left, -_area.Top);
+        return true;
+    }
+
+    /// <summary>Lays what was drawn on the window, faded as one picture.</summary>
+    public void End(Painter painter, float opacity)
+    {
+        painter.Redirect(_window!);
+        painter.View = _view;
+        _window = null;
+        Lay.Color = SKColors.White.WithAlpha(Geometry.Byte(opacity));
+
+        // Drawn straight from the surface, which takes its picture without a new object every frame.
+        painter.UseDevice(Matrix3x2.Identity).DrawSurface(_surface, _area.Left, _area.Top, Painter.Exact, Lay);
+    }
+
+    /// <summary>Frees the pixels until the next <see cref="Begin"/>.</summary>
+    public void Release()
+    {
+        _surface?.Dispose();
+        (_surface, _size) = (null, default);
+    }
+
+    private bool Fits(SKSizeI size)
+    {
+        if (_surface is not null && size.Width <= _size.Width && size.Height <= _size.Height)
+            return true;
+
+        _surface?.Dispose();
+        _size = new SKSizeI(Rounded(Math.Max(size.Width, _size.Width)), Rounded(Math.Max(size.Height, _size.Height)));
+        _surface = SKSurface.Create(new SKImageInfo(_size.Width, _size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        return _surface is not null;
+    }
+
+    private static int Rounded(int pixels) => (pixels + Step - 1) / Step * Step;
+}
