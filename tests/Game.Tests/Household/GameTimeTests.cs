@@ -65,6 +65,23 @@ public sealed class GameTimeTests : HouseholdTests
     }
 
     [Fact]
+    public void TheCalendarsMonthBelongsToTheSeasonAndItsWeekdayToTheWeek()
+    {
+        Begin();
+        var seasons = GameSeasonService.Instance;
+        var months = new Dictionary<Season, int> { [Season.Summer] = 7, [Season.Autumn] = 10, [Season.Winter] = 1, [Season.Spring] = 4 };
+
+        for (var day = 1; day <= 100; day++)
+        {
+            var date = GameCalendar.DateOfDay(day);
+            Assert.Equal((months[seasons.CalculateSeasonForDay(day)], seasons.CalculateDayInWeek(day)), (date.Month, date.DayOfWeek));
+        }
+
+        Assert.Equal([(7, 1), (7, 21), (10, 1), (1, 1), (4, 21), (7, 1)],
+            ((int[])[1, 21, 22, 43, 84, 85]).Select(day => (GameCalendar.DateOfDay(day).Month, GameCalendar.DateOfDay(day).Day)));
+    }
+
+    [Fact]
     public void AFailingOrDestroyedListenerDoesNotSilenceTheOthers()
     {
         Begin();
@@ -171,9 +188,9 @@ public sealed class GameTimeTests : HouseholdTests
             : "hidden"));
 
     [Theory]
-    [InlineData(1, 0, 31, 0, 1)]
-    [InlineData(15, 0, 31, 14, 1)]
-    [InlineData(32, 3, 31, 0, 0)]
+    [InlineData(1, 0, 21, 0, 1)]
+    [InlineData(15, 0, 21, 14, 1)]
+    [InlineData(22, 0, 21, 0, 0)]
     public void TheMonthPageCrossesOutThePastAndMarksItsNotes(int day, int firstCell, int days, int crossed, int marked)
     {
         Begin("", ("CalendarDayRules", """{ "Fair": { "Day": 21, "Month": 7, "Text": "The fair" } }"""));

@@ -45,7 +45,7 @@ public sealed class CalendarHandler : Component
 
         var daysSinceMonday = ((int)new DateTime(today.Year, today.Month, 1).DayOfWeek + 6) % 7;
         foreach (var (cell, day) in _calendarDays.Skip(daysSinceMonday)
-            .Zip(Enumerable.Range(1, DateTime.DaysInMonth(today.Year, today.Month))))
+            .Zip(Enumerable.Range(1, GameCalendar.DaysInMonth)))
         {
             cell.SetDay(day);
             if (day < today.Day)

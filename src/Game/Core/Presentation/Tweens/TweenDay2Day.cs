@@ -29,19 +29,19 @@ public sealed class TweenDay2Day : AbstractTween
     private (float Current, float Next) _startFontSizes;
 
     private DateTime OldDateTime => GameCalendar.DateOfDay(_dayNum - 1);
-    private DateTime NewDateTime => OldDateTime.AddDays(1);
+    private DateTime NewDateTime => GameCalendar.DateOfDay(_dayNum);
 
     public void InitializeDate(int day)
     {
         _dayNum = day;
         Log.Verbose(TRVKCategory.Tween, "Parsed datetime correctly");
-        UpdateAllDateValues(OldDateTime);
+        ShowDay(_dayNum - 1);
     }
 
     public override void PrepareTween()
     {
         Log.Temporary("Day2Day", "TweenDay2Day -> PrepareTween");
-        UpdateAllDateValues(OldDateTime);
+        ShowDay(_dayNum - 1);
         StoreTweenObjectValues();
     }
 
@@ -59,13 +59,18 @@ public sealed class TweenDay2Day : AbstractTween
         strip.SetEase(easing).TimeScale = 0.5f;
         RunAndRestore(strip, () =>
         {
-            UpdateAllDateValues(NewDateTime);
+            ShowDay(_dayNum);
             tweenFinishedCallback?.Invoke();
             IsCompleted = true;
         });
     }
 
-    public void UpdateAllDateValues(DateTime date)
+    public void UpdateAllDateValues(DateTime date) => Show(offset => date.AddDays(offset), date.AddMonths(1));
+
+    // The neighbours come from the calendar too, so that the strip runs from the last day of one season into the first of the next.
+    private void ShowDay(int day) => Show(offset => GameCalendar.DateOfDay(day + offset), GameCalendar.DateOfDay(day + GameCalendar.DaysInMonth));
+
+    private void Show(Func<int, DateTime> dateAt, DateTime nextMonth)
     {
         var rightToLeft = "Arabic".EqualsInvariantLower(LocalizationService.GetLanguage());
         foreach (var label in (TextLabel[])[CurrentNamedDay, NextNamedDay, CurrentMonth, NextMonth])
@@ -73,11 +78,11 @@ public sealed class TweenDay2Day : AbstractTween
 
         TextLabel[] days = [PreviousDay, CurrentDay, NextDay, NextAgainDay];
         for (var i = 0; i < days.Length; i++)
-            days[i].Text = $"{date.AddDays(i - 1).Day}";
-        ShowWeekday(LocalizedCurrentNamedDay, date);
-        ShowWeekday(LocalizedNextNamedDay, date.AddDays(1));
-        CurrentMonth.Text = MonthName(date);
-        NextMonth.Text = MonthName(date.AddMonths(1));
+            days[i].Text = $"{dateAt(i - 1).Day}";
+        ShowWeekday(LocalizedCurrentNamedDay, dateAt(0));
+        ShowWeekday(LocalizedNextNamedDay, dateAt(1));
+        CurrentMonth.Text = MonthName(dateAt(0));
+        NextMonth.Text = MonthName(nextMonth);
     }
 
     protected override void StoreTweenObjectValues()
