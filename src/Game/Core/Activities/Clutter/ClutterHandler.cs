@@ -3,8 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>Scatters stains, rubbish and weeds over a room's spots, and sparkles when the last one has been cleared.</summary>
 public sealed class ClutterHandler : SpawnItemContainer
 {
-    [Authored] private ParticlesCommand? _command;
-    [Authored] private List<ClutterPlacement> _clutterLocations = [];
+    [Authored] private ParticlesCommand? command;
+    [Authored] private List<ClutterPlacement> clutterLocations = [];
 
     /// <summary>Put out while a stain lies in the room, and away again once the floor is clean of them.</summary>
     [Authored] private SceneObject? _sponge;
@@ -16,21 +16,24 @@ public sealed class ClutterHandler : SpawnItemContainer
 
     [Authored] public bool SpawnClutterOverTime { get; set; }
 
+    private int clutterItemsToClick;
+    private int _clutterNumber;
+
     /// <summary>Pieces not yet tapped away; those on their way out are not among them.</summary>
-    public int ClutterItemsToClick { get; private set; }
+    public int ClutterItemsToClick => clutterItemsToClick;
 
     public int ClutterItemsNumber
     {
-        get;
+        get => _clutterNumber;
         set
         {
-            field = value;
+            _clutterNumber = value;
             if (value == 0)
                 RoomCleaned();
         }
     }
 
-    private List<ClutterPlacement> FreeSpots => _clutterLocations.FindAll(spot => !spot.HasClutter);
+    private List<ClutterPlacement> FreeSpots => clutterLocations.FindAll(spot => !spot.HasClutter);
 
     public void SpawnRandomClutter(int numberToSpawn)
     {
@@ -57,13 +60,13 @@ public sealed class ClutterHandler : SpawnItemContainer
             SpawnClutter(item);
     }
 
-    public void OnClutterItemClicked() => ClutterItemsToClick--;
+    public void OnClutterItemClicked() => clutterItemsToClick--;
 
     public void OnClutterRemoved() => ClutterItemsNumber--;
 
     public void RoomCleaned() => PlayCleanRoomParticle();
 
-    public void PlayCleanRoomParticle() => _command?.Run();
+    public void PlayCleanRoomParticle() => command?.Run();
 
     public void HoldSponge() => _isHoldingSponge = true;
 
@@ -101,7 +104,7 @@ public sealed class ClutterHandler : SpawnItemContainer
         if (_sponge is null)
             return;
 
-        var isStained = _clutterLocations.Exists(static spot => spot.HasStain);
+        var isStained = clutterLocations.Exists(static spot => spot.HasStain);
         if (isStained != _sponge.ActiveSelf && !_isHoldingSponge)
             _sponge.SetActive(isStained);
     }
@@ -121,6 +124,6 @@ public sealed class ClutterHandler : SpawnItemContainer
             return;
 
         ClutterItemsNumber++;
-        ClutterItemsToClick++;
+        clutterItemsToClick++;
     }
 }

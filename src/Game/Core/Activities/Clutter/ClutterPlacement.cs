@@ -4,19 +4,19 @@ namespace Vantoro.Fennick;
 public sealed class ClutterPlacement : SpawnablePlacement
 {
     /// <summary>A kind of clutter a scene may list for a spot, with its size and the taps it takes.</summary>
-    public sealed record ClutterListItem(float ScaleFactor, int NumberOfClicksNecessary, ClutterItem? ClutterItem);
+    public sealed record ClutterListItem(float scaleFactor, int numberOfClicksNecessary, ClutterItem? ClutterItem);
 
     private const float StepSeconds = 1;
     private const float ShrinkPerTap = 0.75f;
 
     [Authored] private List<string> _possibleClutterItems = [];
     [Authored] private List<string> _playerInventoryPossibleClutterItems = [];
-    [Authored] private int _clicksToRemove = 1;
-    [Authored] private ClutterHandler? _clutterHandler;
+    [Authored] private int clicksToRemove = 1;
+    [Authored] private ClutterHandler? clutterHandler;
 
     /// <summary>Lets the sponge wipe a stain away, a stroke at a time, as well as taps.</summary>
-    [Authored] private bool _rubToCleanStain = true;
-    [Authored] private ParticlesCommand? _bubbleParticleCommand;
+    [Authored] private bool rubToCleanStain = true;
+    [Authored] private ParticlesCommand? bubbleParticleCommand;
     [Authored] private AudioCommand? _wipeSound;
 
     /// <summary>How far, in screen pixels, the sponge travels over a stain for one stroke.</summary>
@@ -34,7 +34,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
     /// <summary>The sponge is on this stain, working at it.</summary>
     public bool IsCleaningStain { get; private set; }
 
-    public ClutterHandler? ClutterHandler => _clutterHandler ??= GetInParent<ClutterHandler>(true);
+    public ClutterHandler? ClutterHandler => clutterHandler ??= GetInParent<ClutterHandler>(true);
 
     private SpriteRenderer Picture => SceneObject.GetOrAdd<SpriteRenderer>();
 
@@ -54,7 +54,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
         _rest ??= (Transform.LocalPosition, Transform.LocalScale);
         (Transform.LocalPosition, Transform.LocalScale) = _rest.Value;
         _currentClutterItem = item;
-        _clicksLeft = Math.Max(1, _clicksToRemove);
+        _clicksLeft = Math.Max(1, clicksToRemove);
         _wiped = 0;
         Picture.Enabled = true;
         Picture.Color = Color.White;
@@ -78,7 +78,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
         Tween.KillAll(Transform);
         if (_clicksLeft > 0)
         {
-            Transform.TweenScale(_rest!.Value.Scale * MathF.Pow(ShrinkPerTap, _clicksToRemove - _clicksLeft), StepSeconds);
+            Transform.TweenScale(_rest!.Value.Scale * MathF.Pow(ShrinkPerTap, clicksToRemove - _clicksLeft), StepSeconds);
             return;
         }
 
@@ -91,7 +91,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
     /// <summary>The sponge moved this far over the spot; every full stroke over a stain counts as a tap.</summary>
     public void Wipe(float distance)
     {
-        if (!_rubToCleanStain || _currentClutterItem is not { ClutterType: ClutterType.Stain } || _clicksLeft == 0
+        if (!rubToCleanStain || _currentClutterItem is not { ClutterType: ClutterType.Stain } || _clicksLeft == 0
             || ClutterHandler?.IsHoldingSponge() != true)
             return;
 
@@ -101,7 +101,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
             return;
 
         _wiped -= _wipeLength;
-        _bubbleParticleCommand?.Run();
+        bubbleParticleCommand?.Run();
         _wipeSound?.Run();
         OnClicked(false);
     }

@@ -4,9 +4,9 @@ namespace Vantoro.Fennick;
 public sealed class ClutterSponge : Component, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     [Authored] private ClutterHandler _clutterHandler = null!;
-    private Vector2? _startPosition;
-    private CanvasGroup? _canvasGroup;
-    private Canvas? _sceneCanvas;
+    private Vector2? startPosition;
+    private CanvasGroup? canvasGroup;
+    private Canvas? sceneCanvas;
     private ClutterPlacement? _wiping;
 
     private RectTransform Rect => (RectTransform)Transform;
@@ -14,12 +14,12 @@ public sealed class ClutterSponge : Component, IBeginDragHandler, IDragHandler, 
     public void OnBeginDrag(PointerEvent pointer)
     {
         _clutterHandler.HoldSponge();
-        _canvasGroup?.BlocksRaycasts = false;
+        canvasGroup?.BlocksRaycasts = false;
     }
 
     public void OnDrag(PointerEvent pointer)
     {
-        Rect.AnchoredPosition += pointer.Delta / (_sceneCanvas?.ScaleFactor is > 0 and var scale ? scale : 1);
+        Rect.AnchoredPosition += pointer.Delta / (sceneCanvas?.ScaleFactor is > 0 and var scale ? scale : 1);
 
         // Letting the rays through is what lets the stain under the sponge be found.
         var under = pointer.Hit?.Get<ClutterPlacement>();
@@ -33,9 +33,9 @@ public sealed class ClutterSponge : Component, IBeginDragHandler, IDragHandler, 
 
     protected override void OnEnable()
     {
-        _startPosition ??= Rect.AnchoredPosition;
-        _canvasGroup ??= SceneObject.GetOrAdd<CanvasGroup>();
-        _sceneCanvas ??= GetInParent<Canvas>();
+        startPosition ??= Rect.AnchoredPosition;
+        canvasGroup ??= SceneObject.GetOrAdd<CanvasGroup>();
+        sceneCanvas ??= GetInParent<Canvas>();
     }
 
     protected override void OnDisable() => PutBack();
@@ -45,7 +45,7 @@ public sealed class ClutterSponge : Component, IBeginDragHandler, IDragHandler, 
         _wiping?.StopWiping();
         _wiping = null;
         _clutterHandler.ReleaseSponge();
-        Rect.AnchoredPosition = _startPosition ?? Rect.AnchoredPosition;
-        _canvasGroup?.BlocksRaycasts = true;
+        Rect.AnchoredPosition = startPosition ?? Rect.AnchoredPosition;
+        canvasGroup?.BlocksRaycasts = true;
     }
 }

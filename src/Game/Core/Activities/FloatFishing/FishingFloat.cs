@@ -4,16 +4,16 @@ namespace Vantoro.Fennick;
 public sealed class FishingFloat
 {
     private float _catchFishPercentage = 0.5f;
-    private float _secondsToNextDip;
+    private float _nextDelay;
 
-    [Authored] public TweenCommand TweenCommand { get; set; } = null!;
-    [Authored] public TweenDuckBobbing DuppTweener { get; set; } = null!;
-    [Authored] public Vector2 TweenReplayRange { get; set; } = new(2, 4);
-    [Authored] public SceneObject FishObject { get; set; } = null!;
-    [Authored] public TweenCommand FishTweenCommand { get; set; } = null!;
-    [Authored] public SceneObject GarbageObject { get; set; } = null!;
-    [Authored] public TweenCommand GarbageTweenCommand { get; set; } = null!;
-    [Authored] public AbstractCommandHandler? DisableSelfCommand { get; set; }
+    [Authored] private TweenCommand _tweenCommand = null!;
+    [Authored] private TweenDuckBobbing _DuppTweener = null!;
+    [Authored] private Vector2 _tweenReplayRange = new(2, 4);
+    [Authored] private SceneObject _fishObject = null!;
+    [Authored] private TweenCommand _fishTweenCommand = null!;
+    [Authored] private SceneObject _garbageObject = null!;
+    [Authored] private TweenCommand _garbageTweenCommand = null!;
+    [Authored] private AbstractCommandHandler? _disableSelfCommand;
     [Authored] public string OnDuppTweenAudio { get; set; } = "";
     [Authored] public string OnReelInAudio { get; set; } = "";
     [Authored] public string OnCaughtFishAudio { get; set; } = "";
@@ -22,20 +22,20 @@ public sealed class FishingFloat
 
     public bool IsActive { get; set; }
 
-    public bool IsDown => DuppTweener.IsPlaying();
+    public bool IsDown => _DuppTweener.IsPlaying();
 
     public void ResetChance() => _catchFishPercentage = GlobalProperties.Get("InitialCatchFishPercentage", 0.5f);
 
-    public void ScheduleDip() => _secondsToNextDip = Rng.Range(TweenReplayRange.X, TweenReplayRange.Y);
+    public void ScheduleDip() => _nextDelay = Rng.Range(_tweenReplayRange.X, _tweenReplayRange.Y);
 
     public void Update()
     {
-        if (!IsActive || (_secondsToNextDip -= Time.Delta) > 0)
+        if (!IsActive || (_nextDelay -= Time.Delta) > 0)
             return;
 
         if (!IsDown)
         {
-            TweenCommand.Run();
+            _tweenCommand.Run();
             Sfx.Play(OnDuppTweenAudio);
         }
 
@@ -46,19 +46,19 @@ public sealed class FishingFloat
     {
         if (!IsDown)
         {
-            DisableSelfCommand?.Run();
+            _disableSelfCommand?.Run();
             OnFailedFishing.Invoke();
             Sfx.Play(OnReelInAudio);
         }
         else if (Rng.Value < _catchFishPercentage)
         {
             ResetChance();
-            Land(FishObject, FishTweenCommand, OnCaughtFishAudio);
+            Land(_fishObject, _fishTweenCommand, OnCaughtFishAudio);
         }
         else
         {
             _catchFishPercentage += GlobalProperties.Get("IncrementalCatchFishPercentage", 0.2f);
-            Land(GarbageObject, GarbageTweenCommand, OnCaughtBootAudio);
+            Land(_garbageObject, _garbageTweenCommand, OnCaughtBootAudio);
         }
     }
 
@@ -67,7 +67,7 @@ public sealed class FishingFloat
         haul.SetActive(true);
         tweens.TweensToFire.ForEach(tween => tween.PrepareTween());
         tweens.Run();
-        DisableSelfCommand?.Run();
+        _disableSelfCommand?.Run();
         Sfx.Play(sound);
     }
 }

@@ -4,24 +4,24 @@ namespace Vantoro.Fennick;
 public sealed class FishingOld : ActivityController
 {
     [Authored] private FishingFloat _float = null!;
-    [Authored] private UICommand? _enableFishingActivityPanel;
-    [Authored] private GameObjectCommand? _disableActivityButton;
-    [Authored] private NavigationCommand? _lockNav;
-    [Authored] private NavigationCommand? _unlockNav;
+    [Authored] private UICommand? enableFishingActivityPanel;
+    [Authored] private GameObjectCommand? disableActivityButton;
+    [Authored] private NavigationCommand? lockNav;
+    [Authored] private NavigationCommand? unlockNav;
 
     public override void StartActivity()
     {
         if (!TryStart())
             return;
 
-        _enableFishingActivityPanel?.Run();
-        _disableActivityButton?.Run();
-        _lockNav?.Run();
+        enableFishingActivityPanel?.Run();
+        disableActivityButton?.Run();
+        lockNav?.Run();
     }
 
     public override void StopActivity()
     {
-        _unlockNav?.Run();
+        unlockNav?.Run();
         TryStop();
     }
 
@@ -35,7 +35,7 @@ public sealed class FishingOld : ActivityController
         if (!_float.IsDown)
         {
             CancelActivity();
-            _unlockNav?.Run();
+            unlockNav?.Run();
         }
 
         _float.ReelIn();

@@ -3,18 +3,21 @@ namespace Vantoro.Fennick;
 /// <summary>An activity that shows an object until the space bar is pressed.</summary>
 public sealed class ClickActivity(ManagedBehaviour host, SceneObject target) : StartableActivity
 {
+    private readonly ManagedBehaviour _managedBehaviour = host;
+    private readonly SceneObject _targetObject = target;
+
     public override void Start()
     {
         Log.Verbose(TRVKCategory.Activity, "start of activity");
         IsRunning = true;
-        target.SetActive(true);
-        host.StartRoutine(StopOnSpace());
+        _targetObject.SetActive(true);
+        _managedBehaviour.StartRoutine(StopOnSpace());
     }
 
     public override void Stop()
     {
         Log.Verbose(TRVKCategory.Activity, "end of activity");
-        target.SetActive(false);
+        _targetObject.SetActive(false);
         IsRunning = false;
     }
 

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Starts a <see cref="ClickActivity"/>.</summary>
 public sealed class ClickActivityStarter : AbstractActivityHandler
 {
-    [Authored] private SceneObject _targetGameObject = null!;
+    [Authored] private SceneObject targetGameObject = null!;
 
     public override void Run() => StartActivity();
 
@@ -17,7 +17,7 @@ public sealed class ClickActivityStarter : AbstractActivityHandler
         base.StartActivity();
     }
 
-    public override void InitializeActivity() => Activity = new ClickActivity(this, _targetGameObject);
+    public override void InitializeActivity() => Activity = new ClickActivity(this, targetGameObject);
 
     public override bool CheckComponents() => throw new NotImplementedException();
 
