@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A developer's look at the shop's stock.</summary>
 public sealed class ShopTester : ManagedBehaviour
 {
-    [Authored] private List<PurchaseButton> _purchaseButtons = [];
+    [Authored] private List<PurchaseButton> purchaseButtons = [];
     [Authored] private List<string> _requiredItems = [];
 
     public void OutputInventory()
@@ -19,7 +19,7 @@ public sealed class ShopTester : ManagedBehaviour
             return [];
 
         _requiredItems.ForEach(key => shop.RequireItem(key));
-        List<GameItem> overflow = [.. shop.SortedItems.Skip(_purchaseButtons.Count)];
+        List<GameItem> overflow = [.. shop.SortedItems.Skip(purchaseButtons.Count)];
         _requiredItems.ForEach(key => shop.UnrequireItem(key));
         return overflow;
     }

@@ -3,9 +3,9 @@ namespace Vantoro.Fennick;
 /// <summary>An activity with no play of its own, set up and taken down by scene commands.</summary>
 public class SimpleActivityController : ActivityController
 {
-    [Authored] private List<CommandBehaviour> _startCommands = [];
-    [Authored] private List<CommandBehaviour> _endCommands = [];
-    [Authored] private List<TweenCommand> _startTweencommands = [];
+    [Authored] private List<CommandBehaviour> startCommands = [];
+    [Authored] private List<CommandBehaviour> endCommands = [];
+    [Authored] private List<TweenCommand> startTweencommands = [];
 
     public override void StartActivity()
     {
@@ -13,13 +13,13 @@ public class SimpleActivityController : ActivityController
             return;
 
         Log.Verbose(TRVKCategory.Activity, $"Starting activity : {Name}", this);
-        _startTweencommands.RunAll();
-        _startCommands.RunAll();
+        startTweencommands.RunAll();
+        startCommands.RunAll();
     }
 
     public override void StopActivity()
     {
-        _endCommands.RunAll();
+        endCommands.RunAll();
         ActivityTimeCostIndicator?.Show();
         TryStop();
     }
@@ -29,7 +29,7 @@ public class SimpleActivityController : ActivityController
         if (!base.CancelActivity())
             return false;
 
-        _endCommands.RunAll();
+        endCommands.RunAll();
         return true;
     }
 }

@@ -11,7 +11,7 @@ public sealed class DrawActivityController : ActivityController
     /// <summary>What is shown while drawing; the card's own object when not set.</summary>
     [Authored] private SceneObject? _paper;
 
-    [Authored] private float _requiredProgress = 90;
+    [Authored] private float requiredProgress = 90;
     [Authored] private Image _colorImage = null!;
     [Authored] private Slider? _progressBar;
     [Authored] private ArticyRef? _comment;
@@ -77,12 +77,12 @@ public sealed class DrawActivityController : ActivityController
     public void OnEraseProgress(float progress)
     {
         _currentProgress = MathF.Round(progress * 100, MidpointRounding.ToEven);
-        _progressBar?.Value = _currentProgress / _requiredProgress;
+        _progressBar?.Value = _currentProgress / requiredProgress;
     }
 
     protected override void Update()
     {
-        if (IsActivityRunning && _currentProgress >= _requiredProgress && !Card.IsScratching)
+        if (IsActivityRunning && _currentProgress >= requiredProgress && !Card.IsScratching)
             StopActivity();
     }
 

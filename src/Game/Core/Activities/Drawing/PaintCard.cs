@@ -14,18 +14,18 @@ public sealed class PaintCard : ManagedBehaviour
     private const int StampsPerUnit = 200;
 
     [Authored] private GameObjectCommand? _gameObjectCommand;
-    [Authored] private RectTransform? _targetTransform;
-    [Authored] private Camera? _thisCamera;
+    [Authored] private RectTransform? targetTransform;
+    [Authored] private Camera? thisCamera;
     [Authored] private Rect _textureRect = new(0, 0, 1, 1);
     [Authored] private string _onScratchAudio = "";
     private Material? _eraser;
     private Material? _progressDisplay;
     private Material? _scratchSurface;
     private RenderTexture? _renderTexture;
-    private Vector2 _imageSize;
-    private Vector2 _newPosition;
-    private Vector2 _previousPosition;
-    private bool _isFirstFrame = true;
+    private Vector2 imageSize;
+    private Vector2 newPosition;
+    private Vector2 previousPosition;
+    private bool isFirstFrame = true;
     private bool _hasCreatedScratchSurfaceMaterial;
     private float _progress;
 
@@ -68,7 +68,7 @@ public sealed class PaintCard : ManagedBehaviour
 
     private bool IsPanelFading => BasicPanel?.CanvasGroup.Alpha is > 0 and < 1;
 
-    private RectTransform Area => _targetTransform ?? (RectTransform)Transform;
+    private RectTransform Area => targetTransform ?? (RectTransform)Transform;
 
     public void SetScratchSurfaceTexture(Sprite sprite)
     {
@@ -86,8 +86,8 @@ public sealed class PaintCard : ManagedBehaviour
         if (ScratchSurfaceImageSource is not { } image || _eraser is null)
             return;
 
-        _imageSize = (_scratchSurface?.GetTexture(Material.MainTexture) ?? image.Sprite)?.Size ?? image.RectTransform.Size;
-        if ((_thisCamera ??= Get<Camera>()) is not { } camera)
+        imageSize = (_scratchSurface?.GetTexture(Material.MainTexture) ?? image.Sprite)?.Size ?? image.RectTransform.Size;
+        if ((thisCamera ??= Get<Camera>()) is not { } camera)
         {
             EngineLog.Error("Camera not found!", this);
             return;
@@ -95,11 +95,11 @@ public sealed class PaintCard : ManagedBehaviour
 
         var divisor = (int)RenderTextureQuality;
         _renderTexture?.Dispose();
-        _renderTexture = new RenderTexture((int)(_imageSize.X / divisor), (int)(_imageSize.Y / divisor));
+        _renderTexture = new RenderTexture((int)(imageSize.X / divisor), (int)(imageSize.Y / divisor));
         _scratchSurface?.SetTexture(Material.MaskTexture, _renderTexture);
         _progressDisplay?.SetTexture(Material.MainTexture, _renderTexture);
         camera.TargetTexture = _renderTexture;
-        (_newPosition, _previousPosition, _isFirstFrame) = (Vector2.Zero, Vector2.Zero, true);
+        (newPosition, previousPosition, isFirstFrame) = (Vector2.Zero, Vector2.Zero, true);
         SetProgress(0);
     }
 
@@ -135,7 +135,7 @@ public sealed class PaintCard : ManagedBehaviour
         else if (Input.PointerDown && IsOnTheCard(Input.PointerPosition))
             BeginStroke(Input.PointerPosition);
         else if (IsScratching && Area.ContainsScreenPoint(Input.PointerPosition))
-            (_previousPosition, _newPosition) = (_newPosition, Normalised(Input.PointerPosition));
+            (previousPosition, newPosition) = (newPosition, Normalised(Input.PointerPosition));
 
         if (IsScratching && !wasScratching)
             Sfx.Play(_onScratchAudio);
@@ -146,10 +146,10 @@ public sealed class PaintCard : ManagedBehaviour
         if (_renderTexture is null || IsPanelFading)
             return;
 
-        if (_isFirstFrame)
+        if (isFirstFrame)
         {
             _renderTexture.Clear(Color.Clear);
-            _isFirstFrame = false;
+            isFirstFrame = false;
         }
 
         if (IsScratching)
@@ -200,8 +200,8 @@ public sealed class PaintCard : ManagedBehaviour
     {
         OnStartedErasing.Invoke();
         IsScratching = true;
-        _newPosition = Normalised(screenPoint);
-        _previousPosition = _newPosition;
+        newPosition = Normalised(screenPoint);
+        previousPosition = newPosition;
     }
 
     private void StopScratching()
@@ -221,15 +221,15 @@ public sealed class PaintCard : ManagedBehaviour
 
     private void Paint()
     {
-        if (Vector2.DistanceSquared(_newPosition, _previousPosition) < StillDistanceSquared)
+        if (Vector2.DistanceSquared(newPosition, previousPosition) < StillDistanceSquared)
         {
-            Stamp(_newPosition);
+            Stamp(newPosition);
         }
         else
         {
-            var stamps = (int)(Vector2.Distance(_newPosition, _previousPosition) * StampsPerUnit) / (int)RenderTextureQuality;
+            var stamps = (int)(Vector2.Distance(newPosition, previousPosition) * StampsPerUnit) / (int)RenderTextureQuality;
             for (var i = 0; i < stamps; i++)
-                Stamp(_previousPosition + (i * (_newPosition - _previousPosition) / stamps));
+                Stamp(previousPosition + (i * (newPosition - previousPosition) / stamps));
         }
 
         SetProgress(_renderTexture!.Coverage());
@@ -240,7 +240,7 @@ public sealed class PaintCard : ManagedBehaviour
         if (_eraser?.GetTexture(Material.MainTexture) is not Sprite brush)
             return;
 
-        var size = BrushMultiplier * brush.Size / _imageSize;
+        var size = BrushMultiplier * brush.Size / imageSize;
         _renderTexture!.DrawQuad(brush, new Rect(point.X - size.X, point.Y - size.Y, 2 * size.X, 2 * size.Y), _textureRect, Color.White);
     }
 

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Ends a drag on its target as if the finger had been lifted.</summary>
 public sealed class ForcedEndDrag : ManagedBehaviour
 {
-    [Authored] private IEndDragHandler? _targetEventTrigger;
+    [Authored] private IEndDragHandler? targetEventTrigger;
     private bool _startedDragging;
 
     public void StartedDragging() => _startedDragging = true;
@@ -13,6 +13,6 @@ public sealed class ForcedEndDrag : ManagedBehaviour
     public void CancelDragOnTarget()
     {
         if (_startedDragging)
-            _targetEventTrigger?.OnEndDrag(new PointerEvent { Position = Input.PointerPosition });
+            targetEventTrigger?.OnEndDrag(new PointerEvent { Position = Input.PointerPosition });
     }
 }

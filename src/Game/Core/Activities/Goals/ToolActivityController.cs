@@ -5,9 +5,9 @@ public abstract class ToolActivityController : GoalActivityController
 {
     private const float TickSeconds = 0.1f;
 
-    [Authored] private bool _overrideSortingLayer;
-    [Authored] private string _draggingSortingLayer = "Foreground";
-    private string? _originalSortingLayer;
+    [Authored] private bool overrideSortingLayer;
+    [Authored] private string draggingSortingLayer = "Foreground";
+    private string? originalSortingLayer;
     private Vector3? _restPosition;
 
     [Authored] protected SceneObject DragObject { get; private set; } = null!;
@@ -46,21 +46,21 @@ public abstract class ToolActivityController : GoalActivityController
     protected virtual void PickToolUp()
     {
         _restPosition ??= DragObject.Transform.Position;
-        if (!_overrideSortingLayer || ToolRenderer is not { } renderer)
+        if (!overrideSortingLayer || ToolRenderer is not { } renderer)
             return;
 
-        _originalSortingLayer ??= renderer.SortingLayer;
-        renderer.SortingLayer = _draggingSortingLayer;
+        originalSortingLayer ??= renderer.SortingLayer;
+        renderer.SortingLayer = draggingSortingLayer;
     }
 
     protected virtual void PutToolDown()
     {
         Cancel();
-        if (_originalSortingLayer is not null)
-            ToolRenderer?.SortingLayer = _originalSortingLayer;
+        if (originalSortingLayer is not null)
+            ToolRenderer?.SortingLayer = originalSortingLayer;
         if (_restPosition is { } home)
             DragObject.Transform.Position = home;
-        (_originalSortingLayer, _restPosition) = (null, null);
+        (originalSortingLayer, _restPosition) = (null, null);
     }
 
     protected void ReportGoalCompleted() => Dispatch<GoalCompleted>(SceneObject, GetType().Name);

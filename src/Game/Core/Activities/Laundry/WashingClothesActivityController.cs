@@ -8,11 +8,11 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
 
     private const int WashingUnits = 2;
 
-    [Authored] private SceneObject _parentGo = null!;
+    [Authored] private SceneObject parentGo = null!;
     [Authored] private string _pickUpSound = "";
     [Authored] private string _putDownSound = "";
-    [Authored] private SceneObject? _leaveGameButton;
-    [Authored] private int _numClothesToPutIn = 3;
+    [Authored] private SceneObject? leaveGameButton;
+    [Authored] private int numClothesToPutIn = 3;
     [Authored] private List<Sprite> _draggableLaundrySprites = [];
     [Authored] private List<string> _cleanLaundrySpriteReference = [];
     [Authored] private ItemDisplay? _washerItemDisplay;
@@ -32,7 +32,7 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
 
     private static bool IsLaundryClean => GlobalProperties.Get<bool>(IsFinishedProperty);
 
-    private ActivityPanelSlot Panel => field ??= new ActivityPanelSlot(_parentGo, CloseActivityPanel);
+    private ActivityPanelSlot Panel => field ??= new ActivityPanelSlot(parentGo, CloseActivityPanel);
 
     private SceneObject Load => DragObject ?? SceneObject;
 
@@ -93,7 +93,7 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
         Sfx.Play(_putDownSound);
         var hasLanded = _isCarryingLoad && WasActivityStarted;
         _isCarryingLoad = false;
-        if (hasLanded && ++_numClothesPutIn >= _numClothesToPutIn)
+        if (hasLanded && ++_numClothesPutIn >= numClothesToPutIn)
         {
             StartWash();
             return;

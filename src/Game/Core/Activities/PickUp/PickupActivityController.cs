@@ -3,8 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>Picking something up; it belongs to whichever room it was spawned in.</summary>
 public sealed class PickupActivityController : ActivityController
 {
-    [Authored] private CommandBehaviour? _disableButtonCommand;
-    [Authored] private TweenCommand? _startTweencommand;
+    [Authored] private CommandBehaviour? disableButtonCommand;
+    [Authored] private TweenCommand? startTweencommand;
 
     [Authored] public TweenCommand? ChildTweenCommand { get; private set; }
 
@@ -13,8 +13,8 @@ public sealed class PickupActivityController : ActivityController
         if (Activities.ActiveActivity is not null || !TryStart())
             return;
 
-        _disableButtonCommand?.Run();
-        _startTweencommand?.Run();
+        disableButtonCommand?.Run();
+        startTweencommand?.Run();
     }
 
     public override void StopActivity() => TryStop();

@@ -10,8 +10,8 @@ public sealed class StoryBookActivityController : ActivityController
     [Authored] private SpriteButton _spriteButton = null!;
     [Authored] private List<SceneObject> _spawnables = [];
     [Authored] private Transform _spawnParent = null!;
-    [Authored] private SceneObject? _spawnStuff;
-    private int _bookPressCount;
+    [Authored] private SceneObject? spawnStuff;
+    private int bookPressCount;
     private bool _canSpawn = true;
     private Routine? _pause;
 
@@ -37,10 +37,10 @@ public sealed class StoryBookActivityController : ActivityController
     public void InitializeActivity()
     {
         _bookObject.SetActive(true);
-        _bookPressCount = 0;
+        bookPressCount = 0;
         SetCanSpawn(true);
         if (_spawnables.Count > 0)
-            _spawnStuff = _spawnables.Random();
+            spawnStuff = _spawnables.Random();
     }
 
     public void SpawnNewStuff()
@@ -48,9 +48,9 @@ public sealed class StoryBookActivityController : ActivityController
         if (!_canSpawn || !IsActivityRunning)
             return;
 
-        _spawnStuff?.Instantiate(_spawnParent).Transform.Position = _spawnParent.Position;
+        spawnStuff?.Instantiate(_spawnParent).Transform.Position = _spawnParent.Position;
         SetCanSpawn(false);
-        if (++_bookPressCount < FiguresPerStory)
+        if (++bookPressCount < FiguresPerStory)
         {
             _pause = Activities.Delay(1, () => SetCanSpawn(true));
             return;

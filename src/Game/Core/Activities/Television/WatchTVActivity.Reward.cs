@@ -20,7 +20,7 @@ public sealed partial class WatchTVActivity
     [Authored] private SceneObject? _moneyImage;
     [Authored] private TextLabel? _moneyText;
     [Authored] private SceneObject? _glowImage;
-    [Authored] private SceneObject? _blockingCanvas;
+    [Authored] private SceneObject? _BlockingCanvas;
     private Transform? _finalTransform;
     private SceneObject? _currentImageObject;
     private TVTweenMode _currentTweenMode;
@@ -123,6 +123,6 @@ public sealed partial class WatchTVActivity
     private void SetBlocking(bool isBlocking)
     {
         _isRunningTween = isBlocking;
-        _blockingCanvas.OrNull()?.SetActive(isBlocking);
+        _BlockingCanvas.OrNull()?.SetActive(isBlocking);
     }
 }

@@ -3,7 +3,9 @@ namespace Vantoro.Fennick;
 /// <summary>Noughts and crosses against the child. However many matches are played, closing the board charges one activity.</summary>
 public sealed class TicTacToeActivityController : ActivityController
 {
-    private const int CarelessPercent = 50;
+    private const TicTacToeSymbol PLAYER = TicTacToeSymbol.Cross;
+    private const TicTacToeSymbol LISKA = TicTacToeSymbol.Circle;
+    private const int LISKA_RANDOMNESS = 50;
     private const int ComfortReward = 35;
 
     private static readonly Color PlayerWinColor = new(0, 1, 0, 0);
@@ -59,13 +61,13 @@ public sealed class TicTacToeActivityController : ActivityController
         _board = new TicTacToeBoard();
         for (var i = 0; i < _cells.Count; i++)
             _cells[i].InitializeCell(this, i);
-        (_isSymbolBeingPlaced, _currentPlayer, _isGamePlaying, _moveCount, _winningCombination) = (false, TicTacToeSymbol.Cross, true, 0, null);
+        (_isSymbolBeingPlaced, _currentPlayer, _isGamePlaying, _moveCount, _winningCombination) = (false, PLAYER, true, 0, null);
     }
 
     public void CellClicked(TicTacToeCell cell)
     {
-        if (_isGamePlaying && !_isSymbolBeingPlaced && _currentPlayer == TicTacToeSymbol.Cross)
-            PlaceSymbol(cell.Index, TicTacToeSymbol.Cross);
+        if (_isGamePlaying && !_isSymbolBeingPlaced && _currentPlayer == PLAYER)
+            PlaceSymbol(cell.Index, PLAYER);
     }
 
     public void PlaceSymbol(int index, TicTacToeSymbol symbol)
@@ -94,13 +96,13 @@ public sealed class TicTacToeActivityController : ActivityController
         }
 
         _isSymbolBeingPlaced = false;
-        if (_currentPlayer == TicTacToeSymbol.Circle)
+        if (_currentPlayer == LISKA)
         {
-            _currentPlayer = TicTacToeSymbol.Cross;
+            _currentPlayer = PLAYER;
             return;
         }
 
-        _currentPlayer = TicTacToeSymbol.Circle;
+        _currentPlayer = LISKA;
         LiskaPlay();
     }
 
@@ -116,9 +118,9 @@ public sealed class TicTacToeActivityController : ActivityController
     public IEnumerator LiskaPlaying()
     {
         yield return Wait.Seconds(0.5f);
-        var cell = Rng.Range(0, 100) < CarelessPercent ? GetRandomEmptyCell() : FindBestMove();
+        var cell = Rng.Range(0, 100) < LISKA_RANDOMNESS ? GetRandomEmptyCell() : FindBestMove();
         if (cell >= 0)
-            PlaceSymbol(cell, TicTacToeSymbol.Circle);
+            PlaceSymbol(cell, LISKA);
     }
 
     public int FindBestMove() => _board.FindBestMove();
@@ -139,7 +141,7 @@ public sealed class TicTacToeActivityController : ActivityController
 
     public void PlayWinAnimation()
     {
-        var color = _currentPlayer == TicTacToeSymbol.Cross ? PlayerWinColor : ChildWinColor;
+        var color = _currentPlayer == PLAYER ? PlayerWinColor : ChildWinColor;
         Tween? last = null;
         foreach (var index in _winningCombination ?? [])
             last = Fade(_cells[index], color, 1);
@@ -159,8 +161,8 @@ public sealed class TicTacToeActivityController : ActivityController
     {
         var comment = _currentPlayer switch
         {
-            TicTacToeSymbol.Circle => _liskaWinsDialogue,
-            TicTacToeSymbol.Cross => _playerWinsDialogue,
+            LISKA => _liskaWinsDialogue,
+            PLAYER => _playerWinsDialogue,
             _ => _drawDialogue,
         };
         DialogueService.Instance.RunArticyDialogue(comment?.Id ?? 0);

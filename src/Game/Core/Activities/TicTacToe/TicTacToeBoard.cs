@@ -13,8 +13,8 @@ public sealed class TicTacToeBoard
 {
     private const int Centre = 4;
 
-    private static readonly int[][] Lines = [[0, 1, 2], [3, 4, 5], [6, 7, 8], [0, 3, 6], [1, 4, 7], [2, 5, 8], [0, 4, 8], [2, 4, 6]];
-    private static readonly int[] Corners = [0, 2, 6, 8];
+    private static readonly int[][] _winPatterns = [[0, 1, 2], [3, 4, 5], [6, 7, 8], [0, 3, 6], [1, 4, 7], [2, 5, 8], [0, 4, 8], [2, 4, 6]];
+    private static readonly int[] _corners = [0, 2, 6, 8];
 
     private readonly TicTacToeSymbol[] _cells = new TicTacToeSymbol[9];
 
@@ -26,11 +26,11 @@ public sealed class TicTacToeBoard
         set => _cells[index] = value;
     }
 
-    public int[]? FindFullLine(TicTacToeSymbol player) => Array.Find(Lines, line => line.All(cell => _cells[cell] == player));
+    public int[]? FindFullLine(TicTacToeSymbol player) => Array.Find(_winPatterns, line => line.All(cell => _cells[cell] == player));
 
     /// <summary>The cell that would complete a line for the player, or -1.</summary>
     public int FindWinningMove(TicTacToeSymbol player) =>
-        Lines.Where(line => line.Count(cell => _cells[cell] == player) == 2).SelectMany(line => line).FirstOrDefault(IsEmpty, -1);
+        _winPatterns.Where(line => line.Count(cell => _cells[cell] == player) == 2).SelectMany(line => line).FirstOrDefault(IsEmpty, -1);
 
     public int GetRandomEmptyCell() =>
         Enumerable.Range(0, _cells.Length).Where(IsEmpty).ToList() is { Count: > 0 } empty ? empty[Rng.Range(0, empty.Count)] : -1;
@@ -44,7 +44,7 @@ public sealed class TicTacToeBoard
             return Announce(block, $"AI blocks human at cell {block}");
         if (IsEmpty(Centre))
             return Announce(Centre, "AI takes the center");
-        if (Corners.FirstOrDefault(IsEmpty, -1) is >= 0 and var corner)
+        if (_corners.FirstOrDefault(IsEmpty, -1) is >= 0 and var corner)
             return Announce(corner, $"AI takes corner {corner}");
         return GetRandomEmptyCell();
     }

@@ -5,7 +5,7 @@ public sealed class TicTacToeCell : Component
 {
     [Authored] private Sprite _crossSprite = null!;
     [Authored] private Sprite _circleSprite = null!;
-    private TicTacToeActivityController? _controller;
+    private TicTacToeActivityController? _ticTacToeActivityController;
 
     [Authored] public SpriteRenderer SpriteRenderer { get; set; } = null!;
 
@@ -14,7 +14,7 @@ public sealed class TicTacToeCell : Component
 
     public void InitializeCell(TicTacToeActivityController controller, int index)
     {
-        (_controller, Index) = (controller, index);
+        (_ticTacToeActivityController, Index) = (controller, index);
         Tween.KillAll(SpriteRenderer);
         Tween.KillAll(SpriteRenderer.Transform);
         SpriteRenderer.Transform.LocalEulerAngles = Vector3.Zero;
@@ -32,7 +32,7 @@ public sealed class TicTacToeCell : Component
     public void CellClicked()
     {
         if (CellState == TicTacToeSymbol.Empty)
-            _controller?.CellClicked(this);
+            _ticTacToeActivityController?.CellClicked(this);
     }
 
     /// <summary>Drops the symbol in at a tilt and lets it settle flat.</summary>

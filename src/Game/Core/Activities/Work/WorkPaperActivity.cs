@@ -16,8 +16,8 @@ public sealed partial class WorkPaperActivity : ActivityController
     [Authored] private WorkGameScoreAnimationHandler _scoreAnimationHandler = null!;
     [Authored] private List<PaperCompanyWorkBox> _workBoxes = [];
     [Authored] private SpriteButton? _activityStarterButton;
-    [Authored] private List<SceneObject> _objectPoolDropAnimation = [];
-    [Authored] private Transform? _dropAnimationTranform;
+    [Authored] private List<SceneObject> objectPoolDropAnimation = [];
+    [Authored] private Transform? dropAnimationTranform;
     [Authored] private PaperActivityTimer _timer = null!;
     [Authored] private Phone? _phoneForDemo;
     [Authored] private SpriteRenderer? _paperStackRenderer;
@@ -239,12 +239,12 @@ public sealed partial class WorkPaperActivity : ActivityController
 
     private void PlayDropAnimation(Vector3 trayPosition)
     {
-        if (_objectPoolDropAnimation.Find(pooled => !pooled.ActiveSelf) is not { } copy)
+        if (objectPoolDropAnimation.Find(pooled => !pooled.ActiveSelf) is not { } copy)
             return;
 
         copy.SetActive(true);
         copy.Get<SpriteRenderer>()?.Sprite = _sheet.Sprite;
-        copy.Transform.SetParent(_dropAnimationTranform ?? Transform.Parent);
+        copy.Transform.SetParent(dropAnimationTranform ?? Transform.Parent);
         copy.Transform.Position = Transform.Position;
         copy.Transform.TweenMove(trayPosition, DropSeconds);
         copy.Transform.TweenScale(Vector3.Zero, DropSeconds).OnComplete(() =>

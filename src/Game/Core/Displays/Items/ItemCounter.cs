@@ -5,7 +5,7 @@ namespace Vantoro.Fennick;
 /// <summary>A number beside a slot, shown only while the slot holds an item worth counting.</summary>
 public abstract class ItemCounter : ManagedBehaviour
 {
-    [Authored] private TextLabel? _portionDisplayText;
+    [Authored] private TextLabel? portionDisplayText;
 
     protected GameItem? Item { get; set; }
 
@@ -29,7 +29,7 @@ public abstract class ItemCounter : ManagedBehaviour
         var count = Item is null ? null : Count(Item);
         SceneObject.SetActive(count.HasValue);
         if (count.HasValue)
-            _portionDisplayText?.Text = count.Value.ToString(CultureInfo.InvariantCulture);
+            portionDisplayText?.Text = count.Value.ToString(CultureInfo.InvariantCulture);
     }
 
     protected static int Held(GameItem item) => Inventories.Player?.NumItem(item) ?? 0;

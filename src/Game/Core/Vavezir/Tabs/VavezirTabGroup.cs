@@ -3,11 +3,11 @@ namespace Vantoro.Fennick;
 /// <summary>Tabs that change their picture under the pointer, one of which opens the diary once it has a page.</summary>
 public sealed class VavezirTabGroup : TabGroupBase<VavezirTabButton>
 {
-    [Authored] private Sprite? _tabIdle;
-    [Authored] private Sprite? _tabHover;
-    [Authored] private Sprite? _tabActive;
+    [Authored] private Sprite? tabIdle;
+    [Authored] private Sprite? tabHover;
+    [Authored] private Sprite? tabActive;
     [Authored] private List<VavezirTabStruct> _tabStructs = [];
-    [Authored] private EventRunCommand? _runBookEvent;
+    [Authored] private EventRunCommand? runBookEvent;
 
     protected override IEnumerable<(VavezirTabButton Tab, SceneObject Page)> Tabs =>
         _tabStructs.Select(tab => (tab.TabButton, tab.Page.PageObject));
@@ -23,7 +23,7 @@ public sealed class VavezirTabGroup : TabGroupBase<VavezirTabButton>
             if (!DiaryRestrictionPasses())
                 return;
 
-            _runBookEvent?.Run();
+            runBookEvent?.Run();
         }
 
         base.OnTabSelected(button);
@@ -34,7 +34,7 @@ public sealed class VavezirTabGroup : TabGroupBase<VavezirTabButton>
     {
         ResetTabs();
         if (button != SelectedTab)
-            button.Background?.Sprite = _tabHover;
+            button.Background?.Sprite = tabHover;
     }
 
     public void OnTabExit(VavezirTabButton button) => ResetTabs();
@@ -42,7 +42,7 @@ public sealed class VavezirTabGroup : TabGroupBase<VavezirTabButton>
     public void ResetTabs()
     {
         foreach (var (tab, _) in _tabStructs)
-            tab.Background?.Sprite = tab == SelectedTab ? _tabActive : _tabIdle;
+            tab.Background?.Sprite = tab == SelectedTab ? tabActive : tabIdle;
     }
 
     protected override void Start() => InitializeTabList();

@@ -8,7 +8,7 @@ public sealed class DecorationMenu : ManagedBehaviour
     [Authored] private CanvasGroup _buttonsCanvasGroup = null!;
     [Authored] private Transform _menuBodyParentTransform = null!;
     [Authored] private SceneObject _confirmRenovationButton = null!;
-    [Authored] private SceneObject _renovationImpossibleObject = null!;
+    [Authored] private SceneObject _RenovationImpossibleObject = null!;
     [Authored] private Button _renovationButton = null!;
     [Authored] private Button _decorationButton = null!;
     [Authored] private Transform _rightMenuPositionTransform = null!;
@@ -61,14 +61,14 @@ public sealed class DecorationMenu : ManagedBehaviour
 
     public void HideRenovationButton() => _confirmRenovationButton.SetActive(false);
 
-    public void ShowRenovationImpossibleIcon() => _renovationImpossibleObject.SetActive(true);
+    public void ShowRenovationImpossibleIcon() => _RenovationImpossibleObject.SetActive(true);
 
-    public void HideRenovationImpossibleIcon() => _renovationImpossibleObject.SetActive(false);
+    public void HideRenovationImpossibleIcon() => _RenovationImpossibleObject.SetActive(false);
 
     public void ShowRenovationChoice(bool canConfirm, bool isImpossible)
     {
         _confirmRenovationButton.SetActive(canConfirm);
-        _renovationImpossibleObject.SetActive(isImpossible);
+        _RenovationImpossibleObject.SetActive(isImpossible);
     }
 
     public void SelectDecorationMode()

@@ -7,8 +7,8 @@ public sealed class PaintProgressHandler : ActivityController
 
     [Authored] private SceneObject _paintActivityButton = null!;
     [Authored] private TextLabel _progressText = null!;
-    [Authored] private ItemDisplay? _previewWallItemDisplay;
-    [Authored] private ItemDisplay? _actualWallItemDisplay;
+    [Authored] private ItemDisplay? previewWallItemDisplay;
+    [Authored] private ItemDisplay? actualWallItemDisplay;
     [Authored] private List<SpriteRenderer> _animationTempSpriteRenderers = [];
 
     /// <summary>Has a state "Step1" to "Step3" for the roller's way over each part of the wall.</summary>
@@ -44,8 +44,8 @@ public sealed class PaintProgressHandler : ActivityController
     {
         wall.IncrementProgress();
         _strokes?.Play($"Step{wall.GetCurrentProgress()}", 0);
-        _previewWallItemDisplay?.GameItem = wall;
-        _previewWallItemDisplay?.GetAllSpriteRenderers().ForEach(renderer => renderer.Color = Color.White);
+        previewWallItemDisplay?.GameItem = wall;
+        previewWallItemDisplay?.GetAllSpriteRenderers().ForEach(renderer => renderer.Color = Color.White);
         SetWallPaintingProgress(wall, true);
         _paintActivityButton.SetActive(false);
 
@@ -64,10 +64,10 @@ public sealed class PaintProgressHandler : ActivityController
     private void OnPainted()
     {
         SetWallPaintingProgress(_currentDecorationItem, true);
-        _previewWallItemDisplay?.Disable();
+        previewWallItemDisplay?.Disable();
 
         // The wall's own picture may be among them, and is about to be shown again.
         _animationTempSpriteRenderers.ForEach(overlay => (overlay.Enabled, overlay.Color) = (false, Color.White));
-        _actualWallItemDisplay?.RefreshDisplay();
+        actualWallItemDisplay?.RefreshDisplay();
     }
 }
