@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A hold-and-drag fan of sprites in the room; what each entry does is up to the scene.</summary>
 public sealed class RadialButtonMenu : RadialMenuBase
 {
-    [Authored] private RadialSpriteButtons _radialButtons = null!;
+    [Authored] private RadialSpriteButtons radialButtons = null!;
 
     protected override Vector2 PointerOffset => Pointer.WorldPosition - Transform.Position.XY();
 
@@ -11,9 +11,9 @@ public sealed class RadialButtonMenu : RadialMenuBase
     public override int GetButtonByAngle(float angle)
     {
         var (nearest, smallest) = (-1, float.MaxValue);
-        for (var i = 0; i < _radialButtons.Radialbuttons.Count; i++)
+        for (var i = 0; i < radialButtons.Radialbuttons.Count; i++)
         {
-            var direction = _radialButtons.Radialbuttons[i].Transform.Position - Transform.Position;
+            var direction = radialButtons.Radialbuttons[i].Transform.Position - Transform.Position;
             var difference = MathF.Abs(MathF.IEEERemainder(MathF.Atan2(direction.Y, direction.X) * Maths.RadToDeg - angle, 360));
             if (difference < smallest)
                 (nearest, smallest) = (i, difference);
@@ -24,20 +24,20 @@ public sealed class RadialButtonMenu : RadialMenuBase
 
     protected override bool TryOpenFan()
     {
-        _radialButtons.SetButtonsVisible(true);
-        _radialButtons.ResetAllButtons();
+        radialButtons.SetButtonsVisible(true);
+        radialButtons.ResetAllButtons();
         return true;
     }
 
-    protected override void Select(int index) => _radialButtons.SetActiveButton(index);
+    protected override void Select(int index) => radialButtons.SetActiveButton(index);
 
-    protected override void ClearSelection() => _radialButtons.ResetAllButtons();
+    protected override void ClearSelection() => radialButtons.ResetAllButtons();
 
     protected override void OnReleased()
     {
         if (IsShowingRadialButtons)
-            _radialButtons.ClickActiveButton();
+            radialButtons.ClickActiveButton();
     }
 
-    protected override void OnPressEnded() => _radialButtons.SetButtonsVisible(false);
+    protected override void OnPressEnded() => radialButtons.SetButtonsVisible(false);
 }

@@ -6,9 +6,9 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
     private const string IconSheet = "Hud/Places#";
     private const float LockedBrightness = 0.2f;
 
-    [Authored] private float _minDistanceToEnableRadialButtonSelection = 120;
-    [Authored] private float _maxDistanceToEnableRadialButtonSelection = 400;
-    [Authored] private float _delayBeforeShowRadialButtons = 0.7f;
+    [Authored] private float minDistanceToEnableRadialButtonSelection = 120;
+    [Authored] private float maxDistanceToEnableRadialButtonSelection = 400;
+    [Authored] private float delayBeforeShowRadialButtons = 0.7f;
     [Authored] private Image? _icon;
     [Authored] private Image? _background;
     [Authored] private Sprite? _backImage;
@@ -16,18 +16,23 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
     private bool _forceDisableRadialButtons;
     private bool _isPressingButton;
     private bool _isInsideRange;
+    private bool _previousInsideRange;
     private float _currentTimer;
-
-    [Authored] public ButtonSide ButtonSide { get; private set; }
+    [Authored] private ButtonSide buttonSide;
 
     /// <summary>Where a tap goes; empty when it goes nowhere.</summary>
-    public string MyRoom { get; private set; } = "";
+    private string _myRoom = "";
+    private bool _isSwowingRadialButtons;
 
-    public bool IsShowingRadialButtons { get; private set; }
+    public ButtonSide ButtonSide => buttonSide;
+
+    public bool IsShowingRadialButtons => _isSwowingRadialButtons;
 
     protected bool TakesInput { get; private set; } = true;
 
-    protected bool IsShortPress => _isPressingButton && !IsShowingRadialButtons && _currentTimer < _delayBeforeShowRadialButtons;
+    protected string MyRoom => _myRoom;
+
+    protected bool IsShortPress => _isPressingButton && !_isSwowingRadialButtons && _currentTimer < delayBeforeShowRadialButtons;
 
     /// <summary>From the button to the pointer, in the units of the selection ring.</summary>
     protected abstract Vector2 PointerOffset { get; }
@@ -71,12 +76,12 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
         if (isSubRoom || NavigationService.Instance.HaveActivityPanelListener())
         {
             ShowPicture(_backImage, isMirrored: ButtonSide == ButtonSide.Left);
-            MyRoom = parentRoom;
+            _myRoom = parentRoom;
         }
         else
         {
             UpdateIconTexture(neighbour!.Icon);
-            MyRoom = neighbour.Room;
+            _myRoom = neighbour.Room;
         }
 
         SetStateVisuals();
@@ -96,7 +101,7 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
     public void SetStateVisuals()
     {
         // With nowhere to go the button closes a panel, which is always allowed.
-        var brightness = MyRoom.Length == 0 || Navigation.Find(MyRoom)?.IsUnlocked() == true ? 1 : LockedBrightness;
+        var brightness = _myRoom.Length == 0 || Navigation.Find(_myRoom)?.IsUnlocked() == true ? 1 : LockedBrightness;
         var tint = new Color(brightness, brightness, brightness, 1);
         _myImage?.Color = tint;
         _background?.Color = tint;
@@ -113,12 +118,12 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
         if (!TakesInput || !_isPressingButton)
             return;
 
-        if (IsShowingRadialButtons)
+        if (_isSwowingRadialButtons)
             FollowPointer();
-        else if (_currentTimer < _delayBeforeShowRadialButtons)
+        else if (_currentTimer < delayBeforeShowRadialButtons)
             _currentTimer += Time.Delta;
         else if (!_forceDisableRadialButtons && !NavigationService.Instance.HaveActivityPanelListener())
-            IsShowingRadialButtons = TryOpenFan();
+            _isSwowingRadialButtons = TryOpenFan();
     }
 
     // A button hidden in mid-press never hears the release, and would hold the pair for good.
@@ -142,7 +147,7 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
         if (!_isPressingButton)
             return;
 
-        _isPressingButton = IsShowingRadialButtons = _isInsideRange = false;
+        _isPressingButton = _isSwowingRadialButtons = _isInsideRange = _previousInsideRange = false;
         _currentTimer = 0;
         OnPressEnded();
     }
@@ -151,12 +156,18 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
     {
         var offset = PointerOffset;
         var distance = offset.Length();
-        var wasInside = _isInsideRange;
-        _isInsideRange = distance >= _minDistanceToEnableRadialButtonSelection && distance < _maxDistanceToEnableRadialButtonSelection;
-        if (_isInsideRange && GetButtonByAngle(MathF.Atan2(offset.Y, offset.X) * Maths.RadToDeg) is >= 0 and var index)
-            Select(index);
-        else if (wasInside && !_isInsideRange)
+        _isInsideRange = distance >= minDistanceToEnableRadialButtonSelection && distance < maxDistanceToEnableRadialButtonSelection;
+        if (_isInsideRange)
+        {
+            _previousInsideRange = true;
+            if (GetButtonByAngle(MathF.Atan2(offset.Y, offset.X) * Maths.RadToDeg) is >= 0 and var index)
+                Select(index);
+        }
+        else if (_previousInsideRange)
+        {
+            _previousInsideRange = false;
             ClearSelection();
+        }
     }
 
     private void ShowPicture(Sprite? sprite, bool isMirrored)

@@ -15,13 +15,13 @@ public sealed class RadialNavigationButton : RadialMenuBase
         "Navigation/Livingroom/IsWorkroomAccessible",
     ];
 
-    [Authored] private RadialButtons? _radialButtons;
-    [Authored] private float _buttonAngleOffset = 7.5f;
+    [Authored] private RadialButtons? radialButtons;
+    [Authored] private float buttonAngleOffset = 7.5f;
     [Authored] private RadialNavigation _radialNavigation = null!;
 
     protected override Vector2 PointerOffset => Input.PointerPosition - Transform.Position.XY();
 
-    public override int GetButtonByAngle(float angle) => RoomRing.IndexAt(angle, ButtonSide, _buttonAngleOffset);
+    public override int GetButtonByAngle(float angle) => RoomRing.IndexAt(angle, ButtonSide, buttonAngleOffset);
 
     protected override void Start()
     {
@@ -44,24 +44,24 @@ public sealed class RadialNavigationButton : RadialMenuBase
 
     protected override bool TryOpenFan()
     {
-        if (_radialButtons is null)
+        if (radialButtons is null)
             return false;
 
-        _radialButtons.SetButtonsVisible(true);
+        radialButtons.SetButtonsVisible(true);
         Haptics.Light();
-        _radialButtons.ResetAllButtons();
+        radialButtons.ResetAllButtons();
         return true;
     }
 
-    protected override void Select(int index) => _radialButtons?.SetActiveButton(index, RoomRing.Rooms[index].Room);
+    protected override void Select(int index) => radialButtons?.SetActiveButton(index, RoomRing.Rooms[index].Room);
 
-    protected override void ClearSelection() => _radialButtons?.ResetAllButtons();
+    protected override void ClearSelection() => radialButtons?.ResetAllButtons();
 
     protected override void OnReleased()
     {
         if (IsShowingRadialButtons)
         {
-            if (_radialButtons!.GetActiveButton() is >= 0 and var selected)
+            if (radialButtons!.GetActiveButton() is >= 0 and var selected)
                 GoTo(RoomRing.Rooms[selected].Room);
             else
                 Sfx.Play("SFX/TRVK_Radial_Close");
@@ -77,8 +77,8 @@ public sealed class RadialNavigationButton : RadialMenuBase
 
     protected override void OnPressEnded()
     {
-        _radialButtons?.SetButtonsVisible(false);
-        _radialButtons?.SetActiveButton(0, "");
+        radialButtons?.SetButtonsVisible(false);
+        radialButtons?.SetActiveButton(0, "");
         _radialNavigation.ClearCurrentInUseButton(this);
     }
 

@@ -5,7 +5,9 @@ public sealed class RadialSpriteButton : RadialEntry
 {
     [Authored] public SceneEvent OnButtonClicked { get; private set; } = new();
 
-    private List<SpriteRenderer> Renderers => field ??= GetAllInChildren<SpriteRenderer>(true);
+    private List<SpriteRenderer>? _spriteRenderers;
+
+    private List<SpriteRenderer> Renderers => _spriteRenderers ??= GetAllInChildren<SpriteRenderer>(true);
 
     public void SetActiveButton() => Highlight(Color.White);
 
