@@ -5,8 +5,12 @@ public sealed class ModalPanelVavezirZoom : ModalPanelBase
 {
     [Authored] private Button _cancelButton = null!;
 
-    /// <summary>One layout for each <see cref="JournalEntryTemplate"/>, in its order.</summary>
-    [Authored] private VavezirEntry[] _entries = [];
+    // One layout for each kind of entry.
+    [Authored] private VavezirEntry? _vavezirAllNoteImageEntry;
+    [Authored] private VavezirEntry? _vavezirAllTextEntry;
+    [Authored] private VavezirEntry? _vavezirHalfImageNoteHalfTextEntry;
+    [Authored] private VavezirEntry? _vavezirHalfTextHalfImageNotetEntry;
+    [Authored] private VavezirEntry? _vavezirAnnNoteEntry;
 
     /// <summary>Shown for an entry that leads to a reflection.</summary>
     [Authored] private SceneObject? _image;
@@ -31,7 +35,7 @@ public sealed class ModalPanelVavezirZoom : ModalPanelBase
     {
         base.OnStart();
         _cancelButton.OnClick.Add(OnCancelClicked);
-        if (_entries.ElementAtOrDefault((int)_template) is { } entry)
+        if (EntryFor(_template) is { } entry)
         {
             entry.SceneObject.SetActive(true);
             entry.SetupItem(_payload);
@@ -39,4 +43,14 @@ public sealed class ModalPanelVavezirZoom : ModalPanelBase
 
         if (!string.IsNullOrEmpty(GetReflectionName())) _image?.SetActive(true);
     }
+
+    private VavezirEntry? EntryFor(JournalEntryTemplate template) => template switch
+    {
+        JournalEntryTemplate.AllNoteImage => _vavezirAllNoteImageEntry,
+        JournalEntryTemplate.AllText => _vavezirAllTextEntry,
+        JournalEntryTemplate.HalfImageNote_HalfText => _vavezirHalfImageNoteHalfTextEntry,
+        JournalEntryTemplate.HalfText_HalfImageNote => _vavezirHalfTextHalfImageNotetEntry,
+        JournalEntryTemplate.AnnNote => _vavezirAnnNoteEntry,
+        _ => null,
+    };
 }

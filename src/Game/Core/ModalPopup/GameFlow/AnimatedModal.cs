@@ -3,11 +3,11 @@ namespace Vantoro.Fennick;
 /// <summary>A modal that plays to its end, tells its caller, and closes.</summary>
 public abstract class AnimatedModal : ModalPanelBase
 {
-    protected Action? OnCompletedCallback { get; private set; }
-    protected Action? OnStartTweenCallback { get; private set; }
+    protected Action? _onCompletedCallback;
+    protected Action? _onStartTweenCallback;
 
-    public void SetupBindings(Action? onCompleted, Action? onStartTween = null) =>
-        (OnCompletedCallback, OnStartTweenCallback) = (onCompleted, onStartTween);
+    public void SetupBindings(Action? onCompleted, Action? startTween = null) =>
+        (_onCompletedCallback, _onStartTweenCallback) = (onCompleted, startTween);
 
-    protected void Finish() => CloseAfter(OnCompletedCallback);
+    protected void Finish() => CloseAfter(_onCompletedCallback);
 }

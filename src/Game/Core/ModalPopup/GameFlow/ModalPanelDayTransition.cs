@@ -32,7 +32,7 @@ public sealed class ModalPanelDayTransition : AnimatedModal
 
     private void OnTweenPanelEnabled()
     {
-        OnStartTweenCallback?.Invoke();
+        _onStartTweenCallback?.Invoke();
         _waitingOnTweens = true;
         _tweenDay2DayGraphics.RunTween(null);
         _tweenDay2Day.RunTween(null);

@@ -8,7 +8,7 @@ public sealed class ModalPanelGameIntro : AnimatedModal
     public override void StartModal()
     {
         AnalyticsService.Instance.LogEvent("recap_pictures_started");
-        _introTween.RunTween(() => CloseAfter(OnCompletedCallback + ReportCompleted));
+        _introTween.RunTween(() => CloseAfter(_onCompletedCallback + ReportCompleted));
     }
 
     private static void ReportCompleted() => AnalyticsService.Instance.LogEvent("recap_pictures_completed");

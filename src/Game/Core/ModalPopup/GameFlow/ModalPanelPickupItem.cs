@@ -37,8 +37,8 @@ public sealed class ModalPanelPickupItem : AnimatedModal
             .Append(item.TweenScale(Vector3.Zero, 1f))
             .Join(item.TweenLocalMove(_bottomLeftTransform.LocalPosition, 1f))
             .SetTarget(this)
-            .OnComplete(() => CloseAfter(OnCompletedCallback + ReleaseSprite));
-        OnStartTweenCallback?.Invoke();
+            .OnComplete(() => CloseAfter(_onCompletedCallback + ReleaseSprite));
+        _onStartTweenCallback?.Invoke();
     }
 
     private void ReleaseSprite() => SimpleResourceHandler.MarkAssetForUnload(_tweenImage.Sprite, SceneObject);

@@ -3,5 +3,5 @@ namespace Vantoro.Fennick;
 /// <summary>Asks for one line of text under a title of the caller's choosing.</summary>
 public sealed class ModalPanelGenericInput : TextInputModal
 {
-    public void SetPlaceholderText(string? text) => InputField.Hint = text ?? "";
+    public void SetPlaceholderText(string? text) => _inputField.Hint = text ?? "";
 }

@@ -6,6 +6,6 @@ public sealed class ModalPanelPlayerTaskTitle : TextInputModal
     public override void OnConfirmClicked()
     {
         if (GetInputText().Length > 0) base.OnConfirmClicked();
-        else InputField.Focus();
+        else _inputField.Focus();
     }
 }

@@ -6,11 +6,11 @@ public abstract class TextInputModal : MessageModal
     public event Action<string>? OnConfirmChanges;
     public event Action? OnCancelChanges;
 
-    [Authored] protected TextField InputField { get; private set; } = null!;
+    [Authored] protected TextField _inputField = null!;
 
-    public void SetInputText(string? text) => InputField.SetWithoutNotify(text ?? "");
+    public void SetInputText(string? text) => _inputField.SetWithoutNotify(text ?? "");
 
-    public string GetInputText() => InputField.Text;
+    public string GetInputText() => _inputField.Text;
 
     public void Bind(Action<string>? onConfirm, Action? onCancel)
     {
@@ -21,9 +21,9 @@ public abstract class TextInputModal : MessageModal
 
     public override void StartModal()
     {
-        InputField.OnSubmit.Add(_ => OnConfirmClicked());
-        InputField.Focus();
-        InputField.SelectAll();
+        _inputField.OnSubmit.Add(_ => OnConfirmClicked());
+        _inputField.Focus();
+        _inputField.SelectAll();
     }
 
     public override void OnConfirmClicked() => CloseAfter(() => OnConfirmChanges?.Invoke(GetInputText()));

@@ -23,15 +23,13 @@ public sealed class ShowPlayerReportModal : ManagedBehaviour
         var time = GameTimeService.Instance;
         string chapter = tracks.ActiveTrack?.TrackDisplayName?.DefaultText ?? Unknown;
         var quests = VavezirService.Instance.TodoHandler.GetActiveNonCompletedQuests().Select(quest => quest.Name).DefaultIfEmpty("None");
-        return string.Join(
-            '\n',
-            $"Current Chapter : {chapter} -> Day {tracks.ActiveTrackDay?.ArticyTechnicalName ?? Unknown}",
-            $"Last dialogue : {tracks.LastEvent?.ArticyTechnicalName ?? "None"}",
-            $"Time of day : {time.PeriodOfDay} -> {time.MinorPeriod}",
-            $"Child state : {GlobalProperties.Get<AwayState>("ChildAwayState")}",
-            $"Current tasklist : {string.Join(" - ", quests)}",
-            $"Player ID : {HostBackendService.Instance.AuthenticationHandler.GetCurrentPlayerID()}",
-            $"Build Version : {Game.GameVersionString}",
-            $"Platform : {App.Platform}");
+        return $"Current Chapter : {chapter} -> Day {tracks.ActiveTrackDay?.ArticyTechnicalName ?? Unknown}"
+            + $"\nLast dialogue : {tracks.LastEvent?.ArticyTechnicalName ?? "None"}\n"
+            + $"Time of day : {time.PeriodOfDay} -> {time.MinorPeriod}\n"
+            + $"Child state : {GlobalProperties.Get<AwayState>("ChildAwayState")}\n"
+            + $"Current tasklist : {string.Join(" - ", quests)}"
+            + "\nPlayer ID : " + HostBackendService.Instance.AuthenticationHandler.GetCurrentPlayerID()
+            + "\nBuild Version : " + Game.GameVersionString
+            + "\nPlatform : " + App.Platform;
     }
 }

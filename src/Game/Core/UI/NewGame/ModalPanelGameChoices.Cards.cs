@@ -9,14 +9,21 @@ public sealed partial class ModalPanelGameChoices
     [Authored] private SceneObject childTarget = null!;
     [Authored] private Transform childDraggingParent = null!;
     [Authored] private SceneObject? childTargetGlow;
-    [Authored] private DraggableInteraction[] _duoChoices = [];
-    [Authored] private DraggableInteraction[] _trioChoices = [];
+    [Authored] private DraggableInteraction choice1Duo = null!;
+    [Authored] private DraggableInteraction choice2Duo = null!;
+    [Authored] private DraggableInteraction choice1Trio = null!;
+    [Authored] private DraggableInteraction choice2Trio = null!;
+    [Authored] private DraggableInteraction choice3Trio = null!;
     [Authored] private SceneObject choiceTarget = null!;
     [Authored] private Transform choiceDraggingParent = null!;
     [Authored] private SceneObject? choiceTargetGlow;
 
     private DraggableInteraction? _chosenChild;
     private DraggableInteraction[] _pageCards = [];
+
+    private DraggableInteraction[] DuoChoices => [choice1Duo, choice2Duo];
+
+    private DraggableInteraction[] TrioChoices => [choice1Trio, choice2Trio, choice3Trio];
 
     private DragAndDropInteraction DragDrop => _dragDropInteraction ??= ScriptableObjectFactory.LoadOrCreate<DragAndDropInteraction>();
 
@@ -57,7 +64,7 @@ public sealed partial class ModalPanelGameChoices
 
     private void ListenToCards()
     {
-        foreach (var card in (DraggableInteraction[])[liskaDraggable, orrinDraggable, .. _duoChoices, .. _trioChoices])
+        foreach (var card in (DraggableInteraction[])[liskaDraggable, orrinDraggable, .. DuoChoices, .. TrioChoices])
         {
             card.OnDragBegin.Add(OnDragBeginOrEnd);
             card.OnDragEnd.Add(OnDragBeginOrEnd);
@@ -80,8 +87,8 @@ public sealed partial class ModalPanelGameChoices
     private void StartPlayerSelect()
     {
         var question = CurrentChoice;
-        var cards = string.IsNullOrEmpty(question.Answer3Text?.DefaultText) ? _duoChoices : _trioChoices;
-        foreach (var card in _duoChoices.Concat(_trioChoices)) card.SceneObject.SetActive(cards.Contains(card));
+        var cards = string.IsNullOrEmpty(question.Answer3Text?.DefaultText) ? DuoChoices : TrioChoices;
+        foreach (var card in DuoChoices.Concat(TrioChoices)) card.SceneObject.SetActive(cards.Contains(card));
         foreach (var (card, picture) in cards.Zip([question.choice1SpriteAddress, question.choice2SpriteAddress, question.choice3SpriteAddress]))
             card.GetInChildren<GenderedSpriteSwapper>(true)?.AssignSprite(picture);
 
