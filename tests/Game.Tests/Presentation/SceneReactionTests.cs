@@ -76,6 +76,38 @@ public sealed class SceneReactionTests : IDisposable
         Assert.Equal((2f, true), (basket.Position.X, basket.SceneObject.ActiveSelf));
     }
 
+    [Fact]
+    public void TheDayChangeSkyDawnsInTurnAndIsPutBackWhenItEnds()
+    {
+        var sky = Add<TweenDay2DayGraphics>("TweenDay2DayGraphics: { sunriseBackground: Sunrise, morningBackground: Morning, "
+            + "sunriseForeground: ., morningForeground: ., sunMoonParent: Heavens, morningMountains: [.], duration: 2 }, CanvasGroup: {}, "
+            + "children: [{ name: Sunrise, Image: { color: \"#ffffff00\" } }, { name: Morning, Image: { color: \"#ffffff00\" } }, "
+            + "{ name: Heavens, rotation: 90 }]");
+        Image Picture(string name) => sky.Transform.Find(name)!.Get<Image>()!;
+        var finished = 0;
+        sky.PrepareTween();
+        sky.RunTween(() => finished++);
+
+        World.Run(0.95f);
+        Assert.Equal(0f, Picture("Sunrise").Color.A);
+        World.Run(0.9f);
+        Assert.InRange(Picture("Sunrise").Color.A, 0.99f, 1f);
+        Assert.InRange(Picture("Morning").Color.A, 0f, 0.1f);
+        World.Run(0.4f);
+        Assert.Equal(0, finished);
+        World.Run(0.1f);
+        Assert.Equal(1, finished);
+        Assert.Equal((0f, 0f), (Picture("Sunrise").Color.A, Picture("Morning").Color.A));
+        Assert.Equal(90f, sky.Transform.Find("Heavens")!.LocalAngle, 0.01f);
+
+        sky.RunTween(() => finished++);
+        World.Run(0.5f);
+        sky.ForceKill();
+        World.Run(3f);
+        Assert.Equal(2, finished);
+        Assert.Equal(90f, sky.Transform.Find("Heavens")!.LocalAngle, 0.01f);
+    }
+
     [Theory]
     [InlineData("TweenThrowBall: {}")]
     [InlineData("TweenReceiveBall: {}")]

@@ -6,25 +6,28 @@ public sealed class BathChildActivityController : ChildActivityController
     private const int Scrubs = 7;
     private const int UnseenBathCleanliness = 30;
 
-    [Authored] private DragAndHoldActivityController _bathActivityController = null!;
+    [Authored] private DragAndHoldActivityController bathActivityController = null!;
     [Authored] private BathCurtains _curtains = new();
     [Authored] private Transform _spongeItem = null!;
-    [Authored] private Transform _spongeAnimPosition = null!;
-    [Authored] private Image? _bathItemImage;
-    [Authored] private AudioCommand? _stopAudioCommand;
-    [Authored] private float _speed = 10f;
-    [Authored] private float _width = 20f;
-    [Authored] private float _height = 20f;
+    [Authored] private Transform spongeAnimPosition = null!;
+    [Authored] private Image? bathItemImage;
+    [Authored] private AudioCommand? stopAudioCommand;
+    [Authored] private float speed = 10f;
+    [Authored] private float width = 20f;
+    [Authored] private float height = 20f;
+    private float timecounter;
+    private bool spongeMoving;
     private Vector3 _initialPosition;
     private Routine? _sponging;
 
     public override void StartChildActivity()
     {
-        if (_bathItemImage is not null && FennickRules.GetAs<GameItem, BathItem>().GetRandom() is { } toy)
-            SimpleResourceHandler.LoadSpriteForImage(_bathItemImage, toy.GetResource());
+        if (bathItemImage is not null && FennickRules.GetAs<GameItem, BathItem>().GetRandom() is { } toy)
+            SimpleResourceHandler.LoadSpriteForImage(bathItemImage, toy.GetResource());
 
         _curtains.SetDrawn(true);
         _initialPosition = _spongeItem.Position;
+        spongeMoving = true;
         _sponging = StartRoutine(CircleSponge());
         base.StartChildActivity();
     }
@@ -38,10 +41,10 @@ public sealed class BathChildActivityController : ChildActivityController
     public override void StopChildActivity()
     {
         _sponging?.Stop();
-        _sponging = null;
+        (_sponging, spongeMoving, timecounter) = (null, false, 0f);
         _spongeItem.Position = _initialPosition;
         _curtains.SetDrawn(false);
-        _stopAudioCommand?.Run();
+        stopAudioCommand?.Run();
         base.StopChildActivity();
     }
 
@@ -59,19 +62,24 @@ public sealed class BathChildActivityController : ChildActivityController
     {
         for (var i = 0; i < Scrubs; i++)
         {
-            _bathActivityController.ExecuteProcCommands();
+            bathActivityController.ExecuteProcCommands();
             yield return Wait.Seconds(1f);
         }
 
+        spongeMoving = false;
         StopChildActivity();
     }
 
     private IEnumerator CircleSponge()
     {
-        for (var angle = 0f; ; angle += Time.Delta * _speed)
+        var start = spongeAnimPosition.Position;
+        while (spongeMoving)
         {
-            _spongeItem.Position = _spongeAnimPosition.Position + new Vector3(MathF.Cos(angle) * _width, MathF.Sin(angle) * _height, 0f);
+            timecounter += Time.Delta * speed;
+            _spongeItem.Position = start + new Vector3(MathF.Cos(timecounter) * width, MathF.Sin(timecounter) * height, 0f);
             yield return null;
         }
+
+        timecounter = 0f;
     }
 }

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>The child helps itself to food, and leaves a mess.</summary>
 public sealed class EatChildActivityController : ChildActivityController
 {
-    [Authored] private ClutterHandler _clutterHandler = null!;
+    [Authored] private ClutterHandler clutterHandler = null!;
 
     public override void StartChildActivityInDifferentScene()
     {
@@ -14,7 +14,7 @@ public sealed class EatChildActivityController : ChildActivityController
     public override void ForceStopChildActivity()
     {
         (GameInventory.Player.ItemsByType(ItemType.Food).GetRandom() as FoodItem)?.ConsumeWithoutPrompt();
-        _clutterHandler.SpawnRandomClutter(2);
+        clutterHandler.SpawnRandomClutter(2);
         IsRunning = false;
     }
 }

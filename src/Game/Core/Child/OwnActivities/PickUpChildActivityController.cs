@@ -5,8 +5,9 @@ public sealed class PickUpChildActivityController : ChildActivityController
 {
     private static readonly string[] Finds = ["Berries", "Mushrooms", "Toadstool"];
 
-    [Authored] private List<SpawnablePlacement> _spawnablePlacementsList = [];
+    [Authored] private List<SpawnablePlacement> spawnablePlacementsList = [];
     private Vector3 _initialPanelPosition;
+    private List<GameItem?>? pickupItemsList;
 
     public override void StartChildActivity()
     {
@@ -27,7 +28,7 @@ public sealed class PickUpChildActivityController : ChildActivityController
     {
         StopPlaying();
         Tween.KillAll(Transform);
-        _spawnablePlacementsList.GetRandom()?.GetInChildren<ActivityPickUp>(includeInactive: true)?.FinalizePickup();
+        spawnablePlacementsList.GetRandom()?.GetInChildren<ActivityPickUp>(includeInactive: true)?.FinalizePickup();
         (IsRunning, Transform.LocalPosition) = (false, _initialPanelPosition);
     }
 
@@ -40,7 +41,7 @@ public sealed class PickUpChildActivityController : ChildActivityController
     protected override IEnumerator ChildActivityCoroutine()
     {
         yield return Wait.Seconds(1f);
-        if (_spawnablePlacementsList.Random().GetInChildren<PickupActivityController>() is { } find)
+        if (spawnablePlacementsList.Random().GetInChildren<PickupActivityController>() is { } find)
         {
             yield return Transform.TweenMove(find.Transform.Position, 1f);
             find.OrNull()?.ChildTweenCommand?.Run();
@@ -52,12 +53,13 @@ public sealed class PickUpChildActivityController : ChildActivityController
 
     private bool TryFillSpots()
     {
-        foreach (var spot in _spawnablePlacementsList.Where(spot => !spot.HasSpawnedItem()))
+        pickupItemsList ??= [.. Finds.Select(name => FennickRules.Get<GameItem>(name))];
+        foreach (var spot in spawnablePlacementsList.Where(spot => !spot.HasSpawnedItem()))
         {
-            if (FennickRules.Get<GameItem>(Finds.Random()) is { } item)
+            if (pickupItemsList.Random() is { } item)
                 spot.SpawnItemAndFixReferencesForController(item);
         }
 
-        return _spawnablePlacementsList.Count > 0;
+        return spawnablePlacementsList.Count > 0;
     }
 }

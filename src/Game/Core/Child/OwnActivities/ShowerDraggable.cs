@@ -10,23 +10,24 @@ public sealed class ShowerDraggable : Component, IColliderPointer
     [Authored] private Collider _dropSpot = null!;
     [Authored] private ShowerChildActivityController _showerChildActivityController = null!;
     [Authored] private AudioCommand? _audioCommandDragObject;
+    private Collider? _draggableCollider;
     private Vector3? _startPosition;
-    private bool _itemDropped;
+    private bool itemDropped;
     private bool _isBeingDragged;
 
     public ShowerDraggableItemType GetItemType() => _type;
 
-    public void ItemDropped() => _itemDropped = true;
+    public void ItemDropped() => itemDropped = true;
 
     public void Reinitialize()
     {
-        (_itemDropped, Transform.LocalRotation) = (false, Quaternion.Identity);
+        (itemDropped, Transform.LocalRotation) = (false, Quaternion.Identity);
         Transform.LocalPosition = _startPosition ??= Transform.LocalPosition;
     }
 
     public void OnBeginDrag()
     {
-        if (_itemDropped)
+        if (itemDropped)
             return;
 
         _startPosition ??= Transform.LocalPosition;
@@ -41,7 +42,7 @@ public sealed class ShowerDraggable : Component, IColliderPointer
 
         _isBeingDragged = false;
         _audioCommandDragObject?.Run();
-        if (Get<Collider>()?.IsTouching(_dropSpot) != true)
+        if ((_draggableCollider ??= Get<Collider>())?.IsTouching(_dropSpot) != true)
         {
             Reinitialize();
             return;

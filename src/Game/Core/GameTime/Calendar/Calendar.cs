@@ -5,7 +5,7 @@ public sealed class Calendar : ManagedBehaviour
 {
     private static readonly int[] RedOverrideDays = [159, 304];
 
-    [Authored] private TextLabel _dayText = null!;
+    [Authored] private TextLabel dayText = null!;
     [Authored] private Color _weekdayColor = Color.Black;
     [Authored] private Color _holidayColor = Color.Red;
 
@@ -22,8 +22,8 @@ public sealed class Calendar : ManagedBehaviour
     public void UpdateCalendar()
     {
         var date = GameCalendar.DateOfDay(GetDay());
-        _dayText.Text = string.Concat(LocalizationService.GetText($"TimeAndDate.Day.{date.DayOfWeek}").Take(3));
-        _dayText.Color = date.DayOfWeek == DayOfWeek.Sunday || RedOverrideDays.Contains(GetDay()) ? _holidayColor : _weekdayColor;
+        dayText.Text = string.Concat(LocalizationService.GetText($"TimeAndDate.Day.{date.DayOfWeek}").Take(3));
+        dayText.Color = date.DayOfWeek == DayOfWeek.Sunday || RedOverrideDays.Contains(GetDay()) ? _holidayColor : _weekdayColor;
     }
 
     protected override void Update() =>

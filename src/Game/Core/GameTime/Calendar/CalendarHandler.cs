@@ -5,9 +5,9 @@ namespace Vantoro.Fennick;
 /// <summary>A month page with the past days crossed out and the days with a note marked.</summary>
 public sealed class CalendarHandler : Component
 {
-    [Authored] private List<CalendarCell> _calendarDays = [];
-    [Authored] private TextLabel _closeupDay = null!;
-    [Authored] private TextLabel _closeupText = null!;
+    [Authored] private List<CalendarCell> calendarDays = [];
+    [Authored] private TextLabel CloseupDay = null!;
+    [Authored] private TextLabel CloseupText = null!;
 
     /// <summary>Shows the month's name, when set.</summary>
     [Authored] private TextLabel? _monthText;
@@ -17,8 +17,8 @@ public sealed class CalendarHandler : Component
 
     public void PopulateDayCloseup(CalendarCell cell)
     {
-        _closeupDay.Text = $"{cell.Day}";
-        _closeupText.Text = NoteFor(cell.Day)?.Text ?? _closeupText.Text;
+        CloseupDay.Text = $"{cell.Day}";
+        CloseupText.Text = NoteFor(cell.Day)?.Text ?? CloseupText.Text;
     }
 
     protected override void Start()
@@ -40,11 +40,11 @@ public sealed class CalendarHandler : Component
     {
         var today = GameCalendar.DateOfDay(GameTimeService.Instance.Day);
         _thisMonthDays = FennickRules.Get<CalendarDay>().FindAll(note => note.Month == today.Month);
-        _calendarDays.ForEach(cell => cell.ClearAll());
+        calendarDays.ForEach(cell => cell.ClearAll());
         _monthText?.Text = LocalizationService.GetText($"TimeAndDate.Month.{today.ToString("MMMM", CultureInfo.InvariantCulture)}");
 
         var daysSinceMonday = ((int)new DateTime(today.Year, today.Month, 1).DayOfWeek + 6) % 7;
-        foreach (var (cell, day) in _calendarDays.Skip(daysSinceMonday)
+        foreach (var (cell, day) in calendarDays.Skip(daysSinceMonday)
             .Zip(Enumerable.Range(1, GameCalendar.DaysInMonth)))
         {
             cell.SetDay(day);

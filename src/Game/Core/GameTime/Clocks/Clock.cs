@@ -8,16 +8,16 @@ public sealed class Clock : ClockBase
 {
     private const float GlowScale = 1.5f;
 
-    [Authored] private Image _periodIconImage = null!;
-    [Authored] private Image _periodIconImageTween = null!;
-    [Authored] private List<Sprite> _periodIconSprites = [];
-    [Authored] private List<Image> _timeUnitImages_Glows = [];
-    [Authored] private Sprite? _whiteGlow;
-    [Authored] private List<Image> _timeUnitImages_Unused = [];
-    [Authored] private List<Sprite> _timeUnitSprites_Unused = [];
-    [Authored] private List<Image> _timeUnitImages_Used = [];
-    [Authored] private List<Sprite> _timeUnitSprites_Used = [];
-    [Authored] private string _timeSpendAudio = "SFX/LookAtPhoto";
+    [Authored] private Image PeriodIconImage = null!;
+    [Authored] private Image PeriodIconImageTween = null!;
+    [Authored] private List<Sprite> PeriodIconSprites = [];
+    [Authored] private List<Image> TimeUnitImages_Glows = [];
+    [Authored] private Sprite? WhiteGlow;
+    [Authored] private List<Image> TimeUnitImages_Unused = [];
+    [Authored] private List<Sprite> TimeUnitSprites_Unused = [];
+    [Authored] private List<Image> TimeUnitImages_Used = [];
+    [Authored] private List<Sprite> TimeUnitSprites_Used = [];
+    [Authored] private string TimeSpendAudio = "SFX/LookAtPhoto";
     private int _currentMinorPeriod = 1;
     private TimeOfDayPeriod _currentMajorPeriod = TimeOfDayPeriod.Morning;
     private int _currentDay = 1;
@@ -37,10 +37,10 @@ public sealed class Clock : ClockBase
         UpdateSprites();
         ShowIcon();
         var left = Math.Clamp(NumMinorPeriods - _currentMinorPeriod + 1, 0, NumMinorPeriods);
-        for (var i = 0; i < _timeUnitImages_Unused.Count; i++)
+        for (var i = 0; i < TimeUnitImages_Unused.Count; i++)
         {
-            SetAlpha(_timeUnitImages_Unused[i], i < left ? 1 : 0);
-            SetAlpha(_timeUnitImages_Used.ElementAtOrDefault(i), 1);
+            SetAlpha(TimeUnitImages_Unused[i], i < left ? 1 : 0);
+            SetAlpha(TimeUnitImages_Used.ElementAtOrDefault(i), 1);
         }
     }
 
@@ -48,7 +48,7 @@ public sealed class Clock : ClockBase
     public void UpdateGraphicsForMajorPeriod()
     {
         var units = NumMinorPeriods;
-        foreach (var set in new[] { _timeUnitImages_Unused, _timeUnitImages_Used })
+        foreach (var set in new[] { TimeUnitImages_Unused, TimeUnitImages_Used })
         {
             for (var i = 0; i < set.Count; i++)
                 set[i].Enabled = i < units;
@@ -103,7 +103,7 @@ public sealed class Clock : ClockBase
         UpdateGraphicsForMajorPeriod();
         UpdateSprites();
         ShowIcon();
-        var images = _timeUnitImages_Unused.Concat(_timeUnitImages_Used).ToList();
+        var images = TimeUnitImages_Unused.Concat(TimeUnitImages_Used).ToList();
         if (HasTwoMarkers(_currentMajorPeriod))
         {
             images.ForEach(image => SetAlpha(image, 1));
@@ -111,8 +111,8 @@ public sealed class Clock : ClockBase
         else if (_currentMajorPeriod == TimeOfDayPeriod.Evening)
         {
             images.ForEach(image => SetAlpha(image, 0));
-            SetAlpha(_timeUnitImages_Unused.ElementAtOrDefault(0), 1);
-            SetAlpha(_timeUnitImages_Used.ElementAtOrDefault(0), 1);
+            SetAlpha(TimeUnitImages_Unused.ElementAtOrDefault(0), 1);
+            SetAlpha(TimeUnitImages_Used.ElementAtOrDefault(0), 1);
         }
         else
         {
@@ -133,10 +133,10 @@ public sealed class Clock : ClockBase
         if (!SpendLeftovers(sequence, previous, previousUnit))
             return;
 
-        _periodIconImageTween.Color = Color.White.WithAlpha(0);
-        _periodIconImageTween.Enabled = true;
-        _periodIconImageTween.Sprite = GetCorrectIconForCurrentPeriod(_periodIconSprites);
-        sequence.AppendCallback(UpdateSprites).Append(_periodIconImageTween.TweenFade(1, FadeSeconds));
+        PeriodIconImageTween.Color = Color.White.WithAlpha(0);
+        PeriodIconImageTween.Enabled = true;
+        PeriodIconImageTween.Sprite = GetCorrectIconForCurrentPeriod(PeriodIconSprites);
+        sequence.AppendCallback(UpdateSprites).Append(PeriodIconImageTween.TweenFade(1, FadeSeconds));
         if (!ShowNewMarkers(sequence))
             return;
 
@@ -174,16 +174,16 @@ public sealed class Clock : ClockBase
     {
         if (HasTwoMarkers(_currentMajorPeriod))
         {
-            foreach (var marker in _timeUnitImages_Unused)
+            foreach (var marker in TimeUnitImages_Unused)
                 sequence.Join(marker.TweenFade(1, FadeSeconds));
-            SetAlpha(_timeUnitImages_Used.ElementAtOrDefault(1), 1);
+            SetAlpha(TimeUnitImages_Used.ElementAtOrDefault(1), 1);
             return true;
         }
 
         if (_currentMajorPeriod == TimeOfDayPeriod.Evening)
         {
-            sequence.Join(_timeUnitImages_Used.ElementAtOrDefault(1)?.TweenFade(0, FadeSeconds));
-            sequence.Join(_timeUnitImages_Unused.ElementAtOrDefault(0)?.TweenFade(1, FadeSeconds));
+            sequence.Join(TimeUnitImages_Used.ElementAtOrDefault(1)?.TweenFade(0, FadeSeconds));
+            sequence.Join(TimeUnitImages_Unused.ElementAtOrDefault(0)?.TweenFade(1, FadeSeconds));
             return true;
         }
 
@@ -224,21 +224,21 @@ public sealed class Clock : ClockBase
         _tweenSequence is { IsPlaying: true } playing ? playing : _tweenSequence = new Sequence();
 
     private Sequence? Consume(int marker) =>
-        _timeUnitImages_Glows.ElementAtOrDefault(marker) is { } glow
-            ? Flash(glow, _whiteGlow, _timeSpendAudio, GlowScale, () => SetAlpha(_timeUnitImages_Unused.ElementAtOrDefault(marker), 0))
+        TimeUnitImages_Glows.ElementAtOrDefault(marker) is { } glow
+            ? Flash(glow, WhiteGlow, TimeSpendAudio, GlowScale, () => SetAlpha(TimeUnitImages_Unused.ElementAtOrDefault(marker), 0))
             : null;
 
     private Sequence? WarnMarker(int marker) =>
-        _timeUnitImages_Glows.ElementAtOrDefault(marker) is { } glow ? Warn(glow, GlowScale) : null;
+        TimeUnitImages_Glows.ElementAtOrDefault(marker) is { } glow ? Warn(glow, GlowScale) : null;
 
     private void ShowIcon() =>
-        (_periodIconImage.Sprite, _periodIconImageTween.Enabled) = (GetCorrectIconForCurrentPeriod(_periodIconSprites), false);
+        (PeriodIconImage.Sprite, PeriodIconImageTween.Enabled) = (GetCorrectIconForCurrentPeriod(PeriodIconSprites), false);
 
     private void UpdateSprites()
     {
-        var (unused, used) = (GetCorrectIconForCurrentPeriod(_timeUnitSprites_Unused), GetCorrectIconForCurrentPeriod(_timeUnitSprites_Used));
-        _timeUnitImages_Unused.ForEach(image => image.Sprite = unused);
-        _timeUnitImages_Used.ForEach(image => image.Sprite = used);
+        var (unused, used) = (GetCorrectIconForCurrentPeriod(TimeUnitSprites_Unused), GetCorrectIconForCurrentPeriod(TimeUnitSprites_Used));
+        TimeUnitImages_Unused.ForEach(image => image.Sprite = unused);
+        TimeUnitImages_Used.ForEach(image => image.Sprite = used);
     }
 
     private void Remember() => (_currentDay, _currentMajorPeriod, _currentMinorPeriod) = (GameTime.Day, GameTime.PeriodOfDay, GameTime.MinorPeriod);

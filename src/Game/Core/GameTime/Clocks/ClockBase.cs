@@ -5,8 +5,8 @@ public abstract class ClockBase : ManagedBehaviour
 {
     protected const float FadeSeconds = 0.5f;
 
-    [Authored] private Sprite? _redGlow;
-    [Authored] private string _timeWarningAudio = "SFX/RoomDeny";
+    [Authored] private Sprite? RedGlow;
+    [Authored] private string TimeWarningAudio = "SFX/RoomDeny";
 
     protected static GameTimeService GameTime => GameTimeService.Instance;
 
@@ -38,7 +38,7 @@ public abstract class ClockBase : ManagedBehaviour
         return flash;
     }
 
-    protected Sequence Warn(Image glow, float scale) => Flash(glow, _redGlow, _timeWarningAudio, scale);
+    protected Sequence Warn(Image glow, float scale) => Flash(glow, RedGlow, TimeWarningAudio, scale);
 
     protected override void OnGameLoaded()
     {

@@ -3,12 +3,12 @@ namespace Vantoro.Fennick;
 /// <summary>Shows one of several clock layouts.</summary>
 public sealed class SwitchClocks : Component
 {
-    [Authored] private List<SceneObject> _clocks = [];
+    [Authored] private List<SceneObject> Clocks = [];
 
     public void SwitchClock(int number)
     {
-        _clocks.ForEach(clock => clock.SetActive(false));
-        _clocks[number].GetInChildren<TempClock>(includeInactive: true)?.ForceUpdate();
-        _clocks[number].SetActive(true);
+        Clocks.ForEach(clock => clock.SetActive(false));
+        Clocks[number].GetInChildren<TempClock>(includeInactive: true)?.ForceUpdate();
+        Clocks[number].SetActive(true);
     }
 }

@@ -8,9 +8,9 @@ public sealed class TempWiredClock : TempClock
     /// <summary>By period, then by unit; full beyond the end.</summary>
     private static readonly float[][] Fills = [[0f, 0.347f, 0.638f], DaytimeFills, DaytimeFills, [0f, 0.5f]];
 
-    [Authored] private Image _secundaryOverly = null!;
-    [Authored] private Image _timePeriodImage = null!;
-    [Authored] private List<Sprite> _timePeriods = [];
+    [Authored] private Image secundaryOverly = null!;
+    [Authored] private Image TimePeriodImage = null!;
+    [Authored] private List<Sprite> TimePeriods = [];
 
     /// <summary>Red, green and blue out of 256.</summary>
     [Authored] private List<Vector3> _overlayColors = [new(53, 118, 134), new(38, 90, 146), new(202, 176, 60), new(90, 48, 59)];
@@ -24,8 +24,8 @@ public sealed class TempWiredClock : TempClock
     protected override void Show(float seconds)
     {
         base.Show(seconds);
-        Sweep(_secundaryOverly.FillAmount, PeriodIndex * 0.25f, seconds, fill => _secundaryOverly.FillAmount = fill);
-        _timePeriodImage.Sprite = _timePeriods[PeriodIndex];
+        Sweep(secundaryOverly.FillAmount, PeriodIndex * 0.25f, seconds, fill => secundaryOverly.FillAmount = fill);
+        TimePeriodImage.Sprite = TimePeriods[PeriodIndex];
         var colour = _overlayColors[PeriodIndex] / 256f;
         Overlay.Color = new Color(colour.X, colour.Y, colour.Z, Overlay.Color.A);
     }

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Shows how many steps of a crafting project are done.</summary>
 public sealed class TimeUnitIndicator : ManagedBehaviour
 {
-    [Authored] private TextLabel _textContainer = null!;
+    [Authored] private TextLabel textContainer = null!;
 
     public void UpdateGameItem(GameItem? item)
     {
@@ -13,7 +13,7 @@ public sealed class TimeUnitIndicator : ManagedBehaviour
             return;
         }
 
-        _textContainer.Text = $"{project.GetCurrentProgress()}/{project.GetMaxProgress()}";
+        textContainer.Text = $"{project.GetCurrentProgress()}/{project.GetMaxProgress()}";
         SceneObject.SetActive(true);
     }
 
