@@ -47,7 +47,7 @@ public sealed partial class Painter
         if (borderScale <= 0 || UseDevice(toDevice).QuickReject(SKRect.Create(area.Width, area.Height)))
             return;
 
-        var raster = _rasters.Get(sprite.Artwork, Density(toDevice) * borderScale);
+        var raster = RasterOf(sprite, Density(toDevice) * borderScale);
         var (from, scale, rim) = (raster.Content, raster.Scale, borderScale / raster.Scale);
         ReadOnlySpan<float> sourceX = [from.Left - 1, from.Left + (border.Left * scale), from.Right - (border.Right * scale), from.Right + 1];
         ReadOnlySpan<float> sourceY = [from.Top - 1, from.Top + (border.Top * scale), from.Bottom - (border.Bottom * scale), from.Bottom + 1];
@@ -71,7 +71,7 @@ public sealed partial class Painter
             return;
 
         var paint = ImagePaint(tint * Tint, SKBlendMode.Modulate);
-        paint.Shader = _rasters.Get(sprite.Artwork, Density(Model * View) * tileSize.X / sprite.Size.X).Tiles;
+        paint.Shader = _rasters.Get(sprite.Artwork, Density(Model * View) * tileSize.X / sprite.Size.X, onProcessor: true).Tiles;
         Use(toLocal).DrawRect(area.Transformed(toTiles).ToSkia(), paint);
         paint.Shader = null;
     }
@@ -80,7 +80,7 @@ public sealed partial class Painter
     internal void Stamp(Sprite sprite, float largestWidth, Vector2 centre, float width, float degrees, Color tint, bool additive)
     {
         var toDevice = Matrix3x2.CreateScale(1, -1) * Model * View;
-        var raster = _rasters.Get(sprite.Artwork, Density(toDevice) * largestWidth / sprite.Size.X);
+        var raster = RasterOf(sprite, Density(toDevice) * largestWidth / sprite.Size.X);
         var content = raster.Content;
         var placement = SKRotationScaleMatrix.CreateDegrees(width / content.Width, -degrees, centre.X, -centre.Y, content.MidX, content.MidY);
         UseDevice(toDevice);
@@ -104,7 +104,7 @@ public sealed partial class Painter
         if (!(density > 0) || !float.IsFinite(density) || UseDevice(sheetToDevice).QuickReject(SKRect.Create(sprite.Size.X, sprite.Size.Y)))
             return false;
 
-        raster = _rasters.Get(sprite.Artwork, density);
+        raster = RasterOf(sprite, density);
         rasterToDevice = Matrix3x2.CreateTranslation(-raster.Content.Left, -raster.Content.Top)
             * Matrix3x2.CreateScale(1 / raster.Scale) * sheetToDevice;
         return true;
@@ -161,6 +161,9 @@ public sealed partial class Painter
         _imagePaint.Color = SKColors.White.WithAlpha(Geometry.Byte(color.A));
         return _imagePaint;
     }
+
+    /// <summary>Pixels drawn on the processor are kept there, as it cannot read those handed to the card.</summary>
+    private Raster RasterOf(Sprite sprite, float density) => _rasters.Get(sprite.Artwork, density, onProcessor: !IsOnCard);
 
     private static float Density(in Matrix3x2 m) => Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
 

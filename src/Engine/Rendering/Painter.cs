@@ -26,6 +26,9 @@ public sealed partial class Painter
 
     internal SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>Whether the canvas is drawn by a graphics card.</summary>
+    internal bool IsOnCard { get; private set; }
+
     /// <summary>Until <see cref="Pop"/>, what is drawn fades as one picture, with no part showing through another.</summary>
     /// <param name="bounds">A rectangle that holds all of it, which makes the fade much cheaper.</param>
     public void PushOpacity(float opacity, Rect? bounds = null)
@@ -60,7 +63,7 @@ public sealed partial class Painter
 
     internal void Begin(SKCanvas canvas)
     {
-        Canvas = canvas;
+        (Canvas, IsOnCard) = (canvas, canvas.Context is not null);
         _pushed.Clear();
         _clips.Clear();
     }
@@ -69,7 +72,7 @@ public sealed partial class Painter
     internal SKCanvas Redirect(SKCanvas canvas)
     {
         var before = Canvas;
-        Canvas = canvas;
+        (Canvas, IsOnCard) = (canvas, canvas.Context is not null);
         return before;
     }
 

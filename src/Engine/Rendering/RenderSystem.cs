@@ -49,11 +49,21 @@ public sealed class RenderSystem : WorldSystem, IDisposable
         _backdrop.Dispose();
     }
 
+    /// <summary>Draws a frame into pixels that the caller owns; on the window's graphics card if it has one, as that holds the large pictures.</summary>
     internal static SKBitmap Capture(int width, int height)
     {
         var bitmap = new SKBitmap(width, height);
-        using var canvas = new SKCanvas(bitmap);
-        Current.DrawFrame(canvas, width, height, isCapture: true);
+        var card = Current.Rasters.Card;
+        using var surface = card is null ? null : SKSurface.Create(card, budgeted: true, bitmap.Info);
+        if (surface is null)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            Current.DrawFrame(canvas, width, height, isCapture: true);
+            return bitmap;
+        }
+
+        Current.DrawFrame(surface.Canvas, width, height, isCapture: true);
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
         return bitmap;
     }
 
@@ -71,6 +81,7 @@ public sealed class RenderSystem : WorldSystem, IDisposable
 
         _stage.Gather();
         Rasters.InBackground = !World.Current.Host.IsHeadless;
+        Rasters.Card = canvas.Context as GRContext;
         Rasters.BeginFrame(scale);
         _painter.Begin(canvas);
         _painter.WindowScale = scale;

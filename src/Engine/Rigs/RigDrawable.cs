@@ -95,7 +95,7 @@ public sealed class RigDrawable
 
         // The card masks each clip and smooth-edged path apart and must finish all else that is queued first; the eyes,
         // lips and brows are small, so they are painted on the processor instead and laid on whole.
-        if (painter.Canvas.Context is null || (_clip is null && _fill is null && _stroke is null))
+        if (!painter.IsOnCard || (_clip is null && _fill is null && _stroke is null))
             DrawHere(painter, variables);
         else if (Reach(variables) is { } reach && (_pixels ??= new()).Begin(painter, reach))
         {

@@ -8,6 +8,7 @@ internal sealed class Raster : IDisposable
     private const float LongestSide = 4096;
 
     private readonly Task<SKImage> _image;
+    private SKImage? _onCard;
     private SKShader? _tiles;
 
     public Raster(Artwork artwork, float scale, bool inBackground)
@@ -35,7 +36,21 @@ internal sealed class Raster : IDisposable
     public bool IsReady => _image.IsCompleted;
 
     /// <summary>Waits for the pixels if they are still being painted.</summary>
-    public SKImage Image => _image.Result;
+    public SKImage Image => _onCard ?? _image.Result;
+
+    /// <summary>Hands the picture over to the card that draws it and lets go of the copy on the processor, which would otherwise hold every room's pixels twice.</summary>
+    public void MoveTo(GRContext card)
+    {
+        // Tiles repeat a cut of the processor's copy.
+        if (_onCard is not null || _tiles is not null || !_image.IsCompletedSuccessfully)
+            return;
+
+        if (_image.Result.ToTextureImage(card) is not { } texture)
+            return;
+
+        _image.Result.Dispose();
+        _onCard = texture;
+    }
 
     /// <summary>The content repeated without end, one unit square to a tile.</summary>
     public SKShader Tiles => _tiles ??= CreateTiles();
@@ -43,14 +58,17 @@ internal sealed class Raster : IDisposable
     public void Dispose()
     {
         _tiles?.Dispose();
-        if (_image.IsCompletedSuccessfully)
-            Image.Dispose();
+        if (_onCard is not null)
+            _onCard.Dispose();
+        else if (_image.IsCompletedSuccessfully)
+            _image.Result.Dispose();
     }
 
     private SKShader CreateTiles()
     {
         var inner = Math.Min(Content.Width, Content.Height) > 2 ? SKRectI.Round(Content) : SKRectI.Ceiling(Content, outwards: true);
-        using var tile = Image.Subset(inner);
+        // A picture already handed to the card may not give a cut; then it repeats whole, clear rim and all.
+        using var tile = Image.Subset(inner) ?? Image.Subset(SKRectI.Create(Image.Width, Image.Height));
         return tile.ToShader(
             SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth, SKMatrix.CreateScale(1f / inner.Width, 1f / inner.Height));
     }

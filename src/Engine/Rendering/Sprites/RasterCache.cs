@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vantoro.Engine.Rendering;
 
 /// <summary>Keeps each sprite's pixels at the window's scale, and at halves and doubles of it, for as long as they are drawn.</summary>
@@ -20,6 +22,9 @@ internal sealed class RasterCache : IDisposable
     private int _draws;
 
     public bool InBackground { get; set; }
+
+    /// <summary>The graphics card the window draws with; none when it draws on the processor.</summary>
+    public GRContext? Card { get; set; }
     public int Count => _entries.Count;
 
     public void BeginFrame(float windowScale)
@@ -43,7 +48,8 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>The raster for so many window pixels to one of the artwork's; a near one while that is being made.</summary>
-    public Raster Get(Artwork artwork, float density)
+    /// <param name="onProcessor">Keeps the pixels on the processor: for tiles, which are cut from them, and for drawing there.</param>
+    public Raster Get(Artwork artwork, float density, bool onProcessor = false)
     {
         if (!_entries.TryGetValue(artwork, out var entry))
             _entries[artwork] = entry = new Entry();
@@ -68,6 +74,8 @@ internal sealed class RasterCache : IDisposable
 
         entry.Outgrown?.Dispose();
         entry.Outgrown = null;
+        if (Card is { } card && !onProcessor)
+            raster.MoveTo(card);
         return raster;
     }
 
