@@ -25,10 +25,13 @@ public abstract class ActivityController : ManagedBehaviour, INamed
 
     protected static ActivityService Activities => ActivityService.Instance;
 
-    /// <summary>For subclasses to mark their own play with.</summary>
-    protected bool IsActivityRunning { get; set; }
+    private bool _isActivityRunning;
+    private ActivityTimeCostIndicator? _activityTimeCostIndicator;
 
-    protected ActivityTimeCostIndicator? ActivityTimeCostIndicator { get; private set; }
+    /// <summary>For subclasses to mark their own play with.</summary>
+    protected bool IsActivityRunning { get => _isActivityRunning; set => _isActivityRunning = value; }
+
+    protected ActivityTimeCostIndicator? ActivityTimeCostIndicator { get => _activityTimeCostIndicator; private set => _activityTimeCostIndicator = value; }
 
     public abstract void StartActivity();
 

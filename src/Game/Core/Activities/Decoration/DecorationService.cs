@@ -10,16 +10,19 @@ public sealed partial class DecorationService : Service<DecorationService>
     private List<DecorationSpot> _currentRoomDecorationSpots = [];
     private List<RenovationSpot> _currentRoomRenovationSpots = [];
     private AwayState _previousChildAwayState;
+    private DecorationMenu? _decorationMenu;
+    private BasicPanel? _notificationsPanel;
 
     public bool IsDecorationActive { get; private set; }
+
     public bool IsRenovationActive { get; private set; }
 
     /// <summary>A wall has been previewed since renovation began.</summary>
     public bool IsPreviewingItem { get; private set; }
 
-    public DecorationMenu? DecorationMenu => field = field.OrNull() ?? Game.Find<DecorationMenu>();
+    public DecorationMenu? DecorationMenu => _decorationMenu = _decorationMenu.OrNull() ?? Game.Find<DecorationMenu>();
 
-    public BasicPanel? NotificationsPanel => field = field.OrNull() ?? Game.Find<BasicPanel>("Notifications");
+    public BasicPanel? NotificationsPanel => _notificationsPanel = _notificationsPanel.OrNull() ?? Game.Find<BasicPanel>("Notifications");
 
     public void OpenMenu()
     {
@@ -98,9 +101,9 @@ public sealed partial class DecorationService : Service<DecorationService>
         StartRenovation();
     }
 
-    public bool IsDecorationPlaced(string name) => PlacedItem<DecorationItem>(name, "Decoration") is not null;
+    public bool IsDecorationPlaced(string name) => PlacedItem<DecorationItem>(name, " is not a Decoration gameitem") is not null;
 
-    public bool IsRenovationFinished(string name) => PlacedItem<WallDecorationItem>(name, "WallDecoration")?.IsFinished() ?? false;
+    public bool IsRenovationFinished(string name) => PlacedItem<WallDecorationItem>(name, " is not a WallDecoration gameitem")?.IsFinished() ?? false;
 
     public override void PreGameReset()
     {
@@ -121,7 +124,7 @@ public sealed partial class DecorationService : Service<DecorationService>
     }
 
     /// <summary>The item of that name, if it is of the right kind and stands in its slot.</summary>
-    private static TItem? PlacedItem<TItem>(string name, string kind)
+    private static TItem? PlacedItem<TItem>(string name, string wrongKind)
         where TItem : DecorationItem
     {
         switch (FennickRules.Get<GameItem>(name))
@@ -132,7 +135,7 @@ public sealed partial class DecorationService : Service<DecorationService>
                 Log.Warning(TRVKCategory.Decoration, $"Checking for invalid decoration item named {name}");
                 return null;
             default:
-                Log.Warning(TRVKCategory.Decoration, $"Item {name} is not a {kind} gameitem");
+                Log.Warning(TRVKCategory.Decoration, "Item " + name + wrongKind);
                 return null;
         }
     }

@@ -17,7 +17,7 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
     private FoodItem? _foodItem;
     private bool _hasStartedActivity;
     private Vector3 _initialDraggablePosition;
-    private int _bites;
+    private int _activityCount;
 
     private SpriteRenderer Plate => Carousel.StandardImage;
     private SpriteRenderer Leftovers => Carousel.RemainingImage;
@@ -25,7 +25,7 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
 
     public override void StartActivity()
     {
-        if (_bites == 0 && !TryStartPortion())
+        if (_activityCount == 0 && !TryStartPortion())
         {
             _shakeHeadFast?.Run();
             return;
@@ -34,10 +34,7 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
         DragObject = Spoonful.SceneObject;
         _linkProgressToDistance?.SourceObject = DragObject;
         BeginDrag();
-        CanEatItem();
-        _hasStartedActivity = true;
-        Plate.Enabled = false;
-        Leftovers.Enabled = Spoonful.Enabled = true;
+        StartEatingActivity();
         PlayPickUpSound();
     }
 
@@ -49,8 +46,8 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
         PlayPutDownSound();
         if (!WasActivityStarted)
             FailEatingActivity();
-        else if (_bites >= BitesPerPortion && _hasStartedActivity)
-            FinishPortion();
+        else
+            StopEatingActivity();
     }
 
     public void GoalCompleted(string goalName)
@@ -59,9 +56,9 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
             return;
 
         // From the first bite on, the portion has to be finished.
-        if (++_bites == 1)
+        if (++_activityCount == 1)
             SetControlsVisible(false);
-        if (_bites < BitesPerPortion)
+        if (_activityCount < BitesPerPortion)
         {
             UpdateProgressImages();
             ShowPlateAtRest();
@@ -114,9 +111,8 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
         if (TryGetItemFromMiddleItemDisplay())
             return;
 
-        Carousel.ResetIndex();
-        Carousel.UpdateDisplay();
-        TryGetItemFromMiddleItemDisplay();
+        if (TryRefreshInventoryDisplay())
+            TryGetItemFromMiddleItemDisplay();
     }
 
     public void PlayPickUpSound() => Sfx.Play(_foodItem?.PickupSFX);
@@ -163,6 +159,17 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
         base.OnAbandoned();
     }
 
+    /// <summary>Turns the carousel back to its first dish, when the carousel is still there.</summary>
+    private bool TryRefreshInventoryDisplay()
+    {
+        if (!Carousel.IsAlive())
+            return false;
+
+        Carousel.ResetIndex();
+        Carousel.UpdateDisplay();
+        return true;
+    }
+
     private bool TryGetItemFromMiddleItemDisplay() => (_foodItem = Carousel.MiddleItem.GameItem as FoodItem) is not null;
 
     private bool TryStartPortion()
@@ -178,10 +185,22 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
         return true;
     }
 
-    private void FinishPortion()
+    private void StartEatingActivity()
     {
+        CanEatItem();
+        _hasStartedActivity = true;
+        Plate.Enabled = false;
+        Leftovers.Enabled = Spoonful.Enabled = true;
+    }
+
+    /// <summary>A drop after a good bite; the third bite finishes the portion.</summary>
+    private void StopEatingActivity()
+    {
+        if (_activityCount < BitesPerPortion || !_hasStartedActivity)
+            return;
+
         _hasStartedActivity = false;
-        _bites = 0;
+        _activityCount = 0;
         SetControlsVisible(true);
         EatItem();
         TryStop();
@@ -195,7 +214,7 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
 
         _hasStartedActivity = false;
         ShowPlateAtRest();
-        if (_bites == 0)
+        if (_activityCount == 0)
             CancelActivity();
     }
 
@@ -218,9 +237,9 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
         if (_foodItem is not { } food)
             return;
 
-        Plate.ShowAddress(food.IsConsumed ? food.GetEmptyResource() : food.GetRemainingSprite(_bites));
-        Leftovers.ShowAddress(food.IsConsumed ? food.GetEmptyResource() : food.GetEmptySprite(_bites));
-        Spoonful.ShowAddress(food.GetDraggingSprite(_bites));
+        Plate.ShowAddress(food.IsConsumed ? food.GetEmptyResource() : food.GetRemainingSprite(_activityCount));
+        Leftovers.ShowAddress(food.IsConsumed ? food.GetEmptyResource() : food.GetEmptySprite(_activityCount));
+        Spoonful.ShowAddress(food.GetDraggingSprite(_activityCount));
     }
 
     private void SetControlsVisible(bool isVisible)

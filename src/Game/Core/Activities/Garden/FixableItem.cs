@@ -6,8 +6,8 @@ public sealed class FixableItem : ManagedBehaviour
     private const float BurstSeconds = 2;
 
     [Authored] private string _activity = "";
-    [Authored] private ParticleEmitter? _particleSystem;
-    [Authored] private AbstractParticleColors? _particleColors;
+    [Authored] private ParticleEmitter? particleSystem;
+    [Authored] private AbstractParticleColors? particleColors;
     [Authored] private SpriteButton _spriteButton = null!;
     [Authored] private Collider _collider2D = null!;
     private int _clicksCompleted;
@@ -22,7 +22,7 @@ public sealed class FixableItem : ManagedBehaviour
         if (!IsChoreRunning)
             return;
 
-        _particleSystem?.Burst(_particleColors);
+        particleSystem?.Burst(particleColors);
         if (++_clicksCompleted < ClicksToFinish)
             return;
 
@@ -54,7 +54,7 @@ public sealed class FixableItem : ManagedBehaviour
 
     private void LetLastBurstFall(Transform? outside)
     {
-        _particleSystem?.Transform.SetParent(outside, true);
-        _particleSystem?.SceneObject.Destroy(BurstSeconds);
+        particleSystem?.Transform.SetParent(outside, true);
+        particleSystem?.SceneObject.Destroy(BurstSeconds);
     }
 }

@@ -6,7 +6,9 @@ public sealed class PickupActivityController : ActivityController
     [Authored] private CommandBehaviour? disableButtonCommand;
     [Authored] private TweenCommand? startTweencommand;
 
-    [Authored] public TweenCommand? ChildTweenCommand { get; private set; }
+    [Authored] private TweenCommand? childTweenCommand;
+
+    public TweenCommand? ChildTweenCommand => childTweenCommand;
 
     public override void StartActivity()
     {

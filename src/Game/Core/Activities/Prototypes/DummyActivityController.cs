@@ -4,11 +4,13 @@ namespace Vantoro.Fennick;
 public sealed class DummyActivityController : ActivityController
 {
     /// <summary>How many clicks the prototype was meant to ask for; nothing holds it to them.</summary>
-    public const int ClickAmountNeeded = 3;
+    public const int CLICK_AMOUNT_NEEDED = 3;
 
     [Authored] private Button? _buttonToClick;
 
-    public int NumberOfClicks { get; private set; }
+    private int numberOfClicks;
+
+    public int NumberOfClicks => numberOfClicks;
 
     public override void StartActivity()
     {
@@ -32,13 +34,13 @@ public sealed class DummyActivityController : ActivityController
         }
 
         _buttonToClick?.SceneObject.SetActive(true);
-        NumberOfClicks = 0;
+        numberOfClicks = 0;
     }
 
     public void IncreaseClickNumber()
     {
-        Log.Verbose(TRVKCategory.Activity, $"number of clicks  : {NumberOfClicks}", this);
+        Log.Verbose(TRVKCategory.Activity, $"number of clicks  : {numberOfClicks}", this);
         if (IsActivityRunning)
-            NumberOfClicks++;
+            numberOfClicks++;
     }
 }

@@ -6,7 +6,9 @@ public sealed class UnpackingActivityController : ActivityController, IGlobalAct
     [Authored] private List<SceneObject> _movingBoxes = [];
     private int _boxesOpened;
 
-    public event Action? OnUnpackingStarted;
+    public delegate void OnUnpackingActivityStarted();
+
+    public event OnUnpackingActivityStarted? OnUnpackingStarted;
 
     public bool IsUnpacking() => IsActivityRunning;
 

@@ -9,21 +9,21 @@ public sealed class WorkGameScoreAnimationHandler : Component
     [Authored] private Transform _animationTarget = null!;
     [Authored] private Sprite _errorSprite = null!;
     [Authored] private Sprite _correctSprite = null!;
-    private readonly HashSet<SpriteRenderer> _inUse = [];
+    private readonly HashSet<SpriteRenderer> _scoreAnimObjectsUsed = [];
 
-    public int GetFirstAvailableScoreObject() => _scoreAnimObjects.FindIndex(marker => !_inUse.Contains(marker));
+    public int GetFirstAvailableScoreObject() => _scoreAnimObjects.FindIndex(marker => !_scoreAnimObjectsUsed.Contains(marker));
 
     public void PlayPointAnimation(int value, Vector3 dropPosition)
     {
         if (_scoreAnimObjects.ElementAtOrDefault(GetFirstAvailableScoreObject()) is not { } marker)
             return;
 
-        _inUse.Add(marker);
+        _scoreAnimObjectsUsed.Add(marker);
         marker.Sprite = value < 1 ? _errorSprite : _correctSprite;
         marker.Color = Color.White;
         marker.Transform.Position = new Vector3(dropPosition.X, Transform.Position.Y, 0);
         marker.Transform.TweenMoveY(_animationTarget.Position.Y, RiseSeconds);
-        marker.TweenFade(0, RiseSeconds).OnComplete(() => _inUse.Remove(marker));
+        marker.TweenFade(0, RiseSeconds).OnComplete(() => _scoreAnimObjectsUsed.Remove(marker));
     }
 
     public void HideAllScoreAnimationObjects() => _scoreAnimObjects.ForEach(marker => marker.Sprite = null);

@@ -28,7 +28,7 @@ public sealed partial class WorkPaperActivity : ActivityController
     [Authored] private int _pointsSuccess = 1;
     [Authored] private int _pointsFailure = 1;
     private SpriteEventTrigger _spriteEventTrigger = null!;
-    private SpriteRenderer _sheet = null!;
+    private SpriteRenderer _paperSpriteRenderer = null!;
     private Collider _collider = null!;
     private Vector3? _startPosition;
     private int _score;
@@ -68,7 +68,7 @@ public sealed partial class WorkPaperActivity : ActivityController
         Sfx.Play(TickingSound);
         ReleaseSheet();
         _moneyEarned = _errors = _correct = 0;
-        IsActivityRunning = _sheet.Enabled = _spriteEventTrigger.ListenToInputs = true;
+        IsActivityRunning = _paperSpriteRenderer.Enabled = _spriteEventTrigger.ListenToInputs = true;
         ShowStartButton(false);
         _timer.SceneObject.SetActive(true);
         _timer.StartTimer();
@@ -119,7 +119,7 @@ public sealed partial class WorkPaperActivity : ActivityController
 
         OnStartDrag.Invoke();
         _isBeingDragged = true;
-        _sheet.Color = Color.White.WithAlpha(0.7f);
+        _paperSpriteRenderer.Color = Color.White.WithAlpha(0.7f);
     }
 
     public void OnEndDrag()
@@ -157,8 +157,8 @@ public sealed partial class WorkPaperActivity : ActivityController
         if ((PaperColor)index == PaperColor)
             index = (index + 1) % 3;
         PaperColor = (PaperColor)index;
-        _sheet.Sprite = index switch { 0 => _redPaper, 1 => _bluePaper, _ => _greenPaper };
-        _sheet.Enabled = true;
+        _paperSpriteRenderer.Sprite = index switch { 0 => _redPaper, 1 => _bluePaper, _ => _greenPaper };
+        _paperSpriteRenderer.Enabled = true;
         if (_workBoxes.Find(tray => tray.PaperColor == PaperColor) is { } rightTray)
             _rightTrayMarker?.Position = rightTray.Transform.Position;
     }
@@ -178,7 +178,7 @@ public sealed partial class WorkPaperActivity : ActivityController
         base.OnAwake();
         _collider = SceneObject.GetOrAdd<CircleCollider>();
         _spriteEventTrigger = SceneObject.GetOrAdd<SpriteEventTrigger>();
-        _sheet = SceneObject.GetOrAdd<SpriteRenderer>();
+        _paperSpriteRenderer = SceneObject.GetOrAdd<SpriteRenderer>();
     }
 
     protected override void OnStart()
@@ -217,7 +217,7 @@ public sealed partial class WorkPaperActivity : ActivityController
 
     private void EndShift()
     {
-        IsActivityRunning = _sheet.Enabled = _spriteEventTrigger.ListenToInputs = false;
+        IsActivityRunning = _paperSpriteRenderer.Enabled = _spriteEventTrigger.ListenToInputs = false;
         ReleaseSheet();
         Sfx.Stop(TickingSound);
     }
@@ -225,7 +225,7 @@ public sealed partial class WorkPaperActivity : ActivityController
     private void ReleaseSheet()
     {
         _isBeingDragged = false;
-        _sheet.Color = Color.White;
+        _paperSpriteRenderer.Color = Color.White;
         Transform.Position = _startPosition ??= Transform.Position;
     }
 
@@ -243,7 +243,7 @@ public sealed partial class WorkPaperActivity : ActivityController
             return;
 
         copy.SetActive(true);
-        copy.Get<SpriteRenderer>()?.Sprite = _sheet.Sprite;
+        copy.Get<SpriteRenderer>()?.Sprite = _paperSpriteRenderer.Sprite;
         copy.Transform.SetParent(dropAnimationTranform ?? Transform.Parent);
         copy.Transform.Position = Transform.Position;
         copy.Transform.TweenMove(trayPosition, DropSeconds);

@@ -25,9 +25,13 @@ public abstract class BaseSpot : ManagedBehaviour, INamed
 
     public DecorationItem? CurrentDecorationItem { get; protected set; }
 
-    [Authored("decorationItemDisplay")] protected ItemDisplay? Display { get; private set; }
-    [Authored] protected SpriteRenderer? DecorationImage { get; private set; }
-    [Authored] protected List<SpriteRenderer> OutlineSelectionEffect { get; private set; } = [];
+    [Authored] private ItemDisplay? _decorationItemDisplay;
+    [Authored] private SpriteRenderer? _decorationImage;
+    [Authored] private List<SpriteRenderer> _outlineSelectionEffect = [];
+
+    protected ItemDisplay? Display => _decorationItemDisplay;
+    protected SpriteRenderer? DecorationImage => _decorationImage;
+    protected List<SpriteRenderer> OutlineSelectionEffect => _outlineSelectionEffect;
 
     protected bool IsSetUp { get; private set; }
 

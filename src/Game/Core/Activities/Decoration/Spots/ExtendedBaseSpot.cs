@@ -4,12 +4,13 @@ namespace Vantoro.Fennick;
 public abstract class ExtendedBaseSpot : ManagedBehaviour
 {
     [Authored] private string _decorationSlotName = "";
+    private DecorationSlot? _decorationSlot;
     private bool _isFollowingSlot;
 
     [Authored] protected ItemDisplay ItemDisplay { get; private set; } = null!;
     [Authored] protected SpriteRenderer? SpriteRenderer { get; private set; }
 
-    protected DecorationSlot? Slot => field ??= DecorationSlot.Find(_decorationSlotName);
+    protected DecorationSlot? Slot => _decorationSlot ??= DecorationSlot.Find(_decorationSlotName);
 
     public void UpdateDecorationItemVisuals() => UpdateDecorationItemVisuals(false);
 

@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class ExtandedDecorationObject
 {
     public SpriteRenderer? SpriteRenderer { get; set; }
-    public bool IsRightWall { get; set; }
+    public bool isRightWall { get; set; }
 }
 
 /// <summary>Lists the further pictures that belong to a wall.</summary>
