@@ -15,10 +15,10 @@ public sealed class PurchaseButton : RestrictedAbstractButton
     [Authored] private TextLabel? _nameText;
     [Authored] private Image? _background;
     [Authored] private Image? _ActivateTrackItem;
-    [Authored] private string _fromCurrencyName = "Cash";
-    [Authored] private string _toCurrencyName = "";
-    [Authored] private string _fromInventoryName = "";
-    [Authored] private string _toInventoryName = "PlayerInventory";
+    [Authored] private string fromCurrencyName = "Cash";
+    [Authored] private string toCurrencyName = "";
+    [Authored] private string fromInventoryName = "";
+    [Authored] private string toInventoryName = "PlayerInventory";
     [Authored] private bool _checkIfCanAddUniqueItem;
     [Authored] private int _maxUniqueItemsAllowedAtTargetInventory = 4;
     [Authored] private AudioCommand? _canBuySound;
@@ -63,7 +63,7 @@ public sealed class PurchaseButton : RestrictedAbstractButton
     public bool CanAffordItem(GameProperty currencyProperty) => currencyProperty.Get<int>() >= _gameItem?.Price;
 
     public bool CanAddItem() =>
-        Inventories.Find(_toInventoryName) is not { } target
+        Inventories.Find(toInventoryName) is not { } target
         || target.GetInventoryItemCount().Count < _maxUniqueItemsAllowedAtTargetInventory
         || (_gameItem is not null && target.HaveItem(_gameItem.Name));
 
@@ -91,12 +91,12 @@ public sealed class PurchaseButton : RestrictedAbstractButton
         _gameItem = ItemDisplay.GameItem;
     }
 
-    private bool IsForCart => _toInventoryName == GameInventoryKeys.ShoppingCartInventory && Inventories.Cart is not null;
+    private bool IsForCart => toInventoryName == GameInventoryKeys.ShoppingCartInventory && Inventories.Cart is not null;
 
     private static bool IsForSale(GameItem item) =>
         FennickRules.Contains<GameItem>(item.Name) && Inventories.HomeOf(item) is not null && Inventories.Shop?.HaveItem(item.Name) == true;
 
-    private bool CanAfford(GameItem item) => GlobalProperties.Get<int>(_fromCurrencyName) >= item.Price;
+    private bool CanAfford(GameItem item) => GlobalProperties.Get<int>(fromCurrencyName) >= item.Price;
 
     /// <summary>An item that starts a story is talked over first; the dialogue says whether it was ordered.</summary>
     private void RunOrderItem(GameItem item)
@@ -120,9 +120,9 @@ public sealed class PurchaseButton : RestrictedAbstractButton
             return;
         }
 
-        GlobalProperties.Add(_fromCurrencyName, -item.Price);
-        if (_toCurrencyName.Length > 0)
-            GlobalProperties.Add(_toCurrencyName, item.Price);
+        GlobalProperties.Add(fromCurrencyName, -item.Price);
+        if (toCurrencyName.Length > 0)
+            GlobalProperties.Add(toCurrencyName, item.Price);
         _canBuySound.OrNull()?.Run();
         if (IsForCart)
             Inventories.Cart!.AddItem(item, 1);

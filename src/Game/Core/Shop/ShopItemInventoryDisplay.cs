@@ -13,7 +13,7 @@ public abstract class ShopItemInventoryDisplay : InventoryDisplay<Button>
     private List<GameItem>? _shelf;
     private string _shelfChoice = "";
 
-    protected Pager Pager => field ??= new Pager(_maxPages, LoopDisplay, PreviousButton, NextButton);
+    protected Pager Pager => field ??= new Pager(_maxPages, _loopDisplay, _previousButton, _nextButton);
 
     /// <summary>Whether goods keep their places while the page is open, rather than closing ranks as they sell out.</summary>
     protected virtual bool KeepsPlaces => false;

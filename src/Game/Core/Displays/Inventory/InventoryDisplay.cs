@@ -27,17 +27,17 @@ public abstract class InventoryDisplay<TButton> : ManagedBehaviour, IInventoryDi
 
     public bool ButtonNextState
     {
-        set => NextButton?.SceneObject.SetActive(value);
+        set => _nextButton?.SceneObject.SetActive(value);
     }
 
     public bool ButtonPreviousState
     {
-        set => PreviousButton?.SceneObject.SetActive(value);
+        set => _previousButton?.SceneObject.SetActive(value);
     }
 
-    [Authored] protected bool LoopDisplay { get; private set; }
-    [Authored] protected TButton? PreviousButton { get; private set; }
-    [Authored] protected TButton? NextButton { get; private set; }
+    [Authored] protected bool _loopDisplay;
+    [Authored] protected TButton? _previousButton;
+    [Authored] protected TButton? _nextButton;
 
     public virtual void Next() => Step(NextTween, FinishNext);
 

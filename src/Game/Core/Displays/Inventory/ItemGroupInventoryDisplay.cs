@@ -5,7 +5,7 @@ public sealed class ItemGroupInventoryDisplay : ItemInventoryDisplay
 {
     [Authored] private int _maxPages = 1;
 
-    private Pager Pager => field ??= new Pager(_maxPages, LoopDisplay, PreviousButton, NextButton);
+    private Pager Pager => field ??= new Pager(_maxPages, _loopDisplay, _previousButton, _nextButton);
 
     protected override void NextInternal()
     {

@@ -15,14 +15,14 @@ public sealed class ItemSingleInventoryDisplay : ItemInventoryDisplay
 
     protected override void PreviousInternal()
     {
-        Index = LoopDisplay && Index == 0 ? ItemCount - 1 : Index - 1;
+        Index = _loopDisplay && Index == 0 ? ItemCount - 1 : Index - 1;
         UpdateDisplay();
     }
 
     protected override void UpdateButtonDisplayInternal()
     {
         var count = ItemCount;
-        ButtonPreviousState = count > 1 && (LoopDisplay || Index > 0);
-        ButtonNextState = count > 1 && (LoopDisplay || Index < count - 1);
+        ButtonPreviousState = count > 1 && (_loopDisplay || Index > 0);
+        ButtonNextState = count > 1 && (_loopDisplay || Index < count - 1);
     }
 }

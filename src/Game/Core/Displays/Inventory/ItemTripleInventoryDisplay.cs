@@ -55,22 +55,50 @@ public sealed class ItemTripleInventoryDisplay : ItemInventoryDisplay
         UpdateButtonDisplay();
     }
 
+    public void UpdateDisplaySingle()
+    {
+        Index = 0;
+        MiddleItem.GameItem = Items[0];
+    }
+
+    /// <summary>Of two items, the other one shows on both sides only when the carousel loops.</summary>
+    public void UpdateDisplayDouble()
+    {
+        // A carousel that has just lost its last item starts over rather than keep showing it.
+        if (Index is < 0 or > 1)
+            Index = 0;
+
+        MiddleItem.GameItem = Items[Index];
+        var other = Items[Index == 0 ? 1 : 0];
+        if (_loopDisplay || Index == 1)
+            PreviousItem.GameItem = other;
+        if (_loopDisplay || Index == 0)
+            NextItem.GameItem = other;
+    }
+
+    /// <summary>Three or more items always wrap round, whether the carousel loops or not.</summary>
+    public void UpdateDisplayMore()
+    {
+        if (Items.Count == 0)
+            return;
+        if (Index < 0 || Index >= Items.Count)
+            Index = 0;
+
+        MiddleItem.GameItem = Items[Index];
+        PreviousItem.GameItem = GetItemAtIndexOffset(-1);
+        NextItem.GameItem = GetItemAtIndexOffset(1);
+    }
+
     protected override void UpdateDisplayInternal()
     {
         RefreshItems();
         PreviousItem.Disable();
         NextItem.Disable();
-        if (Index < 0 || Index >= Items.Count)
-            Index = 0;
-        if (Items.Count == 0)
-            return;
-
-        // Of two items, the other one shows on both sides only when the carousel loops.
-        var wraps = Items.Count > 2 || (Items.Count == 2 && LoopDisplay);
-        MiddleItem.GameItem = Items[Index];
-        if (wraps || Index > 0)
-            PreviousItem.GameItem = GetItemAtIndexOffset(-1);
-        if (wraps || Index < Items.Count - 1)
-            NextItem.GameItem = GetItemAtIndexOffset(1);
+        if (Items.Count == 2)
+            UpdateDisplayDouble();
+        else if (Items.Count == 1)
+            UpdateDisplaySingle();
+        else
+            UpdateDisplayMore();
     }
 }

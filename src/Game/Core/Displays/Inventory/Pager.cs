@@ -5,31 +5,33 @@ public sealed class Pager(int maxPages, bool loops, Component? previousButton, C
 {
     private readonly int _maxPages = Math.Max(1, maxPages);
 
-    public int CurrentPage { get; private set; } = 1;
+    private int _currentPage = 1;
 
-    public void Reset() => CurrentPage = 1;
+    public int CurrentPage => _currentPage;
+
+    public void Reset() => _currentPage = 1;
 
     /// <summary>Turns forward and gives the index of the page's first item.</summary>
     public int Next(int pageSize, int itemCount)
     {
-        var isLast = CurrentPage >= _maxPages || CurrentPage * pageSize >= itemCount;
-        CurrentPage = isLast ? 1 : CurrentPage + 1;
+        var isLast = _currentPage >= _maxPages || _currentPage * pageSize >= itemCount;
+        _currentPage = isLast ? 1 : _currentPage + 1;
         return Settle(pageSize, itemCount);
     }
 
     /// <summary>Turns back and gives the index of the page's first item.</summary>
     public int Previous(int pageSize, int itemCount)
     {
-        CurrentPage = CurrentPage == 1 ? _maxPages : CurrentPage - 1;
-        while (CurrentPage > 1 && (CurrentPage - 1) * pageSize >= itemCount)
-            CurrentPage--;
+        _currentPage = _currentPage == 1 ? _maxPages : _currentPage - 1;
+        while (_currentPage > 1 && (_currentPage - 1) * pageSize >= itemCount)
+            _currentPage--;
         return Settle(pageSize, itemCount);
     }
 
     public void UpdateButtons(int pageSize, int itemCount)
     {
-        previousButton?.Enabled = loops || CurrentPage > 1;
-        nextButton?.Enabled = loops || CurrentPage * pageSize < itemCount;
+        previousButton?.Enabled = loops || _currentPage > 1;
+        nextButton?.Enabled = loops || _currentPage * pageSize < itemCount;
     }
 
     /// <summary>Hides both buttons when one page holds everything.</summary>
@@ -46,6 +48,6 @@ public sealed class Pager(int maxPages, bool loops, Component? previousButton, C
     private int Settle(int pageSize, int itemCount)
     {
         UpdateButtons(pageSize, itemCount);
-        return (CurrentPage - 1) * pageSize;
+        return (_currentPage - 1) * pageSize;
     }
 }

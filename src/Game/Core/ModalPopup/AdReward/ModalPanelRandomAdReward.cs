@@ -20,12 +20,13 @@ public sealed partial class ModalPanelRandomAdReward : ModalPanelBase
     [Authored] private Sprite _tokenSprite = null!;
 
     private AdInfo? _adInfo;
+    private AdRewardScriptableObject? _chosenReward;
 
     private static EconomyHandler Economy => HostBackendService.Instance.EconomyHandler;
     private static int TokensPerAd => HostBackendService.Instance.RemoteConfigHandler.TokensEarnedPerTVAd;
 
     /// <summary>The prize the reel dealt, once it has been chosen.</summary>
-    public AdRewardScriptableObject? ChosenReward { get; private set; }
+    public AdRewardScriptableObject? ChosenReward => _chosenReward;
 
     public void SetAdInfo(AdInfo? adInfo) => _adInfo = adInfo;
 
@@ -36,7 +37,7 @@ public sealed partial class ModalPanelRandomAdReward : ModalPanelBase
 
     private async Task BeginSpin()
     {
-        var prize = ChosenReward = await SelectAdReward(_possibleAdRewards);
+        var prize = _chosenReward = await SelectAdReward(_possibleAdRewards);
         if (prize is null)
         {
             Log.Error(TRVKCategory.Economy, "Was not able to get a reward for the ad watch, major issue !!!", this);
