@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class DiaryPageIndicator : ManagedBehaviour
 {
     /// <summary>A dot: a button whose first child is its highlight.</summary>
-    [Authored] private SceneObject _pageIndicatorPrefab = null!;
+    [Authored] private SceneObject pageIndicatorPrefab = null!;
 
     [Authored] private Book _book = null!;
     [Authored] private SceneEvent _onPageChosen = new();
@@ -19,7 +19,7 @@ public sealed class DiaryPageIndicator : ManagedBehaviour
         _pageIndicatorList.Clear();
         foreach (var page in Enumerable.Range(0, totalPageCount))
         {
-            var dot = _pageIndicatorPrefab.Instantiate(Transform);
+            var dot = pageIndicatorPrefab.Instantiate(Transform);
             dot.Get<Button>()?.OnClick.Add(() => SetActivePageFromClick(page));
             _pageIndicatorList.Add(dot);
         }

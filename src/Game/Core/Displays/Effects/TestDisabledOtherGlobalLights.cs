@@ -3,15 +3,15 @@ namespace Vantoro.Fennick;
 /// <summary>Makes its light the only global one whenever it is switched on.</summary>
 public sealed class TestDisabledOtherGlobalLights : Component
 {
-    [Authored] private Light2D? _myGlobalLight;
+    [Authored] private Light2D? myGlobalLight;
 
     protected override void OnEnable()
     {
-        if (_myGlobalLight is null)
+        if (myGlobalLight is null)
             return;
 
         foreach (var light in SceneObject.FindAll<Light2D>().Where(light => light.Kind == LightKind.Global))
             light.Enabled = false;
-        _myGlobalLight.Enabled = true;
+        myGlobalLight.Enabled = true;
     }
 }

@@ -5,7 +5,7 @@ public sealed class PSDialogueIndicator : ManagedBehaviour
 {
     private static readonly (string Dots, float Seconds)[] Frames = [("", 1), (".", 0.2f), ("..", 0.2f), ("...", 0.2f)];
 
-    private Routine? _textAnimation;
+    private Routine? _textAnimationCoroutine;
 
     [Authored] public TextLabel Text { get; set; } = null!;
     [Authored] public SceneObject IndicatorObject { get; set; } = null!;
@@ -23,9 +23,9 @@ public sealed class PSDialogueIndicator : ManagedBehaviour
         var canTalk = CanChildDialogueRun();
         IndicatorObject.SetActive(canTalk);
         if (!canTalk)
-            _textAnimation?.Stop();
-        else if (_textAnimation is not { IsRunning: true } && IsActiveAndEnabled)
-            _textAnimation = StartRoutine(TextAnimation());
+            _textAnimationCoroutine?.Stop();
+        else if (_textAnimationCoroutine is not { IsRunning: true } && IsActiveAndEnabled)
+            _textAnimationCoroutine = StartRoutine(TextAnimation());
     }
 
     public void DialogueButtonClicked() => InteractionHandler?.OnBodyClicked();

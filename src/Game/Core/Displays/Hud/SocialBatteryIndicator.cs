@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class SocialBatteryIndicator : ManagedBehaviour
 {
     [Authored] private List<Image> _spawnedBatterySlotImages = [];
-    private int _lastBatteryState;
+    private int _lastBaterryState;
 
     public void OnDayChange(GameProperty property) => RefreshBatteryIndicator();
 
@@ -13,8 +13,8 @@ public sealed class SocialBatteryIndicator : ManagedBehaviour
         var charge = IncentivesService.Instance.CurrentSocialBatteryCharge;
         for (var i = 0; i < _spawnedBatterySlotImages.Count; i++)
             _spawnedBatterySlotImages[i].Color = i < charge ? Color.White : Color.Clear;
-        if (charge == 0 && _lastBatteryState > 0)
+        if (charge == 0 && _lastBaterryState > 0)
             Hud.QueueNote("SocialBatteryEmpty");
-        _lastBatteryState = charge;
+        _lastBaterryState = charge;
     }
 }

@@ -35,7 +35,9 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
     [Authored] public Sprite? TracksNeedInteractionSprite { get; set; }
     [Authored] public Sprite? TracksNotAvailableSprite { get; set; }
 
-    public TrackAvailabilityState CurrentTrackAvailabilityState { get; private set; }
+    private TrackAvailabilityState _currentTrackAvailabilityState;
+
+    public TrackAvailabilityState CurrentTrackAvailabilityState => _currentTrackAvailabilityState;
 
     private (Sprite? Sprite, string DescriptionKey) Look => CurrentTrackAvailabilityState switch
     {
@@ -49,7 +51,7 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
 
     public void SetTrackAvailability(TrackAvailabilityState state)
     {
-        CurrentTrackAvailabilityState = state;
+        _currentTrackAvailabilityState = state;
         IndicatorImage.Sprite = Look.Sprite;
     }
 

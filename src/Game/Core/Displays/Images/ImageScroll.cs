@@ -3,8 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>Slides an image's picture sideways without end, for clouds and water.</summary>
 public sealed class ImageScroll : ManagedBehaviour
 {
-    [Authored] private float _scrollSpeed = 0.5f;
-    [Authored] private Image? _sourceImage;
+    [Authored] private float scrollSpeed = 0.5f;
+    [Authored] private Image? sourceImage;
     private Direction _direction = Direction.MoveLeft;
     private float _currentOffSet;
 
@@ -23,7 +23,7 @@ public sealed class ImageScroll : ManagedBehaviour
     protected override void OnAwake()
     {
         base.OnAwake();
-        if (_sourceImage is null)
+        if (sourceImage is null)
             Log.Error(TRVKCategory.Game, "ImageScroll doesn't have source image. Fix this to prevent source material being modified", this);
     }
 
@@ -36,12 +36,12 @@ public sealed class ImageScroll : ManagedBehaviour
     protected override void Update()
     {
         if (IsGameLoaded)
-            ScrollTo(_currentOffSet + ((_direction == Direction.MoveLeft ? _scrollSpeed : -_scrollSpeed) * Time.Delta));
+            ScrollTo(_currentOffSet + ((_direction == Direction.MoveLeft ? scrollSpeed : -scrollSpeed) * Time.Delta));
     }
 
     private void ScrollTo(float offset)
     {
         _currentOffSet = offset > 1 ? offset - 1 : offset;
-        _sourceImage?.Material.SetOffset("_MainTex", new Vector2(_currentOffSet, 0));
+        sourceImage?.Material.SetOffset("_MainTex", new Vector2(_currentOffSet, 0));
     }
 }

@@ -3,9 +3,9 @@ namespace Vantoro.Fennick;
 /// <summary>Shows the sprite of a list that an animation picks by number.</summary>
 public sealed class SpriteSwapList : Component
 {
-    [Authored] private List<Sprite> _spriteList = [];
+    [Authored] private List<Sprite> spriteList = [];
     private SpriteRenderer? _spriteRenderer;
-    private int _lastFrame = -1;
+    private int lastFrame = -1;
 
     [Authored] public int FrameNumber { get; set; }
 
@@ -15,10 +15,10 @@ public sealed class SpriteSwapList : Component
 
     protected override void Update()
     {
-        if (FrameNumber == _lastFrame || FrameNumber < 0 || FrameNumber >= _spriteList.Count || _spriteRenderer is null)
+        if (FrameNumber == lastFrame || FrameNumber < 0 || FrameNumber >= spriteList.Count || _spriteRenderer is null)
             return;
 
-        _lastFrame = FrameNumber;
-        _spriteRenderer.Sprite = _spriteList[FrameNumber];
+        lastFrame = FrameNumber;
+        _spriteRenderer.Sprite = spriteList[FrameNumber];
     }
 }

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Steps a drop-down list round with two arrow buttons.</summary>
 public sealed class NextPreviousDropdown : Component
 {
-    [Authored] private Dropdown _dropdown = null!;
+    [Authored] private Dropdown dropdown = null!;
 
     public void NextDropdownOption() => Step(1);
 
@@ -11,7 +11,7 @@ public sealed class NextPreviousDropdown : Component
 
     private void Step(int direction)
     {
-        if (_dropdown.Options.Count is > 0 and var count)
-            _dropdown.Value = (_dropdown.Value + direction + count) % count;
+        if (dropdown.Options.Count is > 0 and var count)
+            dropdown.Value = (dropdown.Value + direction + count) % count;
     }
 }

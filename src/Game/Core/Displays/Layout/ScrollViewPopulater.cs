@@ -5,19 +5,21 @@ public sealed class ScrollViewPopulater : ManagedBehaviour
 {
     [Authored] private Transform _spawnParent = null!;
 
-    public List<SceneObject> SpawnedItems { get; } = [];
+    private readonly List<SceneObject> _spawnedItems = [];
+
+    public List<SceneObject> SpawnedItems => _spawnedItems;
 
     public List<SceneObject> SpawnItems(SceneObject template, int numberOfItems)
     {
         ClearScrollList();
         for (var i = 0; i < numberOfItems; i++)
-            SpawnedItems.Add(template.Instantiate(_spawnParent));
-        return SpawnedItems;
+            _spawnedItems.Add(template.Instantiate(_spawnParent));
+        return _spawnedItems;
     }
 
     public void ClearScrollList()
     {
-        SpawnedItems.ForEach(item => item.Destroy());
-        SpawnedItems.Clear();
+        _spawnedItems.ForEach(item => item.Destroy());
+        _spawnedItems.Clear();
     }
 }

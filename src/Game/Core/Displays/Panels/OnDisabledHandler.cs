@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Tells the scene when its object is switched off.</summary>
 public sealed class OnDisabledHandler : Component
 {
-    [Authored] private SceneEvent _eventOnDisable = new();
+    [Authored] private SceneEvent eventOnDisable = new();
 
-    protected override void OnDisable() => _eventOnDisable.Invoke();
+    protected override void OnDisable() => eventOnDisable.Invoke();
 }
