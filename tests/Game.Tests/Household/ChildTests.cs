@@ -141,8 +141,8 @@ public sealed class ChildTests : HouseholdTests
     [InlineData(0, 1f)]
     public void SeveralReasonsMakeUpForBeingMultiplied(int reasons, float score)
     {
-        var half = new Consideration { Parameters = [new("IsHappy", false), new("IsHappy", true)] };
-        Assert.Equal(score, UtilityService.ComputeScore(new ChildAction { Considerations = [.. Enumerable.Repeat(half, reasons)] }));
+        var half = new Consideration { parameters = [new("IsHappy", false), new("IsHappy", true)] };
+        Assert.Equal(score, UtilityService.ComputeScore(new ChildAction { considerations = [.. Enumerable.Repeat(half, reasons)] }));
     }
 
     private static ChildInteractionPanel TopicList() => SceneObject.Find("Topics")!.GetInChildren<ChildInteractionPanel>()!;

@@ -5,17 +5,18 @@ public sealed class BathActivityController : ActivityController
 {
     private const int ScrubsByChild = 3;
 
-    [Authored] private GoalActivityCommand _goalActivityCommand = null!;
-    [Authored] private AudioCommand? _spongePickupAudioCommand;
+    [Authored] private GoalActivityCommand goalActivityCommand = null!;
+    [Authored] private AudioCommand? spongePickupAudioCommand;
     [Authored] private Transform _spongeItem = null!;
-    [Authored] private BathCurtains _curtains = new();
+    [Authored] private SceneObject? _openedCurtainsObject;
+    [Authored] private SceneObject? _closedCurtainsObject;
     private bool _wasActivityStarted;
     private Vector3 _initialPosition;
     private Routine? _childBath;
 
     public void SetWasActivityStarted(bool started) => _wasActivityStarted = started;
-    public void ExecuteProcCommands() => _goalActivityCommand.ExecuteProcCommands();
-    public void InitializeChildActivity() => _curtains.SetDrawn(true);
+    public void ExecuteProcCommands() => goalActivityCommand.ExecuteProcCommands();
+    public void InitializeChildActivity() => BathCurtains.SetDrawn(_openedCurtainsObject, _closedCurtainsObject, true);
     public void StartActivityFromService() => TryBegin();
 
     public override void StartActivity()
@@ -23,13 +24,13 @@ public sealed class BathActivityController : ActivityController
         if (!TryBegin())
             return;
 
-        _spongePickupAudioCommand?.Run();
-        _goalActivityCommand.Run();
+        spongePickupAudioCommand?.Run();
+        goalActivityCommand.Run();
     }
 
     public override void StopActivity()
     {
-        _goalActivityCommand.Cancel();
+        goalActivityCommand.Cancel();
         if (_wasActivityStarted && HasStartedActivity())
             TryStop();
         else
@@ -54,7 +55,7 @@ public sealed class BathActivityController : ActivityController
     {
         _childBath?.Stop();
         _spongeItem.Position = _initialPosition;
-        _curtains.SetDrawn(false);
+        BathCurtains.SetDrawn(_openedCurtainsObject, _closedCurtainsObject, false);
         ChildActivityService.Instance.StopChildActivity();
     }
 

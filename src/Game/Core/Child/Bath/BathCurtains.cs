@@ -1,14 +1,11 @@
 namespace Vantoro.Fennick;
 
 /// <summary>The two pictures of the bath curtain; a room may have neither.</summary>
-public sealed class BathCurtains
+public static class BathCurtains
 {
-    public SceneObject? Opened { get; set; }
-    public SceneObject? Closed { get; set; }
-
-    public void SetDrawn(bool isDrawn)
+    public static void SetDrawn(SceneObject? opened, SceneObject? closed, bool isDrawn)
     {
-        Opened?.SetActive(!isDrawn);
-        Closed?.SetActive(isDrawn);
+        opened?.SetActive(!isDrawn);
+        closed?.SetActive(isDrawn);
     }
 }

@@ -15,6 +15,7 @@ public sealed class ChildInteractionPanel : Component
     [Authored("MAX_VISIBLE_ELEMENTS_SIMULTANEOUSLY")] private int _slots = 10;
 
     private readonly List<InteractionButton> _interactionButtons = [];
+    private readonly Dictionary<string, InteractionButton> _interactionButtonsDictionary = [];
     private SceneObject? _previousPanelButton;
     private SceneObject? _nextPanelButton;
     private int _currentPanelNumber;
@@ -40,6 +41,7 @@ public sealed class ChildInteractionPanel : Component
 
         button.InteractionInfo = info;
         _interactionButtons.Add(button);
+        _interactionButtonsDictionary[info.Name] = button;
         _nextPanelButton?.Transform.SetAsLastSibling();
         ShowPanel(_currentPanelNumber);
     }
@@ -51,6 +53,7 @@ public sealed class ChildInteractionPanel : Component
             return false;
 
         _interactionButtons.Remove(button);
+        _interactionButtonsDictionary.Remove(name);
         button.SceneObject.Destroy();
         if (!_interactionButtons.Exists(other => other.IsActive))
             _interactionHandler.SetIsDialogueListEmpty(true, _panelType);
@@ -87,7 +90,7 @@ public sealed class ChildInteractionPanel : Component
         ShowPanel(0);
     }
 
-    private InteractionButton? Find(string name) => _interactionButtons.Find(button => button.InteractionInfo?.Name == name);
+    private InteractionButton? Find(string name) => _interactionButtonsDictionary.GetValueOrDefault(name);
 
     private SceneObject CreatePageButton(Action turn, Sprite? sprite)
     {

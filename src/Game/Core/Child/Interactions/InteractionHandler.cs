@@ -14,6 +14,7 @@ public sealed partial class InteractionHandler : ManagedBehaviour
     private TimeOfDayPeriod _cachedPeriodOfDayForMajorPeriod;
     private bool _isInteractionAllowedInRoom;
     private InteractionPanel? _activePanel;
+    private Tween? _openPanelTween;
 
     private static GameTimeService GameTime => GameTimeService.Instance;
 
@@ -83,7 +84,7 @@ public sealed partial class InteractionHandler : ManagedBehaviour
         base.OnGameLoaded();
         GameTime.OnGameTimeChanged += OnDayTimeChange;
         this.Watch(GameTimeProperties.Place, OnPlaceChange);
-        this.Watch(ChildProperties.AwayStateName, FastClosePanel);
+        this.Watch(ChildProperties.AwayStateName, OnAwayStateChange);
         this.Watch("IsOnGoingActivity", OnActivityChange);
         OnPlaceChange();
         foreach (var topic in FennickRules.Get<PlayerStartDialogue>().Where(topic => topic.IsActive))
@@ -141,12 +142,13 @@ public sealed partial class InteractionHandler : ManagedBehaviour
             CloseMenu(0f);
     }
 
-    private static void Scale(InteractionPanel panel, float scale, float seconds)
+    private void Scale(InteractionPanel panel, float scale, float seconds)
     {
-        var window = panel.WindowObject.Transform;
-        Tween.KillAll(window);
+        var window = panel.windowObject.Transform;
+        _openPanelTween?.Kill();
+        _openPanelTween = null;
         if (seconds > 0f)
-            window.TweenScale(new Vector3(scale), seconds).SetEase(Ease.OutQuart);
+            _openPanelTween = window.TweenScale(new Vector3(scale), seconds).SetEase(Ease.OutQuart);
         else
             window.LocalScale = new Vector3(scale);
     }
@@ -170,6 +172,8 @@ public sealed partial class InteractionHandler : ManagedBehaviour
         _canRunCantTalkNowPrompt |= GameTime.PeriodOfDay != _cachedPeriodOfDayForMajorPeriod;
         _cachedPeriodOfDayForMajorPeriod = GameTime.PeriodOfDay;
     }
+
+    private void OnAwayStateChange() => FastClosePanel();
 
     private void OnActivityChange()
     {

@@ -13,13 +13,19 @@ public abstract record InteractionInfo(string Name)
 public sealed record ActivityInteractionInfo(string Name, Activity Activity) : InteractionInfo(Name);
 
 /// <summary>Something to talk about; talking uses the topic up.</summary>
-public sealed record DialogueInteractionInfo(PlayerStartDialogue Topic, DialogueType DialogueType)
-    : InteractionInfo(Topic.ArticyTechnicalName)
+public sealed record DialogueInteractionInfo : InteractionInfo
 {
+    private readonly PlayerStartDialogue _playerStartDialogue;
+
+    public DialogueInteractionInfo(PlayerStartDialogue topic, DialogueType dialogueType) : base(topic.ArticyTechnicalName) =>
+        (_playerStartDialogue, DialogueType) = (topic, dialogueType);
+
+    public DialogueType DialogueType { get; }
+
     public override void ExecuteButton()
     {
         DialogueService.Instance.RunArticyDialogueTechnicalName(Name);
-        Topic.DeactivateDialogue();
+        _playerStartDialogue.DeactivateDialogue();
         ChildInteractionService.Instance.RaisePlayerStartedDialogueValueHasChanged();
     }
 }

@@ -5,5 +5,5 @@ public sealed class InteractionPanel
 {
     public string Name { get; set; } = "";
     public bool IsActive { get; set; }
-    [Authored] public SceneObject WindowObject { get; set; } = null!;
+    [Authored] public SceneObject windowObject { get; set; } = null!;
 }

@@ -7,7 +7,8 @@ public sealed class BathChildActivityController : ChildActivityController
     private const int UnseenBathCleanliness = 30;
 
     [Authored] private DragAndHoldActivityController bathActivityController = null!;
-    [Authored] private BathCurtains _curtains = new();
+    [Authored] private SceneObject? _openedCurtainsObject;
+    [Authored] private SceneObject? _closedCurtainsObject;
     [Authored] private Transform _spongeItem = null!;
     [Authored] private Transform spongeAnimPosition = null!;
     [Authored] private Image? bathItemImage;
@@ -25,7 +26,7 @@ public sealed class BathChildActivityController : ChildActivityController
         if (bathItemImage is not null && FennickRules.GetAs<GameItem, BathItem>().GetRandom() is { } toy)
             SimpleResourceHandler.LoadSpriteForImage(bathItemImage, toy.GetResource());
 
-        _curtains.SetDrawn(true);
+        BathCurtains.SetDrawn(_openedCurtainsObject, _closedCurtainsObject, true);
         _initialPosition = _spongeItem.Position;
         spongeMoving = true;
         _sponging = StartRoutine(CircleSponge());
@@ -43,7 +44,7 @@ public sealed class BathChildActivityController : ChildActivityController
         _sponging?.Stop();
         (_sponging, spongeMoving, timecounter) = (null, false, 0f);
         _spongeItem.Position = _initialPosition;
-        _curtains.SetDrawn(false);
+        BathCurtains.SetDrawn(_openedCurtainsObject, _closedCurtainsObject, false);
         stopAudioCommand?.Run();
         base.StopChildActivity();
     }

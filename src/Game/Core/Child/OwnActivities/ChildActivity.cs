@@ -4,21 +4,29 @@ namespace Vantoro.Fennick;
 public enum ChildActivityKey { None, Studying, Drawing, BoardGame, TakingBath, Eating, PickUp, Shower }
 
 /// <summary>One of the child's own activities, and the room where it takes place. Each lasts until time next moves on.</summary>
-public sealed record ChildActivity(ChildActivityKey Key, string SceneName)
+public sealed class ChildActivity(ChildActivityKey key, string sceneName)
 {
-    public int Duration { get; init; } = 1;
+    public readonly ChildActivityKey key = key;
+
+    /// <summary>The room scene, and the room in it, where the activity is shown.</summary>
+    public readonly string sceneName = sceneName;
+
+    public int duration = 1;
 
     /// <summary>Counted down by each change of time; it starts at nothing, so the first change ends the activity.</summary>
-    public int DurationLeft { get; set; }
+    public int durationLeft;
 
-    public bool CanPlayerJoin { get; init; }
-    public string? StartMacro { get; init; }
-    public string? StopMacro { get; init; }
-    public bool IsControllerActivity { get; init; } = true;
+    public bool canPlayerJoin;
+    public string? stopMacro;
+    public bool isControllerActivity = true;
 
     /// <summary>When begun out of the player's sight, it is played out once the player comes into the room.</summary>
-    public bool WaitSceneToStart { get; init; }
+    public bool waitSceneToStart;
 
-    /// <summary>A game event that opens the activity with a dialogue.</summary>
-    public string? DialogueKey { get; init; }
+    /// <summary>Whether a game event opens the activity with a dialogue, and which.</summary>
+    public bool hasStartDialogue;
+
+    public string dialogueKey = "";
+
+    public string? startMacro { get; init; }
 }

@@ -3,21 +3,21 @@ namespace Vantoro.Fennick;
 /// <summary>The spot in a room where the child is shown doing something by itself, with the things it uses.</summary>
 public class ChildActivityContainer : Live2DPanel
 {
-    [Authored] private List<SceneObject> _activityComponents = [];
+    [Authored] private List<SceneObject> activityComponents = [];
 
     /// <summary>One of these is shown each time.</summary>
-    [Authored] private List<SceneObject> _randomActivityComponents = [];
+    [Authored] private List<SceneObject> randomActivityComponents = [];
 
-    private SceneObject? _activeRandomComponent;
+    private SceneObject? activeRandomComponent;
 
-    [Authored] public ChildActivityKey ActivityKey { get; private set; }
+    [Authored] public ChildActivityKey activityKey { get; private set; }
 
     public void SetActive(bool isActive)
     {
-        _activityComponents.ForEach(prop => prop.SetActive(isActive));
-        _activeRandomComponent?.SetActive(false);
-        _activeRandomComponent = isActive ? _randomActivityComponents.GetRandom() : null;
-        _activeRandomComponent?.SetActive(true);
+        activityComponents.ForEach(prop => prop.SetActive(isActive));
+        activeRandomComponent?.SetActive(false);
+        activeRandomComponent = isActive ? randomActivityComponents.GetRandom() : null;
+        activeRandomComponent?.SetActive(true);
     }
 
     protected override void OnAwake()

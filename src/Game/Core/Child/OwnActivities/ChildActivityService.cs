@@ -11,11 +11,13 @@ public sealed class ChildActivityService : Service<ChildActivityService>
     private ChildActivityController? _waitingActivityController;
     private Routine? _starting;
 
-    public List<ChildActivity> PossibleChildActivities { get; } = InitializeChildActivities();
+    public List<ChildActivity> possibleChildActivities = InitializeChildActivities();
+    private bool waitingForDialogue;
+    private Action<string>? dialogueAction;
 
     private static string Place => GameTimeService.Instance.Place;
 
-    public ChildActivityKey GetActiveActivity() => _activeActivity?.Key ?? ChildActivityKey.None;
+    public ChildActivityKey GetActiveActivity() => _activeActivity?.key ?? ChildActivityKey.None;
     public ChildActivity? GetChildActivity() => _activeActivity;
     public ChildActivityContainer? GetActiveChildActivityContainer() => _activeActivityContainer;
 
@@ -27,7 +29,7 @@ public sealed class ChildActivityService : Service<ChildActivityService>
             return false;
         }
 
-        if (PossibleChildActivities.FindAll(row => row.Key == key).GetRandom() is not { } activity)
+        if (possibleChildActivities.FindAll(row => row.key == key).GetRandom() is not { } activity)
             return false;
 
         _starting = StartRoutine(StartChildActivity(activity));
@@ -37,7 +39,7 @@ public sealed class ChildActivityService : Service<ChildActivityService>
     public void PickNewChildActivity()
     {
         if (_activeActivity is null)
-            _starting = StartRoutine(StartChildActivity(PossibleChildActivities.Random()));
+            _starting = StartRoutine(StartChildActivity(possibleChildActivities.Random()));
     }
 
     /// <summary>Called by a controller whose activity has come to its own end.</summary>
@@ -53,11 +55,11 @@ public sealed class ChildActivityService : Service<ChildActivityService>
         if (_activeActivity is not { } activity)
             return;
 
-        Log.Info(TRVKCategory.ChildInteractionService, $"Stopping child activity : {activity.Key}");
+        Log.Info(TRVKCategory.ChildInteractionService, $"Stopping child activity : {activity.key}");
         _starting?.Stop();
-        if (activity.StopMacro is not null)
-            ActivityService.Instance.FoundAndRunMacro(activity.StopMacro);
-        if (activity.IsControllerActivity
+        if (activity.stopMacro is not null)
+            ActivityService.Instance.FoundAndRunMacro(activity.stopMacro);
+        if (activity.isControllerActivity
             && _activeActivityContainer.OrNull()?.Get<ChildActivityController>() is { IsRunning: true } controller)
             controller.ForceStopChildActivity();
 
@@ -97,40 +99,40 @@ public sealed class ChildActivityService : Service<ChildActivityService>
 
     private void UpdateChildActivity()
     {
-        if (_activeActivity is { } activity && --activity.DurationLeft <= 0)
+        if (_activeActivity is { } activity && --activity.durationLeft <= 0)
             ForceStopChildActivity();
     }
 
     private static List<ChildActivity> InitializeChildActivities() =>
     [
-        new(ChildActivityKey.PickUp, "OutsideForest") { WaitSceneToStart = true },
+        new(ChildActivityKey.PickUp, "OutsideForest") { waitSceneToStart = true },
         new(ChildActivityKey.Shower, "BathroomTub"),
     ];
 
     private IEnumerator StartChildActivity(ChildActivity activity)
     {
         _activeActivity = activity;
-        Log.Info(TRVKCategory.ChildInteractionService, $"Selected activity : {activity.Key}   in scene : {activity.SceneName}");
-        if (!SceneService.IsSceneLoaded(activity.SceneName))
-            yield return SceneService.LoadArtSceneAsync(activity.SceneName);
+        Log.Info(TRVKCategory.ChildInteractionService, $"Selected activity : {activity.key}   in scene : {activity.sceneName}");
+        if (!SceneService.IsSceneLoaded(activity.sceneName))
+            yield return SceneService.LoadArtSceneAsync(activity.sceneName);
 
         _activeActivityContainer = FindContainerForCurrentActivity(activity);
         if (_activeActivityContainer is null)
             Log.Error(TRVKCategory.ChildInteractionService, "Container is null");
-        else if (!activity.IsControllerActivity)
+        else if (!activity.isControllerActivity)
             ChildProperties.Away = AwayState.DoingActivity;
         else if (_activeActivityContainer.Get<ChildActivityController>() is { } controller)
             yield return StartController(activity, controller);
         else
             Log.Error(TRVKCategory.ChildInteractionService,
-                $"Didn't find controller for activity  : {activity.Key} and for scene : {activity.SceneName}");
+                $"Didn't find controller for activity  : {activity.key} and for scene : {activity.sceneName}");
     }
 
     private static ChildActivityContainer? FindContainerForCurrentActivity(ChildActivity activity) =>
         SceneObject.FindAll<RoomComponentList>(includeInactive: true)
-            .Where(room => room.SceneObject.Tag == "Room" && room.Name == activity.SceneName)
+            .Where(room => room.SceneObject.Tag == "Room" && room.Name == activity.sceneName)
             .SelectMany(room => room.ChildActivitiesList)
-            .Where(container => container.ActivityKey == activity.Key).ToList().GetRandom();
+            .Where(container => container.activityKey == activity.key).ToList().GetRandom();
 
     private IEnumerator StartController(ChildActivity? activity, ChildActivityController controller)
     {
@@ -141,13 +143,13 @@ public sealed class ChildActivityService : Service<ChildActivityService>
         }
 
         Log.Verbose(TRVKCategory.ChildInteractionService,
-            $"Found controller for activity  : {activity.Key} and for scene : {activity.SceneName}");
+            $"Found controller for activity  : {activity.key} and for scene : {activity.sceneName}");
         ChildProperties.Interaction = InteractionState.Activity;
-        if (activity.DialogueKey is { } dialogue)
-            yield return RunStartDialogue(dialogue);
+        if (activity.hasStartDialogue)
+            yield return RunStartDialogue(activity.dialogueKey);
 
         ChildProperties.Away = AwayState.DoingActivity;
-        if (Place == activity.SceneName)
+        if (Place == activity.sceneName)
         {
             controller.StartChildActivity();
             yield break;
@@ -162,8 +164,10 @@ public sealed class ChildActivityService : Service<ChildActivityService>
         while (!GameEventService.CanFire(dialogueKey))
             yield return Wait.Seconds(0.1f);
 
-        var isTalking = true;
-        DialogueService.Instance.RegisterForComplete(OnStartDialogueComplete);
+        dialogueAction ??= OnStartDialogueComplete;
+        DialogueService.Instance.RegisterForComplete(dialogueAction);
+        // Set before firing: a dialogue may be over before the event returns.
+        waitingForDialogue = true;
         try
         {
             GameEventService.Fire(dialogueKey, this);
@@ -173,20 +177,24 @@ public sealed class ChildActivityService : Service<ChildActivityService>
             Log.Error(TRVKCategory.Dialogue,
                 $"Caught thrown error for {dialogueKey}. Preventing blocking bug. Exception follows:\n{error.Message}\n{error.StackTrace}");
             OnStartDialogueComplete(dialogueKey);
+            yield break;
         }
 
-        yield return Wait.While(() => isTalking);
+        yield return Wait.While(() => waitingForDialogue);
+    }
 
-        void OnStartDialogueComplete(string id)
-        {
-            isTalking = false;
-            DialogueService.Instance.DeregisterForComplete(OnStartDialogueComplete);
-        }
+    private void OnStartDialogueComplete(string id)
+    {
+        if (!waitingForDialogue)
+            return;
+
+        waitingForDialogue = false;
+        DialogueService.Instance.DeregisterForComplete(dialogueAction!);
     }
 
     private void OnPostSceneChange()
     {
-        if (_activeActivity is not { WaitSceneToStart: true } || _waitingActivityController is not { } controller
+        if (_activeActivity is not { waitSceneToStart: true } || _waitingActivityController is not { } controller
             || controller.SceneName != Place)
             return;
 

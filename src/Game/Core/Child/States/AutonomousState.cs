@@ -5,6 +5,8 @@ public sealed class AutonomousState() : CharacterInteractionState(InteractionSta
 {
     private const float FadeSeconds = 0.5f;
 
+    private Live2DPanel? _currentPanel;
+
     public override void StartState()
     {
         EngineLog.Info("Starting state : autonomous ");
@@ -14,7 +16,7 @@ public sealed class AutonomousState() : CharacterInteractionState(InteractionSta
     public override IEnumerator StopState()
     {
         EngineLog.Info("stopping state : autonomous ");
-        if (GetInParent<Live2DPanel>(includeInactive: true)?.Get<SpriteRendererGroup>() is { } panel)
+        if ((_currentPanel ??= GetInParent<Live2DPanel>(includeInactive: true))?.Get<SpriteRendererGroup>() is { } panel)
             yield return Tween.Value(panel.Alpha, 0f, FadeSeconds, alpha => panel.Alpha = alpha);
     }
 }

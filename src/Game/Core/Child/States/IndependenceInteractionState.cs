@@ -1,21 +1,27 @@
 namespace Vantoro.Fennick;
 
 /// <summary>The child keeps itself busy in its room until time moves on, and has a word for a parent who looks in.</summary>
-public abstract class IndependenceInteractionState(InteractionState mode, AwayState awayState, string dialogueTechnicalName)
-    : CharacterInteractionState(mode)
+public abstract class IndependenceInteractionState(InteractionState mode) : CharacterInteractionState(mode)
 {
+    private AwayState _awayState;
+    private string _dialogueTechnicalName = "";
+    private InteractionState _interactionState;
+
+    public virtual void Init(AwayState awayState, string dialogueTechnicalName, InteractionState interactionState) =>
+        (_awayState, _dialogueTechnicalName, _interactionState) = (awayState, dialogueTechnicalName, interactionState);
+
     public override void StartState()
     {
-        ChildProperties.Away = awayState;
+        ChildProperties.Away = _awayState;
         GlobalProperties.Register(GameTimeProperties.Place, OnPlaceChanged);
-        GameTimeService.Instance.OnGameTimeChanged += ReturnToFollowing;
+        GameTimeService.Instance.OnGameTimeChanged += OnGameTimeChanged;
     }
 
     protected override void OnStopped()
     {
         ChildProperties.Away = AwayState.Available;
         GlobalProperties.Deregister(GameTimeProperties.Place, OnPlaceChanged);
-        GameTimeService.Instance.OnGameTimeChanged -= ReturnToFollowing;
+        GameTimeService.Instance.OnGameTimeChanged -= OnGameTimeChanged;
     }
 
     private void OnPlaceChanged(GameProperty place)
@@ -23,15 +29,34 @@ public abstract class IndependenceInteractionState(InteractionState mode, AwaySt
         if (GameTimeService.Instance.Place != "Bedroom")
             return;
 
-        DialogueService.Instance.RunArticyDialogueTechnicalName(dialogueTechnicalName);
+        DialogueService.Instance.RunArticyDialogueTechnicalName(_dialogueTechnicalName);
         GlobalProperties.Deregister(GameTimeProperties.Place, OnPlaceChanged);
+    }
+
+    private void OnGameTimeChanged()
+    {
+        GameTimeService.Instance.OnGameTimeChanged -= OnGameTimeChanged;
+        if (ChildProperties.Interaction == _interactionState)
+            ChildProperties.Interaction = InteractionState.Follow;
     }
 }
 
 /// <summary>The child practises the guitar.</summary>
-public sealed class PlayingGuitarInteractionState()
-    : IndependenceInteractionState(InteractionState.PlayingGuitar, AwayState.PlayingGuitar, "FFr_ABA783E6");
+public sealed class PlayingGuitarInteractionState() : IndependenceInteractionState(InteractionState.PlayingGuitar)
+{
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        Init(AwayState.PlayingGuitar, "FFr_ABA783E6", InteractionState.PlayingGuitar);
+    }
+}
 
 /// <summary>The child does its homework on the bed.</summary>
-public sealed class DoingHomeworksInteractionState()
-    : IndependenceInteractionState(InteractionState.DoingHomeworks, AwayState.OnBedDrawing, "FFr_155D5847");
+public sealed class DoingHomeworksInteractionState() : IndependenceInteractionState(InteractionState.DoingHomeworks)
+{
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        Init(AwayState.OnBedDrawing, "FFr_155D5847", InteractionState.DoingHomeworks);
+    }
+}

@@ -3,9 +3,9 @@ namespace Vantoro.Fennick;
 /// <summary>Something the child might want to do, with the reasons that speak for it.</summary>
 public sealed class ChildAction : Asset
 {
-    [Authored] public float ActivationThreshold { get; set; }
-    [Authored] public ChildActivityKey ActivityKey { get; set; }
-    [Authored] public List<Consideration> Considerations { get; set; } = [];
+    [Authored] public float activationThreshold { get; set; }
+    [Authored] public ChildActivityKey activityKey { get; set; }
+    [Authored] public List<Consideration> considerations { get; set; } = [];
 
     public float Score
     {

@@ -3,13 +3,13 @@ namespace Vantoro.Fennick;
 /// <summary>One reason for the child to want something: the mean of some properties, from 0 to 1.</summary>
 public sealed class Consideration : Asset
 {
-    [Authored] public List<Parameter> Parameters { get; set; } = [];
-    [Authored] public string ConsiderationName { get; set; } = "";
-    [Authored] public Curve? ModificationCurve { get; set; }
+    [Authored] public List<Parameter> parameters { get; set; } = [];
+    [Authored] public string considerationName { get; set; } = "";
+    [Authored] public Curve? modificationCurve { get; set; }
 
     public float Score { get; private set; }
 
-    public float ScoreConsideration() => Parameters.Count == 0 ? 0f : Score = Maths.Clamp01(Parameters.Sum(ValueOf) / Parameters.Count);
+    public float ScoreConsideration() => parameters.Count == 0 ? 0f : Score = Maths.Clamp01(parameters.Sum(ValueOf) / parameters.Count);
 
     private static float ValueOf(Parameter parameter)
     {

@@ -3,22 +3,24 @@ namespace Vantoro.Fennick;
 /// <summary>Shows how much the child wants to eat and to bathe, and picks the stronger want as time passes.</summary>
 public sealed class UtilityBrain : ManagedBehaviour
 {
-    [Authored] private ChildAction _eat = null!;
-    [Authored] private ChildAction _takeBath = null!;
-    [Authored] private TextLabel _eatingScore = null!;
-    [Authored] private TextLabel _takingBathScore = null!;
+    [Authored] private ChildAction eat = null!;
+    [Authored] private ChildAction takeBath = null!;
+    [Authored] private TextLabel eatingScore = null!;
+    [Authored] private TextLabel takingBathScore = null!;
+    private List<ChildAction> actions = [];
 
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        Follow(_eat, _eatingScore, "Eating : ");
-        Follow(_takeBath, _takingBathScore, "Taking Bath : ");
+        Follow(eat, eatingScore, "Eating : ");
+        Follow(takeBath, takingBathScore, "Taking Bath : ");
         GameTimeService.Instance.OnGameTimeChanged += OnTimeChanged;
+        actions = [eat, takeBath];
     }
 
     private void Follow(ChildAction action, TextLabel label, string caption)
     {
-        foreach (var parameter in action.Considerations.SelectMany(reason => reason.Parameters))
+        foreach (var parameter in action.considerations.SelectMany(reason => reason.parameters))
             this.Watch(parameter.ParameterName, Show);
         Show();
 
@@ -28,6 +30,6 @@ public sealed class UtilityBrain : ManagedBehaviour
     private void OnTimeChanged()
     {
         if (ChildProperties.Away == AwayState.Available)
-            UtilityService.Instance.ChooseBestActionWithThreshold([_eat, _takeBath])?.Execute();
+            UtilityService.Instance.ChooseBestActionWithThreshold(actions)?.Execute();
     }
 }

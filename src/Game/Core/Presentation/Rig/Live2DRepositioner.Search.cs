@@ -38,7 +38,7 @@ public sealed partial class Live2DRepositioner
     private static Live2DPanel? ActivityPanel(string sceneName)
     {
         var container = ChildActivityService.Instance.GetActiveChildActivityContainer().OrNull();
-        return container is { ActivityKey: ChildActivityKey.Eating } && container.SceneName != sceneName
+        return container is { activityKey: ChildActivityKey.Eating } && container.SceneName != sceneName
             ? ExactPanel(AwayState.InKitchenEating, sceneName)
             : container;
     }

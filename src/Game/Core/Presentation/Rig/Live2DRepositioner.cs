@@ -127,9 +127,9 @@ public sealed partial class Live2DRepositioner : AbstractPanel, IChangedScreen
         {
             return;
         }
-        else if (!SceneService.IsSceneLoaded(activity.SceneName))
+        else if (!SceneService.IsSceneLoaded(activity.sceneName))
         {
-            StartRoutine(LoadSceneThenFindPanel(activity.SceneName));
+            StartRoutine(LoadSceneThenFindPanel(activity.sceneName));
             return;
         }
 
