@@ -5,10 +5,23 @@ public sealed class NoteIconButton : ManagedBehaviour
 {
     [Authored] private AbstractCommandHandler? _exitCommand;
 
-    [Authored("defaultIcon")] public NoteIcon? DefaultNotIcon { get; set; }
-    [Authored("allOtherNoteIcons")] public List<NoteIcon> NoteIcons { get; private set; } = [];
+    [Authored] private NoteIcon? _defaultIcon;
+    [Authored] private List<NoteIcon> _allOtherNoteIcons = [];
+    private NoteIcon? _noteIcon;
 
-    public NoteIcon? CurrentNoteIcon { get; set; }
+    public NoteIcon? DefaultNotIcon
+    {
+        get => _defaultIcon;
+        set => _defaultIcon = value;
+    }
+
+    public List<NoteIcon> NoteIcons => _allOtherNoteIcons;
+
+    public NoteIcon? CurrentNoteIcon
+    {
+        get => _noteIcon;
+        set => _noteIcon = value;
+    }
 
     public bool HasNoteIcon => CurrentNoteIcon is not null && CurrentNoteIcon != DefaultNotIcon;
 
@@ -19,7 +32,7 @@ public sealed class NoteIconButton : ManagedBehaviour
 
     public void GetAllNoteIcons()
     {
-        NoteIcons = GetAllInChildren<NoteIcon>(true).FindAll(icon => icon != DefaultNotIcon);
+        _allOtherNoteIcons = GetAllInChildren<NoteIcon>(true).FindAll(icon => icon != DefaultNotIcon);
         Log.Verbose(TRVKCategory.Game, $"Icons: {NoteIcons.Count}", this);
     }
 

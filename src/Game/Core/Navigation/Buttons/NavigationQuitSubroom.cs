@@ -6,7 +6,7 @@ public sealed class NavigationQuitSubroom : ManagedBehaviour
     // A shift is left through its end panel, never by the back button.
     private const string Workplace = "PaperCompany";
 
-    [Authored] private SceneObject _targetObject = null!;
+    [Authored] private SceneObject targetObject = null!;
     [Authored] private List<SceneObject> _replacedObjects = [];
     private bool? _isShown;
     private Navigation? _currentNavigation;
@@ -14,7 +14,7 @@ public sealed class NavigationQuitSubroom : ManagedBehaviour
     private bool LeadsSomewhere =>
         _currentNavigation is { IsSubRoom: true, Name: not Workplace, ParentNavigation: { } parent } && parent.IsUnlocked();
 
-    public void OnPlaceUpdated(GameProperty place) => Follow(place.Get<string>());
+    public void OnPlaceUpdated(GameProperty placeProperty) => Follow(placeProperty.Get<string>());
 
     public void TurnOn() => Show(true);
 
@@ -65,7 +65,7 @@ public sealed class NavigationQuitSubroom : ManagedBehaviour
             return;
 
         _isShown = isShown;
-        _targetObject.SetActive(isShown);
+        targetObject.SetActive(isShown);
         foreach (var replaced in _replacedObjects)
             replaced.SetActive(!isShown);
     }

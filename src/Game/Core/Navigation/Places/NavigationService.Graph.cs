@@ -35,22 +35,22 @@ public sealed partial class NavigationService
     public static NavigationNode? GetNodeByNavigation(Navigation? navigation) => Nodes.FirstOrDefault(node => node.Name == navigation?.Name);
 
     /// <summary>The shortest way, from the first step to <paramref name="end"/>; null when there is none or no step is needed.</summary>
-    public static List<NavigationNode>? FindPath(NavigationNode start, NavigationNode end, IEnumerable<NavigationNode> nodes)
+    public static List<NavigationNode>? FindPath(NavigationNode startNode, NavigationNode endNode, IEnumerable<NavigationNode> nodes)
     {
-        if (start == end)
+        if (startNode == endNode)
             return null;
 
         foreach (var node in nodes)
             node.Parent = null;
 
         // Every step costs the same, so nodes are met in order of cost and the first way to one is its best.
-        var open = new Queue<NavigationNode>([start]);
+        var open = new Queue<NavigationNode>([startNode]);
         while (open.TryDequeue(out var current))
         {
-            if (current == end)
-                return TraceBack(end);
+            if (current == endNode)
+                return TraceBack(endNode);
 
-            foreach (var next in current.AccessibleNodes.Where(node => node != start && node.Parent is null))
+            foreach (var next in current.AccessibleNodes.Where(node => node != startNode && node.Parent is null))
             {
                 next.Parent = current;
                 next.G = current.G + StepCost;
@@ -58,7 +58,7 @@ public sealed partial class NavigationService
             }
         }
 
-        Log.Error(TRVKCategory.Game, $"#Navigation# Was unable to find path from {start.Name} to {end.Name}");
+        Log.Error(TRVKCategory.Game, $"#Navigation# Was unable to find path from {startNode.Name} to {endNode.Name}");
         return null;
     }
 
