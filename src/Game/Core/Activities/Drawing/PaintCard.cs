@@ -21,7 +21,8 @@ public sealed class PaintCard : ManagedBehaviour
     private Material? _eraser;
     private Material? _progressDisplay;
     private Material? _scratchSurface;
-    private RenderTexture? _renderTexture;
+    private bool isScratching;
+    private RenderTexture? renderTexture;
     private Vector2 imageSize;
     private Vector2 newPosition;
     private Vector2 previousPosition;
@@ -59,10 +60,10 @@ public sealed class PaintCard : ManagedBehaviour
     /// <summary>The share of the card painted, from 0 to 1, each time it changes.</summary>
     public event Action<float>? ProgressChanged;
 
-    public bool IsScratching { get; private set; }
+    public bool IsScratching { get => isScratching; private set => isScratching = value; }
 
     /// <summary>The mask, once <see cref="ResetProgress"/> has made it.</summary>
-    public RenderTexture? Mask => _renderTexture;
+    public RenderTexture? Mask => renderTexture;
 
     public float ErasedShare => _progress;
 
@@ -94,11 +95,11 @@ public sealed class PaintCard : ManagedBehaviour
         }
 
         var divisor = (int)RenderTextureQuality;
-        _renderTexture?.Dispose();
-        _renderTexture = new RenderTexture((int)(imageSize.X / divisor), (int)(imageSize.Y / divisor));
-        _scratchSurface?.SetTexture(Material.MaskTexture, _renderTexture);
-        _progressDisplay?.SetTexture(Material.MainTexture, _renderTexture);
-        camera.TargetTexture = _renderTexture;
+        renderTexture?.Dispose();
+        renderTexture = new RenderTexture((int)(imageSize.X / divisor), (int)(imageSize.Y / divisor));
+        _scratchSurface?.SetTexture(Material.MaskTexture, renderTexture);
+        _progressDisplay?.SetTexture(Material.MainTexture, renderTexture);
+        camera.TargetTexture = renderTexture;
         (newPosition, previousPosition, isFirstFrame) = (Vector2.Zero, Vector2.Zero, true);
         SetProgress(0);
     }
@@ -126,7 +127,7 @@ public sealed class PaintCard : ManagedBehaviour
 
     protected override void Update()
     {
-        if (_renderTexture is null || IsPanelFading)
+        if (renderTexture is null || IsPanelFading)
             return;
 
         var wasScratching = IsScratching;
@@ -143,12 +144,12 @@ public sealed class PaintCard : ManagedBehaviour
 
     protected override void LateUpdate()
     {
-        if (_renderTexture is null || IsPanelFading)
+        if (renderTexture is null || IsPanelFading)
             return;
 
         if (isFirstFrame)
         {
-            _renderTexture.Clear(Color.Clear);
+            renderTexture.Clear(Color.Clear);
             isFirstFrame = false;
         }
 
@@ -167,7 +168,7 @@ public sealed class PaintCard : ManagedBehaviour
 
     protected override void OnDestroy()
     {
-        _renderTexture?.Dispose();
+        renderTexture?.Dispose();
         base.OnDestroy();
     }
 
@@ -232,7 +233,7 @@ public sealed class PaintCard : ManagedBehaviour
                 Stamp(previousPosition + (i * (newPosition - previousPosition) / stamps));
         }
 
-        SetProgress(_renderTexture!.Coverage());
+        SetProgress(renderTexture!.Coverage());
     }
 
     private void Stamp(Vector2 point)
@@ -241,7 +242,7 @@ public sealed class PaintCard : ManagedBehaviour
             return;
 
         var size = BrushMultiplier * brush.Size / imageSize;
-        _renderTexture!.DrawQuad(brush, new Rect(point.X - size.X, point.Y - size.Y, 2 * size.X, 2 * size.Y), _textureRect, Color.White);
+        renderTexture!.DrawQuad(brush, new Rect(point.X - size.X, point.Y - size.Y, 2 * size.X, 2 * size.Y), _textureRect, Color.White);
     }
 
     private void SetProgress(float progress)

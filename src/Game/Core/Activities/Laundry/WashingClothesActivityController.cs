@@ -93,14 +93,9 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
         Sfx.Play(_putDownSound);
         var hasLanded = _isCarryingLoad && WasActivityStarted;
         _isCarryingLoad = false;
-        if (hasLanded && ++_numClothesPutIn >= numClothesToPutIn)
-        {
-            StartWash();
+        if (hasLanded && OnClothingDropped())
             return;
-        }
 
-        if (hasLanded)
-            Hud.Hide(this);
         CancelActivity();
         _laundryItemDisplay?.RefreshDisplay();
     }
@@ -167,6 +162,19 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
         ClothingItem.FlagNewlyWashedClothesAsCleanInPlayerInventory();
         if (_cleanLaundrySpriteReference.Count > 0)
             ModalService.Instance.ShowModal(new ModalSpawnerPickupItem(_cleanLaundrySpriteReference.Random(), TweenPickupItemDestination.Inventory));
+    }
+
+    /// <summary>Counts a load into the machine; true once the machine is full and the wash has begun.</summary>
+    private bool OnClothingDropped()
+    {
+        if (++_numClothesPutIn < numClothesToPutIn)
+        {
+            Hud.Hide(this);
+            return false;
+        }
+
+        StartWash();
+        return true;
     }
 
     private void StartWash()

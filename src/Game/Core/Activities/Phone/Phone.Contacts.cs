@@ -10,6 +10,9 @@ public sealed partial class Phone
     [Authored] private float _tweenDuration = 0.33f;
     private bool _isPhoneCallMenuOpen;
 
+    /// <summary>The size of the open menu, settled on its first opening; negative until then.</summary>
+    private float menuScaleFactor = -1;
+
     private static List<PhoneCallDialogue> Calls => FennickRules.Get<PhoneCallDialogue>();
 
     public static List<string> GetContactsWithActiveCalls() => [.. Calls.Where(call => call.IsActive).Select(call => call.SpeakerName).Distinct()];
@@ -44,7 +47,9 @@ public sealed partial class Phone
         _phoneCallButtons.ForEach(SetUpContact);
         Sfx.Play("SFX/TRVK_PaperRadial_Open");
         Tween.KillAll(_phoneCallMenuTransform);
-        _phoneCallMenuTransform.TweenScale(new Vector3(Screen.Aspect > 1.7777778f ? 0.85f : 1), _tweenDuration).SetEase(Ease.OutBack);
+        if (menuScaleFactor < 0)
+            menuScaleFactor = Screen.Aspect > 1.7777778f ? 0.85f : 1;
+        _phoneCallMenuTransform.TweenScale(new Vector3(menuScaleFactor), _tweenDuration).SetEase(Ease.OutBack);
     }
 
     public void ContactButtonClicked(PhoneCallButton phoneCallButton)

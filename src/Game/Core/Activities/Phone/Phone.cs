@@ -13,7 +13,7 @@ public sealed partial class Phone : ManagedBehaviour, INamed
     [Authored] private SpriteRenderer _smallPhoneActive = null!;
     [Authored] private SpriteRenderer _bigPhone = null!;
     [Authored] private SpriteRenderer? _canStartCallIcon;
-    [Authored] private Transform _bigPhoneTarget = null!;
+    [Authored] private Transform bigPhoneTarget = null!;
     [Authored] private RoomDependentAudioHandler? _audioHandler;
     private string _currentPhoneDialogueId = "";
     private Quaternion _smallPhoneStartRotation;
@@ -22,6 +22,7 @@ public sealed partial class Phone : ManagedBehaviour, INamed
     private Routine? _incomingCall;
     private PhoneCallDialogue? _waitingCall;
     private bool _isLifted;
+    private SpriteButton? _phoneButton;
 
     public new string Name
     {
@@ -36,7 +37,7 @@ public sealed partial class Phone : ManagedBehaviour, INamed
 
     private static bool IsSomethingElseOnScreen => DialogueService.Instance.WasDialogueJustClosed() || Navigation.IsNavigationSwitchInProgress();
 
-    private SpriteButton? PhoneButton => _smallPhone.Get<SpriteButton>();
+    private SpriteButton? PhoneButton => _phoneButton ??= _smallPhone.Get<SpriteButton>();
 
     /// <summary>False when there is no call of that name.</summary>
     public bool ReceivePhoneCall(string dialogueName)
@@ -161,7 +162,7 @@ public sealed partial class Phone : ManagedBehaviour, INamed
             return;
 
         SetLifted(true);
-        _bigPhone.Transform.TweenMove(_bigPhoneTarget.Position, 1).OnComplete(StartTalking);
+        _bigPhone.Transform.TweenMove(bigPhoneTarget.Position, 1).OnComplete(StartTalking);
     }
 
     protected override void OnAwake()

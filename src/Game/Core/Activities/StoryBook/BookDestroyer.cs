@@ -3,14 +3,14 @@ namespace Vantoro.Fennick;
 /// <summary>Removes a story figure once its animation and its sparkles are over.</summary>
 public sealed class BookDestroyer : Component
 {
-    [Authored] private ParticleEmitter? _particleSystem;
-    private bool _finishedAnim;
+    [Authored] private ParticleEmitter? particleSystem;
+    private bool finishedAnim;
 
-    public void FinishedAnim() => _finishedAnim = true;
+    public void FinishedAnim() => finishedAnim = true;
 
     protected override void Update()
     {
-        if (_finishedAnim && _particleSystem?.HasParticles != true)
+        if (finishedAnim && particleSystem?.HasParticles != true)
             SceneObject.Destroy();
     }
 

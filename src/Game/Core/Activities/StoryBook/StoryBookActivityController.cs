@@ -39,6 +39,12 @@ public sealed class StoryBookActivityController : ActivityController
         _bookObject.SetActive(true);
         bookPressCount = 0;
         SetCanSpawn(true);
+        SelectSpawnable();
+    }
+
+    /// <summary>Picks the figure this story brings out; with none to pick from it keeps the last one.</summary>
+    public void SelectSpawnable()
+    {
         if (_spawnables.Count > 0)
             spawnStuff = _spawnables.Random();
     }

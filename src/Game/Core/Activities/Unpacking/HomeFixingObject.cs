@@ -13,7 +13,7 @@ public sealed class HomeFixingObject : Unpackable
     [Authored] private Animator? _animator;
     [Authored] private int _clicksToFinish = 1;
     [Authored] private List<Sprite> _spriteList = [];
-    [Authored] private ParticleEmitter? _particleSystem;
+    [Authored] private ParticleEmitter? particleSystem;
     [Authored] private AbstractParticleColors? _particleColors;
     private int _currentClickCount;
     private bool _isInitialized;
@@ -74,7 +74,7 @@ public sealed class HomeFixingObject : Unpackable
             _spriteRenderer.Sprite = stage;
     }
 
-    public void PlayParticles() => _particleSystem?.Burst(_particleColors, clearFirst: true);
+    public void PlayParticles() => particleSystem?.Burst(_particleColors, clearFirst: true);
 
     public void OpenBox()
     {

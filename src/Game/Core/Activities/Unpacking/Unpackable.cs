@@ -10,7 +10,9 @@ public abstract class Unpackable : ManagedBehaviour
     [Authored] private List<SceneObject> _objectsContainedInBox = [];
     [Authored] private List<SceneObject> _otherHomeFixingObjects = [];
 
-    [Authored] protected string UnboxingGameProperty { get; private set; } = "";
+    [Authored] private string _unboxingGameProperty = "";
+
+    protected string UnboxingGameProperty => _unboxingGameProperty;
 
     /// <summary>The activity is charged once, for the last of a set.</summary>
     protected bool IsLastOfItsSet => !_otherHomeFixingObjects.Exists(other => other.IsAlive());

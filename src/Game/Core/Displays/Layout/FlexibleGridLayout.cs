@@ -15,11 +15,14 @@ public class FlexibleGridLayout : LayoutGroup
     [Authored("fitType")] public FitType Fit { get; set; }
     [Authored] public int Rows { get; set; } = 1;
     [Authored] public int Columns { get; set; } = 1;
-    [Authored] public Vector2 CellSize { get; set; }
-    [Authored] public Vector2 Spacing { get; set; }
-    [Authored] public bool FitX { get; set; }
-    [Authored] public bool FitY { get; set; }
-    [Authored] public bool IsScrollable { get; set; }
+    [Authored] protected bool fitX;
+    [Authored] protected bool fitY;
+    [Authored] protected bool isScrollable;
+    [Authored] private Vector2 cellSize;
+    [Authored] private Vector2 spacing;
+
+    public Vector2 CellSize { get => cellSize; set => cellSize = value; }
+    public Vector2 Spacing { get => spacing; set => spacing = value; }
 
     private Vector2 Insets => new(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
 
@@ -28,7 +31,7 @@ public class FlexibleGridLayout : LayoutGroup
         var axis = (int)direction;
         CountCells();
         var cells = axis == 0 ? Columns : Rows;
-        var isFitted = axis == 0 ? FitX : FitY;
+        var isFitted = axis == 0 ? fitX : fitY;
         var length = Insets[axis] + (isFitted ? 0 : (cells * CellSize[axis]) + ((cells - 1) * Spacing[axis]));
         return new LayoutSize(length, length);
     }
@@ -39,7 +42,7 @@ public class FlexibleGridLayout : LayoutGroup
         CountCells();
         var cells = new Vector2(Columns, Rows);
         var fitted = (((RectTransform)Transform).Size - Insets - (Spacing * (cells - Vector2.One))) / cells;
-        CellSize = new Vector2(FitX ? fitted.X : CellSize.X, FitY ? fitted.Y : CellSize.Y);
+        CellSize = new Vector2(fitX ? fitted.X : CellSize.X, fitY ? fitted.Y : CellSize.Y);
         OnGridComputed();
         for (var i = 0; i < Items.Count; i++)
         {
@@ -58,7 +61,7 @@ public class FlexibleGridLayout : LayoutGroup
     {
         if (Fit is FitType.Uniform or FitType.Width or FitType.Height)
         {
-            FitX = FitY = true;
+            fitX = fitY = true;
             Rows = Columns = Ceiling(MathF.Sqrt(Items.Count));
         }
 

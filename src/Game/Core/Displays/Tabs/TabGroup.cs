@@ -10,7 +10,7 @@ public sealed class TabGroup : TabGroupBase<TabButton>
     private List<string> _currentTabFilter = [];
     private bool _isInitialized;
 
-    protected override IEnumerable<(TabButton Tab, SceneObject Page)> Tabs => _tabStructs.Select(tab => (tab.TabButton, tab.ObjectToSwap));
+    protected override IEnumerable<(TabButton Tab, SceneObject Page)> Tabs => _tabStructs.Select(tab => (tab.tabButton, tab.objectToSwap));
 
     private RewardedAdOffer Offer =>
         field ??= new RewardedAdOffer(nameof(TabGroup), "outside_shop", "Modal.Ads.NoShopAdsAvailable", _ => Reshuffle());
@@ -45,7 +45,7 @@ public sealed class TabGroup : TabGroupBase<TabButton>
         SelectedTab = null;
     }
 
-    public void ForceUpdateDisplay() => _tabStructs.ForEach(tab => DisplayOn(tab.ObjectToSwap)?.UpdateDisplay());
+    public void ForceUpdateDisplay() => _tabStructs.ForEach(tab => DisplayOn(tab.objectToSwap)?.UpdateDisplay());
 
     public void RefreshShopTabList()
     {
@@ -88,7 +88,7 @@ public sealed class TabGroup : TabGroupBase<TabButton>
     /// <summary>A tab and its page.</summary>
     public sealed class TabStruct
     {
-        [Authored] public TabButton TabButton { get; set; } = null!;
-        [Authored] public SceneObject ObjectToSwap { get; set; } = null!;
+        [Authored] public TabButton tabButton = null!;
+        [Authored] public SceneObject objectToSwap = null!;
     }
 }

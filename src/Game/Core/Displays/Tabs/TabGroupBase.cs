@@ -4,7 +4,9 @@ namespace Vantoro.Fennick;
 public abstract class TabGroupBase<TTab> : Component
     where TTab : TabButtonBase
 {
-    public TTab? SelectedTab { get; protected set; }
+    private TTab? selectedTab;
+
+    public TTab? SelectedTab { get => selectedTab; protected set => selectedTab = value; }
 
     /// <summary>The tabs in order, with their pages.</summary>
     protected abstract IEnumerable<(TTab Tab, SceneObject Page)> Tabs { get; }

@@ -4,8 +4,9 @@ namespace Vantoro.Fennick;
 public sealed class DecorationItemGroupInventoryDisplay : ShopItemInventoryDisplay
 {
     [Authored] private List<DecorationType> _decorationTypes = [];
+    private HashSet<string>? _decorationTypeNames;
 
-    private HashSet<string> DecorationTypeNames => field ??= [.. _decorationTypes.Select(type => type.ToString())];
+    private HashSet<string> DecorationTypeNames => _decorationTypeNames ??= [.. _decorationTypes.Select(type => type.ToString())];
 
     protected override List<GameItem> GatherGoods() =>
         Inventory?.Items.FindAll(item => item.ItemType == ItemType.Decoration && DecorationTypeNames.Overlaps(item.Labels)) ?? [];

@@ -15,7 +15,7 @@ public enum VavezirPageSide
 }
 
 /// <summary>The page behind a tab.</summary>
-public record struct VavezirPage(VavezirPageType PageType, VavezirPageSide PageSide, SceneObject PageObject);
+public record struct VavezirPage(VavezirPageType PageType, VavezirPageSide PageSide, SceneObject pageObject);
 
 /// <summary>A tab and its page.</summary>
-public record struct VavezirTabStruct(VavezirTabButton TabButton, VavezirPage Page);
+public record struct VavezirTabStruct(VavezirTabButton tabButton, VavezirPage Page);

@@ -10,7 +10,7 @@ public sealed class VavezirTabGroup : TabGroupBase<VavezirTabButton>
     [Authored] private EventRunCommand? runBookEvent;
 
     protected override IEnumerable<(VavezirTabButton Tab, SceneObject Page)> Tabs =>
-        _tabStructs.Select(tab => (tab.TabButton, tab.Page.PageObject));
+        _tabStructs.Select(tab => (tab.tabButton, tab.Page.pageObject));
 
     public static bool DiaryRestrictionPasses() => FennickRules.Get<PageRule>().Exists(page => page is VavezirBook { IsUnlocked: true });
 
@@ -18,7 +18,7 @@ public sealed class VavezirTabGroup : TabGroupBase<VavezirTabButton>
 
     public override void OnTabSelected(VavezirTabButton button)
     {
-        if (_tabStructs.Find(tab => tab.TabButton == button).Page.PageType == VavezirPageType.Diary)
+        if (_tabStructs.Find(tab => tab.tabButton == button).Page.PageType == VavezirPageType.Diary)
         {
             if (!DiaryRestrictionPasses())
                 return;

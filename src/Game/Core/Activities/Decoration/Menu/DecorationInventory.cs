@@ -7,15 +7,15 @@ public sealed class DecorationInventory : ManagedBehaviour
     private const string InteractionStateProperty = "ChildInteractionState";
     private const float ResizeSeconds = 0.5f;
 
-    [Authored] private List<DecorationTab> _decorationTabList = [];
+    [Authored] private List<DecorationTab> decorationTabList = [];
     [Authored] private EventCommand? _showBottomPanel;
     [Authored] private EventCommand? _hideBottomPanel;
-    [Authored] private SceneObject _decorationButtonPrefab = null!;
+    [Authored] private SceneObject decorationButtonPrefab = null!;
     [Authored] private CanvasGroup _expandedPanel = null!;
     [Authored] private CanvasGroup _smallPanel = null!;
     private DecorationItem? _selectedItem;
     private bool _isInventoryFullScreen;
-    private InteractionState _previousInteractionState;
+    private InteractionState previousInteractionState;
     private AwayState _previousChildAwayState;
 
     /// <summary>Raised with the picked item.</summary>
@@ -54,8 +54,8 @@ public sealed class DecorationInventory : ManagedBehaviour
     {
         foreach (var item in FennickRules.Get<GameItem>().OfType<DecorationItem>())
         {
-            foreach (var page in _decorationTabList.Find(tab => tab.DecorationType == item.DecorationType)?.TabObjects ?? [])
-                DecorationButton.Spawn(_decorationButtonPrefab, page.Transform, item, ItemClicked);
+            foreach (var page in decorationTabList.Find(tab => tab.DecorationType == item.DecorationType)?.tabObjects ?? [])
+                DecorationButton.Spawn(decorationButtonPrefab, page.Transform, item, ItemClicked);
         }
     }
 
@@ -73,7 +73,7 @@ public sealed class DecorationInventory : ManagedBehaviour
         if (_smallPanel.Alpha <= 0)
         {
             _previousChildAwayState = GlobalProperties.Get(AwayStateProperty, AwayState.Available);
-            _previousInteractionState = GlobalProperties.Get(InteractionStateProperty, InteractionState.Follow);
+            previousInteractionState = GlobalProperties.Get(InteractionStateProperty, InteractionState.Follow);
         }
 
         GlobalProperties.Set(AwayStateProperty, AwayState.WaitingDecoration);
@@ -85,7 +85,7 @@ public sealed class DecorationInventory : ManagedBehaviour
     {
         ShrinkPanel();
         GlobalProperties.Set(AwayStateProperty, _previousChildAwayState);
-        GlobalProperties.Set(InteractionStateProperty, _previousInteractionState);
+        GlobalProperties.Set(InteractionStateProperty, previousInteractionState);
         _smallPanel.SetVisible(false);
         _selectedItem = null;
         _showBottomPanel?.Run();
@@ -110,6 +110,6 @@ public sealed class DecorationInventory : ManagedBehaviour
     public sealed class DecorationTab
     {
         public DecorationType DecorationType { get; set; }
-        public List<SceneObject> TabObjects { get; set; } = [];
+        public List<SceneObject> tabObjects { get; set; } = [];
     }
 }

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>The side menu of the decoration mode: the items on offer, the two mode buttons and the confirm button.</summary>
 public sealed class DecorationMenu : ManagedBehaviour
 {
-    [Authored] private SceneObject _decorationButtonPrefab = null!;
+    [Authored] private SceneObject decorationButtonPrefab = null!;
     [Authored] private CanvasGroup _menuCanvasGroup = null!;
     [Authored] private CanvasGroup _buttonsCanvasGroup = null!;
     [Authored] private Transform _menuBodyParentTransform = null!;
@@ -33,7 +33,7 @@ public sealed class DecorationMenu : ManagedBehaviour
     {
         HideDecorationMenu();
         _itemButtons.AddRange(itemsToDisplay.Select(item =>
-            DecorationButton.Spawn(_decorationButtonPrefab, _menuBodyParentTransform, item, OnDecorationItemButtonClicked)));
+            DecorationButton.Spawn(decorationButtonPrefab, _menuBodyParentTransform, item, OnDecorationItemButtonClicked)));
         _menuCanvasGroup.SetVisible(true);
         ScrollRect?.VerticalPosition = 1;
 

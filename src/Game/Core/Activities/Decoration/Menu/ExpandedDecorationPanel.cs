@@ -5,16 +5,16 @@ public sealed class ExpandedDecorationPanel : FlexibleGridLayout
 {
     private const float VisibleHeight = 485;
 
-    private int _childCount = -1;
+    private int childCount = -1;
 
     public void SetColumnsNumber(int columns) => Columns = columns;
 
     protected override void OnGridComputed()
     {
-        if (FitX || FitY || !IsScrollable || _childCount == Items.Count)
+        if (fitX || fitY || !isScrollable || childCount == Items.Count)
             return;
 
-        _childCount = Items.Count;
+        childCount = Items.Count;
         if (VisibleHeight - ((CellSize.Y + Spacing.Y) * Rows) is < 0 and var overhang)
             ((RectTransform)Transform).SetBottom(overhang);
     }
