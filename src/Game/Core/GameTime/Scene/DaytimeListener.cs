@@ -5,7 +5,7 @@ public sealed class DaytimeListener : ManagedBehaviour
 {
     private const string DayLightingAnimatorParam = "DayLighting";
 
-    private static readonly string[] SubPlaces = ["KitchenTable", "KitchenCounter", "BedroomCloset", "BathroomTub", "BathroomSink"];
+    private static readonly string[] _subPlaces = ["KitchenTable", "KitchenCounter", "BedroomCloset", "BathroomTub", "BathroomSink"];
 
     // Shared, because the light carries over from one room's listener to the next.
     private static int _disableAnimHash = -1;
@@ -38,7 +38,7 @@ public sealed class DaytimeListener : ManagedBehaviour
         if (!_reEnableState)
             return;
 
-        if ((!SubPlaces.Contains(Place) && SubPlaces.Contains(_place)) || Place == "BedroomBed")
+        if ((!_subPlaces.Contains(Place) && _subPlaces.Contains(_place)) || Place == "BedroomBed")
             _animator.Play(_disableAnimHash, 0f);
         else
             _animator.Play(_latestAnimHash, 1f);

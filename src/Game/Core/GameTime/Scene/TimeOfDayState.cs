@@ -4,6 +4,8 @@ namespace Vantoro.Fennick;
 public sealed class TimeOfDayState(int priorityLevel, ObservableGameStateSettings settings, TimeOfDayPeriod activeInPeriod)
     : ObservableGameState(settings, priorityLevel, [activeInPeriod])
 {
+    private readonly TimeOfDayPeriod _timeOfDayPeriod = activeInPeriod;
+
     public override bool CanActivate() =>
-        activeInPeriod == TimeOfDayPeriod.Undefined || (GameTimeService.Instance.PeriodOfDay == activeInPeriod && base.CanActivate());
+        _timeOfDayPeriod == TimeOfDayPeriod.Undefined || (GameTimeService.Instance.PeriodOfDay == _timeOfDayPeriod && base.CanActivate());
 }

@@ -5,19 +5,19 @@ public sealed class TrackSimulationDisplay : Component
 {
     private static readonly Color Highlight = new(1f, 0.92156863f, 0.015686275f, 1f);
 
-    [Authored] private List<TextLabel> _morningText = [];
-    [Authored] private List<TextLabel> _noonText = [];
-    [Authored] private List<TextLabel> _afternoonText = [];
-    [Authored] private List<TextLabel> _eveningText = [];
-    [Authored] private TextLabel _dayCounter = null!;
+    [Authored] private List<TextLabel> MorningText = [];
+    [Authored] private List<TextLabel> NoonText = [];
+    [Authored] private List<TextLabel> AfternoonText = [];
+    [Authored] private List<TextLabel> EveningText = [];
+    [Authored] private TextLabel DayCounter = null!;
     [Authored] private SceneObject _recapObject = null!;
     [Authored] private TextLabel _recapText = null!;
-    private readonly Dictionary<string, int> _eventInfosDictionary = [];
+    private readonly Dictionary<string, int> eventInfosDictionary = [];
     private Image? _backgroundImage;
 
     public void AddEventText(TimeOfDayPeriod majorPeriod, int minorPeriod, string eventName)
     {
-        _eventInfosDictionary[eventName] = _eventInfosDictionary.GetValueOrDefault(eventName) + 1;
+        eventInfosDictionary[eventName] = eventInfosDictionary.GetValueOrDefault(eventName) + 1;
         if (Rows(majorPeriod).ElementAtOrDefault(minorPeriod - 1) is { } row)
             row.Text += eventName.Trim().Replace("GlobalPrompts@TOD_", "");
         else if (GameTimeService.IsUsedPeriod(majorPeriod))
@@ -28,7 +28,7 @@ public sealed class TrackSimulationDisplay : Component
     {
         _recapObject.SetActive(true);
         _recapText.Text += string.Concat(FennickRules.Get<SubEvent>().Concat<StoryEvent>(FennickRules.Get<DialogueSlot>()).Select(record =>
-            _eventInfosDictionary.TryGetValue(record.DialogueName, out var count)
+            eventInfosDictionary.TryGetValue(record.DialogueName, out var count)
                 ? $"{record.Name} : {count} \n"
                 : $"{record.Name} : 0  \n"));
     }
@@ -44,7 +44,7 @@ public sealed class TrackSimulationDisplay : Component
         foreach (var row in GameTimeService.OrderedPeriods.SelectMany(Rows))
             row.Text = "";
 
-        _dayCounter.Text = $"Day : {day}";
+        DayCounter.Text = $"Day : {day}";
         GlobalProperties.Set("IsWorkDay", false);
         GlobalProperties.Set("IsSchoolDay", day % 6 != 0 && day % 7 != 0);
     }
@@ -59,10 +59,10 @@ public sealed class TrackSimulationDisplay : Component
 
     private List<TextLabel> Rows(TimeOfDayPeriod period) => period switch
     {
-        TimeOfDayPeriod.Morning => _morningText,
-        TimeOfDayPeriod.Noon => _noonText,
-        TimeOfDayPeriod.Afternoon => _afternoonText,
-        TimeOfDayPeriod.Evening => _eveningText,
+        TimeOfDayPeriod.Morning => MorningText,
+        TimeOfDayPeriod.Noon => NoonText,
+        TimeOfDayPeriod.Afternoon => AfternoonText,
+        TimeOfDayPeriod.Evening => EveningText,
         _ => [],
     };
 }
