@@ -22,6 +22,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
     /// <summary>How far, in screen pixels, the sponge travels over a stain for one stroke.</summary>
     [Authored] private float _wipeLength = 260;
     private ClutterItem? _currentClutterItem;
+    private bool isCleaningStain;
     private int _clicksLeft;
     private float _wiped;
     private (Vector3 Position, Vector3 Scale)? _rest;
@@ -32,7 +33,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
     public bool HasStain => _currentClutterItem is { ClutterType: ClutterType.Stain } && _clicksLeft > 0;
 
     /// <summary>The sponge is on this stain, working at it.</summary>
-    public bool IsCleaningStain { get; private set; }
+    public bool IsCleaningStain { get => isCleaningStain; private set => isCleaningStain = value; }
 
     public ClutterHandler? ClutterHandler => clutterHandler ??= GetInParent<ClutterHandler>(true);
 

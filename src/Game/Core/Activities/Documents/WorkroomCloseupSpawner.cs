@@ -17,9 +17,7 @@ public sealed class WorkroomCloseupSpawner : ManagedBehaviour
     public void SpawnDocument()
     {
         SceneObject.SetActive(true);
-        if (TrySpawn() is { } problem)
-            Log.Error(TRVKCategory.Activity, problem, this);
-        else
+        if (HaveNecessaryResources() && TryInstantiatePrefab() && TryAssignCloseUpInformation())
             SetupButtonsTextAndState(_documentItem!);
     }
 
@@ -29,23 +27,36 @@ public sealed class WorkroomCloseupSpawner : ManagedBehaviour
         _upcloseContainer = null;
     }
 
-    /// <summary>Gives what went wrong, or null.</summary>
-    private string? TrySpawn()
+    private bool HaveNecessaryResources()
     {
         if (_documentItem is not { } document)
-            return "Unable to spawn closeup content since there is no DocumentItem to read from";
+            return Fail("Unable to spawn closeup content since there is no DocumentItem to read from");
         if (string.IsNullOrEmpty(document.UpclosePrefab))
-            return $"Unable to spawn in prefab for upclose content, due to {document.Name} not having any prefab associated";
+            return Fail($"Unable to spawn in prefab for upclose content, due to {document.Name} not having any prefab associated");
+        return true;
+    }
 
+    private bool TryInstantiatePrefab()
+    {
+        var path = _documentItem!.UpclosePrefab;
         DespawnDocument();
-        _upcloseContainer = Resources.Load<SceneObject>(document.UpclosePrefab)?.Instantiate(Transform);
-        if (_upcloseContainer is null)
-            return $"Unable to instantiate prefab {document.UpclosePrefab}";
-        if (_upcloseContainer.GetInChildren<WorkroomCloseupInfo>() is not { } closeup)
-            return "Unable to set values to upclose content as there is no WorkroomCloseupInfo component in prefab";
+        _upcloseContainer = Resources.Load<SceneObject>(path)?.Instantiate(Transform);
+        return _upcloseContainer is not null || Fail($"Unable to instantiate prefab {path}");
+    }
 
-        closeup.Show(document);
-        return null;
+    private bool TryAssignCloseUpInformation()
+    {
+        if (_upcloseContainer!.GetInChildren<WorkroomCloseupInfo>() is not { } closeup)
+            return Fail("Unable to set values to upclose content as there is no WorkroomCloseupInfo component in prefab");
+
+        closeup.Show(_documentItem!);
+        return true;
+    }
+
+    private bool Fail(string problem)
+    {
+        Log.Error(TRVKCategory.Activity, problem, this);
+        return false;
     }
 
     private void SetupButtonsTextAndState(DocumentItem document)

@@ -35,13 +35,14 @@ public sealed partial class WorkPaperActivity : ActivityController
     private int _errors;
     private int _correct;
     private bool _isBeingDragged;
+    private PaperColor? _paperColor;
 
     [Authored] public SceneEvent OnStartDrag { get; private set; } = new();
     [Authored] public SceneEvent OnDragFail { get; private set; } = new();
     [Authored] public SceneEvent OnDragSuccess { get; private set; } = new();
 
     /// <summary>The colour of the sheet on the desk.</summary>
-    public PaperColor? PaperColor { get; private set; }
+    public PaperColor? PaperColor { get => _paperColor; private set => _paperColor = value; }
 
     /// <summary>Lets the player leave the workplace again and closes it behind them.</summary>
     public static void ReleasePlayer()
