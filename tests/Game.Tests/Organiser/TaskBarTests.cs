@@ -41,6 +41,23 @@ public sealed class TaskBarTests : IDisposable
     }
 
     [Fact]
+    public void TheBarComesToRestAtTheTopRightClearOfTheChildsFace()
+    {
+        _game.Until(() => !IsShowing);
+        Bar.ShowNoteNotification("NewJournalPage");
+        _game.Run(1f);
+        Span<Vector3> corners = stackalloc Vector3[4];
+        Bar.QuestText.SceneObject.Transform.Parent!.SceneObject.RectTransform.GetWorldCorners(corners);
+
+        // An overlay canvas measures in screen pixels, with y up: the bar lies wholly in the right half, under the top bar.
+        Assert.True(IsShowing);
+        Assert.InRange(corners[0].X, Screen.Width / 2f, Screen.Width);
+        Assert.InRange(corners[2].X, Screen.Width / 2f, Screen.Width);
+        Assert.InRange(corners[0].Y, Screen.Height * 0.6f, Screen.Height - 120);
+        Assert.InRange(corners[2].Y, Screen.Height * 0.6f, Screen.Height - 120);
+    }
+
+    [Fact]
     public void WhatIsStillUnreadIsRemindedOfInTurnAfterTwentyQuietSecondsButNotWhileTheOrganiserIsOpen()
     {
         var animation = Game.Find<HandleVavezirUpdateAnimation>()!;
