@@ -3,11 +3,17 @@ namespace Vantoro.Fennick;
 /// <summary>A highlight that scene events start and stop.</summary>
 public sealed class ObjectInteractableIndicator : BaseIndicator
 {
-    [Authored] public bool IsHighlighted { get; set; }
+    [Authored] private bool _isHighlighted;
+
+    public bool IsHighlighted
+    {
+        get => _isHighlighted;
+        set => _isHighlighted = value;
+    }
 
     public void StartPulse() => StartMandatoryPulse();
 
     public void StopPulse() => StopMandatoryPulse();
 
-    public override bool IsInteractable() => IsHighlighted;
+    public override bool IsInteractable() => _isHighlighted;
 }
