@@ -96,7 +96,7 @@ public sealed class PanelTests : IDisposable
         _world.Input.PressKey(Key.Space);
         _world.Step(2);
 
-        Assert.Equal(!isDevelopmentBuild, Material.IsKeywordEnabled(GlobalShaderKeywordManager.Keyword));
+        Assert.Equal(!isDevelopmentBuild, Material.IsKeywordEnabled(GlobalShaderKeywordManager.myGlobalKeyword));
     }
 
     [Fact]

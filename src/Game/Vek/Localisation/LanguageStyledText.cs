@@ -4,11 +4,11 @@ namespace Vek;
 public abstract class LanguageStyledText : ManagedBehaviour, ILocalizedUI
 {
     [Authored] protected bool _willInitialiseOnGameLoaded;
+    protected TextLabel? _tmpText;
 
-    public virtual TextLabel? TextMeshGUI => Label;
+    public virtual TextLabel? TextMeshGUI => _tmpText;
     public Font? OriginalFontAsset { get; private set; }
     public bool OriginalBoldValue { get; private set; }
-    protected TextLabel? Label { get; private set; }
     protected bool IsInitialised { get; private set; }
 
     public virtual void Initialise()
@@ -16,21 +16,21 @@ public abstract class LanguageStyledText : ManagedBehaviour, ILocalizedUI
         if (IsInitialised) return;
 
         IsInitialised = true;
-        Label = Get<TextLabel>();
-        if (Label is null)
+        _tmpText = Get<TextLabel>();
+        if (_tmpText is null)
         {
             Log.Warning(TRVKCategory.Localization, $"No text component is connected to {SceneObject.Name}", this);
             return;
         }
 
-        OriginalFontAsset = Label.Font;
-        OriginalBoldValue = Label.FontStyle.HasFlag(FontStyle.Bold);
+        OriginalFontAsset = _tmpText.Font;
+        OriginalBoldValue = _tmpText.FontStyle.HasFlag(FontStyle.Bold);
         FollowLanguage();
     }
 
     public virtual void UpdateText()
     {
-        if (Label is not null) LocalizationService.UpdateUI(this);
+        if (_tmpText is not null) LocalizationService.UpdateUI(this);
     }
 
     protected void FollowLanguage() => LocalizationService.Instance.OnLanguageUpdated += LanguageUpdated;

@@ -50,14 +50,14 @@ public sealed class LocalizedText : LanguageStyledText, ILocalized
     {
         if (IsInitialised) return;
         base.Initialise();
-        if (Label is null) Log.Error(TRVKCategory.Localization, $"No text component was found on {SceneObject.Name}", this);
+        if (_tmpText is null) Log.Error(TRVKCategory.Localization, $"No text component was found on {SceneObject.Name}", this);
     }
 
     public override void UpdateText()
     {
-        if (Label is null) return;
+        if (_tmpText is null) return;
 
-        if (HasAssignedLocalizedKey()) Label.Text = GetLocalizedText();
+        if (HasAssignedLocalizedKey()) _tmpText.Text = GetLocalizedText();
         base.UpdateText();
         if (_announceTextUpdated) OnTextUpdated.Invoke();
     }

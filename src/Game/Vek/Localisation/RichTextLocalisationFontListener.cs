@@ -8,7 +8,7 @@ public sealed class RichTextLocalisationFontListener : LanguageStyledText
         get
         {
             if (!IsInitialised) Log.Error(TRVKCategory.Localization, $"{SceneObject.Name} component is not initialised", this);
-            return Label;
+            return _tmpText;
         }
     }
 

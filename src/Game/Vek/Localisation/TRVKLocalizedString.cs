@@ -3,6 +3,10 @@ namespace Vek;
 /// <summary>Names a text without giving its words: either a story text key or a string-table entry.</summary>
 public sealed class TRVKLocalizedString(string articyLocalizationKey = "", string hostLocalizationTable = "", string hostLocalizationKey = "")
 {
+    private readonly string _articyLocalizationKey = articyLocalizationKey;
+    private readonly string _hostLocalizationTable = hostLocalizationTable;
+    private readonly string _hostLocalizationKey = hostLocalizationKey;
+
     public static TRVKLocalizedString FromArticy(string key) => new(key);
 
     public static TRVKLocalizedString FromHost(string table, string key) => new("", table, key);
@@ -22,11 +26,11 @@ public sealed class TRVKLocalizedString(string articyLocalizationKey = "", strin
 
     public bool IsValid() => IsArticyLocalization() || !ToHost().IsEmpty;
 
-    public bool IsArticyLocalization() => !string.IsNullOrEmpty(articyLocalizationKey);
+    public bool IsArticyLocalization() => !string.IsNullOrEmpty(_articyLocalizationKey);
 
-    public ArticyLocalizedString ToArticy() => new() { LocaKey = articyLocalizationKey };
+    public ArticyLocalizedString ToArticy() => new() { LocaKey = _articyLocalizationKey };
 
-    public StringEntry ToHost() => new(hostLocalizationTable, hostLocalizationKey);
+    public StringEntry ToHost() => new(_hostLocalizationTable, _hostLocalizationKey);
 
     public string GetText() => IsArticyLocalization() ? ToArticy().GetText() : ToHost().GetText();
 }

@@ -3,11 +3,11 @@ namespace Vantoro.Fennick;
 /// <summary>Switches normal-mapped lighting on. Developers can compare with and without it: space is off, G is on.</summary>
 public sealed class GlobalShaderKeywordManager : Component
 {
-    public const string Keyword = "_NORMALMAPSACTIVE";
+    public const string myGlobalKeyword = "_NORMALMAPSACTIVE";
 
-    public void SetKeyWord() => Material.EnableKeyword(Keyword);
+    public void SetKeyWord() => Material.EnableKeyword(myGlobalKeyword);
 
-    public void ToggleKeyWord() => Material.DisableKeyword(Keyword);
+    public void ToggleKeyWord() => Material.DisableKeyword(myGlobalKeyword);
 
     protected override void Start() => SetKeyWord();
 
