@@ -10,9 +10,10 @@ public abstract class AbstractModalPanel : AbstractNamedPanel
     [Authored] private SceneEvent<INotificationConfig> _onNotificationCompleted = new();
 
     private readonly Dictionary<string, Predicate<AbstractModalPanel>> _notificationBlockers = new(StringComparer.OrdinalIgnoreCase);
+    private readonly PriorityQueue<ModalNotification> _notifications = new();
     private float _counter;
 
-    public PriorityQueue<ModalNotification> Notifications { get; } = new();
+    public PriorityQueue<ModalNotification> Notifications => _notifications;
 
     /// <summary>The entry being shown, until the panel has finished hiding.</summary>
     public ModalNotification? NextNotification { get; private set; }

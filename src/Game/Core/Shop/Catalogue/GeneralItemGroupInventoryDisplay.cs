@@ -3,10 +3,10 @@ namespace Vantoro.Fennick;
 /// <summary>A catalogue page: the shop's goods of some kinds, narrowed by the chosen side tab.</summary>
 public sealed class GeneralItemGroupInventoryDisplay : ShopItemInventoryDisplay
 {
-    public const ItemType DecorationTypes = ItemType.Decoration | ItemType.WallDecorationItem;
-    public const ItemType FoodTypes = ItemType.Food | ItemType.FoodIngredient;
-    public const ItemType ClothesTypes = ItemType.Clothing | ItemType.Wearable;
-    public const ItemType ActivityTypes = ItemType.Crafting | ItemType.Play | ItemType.ClutterItem | ItemType.PlantItem;
+    private const ItemType decorationTypes = ItemType.Decoration | ItemType.WallDecorationItem;
+    private const ItemType foodTypes = ItemType.Food | ItemType.FoodIngredient;
+    private const ItemType clothesTypes = ItemType.Clothing | ItemType.Wearable;
+    private const ItemType activityTypes = ItemType.Crafting | ItemType.Play | ItemType.ClutterItem | ItemType.PlantItem;
 
     // The rest of the stock is what a reshuffle brings forward.
     private const int GoodsOnOffer = 8;
@@ -54,12 +54,12 @@ public sealed class GeneralItemGroupInventoryDisplay : ShopItemInventoryDisplay
 
     public override void HandleSideBarVisibility()
     {
-        _catalogueSideTabHandler?.SetVisibleState(ItemType == DecorationTypes);
-        _foodSideTabHandler?.SetVisibleState(ItemType == FoodTypes);
+        _catalogueSideTabHandler?.SetVisibleState(ItemType == decorationTypes);
+        _foodSideTabHandler?.SetVisibleState(ItemType == foodTypes);
         var sideBar = ItemType switch
         {
-            DecorationTypes => _catalogueSideTabHandler,
-            FoodTypes => _foodSideTabHandler,
+            decorationTypes => _catalogueSideTabHandler,
+            foodTypes => _foodSideTabHandler,
             _ => null,
         };
         sideBar?.PressButton(0);
@@ -71,7 +71,7 @@ public sealed class GeneralItemGroupInventoryDisplay : ShopItemInventoryDisplay
     protected override int ShelfRoom => HasSeveralKinds ? GoodsOnOffer : base.ShelfRoom;
 
     protected override string ShelfChoice =>
-        ItemType is DecorationTypes or FoodTypes
+        ItemType is decorationTypes or foodTypes
             ? string.Join(',', _tabGroup.GetCurrentSideTab()) + ";" + string.Join(',', _tabGroup.GetCurrentSideTabFilter())
             : "";
 
@@ -88,13 +88,13 @@ public sealed class GeneralItemGroupInventoryDisplay : ShopItemInventoryDisplay
     {
         var showsAsActivity = item.IsShopCatalogueForceShowAsActivity();
         if (!IsOfThePageKinds(item))
-            return ItemType == ActivityTypes && showsAsActivity;
+            return ItemType == activityTypes && showsAsActivity;
 
         return ItemType switch
         {
-            DecorationTypes => !showsAsActivity && item is DecorationItem decoration && FitsChosenRoom(decoration),
-            FoodTypes => _tabGroup.GetCurrentSideTab().Count > 0 && IsPreparedAsChosen(DishOf(item)),
-            ClothesTypes => !showsAsActivity,
+            decorationTypes => !showsAsActivity && item is DecorationItem decoration && FitsChosenRoom(decoration),
+            foodTypes => _tabGroup.GetCurrentSideTab().Count > 0 && IsPreparedAsChosen(DishOf(item)),
+            clothesTypes => !showsAsActivity,
             _ => true,
         };
     }

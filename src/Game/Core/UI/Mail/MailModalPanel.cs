@@ -3,13 +3,22 @@ namespace Vantoro.Fennick;
 /// <summary>Shows a letter until the player closes it. A dialogue tag names the panel by its object's name.</summary>
 public sealed class MailModalPanel : AbstractModalPanel
 {
+    [Authored] private TextLabel _contentTitle = null!;
+    [Authored] private Image _contextualImage = null!;
+    [Authored] private SceneObject? _contextualImageObject;
+    [Authored] private TextLabel _contextualText = null!;
+    [Authored] private SceneObject? _contextualTextObject;
     private INotificationConfig? _openMail;
 
-    [Authored] public TextLabel ContentTitle { get; private set; } = null!;
-    [Authored] public Image ContextualImage { get; private set; } = null!;
-    [Authored] public SceneObject? ContextualImageObject { get; private set; }
-    [Authored] public TextLabel ContextualText { get; private set; } = null!;
-    [Authored] public SceneObject? ContextualTextObject { get; private set; }
+    public TextLabel ContentTitle => _contentTitle;
+
+    public Image ContextualImage => _contextualImage;
+
+    public SceneObject? ContextualImageObject => _contextualImageObject;
+
+    public TextLabel ContextualText => _contextualText;
+
+    public SceneObject? ContextualTextObject => _contextualTextObject;
 
     /// <summary>True from the request until the panel has finished hiding.</summary>
     public bool IsReadingMail { get; set; }

@@ -6,9 +6,10 @@ public sealed class MultiScenePanel : AbstractPanel
     [Authored("OnEnabled")] private SceneEvent _onShown = new();
     [Authored("OnDisabled")] private SceneEvent _onHidden = new();
 
+    [Authored] private CanvasPanel? _parentCanvas;
     private bool? _currentEnabledValue;
 
-    [Authored] public CanvasPanel? ParentCanvas { get; private set; }
+    public CanvasPanel? ParentCanvas => _parentCanvas;
 
     public override void SetEnabled(bool value)
     {
@@ -32,7 +33,7 @@ public sealed class MultiScenePanel : AbstractPanel
     protected override void Initialise()
     {
         base.Initialise();
-        ParentCanvas ??= GetInParent<CanvasPanel>(true);
+        _parentCanvas ??= GetInParent<CanvasPanel>(true);
     }
 
     protected override void OnRegister()

@@ -7,22 +7,23 @@ public sealed class ReparentSceneDependenciesLoadBehaviour(UISceneRoot uiSceneRo
 {
     public const int MaxChildReparentForFrame = 10;
 
+    private readonly UISceneRoot _uiSceneRoot = uiSceneRoot;
+
     public override IEnumerator OnSceneLoad(string scenePath)
     {
-        Log.Print(TRVKCategory.Scene, LogVerbosity.VeryVerbose, $"{uiSceneRoot.Name} Loaded dependency: {scenePath}");
-        if (uiSceneRoot.ReparentDependenciesTo is not { } parent || !TryGetTemporaryRoot(scenePath, out var marker)) yield break;
+        Log.Print(TRVKCategory.Scene, LogVerbosity.VeryVerbose, $"{_uiSceneRoot.Name} Loaded dependency: {scenePath}");
+        if (_uiSceneRoot.ReparentDependenciesTo is not { } parent || !TryGetTemporaryRoot(scenePath, out var marker)) yield break;
 
         if (marker.TryGet<UISceneRoot>(out _))
         {
             Log.Error(
                 TRVKCategory.Scene,
-                "TemporarySceneRoot could not be handled since the gameobject also has a 'SceneRoot' that will be loading dependencies. "
-                + "Seperate these two components");
+                "TemporarySceneRoot could not be handled since the gameobject also has a 'SceneRoot' that will be loading dependencies. Seperate these two components");
             yield break;
         }
 
         string source = marker.SceneObject.Scene.Name;
-        Scenes.Move(marker.SceneObject, uiSceneRoot.SceneObject.Scene);
+        Scenes.Move(marker.SceneObject, _uiSceneRoot.SceneObject.Scene);
         for (int moved = 1; marker.Transform.ChildCount > 0; moved++)
         {
             var child = marker.Transform.GetChild(0);
@@ -31,7 +32,7 @@ public sealed class ReparentSceneDependenciesLoadBehaviour(UISceneRoot uiSceneRo
             if (moved % (MaxChildReparentForFrame + 1) == 0) yield return null;
         }
 
-        Log.Print(TRVKCategory.Game, LogVerbosity.VeryVerbose, $"Finished reparenting scene {source} to {uiSceneRoot.Name}");
+        Log.Print(TRVKCategory.Game, LogVerbosity.VeryVerbose, $"Finished reparenting scene {source} to {_uiSceneRoot.Name}");
         marker.SceneObject.Destroy();
         yield return null;
     }
@@ -42,7 +43,7 @@ public sealed class ReparentSceneDependenciesLoadBehaviour(UISceneRoot uiSceneRo
         if (Scenes.Find(scenePath[(scenePath.LastIndexOf('/') + 1)..]) is { IsLoaded: true } scene)
             marker = scene.Roots.Select(root => root.Get<TemporarySceneRoot>()).FirstOrDefault(found => found is not null);
         else
-            Log.Error(TRVKCategory.Scene, $"{uiSceneRoot.Name} Loaded dependency error : {scenePath} - Scene is not valid or loaded");
+            Log.Error(TRVKCategory.Scene, $"{_uiSceneRoot.Name} Loaded dependency error : {scenePath} - Scene is not valid or loaded");
         return marker is not null;
     }
 }

@@ -3,7 +3,9 @@ namespace Vantoro.Fennick;
 /// <summary>A permanent scene root that loads other scenes and can take their content in.</summary>
 public sealed class UISceneRoot : AbstractSceneRoot, ISceneLoadAllBehaviour
 {
-    [Authored] public SceneObject? ReparentDependenciesTo { get; private set; }
+    [Authored] private SceneObject? _reparentDependenciesTo;
+
+    public SceneObject? ReparentDependenciesTo => _reparentDependenciesTo;
 
     /// <summary>Whether the emptied scenes are unloaded once all have been taken in.</summary>
     [Authored] public bool RunOnSceneLoadAllBehaviour { get; set; }
