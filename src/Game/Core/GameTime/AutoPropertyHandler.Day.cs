@@ -7,7 +7,7 @@ public sealed partial class AutoPropertyHandler
     private const string SceneThatOpensSchool = "ANewHome_TheMove1Week_Sunday_Morning";
     private const string SceneThatOpensWork = "ANewHome_TheMove1Week_Wednesday_Morning";
 
-    private static readonly string[] MountainTracks =
+    private static readonly string[] _mountainTracks =
         ["TheMountain_FirstMountainSleepover", "TheMountain_Aurora", "TheMountain_GetAwayFromItAll"];
     private static readonly string[] MountainPlaces = ["Mountains", "MountainsCampfire", "MountainsTent"];
     private static readonly string[] TallGrass = ["GardenTallgrass1", "GardenTallgrass2", "GardenTallgrass3", "GardenTallgrass4"];
@@ -115,7 +115,7 @@ public sealed partial class AutoPropertyHandler
         if (story.ActiveTrackDay?.Name != "TheBone_TheBone_Day3")
             Close("Outside", "OutsideForest");
         Close("OutsideShop", "OutsideDocks");
-        if (!MountainTracks.Contains(story.ActiveTrack?.Name))
+        if (!_mountainTracks.Contains(story.ActiveTrack?.Name))
             Close(MountainPlaces);
     }
 

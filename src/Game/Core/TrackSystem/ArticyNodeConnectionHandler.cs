@@ -6,10 +6,10 @@ public static class ArticyNodeConnectionHandler
     /// <summary>The pin through which the last dialogue was left; 0 for none.</summary>
     internal static ulong LastExit => Dialogue.HasInstance ? Dialogue.Instance.GetLastOutgoingTargetPin() : 0;
 
-    /// <summary>Follows only the exit that was taken. <paramref name="leftTheDay"/> says that it led out of the day to another.</summary>
-    public static void UnlockNodesFromSubEvent(Track? inTrack, TrackDay? inTrackDay, SubEvent inSubEvent, out bool leftTheDay)
+    /// <summary>Follows only the exit that was taken. <paramref name="CompletesTrack"/> says that it led out of the day to another.</summary>
+    public static void UnlockNodesFromSubEvent(Track? inTrack, TrackDay? inTrackDay, SubEvent inSubEvent, out bool CompletesTrack)
     {
-        leftTheDay = false;
+        CompletesTrack = false;
         var (exit, origin) = (LastExit, $"SubEvent {inSubEvent.Name}");
         if (exit == 0 || inTrackDay is null)
             return;
@@ -19,7 +19,7 @@ public static class ArticyNodeConnectionHandler
             if (connection.Target is not TrackDayFlowFragment day)
                 Unlock(inTrackDay.GetAllSubEvents(), [connection], origin);
             else if (inTrack is not null)
-                leftTheDay |= Unlock(inTrack.GetAllTrackDays(), Connections(day, connection.TargetPin), origin);
+                CompletesTrack |= Unlock(inTrack.GetAllTrackDays(), Connections(day, connection.TargetPin), origin);
         }
     }
 

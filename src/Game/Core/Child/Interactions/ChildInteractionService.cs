@@ -6,12 +6,12 @@ public sealed class ChildInteractionService : Service<ChildInteractionService>
 {
     private InteractionHandler? _interactionHandler;
 
-    public event Action? OnPlayerStartedDialogueUpdated;
+    public event Action? onPlayerStartedDialogueUpdated;
 
     private static List<PlayerStartDialogue> ActiveTopics => FennickRules.Get<PlayerStartDialogue>().FindAll(topic => topic.IsActive);
 
     public bool HasPlayerStartedDialoguesAvailable() => ActiveTopics.Count > 0;
-    public void RaisePlayerStartedDialogueValueHasChanged() => OnPlayerStartedDialogueUpdated?.Invoke();
+    public void RaisePlayerStartedDialogueValueHasChanged() => onPlayerStartedDialogueUpdated?.Invoke();
     public void HideInteraction(string name) => FindHandler()?.HideDialogue(name);
     public void ShowInteraction(string name) => FindHandler()?.ShowDialogue(name);
 

@@ -32,7 +32,7 @@ public sealed class PSDialogueIndicator : ManagedBehaviour
 
     protected override void OnGameLoaded()
     {
-        ChildInteractionService.Instance.OnPlayerStartedDialogueUpdated += RefreshDialogueIndicator;
+        ChildInteractionService.Instance.onPlayerStartedDialogueUpdated += RefreshDialogueIndicator;
         DialogueService.Instance.RegisterForStart(RefreshDialogueIndicator);
         DialogueService.Instance.RegisterForComplete(OnDialogueComplete);
         GlobalProperties.Register("ChildAwayState", OnChildAwayStateChanged);
