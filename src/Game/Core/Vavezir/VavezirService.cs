@@ -7,7 +7,7 @@ public sealed class VavezirService : Service<VavezirService>
     public const string DataUpdatedEvent = "Vavezir/DataUpdated";
     public const string QualityPreference = "QualityOptions";
 
-    private const string NormalMapsKeyword = "_NORMALMAPSACTIVE";
+    private readonly string _globalKeyword = "_NORMALMAPSACTIVE";
 
     private Action<bool>? _onQualitySettingChange;
 
@@ -84,9 +84,9 @@ public sealed class VavezirService : Service<VavezirService>
     public void SetShaderKeyword(bool enabled)
     {
         if (enabled)
-            Material.EnableKeyword(NormalMapsKeyword);
+            Material.EnableKeyword(_globalKeyword);
         else
-            Material.DisableKeyword(NormalMapsKeyword);
+            Material.DisableKeyword(_globalKeyword);
         _onQualitySettingChange?.Invoke(enabled);
     }
 

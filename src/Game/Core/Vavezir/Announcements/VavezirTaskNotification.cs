@@ -3,26 +3,32 @@ namespace Vantoro.Fennick;
 /// <summary>The bar that slides in to announce a new quest, a finished one or a note, one at a time and never over a dialogue.</summary>
 public sealed class VavezirTaskNotification : ManagedBehaviour
 {
-    private const float SlideSeconds = 1;
-    private const float PauseSeconds = 2.5f;
-    private const float StrikeStartWidth = 0.89f;
+    public const float Move1Duration = 1;
+    public const float Move2Duration = 1;
+    public const float PauseDuration = 2.5f;
 
     [Authored] private SceneObject _bar = null!;
-    [Authored] private float _strikeStartX = -205;
-    [Authored] private float _strikeWidth = 400;
-    private readonly Queue<(string Text, bool IsStruckThrough)> _waiting = [];
-    private Routine? _announcement;
+
+    // The line's width (x) at the start and the end of the stroke, and where its left end sits.
+    [Authored] private Vector2 startSize = new(0.89f, 0);
+    [Authored] private Vector2 targetSize = new(400, 0);
+    [Authored] private Vector2 startAnchoredPos = new(-205, 0);
+    private bool _isRunningAnimation;
+    private RectTransform? _rectTransform;
 
     [Authored] public Transform ActivePositionTransform { get; set; } = null!;
     [Authored] public Transform DisabledPositionTransform { get; set; } = null!;
     [Authored] public SceneObject StrikeThroughObject { get; set; } = null!;
     [Authored] public TextLabel QuestText { get; set; } = null!;
 
-    public void NewQuestAdded(Quest quest) => Request(quest.GetTitle(), isStruckThrough: false);
+    // Until the bar has started it has no line to draw, so what comes in that early waits like the rest.
+    private bool IsHeldBack => _isRunningAnimation || _rectTransform is null || DialogueService.Instance.IsDialogueRunning();
 
-    public void QuestCompleted(Quest quest) => Request(quest.GetTitle(), isStruckThrough: true);
+    public void NewQuestAdded(Quest quest) => HandleActiveNotificationsAnimation(quest.GetTitle(), isQuestCompleted: false);
 
-    public void ShowNotification(string notificationText) => Request(notificationText, isStruckThrough: false);
+    public void QuestCompleted(Quest quest) => HandleActiveNotificationsAnimation(quest.GetTitle(), isQuestCompleted: true);
+
+    public void ShowNotification(string notificationText) => HandleActiveNotificationsAnimation(notificationText, isQuestCompleted: false);
 
     public void ShowNoteNotification(string dataRuleName)
     {
@@ -42,37 +48,68 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         Game.Register(this);
     }
 
-    protected override void Update()
+    protected override void OnStart()
     {
-        if (_waiting.Count == 0 || _announcement is { IsRunning: true } || DialogueService.Instance.IsDialogueRunning())
-            return;
-
-        var (text, isStruckThrough) = _waiting.Dequeue();
-        _announcement = StartRoutine(Announce(text, isStruckThrough));
+        base.OnStart();
+        _rectTransform = StrikeThroughObject.RectTransform;
     }
 
-    private void Request(string text, bool isStruckThrough) => _waiting.Enqueue((text, isStruckThrough));
-
-    private IEnumerator Announce(string text, bool isStruckThrough)
+    /// <summary>Each request held back waits in a routine of its own; the first to find the bar free takes it.</summary>
+    private void HandleActiveNotificationsAnimation(string text, bool isQuestCompleted)
     {
+        if (IsHeldBack)
+            StartRoutine(PlayWhenFree(text, isQuestCompleted));
+        else
+            PlayVavezirUpdateAnimation(text, isQuestCompleted);
+    }
+
+    private IEnumerator PlayWhenFree(string text, bool isQuestCompleted)
+    {
+        while (IsHeldBack)
+            yield return null;
+        PlayVavezirUpdateAnimation(text, isQuestCompleted);
+    }
+
+    private void PlayVavezirUpdateAnimation(string text, bool useStrikethroughEffect)
+    {
+        _isRunningAnimation = true;
         QuestText.Text = text;
-        StrikeThroughObject.SetActive(false);
         _bar.SetActive(true);
-        _bar.Transform.Position = DisabledPositionTransform.Position;
+        var bar = _bar.Transform;
+        bar.Position = DisabledPositionTransform.Position;
+        new Sequence()
+            .Append(bar.TweenMoveX(ActivePositionTransform.Position.X, Move1Duration))
+            .AppendInterval(PauseDuration)
+            .Append(bar.TweenMoveX(DisabledPositionTransform.Position.X, Move2Duration))
+            .OnComplete(Finish);
         Sfx.Play("SFX/TRVK_Textbox");
-        yield return _bar.Transform.TweenMoveX(ActivePositionTransform.Position.X, SlideSeconds);
-        if (isStruckThrough)
-            StrikeThrough(StrikeThroughObject.RectTransform);
-        yield return Wait.Seconds(PauseSeconds);
-        yield return _bar.Transform.TweenMoveX(DisabledPositionTransform.Position.X, SlideSeconds);
-        _bar.SetActive(false);
+        if (useStrikethroughEffect)
+            StartRoutine(StrikeThrough(_rectTransform!));
     }
 
-    private void StrikeThrough(RectTransform line)
+    private void Finish()
     {
-        line.AnchoredPosition = line.AnchoredPosition with { X = _strikeStartX };
-        line.SizeDelta = line.SizeDelta with { X = StrikeStartWidth };
-        line.SceneObject.SetActive(true);
-        line.TweenSize(line.SizeDelta with { X = _strikeWidth }, PauseSeconds / 2).SetEase(Ease.Linear);
+        StrikeThroughObject.SetActive(false);
+        _bar.SetActive(false);
+        var line = _rectTransform!;
+        line.SizeDelta = line.SizeDelta with { X = startSize.X };
+        line.AnchoredPosition = line.AnchoredPosition with { X = startAnchoredPos.X };
+        _isRunningAnimation = false;
+    }
+
+    /// <summary>Draws the line across the title once the bar has arrived, over half the pause.</summary>
+    private IEnumerator StrikeThrough(RectTransform line)
+    {
+        const float EffectSeconds = PauseDuration * 0.5f;
+        yield return Wait.Seconds(Move1Duration);
+        line.AnchoredPosition = line.AnchoredPosition with { X = startAnchoredPos.X };
+        StrikeThroughObject.SetActive(true);
+        for (var elapsed = 0f; elapsed < EffectSeconds;)
+        {
+            elapsed += Time.Delta;
+            var progress = Math.Clamp(elapsed / EffectSeconds, 0, 1);
+            line.SizeDelta = line.SizeDelta with { X = startSize.X + ((targetSize.X - startSize.X) * progress) };
+            yield return null;
+        }
     }
 }

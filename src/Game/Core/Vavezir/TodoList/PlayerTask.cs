@@ -1,42 +1,46 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A note that the player wrote on the to-do list.</summary>
-public sealed class PlayerTask(PlayerTaskSaveData data) : ITodoTask, ISerializableRule<PlayerTaskSaveData>
+public sealed class PlayerTask : ITodoTask, ISerializableRule<PlayerTaskSaveData>
 {
-    private PlayerTaskSaveData _data = data;
+    private string _title = "";
+    private string _uniqueName = "";
+    private bool _isCompleted;
+    private bool _isArchived;
+    private int _completionDate;
 
-    public PlayerTask(string title, string uniqueName)
-        : this(new PlayerTaskSaveData(title, uniqueName, false, false, 0))
-    {
-    }
+    public PlayerTask(string title, string uniqueName) => (_title, _uniqueName) = (title, uniqueName);
 
-    public string Name => _data.UniqueName ?? "";
+    public PlayerTask(PlayerTaskSaveData data) => Deserialize(data);
 
-    public string GetUniqueName() => Name;
+    public string Name => _uniqueName;
 
-    public string GetTitle() => _data.Title ?? "";
+    public string GetUniqueName() => _uniqueName;
 
-    public void RenameTitle(string newTitle) => _data.Title = newTitle;
+    public string GetTitle() => _title;
 
-    public void ToggleComplete() => _data.IsCompleted = !_data.IsCompleted;
+    public void RenameTitle(string newTitle) => _title = newTitle;
 
-    public bool IsCompleted() => _data.IsCompleted;
+    public void ToggleComplete() => _isCompleted = !_isCompleted;
 
-    public bool IsArchived() => _data.IsArchived;
+    public bool IsCompleted() => _isCompleted;
 
-    public void FlagArchived() => _data.IsArchived = true;
+    public bool IsArchived() => _isArchived;
 
-    public void SetCompletionDay(int day) => _data.CompletionDate = day;
+    public void FlagArchived() => _isArchived = true;
 
-    public int GetCompletionDay() => _data.IsCompleted ? _data.CompletionDate : -1;
+    public void SetCompletionDay(int day) => _completionDate = day;
+
+    public int GetCompletionDay() => _isCompleted ? _completionDate : -1;
 
     public bool CanSave() => true;
 
-    public PlayerTaskSaveData Serialize() => _data;
+    public PlayerTaskSaveData Serialize() => new(_title, _uniqueName, _isCompleted, _isArchived, _completionDate);
 
     public bool Deserialize(PlayerTaskSaveData data)
     {
-        _data = data;
+        (_title, _uniqueName) = (data.Title ?? "", data.UniqueName ?? "");
+        (_isCompleted, _isArchived, _completionDate) = (data.IsCompleted, data.IsArchived, data.CompletionDate);
         return true;
     }
 }

@@ -54,19 +54,19 @@ public sealed class TodoHandler : ManagedBehaviour
 
     public void DeletePlayerTask(PlayerTask? playerTask)
     {
-        if (!IsGiven(playerTask))
+        if (!IsGiven(playerTask, "Null TodoTask provided to DeletePlayerTask"))
             return;
 
         if (_playerTasks.Remove(playerTask.Name))
-            Log.Info(TRVKCategory.Todo, $"Deleting player task {Describe(playerTask)}");
+            Log.Info(TRVKCategory.Todo, $"Deleting player task {playerTask.Name} (Title : {playerTask.GetTitle()})");
         else
-            Log.Error(TRVKCategory.Todo, $"Unable to delete {Describe(playerTask)}, was not found in list of tasks");
+            Log.Error(TRVKCategory.Todo, $"Unable to delete {playerTask.Name} (Title : {playerTask.GetTitle()}), was not found in list of tasks");
     }
 
     /// <summary>Completes a quest; ticks or unticks a player's task.</summary>
     public void CompleteTask(ITodoTask? todoTask)
     {
-        if (!IsGiven(todoTask))
+        if (!IsGiven(todoTask, "Null TodoTask provided to CompleteTask"))
             return;
 
         if (todoTask is Quest && todoTask.IsCompleted())
@@ -77,14 +77,24 @@ public sealed class TodoHandler : ManagedBehaviour
 
     public void ResetTask(ITodoTask? todoTask)
     {
-        if (IsGiven(todoTask) && IsCompletedOrWarn(todoTask, "reset"))
+        if (!IsGiven(todoTask, "Null TodoTask provided to ResetTask"))
+            return;
+
+        if (todoTask.IsCompleted())
             todoTask.ToggleComplete();
+        else
+            Log.Warning(TRVKCategory.Todo, $"Attempted to reset non-completed task {todoTask.GetUniqueName()} (Title : {todoTask.GetTitle()})");
     }
 
     public void ArchiveTask(ITodoTask? todoTask)
     {
-        if (IsGiven(todoTask) && IsCompletedOrWarn(todoTask, "archive"))
+        if (!IsGiven(todoTask, "Null TodoTask provided to ArchiveTask"))
+            return;
+
+        if (todoTask.IsCompleted())
             todoTask.FlagArchived();
+        else
+            Log.Warning(TRVKCategory.Todo, $"Attempted to archive non-completed task {todoTask.GetUniqueName()} (Title : {todoTask.GetTitle()})");
     }
 
     public void ArchiveAllTasks()
@@ -154,20 +164,11 @@ public sealed class TodoHandler : ManagedBehaviour
         FennickRules.Get<TraumaJournalEntry>().ForEach(entry => entry.Register(OnTrigger));
     }
 
-    private static string Describe(ITodoTask task) => $"{task.GetUniqueName()} (Title : {task.GetTitle()})";
-
-    private static bool IsGiven([NotNullWhen(true)] ITodoTask? task, [System.Runtime.CompilerServices.CallerMemberName] string operation = "")
+    private static bool IsGiven([NotNullWhen(true)] ITodoTask? task, string complaint)
     {
         if (task is null)
-            Log.Error(TRVKCategory.Todo, $"Null TodoTask provided to {operation}");
+            Log.Error(TRVKCategory.Todo, complaint);
         return task is not null;
-    }
-
-    private static bool IsCompletedOrWarn(ITodoTask task, string verb)
-    {
-        if (!task.IsCompleted())
-            Log.Warning(TRVKCategory.Todo, $"Attempted to {verb} non-completed task {Describe(task)}");
-        return task.IsCompleted();
     }
 
     private void OnTrigger(object cause)

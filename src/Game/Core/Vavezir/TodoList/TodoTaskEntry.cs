@@ -9,15 +9,17 @@ public sealed class TodoTaskEntry : Component
 
     public SceneEvent OnTodoUpdated { get; } = new();
 
-    public ITodoTask? TodoTask { get; private set; }
+    private ITodoTask? _todoTask;
 
-    public bool IsCompleted => TodoTask?.IsCompleted() == true;
+    public ITodoTask? TodoTask => _todoTask;
+
+    public bool IsCompleted => _todoTask?.IsCompleted() == true;
 
     private static TodoHandler Todos => VavezirService.Instance.TodoHandler;
 
     public void SetupItem(ITodoTask? todoTask)
     {
-        TodoTask = todoTask;
+        _todoTask = todoTask;
         UpdateVisuals();
         if (_longPressButton is null)
             return;
@@ -39,40 +41,40 @@ public sealed class TodoTaskEntry : Component
 
     public void UpdateTitle()
     {
-        if (TodoTask is null)
+        if (_todoTask is null)
             return;
 
         // What the player typed is shown as typed, even if it looks like a tag.
-        TitleText.RichText = TodoTask is not PlayerTask;
-        TitleText.Text = TodoTask.GetTitle();
+        TitleText.RichText = _todoTask is not PlayerTask;
+        TitleText.Text = _todoTask.GetTitle();
     }
 
     public void OnButtonClick()
     {
-        Todos.CompleteTask(TodoTask);
+        Todos.CompleteTask(_todoTask);
         OnTodoUpdated.Invoke();
     }
 
     public void OnDeleteClicked()
     {
-        Todos.DeletePlayerTask(TodoTask as PlayerTask);
+        Todos.DeletePlayerTask(_todoTask as PlayerTask);
         OnTodoUpdated.Invoke();
     }
 
     public void OnButtonHeld()
     {
-        if (TodoTask is not PlayerTask task)
+        if (_todoTask is not PlayerTask task)
             return;
 
-        ModalService.Instance.ShowModal(new ModalSpawnerPlayerTask(task.GetTitle(), Rename, () => Trace("Cancelled")));
+        ModalService.Instance.ShowModal(new ModalSpawnerPlayerTask(task.GetTitle(), Rename, Cancel));
 
         void Rename(string title)
         {
-            Trace("Confirmation on");
+            Log.Print(TRVKCategory.Todo, LogVerbosity.VeryVerbose, $"Confirmation on renaming of PlayerTask {task.Name}");
             Todos.RenamePlayerTask(task, title);
             OnTodoUpdated.Invoke();
         }
 
-        void Trace(string what) => Log.Print(TRVKCategory.Todo, LogVerbosity.VeryVerbose, $"{what} renaming of PlayerTask {task.Name}");
+        void Cancel() => Log.Print(TRVKCategory.Todo, LogVerbosity.VeryVerbose, $"Cancelled renaming of PlayerTask {task.Name}");
     }
 }
