@@ -12,20 +12,31 @@ public sealed class HandleVavezirUpdateAnimation : ManagedBehaviour
         ["Vavezir/TraumaJournalUpdated"] = VavezirUpdateType.TraumaJournal,
     };
 
-    private const float ReminderSeconds = 20;
-    private const float RiseSeconds = 1;
-    private const float FlashUpSeconds = 0.4f;
-    private const float FlashDownSeconds = 0.1f;
+    private const float FlashAlpha = 0.8f;
 
-    [Authored] private Dictionary<VavezirUpdateType, Sprite> _icons = [];
-    [Authored] private Dictionary<VavezirUpdateType, Sprite> _backgrounds = [];
     [Authored] private float _backGroundFadeInDuration = 0.1f;
     [Authored] private float _backGroundFadeOutDuration = 0.5f;
-    private readonly Queue<(VavezirUpdateType Kind, bool Flashes)> _waiting = [];
+    private readonly float _animation1Duration = 1;
+    private readonly float _animation2Duration = 1;
+    private readonly float _animationColorDuration = 0.4f;
+    private readonly float _animationFadeDuration = 0.1f;
+    private readonly float _interval = 20;
     private Vector3 _startPosition;
     private float _timer;
-    private Routine? _animation;
+    private bool _isGoingThroughPassiveNotifications;
+    private bool _isRunningAnimation;
+    private List<VavezirUpdateType> _notificationsList = [];
 
+    [Authored] public Sprite BadgeIcon { get; set; } = null!;
+    [Authored] public Sprite PersonIcon { get; set; } = null!;
+    [Authored] public Sprite QuestIcon { get; set; } = null!;
+    [Authored] public Sprite ScrapBookIcon { get; set; } = null!;
+    [Authored] public Sprite TraumaJournalIcon { get; set; } = null!;
+    [Authored] public Sprite BadgeBackground { get; set; } = null!;
+    [Authored] public Sprite PersonBackground { get; set; } = null!;
+    [Authored] public Sprite QuestBackground { get; set; } = null!;
+    [Authored] public Sprite ScrapBookBackground { get; set; } = null!;
+    [Authored] public Sprite TraumaJournalBackground { get; set; } = null!;
     [Authored] public SceneObject AnimationParentObject { get; set; } = null!;
     [Authored] public Image BackgroundImage { get; set; } = null!;
     [Authored] public Image WhiteBackgroundImage { get; set; } = null!;
@@ -33,6 +44,12 @@ public sealed class HandleVavezirUpdateAnimation : ManagedBehaviour
     [Authored] public SceneObject IconParentObject { get; set; } = null!;
     [Authored] public Transform AnimationTransform1 { get; set; } = null!;
     [Authored] public Transform AnimationTransform2 { get; set; } = null!;
+
+    private bool IsBusy => _isRunningAnimation || _isGoingThroughPassiveNotifications;
+
+    /// <summary>The kinds a reminder goes through: the forced one first, then each that still has something unread.</summary>
+    public static List<VavezirUpdateType> UpdateNotificationsList(VavezirUpdateType forced) =>
+        [.. forced == VavezirUpdateType.None ? [] : (VavezirUpdateType[])[forced], .. UnreadEntries.Kinds.Where(kind => kind != forced)];
 
     protected override void OnRegister()
     {
@@ -50,56 +67,93 @@ public sealed class HandleVavezirUpdateAnimation : ManagedBehaviour
     {
         base.OnGameLoaded();
         foreach (var (update, kind) in UpdateEvents)
-            GameEventService.AddListener(update, () => Announce(kind));
+            GameEventService.AddListener(update, () => HandleActiveNotificationsAnimation(kind));
     }
 
+    // The reminder clock runs only while nothing plays and the organiser is shut, so it never interrupts reading.
     protected override void Update()
     {
-        if (!IsGameLoaded || _animation is { IsRunning: true })
+        if (!IsGameLoaded || IsBusy || ActivityService.Instance.IsVavezirOpen || (_timer += Time.Delta) < _interval)
             return;
 
-        if (_waiting.TryDequeue(out var next))
-            _animation = StartRoutine(Play(next.Kind, next.Flashes));
-        else if (!ActivityService.Instance.IsVavezirOpen && (_timer += Time.Delta) >= ReminderSeconds)
-            Remind();
+        _timer = 0;
+        StartRoutine(GoThroughPassiveNotifications());
     }
 
-    private void Announce(VavezirUpdateType kind)
+    private void HandleActiveNotificationsAnimation(VavezirUpdateType kind)
     {
         _timer = 0;
-        _waiting.Enqueue((kind, true));
+        if (IsBusy)
+            StartRoutine(PlayWhenFree(kind));
+        else
+            PlayVavezirUpdateAnimation(kind, useFlashEffect: true);
     }
 
-    /// <summary>The kinds a reminder goes through: the forced one first, then each that still has something unread.</summary>
-    public static List<VavezirUpdateType> UpdateNotificationsList(VavezirUpdateType forced) =>
-        [.. forced == VavezirUpdateType.None ? [] : (VavezirUpdateType[])[forced], .. UnreadEntries.Kinds.Where(kind => kind != forced)];
-
-    private void Remind()
+    private IEnumerator PlayWhenFree(VavezirUpdateType kind)
     {
-        _timer = 0;
-        foreach (var kind in UpdateNotificationsList(VavezirUpdateType.None))
-            _waiting.Enqueue((kind, false));
+        while (IsBusy)
+            yield return null;
+        PlayVavezirUpdateAnimation(kind, useFlashEffect: true);
     }
 
-    private IEnumerator Play(VavezirUpdateType kind, bool flashes)
+    private IEnumerator GoThroughPassiveNotifications()
     {
+        _notificationsList = UpdateNotificationsList(VavezirUpdateType.None);
+        _isGoingThroughPassiveNotifications = true;
+        try
+        {
+            foreach (var kind in _notificationsList)
+            {
+                PlayVavezirUpdateAnimation(kind, useFlashEffect: false);
+                while (_isRunningAnimation)
+                    yield return null;
+            }
+        }
+        finally
+        {
+            _isGoingThroughPassiveNotifications = false;
+        }
+    }
+
+    private void PlayVavezirUpdateAnimation(VavezirUpdateType kind, bool useFlashEffect)
+    {
+        if (_isRunningAnimation)
+            return;
+
+        if (!useFlashEffect)
+            WhiteBackgroundImage.Color = Color.White.WithAlpha(0);
+        _isRunningAnimation = true;
+        AnimationParentObject.SetActive(true);
         var icon = IconParentObject.Transform;
         icon.LocalPosition = _startPosition;
-        IconImage.Sprite = _icons.GetValueOrDefault(kind);
-        BackgroundImage.Sprite = _backgrounds.GetValueOrDefault(kind);
-        WhiteBackgroundImage.Color = Color.White.WithAlpha(0);
-        AnimationParentObject.SetActive(true);
-
-        BackgroundImage.TweenFade(1, _backGroundFadeInDuration);
-        yield return icon.TweenMoveY(AnimationTransform1.Position.Y, RiseSeconds);
-        for (var flash = 0; flash < 2; flash++)
+        (IconImage.Sprite, BackgroundImage.Sprite) = kind switch
         {
-            yield return WhiteBackgroundImage.TweenFade(flashes ? 0.8f : 0, FlashUpSeconds);
-            yield return WhiteBackgroundImage.TweenFade(0, FlashDownSeconds);
+            VavezirUpdateType.Person => (PersonIcon, PersonBackground),
+            VavezirUpdateType.Quest => (QuestIcon, QuestBackground),
+            VavezirUpdateType.Scrapbook => (ScrapBookIcon, ScrapBookBackground),
+            VavezirUpdateType.TraumaJournal => (TraumaJournalIcon, TraumaJournalBackground),
+            _ => (BadgeIcon, BadgeBackground),
+        };
+
+        var rise = new Sequence()
+            .Append(icon.TweenMoveY(AnimationTransform1.Position.Y, _animation1Duration))
+            .Join(BackgroundImage.TweenFade(1, _backGroundFadeInDuration));
+        if (useFlashEffect)
+        {
+            for (var flash = 0; flash < 2; flash++)
+                rise.Append(WhiteBackgroundImage.TweenFade(FlashAlpha, _animationColorDuration)).Append(WhiteBackgroundImage.TweenFade(0, _animationFadeDuration));
+        }
+        else
+        {
+            rise.AppendInterval((2 * _animationColorDuration) + (2 * _animationFadeDuration));
         }
 
-        BackgroundImage.TweenFade(0, _backGroundFadeOutDuration);
-        yield return icon.TweenMoveY(AnimationTransform2.Position.Y, RiseSeconds);
-        AnimationParentObject.SetActive(false);
+        rise.Append(icon.TweenMoveY(AnimationTransform2.Position.Y, _animation2Duration))
+            .Join(BackgroundImage.TweenFade(0, _backGroundFadeOutDuration))
+            .OnComplete(() =>
+            {
+                _isRunningAnimation = false;
+                AnimationParentObject.SetActive(false);
+            });
     }
 }
