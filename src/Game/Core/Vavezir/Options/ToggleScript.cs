@@ -5,15 +5,13 @@ public sealed class ToggleScript : ManagedBehaviour, IPointerClickHandler
 {
     [Authored] private float _animationDuration = 0.25f;
     [Authored] private Curve? _slideEase;
-    [Authored] private SceneEvent _onToggleOn = new();
-    [Authored] private SceneEvent _onToggleOff = new();
+    [Authored] private SceneEvent onToggleOn = new();
+    [Authored] private SceneEvent onToggleOff = new();
+    private bool _previousValue;
     private Routine? _slide;
 
     /// <summary>The state; setting it raises nothing and moves nothing.</summary>
     public bool CurrentValue { get; set; }
-
-    /// <summary>The state before the last tap.</summary>
-    public bool PreviousValue { get; private set; }
 
     private Slider? Slider => Get<Slider>();
 
@@ -41,11 +39,11 @@ public sealed class ToggleScript : ManagedBehaviour, IPointerClickHandler
 
     public void SetStateAndStartAnimation(bool state)
     {
-        PreviousValue = CurrentValue;
+        _previousValue = CurrentValue;
         var hasChanged = state != CurrentValue;
         CurrentValue = state;
         if (hasChanged)
-            (state ? _onToggleOn : _onToggleOff).Invoke();
+            (state ? onToggleOn : onToggleOff).Invoke();
         _slide?.Stop();
         if (Slider is { } slider)
             _slide = StartRoutine(Slide(slider, state ? 1 : 0));

@@ -9,5 +9,5 @@ public sealed class VavezirPageContent_AboutMe() : VavezirListPage<ReflectionEnt
         entry => entry.Category == CurrentCategory
             && entry.reflectionEntryTemplate is ReflectionPageEntry.Editable or ReflectionPageEntry.NonEditable);
 
-    protected override void Fill(ReflectionPageEntry slot, ReflectionEntry payload) => slot.SetActiveLayout(payload);
+    protected override void Fill(ReflectionPageEntry slot, ReflectionEntry payload) => slot.SetActiveLayout(VavezirReflectionEntry.Payload.Of(payload));
 }

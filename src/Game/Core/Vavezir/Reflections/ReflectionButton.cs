@@ -4,6 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class ReflectionButton : ManagedBehaviour
 {
     [Authored] private VavezirReflectionEntry _reflectionEntry = null!;
+    private VavezirHandler? _vavezirHandler;
 
     public void OnClick()
     {
@@ -12,6 +13,12 @@ public sealed class ReflectionButton : ManagedBehaviour
 
         var isInJournal = entry.ReferencedByType == VavezirReflectionEntry.JournalSource;
         var tab = isInJournal ? VavezirHandler.TopLabelType.Journal : VavezirHandler.TopLabelType.Scrapbook;
-        VavezirHandler.Around(this)?.ShowEntry(tab, entry.Category, entry.ReferencedBy);
+        _vavezirHandler?.ShowEntry(tab, entry.Category, entry.ReferencedBy);
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        _vavezirHandler = VavezirHandler.Around(this);
     }
 }

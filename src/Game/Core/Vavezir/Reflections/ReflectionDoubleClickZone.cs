@@ -3,29 +3,29 @@ namespace Vantoro.Fennick;
 /// <summary>Opens the editor for a reflection on a double tap.</summary>
 public sealed class ReflectionDoubleClickZone : Component, IPointerClickHandler
 {
-    private const float DoubleClickSeconds = 0.3f;
-
-    [Authored] private TextLabel _text = null!;
+    private readonly float doubleClickThreshold = 0.3f;
+    [Authored] private TextLabel text = null!;
     [Authored] private VavezirReflectionEntry? _reflectionEntry;
-    private float _lastClickTime = float.NegativeInfinity;
+    private float lastClickTime = float.NegativeInfinity;
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (Time.Elapsed - _lastClickTime < DoubleClickSeconds)
+        var now = Time.Elapsed;
+        if (now - lastClickTime < doubleClickThreshold)
         {
             EngineLog.Info($"Double Click Detected on {Name}", this);
             OpenEditor();
         }
 
-        _lastClickTime = Time.Elapsed;
+        lastClickTime = now;
     }
 
-    public void OpenEditor() => ModalService.Instance.ShowModal(new ModalSpawnerReflectionEdition(_text.Text, OnEdited, () => { }));
+    public void OpenEditor() => ModalService.Instance.ShowModal(new ModalSpawnerReflectionEdition(text.Text, OnEdited, () => { }));
 
-    private void OnEdited(string text)
+    private void OnEdited(string edited)
     {
-        _text.Text = text;
-        _reflectionEntry?.Reflection?.UpdateText(text);
+        text.Text = edited;
+        _reflectionEntry?.Reflection?.UpdateText(edited);
         _reflectionEntry?.HandlePreview();
     }
 }

@@ -3,16 +3,15 @@ namespace Vantoro.Fennick;
 /// <summary>A reflection for the player to fill in, with an invitation while it is still empty.</summary>
 public sealed class ReflectionEditableEntry : VavezirReflectionEntry
 {
-    [Authored] private TextLabel _playerText = null!;
-    [Authored] private SceneObject _preview = null!;
+    [Authored] private TextLabel playerText = null!;
+    [Authored] private SceneObject preview = null!;
 
-    public override void SetupItem(ReflectionEntry reflection)
+    public override void SetupItem(Payload payload)
     {
-        base.SetupItem(reflection);
-        _playerText.RichText = false;
-        _playerText.Text = reflection.PlayerText ?? "";
-        HandlePreview();
+        playerText.RichText = false;
+        playerText.Text = payload.playerText ?? "";
+        base.SetupItem(payload);
     }
 
-    public override void HandlePreview() => _preview.SetActive(string.IsNullOrEmpty(_playerText.Text));
+    public override void HandlePreview() => preview.SetActive(string.IsNullOrEmpty(playerText.Text));
 }

@@ -3,11 +3,11 @@ namespace Vantoro.Fennick;
 /// <summary>A reflection that is only read.</summary>
 public sealed class ReflectionNonEditableEntry : VavezirReflectionEntry
 {
-    [Authored] private LocalizedText _mainText = null!;
+    [Authored] private LocalizedText mainText = null!;
 
-    public override void SetupItem(ReflectionEntry reflection)
+    public override void SetupItem(Payload payload)
     {
-        base.SetupItem(reflection);
-        _mainText.AssignArticyLocalization(reflection.MainText);
+        base.SetupItem(payload);
+        mainText.AssignArticyLocalization(payload.mainText);
     }
 }

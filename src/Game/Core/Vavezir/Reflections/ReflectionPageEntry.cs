@@ -8,27 +8,33 @@ public sealed class ReflectionPageEntry : Component, IIViewableItems
 
     [Authored] private VavezirReflectionEntry _editableEntry = null!;
     [Authored] private VavezirReflectionEntry _nonEditableEntry = null!;
-    private ReflectionEntry? _reflection;
+    private List<SceneObject> _layoutList = [];
+    private string ruleName = "";
 
-    public void ClearLayout()
-    {
-        _editableEntry.SceneObject.SetActive(false);
-        _nonEditableEntry.SceneObject.SetActive(false);
-    }
+    public void ClearLayout() => _layoutList.ForEach(layout => layout.SetActive(false));
 
-    public void SetActiveLayout(ReflectionEntry reflection)
+    /// <summary>A payload without a known layout shows nothing, but is still the slot's reflection.</summary>
+    public void SetActiveLayout(VavezirReflectionEntry.Payload payload)
     {
-        _reflection = reflection;
         ClearLayout();
-        var layout = reflection.reflectionEntryTemplate switch
-        {
-            Editable => _editableEntry,
-            NonEditable => _nonEditableEntry,
-            _ => null,
-        };
+        VavezirReflectionEntry? layout =
+            payload.MyType == typeof(ReflectionEditableEntry) ? _editableEntry
+            : payload.MyType == typeof(ReflectionNonEditableEntry) ? _nonEditableEntry
+            : null;
         layout?.SceneObject.SetActive(true);
-        layout?.SetupItem(reflection);
+        layout?.SetupItem(payload);
+        ruleName = payload.ruleName;
     }
 
-    public void SetViewed() => _reflection?.FlagAsRead();
+    public void SetViewed()
+    {
+        if (ruleName.Length > 0)
+            FennickRules.Get<ReflectionEntry>(ruleName)?.FlagAsRead();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _layoutList = [_editableEntry.SceneObject, _nonEditableEntry.SceneObject];
+    }
 }
