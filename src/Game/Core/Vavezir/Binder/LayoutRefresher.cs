@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Lays pages out at once, so that they are never seen before they have been.</summary>
 public sealed class LayoutRefresher : Component
 {
-    [Authored] private bool _refreshOnUpdate;
+    [Authored] private bool refreshOnUpdate;
 
     public static void ForceRefreshLayout(LayoutGroup? layout)
     {
@@ -16,7 +16,7 @@ public sealed class LayoutRefresher : Component
 
     protected override void Update()
     {
-        if (_refreshOnUpdate)
+        if (refreshOnUpdate)
             ForceRefreshLayout(Get<LayoutGroup>());
     }
 }

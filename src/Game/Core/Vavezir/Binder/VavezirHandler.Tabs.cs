@@ -2,21 +2,21 @@ namespace Vantoro.Fennick;
 
 public sealed partial class VavezirHandler
 {
-    [Authored] private SceneObject? _labelAreaLeft;
+    [Authored] private SceneObject? labelAreaLeft;
 
     /// <summary>Holds the six category tabs, in the order of <see cref="SideLabelType"/>.</summary>
-    [Authored] private SceneObject _labelAreaRight = null!;
+    [Authored] private SceneObject labelAreaRight = null!;
 
     /// <summary>Holds the tabs for the badges and the story summary, in that order.</summary>
-    [Authored] private SceneObject _badgesSideLabels = null!;
+    [Authored] private SceneObject badgesSideLabels = null!;
 
     /// <summary>With the next, holds the top tabs in the order of their <see cref="TopLabelType"/> values.</summary>
-    [Authored] private SceneObject _labelAreaTopLeft = null!;
+    [Authored] private SceneObject labelAreaTopLeft = null!;
 
-    [Authored] private SceneObject? _labelAreaTopRight;
-    private List<VavezirLabelButton> _topLabelFrames = [];
-    private List<VavezirLabelButton> _badgeLabelFrames = [];
-    private List<VavezirLabelButton> _sideLabelFrames = [];
+    [Authored] private SceneObject? labelAreaTopRight;
+    private List<VavezirLabelButton> topLabelFrames = [];
+    private List<VavezirLabelButton> badgeLabelFrames = [];
+    private List<VavezirLabelButton> sideLabelFrames = [];
 
     public enum TopLabelType
     {
@@ -80,12 +80,12 @@ public sealed partial class VavezirHandler
 
     private void GatherLabels()
     {
-        _labelAreaLeft?.SetActive(false);
-        _labelAreaRight.SetActive(false);
-        _topLabelFrames = [.. LabelsIn(_labelAreaTopLeft), .. LabelsIn(_labelAreaTopRight)];
-        _badgeLabelFrames = LabelsIn(_badgesSideLabels);
-        _sideLabelFrames = LabelsIn(_labelAreaRight);
-        foreach (var (label, category) in _sideLabelFrames.Zip(Enum.GetValues<SideLabelType>()))
+        labelAreaLeft?.SetActive(false);
+        labelAreaRight.SetActive(false);
+        topLabelFrames = [.. LabelsIn(labelAreaTopLeft), .. LabelsIn(labelAreaTopRight)];
+        badgeLabelFrames = LabelsIn(badgesSideLabels);
+        sideLabelFrames = LabelsIn(labelAreaRight);
+        foreach (var (label, category) in sideLabelFrames.Zip(Enum.GetValues<SideLabelType>()))
             label.Get<Button>()?.OnClick.Add(() => SetActiveSideLabel(category));
     }
 
@@ -94,19 +94,19 @@ public sealed partial class VavezirHandler
         Log.Print(TRVKCategory.Vavezir, LogVerbosity.VeryVerbose, $"Active top label: {type}");
         CurrentTopLabel = type;
         var isBadgesOrSummary = type is TopLabelType.Badges or TopLabelType.TracksSummary;
-        _badgesSideLabels.SetActive(isBadgesOrSummary);
-        HighlightOnly(_badgeLabelFrames, type == TopLabelType.TracksSummary ? 1 : 0);
-        HighlightOnly(_topLabelFrames, (int)(isBadgesOrSummary ? TopLabelType.Badges : type));
+        badgesSideLabels.SetActive(isBadgesOrSummary);
+        HighlightOnly(badgeLabelFrames, type == TopLabelType.TracksSummary ? 1 : 0);
+        HighlightOnly(topLabelFrames, (int)(isBadgesOrSummary ? TopLabelType.Badges : type));
         var firstWithEntries = ShowCategoryTabs(type);
-        SelectCategory(category ?? firstWithEntries ?? _defaultSideLabel);
+        SelectCategory(category ?? firstWithEntries ?? defaultSideLabel);
     }
 
     /// <summary>Shows the tabs of the categories that have entries, and gives the first of them.</summary>
     private SideLabelType? ShowCategoryTabs(TopLabelType type)
     {
-        _labelAreaRight.SetActive(type is TopLabelType.Journal or TopLabelType.AboutMe);
+        labelAreaRight.SetActive(type is TopLabelType.Journal or TopLabelType.AboutMe);
         SideLabelType? first = null;
-        foreach (var label in _sideLabelFrames)
+        foreach (var label in sideLabelFrames)
         {
             var hasEntries = HaveSsubCategoryEntries(label.GetSubCategory(), type);
             label.Get<CanvasGroup>()?.SetShown(hasEntries);
@@ -121,7 +121,7 @@ public sealed partial class VavezirHandler
     {
         Log.Print(TRVKCategory.Vavezir, LogVerbosity.VeryVerbose, $"Active side label: {type}");
         CurrentSideLabel = type;
-        HighlightOnly(_sideLabelFrames, (int)type);
+        HighlightOnly(sideLabelFrames, (int)type);
         RebuildPages();
     }
 }

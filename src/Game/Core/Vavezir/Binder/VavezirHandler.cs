@@ -5,47 +5,53 @@ namespace Vantoro.Fennick;
 /// <summary>The organiser itself: builds the pages of the chosen tab and shows them a spread at a time.</summary>
 public sealed partial class VavezirHandler : Component
 {
-    private const int PageIncrement = 2;
+    private const int PAGE_INCREMENT = 2;
 
-    [Authored] private TopLabelType _defaultTopLabel;
-    [Authored] private SideLabelType _defaultSideLabel;
+    [Authored] private TopLabelType defaultTopLabel;
+    [Authored] private SideLabelType defaultSideLabel;
 
     /// <summary>The page template of each tab.</summary>
-    [Authored] private Dictionary<TopLabelType, VavezirPageContent> _pagePrefabs = [];
+    [Authored] private Dictionary<TopLabelType, VavezirPageContent> pagePrefabs = [];
 
-    [Authored] private VavezirPageHandler? _pageFrameLeft;
-    [Authored] private VavezirPageHandler? _pageFrameRight;
-    [Authored] private TextLabel _pageNumberLeft = null!;
-    [Authored] private TextLabel _pageNumberRight = null!;
-    [Authored] private Transform _pageContentLeft = null!;
-    [Authored] private Transform _pageContentRight = null!;
-    [Authored] private Image _prevPage = null!;
-    [Authored] private Image _nextPage = null!;
+    [Authored] private VavezirPageHandler? pageFrameLeft;
+    [Authored] private VavezirPageHandler? pageFrameRight;
+    [Authored] private TextLabel pageNumberLeft = null!;
+    [Authored] private TextLabel pageNumberRight = null!;
+    [Authored] private Transform pageContentLeft = null!;
+    [Authored] private Transform pageContentRight = null!;
+    [Authored] private Image prevPage = null!;
+    [Authored] private Image nextPage = null!;
     [Authored] private TextLabel? _currentTokensText;
-    [Authored] private bool _startEnabled;
+    [Authored] private bool startEnabled;
     [Authored] private BasicPanel? _endCreditsPanel;
 
     /// <summary>Decorates a right-hand page that has nothing on it. The options fill both sides with one page.</summary>
     [Authored] private SceneObject? _blankPage;
     private readonly List<VavezirPageContent> _content = [];
+    private CanvasGroup? menuGroup;
+    private int currentPageIndex;
+    private bool _isFirstCall = true;
 
     /// <summary>The left page of the open spread; always even.</summary>
-    public int CurrentPageIndex { get; private set; }
+    public int CurrentPageIndex => currentPageIndex;
 
-    public bool HasMorePagesRight => CurrentPageIndex + PageIncrement < _content.Count;
+    public bool HasMorePagesRight => currentPageIndex + PAGE_INCREMENT < _content.Count;
 
-    public bool HasMorePagesLeft => CurrentPageIndex >= PageIncrement;
+    public bool HasMorePagesLeft => currentPageIndex >= PAGE_INCREMENT;
 
     public void OpenMenu()
     {
-        SetActiveTopLabel(_defaultTopLabel);
+        SetActiveTopLabel(defaultTopLabel);
         SetOpen(true);
         UpdateTokens();
     }
 
+    /// <summary>The close made while the book is created leaves the end credits alone.</summary>
     public void CloseMenu()
     {
-        _endCreditsPanel?.DisableInstant();
+        if (!_isFirstCall)
+            _endCreditsPanel?.DisableInstant();
+        _isFirstCall = false;
         SetOpen(false);
         GameEventService.Fire("UIPanel/HideTokensInfo", VavezirService.Instance);
     }
@@ -58,7 +64,7 @@ public sealed partial class VavezirHandler : Component
     public void ChangePage(int direction)
     {
         if ((direction < 0 && HasMorePagesLeft) || (direction > 0 && HasMorePagesRight))
-            ShowSpreadWith(CurrentPageIndex + (Math.Sign(direction) * PageIncrement));
+            ShowSpreadWith(currentPageIndex + (Math.Sign(direction) * PAGE_INCREMENT));
     }
 
     public void SwitchToPageContent(string seachContent)
@@ -71,29 +77,30 @@ public sealed partial class VavezirHandler : Component
     public void UpdatePages()
     {
         for (var i = 0; i < _content.Count; i++)
-            _content[i].SceneObject.SetActive(i == CurrentPageIndex || i == CurrentPageIndex + 1);
-        _content.ForEach(page => page.FlagViewedItems(CurrentPageIndex));
+            _content[i].SceneObject.SetActive(i == currentPageIndex || i == currentPageIndex + 1);
+        _content.ForEach(page => page.FlagViewedItems(currentPageIndex));
 
-        DressPage(_pageFrameLeft, _pageNumberLeft, CurrentPageIndex + 1);
-        DressPage(_pageFrameRight, _pageNumberRight, CurrentPageIndex + 2);
-        _blankPage?.SetActive(CurrentPageIndex + 1 >= _content.Count && CurrentTopLabel != TopLabelType.Options);
-        _prevPage.Enabled = HasMorePagesLeft;
-        _nextPage.Enabled = HasMorePagesRight;
+        DressPage(pageFrameLeft, pageNumberLeft, currentPageIndex + 1);
+        DressPage(pageFrameRight, pageNumberRight, currentPageIndex + 2);
+        _blankPage?.SetActive(currentPageIndex + 1 >= _content.Count && CurrentTopLabel != TopLabelType.Options);
+        prevPage.Enabled = HasMorePagesLeft;
+        nextPage.Enabled = HasMorePagesRight;
     }
 
     protected override void OnCreate()
     {
-        _content.AddRange(_pageContentLeft.GetAllInChildren<VavezirPageContent>(true));
-        _content.AddRange(_pageContentRight.GetAllInChildren<VavezirPageContent>(true));
+        _content.AddRange(pageContentLeft.GetAllInChildren<VavezirPageContent>(true));
+        _content.AddRange(pageContentRight.GetAllInChildren<VavezirPageContent>(true));
+        menuGroup = Get<CanvasGroup>();
         GatherLabels();
-        SetOpen(false);
+        CloseMenu();
         GameEventService.AddListener("Vavezir/UpdateTokens", UpdateTokens);
         HostBackendService.Instance.EconomyHandler.OnTokenAmountUpdated += OnTokenAmountUpdated;
     }
 
     protected override void Start()
     {
-        if (_startEnabled)
+        if (startEnabled)
             OpenMenu();
     }
 
@@ -107,7 +114,7 @@ public sealed partial class VavezirHandler : Component
 
     private void SetOpen(bool isOpen)
     {
-        Get<CanvasGroup>()?.SetShown(isOpen);
+        menuGroup?.SetShown(isOpen);
         ActivityService.Instance.IsVavezirOpen = isOpen;
     }
 
@@ -115,7 +122,7 @@ public sealed partial class VavezirHandler : Component
 
     private void ShowSpreadWith(int page)
     {
-        CurrentPageIndex = Math.Max(0, page - (page % PageIncrement));
+        currentPageIndex = Math.Max(0, page - (page % PAGE_INCREMENT));
         UpdatePages();
     }
 
@@ -124,28 +131,29 @@ public sealed partial class VavezirHandler : Component
     {
         _content.ForEach(page => page.SceneObject.DestroyNow());
         _content.Clear();
-        if (!_pagePrefabs.TryGetValue(CurrentTopLabel, out var template))
+        if (!pagePrefabs.TryGetValue(CurrentTopLabel, out var template))
             return;
 
-        do
-        {
-            var index = _content.Count;
-            var parent = index % 2 == 0 ? _pageContentLeft : _pageContentRight;
-            var page = template.Instantiate(parent);
-            page.SceneObject.Name = $"VavezirPage_{index}";
-            page.InitPage(index);
-            _content.Add(page);
-            parent.Get<LayoutRefresher>()?.ForceRefreshChildHierarchy(true);
-        }
-        while (_content.Count < _content[0].RequiredPageCount);
+        SpawnPage(template, pageContentLeft, "VavezirPage_0", 0);
+        for (var index = 1; index < _content[0].RequiredPageCount; index++)
+            SpawnPage(template, index % 2 == 0 ? pageContentLeft : pageContentRight, $"VavezirPage_{index}", index);
+    }
+
+    private void SpawnPage(VavezirPageContent template, Transform parent, string name, int index)
+    {
+        var page = template.Instantiate(parent);
+        page.SceneObject.Name = name;
+        page.InitPage(index);
+        _content.Add(page);
+        parent.Get<LayoutRefresher>()?.ForceRefreshChildHierarchy(true);
     }
 
     private void DressPage(VavezirPageHandler? frame, TextLabel number, int pageNumber)
     {
         number.Text = $"{pageNumber} / {_content.Count}";
-        number.SceneObject.SetActive(pageNumber <= _content.Count && _content.Count > PageIncrement);
+        number.SceneObject.SetActive(pageNumber <= _content.Count && _content.Count > PAGE_INCREMENT);
         frame?.SetPageImageVisibility(true);
-        if (_topLabelFrames.ElementAtOrDefault((int)CurrentTopLabel) is { } tab)
+        if (topLabelFrames.ElementAtOrDefault((int)CurrentTopLabel) is { } tab)
             frame?.SetBackgroundColor(tab.GetLabelColor());
     }
 }

@@ -3,10 +3,10 @@ namespace Vantoro.Fennick;
 /// <summary>A tab of the organiser, with a dot while what it leads to is unread.</summary>
 public sealed class VavezirLabelButton : Component
 {
-    [Authored] private HighlightOrientation _highlightOrientation;
-    [Authored] private Image? _highlight;
-    [Authored] private Image? _image;
-    [Authored] private Image? _icon;
+    [Authored] private HighlightOrientation highlightOrientation;
+    [Authored] private Image? highlight;
+    [Authored] private Image? image;
+    [Authored] private Image? icon;
     [Authored] private SceneObject? _hint;
     [Authored] private ButtonCategory _category;
     [Authored] private ButtonSubCategory _subCategory;
@@ -45,11 +45,11 @@ public sealed class VavezirLabelButton : Component
 
     public string GetSubCategory() => _subCategory.ToString();
 
-    public Color GetLabelColor() => _image?.Color ?? new Color(1, 0, 1, 1);
+    public Color GetLabelColor() => image?.Color ?? new Color(1, 0, 1, 1);
 
     public void SetHighlight(bool newState)
     {
-        _highlight?.Enabled = newState;
+        highlight?.Enabled = newState;
         Transform.LocalScale = new Vector3(newState ? 1.1f : 1);
     }
 
@@ -66,10 +66,10 @@ public sealed class VavezirLabelButton : Component
 
     protected override void OnCreate()
     {
-        if (_highlightOrientation == HighlightOrientation.Right)
+        if (highlightOrientation == HighlightOrientation.Right)
         {
-            _highlight?.Transform.LocalScale = new Vector3(-1, 1, 1);
-            _icon?.Transform.LocalScale = new Vector3(-1, 1, 1);
+            highlight?.Transform.LocalScale = new Vector3(-1, 1, 1);
+            icon?.Transform.LocalScale = new Vector3(-1, 1, 1);
         }
 
         GameEventService.AddListener(VavezirService.DataUpdatedEvent, HandleHintVisibility);
