@@ -7,7 +7,6 @@ public abstract class SwitchablePanel : AbstractUIElement, IPanel
     [Authored] private float _transitionSpeed;
 
     private PanelTransition? _uiBehaviour;
-    private Routine? _delayedChange;
     private Routine? _startHide;
     private bool _startHidePending;
     private bool _savedValue;
@@ -15,6 +14,7 @@ public abstract class SwitchablePanel : AbstractUIElement, IPanel
     private bool _hasWoken;
     private bool _targetFade;
     private float _elapsed;
+    private bool _isWaitingToFade;
 
     /// <summary>The state the panel is in or is moving to; true is shown.</summary>
     public bool TargetState { get; set; }
@@ -79,9 +79,9 @@ public abstract class SwitchablePanel : AbstractUIElement, IPanel
         }
 
         _targetFade = value;
-        var isWaiting = _delayedChange is { IsRunning: true };
+        var isWaiting = _isWaitingToFade;
         if (!isWaiting || RepeatedDelayRestartsWait) _elapsed = 0f;
-        if (!isWaiting) _delayedChange = StartRoutine(ChangeAfter(afterTime));
+        if (!isWaiting) StartRoutine(ChangeAfter(afterTime));
     }
 
     public void EnableInstant()
@@ -199,13 +199,21 @@ public abstract class SwitchablePanel : AbstractUIElement, IPanel
 
     private IEnumerator ChangeAfter(float seconds)
     {
-        while (_elapsed < seconds)
+        // Stopped from outside, the wait ends with the routine and its change is dropped.
+        _isWaitingToFade = true;
+        try
         {
-            _elapsed += Time.Delta;
-            yield return null;
+            while (_elapsed < seconds && _isWaitingToFade)
+            {
+                _elapsed += Time.Delta;
+                yield return null;
+            }
+        }
+        finally
+        {
+            _isWaitingToFade = false;
         }
 
-        _delayedChange = null;
         SetEnabled(_targetFade, 0f);
     }
 }

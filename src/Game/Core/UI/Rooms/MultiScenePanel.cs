@@ -7,15 +7,18 @@ public sealed class MultiScenePanel : AbstractPanel
     [Authored("OnDisabled")] private SceneEvent _onHidden = new();
 
     [Authored] private CanvasPanel? _parentCanvas;
-    private bool? _currentEnabledValue;
+    private bool _hasSetInitialState;
+    private bool _currentEnabledValue;
 
     public CanvasPanel? ParentCanvas => _parentCanvas;
 
     public override void SetEnabled(bool value)
     {
-        if (value == _currentEnabledValue) return;
+        // The first request always applies; later ones only when they change the state.
+        if (_hasSetInitialState && value == _currentEnabledValue) return;
 
         _currentEnabledValue = value;
+        _hasSetInitialState = true;
         if (value) TestEnable();
         else TestDisable();
     }

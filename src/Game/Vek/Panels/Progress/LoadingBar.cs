@@ -7,6 +7,9 @@ public sealed class LoadingBar : AbstractProgressBar
     [Authored] private Sprite[] _meterMaxImages = [];
     [Authored] private Color[] _meterColors = [];
 
+    // The share of the bar that each stage sprite covers.
+    private float _sector;
+
     public event Action? OnFilled;
 
     public override void SetFill(float value)
@@ -17,7 +20,11 @@ public sealed class LoadingBar : AbstractProgressBar
 
     public void InitializeImages()
     {
-        if (_meterMaxImages.Length > 0) UpdateUIImage();
+        if (_meterMaxImages.Length > 0)
+        {
+            _sector = 1f / _meterMaxImages.Length;
+            UpdateUIImage();
+        }
         else Log.Error(TRVKCategory.Utility, "Loading bar meter Max Images array is empty, at least one image have to be added", this);
     }
 
@@ -25,7 +32,7 @@ public sealed class LoadingBar : AbstractProgressBar
     {
         if (_meterMaxImages.Length == 0) return;
 
-        int stage = Math.Clamp((int)(_currentPercentage * _meterMaxImages.Length), 0, _meterMaxImages.Length - 1);
+        int stage = _sector > 0f ? Math.Clamp((int)(_currentPercentage / _sector), 0, _meterMaxImages.Length - 1) : 0;
         if (_meterMax is not null) _meterMax.Sprite = _meterMaxImages[stage];
         if (_fillImage is not null && stage < _meterColors.Length)
             _fillImage.Color = _currentPercentage == 1f ? _meterColors[^1] : _meterColors[stage];

@@ -4,12 +4,16 @@ namespace Vek;
 public abstract class PanelTransition : IUIBehaviour
 {
     private readonly SwitchablePanel _panel;
+    private readonly IEnableOverTime? _enableOverTime;
+    private readonly IDisableOverTime? _disableOverTime;
 
     protected PanelTransition(SwitchablePanel? panel)
     {
         if (panel is null)
             Log.Error(TRVKCategory.UI, "UI Behaviour must have a 'Owner' behaviour! Value passed to its constructor was null.");
         _panel = panel!;
+        _enableOverTime = this as IEnableOverTime;
+        _disableOverTime = this as IDisableOverTime;
     }
 
     public SceneObject Owner => _panel.SceneObject;
@@ -30,7 +34,7 @@ public abstract class PanelTransition : IUIBehaviour
         if (!CanEnable()) return;
         Begin(UIState.Enabling);
         OnEnableRequest();
-        Run((this as IEnableOverTime)?.Enabling(Forget));
+        Run(_enableOverTime?.Enabling(Forget));
     }
 
     public void Disable()
@@ -44,7 +48,7 @@ public abstract class PanelTransition : IUIBehaviour
         if (!CanDisable()) return;
         Begin(UIState.Disabling);
         OnDisableRequest();
-        Run((this as IDisableOverTime)?.Disabling(Forget));
+        Run(_disableOverTime?.Disabling(Forget));
     }
 
     public void CancelUIBehaviour()
@@ -52,12 +56,12 @@ public abstract class PanelTransition : IUIBehaviour
         if (State == UIState.Inactive) return;
 
         OnCancelRequest();
-        if (State == UIState.Disabling && this is IDisableOverTime)
+        if (State == UIState.Disabling && _disableOverTime is not null)
         {
             Log.Warning(TRVKCategory.UI, "Cancelling disabling behaviour early", _panel);
             OnCancelledDisabling();
         }
-        else if (State == UIState.Enabling && this is IEnableOverTime)
+        else if (State == UIState.Enabling && _enableOverTime is not null)
         {
             Log.Warning(TRVKCategory.UI, "Cancelling enabling behaviour early", _panel);
             OnCancelledEnabling();
