@@ -38,6 +38,20 @@ public sealed class NotificationTests : InterfaceTest
         Assert.False(Notes.HasActivateNotification || Notes.IsQueued("UnknownNotification", "Dropped"));
     }
 
+    [Fact]
+    public void A_blocker_that_leaves_another_blocker_when_it_lifts_breaks_nothing()
+    {
+        Running.Boot().NewGame();
+        int errors = World.Errors.Count();
+        Notes.TryQueueNotificationOnce<NoteNotification>("CantTalkNow", panel =>
+            panel.TryQueueNotificationOnce<NoteNotification>("NewJournalPage", _ => false) || true);
+        World.Run(12f);
+
+        Assert.Empty(World.Errors.Skip(errors));
+        Assert.True(Notes.TryQueueNotificationOnce<NoteNotification>("CantTalkNow", _ => false));
+        Assert.False(Notes.TryQueueNotificationOnce<NoteNotification>("NewJournalPage", _ => true));
+    }
+
     [Theory]
     [InlineData(false, 5f, 7f)]
     [InlineData(true, 1f, 1.2f)]

@@ -11,6 +11,9 @@ public abstract class AbstractModalPanel : AbstractNamedPanel
 
     private readonly Dictionary<string, Predicate<AbstractModalPanel>> _notificationBlockers = new(StringComparer.OrdinalIgnoreCase);
     private readonly PriorityQueue<ModalNotification> _notifications = new();
+
+    // A blocker's predicate may leave a new blocker, so the check walks a copy of the keys.
+    private string[] _notificationBlockerKeys = [];
     private float _counter;
 
     public PriorityQueue<ModalNotification> Notifications => _notifications;
@@ -51,6 +54,7 @@ public abstract class AbstractModalPanel : AbstractNamedPanel
             return false;
         }
 
+        _notificationBlockerKeys = [.. _notificationBlockers.Keys];
         QueueNotification(typeof(T).Name, contentName);
         return true;
     }
@@ -114,9 +118,9 @@ public abstract class AbstractModalPanel : AbstractNamedPanel
         }
 
         if (!CanProcess) return;
-        foreach (var (contentName, allowAfter) in _notificationBlockers)
+        foreach (var contentName in _notificationBlockerKeys)
         {
-            if (allowAfter(this)) _notificationBlockers.Remove(contentName);
+            if (_notificationBlockers.TryGetValue(contentName, out var allowAfter) && allowAfter(this)) RemoveBlocker(contentName);
         }
 
         if (!HasActivateNotification && Notifications.Dequeue() is { } entry) Serve(entry);
@@ -147,6 +151,12 @@ public abstract class AbstractModalPanel : AbstractNamedPanel
         Appear(entry);
         _onNotificationAppeared.Invoke(config);
         StartRoutine(config.ShowNotification(this, entry.ContentRuleName, Complete, token));
+    }
+
+    private void RemoveBlocker(string contentName)
+    {
+        _notificationBlockers.Remove(contentName);
+        _notificationBlockerKeys = [.. _notificationBlockers.Keys];
     }
 
     private void Finish(INotificationConfig config)
