@@ -14,10 +14,12 @@ public sealed partial class ModalService
     private SceneObject? _noInternetInstance;
     private SceneObject? _downloadingInstance;
     private SceneObject? _updateAvailableInstance;
+    private ModalPanelErrorDisplay? _modalPanelErrorDisplay;
+    private ModalPanelDownloadDisplay? _modalPanelDownloadDisplay;
     private string? _lastErrorMessage;
     private Action? _updateScreenCloseCallback;
 
-    public ModalPanelDownloadDisplay? ActiveModalPanelDownloadDisplay => _downloadingInstance.OrNull()?.Get<ModalPanelDownloadDisplay>();
+    public ModalPanelDownloadDisplay? ActiveModalPanelDownloadDisplay => _modalPanelDownloadDisplay.OrNull();
 
     public void SetErrorMessage(string? message) => _lastErrorMessage = message;
 
@@ -56,6 +58,7 @@ public sealed partial class ModalService
     {
         Log.Verbose(TRVKCategory.UI, "ShowDownloadingScreen in ModalService", this);
         Show(ref _downloadingInstance, downloadingPrefab);
+        _modalPanelDownloadDisplay = _downloadingInstance?.Get<ModalPanelDownloadDisplay>();
     }
 
     public void HideDownloadingScreen() => Hide(ref _downloadingInstance);
@@ -85,7 +88,8 @@ public sealed partial class ModalService
     private void ShowError(ref SceneObject? slot, SceneObject? template, Action onClick)
     {
         Show(ref slot, template);
-        slot?.Get<ModalPanelErrorDisplay>()?.SetErrorCodeText(_lastErrorMessage);
+        _modalPanelErrorDisplay = slot?.Get<ModalPanelErrorDisplay>();
+        _modalPanelErrorDisplay?.SetErrorCodeText(_lastErrorMessage);
         slot?.GetInChildren<Button>()?.OnClick.Add(onClick);
     }
 

@@ -27,8 +27,8 @@ public sealed class LocalizationLanguage : AbstractRule, ILocalizationLanguage
         CultureInfoShortCode = data.CultureInfoShortCode;
         LanguageVariant = data.LanguageVariant;
         LanguageVariantShortCode = data.LanguageVariantShortCode;
-        LocaleName = data.LocaleName;
-        LocaleVariantName = data.LocaleVariantName;
+        LocaleName = data.HostLocale;
+        LocaleVariantName = data.HostLocaleVariant;
         OverrideBoldStyle = data.OverrideBoldStyle;
     }
 

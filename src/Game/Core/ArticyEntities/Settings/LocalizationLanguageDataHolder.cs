@@ -12,8 +12,10 @@ public sealed class LocalizationLanguageDataHolder : FKScriptableObject
     [Authored] public string CultureInfoShortCode { get; set; } = "";
     [Authored] public string LanguageVariant { get; set; } = "";
     [Authored] public string LanguageVariantShortCode { get; set; } = "";
-    [Authored] public string LocaleName { get; set; } = "";
-    [Authored] public string LocaleVariantName { get; set; } = "";
+    /// <summary>The string-table locale of the language, or empty.</summary>
+    [Authored] public string HostLocale { get; set; } = "";
+    /// <summary>The locale of its masculine variant, or empty.</summary>
+    [Authored] public string HostLocaleVariant { get; set; } = "";
     [Authored] public int LanguageSelectionIndex { get; set; }
     [Authored] public bool IsPrePackaged { get; set; }
     [Authored] public string PackagedHashStringAndroid { get; set; } = "";

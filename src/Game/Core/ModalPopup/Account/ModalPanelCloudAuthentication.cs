@@ -36,7 +36,7 @@ public sealed class ModalPanelCloudAuthentication : ModalPanelBase
     {
         if (_auth is null || !this.IsAlive()) return;
 
-        _idLabel?.Text = $"{LocalizationService.GetText("Account.PlayerId")}: {_auth.GetCurrentPlayerID()}";
+        _idLabel?.Text = $"{LocalizationService.GetText("Account.PlayerId")} {_auth.GetCurrentPlayerID()}";
         ShowRow(_hostPlayerAccountsToggle, _localizedHostPlayerAccountsText, _auth.HasHostID(), "Button.UnlinkHost.Text", "Button.LinkHost.Text");
         ShowRow(_googlePlayGamesToggle, _localizedGooglePlayGamesText, _auth.HasGoogleID(), "Button.UnlinkGoogle.Text", "Button.LinkGoogle.Text");
         ShowRow(_appleGameCenterToggle, _localizedAppleGameCenterText, _auth.HasAppleID(), "Button.UnlinkApple.Text", "Button.LinkApple.Text");

@@ -3,16 +3,22 @@ namespace Vantoro.Fennick;
 /// <summary>How every highlight flashes.</summary>
 public sealed class IndicatorSettings : Asset
 {
+    [Authored] private Color flashColor = Color.White;
+    [Authored] private float flashAmount = 0.243f;
+    [Authored] private float speed = 0.7f;
+    [Authored] private float delayBetweenFlash = 1f;
+    [Authored] private bool isActive = true;
+
     public event Action? OnValuesChanged;
 
-    [Authored] public Color FlashColor { get; set; } = Color.White;
-    [Authored] public float FlashAmount { get; set; } = 0.243f;
+    public Color FlashColor => flashColor;
+    public float FlashAmount => flashAmount;
 
     /// <summary>The seconds that a flash takes to rise, and again to fall.</summary>
-    [Authored] public float Speed { get; set; } = 0.7f;
+    public float Speed => speed;
 
-    [Authored] public float DelayBetweenFlash { get; set; } = 1f;
-    [Authored] public bool IsActive { get; set; } = true;
+    public float DelayBetweenFlash => delayBetweenFlash;
+    public bool IsActive => isActive;
 
     /// <summary>Tells the indicators that the values were edited while the game runs.</summary>
     public void NotifyValuesChanged() => OnValuesChanged?.Invoke();

@@ -43,7 +43,7 @@ public sealed partial class ModalPanelGameChoices
         {
             Analytics.LogEvent("intro_choice_selected", new() { ["intro_choice_index"] = _choiceIndex });
             EngineLog.Info($"Chosen number is {NumberOf(card)}");
-            CurrentChoice.ChosenAnswer = NumberOf(card);
+            _currentChoice.ChosenAnswer = NumberOf(card);
             UpdateChosenText();
         }
     }
@@ -55,9 +55,9 @@ public sealed partial class ModalPanelGameChoices
         {
             _chosenChild = null;
         }
-        else if (_choiceMode == ChoiceMode.ChoseOptions && NumberOf(card) == CurrentChoice.ChosenAnswer)
+        else if (_choiceMode == ChoiceMode.ChoseOptions && NumberOf(card) == _currentChoice.ChosenAnswer)
         {
-            CurrentChoice.ChosenAnswer = 0;
+            _currentChoice.ChosenAnswer = 0;
             UpdateChosenText();
         }
     }
@@ -86,7 +86,7 @@ public sealed partial class ModalPanelGameChoices
 
     private void StartPlayerSelect()
     {
-        var question = CurrentChoice;
+        var question = _currentChoice = newGameChoices[_choiceIndex];
         var cards = string.IsNullOrEmpty(question.Answer3Text?.DefaultText) ? DuoChoices : TrioChoices;
         foreach (var card in DuoChoices.Concat(TrioChoices)) card.SceneObject.SetActive(cards.Contains(card));
         foreach (var (card, picture) in cards.Zip([question.choice1SpriteAddress, question.choice2SpriteAddress, question.choice3SpriteAddress]))
@@ -110,7 +110,7 @@ public sealed partial class ModalPanelGameChoices
 
     private void UpdateChosenText()
     {
-        var question = CurrentChoice;
+        var question = _currentChoice;
         var card = _pageCards.ElementAtOrDefault(question.ChosenAnswer - 1);
         SetWiggling(card is null);
         if (card is null)

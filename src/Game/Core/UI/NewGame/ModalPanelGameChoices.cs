@@ -18,6 +18,7 @@ public sealed partial class ModalPanelGameChoices : AnimatedModal
     private List<NewGameChoices> newGameChoices = [];
     private ChoiceMode _choiceMode;
     private int _choiceIndex;
+    private NewGameChoices _currentChoice = null!;
 
     private enum ChoiceMode
     {
@@ -26,7 +27,6 @@ public sealed partial class ModalPanelGameChoices : AnimatedModal
         EndCover,
     }
 
-    private NewGameChoices CurrentChoice => newGameChoices[_choiceIndex];
     private static AnalyticsService Analytics => AnalyticsService.Instance;
 
     public void NextPage()
@@ -98,7 +98,7 @@ public sealed partial class ModalPanelGameChoices : AnimatedModal
     protected override void Update()
     {
         if (_choiceMode == ChoiceMode.ChoseChild) openFrontBookButton.SceneObject.SetActive(_chosenChild is not null);
-        else if (_choiceMode == ChoiceMode.ChoseOptions) nextPageButton.SceneObject.SetActive(CurrentChoice.ChosenAnswer != 0);
+        else if (_choiceMode == ChoiceMode.ChoseOptions) nextPageButton.SceneObject.SetActive(_currentChoice.ChosenAnswer != 0);
     }
 
     /// <summary>The covers lie just before the first question and just after the last.</summary>
