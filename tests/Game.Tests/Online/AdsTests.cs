@@ -35,6 +35,9 @@ public sealed class AdsTests : IDisposable
         Assert.False(_game.Finish(economy.TryIncreaseTokensFromAds(_watched, 1)));
         _game.Finish(economy.RefreshCurrencyBalances());
         Assert.Equal((expected, tokens), (string.Join(' ', _heard), economy.GetCurrentTokens()));
+        Assert.Equal((1, tokens, 1), (_game.CountLogged("AdsHandler: Is _rewardAd ready? : True"),
+            _game.CountLogged("AdsHandler: I got RewardedOnAdRewardedEvent With Reward"),
+            _game.CountLogged("AdsHandler: I got RewardedOnAdClosedEvent With AdInfo")));
     }
 
     [Fact]
@@ -46,6 +49,7 @@ public sealed class AdsTests : IDisposable
 
         _game.Until(Ads.IsRewardedAdAvailable);
         Assert.Equal(["closed"], _heard);
+        Assert.Equal(1, _game.CountLogged("AdsHandler: I got RewardedOnAdDisplayFailedEvent With Error"));
     }
 
     [Fact]

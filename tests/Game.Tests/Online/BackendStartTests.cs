@@ -56,7 +56,7 @@ public sealed class BackendStartTests : IDisposable
                 throw new InvalidOperationException("The ads fail to start.");
         };
 
-        _game.Boot().Until(() => HostBackendService.Instance.EconomyHandler.CurrencyDefinitions.Count > 0);
+        _game.Boot().Until(() => HostBackendService.Instance.EconomyHandler.currencyDefinitions.Count > 0);
 
         Assert.True(Auth.IsPlayerSignedIn());
         Assert.False(HostBackendService.Instance.AdsHandler.IsInitialized);

@@ -102,7 +102,7 @@ public sealed class SessionTests : IDisposable
     public void AFaultInTheDayChangeLeavesTheGamePlayable()
     {
         var manager = GameManager.Instance;
-        IncentivesService.Instance.OnWellRestedBonusUpdated += () => throw new InvalidOperationException("a fault at night");
+        IncentivesService.Instance.onWellRestedBonusUpdated += () => throw new InvalidOperationException("a fault at night");
 
         _game.Finish(manager.ChangeToNextDay(showDayTransition: true));
 

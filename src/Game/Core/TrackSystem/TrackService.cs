@@ -142,7 +142,7 @@ public sealed partial class TrackService : Service<TrackService>
         (TrackCooldownInDays, SlotEventCooldown, BaseEventRunCount) = (0, [], []);
         SlotEventRanToday = SubEventCouldRunInCurrentPeriod = ExecutionHandler.StartedTrackThisSession = false;
         if (IncentivesService.HasInstance)
-            IncentivesService.Instance.OnSocialBatteryRecharged -= ResetTrackCooldown;
+            IncentivesService.Instance.onSocialBatteryRecharged -= ResetTrackCooldown;
     }
 
     internal void NotifyDialogueSlotFinished(DialogueSlot slot) => OnDialogueSlotFinished?.Invoke(slot);
@@ -159,7 +159,7 @@ public sealed partial class TrackService : Service<TrackService>
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        IncentivesService.Instance.OnSocialBatteryRecharged += ResetTrackCooldown;
+        IncentivesService.Instance.onSocialBatteryRecharged += ResetTrackCooldown;
 
         // Not saved, and only now is a loaded game's time of day certain to be in place.
         OnHandleMajorPeriodUpdated();

@@ -14,7 +14,7 @@ public sealed class BatteryQuantityIndicator : ManagedBehaviour
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        IncentivesService.Instance.OnSocialBatteryChargeUpdated += CheckBatteryQuantity;
+        IncentivesService.Instance.onSocialBatteryChargeUpdated += CheckBatteryQuantity;
         CheckBatteryQuantity();
     }
 }

@@ -22,7 +22,7 @@ public sealed class NextDailyRewardTimer : ManagedBehaviour
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        Incentives.OnSocialBatteryChargeUpdated += CheckTimer;
+        Incentives.onSocialBatteryChargeUpdated += CheckTimer;
         CheckTimer();
     }
 

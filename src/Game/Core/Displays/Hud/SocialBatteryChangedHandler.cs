@@ -8,15 +8,15 @@ public sealed class SocialBatteryChangedHandler : ManagedBehaviour
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        IncentivesService.Instance.OnSocialBatteryChargeUpdated -= Raise;
-        IncentivesService.Instance.OnSocialBatteryChargeUpdated += Raise;
+        IncentivesService.Instance.onSocialBatteryChargeUpdated -= Raise;
+        IncentivesService.Instance.onSocialBatteryChargeUpdated += Raise;
         Raise();
     }
 
     protected override void OnDestroy()
     {
         if (IncentivesService.HasInstance)
-            IncentivesService.Instance.OnSocialBatteryChargeUpdated -= Raise;
+            IncentivesService.Instance.onSocialBatteryChargeUpdated -= Raise;
     }
 
     private void Raise() => OnChargeUpdated.Invoke();

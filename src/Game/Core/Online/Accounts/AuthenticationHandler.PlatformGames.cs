@@ -2,8 +2,10 @@ namespace Vantoro.Fennick;
 
 public sealed partial class AuthenticationHandler
 {
+    private string _googlePlayGamesToken = "";
+
     /// <summary>The code from the platform's last sign-in, which the backend takes as proof of the identity.</summary>
-    public string GooglePlayGamesToken { get; private set; } = "";
+    public string GooglePlayGamesToken => _googlePlayGamesToken;
 
     private static IPlatformGames PlatformGames => Backend.Services.PlatformGames;
 
@@ -34,7 +36,7 @@ public sealed partial class AuthenticationHandler
         }
 
         Note("[Google] Successfully authenticated PlayGamesPlatform");
-        GooglePlayGamesToken = await platform.RequestServerSideAccessAsync();
+        _googlePlayGamesToken = await platform.RequestServerSideAccessAsync();
         Note("[Google] Received Server Side Access, code provided ");
     }
 

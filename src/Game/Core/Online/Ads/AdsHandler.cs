@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Runtime.CompilerServices;
 
 namespace Vantoro.Fennick;
@@ -10,6 +11,7 @@ public sealed partial class AdsHandler : BaseServiceHandler
     private IAd? _rewardAd;
     private string _currentAdSourceName = "";
     private bool _isRewardAdLoading;
+    private bool isInitialized;
 
     public delegate void RewardedAdCompletedEventHandler(int rewardAmount, string rewardName, AdInfo adInfo, AdReward reward);
 
@@ -20,11 +22,11 @@ public sealed partial class AdsHandler : BaseServiceHandler
     /// <summary>Ends every showing, whether it was watched, skipped or could not be displayed.</summary>
     public event RewardedVideoOnAdClosedEventHandler? OnRewardedAdClosed;
 
-    public bool IsInitialized { get; private set; }
+    public bool IsInitialized => isInitialized;
 
     private static IAdMediation Mediation => Backend.Services.Ads;
 
-    protected override void OnAwake() => Note("Created");
+    protected override void OnAwake() => Note("AdsHandler: Created");
 
     protected override void OnAppPaused(bool paused) => Log.Verbose(TRVKCategory.HostBackend, $"AdsHandler: OnApplicationPause = {paused}");
 
@@ -37,9 +39,9 @@ public sealed partial class AdsHandler : BaseServiceHandler
 
     public override void InitializeHandler()
     {
-        Note("Validating the integration");
+        Note("AdsHandler: Validating the integration");
         Mediation.ValidateIntegration();
-        Note("Initializing the mediation service");
+        Note("AdsHandler: Initializing the mediation service");
         Mediation.InitSucceeded += SdkInitializationCompletedEvent;
         Mediation.InitFailed += SdkInitializationFailedEvent;
         Mediation.Initialize(AdsConfig.AppKey);
@@ -53,8 +55,10 @@ public sealed partial class AdsHandler : BaseServiceHandler
 
     public void ShowRewardedAd(string sourceName)
     {
-        Note($"ShowRewardedAd : {sourceName}");
-        if (!TryShow(_rewardAd, nameof(_rewardAd), AdType.RewardedVideo, sourceName, placement: sourceName))
+        Note($"AdsHandler: ShowRewardedAd : {sourceName}");
+        Note($"AdsHandler: _rewardAd : {_rewardAd}");
+        Note($"AdsHandler: Is _rewardAd ready? : {IsRewardedAdAvailable()}");
+        if (!TryShow(_rewardAd, AdType.RewardedVideo, sourceName, placement: sourceName))
             LoadRewardedAd();
     }
 
@@ -65,10 +69,10 @@ public sealed partial class AdsHandler : BaseServiceHandler
 
     private void SdkInitializationCompletedEvent(string config)
     {
-        if (IsInitialized)
+        if (isInitialized)
             return;
-        Note($"I got SdkInitializationCompletedEvent with config: {config}");
-        IsInitialized = true;
+        Note($"AdsHandler: I got SdkInitializationCompletedEvent with config: {config}");
+        isInitialized = true;
         EnableAds();
     }
 
@@ -83,56 +87,65 @@ public sealed partial class AdsHandler : BaseServiceHandler
 
     private void CreateRewardedAd()
     {
-        Note("Setting up the rewarded ad");
-        _rewardAd = Create(AdFormat.Rewarded, AdsConfig.RewardedVideoAdUnitId,
-            AdNotice.Loaded, AdNotice.LoadFailed, AdNotice.Displayed, AdNotice.DisplayFailed, AdNotice.Rewarded, AdNotice.Closed);
-        _rewardAd.On(AdNotice.Loaded, _ => _isRewardAdLoading = false);
-        _rewardAd.On(AdNotice.LoadFailed, _ => _isRewardAdLoading = false);
+        Note("AdsHandler: Setting up the rewarded ad");
+        _rewardAd = Mediation.CreateAd(AdFormat.Rewarded, AdsConfig.RewardedVideoAdUnitId);
+        _rewardAd.On(AdNotice.Loaded, RewardedOnAdLoadedEvent);
+        _rewardAd.On(AdNotice.LoadFailed, RewardedOnAdLoadFailedEvent);
+        _rewardAd.On(AdNotice.Displayed, RewardedOnAdDisplayedEvent);
+        _rewardAd.On(AdNotice.DisplayFailed, RewardedOnAdDisplayFailedEvent);
         _rewardAd.On(AdNotice.Rewarded, RewardedOnAdRewardedEvent);
         _rewardAd.On(AdNotice.Closed, RewardedOnAdClosedEvent);
-        _rewardAd.On(AdNotice.DisplayFailed, RewardedOnAdClosedEvent);
-        Delay(FirstLoadDelay, LoadRewardedAd);
+        StartRoutine(DelayLoadRewardedAd());
+    }
+
+    private IEnumerator DelayLoadRewardedAd()
+    {
+        yield return Wait.Seconds(FirstLoadDelay);
+        LoadRewardedAd();
+    }
+
+    private void RewardedOnAdLoadedEvent(AdEvent ad)
+    {
+        _isRewardAdLoading = false;
+        Note($"AdsHandler: I got RewardedOnAdLoadedEvent With AdInfo {ad.Info}");
+    }
+
+    private void RewardedOnAdLoadFailedEvent(AdEvent ad)
+    {
+        _isRewardAdLoading = false;
+        Note($"AdsHandler: I got RewardedOnAdLoadFailedEvent With Error {ad.Error}");
+    }
+
+    private static void RewardedOnAdDisplayedEvent(AdEvent ad) =>
+        Note($"AdsHandler: I got RewardedOnAdDisplayedEvent With AdInfo {ad.Info}");
+
+    /// <summary>A showing that could not start still ends, so that whoever asked for it is not left waiting.</summary>
+    private void RewardedOnAdDisplayFailedEvent(AdEvent ad)
+    {
+        Note($"AdsHandler: I got RewardedOnAdDisplayFailedEvent With Error {ad.Error}And AdInfo {ad.Info}");
+        OnRewardedAdClosed?.Invoke(ad.Info);
+        LoadRewardedAd();
     }
 
     private void RewardedOnAdRewardedEvent(AdEvent ad)
     {
+        Note($"AdsHandler: I got RewardedOnAdRewardedEvent With Reward{ad.Reward}And AdInfo {ad.Info}");
         Track(AdAction.RewardReceived, AdType.RewardedVideo);
         OnRewardedAdCompleted?.Invoke(ad.Reward!.Amount, ad.Reward.Name, ad.Info, ad.Reward);
     }
 
     private void RewardedOnAdClosedEvent(AdEvent ad)
     {
+        Note($"AdsHandler: I got RewardedOnAdClosedEvent With AdInfo {ad.Info}");
         OnRewardedAdClosed?.Invoke(ad.Info);
         LoadRewardedAd();
     }
 
-    private static void ImpressionDataReadyEvent(ImpressionData impression)
+    private static void ImpressionDataReadyEvent(ImpressionData impressionData)
     {
-        Note($"Received ImpressionDataReadyEvent ToString(): {impression}");
-        Note($"Received ImpressionDataReadyEvent allData: {impression.AllData}");
+        Note($"AdsHandler: Received ImpressionDataReadyEvent ToString(): {impressionData}");
+        Note($"AdsHandler: Received ImpressionDataReadyEvent allData: {impressionData.AllData}");
     }
-
-    /// <summary>Makes an ad slot whose given notices are all logged.</summary>
-    private static IAd Create(AdFormat format, string unitId, params AdNotice[] notices)
-    {
-        var ad = Mediation.CreateAd(format, unitId);
-        foreach (var notice in notices)
-        {
-            var verbosity = (format, notice) is (AdFormat.Banner, AdNotice.LoadFailed) ? LogVerbosity.Error : LogVerbosity.Info;
-            ad.On(notice, details =>
-                Log.Print(TRVKCategory.HostBackend, verbosity,
-                    $"AdsHandler: I got {format}OnAd{notice}Event With {Describe(notice, details)}"));
-        }
-        return ad;
-    }
-
-    private static string Describe(AdNotice notice, AdEvent ad) => notice switch
-    {
-        AdNotice.LoadFailed => $"Error {ad.Error}",
-        AdNotice.DisplayFailed => $"Error {ad.Error}And AdInfo {ad.Info}",
-        AdNotice.Rewarded => $"Reward{ad.Reward}And AdInfo {ad.Info}",
-        _ => $"AdInfo {ad.Info}",
-    };
 
     private static void Load(IAd? ad, ref bool isLoading)
     {
@@ -142,17 +155,15 @@ public sealed partial class AdsHandler : BaseServiceHandler
         ad.Load();
     }
 
-    private bool TryShow(IAd? ad, string label, AdType type, string sourceName, string placement = "")
+    private bool TryShow(IAd? ad, AdType type, string sourceName, string placement = "")
     {
         bool isReady = ad is { IsReady: true };
-        Note($"{label} : {ad}");
-        Note($"Is {label} ready? : {isReady}");
         _currentAdSourceName = sourceName;
         Track(isReady ? AdAction.Show : AdAction.FailedShow, type);
         if (isReady)
             ad!.Show(placement);
         else
-            Note($"No {type} ad is available");
+            Note($"AdsHandler: No {type} ad is available");
         return isReady;
     }
 
@@ -160,5 +171,5 @@ public sealed partial class AdsHandler : BaseServiceHandler
         AnalyticsService.Instance.LogAdEvent(action, type, OnlineSettings.Instance.AdProviderName, _currentAdSourceName);
 
     private static void Note(string message, [CallerMemberName] string member = "") =>
-        Log.Info(TRVKCategory.HostBackend, $"AdsHandler: {message}", null, member);
+        Log.Info(TRVKCategory.HostBackend, message, null, member);
 }

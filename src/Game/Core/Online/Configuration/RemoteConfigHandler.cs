@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Vantoro.Fennick;
 
 /// <summary>Every value that can be tuned without a new build. Each keeps its built-in default until a fetch brings another.</summary>
@@ -78,23 +76,62 @@ public sealed class RemoteConfigHandler : BaseServiceHandler
         UpdateRemoteProperties();
     }
 
-    /// <summary>A missing key keeps its value, except the announcements, which end when they are no longer listed.</summary>
+    /// <summary>Every read falls back on the current value, so a key the configuration lacks keeps it; the announcements
+    /// alone fall back on none, and end once they are no longer listed.</summary>
     public void UpdateRemoteProperties()
     {
         ConfigKeys = [.. Config.Keys];
-        AvailablePopupMessages = "";
-        foreach (var property in typeof(RemoteConfigHandler).GetProperties())
-        {
-            if (property.GetCustomAttribute<RemoteConfigAttribute>() is { } remote)
-                property.SetValue(this, Read(remote.Key, property.GetValue(this)));
-        }
+        UpdateIncentiveProperties();
+        UpdateBetaProperties();
+        UpdateChildProperties();
+        UpdateAdsProperties();
+        UpdateEventProperties();
+        AvailablePopupMessages = Config.Get(nameof(AvailablePopupMessages), "");
+        DailyLoginEnabled = Config.Get(nameof(DailyLoginEnabled), DailyLoginEnabled);
+        ShowGooglePlayGamesLinkButton = Config.Get(nameof(ShowGooglePlayGamesLinkButton), ShowGooglePlayGamesLinkButton);
+        ShowModifiedTVAdWorkflow = Config.Get(nameof(ShowModifiedTVAdWorkflow), ShowModifiedTVAdWorkflow);
+        ForceMotionInDialogue = Config.Get(nameof(ForceMotionInDialogue), ForceMotionInDialogue);
     }
 
-    private static object? Read(string key, object? current) => current switch
+    public void UpdateIncentiveProperties()
     {
-        int whole => Config.Get(key, whole),
-        float fraction => Config.Get(key, fraction),
-        bool truth => Config.Get(key, truth),
-        _ => Config.Get(key, current as string),
-    };
+        TotalSocialBatteries = Config.Get(nameof(TotalSocialBatteries), TotalSocialBatteries);
+        StoryTrackCooldownInDays = Config.Get(nameof(StoryTrackCooldownInDays), StoryTrackCooldownInDays);
+        WellRestedBonusDurationInDays = Config.Get(nameof(WellRestedBonusDurationInDays), WellRestedBonusDurationInDays);
+        WellRestedWorkBonus = Config.Get(nameof(WellRestedWorkBonus), WellRestedWorkBonus);
+        CoinsEarnedPerCorrectPaper = Config.Get(nameof(CoinsEarnedPerCorrectPaper), CoinsEarnedPerCorrectPaper);
+        CoinsLostPerIncorrectPaper = Config.Get(nameof(CoinsLostPerIncorrectPaper), CoinsLostPerIncorrectPaper);
+        CoinsEarnedPerTVAd = Config.Get(nameof(CoinsEarnedPerTVAd), CoinsEarnedPerTVAd);
+    }
+
+    public void UpdateBetaProperties()
+    {
+        NumDaysBetweenBetaFeedbackPrompt = Config.Get(nameof(NumDaysBetweenBetaFeedbackPrompt), NumDaysBetweenBetaFeedbackPrompt);
+        BetaFeedbackURL = Config.Get(nameof(BetaFeedbackURL), BetaFeedbackURL);
+    }
+
+    public void UpdateChildProperties()
+    {
+        CleanlinessLoss = Config.Get(nameof(CleanlinessLoss), CleanlinessLoss);
+        CleanlinessLossNewDay = Config.Get(nameof(CleanlinessLossNewDay), CleanlinessLossNewDay);
+        ComfortLoss = Config.Get(nameof(ComfortLoss), ComfortLoss);
+        ComfortLossNewDay = Config.Get(nameof(ComfortLossNewDay), ComfortLossNewDay);
+        NourishmentLoss = Config.Get(nameof(NourishmentLoss), NourishmentLoss);
+        NourishmentLossNewDay = Config.Get(nameof(NourishmentLossNewDay), NourishmentLossNewDay);
+        ClothesDirtyTresholdForWasher = Config.Get(nameof(ClothesDirtyTresholdForWasher), ClothesDirtyTresholdForWasher);
+    }
+
+    public void UpdateAdsProperties()
+    {
+        TokensEarnedPerTVAd = Config.Get(nameof(TokensEarnedPerTVAd), TokensEarnedPerTVAd);
+        ChancePercentageEarnToken = Config.Get(nameof(ChancePercentageEarnToken), ChancePercentageEarnToken);
+    }
+
+    public void UpdateEventProperties()
+    {
+        EventChristmasEnabled = Config.Get(nameof(EventChristmasEnabled), EventChristmasEnabled);
+        EventChristmasLastDay = Config.Get(nameof(EventChristmasLastDay), EventChristmasLastDay);
+        EventEasterEnabled = Config.Get(nameof(EventEasterEnabled), EventEasterEnabled);
+        EventEasterLastDay = Config.Get(nameof(EventEasterLastDay), EventEasterLastDay);
+    }
 }

@@ -17,8 +17,8 @@ public sealed class EconomyHandler : BaseServiceHandler
     public event Action<int>? OnTokenAmountUpdated;
     public event Action? EconomyConfigSynced;
 
-    public IReadOnlyList<CurrencyDefinition> CurrencyDefinitions { get; private set; } = [];
-    public IReadOnlyList<InventoryItemDefinition> InventoryItemDefinitions { get; private set; } = [];
+    public IReadOnlyList<CurrencyDefinition> currencyDefinitions { get; private set; } = [];
+    public IReadOnlyList<InventoryItemDefinition> inventoryItemDefinitions { get; private set; } = [];
 
     private static IEconomyService Economy => Backend.Services.Economy;
 
@@ -47,9 +47,9 @@ public sealed class EconomyHandler : BaseServiceHandler
         {
             await Economy.SyncConfigurationAsync();
             EconomyConfigSynced?.Invoke();
-            foreach (var currency in CurrencyDefinitions = Economy.Currencies)
+            foreach (var currency in currencyDefinitions = Economy.Currencies)
                 Note($"Currenty definition : Name={currency.Name}, Initial={currency.Initial}, Max={currency.Max}");
-            foreach (var item in InventoryItemDefinitions = Economy.InventoryItems)
+            foreach (var item in inventoryItemDefinitions = Economy.InventoryItems)
                 Note($"Inventory item definition : Name={item.Name}");
             await RefreshCurrencyBalances();
         }

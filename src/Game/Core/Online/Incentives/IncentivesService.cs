@@ -10,10 +10,10 @@ public sealed class IncentivesService : Service<IncentivesService>
 
     private bool _justAppliedWellRestedBonus;
 
-    public event Action? OnSocialBatteryRecharged;
-    public event Action? OnSocialBatteryChargeUpdated;
-    public event Action? OnWellRestedBonusApplied;
-    public event Action? OnWellRestedBonusUpdated;
+    public event Action? onSocialBatteryRecharged;
+    public event Action? onSocialBatteryChargeUpdated;
+    public event Action? onWellRestedBonusApplied;
+    public event Action? onWellRestedBonusUpdated;
 
     public DailyLoginHandler DailyLoginHandler { get; private set; } = null!;
     public int CurrentSocialBatteryCharge { get; private set; }
@@ -78,7 +78,7 @@ public sealed class IncentivesService : Service<IncentivesService>
 
         int charge = Math.Min(TotalSocialBatteryCharge, CurrentSocialBatteryCharge + batteryResult.BatteryChargesToGive);
         Note($"Increasing social battery to :{charge}");
-        ChangeCharge(charge, OnSocialBatteryRecharged);
+        ChangeCharge(charge, onSocialBatteryRecharged);
     }
 
     public void IncreaseSocialBattery()
@@ -112,7 +112,7 @@ public sealed class IncentivesService : Service<IncentivesService>
         WellRestedRemainingDays = RemoteConfigHandler.Instance.WellRestedBonusDurationInDays;
         Note($"Applying Well Rested bonus, duration set for {WellRestedRemainingDays} days");
         _justAppliedWellRestedBonus = true;
-        OnWellRestedBonusApplied?.Invoke();
+        onWellRestedBonusApplied?.Invoke();
         GlobalProperties.Set(GingerbreadBought, false);
     }
 
@@ -125,14 +125,14 @@ public sealed class IncentivesService : Service<IncentivesService>
             return;
         }
         Note($"Decreasing Well Rested bonus duration, now has {--WellRestedRemainingDays} days remaining");
-        OnWellRestedBonusUpdated?.Invoke();
+        onWellRestedBonusUpdated?.Invoke();
     }
 
     public void ConsumeWellRestedBonus()
     {
         WellRestedRemainingDays = 0;
         Note("Consuming Well Rested bonus");
-        OnWellRestedBonusUpdated?.Invoke();
+        onWellRestedBonusUpdated?.Invoke();
     }
 
     public void HandleSeasonalDailyRewards()
@@ -144,7 +144,7 @@ public sealed class IncentivesService : Service<IncentivesService>
     private void ChangeCharge(int charge, Action? announce = null)
     {
         CurrentSocialBatteryCharge = charge;
-        OnSocialBatteryChargeUpdated?.Invoke();
+        onSocialBatteryChargeUpdated?.Invoke();
         announce?.Invoke();
         StartRoutine(AutosaveWhenPossible());
     }
