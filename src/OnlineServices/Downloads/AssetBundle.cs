@@ -19,6 +19,9 @@ public sealed class AssetBundle
     /// <summary>Paths inside the pack, with forward slashes.</summary>
     public IReadOnlyCollection<string> AssetNames => _assets.Keys;
 
+    /// <summary>The assets that are scenes, which a pack keeps under "Scenes/".</summary>
+    public IEnumerable<string> ScenePaths => _assets.Keys.Where(name => name.StartsWith("Scenes/", StringComparison.Ordinal));
+
     /// <summary>A pack's version hash: the first half of its SHA-256 digest.</summary>
     public static string HashOf(byte[] file) => Convert.ToHexStringLower(SHA256.HashData(file))[..HashLength];
 

@@ -14,6 +14,7 @@ public sealed class WebTransfer : IDisposable
     private readonly Uri _address;
     private readonly TimeProvider _time;
     private readonly RemoteCertificateValidationCallback? _validateCertificate;
+    private readonly Dictionary<string, string> _responseHeaders = new(StringComparer.OrdinalIgnoreCase);
 
     private WebTransfer(Uri address, TimeProvider time, RemoteCertificateValidationCallback? validateCertificate) =>
         (_address, _time, _validateCertificate) = (address, time, validateCertificate);
@@ -27,6 +28,9 @@ public sealed class WebTransfer : IDisposable
     public string? Error { get; private set; }
 
     public byte[]? Body { get; private set; }
+
+    /// <summary>A header of the response, null until the response has come or when it has none of that name.</summary>
+    public string? GetResponseHeader(string name) => _responseHeaders.GetValueOrDefault(name);
 
     public static WebTransfer Get(Uri address, TimeProvider time, RemoteCertificateValidationCallback? validateCertificate = null) =>
         new WebTransfer(address, time, validateCertificate).Start(HttpMethod.Get);
@@ -76,6 +80,8 @@ public sealed class WebTransfer : IDisposable
         using var request = new HttpRequestMessage(method, _address);
         using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, _cancellation.Token);
         ContentLength = response.EnsureSuccessStatusCode().Content.Headers.ContentLength;
+        foreach (var (name, values) in response.Headers.Concat(response.Content.Headers))
+            _responseHeaders[name] = string.Join(", ", values);
         await using var stream = await response.Content.ReadAsStreamAsync(_cancellation.Token);
         return await Receive(WebChunkBytes, buffer => stream.ReadAsync(buffer, _cancellation.Token));
     }
@@ -86,6 +92,7 @@ public sealed class WebTransfer : IDisposable
         await NextMoment();
         using var file = File.OpenRead(_address.LocalPath);
         ContentLength = file.Length;
+        _responseHeaders["Content-Length"] = file.Length.ToString(System.Globalization.CultureInfo.InvariantCulture);
         int chunkBytes = Math.Max(LeastFileChunkBytes, (int)Math.Min(file.Length, MaxBytes) / ChunksPerFile);
         return method == HttpMethod.Head ? [] : await Receive(chunkBytes, async buffer =>
         {

@@ -113,7 +113,7 @@ public sealed class LanguagePackTests : IDisposable
         WaitInRealTime(Packs.IsReady);
         AssetBundleUtilities.SetFallbackUrl(_fallback.Address);
         _server.Stalled = _fallback.Stalled = "fonts";
-        var loader = new AssetBundleLoader("fonts", isManifest: false, Packs.GetAssetBundleHash("fonts"), timeout: 10f);
+        var loader = new AssetBundleLoader("fonts", isManifest: false, Packs.GetAssetBundleHash("fonts"), timeout: 10f, useFallbackUrlIfPossible: true, Packs);
         Packs.StartRoutine(loader.Download());
 
         _game.Run(9.5f);

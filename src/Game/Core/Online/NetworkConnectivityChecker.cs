@@ -33,7 +33,7 @@ public sealed class NetworkConnectivityChecker : Component
         {
             using var client = new HttpClient(new SocketsHttpHandler { PooledConnectionIdleTimeout = Timeout }) { Timeout = Timeout };
             using var request = new HttpRequestMessage(HttpMethod.Get, address);
-            request.ChangeSysTemHeader("User-Agent", UserAgent);
+            request.changeSysTemHeader("User-Agent", UserAgent);
             request.Headers.ConnectionClose = true;
             using var response = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead);
             return response.StatusCode == HttpStatusCode.OK;
@@ -49,7 +49,7 @@ public sealed class NetworkConnectivityChecker : Component
 public static class NetworkExtensions
 {
     /// <summary>Makes this the request's only header.</summary>
-    public static void ChangeSysTemHeader(this HttpRequestMessage request, string key, string value)
+    public static void changeSysTemHeader(this HttpRequestMessage request, string key, string value)
     {
         request.Headers.Clear();
         request.Headers.TryAddWithoutValidation(key, value);

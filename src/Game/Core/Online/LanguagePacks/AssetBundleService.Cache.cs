@@ -25,16 +25,20 @@ public sealed partial class AssetBundleService
         if (_assetBundleManifest is not { } manifest || !manifest.Lists(pack))
             return false;
 
-        bool isOutdated = (!_bundleHashes.TryGetValue(pack, out var stored) || Differs("Cached", stored.Key))
-            && (!language.IsPrePackaged || Differs("Pre-packaged", language.PackagedHashStringAndroid));
+        string manifestHash = manifest.GetHash(pack);
+        bool isOutdated = true;
+        if (_bundleHashes.TryGetValue(pack, out var stored))
+        {
+            Note($"Comparing if hashes don't match. Cached : \"{stored.Key}\" versus manifest : \"{manifestHash}\"");
+            isOutdated = stored.Key != manifestHash;
+        }
+        if (isOutdated && language.IsPrePackaged)
+        {
+            Note($"Comparing if hashes don't match. Pre-packaged : \"{language.PackagedHashStringAndroid}\" versus manifest : \"{manifestHash}\"");
+            isOutdated = language.PackagedHashStringAndroid != manifestHash;
+        }
         Trace($"An update of \"{pack}\" is available: {isOutdated}");
         return isOutdated;
-
-        bool Differs(string source, string hash)
-        {
-            Note($"Comparing if hashes don't match. {source} : \"{hash}\" versus manifest : \"{manifest.GetHash(pack)}\"");
-            return hash != manifest.GetHash(pack);
-        }
     }
 
     private bool IsBundleIsCached(string bundleName)
@@ -43,11 +47,18 @@ public sealed partial class AssetBundleService
             return false;
 
         var (hash, version) = stored;
-        string? problem = hash is null || !Cache.Contains(bundleName, hash) ? $"no cache found with hash {hash}"
-            : version < BUNDLE_VERSION ? $"cached version is out of date ({version} found, expected >= than {BUNDLE_VERSION}"
-            : null;
-        Trace($"Cached result for assetbundle \"{bundleName}\" is {(problem is null ? "true" : $"false, {problem}")}");
-        return problem is null;
+        if (hash is null || !Cache.Contains(bundleName, hash))
+        {
+            Trace($"Cached result for assetbundle \"{bundleName}\" is false, no cache found with hash {hash}");
+            return false;
+        }
+        if (version < BUNDLE_VERSION)
+        {
+            Trace($"Cached result for assetbundle \"{bundleName}\" is false, cached version is out of date ({version} found, expected >= than {BUNDLE_VERSION}");
+            return false;
+        }
+        Trace($"Cached result for assetbundle \"{bundleName}\" is true");
+        return true;
     }
 
     private List<string> StoredDependenciesOf(string bundleName) => _assetBundleDependencies.GetValueOrDefault(bundleName) ?? [];

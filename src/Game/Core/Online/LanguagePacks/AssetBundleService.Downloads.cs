@@ -4,9 +4,10 @@ public sealed partial class AssetBundleService
 {
     private readonly Dictionary<string, (string Hash, AssetBundle Bundle)> _loadedAssetBundles = [];
     private AssetBundleLoader? _activeBundleLoader;
+    private bool _userCancelledDownload;
 
     /// <summary>The player cancelled the last download; true until the next one starts.</summary>
-    public bool UserCancelledDownload { get; private set; }
+    public bool UserCancelledDownload => _userCancelledDownload;
 
     public int DownloadFilesMax { get; private set; }
 
@@ -24,7 +25,7 @@ public sealed partial class AssetBundleService
     public float CurrentDownloadProgress
     {
         get;
-        private set
+        internal set
         {
             field = value;
             Display?.UpdateSlider(value);
@@ -43,7 +44,7 @@ public sealed partial class AssetBundleService
 
     public IEnumerator DownloadBundle(string bundleName, bool downloadDependencies = true)
     {
-        UserCancelledDownload = false;
+        _userCancelledDownload = false;
         ModalService.Instance.ClearErrorMessage();
         Note($"Starting request to download assetbundle {bundleName}");
         if (!IsReady())
@@ -61,7 +62,7 @@ public sealed partial class AssetBundleService
 
         if (downloadDependencies)
             yield return DownloadDependencies(bundleName, dependencies, manifest);
-        if (!UserCancelledDownload)
+        if (!_userCancelledDownload)
             yield return DownloadFile(bundleName, manifest.GetHash(bundleName));
     }
 
@@ -79,14 +80,14 @@ public sealed partial class AssetBundleService
             AssetBundleUtilities.Trace("Trying to cancel active download but no AssetBundleLoader is set");
             return;
         }
-        UserCancelledDownload = true;
+        _userCancelledDownload = true;
         _activeBundleLoader.CancelDownload();
     }
 
     private IEnumerator DownloadDependencies(string bundleName, IReadOnlyList<string> dependencies, AssetBundleManifest manifest)
     {
         Note($"Downloading dependencies for {bundleName}");
-        foreach (string dependency in dependencies.TakeWhile(_ => !UserCancelledDownload))
+        foreach (string dependency in dependencies.TakeWhile(_ => !_userCancelledDownload))
         {
             yield return DownloadFile(dependency, manifest.GetHash(dependency));
             _assetBundleDependencies[bundleName] = [.. StoredDependenciesOf(bundleName).Union([dependency])];
@@ -104,8 +105,7 @@ public sealed partial class AssetBundleService
         }
 
         var loader = _activeBundleLoader =
-            new AssetBundleLoader(bundleName, isManifest: false, hash, PrimaryLocationSeconds, progress =>
-                CurrentDownloadProgress = progress);
+            new AssetBundleLoader(bundleName, isManifest: false, hash, PrimaryLocationSeconds, useFallbackUrlIfPossible: true, this);
         yield return loader.Download();
         _activeBundleLoader = null;
 

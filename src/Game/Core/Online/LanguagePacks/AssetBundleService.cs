@@ -13,9 +13,10 @@ public sealed partial class AssetBundleService : Service<AssetBundleService>
 
     [Authored] private bool _printManifestDetails;
     private AssetBundleManifest? _assetBundleManifest;
-    private Routine? _manifestRoutine;
     private bool _isInitialising;
     private bool _hasInitialized;
+    private bool _isDownloadingManifest;
+    private float _timeSinceInitialization;
 
     public bool HasInitialized() => _hasInitialized;
 
@@ -66,22 +67,32 @@ public sealed partial class AssetBundleService : Service<AssetBundleService>
 
     private IEnumerator WaitForManifest()
     {
-        bool isDownloading = _manifestRoutine is { IsRunning: true };
-        Trace(isDownloading ? "The manifest is still downloading" : "Starting the manifest routine");
-        var download = _manifestRoutine = isDownloading ? _manifestRoutine! : StartRoutine(DownloadManifest());
+        Trace(_isDownloadingManifest ? "The manifest is still downloading" : "Starting the manifest routine");
+        if (!_isDownloadingManifest)
+            StartRoutine(DownloadManifest());
 
-        float waited = 0f;
-        for (; download.IsRunning && waited <= MaxTimeAllowedForInitialization; waited += Time.UnscaledDelta)
+        for (_timeSinceInitialization = 0f;
+             _isDownloadingManifest && _timeSinceInitialization <= MaxTimeAllowedForInitialization;
+             _timeSinceInitialization += Time.UnscaledDelta)
             yield return null;
         if (!IsReady())
-            Log.Error(TRVKCategory.Game, $"Could not download manifest. Connection failed after: {Math.Round(waited, 1)} seconds.", this);
+            Log.Error(TRVKCategory.Game,
+                $"Could not download manifest. Connection failed after: {Math.Round(_timeSinceInitialization, 1)} seconds.", this);
     }
 
     private IEnumerator DownloadManifest()
     {
+        _isDownloadingManifest = true;
         Trace("Starting download of manifest");
-        var loader = new AssetBundleLoader(GetPlatformName(), isManifest: true, hash: null, PrimaryLocationSeconds);
-        yield return loader.Download();
+        var loader = new AssetBundleLoader(GetPlatformName(), isManifest: true, hash: null, PrimaryLocationSeconds, useFallbackUrlIfPossible: true, this);
+        try
+        {
+            yield return loader.Download();
+        }
+        finally
+        {
+            _isDownloadingManifest = false;
+        }
         Trace("Finished download of manifest");
 
         if (loader.Failed)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantoro.Fennick;
 
 /// <summary>Finds out how large a pack is, for the download button.</summary>
@@ -6,12 +8,12 @@ public static class AssetBundleSizeFetcher
     private const float TimeoutSeconds = 2f;
 
     private static readonly string[] SizeSuffixes = ["bytes", "KB", "MB", "GB", "TB", "PB", "EB", "ZB", "YB"];
-    private static readonly Dictionary<string, long> CachedBundleSizes = [];
+    private static readonly Dictionary<string, long> _cachedBundleSizes = [];
     private static WebTransfer? _fileSizeWebRequest;
 
-    public static bool HasCachedBundleSize(string bundleName) => CachedBundleSizes.ContainsKey(bundleName);
+    public static bool HasCachedBundleSize(string bundleName) => _cachedBundleSizes.ContainsKey(bundleName);
 
-    public static long GetCachedBundleSize(string bundleName) => CachedBundleSizes[bundleName];
+    public static long GetCachedBundleSize(string bundleName) => _cachedBundleSizes[bundleName];
 
     public static IEnumerator GetFileSize(string bundleName)
     {
@@ -28,11 +30,15 @@ public static class AssetBundleSizeFetcher
         request.Abort("Request timeout");
         if (request.Error is { } error)
             Log.Error(TRVKCategory.AssetBundle, $"Error getting content length for file: {error}");
-        else if (request.ContentLength is > 0 and long size)
-            AssetBundleUtilities.Trace($"Size for bundle \"{bundleName}\" is: {CachedBundleSizes[bundleName] = size}");
+        else if (ContentLengthOf(request) is > 0 and long size)
+            AssetBundleUtilities.Trace($"Size for bundle \"{bundleName}\" is: {_cachedBundleSizes[bundleName] = size}");
         else
             Log.Error(TRVKCategory.AssetBundle, $"Got 0 as content-length for bundle: {bundleName}");
     }
+
+    /// <summary>What the response says of its length; a missing or unreadable header counts as none.</summary>
+    private static long ContentLengthOf(WebTransfer request) =>
+        long.TryParse(request.GetResponseHeader("Content-Length"), NumberStyles.None, CultureInfo.InvariantCulture, out long size) ? size : 0;
 
     public static void CancelFileSizeDownload()
     {
@@ -59,6 +65,6 @@ public static class AssetBundleSizeFetcher
     private static void ResetStatics()
     {
         CancelFileSizeDownload();
-        CachedBundleSizes.Clear();
+        _cachedBundleSizes.Clear();
     }
 }

@@ -11,7 +11,7 @@ public sealed class PinnedKeyCertificateHandler
 
     public static string PUB_KEY => OnlineSettings.Instance.PinnedKey;
 
-    public bool ValidateCertificate(object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors) =>
-        errors == SslPolicyErrors.None && certificate is not null
-        && (_pinnedKey.Length == 0 || _pinnedKey.Equals(certificate.GetPublicKeyString(), StringComparison.OrdinalIgnoreCase));
+    public bool ValidateCertificate(object sender, X509Certificate? certificateData, X509Chain? chain, SslPolicyErrors errors) =>
+        errors == SslPolicyErrors.None && certificateData is not null
+        && (_pinnedKey.Length == 0 || _pinnedKey.Equals(certificateData.GetPublicKeyString(), StringComparison.OrdinalIgnoreCase));
 }

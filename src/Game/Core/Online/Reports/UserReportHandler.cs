@@ -14,6 +14,8 @@ public sealed class UserReportHandler : BaseServiceHandler
 
     private bool _isCreatingUserReport;
     private float _nextScreenshotTime = Unscheduled;
+    private Action<float>? userReportProgressUpdateCallback;
+    private Action<bool>? userReportResultCallback;
 
     [Authored] public int MaximumEventCount { get; set; } = 100;
     [Authored] public int MaxiumumMeasureCount { get; set; } = 300;
@@ -104,15 +106,22 @@ public sealed class UserReportHandler : BaseServiceHandler
 
     public async void SendUserReport(Action<float>? progressUpdate, Action<bool>? result)
     {
+        (userReportProgressUpdateCallback, userReportResultCallback) = (progressUpdate, result);
         Log.Info(TRVKCategory.HostBackend, "Starting submission of user report");
-        bool wasSent = await Client.SendAsync(progress =>
-        {
-            Log.Verbose(TRVKCategory.HostBackend, $"User report progress : {progress * 100:F0}%");
-            progressUpdate?.Invoke(progress);
-        });
+        OnSent(await Client.SendAsync(OnProgress));
+    }
+
+    private void OnProgress(float progress)
+    {
+        Log.Verbose(TRVKCategory.HostBackend, $"User report progress : {progress * 100:F0}%");
+        userReportProgressUpdateCallback?.Invoke(progress);
+    }
+
+    private void OnSent(bool wasSent)
+    {
         InitializeHandler();
         Log.Info(TRVKCategory.HostBackend, $"Finished sending user report, result was {wasSent}");
-        result?.Invoke(wasSent);
+        userReportResultCallback?.Invoke(wasSent);
     }
 
     public void CancelReport() => ClearReport();
