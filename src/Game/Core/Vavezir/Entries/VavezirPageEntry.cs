@@ -12,16 +12,14 @@ public sealed class VavezirPageEntry : Component, IIViewableItems
     /// <summary>Marks a note that leads to a reflection.</summary>
     [Authored] private SceneObject? _image;
 
+    private List<VavezirEntry> _layoutList = [];
     private VavezirEntry.Payload _payload;
-
-    // In the order of JournalEntryTemplate.
-    private VavezirEntry[] Layouts => [_allNoteImage, _allText, _halfImageNoteHalfText, _halfTextHalfImageNote, _annNote];
 
     public string? GetReflectionRuleName() => _payload.ReflectionName;
 
     public VavezirHandler? GetVavezirHandler() => VavezirHandler.Around(this);
 
-    public void ClearLayout() => Array.ForEach(Layouts, layout => layout.SceneObject.SetActive(false));
+    public void ClearLayout() => _layoutList.ForEach(layout => layout.SceneObject.SetActive(false));
 
     public void SetActiveLayout(VavezirEntry.Payload payload)
     {
@@ -31,10 +29,20 @@ public sealed class VavezirPageEntry : Component, IIViewableItems
         if (!payload.IsSetup)
             return;
 
-        var layout = Layouts.ElementAtOrDefault((int)payload.Template) ?? _allNoteImage;
+        VavezirEntry layout = payload.Template switch
+        {
+            JournalEntryTemplate.AllText => _allText,
+            JournalEntryTemplate.HalfImageNote_HalfText => _halfImageNoteHalfText,
+            JournalEntryTemplate.HalfText_HalfImageNote => _halfTextHalfImageNote,
+            JournalEntryTemplate.AnnNote => _annNote,
+            _ => _allNoteImage,
+        };
         layout.SceneObject.SetActive(true);
         layout.SetupItem(payload);
     }
+
+    protected override void OnCreate() =>
+        _layoutList = [_allNoteImage, _allText, _halfImageNoteHalfText, _halfTextHalfImageNote, _annNote];
 
     public void SetViewed()
     {

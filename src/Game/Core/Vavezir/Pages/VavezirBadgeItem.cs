@@ -1,19 +1,33 @@
 namespace Vantoro.Fennick;
 
-/// <summary>A badge at the level it has reached.</summary>
+/// <summary>A badge at the level it has reached. The tab builds its later pages before they are turned to, so a badge is
+/// read once its page is seen rather than when it is set up.</summary>
 public sealed class VavezirBadgeItem : Component, IIViewableItems
 {
-    [Authored] private GenderedSpriteSwapper _spriteSwapper = null!;
-    [Authored] private LocalizedText _localizedName = null!;
-    private Badge? _badge;
+    [Authored] private GenderedSpriteSwapper spriteSwapper = null!;
+    [Authored] private LocalizedText localizedName = null!;
+    private string? ruleName;
 
-    public void SetupItem(Badge badge)
+    public void SetupItem(Payload payload)
     {
-        _badge = badge;
-        var level = badge.GetCurrentBadgeLevel();
-        _spriteSwapper.AssignSprite(level.badgeLevelSprite);
-        _localizedName.AssignArticyLocalization(level.badgeLevelName);
+        ruleName = payload.ruleName;
+        spriteSwapper.AssignSprite(payload.imageAddress);
+        localizedName.AssignArticyLocalization(payload.Name);
     }
 
-    public void SetViewed() => _badge?.FlagAsRead();
+    public void SetViewed()
+    {
+        if (!string.IsNullOrWhiteSpace(ruleName))
+            FennickRules.Get<Badge>(ruleName)?.FlagAsRead();
+    }
+
+    /// <summary>A badge as its current level shows it.</summary>
+    public readonly record struct Payload(GenderedAssetAddressSprite? imageAddress, ArticyLocalizedString? Name, string ruleName)
+    {
+        public static Payload Of(Badge badge)
+        {
+            var level = badge.GetCurrentBadgeLevel();
+            return new(level.badgeLevelSprite, level.badgeLevelName, badge.Name);
+        }
+    }
 }

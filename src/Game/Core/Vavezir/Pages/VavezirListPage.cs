@@ -12,10 +12,11 @@ public abstract class VavezirListPage<TPayload, TSlot>(int slotsPerPage) : Vavez
 {
     [Authored] private SceneObject? _whenEmpty;
 
-    private int _pageCount;
+    private List<TPayload> filteredData = [];
+    private int filteredPageCount;
     private int _myIndex;
 
-    public override int RequiredPageCount => _pageCount;
+    public override int RequiredPageCount => filteredPageCount;
 
     protected List<TSlot> Slots => field ??= GetAllInChildren<TSlot>(true);
 
@@ -26,11 +27,11 @@ public abstract class VavezirListPage<TPayload, TSlot>(int slotsPerPage) : Vavez
 
     public override void InitPage(int pageIndex)
     {
-        var all = UpdateFilteredData();
-        _whenEmpty?.SetActive(all.Count == 0);
+        filteredData = UpdateFilteredData();
+        _whenEmpty?.SetActive(filteredData.Count == 0);
         _myIndex = pageIndex;
-        _pageCount = (all.Count + slotsPerPage - 1) / slotsPerPage;
-        Shown = [.. all.Skip(pageIndex * slotsPerPage).Take(Math.Min(slotsPerPage, Slots.Count))];
+        filteredPageCount = (filteredData.Count + slotsPerPage - 1) / slotsPerPage;
+        Shown = [.. filteredData.Skip(pageIndex * slotsPerPage).Take(Math.Min(slotsPerPage, Slots.Count))];
         for (var i = 0; i < Slots.Count; i++)
         {
             Slots[i].SceneObject.SetActive(i < Shown.Count);

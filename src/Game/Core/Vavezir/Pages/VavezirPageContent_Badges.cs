@@ -1,9 +1,10 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A page of six badges.</summary>
-public sealed class VavezirPageContent_Badges() : VavezirListPage<Badge, VavezirBadgeItem>(6)
+public sealed class VavezirPageContent_Badges() : VavezirListPage<VavezirBadgeItem.Payload, VavezirBadgeItem>(6)
 {
-    protected override List<Badge> UpdateFilteredData() => VavezirService.Instance.GetUnlockedBadges();
+    protected override List<VavezirBadgeItem.Payload> UpdateFilteredData() =>
+        [.. VavezirService.Instance.GetUnlockedBadges().Select(VavezirBadgeItem.Payload.Of)];
 
-    protected override void Fill(VavezirBadgeItem slot, Badge payload) => slot.SetupItem(payload);
+    protected override void Fill(VavezirBadgeItem slot, VavezirBadgeItem.Payload payload) => slot.SetupItem(payload);
 }

@@ -13,16 +13,16 @@ public sealed class VavezirPageContent_Journal : VavezirPageContent_Entry
 {
     protected override List<VavezirEntry.Payload> UpdateFilteredData()
     {
-        List<VavezirEntry.Payload> notes = [];
+        List<VavezirEntry.Payload> tempdData = [];
         var entries = VavezirService.Instance.GetUnlockedTraumaJournalEntries().Where(entry => entry.Category == CurrentCategory);
         foreach (var topic in entries.GroupBy(entry => entry.Topic))
         {
-            notes.AddRange(topic.Select(VavezirEntry.Payload.Of));
-            if (notes.Count % 2 == 1)
-                notes.Add(default);
+            tempdData.AddRange(topic.Select(VavezirEntry.Payload.Of));
+            if (tempdData.Count % 2 == 1)
+                tempdData.Add(default);
         }
 
-        return notes;
+        return tempdData;
     }
 }
 
