@@ -5,19 +5,21 @@ namespace Vantoro.Fennick;
 /// <summary>The calendar spread: the to-do list, the days and weeks ahead, the purse and a place for notes.</summary>
 public sealed class VavezirPageContent_Calendar : VavezirPageContent
 {
-    private const string NotesKey = "Vavezir_Calendar_Notes";
+    private const string NOTES_KEY = "Vavezir_Calendar_Notes";
 
-    [Authored] private SceneObject _pageLayoutLeft = null!;
-    [Authored] private SceneObject _pageLayoutRight = null!;
+    [Authored] private SceneObject pageLayoutLeft = null!;
+    [Authored] private SceneObject pageLayoutRight = null!;
     [Authored] private TextLabel? _money;
     [Authored] private TextLabel? _tokens;
     [Authored] private TextField? _notes;
-    [Authored] private Transform _todoTaskLayoutGroup = null!;
+    [Authored] private Transform todoTaskLayoutGroup = null!;
     [Authored] private SceneObject? _nothingToDo;
     [Authored] private Button? _newTaskButton;
     [Authored] private SceneObject _todoQuestPrefab = null!;
     [Authored] private SceneObject _todoOptionalPrefab = null!;
     [Authored] private SceneObject _todoPlayerTaskPrefab = null!;
+    private VavezirSeasonItem[] seasonItems = [];
+    private VavezirWeekdayItem[] weekdayItems = [];
 
     public override int RequiredPageCount => 2;
 
@@ -25,20 +27,20 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
 
     public override void InitPage(int pageIndex)
     {
-        _pageLayoutLeft.SetActive(pageIndex % 2 == 0);
-        _pageLayoutRight.SetActive(pageIndex % 2 == 1);
-        _notes?.SetWithoutNotify(AppSettings.GetPlayerPref(NotesKey, ""));
+        pageLayoutLeft.SetActive(pageIndex % 2 == 0);
+        pageLayoutRight.SetActive(pageIndex % 2 == 1);
+        _notes?.SetWithoutNotify(AppSettings.GetPlayerPref(NOTES_KEY, ""));
         InitializeTodoTasks();
         ScrollTo(row => !row.IsCompleted);
-        foreach (var (week, item) in GetAllInChildren<VavezirSeasonItem>(true).Index())
+        foreach (var (week, item) in seasonItems.Index())
             item.SetupItem(week);
-        foreach (var (day, item) in GetAllInChildren<VavezirWeekdayItem>(true).Index())
+        foreach (var (day, item) in weekdayItems.Index())
             item.SetupItem(day);
     }
 
     public void InitializeTodoTasks()
     {
-        foreach (var row in _todoTaskLayoutGroup.Children.ToList())
+        foreach (var row in todoTaskLayoutGroup.Children.ToList())
             row.SceneObject.DestroyNow();
 
         var tasks = Todos.GetActivetAndCompletedTodos();
@@ -73,7 +75,14 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
             InitializeTodoTasks();
     }
 
-    public void OnInput_TextField(string value) => AppSettings.SetPlayerPref(NotesKey, value);
+    public void OnInput_TextField(string value) => AppSettings.SetPlayerPref(NOTES_KEY, value);
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        seasonItems = [.. GetAllInChildren<VavezirSeasonItem>(true)];
+        weekdayItems = [.. GetAllInChildren<VavezirWeekdayItem>(true)];
+    }
 
     protected override void OnStart()
     {
@@ -90,12 +99,12 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
 
     private void ScrollTo(Predicate<TodoTaskEntry> isWanted)
     {
-        var rows = _todoTaskLayoutGroup.GetAllInChildren<TodoTaskEntry>();
+        var rows = todoTaskLayoutGroup.GetAllInChildren<TodoTaskEntry>();
         if (rows.FindIndex(isWanted) is not (> 0 and var index))
             return;
 
-        Layout.Rebuild(_todoTaskLayoutGroup.SceneObject.RectTransform);
-        _todoTaskLayoutGroup.GetInParent<ScrollView>()?.VerticalPosition = 1 - ((float)index / (rows.Count - 1));
+        Layout.Rebuild(todoTaskLayoutGroup.SceneObject.RectTransform);
+        todoTaskLayoutGroup.GetInParent<ScrollView>()?.VerticalPosition = 1 - ((float)index / (rows.Count - 1));
     }
 
     private void AddRow(ITodoTask task)
@@ -106,7 +115,7 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
             Quest => _todoQuestPrefab,
             _ => _todoPlayerTaskPrefab,
         };
-        var entry = template.Instantiate(_todoTaskLayoutGroup).Get<TodoTaskEntry>();
+        var entry = template.Instantiate(todoTaskLayoutGroup).Get<TodoTaskEntry>();
         entry?.SetupItem(task);
         entry?.OnTodoUpdated.Add(OnTodoUpdated);
     }

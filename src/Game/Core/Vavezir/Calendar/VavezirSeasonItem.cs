@@ -4,15 +4,15 @@ namespace Vantoro.Fennick;
 public sealed class VavezirSeasonItem : Component
 {
     /// <summary>One for each <see cref="Season"/>.</summary>
-    [Authored] private List<Sprite> _sprites = [];
+    [Authored] private List<Sprite> sprites = [];
 
-    [Authored] private Image _icon = null!;
+    [Authored] private Image icon = null!;
 
     public static Season GetSeasonValue(int index) => GameSeasonService.Instance.CalculateSeasonForWeek(index);
 
     public void SetupItem(int index)
     {
-        _icon.Sprite = _sprites.ElementAtOrDefault((int)GetSeasonValue(index));
-        _icon.Color = _icon.Sprite is null ? Color.Clear : Color.White;
+        icon.Sprite = sprites.ElementAtOrDefault((int)GetSeasonValue(index));
+        icon.Color = icon.Sprite is null ? Color.Clear : Color.White;
     }
 }

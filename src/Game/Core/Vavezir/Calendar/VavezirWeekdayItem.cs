@@ -5,15 +5,15 @@ public sealed class VavezirWeekdayItem : Component
 {
     private static readonly (string Hobby, PinType Pin)[] HobbyPins = [("H_Guitar", PinType.Hobby_Guitar), ("H_Handball", PinType.Hobby_Handball)];
 
-    [Authored] private List<Color> _seasonColors = [];
-    [Authored] private List<Sprite> _seasonSprites = [];
-    [Authored] private List<Sprite> _frameSprites = [];
-    [Authored] private Dictionary<PinType, Sprite> _pinSprites = [];
-    [Authored] private Image _frame = null!;
-    [Authored] private Image _seasonIcon = null!;
-    [Authored] private TextLabel _label = null!;
-    [Authored] private LocalizedText _localizedText = null!;
-    [Authored] private List<Image> _pinIcons = [];
+    [Authored] private List<Color> seasonColors = [];
+    [Authored] private List<Sprite> seasonSprites = [];
+    [Authored] private List<Sprite> frameSprites = [];
+    [Authored] private Dictionary<PinType, Sprite> pinSprites = [];
+    [Authored] private Image frame = null!;
+    [Authored] private Image seasonIcon = null!;
+    [Authored] private TextLabel label = null!;
+    [Authored] private LocalizedText localizedText = null!;
+    [Authored] private List<Image> pinIcons = [];
     [Authored] private Color _weekdayColor = Color.Black;
     [Authored] private Color _weekendColor = Color.White;
 
@@ -39,20 +39,20 @@ public sealed class VavezirWeekdayItem : Component
         var day = GameTimeService.Instance.Day + index;
         var weekday = GameSeasonService.Instance.CalculateDayInWeek(day);
         var season = (int)GameSeasonService.Instance.CalculateSeasonForDay(day);
-        if (_frameSprites.Count > 0)
-            _frame.Sprite = _frameSprites[(int)weekday % _frameSprites.Count];
-        if (season < _seasonColors.Count)
-            _frame.Color = _seasonColors[season];
+        if (frameSprites.Count > 0)
+            frame.Sprite = frameSprites[(int)weekday % frameSprites.Count];
+        if (season < seasonColors.Count)
+            frame.Color = seasonColors[season];
 
-        _localizedText.AssignHostLocalizationKey(LocalizationService.GetDayLocalizationKey(day));
-        _label.Color = weekday is DayOfWeek.Saturday or DayOfWeek.Sunday ? _weekendColor : _weekdayColor;
-        _seasonIcon.Sprite = _seasonSprites.ElementAtOrDefault(season);
-        _seasonIcon.Enabled = index > 0 && weekday == DayOfWeek.Monday;
+        localizedText.AssignHostLocalizationKey(LocalizationService.GetDayLocalizationKey(day));
+        label.Color = weekday is DayOfWeek.Saturday or DayOfWeek.Sunday ? _weekendColor : _weekdayColor;
+        seasonIcon.Sprite = seasonSprites.ElementAtOrDefault(season);
+        seasonIcon.Enabled = index > 0 && weekday == DayOfWeek.Monday;
 
         var pins = GetPinsForDay(weekday);
-        foreach (var (slot, icon) in _pinIcons.Index())
+        foreach (var (slot, icon) in pinIcons.Index())
         {
-            icon.Sprite = _pinSprites.GetValueOrDefault(pins.ElementAtOrDefault(slot));
+            icon.Sprite = pinSprites.GetValueOrDefault(pins.ElementAtOrDefault(slot));
             icon.SceneObject.SetActive(icon.Sprite is not null);
         }
     }
