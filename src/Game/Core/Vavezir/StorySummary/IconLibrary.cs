@@ -3,9 +3,11 @@ namespace Vantoro.Fennick;
 /// <summary>The icons of the story checklist, in the order of <see cref="StoryTrackEntry.StoryIcon"/> from its second member.</summary>
 public sealed class IconLibrary : Asset
 {
-    [Authored] public List<Sprite> PackIcons { get; private set; } = [];
+    [Authored] private List<Sprite> _packIcons = [];
 
-    public int Count => PackIcons.Count;
+    public List<Sprite> PackIcons => _packIcons;
+
+    public int Count => _packIcons.Count;
 
     public Sprite? this[int index]
     {
@@ -13,7 +15,7 @@ public sealed class IconLibrary : Asset
         {
             if (index < 0 || index >= Count)
                 Log.Warning(TRVKCategory.Vavezir, $"IconLibrary: index {index} is out of range (0–{Count - 1})");
-            return PackIcons.ElementAtOrDefault(index);
+            return _packIcons.ElementAtOrDefault(index);
         }
     }
 }

@@ -3,16 +3,22 @@ namespace Vantoro.Fennick;
 /// <summary>One line of the story checklist: an icon, a name and a box that is open, ticked or locked.</summary>
 public sealed class StoryTrackEntry : ManagedBehaviour
 {
-    [Authored] private Image _grayHighlight = null!;
-    [Authored] private Image _greenHighlight = null!;
-    [Authored] private Image _extraHighlight = null!;
-    [Authored] private Image? _storyIcon;
-    [Authored] private Image _checkbox = null!;
-    [Authored] private Image _checkmark = null!;
-    [Authored] private Image _locker = null!;
-    [Authored] private LocalizedText _trackName = null!;
+    [Authored] private Image _GrayHighlight = null!;
+    [Authored] private Image _GreenHighlight = null!;
+    [Authored] private Image _ExtraHighlight = null!;
+    [Authored("icon")] private Image? _StoryIcon;
+    [Authored] private Image _Checkbox = null!;
+    [Authored] private Image _Checkmark = null!;
+    [Authored] private Image _Locker = null!;
+    [Authored] private LocalizedText _TrackName = null!;
     [Authored] private IconLibrary? _iconLibrary;
-    private TrackState _trackState;
+
+    /// <summary>The state and icon the template is drawn in; a line is drawn again only when it differs from them.</summary>
+    [Authored] private TrackState trackState;
+    [Authored] private StoryIcon storyIcon;
+
+    private TrackState previousState;
+    private StoryIcon previousStoryIcon;
     private string? _storylineName;
 
     public enum TrackState
@@ -46,55 +52,90 @@ public sealed class StoryTrackEntry : ManagedBehaviour
     public void SetupItem(Payload payload)
     {
         // A story that is a surprise keeps the template's placeholder until it has begun.
-        if (!payload.HideNameUntilActive || payload.TrackState == TrackState.Completed || payload.IsTrackActive)
-            _trackName.AssignArticyLocalization(payload.TrackName);
-        SetTrackState(payload.TrackState);
-        SetStoryIcon(payload.TrackIcon);
-        _greenHighlight.SceneObject.SetActive(payload.IsTrackActive);
-        _grayHighlight.SceneObject.SetActive(payload.IsPartOfTrackGroup);
-        _extraHighlight.SceneObject.SetActive(false);
-        _storylineName = payload.StorylineName;
+        if (!payload.hideNameUntilActive || payload.trackState == TrackState.Completed || payload.isTrackActive)
+            _TrackName.AssignArticyLocalization(payload.trackName);
+        SetTrackState(payload.trackState);
+        _GreenHighlight.SceneObject.SetActive(payload.isTrackActive);
+        SetStoryIcon(payload.trackIcon);
+        _GrayHighlight.SceneObject.SetActive(payload.isPartOfTrackGroup);
+        _storylineName = payload.storylineName;
     }
 
     public void SetTrackState(TrackState newState)
     {
-        if (newState != _trackState)
-            Log.Verbose(TRVKCategory.Vavezir, $"Track state changed from {_trackState} to {newState}", this);
-        _trackState = newState;
-        _locker.SceneObject.SetActive(newState == TrackState.Locked);
-        _checkbox.SceneObject.SetActive(newState != TrackState.Locked);
-        _checkmark.SceneObject.SetActive(newState == TrackState.Completed);
+        if (newState == trackState)
+            return;
+
+        var oldState = previousState;
+        (trackState, previousState) = (newState, newState);
+        OnTrackStateChanged(oldState, newState);
     }
 
     public void SetStoryIcon(StoryIcon newStoryIcon)
     {
-        if (_storyIcon is null || _iconLibrary is null)
+        if (newStoryIcon == storyIcon)
             return;
 
-        _storyIcon.Sprite = _iconLibrary.PackIcons.ElementAtOrDefault((int)newStoryIcon - 1);
-        _storyIcon.Enabled = _storyIcon.Sprite is not null;
-        if (_storyIcon.Sprite is null && newStoryIcon != StoryIcon._none)
-            Log.Warning(TRVKCategory.Vavezir, $"IconLibrary missing icon for {newStoryIcon}", this);
+        var oldIcon = previousStoryIcon;
+        (storyIcon, previousStoryIcon) = (newStoryIcon, newStoryIcon);
+        OnStoryIconChanged(oldIcon, newStoryIcon);
     }
 
     /// <summary>Joins this line to the next one of its group.</summary>
-    public void EnableExtraHighlight() => _extraHighlight.SceneObject.SetActive(true);
+    public void EnableExtraHighlight() => _ExtraHighlight.SceneObject.SetActive(true);
 
     public void HideTrackEntry()
     {
-        foreach (var part in (Component?[])[_grayHighlight, _greenHighlight, _extraHighlight, _storyIcon, _trackName, _checkbox, _checkmark, _locker])
+        foreach (var part in (Component?[])[_GrayHighlight, _GreenHighlight, _ExtraHighlight, _StoryIcon, _TrackName, _Checkbox, _Checkmark, _Locker])
             part?.SceneObject.SetActive(false);
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        (previousState, previousStoryIcon) = (trackState, storyIcon);
+    }
+
+    private void OnTrackStateChanged(TrackState oldState, TrackState newState)
+    {
+        Log.Verbose(TRVKCategory.Vavezir, $"Track state changed from {oldState} to {newState}", this);
+        if (newState is not (TrackState._none or TrackState.Completed or TrackState.Locked))
+            return;
+
+        _Locker.SceneObject.SetActive(newState == TrackState.Locked);
+        _Checkbox.SceneObject.SetActive(newState != TrackState.Locked);
+        _Checkmark.SceneObject.SetActive(newState == TrackState.Completed);
+    }
+
+    private void OnStoryIconChanged(StoryIcon oldIcon, StoryIcon newIcon)
+    {
+        if (_StoryIcon is null || _iconLibrary is null)
+            return;
+
+        if (newIcon == StoryIcon._none)
+        {
+            (_StoryIcon.Enabled, _StoryIcon.Sprite) = (false, null);
+        }
+        else if ((int)newIcon >= 1 && (int)newIcon <= _iconLibrary.Count)
+        {
+            (_StoryIcon.Sprite, _StoryIcon.Enabled) = (_iconLibrary[(int)newIcon - 1], true);
+        }
+        else
+        {
+            Log.Warning(TRVKCategory.Vavezir, $"IconLibrary missing icon for {newIcon}", this);
+            _StoryIcon.Enabled = false;
+        }
     }
 
     /// <summary>What a line shows. The default value is an empty line.</summary>
     public readonly record struct Payload(
-        int StorylineIndex,
-        int TrackIndex,
-        string? StorylineName,
-        ArticyLocalizedString? TrackName,
-        TrackState TrackState = TrackState._none,
-        bool IsTrackActive = false,
-        StoryIcon TrackIcon = StoryIcon._none,
-        bool IsPartOfTrackGroup = false,
-        bool HideNameUntilActive = false);
+        int storylineIndex,
+        int trackIndex,
+        string? storylineName,
+        ArticyLocalizedString? trackName,
+        TrackState trackState = TrackState._none,
+        bool isTrackActive = false,
+        StoryIcon trackIcon = StoryIcon._none,
+        bool isPartOfTrackGroup = false,
+        bool hideNameUntilActive = false);
 }

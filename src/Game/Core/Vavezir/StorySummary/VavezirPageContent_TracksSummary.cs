@@ -9,9 +9,9 @@ public sealed class VavezirPageContent_TracksSummary() : VavezirListPage<StoryTr
     public static List<StoryTrackEntry.Payload> Arrange(IEnumerable<StoryTrackEntry.Payload> lines)
     {
         List<StoryTrackEntry.Payload> paged = [];
-        foreach (var place in lines.OrderBy(line => line.StorylineIndex).ThenBy(line => line.TrackIndex).GroupBy(line => line.StorylineIndex))
+        foreach (var place in lines.OrderBy(line => line.storylineIndex).ThenBy(line => line.trackIndex).GroupBy(line => line.storylineIndex))
         {
-            var block = place.GroupBy(line => line.StorylineName).MaxBy(ProgressOf)!;
+            var block = place.GroupBy(line => line.storylineName).MaxBy(ProgressOf)!;
             var used = paged.Count % LinesPerPage;
             if (used > 0 && used + block.Count() > LinesPerPage)
                 paged.AddRange(new StoryTrackEntry.Payload[LinesPerPage - used]);
@@ -26,7 +26,7 @@ public sealed class VavezirPageContent_TracksSummary() : VavezirListPage<StoryTr
         base.InitPage(pageIndex);
         for (var i = 0; i < Shown.Count - 1; i++)
         {
-            if (Shown[i].IsPartOfTrackGroup && Shown[i].StorylineName == Shown[i + 1].StorylineName)
+            if (Shown[i].isPartOfTrackGroup && Shown[i].storylineName == Shown[i + 1].storylineName)
                 Slots[i].EnableExtraHighlight();
         }
     }
@@ -36,14 +36,14 @@ public sealed class VavezirPageContent_TracksSummary() : VavezirListPage<StoryTr
 
     protected override void Fill(StoryTrackEntry slot, StoryTrackEntry.Payload payload)
     {
-        if (payload.TrackName is null)
+        if (payload.trackName is null)
             slot.HideTrackEntry();
         else
             slot.SetupItem(payload);
     }
 
     private static int ProgressOf(IEnumerable<StoryTrackEntry.Payload> storyline) =>
-        storyline.Max(line => line.TrackState == StoryTrackEntry.TrackState.Completed ? 2 : line.IsTrackActive ? 1 : 0);
+        storyline.Max(line => line.trackState == StoryTrackEntry.TrackState.Completed ? 2 : line.isTrackActive ? 1 : 0);
 
     private static IEnumerable<StoryTrackEntry.Payload> LinesOf(Storyline storyline)
     {
