@@ -21,7 +21,7 @@ public sealed class ModalPanelVavezirZoom : ModalPanelBase
 
     public VavezirHandler? GetVavezirHandler() => _vavezirHandler;
 
-    public string? GetReflectionName() => _payload.ReflectionName;
+    public string? GetReflectionName() => _payload.reflectionName;
 
     public void SetUpPayload(VavezirEntry.Payload payload) => _payload = payload;
 

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A sheet of text.</summary>
 public class VavezirAllTextEntry : VavezirEntry
 {
-    [Authored] private Image _paperBackground = null!;
+    [Authored] private Image paperBackground = null!;
     [Authored] private LocalizedText _localizedPaperText = null!;
 
     protected override JournalEntryTemplate Template => JournalEntryTemplate.AllText;
@@ -11,7 +11,7 @@ public class VavezirAllTextEntry : VavezirEntry
     public override void SetupItem(Payload payload)
     {
         base.SetupItem(payload);
-        _paperBackground.Sprite = GetPaperLongAsset(payload.PaperColor);
-        _localizedPaperText.AssignArticyLocalization(payload.PaperText);
+        paperBackground.Sprite = GetPaperLongAsset(payload.paperColor);
+        _localizedPaperText.AssignArticyLocalization(payload.paperText);
     }
 }

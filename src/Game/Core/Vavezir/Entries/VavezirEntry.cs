@@ -5,7 +5,9 @@ public abstract class VavezirEntry : Component
 {
     [Authored] private LocalizedText? _localizedTitleText;
 
-    protected Payload MyPayload { get; private set; }
+    private VavezirPageEntry? _vavezirPageEntry;
+
+    protected Payload _myPayload { get; private set; }
 
     protected abstract JournalEntryTemplate Template { get; }
 
@@ -19,11 +21,15 @@ public abstract class VavezirEntry : Component
 
     public virtual void SetupItem(Payload payload)
     {
-        MyPayload = payload;
-        _localizedTitleText?.AssignArticyLocalization(payload.Title);
+        _myPayload = payload;
+        _localizedTitleText?.AssignArticyLocalization(payload.title);
     }
 
-    public VavezirHandler? GetVavezirHandler() => TryGetVavezirPageEntry()?.GetVavezirHandler() ?? VavezirHandler.Around(this);
+    public VavezirHandler? GetVavezirHandler()
+    {
+        _vavezirPageEntry ??= TryGetVavezirPageEntry();
+        return _vavezirPageEntry?.GetVavezirHandler() ?? VavezirHandler.Around(this);
+    }
 
     /// <summary>The page slot this layout sits in; none when it is enlarged.</summary>
     public VavezirPageEntry? TryGetVavezirPageEntry() => SceneObject.Transform.Parent?.Get<VavezirPageEntry>();
@@ -37,23 +43,25 @@ public abstract class VavezirEntry : Component
     public void OnOpenZoom()
     {
         if (GetVavezirHandler() is { } organiser)
-            ModalService.Instance.ShowModal(new ModalSpawnerVavezirZoom(Template, MyPayload, null, organiser));
+            ModalService.Instance.ShowModal(new ModalSpawnerVavezirZoom(Template, _myPayload, null, organiser));
     }
+
+    protected override void OnCreate() => _vavezirPageEntry = TryGetVavezirPageEntry();
 
     /// <summary>What a note shows. The default value is an empty slot.</summary>
     public readonly record struct Payload(
-        string? RuleName,
-        VavezirBackgroundColor NoteColor,
-        GenderedAssetAddressSprite? SpriteAddress,
-        ArticyLocalizedString? NoteText,
-        VavezirBackgroundColor PaperColor,
-        ArticyLocalizedString? PaperText,
-        JournalEntryTemplate Template,
-        string? ReflectionName,
-        SideLabelType Category,
-        ArticyLocalizedString? Title)
+        string? ruleName,
+        VavezirBackgroundColor noteColor,
+        GenderedAssetAddressSprite? spriteAddress,
+        ArticyLocalizedString? noteText,
+        VavezirBackgroundColor paperColor,
+        ArticyLocalizedString? paperText,
+        JournalEntryTemplate template,
+        string? reflectionName,
+        SideLabelType category,
+        ArticyLocalizedString? title)
     {
-        public bool IsSetup => RuleName is not null;
+        public bool isSetup => ruleName is not null;
 
         public static Payload Of(VavezirEntryRule entry) => new(
             entry.Name,

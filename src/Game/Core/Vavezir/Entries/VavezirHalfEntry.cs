@@ -3,19 +3,28 @@ namespace Vantoro.Fennick;
 /// <summary>A small picture and a short text side by side.</summary>
 public abstract class VavezirHalfEntry : VavezirEntry
 {
-    [Authored] private GenderedSpriteSwapper _genderedNotePicture = null!;
-    [Authored] private Image _noteBackground = null!;
-    [Authored] private Image _paperBackground = null!;
+    [Authored] private Image notePicture = null!;
+    [Authored] private GenderedSpriteSwapper genderedNotePicture = null!;
+    [Authored] private Image noteBackground = null!;
+    [Authored] private Image paperBackground = null!;
     [Authored] private LocalizedText _localizedPaperText = null!;
 
     public override void SetupItem(Payload payload)
     {
         base.SetupItem(payload);
-        _noteBackground.Sprite = GetNoteAsset(payload.NoteColor);
-        _paperBackground.Sprite = GetPaperAsset(payload.PaperColor);
-        _localizedPaperText.AssignArticyLocalization(payload.PaperText);
-        _genderedNotePicture.AssignSprite(payload.SpriteAddress);
-        _genderedNotePicture.SceneObject.SetActive(_genderedNotePicture.HasSpriteAssigned);
+        noteBackground.Sprite = GetNoteAsset(payload.noteColor);
+        paperBackground.Sprite = GetPaperAsset(payload.paperColor);
+        _localizedPaperText.AssignArticyLocalization(payload.paperText);
+        genderedNotePicture.AssignSprite(payload.spriteAddress);
+
+        // The picture loads at once, so one that is still empty has nothing to show.
+        notePicture.SceneObject.SetActive(notePicture.Sprite is not null);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        notePicture.Sprite = null;
     }
 }
 

@@ -15,7 +15,7 @@ public sealed class VavezirPageEntry : Component, IIViewableItems
     private List<VavezirEntry> _layoutList = [];
     private VavezirEntry.Payload _payload;
 
-    public string? GetReflectionRuleName() => _payload.ReflectionName;
+    public string? GetReflectionRuleName() => _payload.reflectionName;
 
     public VavezirHandler? GetVavezirHandler() => VavezirHandler.Around(this);
 
@@ -25,11 +25,11 @@ public sealed class VavezirPageEntry : Component, IIViewableItems
     {
         _payload = payload;
         ClearLayout();
-        _image?.SetActive(!string.IsNullOrEmpty(payload.ReflectionName));
-        if (!payload.IsSetup)
+        _image?.SetActive(!string.IsNullOrEmpty(payload.reflectionName));
+        if (!payload.isSetup)
             return;
 
-        VavezirEntry layout = payload.Template switch
+        VavezirEntry layout = payload.template switch
         {
             JournalEntryTemplate.AllText => _allText,
             JournalEntryTemplate.HalfImageNote_HalfText => _halfImageNoteHalfText,
@@ -46,7 +46,7 @@ public sealed class VavezirPageEntry : Component, IIViewableItems
 
     public void SetViewed()
     {
-        if (_payload.RuleName is not { Length: > 0 } name)
+        if (_payload.ruleName is not { Length: > 0 } name)
             return;
 
         if (FennickRules.Get<TraumaJournalEntry>(name) is { } journalEntry)

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A page of two journal or scrapbook notes.</summary>
 public abstract class VavezirPageContent_Entry() : VavezirListPage<VavezirEntry.Payload, VavezirPageEntry>(2)
 {
-    public override bool HasContent(string entry) => Shown.Exists(payload => payload.RuleName == entry);
+    public override bool HasContent(string entry) => Shown.Exists(payload => payload.ruleName == entry);
 
     protected override void Fill(VavezirPageEntry slot, VavezirEntry.Payload payload) => slot.SetActiveLayout(payload);
 }
