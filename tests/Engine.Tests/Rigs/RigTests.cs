@@ -25,7 +25,7 @@ public sealed class RigTests : IDisposable
             """);
         _model = SceneObject.FindFirst<RigModel>()!;
         _motions = _model.Get<MotionPlayer>()!;
-        _motions.AnimationEnded += _ => _endings++;
+        _motions.AnimationEndHandler += _ => _endings++;
         _world.Step();
     }
 

@@ -17,7 +17,7 @@ public sealed class MotionPlayer : Component, IRigStep
     private float _lifeTime;
 
     /// <summary>Raised with the motion's instance id when one that does not loop ends or is stopped.</summary>
-    public event Action<float>? AnimationEnded;
+    public event Action<float>? AnimationEndHandler;
 
     public RigMotion? Current => _acting.Current ?? _idle.Current;
     public RigMotion? Idle => _idle.Current;
@@ -75,7 +75,7 @@ public sealed class MotionPlayer : Component, IRigStep
         _acting.AddTo(model, yieldsToClaims: false);
         _idle.Claim(model);
         if (ended is not null)
-            AnimationEnded?.Invoke(ended.InstanceId);
+            AnimationEndHandler?.Invoke(ended.InstanceId);
     }
 
     private void StopIfStillHidden()
@@ -89,6 +89,6 @@ public sealed class MotionPlayer : Component, IRigStep
         var cutShort = _acting.IsLooping ? null : _acting.Current;
         _acting.Stop();
         if (cutShort is not null)
-            AnimationEnded?.Invoke(cutShort.InstanceId);
+            AnimationEndHandler?.Invoke(cutShort.InstanceId);
     }
 }

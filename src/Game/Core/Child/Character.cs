@@ -6,11 +6,14 @@ public sealed class Character : SimpleHSM<CharacterMode>
     private const string MotionProperty = "Motion";
     private const int MotionPriority = 2;
 
+    /// <summary>Seconds between the background refreshes of the expression, unless the scene sets its own.</summary>
+    public const float LIVE2D_AUTO_UPDATE_PERIOD = 3f;
+
     /// <summary>By emotion strength, from mild.</summary>
     private static readonly string[] GradualMoodPrefixes = ["Low_", "Mid_", "Extreme_"];
 
     [Authored] private InteractionHandler? _interactionMenuHandler;
-    [Authored] private float _live2DAutoUpdatePeriod = 3f;
+    [Authored] private float _live2DAutoUpdatePeriod = LIVE2D_AUTO_UPDATE_PERIOD;
     private CharacterMoodMatrix? _moodMatrix;
     private float _counter;
 

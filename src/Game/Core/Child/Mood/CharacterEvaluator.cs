@@ -8,15 +8,17 @@ public sealed class CharacterEvaluator : ManagedBehaviour
     [Authored] private CharacterState? _state;
     [Authored] private float _baseStrength;
     private float _strength;
+    private readonly Dictionary<string, float> _debugValues = [];
+    private float _dominance;
 
     /// <summary>The last contribution of each buff, by name.</summary>
-    public Dictionary<string, float> DebugValues { get; } = [];
+    public Dictionary<string, float> DebugValues => _debugValues;
 
     /// <summary>This frame's sum so far, kept to tenths.</summary>
     public float Dominance
     {
-        get;
-        set => field = ToTenths(value);
+        get => _dominance;
+        set => _dominance = ToTenths(value);
     }
 
     /// <summary>The part of a buff's life for which an influence counts.</summary>

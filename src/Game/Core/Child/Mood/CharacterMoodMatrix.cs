@@ -15,20 +15,26 @@ public sealed partial class CharacterMoodMatrix : Service<CharacterMoodMatrix>, 
     private readonly float[] _publishedStrengths = [.. Published.Select(_ => float.NaN)];
     private Character? _character;
     private CharacterEvaluator[]? _evaluators;
+    private CharacterMode _currentDominantState = CharacterMode.Happy;
+    private float _currentDominance;
+    private CharacterMode _currentChasingState = CharacterMode.Sad;
+    private float _currentChasingDominance;
+    private CharacterEmotionStrength _currentEmotion;
+    private int _currentEmotionStrength;
 
     public Character Character => _character ??= GetInParent<Character>(includeInactive: true)!;
 
     /// <summary>In scene order, which decides ties.</summary>
     public CharacterEvaluator[] AllEvaluators => _evaluators ??= [.. Character.GetAllInChildren<CharacterEvaluator>(includeInactive: true)];
 
-    public CharacterMode CurrentDominantState { get; private set; } = CharacterMode.Happy;
-    public float CurrentDominantStrength { get; private set; }
-    public CharacterMode CurrentChasingState { get; private set; } = CharacterMode.Sad;
-    public float CurrentChasingStrength { get; private set; }
-    public CharacterEmotionStrength EmotionalStrength { get; private set; }
+    public CharacterMode CurrentDominantState => _currentDominantState;
+    public float CurrentDominantStrength => _currentDominance;
+    public CharacterMode CurrentChasingState => _currentChasingState;
+    public float CurrentChasingStrength => _currentChasingDominance;
+    public CharacterEmotionStrength EmotionalStrength => _currentEmotion;
 
     /// <summary>The dominant state's lead, rounded.</summary>
-    public int CurrentEmotionStrength { get; private set; }
+    public int CurrentEmotionStrength => _currentEmotionStrength;
 
     public string PersistantInstanceID
     {
@@ -101,8 +107,8 @@ public sealed partial class CharacterMoodMatrix : Service<CharacterMoodMatrix>, 
         PruneActiveBuffs();
         ApplyBuffs();
         ChooseStates();
-        (CurrentEmotionStrength, EmotionalStrength) =
-            CalcuateEmotionalStrengths(CurrentDominantStrength, CurrentChasingStrength, CurrentDominantState, CurrentChasingState);
+        (_currentEmotionStrength, _currentEmotion) =
+            CalcuateEmotionalStrengths(_currentDominance, _currentChasingDominance, _currentDominantState, _currentChasingState);
         SwitchToDominantState();
         foreach (var evaluator in AllEvaluators)
             evaluator.UpdateDominance();
@@ -153,8 +159,8 @@ public sealed partial class CharacterMoodMatrix : Service<CharacterMoodMatrix>, 
             Log.PrintOnce(TRVKCategory.Buff, LogVerbosity.Error, $"Invalid {dominant.State}State",
                 "Dominant and Chasing states are the same");
 
-        (CurrentDominantState, CurrentDominantStrength) = (dominant.State, Math.Clamp(dominant.Dominance, 0f, MaxStrength));
-        (CurrentChasingState, CurrentChasingStrength) = (chasing.State, Math.Clamp(chasing.Dominance, 0f, MaxStrength));
+        (_currentDominantState, _currentDominance) = (dominant.State, Math.Clamp(dominant.Dominance, 0f, MaxStrength));
+        (_currentChasingState, _currentChasingDominance) = (chasing.State, Math.Clamp(chasing.Dominance, 0f, MaxStrength));
     }
 
     private void SwitchToDominantState()

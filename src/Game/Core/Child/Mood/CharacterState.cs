@@ -12,6 +12,7 @@ public abstract class CharacterState(CharacterMode stateId, Mood causesMood, str
     private const int TouchMotionPriority = 2;
 
     [Authored] private CharacterEvaluator? _evaluator;
+    private Character? _stateMachine;
     private bool _isDragging;
 
     public CharacterMode StateID => stateId;
@@ -22,7 +23,7 @@ public abstract class CharacterState(CharacterMode stateId, Mood causesMood, str
 
     public string PercentagePropertyName => percentagePropertyName;
     public CharacterEvaluator Evaluator => _evaluator ??= Get<CharacterEvaluator>()!;
-    public Character? CharacterStateMachine => GetInParent<Character>(includeInactive: true);
+    public Character? CharacterStateMachine => _stateMachine = _stateMachine.OrNull() ?? GetInParent<Character>(includeInactive: true);
     public bool BodyIsVisible => Game.Find<Live2DRepositioner>()?.CurrentLive2DPanel?.ShowBody ?? true;
 
     protected static AutoPropertyHandler Upkeep => GameManager.Instance.AutoPropertyHandler;
@@ -91,6 +92,12 @@ public abstract class CharacterState(CharacterMode stateId, Mood causesMood, str
         base.OnAwake();
         if (CharacterStateMachine is null)
             Log.Warning(TRVKCategory.ChildInteractionState, "State machine on parent is null", this);
+    }
+
+    public override void PreGameReset()
+    {
+        base.PreGameReset();
+        _stateMachine = null;
     }
 
     protected override void OnRegister()

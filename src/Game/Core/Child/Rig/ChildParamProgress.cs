@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Drives some of the child's rig parameters by the progress of an activity.</summary>
 public sealed class ChildParamProgress : Component, IProgressController
 {
-    [Authored] private List<string> _parametersToUpdate = [];
+    [Authored] public List<string> ParametersToUpdate { get; private set; } = [];
     private float _currentProgress;
 
     public float GetProgress() => _currentProgress;
@@ -14,7 +14,7 @@ public sealed class ChildParamProgress : Component, IProgressController
             return;
 
         _currentProgress = value;
-        foreach (var parameter in _parametersToUpdate)
+        foreach (var parameter in ParametersToUpdate)
         {
             if (Live2DParameterKeys.Entries.Contains(parameter))
                 Live2DManager.ControllerIfAny?.UpdateParam(parameter, value);

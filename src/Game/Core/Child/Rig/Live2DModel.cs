@@ -77,8 +77,8 @@ public sealed class Live2DModel : Component
     }
 
     public void PlayAnimation(RigMotion clip, bool isLoop, int animationPriority) => MotionController.Play(clip, animationPriority, isLoop);
-    public void AddAnimationEndListener(Action<float> listener) => MotionController.AnimationEnded += listener;
-    public void RemoveAnimationEndListener(Action<float> listener) => MotionController.AnimationEnded -= listener;
+    public void AddAnimationEndListener(Action<float> listener) => MotionController.AnimationEndHandler += listener;
+    public void RemoveAnimationEndListener(Action<float> listener) => MotionController.AnimationEndHandler -= listener;
 
     public void SetOpacity(float opacity)
     {

@@ -6,7 +6,7 @@ public sealed class RaycastLive2DBodyPart : Component
     private const int MaxHits = 10;
 
     [Authored] private RigModel _model = null!;
-    [Authored] private TextLabel _resultsText = null!;
+    [Authored] private TextLabel ResultsText = null!;
 
     protected override void Update()
     {
@@ -15,8 +15,8 @@ public sealed class RaycastLive2DBodyPart : Component
 
         var hits = _model.Get<RigRenderer>()?.Raycast(camera.ScreenToWorld(Input.PointerPosition).XY()).Take(MaxHits) ?? [];
         var part = hits.Select(hit => _model.PartOf(hit)?.Get<Live2DBodyPart>()).FirstOrDefault(found => found is not null);
-        _resultsText.Text = part?.BodyPart.ToString() ?? "None";
+        ResultsText.Text = part?.BodyPart.ToString() ?? "None";
         if (part is not null)
-            EngineLog.Info(_resultsText.Text);
+            EngineLog.Info(ResultsText.Text);
     }
 }

@@ -9,23 +9,28 @@ public sealed class UtilityBrain : ManagedBehaviour
     [Authored] private TextLabel takingBathScore = null!;
     private List<ChildAction> actions = [];
 
+    public void OnStomachChange() => Show(eat, eatingScore, "Eating : ");
+
+    public void OnCleanlinessChange() => Show(takeBath, takingBathScore, "Taking Bath : ");
+
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        Follow(eat, eatingScore, "Eating : ");
-        Follow(takeBath, takingBathScore, "Taking Bath : ");
+        Listen(eat, OnStomachChange);
+        Listen(takeBath, OnCleanlinessChange);
         GameTimeService.Instance.OnGameTimeChanged += OnTimeChanged;
         actions = [eat, takeBath];
     }
 
-    private void Follow(ChildAction action, TextLabel label, string caption)
+    private void Listen(ChildAction action, Action listener)
     {
         foreach (var parameter in action.considerations.SelectMany(reason => reason.parameters))
-            this.Watch(parameter.ParameterName, Show);
-        Show();
-
-        void Show() => label.Text = caption + MathF.Round(UtilityService.ComputeScore(action), 3);
+            this.Watch(parameter.ParameterName, listener);
+        listener();
     }
+
+    private static void Show(ChildAction action, TextLabel label, string caption) =>
+        label.Text = caption + MathF.Round(UtilityService.ComputeScore(action), 3);
 
     private void OnTimeChanged()
     {

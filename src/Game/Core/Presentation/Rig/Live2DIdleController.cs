@@ -22,7 +22,7 @@ public sealed class Live2DIdleController : ManagedBehaviour
     protected override void OnStart()
     {
         base.OnStart();
-        MotionController.AnimationEnded += OnAnimationEnd;
+        MotionController.AnimationEndHandler += OnAnimationEnd;
         PlayIdleAnimation(MotionPriority.Idle);
     }
 

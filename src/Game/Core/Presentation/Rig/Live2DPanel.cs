@@ -5,12 +5,20 @@ public class Live2DPanel : AbstractNamedSpritePanel
 {
     [Authored] private string _multiScenePanelName = "";
     [Authored] private SceneObject? _multiScenePanel;
+    [Authored] private AwayState _matchWithAwayState;
 
     /// <summary>The spot takes the child whatever they are doing.</summary>
     [Authored] public bool IgnoreChildAwayState { get; set; }
     [Authored] public SceneEvent AttachedEvent { get; private set; } = new();
     [Authored] public SceneEvent DettachedEvent { get; private set; } = new();
-    [Authored] public AwayState MatchWithAwayState { get; set; }
+
+    /// <summary>The away state that this spot is for.</summary>
+    public AwayState MatchWithAwayState
+    {
+        get => _matchWithAwayState;
+        set => _matchWithAwayState = value;
+    }
+
     [Authored] public CharacterPose CharacterPose { get; set; }
 
     /// <summary>False shows only the head, as under a blanket.</summary>
