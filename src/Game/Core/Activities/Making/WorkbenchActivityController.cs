@@ -8,8 +8,7 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
     private const string ProgressProperty = "BakingProgress";
     private const int ProgressPerTap = 20;
 
-    [Authored("AudioSFXBakeCompleted", "AudioSFXCraftCompleted")] private AudioCommand? _audioSFXCompleted;
-    [Authored] private AudioCommand? _audioSFXSendToInventory;
+    [Authored] private AudioCommand? _AudioSFXSendToInventory;
     [Authored] private GoalActivityCommand _goalActivityCommand = null!;
     [Authored] private TweenFinishBake _tweenFinishBake = null!;
     [Authored] private RepeatActivationDelayHandler? _repeatActivationDelayHandler;
@@ -17,18 +16,20 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
     [Authored] private Transform? _particlesCanvasTransform;
     private SceneObject? _particleTemplate;
     private SceneObject? _particleInstance;
-    private TItem? _middleItem;
     private bool _isGoalRunning;
 
-    [Authored("cookingInventoryDisplay", "craftingInventoryDisplay")]
-    protected ItemTripleInventoryDisplay Carousel { get; private set; } = null!;
-
     [Authored("imageReplacementProgress")] protected ImageReplacementProgressSprite? ProgressPicture { get; private set; }
-    [Authored("bakingProcessObject", "craftingProcessObject")] protected SceneObject ProcessObject { get; private set; } = null!;
     [Authored] protected ParticlesCommand? ParticlesCommand { get; private set; }
 
-    /// <summary>The item being worked on, whatever the carousel shows meanwhile.</summary>
-    protected TItem? Work { get; private set; }
+    protected abstract ItemTripleInventoryDisplay Carousel { get; }
+
+    /// <summary>The scene shown while working.</summary>
+    protected abstract SceneObject ProcessObject { get; }
+
+    protected abstract AudioCommand? CompletedSound { get; }
+
+    /// <summary>The item in the carousel's middle slot.</summary>
+    protected abstract TItem? MiddleItem { get; set; }
 
     protected AbstractParticleColors? ParticleColors { get; private set; }
 
@@ -41,7 +42,6 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
 
         ProcessObject.SetActive(true);
         GlobalProperties.Set(ProgressProperty, 0);
-        Work = _middleItem;
         if (!UpdateBakingItems())
         {
             ProcessObject.SetActive(false);
@@ -75,7 +75,7 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
             return;
 
         _isGoalRunning = false;
-        _audioSFXCompleted?.Run();
+        CompletedSound?.Run();
         _tweenFinishBake.RunTween(AfterEndTweenProcess);
     }
 
@@ -84,28 +84,31 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
         if (!IsActivityRunning || !this.IsAlive())
             return;
 
-        _audioSFXSendToInventory?.Run();
-        OnFinished(Work!);
+        _AudioSFXSendToInventory?.Run();
+        OnFinished();
         StopActivity();
     }
 
+    public void OnItemClicked() => StartActivity();
+
+    public void OnInventoryItemUpdated(GameItem? item) => UpdateGameItem(item);
+
     public void UpdateGameItem(GameItem? item)
     {
-        _middleItem = item as TItem;
-        if (_middleItem is null)
+        MiddleItem = item as TItem;
+        if (MiddleItem is null)
             Log.Error(TRVKCategory.Activity, $"ActivityEat received item {item?.Name} to consume, but it's not FoodItem", this);
     }
 
     public void CleanupResources() => ProgressPicture?.ForceReset();
 
-    public void PlayWorkSound() => Sfx.Play(Work?.PickupSFX);
-
-    public void StopWorkSound() => Sfx.Stop(Work?.PickupSFX);
-
     /// <summary>Lays the work out; false, after logging why, when there is nothing to work on.</summary>
     protected abstract bool UpdateBakingItems();
 
-    protected abstract void OnFinished(TItem work);
+    /// <summary>The result has reached the inventory.</summary>
+    protected abstract void OnFinished();
+
+    protected abstract void PlayWorkSound();
 
     protected virtual void OnStopping()
     {
@@ -114,15 +117,15 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
     protected override void OnEnable()
     {
         base.OnEnable();
-        Carousel.RegisterForItemClicked(StartActivity);
-        Carousel.RegisterForItemUpdated(UpdateGameItem);
+        Carousel.RegisterForItemClicked(OnItemClicked);
+        Carousel.RegisterForItemUpdated(OnInventoryItemUpdated);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        Carousel.DeRegisterForItemClicked(StartActivity);
-        Carousel.DeRegisterForItemUpdated(UpdateGameItem);
+        Carousel.DeRegisterForItemClicked(OnItemClicked);
+        Carousel.DeRegisterForItemUpdated(OnInventoryItemUpdated);
     }
 
     protected override void OnAbandoned()
