@@ -19,6 +19,12 @@ public sealed class AdsTests : IDisposable
 
     private static AdsHandler Ads => HostBackendService.Instance.AdsHandler;
 
+    private void WatchFor(float seconds, string button)
+    {
+        _game.Run(seconds).World.Input.Tap(SceneObject.Find(button)!.Transform.ScreenCenter());
+        _game.Run(0.5f).Until(Ads.IsRewardedAdAvailable);
+    }
+
     public void Dispose() => _game.Dispose();
 
     [Theory]
@@ -28,8 +34,7 @@ public sealed class AdsTests : IDisposable
     {
         var economy = HostBackendService.Instance.EconomyHandler;
         Ads.ShowRewardedAd("tv");
-        _game.Run(seconds).World.Input.Tap(SceneObject.Find(button)!.Transform.ScreenCenter());
-        _game.Run(0.5f).Until(Ads.IsRewardedAdAvailable);
+        WatchFor(seconds, button);
 
         _game.Finish(economy.TryIncreaseTokensFromAds(_watched, 1));
         Assert.False(_game.Finish(economy.TryIncreaseTokensFromAds(_watched, 1)));
@@ -38,6 +43,25 @@ public sealed class AdsTests : IDisposable
         Assert.Equal((1, tokens, 1), (_game.CountLogged("AdsHandler: Is _rewardAd ready? : True"),
             _game.CountLogged("AdsHandler: I got RewardedOnAdRewardedEvent With Reward"),
             _game.CountLogged("AdsHandler: I got RewardedOnAdClosedEvent With AdInfo")));
+    }
+
+    [Theory]
+    [InlineData(7f, "Collect", 1, "True")]
+    [InlineData(2f, "Skip", 0, "False")]
+    public void AnOfferRewardsOnceOnlyASpotWatchedToTheEnd(float seconds, string button, int rewards, string granted)
+    {
+        var rewarded = 0;
+        var offer = new RewardedAdOffer("outside_shop", "Modal.Ads.NoShopAdsAvailable", "Shop: granted", "Shop: closed", _ => rewarded++);
+        offer.TryToPlay();
+        WatchFor(seconds, button);
+
+        // A later spot is somebody else's: the offer stopped listening when its own closed.
+        Ads.ShowRewardedAd("tv");
+        WatchFor(7, "Collect");
+
+        Assert.Equal((rewards, rewards), (rewarded, _game.CountLogged("Shop: granted")));
+        Assert.Equal(1, _game.CountLogged("Shop: closed"));
+        Assert.Equal(1, _game.CountLogged($"Shop: closed {granted}"));
     }
 
     [Fact]

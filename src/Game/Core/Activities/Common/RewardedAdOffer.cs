@@ -1,12 +1,20 @@
+using System.Globalization;
+
 namespace Vantoro.Fennick;
 
 /// <summary>Plays a rewarded advertisement for one placement and calls back if it was watched to the end.</summary>
-/// <param name="owner">Names the offer in the log.</param>
 /// <param name="placement">Names the offer to the advertisement service and in analytics.</param>
 /// <param name="noAdsKey">The text that explains why there is nothing to watch.</param>
+/// <param name="completedLog">Written, with the advertisement, when its reward is granted.</param>
+/// <param name="closedLog">Written, with whether the reward was granted, when the advertisement closes.</param>
 /// <param name="onRewarded">Runs once the advertisement has closed.</param>
-public sealed class RewardedAdOffer(string owner, string placement, string noAdsKey, Action<AdInfo> onRewarded)
+public sealed class RewardedAdOffer(string placement, string noAdsKey, string completedLog, string closedLog, Action<AdInfo> onRewarded)
 {
+    private readonly string _placement = placement;
+    private bool _isRewardedAdComplete;
+    private string _rewardamount = "";
+    private string _rewardname = "";
+    private string _adinfo = "";
     private AdInfo? _watchedAd;
 
     /// <summary>Raised when the advertisement closes, watched or not, before any reward.</summary>
@@ -41,25 +49,26 @@ public sealed class RewardedAdOffer(string owner, string placement, string noAds
             return;
         }
 
-        Unsubscribe();
+        UnsubEvents();
+        _isRewardedAdComplete = false;
         _watchedAd = null;
         Ads.OnRewardedAdCompleted += HandleRewardedAdCompleted;
         Ads.OnRewardedAdClosed += HandleRewardedAdClosed;
-        Ads.ShowRewardedAd(placement);
+        Ads.ShowRewardedAd(_placement);
     }
 
-    public void LogAnswer(bool accepted)
-    {
-        var result = accepted ? "accepted" : "refused";
+    /// <summary>Tells analytics how the player answered the offer.</summary>
+    /// <param name="result">"accepted" or "refused".</param>
+    /// <param name="context">The placement and the answer together, as analytics knows them.</param>
+    public void LogAnswer(string result, string context) =>
         AnalyticsService.Instance.LogEvent("ad_request", new Dictionary<string, object>
         {
-            ["ad_request_type"] = placement,
+            ["ad_request_type"] = _placement,
             ["ad_request_result"] = result,
-            ["ad_request_context"] = $"{placement}_{result}",
+            ["ad_request_context"] = context,
         });
-    }
 
-    public void Unsubscribe()
+    public void UnsubEvents()
     {
         Ads.OnRewardedAdCompleted -= HandleRewardedAdCompleted;
         Ads.OnRewardedAdClosed -= HandleRewardedAdClosed;
@@ -67,16 +76,17 @@ public sealed class RewardedAdOffer(string owner, string placement, string noAds
 
     private void HandleRewardedAdCompleted(int amount, string rewardName, AdInfo adInfo, AdReward reward)
     {
-        Log.Info(TRVKCategory.Activity, $"{owner}: I got HandleRewardedAdCompleted With AdInfo {adInfo}");
-        _watchedAd = adInfo;
+        Log.Info(TRVKCategory.Activity, $"{completedLog} {adInfo}");
+        _isRewardedAdComplete = true;
+        (_rewardamount, _rewardname, _adinfo, _watchedAd) = (amount.ToString(CultureInfo.InvariantCulture), rewardName, adInfo.ToString(), adInfo);
     }
 
     private void HandleRewardedAdClosed(AdInfo adInfo)
     {
-        Log.Info(TRVKCategory.Activity, $"{owner}: I got HandleRewardedAdClosed With HandleRewardedAdCompleted {_watchedAd is not null}");
-        Unsubscribe();
+        Log.Info(TRVKCategory.Activity, $"{closedLog} {_isRewardedAdComplete}");
+        UnsubEvents();
         Closed?.Invoke();
-        if (_watchedAd is { } watched)
+        if (_isRewardedAdComplete && _watchedAd is { } watched)
             onRewarded(watched);
     }
 }

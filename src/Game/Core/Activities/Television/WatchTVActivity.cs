@@ -19,10 +19,13 @@ public sealed partial class WatchTVActivity : ActivityController
 
     private static RemoteConfigHandler Config => HostBackendService.Instance.RemoteConfigHandler;
 
+    private bool IsCoinShop => ActivitySource == TVActivitySource.CoinShop;
+
     private RewardedAdOffer Offer => field ??= new RewardedAdOffer(
-        nameof(WatchTVActivity),
         ActivitySource.ToString(),
-        ActivitySource == TVActivitySource.CoinShop ? "Modal.Ads.NoAdsAvailable" : NoTVAdsKey,
+        IsCoinShop ? "Modal.Ads.NoAdsAvailable" : NoTVAdsKey,
+        "WatchTVActivity: I got HandleRewardedAdCompleted With AdInfo",
+        "WatchTVActivity: I got HandleRewardedAdClosed With HandleRewardedAdCompleted",
         GiveMoneyReward);
 
     public override void StartActivity()
@@ -46,11 +49,11 @@ public sealed partial class WatchTVActivity : ActivityController
 
     public void OnEditorConfirmed()
     {
-        Offer.LogAnswer(accepted: true);
+        Offer.LogAnswer("accepted", IsCoinShop ? "CoinShop_accepted" : "tv_accepted");
         TryToPlayAd();
     }
 
-    public void OnEditorCancel() => Offer.LogAnswer(accepted: false);
+    public void OnEditorCancel() => Offer.LogAnswer("refused", IsCoinShop ? "CoinShop_refused" : "tv_refused");
 
     public void TryToPlayAd() => Offer.TryToPlay();
 
@@ -62,7 +65,7 @@ public sealed partial class WatchTVActivity : ActivityController
             reward.Destroyed += () => PayOut(reward.ChosenReward);
     }
 
-    public void UnsubEvents() => Offer.Unsubscribe();
+    public void UnsubEvents() => Offer.UnsubEvents();
 
     /// <summary>Gives a requested advertisement a moment to arrive before offering it.</summary>
     public void DelayAndCheckForValidAd() => Delay(0.3f, () =>

@@ -48,14 +48,14 @@ public sealed partial class WorkPaperActivity
 
     public void OnEditorConfirmed()
     {
-        AdOffer.LogAnswer(accepted: true);
+        AdOffer.LogAnswer("accepted", "work_paper_company_accepted");
         HideAdsButton();
         DoublePay();
     }
 
     public void OnEditorCancel()
     {
-        AdOffer.LogAnswer(accepted: false);
+        AdOffer.LogAnswer("refused", "work_paper_company_refused");
         HideAdsButton();
     }
 
@@ -65,7 +65,12 @@ public sealed partial class WorkPaperActivity
 
     private RewardedAdOffer CreateAdOffer()
     {
-        var offer = new RewardedAdOffer(nameof(WorkPaperActivity), AdPlacement, "Modal.Ads.NoAdsAvailable", _ => DoublePay());
+        var offer = new RewardedAdOffer(
+            AdPlacement,
+            "Modal.Ads.NoAdsAvailable",
+            "WorkPaperActivity: I got HandleRewardedAdCompleted With AdInfo",
+            "WorkPaperActivity: I got HandleRewardedAdClosed With HandleRewardedAdCompleted",
+            _ => DoublePay());
         offer.Closed += HideAdsButton;
         return offer;
     }

@@ -12,8 +12,12 @@ public sealed class TabGroup : TabGroupBase<TabButton>
 
     protected override IEnumerable<(TabButton Tab, SceneObject Page)> Tabs => _tabStructs.Select(tab => (tab.tabButton, tab.objectToSwap));
 
-    private RewardedAdOffer Offer =>
-        field ??= new RewardedAdOffer(nameof(TabGroup), "outside_shop", "Modal.Ads.NoShopAdsAvailable", _ => Reshuffle());
+    private RewardedAdOffer Offer => field ??= new RewardedAdOffer(
+        "outside_shop",
+        "Modal.Ads.NoShopAdsAvailable",
+        "TabGroup: I got HandleRewardedAdCompleted With AdInfo",
+        "TabGroup: I got HandleRewardedAdClosed With HandleRewardedAdCompleted",
+        _ => Reshuffle());
 
     public void InitializeTabList()
     {
@@ -24,15 +28,22 @@ public sealed class TabGroup : TabGroupBase<TabButton>
         DisplayFirstPage();
     }
 
+    /// <summary>The tabs keep their look under the pointer; a group not yet set up is set up.</summary>
+    public void ResetTabs()
+    {
+        if (!HasTabDictionary)
+            InitializeTabList();
+    }
+
     public override void OnTabSelected(TabButton button)
     {
         base.OnTabSelected(button);
         DisplayOn(PageOf(button))?.HandleSideBarVisibility();
     }
 
-    public void OnTabEnter(TabButton button) => InitializeTabList();
+    public void OnTabEnter(TabButton button) => ResetTabs();
 
-    public void OnTabExit(TabButton button) => InitializeTabList();
+    public void OnTabExit(TabButton button) => ResetTabs();
 
     public void ResetSelectedTab()
     {
@@ -67,10 +78,10 @@ public sealed class TabGroup : TabGroupBase<TabButton>
     public void OnEditorConfirmed()
     {
         Reshuffle();
-        Offer.LogAnswer(accepted: true);
+        Offer.LogAnswer("accepted", "outside_shop_accepted");
     }
 
-    public void OnEditorCancel() => Offer.LogAnswer(accepted: false);
+    public void OnEditorCancel() => Offer.LogAnswer("refused", "outside_shop_refused");
 
     protected override void Start() => InitializeTabList();
 
