@@ -5,6 +5,7 @@ public sealed class FishingFloat
 {
     private float _catchFishPercentage = 0.5f;
     private float _nextDelay;
+    private float _deltaTime;
 
     [Authored] private TweenCommand _tweenCommand = null!;
     [Authored] private TweenDuckBobbing _DuppTweener = null!;
@@ -26,11 +27,16 @@ public sealed class FishingFloat
 
     public void ResetChance() => _catchFishPercentage = GlobalProperties.Get("InitialCatchFishPercentage", 0.5f);
 
-    public void ScheduleDip() => _nextDelay = Rng.Range(_tweenReplayRange.X, _tweenReplayRange.Y);
+    /// <summary>Draws when, on the float's own clock, the next dip comes.</summary>
+    public void ScheduleDip()
+    {
+        _deltaTime += Time.Delta;
+        _nextDelay = _deltaTime + Rng.Range(_tweenReplayRange.X, _tweenReplayRange.Y);
+    }
 
     public void Update()
     {
-        if (!IsActive || (_nextDelay -= Time.Delta) > 0)
+        if (!IsActive || (_deltaTime += Time.Delta) < _nextDelay)
             return;
 
         if (!IsDown)

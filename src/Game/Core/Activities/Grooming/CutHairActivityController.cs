@@ -3,6 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>A haircut: each stroke moves on to the next hairstyle the family owns that suits the child.</summary>
 public sealed class CutHairActivityController : HairActivityController
 {
+    protected override bool HasChangedHair { get; set; }
+
     public bool CutHair()
     {
         var child = Live2DManager.Instance.ChildIsOrrin() ? ValidChild.Orrin : ValidChild.Liska;

@@ -4,20 +4,22 @@ namespace Vantoro.Fennick;
 public abstract class HairActivityController : DragOverActivityController, IGoalCompleted
 {
     [Authored] private AudioCommand? _combHairAudioCommand;
-    private bool _hasChangedHair;
+
+    /// <summary>Whether a stroke of this sitting changed the hair.</summary>
+    protected abstract bool HasChangedHair { get; set; }
 
     public override void StartActivity()
     {
         if (!TryStart())
             return;
 
-        _hasChangedHair = WasActivityStarted = false;
+        HasChangedHair = WasActivityStarted = false;
         RunInternal();
     }
 
     public override void StopActivity()
     {
-        WasActivityStarted &= _hasChangedHair;
+        WasActivityStarted &= HasChangedHair;
         base.StopActivity();
     }
 
@@ -27,7 +29,7 @@ public abstract class HairActivityController : DragOverActivityController, IGoal
             return;
 
         _combHairAudioCommand?.Run();
-        _hasChangedHair |= Stroke();
+        HasChangedHair |= Stroke();
     }
 
     /// <summary>Does what one stroke does, and says whether the hair changed.</summary>

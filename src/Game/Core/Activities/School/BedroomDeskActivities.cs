@@ -32,9 +32,18 @@ public sealed class BedroomDeskActivities : Component
             level = 0;
         }
 
-        DialogueFollowUp.TryRun(
-            dialogues => dialogues.RunArticyDialogueTechnicalName(_homeworkDialogues[level]),
-            () => ActivityService.Instance.RunActivity("Homeworks"));
+        var dialogues = DialogueService.Instance;
+        var started = dialogues.RunArticyDialogueTechnicalName(_homeworkDialogues[level]);
         GlobalProperties.Set(LevelProperty, (level + 1) % _homeworkDialogues.Length);
+        if (started)
+            dialogues.RegisterForComplete(EndHomeworks);
+    }
+
+    /// <summary>The homework has been talked through; the time for it passes once the dialogue has closed.</summary>
+    public void EndHomeworks(string message)
+    {
+        DialogueService.Instance.DeregisterForComplete(EndHomeworks);
+        // Waited for on the service, so that a dialogue which takes the player out of the bedroom still ends the homework.
+        ActivityService.Instance.StartRoutine(DialogueFollowUp.OnceClosed(() => ActivityService.Instance.RunActivity("Homeworks")));
     }
 }

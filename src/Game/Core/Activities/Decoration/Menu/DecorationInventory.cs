@@ -13,6 +13,7 @@ public sealed class DecorationInventory : ManagedBehaviour
     [Authored] private SceneObject decorationButtonPrefab = null!;
     [Authored] private CanvasGroup _expandedPanel = null!;
     [Authored] private CanvasGroup _smallPanel = null!;
+    private readonly Dictionary<DecorationItem, List<SceneObject>> decorationButtonsDictionary = [];
     private DecorationItem? _selectedItem;
     private bool _isInventoryFullScreen;
     private InteractionState previousInteractionState;
@@ -52,10 +53,17 @@ public sealed class DecorationInventory : ManagedBehaviour
 
     public void InitializeInventoryList()
     {
+        // A game loaded again finds the buttons of the last one still there.
+        foreach (var button in decorationButtonsDictionary.Values.SelectMany(buttons => buttons))
+            button.DestroyNow();
+        decorationButtonsDictionary.Clear();
+
         foreach (var item in FennickRules.Get<GameItem>().OfType<DecorationItem>())
         {
-            foreach (var page in decorationTabList.Find(tab => tab.DecorationType == item.DecorationType)?.tabObjects ?? [])
-                DecorationButton.Spawn(decorationButtonPrefab, page.Transform, item, ItemClicked);
+            if (decorationTabList.Find(tab => tab.DecorationType == item.DecorationType)?.tabObjects is not { Count: > 0 } pages)
+                continue;
+
+            decorationButtonsDictionary[item] = [.. pages.Select(page => DecorationButton.Spawn(decorationButtonPrefab, page.Transform, item, ItemClicked))];
         }
     }
 

@@ -17,7 +17,7 @@ public sealed class DecorationMenu : ManagedBehaviour
     [Authored] private LayoutGroup? _flexibleGridLayout;
     [Authored] private SceneObject? _selectionImageDecoration;
     [Authored] private SceneObject? _selectionImageRenovation;
-    private readonly List<SceneObject> _itemButtons = [];
+    private readonly Dictionary<DecorationItem, SceneObject> _decorationButtonsDictionary = [];
 
     [Authored] public ScrollView? ScrollRect { get; set; }
 
@@ -32,8 +32,12 @@ public sealed class DecorationMenu : ManagedBehaviour
     public void ShowDecorationMenu(IEnumerable<DecorationItem> itemsToDisplay, DecorationSpot.DecorationSpotSide spotSide)
     {
         HideDecorationMenu();
-        _itemButtons.AddRange(itemsToDisplay.Select(item =>
-            DecorationButton.Spawn(decorationButtonPrefab, _menuBodyParentTransform, item, OnDecorationItemButtonClicked)));
+        foreach (var item in itemsToDisplay)
+        {
+            if (!_decorationButtonsDictionary.ContainsKey(item))
+                _decorationButtonsDictionary[item] = DecorationButton.Spawn(decorationButtonPrefab, _menuBodyParentTransform, item, OnDecorationItemButtonClicked);
+        }
+
         _menuCanvasGroup.SetVisible(true);
         ScrollRect?.VerticalPosition = 1;
 
@@ -46,14 +50,15 @@ public sealed class DecorationMenu : ManagedBehaviour
 
     public void MarkChosen(DecorationItem? item)
     {
-        foreach (var button in _itemButtons.Select(button => button.Get<DecorationButton>()))
-            button?.SetSelected(button.Item?.Name == item?.Name);
+        foreach (var (shown, button) in _decorationButtonsDictionary)
+            button.Get<DecorationButton>()?.SetSelected(shown.Name == item?.Name);
     }
 
     public void HideDecorationMenu()
     {
-        _itemButtons.ForEach(button => button.DestroyNow());
-        _itemButtons.Clear();
+        foreach (var button in _decorationButtonsDictionary.Values)
+            button.DestroyNow();
+        _decorationButtonsDictionary.Clear();
         _menuCanvasGroup.SetVisible(false);
     }
 

@@ -5,6 +5,7 @@ public abstract class ExtendedBaseSpot : ManagedBehaviour
 {
     [Authored] private string _decorationSlotName = "";
     private DecorationSlot? _decorationSlot;
+    private string? _activityKey;
     private bool _isFollowingSlot;
 
     [Authored] protected ItemDisplay ItemDisplay { get; private set; } = null!;
@@ -20,6 +21,7 @@ public abstract class ExtendedBaseSpot : ManagedBehaviour
     {
         base.OnGameLoaded();
         _isFollowingSlot = true;
+        _activityKey = Slot?.Activity;
         GlobalProperties.Register("LastActivity", OnLastActivityChanged);
         UpdateDecorationItemVisuals();
         Slot?.OnDecorationUpdated.Add(UpdateDecorationItemVisuals);
@@ -41,7 +43,7 @@ public abstract class ExtendedBaseSpot : ManagedBehaviour
 
     private void OnLastActivityChanged(GameProperty property)
     {
-        if (property.Get<string>() == Slot?.Activity)
+        if (_activityKey is not null && property.Get<string>() == _activityKey)
             UpdateDecorationItemVisuals(true);
     }
 }

@@ -33,14 +33,14 @@ public sealed class PaintProgressHandler : ActivityController
         if (_currentDecorationItem is not { } wall || wall.IsFinished() || !TryStart())
             return;
 
-        PaintWall(wall);
+        PaintWall(wall, false);
         Sfx.Play(wall.AudioEventName);
     }
 
     public override void StopActivity() => TryStop();
 
-    /// <summary>Paints one step: the last step's picture fades away over the new one.</summary>
-    public void PaintWall(WallDecorationItem wall)
+    /// <summary>Paints one step: the last step's picture fades away over the new one, whether or not an animation is asked for.</summary>
+    public void PaintWall(WallDecorationItem wall, bool playAnimation)
     {
         wall.IncrementProgress();
         _strokes?.Play($"Step{wall.GetCurrentProgress()}", 0);
