@@ -199,7 +199,41 @@ public sealed class CareTests : IDisposable
         Assert.Equal(100, highest);
     }
 
+    [Fact]
+    public void TheMachineShakesWhileItWashesAndBlinksWhileCleanLaundryWaits()
+    {
+        Visit<ActiveWashTween>("Bathroom");
+        var machine = SceneObject.Find("Washer")!.Transform;
+        var lamp = SceneObject.Find("Lamp")!.Get<SpriteRenderer>()!;
+        var rest = machine.LocalPosition;
+
+        GlobalProperties.Set(WashingClothesActivityController.IsWashingProperty, true);
+        Assert.Contains(Sample(10, 0.05f, () => machine.LocalPosition), position => position != rest);
+        GlobalProperties.Set(WashingClothesActivityController.IsWashingProperty, false);
+        Assert.Equal(rest, machine.LocalPosition);
+
+        GlobalProperties.Set(WashingClothesActivityController.IsFinishedProperty, true);
+        Assert.True(lamp.Enabled);
+        // The light fades out and comes back, over and over.
+        var alphas = Sample(12, 0.1f, () => lamp.Color.A);
+        Assert.True(alphas.Min() < 0.3f && alphas.SkipWhile(alpha => alpha > 0.3f).Max() > 0.7f);
+        GlobalProperties.Set(WashingClothesActivityController.IsFinishedProperty, false);
+        Assert.False(lamp.Enabled);
+    }
+
     private static T Only<T>() where T : Component => SceneObject.FindAll<T>().Single();
+
+    private List<T> Sample<T>(int count, float every, Func<T> read)
+    {
+        List<T> seen = [];
+        for (var i = 0; i < count; i++)
+        {
+            _game.Run(every);
+            seen.Add(read());
+        }
+
+        return seen;
+    }
 
     private static void AssertFreeAndUncharged()
     {

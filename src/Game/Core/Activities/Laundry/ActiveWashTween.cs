@@ -4,15 +4,23 @@ namespace Vantoro.Fennick;
 public sealed class ActiveWashTween() : WashTween(WashingClothesActivityController.IsWashingProperty)
 {
     [Authored] private Transform _machine = null!;
-    [Authored] private Vector3 _strength = new(0.05f, 0.03f, 0);
-    [Authored] private float _duration = 0.6f;
+    [Authored] private ShakeSettings _shakeSettings = new();
+    private Tween? _shakeTween;
     private Vector3 _restPosition;
 
-    protected override Tween CreateTween()
+    public override void StopTween()
     {
-        _restPosition = _machine.LocalPosition;
-        return _machine.ShakePosition(_duration, _strength).SetLoops(-1);
+        if (_shakeTween is null)
+            return;
+
+        _shakeTween.Kill();
+        _shakeTween = null;
+        _machine.LocalPosition = _restPosition;
     }
 
-    protected override void Rest() => _machine.LocalPosition = _restPosition;
+    protected override void Begin()
+    {
+        _restPosition = _machine.LocalPosition;
+        _shakeTween = _shakeSettings.ShakePosition(_machine).SetLoops(-1);
+    }
 }

@@ -4,14 +4,24 @@ namespace Vantoro.Fennick;
 public sealed class FinishedWashTween() : WashTween(WashingClothesActivityController.IsFinishedProperty)
 {
     [Authored] private SpriteRenderer lightGraphic = null!;
-    [Authored] private float _duration = 0.5f;
+    [Authored] private TweenSettings fadeSettings = new() { Duration = 0.5f, Ease = Ease.Linear };
+    private Sequence? _blinkingSequence;
 
-    protected override Tween CreateTween()
+    public override void StopTween()
+    {
+        if (_blinkingSequence is null)
+            return;
+
+        _blinkingSequence.Kill();
+        _blinkingSequence = null;
+        lightGraphic.Enabled = false;
+    }
+
+    protected override void Begin()
     {
         lightGraphic.Enabled = true;
         lightGraphic.Color = lightGraphic.Color.WithAlpha(1);
-        return lightGraphic.TweenFade(0, _duration).SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
+        _blinkingSequence = new Sequence().Append(fadeSettings.Apply(lightGraphic.TweenFade(0, fadeSettings.Duration)));
+        _blinkingSequence.SetEase(Ease.Linear).SetLoops(-1, LoopType.Yoyo);
     }
-
-    protected override void Rest() => lightGraphic.Enabled = false;
 }

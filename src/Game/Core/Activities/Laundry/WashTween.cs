@@ -3,29 +3,18 @@ namespace Vantoro.Fennick;
 /// <summary>An endless animation of the washing machine that runs while a property is true.</summary>
 public abstract class WashTween(string property) : ManagedBehaviour
 {
-    private Tween? _tween;
-
     public void StartTween()
     {
         StopTween();
-        _tween = CreateTween();
+        Begin();
     }
 
-    public void StopTween()
-    {
-        if (_tween is null)
-            return;
-
-        _tween.Kill();
-        _tween = null;
-        Rest();
-    }
+    /// <summary>Stops the animation, if it runs, and puts the machine at rest.</summary>
+    public abstract void StopTween();
 
     public void TestTween() => StartTween();
 
-    protected abstract Tween CreateTween();
-
-    protected abstract void Rest();
+    protected abstract void Begin();
 
     protected override void OnGameLoaded()
     {

@@ -18,11 +18,15 @@ public sealed partial class Phone : ManagedBehaviour, INamed
     private string _currentPhoneDialogueId = "";
     private Quaternion _smallPhoneStartRotation;
     private Vector3 _bigPhoneStartPosition;
-    private Sequence? _ringing;
+    private readonly Action<string> _dialogueAction;
+    private bool _isPlayingRingingAnimation;
+    private Sequence? _tweenSequence;
     private Routine? _incomingCall;
     private PhoneCallDialogue? _waitingCall;
     private bool _isLifted;
     private SpriteButton? _phoneButton;
+
+    public Phone() => _dialogueAction = OnDialogueComplete;
 
     public new string Name
     {
@@ -94,12 +98,13 @@ public sealed partial class Phone : ManagedBehaviour, INamed
 
     public void StartRingingAnimation()
     {
-        if (_ringing is not null)
+        if (_isPlayingRingingAnimation)
             return;
 
+        _isPlayingRingingAnimation = true;
         _audioHandler?.StartAudio();
-        _ringing = new Sequence().Append(_smallPhone.Transform.PunchRotation(new Vector3(0, 0, 2.5f), 1.5f)).AppendInterval(0.5f);
-        _ringing.SetLoops(-1);
+        _tweenSequence = new Sequence().Append(_smallPhone.Transform.PunchRotation(new Vector3(0, 0, 2.5f), 1.5f)).AppendInterval(0.5f);
+        _tweenSequence.SetLoops(-1);
     }
 
     /// <summary>A dialogue's "send HomePhone stop" or "send HomePhone out CallName".</summary>
@@ -182,7 +187,7 @@ public sealed partial class Phone : ManagedBehaviour, INamed
     protected override void OnDestroy()
     {
         _incomingCall?.Stop();
-        _ringing?.Kill();
+        _tweenSequence?.Kill();
         base.OnDestroy();
     }
 
@@ -215,7 +220,7 @@ public sealed partial class Phone : ManagedBehaviour, INamed
         var hasStarted = HasCall && DialogueService.Instance.RunArticyDialogue(call);
         TrackService.Instance.ClearIncomingPhonecall(call);
         if (hasStarted)
-            DialogueService.Instance.RegisterForComplete(OnDialogueComplete);
+            DialogueService.Instance.RegisterForComplete(_dialogueAction);
         else
             PutDown(wasAnswered: false);
     }
@@ -224,7 +229,7 @@ public sealed partial class Phone : ManagedBehaviour, INamed
 
     private void HangUp()
     {
-        DialogueService.Instance.DeregisterForComplete(OnDialogueComplete);
+        DialogueService.Instance.DeregisterForComplete(_dialogueAction);
         PutDown(wasAnswered: true);
     }
 
@@ -280,8 +285,9 @@ public sealed partial class Phone : ManagedBehaviour, INamed
 
     private void StopRinging()
     {
-        _ringing?.Kill();
-        _ringing = null;
+        _isPlayingRingingAnimation = false;
+        _tweenSequence?.Kill();
+        _tweenSequence = null;
         _audioHandler?.StopAudio();
         _smallPhone.Transform.LocalRotation = _smallPhoneStartRotation;
     }

@@ -9,6 +9,7 @@ public sealed class PaperActivityTimer : Component
     [Authored] private Color _startcolor;
     [Authored] private Color _middleColor;
     [Authored] private Color _endColor;
+    private int _remainingDuration;
     private bool _isTimerRunning;
     private bool _skipTimer;
 
@@ -25,7 +26,8 @@ public sealed class PaperActivityTimer : Component
         else if (!_isTimerRunning)
         {
             var timeLost = GlobalProperties.Get<bool>("WalkedChildToSchool") ? TimeLostWalkingChildToSchool : 0;
-            StartRoutine(Tick(Duration - timeLost));
+            _remainingDuration = Duration - timeLost;
+            StartRoutine(Tick());
         }
     }
 
@@ -40,13 +42,13 @@ public sealed class PaperActivityTimer : Component
 
     protected override void OnDisable() => _isTimerRunning = false;
 
-    private IEnumerator Tick(int seconds)
+    private IEnumerator Tick()
     {
         _isTimerRunning = true;
         _uiFill.Color = _startcolor;
-        for (var remaining = seconds; remaining >= 0; remaining--)
+        for (; _remainingDuration >= 0; _remainingDuration--)
         {
-            var elapsed = Duration == 0 ? 1 : 1 - Maths.Clamp01((float)remaining / Duration);
+            var elapsed = Duration == 0 ? 1 : 1 - Maths.Clamp01((float)_remainingDuration / Duration);
             _uiFill.FillAmount = elapsed;
             _longNeedle.Transform.Angle = 90 - (elapsed * 360);
             if (elapsed > 0.4)

@@ -5,26 +5,55 @@ public sealed class WorkGameScoreAnimationHandler : Component
 {
     private const float RiseSeconds = 0.75f;
 
-    [Authored] private List<SpriteRenderer> _scoreAnimObjects = [];
+    [Authored] private List<SceneObject> _scoreAnimObjects = [];
     [Authored] private Transform _animationTarget = null!;
     [Authored] private Sprite _errorSprite = null!;
     [Authored] private Sprite _correctSprite = null!;
-    private readonly HashSet<SpriteRenderer> _scoreAnimObjectsUsed = [];
+    private bool[] _scoreAnimObjectsUsed = [];
+    private SpriteRenderer?[] _scoreAnimImages = [];
 
-    public int GetFirstAvailableScoreObject() => _scoreAnimObjects.FindIndex(marker => !_scoreAnimObjectsUsed.Contains(marker));
+    public void InitializeScoreObjects()
+    {
+        _scoreAnimObjectsUsed = new bool[_scoreAnimObjects.Count];
+        _scoreAnimImages = [.. _scoreAnimObjects.Select(marker => marker.Get<SpriteRenderer>())];
+    }
+
+    public int GetFirstAvailableScoreObject() => Array.IndexOf(_scoreAnimObjectsUsed, false);
 
     public void PlayPointAnimation(int value, Vector3 dropPosition)
     {
-        if (_scoreAnimObjects.ElementAtOrDefault(GetFirstAvailableScoreObject()) is not { } marker)
+        var index = GetFirstAvailableScoreObject();
+        if (index < 0 || _scoreAnimImages[index] is not { } marker)
             return;
 
-        _scoreAnimObjectsUsed.Add(marker);
+        ResetScoreObject(index);
         marker.Sprite = value < 1 ? _errorSprite : _correctSprite;
-        marker.Color = Color.White;
-        marker.Transform.Position = new Vector3(dropPosition.X, Transform.Position.Y, 0);
+        marker.Transform.Position = new Vector3(dropPosition.X, marker.Transform.Position.Y, 0);
+        _scoreAnimObjectsUsed[index] = true;
         marker.Transform.TweenMoveY(_animationTarget.Position.Y, RiseSeconds);
-        marker.TweenFade(0, RiseSeconds).OnComplete(() => _scoreAnimObjectsUsed.Remove(marker));
+        marker.TweenFade(0, RiseSeconds).OnComplete(() => _scoreAnimObjectsUsed[index] = false);
     }
 
-    public void HideAllScoreAnimationObjects() => _scoreAnimObjects.ForEach(marker => marker.Sprite = null);
+    /// <summary>Puts a marker back at the foot of its rise, fully visible.</summary>
+    public void ResetScoreObject(int index)
+    {
+        if (_scoreAnimImages.ElementAtOrDefault(index) is not { } marker)
+            return;
+
+        marker.Transform.Position = Transform.Position;
+        marker.Color = Color.White;
+    }
+
+    public void HideAllScoreAnimationObjects()
+    {
+        foreach (var marker in _scoreAnimImages)
+            marker?.Sprite = null;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (_scoreAnimImages.Length != _scoreAnimObjects.Count)
+            InitializeScoreObjects();
+    }
 }

@@ -36,6 +36,7 @@ public sealed partial class WorkPaperActivity : ActivityController
     private int _correct;
     private bool _isBeingDragged;
     private PaperColor? _paperColor;
+    private int _previousColorIndex = -1;
 
     [Authored] public SceneEvent OnStartDrag { get; private set; } = new();
     [Authored] public SceneEvent OnDragFail { get; private set; } = new();
@@ -155,8 +156,9 @@ public sealed partial class WorkPaperActivity : ActivityController
     public void SelectPaperColor()
     {
         var index = Rng.Range(0, 3);
-        if ((PaperColor)index == PaperColor)
+        if (index == _previousColorIndex)
             index = (index + 1) % 3;
+        _previousColorIndex = index;
         PaperColor = (PaperColor)index;
         _paperSpriteRenderer.Sprite = index switch { 0 => _redPaper, 1 => _bluePaper, _ => _greenPaper };
         _paperSpriteRenderer.Enabled = true;
