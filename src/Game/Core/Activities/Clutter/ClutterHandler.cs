@@ -11,6 +11,9 @@ public sealed class ClutterHandler : SpawnItemContainer
     private int _previousSpawnDay;
     private bool _isHoldingSponge;
 
+    // Rubbish is tapped away, never carried, so nothing ever fills the hand with it.
+    private bool _isHoldingTrash;
+
     /// <summary>More than this many days pass before the room gets dirty by itself again.</summary>
     [Authored] public int StockRefresh { get; set; } = 1;
 
@@ -74,8 +77,7 @@ public sealed class ClutterHandler : SpawnItemContainer
 
     public bool IsHoldingSponge() => _isHoldingSponge;
 
-    /// <summary>Rubbish is tapped away, never carried, so the hand is never full of it.</summary>
-    public bool IsHoldingTrash() => false;
+    public bool IsHoldingTrash() => _isHoldingTrash;
 
     /// <summary>A room getting dirty needs no announcement.</summary>
     public void RoomDirty()

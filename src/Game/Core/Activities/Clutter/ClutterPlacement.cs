@@ -22,12 +22,14 @@ public sealed class ClutterPlacement : SpawnablePlacement
     /// <summary>How far, in screen pixels, the sponge travels over a stain for one stroke.</summary>
     [Authored] private float _wipeLength = 260;
     private ClutterItem? _currentClutterItem;
+    private bool hasClutter;
+    private Sequence? _fullSequence;
     private bool isCleaningStain;
     private int _clicksLeft;
     private float _wiped;
     private (Vector3 Position, Vector3 Scale)? _rest;
 
-    public bool HasClutter => _currentClutterItem is not null;
+    public bool HasClutter => hasClutter;
 
     /// <summary>A stain lies here that can still be wiped.</summary>
     public bool HasStain => _currentClutterItem is { ClutterType: ClutterType.Stain } && _clicksLeft > 0;
@@ -55,6 +57,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
         _rest ??= (Transform.LocalPosition, Transform.LocalScale);
         (Transform.LocalPosition, Transform.LocalScale) = _rest.Value;
         _currentClutterItem = item;
+        hasClutter = true;
         _clicksLeft = Math.Max(1, clicksToRemove);
         _wiped = 0;
         Picture.Enabled = true;
@@ -110,7 +113,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
     /// <summary>The sponge has left the spot, or been let go.</summary>
     public void StopWiping() => IsCleaningStain = false;
 
-    private Tween ThrowAway() => new Sequence()
+    private Tween ThrowAway() => _fullSequence = new Sequence()
         .Append(Transform.TweenMove(TargetPosition("SpriteTargetMiddle"), StepSeconds))
         .Append(Transform.TweenMove(TargetPosition("SpriteTargetBottomLeft"), StepSeconds))
         .Join(Transform.TweenScale(Vector3.Zero, StepSeconds));
@@ -120,6 +123,8 @@ public sealed class ClutterPlacement : SpawnablePlacement
     private void OnGone()
     {
         _currentClutterItem = null;
+        hasClutter = false;
+        _fullSequence = null;
         Picture.Enabled = false;
         Transform.LocalPosition = _rest!.Value.Position;
         Transform.LocalScale = Vector3.Zero;

@@ -12,14 +12,17 @@ public sealed class DrawActivityController : ActivityController
     [Authored] private SceneObject? _paper;
 
     [Authored] private float requiredProgress = 90;
+    /// <summary>The black-and-white drawing; the card's own surface when not set.</summary>
+    [Authored] private Image? _bwImage;
     [Authored] private Image _colorImage = null!;
     [Authored] private Slider? _progressBar;
     [Authored] private ArticyRef? _comment;
     private float _currentProgress;
+    private bool _isDrawing;
 
     private PaintCard Card => _scratchCardManager;
 
-    private Image Lines => Card.ScratchSurfaceImageSource!;
+    private Image Lines => _bwImage ??= Card.ScratchSurfaceImageSource!;
 
     private SceneObject Paper => _paper ?? Card.SceneObject;
 
@@ -42,13 +45,13 @@ public sealed class DrawActivityController : ActivityController
         Lines.Color = _colorImage.Color = Color.White;
         ResetScratch();
         Card.ProgressChanged += OnEraseProgress;
-        IsActivityRunning = true;
+        _isDrawing = true;
         Sfx.Play(DrawingSound);
     }
 
     public override void StopActivity()
     {
-        if (!IsActivityRunning)
+        if (!_isDrawing)
             return;
 
         PutCrayonDown();
@@ -60,7 +63,7 @@ public sealed class DrawActivityController : ActivityController
     /// <summary>Too late once the finished picture has begun to fade.</summary>
     public override bool CancelActivity()
     {
-        if (!IsActivityRunning)
+        if (!_isDrawing)
             return false;
 
         PutCrayonDown();
@@ -82,7 +85,7 @@ public sealed class DrawActivityController : ActivityController
 
     protected override void Update()
     {
-        if (IsActivityRunning && _currentProgress >= requiredProgress && !Card.IsScratching)
+        if (_isDrawing && _currentProgress >= requiredProgress && !Card.IsScratching)
             StopActivity();
     }
 
@@ -108,7 +111,7 @@ public sealed class DrawActivityController : ActivityController
 
     private void PutCrayonDown()
     {
-        IsActivityRunning = false;
+        _isDrawing = false;
         Card.ProgressChanged -= OnEraseProgress;
         Sfx.Stop(DrawingSound);
     }

@@ -26,6 +26,8 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
     private bool _isCarryingLoad;
     private Vector3 _initialDraggablePosition;
     private int _numClothesPutIn;
+    private SpriteRenderer? _dragObjectRenderer;
+    private Collider? _dragObjectCollider;
 
     [Authored] public Dictionary<string, float> LaundryOverrideOffset { get; private set; } = [];
     [Authored] public string SpriteCategory { get; set; } = "Progress";
@@ -35,6 +37,10 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
     private ActivityPanelSlot Panel => field ??= new ActivityPanelSlot(parentGo, CloseActivityPanel);
 
     private SceneObject Load => DragObject ?? SceneObject;
+
+    private SpriteRenderer? LoadPicture => _dragObjectRenderer ??= Load.Get<SpriteRenderer>();
+
+    private Collider? LoadCollider => _dragObjectCollider ??= Load.Get<Collider>();
 
     public override bool CanStartActivity() => IsLaundryClean
         || (ClothingItem.HaveAnyDirtyClothingInPlayerInventory() && !GlobalProperties.Get<bool>(IsWashingProperty) && base.CanStartActivity());
@@ -51,7 +57,7 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
         }
 
         _numClothesPutIn = 0;
-        Load.Get<Collider>()?.Enabled = true;
+        LoadCollider?.Enabled = true;
         ShowLoad(false);
         SetDoorOpen(false);
         Panel.Open();
@@ -77,7 +83,7 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
 
         _initialDraggablePosition = Load.Transform.Position;
         if (_draggableLaundrySprites.Count > 0)
-            Load.Get<SpriteRenderer>()?.Sprite = _draggableLaundrySprites.Random();
+            LoadPicture?.Sprite = _draggableLaundrySprites.Random();
         ShowLoad(true);
         SetDoorOpen(true);
         BeginDrag();
@@ -204,7 +210,7 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
         return true;
     }
 
-    private void ShowLoad(bool isShown) => Load.Get<SpriteRenderer>()?.Enabled = isShown;
+    private void ShowLoad(bool isShown) => LoadPicture?.Enabled = isShown;
 
     private void SetDoorOpen(bool isOpen)
     {

@@ -6,6 +6,8 @@ public sealed class PizzaDeliveryButton : ManagedBehaviour
     /// <summary>Holds "day|period|unit" of the pending order, or nothing.</summary>
     public const string OrderProperty = "PizzaOrderPeriod";
 
+    private const string CollectPizza = "CollectPizza";
+
     [Authored] private ArticyRef? _pizzaPickedUpDialogueRef;
     [Authored] private SpriteButton _spriteButton = null!;
     [Authored] private SceneObject _pizzaInDoorFrame = null!;
@@ -49,9 +51,22 @@ public sealed class PizzaDeliveryButton : ManagedBehaviour
     public void PickUpPizza()
     {
         DropOrder();
-        if (!DialogueFollowUp.TryRun(dialogues => dialogues.RunArticyDialogue(_pizzaPickedUpDialogueRef?.Id ?? 0), RunPizzaActivity))
-            RunPizzaActivity();
+        var dialogues = DialogueService.Instance;
+        if (dialogues.RunArticyDialogue(_pizzaPickedUpDialogueRef?.Id ?? 0))
+            dialogues.RegisterForComplete(RunPizzaActivity);
+        else
+            ActivityService.Instance.RunActivity(CollectPizza);
     }
+
+    /// <summary>The pick-up has been talked through; the pizza is eaten once the dialogue has closed.</summary>
+    public void RunPizzaActivity(string dialogue)
+    {
+        DialogueService.Instance.DeregisterForComplete(RunPizzaActivity);
+        // Waited for on the service, so that leaving the room while the dialogue closes still brings the pizza in.
+        ActivityService.Instance.StartRoutine(WaitDialogueEndToRunActivity());
+    }
+
+    public IEnumerator WaitDialogueEndToRunActivity() => DialogueFollowUp.OnceClosed(() => ActivityService.Instance.RunActivity(CollectPizza));
 
     protected override void OnGameLoaded()
     {
@@ -59,8 +74,6 @@ public sealed class PizzaDeliveryButton : ManagedBehaviour
         GameTimeService.Instance.OnGameTimeChanged += OnDayTimeChanged;
         OnDayTimeChanged();
     }
-
-    private static void RunPizzaActivity() => ActivityService.Instance.RunActivity("CollectPizza");
 
     private void DropOrder()
     {

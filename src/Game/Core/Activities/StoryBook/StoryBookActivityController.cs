@@ -55,15 +55,8 @@ public sealed class StoryBookActivityController : ActivityController
             return;
 
         spawnStuff?.Instantiate(_spawnParent).Transform.Position = _spawnParent.Position;
-        SetCanSpawn(false);
-        if (++bookPressCount < FiguresPerStory)
-        {
-            _pause = Activities.Delay(1, () => SetCanSpawn(true));
-            return;
-        }
-
-        _bookObject.SetActive(false);
-        _pause = Activities.Delay(2, StopActivity);
+        // Hosted on the service, so that a book put away meanwhile neither stays locked nor leaves the story running.
+        _pause = Activities.StartRoutine(++bookPressCount < FiguresPerStory ? SpawnCooldown() : WaitAndEndActivity());
     }
 
     public override void StopActivity()
@@ -99,6 +92,21 @@ public sealed class StoryBookActivityController : ActivityController
         IsActivityRunning = false;
         _bookObject.OrNull()?.SetActive(false);
         SetCanSpawn(true);
+    }
+
+    private IEnumerator SpawnCooldown()
+    {
+        SetCanSpawn(false);
+        yield return Wait.Seconds(1);
+        SetCanSpawn(true);
+    }
+
+    private IEnumerator WaitAndEndActivity()
+    {
+        _bookObject.SetActive(false);
+        SetCanSpawn(false);
+        yield return Wait.Seconds(2);
+        StopActivity();
     }
 
     private void SetCanSpawn(bool canSpawn)
