@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class ActiveWashTween() : WashTween(WashingClothesActivityController.IsWashingProperty)
 {
     [Authored] private Transform _machine = null!;
-    [Authored] private ShakeSettings _shakeSettings = new();
+    [Authored] private PositionShakeSettings _shakeSettings = new();
     private Tween? _shakeTween;
     private Vector3 _restPosition;
 

@@ -1,7 +1,7 @@
 namespace Vantoro.Engine.Animation;
 
 /// <summary>A shake of a transform's local position as scene data gives it.</summary>
-public sealed class ShakeSettings
+public sealed class PositionShakeSettings
 {
     public float Duration { get; set; } = 0.6f;
 
