@@ -3,9 +3,10 @@ namespace Vantoro.Fennick;
 /// <summary>A row of navigation buttons that scene commands switch on and off together.</summary>
 public sealed class NavigationPanel : AbstractPanel
 {
+    private int numOfButtons;
     private Dictionary<string, NavigationButton>? _buttons;
 
-    public int NumOfButtons => _buttons?.Count ?? 0;
+    public int NumOfButtons => numOfButtons;
 
     /// <summary>Collects the buttons among the direct children, by the scene they lead to.</summary>
     public void Reset()
@@ -18,6 +19,8 @@ public sealed class NavigationPanel : AbstractPanel
             else
                 _buttons[button.NavigateToScene] = button;
         }
+
+        numOfButtons = _buttons.Count;
     }
 
     public void EnableAllButtons() => SetAll(ButtonState.Active);
@@ -34,7 +37,7 @@ public sealed class NavigationPanel : AbstractPanel
     {
         base.OnRegister();
         // A panel made from data gets its children after it wakes.
-        if (NumOfButtons == 0)
+        if (numOfButtons == 0)
             Reset();
         Game.Register(this, true);
     }

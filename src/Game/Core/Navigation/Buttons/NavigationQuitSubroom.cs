@@ -11,6 +11,10 @@ public sealed class NavigationQuitSubroom : ManagedBehaviour
     private bool? _isShown;
     private Navigation? _currentNavigation;
 
+    // Taken on first use and again for each game, whose rules are its own.
+    private List<Activity>? _navActivites;
+    private List<Navigation>? _navigations;
+
     private bool LeadsSomewhere =>
         _currentNavigation is { IsSubRoom: true, Name: not Workplace, ParentNavigation: { } parent } && parent.IsUnlocked();
 
@@ -31,7 +35,8 @@ public sealed class NavigationQuitSubroom : ManagedBehaviour
         if (_currentNavigation?.ParentNavigation is not { } parent)
             return;
 
-        var activity = FennickRules.Get<Activity>().Find(rule => rule is NavigationActivity && rule.Navigation == parent.Name);
+        _navActivites ??= FennickRules.Get<Activity>().FindAll(rule => rule is NavigationActivity);
+        var activity = _navActivites.Find(rule => rule.Navigation == parent.Name);
         if (activity is null)
             Log.Error(TRVKCategory.Navigation, $"Unable to find NavigationActivity that corresponds with {parent.Name}", this);
         else if (ActivityService.Instance.CanRunActivity(activity, true, true))
@@ -41,6 +46,7 @@ public sealed class NavigationQuitSubroom : ManagedBehaviour
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
+        (_navActivites, _navigations) = (null, null);
         GlobalProperties.Register("Place", OnPlaceUpdated);
         Follow(GlobalProperties.Get<string>("Place"));
     }
@@ -53,7 +59,8 @@ public sealed class NavigationQuitSubroom : ManagedBehaviour
 
     private void Follow(string? place)
     {
-        _currentNavigation = Navigation.All().Find(navigation => navigation.SceneName == place);
+        _navigations ??= Navigation.All();
+        _currentNavigation = _navigations.Find(navigation => navigation.SceneName == place);
         if (_currentNavigation is null)
             Log.Error(TRVKCategory.Navigation, $"Unable to find Navigation rule that corresponds with place {place}", this);
         Show(LeadsSomewhere);

@@ -10,6 +10,8 @@ public sealed partial class NavigationService : Service<NavigationService>
     private List<Navigation> _cachedNavigationRules = [];
     private Navigation? _startNavigation;
     private Navigation? _endNavigation;
+    private NavigationNode? _startNode;
+    private NavigationNode? _endNode;
     private List<NavigationNode>? _currentPath;
     private bool _haveActivityPanelListener;
 
@@ -53,7 +55,7 @@ public sealed partial class NavigationService : Service<NavigationService>
     public void ClearPath()
     {
         GlobalProperties.Set(DestinationProperty, "");
-        _endNavigation = null;
+        (_endNavigation, _endNode) = (null, null);
         _currentPath = [];
     }
 
@@ -64,6 +66,7 @@ public sealed partial class NavigationService : Service<NavigationService>
         GlobalProperties.Register(PlaceProperty, OnStartUpdated);
         GlobalProperties.Register(DestinationProperty, OnEndUpdated);
         Nodes = BuildGraph();
+        (_startNode, _endNode) = (GetNodeByNavigation(_startNavigation), GetNodeByNavigation(_endNavigation));
         _currentPath = [];
         _cachedNavigationRules = Navigation.All();
         base.OnGameLoaded();
@@ -75,6 +78,7 @@ public sealed partial class NavigationService : Service<NavigationService>
     {
         var text = place.Get<string>();
         _startNavigation = GetNavigationByNavOrSceneName(text);
+        _startNode = GetNodeByNavigation(_startNavigation);
         if (_startNavigation is not null)
         {
             UpdatePath();
@@ -92,16 +96,18 @@ public sealed partial class NavigationService : Service<NavigationService>
             return;
 
         _endNavigation = GetNavigationByNavOrSceneName(text);
+        _endNode = GetNodeByNavigation(_endNavigation);
         if (_endNavigation is null)
             Log.Error(TRVKCategory.Navigation, $"Unable to parse destination {text} to Navigation rule");
         else
             UpdatePath();
     }
 
+    /// <summary>A place outside the graph, such as the mountains, keeps the old way.</summary>
     private void UpdatePath()
     {
-        if (GetNodeByNavigation(_startNavigation) is { } start && GetNodeByNavigation(_endNavigation) is { } end)
-            _currentPath = FindPath(start, end, Nodes);
+        if (_startNode is not null && _endNode is not null)
+            _currentPath = FindPath(_startNode, _endNode, Nodes);
         OnPathUpdated?.Invoke();
     }
 

@@ -4,17 +4,19 @@ namespace Vantoro.Fennick;
 public abstract class RadialFan<TEntry> : Component
     where TEntry : RadialEntry
 {
+    [Authored] private List<TEntry> _radialbuttons = [];
     private int _activeButton;
 
-    [Authored] public List<TEntry> Radialbuttons { get; private set; } = [];
+    /// <summary>The entries in ring order.</summary>
+    public IReadOnlyList<TEntry> Radialbuttons => _radialbuttons;
 
     public int GetActiveButton() => _activeButton;
 
-    public void RegisterRadialButtons() => Radialbuttons.AddRange(GetAllInChildren<TEntry>());
+    public void RegisterRadialButtons() => _radialbuttons.AddRange(GetAllInChildren<TEntry>());
 
-    public void ResetButtonSizes() => Radialbuttons.ForEach(entry => entry.ResetButtonSize());
+    public void ResetButtonSizes() => _radialbuttons.ForEach(entry => entry.ResetButtonSize());
 
-    public void ResetButtonColors() => Radialbuttons.ForEach(entry => entry.ResetButtonColor());
+    public void ResetButtonColors() => _radialbuttons.ForEach(entry => entry.ResetButtonColor());
 
     public virtual void ResetButtonLayers()
     {
@@ -36,7 +38,7 @@ public abstract class RadialFan<TEntry> : Component
 
     public void SetButtonsVisible(bool state)
     {
-        foreach (var entry in Radialbuttons)
+        foreach (var entry in _radialbuttons)
             entry.SetVisible(state);
     }
 
@@ -49,6 +51,6 @@ public abstract class RadialFan<TEntry> : Component
         ResetAllButtons();
         _activeButton = index;
         SetMidButtons(index);
-        return Radialbuttons[index];
+        return _radialbuttons[index];
     }
 }
