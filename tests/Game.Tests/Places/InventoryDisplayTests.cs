@@ -50,6 +50,13 @@ public sealed class InventoryDisplayTests : IDisposable
 
         Assert.Equal(0, carousel.Index);
         Assert.Equal(carousel.Items[0], carousel.MiddleItem.GameItem);
+        Assert.Equal(1, _game.CountLogged("Item double display did not have the expected number of items, so stopping looping"));
+
+        // Stepping on wraps round, so the warning is kept for the item that went.
+        carousel.Next();
+        carousel.Next();
+        Assert.Equal(0, carousel.Index);
+        Assert.Equal(1, _game.CountLogged("Item double display did not have the expected number of items"));
     }
 
     [Fact]

@@ -5,7 +5,10 @@ public abstract class ShopItemInventoryDisplay : InventoryDisplay<Button>
 {
     [Authored] private int _maxPages = 1;
 
-    [Authored("purchaseButtonList")] public List<PurchaseButton> ItemDisplayList { get; private set; } = [];
+    [Authored] private List<PurchaseButton> _purchaseButtonList = [];
+
+    /// <summary>The offers of the page, in display order.</summary>
+    public List<PurchaseButton> ItemDisplayList => _purchaseButtonList;
 
     public override int DisplayCount => ItemDisplayList.Count;
 
@@ -24,7 +27,7 @@ public abstract class ShopItemInventoryDisplay : InventoryDisplay<Button>
     /// <summary>What the side tab chose, when the page follows it; another choice lays the page out afresh.</summary>
     protected virtual string ShelfChoice => "";
 
-    public override void GatherItemDisplays() => ItemDisplayList = GetAllInChildren<PurchaseButton>(true);
+    public override void GatherItemDisplays() => _purchaseButtonList = GetAllInChildren<PurchaseButton>(true);
 
     public virtual void HandleSideBarVisibility()
     {

@@ -4,6 +4,7 @@ namespace Vantoro.Fennick;
 public abstract class ItemInventoryDisplay : InventoryDisplay<SpriteButton>
 {
     [Authored] private SceneObject? _portionContainer;
+    [Authored] private List<ItemDisplay> _itemDisplayList = [];
     private bool _buttonsEnabled = true;
     private bool _startedDrag;
 
@@ -18,7 +19,8 @@ public abstract class ItemInventoryDisplay : InventoryDisplay<SpriteButton>
     /// <summary>When set, and no item type is, only items with this label are shown.</summary>
     [Authored] public string? Label { get; set; }
 
-    [Authored] public List<ItemDisplay> ItemDisplayList { get; protected set; } = [];
+    /// <summary>The slots, in display order.</summary>
+    public List<ItemDisplay> ItemDisplayList { get => _itemDisplayList; protected set => _itemDisplayList = value; }
 
     public bool IsInTransition { get; private set; }
 

@@ -35,7 +35,7 @@ public sealed class ItemTripleInventoryDisplay : ItemInventoryDisplay
 
     protected override void NextInternal()
     {
-        Index++;
+        Index = Index + 1 < ItemCount ? Index + 1 : 0;
         UpdateDisplayInternal();
     }
 
@@ -64,7 +64,10 @@ public sealed class ItemTripleInventoryDisplay : ItemInventoryDisplay
     /// <summary>Of two items, the other one shows on both sides only when the carousel loops.</summary>
     public void UpdateDisplayDouble()
     {
-        // A carousel that has just lost its last item starts over rather than keep showing it.
+        // Stepping wraps, so only a carousel that has just lost its third item is left past the end; it starts over
+        // rather than keep showing an item that is gone.
+        if (Index == 2)
+            Log.Warning(TRVKCategory.Game, "Item double display did not have the expected number of items, so stopping looping", this);
         if (Index is < 0 or > 1)
             Index = 0;
 
