@@ -6,7 +6,8 @@ public sealed class NextDailyRewardTimer : ManagedBehaviour
     private const float RefreshSeconds = 60;
 
     [Authored] private TextLabel _timerText = null!;
-    private DateTimeOffset? _nextChargeTime;
+    private bool _isTimerActive;
+    private DateTimeOffset _nextChargeTime;
     private float _timeSinceLastUpdate = 50;
 
     private static IncentivesService Incentives => IncentivesService.Instance;
@@ -16,7 +17,7 @@ public sealed class NextDailyRewardTimer : ManagedBehaviour
         if (Incentives.CurrentSocialBatteryCharge >= Incentives.TotalSocialBatteryCharge)
             StopTimer();
         else
-            _nextChargeTime = Incentives.DailyLoginHandler.NextRechargeTime;
+            (_isTimerActive, _nextChargeTime) = (true, Incentives.DailyLoginHandler.NextRechargeTime);
     }
 
     protected override void OnGameLoaded()
@@ -28,11 +29,11 @@ public sealed class NextDailyRewardTimer : ManagedBehaviour
 
     protected override void Update()
     {
-        if (_nextChargeTime is not { } due || (_timeSinceLastUpdate += Time.Delta) < RefreshSeconds)
+        if (!_isTimerActive || (_timeSinceLastUpdate += Time.Delta) < RefreshSeconds)
             return;
 
         _timeSinceLastUpdate = 0;
-        var remaining = due - Time.UtcNow;
+        var remaining = _nextChargeTime - Time.UtcNow;
         if (remaining > TimeSpan.Zero)
         {
             _timerText.Text = $"{remaining.Hours:00}:{remaining.Minutes:00}";
@@ -43,5 +44,5 @@ public sealed class NextDailyRewardTimer : ManagedBehaviour
         Incentives.DailyLoginHandler.TryClaimDailyLoginAsync(isNewGame: false).Forget();
     }
 
-    private void StopTimer() => (_nextChargeTime, _timerText.Text) = (null, "");
+    private void StopTimer() => (_isTimerActive, _timerText.Text) = (false, "");
 }

@@ -4,21 +4,23 @@ namespace Vantoro.Fennick;
 public sealed class SpriteSwapList : Component
 {
     [Authored] private List<Sprite> spriteList = [];
-    private SpriteRenderer? _spriteRenderer;
+    private SpriteRenderer? spriteRenderer;
+    [Authored] private int frameNumber;
     private int lastFrame = -1;
 
-    [Authored] public int FrameNumber { get; set; }
+    /// <summary>The wanted picture; an animation sets it, and the next frame shows it.</summary>
+    public int FrameNumber { get => frameNumber; set => frameNumber = value; }
 
-    public void ChangeSprite(int index) => FrameNumber = index;
+    public void ChangeSprite(int index) => frameNumber = index;
 
-    protected override void Start() => _spriteRenderer = Get<SpriteRenderer>();
+    protected override void Start() => spriteRenderer = Get<SpriteRenderer>();
 
     protected override void Update()
     {
-        if (FrameNumber == lastFrame || FrameNumber < 0 || FrameNumber >= spriteList.Count || _spriteRenderer is null)
+        if (frameNumber == lastFrame || frameNumber < 0 || frameNumber >= spriteList.Count || spriteRenderer is null)
             return;
 
-        lastFrame = FrameNumber;
-        _spriteRenderer.Sprite = spriteList[FrameNumber];
+        lastFrame = frameNumber;
+        spriteRenderer.Sprite = spriteList[frameNumber];
     }
 }

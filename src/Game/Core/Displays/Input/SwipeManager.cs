@@ -5,8 +5,14 @@ public sealed class SwipeManager : Component
 {
     [Authored] private float _swipeThreshold = 50;
     [Authored] private float _timeThreshold = 0.3f;
-    private (Vector2 Position, float Time)? _press;
     private bool _isActivated;
+
+    // Where and when the pointer went down and came up. A release moves the press mark to where it ended, so that a
+    // second report of the same release finds no distance.
+    private Vector2 fingerDown;
+    private Vector2 fingerUp;
+    private float fingerDownTime = float.NegativeInfinity;
+    private float fingerUpTime;
 
     [Authored] public SceneEvent OnSwipeLeft { get; private set; } = new();
     [Authored] public SceneEvent OnSwipeRight { get; private set; } = new();
@@ -15,7 +21,8 @@ public sealed class SwipeManager : Component
 
     public void StartSwipeListener() => _isActivated = true;
 
-    public void StopSwipeListener() => (_isActivated, _press) = (false, null);
+    /// <summary>A press begun before the listener stopped is forgotten, so its release later reports nothing.</summary>
+    public void StopSwipeListener() => (_isActivated, fingerDownTime) = (false, float.NegativeInfinity);
 
     protected override void Update()
     {
@@ -23,17 +30,23 @@ public sealed class SwipeManager : Component
             return;
 
         if (Input.PointerDown)
-            _press = (Input.PointerPosition, Time.RealElapsed);
-        if (!Input.PointerUp || _press is not { } press)
+            (fingerDown, fingerUp, fingerDownTime) = (Input.PointerPosition, Input.PointerPosition, Time.RealElapsed);
+        if (!Input.PointerUp)
             return;
 
-        _press = null;
-        if (Time.RealElapsed - press.Time > _timeThreshold)
+        (fingerDown, fingerUpTime) = (Input.PointerPosition, Time.RealElapsed);
+        CheckSwipe();
+    }
+
+    private void CheckSwipe()
+    {
+        if (fingerUpTime - fingerDownTime > _timeThreshold)
             return;
 
-        var travel = Input.PointerPosition - press.Position;
+        var travel = fingerDown - fingerUp;
         Report(travel.X, OnSwipeRight, OnSwipeLeft);
         Report(travel.Y, OnSwipeUp, OnSwipeDown);
+        fingerUp = fingerDown;
     }
 
     private void Report(float distance, SceneEvent positive, SceneEvent negative)

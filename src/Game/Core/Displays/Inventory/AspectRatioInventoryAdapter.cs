@@ -15,14 +15,16 @@ public sealed class AspectRatioInventoryAdapter : Component
 
     [Authored] private AspectRatioComponentInformation _narrowAspectInformation;
     [Authored] private AspectRatioComponentInformation _wideAspectInformation;
+    private ExpandedDecorationPanel? _decorationPanel;
 
     protected override void Start()
     {
+        _decorationPanel = Get<ExpandedDecorationPanel>();
         if (Camera.Main is null)
             return;
 
         var layout = Screen.Aspect < NarrowBelow ? _narrowAspectInformation : _wideAspectInformation;
-        Get<ExpandedDecorationPanel>()?.Spacing = layout.Spacing;
+        _decorationPanel?.Spacing = layout.Spacing;
         Transform.LocalPosition = layout.Position.WithZ(0);
         Transform.LocalScale = layout.Scale.WithZ(1);
     }
