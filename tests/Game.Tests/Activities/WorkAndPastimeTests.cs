@@ -207,6 +207,28 @@ public sealed class WorkAndPastimeTests : IDisposable
     }
 
     [Theory]
+    [InlineData("FoundFiveHouses", false, true, 0)]
+    [InlineData("FoundFiveHouses", true, false, 0)]
+    [InlineData("NoSuchWords", true, false, 1)]
+    public void AFoundDrawingIsTalkedAboutOnlyWhenNothingElseIsUnderWay(string words, bool isBusy, bool isTalkedAbout, int errors)
+    {
+        if (isBusy)
+            Assert.True(ActivityService.Instance.StartActivity("Eat"));
+        Scenes.LoadText("- { name: Found, Canvas: {}, children: [{ name: Picture, Image: {}, FindableDrawingHookup: {} }] }");
+        _game.Run(0.1f);
+        var hookup = SceneObject.Find("Found")!.GetInChildren<FindableDrawingHookup>()!;
+        var raised = 0;
+        hookup.PostDialoguEvent.Add(() => raised++);
+        hookup.OnGameItemUpdated(new FindableDrawingItem { Name = "HiddenDrawingHouses", DialogueOnFound = words });
+
+        hookup.RunDrawingDialogue();
+        _game.Run(1);
+
+        Assert.Equal((1, "HiddenDrawingHouses"), (raised, GlobalProperties.Get<string>("LastDrawingFound")));
+        Assert.Equal((isTalkedAbout, errors), (IsTalking, _game.CountLogged("Unable to add dialogue")));
+    }
+
+    [Theory]
     [InlineData("OO.XX....", 2)]
     [InlineData("XX..O....", 2)]
     [InlineData("X........", 4)]

@@ -121,6 +121,22 @@ public sealed class DecorationTests : IDisposable
         Assert.Equal(AwayState.Available, ChildProperties.Away);
     }
 
+    [Fact]
+    public void FinishingDecoratingShutsTheLookBookAndTheChildStaysFree()
+    {
+        var book = SceneObject.FindAll<DecorationInventory>().Single();
+        var page = book.Transform.Find("Small")!.SceneObject.Get<CanvasGroup>()!;
+        Service.OpenMenu();
+        book.SetVisible(true);
+
+        Service.CloseMenu();
+        Assert.Equal((0f, AwayState.Available), (page.Alpha, ChildProperties.Away));
+
+        // Shutting it again afterwards must not hand the child back to a mode that has already let it go.
+        book.SetVisible(false);
+        Assert.Equal(AwayState.Available, ChildProperties.Away);
+    }
+
     [Theory]
     [InlineData("LivingRoom_Slot1_Teal", true, null)]
     [InlineData("LivingRoom_Slot1_Velvet", false, "House.NotOwned")]

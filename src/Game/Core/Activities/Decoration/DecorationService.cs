@@ -11,6 +11,7 @@ public sealed partial class DecorationService : Service<DecorationService>
     private List<RenovationSpot> _currentRoomRenovationSpots = [];
     private AwayState _previousChildAwayState;
     private DecorationMenu? _decorationMenu;
+    private DecorationInventory? _lookBook;
     private BasicPanel? _notificationsPanel;
 
     public bool IsDecorationActive { get; private set; }
@@ -23,6 +24,8 @@ public sealed partial class DecorationService : Service<DecorationService>
     public DecorationMenu? DecorationMenu => _decorationMenu = _decorationMenu.OrNull() ?? Game.Find<DecorationMenu>();
 
     public BasicPanel? NotificationsPanel => _notificationsPanel = _notificationsPanel.OrNull() ?? Game.Find<BasicPanel>("Notifications");
+
+    private DecorationInventory? LookBook => _lookBook = _lookBook.OrNull() ?? DecorationMenu?.GetInChildren<DecorationInventory>();
 
     public void OpenMenu()
     {
@@ -44,6 +47,10 @@ public sealed partial class DecorationService : Service<DecorationService>
         if (IsRenovationActive)
             StopRenovation();
         DecorationMenu?.HideDecorationButtons();
+
+        // The look book opens from the mode's own buttons and hands the waiting child back to the mode, so it shuts first:
+        // left open, it would cover what comes next and, once shut, hold the child waiting for good.
+        LookBook?.SetVisible(false);
         GlobalProperties.Set(AwayStateProperty, _previousChildAwayState);
         Hud.Show(this);
         Sfx.Play(MenuSound);

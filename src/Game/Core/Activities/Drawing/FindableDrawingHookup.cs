@@ -28,7 +28,12 @@ public sealed class FindableDrawingHookup : ManagedBehaviour
 
         GlobalProperties.Set("LastDrawingFound", _findableDrawing.Name);
         if (ActivityService.Instance.IsAnyActivityStarted())
-            ActivityService.Instance.AddDialogue(dialogue);
+        {
+            // Nothing is said over an activity. The activity service only knows game events by name, so a story fragment,
+            // which is known to be there, is not put to it.
+            if (!IsStoryFragment(dialogue))
+                ActivityService.Instance.AddDialogue(dialogue);
+        }
         else if (FrameworkRules.Contains<IGameEvent>(dialogue))
             GameEventService.Fire(dialogue, this);
         else
@@ -52,4 +57,7 @@ public sealed class FindableDrawingHookup : ManagedBehaviour
             SimpleResourceHandler.MarkSpriteForImageToUnload(image);
         base.OnDestroy();
     }
+
+    private static bool IsStoryFragment(string name) =>
+        !FrameworkRules.Contains<IGameEvent>(name) && ArticyDatabase.GetObject<FlowFragment>(name) is not null;
 }
