@@ -3,6 +3,7 @@ namespace Vantoro.Fennick;
 public sealed partial class CharacterMoodMatrix
 {
     private InteractionState _currentInteractionState;
+    private InteractionState _lastInteractionState;
     private CharacterInteractionState? _activeInteractionState;
     private bool _isChangePending;
     private bool _isChanging;
@@ -45,8 +46,8 @@ public sealed partial class CharacterMoodMatrix
 
     private void Enter(InteractionState state)
     {
-        Log.Verbose(TRVKCategory.ChildInteractionState, $"Changing interaction from: {_currentInteractionState} to {state}");
-        _currentInteractionState = state;
+        (_lastInteractionState, _currentInteractionState) = (_currentInteractionState, state);
+        Log.Verbose(TRVKCategory.ChildInteractionState, $"Changing interaction from: {_lastInteractionState} to {state}");
         GlobalProperties.Set("IsSleeping", state == InteractionState.Sleeping, true);
         if (state != InteractionState.Sleeping)
             GlobalProperties.Set(ChildProperties.MoodName, Character.GetGradualMoodOfCurrentState(), true);
