@@ -94,7 +94,7 @@ public sealed class BookTests : IDisposable
         var curl = new PageCurl(new Rect(0, 0, 1281, 800));
 
         var corner = curl.CalculateCornerPosition(new Vector2(x, y));
-        var (foot, _) = curl.Fold(corner, DiaryFlipMode.Forwards);
+        var (foot, _) = curl.Calc_T0_T1_Angle(corner, DiaryFlipMode.Forwards);
 
         Assert.InRange(Vector2.Distance(corner, curl.SpineBottom), 0, curl.PageSize.X + 0.01f);
         Assert.InRange(Vector2.Distance(corner, curl.SpineTop), 0, curl.PageSize.Length() + 0.01f);

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A book with turning pages: which page lies open, and where that is remembered.</summary>
 public sealed class Book : ManagedBehaviour, IRun
 {
-    [Authored] private BookPageLoader? _pageLoader;
+    [Authored] private BookPageLoader? _PageLoader;
     [Authored] private BookPageTurner? _pageTurner;
     [Authored] private string _saveIndexToProperty = "";
     [Authored] private string _unreadProperty = "";
@@ -16,7 +16,15 @@ public sealed class Book : ManagedBehaviour, IRun
 
     [Authored] public SceneEvent OnBookOpened { get; private set; } = new();
 
-    public int TotalPageCount => _pageLoader?.TotalPageCount ?? 0;
+    /// <summary>The turn a button started, while it runs.</summary>
+    public Routine? FlipRoutine { get; set; }
+
+    /// <summary>The jump to a bookmark, while it runs.</summary>
+    public Routine? JumpRoutine { get; set; }
+
+    public bool IsTurningByItself => FlipRoutine is { IsRunning: true } || JumpRoutine is { IsRunning: true };
+
+    public int TotalPageCount => _PageLoader?.TotalPageCount ?? 0;
 
     /// <summary>Opens the book where it was left.</summary>
     public void Run()
@@ -24,13 +32,13 @@ public sealed class Book : ManagedBehaviour, IRun
         if (_unreadProperty.Length > 0 && GlobalProperties.Contains(_unreadProperty))
             GlobalProperties.Set(_unreadProperty, false);
         SkippedFromIndex = -1;
-        if (_pageLoader is null)
+        if (_PageLoader is null)
         {
             Log.Warning(TRVKCategory.Game, $"No pageloader found, unable to load pages for book {SceneObject.Name}", this);
             return;
         }
 
-        _pageLoader.LoadBook();
+        _PageLoader.LoadBook();
         Index = Math.Max(0, Math.Min(TryGetIndexFromProperty(), TotalPageCount - 1));
         OnBookOpened.Invoke();
         _pageTurner?.ResetObjects();
@@ -68,5 +76,11 @@ public sealed class Book : ManagedBehaviour, IRun
     {
         if (_saveIndexToProperty.Length > 0)
             GlobalProperties.Set(_saveIndexToProperty, Index);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        (FlipRoutine, JumpRoutine) = (null, null);
     }
 }

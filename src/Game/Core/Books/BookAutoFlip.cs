@@ -8,9 +8,13 @@ public sealed class BookAutoFlip : ManagedBehaviour
     [Authored] private Button? _previousButton;
     [Authored] private Button? _nextButtons;
     [Authored] private DiaryPageIndicator? _pageIndicator;
+    private DiaryFlipMode _mode;
 
     [Authored] public float PageFlipTime { get; set; } = 1;
     [Authored] public int AnimationFramesCount { get; set; } = 40;
+
+    /// <summary>How long a jump to a bookmark waits after each turn.</summary>
+    [Authored] public float TimeBetweenPages { get; set; } = 1;
 
     /// <summary>Where a bookmark leads.</summary>
     [Authored] public int PageToFlipTo { get; set; }
@@ -23,23 +27,23 @@ public sealed class BookAutoFlip : ManagedBehaviour
 
     public void FlipBackward() => Turn(DiaryFlipMode.Backwards);
 
+    /// <summary>Turns one leaf along the arc, unless a turn is already under way.</summary>
     public void Turn(DiaryFlipMode mode)
     {
-        var start = ArcPoint(mode, 0);
-        if (mode == DiaryFlipMode.Forwards ? Turner.DragRightPageToPoint(start) : Turner.DragLeftPageToPoint(start))
-            Turner.StartRoutine(FollowArc(mode));
+        if (!Turner.IsFlipping && !Book.IsTurningByItself)
+            Book.FlipRoutine = StartTurn(mode);
     }
 
     /// <summary>Reaches the bookmarked page in a single turn, however far away it is.</summary>
     public void FlipToPage()
     {
-        if (Turner.IsFlipping || Book.Index == PageToFlipTo || !Book.CanLoadPageFromIndex(PageToFlipTo))
+        if (Turner.IsFlipping || Book.Index == PageToFlipTo || Book.IsTurningByItself || !Book.CanLoadPageFromIndex(PageToFlipTo))
             return;
 
-        var isBackwards = PageToFlipTo < Book.Index;
+        _mode = PageToFlipTo < Book.Index ? DiaryFlipMode.Backwards : DiaryFlipMode.Forwards;
         Book.SkippedFromIndex = Book.Index;
-        Book.Index = PageToFlipTo + (isBackwards ? 1 : -1);
-        Turn(isBackwards ? DiaryFlipMode.Backwards : DiaryFlipMode.Forwards);
+        Book.Index = PageToFlipTo + (_mode == DiaryFlipMode.Backwards ? 1 : -1);
+        Book.JumpRoutine = Turner.StartRoutine(FlipToSpecificPage());
     }
 
     public void FlipForwardInstantly() => TurnInstantly(Book.Index + 1);
@@ -60,6 +64,32 @@ public sealed class BookAutoFlip : ManagedBehaviour
         Book.LoadPageFromIndex(index);
         Turner.OnFlip.Invoke();
         SetButtonStatesCorrespondingAvailablePages();
+    }
+
+    private Routine? StartTurn(DiaryFlipMode mode)
+    {
+        var start = ArcPoint(mode, 0);
+        if (mode == DiaryFlipMode.Forwards ? !Turner.DragRightPageToPoint(start) : !Turner.DragLeftPageToPoint(start))
+            return null;
+
+        return Turner.StartRoutine(mode == DiaryFlipMode.Forwards ? FlipForwards() : FlipBackwards());
+    }
+
+    private IEnumerator FlipForwards() => FollowArc(DiaryFlipMode.Forwards);
+
+    private IEnumerator FlipBackwards() => FollowArc(DiaryFlipMode.Backwards);
+
+    /// <summary>Turns leaves towards the bookmark, one after another, until its page lies open.</summary>
+    private IEnumerator FlipToSpecificPage()
+    {
+        while (_mode == DiaryFlipMode.Forwards ? Book.Index < PageToFlipTo : PageToFlipTo < Book.Index)
+        {
+            if (StartTurn(_mode) is null)
+                break;
+            yield return Wait.Seconds(TimeBetweenPages);
+        }
+
+        Book.JumpRoutine = null;
     }
 
     private IEnumerator FollowArc(DiaryFlipMode mode)

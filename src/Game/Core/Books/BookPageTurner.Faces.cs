@@ -2,7 +2,7 @@ namespace Vantoro.Fennick;
 
 public sealed partial class BookPageTurner
 {
-    [Authored] private bool _enableShadowEffect = true;
+    [Authored] private bool enableShadowEffect = true;
 
     /// <summary>The mask whose edge is the fold; it holds both faces of the leaf.</summary>
     [Authored] public Image ClippingPlane { get; set; } = null!;
@@ -38,7 +38,10 @@ public sealed partial class BookPageTurner
     public void ResetObjects()
     {
         StopAllRoutines();
-        Curl = new PageCurl(BookPanel.Rect);
+        canvas ??= GetInParent<Canvas>(includeInactive: true);
+        if (canvas is null)
+            Log.Error(TRVKCategory.Game, "Having probling finding canvas to get scalefactor", this);
+        Curl = new PageCurl(BookPanel.Rect, canvas?.ScaleFactor ?? 1);
         var page = Curl.PageSize;
         var besideTheFold = page + new Vector2(0, 0.6f * page.X);
         Shape(ClippingPlane, new Vector2(2 * page.X, page.Y + (2 * page.X)), new Vector2(1, 0.35f));
@@ -64,7 +67,7 @@ public sealed partial class BookPageTurner
     {
         _followPoint = point;
         _cornerOfPage = Curl.CalculateCornerPosition(point);
-        var (foot, lean) = Curl.Fold(_cornerOfPage, _mode);
+        var (foot, lean) = Curl.Calc_T0_T1_Angle(_cornerOfPage, _mode);
         var (front, back, uncovered, shadow) = IsForwards ? (Left, Right, RightNext, Shadow) : (Right, Left, LeftNext, ShadowLTR);
         var bottomEdge = IsForwards ? foot - _cornerOfPage : _cornerOfPage - foot;
 
@@ -133,8 +136,8 @@ public sealed partial class BookPageTurner
     {
         Left.SceneObject.SetActive(isShown);
         Right.SceneObject.SetActive(isShown);
-        Shadow?.SceneObject.SetActive(isShown && _enableShadowEffect && IsForwards);
-        ShadowLTR?.SceneObject.SetActive(isShown && _enableShadowEffect && !IsForwards);
+        Shadow?.SceneObject.SetActive(isShown && enableShadowEffect && IsForwards);
+        ShadowLTR?.SceneObject.SetActive(isShown && enableShadowEffect && !IsForwards);
     }
 
     private void ShowPage(Image face, int index)

@@ -9,7 +9,12 @@ public sealed partial class BookPageTurner : ManagedBehaviour
 
     [Authored] private Book _book = null!;
     [Authored] private BookPageLoader _bookPageLoader = null!;
+
+    /// <summary>What the book is drawn on; found above the book when not authored.</summary>
+    [Authored] private Canvas? canvas;
+
     private DiaryFlipMode _mode;
+    private bool _isFlipping;
     private Vector2 _followPoint;
     private Vector2 _cornerOfPage;
     private bool _pageDragging;
@@ -21,11 +26,11 @@ public sealed partial class BookPageTurner : ManagedBehaviour
 
     public bool IsFlipping
     {
-        get;
+        get => _isFlipping;
         private set
         {
-            Log.Verbose(TRVKCategory.Game, $"Setting isFlipping from {field} to {value}", this);
-            field = value;
+            Log.Verbose(TRVKCategory.Game, $"Setting isFlipping from {_isFlipping} to {value}", this);
+            _isFlipping = value;
         }
     }
 
@@ -85,7 +90,14 @@ public sealed partial class BookPageTurner : ManagedBehaviour
 
     public void TweenForward() => StartRoutine(TweenTo(Curl.Destination(_mode), SettleSeconds, Flip));
 
-    public void TweenBack() => StartRoutine(TweenTo(Curl.Origin(_mode), SettleSeconds, LayFlat));
+    public void TweenBack() =>
+        StartRoutine(TweenTo(Curl.Origin(_mode), SettleSeconds, _mode == DiaryFlipMode.Forwards ? OnFinishTweenRightToLeft : OnFinishTweenLeftToRight));
+
+    /// <summary>A leaf that was pulled from the right and let go falls back to the right.</summary>
+    public void OnFinishTweenRightToLeft() => LayFlat();
+
+    /// <summary>A leaf that was pulled from the left and let go falls back to the left.</summary>
+    public void OnFinishTweenLeftToRight() => LayFlat();
 
     public void Flip()
     {
