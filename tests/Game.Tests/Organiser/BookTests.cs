@@ -101,6 +101,22 @@ public sealed class BookTests : IDisposable
         Assert.InRange(foot.X, curl.SpineBottom.X, curl.EdgeBottomRight.X);
     }
 
+    [Fact]
+    public void APageIsFilledOnlyByTheFillerOfItsOwnType()
+    {
+        var template = Resources.Load<SceneObject>("BookPages/HistoricalLayout5")!.Instantiate();
+        var populater = template.Get<BookPagePopulater>()!;
+        var page = HistoricalLayout5.Create("A title", "Some text");
+        page.Name = "Plain";
+
+        populater.PopulateHistoricalLayout1(page);
+        populater.PopulatePage(page);
+
+        Assert.Equal(1, _game.CountLogged("Was unable to cast Plain to HistoricalLayout1"));
+        Assert.Equal(0, _game.CountLogged("corresponding to type HistoricalLayout5"));
+        Assert.Contains(template.GetAllInChildren<TextLabel>(), label => label.Text == "Some text");
+    }
+
     /// <summary>With every page unlocked.</summary>
     private Book Open(string name)
     {
