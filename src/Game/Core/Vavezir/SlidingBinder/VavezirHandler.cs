@@ -6,23 +6,23 @@ public sealed class VavezirHandler : ManagedBehaviour
 {
     private const float MoveSeconds = 0.5f;
 
-    [Authored] private Transform _vavezirPositionRight = null!;
-    [Authored] private Transform _vavezirPositionLeft = null!;
-    [Authored] private Transform _pagePositionRight = null!;
-    [Authored] private Transform _pagePositionLeft = null!;
+    [Authored] private Transform vavezirPositionRight = null!;
+    [Authored] private Transform vavezirPositionLeft = null!;
+    [Authored] private Transform pagePositionRight = null!;
+    [Authored] private Transform pagePositionLeft = null!;
     [Authored] private Transform _binder = null!;
-    [Authored] private bool _isLeftPageActive = true;
+    [Authored] private bool isLeftPageActive = true;
     private bool _isChangingPage;
 
-    public void ChangeVavezirPage() => SlideTo(!_isLeftPageActive, _binder.Angle);
+    public void ChangeVavezirPage() => SlideTo(!isLeftPageActive, _binder.Angle);
 
     public void SetLeftPageActive() => SlideTo(toLeftPage: true, tilt: 2);
 
     public void SetRightPageActive() => SlideTo(toLeftPage: false, tilt: -1);
 
-    public void TurnPageLeft(Transform page) => Turn(page, 180, _pagePositionRight);
+    public void TurnPageLeft(Transform page) => Turn(page, 180, pagePositionRight);
 
-    public void TurnPageRight(Transform page) => Turn(page, 360, _pagePositionLeft);
+    public void TurnPageRight(Transform page) => Turn(page, 360, pagePositionLeft);
 
     protected override void Update()
     {
@@ -39,12 +39,12 @@ public sealed class VavezirHandler : ManagedBehaviour
 
     private void SlideTo(bool toLeftPage, float tilt)
     {
-        if (_isChangingPage || toLeftPage == _isLeftPageActive)
+        if (_isChangingPage || toLeftPage == isLeftPageActive)
             return;
 
         _isChangingPage = true;
         _binder.Angle = tilt;
-        _binder.TweenMoveX((toLeftPage ? _vavezirPositionLeft : _vavezirPositionRight).Position.X, MoveSeconds)
-            .OnComplete(() => (_isChangingPage, _isLeftPageActive) = (false, toLeftPage));
+        _binder.TweenMoveX((toLeftPage ? vavezirPositionLeft : vavezirPositionRight).Position.X, MoveSeconds)
+            .OnComplete(() => (_isChangingPage, isLeftPageActive) = (false, toLeftPage));
     }
 }
