@@ -126,7 +126,7 @@ public sealed class ChildRigTests : IDisposable
     public void AKeyframeTableIsPaddedAndSkipsFaultyLines()
     {
         var table = Live2DExpressionProgress.ReadTable("# note\nPARAM_A=0,1,2\r\nPARAM_B=5\nPARAM_C=1=2\nPARAM_D=x");
-        Assert.Equal([[0, 1, 2], [5, 5, 5]], table.Select(row => row.FrameData));
+        Assert.Equal([[0, 1, 2], [5, 5, 5]], table.Select(row => row.frameData));
     }
 
     private static float Value(string id) => Child.RigModel.FindParameter(id)!.Value;

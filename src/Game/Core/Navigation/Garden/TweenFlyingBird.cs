@@ -15,8 +15,8 @@ public sealed class TweenFlyingBird : AbstractTween
         if (IsRunning())
             return;
 
-        FullSequence = new Sequence().Append(bakeTarget.Transform.TweenMove(TARGETPOSITION.Position, 1));
-        FullSequence.OnComplete(() =>
+        _fullSequence = new Sequence().Append(bakeTarget.Transform.TweenMove(TARGETPOSITION.Position, 1));
+        _fullSequence.OnComplete(() =>
         {
             bakeTarget.Transform.Position = INITIALPOSITION.Position;
             tweenFinishedCallback?.Invoke();
@@ -24,7 +24,7 @@ public sealed class TweenFlyingBird : AbstractTween
         });
     }
 
-    public override bool IsRunning() => FullSequence is { IsActive: true };
+    public override bool IsRunning() => _fullSequence is { IsActive: true };
 
     protected override void StoreTweenObjectValues() =>
         (_storedBakeTargetPos, _storedBakeTargetScale) = (bakeTarget.Transform.Position, bakeTarget.Transform.LocalScale);

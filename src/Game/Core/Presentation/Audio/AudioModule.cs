@@ -55,7 +55,7 @@ public abstract class AudioModule : Module
         }
     }
 
-    public static string GetModuleProjectPath(string modulePath) => $"{Modules.RootFolder}/{nameof(AudioModule)}/Resources/{modulePath}";
+    public static string GetModuleProjectPath(string modulePath) => $"{Modules.RootFolder}{nameof(AudioModule)}/Resources/{modulePath}";
 
     public static string GetModuleFilepath(string modulePath, string? extension = null)
     {

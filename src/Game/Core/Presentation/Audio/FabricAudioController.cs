@@ -21,10 +21,11 @@ public sealed partial class FabricAudioController : IAudioController
     private readonly bool _sfxEnabled = true;
     private readonly Dictionary<string, Tween> _queuedDelayedStopEvents = [];
     private List<string> _eventsAtPause = [];
+    private Dictionary<string, string>? _mapping;
 
     public string MappingFilename => AudioEventMappingsFilename;
 
-    public IReadOnlyDictionary<string, string> Mapping => field ??= LoadMapping();
+    public IReadOnlyDictionary<string, string> Mapping => _mapping ??= LoadMapping();
 
     private static AudioMixer Mixer => AudioMixer.Current;
 

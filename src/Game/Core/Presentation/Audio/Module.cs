@@ -6,5 +6,5 @@ public abstract class Module;
 /// <summary>Where the code modules keep their authoring files.</summary>
 public static class Modules
 {
-    public const string RootFolder = "TRVK/UnsortedScripts/Modules";
+    public const string RootFolder = "TRVK/UnsortedScripts/Modules/";
 }

@@ -5,7 +5,7 @@ namespace Vantoro.Fennick;
 /// <summary>Scrubs through a table of keyframes, one line of "PARAM_NAME=0,0.5,1" for each parameter.</summary>
 public sealed class Live2DExpressionProgress : AbstractLive2DProgress
 {
-    public sealed record MotionKeyframeData(string ParamName, List<float> FrameData);
+    public sealed record MotionKeyframeData(string paramName, List<float> frameData);
 
     [Authored] private int _startFrame;
     [Authored] private int _maxFrame;
@@ -27,7 +27,7 @@ public sealed class Live2DExpressionProgress : AbstractLive2DProgress
                 Log.Warning(TRVKCategory.Editor, $"Invalid line {line} when parsing motion {text}");
         }
 
-        var longest = table.Count == 0 ? 0 : table.Max(row => row.FrameData.Count);
+        var longest = table.Count == 0 ? 0 : table.Max(row => row.frameData.Count);
         foreach (var (_, frames) in table)
             frames.AddRange(Enumerable.Repeat(frames[^1], longest - frames.Count));
         return table;

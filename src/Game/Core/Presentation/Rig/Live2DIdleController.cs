@@ -5,6 +5,7 @@ public sealed class Live2DIdleController : ManagedBehaviour
 {
     [Authored] private bool isPlayeableCharacter;
     private AwayState _currentAwayState;
+    private MotionPlayer? _motionController;
 
     public RigMotion? IdleAnimationToPlay
     {
@@ -12,7 +13,7 @@ public sealed class Live2DIdleController : ManagedBehaviour
         private set;
     }
 
-    private MotionPlayer MotionController => field ??= SceneObject.GetOrAdd<MotionPlayer>();
+    private MotionPlayer MotionController => _motionController ??= SceneObject.GetOrAdd<MotionPlayer>();
 
     /// <summary>A side character follows nothing.</summary>
     private (string Property, Action<GameProperty> Hook)[] Followed => field ??= isPlayeableCharacter

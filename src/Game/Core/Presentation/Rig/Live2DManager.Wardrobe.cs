@@ -16,6 +16,7 @@ public sealed partial class Live2DManager
 
     private readonly List<IEquippableItem> _equippedItems = [];
     private readonly List<string> _hairParametersToReset = [Live2DParameterKeys.PARAM_HAIR_STYLE_2];
+    private readonly List<Sprite> _newClothingTextures = [];
     private List<Sprite> _loadedClothingTextures = [];
     private ClothingItem? _currentClothing;
     private HairStyleItem? _currentHairstyleItem;
@@ -141,17 +142,23 @@ public sealed partial class Live2DManager
     {
         if (_currentClothing is not { } clothing)
             return;
-        var sprites = Array.ConvertAll(
-            ClothingParts, part => LoadTextureAndUpdateDrawableFromGameItemAndCategory(clothing, part.Category, part.Slot));
-        _wearsSkirt = sprites[^1] is not null;
+        _newClothingTextures.Clear();
+        _wearsSkirt = false;
+        foreach (var (category, slot) in ClothingParts)
+        {
+            if (LoadTextureAndUpdateDrawableFromGameItemAndCategory(clothing, category, slot) is not { } sprite)
+                continue;
+            _newClothingTextures.Add(sprite);
+            _wearsSkirt |= slot == EquippableSlot.Skirt;
+        }
         if (_wearsSkirt && !_clothesInitialized)
             GameManager.Instance.StartRoutine(AddSkirtOverrideValueAfterDelay());
         else
             ApplySkirt();
 
-        foreach (var unused in _loadedClothingTextures.Except(sprites))
+        foreach (var unused in _loadedClothingTextures.Except(_newClothingTextures))
             SimpleResourceHandler.MarkAssetForUnload(unused, SceneObject);
-        _loadedClothingTextures = [.. sprites.OfType<Sprite>()];
+        _loadedClothingTextures = [.. _newClothingTextures];
     }
 
     private IEnumerator AddSkirtOverrideValueAfterDelay()

@@ -5,34 +5,37 @@ public class Live2DPanel : AbstractNamedSpritePanel
 {
     [Authored] private string _multiScenePanelName = "";
     [Authored] private SceneObject? _multiScenePanel;
-    [Authored] private AwayState _matchWithAwayState;
 
     /// <summary>The spot takes the child whatever they are doing.</summary>
     [Authored] public bool IgnoreChildAwayState { get; set; }
     [Authored] public SceneEvent AttachedEvent { get; private set; } = new();
     [Authored] public SceneEvent DettachedEvent { get; private set; } = new();
+    [Authored] private AwayState _matchWithAwayState;
+    [Authored] private CharacterPose _characterPose;
+    [Authored] private bool _showBody = true;
+    [Authored] private bool _disableLive2D;
+    [Authored] private bool _antialiasingEnabled = true;
+    [Authored("childLive2DRectAsFirstSibling")] private bool _childAsFirstSibling;
+    [Authored] private float _horizontalOffset;
+    [Authored] private float _verticalOffset;
+    private ShowState? _showState;
 
     /// <summary>The away state that this spot is for.</summary>
-    public AwayState MatchWithAwayState
-    {
-        get => _matchWithAwayState;
-        set => _matchWithAwayState = value;
-    }
-
-    [Authored] public CharacterPose CharacterPose { get; set; }
+    public AwayState MatchWithAwayState { get => _matchWithAwayState; set => _matchWithAwayState = value; }
+    public CharacterPose CharacterPose { get => _characterPose; set => _characterPose = value; }
 
     /// <summary>False shows only the head, as under a blanket.</summary>
-    [Authored] public bool ShowBody { get; set; } = true;
-    [Authored] public bool DisableLive2D { get; set; }
-    [Authored] public bool AntialiasingEnabled { get; set; } = true;
-    [Authored("childAsFirstSibling")] public bool ChildLive2DRectAsFirstSibling { get; set; }
+    public bool ShowBody { get => _showBody; set => _showBody = value; }
+    public bool DisableLive2D { get => _disableLive2D; set => _disableLive2D = value; }
+    public bool AntialiasingEnabled { get => _antialiasingEnabled; set => _antialiasingEnabled = value; }
+    public bool ChildLive2DRectAsFirstSibling { get => _childAsFirstSibling; set => _childAsFirstSibling = value; }
 
     /// <summary>The place that this spot belongs to.</summary>
     [Authored] public string SceneName { get; set; } = "";
-    [Authored] public float HorizontalOffset { get; set; }
-    [Authored] public float VerticalOffset { get; set; }
+    public float HorizontalOffset { get => _horizontalOffset; set => _horizontalOffset = value; }
+    public float VerticalOffset { get => _verticalOffset; set => _verticalOffset = value; }
 
-    public ShowState? ShowState => field ??= Get<ShowState>();
+    public ShowState? ShowState => _showState ??= Get<ShowState>();
     public string MultiScenePanelName => _multiScenePanelName;
     public bool IsChildOfMultiScenePanel => MultiScenePanel is not null;
 

@@ -19,7 +19,9 @@ public sealed partial class Live2DRepositioner : AbstractPanel, IChangedScreen
     private bool _isFindingPanel;
     private Routine? _pendingSearch;
 
-    public Live2DPanel? CurrentLive2DPanel { get; private set; }
+    private Live2DPanel? _currentLive2DPanel;
+
+    public Live2DPanel? CurrentLive2DPanel => _currentLive2DPanel;
 
     private static string CurrentSceneName => GlobalProperties.Get("Place", "");
     private static AwayState ChildAwayState => GlobalProperties.Get("ChildAwayState", AwayState.Available);
@@ -66,7 +68,7 @@ public sealed partial class Live2DRepositioner : AbstractPanel, IChangedScreen
     {
         ReparentLive2DToPanel(_fallbackLive2DPanel);
         Detach(CurrentLive2DPanel);
-        CurrentLive2DPanel = _fallbackLive2DPanel;
+        _currentLive2DPanel = _fallbackLive2DPanel;
         UpdateLive2DPose(_fallbackLive2DPanel);
     }
 
@@ -168,7 +170,7 @@ public sealed partial class Live2DRepositioner : AbstractPanel, IChangedScreen
     private void SwitchTo(Live2DPanel panel)
     {
         var old = CurrentLive2DPanel.OrNull();
-        CurrentLive2DPanel = panel;
+        _currentLive2DPanel = panel;
         Detach(old);
         CanvasGroup?.Alpha = panel.DisableLive2D ? 0 : 1;
         Live2DManager.Instance.SetAntialiasingEnabled(panel.AntialiasingEnabled);

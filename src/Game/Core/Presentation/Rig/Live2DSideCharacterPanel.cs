@@ -17,7 +17,9 @@ public sealed class Live2DSideCharacterPanel : ManagedBehaviour, INamed
     /// <summary>Side characters are drawn a seventh of life size, so this default shows them as large as the child.</summary>
     [Authored] public Vector3 Scale { get; private set; } = new(7);
 
-    public Live2DModel? ActiveLive2DModel { get; set; }
+    private Live2DModel? _activeLive2DModel;
+
+    public Live2DModel? ActiveLive2DModel { get => _activeLive2DModel; set => _activeLive2DModel = value; }
 
     protected override void OnRegister()
     {
@@ -30,6 +32,6 @@ public sealed class Live2DSideCharacterPanel : ManagedBehaviour, INamed
     protected override void OnDisable()
     {
         if (Live2DManager.HasInstance && !App.IsQuitting)
-            ActiveLive2DModel.OrNull()?.HideCharacter();
+            _activeLive2DModel.OrNull()?.HideCharacter();
     }
 }

@@ -4,6 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class PlayMotion : Component
 {
     [Authored, Live2DMotion] private List<string> motionsToPlay = [];
+    private MotionPlayer? _motionController;
 
     [Authored] public int MotionIndexToPlay { get; set; }
 
@@ -25,7 +26,7 @@ public sealed class PlayMotion : Component
         if (motionsToPlay.ElementAtOrDefault(MotionIndexToPlay) is { } name
             && Get<Live2DModel>()?.MotionData?.GetMotionDictionary().GetValueOrDefault(name) is { } clip)
         {
-            Get<MotionPlayer>()?.Play(clip, MotionPriority.Force);
+            (_motionController ??= Get<MotionPlayer>())?.Play(clip, MotionPriority.Force);
         }
     }
 }

@@ -3,18 +3,17 @@ namespace Vantoro.Fennick;
 /// <summary>A tween that moves and scales one object.</summary>
 public abstract class AbstractMoveTween : AbstractTween
 {
+    [Authored, AudioEvent] private string _audioEventOnStart = AudioEventKeys.SFX_GUI_Item_Move_To_Inventory;
     private Placement? _start;
 
     /// <summary>The object that moves.</summary>
     [Authored("bakeTarget", "garbageTarget", "movingObject")] public Transform? Target { get; set; }
 
-    [Authored, AudioEvent] protected string AudioEventOnStart { get; private set; } = AudioEventKeys.SFX_GUI_Item_Move_To_Inventory;
-
     protected override void StoreTweenObjectValues() => _start = Target.IsAlive() ? new(Target) : null;
 
     protected override void ResetTweenObjectValues() => _start?.Restore();
 
-    protected void PlayStartSound() => AudioManager.Controller.PlayAudioEvent(AudioEventOnStart);
+    protected void PlayStartSound() => AudioManager.Controller.PlayAudioEvent(_audioEventOnStart);
 
     /// <summary>Flies to a point where the player can see the object, then shrinks into another.</summary>
     protected static Sequence ShowThenStow(Transform item, Vector3 shownScale, Vector3 middle, Vector3 end, float stepSeconds) => new Sequence()

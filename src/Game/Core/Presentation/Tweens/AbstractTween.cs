@@ -6,7 +6,7 @@ public abstract class AbstractTween : ManagedBehaviour
     public virtual bool IsCompleted { get; set; }
 
     /// <summary>The timeline that is running, if any.</summary>
-    protected Tween? FullSequence { get; set; }
+    protected Tween? _fullSequence;
 
     public virtual void RunTween(Action? tweenFinishedCallback) => IsCompleted = false;
 
@@ -18,8 +18,8 @@ public abstract class AbstractTween : ManagedBehaviour
 
     public virtual void ForceKill()
     {
-        if (FullSequence is { IsPlaying: true })
-            FullSequence.Kill();
+        if (_fullSequence is { IsPlaying: true })
+            _fullSequence.Kill();
     }
 
     public virtual void ResetTween() { }
@@ -35,9 +35,9 @@ public abstract class AbstractTween : ManagedBehaviour
     protected virtual void ResetTweenObjectValues() { }
 
     /// <summary>However the timeline ends, the stored values are put back and then the caller is told.</summary>
-    protected void RunAndRestore(Tween timeline, Action? finished) => FullSequence = timeline.OnKill(() =>
+    protected void RunAndRestore(Tween timeline, Action? finished) => _fullSequence = timeline.OnKill(() =>
     {
-        FullSequence = null;
+        _fullSequence = null;
         if (this.IsAlive())
             ResetTweenObjectValues();
         finished?.Invoke();

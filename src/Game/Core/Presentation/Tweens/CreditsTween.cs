@@ -25,7 +25,7 @@ public sealed class CreditsTween : AbstractTween
         ScrollTarget.LocalPosition = new(0, TextComponent.PreferredHeight + (SceneObject.RectTransform.Rect.Height / 2), 0);
         (ScrollCanvasGroup.Alpha, PreCreditsCanvasGroup.Alpha) = (1, 0);
         var rollStarts = PreCreditsDelay + 2 * PreCreditsFadeTime + PreCreditsDuration + DelayBeforeCredits;
-        FullSequence = new Sequence()
+        _fullSequence = new Sequence()
             .AppendInterval(PreCreditsDelay).Append(PreCreditsCanvasGroup.TweenFade(1, PreCreditsFadeTime))
             .AppendInterval(PreCreditsDuration).Append(PreCreditsCanvasGroup.TweenFade(0, PreCreditsFadeTime))
             .Insert(rollStarts, ScrollContainer.TweenMove(ScrollTarget.Position, ScrollingDuration).SetEase(Ease.Linear))
@@ -34,13 +34,13 @@ public sealed class CreditsTween : AbstractTween
 
     public override void ResetTween()
     {
-        FullSequence?.Kill();
+        _fullSequence?.Kill();
         StoreTweenObjectValues();
         ResetTweenObjectValues();
     }
 
     // Closing the credits must not start their music a few seconds later.
-    protected override void OnDisable() => FullSequence?.Kill();
+    protected override void OnDisable() => _fullSequence?.Kill();
 
     protected override void StoreTweenObjectValues() => _startPosition ??= ScrollContainer.Position;
 

@@ -9,10 +9,10 @@ public sealed class TweenBoat : AbstractMoveTween
     public override void RunTween(Action? tweenFinishedCallback)
     {
         PrepareTween();
-        FullSequence = (Target ?? Transform).TweenMove(animationTarget.Position, _duration).OnComplete(() =>
+        _fullSequence = (Target ?? Transform).TweenMove(animationTarget.Position, _duration).OnComplete(() =>
         {
             ResetTweenObjectValues();
-            FullSequence = null;
+            _fullSequence = null;
             tweenFinishedCallback?.Invoke();
         });
     }

@@ -8,11 +8,13 @@ public sealed class TweenCollect : AbstractMoveTween
     [Authored] public Transform TARGETPOSITION2 { get; private set; } = null!;
     [Authored] private List<Transform> pathTransforms = [];
 
-    public Vector3[] PathPoints { get; private set; } = [];
+    private Vector3[] pathPoints = [];
 
-    public void InitializePathPoints() => PathPoints = [.. pathTransforms.Select(point => point.Position)];
+    public IReadOnlyList<Vector3> PathPoints => pathPoints;
 
-    public override bool IsRunning() => FullSequence is { IsActive: true };
+    public void InitializePathPoints() => pathPoints = [.. pathTransforms.Select(point => point.Position)];
+
+    public override bool IsRunning() => _fullSequence is { IsActive: true };
 
     public override void RunTween(Action? tweenFinishedCallback)
     {
@@ -20,7 +22,7 @@ public sealed class TweenCollect : AbstractMoveTween
         item.SceneObject.SetActive(true);
         if (IsRunning())
             return;
-        FullSequence = item.TweenMove((isInPosition1 ? TARGETPOSITION2 : TARGETPOSITION1).Position, 1).OnComplete(() =>
+        _fullSequence = item.TweenMove((isInPosition1 ? TARGETPOSITION2 : TARGETPOSITION1).Position, 1).OnComplete(() =>
         {
             isInPosition1 = !isInPosition1;
             item.SceneObject.SetActive(!isInPosition1);

@@ -15,11 +15,11 @@ public sealed class TweenCurveToTarget : AbstractMoveTween
     private float _startAlpha;
     private bool? _wasActive;
 
-    [Authored] public Transform? EndTarget { get; set; }
+    [Authored] private Transform? endTarget;
 
     public override void PrepareTween()
     {
-        _fadingTarget = fadeInTargetBeforeAndAfter ? EndTarget?.Get<CanvasGroup>() : null;
+        _fadingTarget = fadeInTargetBeforeAndAfter ? endTarget?.Get<CanvasGroup>() : null;
         if (!Target.IsAlive())
         {
             Log.Error(TRVKCategory.Tween, $"Unable to prepare TweenCurveToTarget {Name} since Moving Object is null");
@@ -32,10 +32,14 @@ public sealed class TweenCurveToTarget : AbstractMoveTween
 
     public override void RunTween(Action? tweenFinishedCallback)
     {
-        if (Target.OrNull() is not { } item || EndTarget.OrNull() is not { } end)
+        if (Target.OrNull() is not { } item)
         {
-            var missing = Target.IsAlive() ? "End Target" : "Moving Object";
-            GiveUp(LogVerbosity.Error, $"Unable to Run TweenCurveToTarget {Name} since {missing} is null", tweenFinishedCallback);
+            GiveUp(LogVerbosity.Error, $"Unable to Run TweenCurveToTarget {Name} since Moving Object is null", tweenFinishedCallback);
+            return;
+        }
+        if (endTarget.OrNull() is not { } end)
+        {
+            GiveUp(LogVerbosity.Error, $"Unable to Run TweenCurveToTarget {Name} since End Target is null", tweenFinishedCallback);
             return;
         }
 

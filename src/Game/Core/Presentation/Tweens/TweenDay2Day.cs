@@ -25,15 +25,15 @@ public sealed class TweenDay2Day : AbstractTween
     [Authored] public Transform MonthContainer { get; private set; } = null!;
     [Authored] public Transform MonthContainerTarget { get; private set; } = null!;
     private int _dayNum;
+    private DateTime _oldDateTime;
+    private DateTime _newDateTime;
     private Placement[] _start = [];
     private (float Current, float Next) _startFontSizes;
-
-    private DateTime OldDateTime => GameCalendar.DateOfDay(_dayNum - 1);
-    private DateTime NewDateTime => GameCalendar.DateOfDay(_dayNum);
 
     public void InitializeDate(int day)
     {
         _dayNum = day;
+        (_oldDateTime, _newDateTime) = (GameCalendar.DateOfDay(day - 1), GameCalendar.DateOfDay(day));
         Log.Verbose(TRVKCategory.Tween, "Parsed datetime correctly");
         ShowDay(_dayNum - 1);
     }
@@ -54,7 +54,7 @@ public sealed class TweenDay2Day : AbstractTween
             .Join(Slide(NamedDayContainer, NamedDayContainerTarget))
             .Join(Resize(CurrentDay, SmallFontSize))
             .Join(Resize(NextDay, LargeFontSize));
-        if (NewDateTime.Month != OldDateTime.Month)
+        if (_newDateTime.Month != _oldDateTime.Month)
             strip.Join(Slide(MonthContainer, MonthContainerTarget));
         strip.SetEase(easing).TimeScale = 0.5f;
         RunAndRestore(strip, () =>

@@ -5,7 +5,7 @@ public sealed class TweenDuckBobbing : AbstractPunchTween
 {
     [Authored] public SceneEvent OnTweenStarted { get; private set; } = new();
 
-    public bool IsPlaying() => FullSequence is { IsPlaying: true };
+    public bool IsPlaying() => _fullSequence is { IsPlaying: true };
 
     public override void RunTween(Action? tweenFinishedCallback)
     {

@@ -17,7 +17,7 @@ public sealed class TweenReceiveBall : AbstractMoveTween
         }
 
         PlayStartSound();
-        FullSequence = new Sequence().Append(ball.TweenMove(_returnPosition, 2)).Join(ball.TweenScale(new Vector3(1.5f), 2))
+        _fullSequence = new Sequence().Append(ball.TweenMove(_returnPosition, 2)).Join(ball.TweenScale(new Vector3(1.5f), 2))
             .OnComplete(() => tweenFinishedCallback?.Invoke());
     }
 }

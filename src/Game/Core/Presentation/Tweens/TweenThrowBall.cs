@@ -28,7 +28,7 @@ public sealed class TweenThrowBall : AbstractMoveTween
 
         ball.LocalScale = new(1.5f);
         PlayStartSound();
-        FullSequence = new Sequence().Append(ball.TweenMove(_targetPosition, 1)).Join(ball.TweenScale(new Vector3(0.3f), 1)).OnComplete(() =>
+        _fullSequence = new Sequence().Append(ball.TweenMove(_targetPosition, 1)).Join(ball.TweenScale(new Vector3(0.3f), 1)).OnComplete(() =>
         {
             gallery.CheckHit(_targetPosition);
             tweenFinishedCallback?.Invoke();

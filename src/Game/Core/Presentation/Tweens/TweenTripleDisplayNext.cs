@@ -28,8 +28,8 @@ public sealed class TweenTripleDisplayNext : AbstractTweenTripleDisplay
 
     public override void ResetTween()
     {
-        if (FullSequence is { IsPlaying: true })
-            FullSequence.Complete();
+        if (_fullSequence is { IsPlaying: true })
+            _fullSequence.Complete();
     }
 
     public override void RunTween(Action? tweenFinishedCallback)

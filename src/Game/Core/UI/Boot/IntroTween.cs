@@ -23,11 +23,11 @@ public sealed class IntroTween : AbstractTween
             sequence.Join(imageFadeSettings.Apply(image.TweenFade(1f, imageFadeSettings.Duration)));
         }
 
-        FullSequence = sequence.AppendInterval(LastImageAdditionalDelay).SetTarget(this).OnComplete(() => onFinished?.Invoke());
+        _fullSequence = sequence.AppendInterval(LastImageAdditionalDelay).SetTarget(this).OnComplete(() => onFinished?.Invoke());
     }
 
     /// <summary>Runs through what is left of the picture on show; the next one comes at its own pace.</summary>
-    public void Hurry() => FullSequence?.TimeScale = HurriedSpeed;
+    public void Hurry() => _fullSequence?.TimeScale = HurriedSpeed;
 
     // A new game waits for the last picture, so the intro can be hurried but never cut off.
     public override void ForceKill() { }
