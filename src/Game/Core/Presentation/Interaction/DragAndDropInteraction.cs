@@ -16,6 +16,11 @@ public sealed class DragAndDropInteraction : EditableScriptableObject<DragAndDro
     private SceneObject? _targetObject;
     private List<DraggableInteraction> _draggableObjects = [];
     private DraggableInteraction? _currentDraggable;
+    private Collider? _currentDraggableCollider2D;
+    private Vector2 _lastTouchPosition;
+    private RectTransform? _targetRectTransform;
+    private Collider? _targetObjectCollider2D;
+    private List<Collider> _dragObjectCollider2D = [];
     private Transform? _draggingParent;
     private InteractionMode _interactionMode;
     private Routine? _drag;
@@ -50,7 +55,16 @@ public sealed class DragAndDropInteraction : EditableScriptableObject<DragAndDro
             return;
         (_draggableObjects, _targetObject, _owner, _draggingParent) = (draggables, target, owner, draggableParentObject);
         _interactionMode = target.GetInParent<Canvas>(includeInactive: true) is null ? InteractionMode.Sprite : InteractionMode.UI;
-        Initialised = _interactionMode == InteractionMode.UI || (target.Get<Collider>() is not null && draggables.TrueForAll(CanTouch));
+        if (_interactionMode == InteractionMode.UI)
+        {
+            (_targetRectTransform, Initialised) = (target.RectTransform, true);
+        }
+        else
+        {
+            _targetObjectCollider2D = target.Get<Collider>();
+            _dragObjectCollider2D = [.. draggables.Select(TouchingCollider).OfType<Collider>()];
+            Initialised = _targetObjectCollider2D is not null && _dragObjectCollider2D.Count == draggables.Count;
+        }
         if (!Initialised)
         {
             Log.Error(TRVKCategory.Game, $"DragAndDropInteraction {Name} was not properly initialized");
@@ -73,7 +87,9 @@ public sealed class DragAndDropInteraction : EditableScriptableObject<DragAndDro
             draggable.OnDragEnd.Remove(OnDragEnd);
         }
 
-        (_owner, _targetObject, _currentDraggable, _interactionMode) = (null, null, null, InteractionMode.None);
+        (_owner, _targetObject, _currentDraggable, _currentDraggableCollider2D, _interactionMode) =
+            (null, null, null, null, InteractionMode.None);
+        (_targetRectTransform, _targetObjectCollider2D, _dragObjectCollider2D) = (null, null, []);
         (OnSuccess, OnFailure) = (new(), new());
         Initialised = false;
     }
@@ -118,7 +134,7 @@ public sealed class DragAndDropInteraction : EditableScriptableObject<DragAndDro
     {
         if (loggingEnabled)
             Log.Temporary("DragAndDrop", $"Drag begin for interactable {draggable.Name}");
-        _currentDraggable = draggable;
+        (_currentDraggable, _currentDraggableCollider2D) = (draggable, draggable.Get<Collider>());
         if (_draggingParent is not null)
             draggable.Transform.SetParent(_draggingParent);
         if (OverrideScaleOnDrag)
@@ -138,13 +154,17 @@ public sealed class DragAndDropInteraction : EditableScriptableObject<DragAndDro
 
     private IEnumerator FollowPointer()
     {
+        _lastTouchPosition = Vector2.Zero;
         while (true)
         {
             if (_currentDraggable.OrNull() is { } draggable)
             {
                 draggable.Transform.Position = InteractionPosition;
                 if (!Input.PointerHeld)
+                {
+                    _lastTouchPosition = Input.PointerPosition;
                     Drop(draggable);
+                }
             }
 
             yield return null;
@@ -153,8 +173,9 @@ public sealed class DragAndDropInteraction : EditableScriptableObject<DragAndDro
 
     private void Drop(DraggableInteraction draggable)
     {
-        _currentDraggable = null;
-        if (IsOverTarget(draggable))
+        bool isOverTarget = IsOverTarget();
+        (_currentDraggable, _currentDraggableCollider2D) = (null, null);
+        if (isOverTarget)
         {
             SimulateSuccessfulDrop(draggable, true);
             return;
@@ -167,10 +188,13 @@ public sealed class DragAndDropInteraction : EditableScriptableObject<DragAndDro
         OnFailure.Invoke(draggable);
     }
 
-    private bool IsOverTarget(DraggableInteraction draggable) => _interactionMode == InteractionMode.UI
-        ? _targetObject?.RectTransform.ContainsScreenPoint(Input.PointerPosition) == true
-        : _targetObject?.Get<Collider>() is { } target && draggable.Get<Collider>()?.IsTouching(target) == true;
+    private bool IsOverTarget() => _interactionMode == InteractionMode.UI
+        ? _targetRectTransform?.ContainsScreenPoint(_lastTouchPosition) == true
+        : _targetObjectCollider2D is { } target && _currentDraggableCollider2D?.IsTouching(target) == true;
 
-    private static bool CanTouch(DraggableInteraction draggable) =>
-        draggable.Get<Collider>() is { IsTrigger: true } && draggable.GetInParent<RigidBody>(includeInactive: true) is not null;
+    /// <summary>A draggable's collider, when it is a trigger that its body moves.</summary>
+    private static Collider? TouchingCollider(DraggableInteraction draggable) =>
+        draggable.Get<Collider>() is { IsTrigger: true } collider && draggable.GetInParent<RigidBody>(includeInactive: true) is not null
+            ? collider
+            : null;
 }

@@ -6,6 +6,7 @@ public sealed class Cloud : Component
     [Authored] private float floatStrength = 0.5f;
     [Authored] private float floatDistance = 0.5f;
     [Authored] private float moveSpeed = 2;
+    private float maxDistance = float.PositiveInfinity;
     private MovingClouds? movingClouds;
     private Vector3 startPosition;
 
@@ -16,13 +17,15 @@ public sealed class Cloud : Component
         startPosition = (movingClouds?.SpawnPoints.FirstOrDefault() ?? Transform).Position;
         if (movingClouds?.CloudTexture is { } texture)
             Get<SpriteRenderer>()?.Sprite = texture;
+        if (movingClouds is not null)
+            maxDistance = movingClouds.CloudMaxDistance;
     }
 
     protected override void Update()
     {
         var position = Transform.Position;
         Transform.Position = new(position.X - moveSpeed * Time.Delta, startPosition.Y + MathF.Sin(Time.Elapsed) * floatDistance, position.Z);
-        if (movingClouds is not null && Vector3.Distance(Transform.Position, startPosition) > movingClouds.CloudMaxDistance)
+        if (movingClouds is not null && Vector3.Distance(Transform.Position, startPosition) > maxDistance)
         {
             movingClouds.CloudNumber--;
             SceneObject.Destroy();

@@ -7,32 +7,37 @@ public sealed class MovingClouds : Component
 
     [Authored] private SceneObject cloudPrefab = null!;
 
-    [Authored] public float CloudMaxDistance { get; private set; } = 100;
-    [Authored] public Transform[] SpawnPoints { get; private set; } = [];
-    [Authored] public Sprite? CloudTexture { get; private set; }
+    [Authored] private float cloudMaxDistance = 100;
+    [Authored] private Transform[] spawnPoints = [];
+    [Authored] private Sprite? cloudTexture;
+    private int cloudNumber;
+
+    public float CloudMaxDistance => cloudMaxDistance;
+    public IReadOnlyList<Transform> SpawnPoints => spawnPoints;
+    public Sprite? CloudTexture => cloudTexture;
 
     /// <summary>Clouds alive or asked for.</summary>
-    public int CloudNumber { get; set; }
+    public int CloudNumber { get => cloudNumber; set => cloudNumber = value; }
 
     // The first cloud is already in the sky when the player arrives.
     protected override void Start() => Spawn(Transform.Position);
 
     protected override void Update()
     {
-        if (CloudNumber < CloudCount)
+        if (cloudNumber < CloudCount)
             Spawn(null);
     }
 
     private void Spawn(Vector3? position)
     {
-        var number = CloudNumber++;
-        if (SpawnPoints.Length == 0)
+        var number = cloudNumber++;
+        if (spawnPoints.Length == 0)
         {
             EngineLog.Info("No spawn points available.");
             return;
         }
 
-        var point = SpawnPoints[Rng.Range(0, SpawnPoints.Length)];
+        var point = spawnPoints[Rng.Range(0, spawnPoints.Length)];
         var cloud = cloudPrefab.Instantiate(point);
         cloud.Name = $"Clouds{number}";
         cloud.Transform.Position = position ?? point.Position;

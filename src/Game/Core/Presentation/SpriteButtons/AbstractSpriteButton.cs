@@ -11,18 +11,23 @@ public enum ButtonType
 public abstract class AbstractSpriteButton : AbstractUIElement, ICommand, IRun
 {
     [Authored] protected AbstractPanel? Panel { get; private set; }
+    private Button? _UIButton;
+    private ButtonType _buttonType;
+
     protected SpriteButton? SpriteButton { get; private set; }
-    protected Button? UIButton { get; private set; }
-    protected ButtonType ButtonType => UIButton is null ? ButtonType.SpriteButton : ButtonType.UIButton;
+    protected Button? UIButton => _UIButton;
+
+    /// <summary>The canvas button wins when the object has both.</summary>
+    protected ButtonType ButtonType => _buttonType;
 
     public virtual void Run() { }
 
     public void SetInteractable(bool interactable)
     {
-        if (UIButton is null)
+        if (_UIButton is null)
             SpriteButton?.SetInteractable(interactable);
         else
-            UIButton.Interactable = interactable;
+            _UIButton.Interactable = interactable;
     }
 
     protected override void OnAwake()
@@ -35,8 +40,10 @@ public abstract class AbstractSpriteButton : AbstractUIElement, ICommand, IRun
 
     private void FindButton()
     {
-        SpriteButton = Get<SpriteButton>();
-        UIButton = Get<Button>();
+        if ((SpriteButton = Get<SpriteButton>()) is not null)
+            _buttonType = ButtonType.SpriteButton;
+        if ((_UIButton = Get<Button>()) is not null)
+            _buttonType = ButtonType.UIButton;
         Panel ??= GetInParent<AbstractPanel>();
     }
 }

@@ -4,6 +4,7 @@ namespace Vantoro.Fennick;
 public class ConditionalSpriteEventTrigger : SpriteEventTrigger
 {
     [Authored] private bool _isInteractable = true;
+    private Material? _material;
 
     [Authored] public List<IReferenceCondition> Conditions { get; private set; } = [];
     [Authored] public SceneEvent OnStartInteractable { get; private set; } = new();
@@ -23,7 +24,8 @@ public class ConditionalSpriteEventTrigger : SpriteEventTrigger
         UpdateVisuals(interactable);
     }
 
-    public virtual void UpdateVisuals(bool interactable) => SpriteButtonOutline.Outline(Get<SpriteRenderer>(), interactable);
+    public virtual void UpdateVisuals(bool interactable) =>
+        SpriteButtonOutline.Outline(_material ??= Get<SpriteRenderer>()?.Material, interactable);
 
     public void CheckConditions() => Poller.Check();
 

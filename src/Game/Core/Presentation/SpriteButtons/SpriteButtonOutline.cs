@@ -5,6 +5,7 @@ public sealed class SpriteButtonOutline : ManagedBehaviour
 {
     [Authored] private List<SpriteRenderer> _outlineRenderers = [];
     private SpriteButton? _spriteButton;
+    private Material? _material;
     private AwayState _previousAwayState;
 
     public void Initialize()
@@ -56,12 +57,14 @@ public sealed class SpriteButtonOutline : ManagedBehaviour
 
     protected override void OnDisable() => Show(false);
 
-    internal static void Outline(SpriteRenderer? renderer, bool shown) => renderer?.Material.SetFloat("_Show_Outline", shown ? 1 : 0);
+    internal static void Outline(SpriteRenderer? renderer, bool shown) => Outline(renderer?.Material, shown);
+
+    internal static void Outline(Material? material, bool shown) => material?.SetFloat("_Show_Outline", shown ? 1 : 0);
 
     private void Show(bool shown)
     {
         Initialize();
-        Outline(_spriteButton?.GetSpriteRenderer(), shown);
+        Outline(_material ??= _spriteButton?.GetSpriteRenderer()?.Material, shown);
         foreach (var renderer in _outlineRenderers)
             Outline(renderer, shown);
     }

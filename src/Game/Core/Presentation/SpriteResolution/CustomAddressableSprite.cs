@@ -1,9 +1,9 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A picture held directly, with an optional second form.</summary>
-public record struct CustomAddressableSprite(Sprite? SpriteReference, bool IsGendered, Sprite? GenderedSpriteReference)
+public record struct CustomAddressableSprite(Sprite? spriteReference, bool IsGendered, Sprite? genderedSpriteReference)
 {
-    public readonly Sprite? GetSprite() => (IsGendered ? GenderedSpriteReference : null) ?? SpriteReference;
+    public readonly Sprite? GetSprite() => (IsGendered ? genderedSpriteReference : null) ?? spriteReference;
 }
 
 /// <summary>A picture for each sprite category.</summary>

@@ -3,10 +3,10 @@ namespace Vantoro.Fennick;
 /// <summary>The address of a picture for each season.</summary>
 public sealed record SeasonAddressableSprite
 {
-    public string? SpringSprite { get; set; }
-    public string? SummerSprite { get; set; }
-    public string? AutumnSprite { get; set; }
-    public string? WinterSprite { get; set; }
+    public string? springSprite { get; set; }
+    public string? summerSprite { get; set; }
+    public string? autumnSprite { get; set; }
+    public string? winterSprite { get; set; }
 
     public string? GetSprite() => For(KnownSeason());
 
@@ -23,10 +23,10 @@ public sealed record SeasonAddressableSprite
 
     private string? For(Season season) => season switch
     {
-        Season.Spring => SpringSprite,
-        Season.Summer => SummerSprite,
-        Season.Autumn => AutumnSprite,
-        Season.Winter => WinterSprite,
+        Season.Spring => springSprite,
+        Season.Summer => summerSprite,
+        Season.Autumn => autumnSprite,
+        Season.Winter => winterSprite,
         _ => null,
     };
 }
@@ -34,16 +34,16 @@ public sealed record SeasonAddressableSprite
 /// <summary>The address of a template for each season.</summary>
 public sealed record SeasonAddressablePrefab
 {
-    public string? SpringPrefab { get; set; }
-    public string? SummerPrefab { get; set; }
-    public string? AutumnPrefab { get; set; }
-    public string? WinterPrefab { get; set; }
+    public string? springPrefab { get; set; }
+    public string? summerPrefab { get; set; }
+    public string? autumnPrefab { get; set; }
+    public string? winterPrefab { get; set; }
 
     public string? GetPrefab() => SeasonAddressableSprite.KnownSeason() switch
     {
-        Season.Spring => SpringPrefab,
-        Season.Autumn => AutumnPrefab,
-        Season.Winter => WinterPrefab,
-        _ => SummerPrefab,
+        Season.Spring => springPrefab,
+        Season.Autumn => autumnPrefab,
+        Season.Winter => winterPrefab,
+        _ => summerPrefab,
     };
 }
