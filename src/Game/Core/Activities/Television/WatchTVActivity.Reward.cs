@@ -65,16 +65,18 @@ public sealed partial class WatchTVActivity
         _glowImage?.SetActive(false);
         if (_currentImageObject?.Transform is not { } picture)
         {
-            FinalizeFlight();
+            Finalize();
             return;
         }
 
         ScaleSettingsTween2.Apply(picture.TweenScale(Vector3.One * 0.3f, ScaleSettingsTween2.Duration));
-        picture.TweenMove(At(_finalTransform), 1).OnComplete(FinalizeFlight);
+        picture.TweenMove(At(_finalTransform), 1).OnComplete(Finalize);
     }
 
-    /// <summary>The picture has reached its wallet.</summary>
-    public void FinalizeFlight()
+    /// <summary>The picture has reached its wallet. An ordinary method that ends the flight; the class has no finaliser.</summary>
+#pragma warning disable CS0465
+    public void Finalize()
+#pragma warning restore CS0465
     {
         _currentImageObject?.SetActive(false);
         Delay(0.5f, FinalizeTween);
