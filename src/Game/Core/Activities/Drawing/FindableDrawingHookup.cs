@@ -4,9 +4,12 @@ namespace Vantoro.Fennick;
 public sealed class FindableDrawingHookup : ManagedBehaviour
 {
     private FindableDrawingItem? _findableDrawing;
+    private Image? _image;
     private bool _isBlockingActivities;
 
     [Authored] public SceneEvent PostDialoguEvent { get; private set; } = new();
+
+    private Image? Picture => _image ??= Get<Image>();
 
     public void OnGameItemUpdated(GameItem? gameItem)
     {
@@ -14,7 +17,7 @@ public sealed class FindableDrawingHookup : ManagedBehaviour
         if (_findableDrawing is null)
             Log.Error(TRVKCategory.GameItem, $"Unable to convert {gameItem?.Name} of type {gameItem?.ItemType} to drawingItem", this);
         else
-            Get<Image>()?.ShowAddress(_findableDrawing.GetUpCloseImageResource());
+            Picture?.ShowAddress(_findableDrawing.GetUpCloseImageResource());
     }
 
     public void DisableNavigationWhileShowing() => GameManager.SetIsFindableDrawingBeingShown(_isBlockingActivities = true);
@@ -53,7 +56,7 @@ public sealed class FindableDrawingHookup : ManagedBehaviour
     {
         if (_isBlockingActivities)
             ReenableNavigation();
-        if (Get<Image>() is { } image)
+        if (Picture is { } image)
             SimpleResourceHandler.MarkSpriteForImageToUnload(image);
         base.OnDestroy();
     }

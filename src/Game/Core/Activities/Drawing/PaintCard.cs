@@ -16,7 +16,7 @@ public sealed class PaintCard : ManagedBehaviour
     [Authored] private GameObjectCommand? _gameObjectCommand;
     [Authored] private RectTransform? targetTransform;
     [Authored] private Camera? thisCamera;
-    [Authored] private Rect _textureRect = new(0, 0, 1, 1);
+    [Authored] private Rect textureRect = new(0, 0, 1, 1);
     [Authored] private string _onScratchAudio = "";
     private Material? _eraser;
     private Material? _progressDisplay;
@@ -242,7 +242,7 @@ public sealed class PaintCard : ManagedBehaviour
             return;
 
         var size = BrushMultiplier * brush.Size / imageSize;
-        renderTexture!.DrawQuad(brush, new Rect(point.X - size.X, point.Y - size.Y, 2 * size.X, 2 * size.Y), _textureRect, Color.White);
+        renderTexture!.DrawQuad(brush, new Rect(point.X - size.X, point.Y - size.Y, 2 * size.X, 2 * size.Y), textureRect, Color.White);
     }
 
     private void SetProgress(float progress)

@@ -15,6 +15,8 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
     [Authored] private SceneObject? _mouthOpenerObject;
     [Authored] private AudioCommand? _audioSFXEating;
     private FoodItem? _foodItem;
+    private string _pickUpSound = "";
+    private string _putDownSound = "";
     private bool _hasStartedActivity;
     private Vector3 _initialDraggablePosition;
     private int _activityCount;
@@ -83,8 +85,7 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
 
     public override void UpdateGameItem(GameItem? item)
     {
-        _foodItem = item as FoodItem;
-        if (_foodItem is null)
+        if (!TakeFood(item as FoodItem))
         {
             Log.Error(TRVKCategory.Inventory, $"ActivityEat received item {item?.Name} to consume, but it's not FoodItem", this);
             return;
@@ -115,9 +116,9 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
             TryGetItemFromMiddleItemDisplay();
     }
 
-    public void PlayPickUpSound() => Sfx.Play(_foodItem?.PickupSFX);
+    public void PlayPickUpSound() => Sfx.Play(_pickUpSound);
 
-    public void PlayPutDownSound() => Sfx.Play(_foodItem?.PutDownSFX);
+    public void PlayPutDownSound() => Sfx.Play(_putDownSound);
 
     public void EatItem()
     {
@@ -170,7 +171,14 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
         return true;
     }
 
-    private bool TryGetItemFromMiddleItemDisplay() => (_foodItem = Carousel.MiddleItem.GameItem as FoodItem) is not null;
+    private bool TryGetItemFromMiddleItemDisplay() => TakeFood(Carousel.MiddleItem.GameItem as FoodItem);
+
+    /// <summary>Puts this food on the plate, with its sounds; false when there is none.</summary>
+    private bool TakeFood(FoodItem? food)
+    {
+        (_foodItem, _pickUpSound, _putDownSound) = (food, food?.PickupSFX ?? "", food?.PutDownSFX ?? "");
+        return food is not null;
+    }
 
     private bool TryStartPortion()
     {

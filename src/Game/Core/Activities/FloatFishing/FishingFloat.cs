@@ -6,6 +6,7 @@ public sealed class FishingFloat
     private float _catchFishPercentage = 0.5f;
     private float _nextDelay;
     private float _deltaTime;
+    private bool _isActive;
 
     [Authored] private TweenCommand _tweenCommand = null!;
     [Authored] private TweenDuckBobbing _DuppTweener = null!;
@@ -21,7 +22,7 @@ public sealed class FishingFloat
     [Authored] public string OnCaughtBootAudio { get; set; } = "";
     [Authored] public SceneEvent OnFailedFishing { get; set; } = new();
 
-    public bool IsActive { get; set; }
+    public bool IsActive { get => _isActive; set => _isActive = value; }
 
     public bool IsDown => _DuppTweener.IsPlaying();
 

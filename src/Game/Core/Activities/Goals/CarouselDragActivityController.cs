@@ -3,7 +3,9 @@ namespace Vantoro.Fennick;
 /// <summary>A drag-and-drop activity that begins when the middle item of a carousel is picked up.</summary>
 public abstract class CarouselDragActivityController : DragAndDropActivityController
 {
-    [Authored("inventoryDisplay")] protected ItemTripleInventoryDisplay Carousel { get; private set; } = null!;
+    [Authored] private ItemTripleInventoryDisplay _inventoryDisplay = null!;
+
+    protected ItemTripleInventoryDisplay Carousel => _inventoryDisplay;
 
     public override void OnDragStart() => StartActivity();
 

@@ -7,8 +7,9 @@ public class DragAndDropActivityController : GoalActivityController
     public const string DragAndDropGoal = "DragAndDropGoalCommand";
 
     [Authored] private SceneObject _hoverObject = null!;
+    [Authored] private SceneObject? _dragObject;
 
-    [Authored] protected SceneObject? DragObject { get; set; }
+    protected SceneObject? DragObject { get => _dragObject; set => _dragObject = value; }
 
     public override void StartActivity()
     {

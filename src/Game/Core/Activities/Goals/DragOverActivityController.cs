@@ -6,11 +6,11 @@ public class DragOverActivityController : ToolActivityController
     [Authored] private SceneObject _hoverObject = null!;
     [Authored] private Sprite? _idleSprite;
     [Authored] private Sprite? _draggingSprite;
-    private bool _hasEntered;
+    private bool hasEntered;
 
     protected override void PickToolUp()
     {
-        _hasEntered = false;
+        hasEntered = false;
         ShowTool(_draggingSprite);
         base.PickToolUp();
     }
@@ -23,9 +23,9 @@ public class DragOverActivityController : ToolActivityController
 
     protected override bool Tick()
     {
-        var wasOnTarget = _hasEntered;
-        _hasEntered = AreTouching<Collider>(DragObject, _hoverObject);
-        if (_hasEntered)
+        var wasOnTarget = hasEntered;
+        hasEntered = AreTouching<Collider>(DragObject, _hoverObject);
+        if (hasEntered)
             return true;
 
         if (wasOnTarget)

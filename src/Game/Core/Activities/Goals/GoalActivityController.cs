@@ -8,6 +8,8 @@ public abstract class GoalActivityController : ActivityController
     [Authored] private List<CommandBehaviour> _failedProcCommand = [];
     [Authored] private List<string> _successRestriction = [];
     [Authored] private List<string> _failureRestriction = [];
+    [Authored] private string _goalName = "";
+    private bool _wasActivityStarted;
     private Routine? _startedActivity;
 
     [Authored] public bool StopActivityOnSuccess { get; set; } = true;
@@ -18,10 +20,10 @@ public abstract class GoalActivityController : ActivityController
     public IEnumerable<CommandBehaviour> FailedProcCommands => _failedProcCommand;
     public IEnumerable<string> SuccessRestrictions => _successRestriction;
 
-    [Authored] protected string GoalName { get; set; } = "";
+    protected string GoalName { get => _goalName; set => _goalName = value; }
 
     /// <summary>The gesture has counted at least once, so ending the activity costs its time.</summary>
-    protected bool WasActivityStarted { get; set; }
+    protected bool WasActivityStarted { get => _wasActivityStarted; set => _wasActivityStarted = value; }
 
     protected List<SceneObject> SelfAndChildren => SceneObject.GetSelfAndChildren(false, false);
 

@@ -8,9 +8,10 @@ public abstract class ToolActivityController : GoalActivityController
     [Authored] private bool overrideSortingLayer;
     [Authored] private string draggingSortingLayer = "Foreground";
     private string? originalSortingLayer;
+    [Authored] private SceneObject _dragObject = null!;
     private Vector3? _restPosition;
 
-    [Authored] protected SceneObject DragObject { get; private set; } = null!;
+    protected SceneObject DragObject => _dragObject;
 
     protected SpriteRenderer? ToolRenderer => DragObject.Get<SpriteRenderer>();
 

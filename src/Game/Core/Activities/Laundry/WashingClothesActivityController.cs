@@ -23,7 +23,7 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
 
     /// <summary>The room's signs, which would float over the close-up.</summary>
     [Authored] private SceneObject? _roomSigns;
-    private bool _isCarryingLoad;
+    private bool _hasStartedActivity;
     private Vector3 _initialDraggablePosition;
     private int _numClothesPutIn;
     private SpriteRenderer? _dragObjectRenderer;
@@ -97,8 +97,8 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
     {
         Cancel();
         Sfx.Play(_putDownSound);
-        var hasLanded = _isCarryingLoad && WasActivityStarted;
-        _isCarryingLoad = false;
+        var hasLanded = _hasStartedActivity && WasActivityStarted;
+        _hasStartedActivity = false;
         if (hasLanded && OnClothingDropped())
             return;
 
@@ -114,15 +114,15 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
 
     public void GoalFailed(string goalName) => TryReturnLoad(goalName);
 
-    public void StartWashingActivity() => _isCarryingLoad = true;
+    public void StartWashingActivity() => _hasStartedActivity = true;
 
     /// <summary>Gives back the activity of a load that is being carried, free of charge.</summary>
     public void FailEatingActivity()
     {
-        if (!_isCarryingLoad)
+        if (!_hasStartedActivity)
             return;
 
-        _isCarryingLoad = false;
+        _hasStartedActivity = false;
         CancelActivity();
     }
 
@@ -139,7 +139,7 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
         if (gameItem?.GetSpritesListFromCategory(SpriteCategory) is not { Count: > 0 } fills)
             return null;
 
-        var taken = _numClothesPutIn + (_isCarryingLoad ? 1 : 0);
+        var taken = _numClothesPutIn + (_hasStartedActivity ? 1 : 0);
         return this.LoadSprite(fills[Math.Max(0, fills.Count - 1 - taken)].PrimarySprite);
     }
 

@@ -3,9 +3,10 @@ namespace Vantoro.Fennick;
 /// <summary>A scene command that starts an activity record made in code.</summary>
 public abstract class AbstractActivityHandler : AbstractCommandHandler
 {
-    [Authored] private string _activityType = "";
+    [Authored] private string activityType = "";
+    private StartableActivity? _activity;
 
-    protected StartableActivity? Activity { get; set; }
+    protected StartableActivity? Activity { get => _activity; set => _activity = value; }
 
     public abstract bool CheckComponents();
 
@@ -16,7 +17,7 @@ public abstract class AbstractActivityHandler : AbstractCommandHandler
         if (Activity is null)
             return;
 
-        Activity.Name = _activityType;
+        Activity.Name = activityType;
         ActivityService.Instance.StartActivity(Activity);
     }
 

@@ -28,12 +28,13 @@ public abstract class BaseSpot : ManagedBehaviour, INamed
     [Authored] private ItemDisplay? _decorationItemDisplay;
     [Authored] private SpriteRenderer? _decorationImage;
     [Authored] private List<SpriteRenderer> _outlineSelectionEffect = [];
+    private bool _isInitialized;
 
     protected ItemDisplay? Display => _decorationItemDisplay;
     protected SpriteRenderer? DecorationImage => _decorationImage;
     protected List<SpriteRenderer> OutlineSelectionEffect => _outlineSelectionEffect;
 
-    protected bool IsSetUp { get; private set; }
+    protected bool IsSetUp { get => _isInitialized; private set => _isInitialized = value; }
 
     public abstract void SetDecorationItem(DecorationItem item, bool isPlayerActivity);
 

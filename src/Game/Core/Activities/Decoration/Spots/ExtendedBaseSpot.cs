@@ -6,10 +6,13 @@ public abstract class ExtendedBaseSpot : ManagedBehaviour
     [Authored] private string _decorationSlotName = "";
     private DecorationSlot? _decorationSlot;
     private string? _activityKey;
+    [Authored] private ItemDisplay _itemDisplay = null!;
+    [Authored] private SpriteRenderer? _spriteRenderer;
     private bool _isFollowingSlot;
 
-    [Authored] protected ItemDisplay ItemDisplay { get; private set; } = null!;
-    [Authored] protected SpriteRenderer? SpriteRenderer { get; private set; }
+    protected ItemDisplay ItemDisplay => _itemDisplay;
+
+    protected SpriteRenderer? SpriteRenderer => _spriteRenderer;
 
     protected DecorationSlot? Slot => _decorationSlot ??= DecorationSlot.Find(_decorationSlotName);
 
