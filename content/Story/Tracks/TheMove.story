@@ -23,12 +23,12 @@ scene Morning; replaces = MorningGreeting
       Child (Giggle, Trust +1): The wallpaper is trying to leave.
   > What do you think of it?
       Child (Thinking, Confidence +1): It smells of old toast. That isn't a complaint.
-  Child (Fidget): This is Inspector. He's a rabbit. He has to see everything before I do.
+  Child (Looking_Left): That's Inspector, up on the windowsill. He's a rabbit. He has to see everything before I do.
   > How do you do, Inspector. #GreetedInspector
       Child (Secretive_Happy, Trust +1): He says you may carry on.
   > I hope we pass.
       Child (Shrug, Optimism +1): He doesn't say on the first day.
-  Child (Hopeful): Can he have the window? He likes to see who is coming.
+  Child (Hopeful): Can he keep the window? He likes to see who is coming.
   Player: The window is his.
   Child (Nod_Up): Then he would like to inspect the kitchen.
   Child: We aren't hungry. We just like to know where it is.
