@@ -174,6 +174,26 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void TheBubbleNeverCoversTheButtonThatFoldsTheConversationAway()
+    {
+        using var stage = new StoryStage("dialogue T\n  Child: A line long enough to fill the bubble to its widest and carry on over a second line.\n");
+        stage.Start("T");
+        stage.Until(() => stage.Presenter.IsWaitingToAdvance);
+        stage.World.Step(2);
+
+        var (card, look) = (Corners("Conversation/Fold/SpeechBubble/Contents/Card"), Corners("Conversation/Peek/Look"));
+        var apart = card[2].X <= look[0].X || card[0].X >= look[2].X || card[1].Y <= look[0].Y || card[0].Y >= look[1].Y;
+        Assert.True(apart, $"the bubble spans {card[0]}..{card[2]}, the button {look[0]}..{look[2]}");
+
+        static Vector3[] Corners(string path)
+        {
+            var corners = new Vector3[4];
+            SceneObject.Find(path)!.RectTransform.GetWorldCorners(corners);
+            return corners;
+        }
+    }
+
+    [Fact]
     public void OnePressHurriesAnotherGoesOnAndOnlyOfferedAnswersCount()
     {
         using var stage =

@@ -8,6 +8,7 @@ public sealed class SpeechBubbleDressing : Component
     private const float HeadHeight = 640 / Screen.PixelsPerUnit;
     private const float HighestBase = 326;
     private const float LowestBase = 620;
+    private const float ButtonGap = 24;
 
     [Authored] private CanvasGroup _contents = null!;
     [Authored] private RectTransform _card = null!;
@@ -18,6 +19,9 @@ public sealed class SpeechBubbleDressing : Component
     [Authored] private Dictionary<string, Color> _tagColors = [];
     [Authored] private Color _otherTagColor;
     [Authored] private AbstractTween? _speakerPop;
+
+    /// <summary>A button beside the conversation that the card must never cover, such as the one that folds it away.</summary>
+    [Authored] private RectTransform? _keepClearOf;
 
     private string _speaker = "";
 
@@ -81,5 +85,24 @@ public sealed class SpeechBubbleDressing : Component
         var (reach, origin) = ((Screen.Width / 2f) - ScreenMargin - half, SceneObject.RectTransform.AnchoredPosition.X);
         var x = _tail.AnchoredPosition.X - (_tail.LocalScale.X * (half - TailInset));
         _card.AnchoredPosition = _card.AnchoredPosition with { X = Math.Clamp(x, -reach - origin, reach - origin) };
+        StayClearOfButton();
+    }
+
+    private void StayClearOfButton()
+    {
+        if (_keepClearOf is not { SceneObject.ActiveInHierarchy: true } button)
+            return;
+
+        Span<Vector3> card = stackalloc Vector3[4];
+        Span<Vector3> other = stackalloc Vector3[4];
+        _card.GetWorldCorners(card);
+        button.GetWorldCorners(other);
+        var overlap = card[2].X + ButtonGap - other[0].X;
+        var besideIt = card[0].Y < other[1].Y && card[1].Y > other[0].Y && card[0].X < other[2].X;
+        if (!besideIt || overlap <= 0 || card[2].X <= card[1].X)
+            return;
+
+        var unitsPerWorld = _card.Size.X / (card[2].X - card[1].X);
+        _card.AnchoredPosition -= new Vector2(overlap * unitsPerWorld, 0);
     }
 }
