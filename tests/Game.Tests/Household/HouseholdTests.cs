@@ -93,12 +93,12 @@ public abstract class HouseholdTests : IDisposable
         _game.Until(() => Clock.Place == place).Run(0.5f);
     }
 
-    /// <summary>Plays dialogues, always with the same answer, until five seconds pass without one.</summary>
+    /// <summary>Plays dialogues, always with the same answer, until eight seconds pass without one: longer than a new chapter's title card.</summary>
     /// <returns>The story events that ran.</returns>
     protected List<string> Talk(int answer = 0)
     {
         var events = new List<string>();
-        while (World.RunUntil(DialogueService.Instance.IsDialogueRunning, 5f))
+        while (World.RunUntil(DialogueService.Instance.IsDialogueRunning, 8f))
         {
             events.Add(TrackService.Instance.LastEvent?.Name ?? "");
             _game.Until(() =>

@@ -62,6 +62,16 @@ public sealed class SchedulerTests : HouseholdTests
     }
 
     [Fact]
+    public void TheFirstSceneOfATrackWaitsForItsTitleCardToGo()
+    {
+        Begin(Fork);
+        Assert.True(World.RunUntil(() => ModalService.Instance.HasExistingModalOfUniqueSpawner(typeof(ModalPanelTrackBeginScreen)), 15f));
+
+        Assert.True(World.RunUntil(DialogueService.Instance.IsDialogueRunning, 15f));
+        Assert.False(ModalService.Instance.HasExistingModalOfUniqueSpawner(typeof(ModalPanelTrackBeginScreen)));
+    }
+
+    [Fact]
     public void ASceneEndsEvenWhenAnotherDialogueFollowsAtOnce()
     {
         Begin(Fork + "dialogue Aside\n  Child: Oh.\n");
@@ -271,7 +281,7 @@ public sealed class SchedulerTests : HouseholdTests
               when Game.Cash == 6
               Child: Night.
             """);
-        World.Run(2f);
+        World.RunUntil(() => Story.ActiveTrackDay is not null, 15f);
         var bedtime = FennickRules.Get<SubEvent>("BirdsandCat_CatAttack_Day2_PutToBed")!;
         Assert.True(bedtime is { IsInitiallyLockedFromPrecedingNode: true, UnlockedFromProceedingNode: false });
         if (finished)

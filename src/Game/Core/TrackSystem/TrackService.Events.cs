@@ -118,6 +118,12 @@ public sealed partial class TrackService
 
             ModalService.Instance.ShowModal(new ModalSpawnerTrackBeginScreen());
             await Time.Delay(TitleCardMilliseconds);
+
+            // The card takes longer than the wait to fade; the day's first words would come up under it.
+            polls = 0;
+            while (IsSameSession() && ModalService.Instance.HasExistingModalOfUniqueSpawner(typeof(ModalPanelTrackBeginScreen))
+                && ++polls < MaxDaySwapPolls)
+                await Time.Delay(DaySwapPollMilliseconds);
         }
 
         if (IsSameSession() && QueuedTrackDay is { } day)
