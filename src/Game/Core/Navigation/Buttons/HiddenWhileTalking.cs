@@ -1,9 +1,19 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Puts a room's signs away during a dialogue, when they cannot be tapped and would hang in front of a visitor.</summary>
+/// <summary>
+/// Puts controls away during a dialogue, when they cannot be tapped anyway: a room's signs would hang in front of a visitor,
+/// a carousel's arrows would poke out from under the answers.
+/// </summary>
 public sealed class HiddenWhileTalking : Component
 {
-    [Authored] private Canvas _canvas = null!;
+    [Authored] private Canvas? _canvas;
+    [Authored] private List<SpriteRenderer> _sprites = [];
 
-    protected override void LateUpdate() => _canvas.Enabled = !(DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning());
+    protected override void LateUpdate()
+    {
+        var shown = !(DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning());
+        _canvas?.Enabled = shown;
+        foreach (var sprite in _sprites)
+            sprite.Enabled = shown;
+    }
 }
