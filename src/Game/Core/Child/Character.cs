@@ -16,8 +16,9 @@ public sealed class Character : SimpleHSM<CharacterMode>
     [Authored] private float _live2DAutoUpdatePeriod = LIVE2D_AUTO_UPDATE_PERIOD;
     private CharacterMoodMatrix? _moodMatrix;
     private float _counter;
+    private static readonly string[] _moodNames = Enum.GetNames<Mood>();
 
-    public static string[] MoodNames { get; } = Enum.GetNames<Mood>();
+    public static string[] MoodNames => _moodNames;
 
     public CharacterMoodMatrix MoodMatrix => _moodMatrix ??= GetInChildren<CharacterMoodMatrix>(includeInactive: true)!;
     public IReadOnlyList<CharacterEvaluator> Evaluators => MoodMatrix.AllEvaluators;

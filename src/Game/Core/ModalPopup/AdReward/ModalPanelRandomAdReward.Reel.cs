@@ -16,7 +16,9 @@ public sealed partial class ModalPanelRandomAdReward
     [Authored] private float _overshootDistance = 60f;
 
     private readonly List<Transform> _prizeObjects = [];
-    private Transform _leftmost = null!;
+
+    // The card at the strip's left end, where the next card to wrap round goes.
+    private int _lastObjectIndex;
 
     private void LayOutCards()
     {
@@ -26,7 +28,8 @@ public sealed partial class ModalPanelRandomAdReward
             card.Sprite = reward.Sprite;
             card.Transform.Position = FirstPrefabInstantiationPosition.Position - Vector3.UnitX * (_itemSpacing * _prizeObjects.Count);
             card.Transform.LocalScale = new Vector3(reward.Scale);
-            _prizeObjects.Add(_leftmost = card.Transform);
+            _lastObjectIndex = _prizeObjects.Count;
+            _prizeObjects.Add(card.Transform);
         }
     }
 
@@ -38,7 +41,7 @@ public sealed partial class ModalPanelRandomAdReward
             yield return null;
         }
 
-        var tracked = _leftmost;
+        var tracked = _prizeObjects[_lastObjectIndex];
         for (bool looped = false; !looped;)
         {
             float loopLeft = Maths.Clamp01((LoopLimitTransform.Position.X - tracked.Position.X) / (_itemSpacing * _prizeObjects.Count));
@@ -66,11 +69,12 @@ public sealed partial class ModalPanelRandomAdReward
     private Transform? Advance(float speed)
     {
         RewardParent.Position += Vector3.UnitX * (speed * Time.Delta);
-        foreach (var card in _prizeObjects)
+        foreach (var (index, card) in _prizeObjects.Index())
         {
             if (card.Position.X <= LoopLimitTransform.Position.X) continue;
-            card.Position = _leftmost.Position - Vector3.UnitX * _itemSpacing;
-            return _leftmost = card;
+            card.Position = _prizeObjects[_lastObjectIndex].Position - Vector3.UnitX * _itemSpacing;
+            _lastObjectIndex = index;
+            return card;
         }
 
         return null;
