@@ -140,11 +140,16 @@ public sealed class TrackSelectionHandler : TrackHandler
 
     private StoryEvent? FindOverride(DialogueSlot slot, TrackDay? day)
     {
-        var scene = FindSubEventOverridingCurrentDialogueSlot(day, slot) as StoryEvent
-            ?? (IsAllowedToRunSlotEvent() ? FindStartableSlotEvent(Story.SlotEventRanToday, slot) : null);
-        if (scene is not null)
-            Log.Verbose(TRVKCategory.Tracks, $"Found overriding {scene.GetType().Name} {scene.Name} for DialogueSlot {slot.Name}");
-        return scene;
+        if (FindSubEventOverridingCurrentDialogueSlot(day, slot) is { } subEvent)
+        {
+            Log.Verbose(TRVKCategory.Tracks, $"Found overriding SubEvent {subEvent.Name} for DialogueSlot {slot.Name}");
+            return subEvent;
+        }
+
+        var slotEvent = IsAllowedToRunSlotEvent() ? FindStartableSlotEvent(Story.SlotEventRanToday, slot) : null;
+        if (slotEvent is not null)
+            Log.Verbose(TRVKCategory.Tracks, $"Found overriding SlotEvent {slotEvent.Name} for DialogueSlot {slot.Name}");
+        return slotEvent;
     }
 
     /// <summary>A completion that never arrives must not hold up the story for good.</summary>

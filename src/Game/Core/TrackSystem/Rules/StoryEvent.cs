@@ -44,7 +44,12 @@ public abstract class StoryEvent : BaseEvent
     /// <summary>Runs without a dialogue; it counts as finished a frame later.</summary>
     public bool TrySimulationRun()
     {
-        Log.Info(TRVKCategory.Simulation, $"Running simulation {GetType().Name}: {Name}");
+        Log.Info(TRVKCategory.Simulation, this switch
+        {
+            SubEvent => $"Running simulation SubEvent: {Name}",
+            SlotEvent => $"Running simulation SlotEvent: {Name}",
+            _ => $"Running simulation {GetType().Name}: {Name}",
+        });
         EventState = StoryState.Running;
         TrackService.Instance.StartRoutine(SimulationFakeDialogueComplete());
         return true;
