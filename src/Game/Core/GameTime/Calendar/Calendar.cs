@@ -9,6 +9,10 @@ public sealed class Calendar : ManagedBehaviour
     [Authored] private Color _weekdayColor = Color.Black;
     [Authored] private Color _holidayColor = Color.Red;
 
+    /// <summary>The day shown, and its date.</summary>
+    private int _day;
+    private DateTime _dateTime;
+
     [Authored] public ActivityRestrictionsHandler? FreeActivity { get; private set; }
 
     public static int GetDay() => GameTimeService.Instance.Day;
@@ -21,9 +25,10 @@ public sealed class Calendar : ManagedBehaviour
 
     public void UpdateCalendar()
     {
-        var date = GameCalendar.DateOfDay(GetDay());
-        dayText.Text = string.Concat(LocalizationService.GetText($"TimeAndDate.Day.{date.DayOfWeek}").Take(3));
-        dayText.Color = date.DayOfWeek == DayOfWeek.Sunday || RedOverrideDays.Contains(GetDay()) ? _holidayColor : _weekdayColor;
+        _day = GetDay();
+        _dateTime = GameCalendar.DateOfDay(_day);
+        dayText.Text = string.Concat(LocalizationService.GetText($"TimeAndDate.Day.{_dateTime.DayOfWeek}").Take(3));
+        dayText.Color = _dateTime.DayOfWeek == DayOfWeek.Sunday || RedOverrideDays.Contains(_day) ? _holidayColor : _weekdayColor;
     }
 
     protected override void Update() =>

@@ -10,9 +10,14 @@ public sealed class CalendarHandler : Component
     [Authored] private TextLabel CloseupText = null!;
 
     /// <summary>Shows the month's name, when set.</summary>
-    [Authored] private TextLabel? _monthText;
+    [Authored] private TextLabel? monthText;
 
     private List<CalendarDay> _thisMonthDays = [];
+
+    /// <summary>Today, and its day of the month and month.</summary>
+    private DateTime _dateTime;
+    private int _day;
+    private int _month;
     private bool _hasStarted;
 
     public void PopulateDayCloseup(CalendarCell cell)
@@ -38,17 +43,18 @@ public sealed class CalendarHandler : Component
 
     private void InitialMonthSetup()
     {
-        var today = GameCalendar.DateOfDay(GameTimeService.Instance.Day);
-        _thisMonthDays = FennickRules.Get<CalendarDay>().FindAll(note => note.Month == today.Month);
+        _dateTime = GameCalendar.DateOfDay(GameTimeService.Instance.Day);
+        (_day, _month) = (_dateTime.Day, _dateTime.Month);
+        _thisMonthDays = FennickRules.Get<CalendarDay>().FindAll(note => note.Month == _month);
         calendarDays.ForEach(cell => cell.ClearAll());
-        _monthText?.Text = LocalizationService.GetText($"TimeAndDate.Month.{today.ToString("MMMM", CultureInfo.InvariantCulture)}");
+        monthText?.Text = LocalizationService.GetText($"TimeAndDate.Month.{_dateTime.ToString("MMMM", CultureInfo.InvariantCulture)}");
 
-        var daysSinceMonday = ((int)new DateTime(today.Year, today.Month, 1).DayOfWeek + 6) % 7;
+        var daysSinceMonday = ((int)new DateTime(_dateTime.Year, _month, 1).DayOfWeek + 6) % 7;
         foreach (var (cell, day) in calendarDays.Skip(daysSinceMonday)
             .Zip(Enumerable.Range(1, GameCalendar.DaysInMonth)))
         {
             cell.SetDay(day);
-            if (day < today.Day)
+            if (day < _day)
                 cell.SetCrossedDay();
             if (NoteFor(day) is not null)
                 cell.SetActiveDay();

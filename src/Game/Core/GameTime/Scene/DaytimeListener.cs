@@ -13,6 +13,7 @@ public sealed class DaytimeListener : ManagedBehaviour
     private static string _place = "";
 
     [Authored] private Animator _animator = null!;
+    private bool _applicationIsQuitting;
     private bool _reEnableState;
 
     private static string Place => GlobalProperties.Get(GameTimeProperties.Place, "");
@@ -28,7 +29,7 @@ public sealed class DaytimeListener : ManagedBehaviour
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (!App.IsQuitting && Game.IsReady())
+        if (!_applicationIsQuitting && Game.IsReady())
             (_disableAnimHash, _place) = (_latestAnimHash, Place);
     }
 
@@ -45,6 +46,9 @@ public sealed class DaytimeListener : ManagedBehaviour
         _place = Place;
         ShowPeriod();
     }
+
+    // Everything is switched off as the game closes, which is no reason to remember the light.
+    protected override void OnQuit() => _applicationIsQuitting = true;
 
     private void ShowPeriod()
     {

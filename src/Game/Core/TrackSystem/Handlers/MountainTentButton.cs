@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>The tent in the mountains: a tap works on it while it is being pitched or packed, and goes inside once it stands.</summary>
 public sealed class MountainTentButton : Component, IRun
 {
-    [Authored] private NavigationButton _tentNavigationButton = null!;
+    [Authored] private NavigationButton TentNavigationButton = null!;
     [Authored] private SceneEvent _tentButtonPressed = new();
 
     public static bool IsBeingWorkedOn => GlobalProperties.Get("MountainTentMode", "None") != "None";
@@ -14,6 +14,6 @@ public sealed class MountainTentButton : Component, IRun
         if (IsBeingWorkedOn)
             _tentButtonPressed.Invoke();
         else if (IsPitched && ActivityService.Instance.CanRunActivity("GoToMountainsTent", displayPrompt: true, log: true))
-            _tentNavigationButton.Run();
+            TentNavigationButton.Run();
     }
 }

@@ -3,13 +3,15 @@ namespace Vantoro.Fennick;
 /// <summary>A node of the story that runs a dialogue.</summary>
 public abstract class StoryEvent : BaseEvent
 {
+    private StoryState _eventState;
+
     protected StoryEvent() { }
 
     protected StoryEvent(StoryEventDataHolder holder) : base(holder) =>
         (DialogueName, RequiresChild, ArticyDialogueID) = (holder.DialogueName, holder.RequiresChild, holder.ArticyRef.Id);
 
     public ulong ArticyDialogueID { get; set; }
-    public StoryState EventState { get; set; }
+    public StoryState EventState { get => _eventState; set => _eventState = value; }
     public string DialogueName { get; set; } = "";
     public bool RequiresChild { get; set; }
 
