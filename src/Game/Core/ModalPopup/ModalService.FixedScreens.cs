@@ -16,14 +16,14 @@ public sealed partial class ModalService
     private SceneObject? _updateAvailableInstance;
     private ModalPanelErrorDisplay? _modalPanelErrorDisplay;
     private ModalPanelDownloadDisplay? _modalPanelDownloadDisplay;
-    private string? lastErrorMessage;
+    private string? _lastErrorMessage;
     private Action? _updateScreenCloseCallback;
 
     public ModalPanelDownloadDisplay? ActiveModalPanelDownloadDisplay => _modalPanelDownloadDisplay.OrNull();
 
-    public void SetErrorMessage(string? message) => lastErrorMessage = message;
+    public void SetErrorMessage(string? message) => _lastErrorMessage = message;
 
-    public void ClearErrorMessage() => lastErrorMessage = null;
+    public void ClearErrorMessage() => _lastErrorMessage = null;
 
     public void ShowGenericErrorScreen(string? message, Action? onClick = null)
     {
@@ -82,14 +82,14 @@ public sealed partial class ModalService
 
     private void Remember(string? message)
     {
-        if (!string.IsNullOrEmpty(message)) lastErrorMessage = message;
+        if (!string.IsNullOrEmpty(message)) _lastErrorMessage = message;
     }
 
     private void ShowError(ref SceneObject? slot, SceneObject? template, Action onClick)
     {
         Show(ref slot, template);
         _modalPanelErrorDisplay = slot?.Get<ModalPanelErrorDisplay>();
-        _modalPanelErrorDisplay?.SetErrorCodeText(lastErrorMessage);
+        _modalPanelErrorDisplay?.SetErrorCodeText(_lastErrorMessage);
         slot?.GetInChildren<Button>()?.OnClick.Add(onClick);
     }
 
