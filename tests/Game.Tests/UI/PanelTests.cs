@@ -86,6 +86,44 @@ public sealed class PanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.2f, 0)]
+    [InlineData(0.5f, 2)]
+    [InlineData(0.74f, 2)]
+    [InlineData(2f / 3f, 2)]
+    [InlineData(1f, 3)]
+    public void A_loading_bar_shows_the_stage_of_its_fill_and_tells_once_when_it_is_full(float progress, int stage)
+    {
+        string[] sprites = ["UI/Icons#cloud", "UI/Icons#download", "UI/Icons#sun", "UI/Icons#check"];
+        Scenes.LoadText($$"""
+            - name: Bar
+              Canvas: {}
+              LoadingBar:
+                fillImage: Fill
+                meterMax: Cap
+                meterMaxImages: [{{string.Join(", ", sprites)}}]
+                meterColors: [terracotta, mustard, sage, plum]
+                targetPercentage: 0.1
+                currentPercentage: 0.1
+              children: [{ name: Fill, Image: {} }, { name: Cap, Image: {} }]
+            """);
+        _world.Step(2);
+        var bar = SceneObject.FindFirst<LoadingBar>()!;
+        int filled = 0;
+        bar.OnFilled += () => filled++;
+
+        bar.SetProgress(progress);
+        Assert.Equal(progress, bar.GetProgress());
+        _world.Step(2);
+        bar.SetProgress(progress);
+        _world.Step(2);
+
+        var (fill, cap) = (bar.Transform.Find("Fill")!.Get<Image>()!, bar.Transform.Find("Cap")!.Get<Image>()!);
+        Assert.Equal((progress, sprites[stage]), (fill.FillAmount, cap.Sprite?.Path));
+        Assert.Equal(Color.Parse(new[] { "terracotta", "mustard", "sage", "plum" }[stage]), fill.Color);
+        Assert.Equal(progress == 1f ? 1 : 0, filled);
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Space_switches_the_lighting_only_for_developers(bool isDevelopmentBuild)
