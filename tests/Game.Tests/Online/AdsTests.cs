@@ -77,6 +77,20 @@ public sealed class AdsTests : IDisposable
     }
 
     [Fact]
+    public void AnInterstitialThatFailedToLoadCanBeAskedForAgain()
+    {
+        Backend.Connection.IsFailing = true;
+        Ads.CreateInterstitialAd();
+        _game.Run(1f);
+        Assert.False(Ads.IsInterstitialAdAvailable());
+
+        Backend.Connection.IsFailing = false;
+        Ads.LoadInterstitialAd();
+        _game.Until(Ads.IsInterstitialAdAvailable);
+        Assert.Equal(1, _game.CountLogged("AdsHandler: I got InterstitialOnAdLoadedEvent With AdInfo"));
+    }
+
+    [Fact]
     public void EachProviderRendersAnEventByItsOwnRules()
     {
         var sink = new Sink();
