@@ -61,6 +61,50 @@ internal sealed class DrawList
         }
     }
 
+    /// <summary>Adds the window pixels that drawing the entries can touch to a list of areas that do not overlap.</summary>
+    /// <returns>False when one of them cannot tell.</returns>
+    public bool Reach(Painter painter, Range range, List<SKRectI> areas)
+    {
+        foreach (var (item, _, _) in Entries[range])
+        {
+            switch (item)
+            {
+                case SortingGroup { Members: var members } when members.Reach(painter, .., areas):
+                    continue;
+                case Renderer renderer:
+                    painter.Model = renderer.Transform.LocalToWorld.Flat();
+                    if (renderer.ReachOn(painter) is not { } reach)
+                        return false;
+
+                    Include(areas, reach);
+                    continue;
+                default:
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Merges an area into those that it overlaps, so that no pixel is in two.</summary>
+    private static void Include(List<SKRectI> areas, SKRectI area)
+    {
+        if (area.IsEmpty)
+            return;
+
+        for (var i = areas.Count - 1; i >= 0; i--)
+        {
+            if (!areas[i].IntersectsWith(area))
+                continue;
+
+            area = SKRectI.Union(area, areas[i]);
+            areas.RemoveAt(i);
+            i = areas.Count;
+        }
+
+        areas.Add(area);
+    }
+
     private static void DrawMasked(Painter painter, Renderer renderer, Color tint, List<SpriteMask> masks)
     {
         painter.UseDevice(painter.View);

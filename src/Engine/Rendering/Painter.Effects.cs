@@ -4,6 +4,7 @@ namespace Vantoro.Engine.Rendering;
 
 public sealed partial class Painter
 {
+    private const float DefaultOutlineWidth = 6;
     private const float ShinePeriod = 3.2f;
     private const float ShineSweep = 1.1f;
     private static readonly Color WarmWhite = new(1, 0.97f, 0.86f, 1);
@@ -17,7 +18,7 @@ public sealed partial class Painter
         if (strength <= 0)
             return;
 
-        var width = material.GetFloat(Material.OutlineWidth, 6) * WindowScale;
+        var width = material.GetFloat(Material.OutlineWidth, DefaultOutlineWidth) * WindowScale;
         var paint = SolidSilhouette(material.GetColor(Material.OutlineColor, WarmWhite).Faded(strength));
         for (var i = 0; i < 8; i++)
         {

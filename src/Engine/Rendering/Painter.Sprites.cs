@@ -87,6 +87,14 @@ public sealed partial class Painter
         DrawTinted(raster, placement, (tint * Tint).ToSkia(), Smooth, additive ? SKBlendMode.Plus : SKBlendMode.SrcOver);
     }
 
+    /// <summary>The window pixels that drawing within a rectangle of the renderer's coordinates can touch, its outline and smoothing included.</summary>
+    internal SKRectI ReachOf(Rect local, Material? material = null)
+    {
+        const float Smoothing = 2;
+        var outline = material is null || material.GetFloat(Material.ShowOutline) <= 0 ? 0 : material.GetFloat(Material.OutlineWidth, DefaultOutlineWidth) * WindowScale;
+        return SKRectI.Ceiling(local.Transformed(Model * View).Grown(Smoothing + outline).ToSkia(), outwards: true);
+    }
+
     /// <summary>Stretches loose pixels over a rectangle of the canvas as it is set, multiplied by a colour if one is given.</summary>
     internal void DrawPixels(SKImage image, SKRect area, SKBlendMode blend, Color? tint = null)
     {

@@ -8,6 +8,7 @@ public sealed class RenderSystem : WorldSystem, IDisposable
     private readonly Stage _stage = new();
     private readonly LightMap _lightMap = new();
     private readonly Backdrop _backdrop = new();
+    private readonly List<SKRectI> _moving = [];
     private readonly Painter _painter;
 
     public RenderSystem()
@@ -67,6 +68,35 @@ public sealed class RenderSystem : WorldSystem, IDisposable
         return bitmap;
     }
 
+    /// <summary>Covers the canvas with the settled scenery, lit already where nothing lit moves over it.</summary>
+    /// <returns>Whether the light is on it, so that only the places where lit things move are left to light.</returns>
+    private bool DrawBackground(DrawList world, Range live, SKRect viewport, bool isCapture)
+    {
+        if (isCapture)
+        {
+            _painter.Canvas.Clear(SKColors.Black);
+            return false;
+        }
+
+        _moving.Clear();
+        if (live.Start.Value > 0 && world.Reach(_painter, live, _moving) && _backdrop.DrawLit(_painter, _lightMap, viewport, _moving))
+            return true;
+
+        _backdrop.Draw(_painter);
+        return false;
+    }
+
+    private void LightMoving(SKCanvas canvas, SKRect viewport)
+    {
+        foreach (var area in _moving)
+        {
+            canvas.Save();
+            _painter.UseDevice(Matrix3x2.Identity).ClipRect(area);
+            _lightMap.Lay(_painter, viewport);
+            canvas.Restore();
+        }
+    }
+
     private void DrawFrame(SKCanvas canvas, int pixelWidth, int pixelHeight, bool isCapture = false)
     {
         var scale = Math.Min((float)pixelWidth / Screen.Width, (float)pixelHeight / Screen.Height);
@@ -90,15 +120,17 @@ public sealed class RenderSystem : WorldSystem, IDisposable
         var world = _stage.InWorld;
         var firstUnlit = world.LastLit() + 1;
         _painter.View = worldToScreen * screenToDevice;
-        var firstLive = 0;
-        if (isCapture)
-            canvas.Clear(SKColors.Black);
-        else
-            firstLive = _backdrop.Draw(_painter, world, firstUnlit, new SKSizeI(pixelWidth, pixelHeight), viewport);
+        _lightMap.Survey(_stage.Lights, worldToScreen);
+        var firstLive = isCapture ? 0 : _backdrop.Settle(_painter, world, firstUnlit, new SKSizeI(pixelWidth, pixelHeight), viewport);
+        var isLitAhead = DrawBackground(world, firstLive..firstUnlit, viewport, isCapture);
 
         canvas.ClipRect(viewport);
         world.Draw(_painter, firstLive..firstUnlit, world.Masks);
-        _lightMap.Apply(_painter, _stage.Lights, worldToScreen, viewport);
+        if (isLitAhead)
+            LightMoving(canvas, viewport);
+        else
+            _lightMap.Lay(_painter, viewport);
+
         world.Draw(_painter, firstUnlit.., world.Masks);
 
         _painter.View = screenToDevice;

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vantoro.Engine.Rendering;
 
 public enum MaskInteraction { None, Inside, Outside }
@@ -20,4 +22,7 @@ public abstract class Renderer : Sortable
     protected Material? OwnMaterial { get; private set; }
 
     protected internal abstract void Draw(Painter painter);
+
+    /// <summary>The window pixels that drawing it can touch, with the painter set to its transform; null when it cannot tell.</summary>
+    internal virtual SKRectI? ReachOn(Painter painter) => null;
 }

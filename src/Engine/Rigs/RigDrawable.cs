@@ -111,8 +111,11 @@ public sealed class RigDrawable
         && Matrix3x2.Invert(SpriteToRig(sprite), out var toSprite) && sprite.Bounds.Contains(Vector2.Transform(rigPoint, toSprite));
 
     /// <summary>The upright rectangle, in the figure's units, that drawing the layer can touch; none when it draws nothing.</summary>
-    private Rect? Reach(float[] variables)
+    internal Rect? Reach(float[] variables)
     {
+        if (Opacity <= 0)
+            return null;
+
         Rect? reach = Sprite is { } sprite ? sprite.Bounds.Transformed(SpriteToRig(sprite)) : null;
         if (_fill is null && _stroke is null)
             return reach;

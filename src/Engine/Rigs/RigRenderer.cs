@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vantoro.Engine.Rendering;
 
 namespace Vantoro.Engine.Rigs;
@@ -26,6 +27,21 @@ public sealed class RigRenderer : Renderer
         foreach (var layer in Sorted())
             layer.Draw(painter, model.Variables);
         painter.Pop();
+    }
+
+    internal override SKRectI? ReachOn(Painter painter)
+    {
+        if (Opacity <= 0 || Model is not { } model)
+            return SKRectI.Empty;
+
+        var (layers, reach) = (model.Drawables, default(Rect?));
+        for (var i = 0; i < layers.Count; i++)
+        {
+            if (layers[i].Reach(model.Variables) is { } part)
+                reach = reach?.Including(part) ?? part;
+        }
+
+        return reach is { } all ? painter.ReachOf(all) : SKRectI.Empty;
     }
 
     protected override void OnDisable()

@@ -54,6 +54,33 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void ALitRoomWithThingsMovingInItLooksAsIfDrawnAfresh()
+    {
+        Load("""
+            - { name: Wall, SpriteRenderer: { place: "Sheet#wall", color: "#e0b0b0" } }
+            - { name: Crate, SortingGroup: {}, children: [{ name: Side, position: [-5, 2], SpriteRenderer: { sprite: "Sheet#square", color: "#308080" } }] }
+            - { name: Dusk, Light2D: { kind: Global, color: "#8080c0" } }
+            - { name: Lamp, position: [2, 1], Light2D: { color: "#ffe0a0", intensity: 1.8, innerRadius: 1, outerRadius: 4 } }
+            - { name: Ball, position: [-6, -2], SpriteRenderer: { sprite: "Sheet#square", color: "#e0c030" } }
+            - { name: Snow, position: [4, -2], ParticleEmitter: { rate: 20, speed: 1, size: 0.6 } }
+            """);
+        var (ball, lamp) = (SceneObject.Find("Ball")!.Transform, SceneObject.Find("Lamp")!.Transform);
+        using var window = new SKBitmap(192, 120);
+        using var canvas = new SKCanvas(window);
+        for (var frame = 0; frame < 80; frame++)
+        {
+            World.Step();
+            ball.Position += new Vector3(0.1f, 0.02f, 0);
+            if (frame == 50)
+                lamp.Position = new Vector3(-3, 0, 0);
+
+            RenderSystem.Draw(canvas, window.Width, window.Height);
+            using var fresh = RenderSystem.Capture(window.Width, window.Height);
+            Assert.True(fresh.Pixels.SequenceEqual(window.Pixels), $"frame {frame} differs");
+        }
+    }
+
+    [Fact]
     public void LightsFallOnTheWorldButNotOnOverlays()
     {
         Load("""

@@ -19,26 +19,47 @@ internal sealed class LightMap : IDisposable
     private readonly SKColor[] _pixels = new SKColor[Width * Height];
     private List<Lamp> _lamps = [];
     private List<Lamp> _mapped = [];
-    private Vector3 _mappedAmbient;
+    private Vector3 _mappedAmbient = new(-1);
+    private int _steadyFrames;
     private SKImage? _shade;
     private SKImage? _glow;
     private SKRect _shadeArea;
     private SKRect _glowArea;
 
-    public void Apply(Painter painter, List<Light2D> lights, in Matrix3x2 worldToScreen, SKRect viewport)
-    {
-        var ambient = Survey(lights, worldToScreen);
-        var canvas = painter.UseDevice(Matrix3x2.Identity);
-        if (_lamps.Count == 0)
-        {
-            if (ToColor(ambient) != SKColors.White)
-                canvas.DrawColor(ToColor(ambient), SKBlendMode.Modulate);
+    /// <summary>Changes whenever what <see cref="Lay"/> draws changes.</summary>
+    public int Version { get; private set; }
 
+    /// <summary>Whether the light has stayed as it is long enough to be worth painting into a kept picture.</summary>
+    public bool IsSettled => _steadyFrames >= Backdrop.FramesToSettle;
+
+    /// <summary>Takes in this frame's lights, remaking the map if they have changed.</summary>
+    public void Survey(List<Light2D> lights, in Matrix3x2 worldToScreen)
+    {
+        var ambient = ListLamps(lights, worldToScreen);
+        if (ambient == _mappedAmbient && CollectionsMarshal.AsSpan(_lamps).SequenceEqual(CollectionsMarshal.AsSpan(_mapped)))
+        {
+            _steadyFrames = Math.Min(_steadyFrames + 1, Backdrop.FramesToSettle);
             return;
         }
 
-        if (ambient != _mappedAmbient || !CollectionsMarshal.AsSpan(_lamps).SequenceEqual(CollectionsMarshal.AsSpan(_mapped)))
+        (_steadyFrames, Version) = (0, Version + 1);
+        if (_lamps.Count > 0)
             Remake(ambient);
+        else
+            (_lamps, _mapped, _mappedAmbient) = (_mapped, _lamps, ambient);
+    }
+
+    /// <summary>Multiplies the light surveyed last over the canvas, within its clip.</summary>
+    public void Lay(Painter painter, SKRect viewport)
+    {
+        var canvas = painter.UseDevice(Matrix3x2.Identity);
+        if (_mapped.Count == 0)
+        {
+            if (ToColor(_mappedAmbient) != SKColors.White)
+                canvas.DrawColor(ToColor(_mappedAmbient), SKBlendMode.Modulate);
+
+            return;
+        }
 
         painter.UseDevice(new Matrix3x2(viewport.Width / Width, 0, 0, -viewport.Height / Height, viewport.Left, viewport.Bottom));
         Lay(painter, _shade!, _shadeArea, SKBlendMode.Modulate);
@@ -63,7 +84,7 @@ internal sealed class LightMap : IDisposable
     }
 
     /// <summary>Lists the point lights in the map's coordinates and answers the ambient light.</summary>
-    private Vector3 Survey(List<Light2D> lights, in Matrix3x2 worldToScreen)
+    private Vector3 ListLamps(List<Light2D> lights, in Matrix3x2 worldToScreen)
     {
         var toMap = worldToScreen * Matrix3x2.CreateScale((float)Width / Screen.Width);
         var scale = float.Hypot(toMap.M11, toMap.M12);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Vantoro.Engine.Rendering;
 
@@ -151,10 +152,32 @@ public sealed class ParticleEmitter : Renderer
             var life = particle.Age / particle.Lifetime;
             var color = ColorOverLife is null ? particle.Color.Faded(Math.Min(1, Math.Min((life + 0.02f) * 10, (1 - life) * 3)))
                 : particle.Color * ColorOverLife.Evaluate(life);
-            var size = particle.Size * (SizeOverLife?.Evaluate(life) ?? 1);
-            painter.Stamp(Sprite ?? SoftDot, Math.Max(Size.Max, particle.Size), particle.Position, size, particle.Angle, color, Additive);
+            painter.Stamp(Sprite ?? SoftDot, Math.Max(Size.Max, particle.Size), particle.Position, SizeOf(particle), particle.Angle, color, Additive);
         }
     }
+
+    internal override SKRectI? ReachOn(Painter painter)
+    {
+        if (_particles.Count == 0)
+            return SKRectI.Empty;
+
+        if (WorldSpace)
+            painter.Model = WorldUnits;
+
+        // A stamp is as wide as its size and turns about its middle, so a circle as wide as its longer side holds it.
+        var shape = (Sprite ?? SoftDot).Size;
+        var longer = Math.Max(1, shape.Y / Math.Max(shape.X, float.Epsilon));
+        var reach = default(Rect?);
+        foreach (ref var particle in Particles)
+        {
+            var around = Rect.FromCenter(particle.Position, new Vector2(SizeOf(particle) * longer * 2));
+            reach = reach?.Including(around) ?? around;
+        }
+
+        return painter.ReachOf(reach!.Value);
+    }
+
+    private float SizeOf(in Particle particle) => particle.Size * (SizeOverLife?.Evaluate(particle.Age / particle.Lifetime) ?? 1);
 
     private void Advance(float seconds)
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vantoro.Engine.Rendering;
 
 /// <summary>Draws a sprite in the world.</summary>
@@ -49,4 +51,6 @@ public class SpriteRenderer : Renderer, ITintable
         if (Sprite is not null)
             painter.DrawSprite(Sprite, Flip, Color, OwnMaterial);
     }
+
+    internal override SKRectI? ReachOn(Painter painter) => Sprite is null ? SKRectI.Empty : painter.ReachOf(Sprite.Bounds.Transformed(Flip), OwnMaterial);
 }
