@@ -3,11 +3,11 @@ namespace Vantoro.Fennick;
 /// <summary>An activity whose play is one gesture, which reports to the scene as a completed or failed goal.</summary>
 public abstract class GoalActivityController : ActivityController
 {
-    [Authored] private List<string> _procEvent = [];
-    [Authored] private List<CommandBehaviour> _procCommand = [];
-    [Authored] private List<CommandBehaviour> _failedProcCommand = [];
-    [Authored] private List<string> _successRestriction = [];
-    [Authored] private List<string> _failureRestriction = [];
+    [Authored] private List<string> ProcEvent = [];
+    [Authored] private List<CommandBehaviour> ProcCommand = [];
+    [Authored] private List<CommandBehaviour> FailedProcCommand = [];
+    [Authored] private List<string> SuccessRestriction = [];
+    [Authored] private List<string> FailureRestriction = [];
     [Authored] private string _goalName = "";
     private bool _wasActivityStarted;
     private Routine? _startedActivity;
@@ -15,10 +15,10 @@ public abstract class GoalActivityController : ActivityController
     [Authored] public bool StopActivityOnSuccess { get; set; } = true;
     [Authored] public bool IgnoreSuccessOnStart { get; set; }
 
-    public IEnumerable<CommandBehaviour> ProcCommands => _procCommand;
-    public IEnumerable<string> ProcEvents => _procEvent;
-    public IEnumerable<CommandBehaviour> FailedProcCommands => _failedProcCommand;
-    public IEnumerable<string> SuccessRestrictions => _successRestriction;
+    public IEnumerable<CommandBehaviour> ProcCommands => ProcCommand;
+    public IEnumerable<string> ProcEvents => ProcEvent;
+    public IEnumerable<CommandBehaviour> FailedProcCommands => FailedProcCommand;
+    public IEnumerable<string> SuccessRestrictions => SuccessRestriction;
 
     protected string GoalName { get => _goalName; set => _goalName = value; }
 
@@ -63,16 +63,16 @@ public abstract class GoalActivityController : ActivityController
 
     public void ExecuteProcCommands()
     {
-        foreach (var eventName in _procEvent)
+        foreach (var eventName in ProcEvent)
             GameEventService.Fire(eventName, this);
-        _procCommand.RunAll();
+        ProcCommand.RunAll();
     }
 
-    public void ExecuteFailedProcCommands() => _failedProcCommand.RunAll();
+    public void ExecuteFailedProcCommands() => FailedProcCommand.RunAll();
 
-    public bool AreSuccessRestrictionsPassed() => AllCanFire(_successRestriction);
+    public bool AreSuccessRestrictionsPassed() => AllCanFire(SuccessRestriction);
 
-    public bool AreFailureRestrictionsPassed() => AllCanFire(_failureRestriction);
+    public bool AreFailureRestrictionsPassed() => AllCanFire(FailureRestriction);
 
     protected static void FollowPointer(SceneObject dragged) => dragged.Transform.Position = Pointer.WorldPosition.WithZ(0);
 

@@ -24,6 +24,7 @@ public sealed partial class WorkPaperActivity
     [Authored] private SceneObject _restedBonusObject = null!;
     [Authored] private Animator? _moneyAnimator;
     private int _moneyEarned;
+    private int _value;
     private bool _isPayDoubled;
 
     [Authored] public int CountFPS { get; set; } = 30;
@@ -84,7 +85,10 @@ public sealed partial class WorkPaperActivity
         GlobalProperties.Add(CashProperty, _moneyEarned);
         AnalyticsService.Instance.LogResourceEvent(CashProperty, _moneyEarned, AdPlacement, "work");
         if (this.IsAlive() && IsActiveAndEnabled)
-            StartRoutine(CountText(_moneyEarned, _moneyEarned * 2));
+        {
+            _value = _moneyEarned;
+            StartRoutine(CountText(_moneyEarned * 2));
+        }
     }
 
     /// <summary>Reveals the payslip line by line. The money has already been paid.</summary>
@@ -107,7 +111,8 @@ public sealed partial class WorkPaperActivity
         }
 
         yield return Wait.Seconds(0.5f);
-        yield return CountText(0, _moneyEarned);
+        _value = 0;
+        yield return CountText(_moneyEarned);
         _moneyAnimator?.SetTrigger("BounceText");
         _enableChoices?.Run();
         OfferAdOnTuesdayAndFriday();
@@ -131,18 +136,19 @@ public sealed partial class WorkPaperActivity
             _choices.Padding = _choices.Padding with { Left = isShown ? ChoicesPaddingWithAd : ChoicesPaddingWithoutAd };
     }
 
-    private IEnumerator CountText(int from, int to)
+    /// <summary>Counts the amount shown up from where it stands to <paramref name="newValue"/>.</summary>
+    private IEnumerator CountText(int newValue)
     {
-        var step = Math.Max(1, (int)MathF.Ceiling((to - from) / (Duration * CountFPS)));
-        ShowPay(from);
-        if (from >= to)
+        var step = Math.Max(1, (int)MathF.Ceiling((newValue - _value) / (Duration * CountFPS)));
+        ShowPay(_value);
+        if (_value >= newValue)
             yield break;
 
         Sfx.Play(CountingSound);
-        for (var value = from; value < to;)
+        while (_value < newValue)
         {
-            value = Math.Min(to, value + step);
-            ShowPay(value);
+            _value = Math.Min(newValue, _value + step);
+            ShowPay(_value);
             yield return Wait.Seconds(1f / CountFPS);
         }
 
