@@ -27,7 +27,13 @@ public sealed class ClutterPlacement : SpawnablePlacement
     private bool isCleaningStain;
     private int _clicksLeft;
     private float _wiped;
-    private (Vector3 Position, Vector3 Scale)? _rest;
+    private SpriteRenderer? _spriteRenderer;
+    private SpriteButton? _button;
+    private Collider? _collider2D;
+    private SpriteRendererGroup? _spriteRendererGroup;
+    private Vector3 _startScale;
+    private Vector3 startPosition;
+    private bool _isInitialized;
 
     public bool HasClutter => hasClutter;
 
@@ -39,7 +45,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
 
     public ClutterHandler? ClutterHandler => clutterHandler ??= GetInParent<ClutterHandler>(true);
 
-    private SpriteRenderer Picture => SceneObject.GetOrAdd<SpriteRenderer>();
+    private SpriteRenderer Picture => _spriteRenderer ??= SceneObject.GetOrAdd<SpriteRenderer>();
 
     /// <summary>False when nothing was put here.</summary>
     public bool AddRandomClutter()
@@ -54,8 +60,8 @@ public sealed class ClutterPlacement : SpawnablePlacement
         if (HasClutter)
             return false;
 
-        _rest ??= (Transform.LocalPosition, Transform.LocalScale);
-        (Transform.LocalPosition, Transform.LocalScale) = _rest.Value;
+        TakeParts();
+        (Transform.LocalPosition, Transform.LocalScale) = (startPosition, _startScale);
         _currentClutterItem = item;
         hasClutter = true;
         _clicksLeft = Math.Max(1, clicksToRemove);
@@ -82,7 +88,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
         Tween.KillAll(Transform);
         if (_clicksLeft > 0)
         {
-            Transform.TweenScale(_rest!.Value.Scale * MathF.Pow(ShrinkPerTap, clicksToRemove - _clicksLeft), StepSeconds);
+            Transform.TweenScale(_startScale * MathF.Pow(ShrinkPerTap, clicksToRemove - _clicksLeft), StepSeconds);
             return;
         }
 
@@ -126,14 +132,30 @@ public sealed class ClutterPlacement : SpawnablePlacement
         hasClutter = false;
         _fullSequence = null;
         Picture.Enabled = false;
-        Transform.LocalPosition = _rest!.Value.Position;
+        Transform.LocalPosition = startPosition;
         Transform.LocalScale = Vector3.Zero;
+        _spriteRendererGroup?.Alpha = 1;
         ClutterHandler?.OnClutterRemoved();
+    }
+
+    /// <summary>On first use, takes the spot's parts and remembers where and how big its pieces lie.</summary>
+    private void TakeParts()
+    {
+        if (_isInitialized)
+            return;
+
+        _isInitialized = true;
+        _spriteRenderer ??= SceneObject.GetOrAdd<SpriteRenderer>();
+        _button = Get<SpriteButton>();
+        _collider2D = Get<Collider>();
+        _spriteRendererGroup = Get<SpriteRendererGroup>();
+        (startPosition, _startScale) = (Transform.LocalPosition, Transform.LocalScale);
     }
 
     private void SetTappable(bool isTappable)
     {
-        Get<Collider>()?.Enabled = isTappable;
-        Get<SpriteButton>()?.SetInteractable(isTappable);
+        TakeParts();
+        _collider2D?.Enabled = isTappable;
+        _button?.SetInteractable(isTappable);
     }
 }
