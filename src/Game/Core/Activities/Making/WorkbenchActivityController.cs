@@ -14,12 +14,15 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
     [Authored] private RepeatActivationDelayHandler? _repeatActivationDelayHandler;
     [Authored] private Vector3 _particlesGlobalPosition = new(-0.62f, -5.43f, 0);
     [Authored] private Transform? _particlesCanvasTransform;
-    private SceneObject? _particleTemplate;
+    [Authored] private ImageReplacementProgressSprite? _imageReplacementProgress;
+    [Authored] private ParticlesCommand? _particlesCommand;
+    private SceneObject? _particleSystem;
     private SceneObject? _particleInstance;
     private bool _isGoalRunning;
 
-    [Authored("imageReplacementProgress")] protected ImageReplacementProgressSprite? ProgressPicture { get; private set; }
-    [Authored] protected ParticlesCommand? ParticlesCommand { get; private set; }
+    protected ImageReplacementProgressSprite? ProgressPicture => _imageReplacementProgress;
+
+    protected ParticlesCommand? ParticlesCommand => _particlesCommand;
 
     protected abstract ItemTripleInventoryDisplay Carousel { get; }
 
@@ -160,7 +163,7 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
 
     protected void SetUpParticleSystem(string? templatePath, string? colorsPath, string instanceName)
     {
-        _particleTemplate = string.IsNullOrEmpty(templatePath) ? null : Resources.Load<SceneObject>(templatePath);
+        _particleSystem = string.IsNullOrEmpty(templatePath) ? null : Resources.Load<SceneObject>(templatePath);
         ParticleColors = string.IsNullOrEmpty(colorsPath) ? null : Resources.Load<AbstractParticleColors>(colorsPath);
         if (SpawnParticles() is not { } emitter)
             return;
@@ -176,7 +179,7 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
 
     protected ParticleEmitter? SpawnParticles()
     {
-        var instance = _particleTemplate?.Instantiate(_particlesCanvasTransform ?? Transform);
+        var instance = _particleSystem?.Instantiate(_particlesCanvasTransform ?? Transform);
         instance?.Transform.Position = _particlesGlobalPosition;
         return instance?.Get<ParticleEmitter>();
     }
