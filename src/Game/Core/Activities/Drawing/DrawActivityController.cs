@@ -12,6 +12,7 @@ public sealed class DrawActivityController : ActivityController
     [Authored] private SceneObject? _paper;
 
     [Authored] private float requiredProgress = 90;
+
     /// <summary>The black-and-white drawing; the card's own surface when not set.</summary>
     [Authored] private Image? _bwImage;
     [Authored] private Image _colorImage = null!;
