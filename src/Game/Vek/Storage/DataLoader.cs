@@ -9,13 +9,15 @@ public sealed class DataLoader<TCollection, TData>(string name, string? prefix) 
     public bool IsLoaded { get; private set; }
     public IStorageCollection? LoadedData => Data;
 
+    private TCollection? _data;
+
     public TCollection? Data
     {
-        get;
+        get => _data;
         set
         {
             Log.PrintIf(TRVKCategory.Storage, LogVerbosity.Error, value is null, "Loaded data was null. Aborting collection load.");
-            field = value ?? field;
+            _data = value ?? _data;
         }
     }
 

@@ -6,7 +6,7 @@ public sealed class TweenTripleDisplayNext : AbstractTweenTripleDisplay
     private const float Overshoot = 1.1f;
 
     [Authored] private TweenTripleDisplayNext? oppositeDirectionTween;
-    [Authored] private ItemInventoryDisplay _inventoryDisplay = null!;
+    [Authored] private ItemInventoryDisplay inventoryDisplay = null!;
     [Authored] private float _duration;
     [Authored] public float SecondMiddleScaleDuration { get; private set; }
     [Authored] private int itemOffset;
@@ -37,9 +37,9 @@ public sealed class TweenTripleDisplayNext : AbstractTweenTripleDisplay
         OnStartTweenEvents.Invoke();
         ForceKill();
         oppositeDirectionTween?.ForceKill();
-        _inventoryDisplay.StartTransition();
+        inventoryDisplay.StartTransition();
         PrepareTween();
-        var finish = tweenFinishedCallback + OnEndTweenEvents.Invoke + _inventoryDisplay.StopTransition;
+        var finish = tweenFinishedCallback + OnEndTweenEvents.Invoke + inventoryDisplay.StopTransition;
         if (utilityItem.GetInChildren<ItemDisplay>() is not { } incoming)
         {
             GiveUp(LogVerbosity.Error, $"Unable to get ItemDisplay for utility item {utilityItem}", finish);
@@ -48,7 +48,7 @@ public sealed class TweenTripleDisplayNext : AbstractTweenTripleDisplay
 
         middleImage?.Enabled = false;
         utilityItem.Position = placeholderBottom2.Position;
-        incoming.GameItem = _inventoryDisplay.GetItemAtIndexOffset(itemOffset);
+        incoming.GameItem = inventoryDisplay.GetItemAtIndexOffset(itemOffset);
         var (middleSize, sideSize) = (middleItem.LocalScale, rightItem.LocalScale);
         RunAndRestore(
             new Sequence()
