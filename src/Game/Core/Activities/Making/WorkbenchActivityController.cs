@@ -18,6 +18,7 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
     [Authored] private ParticlesCommand? _particlesCommand;
     private SceneObject? _particleSystem;
     private SceneObject? _particleInstance;
+    private AbstractParticleColors? _particleColors;
     private bool _isGoalRunning;
 
     protected ImageReplacementProgressSprite? ProgressPicture => _imageReplacementProgress;
@@ -34,7 +35,7 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
     /// <summary>The item in the carousel's middle slot.</summary>
     protected abstract TItem? MiddleItem { get; set; }
 
-    protected AbstractParticleColors? ParticleColors { get; private set; }
+    protected AbstractParticleColors? ParticleColors => _particleColors;
 
     private SceneObject CarouselParent => (Carousel.Transform.Parent ?? Carousel.Transform).SceneObject;
 
@@ -164,7 +165,7 @@ public abstract class WorkbenchActivityController<TItem> : ActivityController, I
     protected void SetUpParticleSystem(string? templatePath, string? colorsPath, string instanceName)
     {
         _particleSystem = string.IsNullOrEmpty(templatePath) ? null : Resources.Load<SceneObject>(templatePath);
-        ParticleColors = string.IsNullOrEmpty(colorsPath) ? null : Resources.Load<AbstractParticleColors>(colorsPath);
+        _particleColors = string.IsNullOrEmpty(colorsPath) ? null : Resources.Load<AbstractParticleColors>(colorsPath);
         if (SpawnParticles() is not { } emitter)
             return;
 
