@@ -221,6 +221,21 @@ public sealed class CareTests : IDisposable
         Assert.False(lamp.Enabled);
     }
 
+    [Fact]
+    public void TheWayOutOfTheTubShutsTheMomentTheShowerBeginsThoughItStillFades()
+    {
+        var shower = Visit<ShowerChildActivityController>("BathroomTub");
+        var wayOut = SceneObject.FindAll<RadialNavigationButton>().Single(button => button.ButtonSide == ButtonSide.Right);
+
+        shower.PlayerStartShower();
+        _game.World.Step(1);
+        _game.World.Input.Tap(wayOut.Transform.ScreenCenter());
+        _game.Run(1);
+
+        Assert.Equal(("BathroomTub", false), (GameTimeService.Instance.Place, IsHudShown));
+        Assert.True(ActivityService.Instance.IsActivityStarted("Shower"));
+    }
+
     private static T Only<T>() where T : Component => SceneObject.FindAll<T>().Single();
 
     private List<T> Sample<T>(int count, float every, Func<T> read)

@@ -32,6 +32,12 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
 
     protected string MyRoom => _myRoom;
 
+    /// <summary>
+    /// Not while the panel it is on is fading out: the pointer reaches it still, and a quick tap would walk away from
+    /// the activity that hid it.
+    /// </summary>
+    private bool IsTakingTaps => TakesInput && CanvasGroup.Inherited(Transform).Interactable;
+
     protected bool IsShortPress => _isPressingButton && !_isSwowingRadialButtons && _currentTimer < delayBeforeShowRadialButtons;
 
     /// <summary>From the button to the pointer, in the units of the selection ring.</summary>
@@ -51,7 +57,7 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (!TakesInput || !TryClaim())
+        if (!IsTakingTaps || !TryClaim())
             return;
 
         _currentTimer = 0;
@@ -60,7 +66,7 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (TakesInput && _isPressingButton)
+        if (IsTakingTaps && _isPressingButton)
             OnReleased();
         EndPress();
     }
