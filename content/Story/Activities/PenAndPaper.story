@@ -37,16 +37,20 @@ dialogue AfterDrawing
 // Never run: it only says whether a drawing can be picked up just now.
 activity FindDrawing; type = Standard; cost = 0; restrictions = ChildAvailable
 
-fragment FoundFiveHouses
-  Child (Startled): That's not finished. It's only a list.
+// A drawing's found words. Found while nothing else is going on, its game event queues them at once by their id; found in the
+// middle of something, they wait until that is done.
+event FoundFiveHouses; id = 0x100000F00003701; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
+  when HasItem("HiddenDrawingHouses") && !HasVisited("SawFiveHouses") && !Fact.IsOnGoingActivity
+  Child (Startled): That's not finished. It's only a list. #SawFiveHouses
   Child (Looking_Down_Right): You cross them out after. So you don't go back to the wrong one.
   > What's the question mark for?
       Child (Fidget, Trust +3): It's in crayon. I couldn't find a pencil. It doesn't mean it's staying.
   > You've given ours the best colour.
       Child (Blush, Optimism +3): It was just the nearest.
 
-fragment FoundKeepingWatch
-  Child (Guilty): That's two other people. At a different window.
+event FoundKeepingWatch; id = 0x100000F00003702; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
+  when HasItem("HiddenDrawingWindow") && !HasVisited("SawKeepingWatch") && !Fact.IsOnGoingActivity
+  Child (Guilty): That's two other people. At a different window. #SawKeepingWatch
   > They look as if they've been waiting a long time.
       Child (Nod, Trust +3): They're used to it. But somebody came, in the end. It's on the back.
   > I like how they've left the light on.

@@ -16,6 +16,20 @@ public sealed class WorkAndPastimeTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    private static bool IsSaying(string tag) => IsTalking && Dialogue.Instance.CurrentDialogueFragment?.ExternalId == tag;
+
+    private FindableDrawingHookup ShowFoundDrawing(GameItem? drawing, out Func<int> raised)
+    {
+        Scenes.LoadText("- { name: Found, Canvas: {}, children: [{ name: Picture, Image: {}, FindableDrawingHookup: {} }] }");
+        _game.Run(0.1f);
+        var hookup = SceneObject.Find("Found")!.GetInChildren<FindableDrawingHookup>()!;
+        var count = 0;
+        hookup.PostDialoguEvent.Add(() => count++);
+        hookup.OnGameItemUpdated(drawing);
+        raised = () => count;
+        return hookup;
+    }
+
     [Theory]
     [InlineData(7, 2, 31)]
     [InlineData(0, 9, 0)]
@@ -207,25 +221,45 @@ public sealed class WorkAndPastimeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("FoundFiveHouses", false, true, 0)]
-    [InlineData("FoundFiveHouses", true, false, 0)]
-    [InlineData("NoSuchWords", true, false, 1)]
-    public void AFoundDrawingIsTalkedAboutOnlyWhenNothingElseIsUnderWay(string words, bool isBusy, bool isTalkedAbout, int errors)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFoundDrawingIsTalkedAboutOnceAndNeverOverAnActivity(bool isBusy)
     {
         if (isBusy)
             Assert.True(ActivityService.Instance.StartActivity("Eat"));
-        Scenes.LoadText("- { name: Found, Canvas: {}, children: [{ name: Picture, Image: {}, FindableDrawingHookup: {} }] }");
-        _game.Run(0.1f);
-        var hookup = SceneObject.Find("Found")!.GetInChildren<FindableDrawingHookup>()!;
-        var raised = 0;
-        hookup.PostDialoguEvent.Add(() => raised++);
-        hookup.OnGameItemUpdated(new FindableDrawingItem { Name = "HiddenDrawingHouses", DialogueOnFound = words });
+        var hookup = ShowFoundDrawing(FennickRules.Get<GameItem>("HiddenDrawingHouses"), out var raised);
+
+        hookup.AddToInventory();
+        hookup.RunDrawingDialogue();
+        _game.Run(1);
+        Assert.Equal((1, "HiddenDrawingHouses"), (raised(), GlobalProperties.Get<string>("LastDrawingFound")));
+        Assert.Equal(!isBusy, IsSaying("SawFiveHouses"));
+
+        // Once the activity is over, the words come after all.
+        if (isBusy)
+        {
+            ActivityService.Instance.StopActivity("Eat");
+            _game.Until(() => IsSaying("SawFiveHouses"), 5);
+        }
+
+        Dialogue.Instance.EndCurrentArticyDialogue();
+        _game.Run(2);
+        GlobalProperties.Set("Place", "Kitchen");
+        _game.Run(2);
+        Assert.False(IsTalking);
+        Assert.Equal(0, _game.CountLogged("Unable to add dialogue"));
+    }
+
+    [Fact]
+    public void AFoundDrawingWhoseWordsAreNoGameEventIsReportedOverAnActivity()
+    {
+        Assert.True(ActivityService.Instance.StartActivity("Eat"));
+        var hookup = ShowFoundDrawing(new FindableDrawingItem { Name = "HiddenDrawingHouses", DialogueOnFound = "NoSuchWords" }, out var raised);
 
         hookup.RunDrawingDialogue();
         _game.Run(1);
 
-        Assert.Equal((1, "HiddenDrawingHouses"), (raised, GlobalProperties.Get<string>("LastDrawingFound")));
-        Assert.Equal((isTalkedAbout, errors), (IsTalking, _game.CountLogged("Unable to add dialogue")));
+        Assert.Equal((1, false, 1), (raised(), IsTalking, _game.CountLogged("Unable to add dialogue NoSuchWords")));
     }
 
     [Theory]

@@ -30,17 +30,11 @@ public sealed class FindableDrawingHookup : ManagedBehaviour
             return;
 
         GlobalProperties.Set("LastDrawingFound", _findableDrawing.Name);
+        // Nothing is said over an activity: the name is only checked, and the story picks the drawing up once it is over.
         if (ActivityService.Instance.IsAnyActivityStarted())
-        {
-            // Nothing is said over an activity. The activity service only knows game events by name, so a story fragment,
-            // which is known to be there, is not put to it.
-            if (!IsStoryFragment(dialogue))
-                ActivityService.Instance.AddDialogue(dialogue);
-        }
-        else if (FrameworkRules.Contains<IGameEvent>(dialogue))
-            GameEventService.Fire(dialogue, this);
+            ActivityService.Instance.AddDialogue(dialogue);
         else
-            DialogueService.Instance.RunArticyDialogueTechnicalName(dialogue);
+            GameEventService.Fire(dialogue, this);
         PostDialoguEvent.Invoke();
     }
 
@@ -60,7 +54,4 @@ public sealed class FindableDrawingHookup : ManagedBehaviour
             SimpleResourceHandler.MarkSpriteForImageToUnload(image);
         base.OnDestroy();
     }
-
-    private static bool IsStoryFragment(string name) =>
-        !FrameworkRules.Contains<IGameEvent>(name) && ArticyDatabase.GetObject<FlowFragment>(name) is not null;
 }
