@@ -18,6 +18,12 @@ internal sealed class PixelLayer
     private SKCanvas? _window;
     private Matrix3x2 _view;
 
+    /// <summary>Where the pixels are laid on the window.</summary>
+    public SKRectI Area => _area;
+
+    /// <summary>Whether the pixels have not been drawn since they were made.</summary>
+    public bool IsBlank { get; private set; } = true;
+
     /// <summary>Sends what the painter draws next, within an area of its own coordinates, here until <see cref="End"/>.</summary>
     /// <returns>False when nothing of the area can be seen; then there is nothing to end.</returns>
     public bool Begin(Painter painter, Rect area)
@@ -31,12 +37,22 @@ internal sealed class PixelLayer
         var canvas = _surface!.Canvas;
         canvas.RestoreToCount(1);
         canvas.ResetMatrix();
-        canvas.Clear(SKColors.Transparent);
         canvas.Save();
         canvas.ClipRect(SKRect.Create(_area.Width, _area.Height));
         (_window, _view) = (painter.Redirect(canvas), painter.View);
         painter.View *= Matrix3x2.CreateTranslation(-_area.Left, -_area.Top);
         return true;
+    }
+
+    /// <summary>Wipes the pixels for a new drawing. Left alone, they are laid on as they were, and the card keeps its copy of them.</summary>
+    public void Clear()
+    {
+        var canvas = _surface!.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(_area.Width, _area.Height));
+        IsBlank = false;
     }
 
     /// <summary>Lays what was drawn on the window, faded as one picture.</summary>
@@ -66,6 +82,7 @@ internal sealed class PixelLayer
         _surface?.Dispose();
         _size = new SKSizeI(Rounded(Math.Max(size.Width, _size.Width)), Rounded(Math.Max(size.Height, _size.Height)));
         _surface = SKSurface.Create(new SKImageInfo(_size.Width, _size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        IsBlank = true;
         return _surface is not null;
     }
 

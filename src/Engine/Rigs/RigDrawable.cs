@@ -20,7 +20,9 @@ public sealed class RigDrawable
     private Sprite? _sprite;
     private bool _hasLookedUp;
     private SKPath? _outline;
+    private int _traces;
     private PixelLayer? _pixels;
+    private Look _painted;
 
     internal RigDrawable(Bone bone, RigCharacter character, RigDrawable[] layers)
     {
@@ -99,7 +101,15 @@ public sealed class RigDrawable
             DrawHere(painter, variables);
         else if (Reach(variables) is { } reach && (_pixels ??= new()).Begin(painter, reach))
         {
-            DrawHere(painter, variables);
+            // Most of a face holds still from one frame to the next; such a layer is laid on again as it was painted.
+            var look = LookOf(painter, variables);
+            if (_pixels.IsBlank || look != _painted)
+            {
+                _pixels.Clear();
+                DrawHere(painter, variables);
+                _painted = look;
+            }
+
             _pixels.End(painter, 1);
         }
     }
@@ -144,6 +154,23 @@ public sealed class RigDrawable
         painter.Canvas.RestoreToCount(saved);
     }
 
+    /// <summary>All that decides the pixels of the layer, as the painter is set to paint them off the window.</summary>
+    private Look LookOf(Painter painter, float[] variables)
+    {
+        var toLayer = SheetToRig * painter.Model * painter.View;
+        return new Look(
+            _pixels!.Area, painter.Tint, Opacity, ToSheet * toLayer,
+            Sprite is { } sprite ? painter.ImprintOf(sprite, SpriteToRig(sprite) * painter.Model, Color.White.WithAlpha(Opacity)) : default,
+            _fill is null && _stroke is null ? 0 : TracesOf(variables), _bone.StrokeWidth?.Invoke(variables) ?? 1,
+            _clip is null ? default : _clip.ToSheet * toLayer, _clip?.TracesOf(variables) ?? 0);
+    }
+
+    private int TracesOf(float[] variables)
+    {
+        _ = Outline(variables);
+        return _traces;
+    }
+
     private Matrix3x2 SpriteToRig(Sprite sprite) =>
         RigToSheet * Matrix3x2.CreateTranslation(sprite.SheetPivot - _character.Skeleton.Origin) * ToSheet * SheetToRig;
 
@@ -153,6 +180,7 @@ public sealed class RigDrawable
         {
             _outline?.Dispose();
             _outline = _bone.Shape.Trace(_numbers, Pen);
+            _traces++;
         }
 
         return _outline;
@@ -162,4 +190,8 @@ public sealed class RigDrawable
         ? null
         : (_sheet is null ? _character.Sheets : [_sheet])
             .Select(sheet => Resources.Load<Sprite>($"{sheet}#{_bone.Art}")).FirstOrDefault(sprite => sprite is not null);
+
+    private readonly record struct Look(
+        SKRectI Area, Color Tint, float Opacity, Matrix3x2 ShapeToLayer, Imprint Picture, int Traces, float StrokeWidth,
+        Matrix3x2 ClipToLayer, int ClipTraces);
 }
