@@ -13,55 +13,75 @@ internal sealed class Backdrop : IDisposable
 
     private readonly List<(Imprint Imprint, int Age)> _layers = [];
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
-    private SKImage? _picture;
-    private SKImage? _lit;
-    private int _litVersion;
+
+    // Kept and painted over, and drawn straight from, so that a change in the room makes no new objects.
+    private SKSurface? _still;
+    private SKSurface? _lit;
+    private IntPtr _card;
+    private SKSizeI _size;
     private int _kept;
+    private int? _litVersion;
 
     /// <summary>Brings the picture up to date with the settled sprites among the list's first entries.</summary>
     /// <returns>How many entries the picture takes care of.</returns>
     public int Settle(Painter painter, DrawList list, int limit, SKSizeI size, SKRect viewport)
     {
-        var settled = CountSettled(painter, list.Entries[..limit]);
-        if (settled != _kept || (_picture is not null && (_picture.Width, _picture.Height) != (size.Width, size.Height)))
-        {
+        var window = painter.Canvas;
+        var card = window.Context?.Handle ?? IntPtr.Zero;
+        if (_still is not null && (card != _card || _size != size))
             ForgetPictures();
-            (_picture, _kept) = (settled == 0 ? null : Paint(painter, list, settled, size, viewport), settled);
+
+        var settled = CountSettled(painter, list.Entries[..limit]);
+        if (settled == _kept && (_still is not null || settled == 0))
+            return _kept;
+
+        (_kept, _litVersion, _card, _size) = (settled, null, card, size);
+        if (settled > 0 && Open(ref _still, painter, size, viewport) is { } canvas)
+        {
+            list.Draw(painter, ..settled, list.Masks);
+            Close(painter, window, canvas);
         }
 
-        return _picture is null ? 0 : _kept;
+        return _still is null ? 0 : _kept;
     }
 
     /// <summary>Covers the whole canvas: black, with the settled sprites drawn in the viewport.</summary>
     public void Draw(Painter painter)
     {
         var canvas = painter.UseDevice(Matrix3x2.Identity);
-        if (_picture is null)
+        if (_still is null || _kept == 0)
             canvas.Clear(SKColors.Black);
         else
-            canvas.DrawImage(_picture, 0, 0, Painter.Exact, _copy);
+            canvas.DrawSurface(_still, 0, 0, Painter.Exact, _copy);
     }
 
     /// <summary>Covers the whole canvas with the settled sprites as the light leaves them, but unlit within the areas given.</summary>
     /// <returns>False when there is no settled picture or the light is still changing; then nothing is drawn.</returns>
     public bool DrawLit(Painter painter, LightMap light, SKRect viewport, List<SKRectI> unlit)
     {
-        if (_picture is not { } picture || !light.IsSettled)
+        if (_still is not { } still || _kept == 0 || !light.IsSettled)
             return false;
 
-        if (_lit is null || _litVersion != light.Version)
+        var window = painter.Canvas;
+        if (_litVersion != light.Version)
         {
-            _lit?.Dispose();
-            _litVersion = light.Version;
-            _lit = Light(painter, picture, light, viewport);
-            if (_lit is null)
+            if (Open(ref _lit, painter, _size, viewport) is not { } canvas)
                 return false;
+
+            canvas.DrawSurface(still, 0, 0, Painter.Exact, _copy);
+            light.Lay(painter, viewport);
+            Close(painter, window, canvas);
+            _litVersion = light.Version;
         }
 
-        var window = painter.UseDevice(Matrix3x2.Identity);
-        window.DrawImage(_lit, 0, 0, Painter.Exact, _copy);
+        painter.UseDevice(Matrix3x2.Identity).DrawSurface(_lit, 0, 0, Painter.Exact, _copy);
         foreach (var area in unlit)
-            window.DrawImage(picture, area, area, Painter.Exact, _copy);
+        {
+            window.Save();
+            window.ClipRect(area);
+            window.DrawSurface(still, 0, 0, Painter.Exact, _copy);
+            window.Restore();
+        }
 
         return true;
     }
@@ -74,52 +94,37 @@ internal sealed class Backdrop : IDisposable
 
     private void ForgetPictures()
     {
-        _picture?.Dispose();
+        _still?.Dispose();
         _lit?.Dispose();
-        (_picture, _lit) = (null, null);
+        (_still, _lit, _kept, _litVersion) = (null, null, 0, null);
     }
 
-    private static SKImage? Paint(Painter painter, DrawList list, int count, SKSizeI size, SKRect viewport)
-    {
-        var (window, surface) = (painter.Canvas, Open(painter, size, viewport));
-        if (surface is null)
-            return null;
-
-        list.Draw(painter, ..count, list.Masks);
-        return Close(painter, window, surface);
-    }
-
-    private SKImage? Light(Painter painter, SKImage picture, LightMap light, SKRect viewport)
-    {
-        var (window, surface) = (painter.Canvas, Open(painter, new SKSizeI(picture.Width, picture.Height), viewport));
-        if (surface is null)
-            return null;
-
-        surface.Canvas.DrawImage(picture, 0, 0, Painter.Exact, _copy);
-        light.Lay(painter, viewport);
-        return Close(painter, window, surface);
-    }
-
-    /// <summary>A black surface off the window, in the window's own colours and at its size, that the painter draws into for now.</summary>
-    private static SKSurface? Open(Painter painter, SKSizeI size, SKRect viewport)
+    /// <summary>Wipes a picture to black, made first in the window's own colours and at its size, and has the painter draw into it.</summary>
+    private static SKCanvas? Open(ref SKSurface? surface, Painter painter, SKSizeI size, SKRect viewport)
     {
         var window = painter.Canvas;
-        var format = new SKImageInfo(size.Width, size.Height, window.Context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888);
-        var surface = window.Context is { } card ? SKSurface.Create(card, budgeted: true, format) : SKSurface.Create(format);
         if (surface is null)
-            return null;
+        {
+            var format = new SKImageInfo(size.Width, size.Height, window.Context is null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888);
+            surface = window.Context is GRContext card ? SKSurface.Create(card, budgeted: true, format) : SKSurface.Create(format);
+            if (surface is null)
+                return null;
+        }
 
-        surface.Canvas.Clear(SKColors.Black);
-        surface.Canvas.ClipRect(viewport);
-        painter.Begin(surface.Canvas);
-        return surface;
+        var canvas = surface.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.ClipRect(viewport);
+        painter.Begin(canvas);
+        return canvas;
     }
 
-    private static SKImage Close(Painter painter, SKCanvas window, SKSurface surface)
+    private static void Close(Painter painter, SKCanvas window, SKCanvas canvas)
     {
+        canvas.RestoreToCount(1);
         painter.Begin(window);
-        using (surface)
-            return surface.Snapshot();
     }
 
     /// <summary>Counts the leading entries that have looked the same for a while: plain sprites, and groups of nothing else.</summary>
