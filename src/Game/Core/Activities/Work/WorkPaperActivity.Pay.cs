@@ -25,7 +25,7 @@ public sealed partial class WorkPaperActivity
     [Authored] private Animator? _moneyAnimator;
     private int _moneyEarned;
     private int _value;
-    private bool _isPayDoubled;
+    private bool _isRewardedAdComplete;
 
     [Authored] public int CountFPS { get; set; } = 30;
     [Authored] public float Duration { get; set; } = 1;
@@ -39,7 +39,7 @@ public sealed partial class WorkPaperActivity
     {
         var rates = HostBackendService.Instance.RemoteConfigHandler;
         var pay = (_correct * rates.CoinsEarnedPerCorrectPaper) - (_errors * rates.CoinsLostPerIncorrectPaper);
-        _isPayDoubled = false;
+        _isRewardedAdComplete = false;
         return _moneyEarned = Math.Max(0, pay + (IsWellRested ? rates.WellRestedWorkBonus : 0));
     }
 
@@ -78,10 +78,10 @@ public sealed partial class WorkPaperActivity
 
     private void DoublePay()
     {
-        if (_moneyEarned == 0 || _isPayDoubled)
+        if (_moneyEarned == 0 || _isRewardedAdComplete)
             return;
 
-        _isPayDoubled = true;
+        _isRewardedAdComplete = true;
         GlobalProperties.Add(CashProperty, _moneyEarned);
         AnalyticsService.Instance.LogResourceEvent(CashProperty, _moneyEarned, AdPlacement, "work");
         if (this.IsAlive() && IsActiveAndEnabled)
