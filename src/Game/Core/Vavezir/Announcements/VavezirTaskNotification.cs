@@ -1,6 +1,9 @@
 namespace Vantoro.Fennick;
 
-/// <summary>The bar that slides in to announce a new quest, a finished one or a note, one at a time and never over a dialogue.</summary>
+/// <summary>
+/// The bar that slides in to announce a new quest, a finished one or a note, one at a time and never over a dialogue or a
+/// card that dims the screen.
+/// </summary>
 public sealed class VavezirTaskNotification : ManagedBehaviour
 {
     public const float Move1Duration = 1;
@@ -22,7 +25,8 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     [Authored] public TextLabel QuestText { get; set; } = null!;
 
     // Until the bar has started it has no line to draw, so what comes in that early waits like the rest.
-    private bool IsHeldBack => _isRunningAnimation || _rectTransform is null || DialogueService.Instance.IsDialogueRunning();
+    private bool IsHeldBack =>
+        _isRunningAnimation || _rectTransform is null || DialogueService.Instance.IsDialogueRunning() || ScreenDimmer.IsAnyShowing();
 
     public void NewQuestAdded(Quest quest) => HandleActiveNotificationsAnimation(quest.GetTitle(), isQuestCompleted: false);
 
