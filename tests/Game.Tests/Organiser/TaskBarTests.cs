@@ -5,6 +5,7 @@ public sealed class TaskBarTests : IDisposable
     private readonly TestGame _game = TestGame.Started();
 
     private static VavezirTaskNotification Bar => Game.Find<VavezirTaskNotification>()!;
+    private static ModalService Modals => ModalService.Instance;
 
     private static bool IsShowing => Bar.QuestText.SceneObject.ActiveInHierarchy;
 
@@ -38,6 +39,25 @@ public sealed class TaskBarTests : IDisposable
         Assert.False(Bar.StrikeThroughObject.ActiveSelf);
         _game.Until(() => !IsShowing);
         Assert.Equal(note, Bar.QuestText.Text);
+    }
+
+    [Fact]
+    public void ACardThatDimsTheScreenHoldsTheBarBackAndHidesOneAlreadyOut()
+    {
+        _game.Until(() => !IsShowing);
+        var card = Modals.ShowModal(new ModalSpawnerGenericMessage("Payslip", "Sheets sorted"))!;
+        _game.Run(1f);
+        Bar.ShowNoteNotification("NewJournalPage");
+        _game.Run(1.5f);
+        Assert.False(IsShowing);
+
+        Modals.HideModal(card);
+        _game.Until(() => IsShowing);
+        var canvas = Bar.SceneObject.Get<Canvas>()!;
+        Assert.True(canvas.Enabled);
+        Modals.ShowModal(new ModalSpawnerGenericMessage("Payslip", "Sheets sorted"));
+        _game.Run(1f);
+        Assert.False(canvas.Enabled);
     }
 
     [Fact]
