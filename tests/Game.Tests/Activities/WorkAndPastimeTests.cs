@@ -46,6 +46,9 @@ public sealed class WorkAndPastimeTests : IDisposable
         var bonus = pay > 0 && IncentivesService.Instance.HasWellRestedBonus ? RemoteConfigHandler.Instance.WellRestedWorkBonus : 0;
         _game.Until(() => !shift.HasStartedActivity(), 40);
         Assert.Equal(before + pay + bonus, Cash);
+        _game.Run(4);
+        if (bonus > 0)
+            Assert.Equal($"+{bonus}", SceneObject.Find("Rested/Amount")!.Get<TextLabel>()!.Text);
 
         shift.OnEditorConfirmed();
         shift.OnEditorConfirmed();

@@ -22,6 +22,7 @@ public sealed partial class WorkPaperActivity
     [Authored] private SceneObject _correctTextObject = null!;
     [Authored] private SceneObject _salaryText = null!;
     [Authored] private SceneObject _restedBonusObject = null!;
+    [Authored] private TextLabel? _restedBonusText;
     [Authored] private Animator? _moneyAnimator;
     private int _moneyEarned;
     private int _value;
@@ -96,6 +97,7 @@ public sealed partial class WorkPaperActivity
     {
         _correctText.Text = _correct.ToString(CultureInfo.InvariantCulture);
         _errorsText.Text = _errors.ToString(CultureInfo.InvariantCulture);
+        _restedBonusText?.Text = $"+{HostBackendService.Instance.RemoteConfigHandler.WellRestedWorkBonus.ToString(CultureInfo.InvariantCulture)}";
         _moneyEarnedText.Text = "";
         _showWorkPanel.Run();
         _disableChoices?.Run();
