@@ -19,8 +19,8 @@ public sealed class ActivityTimeCostIndicator : Component
     [Authored] private UnitIndicators unitIndicators = null!;
     [Authored, Activity] private string _activity = "";
     [Authored] private SpriteRenderer? mainSprite;
-    [Authored] private Orientation _orientation;
-    [Authored] private Position _position = Position.Top;
+    [Authored] private Orientation orientation;
+    [Authored] private Position position = Position.Top;
     [Authored] private Vector2 manualOffset;
 
     public void Show()
@@ -35,7 +35,7 @@ public sealed class ActivityTimeCostIndicator : Component
         if (mainSprite is null) return;
 
         var bounds = mainSprite.Bounds;
-        Vector2 side = _position switch
+        Vector2 side = position switch
         {
             Position.TopLeft => new(-1, 1),
             Position.Top => new(0, 1),
@@ -50,7 +50,7 @@ public sealed class ActivityTimeCostIndicator : Component
 
         Transform.Position = (bounds.Center + side * bounds.Size / 2f + manualOffset).WithZ(0f);
         unitIndicators.SetLayer(mainSprite.SortingOrder + 1);
-        unitIndicators.SetOrientation(_orientation);
+        unitIndicators.SetOrientation(orientation);
         Show();
     }
 

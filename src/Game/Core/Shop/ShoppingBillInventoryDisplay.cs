@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class ShoppingBillInventoryDisplay : ManagedBehaviour
 {
     [Authored] private TextLabel? _shoppingListText;
-    private List<GameItem> _items = [];
+    private List<GameItem> items = [];
 
     [Authored] public string InventoryName { get; set; } = "";
 
@@ -12,13 +12,13 @@ public sealed class ShoppingBillInventoryDisplay : ManagedBehaviour
 
     public void UpdateDisplay()
     {
-        _items = Inventory?.Items ?? [];
+        items = Inventory?.Items ?? [];
         _shoppingListText?.Text = "";
     }
 
     public void RemoveLastItem()
     {
-        if (_items is not [.., var last] || Inventory?.RemoveItem(last, false) != true)
+        if (items is not [.., var last] || Inventory?.RemoveItem(last, false) != true)
             return;
 
         Inventories.Shop?.AddItem(last, 1);

@@ -7,7 +7,7 @@ public sealed class ActivityCostIndicator : ManagedBehaviour
 {
     [Authored] private string _activityName = "";
     [Authored] private TextLabel _costText = null!;
-    [Authored] private BasicPanel _panel = null!;
+    [Authored] private BasicPanel panel = null!;
 
     protected override void OnStart()
     {
@@ -25,8 +25,8 @@ public sealed class ActivityCostIndicator : ManagedBehaviour
     private void OnGoingActivityChanged(GameProperty isOngoing)
     {
         if (isOngoing.Get<bool>())
-            _panel.Disable();
+            panel.Disable();
         else
-            _panel.Enable();
+            panel.Enable();
     }
 }

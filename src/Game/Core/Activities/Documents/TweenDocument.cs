@@ -5,16 +5,16 @@ public sealed class TweenDocument : AbstractTween
 {
     private const float FlightSeconds = 2;
 
-    [Authored] private Transform _letter = null!;
+    [Authored] private Transform letter = null!;
     [Authored] private Transform _target = null!;
     private Vector3 _storedLetterScale;
     private Vector3 _storedLetterPos;
 
     public override void RunTween(Action? callback) => RunAndRestore(
-        new Sequence().Append(_letter.TweenScale(Vector3.Zero, FlightSeconds)).Join(_letter.TweenMove(_target.Position, FlightSeconds)),
+        new Sequence().Append(letter.TweenScale(Vector3.Zero, FlightSeconds)).Join(letter.TweenMove(_target.Position, FlightSeconds)),
         callback);
 
-    protected override void StoreTweenObjectValues() => (_storedLetterPos, _storedLetterScale) = (_letter.Position, _letter.LocalScale);
+    protected override void StoreTweenObjectValues() => (_storedLetterPos, _storedLetterScale) = (letter.Position, letter.LocalScale);
 
-    protected override void ResetTweenObjectValues() => (_letter.Position, _letter.LocalScale) = (_storedLetterPos, _storedLetterScale);
+    protected override void ResetTweenObjectValues() => (letter.Position, letter.LocalScale) = (_storedLetterPos, _storedLetterScale);
 }

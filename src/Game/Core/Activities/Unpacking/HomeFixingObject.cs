@@ -14,7 +14,7 @@ public sealed class HomeFixingObject : Unpackable
     [Authored] private int _clicksToFinish = 1;
     [Authored] private List<Sprite> _spriteList = [];
     [Authored] private ParticleEmitter? particleSystem;
-    [Authored] private AbstractParticleColors? _particleColors;
+    [Authored] private AbstractParticleColors? particleColors;
     private int _currentClickCount;
     private bool _isInitialized;
 
@@ -74,7 +74,7 @@ public sealed class HomeFixingObject : Unpackable
             _spriteRenderer.Sprite = stage;
     }
 
-    public void PlayParticles() => particleSystem?.Burst(_particleColors, clearFirst: true);
+    public void PlayParticles() => particleSystem?.Burst(particleColors, clearFirst: true);
 
     public void OpenBox()
     {

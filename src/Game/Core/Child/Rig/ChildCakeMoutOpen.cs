@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Opens the child's mouth as a bite comes nearer.</summary>
 public sealed class ChildCakeMoutOpen : AbstractPanel, IProgressController
 {
-    [Authored] private float _multiplier = 0.5f;
+    [Authored] private float multiplier = 0.5f;
     private float _currentProgress;
 
     public float GetProgress() => _currentProgress;
@@ -11,7 +11,7 @@ public sealed class ChildCakeMoutOpen : AbstractPanel, IProgressController
     public void SetProgress(float value)
     {
         if (value != _currentProgress)
-            Live2DManager.ControllerIfAny?.UpdateParam("PARAM_MOUTH_WIDE_OPEN", _multiplier * value);
+            Live2DManager.ControllerIfAny?.UpdateParam("PARAM_MOUTH_WIDE_OPEN", multiplier * value);
         _currentProgress = value;
     }
 

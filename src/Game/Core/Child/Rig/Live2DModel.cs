@@ -5,7 +5,7 @@ public sealed class Live2DModel : Component
 {
     private const float TeacherScale = 1.3f;
 
-    [Authored] private bool _isPlayeableCharacter;
+    [Authored] private bool isPlayeableCharacter;
     private RigRenderer _renderController = null!;
     private bool _isInitialized;
 
@@ -108,7 +108,7 @@ public sealed class Live2DModel : Component
     {
         for (var i = 0; i < RigModel.Drawables.Count; i++)
             RigModel.Drawables[i].LocalSortingOrder = RigModel.Drawables[i].DrawOrder;
-        if (_isPlayeableCharacter)
+        if (isPlayeableCharacter)
             _renderController.SortingLayer = "Character";
     }
 }

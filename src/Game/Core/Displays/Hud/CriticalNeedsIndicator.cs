@@ -5,9 +5,9 @@ public sealed class CriticalNeedsIndicator : ManagedBehaviour
 {
     internal static readonly string[] NeedProperties = ["IsStarving", "IsFilthy", "IsUncomfortable"];
 
-    [Authored] private Image _image = null!;
+    [Authored] private Image image = null!;
 
-    public void RefreshCriticalNeedsIndicator() => _image.Enabled = ChildService.Instance.HasCriticalNeeds();
+    public void RefreshCriticalNeedsIndicator() => image.Enabled = ChildService.Instance.HasCriticalNeeds();
 
     protected override void OnGameLoaded()
     {

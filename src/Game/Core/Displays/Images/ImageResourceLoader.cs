@@ -3,14 +3,14 @@ namespace Vantoro.Fennick;
 /// <summary>Loads a picture only while its panel is shown.</summary>
 public sealed class ImageResourceLoader : Component
 {
-    [Authored] private Image _image = null!;
-    [Authored] private string _resource = "";
+    [Authored] private Image image = null!;
+    [Authored] private string resource = "";
 
-    public void LoadImage() => (_image.Sprite, _image.Enabled) = (this.LoadSprite(_resource), true);
+    public void LoadImage() => (image.Sprite, image.Enabled) = (this.LoadSprite(resource), true);
 
     public void UnloadImage()
     {
-        SimpleResourceHandler.MarkAssetForUnload(_image.Sprite, SceneObject);
-        (_image.Sprite, _image.Enabled) = (null, false);
+        SimpleResourceHandler.MarkAssetForUnload(image.Sprite, SceneObject);
+        (image.Sprite, image.Enabled) = (null, false);
     }
 }

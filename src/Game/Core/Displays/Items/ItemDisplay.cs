@@ -5,7 +5,7 @@ public class ItemDisplay : ItemPicture
 {
     [Authored] private string _itemName = "";
     [Authored] private SpriteCategory? _defaultEditorCategory;
-    [Authored] private GameItemDataHolder? _previewGameItemData;
+    [Authored] private GameItemDataHolder? previewGameItemData;
     private GameItem? _gameItem;
     private SceneObject? _prefabGO;
     private SceneObject? _spawnedPrefabGO;
@@ -85,11 +85,11 @@ public class ItemDisplay : ItemPicture
     {
         List<WallSpriteResolver> walls =
             [.. SubItemDisplays.Prepend<Component>(this).Select(part => part.Get<WallSpriteResolver>()).OfType<WallSpriteResolver>()];
-        if (_previewGameItemData is null || walls is not [{ WallCategory: { } category } first, ..])
+        if (previewGameItemData is null || walls is not [{ WallCategory: { } category } first, ..])
             return;
 
         var progress = first.PreviewProgress;
-        if (_previewGameItemData.CategorySpritesList.TryGetValue(category.CategoryName, out var stages))
+        if (previewGameItemData.CategorySpritesList.TryGetValue(category.CategoryName, out var stages))
             progress = stages.Count > 0 ? (progress + 1) % stages.Count : progress + 1;
         walls.ForEach(wall => wall.PreviewProgress = progress);
     }

@@ -13,7 +13,7 @@ public sealed class ModalPanelVavezirZoom : ModalPanelBase
     [Authored] private VavezirEntry? _vavezirAnnNoteEntry;
 
     /// <summary>Shown for an entry that leads to a reflection.</summary>
-    [Authored] private SceneObject? _image;
+    [Authored] private SceneObject? image;
 
     private VavezirEntry.Payload _payload;
     private JournalEntryTemplate _template;
@@ -41,7 +41,7 @@ public sealed class ModalPanelVavezirZoom : ModalPanelBase
             entry.SetupItem(_payload);
         }
 
-        if (!string.IsNullOrEmpty(GetReflectionName())) _image?.SetActive(true);
+        if (!string.IsNullOrEmpty(GetReflectionName())) image?.SetActive(true);
     }
 
     private VavezirEntry? EntryFor(JournalEntryTemplate template) => template switch

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Shows the logos.</summary>
 public sealed class ModalPanelSplashScreen : AnimatedModal
 {
-    [Authored] private SplashScreenTween _tween = null!;
+    [Authored] private SplashScreenTween tween = null!;
 
-    public override void StartModal() => _tween.RunTween(Finish);
+    public override void StartModal() => tween.RunTween(Finish);
 }

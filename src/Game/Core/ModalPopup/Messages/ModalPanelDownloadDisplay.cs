@@ -3,13 +3,13 @@ namespace Vantoro.Fennick;
 /// <summary>Shows how far the download of a language pack has come.</summary>
 public sealed class ModalPanelDownloadDisplay : ModalPanelBase
 {
-    [Authored] private Slider? _slider;
+    [Authored] private Slider? slider;
     [Authored] private TextLabel? numSliders;
     [Authored] private AbstractProgressBar? _bar;
 
     public void UpdateSlider(float value)
     {
-        _slider?.Value = value;
+        slider?.Value = value;
         _bar?.SetProgress(Math.Clamp(value, 0f, 1f));
     }
 

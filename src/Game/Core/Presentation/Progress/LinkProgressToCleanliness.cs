@@ -5,8 +5,8 @@ public sealed class LinkProgressToCleanliness : ManagedBehaviour
 {
     [Authored] private Component? _progressComponent;
     [Authored] private bool _invertValue;
-    [Authored] private float _maxValue = 1;
-    [Authored] private float _offset;
+    [Authored] private float maxValue = 1;
+    [Authored] private float offset;
 
     [Authored] public SceneEvent OnMaxValue { get; private set; } = new();
     [Authored] public SceneEvent OnMinValue { get; private set; } = new();
@@ -21,7 +21,7 @@ public sealed class LinkProgressToCleanliness : ManagedBehaviour
             OnMaxValue.Invoke();
         else if (value <= 0.01f)
             OnMinValue.Invoke();
-        (_progressComponent as IProgressController)?.SetProgress(_maxValue * MathF.Max(value - _offset, 0) / (1 - _offset));
+        (_progressComponent as IProgressController)?.SetProgress(maxValue * MathF.Max(value - offset, 0) / (1 - offset));
     }
 
     protected override void OnGameLoaded()

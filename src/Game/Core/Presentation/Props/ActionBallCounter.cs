@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Ends a game of catch after a number of throws. The game cannot be saved while it runs.</summary>
 public sealed class ActionBallCounter : Component
 {
-    [Authored] private Animator _animator = null!;
+    [Authored] private Animator animator = null!;
     [Authored] private SceneObject ballInactive = null!;
     [Authored] private int numberofPlayBeforeReset = 2;
     [Authored] private float interval = 0.25f;
@@ -26,7 +26,7 @@ public sealed class ActionBallCounter : Component
         if (_currentNumber >= numberofPlayBeforeReset || (currentTime += Time.Delta) < interval)
             return;
         currentTime = 0;
-        var isComingBack = _animator.CurrentState.IsName("BallBackward");
+        var isComingBack = animator.CurrentState.IsName("BallBackward");
         if (isComingBack && !prevAnimation && ++_currentNumber == numberofPlayBeforeReset)
             Finish();
         prevAnimation = isComingBack;

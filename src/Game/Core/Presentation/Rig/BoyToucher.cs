@@ -5,7 +5,7 @@ public sealed class BoyToucher : Component, IPointerClickHandler, IBeginDragHand
 {
     private const float VisibleAlpha = 0.95f;
 
-    [Authored] private BodyPart _bodyPart;
+    [Authored] private BodyPart bodyPart;
 
     public void OnPointerClick(PointerEvent pointer)
     {
@@ -26,5 +26,5 @@ public sealed class BoyToucher : Component, IPointerClickHandler, IBeginDragHand
     private CanvasGroup? TouchedGroup(PointerEvent pointer) =>
         pointer.Hit == SceneObject && Game.Find<Live2DRepositioner>() is not null ? Transform.Parent?.Parent?.Get<CanvasGroup>() : null;
 
-    private void Send(BodyInputType input) => Message.Custom<BodyMessage>().Broadcast(_bodyPart, input);
+    private void Send(BodyInputType input) => Message.Custom<BodyMessage>().Broadcast(bodyPart, input);
 }

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Fades the logos in and out, one after another.</summary>
 public sealed class SplashScreenTween : AbstractTween
 {
-    [Authored] private List<CanvasGroup> _groups = [];
+    [Authored] private List<CanvasGroup> groups = [];
     [Authored] private TweenSettings fadeInSettings = new();
     [Authored] private TweenSettings fadeOutSettings = new();
 
@@ -12,7 +12,7 @@ public sealed class SplashScreenTween : AbstractTween
     public override void RunTween(Action? onFinished)
     {
         var sequence = new Sequence();
-        foreach (var logo in _groups)
+        foreach (var logo in groups)
         {
             logo.Alpha = 0f;
             sequence.Append(fadeInSettings.Apply(logo.TweenFade(1f, fadeInSettings.Duration)));

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Shows how many kinds of item an inventory holds.</summary>
 public sealed class DisplayInventoryCount : ManagedBehaviour
 {
-    [Authored] private CanvasGroup? _canvas;
+    [Authored] private CanvasGroup? canvas;
     [Authored] private TextLabel textCount = null!;
     [Authored] private bool _disableGUIWhenEmpty;
 
@@ -18,7 +18,7 @@ public sealed class DisplayInventoryCount : ManagedBehaviour
 
         int kinds = _inventory.Items.Count;
         textCount.Text = $"{kinds}";
-        if (_disableGUIWhenEmpty) _canvas?.Alpha = kinds == 0 ? 0f : 1f;
+        if (_disableGUIWhenEmpty) canvas?.Alpha = kinds == 0 ? 0f : 1f;
     }
 
     // The button it sits on is switched off in places without decoration, and so may miss the session's start.
@@ -46,7 +46,7 @@ public sealed class DisplayInventoryCount : ManagedBehaviour
         }
 
         _inventory.Register(OnInventoryUpdated);
-        _canvas ??= textCount.GetInParent<CanvasGroup>(true);
+        canvas ??= textCount.GetInParent<CanvasGroup>(true);
         OnInventoryUpdated();
     }
 }

@@ -7,7 +7,7 @@ public sealed class GenderedSpriteSwapper : ManagedBehaviour
 
     [Authored] private GenderedAssetReferenceSprite? genderedSprite;
     [Authored] private SpriteRenderer? spriteRenderer;
-    [Authored] private Image? _image;
+    [Authored] private Image? image;
 
     private GenderedAssetAddressSprite? _runtimeSpriteAddress;
     private AssetHandle<Sprite>? _opHandle;
@@ -72,8 +72,8 @@ public sealed class GenderedSpriteSwapper : ManagedBehaviour
     private void GetComponentsIfNecessary()
     {
         Show(null);
-        if (spriteRenderer is null && _image is null) (spriteRenderer, _image) = (Get<SpriteRenderer>(), Get<Image>());
-        if (spriteRenderer is null && _image is null)
+        if (spriteRenderer is null && image is null) (spriteRenderer, image) = (Get<SpriteRenderer>(), Get<Image>());
+        if (spriteRenderer is null && image is null)
             Log.Warning(TRVKCategory.Game, $"No Image or SpriteRenderer assigned to GenderedSpriteSwapper {Name}", this);
     }
 
@@ -81,7 +81,7 @@ public sealed class GenderedSpriteSwapper : ManagedBehaviour
     {
         string? address = _runtimeSpriteAddress?.GetSpriteAddress()
             ?? (genderedSprite?.IsValid() == true ? genderedSprite.GetSpriteReference() : null);
-        if (address is null || (spriteRenderer is null && _image is null)) return;
+        if (address is null || (spriteRenderer is null && image is null)) return;
 
         _opHandle = Addresses.LoadAsync<Sprite>(address);
         Show(_opHandle.WaitForCompletion());
@@ -103,7 +103,7 @@ public sealed class GenderedSpriteSwapper : ManagedBehaviour
     private void Show(Sprite? sprite)
     {
         spriteRenderer?.Sprite = sprite;
-        _image?.Sprite = sprite;
+        image?.Sprite = sprite;
         HasSpriteAssigned = sprite is not null;
     }
 }
