@@ -14,6 +14,7 @@ public sealed class ActivityCraft : ManagedBehaviour
     private SceneObject? _particleInstance;
     private CraftingItem? _craftingIngredientItem;
     private AbstractParticleColors? _particleColors;
+    private string? _craftingSound;
 
     public void UpdateGameItem(GameItem? item)
     {
@@ -62,9 +63,9 @@ public sealed class ActivityCraft : ManagedBehaviour
             _particlesCommand?.ReplaceParticleColor(colors);
     }
 
-    public void PlayCraftSound() => Sfx.Play(_craftingIngredientItem?.PickupSFX);
+    public void PlayCraftSound() => Sfx.Play(_craftingSound);
 
-    public void StopCraftSound() => Sfx.Stop(_craftingIngredientItem?.PickupSFX);
+    public void StopCraftSound() => Sfx.Stop(_craftingSound);
 
     public void UpdateCfartingStatus()
     {
@@ -75,6 +76,7 @@ public sealed class ActivityCraft : ManagedBehaviour
     private void LayOut(CraftingItem piece, ImageReplacementProgress picture)
     {
         piece.SetDestinationInventory(_inventoryName);
+        _craftingSound = piece.PickupSFX;
         string?[] addresses = [piece.GetCurrentProgressResource(), piece.GetNextProgressResource()];
         if (addresses.Select(this.LoadSprite).OfType<Sprite>().ToList() is { Count: > 0 } stages)
             picture.UpdateImages(stages);
