@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class NavigationButton : RestrictedAbstractSpriteButton
 {
     [Authored] private string _scene = "";
-    [Authored] private string _activityRule = "";
+    [Authored] private string activityRule = "";
     [Authored] private Interactable? _interactable;
     private bool _previousInteractable;
     private string? _rootSceneName;
@@ -17,7 +17,7 @@ public sealed class NavigationButton : RestrictedAbstractSpriteButton
     [Authored] public SceneEvent OnNavigationUnlocked { get; private set; } = new();
 
     public string NavigateToScene => _scene;
-    public string ActivityRule => _activityRule;
+    public string ActivityRule => activityRule;
 
     private bool IsCanvasButton => ButtonType == ButtonType.UIButton;
 
@@ -32,12 +32,12 @@ public sealed class NavigationButton : RestrictedAbstractSpriteButton
             return;
         }
 
-        ActivityService.Instance.RunActivity(_activityRule);
+        ActivityService.Instance.RunActivity(activityRule);
         OnValidPress.Invoke();
         Sfx.Play(OnValidRoomAudio);
     }
 
-    public override bool CanRun() => ActivityService.Instance.CanRunActivity(_activityRule, true, true) && base.CanRun();
+    public override bool CanRun() => ActivityService.Instance.CanRunActivity(activityRule, true, true) && base.CanRun();
 
     public void OnClick() => Run();
 
@@ -48,7 +48,7 @@ public sealed class NavigationButton : RestrictedAbstractSpriteButton
     public bool SetupVariables()
     {
         _rootSceneName = GetInParent<MultiSceneSpritePanel>(true)?.Name;
-        if (_activityRule.Length == 0)
+        if (activityRule.Length == 0)
         {
             Log.Error(TRVKCategory.Game, $"No activity rule defined in {SceneObject.Name}", this);
             return false;
@@ -57,7 +57,7 @@ public sealed class NavigationButton : RestrictedAbstractSpriteButton
         if (SpriteButton is null && UIButton is null)
             return false;
 
-        if (_navigation is null && FennickRules.Get<Activity>(_activityRule)?.Navigation is { Length: > 0 } place)
+        if (_navigation is null && FennickRules.Get<Activity>(activityRule)?.Navigation is { Length: > 0 } place)
             _navigation = Navigation.Find(place);
         if (_navigation is null)
             return false;

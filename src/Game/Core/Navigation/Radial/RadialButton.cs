@@ -5,7 +5,7 @@ public sealed class RadialButton : RadialEntry
 {
     private static readonly Color LockedColor = new(0.2f, 0.2f, 0.2f, 1);
 
-    private List<Image> Images => field ??= GetAllInChildren<Image>(true);
+    private List<Image> _images => field ??= GetAllInChildren<Image>(true);
 
     public void SetActiveButton(string place)
     {
@@ -14,7 +14,7 @@ public sealed class RadialButton : RadialEntry
         Sfx.Play("SFX/TRVK_Radial_Hover");
     }
 
-    public override void SetVisible(bool state) => Images.ForEach(image => image.Enabled = state);
+    public override void SetVisible(bool state) => _images.ForEach(image => image.Enabled = state);
 
-    protected override void Tint(Color color) => Images.ForEach(image => image.Color = color);
+    protected override void Tint(Color color) => _images.ForEach(image => image.Color = color);
 }

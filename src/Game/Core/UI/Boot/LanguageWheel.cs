@@ -11,16 +11,16 @@ public sealed class LanguageWheel : ManagedBehaviour
     private int _newLanguageIndex;
 
     [Authored] public bool ShowSchoolPackagedOnly { get; set; }
-    private List<string> LocalisationKeys => field ??= [.. FrameworkRules.Instance.GetKeys<ILocalizationLanguage>()];
+    private List<string> _localisationKeys => field ??= [.. FrameworkRules.Instance.GetKeys<ILocalizationLanguage>()];
 
-    public void PreviousLanguage() => StepTo(_currentLanguageIndex > 0 ? _currentLanguageIndex - 1 : LocalisationKeys.Count - 1);
+    public void PreviousLanguage() => StepTo(_currentLanguageIndex > 0 ? _currentLanguageIndex - 1 : _localisationKeys.Count - 1);
 
-    public void NextLanguage() => StepTo(_currentLanguageIndex + 1 < LocalisationKeys.Count ? _currentLanguageIndex + 1 : 0);
+    public void NextLanguage() => StepTo(_currentLanguageIndex + 1 < _localisationKeys.Count ? _currentLanguageIndex + 1 : 0);
 
     public void ChangeLanguage()
     {
-        if (LocalisationKeys.Count == 0) return;
-        LocalizationService.Instance.ChangeLanguagePrebuilt(LocalisationKeys[_newLanguageIndex]);
+        if (_localisationKeys.Count == 0) return;
+        LocalizationService.Instance.ChangeLanguagePrebuilt(_localisationKeys[_newLanguageIndex]);
         UpdateValues();
     }
 
@@ -33,11 +33,11 @@ public sealed class LanguageWheel : ManagedBehaviour
     public void UpdateLocalVariables()
     {
         _currentLanguageName = LocalizationService.GetLanguage();
-        _currentLanguageIndex = LocalisationKeys.IndexOf(_currentLanguageName);
+        _currentLanguageIndex = _localisationKeys.IndexOf(_currentLanguageName);
         if (_currentLanguageIndex >= 0) _currentLanguage = LocalizationService.Instance.LanguageRule;
         else
             Fail(
-                $"LanguageSelection is unable to find language \"{_currentLanguageName}\" in LocalisationKeys: {string.Join(',', LocalisationKeys)}");
+                $"LanguageSelection is unable to find language \"{_currentLanguageName}\" in _localisationKeys: {string.Join(',', _localisationKeys)}");
     }
 
     public void UpdateFlag()

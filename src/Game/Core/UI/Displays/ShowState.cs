@@ -5,11 +5,11 @@ public sealed class ShowState : ManagedBehaviour
 {
     [Authored, ChildState] private string _childStateRule = "";
     [Authored] private CanvasGroup? _canvasGroup;
+    private Live2DPanel? _panel;
 
     public string ChildStateRuleName => _childStateRule;
     public ChildState? ChildStateRule => FennickRules.Get<ChildState>(_childStateRule, false);
     public AwayState CurrentAwayState => GlobalProperties.Get<AwayState>("ChildAwayState");
-    public Live2DPanel? Panel { get; private set; }
 
     public IEnumerator EnterState() => SetAlpha(1f);
 
@@ -24,7 +24,7 @@ public sealed class ShowState : ManagedBehaviour
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        Panel = Get<Live2DPanel>();
+        _panel = Get<Live2DPanel>();
     }
 
     private IEnumerator SetAlpha(float alpha)

@@ -3,14 +3,14 @@ namespace Vantoro.Fennick;
 /// <summary>A conditional picture whose sprites are loaded by address when their turn comes.</summary>
 public sealed class ConditionalSpriteLoader : ConditionalPicture<ConditionalSpriteLoader.ConditionsStuff>
 {
-    [Authored] private SpriteRenderer? _image;
+    [Authored] private SpriteRenderer? image;
 
     public sealed class ConditionsStuff : ConditionalPictureEntry
     {
         public string Sprite { get; set; } = "";
     }
 
-    private SpriteRenderer? Target => _image ??= Get<SpriteRenderer>();
+    private SpriteRenderer? Target => image ??= Get<SpriteRenderer>();
 
     public void Unload() => SimpleResourceHandler.MarkSpriteForImageToUnload(Target);
 

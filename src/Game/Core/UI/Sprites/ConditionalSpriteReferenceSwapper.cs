@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A conditional picture whose sprites are picked from sprite lists.</summary>
 public sealed class ConditionalSpriteReferenceSwapper : ConditionalPicture<ConditionalSpriteReferenceSwapper.ConditionsSpriteStuff>
 {
-    [Authored] private SpriteRenderer _image = null!;
+    [Authored] private SpriteRenderer image = null!;
 
     public sealed class ConditionsSpriteStuff : ConditionalPictureEntry
     {
@@ -13,8 +13,8 @@ public sealed class ConditionalSpriteReferenceSwapper : ConditionalPicture<Condi
 
     public void UnloadImage()
     {
-        SimpleResourceHandler.MarkSpriteForImageToUnload(_image);
-        _image.Enabled = false;
+        SimpleResourceHandler.MarkSpriteForImageToUnload(image);
+        image.Enabled = false;
     }
 
     protected override void Show(ConditionsSpriteStuff entry)
@@ -25,8 +25,8 @@ public sealed class ConditionalSpriteReferenceSwapper : ConditionalPicture<Condi
             return;
         }
 
-        _image.Sprite = list.Sprites.ElementAtOrDefault(entry.ImageIndex);
-        _image.Enabled = true;
+        image.Sprite = list.Sprites.ElementAtOrDefault(entry.ImageIndex);
+        image.Enabled = true;
         Resources.Unload(list);
     }
 
