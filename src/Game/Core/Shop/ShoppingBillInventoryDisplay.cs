@@ -8,17 +8,17 @@ public sealed class ShoppingBillInventoryDisplay : ManagedBehaviour
 
     [Authored] public string InventoryName { get; set; } = "";
 
-    private GameInventory? Inventory => Inventories.Find(InventoryName);
+    private GameInventory? _inventory => Inventories.Find(InventoryName);
 
     public void UpdateDisplay()
     {
-        items = Inventory?.Items ?? [];
+        items = _inventory?.Items ?? [];
         _shoppingListText?.Text = "";
     }
 
     public void RemoveLastItem()
     {
-        if (items is not [.., var last] || Inventory?.RemoveItem(last, false) != true)
+        if (items is not [.., var last] || _inventory?.RemoveItem(last, false) != true)
             return;
 
         Inventories.Shop?.AddItem(last, 1);
@@ -29,7 +29,7 @@ public sealed class ShoppingBillInventoryDisplay : ManagedBehaviour
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        Inventory?.Register(UpdateDisplay);
+        _inventory?.Register(UpdateDisplay);
         UpdateDisplay();
     }
 }

@@ -10,13 +10,13 @@ public sealed class PSDialogueIndicator : ManagedBehaviour
     [Authored] public TextLabel Text { get; set; } = null!;
     [Authored] public SceneObject IndicatorObject { get; set; } = null!;
 
-    private static InteractionHandler? InteractionHandler => Game.Find<InteractionHandler>();
+    private static InteractionHandler? _interactionHandler => Game.Find<InteractionHandler>();
 
     // The last test comes last because it can queue a note.
     public static bool CanChildDialogueRun() =>
         GlobalProperties.Get<AwayState>("ChildAwayState") == AwayState.Available
         && ChildInteractionService.Instance.HasPlayerStartedDialoguesAvailable()
-        && InteractionHandler?.CanOpenInteractionPanel() == true;
+        && _interactionHandler?.CanOpenInteractionPanel() == true;
 
     public void RefreshDialogueIndicator()
     {
@@ -28,7 +28,7 @@ public sealed class PSDialogueIndicator : ManagedBehaviour
             _textAnimationCoroutine = StartRoutine(TextAnimation());
     }
 
-    public void DialogueButtonClicked() => InteractionHandler?.OnBodyClicked();
+    public void DialogueButtonClicked() => _interactionHandler?.OnBodyClicked();
 
     protected override void OnGameLoaded()
     {

@@ -7,26 +7,26 @@ public abstract class ItemCounter : ManagedBehaviour
 {
     [Authored] private TextLabel? portionDisplayText;
 
-    protected GameItem? Item { get; set; }
+    protected GameItem? _gameItem;
 
     public virtual void UpdateGameItem(GameItem? item)
     {
         if (item is null)
             return;
 
-        Item = item;
+        _gameItem = item;
         UpdateDisplay();
     }
 
     public void RemoveItem()
     {
-        Item = null;
+        _gameItem = null;
         UpdateDisplay();
     }
 
     public void UpdateDisplay()
     {
-        var count = Item is null ? null : Count(Item);
+        var count = _gameItem is null ? null : Count(_gameItem);
         SceneObject.SetActive(count.HasValue);
         if (count.HasValue)
             portionDisplayText?.Text = count.Value.ToString(CultureInfo.InvariantCulture);

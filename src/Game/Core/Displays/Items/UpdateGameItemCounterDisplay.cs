@@ -15,7 +15,7 @@ public sealed class UpdateGameItemCounterDisplay : ItemCounter
     public override void UpdateGameItem(GameItem? item)
     {
         if (item is null)
-            SceneObject.SetActive(Item is not null);
+            SceneObject.SetActive(_gameItem is not null);
         base.UpdateGameItem(item);
     }
 

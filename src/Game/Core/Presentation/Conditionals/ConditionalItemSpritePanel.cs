@@ -7,9 +7,9 @@ public sealed class ConditionalItemSpritePanel : ItemSpritePanel
     [Authored] private bool _invertConditions;
     [Authored] private List<string> _conditionBools = [];
 
-    private GameInventory? Inventory => field ??= FennickRules.Get<GameInventory>(_inventoryName);
+    private GameInventory? _inventory => field ??= FennickRules.Get<GameInventory>(_inventoryName);
 
-    public bool ConditionalInventoryPasses() => Inventory?.HaveItem(Item) == true;
+    public bool ConditionalInventoryPasses() => _inventory?.HaveItem(Item) == true;
 
     public bool ConditionalPropertiesPasses() => _conditionBools.TrueForAll(flag => GlobalProperties.Get(flag, false)) ^ _invertConditions;
 
@@ -39,7 +39,7 @@ public sealed class ConditionalItemSpritePanel : ItemSpritePanel
             return;
         }
 
-        Inventory!.Register(ConditionsUpdated);
+        _inventory!.Register(ConditionsUpdated);
         foreach (var flag in _conditionBools)
             GlobalProperties.Register(flag, OnConditionalPropertyUpdated);
         ConditionsUpdated();
