@@ -13,11 +13,11 @@ public sealed class ToggleScript : ManagedBehaviour, IPointerClickHandler
     /// <summary>The state; setting it raises nothing and moves nothing.</summary>
     public bool CurrentValue { get; set; }
 
-    private Slider? Slider => Get<Slider>();
+    private Slider? _slider => Get<Slider>();
 
     public void SetupSliderComponent()
     {
-        if (Slider is not { } slider)
+        if (_slider is not { } slider)
         {
             Log.Error(TRVKCategory.UI, "Slider reference is not set up.", this);
             return;
@@ -29,7 +29,7 @@ public sealed class ToggleScript : ManagedBehaviour, IPointerClickHandler
 
     public void SetupToggleComponents()
     {
-        if (Slider is not null)
+        if (_slider is not null)
             SetupSliderComponent();
     }
 
@@ -45,11 +45,11 @@ public sealed class ToggleScript : ManagedBehaviour, IPointerClickHandler
         if (hasChanged)
             (state ? onToggleOn : onToggleOff).Invoke();
         _slide?.Stop();
-        if (Slider is { } slider)
+        if (_slider is { } slider)
             _slide = StartRoutine(Slide(slider, state ? 1 : 0));
     }
 
-    public void ForceToggleValue(int value) => Slider?.Value = value > 0 ? 1 : 0;
+    public void ForceToggleValue(int value) => _slider?.Value = value > 0 ? 1 : 0;
 
     protected override void OnAwake()
     {
