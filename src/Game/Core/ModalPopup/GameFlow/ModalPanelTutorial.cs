@@ -6,7 +6,7 @@ public sealed class ModalPanelTutorial : AnimatedModal
     [Authored] private GenderedSpriteSwapper spriteSwapper = null!;
     [Authored] private LocalizedText localizedText = null!;
     [Authored] private Button button = null!;
-    [Authored] private TweenSettings _moveSettings = new();
+    [Authored] private TweenSettings MoveSettings = new();
     [Authored] private Transform tutorialPanelTransform = null!;
     [Authored] private Transform leftPreTweenTransform = null!;
     [Authored] private Transform leftPostTweenTransform = null!;
@@ -61,7 +61,7 @@ public sealed class ModalPanelTutorial : AnimatedModal
     }
 
     private Tween SlideTo(Transform anchor) =>
-        _moveSettings.Apply(tutorialPanelTransform.TweenLocalMove(anchor.LocalPosition, _moveSettings.Duration));
+        MoveSettings.Apply(tutorialPanelTransform.TweenLocalMove(anchor.LocalPosition, MoveSettings.Duration));
 
     private void ShowHint()
     {
