@@ -1,3 +1,5 @@
+using Vantoro.Engine.Audio;
+
 namespace Vantoro.Fennick.Tests;
 
 public sealed class OlderComponentsTests : IDisposable
@@ -221,6 +223,30 @@ public sealed class OlderComponentsTests : IDisposable
         craft.UpdateCfartingStatus();
         Assert.Equal(1, _game.CountLogged("There is problem with the Progress Image Resources, please check"));
         Assert.Equal(1, GameInventory.Player.NumItem("RabbitBlanket"));
+    }
+
+    [Fact]
+    public void ACanvasCraftStopsTheSoundOfThePieceItLaidOutAfterTheSlotHasMovedOn()
+    {
+        var bench = Load("""
+            - name: CraftCard
+              Canvas: {}
+              ActivityCraft: { imageReplacementProgress: Piece, itemDisplay: Piece }
+              children:
+              - { name: Piece, rect: { size: [200, 200] }, Image: {}, CanvasGroup: {}, ItemDisplay: {}, ImageReplacementProgress: { image: [Items/Things#patchKit] } }
+            """);
+        var craft = bench.Get<ActivityCraft>()!;
+        var kite = (CraftingItem)FennickRules.Get<GameItem>("KiteKit")!;
+        kite.PickupSFX = "SFX/ButtonClick";
+
+        bench.GetInChildren<ItemDisplay>()!.GameItem = GameInventory.Player.GetItem("PatchKit");
+        craft.UpdateBakingItems();
+        craft.PlayCraftSound();
+        Assert.Contains("Tinker", AudioMixer.Current.ActiveEvents);
+
+        craft.UpdateGameItem(kite);
+        craft.StopCraftSound();
+        Assert.DoesNotContain("Tinker", AudioMixer.Current.ActiveEvents);
     }
 
     private static SceneObject? Part(string name) => SceneObject.Find("Jetty")?.Transform.Find(name)?.SceneObject;
