@@ -37,7 +37,7 @@ public sealed class LanguageWheel : ManagedBehaviour
         if (_currentLanguageIndex >= 0) _currentLanguage = LocalizationService.Instance.LanguageRule;
         else
             Fail(
-                $"LanguageSelection is unable to find language \"{_currentLanguageName}\" in _localisationKeys: {string.Join(',', _localisationKeys)}");
+                $"LanguageSelection is unable to find language \"{_currentLanguageName}\" in LocalisationKeys: {string.Join(',', _localisationKeys)}");
     }
 
     public void UpdateFlag()
