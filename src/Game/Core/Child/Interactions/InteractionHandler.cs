@@ -15,6 +15,7 @@ public sealed partial class InteractionHandler : ManagedBehaviour
     private bool _isInteractionAllowedInRoom;
     private InteractionPanel? _activePanel;
     private Tween? _openPanelTween;
+    private readonly Dictionary<Transform, Tween> _windowTweens = [];
 
     private static GameTimeService GameTime => GameTimeService.Instance;
 
@@ -144,11 +145,13 @@ public sealed partial class InteractionHandler : ManagedBehaviour
 
     private void Scale(InteractionPanel panel, float scale, float seconds)
     {
+        // Only a tween of this same window gives way: the other window's closing goes on, or it would stay open behind.
         var window = panel.windowObject.Transform;
-        _openPanelTween?.Kill();
+        if (_windowTweens.Remove(window, out var running))
+            running.Kill();
         _openPanelTween = null;
         if (seconds > 0f)
-            _openPanelTween = window.TweenScale(new Vector3(scale), seconds).SetEase(Ease.OutQuart);
+            _windowTweens[window] = _openPanelTween = window.TweenScale(new Vector3(scale), seconds).SetEase(Ease.OutQuart);
         else
             window.LocalScale = new Vector3(scale);
     }
