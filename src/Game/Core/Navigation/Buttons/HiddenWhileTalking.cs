@@ -2,20 +2,20 @@ namespace Vantoro.Fennick;
 
 /// <summary>
 /// Puts controls away during a dialogue, when they cannot be tapped anyway: a room's signs would hang in front of a visitor,
-/// a carousel's arrows would poke out from under the answers. An announcement can also keep out of sight under a card.
+/// a carousel's arrows would poke out from under the answers. An announcement can also keep out of sight of a card.
 /// </summary>
 public sealed class HiddenWhileTalking : Component
 {
     [Authored] private Canvas? _canvas;
     [Authored] private List<SpriteRenderer> _sprites = [];
 
-    /// <summary>Also hidden while a card dims the screen.</summary>
+    /// <summary>Also hidden while a card shows that announcements must not cover.</summary>
     [Authored] private bool _alsoUnderCards;
 
     protected override void LateUpdate()
     {
         var hidden = (DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning())
-            || (_alsoUnderCards && ScreenDimmer.IsAnyShowing());
+            || (_alsoUnderCards && AnnouncementShield.IsAnyShowing());
         _canvas?.Enabled = !hidden;
         foreach (var sprite in _sprites)
             sprite.Enabled = !hidden;

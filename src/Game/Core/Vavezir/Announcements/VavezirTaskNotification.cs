@@ -2,7 +2,7 @@ namespace Vantoro.Fennick;
 
 /// <summary>
 /// The bar that slides in to announce a new quest, a finished one or a note, one at a time and never over a dialogue or a
-/// card that dims the screen.
+/// card it must not cover.
 /// </summary>
 public sealed class VavezirTaskNotification : ManagedBehaviour
 {
@@ -26,7 +26,8 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
 
     // Until the bar has started it has no line to draw, so what comes in that early waits like the rest.
     private bool IsHeldBack =>
-        _isRunningAnimation || _rectTransform is null || DialogueService.Instance.IsDialogueRunning() || ScreenDimmer.IsAnyShowing();
+        _isRunningAnimation || _rectTransform is null || DialogueService.Instance.IsDialogueRunning()
+        || AnnouncementShield.IsAnyShowing();
 
     public void NewQuestAdded(Quest quest) => HandleActiveNotificationsAnimation(quest.GetTitle(), isQuestCompleted: false);
 
