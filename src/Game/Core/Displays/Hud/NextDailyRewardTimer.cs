@@ -6,6 +6,9 @@ public sealed class NextDailyRewardTimer : ManagedBehaviour
     private const float RefreshSeconds = 60;
 
     [Authored] private TextLabel _timerText = null!;
+
+    /// <summary>The card the time sits on, shown only while there is a time on it.</summary>
+    [Authored] private SceneObject? _timerCard;
     private bool _isTimerActive;
     private DateTimeOffset _nextChargeTime;
     private float _timeSinceLastUpdate = 50;
@@ -36,7 +39,7 @@ public sealed class NextDailyRewardTimer : ManagedBehaviour
         var remaining = _nextChargeTime - Time.UtcNow;
         if (remaining > TimeSpan.Zero)
         {
-            _timerText.Text = $"{remaining.Hours:00}:{remaining.Minutes:00}";
+            ShowTime($"{remaining.Hours:00}:{remaining.Minutes:00}");
             return;
         }
 
@@ -44,5 +47,15 @@ public sealed class NextDailyRewardTimer : ManagedBehaviour
         Incentives.DailyLoginHandler.TryClaimDailyLoginAsync(isNewGame: false).Forget();
     }
 
-    private void StopTimer() => (_isTimerActive, _timerText.Text) = (false, "");
+    private void StopTimer()
+    {
+        _isTimerActive = false;
+        ShowTime("");
+    }
+
+    private void ShowTime(string time)
+    {
+        _timerText.Text = time;
+        _timerCard?.SetActive(time.Length > 0);
+    }
 }
