@@ -20,7 +20,7 @@ quest PassTheDay; text = Spend the day together until evening. The dots on the c
 quest FirstNight; text = Go to the bedroom and tap the bed
   when Game.Day > 1
 
-quest WashUp; text = Help {Liska|Orrin} wash at the bathroom sink
+quest WashUp; text = Help {Liska|Orrin} wash in the bathroom, at the sink or in the tub
   when Fact.LastActivity == "WashSink" || Fact.LastActivity == "WashTub"
 
 quest GoShopping; text = Go outside and visit the shop
