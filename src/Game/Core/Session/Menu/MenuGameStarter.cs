@@ -8,8 +8,6 @@ public sealed partial class MenuGameStarter : ManagedBehaviour
     [Authored] private CanvasGroup? _menuCanvasGroup;
     [Authored] private BootSequenceHandler _bootSequenceHandler = null!;
 
-    /// <summary>The title's offer to go on with the saved game: with one, a sound autosave waits for the player to take it up.</summary>
-    [Authored] private HasAutoSaveEvent? _continueOffer;
     private string nameOfSaveToLoad = "";
     private SaveEntryType typeOfSaveToLoad;
     private bool _startedLoad;
@@ -120,23 +118,10 @@ public sealed partial class MenuGameStarter : ManagedBehaviour
         }
         else
         {
+            Log.Info(TRVKCategory.Bootup, "Autosave detected, starting load from save");
             Saves.KeepBackupIfAheadOf(autosave);
-            OfferToContinue();
+            StartRoutine(DelayedContinueGame());
         }
-    }
-
-    private void OfferToContinue()
-    {
-        // A title that went on by itself would take its Continue away before the player could reach for it.
-        if (_continueOffer is { } offer)
-        {
-            Log.Info(TRVKCategory.Bootup, "Autosave detected, offering to continue");
-            offer.Run();
-            return;
-        }
-
-        Log.Info(TRVKCategory.Bootup, "Autosave detected, starting load from save");
-        StartRoutine(DelayedContinueGame());
     }
 
     private void Load(bool loadFromSave)
