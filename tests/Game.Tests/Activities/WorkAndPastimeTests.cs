@@ -266,6 +266,24 @@ public sealed class WorkAndPastimeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AFoldedDrawingOpensOnlyWhileTheRoomStays(bool isLeaving, bool opens)
+    {
+        Scenes.LoadText("- { name: Room, children: [{ name: Spot, children: [{ name: Drawing, template: FindableDrawingContainer }] }] }");
+        _game.Run(0.5f);
+        var folded = SceneObject.FindAll<SpriteButton>().Single(button => button.SceneObject.Name == "Folded");
+
+        if (isLeaving)
+            Navigation.Find("Kitchen")!.ChangeToNavigation();
+        folded.ClickSprite();
+
+        Assert.Equal(opens, GameManager.IsFindableDrawingBeingShown());
+        _game.Until(() => !Navigation.IsNavigationSwitchInProgress()).Run(0.5f);
+        Assert.Equal(opens, GameManager.IsFindableDrawingBeingShown());
+    }
+
+    [Theory]
     [InlineData("OO.XX....", 2)]
     [InlineData("XX..O....", 2)]
     [InlineData("X........", 4)]
