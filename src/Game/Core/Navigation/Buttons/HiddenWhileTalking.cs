@@ -2,12 +2,13 @@ namespace Vantoro.Fennick;
 
 /// <summary>
 /// Puts controls away during a dialogue, when they cannot be tapped anyway: a room's signs would hang in front of a visitor,
-/// a carousel's arrows would poke out from under the answers. An announcement can also keep out of sight of a card.
+/// a carousel's arrows or the tag by the boxes would poke out from under the answers. An announcement can also keep out of sight of a card.
 /// </summary>
 public sealed class HiddenWhileTalking : Component
 {
     [Authored] private Canvas? _canvas;
     [Authored] private List<SpriteRenderer> _sprites = [];
+    [Authored] private List<TextLabel> _labels = [];
 
     /// <summary>Also hidden while a card shows that announcements must not cover.</summary>
     [Authored] private bool _alsoUnderCards;
@@ -19,5 +20,7 @@ public sealed class HiddenWhileTalking : Component
         _canvas?.Enabled = !hidden;
         foreach (var sprite in _sprites)
             sprite.Enabled = !hidden;
+        foreach (var label in _labels)
+            label.Enabled = !hidden;
     }
 }
