@@ -1,12 +1,19 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Rises out of an opened moving box to show what was in it and where that has gone.</summary>
+/// <summary>
+/// Rises out of an opened moving box to show what was in it and where that has gone. Opening a box takes time, so a talk
+/// can begin while the card is up: it fades away at once then, rather than hang over the child's face.
+/// </summary>
 public sealed class UnpackedCard : ManagedBehaviour
 {
+    /// <summary>How long the card is up, as its "Shown" state is authored.</summary>
+    private const float ShownSeconds = 4;
+
     [Authored] private Animator _animator = null!;
     [Authored] private ItemDisplay _picture = null!;
     [Authored] private TextLabel _itemName = null!;
     [Authored] private LocalizedText _whereItWent = null!;
+    private Routine? _watch;
 
     public void Show(GameItem item, Transform box)
     {
@@ -23,6 +30,22 @@ public sealed class UnpackedCard : ManagedBehaviour
             _ => "House.Unpacked.Other",
         });
         _animator.Play("Shown", 0);
+        StopRoutine(_watch);
+        _watch = StartRoutine(GiveWayToTalk());
+    }
+
+    private IEnumerator GiveWayToTalk()
+    {
+        for (var shown = 0f; shown < ShownSeconds; shown += Time.Delta)
+        {
+            if (DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning())
+            {
+                _animator.Play("Leave", 0);
+                yield break;
+            }
+
+            yield return null;
+        }
     }
 
     protected override void OnRegister()
@@ -37,5 +60,9 @@ public sealed class UnpackedCard : ManagedBehaviour
         GlobalProperties.Register("Place", OnPlaceChanged);
     }
 
-    private void OnPlaceChanged(GameProperty place) => _animator.Play("Away");
+    private void OnPlaceChanged(GameProperty place)
+    {
+        StopRoutine(_watch);
+        _animator.Play("Away");
+    }
 }
