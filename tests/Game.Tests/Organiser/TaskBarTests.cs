@@ -42,7 +42,7 @@ public sealed class TaskBarTests : IDisposable
     }
 
     [Fact]
-    public void ACardThatDimsTheScreenHoldsTheBarBackAndHidesOneAlreadyOut()
+    public void ACardThatDimsTheScreenHoldsTheBarBackAndOneItHidesComesInAgainAfterIt()
     {
         _game.Until(() => !IsShowing);
         var card = Modals.ShowModal(new ModalSpawnerGenericMessage("Payslip", "Sheets sorted"))!;
@@ -55,9 +55,17 @@ public sealed class TaskBarTests : IDisposable
         _game.Until(() => IsShowing);
         var canvas = Bar.SceneObject.Get<Canvas>()!;
         Assert.True(canvas.Enabled);
-        Modals.ShowModal(new ModalSpawnerGenericMessage("Payslip", "Sheets sorted"));
+        _game.Run(1f);
+        card = Modals.ShowModal(new ModalSpawnerGenericMessage("Payslip", "Sheets sorted"))!;
         _game.Run(1f);
         Assert.False(canvas.Enabled);
+
+        // The card stays up for longer than the bar's whole run would take; the note is not lost behind it.
+        _game.Run(6f);
+        Assert.False(IsShowing && canvas.Enabled);
+        Modals.HideModal(card);
+        _game.Until(() => IsShowing && canvas.Enabled, 3f);
+        Assert.Equal(FennickRules.Get<NoteNotification>("NewJournalPage")!.LocalizedText.GetText(), Bar.QuestText.Text);
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Vantoro.Fennick;
 
 /// <summary>
 /// The bar that slides in to announce a new quest, a finished one or a note, one at a time and never over a dialogue or a
-/// card it must not cover.
+/// card it must not cover. One that such a card or a dialogue hides before it could be read is put away and comes in
+/// again once they are gone.
 /// </summary>
 public sealed class VavezirTaskNotification : ManagedBehaviour
 {
@@ -18,6 +19,8 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     [Authored] private Vector2 startAnchoredPos = new(-205, 0);
     private bool _isRunningAnimation;
     private RectTransform? _rectTransform;
+    private Sequence? _run;
+    private Routine? _strike;
 
     [Authored] public Transform ActivePositionTransform { get; set; } = null!;
     [Authored] public Transform DisabledPositionTransform { get; set; } = null!;
@@ -25,9 +28,9 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     [Authored] public TextLabel QuestText { get; set; } = null!;
 
     // Until the bar has started it has no line to draw, so what comes in that early waits like the rest.
-    private bool IsHeldBack =>
-        _isRunningAnimation || _rectTransform is null || DialogueService.Instance.IsDialogueRunning()
-        || AnnouncementShield.IsAnyShowing();
+    private bool IsHeldBack => _isRunningAnimation || _rectTransform is null || IsCovered;
+
+    private static bool IsCovered => DialogueService.Instance.IsDialogueRunning() || AnnouncementShield.IsAnyShowing();
 
     public void NewQuestAdded(Quest quest) => HandleActiveNotificationsAnimation(quest.GetTitle(), isQuestCompleted: false);
 
@@ -82,14 +85,36 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         _bar.SetActive(true);
         var bar = _bar.Transform;
         bar.Position = DisabledPositionTransform.Position;
-        new Sequence()
-            .Append(bar.TweenMoveX(ActivePositionTransform.Position.X, Move1Duration))
+        var run = new Sequence();
+        run.Append(bar.TweenMoveX(ActivePositionTransform.Position.X, Move1Duration))
             .AppendInterval(PauseDuration)
             .Append(bar.TweenMoveX(DisabledPositionTransform.Position.X, Move2Duration))
             .OnComplete(Finish);
+        _run = run;
         Sfx.Play("SFX/TRVK_Textbox");
-        if (useStrikethroughEffect)
-            StartRoutine(StrikeThrough(_rectTransform!));
+        _strike = useStrikethroughEffect ? StartRoutine(StrikeThrough(_rectTransform!)) : null;
+        StartRoutine(TakeBackIfCovered(run, text, useStrikethroughEffect));
+    }
+
+    /// <summary>
+    /// Until the bar starts to leave, a dialogue or a card that comes up hides it; it is put away then, to come in again
+    /// once they are gone. On its way out it has been read, and goes on out unseen.
+    /// </summary>
+    private IEnumerator TakeBackIfCovered(Sequence run, string text, bool isQuestCompleted)
+    {
+        for (var shown = 0f; shown < Move1Duration + PauseDuration && _run == run && !run.IsDone; shown += Time.Delta)
+        {
+            if (IsCovered)
+            {
+                run.Kill();
+                StopRoutine(_strike);
+                Finish();
+                StartRoutine(PlayWhenFree(text, isQuestCompleted));
+                yield break;
+            }
+
+            yield return null;
+        }
     }
 
     private void Finish()
@@ -99,7 +124,7 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         var line = _rectTransform!;
         line.SizeDelta = line.SizeDelta with { X = startSize.X };
         line.AnchoredPosition = line.AnchoredPosition with { X = startAnchoredPos.X };
-        _isRunningAnimation = false;
+        (_run, _strike, _isRunningAnimation) = (null, null, false);
     }
 
     /// <summary>Draws the line across the title once the bar has arrived, over half the pause.</summary>
