@@ -54,6 +54,32 @@ public sealed class ModalTests : InterfaceTest
     }
 
     [Fact]
+    public void The_day_card_turns_its_weekday_over_in_place_so_no_name_shows_cut()
+    {
+        Running.Boot();
+        var card = Modals.ShowModal(new ModalSpawnerDayTransition(2, () => { }, () => { }))!;
+        var roll = card.GetInChildren<TweenDay2Day>()!;
+        var window = roll.NamedDayContainer.Parent!;
+        List<string> names = [];
+        for (var time = 0f; time < 10 && Modals.IsShowingAnyScreen(); time += 0.1f)
+        {
+            var shown = new[] { roll.CurrentNamedDay, roll.NextNamedDay }.Where(name => name.Color.A > 0.02f).ToList();
+            Assert.True(shown.Count <= 1, $"Two names at once at {time:0.0}s");
+            foreach (var name in shown)
+            {
+                Assert.Equal(window.ScreenCenter().X, name.Transform.ScreenCenter().X, 1f);
+                if (names.Count == 0 || names[^1] != name.Text)
+                    names.Add(name.Text);
+            }
+
+            World.Run(0.1f);
+        }
+
+        Assert.Equal(2, names.Count);
+        Assert.NotEqual(names[0], names[1]);
+    }
+
+    [Fact]
     public void A_fast_double_tap_answers_once()
     {
         Running.Boot();

@@ -29,6 +29,7 @@ public sealed class TweenDay2Day : AbstractTween
     private DateTime _newDateTime;
     private Placement[] _start = [];
     private (float Current, float Next) _startFontSizes;
+    private float _weekdayAlpha = 1;
 
     public void InitializeDate(int day)
     {
@@ -49,11 +50,17 @@ public sealed class TweenDay2Day : AbstractTween
     {
         base.RunTween(tweenFinishedCallback);
         Log.Temporary("Day2Day", "TweenDay2Day -> RunTween");
+        // A weekday is too long a word to slide through its window without showing cut in two, so the day's name fades
+        // out while the numbers roll on, and the next one fades in after it.
+        const float WeekdayFade = StepSeconds * 0.45f;
+        _weekdayAlpha = CurrentNamedDay.Color.A;
         var strip = new Sequence()
             .Append(Slide(DayContainer, DayContainerTarget))
             .Join(Slide(NamedDayContainer, NamedDayContainerTarget))
+            .Join(CurrentNamedDay.TweenFade(0, WeekdayFade))
             .Join(Resize(CurrentDay, SmallFontSize))
-            .Join(Resize(NextDay, LargeFontSize));
+            .Join(Resize(NextDay, LargeFontSize))
+            .Insert(StepSeconds - WeekdayFade, NextNamedDay.TweenFade(_weekdayAlpha, WeekdayFade));
         if (_newDateTime.Month != _oldDateTime.Month)
             strip.Join(Slide(MonthContainer, MonthContainerTarget));
         strip.SetEase(easing).TimeScale = 0.5f;
@@ -81,6 +88,8 @@ public sealed class TweenDay2Day : AbstractTween
             days[i].Text = $"{dateAt(i - 1).Day}";
         ShowWeekday(LocalizedCurrentNamedDay, dateAt(0));
         ShowWeekday(LocalizedNextNamedDay, dateAt(1));
+        // The next day's name lies over this one's and waits unseen for its turn.
+        NextNamedDay.Color = NextNamedDay.Color.WithAlpha(0);
         CurrentMonth.Text = MonthName(dateAt(0));
         NextMonth.Text = MonthName(nextMonth);
     }
@@ -96,6 +105,8 @@ public sealed class TweenDay2Day : AbstractTween
         foreach (var placement in _start)
             placement.Restore();
         (CurrentDay.FontSize, NextDay.FontSize) = _startFontSizes;
+        CurrentNamedDay.Color = CurrentNamedDay.Color.WithAlpha(_weekdayAlpha);
+        NextNamedDay.Color = NextNamedDay.Color.WithAlpha(0);
     }
 
     private static Tween Slide(Transform strip, Transform to) => strip.TweenMove(to.Position, StepSeconds).SetEase(Ease.Linear);
