@@ -31,9 +31,6 @@ public sealed partial class ActivityService
         ["ChildNotTraumatizedForPlayBall"] = new(() => true),
     };
 
-    /// <summary>Set by a developer overlay while it covers the game and is not itself asking about activities.</summary>
-    public bool IsDeveloperOverlayBlocking { get; set; }
-
     public bool CanRunActivity(string activityName, bool displayPrompt = false, bool log = false) =>
         CanRunActivity(FennickRules.Get<Activity>(activityName), displayPrompt, log);
 
@@ -148,7 +145,7 @@ public sealed partial class ActivityService
         var (justClosed, running) = (DialogueService.Instance.WasDialogueJustClosed(), DialogueService.Instance.IsDialogueRunning());
         if (justClosed || running)
             return $"Cannot run activity, dialogue is running :  just closed : {justClosed} dialogue running : {running}";
-        if (IsDeveloperOverlayBlocking)
+        if (FennickImGui.IsShowingAndVisible() && !FennickImGui.IsQueryingActivities())
             return "Cannot run activity, imgui is visible";
         if (HostBackendService.Instance.UserReportHandler.IsShowingBugReport)
             return "Cannot run activity, bug report is showing";

@@ -10,9 +10,6 @@ public sealed class TodoHandler : ManagedBehaviour
     private readonly OrderedDictionary<string, PlayerTask> _playerTasks = [];
     private int _createdPlayerTaskCount;
 
-    /// <summary>Set while a developer is changing the game's state by hand, so that no quest completes by accident.</summary>
-    public bool IsAutomaticCompletionPaused { get; set; }
-
     public static bool IsValidPlayerTitle([NotNullWhen(true)] string? title) => !string.IsNullOrEmpty(title);
 
     public PlayerTask? CreatePlayerTodo(string? title)
@@ -117,7 +114,8 @@ public sealed class TodoHandler : ManagedBehaviour
 
     public void CheckForQuestsToComplete()
     {
-        if (IsAutomaticCompletionPaused)
+        // A developer changing the game by hand behind the overlay must not complete quests by accident.
+        if (FennickImGui.IsShowingAndVisible())
             return;
 
         // One quest's reward may complete another that is further down the list.
