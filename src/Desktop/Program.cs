@@ -5,8 +5,9 @@ using Vantoro.Engine;
 var data = new Option<DirectoryInfo>("--data") { Description = "Where saves and settings live, in place of the user's data folder." };
 var verbose = new Option<bool>("--verbose") { Description = "Prints the whole log, and not only its errors." };
 var scene = new Option<string>("--scene") { Description = "The scene to start in.", DefaultValueFactory = _ => "Boot", Hidden = true };
+var developer = new Option<bool>("--developer") { Description = "Turns on the developer console (`) and options panel (F1)." };
 var firstFrame = new Option<bool>("--first-frame") { Description = "Says when the first picture is up, and quits.", Hidden = true };
-var command = new RootCommand("Fennick: take in a child and raise them, day by day.") { data, verbose, scene, firstFrame };
+var command = new RootCommand("Fennick: take in a child and raise them, day by day.") { data, verbose, scene, developer, firstFrame };
 command.SetAction(arguments =>
 {
     var userFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
@@ -15,6 +16,7 @@ command.SetAction(arguments =>
     {
         using var host = new WindowHost(dataFolder);
         using var world = new World(host);
+        App.IsDevelopmentBuild = IsDebugBuild || arguments.GetValue(developer);
         var quietest = arguments.GetValue(verbose) ? LogKind.Info : LogKind.Error;
         EngineLog.Logged += entry => (entry.Kind >= quietest ? Console.Error : TextWriter.Null).WriteLine(entry);
         Scenes.Load(arguments.GetRequiredValue(scene));
@@ -32,3 +34,12 @@ command.SetAction(arguments =>
     }
 });
 return command.Parse(args).Invoke();
+
+internal static partial class Program
+{
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+}

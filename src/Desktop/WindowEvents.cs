@@ -38,6 +38,10 @@ internal sealed unsafe class WindowEvents(WindowSurface surface)
         SDLK_DOWN => Key.Down,
         SDLK_LSHIFT or SDLK_RSHIFT => Key.Shift,
         SDLK_LCTRL or SDLK_RCTRL or SDLK_LGUI or SDLK_RGUI => Key.Control,
+        SDLK_GRAVE => Key.Backquote,
+        SDLK_F1 => Key.F1,
+        SDLK_F2 => Key.F2,
+        SDLK_F3 => Key.F3,
         _ => Key.None,
     };
 

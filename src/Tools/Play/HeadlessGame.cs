@@ -15,6 +15,9 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
 
     public string FirstScene { get; set; } = "Boot";
 
+    /// <summary>Starts the game as with <c>--developer</c>: the console and the options panel are on.</summary>
+    public bool IsDeveloper { get; set; }
+
     /// <summary>Makes the host of each start from the data folder.</summary>
     public Func<string, HeadlessHost> CreateHost { get; init; } = folder => new HeadlessHost(folder);
 
@@ -93,6 +96,7 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
         var host = CreateHost(DataFolder);
         host.Advance(_sinceFirstStart);
         var world = new World(host, seed);
+        App.IsDevelopmentBuild = IsDeveloper;
         EngineLog.Logged += Record;
         Scenes.Load(FirstScene);
         world.Step();

@@ -62,6 +62,7 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
             case []: break;
             case ["include", var file]: Run(Beside(file + ".play")); break;
             case ["scene", var name]: game.FirstScene = name; break;
+            case ["developer"]: game.IsDeveloper = true; break;
             case ["from", var folder]: CopyData(Beside(folder)); break;
             case ["allow", var text]: game.Allow(Unquoted(text)); break;
             case ["restart"]: game.Quit(); break;

@@ -44,6 +44,9 @@ public sealed class RadialMenu : Component
 
     protected override void Update()
     {
+        if (Input.IsTyping)
+            return;
+
         if (Input.KeyDown(Key.Right))
             Shift(1, animate: true);
         else if (Input.KeyDown(Key.Left))

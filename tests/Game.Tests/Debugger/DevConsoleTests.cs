@@ -1,0 +1,97 @@
+using Vantoro.Fennick.DevTools;
+
+namespace Vantoro.Fennick.Tests;
+
+/// <summary>Commands that exist only for these tests.</summary>
+[CommandPrefix("test.")]
+internal static class ConsoleTestCommands
+{
+    public static List<string> Calls { get; } = [];
+
+    [Command("echo")]
+    public static string Echo(string text) => text;
+
+    [Command("pick")]
+    public static void Pick(string name) => Calls.Add($"text {name}");
+
+    [Command("pick")]
+    public static void Pick(string name, int count) => Calls.Add($"text {name} x{count}");
+
+    [Command("mood")]
+    public static void Mood(Mood mood, bool loud = false) => Calls.Add($"{mood} {loud}");
+
+    [Command("throws")]
+    public static void Throws() => throw new InvalidOperationException("broken on purpose");
+
+    [Command("named")]
+    public static void Named([Suggestions("Liska", "Orrin", "Old Tom")] string who) => Calls.Add(who);
+}
+
+public sealed class DevConsoleTests
+{
+    private static string LastLine => DevConsole.Output[^1].Text;
+
+    [Fact]
+    public void TypedWordsReachTheFormThatFitsTheirCountAndType()
+    {
+        using var world = World.CreateHeadless();
+        App.IsDevelopmentBuild = true;
+        ConsoleTestCommands.Calls.Clear();
+
+        Assert.True(DevConsole.Invoke("test.echo \"two words\""));
+        Assert.Equal("two words", LastLine);
+        Assert.True(DevConsole.Invoke("test.pick apple") && DevConsole.Invoke("test.pick apple 3") && DevConsole.Invoke("test.mood tired"));
+        Assert.True(DevConsole.Invoke("TEST.MOOD Happy true"));
+        Assert.Equal(["text apple", "text apple x3", "Tired False", "Happy True"], ConsoleTestCommands.Calls);
+    }
+
+    [Theory]
+    [InlineData("test.nothing", "There is no command 'test.nothing'")]
+    [InlineData("test.pick", "takes 1 or 2 arguments, not no arguments")]
+    [InlineData("test.pick a 2 3", "not 3 arguments")]
+    [InlineData("test.pick apple many", "'many' is not a whole number")]
+    [InlineData("test.mood Sulky", "'Sulky' is not a Mood")]
+    [InlineData("test.echo \"open", "A quote is not closed.")]
+    [InlineData("test.throws", "test.throws failed: InvalidOperationException: broken on purpose")]
+    public void BadInputPrintsOneLineAndRunsNothing(string typed, string answer)
+    {
+        using var world = World.CreateHeadless();
+        App.IsDevelopmentBuild = true;
+        ConsoleTestCommands.Calls.Clear();
+
+        Assert.False(DevConsole.Invoke(typed));
+        Assert.Equal(2, DevConsole.Output.Count);
+        Assert.Equal(ConsoleLineKind.Error, DevConsole.Output[1].Kind);
+        Assert.Contains(answer, LastLine);
+        Assert.Empty(ConsoleTestCommands.Calls);
+    }
+
+    [Fact]
+    public void OutsideADevelopmentBuildNothingRuns()
+    {
+        using var world = World.CreateHeadless();
+        ConsoleTestCommands.Calls.Clear();
+
+        Assert.False(DevConsole.Invoke("test.pick apple"));
+        Assert.Empty(DevConsole.Output);
+        Assert.Empty(DevConsole.Suggest("test.").Suggestions);
+        Assert.Empty(ConsoleTestCommands.Calls);
+    }
+
+    [Fact]
+    public void SuggestionsCompleteNamesAndQuoteThoseWithSpaces()
+    {
+        using var world = World.CreateHeadless();
+        App.IsDevelopmentBuild = true;
+
+        var names = DevConsole.Suggest("test.p");
+        Assert.Equal("test.pick", names.Apply("test.p", 0));
+
+        var typed = "test.named ol";
+        var people = DevConsole.Suggest(typed);
+        Assert.Equal(["Old Tom"], people.Suggestions.Select(suggestion => suggestion.Value));
+        Assert.Equal("test.named \"Old Tom\"", people.Apply(typed, 0));
+        Assert.Equal(["Liska", "Orrin", "Old Tom"], DevConsole.Suggest("test.named ").Suggestions.Select(suggestion => suggestion.Value));
+        Assert.Contains("Tired", DevConsole.Suggest("test.mood ti").Suggestions.Select(suggestion => suggestion.Value));
+    }
+}
