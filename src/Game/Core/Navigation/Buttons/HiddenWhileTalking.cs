@@ -9,6 +9,7 @@ public sealed class HiddenWhileTalking : Component
     [Authored] private Canvas? _canvas;
     [Authored] private List<SpriteRenderer> _sprites = [];
     [Authored] private List<TextLabel> _labels = [];
+    [Authored] private List<Image> _images = [];
 
     /// <summary>Also hidden while a card shows that announcements must not cover.</summary>
     [Authored] private bool _alsoUnderCards;
@@ -22,5 +23,7 @@ public sealed class HiddenWhileTalking : Component
             sprite.Enabled = !hidden;
         foreach (var label in _labels)
             label.Enabled = !hidden;
+        foreach (var image in _images)
+            image.Enabled = !hidden;
     }
 }

@@ -5,6 +5,12 @@ public sealed class NotePanel : AbstractModalPanel
 {
     [Authored] private TextLabel _contextualText = null!;
 
+    /// <summary>While a dialogue runs or a card dims the screen, notes wait, and one that is up stops counting its time.</summary>
+    public static bool IsHeldBack =>
+        (DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning()) || AnnouncementShield.IsAnyShowing();
+
+    protected override bool CanProcess => !IsHeldBack;
+
     public void Set(Sprite? image, string? text)
     {
         if (!string.IsNullOrEmpty(text)) _contextualText.Text = text;

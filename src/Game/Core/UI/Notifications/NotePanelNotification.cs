@@ -29,7 +29,8 @@ public abstract class NotePanelNotification : AbstractNotification<NotePanel>
         }
 
         panel.Set(null, note.LocalizedText.GetText());
-        yield return Wait.Seconds(WaitTime);
+        for (var shown = 0f; shown < WaitTime; shown += NotePanel.IsHeldBack ? 0f : Time.Delta)
+            yield return null;
         onComplete(this);
     }
 }
