@@ -20,7 +20,7 @@ event ToothOut; requires = Settled; once = yes; weight = 20
   do Today.HadSmallEvent = true
   Child (Proud): It'th out. It wath in an apple.
   Child (Secretive_Happy): I'm going to put it under the pillow and not even hold on to it.
-  do AddScrapbook("Tooth"); AddBuff("FeltProud"); ShowNote("NewScrapbookPage")
+  do AddScrapbook("Tooth"); AddBuff("FeltProud")
 
 event PowerCut; requires = Settled, HomeAtDusk; once = yes; weight = 10
   do Today.HadSmallEvent = true
@@ -49,7 +49,7 @@ event WrongWord; requires = Settled; once = yes; weight = 6
       Child (Blush_Positive, Trust +1): I might cough again some time.
   > Juice coming up. Good for coughs.
       Child (Relief, Confidence +1): Thank you, you.
-  do AddTraumaJournal("NearlyAWord"); ShowNote("NewJournalPage")
+  do AddTraumaJournal("NearlyAWord")
 
 event DoorSlam; requires = Settled; once = yes; weight = 10
   do Today.HadSmallEvent = true
@@ -63,7 +63,7 @@ event DoorSlam; requires = Settled; once = yes; weight = 10
   > Let's go and look at the door together. You can tell it off.
       Child (Stomp, Confidence +1): We don't do that here.
       Child (Relief): It looks sorry.
-  do AddTraumaJournal("TheBackDoor"); AddInteraction("AboutSoup"); ShowNote("NewJournalPage")
+  do AddTraumaJournal("TheBackDoor"); AddInteraction("AboutSoup")
 
 event Birthday; requires = Settled; once = yes; weight = 8
   do Today.HadSmallEvent = true
@@ -71,7 +71,7 @@ event Birthday; requires = Settled; once = yes; weight = 8
   Child: Mine usually gets lost in the move. I think I'm owed about one and a half.
   > Let's have the half now. Half a cake, half a song.
       Child (Laughing, Optimism +1): Happy birth!
-      do AddScrapbook("HalfBirthday"); AddBuff("FeltSilly"); ShowNote("NewScrapbookPage"); Today.HalfCakeOnTable = true
+      do AddScrapbook("HalfBirthday"); AddBuff("FeltSilly"); Today.HalfCakeOnTable = true
   > Come and write the next one on the calendar. Big.
       Child (Hopeful, Trust +1): That's months away. You'd have to still have the calendar.
       Player: I'm very good with calendars.
@@ -86,7 +86,7 @@ event FamilyTree; requires = Settled; once = yes; weight = 10
   > It can be a stick. Sticks take root, if you leave them in.
       Child (Curious_Slow, Trust +1): Is that true or is it a saying?
       Player: With willow it's both.
-  do AddScrapbook("FamilyHedge"); ShowNote("NewScrapbookPage")
+  do AddScrapbook("FamilyHedge")
 
 event LongGrass; requires = Settled; cooldown = 10; weight = 5
   when Game.Season != "Winter"
@@ -157,7 +157,7 @@ event FirstSnow; once = yes; weight = 100
       Child (Happy, Confidence +1): Out and back. So they point at our door.
   > Race you to the gate.
       Child (Laughing, Optimism +1): You run like a wardrobe!
-  do AddScrapbook("FirstSnow"); AddBuff("FeltSilly"); ShowNote("NewScrapbookPage")
+  do AddScrapbook("FirstSnow"); AddBuff("FeltSilly")
 
 event HelsasBiscuit; cooldown = 7; weight = 20
   when Game.Day > 14 && Game.Place == "OutsideShop"

@@ -55,7 +55,7 @@ scene Home; replaces = ComingHome
   Child (Light_Thinking): A boy called Corvin told me the lake has no bottom.
   Child: A girl called Wenna told him to shut up.
   Child: I sit between them. I think I'm there as a wall.
-  do UnlockPersonName("Corvin"); UnlockPersonName("Wenna"); AddScrapbook("PearPeg"); AddInteraction("AboutFrogs"); ShowNote("NewScrapbookPage")
+  do UnlockPersonName("Corvin"); UnlockPersonName("Wenna"); AddScrapbook("PearPeg"); AddInteraction("AboutFrogs")
   run add historical HistorySchool
 
 day Tuesday
@@ -82,7 +82,7 @@ scene Storm; requires = HomeLate
       Child (Cry_Tearing_Up, Optimism +2): It's got a bobble on the elbow.
       Player: I know it has.
   Child (Sadface): I'm going to be in a mood for a bit. Over here.
-  do AddBuff("FeltCross"); AddTraumaJournal("TheNinthNight"); ShowNote("NewJournalPage")
+  do AddBuff("FeltCross"); AddTraumaJournal("TheNinthNight")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): I've got my socks on under the covers. It's not for any reason.
@@ -113,7 +113,7 @@ scene Morning; replaces = MorningGreeting
       Child (Nod_Excited, Optimism +1): Don't get ahead of yourself.
   > How do you feel?
       Child (Thinking, Trust +1): Like when you put down the shopping and your arms go up.
-  do AddBuff("FeltProud"); AddScrapbook("NumberTen"); AddBadge("Roots"); ShowNote("NewScrapbookPage")
+  do AddBuff("FeltProud"); AddScrapbook("NumberTen"); AddBadge("Roots")
   run add vavezir NotebookTen
 
 scene Gate; replaces = GoodbyeAtSchool
@@ -158,13 +158,13 @@ scene Sandwich; replaces = ComingHome
       Child (Worry, Trust +1): Wenna will go purple.
       Player: She might. She'll also get lunch.
       Child (Nod, Empathy +2): Say it quietly, then.
-      do AddTraumaJournal("ThatKindOfFast"); ShowNote("NewJournalPage")
+      do AddTraumaJournal("ThatKindOfFast")
       exit QuietWord
   > You noticed, and you helped. Pay for the roll, and we'll pack for two. #PackedForTwo
       Child (Hopeful, Confidence +2): I'll say you always make too much. You'll have to be a bit stupid about it.
       Player: I can do that.
       Child (Nod_Excited, Empathy +1): I know.
-      do AddTraumaJournal("ThatKindOfFast"); ShowNote("NewJournalPage")
+      do AddTraumaJournal("ThatKindOfFast")
       exit TooMuchLunch
 
 day QuietWord; then = Saturday
@@ -251,7 +251,7 @@ scene Visit; requires = HomeByDay
   > That's {Liska|Orrin}'s to tell, or not. #BagTold
       Child (Fidget): I've moved a lot. It saves time.
       Child (Smile_Relaxed, Confidence +2): Do you want to see my room?
-  do HideCharacter("Corvin"); HideCharacter("Wenna"); AddScrapbook("FirstGuest"); AddBadge("Friends"); AddBuff("FeltProud"); ShowNote("NewScrapbookPage")
+  do HideCharacter("Corvin"); HideCharacter("Wenna"); AddScrapbook("FirstGuest"); AddBadge("Friends"); AddBuff("FeltProud")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): They said "see you Monday". Like it was obvious.
@@ -284,7 +284,7 @@ scene Verdict; requires = HomeLate
       Child (Secretive_Happy, Trust +1): Needs more inspecting. It could take ages.
   > Tell him he can have as long as he wants.
       Child (Blush_Positive, Optimism +1): He says that's a sensible attitude.
-  do AddScrapbook("InspectorsReport"); AddBuff("FeltSafe"); ShowNote("NewScrapbookPage")
+  do AddScrapbook("InspectorsReport"); AddBuff("FeltSafe")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): Fourteen. That's two of every day.
@@ -294,4 +294,4 @@ scene Bedtime; replaces = PutToBed
   > Which one are you looking forward to?
       Child (Smile_Relaxed, Optimism +1): Wednesday. I don't know why. It's just got a good shape.
   Child (Falling_Asleep): You can move my shoes. Only as far as the rug.
-  do AddTraumaJournal("ShoesOnTheRug"); AddBadge("Roots"); UnlockPersonPhone("Odell"); AddPhoneCallPossibility("CallOdell"); ShowNote("NewJournalPage")
+  do AddTraumaJournal("ShoesOnTheRug"); AddBadge("Roots"); UnlockPersonPhone("Odell"); AddPhoneCallPossibility("CallOdell")

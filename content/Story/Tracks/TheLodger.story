@@ -29,7 +29,7 @@ scene Discovery; requires = HomeLate
       Child (Thinking, Empathy +2): Food it doesn't have to ask for. And nobody staring.
   > It's lucky it was you who found it.
       Child (Blush, Confidence +1): I know not to do a big voice.
-  do AddScrapbook("Hedgehog"); AddInteraction("AboutHedgehogs"); ShowNote("NewScrapbookPage")
+  do AddScrapbook("Hedgehog"); AddInteraction("AboutHedgehogs")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): I'm calling him Mr Temporary. So nobody gets upset.
@@ -64,7 +64,7 @@ scene Bitten; requires = HomeLate
   > What do you wish they'd said instead?
       Child (Thinking_Deep_Full, Empathy +2): "That's a good strong bite. You'll be all right."
       Child: I'll go and tell him. Then I think he should have the garden back.
-  do AddTraumaJournal("ShouldBeGlad"); ShowNote("NewJournalPage")
+  do AddTraumaJournal("ShouldBeGlad")
 
 day OpenDoor; then = Gone
   start = AddInteraction("HowAreYou")
@@ -84,7 +84,7 @@ scene Building; requires = HomeLate
       Ruvik: Hedgehog's about five fingers.
   > You're the builder. You choose.
       Child (Tired_Sigh, Confidence +2): Make it big enough. Make it big enough for if he gets fat.
-  do HideCharacter("Ruvik"); AddTraumaJournal("BigEnoughDoor"); ShowNote("NewJournalPage")
+  do HideCharacter("Ruvik"); AddTraumaJournal("BigEnoughDoor")
 
 day Gone
   start = AddInteraction("HowAreYou")
@@ -125,4 +125,4 @@ scene Return; requires = HomeLate
       Child (Thinking, Optimism +2): That's a lot of pressure. Mr For-The-Time-Being.
   > What suits him?
       Child (Proud, Confidence +2): Gerald.
-  do AddScrapbook("HedgehogHome"); AddBadge("Neighbours"); AddBuff("FeltProud"); ShowNote("NewScrapbookPage")
+  do AddScrapbook("HedgehogHome"); AddBadge("Neighbours"); AddBuff("FeltProud")

@@ -32,7 +32,7 @@ scene Morning; replaces = MorningGreeting
   Player: The window is his.
   Child (Nod_Up): Then he would like to inspect the kitchen.
   Child: We aren't hungry. We just like to know where it is.
-  do AddScrapbook("FirstDay"); ActivateQuest("FindKitchen"); AddInteraction("HowAreYou"); ShowNote("NewScrapbookPage")
+  do AddScrapbook("FirstDay"); ActivateQuest("FindKitchen"); AddInteraction("HowAreYou")
 
 scene Kitchen
   when Game.Place == "Kitchen"
@@ -60,7 +60,7 @@ scene FirstMeal
       Child (Secretive_Happy): I'll leave a page.
   Child (Looking_Left): There are a lot of boxes. You could open some. If you're staying.
   run send BoxesToOpen
-  do AddTraumaJournal("TheRules"); ActivateQuest("Unpack"); AddInteraction("AboutInspector"); ShowNote("NewJournalPage")
+  do AddTraumaJournal("TheRules"); ActivateQuest("Unpack"); AddInteraction("AboutInspector")
   run add vavezir NotebookHouseSix
 
 scene Evening; requires = HomeAtDusk
@@ -83,7 +83,7 @@ scene Bedtime; replaces = PutToBed
   Child (Yawn): That's one.
   Player: One what?
   Child (Falling_Asleep): Just one.
-  do AddTraumaJournal("JustOne"); AddScrapbook("FromTheOffice"); ShowNote("NewJournalPage")
+  do AddTraumaJournal("JustOne"); AddScrapbook("FromTheOffice")
 
 day Tuesday
   start = AddInteraction("HowAreYou")
@@ -133,7 +133,7 @@ scene Bread; requires = HomeAtDusk
       Child (Hopeful, Confidence +2): With a lid that makes a noise? So I'd know if somebody opened it?
       Player: The noisiest lid we own.
   Child (Relief): It was getting quite flat anyway.
-  do AddTraumaJournal("BreadUnderCushion"); AddBuff("FeltSafe"); ShowNote("NewJournalPage")
+  do AddTraumaJournal("BreadUnderCushion"); AddBuff("FeltSafe")
 
 day Wednesday
   start = AddInteraction("HowAreYou")
@@ -183,7 +183,7 @@ scene TheBag; requires = HomeAtDusk
       Child (Thinking, Optimism +2): A hook goes right into the wall. You can't get it out again.
       Player: That's the idea.
       Child (Nod): It would only add two seconds.
-  do AddTraumaJournal("ThePackedBag"); ShowNote("NewJournalPage")
+  do AddTraumaJournal("ThePackedBag")
 
 day Thursday
   start = AddInteraction("HowAreYou")
@@ -207,7 +207,7 @@ scene Home; replaces = ComingHome
   > And here I am anyway. I always will be. #HereAnyway
       Child (Thinking, Optimism +1): That's one out of one, so far.
   Child (Curious_Slow): Did they pay you in real money? The house could have something. It's been very patient.
-  do AddTraumaJournal("AtTheWindow"); ActivateQuest("Decorate"); AddInteraction("AboutWork"); ShowNote("NewJournalPage")
+  do AddTraumaJournal("AtTheWindow"); ActivateQuest("Decorate"); AddInteraction("AboutWork")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): This house talks at night. It says tick, tick, groan.
@@ -254,7 +254,7 @@ scene Biscuits; requires = HomeAtDusk
   > I broke the other blue cup myself. Last spring. On my foot.
       Child (Laughing, Optimism +1): On your foot!
       Child (Smile_Relaxed): So they're together now.
-  do AddTraumaJournal("TheBlueCup"); AddBuff("FeltSafe"); ShowNote("NewJournalPage")
+  do AddTraumaJournal("TheBlueCup"); AddBuff("FeltSafe")
 
 scene Mending; requires = HomeAtDusk
   Child (Crafting): It's dry. It only leaks if you put something in it.
@@ -262,7 +262,7 @@ scene Mending; requires = HomeAtDusk
       Child (Proud, Confidence +1): It's been promoted.
   > It can hold the good pencil, if you ever want to take it out.
       Child (Light_Thinking, Trust +1): It can hold the second-best pencil.
-  do AddTraumaJournal("TheBlueCup"); AddScrapbook("MendedCup"); AddBuff("FeltProud"); ShowNote("NewJournalPage")
+  do AddTraumaJournal("TheBlueCup"); AddScrapbook("MendedCup"); AddBuff("FeltProud")
 
 day Saturday
   start = AddInteraction("HowAreYou")
@@ -289,7 +289,7 @@ scene DoorFrame; requires = HomeLate
   > There's room beside Pim, whenever you feel like it. #MarkedLater
       Child (Shrug, Confidence +1): I might be passing it later. With a pencil. By accident.
   Child (Proud): I'm taller than Pim was. I'm not boasting. It's just on the door.
-  do AddScrapbook("DoorFrame"); ShowNote("NewScrapbookPage")
+  do AddScrapbook("DoorFrame")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): Do you know any stories where nobody goes on a journey?
@@ -335,7 +335,7 @@ scene Patience; requires = HomeByDay
       Ruvik: Got plenty. Come by.
       Child (Giggle, Optimism +1): You'd only get in a tangle.
   do HideCharacter("Ruvik"); UnlockPersonActivity("Ruvik"); UnlockPersonPhone("Ruvik"); AddPhoneCallPossibility("AskRuvik")
-  do AddScrapbook("BitOfRope"); ShowNote("NewScrapbookPage")
+  do AddScrapbook("BitOfRope")
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): That's seven.
@@ -347,5 +347,5 @@ scene Bedtime; replaces = PutToBed
       Player: For getting to ten.
   > You can count as high as you like. I'm not counting. #NotCounting
       Child (Thinking, Trust +2): Somebody should. I'll do it for both of us.
-  do AddTraumaJournal("CountingNights"); AddBadge("Roots"); ShowNote("NewJournalPage")
+  do AddTraumaJournal("CountingNights"); AddBadge("Roots")
   run add vavezir NotebookNights

@@ -58,7 +58,7 @@ scene Rehearsal; requires = HomeLate
   > Usually under the cushions.
       Child (Laughing, Optimism +2): That's not what it means!
       Child (Tired_Sigh): We're going to fail. It's quite a nice feeling, doing it with somebody.
-  do AddTraumaJournal("Rehearsing"); ShowNote("NewJournalPage")
+  do AddTraumaJournal("Rehearsing")
 
 day Ready; then = Eve
   start = AddInteraction("HowAreYou")
@@ -80,7 +80,7 @@ scene Goodbyes; requires = HomeLate
       Child (Nod, Optimism +1): Wenna said she'd bite anyone who came for me. So she's quite invested.
   > That must have been a lonely afternoon.
       Child (Cry_Tearing_Up, Trust +2): It's never been hard before. That's how I knew it was a good one.
-  do AddTraumaJournal("EarlyGoodbyes"); ShowNote("NewJournalPage")
+  do AddTraumaJournal("EarlyGoodbyes")
 
 day Eve
   start = AddInteraction("HowAreYou")
@@ -137,5 +137,5 @@ scene Bedtime; replaces = PutToBed
       Child (Giggle, Trust +2): He's retiring, you know. He says there's nobody else coming.
   Child (Yawn): You can shut the door tonight.
   Child (Falling_Asleep): No. Two fingers. But only because I like it.
-  do AddScrapbook("JustABag"); AddTraumaJournal("Unpacked"); ShowNote("NewJournalPage")
+  do AddScrapbook("JustABag"); AddTraumaJournal("Unpacked")
   run add vavezir NotebookUs

@@ -52,12 +52,12 @@ scene Confession; requires = HomeLate
   Child (Nervous_Sad): It's been going so well. So I thought it must be near the end.
   > It isn't near the end. And it has to go back. I'll come with you. #WentAlong
       Child (Nod, Trust +2): You can't do the talking, though. Just be behind me, like a wall.
-      do AddTraumaJournal("TheOtherSock"); ShowNote("NewJournalPage")
+      do AddTraumaJournal("TheOtherSock")
       exit Together
   > It has to go back, and I think you can do it. I'll be right here. #WentAlone
       Child (Dread, Confidence +2): With the door open?
       Player: With the door open and the kettle on.
-      do AddTraumaJournal("TheOtherSock"); ShowNote("NewJournalPage")
+      do AddTraumaJournal("TheOtherSock")
       exit Alone
 
 day Together; then = Launch
@@ -120,4 +120,4 @@ scene Crew; requires = HomeLate
       Child (Celebrate_Clapping, Confidence +1): And the duck.
   > I'll listen out for it.
       Child (Smile_Closed_Eyes, Trust +1): You'll have to. It's extremely loud.
-  do HideCharacter("Ruvik"); AddScrapbook("TwoToots"); AddBadge("Neighbours"); AddBuff("FeltSafe"); ShowNote("NewScrapbookPage")
+  do HideCharacter("Ruvik"); AddScrapbook("TwoToots"); AddBadge("Neighbours"); AddBuff("FeltSafe")

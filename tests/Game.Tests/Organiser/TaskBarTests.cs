@@ -16,11 +16,11 @@ public sealed class TaskBarTests : IDisposable
     {
         _game.Until(() => !IsShowing);
         var quest = FennickRules.Get<Quest>().First();
-        var note = FennickRules.Get<NoteNotification>("NewJournalPage")!.LocalizedText.GetText();
+        var note = FennickRules.Get<NoteNotification>("Vavezir_NewTraumaJournal")!.LocalizedText.GetText();
 
         Bar.QuestCompleted(quest);
         Bar.ShowNoteNotification("NoSuchNote");
-        Bar.ShowNoteNotification("NewJournalPage");
+        Bar.ShowNoteNotification("Vavezir_NewTraumaJournal");
         _game.Run(0.1f);
         Assert.Equal((true, quest.GetTitle(), false), (IsShowing, Bar.QuestText.Text, Bar.StrikeThroughObject.ActiveSelf));
         Assert.Equal(1, _game.CountLogged(" Could not find notification : NoSuchNote"));
@@ -47,7 +47,7 @@ public sealed class TaskBarTests : IDisposable
         _game.Until(() => !IsShowing);
         var card = Modals.ShowModal(new ModalSpawnerGenericMessage("Payslip", "Sheets sorted"))!;
         _game.Run(1f);
-        Bar.ShowNoteNotification("NewJournalPage");
+        Bar.ShowNoteNotification("Vavezir_NewTraumaJournal");
         _game.Run(1.5f);
         Assert.False(IsShowing);
 
@@ -65,14 +65,14 @@ public sealed class TaskBarTests : IDisposable
         Assert.False(IsShowing && canvas.Enabled);
         Modals.HideModal(card);
         _game.Until(() => IsShowing && canvas.Enabled, 3f);
-        Assert.Equal(FennickRules.Get<NoteNotification>("NewJournalPage")!.LocalizedText.GetText(), Bar.QuestText.Text);
+        Assert.Equal(FennickRules.Get<NoteNotification>("Vavezir_NewTraumaJournal")!.LocalizedText.GetText(), Bar.QuestText.Text);
     }
 
     [Fact]
     public void TheBarComesToRestAtTheTopRightClearOfTheChildsFace()
     {
         _game.Until(() => !IsShowing);
-        Bar.ShowNoteNotification("NewJournalPage");
+        Bar.ShowNoteNotification("Vavezir_NewTraumaJournal");
         _game.Run(1f);
         Span<Vector3> corners = stackalloc Vector3[4];
         Bar.QuestText.SceneObject.Transform.Parent!.SceneObject.RectTransform.GetWorldCorners(corners);

@@ -39,17 +39,58 @@ public sealed class NotificationTests : InterfaceTest
     }
 
     [Fact]
+    public void Each_new_organiser_entry_is_announced_once_on_the_note_panel()
+    {
+        Running.Boot().NewGame();
+        List<string> served = [];
+        Notes.AddNotificationAppearedListener(_ => served.Add(Notes.NextNotification!.ContentRuleName));
+
+        FennickRules.Get<Badge>("Neighbours")!.UnlockOrUpgrade();
+        FennickRules.Get<TraumaJournalEntry>("ShouldBeGlad")!.Unlock();
+        FennickRules.Get<TraumaJournalEntry>("ShouldBeGlad")!.Unlock();
+        FennickRules.Get<ScrapbookEntry>("Hedgehog")!.Unlock();
+        FennickRules.Get<Person>("Teacher")!.UnlockPersonName();
+        World.Run(30f);
+
+        Assert.Equal(["Vavezir_NewBadge", "Vavezir_NewPersonBio", "Vavezir_NewScrapbook", "Vavezir_NewTraumaJournal"], served.Order());
+        Assert.All(served, note => Assert.NotNull(FennickRules.Get<NoteNotification>(note, false)));
+    }
+
+    [Fact]
+    public void A_note_waits_out_a_dialogue_and_then_stays_its_full_time()
+    {
+        Running.Boot().NewGame();
+        DialogueService.Instance.RunArticyDialogue(ArticyDatabase.GetObject("OrderStoreItem")!.Id);
+        Running.Until(DialogueService.Instance.IsDialogueRunning);
+        Notes.QueueNotification("Note", "CantTalkNow");
+        World.Run(3f);
+        Assert.False(Notes.HasActivateNotification);
+
+        Dialogue.Instance.EndCurrentArticyDialogue();
+        Running.Until(() => Notes.HasActivateNotification, 5f);
+        float shown = Time.Elapsed;
+        DialogueService.Instance.RunArticyDialogue(ArticyDatabase.GetObject("OrderStoreItem")!.Id);
+        World.Run(4f);
+        Assert.True(Notes.HasActivateNotification);
+        Assert.False(Notes.Get<Image>()!.Enabled);
+
+        Dialogue.Instance.EndCurrentArticyDialogue();
+        Running.Until(() => !Notes.HasActivateNotification, 12f);
+        Assert.InRange(Time.Elapsed - shown, 8.5f, 11f);
+    }
+
+    [Fact]
     public void A_blocker_that_leaves_another_blocker_when_it_lifts_breaks_nothing()
     {
         Running.Boot().NewGame();
         int errors = World.Errors.Count();
         Notes.TryQueueNotificationOnce<NoteNotification>("CantTalkNow", panel =>
-            panel.TryQueueNotificationOnce<NoteNotification>("NewJournalPage", _ => false) || true);
+            panel.TryQueueNotificationOnce<NoteNotification>("Vavezir_NewTraumaJournal", _ => false) || true);
         World.Run(12f);
 
         Assert.Empty(World.Errors.Skip(errors));
         Assert.True(Notes.TryQueueNotificationOnce<NoteNotification>("CantTalkNow", _ => false));
-        Assert.False(Notes.TryQueueNotificationOnce<NoteNotification>("NewJournalPage", _ => true));
+        Assert.False(Notes.TryQueueNotificationOnce<NoteNotification>("Vavezir_NewTraumaJournal", _ => true));
     }
 
     [Theory]

@@ -24,7 +24,8 @@ public abstract class Vavezir : ArticyRule, IPriority
 
     protected static void Fire(string gameEvent) => GameEventService.Fire(gameEvent, VavezirService.Instance);
 
-    protected static void QueueNote(string note) => Game.Find<NotePanel>()?.QueueNotification<NoteNotification>(note);
+    // The typed call drops the organiser's names, which it keeps for the tutorial's own; its notes go by name.
+    protected static void QueueNote(string note) => Game.Find<NotePanel>()?.QueueNotification(nameof(NoteNotification), note);
 
     /// <returns>False when it was read already.</returns>
     protected bool MarkRead()
