@@ -144,11 +144,10 @@ public sealed class BinderTests : IDisposable
         List<bool> applied = [];
         VavezirService.Instance.OnQualitySettingChange += applied.Add;
         Open(TopLabelType.Options);
-        var (haptics, quality) = (Switch("Haptics"), Switch("Quality"));
-        Assert.Equal((true, false, false), (haptics.CurrentValue, quality.CurrentValue, Material.IsKeywordEnabled("_NORMALMAPSACTIVE")));
-
-        Tap("Haptics/Flip");
-        Assert.Equal((false, false, 0), (haptics.CurrentValue, Haptics.Enabled, AppSettings.GetPlayerPref("HapticFeedback", 1)));
+        var quality = Switch("Quality");
+        Assert.Equal((false, false), (quality.CurrentValue, Material.IsKeywordEnabled("_NORMALMAPSACTIVE")));
+        // Nothing on a desktop vibrates, so it is not offered.
+        Assert.Null(SceneObject.Find("Haptics"));
 
         // A second tap in mid-slide sends the switch back, and each tap is told.
         _game.World.Input.Tap(SceneObject.Find("Quality/Flip")!.Transform.ScreenCenter());

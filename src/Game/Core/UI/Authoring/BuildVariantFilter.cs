@@ -20,9 +20,9 @@ public enum BuildVariant
 /// <summary>Removes its object unless the build is, or is not, of one variant, so that one scene serves every build.</summary>
 public abstract class BuildVariantFilter(BuildVariant variant, bool stays) : Component
 {
-    /// <summary>The desktop game shows what the phone release shows.</summary>
+    /// <summary>The desktop game shows what the phone release shows, but for what only a phone has: a motor to vibrate, a phone's own account.</summary>
     public static BuildVariant Current =>
-        BuildVariant.Android | BuildVariant.Localisation
+        BuildVariant.Localisation
         | (App.IsDevelopmentBuild ? BuildVariant.Development : BuildVariant.None)
         | (App.IsEditor ? BuildVariant.Editor : BuildVariant.None);
 
