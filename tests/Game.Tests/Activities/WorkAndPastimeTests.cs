@@ -16,6 +16,8 @@ public sealed class WorkAndPastimeTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    private static string Text(string path) => SceneObject.Find(path)!.Get<TextLabel>()!.Text;
+
     private static bool IsSaying(string tag) => IsTalking && Dialogue.Instance.CurrentDialogueFragment?.ExternalId == tag;
 
     private FindableDrawingHookup ShowFoundDrawing(GameItem? drawing, out Func<int> raised)
@@ -43,12 +45,20 @@ public sealed class WorkAndPastimeTests : IDisposable
             Assert.NotEqual(color, shift.PaperColor);
         }
 
+        // The tally by the clock counts the sheets sorted, never below nought.
+        Assert.Equal($"{right}", Text("Tally/Score"));
+
         var bonus = pay > 0 && IncentivesService.Instance.HasWellRestedBonus ? RemoteConfigHandler.Instance.WellRestedWorkBonus : 0;
         _game.Until(() => !shift.HasStartedActivity(), 40);
         Assert.Equal(before + pay + bonus, Cash);
         _game.Run(4);
         if (bonus > 0)
-            Assert.Equal($"+{bonus}", SceneObject.Find("Rested/Amount")!.Get<TextLabel>()!.Text);
+            Assert.Equal($"+{bonus}", Text("Rested/Amount"));
+        // The slip's lines add up to its pay.
+        var rates = RemoteConfigHandler.Instance;
+        Assert.Equal(
+            ($"{right} \u00d7 {rates.CoinsEarnedPerCorrectPaper}", $"{wrong} \u00d7 \u2212{rates.CoinsLostPerIncorrectPaper}"),
+            (Text("Sorted/Amount"), Text("Muddled/Amount")));
 
         shift.OnEditorConfirmed();
         shift.OnEditorConfirmed();

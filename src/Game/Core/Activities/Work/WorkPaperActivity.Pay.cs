@@ -95,9 +95,11 @@ public sealed partial class WorkPaperActivity
     /// <summary>Reveals the payslip line by line. The money has already been paid.</summary>
     private IEnumerator ShowEndPanel()
     {
-        _correctText.Text = _correct.ToString(CultureInfo.InvariantCulture);
-        _errorsText.Text = _errors.ToString(CultureInfo.InvariantCulture);
-        _restedBonusText?.Text = $"+{HostBackendService.Instance.RemoteConfigHandler.WellRestedWorkBonus.ToString(CultureInfo.InvariantCulture)}";
+        // Each line says what it adds, so the lines add up to the pay beneath them.
+        var rates = HostBackendService.Instance.RemoteConfigHandler;
+        _correctText.Text = Line(_correct, rates.CoinsEarnedPerCorrectPaper, "");
+        _errorsText.Text = Line(_errors, rates.CoinsLostPerIncorrectPaper, "\u2212");
+        _restedBonusText?.Text = $"+{rates.WellRestedWorkBonus.ToString(CultureInfo.CurrentCulture)}";
         _moneyEarnedText.Text = "";
         _showWorkPanel.Run();
         _disableChoices?.Run();
@@ -156,6 +158,9 @@ public sealed partial class WorkPaperActivity
 
         Sfx.Stop(CountingSound);
     }
+
+    private static string Line(int sheets, int coins, string sign) =>
+        string.Create(CultureInfo.CurrentCulture, $"{sheets} \u00d7 {sign}{coins}");
 
     private void ShowPay(int amount) => _moneyEarnedText.Text = amount.ToString(NumberFormat, CultureInfo.CurrentCulture);
 }
