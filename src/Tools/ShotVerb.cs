@@ -60,12 +60,15 @@ internal static class ShotVerb
         }
     }
 
-    /// <summary>Leaves only the engine's components, so the picture shows the objects as they were authored.</summary>
+    /// <summary>
+    /// Leaves only the engine's components, so the picture shows the objects as they were authored. Animators go too:
+    /// they would move what they drive away from its authored place, and their tracks may drive the game's components.
+    /// </summary>
     private static SceneObject Prepared(SceneObject dormant, bool live)
     {
         foreach (var component in dormant.GetAllInChildren<Component>(includeInactive: true))
         {
-            if (!live && component is not (Renderer or Selectable or LayoutGroup) && component.GetType().Assembly != typeof(Component).Assembly)
+            if (!live && (component is Engine.Animation.ClipDriver || (component is not (Renderer or Selectable or LayoutGroup) && component.GetType().Assembly != typeof(Component).Assembly)))
                 component.DestroyNow();
         }
 

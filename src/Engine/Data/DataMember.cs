@@ -19,6 +19,7 @@ internal sealed class DataMember
             ?? (_property!.CanWrite ? null : member.DeclaringType!.GetField($"<{member.Name}>k__BackingField", TypeCatalog.Declared));
         _keys = [.. (authored?.FormerNames ?? []).Prepend(member.Name).Select(name => name.TrimStart('_'))];
         Type = _field?.FieldType ?? _property!.PropertyType;
+        Names = member.GetCustomAttribute<NamesAttribute>();
         IsRequired = authored is not null && !Type.IsValueType && CanRead
             && (_property is null ? Nullability.Create(_field!) : Nullability.Create(_property)).ReadState == NullabilityState.NotNull;
     }
@@ -28,6 +29,9 @@ internal sealed class DataMember
     public Type Type { get; }
 
     public bool IsRequired { get; }
+
+    /// <summary>What the member's text must name, if anything.</summary>
+    public NamesAttribute? Names { get; }
 
     public bool CanRead => _field is not null || _property!.CanRead;
 

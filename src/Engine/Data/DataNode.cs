@@ -50,11 +50,37 @@ public sealed class DataNode
             parser.Consume<StreamStart>();
             return parser.TryConsume<DocumentStart>(out _) ? Read(parser, file, firstLine - 1, []) : null;
         }
-        catch (Exception exception) when (exception is YamlException or InvalidOperationException)
+        catch (YamlException exception)
         {
-            EngineLog.Error($"{file}:{((exception as YamlException)?.Start.Line ?? 1) + firstLine - 1}: {exception.Message}");
+            var (line, column, fault) = Describe(exception, yaml);
+            EngineLog.Error($"{file}:{line + firstLine - 1}: {fault}, at column {column}");
             return null;
         }
+    }
+
+    /// <summary>Where the parser met the fault and what it is, without the context that its message puts first.</summary>
+    private static (long Line, long Column, string Fault) Describe(YamlException exception, string yaml)
+    {
+        var fault = exception.Message.Split(" (at Line:")[0].TrimEnd('.');
+        if (fault.Contains("quoted scalar", StringComparison.Ordinal))
+            return (exception.Start.Line, exception.Start.Column, "a quotation opened here is not closed");
+        if (fault.StartsWith("While ", StringComparison.Ordinal) && fault.IndexOf(", ", StringComparison.Ordinal) is > 0 and var comma)
+            fault = fault[(comma + 2)..];
+
+        // The scanner marks a tab at the start of the construct it was reading, which can be the top of the file.
+        if (fault.Contains("tab", StringComparison.Ordinal))
+        {
+            var tabbed = yaml.Split('\n').Index().FirstOrDefault(row => row.Item.TrimStart(' ').StartsWith('\t'));
+            return (tabbed.Index + 1, tabbed.Item.IndexOf('\t') + 1, "a tab indents this line; indent with spaces");
+        }
+
+        fault = fault switch
+        {
+            "found invalid mapping" => "a colon inside a plain value; put the value in quotes",
+            _ when fault.StartsWith("Expected 'Scalar'", StringComparison.Ordinal) => "a key must be plain text",
+            _ => fault,
+        };
+        return (exception.Start.Line, exception.Start.Column, fault);
     }
 
     /// <summary>Logs a mistake in the data, with its file and line.</summary>

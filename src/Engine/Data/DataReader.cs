@@ -14,6 +14,12 @@ public sealed class DataReader
 
     internal DataReader(ReferenceScope scope, SceneObject self) => (_scope, _self) = (scope, self);
 
+    /// <summary>Set by the check tool: names are looked up, and values asked whether they are sound, as they are read.</summary>
+    public static bool Checking { get; set; }
+
+    [WorldReset]
+    private static void ResetStatics() => Checking = false;
+
     public T? Read<T>(DataNode node) => TryRead(node, typeof(T), typeof(T).Name, out var value) ? (T?)value : default;
 
     public bool TryRead(DataNode node, Type type, string what, out object? value)
@@ -21,6 +27,8 @@ public sealed class DataReader
         try
         {
             value = Convert(node, type);
+            if (Checking && value is IChecked checkedValue && checkedValue.Problem() is { } problem)
+                node.Report($"{what}: {problem}");
             return true;
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException or MissingMethodException)
@@ -45,8 +53,18 @@ public sealed class DataReader
             if (DataMember.Find(type, key) is not { } member)
                 valueNode.Report($"{type.Name} has no member '{key}' (it has {string.Join(", ", DataMember.Of(type).Select(m => m.Name))})");
             else if (TryRead(valueNode, member.Type, $"{type.Name}.{key}", out var value))
-                member.Set(target, value);
+                Set(target, member, valueNode, value);
         }
+    }
+
+    private static void Set(object target, DataMember member, DataNode node, object? value)
+    {
+        member.Set(target, value);
+        if (!Checking || member.Names is not { } names)
+            return;
+        var named = value as IEnumerable<string> ?? (value is string { Length: > 0 } one ? [one] : []);
+        foreach (var name in named.Where(name => !names.Exists(name)))
+            node.Report($"{target.GetType().Name}.{member.Name}: there is no {names.Kind} '{name}'");
     }
 
     /// <summary>Reports the required members that are still unset, and tells the object that it has been read.</summary>
@@ -56,7 +74,12 @@ public sealed class DataReader
         {
             if (member.IsRequired && member.Get(target) is null)
                 node.Report($"{target.GetType().Name}.{member.Name} is required");
+            else if (Checking && member.Names is { Optional: false } names && member.Get(target) is "")
+                node.Report($"{target.GetType().Name}.{member.Name} is required: the {names.Kind} it names");
         }
+
+        if (Checking && target is IChecked checkedTarget && checkedTarget.Problem() is { } problem)
+            node.Report($"{target.GetType().Name}: {problem}");
 
         (target as IAfterRead)?.AfterRead();
     }

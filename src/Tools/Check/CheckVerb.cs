@@ -8,16 +8,19 @@ internal static class CheckVerb
     [
         StoryChecks.Run,
         SceneChecks.Run,
+        RuleChecks.Run,
         RigChecks.Run,
         SoundChecks.Run,
     ];
 
     public static Command Create()
     {
-        var command = new Command("check", "Loads all content and reports broken references, with file and line.");
-        command.SetAction(_ =>
+        var overlay = new Option<DirectoryInfo?>("--overlay") { Description = "A folder laid over content/, whose files are checked in place of those they share a path with." };
+        var command = new Command("check", "Loads all content and reports broken references, with file and line.") { overlay };
+        command.SetAction(arguments =>
         {
-            var problems = Checks.SelectMany(ProblemsOf).Distinct().ToList();
+            var over = arguments.GetValue(overlay)?.FullName;
+            var problems = Checks.SelectMany(check => ProblemsOf(check, over)).Distinct().ToList();
             problems.ForEach(Console.WriteLine);
             Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{problems.Count} problems.");
             return problems.Count == 0 ? 0 : 1;
@@ -25,9 +28,12 @@ internal static class CheckVerb
         return command;
     }
 
-    private static List<string> ProblemsOf(Action check)
+    private static List<string> ProblemsOf(Action check, string? overlay)
     {
         using var world = World.CreateHeadless();
+        if (overlay is not null)
+            Content.AddOverlay(overlay);
+        DataReader.Checking = true;
         try
         {
             check();

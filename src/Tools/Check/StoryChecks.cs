@@ -12,7 +12,10 @@ internal static class StoryChecks
             EngineLog.Error($"{Content.Describe(path)}:1: out of date with the story; run the import tool");
         foreach (var mistake in new StoryChecker(ArticyDatabase.Story).FindMistakes())
             EngineLog.Error(mistake.ToString());
-        CheckTranslations();
+
+        // A line that does not compile has no key, so the packs are compared only with a sound story.
+        if (!World.Current.Errors.Any())
+            CheckTranslations();
     }
 
     public static List<KeyValuePair<string, string>> StaleFiles() =>

@@ -29,16 +29,19 @@ public static class RuleImporter
     public static Dictionary<string, string> BuildFiles()
     {
         var properties = StoryLibrary.PropertiesFile ?? throw new FileNotFoundException("The content has no global properties");
-        var folder = Path.GetFullPath(Path.Combine(properties, "..", "..", nameof(FennickRules)));
         var rules = DataHolders.All<FKArticyScriptableObject>().Where(holder => !holder.ExcludeInRule).Select(BuildRule).ToList();
-        var files = Collections.ToDictionary(
-            type => Path.Combine(folder, $"{RuleUtil.GetRuleFilename(type)}.json"),
-            type => Write(type, rules.Where(type.IsInstanceOfType)));
+        var files = Collections.ToDictionary(type => RuleFile(nameof(FennickRules), type), type => Write(type, rules.Where(type.IsInstanceOfType)));
         files[properties] = WithStoryVariables(File.ReadAllText(properties));
-        var events = Path.GetFullPath(Path.Combine(folder, "..", nameof(FrameworkRules),
-            $"{RuleUtil.GetRuleFilename(typeof(IGameEvent))}.json"));
+        var events = RuleFile(nameof(FrameworkRules), typeof(IGameEvent));
         files[events] = WithActivityEvents(File.ReadAllText(events), rules.OfType<Activity>());
         return files;
+    }
+
+    /// <summary>Where a rule set keeps a type's records: the file that content has, or where a new one goes.</summary>
+    private static string RuleFile(string set, Type type)
+    {
+        var relative = $"Rules/{AbstractRules.RuleLocation}/{set}/{RuleUtil.GetRuleFilename(type)}.json";
+        return Content.Find(relative) ?? Path.Combine(Content.Root, relative);
     }
 
     public static ArticyRule BuildRule(FKArticyScriptableObject holder)

@@ -1,7 +1,7 @@
 namespace Vek;
 
 /// <summary>Names a text without giving its words: either a story text key or a string-table entry.</summary>
-public sealed class TRVKLocalizedString(string articyLocalizationKey = "", string hostLocalizationTable = "", string hostLocalizationKey = "")
+public sealed class TRVKLocalizedString(string articyLocalizationKey = "", string hostLocalizationTable = "", string hostLocalizationKey = "") : IChecked
 {
     private readonly string _articyLocalizationKey = articyLocalizationKey;
     private readonly string _hostLocalizationTable = hostLocalizationTable;
@@ -33,4 +33,11 @@ public sealed class TRVKLocalizedString(string articyLocalizationKey = "", strin
     public StringEntry ToHost() => new(_hostLocalizationTable, _hostLocalizationKey);
 
     public string GetText() => IsArticyLocalization() ? ToArticy().GetText() : ToHost().GetText();
+
+    string? IChecked.Problem() => (IsArticyLocalization(), ToHost()) switch
+    {
+        (true, _) when string.IsNullOrEmpty(ArticyDatabase.Texts.Localize(_articyLocalizationKey)) => $"the story has no text '{_articyLocalizationKey}'",
+        (false, { IsEmpty: false } entry) when !StringTables.Contains(entry.Table, entry.Key) => $"the table '{entry.Table}' has no text '{entry.Key}'",
+        _ => null,
+    };
 }

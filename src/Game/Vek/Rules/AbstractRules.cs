@@ -17,6 +17,9 @@ public abstract partial class AbstractRules : IRuleManager
     /// <summary>The record types of the set, in load order.</summary>
     protected abstract IReadOnlyList<Type> RecordTypes { get; }
 
+    /// <summary>Each record type of the set with the rule file that holds its records.</summary>
+    public IEnumerable<(Type Record, string File)> RuleFiles => RecordTypes.Select(type => (type, $"Rules/{RuleLocation}/{GetRuleFolderPath(type)}.json"));
+
     private string SetName => GetType().Name;
 
     /// <summary>The opening of the line that announces a load; the definition follows it directly.</summary>

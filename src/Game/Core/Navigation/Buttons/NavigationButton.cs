@@ -1,10 +1,10 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A door, sign or button that runs a "GoTo" activity and follows the lock of the place it leads to.</summary>
-public sealed class NavigationButton : RestrictedAbstractSpriteButton
+public sealed class NavigationButton : RestrictedAbstractSpriteButton, IChecked
 {
-    [Authored] private string _scene = "";
-    [Authored] private string activityRule = "";
+    [Authored, SceneName(Optional = true)] private string _scene = "";
+    [Authored, RuleName<Activity>] private string activityRule = "";
     [Authored] private Interactable? _interactable;
     private bool _previousInteractable;
     private string? _rootSceneName;
@@ -40,6 +40,11 @@ public sealed class NavigationButton : RestrictedAbstractSpriteButton
     public override bool CanRun() => ActivityService.Instance.CanRunActivity(activityRule, true, true) && base.CanRun();
 
     public void OnClick() => Run();
+
+    // A panel finds its buttons by the scene they lead to.
+    string? IChecked.Problem() => _scene.Length == 0 && Transform.Parent?.Get<NavigationPanel>() is not null
+        ? $"'{SceneObject.Name}' is a button of a {nameof(NavigationPanel)}, which needs the scene: it leads to"
+        : null;
 
     public bool CanInteract() => _interactable?.IsInteractable() ?? true;
 

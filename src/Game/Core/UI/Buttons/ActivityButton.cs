@@ -7,7 +7,7 @@ public class ActivityButton : AbstractButton
     private string? _rootSceneName;
     private bool canUpdate;
 
-    [Authored] public List<string> Activities { get; private set; } = [];
+    [Authored, RuleName<Activity>] public List<string> Activities { get; private set; } = [];
     [Authored] public SceneEvent OnValidPress { get; private set; } = new();
 
     /// <summary>Raised after every press, a valid one included, so it is no place for refusal feedback.</summary>

@@ -1,0 +1,32 @@
+namespace Vantoro.Engine;
+
+/// <summary>
+/// Marks an authored text, or list of texts, that must name something that exists, such as a scene or a rule. Only the check tool asks,
+/// since the game may read a scene before what it names has been loaded.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public abstract class NamesAttribute : Attribute
+{
+    /// <summary>Whether leaving the member empty is allowed.</summary>
+    public bool Optional { get; init; }
+
+    /// <summary>What is named, as in "scene".</summary>
+    public abstract string Kind { get; }
+
+    public abstract bool Exists(string name);
+}
+
+/// <summary>Names a scene of <c>content/Scenes</c>.</summary>
+public sealed class SceneNameAttribute : NamesAttribute
+{
+    public override string Kind => "scene";
+
+    public override bool Exists(string name) => Scenes.Exists(name);
+}
+
+/// <summary>A value or component read from data that can tell, when the content is checked, what is wrong with it.</summary>
+public interface IChecked
+{
+    /// <returns>Null when the value is sound.</returns>
+    string? Problem();
+}
