@@ -104,12 +104,7 @@ public static partial class DevConsole
         }
     }
 
-    private static string Text(object? result) => result switch
-    {
-        null => "null",
-        IFormattable number => number.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
-        _ => result.ToString() ?? "",
-    };
+    private static string Text(object? result) => result is null ? "null" : DevText.Of(result);
 
     private static void Echo(LogEntry entry) => Add(entry.Message, entry.Kind switch
     {
