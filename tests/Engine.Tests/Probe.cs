@@ -1,7 +1,7 @@
 namespace Vantoro.Engine.Tests;
 
 /// <summary>Writes down what the engine calls on it.</summary>
-internal sealed class Probe : Component, ITriggerEnter, ITriggerExit, ICollisionEnter, IColliderPointer
+internal sealed class Probe : Component, ITriggerEnter, ITriggerExit, ICollisionEnter, ICollisionExit, IColliderPointer
 {
     public List<string> Heard { get; } = [];
 
@@ -24,6 +24,8 @@ internal sealed class Probe : Component, ITriggerEnter, ITriggerExit, ICollision
     public void OnTriggerExit(Collider other) => Heard.Add($"exit {other.Name}");
 
     public void OnCollisionEnter(Collision collision) => Heard.Add($"hit {collision.Other.Name}");
+
+    public void OnCollisionExit(Collider other) => Heard.Add($"part {other.Name}");
 
     public void OnColliderUp() => Heard.Add("up");
 

@@ -14,12 +14,14 @@ internal sealed class BodySystem : WorldSystem
     private readonly SimWorld _simulation = new(SimVector.Zero);
     private readonly Dictionary<Component, Body> _mirrors = [];
     private readonly List<(Collider Listener, Collision Collision)> _collisions = [];
+    private readonly List<(Collider Listener, Collider Other)> _partings = [];
     private readonly ColliderSystem _colliders = World.Current.System<ColliderSystem>();
 
     public BodySystem()
     {
         _simulation.ContactManager.ContactFilter = (a, b) => !_colliders.IsIgnored((Collider)a.Tag, (Collider)b.Tag);
         _simulation.ContactManager.BeginContact = Record;
+        _simulation.ContactManager.EndContact = RecordParting;
     }
 
     public List<RigidBody> Bodies { get; } = [];
@@ -47,6 +49,9 @@ internal sealed class BodySystem : WorldSystem
         foreach (var (listener, collision) in _collisions)
             ColliderSystem.Send<ICollisionEnter, Collision>(listener, collision, static (hearer, collision) => hearer.OnCollisionEnter(collision));
         _collisions.Clear();
+        foreach (var (listener, other) in _partings)
+            ColliderSystem.Send<ICollisionExit, Collider>(listener, other, static (hearer, other) => hearer.OnCollisionExit(other));
+        _partings.Clear();
     }
 
     private static SimVector ToSim(Vector2 v) => new(v.X, v.Y);
@@ -122,5 +127,14 @@ internal sealed class BodySystem : WorldSystem
         }
 
         return true;
+    }
+
+    /// <summary>Two solid shapes stop touching; told after the step, like a first touch.</summary>
+    private void RecordParting(Contact contact)
+    {
+        if (contact is not { FixtureA: { IsSensor: false } a, FixtureB: { IsSensor: false } b })
+            return;
+        _partings.Add(((Collider)a.Tag, (Collider)b.Tag));
+        _partings.Add(((Collider)b.Tag, (Collider)a.Tag));
     }
 }

@@ -17,6 +17,12 @@ public interface ICollisionEnter
     void OnCollisionEnter(Collision collision);
 }
 
+/// <summary>Two solid shapes that touched have come apart, or one of them has gone.</summary>
+public interface ICollisionExit
+{
+    void OnCollisionExit(Collider other);
+}
+
 /// <summary>The pointer on the object's collider. Held and up go to the collider first pressed; a click needs the release there too.</summary>
 public interface IColliderPointer
 {

@@ -49,5 +49,41 @@ public sealed class PhysicsTests : IDisposable
         Assert.Contains("hit Ground", ball.Heard);
     }
 
+    [Fact]
+    public void ABallThatBouncesOffTheGroundIsToldWhenItLeavesIt()
+    {
+        var ball = Load("""
+            - { name: Ball, position: [0, 2], Probe: {}, RigidBody: { bounce: 0.8 }, CircleCollider: {} }
+            - { name: Ground, BoxCollider: { size: [4, 1] } }
+            """);
+        var highest = 0f;
+        for (var time = 0f; time < 1.2f; time += Time.FixedDelta, _world.Step())
+            highest = ball.Heard.Contains("part Ground") ? MathF.Max(highest, ball.Transform.Position.Y) : 0;
+        Assert.Equal(["hit Ground", "part Ground"], ball.Heard.Where(word => word.EndsWith("Ground")).Take(2));
+        Assert.InRange(highest, 1.3f, 1.8f);
+    }
+
+    [Theory]
+    [InlineData(1, 0.84)]
+    [InlineData(0.25, 1.68)]
+    public void AHingedBodySwingsSlowerUnderLessGravity(float gravityScale, float quarterSwing)
+    {
+        var seat = Load($$"""
+            - { name: Seat, position: [2, 0], Probe: {}, RigidBody: { gravityScale: {{gravityScale}} }, CircleCollider: { radius: 0.2 }, Hinge: { anchor: [-2, 0] } }
+            """).Transform;
+        var lowest = (Time: 0f, Y: 0f);
+        for (var time = 0f; time < 3; time += Time.FixedDelta)
+        {
+            _world.Step();
+            if (seat.Position.Y < lowest.Y)
+                lowest = (time, seat.Position.Y);
+            Assert.Equal(2, Vector2.Distance(seat.Position.XY(), Vector2.Zero), 0.05);
+        }
+
+        // Dropped from level, the seat is lowest after a quarter of a swing, which takes twice as long under a quarter of the pull.
+        Assert.Equal(-2, lowest.Y, 0.05);
+        Assert.Equal(quarterSwing, lowest.Time, 0.1);
+    }
+
     private static Probe Load(string yaml) => Scenes.LoadText(yaml).Roots[0].Get<Probe>()!;
 }
