@@ -19,7 +19,7 @@ internal sealed class BodySystem : WorldSystem
 
     public BodySystem()
     {
-        _simulation.ContactManager.ContactFilter = (a, b) => !_colliders.IsIgnored((Collider)a.Tag, (Collider)b.Tag);
+        _simulation.ContactManager.ContactFilter = (a, b) => Meets((Collider)a.Tag, (Collider)b.Tag);
         _simulation.ContactManager.BeginContact = Record;
         _simulation.ContactManager.EndContact = RecordParting;
     }
@@ -53,6 +53,11 @@ internal sealed class BodySystem : WorldSystem
             ColliderSystem.Send<ICollisionExit, Collider>(listener, other, static (hearer, other) => hearer.OnCollisionExit(other));
         _partings.Clear();
     }
+
+    private bool Meets(Collider a, Collider b) =>
+        !_colliders.IsIgnored(a, b) && Admits(a.Body, b) && Admits(b.Body, a);
+
+    private static bool Admits(RigidBody? body, Collider other) => body is null || body.CollidesWith.Contains(other.SceneObject.Layer);
 
     private static SimVector ToSim(Vector2 v) => new(v.X, v.Y);
 

@@ -17,6 +17,9 @@ public sealed class RigidBody : Component
 
     [Authored] public float AngularDrag { get; set; } = 0.05f;
 
+    /// <summary>The layers of the shapes it meets; it passes through the rest, as a ball in play does through the room's tappable things.</summary>
+    [Authored] public LayerMask CollidesWith { get; set; } = LayerMask.All;
+
     public Vector2 Velocity { get; set; }
 
     /// <summary>Degrees a second, anticlockwise.</summary>

@@ -63,6 +63,19 @@ public sealed class PhysicsTests : IDisposable
         Assert.InRange(highest, 1.3f, 1.8f);
     }
 
+    [Fact]
+    public void ABodyPassesThroughShapesOutsideTheLayersItCollidesWith()
+    {
+        var ball = Load("""
+            - { name: Ball, position: [0, 3], Probe: {}, RigidBody: { collidesWith: Field }, CircleCollider: {} }
+            - { name: Sign, position: [0, 1], BoxCollider: { size: [4, 0.5] } }
+            - { name: Ground, layer: Field, position: [0, -2], BoxCollider: { size: [4, 1] } }
+            """);
+        _world.Run(2);
+        Assert.Equal(-1, ball.Transform.Position.Y, 0.05);
+        Assert.DoesNotContain("hit Sign", ball.Heard);
+    }
+
     [Theory]
     [InlineData(1, 0.84)]
     [InlineData(0.25, 1.68)]

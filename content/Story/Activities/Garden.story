@@ -1,0 +1,42 @@
+// Games on the lawn: the ball by the path.
+
+activity PlayWithBall; type = Standard; place = Garden; cost = 1; labels = Play; restrictions = ChildAvailable
+  relatedHobby = H_Handball; hobbySkillupValueOnSuccess = 3; hobbySkillupValueOnFailure = 1; tutorial = BallTutorial
+  macros = add buff HadFun
+
+tutorial BallTutorial; sprite = Activities/Garden#ball; tutorialActionType = Swipe_Down
+  text = Swipe down to throw the ball at the grass. Each time it bounces up into the bright band is a point: five points before fifteen throws, and keep it between the posts.
+
+fragment BallWon; technical = FFr_9E23D792
+  random
+    - Child (Proud): Five! I counted them out loud in my head.
+    - Child (Happy): It went higher than the washing line. That's a record for this garden.
+    - Child (Giggle): The ball's on our side now. You can tell.
+
+fragment BallLost; technical = FFr_EDAF4342
+  random
+    - Child (Shrug): It wanted to go and see the neighbours.
+    - Child (Light_Thinking): The grass is too soft on that bit. It eats the bounce.
+    - Child (Groan): Nearly. Nearly is a kind of score.
+
+// Found on a day in the garden, before anyone has played with it.
+event BallInTheGrass; once = yes; weight = 30
+  when Game.Day >= 2 && Game.Place == "Garden" && !WasActivityDoneToday("PlayWithBall") && !HasVisited("FoundTheBall") && Child.ChildAwayState == "Available"
+  Child (Curious_Slow): There's a ball by the path. It isn't even flat. #FoundTheBall
+  Child (Light_Thinking): If you throw it at the grass hard enough, it comes back up. I think that's the rule.
+  > Let's find out. Tap it and we'll play.
+      Child (Happy): I'll count. You throw.
+  > It's yours, if you want it.
+      Child (Startled): Just mine? Not for sharing?
+      Player: For playing. The sharing can come later.
+      Child (Blush): Then I'm going to get good at it.
+      if !IsAnyHobbyActive()
+        do ActivateHobby("H_Handball")
+
+// A child who has taken to the ball asks for a game now and then.
+event AskForBall; weight = 8; cooldown = 3
+  when IsHobbyActive("H_Handball") && Game.Place == "Garden" && !WasActivityDoneToday("PlayWithBall") && Child.ChildAwayState == "Available"
+  random
+    - Child (Hopeful): Can we do the ball? I've been practising the throw in my head.
+    - Child (Fidget): The ball's just lying there. It looks bored.
+    - Child (Curious_Slow): How many bounces do you think I can get today? Guess high.
