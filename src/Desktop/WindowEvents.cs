@@ -66,6 +66,9 @@ internal sealed unsafe class WindowEvents(WindowSurface surface)
                 input.Move(ToScreen(next.button.x, next.button.y));
                 input.Press();
                 break;
+            case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_RIGHT:
+                input.SecondaryPress();
+                break;
             case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Release();
                 break;

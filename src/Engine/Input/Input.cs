@@ -16,6 +16,9 @@ public static class Input
 
     public static bool PointerHeld => State.IsHeld;
 
+    /// <summary>Whether the other mouse button went down this frame.</summary>
+    public static bool SecondaryPointerDown => State.SecondaryWentDown;
+
     /// <summary>Wheel notches this frame; positive is away from the player.</summary>
     public static Vector2 Scroll => State.ScrollDelta;
 

@@ -7,7 +7,7 @@ public sealed class InputState
 
     internal InputState() { }
 
-    private enum Kind { Move, Press, Release, Scroll, KeyPress, KeyRelease, Text }
+    private enum Kind { Move, Press, Release, SecondaryPress, Scroll, KeyPress, KeyRelease, Text }
 
     internal Vector2 Position { get; private set; } = new(-1);
 
@@ -18,6 +18,8 @@ public sealed class InputState
     internal bool WentUp { get; private set; }
 
     internal bool IsHeld { get; private set; }
+
+    internal bool SecondaryWentDown { get; private set; }
 
     internal bool IsTyping { get; set; }
 
@@ -38,6 +40,9 @@ public sealed class InputState
     public void Press() => _events.Enqueue(new(Kind.Press));
 
     public void Release() => _events.Enqueue(new(Kind.Release));
+
+    /// <summary>The other mouse button, which only opens menus; it is no touch.</summary>
+    public void SecondaryPress() => _events.Enqueue(new(Kind.SecondaryPress));
 
     public void Scroll(Vector2 notches) => _events.Enqueue(new(Kind.Scroll, notches));
 
@@ -65,7 +70,7 @@ public sealed class InputState
     internal void BeginFrame()
     {
         var previous = Position;
-        (WentDown, WentUp, ScrollDelta, Text) = (false, false, Vector2.Zero, "");
+        (WentDown, WentUp, SecondaryWentDown, ScrollDelta, Text) = (false, false, false, Vector2.Zero, "");
         KeysDown.Clear();
         KeysRepeated.Clear();
         KeysUp.Clear();
@@ -94,6 +99,9 @@ public sealed class InputState
                 return false;
             case Kind.Release when IsHeld:
                 (WentUp, IsHeld) = (true, false);
+                return false;
+            case Kind.SecondaryPress:
+                SecondaryWentDown = true;
                 return false;
             case Kind.Scroll:
                 ScrollDelta += next.Vector;

@@ -28,6 +28,9 @@ internal sealed class FontFace
         _shaper = new(OpenShaper);
     }
 
+    /// <summary>For drawing plain, unshaped text, as the developer overlay does.</summary>
+    public SKTypeface Typeface => _typeface;
+
     public static FontFace? Open(string file) => SKTypeface.FromFile(file) is { } typeface ? new FontFace(typeface) : null;
 
     /// <summary>A font of this computer that has the character.</summary>

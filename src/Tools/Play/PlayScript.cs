@@ -52,6 +52,9 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
     private static string Unquoted(string word) => word.Trim('"');
 
     /// <summary>A point written as in a 1920x1080 picture, y down.</summary>
+    /// <summary>A quoted text shown by the developer overlay, which draws its items itself.</summary>
+    private static Vector2? OnOverlay(string word) => word is ['"', .. var text, '"'] ? Gui.Locate(text) : null;
+
     private static Vector2? Coordinates(string word) =>
         word.Split(',') is [var x, var y] && int.TryParse(x, out var left) && int.TryParse(y, out var top) ? new Vector2(left, Screen.Height - top) : null;
 
@@ -142,8 +145,8 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
             ["heard", var words] => game.HasHeard(Unquoted(words)),
             ["talking"] => GameFacts.IsTalking,
             ["quit"] => game.World.QuitRequested,
-            ["tappable", var target] => Sight.Find(target).Any(found => Sight.Reach(found) is not null),
-            [var target] => Sight.Find(target).Any(),
+            ["tappable", var target] => Sight.Find(target).Any(found => Sight.Reach(found) is not null) || OnOverlay(target) is not null,
+            [var target] => Sight.Find(target).Any() || OnOverlay(target) is not null,
             [var name, var comparison, var value] => GameFacts.Compare(name, comparison, Unquoted(value)),
             _ => throw new PlayFailure("This is not a condition; see docs/testing.md."),
         };
@@ -163,12 +166,12 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
         bool HasSettled()
         {
             var before = point;
-            point = Sight.Find(target).Select(Sight.Reach).FirstOrDefault(reached => reached is not null);
+            point = Sight.Find(target).Select(Sight.Reach).FirstOrDefault(reached => reached is not null) ?? OnOverlay(target);
             return (point - before)?.Length() < Resting;
         }
     }
 
-    private Rect AreaOf(string target) => Coordinates(target) is { } point ? new Rect(point, Vector2.Zero)
+    private Rect AreaOf(string target) => (Coordinates(target) ?? OnOverlay(target)) is { } point ? new Rect(point, Vector2.Zero)
         : game.World.RunUntil(() => Sight.Find(target).Any(), Patience) ? Sight.AreaOf(Sight.Find(target).First())
         : throw new PlayFailure($"{target} is not on screen.");
 
