@@ -20,4 +20,7 @@ public sealed class OnlineSettings : Asset
     [Authored] public string BannerAdUnitId { get; set; } = "";
     [Authored] public string AdProviderName { get; set; } = "";
     [Authored] public string ReportProjectId { get; set; } = "";
+
+    /// <summary>The backend's web page for the remote configuration; empty where none is set up.</summary>
+    [Authored] public string RemoteConfigDashboardAddress { get; set; } = "";
 }

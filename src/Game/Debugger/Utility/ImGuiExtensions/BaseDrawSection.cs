@@ -10,4 +10,18 @@ public abstract class BaseDrawSection
     public abstract void Draw();
 
     public virtual bool IsQueryingActivities() => _isQueryingActivities;
+
+    /// <summary>Runs a drawing step whose run tests must get the activity service's real answers.</summary>
+    protected void Querying(Action draw)
+    {
+        _isQueryingActivities = true;
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            _isQueryingActivities = false;
+        }
+    }
 }

@@ -1,3 +1,5 @@
+using Vantoro.Fennick.DevTools;
+
 using System.Globalization;
 
 namespace Vantoro.Fennick.ImGuiExtensions;
@@ -11,5 +13,5 @@ public static class NarrativeToolLink
     public static string For(ContentObject target) =>
         string.Create(CultureInfo.InvariantCulture, $"{Scheme}view/{ArticyDatabase.ProjectGuid:D}/{target.Id}?pane=selected&tab=current");
 
-    public static void Open(ContentObject target) => Log.Info(TRVKCategory.Articy, "Narrative tool link: " + For(target));
+    public static void Open(ContentObject target) => DevConsole.Print("Narrative tool link: " + For(target));
 }
