@@ -23,7 +23,7 @@ public sealed partial class InteractionHandler : ManagedBehaviour
     {
         var isAround = ChildProperties.Away == AwayState.Available || (ChildProperties.Away == AwayState.InBed && GameTime.IsEvening());
         if (ModalService.Instance.IsShowingAnyScreen() || !isAround || !_isInteractionAllowedInRoom || DialogueService.Instance.IsActive()
-            || ChildProperties.Interaction == InteractionState.Sleeping)
+            || ChildProperties.Interaction == InteractionState.Sleeping || ActivityService.IsDeveloperOverlayBlocking(log: true))
         {
             return false;
         }

@@ -31,6 +31,20 @@ public sealed partial class ActivityService
         ["ChildNotTraumatizedForPlayBall"] = new(() => true),
     };
 
+    private const string DeveloperOverlayBlocks = "Cannot run activity, imgui is visible";
+
+    /// <summary>Whether the developer overlay covers the game, so that a tap must not run game logic behind its window.</summary>
+    public static bool IsDeveloperOverlayBlocking() => FennickImGui.IsShowingAndVisible() && !FennickImGui.IsQueryingActivities();
+
+    /// <summary>The same test for taps that start no activity of their own, such as opening the child's menu.</summary>
+    public static bool IsDeveloperOverlayBlocking(bool log)
+    {
+        var isBlocking = IsDeveloperOverlayBlocking();
+        if (isBlocking && log)
+            Trace(DeveloperOverlayBlocks);
+        return isBlocking;
+    }
+
     public bool CanRunActivity(string activityName, bool displayPrompt = false, bool log = false) =>
         CanRunActivity(FennickRules.Get<Activity>(activityName), displayPrompt, log);
 
@@ -145,8 +159,8 @@ public sealed partial class ActivityService
         var (justClosed, running) = (DialogueService.Instance.WasDialogueJustClosed(), DialogueService.Instance.IsDialogueRunning());
         if (justClosed || running)
             return $"Cannot run activity, dialogue is running :  just closed : {justClosed} dialogue running : {running}";
-        if (FennickImGui.IsShowingAndVisible() && !FennickImGui.IsQueryingActivities())
-            return "Cannot run activity, imgui is visible";
+        if (IsDeveloperOverlayBlocking())
+            return DeveloperOverlayBlocks;
         if (HostBackendService.Instance.UserReportHandler.IsShowingBugReport)
             return "Cannot run activity, bug report is showing";
         if (IsVavezirOpen)

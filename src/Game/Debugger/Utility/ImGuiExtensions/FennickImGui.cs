@@ -12,6 +12,8 @@ namespace Vantoro.Fennick;
 public sealed class FennickImGui : ManagedBehaviour
 {
     private const int FilterLimit = 200;
+    private static readonly Vector2 WindowPosition = new(1040, 130);
+    private static readonly Vector2 WindowSize = new(860, 860);
 
     private static bool _showingGui;
     private static OrderedDictionary<string, BaseDrawSection> _drawSections = [];
@@ -95,9 +97,15 @@ public sealed class FennickImGui : ManagedBehaviour
 
     private void DrawMainWindow()
     {
-        Gui.SetNextWindowPos(new Vector2(40, 40));
-        Gui.SetNextWindowSize(new Vector2(1100, 940));
-        if (!Gui.Begin("TRVK", ref _windowOpen, WindowFlags.MenuBar))
+        // At first it stands to the right, clear of the child in the middle of the room.
+        Gui.SetNextWindowPos(WindowPosition);
+        Gui.SetNextWindowSize(WindowSize);
+        var isBodyDrawn = Gui.Begin("TRVK", ref _windowOpen, WindowFlags.MenuBar);
+
+        // The close box switches the overlay off, as "Close Console" does; it opens unfolded and closable next time.
+        if (!_windowOpen)
+            (_showingGui, _windowOpen) = (false, true);
+        if (!isBodyDrawn)
         {
             _showingWindow = false;
             Gui.End();
@@ -149,7 +157,7 @@ public sealed class FennickImGui : ManagedBehaviour
 
     private void DrawOverlays()
     {
-        Gui.SetNextWindowPos(new Vector2(1500, 40));
+        Gui.SetNextWindowPos(new Vector2(440, 130));
         Gui.SetNextWindowBgAlpha(0.35f);
         const WindowFlags Flags = WindowFlags.NoTitleBar | WindowFlags.NoResize | WindowFlags.NoScrollbar | WindowFlags.NoCollapse
             | WindowFlags.AlwaysAutoResize | WindowFlags.NoSavedSettings | WindowFlags.NoFocusOnAppearing | WindowFlags.NoNav;
