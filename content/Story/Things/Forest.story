@@ -12,3 +12,46 @@ toy ToadstoolSketch; name = Sketch of a toadstool; labels = Collected; sprite = 
 plant SunflowerSeeds; name = Sunflower seeds; price = 15; totalInteractionsNeeded = 6; creates = Sunflower; sprite = Items/Things#sunflowerSeeds
   progressImageResources = Items/Things#sprout0, Items/Things#sprout1, Items/Things#sprout2, Items/Things#sunflower
 toy Sunflower; name = Sunflower; sprite = Items/Things#sunflower
+
+// Picking in the forest, on a board of bushes held up close. What the bucket holds comes home as one find of the season.
+activity BerryPicking; type = Standard; place = OutsideForest; cost = 1; comfort = 5; labels = Play; restrictions = ChildAvailable
+  tutorial = BerryPickingTutorial; ending = AfterBerryPicking; macros = add buff HadFun
+
+tutorial BerryPickingTutorial; sprite = Items/Things#berryBasket
+  text = Drag the bushes aside, and tap everything that grows under them to drop it in the bucket.
+
+aside AfterBerryPicking
+  random
+    - Child (Proud): Raspberries. I only ate two. Three. It's hard to count with your mouth full. [if Game.Season == "Spring"]
+    - Child (Giggle): My fingers are purple. I look like I've been writing with them. [if Game.Season == "Summer"]
+    - Child (Nod_Strict): Only the yellow ones. The others are the forest's, not ours. [if Game.Season == "Autumn"]
+    - Child (Curious_Slow): The squirrels had the good ones first. We can roast the rest. They won't mind. [if Game.Season == "Winter"]
+    - Child (Smile_Relaxed): A bucket's a good size. You can't get greedy with a bucket.
+
+ingredient RaspberriesIngredient; name = Raspberries; creates = Pancake; bakingParticles = BakingBerriesParticles; labels = Ingredient
+  sprite = Items/Forest#raspberries
+  sprites Progress = Items/Forest#raspberries, Items/Forest#raspberries, Items/Forest#raspberries, Items/Food#pancake
+  pickupSFX = SFX/CakeMake
+ingredient BerriesIngredient; name = A cup of bilberries; creates = BerryCake; bakingParticles = BakingBerriesParticles; labels = Ingredient
+  sprite = Items/Forest#bilberries
+  sprites Progress = Items/Forest#bilberries, Items/Forest#bilberries, Items/Forest#bilberries, Items/Food#berryCake
+  pickupSFX = SFX/CakeMake
+ingredient MushroomIngredient; name = Chanterelles; creates = MushroomSoup; bakingParticles = BakingMiscParticles; labels = Ingredient
+  sprite = Items/Forest#chanterelles
+  sprites Progress = Items/Forest#chanterelles, Items/Forest#chanterelles, Items/Forest#chanterelles, Items/Food#mushroomSoup
+  pickupSFX = SFX/CakeMake
+ingredient RoastedAcornsIngredient; name = Roasted acorns; creates = Buns; bakingParticles = BakingFlourParticles; labels = Ingredient
+  sprite = Items/Forest#roastedAcorns
+  sprites Progress = Items/Forest#roastedAcorns, Items/Forest#roastedAcorns, Items/Forest#roastedAcorns, Items/Food#buns
+  pickupSFX = SFX/CakeMake
+
+// Said at home one afternoon, so that the bushes in the forest are not missed.
+event BerryPickingTalk; once = yes; weight = 10
+  when Game.Day > 4 && IsInside() && Game.PeriodOfDay == "Afternoon" && !Today.HadSmallEvent
+  do Today.HadSmallEvent = true
+  Child (Thinking): There's a bush in the forest that's hiding something. I could see it being shifty.
+  > Then we'll go and ask it what it's hiding.
+      Child (Secretive_Happy, Optimism +1): Bring a bucket. Bushes talk more to people with buckets.
+  > Maybe it just likes its privacy.
+      Child (Nod, Empathy +1): We'll knock first. Well. Rustle.
+  do ActivateQuest("PickInTheForest")

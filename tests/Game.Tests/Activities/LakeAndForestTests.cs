@@ -1,0 +1,240 @@
+namespace Vantoro.Fennick.Tests;
+
+public sealed class LakeAndForestTests : IDisposable
+{
+    private const string Stick = """
+        - name: Pad
+          Canvas: {}
+          children:
+          - name: Stick
+            rect: { size: [200, 200] }
+            CanvasGroup: {}
+            VirtualJoystick: { background: Ring, handle: Ring/Knob }
+            children:
+            - name: Ring
+              rect: { size: [200, 200] }
+              children: [{ name: Knob, rect: { size: [50, 50] } }]
+        """;
+
+    private static readonly Vector2 PressPoint = new(600, 500);
+
+    private readonly TestGame _game = TestGame.Started();
+
+    private static bool IsHudShown => Game.Find<BasicPanel>("TopPanel")!.TargetState && Game.Find<BasicPanel>("BottomPanel")!.TargetState;
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(AxisOptions.Both, 0, 0, 0)]
+    [InlineData(AxisOptions.Both, 0, 3, 1)]
+    [InlineData(AxisOptions.Vertical, 0, 3, 0)]
+    [InlineData(AxisOptions.Both, 0.2f, 0.1f, 0)]
+    [InlineData(AxisOptions.Both, 0.2f, 0.5f, 0.5f)]
+    public void TheStickPushesAsFarAsTheFingerWithinItsRing(AxisOptions axis, float deadZone, float radii, float pushed)
+    {
+        var stick = LoadStick(Stick);
+        (stick.AxisOptions, stick.DeadZone) = (axis, deadZone);
+        var raised = new List<Vector3>();
+        stick.JoystickInputEvent.Add(raised.Add);
+        stick.ActivateJoystick();
+
+        Steer(PressPoint + new Vector2(radii * 100, 0));
+
+        Assert.True(stick.IsMovingJoystick);
+        Assert.Equal(pushed, stick.InputValue.X, 3);
+        Assert.Equal(0, stick.InputValue.Y, 3);
+        Assert.Equal(new Vector3(pushed, 0, 0), raised[^1], new Vector3Comparer());
+        Assert.Equal(1, stick.Get<CanvasGroup>()!.Alpha);
+        stick.DeactivateJoystick();
+        Assert.False(stick.IsMovingJoystick);
+        Assert.Equal(0, stick.Get<CanvasGroup>()!.Alpha);
+    }
+
+    [Fact]
+    public void AStickWithoutARingOrACanvasSendsNoPushAtAll()
+    {
+        var flat = LoadStick(Stick.Replace("rect: { size: [200, 200] }\n      children", "rect: { size: [0, 0] }\n      children"));
+        var raised = new List<Vector3>();
+        flat.JoystickInputEvent.Add(raised.Add);
+        flat.ActivateJoystick();
+        Steer(PressPoint + new Vector2(80, 40));
+        Assert.NotEmpty(raised);
+        Assert.All(raised, push => Assert.Equal(Vector3.Zero, push));
+        flat.SceneObject.Transform.Root.SceneObject.Destroy();
+        _game.Run(0.1f);
+
+        var loose = LoadStick(Stick.Replace("  Canvas: {}\n", ""));
+        loose.JoystickInputEvent.Add(raised.Add);
+        raised.Clear();
+        loose.ActivateJoystick();
+        Steer(PressPoint + new Vector2(80, 40));
+        Assert.False(loose.IsActive);
+        Assert.Empty(raised);
+    }
+
+    [Fact]
+    public void LeavingADockGameHalfWayGivesEverythingBackAndForgetsTheFloatsMoves()
+    {
+        var fishing = VisitDocks();
+        var period = GameTimeService.Instance.MinorPeriod;
+        fishing.StartActivity();
+        Assert.True(fishing.IsActivityRunning);
+        Assert.False(IsHudShown);
+        Assert.Equal(AwayState.InDocksFishing, ChildProperties.Away);
+
+        for (var push = 0; push < 5; push++)
+            fishing.HandleJoystickMovement(new Vector3(0.5f, 0.5f, 0));
+        Assert.NotEmpty(fishing.StoredPositions);
+        fishing.CancelActivity();
+        _game.Run(0.5f);
+
+        Assert.Empty(fishing.StoredPositions);
+        Assert.True(IsHudShown);
+        Assert.Equal(AwayState.Available, ChildProperties.Away);
+        Assert.Equal(period, GameTimeService.Instance.MinorPeriod);
+        Assert.NotEqual("Fish", GlobalProperties.Get<string>("LastActivity"));
+    }
+
+    [Fact]
+    public void ACatchOfAKindWithNothingInItEndsTheGameEmptyHanded()
+    {
+        var fishing = VisitDocks();
+        Scenes.LoadText("""
+            - name: BareLake
+              template: Activities/DockFishing
+              FishingActivityController: { fishCatchingChance: 0, lootList: [{ itemName: Perch, rewardType: Fish }] }
+            """);
+        _game.Run(0.2f);
+        fishing = SceneObject.Find("BareLake")!.Get<FishingActivityController>()!;
+        fishing.StartActivity();
+        fishing.CatchSomething();
+        _game.Run(4);
+
+        Assert.True(IsHudShown);
+        Assert.Equal(AwayState.Available, ChildProperties.Away);
+        Assert.Equal("Fish", GlobalProperties.Get<string>("LastActivity"));
+        Assert.Equal("", GlobalProperties.Get<string>("LastItemFished"));
+        Assert.Equal(0, GameInventory.Player.NumItem("Perch"));
+    }
+
+    [Fact]
+    public void TheDockIsNotFishedInTheEvening()
+    {
+        var fishing = VisitDocks();
+        GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Evening, 1, raiseChange: true);
+        fishing.StartActivity();
+        Assert.False(fishing.IsActivityRunning);
+        Assert.True(IsHudShown);
+    }
+
+    [Theory]
+    [InlineData(Season.Summer, "BerriesIngredient", "SFX/TRVK_MoveBush")]
+    [InlineData(Season.Winter, "RoastedAcornsIngredient", "SFX/TRVK_MoveSnow")]
+    public void ThePickedBucketBringsTheSeasonsFindHome(Season season, string find, string dragSound)
+    {
+        GlobalProperties.Set("Season", season);
+        var picking = VisitForest();
+        picking.ShowActivityPanel();
+        _game.Run(0.2f);
+        var berries = SceneObject.FindAll<BerryObject>();
+        Assert.Equal(10, berries.Count);
+        Assert.False(picking.Transform.Find("Board/Bucket")!.SceneObject.ActiveSelf);
+        picking.OnBushBeginDrag(SceneObject.FindAll<DraggableInteraction>()[0]);
+        Assert.True(IsPlaying(dragSound));
+
+        berries.ForEach(berry => berry.Pick());
+        _game.Run(1);
+
+        Assert.False(picking.HasStartedPlay);
+        Assert.False(ActivityService.Instance.IsAnyActivityStarted());
+        Assert.Equal(1, GameInventory.Player.NumItem(find));
+        Assert.Equal("BerryPicking", GlobalProperties.Get<string>("LastActivity"));
+        Assert.True(IsHudShown);
+    }
+
+    [Fact]
+    public void PuttingTheBucketDownEarlyStillEndsTheActivityAndTheMusic()
+    {
+        var picking = VisitForest();
+        var period = GameTimeService.Instance.MinorPeriod;
+        picking.ShowActivityPanel();
+        _game.Run(0.2f);
+        Assert.True(IsPlaying("Music/Family"));
+        picking.CloseActivityPanel();
+        _game.Run(0.5f);
+        Assert.True(IsPlaying("Music/Outside"));
+        Assert.Equal(period, GameTimeService.Instance.MinorPeriod);
+        Assert.Equal(0, GameInventory.Player.NumItem("BerriesIngredient"));
+
+        picking.ShowActivityPanel();
+        _game.Run(0.2f);
+        SceneObject.FindAll<BerryObject>()[0].Pick();
+        Assert.False(IsHudShown);
+        picking.CloseActivityPanel();
+        _game.Run(0.5f);
+
+        Assert.False(ActivityService.Instance.IsAnyActivityStarted());
+        Assert.Equal(1, GameInventory.Player.NumItem("BerriesIngredient"));
+        Assert.Equal("BerryPicking", GlobalProperties.Get<string>("LastActivity"));
+        Assert.True(IsPlaying("Music/Outside"));
+        Assert.True(IsHudShown);
+    }
+
+    [Fact]
+    public void ABoardWhoseActivityCannotStartKeepsItsBerries()
+    {
+        var picking = VisitForest();
+        picking.ShowActivityPanel();
+        _game.Run(0.2f);
+        ChildProperties.Away = AwayState.School;
+        var berries = SceneObject.FindAll<BerryObject>();
+        berries.ForEach(berry => berry.Pick());
+        _game.Run(0.5f);
+
+        Assert.All(berries, berry => Assert.False(berry.HasPickedBerry));
+        Assert.False(picking.HasStartedPlay);
+        Assert.True(IsHudShown);
+        Assert.Equal(0, picking.BerriesPicked);
+    }
+
+    private VirtualJoystick LoadStick(string yaml)
+    {
+        Scenes.LoadText(yaml);
+        _game.Run(0.1f);
+        return SceneObject.FindAll<VirtualJoystick>().Last();
+    }
+
+    private void Steer(Vector2 to)
+    {
+        _game.World.Input.Move(PressPoint);
+        _game.World.Input.Press();
+        _game.Run(0.1f);
+        _game.World.Input.Move(to);
+        _game.Run(0.1f);
+    }
+
+    private static bool IsPlaying(string sound) =>
+        AudioManager.GetController<FabricAudioController>().Mapping.TryGetValue(sound, out var played) && AudioMixer.Current.IsActive(played);
+
+    private FishingActivityController VisitDocks() => Visit<FishingActivityController>("OutsideDocks");
+
+    private BerryPickingActivityController VisitForest() => Visit<BerryPickingActivityController>("OutsideForest");
+
+    private T Visit<T>(string place) where T : Component
+    {
+        Navigation.Find(place)!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == place && !Navigation.IsNavigationSwitchInProgress()).Run(1);
+        // The dock's own greeting would hold every activity back.
+        while (DialogueService.Instance.IsDialogueRunning())
+            Dialogue.Instance.EndCurrentArticyDialogue();
+        _game.Until(() => !DialogueService.Instance.WasDialogueJustClosed());
+        return SceneObject.FindAll<T>().Single();
+    }
+
+    private sealed class Vector3Comparer : IEqualityComparer<Vector3>
+    {
+        public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-3f;
+
+        public int GetHashCode(Vector3 value) => 0;
+    }
+}
