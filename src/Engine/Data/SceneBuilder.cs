@@ -82,7 +82,9 @@ internal sealed class SceneBuilder(Scene scene)
                 foreach (var (path, changes) in value.Entries ?? [])
                     Describe(new ReferenceScope { Roots = { target } }.Find(target, path) ?? throw new FormatException($"there is no '{path}'"), changes, scope);
                 break;
+            // A few components are named with a small first letter; their full name still marks them.
             case [>= 'A' and <= 'Z', ..]:
+            case [>= 'a' and <= 'z', ..] when TypeCatalog.Find(key, typeof(Component)) is { Name: var name } && name == key:
                 _unfilled.Add((ComponentFor(target, ComponentKey.Parse(key), scope), value, scope));
                 break;
             default:

@@ -61,6 +61,7 @@ public sealed class SceneDataTests : IDisposable
     [InlineData("Probe: { counted: ':Probe.Shout' }", "no such method")]
     [InlineData("Needy: {}", "Needy.target is required")]
     [InlineData("Prob: {}", "no component 'Prob'")]
+    [InlineData("probe: {}", "no such key")]
     [InlineData("template: Missing", "'Missing'")]
     [InlineData("rect: { anchor: up }", "'up' is not one of")]
     [InlineData("Probe: { a: ]", "")]

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>The canvas of the version overlay, which released builds keep hidden whatever the preference says.</summary>
 public sealed class VersionCanvasDisplay : ManagedBehaviour
 {
-    private const string PreferenceName = "VersionDisplayEnabled";
+    public const string PreferenceName = "VersionDisplayEnabled";
 
     [Authored] private Canvas? _canvas;
 

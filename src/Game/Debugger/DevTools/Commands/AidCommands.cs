@@ -1,0 +1,16 @@
+namespace Vantoro.Fennick.DevTools;
+
+/// <summary>Developer aids that no screen of the game offers.</summary>
+public static class AidCommands
+{
+    [Command("version.toggle", Description = "Flips the stored wish to see the version overlay, which this build keeps hidden all the same.")]
+    public static void ToggleVersion()
+    {
+        VersionCanvasDisplay.ToggleVersionDisplay();
+        DevConsole.Print($"The version overlay is wanted: {AppSettings.GetPlayerPref(VersionCanvasDisplay.PreferenceName, true)}.");
+    }
+
+    [Command("online.check", Description = "Asks whether the internet can be reached; the answer comes within two seconds.")]
+    public static void CheckConnection() =>
+        NetworkConnectivityChecker.IsOnline(online => DevConsole.Print(online ? "Connected to Internet" : "Not Connected to Internet"));
+}
