@@ -3,33 +3,24 @@ namespace Vek;
 /// <summary>Holds one state and runs hooks when it changes; none run for the state that it starts in.</summary>
 public abstract class SimpleFSM<TState> : ManagedBehaviour where TState : struct, Enum
 {
-    [Authored] private TState _state;
+    private readonly FlatState<TState> _machine;
 
-    public event Action<TState>? OnEntered;
-    public event Action<TState>? OnExited;
+    protected SimpleFSM() => _machine = new(IsChangingState, Entered, Exited);
 
-    public TState State
-    {
-        get => _state;
-        set
-        {
-            if (Equals(value) || !IsChangingState(_state, value))
-                return;
-            (var previous, _state) = (_state, value);
-            Entered(value);
-            Exited(previous);
-            OnExited?.Invoke(previous);
-            OnEntered?.Invoke(_state);
-        }
-    }
+    public event Action<TState>? OnEntered { add => _machine.OnEntered += value; remove => _machine.OnEntered -= value; }
+    public event Action<TState>? OnExited { add => _machine.OnExited += value; remove => _machine.OnExited -= value; }
+
+    public TState State { get => _machine.Value; set => _machine.Change(value); }
+
+    [Authored("state")] private TState InitialState { get => _machine.Value; set => _machine.Value = value; }
 
     public virtual TState SetState(TState newState) => State = newState;
 
-    public bool Equals(TState state) => _state.Is(state);
+    public bool Equals(TState state) => State.Is(state);
 
     public bool Equals(SimpleFSM<TState> otherStateMachine) => Equals(otherStateMachine.State);
 
-    public override string ToString() => _state.ToString();
+    public override string ToString() => State.ToString();
 
     /// <summary>Answer false to refuse the change.</summary>
     protected virtual bool IsChangingState(TState currentState, TState newState) => StateExtensions.AllowChange(currentState, newState);
