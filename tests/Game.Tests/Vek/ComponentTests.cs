@@ -128,6 +128,22 @@ public sealed class ComponentTests : FrameworkTest
         AssertError("State machine on object 'Lights' did not have a child state for type: Blue");
     }
 
+    [Fact]
+    public void AFlatMachineStartsInItsAuthoredStateAndTellsItsHooksBeforeItsListeners()
+    {
+        Load("- { name: Signal, FlatMachine: { state: Green } }");
+        var machine = SceneObject.FindFirst<FlatMachine>()!;
+        machine.OnExited += left => machine.Steps.Add($"left {left}");
+        machine.OnEntered += entered => machine.Steps.Add($"now {entered}");
+
+        machine.State = Light.Green;
+        machine.State = Light.Blue;
+        machine.State = Light.Red;
+
+        Assert.Equal(Light.Blue, machine.State);
+        Assert.Equal(["entered Blue", "exited Green", "left Green", "now Blue"], machine.Steps);
+    }
+
     private sealed class Probe : ManagedBehaviour, IGoalCompleted
     {
         public List<string> Heard { get; } = [];
@@ -153,6 +169,18 @@ public sealed class ComponentTests : FrameworkTest
     }
 
     private sealed class Machine : SimpleHSM<Light>;
+
+    /// <summary>Refuses to go back to red.</summary>
+    private sealed class FlatMachine : SimpleFSM<Light>
+    {
+        public List<string> Steps { get; } = [];
+
+        protected override bool IsChangingState(Light currentState, Light newState) => newState != Light.Red;
+
+        protected override void Entered(Light newState) => Steps.Add($"entered {newState}");
+
+        protected override void Exited(Light previous) => Steps.Add($"exited {previous}");
+    }
 
     private sealed class State : Component, ISimpleState<Light>, ISimpleStateTransition<Light>
     {
