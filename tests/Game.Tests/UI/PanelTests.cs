@@ -160,8 +160,8 @@ public sealed class PanelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, "Android Demo Showcase Localisation")]
-    [InlineData(true, "Android Demo Showcase Localisation NotRelease Dev")]
+    [InlineData(false, "Demo Showcase Localisation")]
+    [InlineData(true, "Demo Showcase Localisation NotRelease Dev")]
     public void A_build_keeps_only_the_objects_meant_for_it(bool isDevelopmentBuild, string kept)
     {
         App.IsDevelopmentBuild = isDevelopmentBuild;
