@@ -1,4 +1,4 @@
-// Games on the lawn: the ball by the path.
+// Games on the lawn: the ball by the path, and the swing on the apple tree.
 
 activity PlayWithBall; type = Standard; place = Garden; cost = 1; labels = Play; restrictions = ChildAvailable
   relatedHobby = H_Handball; hobbySkillupValueOnSuccess = 3; hobbySkillupValueOnFailure = 1; tutorial = BallTutorial
@@ -40,3 +40,16 @@ event AskForBall; weight = 8; cooldown = 3
     - Child (Hopeful): Can we do the ball? I've been practising the throw in my head.
     - Child (Fidget): The ball's just lying there. It looks bored.
     - Child (Curious_Slow): How many bounces do you think I can get today? Guess high.
+
+activity Swing; type = Standard; place = Garden; cost = 1; labels = Play; restrictions = ChildAvailable
+  macros = add buff HadFun
+
+// The first time the two of you are in the garden together with nothing else going on.
+event SwingOnTheTree; once = yes; weight = 25
+  when Game.Place == "Garden" && !HasVisited("SawTheSwing") && Child.ChildAwayState == "Available" && !WasActivityDoneToday("Swing")
+  Child (Looking_Up_Left): Somebody tied a swing to our tree. Before us. #SawTheSwing
+  Child (Light_Thinking): The ropes look all right. I pulled them. Twice.
+  > Hop on. I'll push.
+      Child (Hopeful): Not too high. Well. A bit high.
+  > Shall I test it first?
+      Child (Giggle): You'd break the tree. I'm the right size for it. That's science.
