@@ -28,6 +28,11 @@ public class ConditionalPanel : AbstractNamedPanel
         IsInitializated = true;
     }
 
-    private void ConditionsUpdated(GameProperty? changed) =>
-        SetEnabled(GlobalProperties.Evaluate(_propertyName, _conditional), afterTime: 0f);
+    protected virtual bool Holds() => GlobalProperties.Evaluate(_propertyName, _conditional);
+
+    /// <summary>Before its first evaluation, once the game has loaded, the panel keeps as it was.</summary>
+    protected void ConditionsUpdated(GameProperty? changed)
+    {
+        if (_conditional is not null) SetEnabled(Holds(), afterTime: 0f);
+    }
 }
