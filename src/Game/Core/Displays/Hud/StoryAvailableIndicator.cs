@@ -22,6 +22,7 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
     private static readonly string[] SeasonalTracks = ["MiscSeasonal_FallLeaves", "MiscSeasonal_ThemApples"];
 
     private static readonly Regex ReservedForNever = new(@"Fact\.NamedDay\s*==\s*""NEVER""", RegexOptions.IgnoreCase);
+    private static readonly Regex WaitsForAPurchase = new(@"HasItemInInventory\s*\(", RegexOptions.IgnoreCase);
 
     public enum TrackAvailabilityState
     {
@@ -37,17 +38,29 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
 
     private TrackAvailabilityState _currentTrackAvailabilityState;
 
+    // What the prompt points to has to be there: a story that waits for a thing from the shop says so, and one ready to
+    // begin says whether it waits only for the sparks.
+    private bool _waitsOnlyForTheShop;
+
     public TrackAvailabilityState CurrentTrackAvailabilityState => _currentTrackAvailabilityState;
 
     private (Sprite? Sprite, string DescriptionKey) Look => CurrentTrackAvailabilityState switch
     {
-        TrackAvailabilityState.TracksAvailable => (TracksAvailableSprite, "Modal.StoryAvailability.NeedTime"),
-        TrackAvailabilityState.TracksRequirePlayerInteraction => (TracksNeedInteractionSprite, "Modal.StoryAvailability.NeedInteraction"),
+        TrackAvailabilityState.TracksAvailable => (TracksAvailableSprite,
+            IncentivesService.Instance.HasSocialBattery ? "Modal.StoryAvailability.Soon" : "Modal.StoryAvailability.NeedTime"),
+        TrackAvailabilityState.TracksRequirePlayerInteraction => (TracksNeedInteractionSprite,
+            _waitsOnlyForTheShop ? "Modal.StoryAvailability.NeedPurchase" : "Modal.StoryAvailability.NeedInteraction"),
         _ => (TracksNotAvailableSprite, "Modal.StoryAvailability.NothingAvailable"),
     };
 
-    public void CheckIfTracksCanBePlayed() => SetTrackAvailability(
-        FennickRules.Get<Track>().Where(IsStillToCome).Select(AvailabilityOf).Append(TrackAvailabilityState.TracksNotAvailable).Min());
+    public void CheckIfTracksCanBePlayed()
+    {
+        var waiting = FennickRules.Get<Track>().Where(IsStillToCome)
+            .Where(track => AvailabilityOf(track) == TrackAvailabilityState.TracksRequirePlayerInteraction).ToList();
+        _waitsOnlyForTheShop = waiting.Count > 0 && waiting.TrueForAll(WaitsForTheShop);
+        SetTrackAvailability(
+            FennickRules.Get<Track>().Where(IsStillToCome).Select(AvailabilityOf).Append(TrackAvailabilityState.TracksNotAvailable).Min());
+    }
 
     public void SetTrackAvailability(TrackAvailabilityState state)
     {
@@ -86,6 +99,9 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
             || ReservedForNever.IsMatch(track.RequiredConditions?.RawScriptCondition ?? "");
         return isOutOfThePlayersHands ? TrackAvailabilityState.TracksNotAvailable : TrackAvailabilityState.TracksRequirePlayerInteraction;
     }
+
+    private static bool WaitsForTheShop(Track track) =>
+        !track.IsGameItemPurchaseRequirementMet() || WaitsForAPurchase.IsMatch(track.RequiredConditions?.RawScriptCondition ?? "");
 
     private void OnDayChange(int day) => CheckIfTracksCanBePlayed();
 
