@@ -45,3 +45,65 @@ quest CatchAFish; text = Go to the docks and fish off the end with the rod. Stee
 
 quest PickInTheForest; text = Go to the forest and tap Go picking. Push the bushes aside and fill the bucket
   when Fact.LastActivity == "BerryPicking"
+
+// From the second week on, each day of a story says where to be for it, and ticks off once its scene has run or its day is over.
+
+quest SchoolStorm; text = Be home together this afternoon. Something has been brewing all day
+  when HasCompleted("Startingnewschool_SCN02_FirstSchoolWeek_Tuesday_Storm") || HasCompleted("Startingnewschool_SCN02_FirstSchoolWeek_Tuesday")
+
+quest SchoolHomework; text = After school, sit down at home with {Liska|Orrin}: there is homework
+  when HasCompleted("Startingnewschool_SCN02_FirstSchoolWeek_Wednesday_Homework") || HasCompleted("Startingnewschool_SCN02_FirstSchoolWeek_Wednesday")
+
+quest SchoolSandwich; text = Be at home when {Liska|Orrin} comes back from school: something happened at lunch
+  when HasCompleted("Startingnewschool_SCN02_FirstSchoolWeek_Thursday_Sandwich") || HasCompleted("Startingnewschool_SCN02_FirstSchoolWeek_Thursday")
+
+quest SchoolInvitation; text = Be home after school: {Liska|Orrin} has a question about Saturday
+  when HasCompleted("Startingnewschool_SCN02_FirstSchoolWeek_QuietWord_Invitation") || HasCompleted("Startingnewschool_SCN02_FirstSchoolWeek_TooMuchLunch_Invitation") || HasCompleted("Startingnewschool_SCN02_FirstSchoolWeek_QuietWord") || HasCompleted("Startingnewschool_SCN02_FirstSchoolWeek_TooMuchLunch")
+
+quest SchoolVisit; text = Stay in together on Saturday: somebody may knock at the door
+  when HasCompleted("Startingnewschool_SCN02_FirstSchoolWeek_Saturday_Visit") || HasCompleted("Startingnewschool_SCN02_FirstSchoolWeek_Saturday")
+
+quest SchoolVerdict; text = Be home together this afternoon: Inspector has a report to give
+  when HasCompleted("Startingnewschool_SCN02_FirstSchoolWeek_Sunday_Verdict") || HasCompleted("Startingnewschool_SCN02_FirstSchoolWeek_Sunday")
+
+quest LodgerFound; text = Be home this afternoon: {Liska|Orrin} has found something under the shed
+  when HasCompleted("Neighbours_TheLodger_Found_Discovery") || HasCompleted("Neighbours_TheLodger_Found")
+
+quest LodgerBitten; text = Be home this afternoon and see how the hedgehog is settling in
+  when HasCompleted("Neighbours_TheLodger_Indoors_Bitten") || HasCompleted("Neighbours_TheLodger_Indoors")
+
+quest LodgerBuilding; text = Be home this afternoon: Ruvik is bringing something for the hedgehog
+  when HasCompleted("Neighbours_TheLodger_OpenDoor_Building") || HasCompleted("Neighbours_TheLodger_OpenDoor")
+
+quest LodgerDusk; text = Be home together as it gets dark
+  when HasCompleted("Neighbours_TheLodger_Gone_Dusk") || HasCompleted("Neighbours_TheLodger_Gone")
+
+quest LodgerReturn; text = Be home this afternoon: there is news from under the shed
+  when HasCompleted("Neighbours_TheLodger_Back_Return") || HasCompleted("Neighbours_TheLodger_Back")
+
+quest WhistleAsking; text = Be home this afternoon: Ruvik may call round
+  when HasCompleted("Neighbours_TheWhistle_Lost_Asking") || HasCompleted("Neighbours_TheWhistle_Lost")
+
+quest WhistleConfession; text = Be home this afternoon: {Liska|Orrin} has something to show you
+  when HasCompleted("Neighbours_TheWhistle_TheSock_Confession") || HasCompleted("Neighbours_TheWhistle_TheSock")
+
+quest WhistleGiving; text = Be home this afternoon, for the whistle to go back together
+  when HasCompleted("Neighbours_TheWhistle_Together_Giving") || HasCompleted("Neighbours_TheWhistle_Together")
+
+quest WhistleTelling; text = Be home this afternoon to hear how it went next door
+  when HasCompleted("Neighbours_TheWhistle_Alone_Telling") || HasCompleted("Neighbours_TheWhistle_Alone")
+
+quest WhistleCrew; text = Be home this afternoon: Ruvik has been thinking
+  when HasCompleted("Neighbours_TheWhistle_Launch_Crew") || HasCompleted("Neighbours_TheWhistle_Launch")
+
+quest ReviewPost; text = Be home this afternoon, when the post has come
+  when HasCompleted("Staying_TheReview_Envelope_Post") || HasCompleted("Staying_TheReview_Envelope")
+
+quest ReviewRehearsal; text = Be home this afternoon: {Liska|Orrin} wants to practise for the visit
+  when HasCompleted("Staying_TheReview_Perfect_Rehearsal") || HasCompleted("Staying_TheReview_Perfect")
+
+quest ReviewGoodbyes; text = Be home this afternoon: {Liska|Orrin} has been getting ready in a hurry
+  when HasCompleted("Staying_TheReview_Ready_Goodbyes") || HasCompleted("Staying_TheReview_Ready")
+
+quest ReviewAnswer; text = Be home this afternoon: the visitor from the office comes today
+  when HasCompleted("Staying_TheReview_Visit_Answer") || HasCompleted("Staying_TheReview_Visit")

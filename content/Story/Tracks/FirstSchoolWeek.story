@@ -59,7 +59,7 @@ scene Home; replaces = ComingHome
   run add historical HistorySchool
 
 day Tuesday
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("SchoolStorm")
 
 scene Morning; replaces = MorningGreeting
   Child (Hardened): Good morning. I have swept the stairs. I have not used any hot water.
@@ -96,7 +96,7 @@ scene Bedtime; replaces = PutToBed
   Child (Falling_Asleep): It's only a bit stupid.
 
 day Wednesday
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("SchoolHomework")
 
 scene Morning; replaces = MorningGreeting
   Child (Surprised): It's morning. It's the same ceiling.
@@ -140,7 +140,7 @@ scene Homework; requires = HomeLate
   do AddItem("PondTripForm", "HouseInventory"); ShowNote("PostHasCome"); UnlockPersonPhone("Teacher"); AddPhoneCallPossibility("AskTheTeacher")
 
 day Thursday
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("SchoolSandwich")
 
 scene Morning; replaces = MorningGreeting
   Child (Lying_1): Could I have two sandwiches today? I'm growing. You can check on the door.
@@ -168,7 +168,7 @@ scene Sandwich; replaces = ComingHome
       exit TooMuchLunch
 
 day QuietWord; then = Saturday
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("SchoolInvitation")
 
 scene Gate; replaces = GoodbyeAtSchool
   do ShowCharacter("Teacher", "Visitor")
@@ -192,7 +192,7 @@ scene Invitation; requires = HomeLate
       Child (Nod_Up, Empathy +1): Put away anything you'd mind being climbed.
 
 day TooMuchLunch; then = Saturday
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("SchoolInvitation")
 
 scene Gate; replaces = GoodbyeAtSchool
   do ShowCharacter("Wenna", "Visitor")
@@ -217,7 +217,7 @@ scene Invitation; requires = HomeLate
       Child (Nod_Up, Confidence +1): He'll tell you things about our own house.
 
 day Saturday
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("SchoolVisit")
 
 scene Morning; replaces = MorningGreeting
   Child (Worry_Arms): What do you do with them once they've come? Do they just stand there?
@@ -261,7 +261,7 @@ scene Bedtime; replaces = PutToBed
       Child (Blush, Confidence +1): I said "probably". But in a friendly way.
 
 day Sunday
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("SchoolVerdict")
 
 scene Morning; replaces = MorningGreeting
   Child (Yawn_Arm): I forgot to make the bed. I got all the way to here before I noticed.

@@ -11,7 +11,7 @@ track TheLodger; icon = Hedgehog; weight = 50
   then = Neighbours_TheWhistle
 
 day Found
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("LodgerFound")
 
 scene Morning; replaces = MorningGreeting
   Child (Secretive_Happy_Arms): Don't look now, but the garden coughed.
@@ -43,7 +43,7 @@ scene Bedtime; replaces = PutToBed
       exit OpenDoor
 
 day Indoors; then = Gone
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("LodgerBitten")
 
 scene Morning; replaces = MorningGreeting
   Child (Proud): Mr Temporary has had cat food and a hot-water bottle.
@@ -67,7 +67,7 @@ scene Bitten; requires = HomeLate
   do AddTraumaJournal("ShouldBeGlad")
 
 day OpenDoor; then = Gone
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("LodgerBuilding")
 
 scene Morning; replaces = MorningGreeting
   Child (Nod_Strict): I've drawn the plans. Hall, bedroom, and a place to keep bread.
@@ -87,7 +87,7 @@ scene Building; requires = HomeLate
   do HideCharacter("Ruvik"); AddTraumaJournal("BigEnoughDoor")
 
 day Gone
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("LodgerDusk")
 
 scene Morning; replaces = MorningGreeting
   Child (Hardened): He's gone. The leaves are flat and he isn't in them.
@@ -108,7 +108,7 @@ scene Dusk; requires = HomeAtDusk
       Player: I know.
 
 day Back
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("LodgerReturn")
 
 scene Morning; replaces = MorningGreeting
   Child (Secretive_Happy): The saucer's empty. It could have been a cat. I'm not saying anything.

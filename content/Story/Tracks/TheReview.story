@@ -13,7 +13,7 @@ track TheReview; icon = Birdhouse; weight = 50
   recap2 when = HasVisited("BagForHolidays")
 
 day Envelope
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("ReviewPost")
 
 scene Morning; replaces = MorningGreeting
   Child (Happy): I dreamed about this house. It was just this house. I was looking for a sock.
@@ -39,7 +39,7 @@ scene Post; requires = HomeLate
       exit Ready
 
 day Perfect; then = Eve
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("ReviewRehearsal")
 
 scene Morning; replaces = MorningGreeting
   Child (Nod_Strict): I've made a list of what you have to do.
@@ -61,7 +61,7 @@ scene Rehearsal; requires = HomeLate
   do AddTraumaJournal("Rehearsing")
 
 day Ready; then = Eve
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("ReviewGoodbyes")
 
 scene Morning; replaces = MorningGreeting
   Child (Hardened): Thirty-eight seconds. I've got it down.
@@ -104,7 +104,7 @@ scene Bedtime; replaces = PutToBed
     Child (Relief, Trust +2): You can be in charge of it, then. It's quite heavy.
 
 day Visit
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("ReviewAnswer")
 
 scene Morning; replaces = MorningGreeting
   Child (Nervous): I've brushed my hair and Inspector's. If she asks, he's always this flat.

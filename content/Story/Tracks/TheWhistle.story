@@ -10,7 +10,7 @@ track TheWhistle; icon = Coin; weight = 50
   then = Staying_TheReview
 
 day Lost
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("WhistleAsking")
 
 scene Morning; replaces = MorningGreeting
   Child (Excited): Ruvik let me sit in the Patience. She's got a hole you can see the grass through.
@@ -34,7 +34,7 @@ scene Asking; requires = HomeLate
   do HideCharacter("Ruvik"); AddBuff("FeltAshamed")
 
 day TheSock
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("WhistleConfession")
 
 scene Morning; replaces = MorningGreeting
   Child (Stomach_Pains): I don't want breakfast. My stomach's got something in it already.
@@ -61,7 +61,7 @@ scene Confession; requires = HomeLate
       exit Alone
 
 day Together; then = Launch
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("WhistleGiving")
 
 scene Morning; replaces = MorningGreeting
   Child (Nervous): I've written down what to say. It's one word, but I've got a spare copy.
@@ -81,7 +81,7 @@ scene Giving; requires = HomeLate
   do HideCharacter("Ruvik"); UnlockPersonNotes("Ruvik")
 
 day Alone; then = Launch
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("WhistleTelling")
 
 scene Morning; replaces = MorningGreeting
   Child (Nod_Strict): I'm going after lunch. It's thirty-one steps.
@@ -99,7 +99,7 @@ scene Telling; requires = HomeLate
   do UnlockPersonNotes("Ruvik"); AddBuff("FeltProud")
 
 day Launch
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("WhistleCrew")
 
 scene Morning; replaces = MorningGreeting
   Child (Light_Thinking): I haven't taken anything from here. You can count the spoons.
