@@ -8,6 +8,9 @@ public sealed class AudioMixer : WorldSystem, IAudioSource
     private const float LoopEdgeSeconds = 0.3f;
     private const int MostOfOneSound = 4;
 
+    /// <summary>Starts of one sound this close together would only sound as one, played louder.</summary>
+    private const float SameMomentSeconds = 0.02f;
+
     /// <summary>The device may run this far behind the game, while a sound is still being synthesised.</summary>
     private const float DeviceLagSeconds = 2;
 
@@ -15,6 +18,7 @@ public sealed class AudioMixer : WorldSystem, IAudioSource
     private readonly List<Voice> _voices = [];
     private readonly Lock _mixing = new();
     private readonly SoundBank _bank = SoundBank.Load();
+    private readonly Limiter _limiter = new();
 
     private AudioMixer() => World.Current.Host.PlayAudio(this);
 
@@ -46,6 +50,8 @@ public sealed class AudioMixer : WorldSystem, IAudioSource
             return;
         }
 
+        if (Instances(name).Any(voice => Time.RealElapsed - voice.StartedAt < SameMomentSeconds))
+            return;
         if (Instances(name).Count() >= MostOfOneSound)
             Instances(name).First().Stop(DeclickSeconds);
         var voice = new Voice(sound, PanOf(at));
@@ -73,8 +79,7 @@ public sealed class AudioMixer : WorldSystem, IAudioSource
                 voice.MixInto(interleavedStereo);
         }
 
-        foreach (ref var sample in interleavedStereo)
-            sample = SoftLimit(sample);
+        _limiter.Process(interleavedStereo);
     }
 
     protected internal override void Run(FramePhase phase)
@@ -103,12 +108,4 @@ public sealed class AudioMixer : WorldSystem, IAudioSource
 
     private static float PanOf(SceneObject? source) =>
         source.IsAlive() && Camera.Main is { } camera ? Math.Clamp(camera.WorldToViewport(source.Transform.Position).X - 0.5f, -0.5f, 0.5f) : 0;
-
-    /// <summary>Leaves all but the loudest peaks as they are, and bends those so that a crowd of sounds never clips.</summary>
-    private static float SoftLimit(float sample)
-    {
-        const float Knee = 0.8f, Room = 0.19f;
-        var excess = MathF.Abs(sample) - Knee;
-        return excess <= 0 ? sample : MathF.CopySign(Knee + (Room * MathF.Tanh(excess / Room)), sample);
-    }
 }

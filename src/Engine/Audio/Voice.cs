@@ -13,6 +13,7 @@ internal sealed class Voice(Sound sound, float pan)
     private float _busVolume = sound.Bus.Volume;
 
     public Sound Sound => sound;
+    public double StartedAt { get; } = Time.RealElapsed;
     public bool IsActive => !EndedBefore(Time.RealElapsed);
 
     public bool EndedBefore(double time) => Math.Min(_naturalEnd, _stopsAt) <= time;

@@ -54,16 +54,72 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void ACrowdOfSoundsDoesNotClip()
+    public void ACrowdIsTurnedDownWholeAndNotBentOutOfShape()
     {
-        foreach (var name in (string[])["Hammer", "Knock", "Stamp", "Bounce", "Catch", "Tap"])
-        {
+        // Ten knocks at once, four times a frame apart (the most of one sound at a time): far over full scale when summed.
+        string[] names = ["Hammer", "Knock", "Stamp", "Bounce", "Catch", "Tap", "Clap", "Cardboard", "Plop", "Splash"];
+        var renders = names.ToDictionary(name => name, name => _mixer.FindSound(name)!.Render());
+        foreach (var name in names)
             _mixer.FindSound(name)!.SamplesAsync().Wait();
-            for (var i = 0; i < 10; i++)
+        var chunk = 2 * (int)(IAudioSource.SampleRate / 30f);
+        var heard = new float[chunk * 80];
+        var clean = new float[heard.Length + (2 * Limiter.DelayFrames)];
+        for (var round = 0; round < 4; round++)
+        {
+            foreach (var name in names)
+            {
                 _mixer.Play(name);
+                var at = (round * chunk) + (2 * Limiter.DelayFrames);
+                for (var i = 0; i < renders[name].Length && at + i < clean.Length; i++)
+                    clean[at + i] += renders[name][i];
+            }
+
+            _mixer.Read(heard.AsSpan(round * chunk, chunk));
+            _world.Step();
         }
 
-        Assert.InRange(Listen(1), 0.8f, 0.9999f);
+        _mixer.Read(heard.AsSpan(4 * chunk));
+        Assert.True(clean.Max(MathF.Abs) > 1.3f, "the crowd should need limiting");
+        Assert.InRange(heard.Max(MathF.Abs), 0.5f, Limiter.Ceiling + 1e-4f);
+        Assert.InRange(DistortionDecibels(heard, clean), double.NegativeInfinity, -35);
+
+        // Ten hammers struck together, as one would hear them if they were not taken as one.
+        var hammer = renders["Hammer"];
+        var tenHammers = new float[hammer.Length + (2 * Limiter.DelayFrames)];
+        for (var i = 0; i < hammer.Length; i++)
+            tenHammers[i + (2 * Limiter.DelayFrames)] = 10 * hammer[i];
+        var limited = tenHammers[(2 * Limiter.DelayFrames)..].Concat(new float[2 * Limiter.DelayFrames]).ToArray();
+        new Limiter().Process(limited);
+        Assert.True(tenHammers.Max(MathF.Abs) > 4, "ten hammers should be far over full scale");
+        Assert.InRange(limited.Max(MathF.Abs), 0.5f, Limiter.Ceiling + 1e-4f);
+        Assert.InRange(DistortionDecibels(limited, tenHammers), double.NegativeInfinity, -25);
+    }
+
+    [Fact]
+    public void ASoundStartedSeveralTimesAtOnceIsHeardOnce()
+    {
+        _mixer.FindSound("Tap")!.SamplesAsync().Wait();
+        for (var i = 0; i < 4; i++)
+            _mixer.Play("Tap");
+        Assert.Equal(_mixer.FindSound("Tap")!.Render().Max(MathF.Abs), Listen(1), 3);
+    }
+
+    /// <summary>What is left of the heard mix once the clean one, scaled to fit each short stretch, is taken away.</summary>
+    private static double DistortionDecibels(float[] heard, float[] clean)
+    {
+        const int Stretch = 2048;
+        var (left, total) = (0.0, 0.0);
+        for (var start = 0; start + Stretch <= heard.Length; start += Stretch)
+        {
+            var (dot, power) = (0.0, 0.0);
+            for (var i = start; i < start + Stretch; i++)
+                (dot, power) = (dot + (heard[i] * clean[i]), power + (clean[i] * clean[i]));
+            var scale = power > 0 ? dot / power : 0;
+            for (var i = start; i < start + Stretch; i++)
+                (left, total) = (left + Math.Pow(heard[i] - (scale * clean[i]), 2), total + (heard[i] * heard[i]));
+        }
+
+        return 10 * Math.Log10(left / total);
     }
 
     /// <returns>The highest sample.</returns>
