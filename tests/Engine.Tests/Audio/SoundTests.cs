@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Vantoro.Engine.Audio;
 
 namespace Vantoro.Engine.Tests;
@@ -12,22 +11,14 @@ public sealed class SoundTests : IDisposable
     [Fact]
     public void NoSoundClipsClicksOrIsSilentAndTheTunesMatchInLoudness()
     {
-        var mixer = AudioMixer.Current;
-        var sounds = mixer.EventNames.Select(name => mixer.FindSound(name)!).Where(sound => sound.Length > 0).ToList();
+        var sounds = Heard.All;
         Assert.Empty(_world.Errors);
+        Assert.All(sounds, sound => Assert.True(sound.Peak is > 0.02f and < 0.9f, $"{sound.Name} is silent or clips"));
+        Assert.All(sounds, sound => Assert.False(sound.Clicks, $"{sound.Name} clicks"));
 
-        var tuneLevels = new ConcurrentBag<double>();
-        Parallel.ForEach(sounds, new() { MaxDegreeOfParallelism = 4 }, sound =>
-        {
-            var samples = sound.Render();
-            Assert.True(samples.Max(MathF.Abs) is > 0.02f and < 0.9f, $"{sound.Name} is silent or clips");
-            Assert.True(sound.Loops ? SeamIsSmooth(samples) : MathF.Abs(samples[0]) + MathF.Abs(samples[^1]) < 1e-3f, $"{sound.Name} clicks");
-            if (sound.Bus.Name != "Fabric_Music")
-                return;
-            Assert.True(sound is { Loops: true, Length: >= 60 }, $"{sound.Name} repeats too soon");
-            tuneLevels.Add(10 * Math.Log10(samples.Average(sample => sample * sample)));
-        });
-        Assert.InRange(tuneLevels.Max() - tuneLevels.Min(), 0, 3);
+        var tunes = sounds.Where(sound => sound.Bus == "Fabric_Music").ToList();
+        Assert.All(tunes, tune => Assert.True(tune is { Loops: true, Length: >= 60 }, $"{tune.Name} repeats too soon"));
+        Assert.InRange(tunes.Max(tune => tune.MeanPower) - tunes.Min(tune => tune.MeanPower), 0, 3);
     }
 
     [Theory]
@@ -69,12 +60,4 @@ public sealed class SoundTests : IDisposable
 
     private static Score Read(string yaml, PatchKind kind = PatchKind.Partials) =>
         new ScoreReader(DataNode.Parse(yaml, "sound")!, DataNode.Parse("{}", "bank")!, new() { ["tone"] = new() { Kind = kind } }).Read();
-
-    /// <summary>The step across the seam is no greater than the steps on either side of it.</summary>
-    private static bool SeamIsSmooth(float[] samples)
-    {
-        float[] around = [.. samples[^400..], .. samples[..400]];
-        var steps = around.Zip(around.Skip(2), (from, to) => MathF.Abs(to - from)).ToArray();
-        return steps[398..400].Max() <= MathF.Max(steps[..398].Max(), steps[400..].Max());
-    }
 }

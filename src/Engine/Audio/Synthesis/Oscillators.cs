@@ -17,14 +17,17 @@ internal static class Oscillators
             var (x, y) = ((double)partial.Level, 0.0);
             for (var start = 0; start < wave.Length && (x * x) + (y * y) > 1e-8; start += Block)
             {
-                var turn = HertzAt(note, start) * partial.Ratio / Rate;
-                if (turn > 0.45f)
+                var hertz = HertzAt(note, start) * partial.Ratio;
+                if (hertz > Synthesiser.BrightestHertz)
                     break;
-                var (sin, cos) = double.SinCosPi(2 * turn);
+
+                // A partial gliding up to the brightest fades out on the way, where a cut would click.
+                var fade = Maths.SmoothStep(1, 0, (hertz - (0.85f * Synthesiser.BrightestHertz)) / (0.15f * Synthesiser.BrightestHertz));
+                var (sin, cos) = double.SinCosPi(2 * hertz / Rate);
                 (sin, cos) = (sin * shrink, cos * shrink);
                 foreach (ref var sample in wave.Slice(start, Math.Min(Block, wave.Length - start)))
                 {
-                    sample += (float)y;
+                    sample += (float)y * fade;
                     (x, y) = ((x * cos) - (y * sin), (x * sin) + (y * cos));
                 }
             }

@@ -11,6 +11,9 @@ internal static class Synthesiser
     private const int Rate = IAudioSource.SampleRate;
     private const float HighestPeak = 0.7f;
     private const float RumbleHertz = 30;
+
+    /// <summary>Above this the palette is soft: noise is rolled off and no partial rings.</summary>
+    internal const float BrightestHertz = 8000;
     private const float EndFadeSeconds = 0.02f;
 
     /// <summary>A short sound is as loud as its loudest stretch of this length.</summary>
@@ -52,6 +55,14 @@ internal static class Synthesiser
 
         if (note.Patch.Kind == PatchKind.Pluck)
             Filter(wave, new HighPassFilter(RumbleHertz / Rate, 0.7));
+
+        // Two Butterworth sections: a steep fall past the brightest, so hiss becomes air and not sizzle.
+        if (note.Patch.Kind == PatchKind.Noise)
+        {
+            Filter(wave, new LowPassFilter(BrightestHertz / Rate, 0.54));
+            Filter(wave, new LowPassFilter(BrightestHertz / Rate, 1.31));
+        }
+
         if (note.Patch.Muffle > 0)
             Filter(wave, new LowPassFilter(note.Patch.Muffle / Rate, 0.7));
         Flutter(wave, note.Patch, chance);
