@@ -15,7 +15,7 @@ internal sealed class SoundBank
             var bus = bank.BusNamed(usual["bus"]?.Text ?? "");
             foreach (var (name, sound) in Read(file)?.Entries ?? [])
             {
-                if (!bank.Sounds.TryAdd(name, new Sound(name, bus, () => new ScoreReader(sound, usual, patches).Read())))
+                if (!bank.Sounds.TryAdd(name, new Sound(name, bus, seed => new ScoreReader(sound, usual, patches, seed).Read())))
                     sound.Report($"there is already a sound '{name}'");
             }
         }

@@ -1,20 +1,43 @@
 namespace Vantoro.Engine.Audio;
 
 /// <summary>One playing instance of a sound. The game's clock says whether it is active; the device's says where it has got to.</summary>
-internal sealed class Voice(Sound sound, float pan)
+internal sealed class Voice
 {
-    private readonly double _naturalEnd = sound.Loops ? double.PositiveInfinity : Time.RealElapsed + sound.Length;
+    private readonly Sound _sound;
+    private readonly float _pan;
+    private readonly double _naturalEnd;
     private double _stopsAt = double.PositiveInfinity;
     private Task<float[]>? _samples;
     private int _position;
-    private float _gain = sound.Loops ? 0 : 1;
+    private float _gain;
     private float _targetGain = 1;
     private float _gainStep;
-    private float _busVolume = sound.Bus.Volume;
+    private float _busVolume;
 
-    public Sound Sound => sound;
+    // A loop that varies plays lap after lap, each drawn from its own seed, while the echoes of the lap before die away.
+    private readonly int _seed;
+    private int _lap;
+    private Task<float[]>? _nextLap;
+    private float[]? _tail;
+    private int _tailPosition;
+
+    public Voice(Sound sound, float pan)
+    {
+        (_sound, _pan, _busVolume) = (sound, pan, sound.Bus.Volume);
+        _naturalEnd = sound.Loops ? double.PositiveInfinity : Time.RealElapsed + sound.Length;
+        _gain = sound.Loops ? 0 : 1;
+
+        // Drawn on the game thread from the game's chance, so the same game hears the same laps, each visit from elsewhere in the first.
+        if (sound.Varies)
+            (_seed, _position) = (Rng.Range(1, int.MaxValue), 2 * Rng.Range(0, sound.LapLength / 2));
+    }
+
+    public Sound Sound => _sound;
     public double StartedAt { get; } = Time.RealElapsed;
     public bool IsActive => !EndedBefore(Time.RealElapsed);
+
+    /// <summary>The laps begun so far, the first included.</summary>
+    public int Laps => _lap + 1;
 
     public bool EndedBefore(double time) => Math.Min(_naturalEnd, _stopsAt) <= time;
 
@@ -29,20 +52,45 @@ internal sealed class Voice(Sound sound, float pan)
     {
         if (_gain == 0 && _targetGain == 0)
             return;
-        if ((_samples ??= sound.SamplesAsync()) is not { IsCompletedSuccessfully: true, Result: var samples })
+        if ((_samples ??= _sound.SamplesAsync()) is not { IsCompletedSuccessfully: true, Result: var samples })
             return;
-        var (left, right) = (MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan));
+        if (_sound.Varies)
+            _nextLap ??= _sound.LapAsync(HashCode.Combine(_seed, _lap + 1));
+        var (left, right) = (MathF.Min(1, 1 - _pan), MathF.Min(1, 1 + _pan));
+        var lapEnd = _sound.Varies ? _sound.LapLength : samples.Length;
         for (var i = 0; i + 1 < output.Length && _position < samples.Length; i += 2)
         {
             _gain = Maths.MoveTowards(_gain, _targetGain, _gainStep);
 
             // A volume slider would crackle if it were followed in jumps.
-            _busVolume = Maths.MoveTowards(_busVolume, sound.Bus.Volume, 0.001f);
-            output[i] += samples[_position++] * _gain * _busVolume * left;
-            output[i + 1] += samples[_position++] * _gain * _busVolume * right;
-            if (sound.Loops && _position == samples.Length)
-                _position = 0;
+            _busVolume = Maths.MoveTowards(_busVolume, _sound.Bus.Volume, 0.001f);
+            var (heardLeft, heardRight) = (samples[_position++], samples[_position++]);
+            if (_tail is { } tail)
+            {
+                (heardLeft, heardRight) = (heardLeft + tail[_tailPosition++], heardRight + tail[_tailPosition++]);
+                if (_tailPosition >= tail.Length)
+                    _tail = null;
+            }
+
+            output[i] += heardLeft * _gain * _busVolume * left;
+            output[i + 1] += heardRight * _gain * _busVolume * right;
+            if (_sound.Loops && _position == lapEnd)
+                samples = NextLap(samples);
         }
+    }
+
+    /// <summary>Goes on to the next lap, or plays this one again while the next is still being synthesised.</summary>
+    private float[] NextLap(float[] samples)
+    {
+        _position = 0;
+        if (!_sound.Varies)
+            return samples;
+        (_tail, _tailPosition) = (samples.Length > _sound.LapLength ? samples : null, _sound.LapLength);
+        if (_nextLap is not { IsCompletedSuccessfully: true })
+            return samples;
+        (_samples, _nextLap) = (_nextLap, null);
+        _lap++;
+        return _samples.Result;
     }
 
     private void Fade(float gain, float seconds, double stopsAt) =>

@@ -104,6 +104,43 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(_mixer.FindSound("Tap")!.Render().Max(MathF.Abs), Listen(1), 3);
     }
 
+    [Fact]
+    public void AnAmbienceDrawsEachLapAnewYetTheSameSeedHearsTheSameLaps()
+    {
+        var drips = _mixer.FindSound("Drips")!;
+        Assert.True(drips.Varies);
+        var first = HearLaps(drips, seed: 5);
+        Assert.Equal(first, HearLaps(drips, seed: 5));
+
+        // Each moment against the same moment a lap later, once the first lap (begun part-way) is over: the same bed, other drops.
+        var lap = drips.LapLength;
+        var (difference, power) = (0.0, 0.0);
+        for (var i = lap + (2 * Limiter.DelayFrames); i < 2 * lap; i++)
+            (difference, power) = (difference + Math.Pow(first[i] - first[i + lap], 2), power + (first[i] * first[i]));
+        Assert.InRange(10 * Math.Log10(difference / power), -6, double.PositiveInfinity);
+        Assert.NotEqual(first, HearLaps(drips, seed: 6));
+    }
+
+    /// <summary>Three laps of a loop, from a fresh start on the seed, waiting for each lap to be synthesised.</summary>
+    private float[] HearLaps(Sound sound, int seed)
+    {
+        _mixer.StopAll();
+        Listen(1);
+        _world.Run(3);
+        Rng.Seed(seed);
+        sound.SamplesAsync().Wait();
+        _mixer.Play(sound.Name);
+        var heard = new float[3 * sound.LapLength];
+        var chunk = IAudioSource.SampleRate;
+        for (var at = 0; at < heard.Length; at += chunk)
+        {
+            _mixer.Read(heard.AsSpan(at, Math.Min(chunk, heard.Length - at)));
+            Thread.Sleep(40);
+        }
+
+        return heard;
+    }
+
     /// <summary>What is left of the heard mix once the clean one, scaled to fit each short stretch, is taken away.</summary>
     private static double DistortionDecibels(float[] heard, float[] clean)
     {

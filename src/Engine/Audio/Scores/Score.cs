@@ -6,8 +6,11 @@ internal readonly record struct Note(Patch Patch, float Start, float Held, float
     public float Length => Patch.LengthOf(Held);
 }
 
-/// <summary>The notes of a sound, how loud it is to be (in dB below full scale), and how much of the room is heard.</summary>
-internal sealed record Score(IReadOnlyList<Note> Notes, float LoopLength, float Level, float Room)
+/// <summary>
+/// The notes of a sound, how loud it is to be (in dB below full scale), and how much of the room is heard. A score that
+/// scatters some of its notes at chance moments varies: read with another seed, it lands them elsewhere.
+/// </summary>
+internal sealed record Score(IReadOnlyList<Note> Notes, float LoopLength, float Level, float Room, bool Varies = false)
 {
     private const float EchoSeconds = 0.9f;
 

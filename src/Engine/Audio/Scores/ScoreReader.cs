@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Vantoro.Engine.Audio;
 
 /// <summary>Reads a sound as it is written (see docs/sound.md): a few layers of notes, or a tune of sections played by a band.</summary>
-internal sealed partial class ScoreReader(DataNode sound, DataNode usual, Dictionary<string, Patch> patches)
+internal sealed partial class ScoreReader(DataNode sound, DataNode usual, Dictionary<string, Patch> patches, int seed = ScoreReader.StandardSeed)
 {
     /// <summary>A patch and how it is played: <c>piano gain=0.5 pan=-0.3 shift=12</c>, and the words that follow.</summary>
     private sealed record Part(Patch Patch, Dictionary<string, string> Options, string[] Words)
@@ -14,10 +14,14 @@ internal sealed partial class ScoreReader(DataNode sound, DataNode usual, Dictio
     /// <summary>One word of a phrase, with its time in beats.</summary>
     private readonly record struct Step(float Start, float Beats, string Pitches, float Accent);
 
+    /// <summary>The seed of the sound as the bank keeps it, the same every time.</summary>
+    public const int StandardSeed = 7;
+
     private readonly List<Note> _notes = [];
 
-    // Seeded, so that a sound is the same every time and takes nothing from the game's chance.
-    private readonly Random _chance = new(7);
+    // Seeded, so that a sound read with the same seed is the same every time, and takes nothing from the game's chance.
+    private readonly Random _chance = new(seed);
+    private bool _scatters;
     private float _secondsPerBeat = 1;
 
     public Score Read()
@@ -25,7 +29,7 @@ internal sealed partial class ScoreReader(DataNode sound, DataNode usual, Dictio
         try
         {
             var loopLength = sound["form"] is { } form ? ReadTune(form) : ReadLayers(sound["play"] ?? sound, Setting("loop", 0));
-            return new Score(_notes, loopLength, Setting("level", -20), Setting("room", 0));
+            return new Score(_notes, loopLength, Setting("level", -20), Setting("room", 0), _scatters);
         }
         catch (FormatException fault)
         {
@@ -51,6 +55,7 @@ internal sealed partial class ScoreReader(DataNode sound, DataNode usual, Dictio
     private void Scatter(Part part, List<Step> phrase, float seconds)
     {
         var count = (int)part["scatter", 0];
+        _scatters |= count > 0;
         for (var i = 0; i < count; i++)
         {
             var first = _notes.Count;

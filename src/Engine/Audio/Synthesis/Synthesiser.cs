@@ -19,7 +19,8 @@ internal static class Synthesiser
     /// <summary>A short sound is as loud as its loudest stretch of this length.</summary>
     private const float LoudnessWindowSeconds = 0.15f;
 
-    public static float[] Render(Score score)
+    /// <summary>A loop comes wrapped, its last echoes laid over its beginning, unless it is to be followed by another lap.</summary>
+    public static float[] Render(Score score, bool wrap = true)
     {
         var stereo = new float[2 * Samples(MathF.Max(score.RingsUntil, score.Length))];
         var chance = new Random(11);
@@ -37,7 +38,7 @@ internal static class Synthesiser
         if (score.Room > 0)
             Reverb.Apply(stereo, score.Room);
         FadeEnd(stereo, score.RingsUntil > score.Length || !score.Loops);
-        if (score.Loops)
+        if (score.Loops && wrap)
             stereo = Wrap(stereo, 2 * Samples(score.LoopLength));
         SetLevel(stereo, score.Level, score.Loops ? stereo.Length : 2 * Samples(LoudnessWindowSeconds));
         return stereo;
