@@ -48,10 +48,11 @@ public sealed unsafe class WindowHost : IHost, IDisposable
 
     public void SetWindowSize(int width, int height) => SDL_SetWindowSize(_surface.Window, width, height);
 
-    public void PlayAudio(IAudioSource source)
+    public bool PlayAudio(IAudioSource source)
     {
         _sound?.Dispose();
         _sound = SoundDevice.TryOpen(source);
+        return _sound is not null;
     }
 
     public void Present() => Draw(RenderSystem.Draw);

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Vantoro.Engine.Audio;
 
 /// <summary>Plays the sounds of the bank by name. It knows what is playing whether or not a device is listening.</summary>
@@ -19,12 +21,25 @@ public sealed class AudioMixer : WorldSystem, IAudioSource
     private readonly Lock _mixing = new();
     private readonly SoundBank _bank = SoundBank.Load();
     private readonly Limiter _limiter = new();
+    private readonly ConcurrentDictionary<string, double> _firstStartDelays = [];
+    private HashSet<Sound> _prepared = [];
 
-    private AudioMixer() => World.Current.Host.PlayAudio(this);
+    private AudioMixer()
+    {
+        IsHeard = World.Current.Host.PlayAudio(this);
+        if (IsHeard)
+            Task.Run(PrepareShortSounds);
+    }
 
     public static AudioMixer Current => World.Current.System<AudioMixer>();
 
     public bool IsInitialised => _bank.Sounds.Count > 0;
+
+    /// <summary>Whether a device listens. Without one nothing is synthesised, but the mixer still knows what is playing.</summary>
+    public bool IsHeard { get; }
+
+    /// <summary>How long, in milliseconds, the first instance of each sound heard so far waited for its synthesis.</summary>
+    public IReadOnlyDictionary<string, double> FirstStartDelays => _firstStartDelays;
     public IEnumerable<string> EventNames => _bank.Sounds.Keys;
     public IEnumerable<string> ActiveEvents => _voices.Where(voice => voice.IsActive).Select(voice => voice.Sound.Name).Distinct();
 
@@ -61,6 +76,22 @@ public sealed class AudioMixer : WorldSystem, IAudioSource
             _voices.Add(voice);
     }
 
+    /// <summary>
+    /// Synthesises these sounds ahead, off the game thread, and keeps them until they are left out of another call: the
+    /// tunes and ambiences that the place can play. Short sounds are made ready from the start and always kept.
+    /// </summary>
+    public void Prepare(IEnumerable<string> names)
+    {
+        if (!IsHeard)
+            return;
+        var wanted = names.Select(FindSound).OfType<Sound>().ToHashSet();
+        foreach (var sound in _prepared.Except(wanted))
+            sound.Release();
+        foreach (var sound in wanted.Except(_prepared))
+            sound.Prepare();
+        _prepared = wanted;
+    }
+
     public void Stop(string name) => ForEach(Instances(name), Stop);
 
     public void FadeIn(string name) => ForEach(Instances(name), voice => voice.FadeIn(FadeSeconds));
@@ -86,11 +117,23 @@ public sealed class AudioMixer : WorldSystem, IAudioSource
     {
         for (var i = _voices.Count - 1; i >= 0 && phase == FramePhase.EndOfFrame; i--)
         {
+            if (!_voices[i].DelayNoted && _voices[i].StartDelay is { } delay)
+            {
+                _voices[i].DelayNoted = true;
+                _firstStartDelays.TryAdd(_voices[i].Sound.Name, delay);
+            }
+
             if (!_voices[i].EndedBefore(Time.RealElapsed - DeviceLagSeconds))
                 continue;
             lock (_mixing)
                 _voices.RemoveAt(i);
         }
+    }
+
+    private void PrepareShortSounds()
+    {
+        foreach (var sound in _bank.Sounds.Values.Where(sound => sound.Length < Sound.AlwaysKeptSeconds))
+            sound.Prepare();
     }
 
     private IEnumerable<Voice> Instances(string name) => _voices.Where(voice => voice.IsActive && voice.Sound.Name == name);

@@ -1,15 +1,22 @@
 namespace Vantoro.Engine.Audio;
 
-/// <summary>A named score. It is read when first played, and synthesised only when someone wants to hear it.</summary>
+/// <summary>
+/// A named score. It is read when first played, and synthesised when someone wants to hear it or asks for it ahead. It is
+/// kept as 16-bit samples, which is all that a listener can tell apart at the levels the bank plays at.
+/// </summary>
 public sealed class Sound
 {
-    /// <summary>Longer sounds are kept only for as long as something plays them or memory is plentiful.</summary>
-    private const float AlwaysKeptSeconds = 10;
+    /// <summary>Longer sounds are kept only while they are prepared, something plays them or memory is plentiful.</summary>
+    internal const float AlwaysKeptSeconds = 10;
+
+    private const float FullScale = short.MaxValue;
 
     private readonly Func<int, Score> _read;
     private readonly Lazy<Score> _score;
-    private readonly WeakReference<Task<float[]>?> _rendered = new(null);
-    private Task<float[]>? _kept;
+    private readonly Lock _keeping = new();
+    private readonly WeakReference<SynthesisQueue.Job?> _rendered = new(null);
+    private SynthesisQueue.Job? _kept;
+    private bool _prepared;
 
     internal Sound(string name, AudioBus bus, Func<int, Score> read) =>
         (Name, Bus, _read, _score) = (name, bus, read, new(() => read(ScoreReader.StandardSeed)));
@@ -33,14 +40,59 @@ public sealed class Sound
     /// <summary>One lap of a loop that varies, its last echoes left on past its end to ring over the next lap.</summary>
     public float[] RenderLap(int seed) => Synthesiser.Render(_read(seed), wrap: false);
 
-    /// <summary>As the bank keeps it: the sound, or the standard lap of a loop that varies.</summary>
-    internal Task<float[]> SamplesAsync()
+    /// <summary>As the bank keeps it: the sound, or the standard lap of a loop that varies. Asking for it hurries it along.</summary>
+    internal Task<short[]> SamplesAsync() => Job(urgent: true).Samples;
+
+    /// <summary>Synthesises the sound before it is needed, and keeps it until <see cref="Release"/>.</summary>
+    internal void Prepare()
     {
-        if (!_rendered.TryGetTarget(out var samples))
-            _rendered.SetTarget(samples = Task.Run(Varies ? () => RenderLap(ScoreReader.StandardSeed) : (Func<float[]>)Render));
-        _kept = Length < AlwaysKeptSeconds ? samples : null;
-        return samples;
+        lock (_keeping)
+            _prepared = true;
+        Job(urgent: false);
     }
 
-    internal Task<float[]> LapAsync(int seed) => Task.Run(() => RenderLap(seed));
+    /// <summary>Lets a long sound go again once nothing plays it; short ones are always kept.</summary>
+    internal void Release()
+    {
+        lock (_keeping)
+        {
+            _prepared = false;
+            _kept = Length < AlwaysKeptSeconds ? _kept : null;
+        }
+    }
+
+    /// <summary>Whether the samples are there to be heard at once.</summary>
+    internal bool IsSynthesised
+    {
+        get
+        {
+            lock (_keeping)
+                return _rendered.TryGetTarget(out var job) && job.Samples.IsCompletedSuccessfully;
+        }
+    }
+
+    internal Task<short[]> LapAsync(int seed) => SynthesisQueue.Enqueue(() => Pcm(RenderLap(seed)), urgent: false).Samples;
+
+    internal static float Sample(short pcm) => pcm / FullScale;
+
+    private SynthesisQueue.Job Job(bool urgent)
+    {
+        lock (_keeping)
+        {
+            if (!_rendered.TryGetTarget(out var job))
+                _rendered.SetTarget(job = SynthesisQueue.Enqueue(() => Pcm(Varies ? RenderLap(ScoreReader.StandardSeed) : Render()), urgent));
+            else if (urgent)
+                job.Hurry();
+            _kept = _prepared || Length < AlwaysKeptSeconds ? job : null;
+            return job;
+        }
+    }
+
+    private static short[] Pcm(float[] samples)
+    {
+        var pcm = new short[samples.Length];
+        for (var i = 0; i < samples.Length; i++)
+            pcm[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * FullScale);
+        return pcm;
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vantoro.Engine.Audio;
 
 /// <summary>One playing instance of a sound. The game's clock says whether it is active; the device's says where it has got to.</summary>
@@ -7,18 +9,23 @@ internal sealed class Voice
     private readonly float _pan;
     private readonly double _naturalEnd;
     private double _stopsAt = double.PositiveInfinity;
-    private Task<float[]>? _samples;
+    private Task<short[]>? _samples;
     private int _position;
     private float _gain;
     private float _targetGain = 1;
     private float _gainStep;
     private float _busVolume;
 
+    // Measured on the device's thread: how long the first sample waited for synthesis.
+    private readonly long _created = Stopwatch.GetTimestamp();
+    private bool _waited;
+    private long _startDelayTicks = -1;
+
     // A loop that varies plays lap after lap, each drawn from its own seed, while the echoes of the lap before die away.
     private readonly int _seed;
     private int _lap;
-    private Task<float[]>? _nextLap;
-    private float[]? _tail;
+    private Task<short[]>? _nextLap;
+    private short[]? _tail;
     private int _tailPosition;
 
     public Voice(Sound sound, float pan)
@@ -36,8 +43,11 @@ internal sealed class Voice
     public double StartedAt { get; } = Time.RealElapsed;
     public bool IsActive => !EndedBefore(Time.RealElapsed);
 
-    /// <summary>The laps begun so far, the first included.</summary>
-    public int Laps => _lap + 1;
+    /// <summary>How long the device waited for the first sample, in milliseconds; null until it is heard.</summary>
+    public double? StartDelay => Volatile.Read(ref _startDelayTicks) is >= 0 and var ticks ? ticks * 1000.0 / Stopwatch.Frequency : null;
+
+    /// <summary>Whether the mixer has noted <see cref="StartDelay"/> already.</summary>
+    public bool DelayNoted { get; set; }
 
     public bool EndedBefore(double time) => Math.Min(_naturalEnd, _stopsAt) <= time;
 
@@ -53,7 +63,13 @@ internal sealed class Voice
         if (_gain == 0 && _targetGain == 0)
             return;
         if ((_samples ??= _sound.SamplesAsync()) is not { IsCompletedSuccessfully: true, Result: var samples })
+        {
+            _waited = true;
             return;
+        }
+
+        if (_startDelayTicks < 0)
+            Volatile.Write(ref _startDelayTicks, _waited ? Stopwatch.GetTimestamp() - _created : 0);
         if (_sound.Varies)
             _nextLap ??= _sound.LapAsync(HashCode.Combine(_seed, _lap + 1));
         var (left, right) = (MathF.Min(1, 1 - _pan), MathF.Min(1, 1 + _pan));
@@ -64,10 +80,10 @@ internal sealed class Voice
 
             // A volume slider would crackle if it were followed in jumps.
             _busVolume = Maths.MoveTowards(_busVolume, _sound.Bus.Volume, 0.001f);
-            var (heardLeft, heardRight) = (samples[_position++], samples[_position++]);
+            var (heardLeft, heardRight) = (Sound.Sample(samples[_position++]), Sound.Sample(samples[_position++]));
             if (_tail is { } tail)
             {
-                (heardLeft, heardRight) = (heardLeft + tail[_tailPosition++], heardRight + tail[_tailPosition++]);
+                (heardLeft, heardRight) = (heardLeft + Sound.Sample(tail[_tailPosition++]), heardRight + Sound.Sample(tail[_tailPosition++]));
                 if (_tailPosition >= tail.Length)
                     _tail = null;
             }
@@ -80,7 +96,7 @@ internal sealed class Voice
     }
 
     /// <summary>Goes on to the next lap, or plays this one again while the next is still being synthesised.</summary>
-    private float[] NextLap(float[] samples)
+    private short[] NextLap(short[] samples)
     {
         _position = 0;
         if (!_sound.Varies)

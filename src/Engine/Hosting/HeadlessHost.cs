@@ -30,7 +30,7 @@ public class HeadlessHost : IHost, IDisposable
 
     public void SetWindowSize(int width, int height) { }
 
-    public void PlayAudio(IAudioSource source) { }
+    public virtual bool PlayAudio(IAudioSource source) => false;
 
     public virtual void Present() { }
 

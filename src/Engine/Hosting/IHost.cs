@@ -15,8 +15,8 @@ public interface IHost
 
     void SetWindowSize(int width, int height);
 
-    /// <summary>Starts pulling sound from the source, on another thread. Does nothing without a sound device.</summary>
-    void PlayAudio(IAudioSource source);
+    /// <summary>Starts pulling sound from the source, on another thread. False, and nothing done, without a sound device.</summary>
+    bool PlayAudio(IAudioSource source);
 
     /// <summary>Shows the frame, if this host shows frames.</summary>
     void Present();

@@ -29,6 +29,7 @@ public sealed class SoundService : Service<SoundService>
 
         // The menu has music too, so the stored volumes cannot wait for a game to load.
         LoadVolumePreferences();
+        PrepareSounds([AudioEventKeys.Music_MainMenu]);
     }
 
     // The menu announces itself with the same message. Heeding it would play the house there, and use up the call for the next game.
@@ -50,6 +51,7 @@ public sealed class SoundService : Service<SoundService>
         PlayMusicForCurrentPlace();
         PlayTimeSpecificAmbientSoundForCurrentPlace();
         LoadVolumePreferences();
+        PrepareSoundsAhead();
     }
 
     public override void PreGameReset()
@@ -65,6 +67,7 @@ public sealed class SoundService : Service<SoundService>
         GlobalProperties.Deregister("Place", OnPlaceChanged);
         GlobalProperties.Deregister("IsSleeping", OnSleepingChanged);
         _previousAmbientSound = "";
+        PrepareSounds([AudioEventKeys.Music_MainMenu]);
     }
 
     public void PlayMusicForCurrentPlace()
@@ -117,9 +120,17 @@ public sealed class SoundService : Service<SoundService>
         bus?.Volume = volume;
     }
 
-    private void OnDayChanged(int day) => PlayMusicForCurrentPlace();
+    private void OnDayChanged(int day)
+    {
+        PlayMusicForCurrentPlace();
+        PrepareSoundsAhead();
+    }
 
-    private void OnMajorPeriodChanged(TimeOfDayPeriod periodOfDay) => PlayTimeSpecificAmbientSoundForCurrentPlace();
+    private void OnMajorPeriodChanged(TimeOfDayPeriod periodOfDay)
+    {
+        PlayTimeSpecificAmbientSoundForCurrentPlace();
+        PrepareSoundsAhead();
+    }
 
     private void OnPlaceChanged(GameProperty place)
     {
@@ -128,6 +139,28 @@ public sealed class SoundService : Service<SoundService>
         HandleCurrentRoomSound();
         PlayMusicForCurrentPlace();
         PlayTimeSpecificAmbientSoundForCurrentPlace();
+        PrepareSoundsAhead();
+    }
+
+    /// <summary>
+    /// Makes ready what a step from here could bring: the tunes of the house, the outdoors and work, the ambiences indoors
+    /// and out at this time of year and day, and whatever plays here now. A long tune takes a second or two to synthesise.
+    /// </summary>
+    private void PrepareSoundsAhead()
+    {
+        var (season, period) = (CurrentSeason, GameTimeService.Instance.PeriodOfDay);
+        PrepareSounds([
+            season is Season.Spring or Season.Winter ? AudioEventKeys.Music_InsideWinter : AudioEventKeys.Music_InsideSummer,
+            AudioEventKeys.Music_Outside, AudioEventKeys.Music_Work, MusicForCurrentPlace() ?? "",
+            AudioEventKeys.SFX_TRVK_Atmos_InsideGlobal, AudioEventKeys.SFX_TRVK_Atmos_Office, AudioEventKeys.SFX_TRVK_Atmos_Docks,
+            OutdoorAmbience(season, period), AmbienceForCurrentPlace(),
+        ]);
+    }
+
+    private static void PrepareSounds(string[] audioEvents)
+    {
+        var mapping = AudioManager.GetController<FabricAudioController>().Mapping;
+        AudioMixer.Current.Prepare(audioEvents.Select(audioEvent => mapping.GetValueOrDefault(audioEvent)).OfType<string>());
     }
 
     private void OnSleepingChanged(GameProperty isSleeping)
@@ -179,6 +212,11 @@ public sealed class SoundService : Service<SoundService>
         _ when !IsOutdoors && !NavigationService.IsInsideAnyNavigation("Garden", "GardenShed") =>
             AudioEventKeys.SFX_TRVK_Atmos_InsideGlobal,
         _ when NavigationService.IsInsideNavigation("OutsideDocks") => AudioEventKeys.SFX_TRVK_Atmos_Docks,
+        var (season, period) => OutdoorAmbience(season, period),
+    };
+
+    private static string OutdoorAmbience(Season season, TimeOfDayPeriod period) => (season, period) switch
+    {
         (Season.Spring, TimeOfDayPeriod.Evening) => AudioEventKeys.SFX_TRVK_Atmos_OutsideSpring_Night,
         (Season.Spring, _) => AudioEventKeys.SFX_TRVK_Atmos_OutsideSpring_Day,
         (Season.Summer, TimeOfDayPeriod.Evening) => AudioEventKeys.SFX_TRVK_Atmos_OutsideSummer_Night,

@@ -1,0 +1,75 @@
+using System.Collections.Concurrent;
+
+namespace Vantoro.Engine.Audio;
+
+/// <summary>
+/// Synthesises sounds on two low-priority threads of its own, so that the game thread and the device never wait on it.
+/// A sound that something is waiting to hear goes ahead of those only being made ready.
+/// </summary>
+internal static class SynthesisQueue
+{
+    private const int Workers = 2;
+
+    private static readonly ConcurrentQueue<Job> Urgent = new();
+    private static readonly ConcurrentQueue<Job> Ahead = new();
+    private static readonly SemaphoreSlim Waiting = new(0);
+
+    static SynthesisQueue()
+    {
+        for (var i = 0; i < Workers; i++)
+            new Thread(Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Synthesis" }.Start();
+    }
+
+    /// <summary>One piece of synthesis, which runs once however many times it is queued.</summary>
+    public sealed class Job(Func<short[]> synthesise)
+    {
+        private readonly TaskCompletionSource<short[]> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int _taken;
+
+        public Task<short[]> Samples => _done.Task;
+
+        /// <summary>Moves the job to the front, if it has not begun.</summary>
+        public void Hurry()
+        {
+            if (Volatile.Read(ref _taken) == 0 && !_done.Task.IsCompleted)
+                Enqueue(this, urgent: true);
+        }
+
+        internal void Run()
+        {
+            if (Interlocked.Exchange(ref _taken, 1) != 0)
+                return;
+            try
+            {
+                _done.SetResult(synthesise());
+            }
+            catch (Exception fault)
+            {
+                _done.SetException(fault);
+            }
+        }
+    }
+
+    public static Job Enqueue(Func<short[]> synthesise, bool urgent)
+    {
+        var job = new Job(synthesise);
+        Enqueue(job, urgent);
+        return job;
+    }
+
+    private static void Enqueue(Job job, bool urgent)
+    {
+        (urgent ? Urgent : Ahead).Enqueue(job);
+        Waiting.Release();
+    }
+
+    private static void Work()
+    {
+        while (true)
+        {
+            Waiting.Wait();
+            if (Urgent.TryDequeue(out var job) || Ahead.TryDequeue(out job))
+                job.Run();
+        }
+    }
+}
