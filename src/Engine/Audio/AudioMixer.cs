@@ -88,7 +88,7 @@ public sealed class AudioMixer : WorldSystem, IAudioSource
         foreach (var sound in _prepared.Except(wanted))
             sound.Release();
         foreach (var sound in wanted.Except(_prepared))
-            sound.Prepare();
+            sound.Prepare(Urgency.Soon);
         _prepared = wanted;
     }
 
@@ -133,7 +133,7 @@ public sealed class AudioMixer : WorldSystem, IAudioSource
     private void PrepareShortSounds()
     {
         foreach (var sound in _bank.Sounds.Values.Where(sound => sound.Length < Sound.AlwaysKeptSeconds))
-            sound.Prepare();
+            sound.Prepare(Urgency.Someday);
     }
 
     private IEnumerable<Voice> Instances(string name) => _voices.Where(voice => voice.IsActive && voice.Sound.Name == name);

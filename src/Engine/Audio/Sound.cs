@@ -41,14 +41,14 @@ public sealed class Sound
     public float[] RenderLap(int seed) => Synthesiser.Render(_read(seed), wrap: false);
 
     /// <summary>As the bank keeps it: the sound, or the standard lap of a loop that varies. Asking for it hurries it along.</summary>
-    internal Task<short[]> SamplesAsync() => Job(urgent: true).Samples;
+    internal Task<short[]> SamplesAsync() => Job(Urgency.Now).Samples;
 
-    /// <summary>Synthesises the sound before it is needed, and keeps it until <see cref="Release"/>.</summary>
-    internal void Prepare()
+    /// <summary>Synthesises the sound before it is needed; a prepared sound is kept until <see cref="Release"/>.</summary>
+    internal void Prepare(Urgency urgency)
     {
         lock (_keeping)
-            _prepared = true;
-        Job(urgent: false);
+            _prepared |= urgency == Urgency.Soon;
+        Job(urgency);
     }
 
     /// <summary>Lets a long sound go again once nothing plays it; short ones are always kept.</summary>
@@ -71,18 +71,18 @@ public sealed class Sound
         }
     }
 
-    internal Task<short[]> LapAsync(int seed) => SynthesisQueue.Enqueue(() => Pcm(RenderLap(seed)), urgent: false).Samples;
+    internal Task<short[]> LapAsync(int seed) => SynthesisQueue.Enqueue(() => Pcm(RenderLap(seed)), Urgency.Soon).Samples;
 
     internal static float Sample(short pcm) => pcm / FullScale;
 
-    private SynthesisQueue.Job Job(bool urgent)
+    private SynthesisQueue.Job Job(Urgency urgency)
     {
         lock (_keeping)
         {
             if (!_rendered.TryGetTarget(out var job))
-                _rendered.SetTarget(job = SynthesisQueue.Enqueue(() => Pcm(Varies ? RenderLap(ScoreReader.StandardSeed) : Render()), urgent));
-            else if (urgent)
-                job.Hurry();
+                _rendered.SetTarget(job = SynthesisQueue.Enqueue(() => Pcm(Varies ? RenderLap(ScoreReader.StandardSeed) : Render()), urgency));
+            else if (urgency < Urgency.Someday)
+                job.Hurry(urgency);
             _kept = _prepared || Length < AlwaysKeptSeconds ? job : null;
             return job;
         }

@@ -2,6 +2,19 @@ using System.Collections.Concurrent;
 
 namespace Vantoro.Engine.Audio;
 
+/// <summary>How soon a sound is wanted.</summary>
+internal enum Urgency
+{
+    /// <summary>Something is waiting to hear it.</summary>
+    Now,
+
+    /// <summary>The place may play it any moment.</summary>
+    Soon,
+
+    /// <summary>It may be played some time.</summary>
+    Someday,
+}
+
 /// <summary>
 /// Synthesises sounds on two low-priority threads of its own, so that the game thread and the device never wait on it.
 /// A sound that something is waiting to hear goes ahead of those only being made ready.
@@ -10,8 +23,7 @@ internal static class SynthesisQueue
 {
     private const int Workers = 2;
 
-    private static readonly ConcurrentQueue<Job> Urgent = new();
-    private static readonly ConcurrentQueue<Job> Ahead = new();
+    private static readonly ConcurrentQueue<Job>[] Queues = [new(), new(), new()];
     private static readonly SemaphoreSlim Waiting = new(0);
 
     static SynthesisQueue()
@@ -28,11 +40,11 @@ internal static class SynthesisQueue
 
         public Task<short[]> Samples => _done.Task;
 
-        /// <summary>Moves the job to the front, if it has not begun.</summary>
-        public void Hurry()
+        /// <summary>Queues the job again at a greater urgency, if it has not begun.</summary>
+        public void Hurry(Urgency urgency)
         {
             if (Volatile.Read(ref _taken) == 0 && !_done.Task.IsCompleted)
-                Enqueue(this, urgent: true);
+                Enqueue(this, urgency);
         }
 
         internal void Run()
@@ -50,16 +62,16 @@ internal static class SynthesisQueue
         }
     }
 
-    public static Job Enqueue(Func<short[]> synthesise, bool urgent)
+    public static Job Enqueue(Func<short[]> synthesise, Urgency urgency)
     {
         var job = new Job(synthesise);
-        Enqueue(job, urgent);
+        Enqueue(job, urgency);
         return job;
     }
 
-    private static void Enqueue(Job job, bool urgent)
+    private static void Enqueue(Job job, Urgency urgency)
     {
-        (urgent ? Urgent : Ahead).Enqueue(job);
+        Queues[(int)urgency].Enqueue(job);
         Waiting.Release();
     }
 
@@ -68,8 +80,14 @@ internal static class SynthesisQueue
         while (true)
         {
             Waiting.Wait();
-            if (Urgent.TryDequeue(out var job) || Ahead.TryDequeue(out job))
-                job.Run();
+            foreach (var queue in Queues)
+            {
+                if (queue.TryDequeue(out var job))
+                {
+                    job.Run();
+                    break;
+                }
+            }
         }
     }
 }

@@ -8,17 +8,19 @@ internal static class BenchVerb
 {
     public static Command Create()
     {
-        var only = new Argument<string[]>("groups") { Description = "start, engine, room or days; all of them by default." };
+        var only = new Argument<string[]>("groups") { Description = "start, engine, room, sound or days; all of them by default." };
         var command = new Command("bench", "Prints benchmark figures, one 'name value' a line.") { only };
         command.SetAction(arguments =>
         {
-            var groups = arguments.GetValue(only) is [_, ..] named ? named : ["start", "engine", "room", "days"];
+            var groups = arguments.GetValue(only) is [_, ..] named ? named : ["start", "engine", "room", "sound", "days"];
             try
             {
                 if (groups.Contains("start"))
                     StartBench.Run();
                 if (groups.Contains("engine") || groups.Contains("room"))
                     RunInWindow(groups);
+                if (groups.Contains("sound"))
+                    SoundBench.Run();
                 if (groups.Contains("days"))
                     DaysBench.Run();
                 return 0;

@@ -46,6 +46,8 @@ public sealed partial class Game
     public IEnumerator LoadInGameScene(QuillmarchSaveFile? saveFile)
     {
         TellEveryone(behaviour => behaviour.ExpectNewSession());
+        if (SoundService.HasInstance)
+            SoundService.Instance.PrepareForSession();
         // Loaded one by one as a list would be, but counted, so that the loading screen can tell how far it has come.
         yield return SceneService.LoadScenesBehaviour(RequiredPostGameRulesLevels, null, null);
         Note("Loaded in required levels for GameRules");

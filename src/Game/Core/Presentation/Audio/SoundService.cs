@@ -9,6 +9,9 @@ public sealed class SoundService : Service<SoundService>
 
     [Authored, AudioEvent] private string _audioOpenWindow = AudioEventKeys.SFX_OpenWindow;
     [Authored, AudioEvent] private string _audioCloseWindow = AudioEventKeys.SFX_CloseWindow;
+    // The title, and the new game's questions, which are asked out of doors.
+    private static readonly string[] MenuSounds = [AudioEventKeys.Music_MainMenu, AudioEventKeys.Music_Outside];
+
     private string _previousAmbientSound = "";
     private string _previousPlace = "";
     private string _place = "LivingRoom";
@@ -29,7 +32,7 @@ public sealed class SoundService : Service<SoundService>
 
         // The menu has music too, so the stored volumes cannot wait for a game to load.
         LoadVolumePreferences();
-        PrepareSounds([AudioEventKeys.Music_MainMenu]);
+        PrepareSounds(MenuSounds);
     }
 
     // The menu announces itself with the same message. Heeding it would play the house there, and use up the call for the next game.
@@ -67,8 +70,14 @@ public sealed class SoundService : Service<SoundService>
         GlobalProperties.Deregister("Place", OnPlaceChanged);
         GlobalProperties.Deregister("IsSleeping", OnSleepingChanged);
         _previousAmbientSound = "";
-        PrepareSounds([AudioEventKeys.Music_MainMenu]);
+        PrepareSounds(MenuSounds);
     }
+
+    /// <summary>While a game loads: what its first room may play, before the save has said which season it is.</summary>
+    public void PrepareForSession() => PrepareSounds([
+        AudioEventKeys.Music_InsideWinter, AudioEventKeys.Music_InsideSummer, AudioEventKeys.Music_Outside,
+        AudioEventKeys.SFX_TRVK_Atmos_InsideGlobal,
+    ]);
 
     public void PlayMusicForCurrentPlace()
     {
