@@ -14,6 +14,9 @@ public sealed class OnlineSettings : Asset
     [Authored] public string PinnedKey { get; set; } = "";
     [Authored] public string ProbeAddress { get; set; } = "";
     [Authored] public string BetaFeedbackAddress { get; set; } = "";
+
+    /// <summary>The page of the online services' console that shows the remote configuration, for developers.</summary>
+    [Authored] public string RemoteConfigDashboard { get; set; } = "";
     [Authored] public string AdAppKey { get; set; } = "";
     [Authored] public string RewardedAdUnitId { get; set; } = "";
     [Authored] public string InterstitialAdUnitId { get; set; } = "";
