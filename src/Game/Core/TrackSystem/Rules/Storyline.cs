@@ -1,7 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A group of tracks, of which one at a time runs.</summary>
-public sealed class Storyline : BaseEvent, ISerializableRule<StorylineSaveData>
+public class Storyline : BaseEvent, ISerializableRule<StorylineSaveData>
 {
     public Storyline() { }
 

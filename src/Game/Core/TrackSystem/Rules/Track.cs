@@ -1,7 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A story arc that unfolds over several days.</summary>
-public sealed class Track : BaseEvent, ISerializableRule<TrackSaveData>
+public class Track : BaseEvent, ISerializableRule<TrackSaveData>
 {
     private string _currentTrackDayName = "";
 

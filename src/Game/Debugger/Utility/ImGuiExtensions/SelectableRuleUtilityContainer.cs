@@ -31,7 +31,7 @@ public sealed class DualSelectableRuleUtilityContainer<T, U> where T : class whe
 }
 
 /// <summary>The records of a kind in the game's rule set, for lists over any entry type, with the name each is listed by.</summary>
-internal static class RuleRecords
+public static class RuleRecords
 {
     public static List<T> All<T>() where T : class =>
         typeof(IStorage).IsAssignableFrom(typeof(T)) && FennickRules.IsInitialised()
