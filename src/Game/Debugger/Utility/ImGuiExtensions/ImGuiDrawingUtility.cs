@@ -71,7 +71,7 @@ public static class ImGuiDrawingUtility
 
     /// <summary>The requirements of a content object: its validity, its script and the conditional assets it names.</summary>
     public static void DrawArticyGeneralConditions(ArticyGeneralConditions conditions, bool nested) =>
-        DrawConditions(conditions, nested, []);
+        DrawConditions(conditions, nested, conditions.OwnerTechnicalName is { Length: > 0 } owner ? [owner] : []);
 
     /// <returns>Whether an entry was clicked in this frame.</returns>
     public static bool DrawSelectableBaseEvent<T>(string identifier, IReadOnlyList<T>? baseEvents, ref T? selectedBaseEvent) where T : BaseEvent

@@ -65,23 +65,24 @@ public sealed class PanelImage : VisualElement
 public sealed class Foldout : VisualElement
 {
     private readonly PanelButton _header;
-    private readonly VisualElement _content;
+    private readonly VisualElement? _content;
 
     public Foldout(string title = "")
     {
         _header = base.Add(new PanelButton("+ " + title));
-        _content = base.Add(new VisualElement());
-        _content.IsShown = false;
+        var content = base.Add(new VisualElement());
+        content.IsShown = false;
+        _content = content;
         _header.Clicked += () =>
         {
-            _content.IsShown = !_content.IsShown;
-            _header.Text = (_content.IsShown ? "- " : "+ ") + title;
+            content.IsShown = !content.IsShown;
+            _header.Text = (content.IsShown ? "- " : "+ ") + title;
         };
     }
 
-    protected override Transform ContentTransform => _content.Root.Transform;
+    protected override Transform ContentTransform => _content?.Root.Transform ?? Root.Transform;
 
-    public new T Add<T>(T child) where T : VisualElement => _content.Add(child);
+    public new T Add<T>(T child) where T : VisualElement => _content!.Add(child);
 }
 
 /// <summary>One page of a <see cref="TabView"/>.</summary>

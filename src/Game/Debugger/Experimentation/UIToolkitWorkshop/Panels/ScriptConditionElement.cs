@@ -7,9 +7,13 @@ namespace Vantoro.Fennick.DebugPanels;
 public sealed class ScriptConditionElement : VisualElement
 {
     public ScriptConditionElement(ArticyGeneralConditions conditions, BaseEventDisplayInfo? parentEventDisplayInfo, bool nested = false)
-        : this(conditions, parentEventDisplayInfo, nested, [])
+        : this(conditions, parentEventDisplayInfo, nested, OwnerPath(conditions))
     {
     }
+
+    /// <summary>The conditions drawn so far on the way down, starting with the one whose requirements these are.</summary>
+    internal static HashSet<string> OwnerPath(ArticyGeneralConditions conditions) =>
+        conditions.OwnerTechnicalName is { Length: > 0 } owner ? [owner] : [];
 
     private ScriptConditionElement(ArticyGeneralConditions conditions, BaseEventDisplayInfo? display, bool nested, HashSet<string> path)
     {
