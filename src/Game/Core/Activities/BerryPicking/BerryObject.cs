@@ -3,14 +3,16 @@ namespace Vantoro.Fennick;
 /// <summary>One find of the picking board: a berry, a mushroom or an acorn by the season, picked with a tap.</summary>
 public sealed class BerryObject : ManagedBehaviour
 {
-    [Authored] private SeasonAddressableSprite _unpickedSeasonSprites = new();
-    [Authored] private SeasonAddressableSprite _pickedSeasonSprites = new();
-    [Authored] private SpriteButton? _spriteButton;
+    [Authored] private SeasonAddressableSprite unpickedSeasonSprites = new();
+    [Authored] private SeasonAddressableSprite pickedSeasonSprites = new();
+    [Authored] private SpriteButton? spriteButton;
     [Authored] private PositionShakeSettings _berryPickingShakeSettings = new();
     private Collider? _collider2D;
     private SpriteRenderer? _spriteRenderer;
 
-    [Authored] public SceneEvent OnBerryPicked { get; private set; } = new();
+    [Authored] private SceneEvent onBerryPicked = new();
+
+    public SceneEvent OnBerryPicked => onBerryPicked;
 
     public bool HasPickedBerry { get; private set; }
 
@@ -30,8 +32,8 @@ public sealed class BerryObject : ManagedBehaviour
 
         HasPickedBerry = true;
         DisablePicking();
-        _spriteRenderer?.ShowAddress(_pickedSeasonSprites.GetSprite());
-        OnBerryPicked.Invoke();
+        _spriteRenderer?.ShowAddress(pickedSeasonSprites.GetSprite());
+        onBerryPicked.Invoke();
         PlayBerryPickingShake();
     }
 
@@ -40,9 +42,9 @@ public sealed class BerryObject : ManagedBehaviour
         base.OnAwake();
         _spriteRenderer = Get<SpriteRenderer>();
         _collider2D = Get<Collider>();
-        _spriteButton ??= Get<SpriteButton>();
-        _spriteRenderer?.ShowAddress(_unpickedSeasonSprites.GetSprite());
-        _spriteButton?.OnClick.Add(Pick);
+        spriteButton ??= Get<SpriteButton>();
+        _spriteRenderer?.ShowAddress(unpickedSeasonSprites.GetSprite());
+        spriteButton?.OnClick.Add(Pick);
     }
 
     protected override void OnDestroy()
@@ -54,7 +56,7 @@ public sealed class BerryObject : ManagedBehaviour
 
     private void SetPickable(bool pickable)
     {
-        _spriteButton?.SetInteractable(pickable);
+        spriteButton?.SetInteractable(pickable);
         _collider2D?.Enabled = pickable;
     }
 }

@@ -16,18 +16,18 @@ public sealed class BerryPickingActivityController : ActivityController
         ("SFX/TRVK_ForageAcorn", "SFX/TRVK_MoveSnow", "RoastedAcornsIngredient"),
     ];
 
-    [Authored] private SceneObject _parentGo = null!;
+    [Authored] private SceneObject parentGo = null!;
     [Authored] private SpriteRenderer _backgroundSpriteRenderer = null!;
-    [Authored] private SeasonAddressableSprite _backgroundSeasonSprites = new();
-    [Authored] private SceneObject _bushPrefab = null!;
-    [Authored] private SceneObject _bushSpawnTransformParent = null!;
-    [Authored] private SceneObject _dragBushTarget = null!;
+    [Authored] private SeasonAddressableSprite backgroundSeasonSprites = new();
+    [Authored] private SceneObject bushPrefab = null!;
+    [Authored] private SceneObject bushSpawnTransformParent = null!;
+    [Authored] private SceneObject dragBushTarget = null!;
     [Authored] private DragAndDropInteraction _dragDropInteraction = null!;
-    [Authored] private SceneObject _berryPrefab = null!;
-    [Authored] private SceneObject _berrySpawnTransformParent = null!;
-    [Authored] private SpriteRenderer _berryBucketSpriteRenderer = null!;
-    [Authored] private List<SeasonAddressableSprite> _berryBucketSeasonSprites = [];
-    [Authored] private SceneObject? _leaveGameButton;
+    [Authored] private SceneObject berryPrefab = null!;
+    [Authored] private SceneObject berrySpawnTransformParent = null!;
+    [Authored] private SpriteRenderer berryBucketSpriteRenderer = null!;
+    [Authored] private List<SeasonAddressableSprite> berryBucketSeasonSprites = [];
+    [Authored] private SceneObject? leaveGameButton;
     private readonly List<SceneObject> _spawnedBushes = [];
     private readonly List<DraggableInteraction> _draggableObjects = [];
     private readonly List<BerryObject> _spawnedBerries = [];
@@ -45,7 +45,7 @@ public sealed class BerryPickingActivityController : ActivityController
 
     private static (string Berry, string Bush, string Reward) Seasonal => BySeason[(int)SeasonAddressableSprite.KnownSeason()];
 
-    private ActivityPanelSlot Panel => field ??= new ActivityPanelSlot(_parentGo, CloseActivityPanel);
+    private ActivityPanelSlot Panel => field ??= new ActivityPanelSlot(parentGo, CloseActivityPanel);
 
     public void ShowActivityPanel()
     {
@@ -142,12 +142,12 @@ public sealed class BerryPickingActivityController : ActivityController
     private void PrepareBoard()
     {
         _berriesPicked = 0;
-        _backgroundSpriteRenderer.ShowAddress(_backgroundSeasonSprites.GetSprite());
+        _backgroundSpriteRenderer.ShowAddress(backgroundSeasonSprites.GetSprite());
         SpawnBushes();
         SpawnBerries();
         RefreshBucket();
         _dragDropInteraction.SnapOnTarget = _dragDropInteraction.SnapToTargetRotation = _dragDropInteraction.SnapToTargetScale = false;
-        _dragDropInteraction.Setup(_draggableObjects, _dragBushTarget, this);
+        _dragDropInteraction.Setup(_draggableObjects, dragBushTarget, this);
     }
 
     private void SpawnBushes()
@@ -155,11 +155,11 @@ public sealed class BerryPickingActivityController : ActivityController
         _spawnedBushes.ForEach(static bush => bush.Destroy());
         _spawnedBushes.Clear();
         _draggableObjects.Clear();
-        var points = _bushSpawnTransformParent.Transform.GetAllInChildren<Transform>(includeInactive: true)
-            .Where(point => point != _bushSpawnTransformParent.Transform).ToList();
+        var points = bushSpawnTransformParent.Transform.GetAllInChildren<Transform>(includeInactive: true)
+            .Where(point => point != bushSpawnTransformParent.Transform).ToList();
         for (var i = 0; i < points.Count; i++)
         {
-            var bush = _bushPrefab.Instantiate(points[i]);
+            var bush = bushPrefab.Instantiate(points[i]);
             bush.Transform.Position = points[i].Position;
             bush.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, Rng.Value * 360);
             bush.Transform.LocalPosition += new Vector3(0, 0, i * SpacingZ);
@@ -178,11 +178,11 @@ public sealed class BerryPickingActivityController : ActivityController
         _spawnedBerries.ForEach(static berry => berry.SceneObject.Destroy());
         _spawnedBerries.Clear();
         _berryBushes.Clear();
-        var points = _berrySpawnTransformParent.Transform.Children.ToList();
+        var points = berrySpawnTransformParent.Transform.Children.ToList();
         for (var i = 1; i <= points.Count; i++)
         {
             var point = points[i - 1];
-            var berry = _berryPrefab.Instantiate(point);
+            var berry = berryPrefab.Instantiate(point);
             (berry.Transform.Position, berry.Transform.Rotation) = (point.Position, point.Rotation);
             berry.Transform.LocalPosition += new Vector3(0, 0, i * SpacingZ);
             berry.SetActive(true);
@@ -199,12 +199,12 @@ public sealed class BerryPickingActivityController : ActivityController
     /// <summary>The bucket shows from the first pick and fills picture by picture; its last picture means all are in.</summary>
     private void RefreshBucket()
     {
-        var shown = _berriesPicked > 0 && _berryBucketSeasonSprites.Count > 0 && _berryBushes.Count > 0;
-        _berryBucketSpriteRenderer.SceneObject.SetActive(shown);
+        var shown = _berriesPicked > 0 && berryBucketSeasonSprites.Count > 0 && _berryBushes.Count > 0;
+        berryBucketSpriteRenderer.SceneObject.SetActive(shown);
         if (!shown)
             return;
 
-        var picture = (int)MathF.Floor((float)_berriesPicked / _berryBushes.Count * (_berryBucketSeasonSprites.Count - 1));
-        _berryBucketSpriteRenderer.ShowAddress(_berryBucketSeasonSprites[picture].GetSprite());
+        var picture = (int)MathF.Floor((float)_berriesPicked / _berryBushes.Count * (berryBucketSeasonSprites.Count - 1));
+        berryBucketSpriteRenderer.ShowAddress(berryBucketSeasonSprites[picture].GetSprite());
     }
 }

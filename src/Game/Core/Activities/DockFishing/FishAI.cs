@@ -6,9 +6,9 @@ public sealed class FishAI : ManagedBehaviour
     private const int ExtraTries = 11;
     private const float MinimumSwim = 150;
 
-    [Authored] private RectTransform _movementArea = null!;
-    [Authored] private float _moveSpeed = 1;
-    private Vector3 _targetPosition;
+    [Authored] private RectTransform movementArea = null!;
+    [Authored] private float moveSpeed = 1;
+    private Vector3 targetPosition;
     private bool _isInitialized;
     private bool _foundTarget;
     private bool _goingTowardsTarget;
@@ -17,9 +17,9 @@ public sealed class FishAI : ManagedBehaviour
 
     public bool IsMoving => _isMoving;
 
-    public Vector3 TargetPosition => _targetPosition;
+    public Vector3 TargetPosition => targetPosition;
 
-    public float MoveSpeed => _moveSpeed;
+    public float MoveSpeed => moveSpeed;
 
     public void StartFishBehaviour()
     {
@@ -38,7 +38,7 @@ public sealed class FishAI : ManagedBehaviour
     public void RotateFish()
     {
         var scale = Transform.LocalScale;
-        Transform.LocalScale = scale with { X = (_targetPosition.X > Transform.Position.X ? -1 : 1) * MathF.Abs(scale.X) };
+        Transform.LocalScale = scale with { X = (targetPosition.X > Transform.Position.X ? -1 : 1) * MathF.Abs(scale.X) };
         Transform.LocalRotation = Quaternion.Identity;
     }
 
@@ -60,16 +60,16 @@ public sealed class FishAI : ManagedBehaviour
             return;
 
         _isInitialized = true;
-        _moveSpeed *= Transform.WorldScale.X;
+        moveSpeed *= Transform.WorldScale.X;
     }
 
     private void PickTarget()
     {
         var here = Transform.Position;
-        var near = MinimumSwim * _movementArea.WorldScale.X;
-        _targetPosition = RandomPoint();
-        for (var tries = 0; tries < ExtraTries && IsNear(_targetPosition); tries++)
-            _targetPosition = RandomPoint();
+        var near = MinimumSwim * movementArea.WorldScale.X;
+        targetPosition = RandomPoint();
+        for (var tries = 0; tries < ExtraTries && IsNear(targetPosition); tries++)
+            targetPosition = RandomPoint();
         _foundTarget = true;
         MoveToTarget();
 
@@ -78,15 +78,15 @@ public sealed class FishAI : ManagedBehaviour
 
     private Vector3 RandomPoint()
     {
-        var (centre, size, scale) = (_movementArea.Position, _movementArea.Rect.Size, _movementArea.WorldScale);
+        var (centre, size, scale) = (movementArea.Position, movementArea.Rect.Size, movementArea.WorldScale);
         return new Vector3(centre.X + Rng.Range(-0.5f, 0.5f) * size.X * scale.X, centre.Y + Rng.Range(-0.5f, 0.5f) * size.Y * scale.Y, 0);
     }
 
     private void MoveToTarget()
     {
         _fishMovementSequence?.Kill();
-        var end = _targetPosition with { Z = Transform.Position.Z };
-        var seconds = Vector2.Distance(end.XY(), Transform.Position.XY()) / Math.Max(_moveSpeed, 1e-4f);
+        var end = targetPosition with { Z = Transform.Position.Z };
+        var seconds = Vector2.Distance(end.XY(), Transform.Position.XY()) / Math.Max(moveSpeed, 1e-4f);
         _goingTowardsTarget = true;
         _fishMovementSequence = new Sequence()
             .Append(Transform.TweenMove(end, seconds).SetEase(Ease.InOutSine))

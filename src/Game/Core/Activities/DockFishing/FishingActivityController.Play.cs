@@ -8,19 +8,19 @@ public sealed partial class FishingActivityController
         var (x, y) = (input.X, input.Y);
         var rod = _fishingRod.Transform;
         var position = rod.LocalPosition;
-        var step = _resolutionFactorX * (Time.Delta * _speed * RodStepFactor);
+        var step = resolutionFactorX * (Time.Delta * speed * RodStepFactor);
 
         var newX = position.X + x * step;
-        var maxX = _maxPositionX.LocalPosition.X;
+        var maxX = MaxPositionX.LocalPosition.X;
         if ((x > 0 && newX > maxX + MathF.Abs(newX - _floater.Transform.LocalPosition.X)) || newX < -maxX)
             (newX, x) = (position.X, 0);
 
         var newY = position.Y + y * step;
-        if (newY > _maxPositionY.LocalPosition.Y || newY < _minPositionY.LocalPosition.Y)
+        if (newY > MaxPositionY.LocalPosition.Y || newY < MinPositionY.LocalPosition.Y)
             (newY, y) = (position.Y, 0);
 
-        var travel = Time.Delta * _speed * _resolutionFactorX;
-        _storedPositions.Add(new Vector3(x * travel, y * travel, 0));
+        var travel = Time.Delta * speed * resolutionFactorX;
+        storedPositions.Add(new Vector3(x * travel, y * travel, 0));
         rod.LocalPosition = new Vector3(newX, newY, position.Z);
         rod.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, x * MathF.PI / 180);
     }
@@ -29,15 +29,15 @@ public sealed partial class FishingActivityController
     private void MoveFloat()
     {
         var isSteering = _joystick.IsMovingJoystick;
-        var isBehind = _storedPositions.Count > FloatLagSeconds / Math.Max(Time.Delta, 1e-4f);
-        if (_storedPositions.Count == 0 || (!isBehind && isSteering))
+        var isBehind = storedPositions.Count > FloatLagSeconds / Math.Max(Time.Delta, 1e-4f);
+        if (storedPositions.Count == 0 || (!isBehind && isSteering))
             return;
 
-        var move = _storedPositions[0];
-        _storedPositions.RemoveAt(0);
+        var move = storedPositions[0];
+        storedPositions.RemoveAt(0);
         var floater = _floater.Transform;
         var at = floater.LocalPosition;
-        var (centre, half) = (_playArea.LocalPosition, _playArea.Rect.Size * _playArea.LocalScale.XY() / 2);
+        var (centre, half) = (PlayArea.LocalPosition, PlayArea.Rect.Size * PlayArea.LocalScale.XY() / 2);
         if (MathF.Abs(at.X + move.X - centre.X) > half.X)
             move.X = 0;
         if (MathF.Abs(at.Y + move.Y - centre.Y) > half.Y)
@@ -50,14 +50,14 @@ public sealed partial class FishingActivityController
         if (IsNearFish() && _joystick.IsMovingJoystick)
         {
             CatchingProgress += Time.Delta;
-            if (CatchingProgress - _lastAnimationStartedTime > _timeBetweenAnimations)
+            if (CatchingProgress - _lastAnimationStartedTime > TimeBetweenAnimations)
             {
                 _floaterAnimator?.SetTrigger("Shake");
                 _lastAnimationStartedTime = CatchingProgress;
             }
         }
 
-        if (CatchingProgress > _timeRequiredCatch)
+        if (CatchingProgress > TIME_REQUIRED_CATCH)
             CatchSomething();
     }
 
@@ -133,7 +133,7 @@ public sealed partial class FishingActivityController
             _floater.Transform.Rotation = _startRotationFloater;
         }
 
-        _storedPositions.Clear();
+        storedPositions.Clear();
         _joystick.DeactivateJoystick();
         _allActivitiesPanel?.SetActive(true);
     }
@@ -180,10 +180,10 @@ public sealed partial class FishingActivityController
     /// <summary>Splashes a ring out from under the float, which fades and is gone in half a second.</summary>
     public void PlayWaterSplashAnimation()
     {
-        if (_waterEffect is null)
+        if (waterEffect is null)
             return;
 
-        var splash = _waterEffect.Instantiate(Transform);
+        var splash = waterEffect.Instantiate(Transform);
         splash.Transform.Position = _floater.Transform.Position;
         splash.SetActive(true);
         var children = splash.Transform.Children;

@@ -28,17 +28,17 @@ public sealed partial class FishingActivityController : ManagedBehaviour
     [Authored] private SceneObject? _allActivitiesPanel;
     /// <summary>The water drawn close up and the game's own controls, shown while a game is on.</summary>
     [Authored] private List<SceneObject> _closeUp = [];
-    [Authored] private float _timeRequiredCatch = 3;
-    [Authored] private float _speed = 2000;
+    [Authored] private float TIME_REQUIRED_CATCH = 3;
+    [Authored] private float speed = 2000;
     [Authored] private List<FishingReward> _lootList = [];
     [Authored] private SceneEvent _onFinishFishing = new();
     [Authored] private float _fishCatchingChance = 80;
-    [Authored] private RectTransform _playArea = null!;
-    [Authored] private Transform _maxPositionX = null!;
-    [Authored] private Transform _maxPositionY = null!;
-    [Authored] private Transform _minPositionY = null!;
-    [Authored] private SceneObject? _waterEffect;
-    [Authored] private float _timeBetweenAnimations = 1.5f;
+    [Authored] private RectTransform PlayArea = null!;
+    [Authored] private Transform MaxPositionX = null!;
+    [Authored] private Transform MaxPositionY = null!;
+    [Authored] private Transform MinPositionY = null!;
+    [Authored] private SceneObject? waterEffect;
+    [Authored] private float TimeBetweenAnimations = 1.5f;
     [Authored] private Animator? _floaterAnimator;
     private SceneObject? _childFishingRod;
     private SpriteRenderer? _childFishingRodMeshRenderer;
@@ -47,8 +47,8 @@ public sealed partial class FishingActivityController : ManagedBehaviour
     private Collider? _floaterCollider;
     private bool _isActivityRunning;
     private bool _isCatching;
-    private readonly List<Vector3> _storedPositions = [];
-    private float _resolutionFactorX = 1;
+    private readonly List<Vector3> storedPositions = [];
+    private float resolutionFactorX = 1;
     private Vector3 _startPositionFloater;
     private Vector3 _startPositionFishingRod;
     private Quaternion _startRotationFloater;
@@ -58,12 +58,12 @@ public sealed partial class FishingActivityController : ManagedBehaviour
 
     public float CatchingProgress { get; private set; }
 
-    public float TimeRequiredCatch => _timeRequiredCatch;
+    public float TimeRequiredCatch => TIME_REQUIRED_CATCH;
 
     public bool IsActivityRunning => _isActivityRunning;
 
     /// <summary>The rod moves the float has still to follow.</summary>
-    public IReadOnlyList<Vector3> StoredPositions => _storedPositions;
+    public IReadOnlyList<Vector3> StoredPositions => storedPositions;
 
     public void StartActivity()
     {
@@ -74,7 +74,7 @@ public sealed partial class FishingActivityController : ManagedBehaviour
         SetUp();
         _allActivitiesPanel?.SetActive(false);
         _isActivityRunning = true;
-        _storedPositions.Clear();
+        storedPositions.Clear();
         _fish.SetActive(true);
         _fishAI.StartFishBehaviour();
         foreach (var shown in new[] { _fishingLine, _floater, _fishingRod, _childLineStart, _childLineEnd })
@@ -164,7 +164,7 @@ public sealed partial class FishingActivityController : ManagedBehaviour
             return;
 
         _isSetUp = true;
-        _resolutionFactorX = 1;
+        resolutionFactorX = 1;
         (_startPositionFishingRod, _startRotationFishingRod) = (_fishingRod.Transform.Position, _fishingRod.Transform.Rotation);
         (_startPositionFloater, _startRotationFloater) = (_floater.Transform.Position, _floater.Transform.Rotation);
         _fishCollider = _fish.Get<Collider>();

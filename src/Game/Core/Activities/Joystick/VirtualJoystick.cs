@@ -6,14 +6,14 @@ namespace Vantoro.Fennick;
 /// </summary>
 public class VirtualJoystick : ManagedBehaviour
 {
-    [Authored] private float _handleRange = 1;
-    [Authored] private float _deadZone;
-    [Authored] private AxisOptions _axisOptions;
-    [Authored] private bool _snapX;
-    [Authored] private bool _snapY;
+    [Authored] private float handleRange = 1;
+    [Authored] private float deadZone;
+    [Authored] private AxisOptions axisOptions;
+    [Authored] private bool snapX;
+    [Authored] private bool snapY;
     [Authored] private RectTransform _background = null!;
     [Authored] private RectTransform _handle = null!;
-    private RectTransform? _baseRect;
+    private RectTransform? baseRect;
     private Canvas? _canvas;
     private Camera? _cam;
     private Vector2 _input;
@@ -23,10 +23,10 @@ public class VirtualJoystick : ManagedBehaviour
 
     [Authored] public JoystickInputEvent JoystickInputEvent { get; set; } = new();
 
-    public AxisOptions AxisOptions { get => _axisOptions; set => _axisOptions = value; }
-    public bool SnapX { get => _snapX; set => _snapX = value; }
-    public bool SnapY { get => _snapY; set => _snapY = value; }
-    public float DeadZone { get => _deadZone; set => _deadZone = Math.Max(0, value); }
+    public AxisOptions AxisOptions { get => axisOptions; set => axisOptions = value; }
+    public bool SnapX { get => snapX; set => snapX = value; }
+    public bool SnapY { get => snapY; set => snapY = value; }
+    public float DeadZone { get => deadZone; set => deadZone = Math.Max(0, value); }
 
     /// <summary>The last push, of length at most 1.</summary>
     public Vector2 InputValue => _input;
@@ -58,7 +58,7 @@ public class VirtualJoystick : ManagedBehaviour
     /// <summary>Inside the dead zone there is no push; beyond the ring it is held on the ring.</summary>
     protected virtual void HandleInput(float magnitude, Vector2 normalised, Vector2 radius, Camera? camera)
     {
-        if (magnitude > _deadZone)
+        if (magnitude > deadZone)
         {
             if (magnitude > 1)
                 _input = normalised;
@@ -85,7 +85,7 @@ public class VirtualJoystick : ManagedBehaviour
             return;
 
         _isSetUp = true;
-        _baseRect = SceneObject.RectTransform;
+        baseRect = SceneObject.RectTransform;
         _canvas = SceneObject.GetInParent<Canvas>(includeInactive: true);
         if (_canvas is null)
             Log.Error(TRVKCategory.UI, "The Joystick is not placed inside a canvas", this);
@@ -139,11 +139,11 @@ public class VirtualJoystick : ManagedBehaviour
         var magnitude = _input.Length();
         var normalised = magnitude > 0.00001f ? _input / magnitude : Vector2.Zero;
         HandleInput(magnitude, normalised, radius, _cam);
-        _handle.AnchoredPosition = radius * _input * _handleRange;
+        _handle.AnchoredPosition = radius * _input * handleRange;
         JoystickInputEvent.Invoke(new Vector3(_input, 0));
     }
 
-    private Vector2 Restrict(Vector2 value) => _axisOptions switch
+    private Vector2 Restrict(Vector2 value) => axisOptions switch
     {
         AxisOptions.Horizontal => value with { Y = 0 },
         AxisOptions.Vertical => value with { X = 0 },
