@@ -197,6 +197,55 @@ public sealed class LakeAndForestTests : IDisposable
         Assert.Equal(0, picking.BerriesPicked);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheGalleryWaitsAtTwoBallsLeftOnlyForARemarkThatCame(bool hasRemark)
+    {
+        if (!hasRemark)
+            _game.Override("Story/Activities/Gallery.story", "activity ShootingGallery; type = Standard; cost = 0\n").Restart().Boot().NewGame();
+
+        var shooting = OpenGallery(1);
+        for (var ball = 0; ball < 3; ball++)
+        {
+            shooting.ThrowBall();
+            _game.Run(1.7f);
+        }
+
+        Assert.Equal(2, shooting.ballsLeft);
+        Assert.Equal(hasRemark, shooting.isGamePaused);
+        Assert.Equal(hasRemark, DialogueService.Instance.IsDialogueRunning());
+        if (hasRemark)
+        {
+            while (DialogueService.Instance.IsDialogueRunning())
+                Dialogue.Instance.EndCurrentArticyDialogue();
+            _game.Run(1);
+            Assert.False(shooting.isGamePaused);
+        }
+
+        shooting.ThrowBall();
+        _game.Run(1.7f);
+        Assert.Equal(1, shooting.ballsLeft);
+        Assert.True(shooting.isActivityActive);
+    }
+
+    [Fact]
+    public void HittingEveryTargetEndsTheGalleryGameAtThatLanding()
+    {
+        var shooting = OpenGallery(2);
+        var targets = SceneObject.FindAll<ShootingTarget>();
+        foreach (var target in targets)
+            target.Transform.Position = targets[0].Transform.Position;
+
+        shooting.CheckHit(targets[0].Transform.Position);
+        _game.Run(1);
+
+        Assert.Equal(2 * targets.Count, shooting.playerScore);
+        Assert.False(shooting.isActivityActive);
+        Assert.False(ActivityService.Instance.IsAnyActivityStarted());
+        Assert.Equal("ShootingGallery", GlobalProperties.Get<string>("LastActivity"));
+    }
+
     private VirtualJoystick LoadStick(string yaml)
     {
         Scenes.LoadText(yaml);
@@ -215,6 +264,18 @@ public sealed class LakeAndForestTests : IDisposable
 
     private static bool IsPlaying(string sound) =>
         AudioManager.GetController<FabricAudioController>().Mapping.TryGetValue(sound, out var played) && AudioMixer.Current.IsActive(played);
+
+    private ActivityShooting OpenGallery(int difficulty)
+    {
+        Scenes.Load("ShootingRange");
+        _game.Run(0.3f);
+        var gallery = SceneObject.FindFirst<ShootingGalleryActivityHandler>()!;
+        gallery.Show();
+        gallery.Play(difficulty);
+        _game.Run(1);
+        Assert.True(gallery.Shooting!.isActivityActive);
+        return gallery.Shooting;
+    }
 
     private FishingActivityController VisitDocks() => Visit<FishingActivityController>("OutsideDocks");
 

@@ -8,6 +8,8 @@ public abstract class AbstractActivityHandler : AbstractCommandHandler
 
     protected StartableActivity? Activity { get => _activity; set => _activity = value; }
 
+    protected string ActivityType => activityType;
+
     public abstract bool CheckComponents();
 
     public abstract void InitializeActivity();
