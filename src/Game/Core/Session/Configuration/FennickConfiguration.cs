@@ -13,8 +13,11 @@ public sealed class FennickConfiguration : AbstractGameConfiguration
 
     [Authored] public bool TrackSystemStartFirstDay { get; set; } = true;
 
+    /// <summary>A developer's wish to begin after the prologue; a test menu hands it on with the other two.</summary>
+    [Authored] public bool TrackSystemSkipPrologue { get; set; }
+
     public void LoadConfigFromMainMenuScript(EditorOverrideStartupSettings overrides) =>
-        (PlayAsLiska, TrackSystemStartFirstDay) = (overrides.PlayAsLiska, overrides.TrackSystemStartFirstDay);
+        (PlayAsLiska, TrackSystemStartFirstDay, TrackSystemSkipPrologue) = (overrides.PlayAsLiska, overrides.TrackSystemStartFirstDay, overrides.TrackSystemSkipPrologue);
 
     public override void PostGameReset()
     {
