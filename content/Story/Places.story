@@ -42,6 +42,16 @@ place SchoolRoad; parent = Outside; variable = Navigation/Outside/IsSchoolRoadAc
 place School; parent = Outside; variable = Navigation/Outside/IsSchoolAccessible; isSubRoom = yes; hideRadialNavigation = yes
   macros = set WalkedChildToSchool true, lock SchoolRoad
 place Work; parent = Outside; variable = Navigation/Outside/IsWorkAccessible; isSubRoom = yes; hideRadialNavigation = yes
+// The mountains: the family drives up on a free day, and on the trip stays the night. The house may be locked behind them.
+place Mountains; parent = Outside; variable = IsMountainAccessible; isSubRoom = yes; hideRadialNavigation = yes
+  insideOnLockMacros = queue Note GettingDark, goto LivingRoom
+  insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
+place MountainsCampfire; parent = Mountains; variable = IsMountainAccessible; isSubRoom = yes; hideRadialNavigation = yes
+  insideOnLockMacros = queue Note GettingDark, goto LivingRoom
+  insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
+place MountainsTent; parent = Mountains; variable = IsMountainAccessible; isSubRoom = yes; hideRadialNavigation = yes
+  insideOnLockMacros = queue Note GettingDark, goto LivingRoom
+  insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
 place PaperCompany; parent = Work; variable = Navigation/Outside/IsPaperCompanyAccessible; isSubRoom = yes; hideRadialNavigation = yes
   labels = BlockTrackService
 
@@ -54,12 +64,12 @@ placeGroup InsideBuilding
   places = PaperCompany
 placeGroup OutsideAll
   places = Garden, GardenShed, Outside, OutsideShop, OutsideForest, OutsideDocks, SchoolRoad
-  places = School, Work, PaperCompany
+  places = School, Work, PaperCompany, Mountains, MountainsCampfire, MountainsTent
 placeGroup All
   places = LivingRoom, Kitchen, Bathroom, Bedroom, PlayerBedroom, LivingRoomCouch, KitchenTable
   places = KitchenCounter, BathroomSink, BathroomTub, BedroomBed, BedroomCloset, Garden, GardenShed
   places = Outside, OutsideShop, OutsideForest, OutsideDocks, SchoolRoad, School, Work
-  places = PaperCompany
+  places = PaperCompany, Mountains, MountainsCampfire, MountainsTent
 
 activity GoToLivingRoom; type = Navigation; place = LivingRoom; cost = 0
 activity GoToKitchen; type = Navigation; place = Kitchen; cost = 0
@@ -83,6 +93,9 @@ activity GoToSchoolRoad; type = Navigation; place = SchoolRoad; cost = 0
 activity GoToSchool; type = Navigation; place = School; cost = 0
 activity GoToWork; type = Navigation; place = Work; cost = 0
 activity GoToPaperCompany; type = Navigation; place = PaperCompany; cost = 0
+activity GoToMountains; type = Navigation; place = Mountains; cost = 0
+activity GoToMountainsCampfire; type = Navigation; place = MountainsCampfire; cost = 0
+activity GoToMountainsTent; type = Navigation; place = MountainsTent; cost = 0
 
 note NeedFood; text = {Liska|Orrin} is hungry. Tap the kitchen table and share a meal.
 note NeedComfort; text = {Liska|Orrin} could do with you near. Stroke {her|his} hair, tickle, or play together.

@@ -107,3 +107,14 @@ quest ReviewGoodbyes; text = Be home this afternoon: {Liska|Orrin} has been gett
 
 quest ReviewAnswer; text = Be home this afternoon: the visitor from the office comes today
   when HasCompleted("Staying_TheReview_Visit_Answer") || HasCompleted("Staying_TheReview_Visit")
+quest PitchTheTent; text = Pitch the tent: tap the mallet over the flat ground, a few taps a stage
+  when Activity.MountainTentProgress == 2
+
+quest LightTheFire; text = Sit at the campfire together: tap the fire sign in the mountains
+  when Game.Place == "MountainsCampfire"
+
+quest SleepInTheTent; text = When it is dark, go into the tent and say goodnight
+  when Game.Place == "MountainsTent" && Game.PeriodOfDay == "Evening"
+
+quest PackTheTent; text = Pack up the tent with the mallet, then it is time to go home
+  when Activity.MountainTentProgress == 0

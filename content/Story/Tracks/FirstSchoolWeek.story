@@ -11,7 +11,7 @@ track SCN02_FirstSchoolWeek; prologue = yes; icon = SocialSafety; weight = 100
   recap2 = %value% of parents had Corvin round on Saturday, like you.
   recap2 else = %value% of parents had Wenna round on Saturday, like you.
   recap2 when = HasVisited("InviteCorvin") || HasVisited("InviteCorvinToo")
-  then = Neighbours_TheLodger
+  then = TheMountain_FirstMountainSleepover
 
 day Monday
   start = AddInteraction("HowAreYou")

@@ -4,6 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class DayPrompt : ManagedBehaviour
 {
     private const string Bed = "BedroomBed";
+    private const string Tent = "MountainsTent";
     private const string FrontDoor = "Outside";
     private const string SchoolRoad = "SchoolRoad";
     private const string School = "School";
@@ -18,6 +19,9 @@ public sealed class DayPrompt : ManagedBehaviour
     [Authored] private PreDayLogic _endOfDay = null!;
 
     private static GameTimeService GameTime => GameTimeService.Instance;
+
+    // While the tent stands in the mountains, the night is spent there.
+    private static string BedTonight => MountainTentButton.IsPitched && GameTime.Place.StartsWith("Mountains") ? Tent : Bed;
 
     private static bool IsPlayerFree =>
         Game.IsReady() && !GameManager.Instance.IsSwappingDay && !Navigation.IsNavigationSwitchInProgress()
@@ -52,7 +56,7 @@ public sealed class DayPrompt : ManagedBehaviour
         }
     }
 
-    public void GoToBed() => GoTo(Bed);
+    public void GoToBed() => GoTo(BedTonight);
 
     public void Sleep() => StartRoutine(_endOfDay.Run(null));
 
@@ -63,7 +67,7 @@ public sealed class DayPrompt : ManagedBehaviour
         var isLate = isFree && GameTime.PeriodOfDay >= TimeOfDayPeriod.Evening;
 
         // Being at the bedside is enough, so that the day can be ended even if the goodnight never plays.
-        var maySleep = isLate && (GameTime.Place == Bed || ChildProperties.Interaction == InteractionState.Sleeping);
+        var maySleep = isLate && (GameTime.Place == BedTonight || ChildProperties.Interaction == InteractionState.Sleeping);
         _sleep.SetActive(maySleep);
         _bedtime.SetActive(isLate && isSpent && !maySleep);
 

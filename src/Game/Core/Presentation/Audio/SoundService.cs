@@ -221,6 +221,8 @@ public sealed class SoundService : Service<SoundService>
         _ when !IsOutdoors && !NavigationService.IsInsideAnyNavigation("Garden", "GardenShed") =>
             AudioEventKeys.SFX_TRVK_Atmos_InsideGlobal,
         _ when NavigationService.IsInsideNavigation("OutsideDocks") => AudioEventKeys.SFX_TRVK_Atmos_Docks,
+        _ when NavigationService.IsInsideNavigation("MountainsCampfire") => AudioEventKeys.SFX_TRVK_Atmos_Campfire,
+        _ when NavigationService.IsInsideAnyNavigation("Mountains", "MountainsTent") => AudioEventKeys.SFX_TRVK_Atmos_Mountains,
         var (season, period) => OutdoorAmbience(season, period),
     };
 

@@ -140,6 +140,8 @@ public static class AudioEventKeys
     public const string SFX_LampSwitch = "SFX/LampSwitch";
     public const string SFX_LookAtPhoto = "SFX/LookAtPhoto";
     public const string SFX_TRVK_Atmos_Docks = "SFX/TRVK_Atmos_Docks";
+    public const string SFX_TRVK_Atmos_Mountains = "SFX/TRVK_Atmos_Mountains";
+    public const string SFX_TRVK_Atmos_Campfire = "SFX/TRVK_Atmos_Campfire";
     public const string SFX_TRVK_Atmos_InsideGlobal = "SFX/TRVK_Atmos_InsideGlobal";
     public const string SFX_TRVK_Atmos_Office = "SFX/TRVK_Atmos_Office";
     public const string SFX_TRVK_Atmos_OutsideFall = "SFX/TRVK_Atmos_OutsideFall";

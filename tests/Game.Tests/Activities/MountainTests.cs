@@ -1,0 +1,93 @@
+namespace Vantoro.Fennick.Tests;
+
+public sealed class MountainTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Started();
+
+    public void Dispose() => _game.Dispose();
+
+    private static string Mode => GlobalProperties.Get(MountainTentActivityController.ModeProperty, "");
+    private static int Progress => GlobalProperties.Get(MountainTentActivityController.ProgressProperty, -1);
+    private static int TimeUsed => (GameTimeService.Instance.PeriodOfDay - TimeOfDayPeriod.Morning) * 2 + GameTimeService.Instance.MinorPeriod;
+
+    private T GoTo<T>(string place) where T : Component
+    {
+        Navigation.Find(place)!.Unlock();
+        Navigation.Find(place)!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == place).Run(1.5f);
+        return SceneObject.FindAll<T>().First();
+    }
+
+    private MountainTentActivityController Tent() => GoTo<MountainTentActivityController>("Mountains");
+
+    [Theory]
+    [InlineData("Unpacking", 0, true, "Unpacking", 0)]
+    [InlineData("unpacking", 1, true, "unpacking", 1)]
+    [InlineData("Unpacking", 2, false, "None", 2)]
+    [InlineData("Packing", 0, false, "None", 0)]
+    [InlineData("Unpacking", 5, false, "None", 2)]
+    [InlineData("Packing", -3, false, "None", 0)]
+    [InlineData("Sideways", 1, false, "Sideways", 1)]
+    public void TheStoryAsksForTheTentByName(string asked, int saved, bool shown, string mode, int progress)
+    {
+        var tent = Tent();
+        GlobalProperties.Set(MountainTentActivityController.ProgressProperty, saved);
+        tent.RefreshFromProperty();
+        GlobalProperties.Set(MountainTentActivityController.ModeProperty, asked);
+        _game.Run(0.2f);
+
+        Assert.Equal(shown, tent.UnpackTentButton!.ActiveSelf);
+        Assert.Equal(mode, Mode);
+        Assert.Equal(progress, tent.TentProgress);
+        Assert.Equal(progress, Progress);
+    }
+
+    [Fact]
+    public void SixTapsPitchTheTentInTwoStagesAndThreePackIt()
+    {
+        var tent = Tent();
+        GlobalProperties.Set(MountainTentActivityController.ModeProperty, "Unpacking");
+        var (start, picture) = (TimeUsed, tent.Transform.Find("Picture")!.SceneObject.Get<SpriteRenderer>()!);
+        tent.TentButtonPressed();
+        tent.TentButtonPressed();
+        Assert.Equal((0, start), (Progress, TimeUsed));
+        tent.TentButtonPressed();
+        Assert.Equal((1, start + 1), (Progress, TimeUsed));
+        Assert.EndsWith("tent-1", picture.Sprite!.Name);
+        _game.Run(1);
+
+        for (var tap = 0; tap < 3; tap++)
+            tent.TentButtonPressed();
+        Assert.Equal((2, start + 2, "None"), (Progress, TimeUsed, Mode));
+        Assert.False(tent.UnpackTentButton!.ActiveSelf);
+        tent.TentButtonPressed();
+        Assert.Equal(start + 2, TimeUsed);
+
+        GlobalProperties.Set(MountainTentActivityController.ModeProperty, "Packing");
+        tent.TentButtonPressed();
+        tent.TentButtonPressed();
+        GlobalProperties.Set(MountainTentActivityController.ModeProperty, "None");
+        GlobalProperties.Set(MountainTentActivityController.ModeProperty, "Packing");
+        tent.TentButtonPressed();
+        Assert.Equal(2, Progress);
+        tent.TentButtonPressed();
+        tent.TentButtonPressed();
+        Assert.Equal(1, Progress);
+    }
+
+    [Fact]
+    public void WritingTheModeAfterTheMountainsAreLeftReachesNoGoneTent()
+    {
+        var tent = Tent();
+        GoTo<Component>("LivingRoom");
+        _game.Until(() => !tent.IsAlive());
+
+        GlobalProperties.Set(MountainTentActivityController.ModeProperty, "Unpacking");
+        _game.Run(0.5f);
+        Assert.Empty(_game.World.Errors);
+
+        var again = Tent();
+        Assert.True(again.UnpackTentButton!.ActiveSelf);
+        Assert.Equal(TentMode.Unpacking, again.CurrentTentMode);
+    }
+}
