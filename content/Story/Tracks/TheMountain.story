@@ -93,7 +93,7 @@ scene Night
 day Down
 
 scene Morning; requiresChild = no
-  when Game.PeriodOfDay == "Morning" && Game.Place == "Mountains"
+  when Game.PeriodOfDay == "Morning"
   Child (Yawn_Arm, away Available): I was awake for some of it. The tent breathes in and out.
   Child (Secretive_Happy_Arms): Something walked past in the night. Very soft. Very big feet.
   > Probably a fox, going home.
