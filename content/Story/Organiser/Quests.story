@@ -107,6 +107,7 @@ quest ReviewGoodbyes; text = Be home this afternoon: {Liska|Orrin} has been gett
 
 quest ReviewAnswer; text = Be home this afternoon: the visitor from the office comes today
   when HasCompleted("Staying_TheReview_Visit_Answer") || HasCompleted("Staying_TheReview_Visit")
+
 quest PitchTheTent; text = Pitch the tent: tap the mallet over the flat ground, a few taps a stage
   when Activity.MountainTentProgress == 2
 
