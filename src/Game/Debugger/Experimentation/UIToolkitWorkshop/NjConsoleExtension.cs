@@ -1,3 +1,6 @@
+using Vantoro.Fennick.DevTools;
+using Vantoro.Fennick.SRDebuggerRelated;
+
 namespace Vantoro.Fennick.DebugPanels;
 
 /// <summary>
@@ -15,6 +18,8 @@ public sealed class NjConsoleExtension : ManagedBehaviour
         ("Item Database", () => new UITK_ItemDatabasePanel()),
     ];
 
+    private readonly List<AbstractDebuggerOptionsGroup> _allOptionContainers = [];
+    private readonly List<AbstractDebuggerOptionsGroup> _loadedOptionContainers = [];
     [Authored] private SceneObject _window = null!;
     [Authored] private Transform _content = null!;
     [Authored] private Transform _tabs = null!;
@@ -22,6 +27,7 @@ public sealed class NjConsoleExtension : ManagedBehaviour
     private int _panel;
     private bool _isWatching;
     private bool _isOutdated;
+    private bool _isInOptions;
 
     /// <summary>The look of every style class the panels use.</summary>
     public static PanelStyleSheet GetCustomStylesheet { get; } = new();
@@ -79,6 +85,7 @@ public sealed class NjConsoleExtension : ManagedBehaviour
 
     protected override void Update()
     {
+        OfferInOptionsPanel();
         if (App.IsDevelopmentBuild && !Input.IsTyping && Input.KeyDown(Key.F3))
             Toggle(_panel);
         if (IsOpen && _isOutdated)
@@ -89,6 +96,23 @@ public sealed class NjConsoleExtension : ManagedBehaviour
     {
         Watch(false);
         base.OnDisable();
+    }
+
+    /// <summary>Gives each panel a button on a page of the options panel, once that panel has started.</summary>
+    private void OfferInOptionsPanel()
+    {
+        if (_isInOptions || OptionsPanel.Instance is not { } options)
+            return;
+        _isInOptions = true;
+        _ = (_allOptionContainers, _loadedOptionContainers);
+        options.Catalogue.Collect(this, () =>
+        {
+            for (var i = 0; i < Panels.Length; i++)
+            {
+                var index = i;
+                options.Catalogue.AddButton("Debug Panels/" + Panels[i].Name, () => Toggle(index)).Header = "Open a panel over the game";
+            }
+        });
     }
 
     private void Show(int panel)

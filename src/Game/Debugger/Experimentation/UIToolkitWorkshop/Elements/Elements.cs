@@ -215,5 +215,5 @@ public sealed class ListView : VisualElement
             _rows[i].Root.Get<Image>()!.Color = i == SelectedIndex ? Selected : Color.Clear;
     }
 
-    private static readonly Color Selected = new(0.18f, 0.44f, 0.56f, 0.8f);
+    private static readonly Color Selected = new(0.36f, 0.4f, 0.46f, 0.9f);
 }
