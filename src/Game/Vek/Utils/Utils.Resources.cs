@@ -1,6 +1,6 @@
 using Newtonsoft.Json;
 
-namespace Vantoro.Fennick;
+namespace Vek;
 
 public static partial class Utils
 {

@@ -1,4 +1,4 @@
-namespace Vantoro.Fennick;
+namespace Vek;
 
 public static partial class Utils
 {
