@@ -7,18 +7,13 @@ public sealed class MultiScenePanel : AbstractPanel
     [Authored("OnDisabled")] private SceneEvent _onHidden = new();
 
     [Authored] private CanvasPanel? _parentCanvas;
-    private bool _hasSetInitialState;
-    private bool _currentEnabledValue;
+    private RoomSwitch _switch;
 
     public CanvasPanel? ParentCanvas => _parentCanvas;
 
     public override void SetEnabled(bool value)
     {
-        // The first request always applies; later ones only when they change the state.
-        if (_hasSetInitialState && value == _currentEnabledValue) return;
-
-        _currentEnabledValue = value;
-        _hasSetInitialState = true;
+        if (!_switch.Admits(value)) return;
         if (value) TestEnable();
         else TestDisable();
     }

@@ -6,16 +6,11 @@ public sealed class MultiSceneSpritePanel : AbstractSpritePanel
     [Authored("OnEnabled")] private SceneEvent _onShown = new();
     [Authored("OnDisabled")] private SceneEvent _onHidden = new();
 
-    private bool _hasSetInitialState;
-    private bool _currentEnabledValue;
+    private RoomSwitch _switch;
 
     public override void SetEnabled(bool value)
     {
-        // The first request always applies; later ones only when they change the state.
-        if (_hasSetInitialState && value == _currentEnabledValue) return;
-
-        _currentEnabledValue = value;
-        _hasSetInitialState = true;
+        if (!_switch.Admits(value)) return;
         if (value) TestEnable();
         else TestDisable();
     }
@@ -45,7 +40,7 @@ public sealed class MultiSceneSpritePanel : AbstractSpritePanel
     // A room loaded in the background has registered its parts by now, and must not light or catch taps in the one on show.
     protected override void LateUpdate()
     {
-        if (!_hasSetInitialState && Game.IsReady()) SetEnabled(false);
+        if (!_switch.HasSetInitialState && Game.IsReady()) SetEnabled(false);
     }
 
     private void Switch(bool shown, SceneEvent listeners)
