@@ -52,6 +52,22 @@ public sealed class SaveService : Service<SaveService>
 
     public void DeregisterForPostLoadGame(Action<QuillmarchSaveFile> callback) => _postLoadGame.Remove(callback);
 
+    /// <summary>Lets a keeper of saved state copy it into each save and out of each load.</summary>
+    public void RegisterForSaveAndLoad(Action<QuillmarchSaveFile> preSave, Action<QuillmarchSaveFile> postLoad)
+    {
+        RegisterForPreSaveGame(preSave);
+        RegisterForPostLoadGame(postLoad);
+    }
+
+    /// <summary>Undoes <see cref="RegisterForSaveAndLoad"/>; nothing to do once the service itself is gone.</summary>
+    public static void DeregisterForSaveAndLoad(Action<QuillmarchSaveFile> preSave, Action<QuillmarchSaveFile> postLoad)
+    {
+        if (!HasInstance)
+            return;
+        Instance.DeregisterForPreSaveGame(preSave);
+        Instance.DeregisterForPostLoadGame(postLoad);
+    }
+
     public void WriteGameplaySave(string SaveName, SaveEntryType saveEntryType, bool forceSave = false)
     {
         if (FindReasonToRefuseWrite(forceSave) is { } refusal)

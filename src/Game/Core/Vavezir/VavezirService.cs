@@ -101,19 +101,14 @@ public sealed class VavezirService : Service<VavezirService>
     protected override void OnStart()
     {
         base.OnStart();
-        SaveService.Instance.RegisterForPreSaveGame(PreSaveGame);
-        SaveService.Instance.RegisterForPostLoadGame(PostLoadGame);
+        SaveService.Instance.RegisterForSaveAndLoad(PreSaveGame, PostLoadGame);
         LoadOptionsDefaultValues();
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (!SaveService.HasInstance)
-            return;
-
-        SaveService.Instance.DeregisterForPreSaveGame(PreSaveGame);
-        SaveService.Instance.DeregisterForPostLoadGame(PostLoadGame);
+        SaveService.DeregisterForSaveAndLoad(PreSaveGame, PostLoadGame);
     }
 
     private static List<T> Unlocked<T>()

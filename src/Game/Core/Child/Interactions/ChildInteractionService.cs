@@ -73,18 +73,13 @@ public sealed class ChildInteractionService : Service<ChildInteractionService>
     protected override void OnStart()
     {
         base.OnStart();
-        SaveService.Instance.RegisterForPreSaveGame(PreSaveGame);
-        SaveService.Instance.RegisterForPostLoadGame(PostLoadGame);
+        SaveService.Instance.RegisterForSaveAndLoad(PreSaveGame, PostLoadGame);
     }
 
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (!SaveService.HasInstance)
-            return;
-
-        SaveService.Instance.DeregisterForPreSaveGame(PreSaveGame);
-        SaveService.Instance.DeregisterForPostLoadGame(PostLoadGame);
+        SaveService.DeregisterForSaveAndLoad(PreSaveGame, PostLoadGame);
     }
 
     private void PreSaveGame(QuillmarchSaveFile file) => Save(file.CharacterState);

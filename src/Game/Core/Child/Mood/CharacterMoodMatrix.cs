@@ -78,8 +78,7 @@ public sealed partial class CharacterMoodMatrix : Service<CharacterMoodMatrix>, 
     protected override void OnStart()
     {
         base.OnStart();
-        SaveService.Instance.RegisterForPreSaveGame(PreSaveGame);
-        SaveService.Instance.RegisterForPostLoadGame(PostLoadGame);
+        SaveService.Instance.RegisterForSaveAndLoad(PreSaveGame, PostLoadGame);
     }
 
     protected override void OnGameLoaded()
@@ -129,11 +128,7 @@ public sealed partial class CharacterMoodMatrix : Service<CharacterMoodMatrix>, 
     {
         base.OnDestroy();
         _activeBuffs.Clear();
-        if (!SaveService.HasInstance)
-            return;
-
-        SaveService.Instance.DeregisterForPreSaveGame(PreSaveGame);
-        SaveService.Instance.DeregisterForPostLoadGame(PostLoadGame);
+        SaveService.DeregisterForSaveAndLoad(PreSaveGame, PostLoadGame);
     }
 
     private void ChooseStates()

@@ -33,8 +33,7 @@ public sealed class IncentivesService : Service<IncentivesService>
     protected override void OnStart()
     {
         base.OnStart();
-        SaveService.Instance.RegisterForPreSaveGame(PreSaveGame);
-        SaveService.Instance.RegisterForPostLoadGame(PostLoadGame);
+        SaveService.Instance.RegisterForSaveAndLoad(PreSaveGame, PostLoadGame);
     }
 
     protected override void OnGameLoaded()
@@ -53,10 +52,7 @@ public sealed class IncentivesService : Service<IncentivesService>
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        if (!SaveService.HasInstance)
-            return;
-        SaveService.Instance.DeregisterForPreSaveGame(PreSaveGame);
-        SaveService.Instance.DeregisterForPostLoadGame(PostLoadGame);
+        SaveService.DeregisterForSaveAndLoad(PreSaveGame, PostLoadGame);
     }
 
     public void PreSaveGame(QuillmarchSaveFile saveFile) =>

@@ -13,16 +13,12 @@ public sealed partial class GameStateSaveLoadHandler : BaseServiceHandler
     protected override void OnStart()
     {
         base.OnStart();
-        SaveService.Instance.RegisterForPreSaveGame(PreSaveGame);
-        SaveService.Instance.RegisterForPostLoadGame(PostLoadGame);
+        SaveService.Instance.RegisterForSaveAndLoad(PreSaveGame, PostLoadGame);
     }
 
     protected override void OnDestroy()
     {
-        if (!SaveService.HasInstance)
-            return;
-        SaveService.Instance.DeregisterForPreSaveGame(PreSaveGame);
-        SaveService.Instance.DeregisterForPostLoadGame(PostLoadGame);
+        SaveService.DeregisterForSaveAndLoad(PreSaveGame, PostLoadGame);
     }
 
     public void PreSaveGame(QuillmarchSaveFile saveFile)
