@@ -19,6 +19,12 @@ internal static class ImportVerb
                 Console.WriteLine($"Wrote {Content.Describe(path)}");
             }
 
+            // What was written goes on to the post-processor of its kind of file.
+            App.IsEditor = true;
+            var processed = stale.Count(file => Vek.AssetPostProcessManager.Instance.OnAddOrUpdate(file.Key.Replace('\\', '/')));
+            if (processed > 0)
+                Console.WriteLine($"Post-processed {processed} of {stale.Count} files.");
+
             var problems = world.Errors.Select(entry => entry.ToString()).Distinct().ToList();
             problems.ForEach(Console.WriteLine);
             Console.WriteLine(problems.Count > 0 ? $"{problems.Count} problems; everything else was imported." : "The rules match the story.");

@@ -52,6 +52,10 @@ public sealed class QuantumConsoleExtension : ManagedBehaviour
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
+        if (!SRDebuggerExtension.IsSessionLoading)
+            return;
+
+        UnloadContainersWithServiceLoaderFlag(ServiceLoaderFlag.PostGameRules);
         LoadContainersWithServiceLoaderFlag(ServiceLoaderFlag.PostGameRules);
     }
 

@@ -133,9 +133,10 @@ public sealed class SRDebuggerExtension : ManagedBehaviour
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        if (!_actuallyUsed || Panel is not { } panel)
+        if (!_actuallyUsed || Panel is not { } panel || !IsSessionLoading)
             return;
 
+        WithdrawGameStage();
         LoadContainersWithServiceLoaderFlag(ServiceLoaderFlag.PostGameRules);
         Action<bool>[] fillers = [AddGameInfo, AddLive2DInfo, AddDialogueInfo, AddExpressionInfo, AddPlayerInventory, AddTrackServiceInfo, AddIncentiveServiceInfo];
         foreach (var (category, fill) in GameCategories.Zip(fillers))
@@ -145,6 +146,14 @@ public sealed class SRDebuggerExtension : ManagedBehaviour
     public override void PreGameReset()
     {
         base.PreGameReset();
+        WithdrawGameStage();
+    }
+
+    /// <summary>The menu announces itself as loaded too; only a game's own announcement publishes the game stage.</summary>
+    internal static bool IsSessionLoading => Game.HasInstance && Game.Instance.ActiveGameState is ActiveGameState.LoadingInGame or ActiveGameState.GameStarted;
+
+    private void WithdrawGameStage()
+    {
         UnloadContainersWithServiceLoaderFlag(ServiceLoaderFlag.PostGameRules);
         foreach (var category in GameCategories)
             Panel?.RemoveStatusSection(category);

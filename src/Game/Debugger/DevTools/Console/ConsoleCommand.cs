@@ -39,7 +39,7 @@ public sealed class ConsoleCommand(string name, MethodInfo method, string descri
         _ => value.ToString() ?? "",
     };
 
-    private static string TypeName(Type type) => Type.GetTypeCode(type) switch
+    private static string TypeName(Type type) => type.IsEnum ? type.Name : Type.GetTypeCode(type) switch
     {
         TypeCode.String => "text",
         TypeCode.Int32 => "whole number",
