@@ -53,3 +53,15 @@ event SwingOnTheTree; once = yes; weight = 25
       Child (Hopeful): Not too high. Well. A bit high.
   > Shall I test it first?
       Child (Giggle): You'd break the tree. I'm the right size for it. That's science.
+
+// The empty pot by the bench, and the seeds to go in it.
+event SeedsByThePot; once = yes; weight = 25
+  when Game.Day >= 2 && Game.Place == "Garden" && !HasVisited("FoundTheSeeds") && Child.ChildAwayState == "Available"
+  Child (Curious_Slow): There's a packet of seeds behind the pot. Sunflowers, it says. #FoundTheSeeds
+  Child (Light_Thinking): They need water. Not too much. The packet is very strict about it.
+  > Let's sow them, and water them every day.
+      Child (Hopeful): Every day for ever? Or until they're taller than me?
+      Player: Until they're taller than you.
+  > You look after them. I'll help.
+      Child (Proud): I'll be the one who remembers.
+  do AddItem("SunflowerSeeds")

@@ -10,7 +10,8 @@ pickup Toadstool; name = Toadstool; place = OutsideForest; creates = ToadstoolSk
 toy ToadstoolSketch; name = Sketch of a toadstool; labels = Collected; sprite = Items/Things#toadstool
 
 plant SunflowerSeeds; name = Sunflower seeds; price = 15; totalInteractionsNeeded = 6; creates = Sunflower; sprite = Items/Things#sunflowerSeeds
-  progressImageResources = Items/Things#sprout0, Items/Things#sprout1, Items/Things#sprout2, Items/Things#sunflower
+  sets = DefaultShopInventory
+  progressImageResources = Activities/Garden#plant-seedling, Activities/Garden#plant-sprout, Activities/Garden#plant-bud, Activities/Garden#plant-bloom
 toy Sunflower; name = Sunflower; sprite = Items/Things#sunflower
 
 // Picking in the forest, on a board of bushes held up close. What the bucket holds comes home as one find of the season.
