@@ -40,4 +40,18 @@ public sealed class AidCommandsTests
 
         Assert.Equal("Not Connected to Internet", DevConsole.Output[^1].Text);
     }
+
+    [Fact]
+    public void TheChildPlaysEveryMotionInTurn()
+    {
+        using var game = TestGame.Started();
+        App.IsDevelopmentBuild = true;
+        var child = Live2DManager.Instance.Live2DController!.GetLive2DModel()!;
+        var motions = child.MotionData.Motions.Take(2).Select(clip => clip.Name).ToList();
+
+        Assert.True(DevConsole.Invoke("child.motions"));
+        game.Run(4.5f);
+
+        Assert.Equal(motions.Select(name => $"motion : {name}"), game.World.Log.Select(entry => entry.Message).Where(line => line.StartsWith("motion : ", StringComparison.Ordinal)));
+    }
 }

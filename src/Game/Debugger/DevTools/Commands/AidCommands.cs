@@ -13,4 +13,13 @@ public static class AidCommands
     [Command("online.check", Description = "Asks whether the internet can be reached; the answer comes within two seconds.")]
     public static void CheckConnection() =>
         NetworkConnectivityChecker.IsOnline(online => DevConsole.Print(online ? "Connected to Internet" : "Not Connected to Internet"));
+
+    [Command("child.motions", Description = "Plays every motion of the child's rig in turn, four seconds each.")]
+    public static void PlayAllMotions()
+    {
+        if (Live2DManager.Instance.Live2DController?.GetLive2DModel() is not { } child)
+            DevConsole.PrintWarning("There is no child on show.");
+        else if (child.Get<PlayAllAnimationsTest>() is null)
+            child.SceneObject.Add<PlayAllAnimationsTest>();
+    }
 }
