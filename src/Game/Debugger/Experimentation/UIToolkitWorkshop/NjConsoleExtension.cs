@@ -29,8 +29,10 @@ public sealed class NjConsoleExtension : ManagedBehaviour
     private bool _isOutdated;
     private bool _isInOptions;
 
+    private static readonly PanelStyleSheet _customStylesheet = new();
+
     /// <summary>The look of every style class the panels use.</summary>
-    public static PanelStyleSheet GetCustomStylesheet { get; } = new();
+    public static PanelStyleSheet GetCustomStylesheet => _customStylesheet;
 
     public static bool IsOpen { get; private set; }
 
