@@ -35,6 +35,23 @@ public sealed class OverlayTests
     }
 
     [Fact]
+    public void NoQuestCompletesByItselfBehindTheUnfoldedOverlay()
+    {
+        using var game = TestGame.Started();
+        var todos = VavezirService.Instance.TodoHandler;
+        var quest = todos.GetAllQuests().First(candidate => !candidate.IsActivated() && candidate.IsCompletionCriteriaMet());
+        todos.ActivateQuest(quest);
+        FennickImGui.ToggleImGui();
+        game.Run(0.2f);
+        todos.CheckForQuestsToComplete();
+        Assert.False(quest.IsCompleted());
+
+        FennickImGui.ToggleImGui();
+        todos.CheckForQuestsToComplete();
+        Assert.True(quest.IsCompleted());
+    }
+
+    [Fact]
     public void ASaveWithoutGameStateOrTrackDataShowsThoseRowsAsMissing()
     {
         using var game = new TestGame();
