@@ -94,4 +94,26 @@ public sealed class DevConsoleTests
         Assert.Equal(["Liska", "Orrin", "Old Tom"], DevConsole.Suggest("test.named ").Suggestions.Select(suggestion => suggestion.Value));
         Assert.Contains("Tired", DevConsole.Suggest("test.mood ti").Suggestions.Select(suggestion => suggestion.Value));
     }
+
+    [Theory]
+    [InlineData("Debugging.SetOverrideStartNavigation", 1)]
+    [InlineData("Debugging.LogVariableMirrorStatus", 0)]
+    [InlineData("Child.AwayState", 1)]
+    [InlineData("Child.ChangeChild", 1)]
+    [InlineData("Audio.PlayMusic", 0)]
+    [InlineData("Audio.PlayMusic", 2)]
+    [InlineData("Dialogue.RunDialogue", 1)]
+    [InlineData("Vavezir.GetPersonDetail", 2)]
+    [InlineData("Backend.PrintAllConfigs", 0)]
+    [InlineData("Incentive.ConsumeWellRestedBonus", 0)]
+    [InlineData("SetMajor", 1)]
+    [InlineData("add-all-food-items", 0)]
+    [InlineData("set-mood", 1)]
+    [InlineData("add-interaction", 1)]
+    [InlineData("save.LoadAuto", 1)]
+    [InlineData("track.trigger-dialogueslot", 2)]
+    [InlineData("log.TestPrint", 2)]
+    [InlineData("misc.PrintNumActiveServices", 0)]
+    public void CommandsAreNamedByTheirClassPrefix(string name, int arguments) =>
+        Assert.Contains(CommandRegistry.Find(name), command => command.Name == name && command.TakesArguments(arguments));
 }

@@ -3,6 +3,7 @@ using Vantoro.Fennick.DevTools;
 namespace Vantoro.Fennick.SRDebuggerRelated;
 
 /// <summary>Signing in, out and linking, from the catalogue. The handlers report how each attempt went in their own logs.</summary>
+[CommandPrefix("Backend/Authentication.")]
 public sealed class DebuggerOptionsGroup_Authentication : AbstractDebuggerOptionsGroup
 {
     private static AuthenticationHandler Accounts => HostBackendService.Instance.AuthenticationHandler;
@@ -37,6 +38,7 @@ public sealed class DebuggerOptionsGroup_Authentication : AbstractDebuggerOption
 }
 
 /// <summary>Test reports for the crash reporting: one logged, two thrown out of their button.</summary>
+[CommandPrefix("Backend/Analytics & Crash.")]
 public sealed class DebuggerOptionsGroup_AnalyticsAndCrash : AbstractDebuggerOptionsGroup
 {
     private const string Header = "Crash reporting";

@@ -18,7 +18,7 @@ internal static class SRDebuggerSections
             foreach (var (key, value) in state.Evaluator.DebugValues)
             {
                 var number = value.ToString(CultureInfo.InvariantCulture);
-                text.Append(prettyPrint ? $"<color={(value >= 0 ? "green" : "red")}>{key} ({number})</color> " : $"{key} ({number}) ");
+                text.Append(prettyPrint ? $"{(value >= 0 ? "<color=green>" : "<color=red>")}{key} ({number})</color> " : $"{key} ({number}) ");
             }
 
             host.AddEntry(label, text.ToString(), "Buff Influence", false);
