@@ -65,3 +65,19 @@ event SeedsByThePot; once = yes; weight = 25
   > You look after them. I'll help.
       Child (Proud): I'll be the one who remembers.
   do AddItem("SunflowerSeeds")
+
+// The net by the flowers, and what it is for.
+activity CatchButterflies; type = Standard; place = Garden; cost = 1; labels = Play; restrictions = ChildAvailable; tutorial = ButterflyTutorial
+  macros = add buff HadFun
+
+tutorial ButterflyTutorial; sprite = Activities/Garden#butterfly; tutorialActionType = Swipe_Down
+  text = Hold the net and bring it down on a butterfly from above. Only the hoop catches them: the handle just tickles.
+
+event ButterfliesOnTheFlowers; once = yes; weight = 25
+  when Game.Day >= 2 && Game.Place == "Garden" && !HasVisited("SawTheButterflies") && Child.ChildAwayState == "Available"
+  Child (Surprised_Lesser): Butterflies. On the flowers by the shed. Two of them, pretending to be leaves. #SawTheButterflies
+  Child (Secretive_Happy): There's a net leaning there. We could catch them and let them go. Just to say hello.
+  > Gently, then.
+      Child (Nod): Gently is the only way I know with butterflies.
+  > You hold the jar, I'll hold the net.
+      Child (Giggle): We haven't got a jar. We'll have to remember them instead.
