@@ -80,7 +80,7 @@ public sealed class ScriptReachTests
             new("UnlockPersonAllDetails(\"TUncle\")", "IsPersonFullUnlocked(\"TUncle\")"),
             new("ShowNote(\"TToast\")", () => IsOnScreen("Toast")),
             new("ShowTutorial(\"THint\")", () => IsOnScreen("Hint")),
-            Run("queue Note CantTalkNow", () => Game.Find<NotePanel>()!.HasActivateNotification),
+            Run("queue Note CantTalkNow", () => Game.Find<NotePanel>()!.IsQueued<NoteNotification>("CantTalkNow")),
         ],
         ["child"] = () =>
         [
