@@ -57,6 +57,34 @@ public sealed class ImmediateGuiTests : StageTest
     }
 
     [Fact]
+    public void TheOtherButtonOnTheTitleBarOpensItsMenuAndAChoiceShutsIt()
+    {
+        var chosen = 0;
+        Lay(() =>
+        {
+            Gui.SetNextWindowPos(new Vector2(200, 200));
+            Gui.Begin("Menus", WindowFlags.MenuBar);
+            if (Gui.BeginTitleBarContextMenu())
+            {
+                if (Gui.MenuItem("Close Console"))
+                    chosen++;
+                Gui.EndPopup();
+            }
+
+            Gui.End();
+        });
+
+        Assert.False(Gui.Shows("Close Console"));
+        World.Input.Move(ScreenPoint(new Vector2(400, 210)));
+        World.Input.SecondaryPress();
+        World.Step(3);
+        TapText("Close Console");
+        World.Step();
+        Assert.Equal(1, chosen);
+        Assert.False(Gui.Shows("Close Console"));
+    }
+
+    [Fact]
     public void ATextFieldTakesTypingWithinItsLimitAndGivesTheKeyboardBackOnEnter()
     {
         var (title, filter) = ("", "");
