@@ -26,6 +26,7 @@ internal sealed class GuiContext
     public Dictionary<int, TabBarState> TabBarStates { get; } = [];
     public List<(string Text, Rect Area, GuiWindow Window)> Shown { get; } = [];
     private readonly List<GuiRegion> _regionPool = [];
+    private static readonly Comparer<GuiWindow> ByDepth = Comparer<GuiWindow>.Create(static (a, b) => a.Depth.CompareTo(b.Depth));
 
     public int Frame { get; private set; }
     public Vector2 Mouse { get; private set; } = new(-1);
@@ -141,8 +142,21 @@ internal sealed class GuiContext
             Input.IsTyping = SetsTyping = EditedId != 0;
 
         Drawn.Clear();
-        Drawn.AddRange(Order.Where(window => window.LastFrame == Frame));
-        Drawn.AddRange(Windows.Values.Where(window => window.IsPopup && window.LastFrame == Frame).OrderBy(window => window.Depth));
+        foreach (var window in Order)
+        {
+            if (window.LastFrame == Frame)
+                Drawn.Add(window);
+        }
+
+        var ordinary = Drawn.Count;
+        foreach (var window in Windows.Values)
+        {
+            if (window.IsPopup && window.LastFrame == Frame)
+                Drawn.Add(window);
+        }
+
+        // Popups over the windows, the tooltip over the popups.
+        Drawn.Sort(ordinary, Drawn.Count - ordinary, ByDepth);
     }
 
     /// <summary>The text shown by an item of the last frame, for the tools that play the game by its visible texts.</summary>
