@@ -111,6 +111,9 @@ quest ReviewAnswer; text = Be home this afternoon: the visitor from the office c
 quest PitchTheTent; text = Pitch the tent: tap the mallet over the flat ground, a few taps a stage
   when Activity.MountainTentProgress == 2
 
+quest FishThroughTheIce; text = Fish through the ice: tap the hole in the frozen lake, and when a fish bites, tap fast
+  when WasActivityDoneToday("IceFishing")
+
 quest LightTheFire; text = Sit at the campfire together: tap the fire sign in the mountains
   when Game.Place == "MountainsCampfire"
 

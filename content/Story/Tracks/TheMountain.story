@@ -56,8 +56,17 @@ scene Pitched
       Child (Light_Thinking, Trust +1): Tonight's very long, if you stay awake for it.
   > It's yours. You did half the pegs. #TentIsYours
       Child (Happy, Confidence +1): The wonky ones were mine. They're the strongest.
-  Child (Hopeful): Can we make a fire later? Ruvik said the ring of stones is still up there.
-  do ActivateQuest("LightTheFire")
+  Child (Hopeful): Ruvik says there are fish under the ice. Wild ones, that have never met a person.
+  do ActivateQuest("FishThroughTheIce"); ActivateQuest("LightTheFire")
+
+scene Ice
+  when Game.Place == "Mountains" && WasActivityDoneToday("IceFishing")
+  requires = Pitched
+  if Fact.LastItemFished != ""
+    Child (Proud): We'll cook it on the fire. Ruvik says that's the law up here.
+  else
+    Child (Light_Thinking): The fish said no. That's allowed. There are sausages in the car.
+  Child (Hopeful): Can we make a fire now? The ring of stones is still up there.
 
 scene Fire
   when Game.Place == "MountainsCampfire" && (Game.PeriodOfDay == "Afternoon" || Game.PeriodOfDay == "Evening")

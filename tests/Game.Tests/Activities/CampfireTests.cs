@@ -1,0 +1,84 @@
+namespace Vantoro.Fennick.Tests;
+
+public sealed class CampfireTests : IDisposable
+{
+    private const string Marshmallow = "MarshmallowCampfire";
+
+    private readonly TestGame _game = TestGame.Started();
+
+    public void Dispose() => _game.Dispose();
+
+    private CampfireActivityController AtTheFire()
+    {
+        Navigation.Find("MountainsCampfire")!.Unlock();
+        Navigation.Find("MountainsCampfire")!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == "MountainsCampfire").Run(1.5f);
+        return SceneObject.FindAll<CampfireActivityController>().First();
+    }
+
+    private void Eat(CampfireActivityController fire, string food)
+    {
+        fire.OnInventoryItemUpdated(GameInventory.Player.GetItem(food));
+        fire.StartActivity();
+        Assert.True(fire.IsCooking);
+        fire.StopActivity();
+        _game.Run(0.5f);
+        if (DialogueService.Instance.IsDialogueRunning())
+            Dialogue.Instance.EndCurrentArticyDialogue();
+        _game.Until(() => ActivityService.Instance.CanRunActivity("CampfireCooking"), 10);
+    }
+
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(5f, 0)]
+    [InlineData(5.01f, 1)]
+    [InlineData(15f, 1)]
+    [InlineData(15.01f, 2)]
+    [InlineData(18f, 2)]
+    [InlineData(18.01f, 3)]
+    public void TheCookingValueGivesTheStage(float value, int stage) => Assert.Equal(stage, CampfireActivityController.StageFor(value));
+
+    [Fact]
+    public void EnteringStocksWhatIsMissingAndRefillsNothing()
+    {
+        _game.Run(0.5f);
+        GameInventory.Player.AddItem(Marshmallow, 1);
+        AtTheFire();
+        Assert.Equal(1, GameInventory.Player.NumItem(Marshmallow));
+        Assert.Equal(100, GameInventory.Player.NumItem("SausageCampfire"));
+    }
+
+    [Fact]
+    public void AMealCountsAsARepeatOnlyAfterTheSameMeal()
+    {
+        var fire = AtTheFire();
+        GlobalProperties.Set("LastEatenFood", "Bread");
+        GlobalProperties.Set("RepeatFoodCount", 0);
+
+        Eat(fire, Marshmallow);
+        Assert.Equal((Marshmallow, 0), (GlobalProperties.Get("LastEatenFood", ""), GlobalProperties.Get("RepeatFoodCount", -1)));
+        Assert.Equal(99, GameInventory.Player.NumItem(Marshmallow));
+        Assert.Equal(1, GlobalProperties.Get("ActivityResult", 0));
+
+        Eat(fire, Marshmallow);
+        Assert.Equal(1, GlobalProperties.Get("RepeatFoodCount", -1));
+    }
+
+    [Fact]
+    public void AFoodNeverHeatedCannotBeEatenAndLettingGoGivesItBack()
+    {
+        var fire = AtTheFire();
+        fire.OnInventoryItemUpdated(GameInventory.Player.GetItem("SausageCampfire"));
+        fire.StartActivity();
+        fire.OnBeginDrag();
+        _game.Run(0.3f);
+        fire.OnEndDrag();
+        Assert.True(fire.IsCooking);
+        Assert.Equal(0, fire.CookingValue);
+
+        Navigation.Find("Mountains")!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == "Mountains").Run(1);
+        Assert.False(ActivityService.Instance.IsAnyActivityStarted());
+        Assert.Equal(100, GameInventory.Player.NumItem("SausageCampfire"));
+    }
+}

@@ -1,0 +1,90 @@
+namespace Vantoro.Fennick.Tests;
+
+public sealed class IceFishingTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Started();
+
+    public void Dispose() => _game.Dispose();
+
+    private static int Count(string item) => GameInventory.Player.NumItem(item);
+
+    private IceFishingActivityController GoFishing()
+    {
+        Navigation.Find("Mountains")!.Unlock();
+        Navigation.Find("Mountains")!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == "Mountains").Run(1.5f);
+        GameManager.Instance.ExecutionHistoryHandler.TutorialHistory.IncrementHistory("IceFishingTutorial");
+        return SceneObject.FindAll<IceFishingActivityController>().First();
+    }
+
+    private void PlayTo(IceFishingActivityController game, float meter)
+    {
+        game.StartActivity();
+        _game.Until(() => game.IsListening, 20);
+        game.FishCatchingProgress = meter;
+        game.StopActivity();
+        _game.Until(() => !game.HasStartedActivity(), 10).Run(2.5f);
+    }
+
+    [Theory]
+    [InlineData(0f, "", 0, 0)]
+    [InlineData(0.34f, "", 0, 0)]
+    [InlineData(0.35f, "TroutCampfire", 1, 0)]
+    [InlineData(0.85f, "TroutCampfire", 1, 0)]
+    [InlineData(1.4f, "ArcticCharCampfire", 0, 1)]
+    public void TheMeterAtTheEndDecidesTheCatch(float meter, string fished, int trout, int arcticChar)
+    {
+        var game = GoFishing();
+        PlayTo(game, meter);
+
+        Assert.Equal(fished, GlobalProperties.Get("LastItemFished", "?"));
+        Assert.Equal((trout, arcticChar), (Count("TroutCampfire"), Count("ArcticCharCampfire")));
+        Assert.Equal(AwayState.Available, ChildProperties.Away);
+        Assert.Equal("IceFishing", GlobalProperties.Get("LastActivity", ""));
+    }
+
+    [Fact]
+    public void TapsCountOnlyFromTheBiteAndTheMeterDrainsToNothing()
+    {
+        var game = GoFishing();
+        game.StartActivity();
+        game.ProgressFishCatching();
+        Assert.False(game.IsListening);
+        _game.Until(() => game.IsListening, 20);
+        game.FishCatchingProgress = 0.1f;
+        _game.Run(1.2f);
+        Assert.Equal(0, game.FishCatchingProgress);
+    }
+
+    [Fact]
+    public void TheFloatIsSeenAgainInTheSecondGame()
+    {
+        var game = GoFishing();
+        PlayTo(game, 0.5f);
+        var fl = SceneObject.FindAll<IceFishingActivityController>().First().Transform.Find("Bob/Float")!.SceneObject;
+        _game.Until(() => !fl.ActiveSelf, 5);
+        if (DialogueService.Instance.IsDialogueRunning())
+            Dialogue.Instance.EndCurrentArticyDialogue();
+        _game.Until(() => ActivityService.Instance.CanRunActivity("IceFishing"), 10);
+
+        game.StartActivity();
+        Assert.True(fl.ActiveSelf);
+        Assert.Equal(1, fl.Get<SpriteRenderer>()!.Color.A);
+    }
+
+    [Fact]
+    public void LeavingInTheMiddleChargesNothingAndGivesTheChildBack()
+    {
+        var game = GoFishing();
+        var before = GameTimeService.Instance.MinorPeriod;
+        game.StartActivity();
+        _game.Until(() => game.IsListening, 20);
+        Navigation.Find("Outside")!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == "Outside").Run(1);
+
+        Assert.False(ActivityService.Instance.IsAnyActivityStarted());
+        Assert.Equal(before, GameTimeService.Instance.MinorPeriod);
+        Assert.Equal(AwayState.Available, ChildProperties.Away);
+        Assert.Equal(0, Count("TroutCampfire"));
+    }
+}
