@@ -22,6 +22,9 @@ public sealed class AudioMixer : WorldSystem, IAudioSource
     private readonly SoundBank _bank = SoundBank.Load();
     private readonly Limiter _limiter = new();
     private readonly ConcurrentDictionary<string, double> _firstStartDelays = [];
+
+    // Follows the game's seed, so the same game hears the same laps, but never draws from the game's own chance.
+    private readonly Random _laps = new(unchecked((Rng.GameSeed * 486187739) ^ 0x5bd1e995));
     private HashSet<Sound> _prepared = [];
 
     private AudioMixer()
@@ -69,7 +72,7 @@ public sealed class AudioMixer : WorldSystem, IAudioSource
             return;
         if (Instances(name).Count() >= MostOfOneSound)
             Instances(name).First().Stop(DeclickSeconds);
-        var voice = new Voice(sound, PanOf(at));
+        var voice = new Voice(sound, PanOf(at), _laps);
         if (sound.Loops)
             voice.FadeIn(LoopEdgeSeconds);
         lock (_mixing)

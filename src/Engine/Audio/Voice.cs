@@ -28,15 +28,16 @@ internal sealed class Voice
     private short[]? _tail;
     private int _tailPosition;
 
-    public Voice(Sound sound, float pan)
+    /// <param name="laps">Draws the laps of a loop that varies, on the game thread.</param>
+    public Voice(Sound sound, float pan, Random laps)
     {
         (_sound, _pan, _busVolume) = (sound, pan, sound.Bus.Volume);
         _naturalEnd = sound.Loops ? double.PositiveInfinity : Time.RealElapsed + sound.Length;
         _gain = sound.Loops ? 0 : 1;
 
-        // Drawn on the game thread from the game's chance, so the same game hears the same laps, each visit from elsewhere in the first.
+        // Each visit begins somewhere else in the first lap.
         if (sound.Varies)
-            (_seed, _position) = (Rng.Range(1, int.MaxValue), 2 * Rng.Range(0, sound.LapLength / 2));
+            (_seed, _position) = (laps.Next(1, int.MaxValue), 2 * laps.Next(0, sound.LapLength / 2));
     }
 
     public Sound Sound => _sound;

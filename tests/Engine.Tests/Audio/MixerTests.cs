@@ -4,8 +4,8 @@ namespace Vantoro.Engine.Tests;
 
 public sealed class MixerTests : IDisposable
 {
-    private readonly World _world = World.CreateHeadless();
-    private readonly AudioMixer _mixer = AudioMixer.Current;
+    private World _world = World.CreateHeadless();
+    private AudioMixer _mixer = AudioMixer.Current;
 
     public void Dispose() => _world.Dispose();
 
@@ -107,27 +107,25 @@ public sealed class MixerTests : IDisposable
     [Fact]
     public void AnAmbienceDrawsEachLapAnewYetTheSameSeedHearsTheSameLaps()
     {
-        var drips = _mixer.FindSound("Drips")!;
-        Assert.True(drips.Varies);
-        var first = HearLaps(drips, seed: 5);
-        Assert.Equal(first, HearLaps(drips, seed: 5));
+        var first = HearLaps("Drips", seed: 5);
+        Assert.Equal(first, HearLaps("Drips", seed: 5));
 
         // Each moment against the same moment a lap later, once the first lap (begun part-way) is over: the same bed, other drops.
-        var lap = drips.LapLength;
+        var lap = _mixer.FindSound("Drips")!.LapLength;
         var (difference, power) = (0.0, 0.0);
         for (var i = lap + (2 * Limiter.DelayFrames); i < 2 * lap; i++)
             (difference, power) = (difference + Math.Pow(first[i] - first[i + lap], 2), power + (first[i] * first[i]));
         Assert.InRange(10 * Math.Log10(difference / power), -6, double.PositiveInfinity);
-        Assert.NotEqual(first, HearLaps(drips, seed: 6));
+        Assert.NotEqual(first, HearLaps("Drips", seed: 6));
     }
 
-    /// <summary>Three laps of a loop, from a fresh start on the seed, waiting for each lap to be synthesised.</summary>
-    private float[] HearLaps(Sound sound, int seed)
+    /// <summary>Three laps of a loop in a new game on the seed, waiting for each lap to be synthesised.</summary>
+    private float[] HearLaps(string name, int seed)
     {
-        _mixer.StopAll();
-        Listen(1);
-        _world.Run(3);
-        Rng.Seed(seed);
+        _world.Dispose();
+        (_world, _mixer) = (new World(new HeadlessHost(), seed), AudioMixer.Current);
+        var sound = _mixer.FindSound(name)!;
+        Assert.True(sound.Varies);
         sound.SamplesAsync().Wait();
         _mixer.Play(sound.Name);
         var heard = new float[3 * sound.LapLength];
