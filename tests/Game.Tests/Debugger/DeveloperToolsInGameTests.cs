@@ -104,6 +104,11 @@ public sealed class DeveloperToolsInGameTests
         Assert.Equal("Found no inventory : Nowhere", Run("GetInventory Nowhere"));
         Assert.Equal("Found no activity : Nothing", Run("GetActivityHistory Nothing"));
         Assert.Equal("No BaseEvent by name Nothing", Run("track.can-run-event Nothing"));
+
+        // A command that would pass an unknown name by in silence says so instead.
+        Assert.Equal("'NoSuchCall' names nothing the game knows (Tab offers the names), so add-phonecallpossibility had nothing to act on.",
+            Run("add-phonecallpossibility NoSuchCall"));
+        Assert.Equal("SubEvent Nothing is not valid name", Run("track.enter-subevent Nothing"));
     }
 
     [Fact]

@@ -38,6 +38,20 @@ public static partial class DevConsole
         return new Completions(from, Matching(offered, prompt));
     }
 
+    /// <summary>A typed name that the suggestions of its argument do not hold, in any letter case; none when all are known.</summary>
+    private static string? UnknownName(ConsoleCommand command, object?[] arguments)
+    {
+        foreach (var (parameter, value) in command.Parameters.Zip(arguments))
+        {
+            if (value is not string { Length: > 0 } name || parameter.GetCustomAttribute<SuggestorTagAttribute>() is null)
+                continue;
+            if (!Offered(parameter, name).Any(suggestion => suggestion.Value.Equals(name, StringComparison.OrdinalIgnoreCase)))
+                return name;
+        }
+
+        return null;
+    }
+
     private static IEnumerable<IConsoleSuggestion> Offered(ParameterInfo parameter, string prompt)
     {
         var tags = parameter.GetCustomAttributes<SuggestorTagAttribute>().SelectMany(attribute => attribute.GetSuggestorTags()).ToList();

@@ -81,6 +81,7 @@ public static partial class DevConsole
         if (targets.Count == 0)
             return Refuse($"{command.Name} needs a running game.");
 
+        var printed = Printed;
         EngineLog.Logged += Echo;
         try
         {
@@ -91,6 +92,8 @@ public static partial class DevConsole
                     Print(Text(result));
             }
 
+            if (Printed == printed && UnknownName(command, arguments) is { } unknown)
+                PrintWarning($"'{unknown}' names nothing the game knows (Tab offers the names), so {command.Name} had nothing to act on.");
             return true;
         }
         catch (TargetInvocationException failure) when (failure.InnerException is { } inner)
@@ -103,6 +106,9 @@ public static partial class DevConsole
             EngineLog.Logged -= Echo;
         }
     }
+
+    /// <summary>Counts every line ever added, so that a command's silence can be told even when old lines scroll away.</summary>
+    private static int Printed { get; set; }
 
     private static string Text(object? result) => result is null ? "null" : DevText.Of(result);
 
@@ -139,7 +145,10 @@ public static partial class DevConsole
     private static void Add(string text, ConsoleLineKind kind)
     {
         foreach (var part in text.Replace("\r", "").Split('\n'))
+        {
             Lines.Add(new ConsoleLine(part, kind));
+            Printed++;
+        }
         if (Lines.Count > MaxLines)
             Lines.RemoveRange(0, Lines.Count - MaxLines);
         Changed?.Invoke();
@@ -151,5 +160,6 @@ public static partial class DevConsole
         Lines.Clear();
         History.Clear();
         Changed = null;
+        Printed = 0;
     }
 }
