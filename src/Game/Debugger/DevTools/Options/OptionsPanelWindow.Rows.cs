@@ -45,6 +45,9 @@ public sealed partial class OptionsPanelWindow
                     AddValue(property, member.Owner);
                     break;
             }
+
+            if (member.Member.GetCustomAttribute<OptionTooltipAttribute>() is { } tooltip)
+                AddRow(_statusRow, tooltip.Text).Label.Wrap = true;
         }
     }
 
