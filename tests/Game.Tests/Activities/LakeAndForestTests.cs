@@ -95,17 +95,19 @@ public sealed class LakeAndForestTests : IDisposable
         Assert.NotEqual("Fish", GlobalProperties.Get<string>("LastActivity"));
     }
 
-    [Fact]
-    public void ACatchOfAKindWithNothingInItEndsTheGameEmptyHanded()
+    [Theory]
+    [InlineData("[{ itemName: Perch, rewardType: Fish }]", "")]
+    [InlineData("[{ itemName: Perch, rewardType: Fish }, { itemName: TinCan, rewardType: Trash }]", "TinCan")]
+    public void TrashIsNamedButNotKeptAndAKindWithNothingInItEndsEmptyHanded(string loot, string named)
     {
-        var fishing = VisitDocks();
-        Scenes.LoadText("""
-            - name: BareLake
+        VisitDocks();
+        Scenes.LoadText($$"""
+            - name: Shallows
               template: Activities/DockFishing
-              FishingActivityController: { fishCatchingChance: 0, lootList: [{ itemName: Perch, rewardType: Fish }] }
+              FishingActivityController: { fishCatchingChance: 0, lootList: {{loot}} }
             """);
         _game.Run(0.2f);
-        fishing = SceneObject.Find("BareLake")!.Get<FishingActivityController>()!;
+        var fishing = SceneObject.Find("Shallows")!.Get<FishingActivityController>()!;
         fishing.StartActivity();
         fishing.CatchSomething();
         _game.Run(4);
@@ -113,8 +115,8 @@ public sealed class LakeAndForestTests : IDisposable
         Assert.True(IsHudShown);
         Assert.Equal(AwayState.Available, ChildProperties.Away);
         Assert.Equal("Fish", GlobalProperties.Get<string>("LastActivity"));
-        Assert.Equal("", GlobalProperties.Get<string>("LastItemFished"));
-        Assert.Equal(0, GameInventory.Player.NumItem("Perch"));
+        Assert.Equal(named, GlobalProperties.Get<string>("LastItemFished"));
+        Assert.Equal(0, GameInventory.Player.NumItem("Perch") + GameInventory.Player.NumItem("TinCan"));
     }
 
     [Fact]

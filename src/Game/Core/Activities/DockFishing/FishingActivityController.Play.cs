@@ -208,6 +208,10 @@ public sealed partial class FishingActivityController
     {
         if (!_childFishingRod.IsAlive())
         {
+            // The search walks every object, so a game looks once; the child's rig mostly draws its own rod and line.
+            if (_hasLookedForChildRod)
+                return;
+            _hasLookedForChildRod = true;
             _childFishingRod = SceneObject.FindWithTag("FishingRod");
             if (_childFishingRod is null)
                 return;

@@ -43,6 +43,7 @@ public sealed partial class FishingActivityController : ManagedBehaviour
     private SceneObject? _childFishingRod;
     private SpriteRenderer? _childFishingRodMeshRenderer;
     private bool _isChildPoleLineVisible;
+    private bool _hasLookedForChildRod;
     private Collider? _fishCollider;
     private Collider? _floaterCollider;
     private bool _isActivityRunning;
@@ -75,6 +76,7 @@ public sealed partial class FishingActivityController : ManagedBehaviour
         _allActivitiesPanel?.SetActive(false);
         _isActivityRunning = true;
         storedPositions.Clear();
+        _hasLookedForChildRod = false;
         _fish.SetActive(true);
         _fishAI.StartFishBehaviour();
         foreach (var shown in new[] { _fishingLine, _floater, _fishingRod, _childLineStart, _childLineEnd })
