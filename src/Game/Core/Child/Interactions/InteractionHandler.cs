@@ -22,15 +22,22 @@ public sealed partial class InteractionHandler : ManagedBehaviour
     public bool CanOpenInteractionPanel()
     {
         var isAround = ChildProperties.Away == AwayState.Available || (ChildProperties.Away == AwayState.InBed && GameTime.IsEvening());
-        if (ModalService.Instance.IsShowingAnyScreen() || !isAround || !_isInteractionAllowedInRoom || DialogueService.Instance.IsActive()
+        if (ModalService.Instance.IsShowingAnyScreen() || !isAround || DialogueService.Instance.IsActive()
             || ChildProperties.Interaction == InteractionState.Sleeping || ActivityService.IsDeveloperOverlayBlocking(log: true))
         {
             return false;
         }
 
+        // Asked before the room, so that a tap at the table or in the tub, where no menu opens, still says why.
         if (ActivityService.Instance.ActiveActivity is { } running)
         {
-            ExplainBeingBusy(running.Name);
+            ExplainBeingBusy(() => !ActivityService.Instance.IsActivityStarted(running.Name), running.Name);
+            return false;
+        }
+
+        if (!_isInteractionAllowedInRoom)
+        {
+            ExplainBeingBusy(() => _isInteractionAllowedInRoom, "the place");
             return false;
         }
 
@@ -156,17 +163,16 @@ public sealed partial class InteractionHandler : ManagedBehaviour
             window.LocalScale = new Vector3(scale);
     }
 
-    /// <summary>Says so once in a major period.</summary>
-    private void ExplainBeingBusy(string activity)
+    /// <summary>Says so once in a major period, and not again until <paramref name="isOver"/> holds.</summary>
+    private void ExplainBeingBusy(Func<bool> isOver, string busyWith)
     {
         if (!_canRunCantTalkNowPrompt)
             return;
 
-        if (Game.Find<NotePanel>()?.TryQueueNotificationOnce<NoteNotification>(CantTalkNow,
-            _ => !ActivityService.Instance.IsActivityStarted(activity)) == true)
+        if (Game.Find<NotePanel>()?.TryQueueNotificationOnce<NoteNotification>(CantTalkNow, _ => isOver()) == true)
             _canRunCantTalkNowPrompt = false;
         else
-            Log.Warning(TRVKCategory.Interaction, $"Can't run notification {CantTalkNow} since activity is still running: {activity}");
+            Log.Warning(TRVKCategory.Interaction, $"Can't run notification {CantTalkNow} since this is still going on: {busyWith}");
     }
 
     private void OnDayTimeChange()
