@@ -57,6 +57,20 @@ public sealed class NotificationTests : InterfaceTest
     }
 
     [Fact]
+    public void An_activity_refused_for_want_of_time_says_so_in_a_note()
+    {
+        Running.Boot().NewGame();
+        GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Evening, 1);
+        ActivityService.Instance.RunActivity("UnpackingBoxes");
+        World.Run(1f);
+
+        Assert.Equal(0, ActivityService.Instance.RemainingTimeUnits);
+        Assert.False(ActivityService.Instance.StartActivity("Shower"));
+        Assert.True(Notes.IsQueued<NoteNotification>("NoTimeLeft"));
+        Assert.NotNull(FennickRules.Get<NoteNotification>("NoTimeLeft", false));
+    }
+
+    [Fact]
     public void A_note_waits_out_a_dialogue_and_then_stays_its_full_time()
     {
         Running.Boot().NewGame();

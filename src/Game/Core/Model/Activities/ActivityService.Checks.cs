@@ -173,7 +173,12 @@ public sealed partial class ActivityService
     private void RefuseForTime(Activity activity, bool displayPrompt, bool log)
     {
         if (displayPrompt)
+        {
             GameEventService.Fire("Utility/OutOfTimeWarning", this);
+            // The clock's flash is not on screen in every room, so the refusal is also put in words.
+            Hud.QueueNote("NoTimeLeft");
+        }
+
         if (!log)
             return;
 
