@@ -22,22 +22,15 @@ public sealed partial class InteractionHandler : ManagedBehaviour
     public bool CanOpenInteractionPanel()
     {
         var isAround = ChildProperties.Away == AwayState.Available || (ChildProperties.Away == AwayState.InBed && GameTime.IsEvening());
-        if (ModalService.Instance.IsShowingAnyScreen() || !isAround || DialogueService.Instance.IsActive()
+        if (ModalService.Instance.IsShowingAnyScreen() || !isAround || !_isInteractionAllowedInRoom || DialogueService.Instance.IsActive()
             || ChildProperties.Interaction == InteractionState.Sleeping || ActivityService.IsDeveloperOverlayBlocking(log: true))
         {
             return false;
         }
 
-        // Asked before the room, so that a tap at the table or in the tub, where no menu opens, still says why.
         if (ActivityService.Instance.ActiveActivity is { } running)
         {
             ExplainBeingBusy(() => !ActivityService.Instance.IsActivityStarted(running.Name), running.Name);
-            return false;
-        }
-
-        if (!_isInteractionAllowedInRoom)
-        {
-            ExplainBeingBusy(() => _isInteractionAllowedInRoom, "the place");
             return false;
         }
 
@@ -50,6 +43,10 @@ public sealed partial class InteractionHandler : ManagedBehaviour
     {
         if (!CanOpenInteractionPanel())
         {
+            // Where no menu opens, such as at the table or in the tub, the tap itself is answered; the checks that only ask
+            // whether a menu could open stay silent.
+            if (!_isInteractionAllowedInRoom && ChildProperties.Away == AwayState.Available && !DialogueService.Instance.IsActive())
+                ExplainBeingBusy(() => _isInteractionAllowedInRoom, "the place");
             Log.Print(TRVKCategory.Interaction, LogVerbosity.VeryVerbose, "Unable to run interaction panel so cancelling out early");
             return;
         }
