@@ -38,6 +38,9 @@ public sealed unsafe class WindowHost : IHost, IDisposable
 
     public bool IsHeadless => false;
 
+    /// <summary>Whether frames are drawn by the graphics card, through OpenGL, rather than on the processor.</summary>
+    public bool IsOnGraphicsCard => _surface is OpenGLSurface;
+
     public TimeProvider Time => TimeProvider.System;
 
     public string DataFolder { get; }
@@ -62,6 +65,13 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     {
         if ((SDL_GetWindowFlags(_surface.Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0)
             _surface.Show(draw);
+    }
+
+    /// <summary>Lets the window catch up with the system, a resize included, and drops the player's input, for a game whose input is scripted.</summary>
+    public void IgnoreInput()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
     }
 
     /// <summary>Takes the window's events and runs one frame.</summary>

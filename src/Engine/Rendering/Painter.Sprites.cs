@@ -71,7 +71,7 @@ public sealed partial class Painter
             return;
 
         var paint = ImagePaint(tint * Tint, SKBlendMode.Modulate);
-        paint.Shader = _rasters.Get(sprite.Artwork, Density(Model * View) * tileSize.X / sprite.Size.X, onProcessor: true).Tiles;
+        paint.Shader = RasterOf(sprite, Density(Model * View) * tileSize.X / sprite.Size.X).Tiles;
         Use(toLocal).DrawRect(area.Transformed(toTiles).ToSkia(), paint);
         paint.Shader = null;
     }

@@ -37,6 +37,7 @@ internal sealed class TimedHost(WindowHost window, string? dataFolder = null) : 
 
     public override void Present()
     {
+        window.IgnoreInput();
         if (!Draws())
             return;
         window.Present();

@@ -8,7 +8,9 @@ internal sealed class Raster : IDisposable
     private const float LongestSide = 4096;
 
     private readonly Task<SKImage> _image;
+    private GRContext? _card;
     private SKImage? _onCard;
+    private SKImage? _readBack;
     private SKShader? _tiles;
 
     public Raster(Artwork artwork, float scale, bool inBackground)
@@ -36,20 +38,46 @@ internal sealed class Raster : IDisposable
     public bool IsReady => _image.IsCompleted;
 
     /// <summary>Waits for the pixels if they are still being painted.</summary>
-    public SKImage Image => _onCard ?? _image.Result;
+    public SKImage Image => _onCard ?? _readBack ?? _image.Result;
+
+    public bool IsOnCard => _onCard is not null;
 
     /// <summary>Hands the picture over to the card that draws it and lets go of the copy on the processor, which would otherwise hold every room's pixels twice.</summary>
     public void MoveTo(GRContext card)
     {
-        // Tiles repeat a cut of the processor's copy.
-        if (_onCard is not null || _tiles is not null || !_image.IsCompletedSuccessfully)
+        if (_onCard is not null || _readBack is not null || _tiles is not null || !_image.IsCompletedSuccessfully)
             return;
 
         if (_image.Result.ToTextureImage(card) is not { } texture)
             return;
 
         _image.Result.Dispose();
-        _onCard = texture;
+        (_onCard, _card) = (texture, card);
+    }
+
+    /// <summary>
+    /// Brings the pixels back from the card for a canvas on the processor, which cannot read the card's; from then on the picture
+    /// stays here, and the card draws it from the copy it keeps of its own.
+    /// </summary>
+    public void KeepOnProcessor()
+    {
+        if (_onCard is null || _readBack is not null || _card is null)
+            return;
+
+        var info = new SKImageInfo(_onCard.Width, _onCard.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(_card, budgeted: false, info);
+        using var pixels = new SKBitmap(info);
+        surface.Canvas.Clear(SKColors.Transparent);
+        surface.Canvas.DrawImage(_onCard, 0, 0, Painter.Exact);
+        if (!surface.ReadPixels(info, pixels.GetPixels(), pixels.RowBytes, 0, 0))
+            return;
+
+        pixels.SetImmutable();
+        _readBack = SKImage.FromBitmap(pixels);
+        _onCard.Dispose();
+        _onCard = null;
+        _tiles?.Dispose();
+        _tiles = null;
     }
 
     /// <summary>The content repeated without end, one unit square to a tile.</summary>
@@ -58,17 +86,23 @@ internal sealed class Raster : IDisposable
     public void Dispose()
     {
         _tiles?.Dispose();
-        if (_onCard is not null)
-            _onCard.Dispose();
+        if (_onCard is not null || _readBack is not null)
+        {
+            _onCard?.Dispose();
+            _readBack?.Dispose();
+        }
         else if (_image.IsCompletedSuccessfully)
+        {
             _image.Result.Dispose();
+        }
     }
 
     private SKShader CreateTiles()
     {
         var inner = Math.Min(Content.Width, Content.Height) > 2 ? SKRectI.Round(Content) : SKRectI.Ceiling(Content, outwards: true);
-        // A picture already handed to the card may not give a cut; then it repeats whole, clear rim and all.
-        using var tile = Image.Subset(inner) ?? Image.Subset(SKRectI.Create(Image.Width, Image.Height));
+        // A cut of a picture on the card is made there, by the card.
+        using var tile = (IsOnCard ? Image.Subset(_card, inner) : Image.Subset(inner))
+            ?? throw new InvalidOperationException($"A {Image.Width}x{Image.Height} picture gave no cut {inner}.");
         return tile.ToShader(
             SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth, SKMatrix.CreateScale(1f / inner.Width, 1f / inner.Height));
     }

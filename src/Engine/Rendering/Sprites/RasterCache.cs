@@ -48,7 +48,7 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>The raster for so many window pixels to one of the artwork's; a near one while that is being made.</summary>
-    /// <param name="onProcessor">Keeps the pixels on the processor: for tiles, which are cut from them, and for drawing there.</param>
+    /// <param name="onProcessor">Keeps the pixels on the processor, for a canvas there.</param>
     public Raster Get(Artwork artwork, float density, bool onProcessor = false)
     {
         if (!_entries.TryGetValue(artwork, out var entry))
@@ -74,7 +74,9 @@ internal sealed class RasterCache : IDisposable
 
         entry.Outgrown?.Dispose();
         entry.Outgrown = null;
-        if (Card is { } card && !onProcessor)
+        if (onProcessor)
+            raster.KeepOnProcessor();
+        else if (Card is { } card)
             raster.MoveTo(card);
         return raster;
     }
