@@ -44,6 +44,11 @@ public sealed class StorageTests : FrameworkTest
     [InlineData("""{ "Loose": [{ "$type": "System.Diagnostics.Process, System.Diagnostics.Process" }] }""")]
     [InlineData("""{ "Loose": [{ "$type": "System.Collections.Generic.List`1[[System.Text.StringBuilder]]", "$values": [] }] }""")]
     [InlineData("""{ "Loose": [{ "$type": "SceneObject" }] }""")]
+    [InlineData("""{ "Loose": [{ "$type": "Vantoro.Engine.HeadlessHost", "dataFolder": "/tmp/made-by-a-rule-file" }] }""")]
+    [InlineData("""{ "Loose": [{ "$type": "System.Collections.Generic.List`1[[Vantoro.Engine.HeadlessHost, Fennick.Engine]]", "$values": [] }] }""")]
+    [InlineData("""{ "Loose": [{ "$type": "System.Collections.Generic.Comparer`1[[System.Int32]]" }] }""")]
+    [InlineData("""{ "Loose": [{ "$type": "SaveManifest" }] }""")]
+    [InlineData("""{ "Loose": [{ "$type": "EmbeddedAuthentication" }] }""")]
     public void DataCanOnlyNameTheGamesOwnRecordsWhereTheyFit(string text) =>
         Assert.Throws<JsonSerializationException>(() => _json.Deserialize<Sample>(text));
 
@@ -120,7 +125,7 @@ public sealed class StorageTests : FrameworkTest
         AssertError("Failed to save json resource at path");
     }
 
-    public class Sample
+    public class Sample : ISaveData
     {
         public int Lives { get; set; } = 3;
         public int Score { get; set; }

@@ -5,8 +5,9 @@ using Newtonsoft.Json.Serialization;
 namespace Vek.Storage;
 
 /// <summary>
-/// Resolves the type names in data, short or full. Saved games are outside input, so only the program's own types, plain values
-/// and collections of those can be named.
+/// Resolves the type names in data, short or full. Rule files and saved games are outside input, so they can name only the
+/// program's data records (<see cref="IStorage"/> and <see cref="ISaveData"/>), plain values and plain collections of those;
+/// never a class that would act on being made, such as a host, a backend or a file.
 /// </summary>
 public sealed class TypeNames : ISerializationBinder
 {
@@ -15,6 +16,7 @@ public sealed class TypeNames : ISerializationBinder
 
     private static readonly Type[] PlainTypes = [typeof(bool), typeof(int), typeof(long), typeof(float), typeof(double), typeof(string),
         typeof(object)];
+    private static readonly Type[] PlainCollections = [typeof(List<>), typeof(Dictionary<,>), typeof(HashSet<>), typeof(KeyValuePair<,>)];
     private static readonly ConcurrentDictionary<string, Type> Resolved = [];
     private static readonly DefaultSerializationBinder Standard = new();
 
@@ -28,13 +30,17 @@ public sealed class TypeNames : ISerializationBinder
         return found is null ? null : Resolved[name] = found;
     }
 
-    public static Type Require(string name) => Find(name) ?? throw new JsonSerializationException($"'{name}' is not a type of this game");
+    /// <summary>A type that a member of data may hold: a data record, or the rule collection that a record set belongs to.</summary>
+    public static Type Require(string name) => Checked(name, type => IsData(type) || type.IsAssignableTo(typeof(IRuleManager)));
 
-    public Type BindToType(string? assemblyName, string typeName)
-    {
-        var type = typeName.Contains('[') ? Standard.BindToType(assemblyName, typeName) : Require(typeName);
-        return IsData(type) ? type : throw new JsonSerializationException($"'{typeName}' cannot be made from data");
-    }
+    public Type BindToType(string? assemblyName, string typeName) =>
+        typeName.Contains('[') ? Checked(Standard.BindToType(assemblyName, typeName), typeName, IsData) : Checked(typeName, IsData);
+
+    private static Type Checked(string name, Func<Type, bool> admits) =>
+        Checked(Find(name) ?? throw new JsonSerializationException($"'{name}' is not a type of this game"), name, admits);
+
+    private static Type Checked(Type type, string name, Func<Type, bool> admits) =>
+        admits(type) ? type : throw new JsonSerializationException($"'{name}' cannot be made from data");
 
     public void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
     {
@@ -53,7 +59,10 @@ public sealed class TypeNames : ISerializationBinder
     private static bool IsData(Type type) => type switch
     {
         { IsArray: true } => IsData(type.GetElementType()!),
-        { IsGenericType: true } => (IsOwn(type.Assembly) || type.Namespace == typeof(List<>).Namespace) && type.GenericTypeArguments.All(IsData),
-        _ => PlainTypes.Contains(type) || (IsOwn(type.Assembly) && !type.IsAssignableTo(typeof(EngineObject))),
+        { IsGenericType: true } when PlainCollections.Contains(type.GetGenericTypeDefinition()) => type.GenericTypeArguments.All(IsData),
+        _ => PlainTypes.Contains(type) || (IsOwn(type.Assembly) && (type.IsEnum || IsRecord(type))),
     };
+
+    private static bool IsRecord(Type type) => (type.IsAssignableTo(typeof(IStorage)) || type.IsAssignableTo(typeof(ISaveData)))
+        && (!type.IsGenericType || type.GenericTypeArguments.All(IsData));
 }
