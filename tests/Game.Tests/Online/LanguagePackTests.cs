@@ -123,6 +123,37 @@ public sealed class LanguagePackTests : IDisposable
         Assert.Equal("Request timeout", loader.ErrorMessage);
     }
 
+    [Theory]
+    [InlineData("file:///home/someone/", true, false)]
+    [InlineData("http://packs.example/", true, false)]
+    [InlineData("LanguagePacks/elsewhere/", true, false)]
+    [InlineData("https://packs.example/", false, false)]
+    [InlineData("https://packs.example/", true, true)]
+    public void ARemoteFallbackIsTakenOnlyAsASecureAddressWithItsManifestsHash(string address, bool withHash, bool taken)
+    {
+        OnlineSettings.Instance.FallbackPackAddress = "LanguagePacks/own/";
+        AssetBundleUtilities.SetRemoteFallbackUrl(address, withHash ? new string('a', AssetBundle.HashLength) : "");
+        Assert.Equal(taken ? address : "LanguagePacks/own/", AssetBundleUtilities.FALLBACK_URL);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFallbacksManifestMustMatchItsPublishedHash(bool matches)
+    {
+        WaitInRealTime(Packs.IsReady);
+        _fallback.Publish("fonts");
+        var published = AssetBundle.HashOf(_fallback.Files[Manifest]);
+        AssetBundleUtilities.SetFallbackUrl(_fallback.Address, matches ? published : new string('0', AssetBundle.HashLength));
+        _server.Stalled = Manifest;
+        var loader = new AssetBundleLoader(Manifest, isManifest: true, hash: null, timeout: 1f, useFallbackUrlIfPossible: true, Packs);
+        var download = Packs.StartRoutine(loader.Download());
+
+        WaitInRealTime(() => !download.IsRunning);
+        Assert.Equal(matches ? null : "The manifest at the fallback address does not match its published hash", loader.ErrorMessage);
+        Assert.Equal(matches, loader.HasBundle());
+    }
+
     [Fact]
     public void InitialisationSucceedsOnlyOnceALateManifestHasCome()
     {

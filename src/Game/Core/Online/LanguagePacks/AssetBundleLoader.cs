@@ -163,6 +163,8 @@ public sealed class AssetBundleLoader
     {
         if (!_isManifest && AssetBundle.HashOf(file) != _hash)
             return $"The bundle \"{_bundleName}\" does not match its published hash";
+        if (_isManifest && !_requestIsPrimary && FallbackManifestHash is { } published && AssetBundle.HashOf(file) != published)
+            return "The manifest at the fallback address does not match its published hash";
 
         var bundle = AssetBundle.TryOpen(_bundleName, file);
         if (bundle is null && !_isManifest)

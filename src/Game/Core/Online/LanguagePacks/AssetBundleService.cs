@@ -29,8 +29,8 @@ public sealed partial class AssetBundleService : Service<AssetBundleService>
     {
         base.OnAwake();
         var remote = Backend.Services.RemoteSettings;
-        remote.Updated += () =>
-            SetFallbackUrl(remote.Settings.Get("AssetBundleFallbackURL_V2", OnlineSettings.Instance.FallbackPackAddress));
+        remote.Updated += () => SetRemoteFallbackUrl(
+            remote.Settings.Get("AssetBundleFallbackURL_V2", ""), remote.Settings.Get("AssetBundleFallbackManifestHash_V2", ""));
         remote.RefreshAsync().Forget();
         LoadStoredHashes();
     }

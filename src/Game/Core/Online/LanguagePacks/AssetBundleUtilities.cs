@@ -14,6 +14,9 @@ public static class AssetBundleUtilities
 
     public static string FALLBACK_URL { get; private set; } = Undefined;
 
+    /// <summary>What the fallback's manifest must hash to; null for the game's own address, which needs no such check.</summary>
+    public static string? FallbackManifestHash { get; private set; }
+
     internal static BundleCache Cache => new(Path.Combine(App.DataFolder, "LanguagePacks"));
 
     public static string GetPath(string bundleName, bool primary) =>
@@ -33,10 +36,36 @@ public static class AssetBundleUtilities
     public static string? GetPlatformForAssetBundles(string platform) =>
         platform is "Windows" or "iOS" or "Android" or "Linux" or "macOS" ? platform : null;
 
-    public static void SetFallbackUrl(string url)
+    public static void SetFallbackUrl(string url, string? manifestHash = null)
     {
         Log.Info(TRVKCategory.AssetBundle, $"Setting fallback url to {Mask(url)}");
-        FALLBACK_URL = url;
+        (FALLBACK_URL, FallbackManifestHash) = (url, manifestHash?.ToLowerInvariant());
+    }
+
+    /// <summary>
+    /// Takes the fallback from remote settings only as a secure web address with the hash of the manifest published there;
+    /// anything else, a file on this machine or plain http, leaves the game's own fallback in place.
+    /// </summary>
+    public static void SetRemoteFallbackUrl(string? url, string? manifestHash)
+    {
+        var builtIn = OnlineSettings.Instance.FallbackPackAddress;
+        if (string.IsNullOrEmpty(url) || url == builtIn)
+        {
+            SetFallbackUrl(builtIn);
+            return;
+        }
+
+        var isSecure = Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme == Uri.UriSchemeHttps;
+        if (isSecure && manifestHash is { Length: AssetBundle.HashLength } && manifestHash.All(char.IsAsciiHexDigit))
+        {
+            SetFallbackUrl(url, manifestHash);
+            return;
+        }
+
+        Log.Warning(TRVKCategory.AssetBundle, isSecure
+            ? "The remote fallback for language packs comes without its manifest's hash, so the game's own is kept"
+            : "The remote fallback for language packs is not a secure web address, so the game's own is kept");
+        SetFallbackUrl(builtIn);
     }
 
     public static bool HasFallbackUrl() => FALLBACK_URL is not ("" or Undefined);
@@ -64,5 +93,5 @@ public static class AssetBundleUtilities
     private static string Mask(string baseAddress) => baseAddress[..(baseAddress.TrimEnd('/').LastIndexOf('/') + 1)] + "***/";
 
     [WorldReset]
-    private static void ResetStatics() => FALLBACK_URL = Undefined;
+    private static void ResetStatics() => (FALLBACK_URL, FallbackManifestHash) = (Undefined, null);
 }
