@@ -84,7 +84,7 @@ public sealed class ServerTests : BackendTest
     }
 
     [Fact]
-    public void RemoteValuesComeFromTheFileThenFromTheCacheThenFromNowhere()
+    public void RemoteValuesComeFromTheFileOrTheCacheAndABrokenFileIsKeptAsideAndMadeAgain()
     {
         (ConfigOrigin, int) Fetch()
         {
@@ -102,8 +102,13 @@ public sealed class ServerTests : BackendTest
         Assert.Equal((ConfigOrigin.Remote, 9), Fetch());
         Assert.Equal(1, Backend.RemoteConfig.AppConfig.Get("Odd", 1));
 
-        Restart(() => File.WriteAllText(file, "{ \"config\": "));
+        Backend.Connection.IsOffline = true;
         Assert.Equal((ConfigOrigin.Cached, 9), Fetch());
+
+        Restart(() => File.WriteAllText(file, "{ \"config\": "));
+        Assert.Equal((ConfigOrigin.Remote, 5), Fetch());
+        Assert.Equal("{ \"config\": ", File.ReadAllText(file + ".damaged"));
+        Assert.Equal(ConfigOrigin.Remote, Fetch().Item1);
     }
 
     [Fact]
