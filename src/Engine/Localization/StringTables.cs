@@ -53,16 +53,36 @@ public static class StringTables
     }
 
     /// <summary>Adds the file "LOCALE/TABLE/NAME.yaml"; its texts replace any with the same keys.</summary>
-    public static void AddFile(string path, string yaml)
-    {
-        if (path.Split('/', '\\') is not [.., var locale, var table, _])
-            throw new FormatException($"'{path}' does not lie in a locale's table folder");
+    public static void AddFile(string path, string yaml) => AddFiles([(path, yaml)]);
 
+    /// <summary>Adds such files all together, or, when one cannot be read, none of them.</summary>
+    /// <exception cref="FormatException">A path does not lie in a locale's table folder.</exception>
+    /// <exception cref="YamlDotNet.Core.YamlException">A file is not YAML.</exception>
+    public static void AddFiles(IEnumerable<(string Path, string Yaml)> files)
+    {
+        var read = files.Select(file => (Locale: LocaleOf(file.Path), Table: TableOf(file.Path), Texts: Read(file.Yaml))).ToList();
+        foreach (var (locale, table, texts) in read)
+        {
+            if (!Locales.TryGetValue(locale, out var entries)) Locales[locale] = entries = [];
+            foreach (var (key, text) in texts)
+                entries[new(table, key)] = text;
+        }
+    }
+
+    private static string LocaleOf(string path) => Parts(path)[^3];
+
+    private static string TableOf(string path) => Parts(path)[^2];
+
+    private static string[] Parts(string path) => path.Split('/', '\\') is { Length: >= 3 } parts
+        ? parts
+        : throw new FormatException($"'{path}' does not lie in a locale's table folder");
+
+    private static List<(string Key, string Text)> Read(string yaml)
+    {
         var stream = new YamlStream();
         stream.Load(new StringReader(yaml));
-        if (!Locales.TryGetValue(locale, out var texts)) Locales[locale] = texts = [];
-        foreach (var (key, text) in stream.Documents.Select(document => document.RootNode).OfType<YamlMappingNode>().SelectMany(map => map))
-            texts[new(table, (string)key!)] = (string?)text ?? "";
+        return [.. stream.Documents.Select(document => document.RootNode).OfType<YamlMappingNode>().SelectMany(map => map)
+            .Select(entry => ((string)entry.Key!, (string?)entry.Value ?? ""))];
     }
 
     private static string? FallbackOf(string locale) =>

@@ -64,6 +64,27 @@ public sealed class LanguagePackTests : IDisposable
         Assert.Contains(SceneObject.FindAll<TextLabel>(), label => label.Text.Contains(reason));
     }
 
+    [Theory]
+    [InlineData("es/MenuAndUI/Day.yaml", "Day.Wait: [unclosed", "is refused")]
+    [InlineData("en/MenuAndUI/Day.yaml", "Day.Wait: Hijacked", "is not a table of Spanish")]
+    [InlineData("es/../en/MenuAndUI/Day.yaml", "Day.Wait: Hijacked", "is not a table of Spanish")]
+    public void APackThatCannotBeReadOrWritesAnotherLanguageIsRefusedAndStartsGoOn(string path, string text, string reason)
+    {
+        _server.Publish("spanish", PackServer.Zip(path, text), []);
+        Download();
+        for (var start = 0; start < 2; start++)
+        {
+            LocalizationService.Instance.SetBundle("Spanish", Packs.GetBundle("spanish")!);
+            Assert.False(Spanish.IsLanguageReady());
+            Assert.Equal("Wait", StringTables.Get("MenuAndUI", "Day.Wait"));
+            Assert.Equal(1, _game.CountLogged(reason));
+
+            Boot();
+            WaitInRealTime(Packs.IsReady);
+            Finish(Packs.LoadCachedBundle("spanish"));
+        }
+    }
+
     [Fact]
     public void AMissingDependencyIsOfferedAgainAndAnEscapingOneNeverFetched()
     {

@@ -75,12 +75,14 @@ public sealed partial class LocalizationService
         Resources.UnloadUnused().Forget();
     }
 
-    /// <summary>Takes in a downloaded language pack, with the string tables it carries.</summary>
+    /// <summary>Takes in a downloaded language pack, with the string tables it carries; a pack that cannot be used is left out.</summary>
     public void SetBundle(string language, AssetBundle bundle)
     {
+        if (FindRule(language) is not { } rule || !HostLocalizationHandler.AddTables(rule, bundle))
+            return;
+
         _languageBundle[language] = bundle;
         _hasLoadedBundle.Remove(language);
-        HostLocalizationHandler.AddTables(bundle);
     }
 
     public AssetBundle? GetBundle(string language) => _languageBundle.GetValueOrDefault(language);
