@@ -24,6 +24,20 @@ public sealed class AccountTests : BackendTest
         Assert.NotEqual(first, PlayerId);
     }
 
+    [Theory]
+    [InlineData("Telegraph")]
+    [InlineData("99")]
+    [InlineData("")]
+    public void AnIdentityOfAnUnknownProviderIsLeftOutAndSignsNobodyOut(string provider)
+    {
+        SignIn();
+        string? player = PlayerId;
+        Restart(() => Execute($"INSERT INTO identities VALUES ('{provider}', 'someone', '{player}')"));
+        SignIn();
+        Assert.Equal(player, PlayerId);
+        Assert.Empty(Auth.Player!.Identities);
+    }
+
     [Fact]
     public void TheServerKeepsOnlyAHashOfTheTokenAndTheHashIsNoWayIn()
     {

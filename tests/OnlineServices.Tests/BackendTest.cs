@@ -60,6 +60,13 @@ public abstract class BackendTest : IDisposable
 
     protected FailureReason Refusal(Func<Task> request) => Assert.ThrowsAny<RequestFailedException>(() => Run(request)).Reason;
 
+    protected void Execute(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={PathOf(EmbeddedBackend.DatabaseFileName)};Pooling=False");
+        connection.Open();
+        new SqliteCommand(sql, connection).ExecuteNonQuery();
+    }
+
     protected List<string> Column(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={PathOf(EmbeddedBackend.DatabaseFileName)};Pooling=False");

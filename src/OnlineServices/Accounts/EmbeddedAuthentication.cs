@@ -145,7 +145,10 @@ internal sealed class EmbeddedAuthentication(Connection connection, LocalIdentit
     private static string? OwnerOfIdentity(Database db, IdentityProvider provider, string subject) =>
         db.Scalar("SELECT player FROM identities WHERE provider = $1 AND subject = $2", provider.ToString(), subject) as string;
 
-    private static PlayerInfo Describe(Database db, string player) => new(player, db.Query(
-        row => new LinkedIdentity(Enum.Parse<IdentityProvider>(row.GetString(0)), row.GetString(1)),
-        "SELECT provider, subject FROM identities WHERE player = $1", player));
+    /// <summary>A row naming a provider this version does not know, from a newer one or a hand-edited file, is left out.</summary>
+    private static PlayerInfo Describe(Database db, string player) => new(player, [.. db.Query(
+        row => Enum.TryParse<IdentityProvider>(row.GetString(0), out var provider) && Enum.IsDefined(provider)
+            ? new LinkedIdentity(provider, row.GetString(1))
+            : null,
+        "SELECT provider, subject FROM identities WHERE player = $1", player).OfType<LinkedIdentity>()]);
 }
