@@ -120,6 +120,10 @@ public sealed class BinderTests : IDisposable
         _game.Run(0.2f);
 
         Assert.Equal("Ask Ruvik <b>again</b>", AppSettings.GetPlayerPref("Vavezir_Calendar_Notes", ""));
+
+        _game.World.Input.Type(new string('x', 5000));
+        _game.Run(0.2f);
+        Assert.Equal(100, AppSettings.GetPlayerPref("Vavezir_Calendar_Notes", "").Length);
     }
 
     [Fact]
