@@ -50,10 +50,14 @@ internal sealed class DamageVerb(string folder, bool verbose)
         Trial.Copy(_sound, copy);
         var random = new Random(number);
         var damage = new JsonDamage(random);
-        var victims = ChooseVictims(copy, random);
-        var done = string.Join("; ", victims.Select(file => $"{Path.GetFileName(file)}: {damage.Spoil(file)}"));
+        var hostile = random.Next(6) == 0;
+        var victims = hostile ? [] : ChooseVictims(copy, random);
+        var done = hostile
+            ? HostileData.Plant(copy, random.Next(HostileData.Kinds), random)
+            : string.Join("; ", victims.Select(file => $"{Path.GetFileName(file)}: {damage.Spoil(file)}"));
 
-        var fault = Play(copy, number, playOn: victims.Contains(SaveSummary.PathIn(copy, SaveFile.AutoSave))) ?? FindLoss(copy, victims);
+        var fault = Play(copy, number, playOn: victims.Contains(SaveSummary.PathIn(copy, SaveFile.AutoSave)))
+            ?? HostileData.Check(copy) ?? FindLoss(copy, victims);
         Console.WriteLine($"{number} {done}{(fault is null ? "" : $"\n  FAULT {fault}")}");
         if (fault is null)
             Directory.Delete(copy, recursive: true);
