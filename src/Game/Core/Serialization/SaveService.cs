@@ -68,7 +68,14 @@ public sealed class SaveService : Service<SaveService>
         Instance.DeregisterForPostLoadGame(postLoad);
     }
 
-    public void WriteGameplaySave(string SaveName, SaveEntryType saveEntryType, bool forceSave = false)
+    /// <summary>How long writing saves has taken in this session, from gathering the state to the last file on disk.</summary>
+    public TimeSpan WritingTime { get; private set; }
+
+    public void WriteGameplaySave(string SaveName, SaveEntryType saveEntryType, bool forceSave = false) =>
+        WriteGameplaySaves([SaveName], saveEntryType, forceSave);
+
+    /// <summary>Gathers the state once and writes the same record to each slot.</summary>
+    public void WriteGameplaySaves(IReadOnlyList<string> slots, SaveEntryType saveEntryType, bool forceSave = false)
     {
         if (FindReasonToRefuseWrite(forceSave) is { } refusal)
         {
@@ -76,20 +83,26 @@ public sealed class SaveService : Service<SaveService>
             return;
         }
 
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         var saveFile = GetCurrentGameplaySave = new QuillmarchSaveFile { GameVersion = Game.GamePlatformVersionString };
-        Log.Verbose(TRVKCategory.Save, $"Starting save of type {saveEntryType} to slot {SaveName}");
+        Log.Verbose(TRVKCategory.Save, $"Starting save of type {saveEntryType} to {string.Join(", ", slots)}");
         _currentState = ESaveState.SavingGame;
-        bool isWritten = RunAll(_preSaveGame, saveFile) && SaveManager.TrySave(SaveName, saveEntryType, saveFile);
+        var written = RunAll(_preSaveGame, saveFile) ? SaveManager.TrySave(slots, saveEntryType, saveFile) : [];
         _currentState = ESaveState.Idle;
+        WritingTime += System.Diagnostics.Stopwatch.GetElapsedTime(started);
 
-        if (isWritten)
+        foreach (string slot in slots)
         {
-            _unusableSlots.Remove(SaveEntry.CreateID(SaveName, saveEntryType));
-            Log.Verbose(TRVKCategory.Game, $"Progress SAVED {SaveName}");
-            return;
+            if (written.Contains(slot))
+            {
+                _unusableSlots.Remove(SaveEntry.CreateID(slot, saveEntryType));
+                Log.Verbose(TRVKCategory.Game, $"Progress SAVED {slot}");
+                continue;
+            }
+
+            Log.Error(TRVKCategory.Game, "Progress FAILED to save...");
+            WriteFailed?.Invoke(slot);
         }
-        Log.Error(TRVKCategory.Game, "Progress FAILED to save...");
-        WriteFailed?.Invoke(SaveName);
     }
 
     /// <summary>Reads a slot and starts a session from it; null when the slot is missing or damaged.</summary>

@@ -26,8 +26,7 @@ public sealed partial class GameManager
         AutoPropertyHandler.UpdatePropertiesSurroundingMinorPeriod(Clock.MinorPeriod);
         Story.OnHandleMajorPeriodUpdated();
         Story.QueueValidStoryEvent();
-        Autosave(SaveFile.AutoSave);
-        Autosave(SaveFile.StartOfMajorPeriod);
+        SaveService.Instance.WriteGameplaySaves([SaveFile.AutoSave, SaveFile.StartOfMajorPeriod], SaveEntryType.Autosave);
         Clock.NotifyMajorPeriodChanged();
         StartQueuedStory();
     }
@@ -90,8 +89,7 @@ public sealed partial class GameManager
             (SaveFile.StartOfMonth, isNewWeek && GameSeasonService.Instance.CalculateWeekNumberInSeasonForDay(Clock.Day) == 1),
             (SaveFile.StartOfTrack, Story.QueuedTrack is { TrackState: StoryState.NotStarted }),
         ];
-        foreach (var (slot, _) in saves.Where(save => save.IsDue))
-            Autosave(slot, force: true);
+        SaveService.Instance.WriteGameplaySaves([.. saves.Where(save => save.IsDue).Select(save => save.Slot)], SaveEntryType.Autosave, forceSave: true);
     }
 
     public void StartNewDay()

@@ -13,12 +13,14 @@ internal static class SaveFolder
 
     public static T? Read<T>(string name) where T : class => SaveUtil.Deserialize<T>(File.ReadAllText(PathOf(name)));
 
-    public static bool TryWrite(string name, object record)
+    public static bool TryWrite(string name, object record) => TryWriteText(name, SaveUtil.Serialize(record));
+
+    public static bool TryWriteText(string name, string text)
     {
         try
         {
             Directory.CreateDirectory(Folder);
-            SafeFile.WriteAllText(PathOf(name), SaveUtil.Serialize(record));
+            SafeFile.WriteAllText(PathOf(name), text);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

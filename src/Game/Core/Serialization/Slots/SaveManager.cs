@@ -5,23 +5,26 @@ public static class SaveManager
 {
     public static string CacheFilepath => Content.Root.Replace("Assets", "") + "/LocalCache/";
 
-    public static bool TrySave(string saveName, SaveEntryType type, SaveFile saveFile)
+    public static bool TrySave(string saveName, SaveEntryType type, SaveFile saveFile) => TrySave([saveName], type, saveFile).Count == 1;
+
+    /// <returns>The slots that were written.</returns>
+    public static IReadOnlyList<string> TrySave(IReadOnlyList<string> saveNames, SaveEntryType type, SaveFile saveFile)
     {
         var category = TRVKCategory.Serialization;
         try
         {
             if (!saveFile.Save())
             {
-                Log.Error(TRVKCategory.Game, $"Failed to save file: {saveName}");
-                return false;
+                Log.Error(TRVKCategory.Game, $"Failed to save file: {string.Join(", ", saveNames)}");
+                return [];
             }
             category = TRVKCategory.Save;
-            return SaveManifest.AddSave(saveName, type, saveFile, overrideExisting: true) is not null;
+            return SaveManifest.AddSaves(saveNames, type, saveFile);
         }
         catch (Exception e)
         {
             Log.Error(category, $"{e.Message} -> {e.StackTrace}");
-            return false;
+            return [];
         }
     }
 

@@ -60,31 +60,49 @@ public sealed partial class SaveManifest
     /// <summary>Writes a record and lists its slot; null when the name is refused or the write failed.</summary>
     public static SaveEntry? AddSave(string name, SaveEntryType type, SaveFile saveFile, bool overrideExisting)
     {
-        var manifest = Load();
         var entry = new SaveEntry(name, type);
-        if (!entry.IsValid)
-        {
-            Log.Error(TRVKCategory.Save, $"Save name '{name}' is not a plain file name");
-            return null;
-        }
-        if (!overrideExisting && manifest.saveDetails.TryGetValue(entry.ID, out var held))
+        if (!overrideExisting && Load().saveDetails.TryGetValue(entry.ID, out var held))
         {
             Log.Error(TRVKCategory.Game, $"Could not create save '{entry.ID}', since it already existed");
             return held;
         }
 
+        return AddSaves([name], type, saveFile).Count == 1 ? entry : null;
+    }
+
+    /// <summary>Writes one record, turned into text once, to each slot, then the manifest once.</summary>
+    /// <returns>The slots that were written and listed.</returns>
+    public static IReadOnlyList<string> AddSaves(IReadOnlyList<string> names, SaveEntryType type, SaveFile saveFile)
+    {
+        var manifest = Load();
         saveFile.Save();
-        if (!SaveFolder.TryWrite(entry.ID, saveFile))
-            return null;
-        bool isNewSlot = manifest.List(entry);
-        if (!manifest.Save() && isNewSlot)
+        string text = SaveUtil.Serialize(saveFile);
+        var written = new List<string>();
+        var listed = new List<SaveEntry>();
+        foreach (string name in names)
         {
-            manifest.Unlist(entry.ID);
-            return null;
+            var entry = new SaveEntry(name, type);
+            if (!entry.IsValid)
+            {
+                Log.Error(TRVKCategory.Save, $"Save name '{name}' is not a plain file name");
+                continue;
+            }
+            if (!SaveFolder.TryWriteText(entry.ID, text))
+                continue;
+            written.Add(name);
+            if (manifest.List(entry))
+                listed.Add(entry);
         }
 
-        Log.Verbose(TRVKCategory.Game, $"Saved: {entry.ID}");
-        return entry;
+        if (written.Count > 0 && !manifest.Save())
+        {
+            listed.ForEach(entry => manifest.Unlist(entry.ID));
+            written.RemoveAll(name => listed.Exists(entry => entry.ID == SaveEntry.CreateID(name, type)));
+        }
+
+        foreach (string name in written)
+            Log.Verbose(TRVKCategory.Game, $"Saved: {SaveEntry.CreateID(name, type)}");
+        return written;
     }
 
     public static bool DeleteSave(string name, SaveEntryType type, bool saveChanges = true)
