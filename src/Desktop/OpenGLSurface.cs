@@ -60,6 +60,7 @@ internal sealed unsafe class OpenGLSurface : WindowSurface
             return;
         draw(_surface.Canvas, width, height);
         _skia.Flush();
+        Watch(_surface, width, height);
         SDL_GL_SwapWindow(Window);
     }
 

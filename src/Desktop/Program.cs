@@ -6,7 +6,7 @@ var data = new Option<DirectoryInfo>("--data") { Description = "Where saves and 
 var verbose = new Option<bool>("--verbose") { Description = "Prints the whole log, and not only its errors." };
 var scene = new Option<string>("--scene") { Description = "The scene to start in.", DefaultValueFactory = _ => "Boot", Hidden = true };
 var developer = new Option<bool>("--developer") { Description = "Turns on the developer console (`) and options panel (F1)." };
-var firstFrame = new Option<bool>("--first-frame") { Description = "Says when the first picture is up, and quits.", Hidden = true };
+var firstFrame = new Option<bool>("--first-frame") { Description = "Says when the first picture that is not black is up, and quits.", Hidden = true };
 var command = new RootCommand("Fennick: take in a child and raise them, day by day.") { data, verbose, scene, developer, firstFrame };
 command.SetAction(arguments =>
 {
@@ -20,11 +20,16 @@ command.SetAction(arguments =>
         var quietest = arguments.GetValue(verbose) ? LogKind.Info : LogKind.Error;
         EngineLog.Logged += entry => (entry.Kind >= quietest ? Console.Error : TextWriter.Null).WriteLine(entry);
         Scenes.Load(arguments.GetRequiredValue(scene));
-        host.Step(world);
-        if (arguments.GetValue(firstFrame))
-            Console.WriteLine(WindowHost.FirstFrameNotice);
-        else
+        if (!arguments.GetValue(firstFrame))
+        {
+            host.Step(world);
             host.Run(world);
+            return 0;
+        }
+
+        if (!host.RunUntilAPicture(world, mostFrames: 3000))
+            return 1;
+        Console.WriteLine(WindowHost.FirstFrameNotice);
         return 0;
     }
     catch (NoWindowException problem)

@@ -32,6 +32,7 @@ internal sealed unsafe class RasterSurface : WindowSurface
         }
 
         draw(_canvas!, target->w, target->h);
+        Watch(_bitmap);
         SDL_BlitSurface(_picture, null, target, null);
         SDL_UpdateWindowSurface(Window);
     }

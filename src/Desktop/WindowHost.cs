@@ -9,7 +9,7 @@ namespace Vantoro.Desktop;
 /// <summary>The desktop window: real time, real input, a screen and a sound device.</summary>
 public sealed unsafe class WindowHost : IHost, IDisposable
 {
-    public const string FirstFrameNotice = "The first frame is up.";
+    public const string FirstFrameNotice = "The first picture is up.";
 
     private const int IconSize = 128;
 
@@ -51,6 +51,23 @@ public sealed unsafe class WindowHost : IHost, IDisposable
 
     public void SetWindowSize(int width, int height) => SDL_SetWindowSize(_surface.Window, width, height);
 
+    /// <summary>Asks for a size, as a player's drag would, and waits until the system has given it.</summary>
+    /// <returns>Whether the window's pixels are now that size.</returns>
+    public bool Resize(int width, int height)
+    {
+        SetWindowSize(width, height);
+        SDL_SyncWindow(_surface.Window);
+        int shownWidth = 0, shownHeight = 0;
+        for (var tries = 0; tries < 100 && (shownWidth, shownHeight) != (width, height); tries++)
+        {
+            SDL_PumpEvents();
+            SDL_GetWindowSizeInPixels(_surface.Window, &shownWidth, &shownHeight);
+            SDL_Delay(10);
+        }
+
+        return (shownWidth, shownHeight) == (width, height);
+    }
+
     public bool PlayAudio(IAudioSource source)
     {
         _sound?.Dispose();
@@ -72,6 +89,17 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     {
         SDL_PumpEvents();
         SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
+    }
+
+    /// <summary>Runs frames, as fast as they come, until one shows more than black.</summary>
+    /// <returns>False when the game quit first, or nothing was shown within the frames.</returns>
+    public bool RunUntilAPicture(World world, int mostFrames)
+    {
+        _surface.WatchesForAPicture = true;
+        for (var frame = 0; frame < mostFrames && !world.QuitRequested && !_surface.HasShownAPicture; frame++)
+            Step(world);
+        _surface.WatchesForAPicture = false;
+        return _surface.HasShownAPicture;
     }
 
     /// <summary>Takes the window's events and runs one frame.</summary>

@@ -8,19 +8,25 @@ internal static class BenchVerb
 {
     public static Command Create()
     {
-        var only = new Argument<string[]>("groups") { Description = "start, engine, room, sound or days; all of them by default." };
+        var only = new Argument<string[]>("groups") { Description = "start, engine, room, sound, session or days; all of them by default." };
         var command = new Command("bench", "Prints benchmark figures, one 'name value' a line.") { only };
         command.SetAction(arguments =>
         {
-            var groups = arguments.GetValue(only) is [_, ..] named ? named : ["start", "engine", "room", "sound", "days"];
+            var groups = arguments.GetValue(only) is [_, ..] named ? named : ["start", "engine", "room", "sound", SessionBench.Group, "days"];
             try
             {
                 if (groups.Contains("start"))
                     StartBench.Run();
-                if (groups.Contains("engine") || groups.Contains("room"))
-                    RunInWindow(groups);
+                if (groups.Contains("engine"))
+                    RunEngine();
+                if (groups.Contains("room"))
+                    RunRoom();
                 if (groups.Contains("sound"))
                     SoundBench.Run();
+                if (groups.Contains(SessionBench.Group))
+                    SessionBench.Run();
+                foreach (var tour in groups.Where(SessionBench.IsTour))
+                    SessionBench.Tour(tour);
                 if (groups.Contains("days"))
                     DaysBench.Run();
                 return 0;
@@ -39,14 +45,15 @@ internal static class BenchVerb
     public static double Percentile(this IEnumerable<double> values, double fraction) =>
         values.Order().ToList() is var sorted ? sorted[(int)(fraction * (sorted.Count - 1))] : 0;
 
-    private static void RunInWindow(string[] groups)
+    private static void RunRoom()
     {
         using var window = new WindowHost(Path.GetTempPath());
-        var floor = EngineBench.BareLoop(window);
-        Report("floor_frame_ms", floor);
-        if (groups.Contains("engine"))
-            EngineBench.Run(window, floor);
-        if (groups.Contains("room"))
-            RoomBench.Run(window, floor);
+        RoomBench.Run(window);
+    }
+
+    private static void RunEngine()
+    {
+        using var window = new WindowHost(Path.GetTempPath());
+        EngineBench.Run(window, EngineBench.TimeBareLoop(window));
     }
 }

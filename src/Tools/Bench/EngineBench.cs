@@ -3,11 +3,9 @@ using Vantoro.Desktop;
 
 namespace Vantoro.Tools;
 
-/// <summary>One picture drawn by a bare loop and then by the engine: a full-window background, 40 sprites, a light pass and a line of text.</summary>
+/// <summary>The bare loop's picture drawn by the engine: a full-window background, 40 sprites, a light pass and a line of text.</summary>
 internal static class EngineBench
 {
-    private const int SpriteCount = 40;
-    private const string Line = "Can my rabbit have the window?";
 
     public static void Run(WindowHost window, double floor)
     {
@@ -17,27 +15,13 @@ internal static class EngineBench
         BenchVerb.Report("idle_components_bytes", IdleAllocation());
     }
 
-    private static Vector2 PlaceOf(int sprite) => new(120 + sprite % 8 * 240, 120 + sprite / 8 * 200);
+    public static Vector2 PlaceOf(int sprite) => new(120 + sprite % 8 * 240, 120 + sprite / 8 * 200);
 
     /// <returns>The median frame, in milliseconds.</returns>
-    public static double BareLoop(WindowHost window)
+    public static double TimeBareLoop(WindowHost window)
     {
-        using var background = Filled(1280, 720, SKColors.Wheat);
-        using var sprite = Filled(120, 120, SKColors.Teal.WithAlpha(200));
-        using var light = Filled(160, 90, SKColors.LightSteelBlue);
-        using var multiply = new SKPaint { BlendMode = SKBlendMode.Modulate };
-        using var ink = new SKPaint { IsAntialias = true };
-        using var face = SKTypeface.FromFile(Directory.GetFiles(AppContext.BaseDirectory, "*.ttf", SearchOption.AllDirectories)[0]);
-        using var font = new SKFont(face, 21);
-        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-        return Median(() => window.Draw((canvas, width, height) =>
-        {
-            canvas.DrawImage(background, SKRect.Create(width, height), smooth);
-            for (var i = 0; i < SpriteCount; i++)
-                canvas.DrawImage(sprite, PlaceOf(i).X * 2 / 3 - 60, PlaceOf(i).Y * 2 / 3 - 60, smooth);
-            canvas.DrawImage(light, SKRect.Create(width, height), smooth, multiply);
-            canvas.DrawText(Line, 480, 360, SKTextAlign.Left, font, ink);
-        }));
+        using var loop = new BareLoop(window);
+        return Median(loop.Frame);
     }
 
     private static double ThroughEngine(WindowHost window)
@@ -45,13 +29,13 @@ internal static class EngineBench
         using var world = new World(new TimedHost(window));
         new SceneObject().Add<SpriteRenderer>().Sprite = Filled(Screen.Width, Screen.Height, "fill='wheat'");
         var sprite = Filled(180, 180, "fill='teal' opacity='0.8'");
-        var sprites = Enumerable.Range(0, SpriteCount)
+        var sprites = Enumerable.Range(0, Tools.BareLoop.SpriteCount)
             .Select(i => new SceneObject { Transform = { Position = Screen.PictureToWorld(PlaceOf(i)).WithZ(0) } }.Add<SpriteRenderer>()).ToList();
         sprites.ForEach(renderer => renderer.Sprite = sprite);
         Scenes.LoadText($$"""
             - { name: Dusk, Light2D: { kind: Global, color: "#b0c4de" } }
             - { name: Lamp, Light2D: { color: mustard } }
-            - { name: Screen, Canvas: {}, children: [{ rect: { size: [800, 60] }, TextLabel: { text: "{{Line}}" } }] }
+            - { name: Screen, Canvas: {}, children: [{ rect: { size: [800, 60] }, TextLabel: { text: "{{Tools.BareLoop.Line}}" } }] }
             """);
         return Median(() =>
         {
@@ -81,12 +65,6 @@ internal static class EngineBench
     private static Sprite Filled(int width, int height, string paint) =>
         Sprite.FromSvg($"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}'><rect width='{width}' height='{height}' {paint}/></svg>");
 
-    private static SKImage Filled(int width, int height, SKColor color)
-    {
-        using var bitmap = new SKBitmap(width, height);
-        bitmap.Erase(color);
-        return SKImage.FromBitmap(bitmap);
-    }
 
     private sealed class Idler : Component
     {

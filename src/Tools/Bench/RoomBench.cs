@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vantoro.Desktop;
 using Vantoro.Fennick;
 
@@ -10,7 +9,11 @@ internal static class RoomBench
     private const int RestingFrames = 1800;
     private const int FramesAfterArrival = 20;
 
-    public static void Run(WindowHost window, double floor)
+    /// <summary>The room and the bare loop take turns, so that a change in the machine's load falls on both alike.</summary>
+    private const int Rounds = 9;
+    private const int FramesARound = 40;
+
+    public static void Run(WindowHost window)
     {
         using var game = new HeadlessGame(dataFolder: null, seed: 1) { CreateHost = folder => new TimedHost(window, folder) { Draws = () => false } };
         var (script, wanderer) = (new PlayScript(game, shotFolder: null), new Wanderer(game, seed: 1));
@@ -22,9 +25,18 @@ internal static class RoomBench
 
         host.Draws = () => true;
         game.World.Run(2);
-        var frame = TimedHost.Measure(() => game.World.Step()).Percentile(0.5);
-        BenchVerb.Report("room_frame_ms", frame);
-        BenchVerb.Report("frame_ratio", frame / floor);
+        using var bare = new BareLoop(window);
+        var (floors, rooms, ratios) = (new List<double>(), new List<double>(), new List<double>());
+        for (var round = 0; round < Rounds; round++)
+        {
+            floors.Add(TimedHost.Measure(bare.Frame, FramesARound).Percentile(0.5));
+            rooms.Add(TimedHost.Measure(() => game.World.Step(), FramesARound).Percentile(0.5));
+            ratios.Add(rooms[^1] / floors[^1]);
+        }
+
+        BenchVerb.Report("floor_frame_ms", floors.Percentile(0.5));
+        BenchVerb.Report("room_frame_ms", rooms.Percentile(0.5));
+        BenchVerb.Report("frame_ratio", ratios.Percentile(0.5));
 
         host.Draws = () => false;
         BenchVerb.Report("update_p99_ms", TimedHost.Measure(() => game.World.Step(), RestingFrames).Percentile(0.99));
@@ -34,7 +46,6 @@ internal static class RoomBench
         host.Draws = () => true;
         BenchVerb.Report("idle_bytes_per_frame", BytesPerFrame(game.World));
         BenchVerb.Report("room_change_worst_frame_ms", WorstFrameOfTour(host, wanderer));
-        BenchVerb.Report("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
     }
 
     private static double BytesPerFrame(World world)

@@ -2,10 +2,10 @@ using System.Diagnostics;
 
 namespace Vantoro.Tools;
 
-/// <summary>Times the real program from its start to its first picture.</summary>
+/// <summary>Times the real program from its start to its first picture that is not black.</summary>
 internal static class StartBench
 {
-    public static void Run() => BenchVerb.Report("first_frame_ms", Enumerable.Range(0, 5).Select(_ => Start()).Percentile(0.5));
+    public static void Run() => BenchVerb.Report("first_visible_frame_ms", Enumerable.Range(0, 5).Select(_ => Start()).Percentile(0.5));
 
     private static double Start()
     {

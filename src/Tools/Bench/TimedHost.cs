@@ -13,6 +13,9 @@ internal sealed class TimedHost(WindowHost window, string? dataFolder = null) : 
 
     public override bool IsHeadless => false;
 
+    /// <summary>Called at every frame's end, drawn or not.</summary>
+    public Action? EachFrame { get; init; }
+
     /// <summary>The longest frame since this was last cleared, not counting what a script does between frames.</summary>
     public double WorstFrameMs { get; set; }
 
@@ -37,6 +40,7 @@ internal sealed class TimedHost(WindowHost window, string? dataFolder = null) : 
 
     public override void Present()
     {
+        EachFrame?.Invoke();
         window.IgnoreInput();
         if (!Draws())
             return;
