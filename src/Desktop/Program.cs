@@ -19,6 +19,9 @@ command.SetAction(arguments =>
         App.IsDevelopmentBuild = IsDebugBuild || arguments.GetValue(developer);
         var quietest = arguments.GetValue(verbose) ? LogKind.Info : LogKind.Error;
         EngineLog.Logged += entry => (entry.Kind >= quietest ? Console.Error : TextWriter.Null).WriteLine(entry);
+        // The first scene takes a while to load; the window shows its colour meanwhile, not black.
+        host.WatchForAPicture(arguments.GetValue(firstFrame));
+        host.Fill(Vantoro.Engine.UI.Palette.Cream);
         Scenes.Load(arguments.GetRequiredValue(scene));
         if (!arguments.GetValue(firstFrame))
         {

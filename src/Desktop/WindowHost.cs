@@ -77,6 +77,10 @@ public sealed unsafe class WindowHost : IHost, IDisposable
 
     public void Present() => Draw(RenderSystem.Draw);
 
+    /// <summary>Shows a frame of one colour, before the game has anything to draw.</summary>
+    public void Fill(Color colour) => Draw((canvas, _, _) =>
+        canvas.Clear(new SKColor((byte)(colour.R * 255), (byte)(colour.G * 255), (byte)(colour.B * 255))));
+
     /// <summary>Shows a frame drawn by the callback, which gets the canvas and its size in pixels.</summary>
     public void Draw(Action<SKCanvas, int, int> draw)
     {
@@ -91,11 +95,14 @@ public sealed unsafe class WindowHost : IHost, IDisposable
         SDL_FlushEvents(SDL_EventType.SDL_EVENT_FIRST, SDL_EventType.SDL_EVENT_LAST);
     }
 
+    /// <summary>From now on, reads back each frame until one shows more than black; costly, so only at the start.</summary>
+    public void WatchForAPicture(bool watch) => _surface.WatchesForAPicture = watch;
+
     /// <summary>Runs frames, as fast as they come, until one shows more than black.</summary>
     /// <returns>False when the game quit first, or nothing was shown within the frames.</returns>
     public bool RunUntilAPicture(World world, int mostFrames)
     {
-        _surface.WatchesForAPicture = true;
+        WatchForAPicture(true);
         for (var frame = 0; frame < mostFrames && !world.QuitRequested && !_surface.HasShownAPicture; frame++)
             Step(world);
         _surface.WatchesForAPicture = false;
