@@ -11,7 +11,7 @@ internal sealed class PixelLayer
     /// <summary>The surface grows in steps of this, so that a shape that changes size does not make a new one every frame.</summary>
     private const int Step = 64;
 
-    private static readonly SKPaint Lay = new();
+    private static readonly SKPaint Paint = new();
     private SKSurface? _surface;
     private SKRectI _area;
     private SKSizeI _size;
@@ -20,6 +20,9 @@ internal sealed class PixelLayer
 
     /// <summary>Where the pixels are laid on the window.</summary>
     public SKRectI Area => _area;
+
+    /// <summary>Whether the whole drawing fitted in the window, so that the pixels can be laid on again elsewhere.</summary>
+    public bool IsWhole { get; private set; }
 
     /// <summary>Whether the pixels have not been drawn since they were made.</summary>
     public bool IsBlank { get; private set; } = true;
@@ -31,6 +34,7 @@ internal sealed class PixelLayer
         var window = painter.Canvas;
         var reach = SKRectI.Ceiling(area.Transformed(painter.Model * painter.View).ToSkia(), outwards: true);
         _area = SKRectI.Intersect(SKRectI.Inflate(reach, 1, 1), window.DeviceClipBounds);
+        IsWhole = _area == SKRectI.Inflate(reach, 1, 1);
         if (_area.IsEmpty || !Fits(_area.Size))
             return false;
 
@@ -61,10 +65,18 @@ internal sealed class PixelLayer
         painter.Redirect(_window!);
         painter.View = _view;
         _window = null;
-        Lay.Color = SKColors.White.WithAlpha(Geometry.Byte(opacity));
+        Lay(painter, Vector2.Zero, opacity);
+    }
+
+    /// <summary>Lays the pixels as they were last drawn, moved from where they were drawn for; smoothed when moved by part of a pixel.</summary>
+    public void Lay(Painter painter, Vector2 moved, float opacity)
+    {
+        Paint.Color = SKColors.White.WithAlpha(Geometry.Byte(opacity));
+        var whole = Vector2.Round(moved);
+        var sampling = Vector2.DistanceSquared(whole, moved) < 1e-4f ? Painter.Exact : Painter.Smooth;
 
         // Drawn straight from the surface, which takes its picture without a new object every frame.
-        painter.UseDevice(Matrix3x2.Identity).DrawSurface(_surface, _area.Left, _area.Top, Painter.Exact, Lay);
+        painter.UseDevice(Matrix3x2.Identity).DrawSurface(_surface, _area.Left + moved.X, _area.Top + moved.Y, sampling, Paint);
     }
 
     /// <summary>Frees the pixels until the next <see cref="Begin"/>.</summary>

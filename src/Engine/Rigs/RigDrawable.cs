@@ -23,6 +23,7 @@ public sealed class RigDrawable
     private int _traces;
     private PixelLayer? _pixels;
     private Look _painted;
+    private Vector2 _paintedAt;
 
     internal RigDrawable(Bone bone, RigCharacter character, RigDrawable[] layers)
     {
@@ -99,17 +100,23 @@ public sealed class RigDrawable
         // lips and brows are small, so they are painted on the processor instead and laid on whole.
         if (!painter.IsOnCard || (_clip is null && _fill is null && _stroke is null))
             DrawHere(painter, variables);
-        else if (Reach(variables) is { } reach && (_pixels ??= new()).Begin(painter, reach))
+        else if (Reach(variables) is { } reach)
         {
-            // Most of a face holds still from one frame to the next; such a layer is laid on again as it was painted.
-            var look = LookOf(painter, variables);
-            if (_pixels.IsBlank || look != _painted)
+            // Most of a face holds still, or only moves with the head, from one frame to the next; such a layer is laid on
+            // again as it was painted, moved, and only a layer that has changed is painted and handed to the card anew.
+            var at = (ToSheet * SheetToRig * painter.Model * painter.View).Translation;
+            var look = LookOf(painter, variables, reach, at);
+            if (_pixels is { IsBlank: false, IsWhole: true } && look == _painted)
             {
-                _pixels.Clear();
-                DrawHere(painter, variables);
-                _painted = look;
+                _pixels.Lay(painter, at - _paintedAt, 1);
+                return;
             }
 
+            if (!(_pixels ??= new()).Begin(painter, reach))
+                return;
+            _pixels.Clear();
+            DrawHere(painter, variables);
+            (_painted, _paintedAt) = (look, at);
             _pixels.End(painter, 1);
         }
     }
@@ -154,15 +161,24 @@ public sealed class RigDrawable
         painter.Canvas.RestoreToCount(saved);
     }
 
-    /// <summary>All that decides the pixels of the layer, as the painter is set to paint them off the window.</summary>
-    private Look LookOf(Painter painter, float[] variables)
+    /// <summary>All that decides the pixels of the layer but where it stands: everything is taken from the point it stands at.</summary>
+    private Look LookOf(Painter painter, float[] variables, Rect reach, Vector2 at)
     {
-        var toLayer = SheetToRig * painter.Model * painter.View;
+        var toDevice = SheetToRig * painter.Model * painter.View;
+        var picture = Sprite is { } sprite ? painter.ImprintOf(sprite, SpriteToRig(sprite) * painter.Model, Color.White.WithAlpha(Opacity)) : default;
         return new Look(
-            _pixels!.Area, painter.Tint, Opacity, ToSheet * toLayer,
-            Sprite is { } sprite ? painter.ImprintOf(sprite, SpriteToRig(sprite) * painter.Model, Color.White.WithAlpha(Opacity)) : default,
+            reach.Transformed(painter.Model * painter.View).Size, painter.Tint, Opacity, Relative(ToSheet * toDevice, at),
+            picture with { ToDevice = Relative(picture.ToDevice, at) },
             _fill is null && _stroke is null ? 0 : TracesOf(variables), _bone.StrokeWidth?.Invoke(variables) ?? 1,
-            _clip is null ? default : _clip.ToSheet * toLayer, _clip?.TracesOf(variables) ?? 0);
+            _clip is null ? default : Relative(_clip.ToSheet * toDevice, at), _clip?.TracesOf(variables) ?? 0);
+    }
+
+    /// <summary>A placement as seen from a point, to a 64th of a pixel, so that the same shape met further on compares equal.</summary>
+    private static Matrix3x2 Relative(Matrix3x2 placement, Vector2 at)
+    {
+        const float Grid = 64;
+        placement.Translation = Vector2.Round((placement.Translation - at) * Grid) / Grid;
+        return placement;
     }
 
     private int TracesOf(float[] variables)
@@ -192,6 +208,6 @@ public sealed class RigDrawable
             .Select(sheet => Resources.Load<Sprite>($"{sheet}#{_bone.Art}")).FirstOrDefault(sprite => sprite is not null);
 
     private readonly record struct Look(
-        SKRectI Area, Color Tint, float Opacity, Matrix3x2 ShapeToLayer, Imprint Picture, int Traces, float StrokeWidth,
+        Vector2 Size, Color Tint, float Opacity, Matrix3x2 ShapeToLayer, Imprint Picture, int Traces, float StrokeWidth,
         Matrix3x2 ClipToLayer, int ClipTraces);
 }
