@@ -12,10 +12,10 @@ internal sealed class RasterCache : IDisposable
     /// <summary>How far a raster may be stretched before a sharper one is made.</summary>
     private const float Stretch = 1.2f;
 
-    /// <summary>Beyond so many windowfuls of pixels, large pictures that are out of sight are freed without waiting.</summary>
-    private const int ScreensKept = 8;
+    /// <summary>Beyond so many windowfuls of pixels, counting those in sight, pictures out of sight are freed, oldest first.</summary>
+    private const int ScreensKept = 6;
     private const int DrawsOutOfSight = 10;
-    private const float LargeShareOfScreen = 0.03f;
+    private const int BytesAPixel = 4;
 
     private readonly Dictionary<Artwork, Entry> _entries = [];
     private float _scale;
@@ -93,24 +93,31 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose() => ReleaseIdle(-1);
 
+    /// <summary>The bytes that the pictures of all sprites take, wherever they are kept and whether or not they are in sight.</summary>
+    public long CountBytes()
+    {
+        var bytes = 0L;
+        foreach (var entry in _entries.Values)
+            bytes += entry.CountBytes();
+        return bytes;
+    }
+
     private void KeepWithinBudget()
     {
-        var screen = Screen.Width * Screen.Height * _scale * _scale;
-        while (true)
+        var budget = (long)(Screen.Width * Screen.Height * _scale * _scale) * BytesAPixel * ScreensKept;
+        var used = CountBytes();
+        while (used > budget)
         {
-            var (total, oldestDraw) = (0f, _draws - DrawsOutOfSight);
-            Artwork? oldest = null;
+            var (oldest, oldestDraw) = ((Artwork?)null, _draws - DrawsOutOfSight);
             foreach (var (artwork, entry) in _entries)
             {
-                var pixels = entry.CountPixels();
-                total += pixels;
-                if (entry.LastDraw < oldestDraw && pixels > screen * LargeShareOfScreen)
+                if (entry.LastDraw < oldestDraw)
                     (oldest, oldestDraw) = (artwork, entry.LastDraw);
             }
 
-            if (oldest is null || total <= screen * ScreensKept)
+            if (oldest is null)
                 return;
-
+            used -= _entries[oldest].CountBytes();
             Release(oldest);
         }
     }
@@ -130,13 +137,13 @@ internal sealed class RasterCache : IDisposable
         public Raster? Outgrown;
         public int LastDraw;
 
-        public float CountPixels()
+        public long CountBytes()
         {
-            var pixels = 0f;
+            var pixels = Outgrown is null ? 0L : (long)(Outgrown.Whole.Width * Outgrown.Whole.Height);
             foreach (var raster in Levels)
-                pixels += raster is null ? 0 : raster.Whole.Width * raster.Whole.Height;
+                pixels += raster is null ? 0 : (long)(raster.Whole.Width * raster.Whole.Height);
 
-            return pixels;
+            return pixels * BytesAPixel;
         }
     }
 }

@@ -4,6 +4,9 @@ public sealed partial class Navigation
 {
     private const string ArtRootName = "Art";
 
+    /// <summary>How long after arriving the pictures of the place left behind are let go, once the way in has settled.</summary>
+    private const float SecondsToSettle = 2f;
+
     // The host of the running switch. It is remembered rather than a flag so that a switch which dies with it blocks nothing.
     private static Component? _switchHost;
 
@@ -63,7 +66,18 @@ public sealed partial class Navigation
     {
         Log.Info(TRVKCategory.Navigation, $"Navigating to {Name}");
         ActivityService.Instance.FoundAndRunMacros(RunMacros);
-        if (SceneName.Length > 0)
-            GameManager.Instance.ChangedScreen(SceneName);
+        if (SceneName.Length == 0)
+            return;
+
+        GameManager.Instance.ChangedScreen(SceneName);
+        SceneService.Instance.StartRoutine(LetGoOfThePlaceLeft());
+    }
+
+    /// <summary>The place left behind stays loaded for a quick way back, but its pictures, which are most of its memory, go.</summary>
+    private static IEnumerator LetGoOfThePlaceLeft()
+    {
+        yield return Wait.RealSeconds(SecondsToSettle);
+        yield return Wait.While(IsNavigationSwitchInProgress);
+        Resources.UnloadUnused().Forget();
     }
 }
