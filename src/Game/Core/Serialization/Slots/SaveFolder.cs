@@ -13,22 +13,32 @@ internal static class SaveFolder
 
     public static T? Read<T>(string name) where T : class => SaveUtil.Deserialize<T>(File.ReadAllText(PathOf(name)));
 
-    public static bool TryWrite(string name, object record) => TryWriteText(name, SaveUtil.Serialize(record));
+    public static bool TryWrite(string name, object record)
+    {
+        if (TryWriteAt(PathOf(name), SaveUtil.Serialize(record)) is not { } failure)
+            return true;
+        LogFailure(name, failure);
+        return false;
+    }
 
-    public static bool TryWriteText(string name, string text)
+    /// <summary>Touches nothing but the file at the full path, so that several can be written at once from other threads.</summary>
+    /// <returns>Why the file could not be written; null when it was.</returns>
+    public static Exception? TryWriteAt(string path, string text)
     {
         try
         {
-            Directory.CreateDirectory(Folder);
-            SafeFile.WriteAllText(PathOf(name), text);
-            return true;
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            SafeFile.WriteAllText(path, text);
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error(TRVKCategory.Storage, $"Failed to save json resource at path: {PathOf(name)}. Caught Exception: {e.Message}");
-            return false;
+            return e;
         }
     }
+
+    public static void LogFailure(string name, Exception failure) =>
+        Log.Error(TRVKCategory.Storage, $"Failed to save json resource at path: {PathOf(name)}. Caught Exception: {failure.Message}");
 
     public static IEnumerable<string> ListSlotFiles() => Directory.Exists(Folder)
         ? Directory.EnumerateFiles(Folder, $"{SaveEntry.GamePrefix}_*{Extension}").Select(path => Path.GetFileNameWithoutExtension(path))

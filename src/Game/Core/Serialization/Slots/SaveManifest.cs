@@ -77,21 +77,27 @@ public sealed partial class SaveManifest
         var manifest = Load();
         saveFile.Save();
         string text = SaveUtil.Serialize(saveFile);
+        var entries = names.Select(name => new SaveEntry(name, type)).ToList();
+        foreach (var invalid in entries.Where(entry => !entry.IsValid))
+            Log.Error(TRVKCategory.Save, $"Save name '{invalid.Name}' is not a plain file name");
+        entries.RemoveAll(entry => !entry.IsValid);
+
+        // Each file waits for the disk; side by side, the waits overlap. What failed is told afterwards, on the game's thread.
+        var paths = entries.ConvertAll(entry => SaveFolder.PathOf(entry.ID));
+        var failures = new Exception?[entries.Count];
+        Parallel.For(0, entries.Count, slot => failures[slot] = SaveFolder.TryWriteAt(paths[slot], text));
         var written = new List<string>();
         var listed = new List<SaveEntry>();
-        foreach (string name in names)
+        for (var slot = 0; slot < entries.Count; slot++)
         {
-            var entry = new SaveEntry(name, type);
-            if (!entry.IsValid)
+            if (failures[slot] is { } failure)
             {
-                Log.Error(TRVKCategory.Save, $"Save name '{name}' is not a plain file name");
+                SaveFolder.LogFailure(entries[slot].ID, failure);
                 continue;
             }
-            if (!SaveFolder.TryWriteText(entry.ID, text))
-                continue;
-            written.Add(name);
-            if (manifest.List(entry))
-                listed.Add(entry);
+            written.Add(entries[slot].Name);
+            if (manifest.List(entries[slot]))
+                listed.Add(entries[slot]);
         }
 
         if (written.Count > 0 && !manifest.Save())
