@@ -14,6 +14,9 @@ internal static class SessionBench
     private const string TourGroup = "tour-";
     private const int Days = 2;
 
+    /// <summary>Every place and picture is still drawn, but not every frame of the walk, which takes long enough as it is.</summary>
+    private const int FramesADraw = 3;
+
     public static bool IsTour(string group) => group.StartsWith(TourGroup, StringComparison.Ordinal);
 
     /// <summary>Runs the tour at each size in a fresh process and passes its figures on.</summary>
@@ -47,6 +50,7 @@ internal static class SessionBench
         {
             CreateHost = folder => new TimedHost(window, folder)
             {
+                Draws = () => frames.Count % FramesADraw == 0,
                 EachFrame = () => frames.Add((GameManager.HasInstance && GameManager.Instance.IsSwappingDay,
                     SaveService.HasInstance ? SaveService.Instance.WritingTime : default)),
             },

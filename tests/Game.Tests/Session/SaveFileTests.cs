@@ -128,6 +128,19 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal([SaveFile.AutoSave], SaveManifest.GetAllSaveEntries());
     }
 
+    [Fact]
+    public void OneRecordIsWrittenToEachSlotAndAFailedSlotLeavesTheOthers()
+    {
+        Directory.CreateDirectory(_game.SavePath(SaveFile.StartOfDay) + ".tmp");
+        var record = new QuillmarchSaveFile { GameState = { ModifiedGlobalProperties = { ["Cash"] = 5 } } };
+
+        var written = SaveManager.TrySave([SaveFile.AutoSave, SaveFile.StartOfDay, SaveFile.StartOfMajorPeriod], SaveEntryType.Autosave, record);
+        Assert.Equal([SaveFile.AutoSave, SaveFile.StartOfMajorPeriod], written);
+        Assert.Equal(File.ReadAllText(_game.SavePath()), File.ReadAllText(_game.SavePath(SaveFile.StartOfMajorPeriod)));
+        Assert.Equal([SaveFile.AutoSave, SaveFile.StartOfMajorPeriod], SaveManifest.GetAllSaveEntries().Order());
+        Assert.Single(_game.World.Errors, error => error.ToString().Contains(SaveFile.StartOfDay));
+    }
+
     private static QuillmarchSaveFile Read(string json) => SaveUtil.Deserialize<QuillmarchSaveFile>(json)!;
 
     private static bool Write(string slot, int coins = 0) =>
