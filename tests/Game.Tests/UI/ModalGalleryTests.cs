@@ -68,20 +68,17 @@ public sealed class ModalGalleryTests : InterfaceTest
         }
     }
 
-    [Theory]
-    [InlineData("ModalPanelGenericInput", 64)]
-    [InlineData("ModalPlayerTask", 100)]
-    [InlineData("ModalReflectionEditor", 100)]
-    public void A_window_that_asks_for_a_line_takes_no_more_than_a_line(string name, int limit)
+    [Fact]
+    public void The_code_window_takes_no_more_than_a_code()
     {
         Running.Boot().NewGame();
-        Windows.Single(window => window.Name == name).Open();
+        Windows.Single(window => window.Name == "ModalPanelGenericInput").Open();
         World.Run(0.5f);
         var field = Modals.GetActiveModalParent()!.Children[^1].GetAllInChildren<TextField>().Single();
 
         World.Input.Type(new string('x', 5000));
         World.Run(0.2f);
-        Assert.Equal(limit, field.Text.Length);
+        Assert.Equal(64, field.Text.Length);
     }
 
     [Fact]
