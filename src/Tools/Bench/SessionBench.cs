@@ -29,7 +29,7 @@ internal static class SessionBench
             while (tour.StandardOutput.ReadLine() is { } line)
             {
                 if (line.Split(' ') is [var name, var value])
-                    Console.WriteLine($"{name}{(name == "session_peak_rss_mb" ? suffix : "")} {value}");
+                    Console.WriteLine($"{name.Replace("_mb", suffix + "_mb").Replace("_ms", suffix + "_ms")} {value}");
             }
 
             tour.WaitForExit();
