@@ -14,6 +14,9 @@ public sealed class Material : IResource<Material>
     /// <summary>A picture whose opaque parts cut the drawing away, so that what lies beneath shows through.</summary>
     public const string MaskTexture = "_MaskTex";
 
+    /// <summary>While this keyword is on, sprites with a normal map are shaded through it by the lights around them.</summary>
+    public const string NormalMapsActive = "_NORMALMAPSACTIVE";
+
     private static readonly HashSet<string> Keywords = [];
     private readonly Dictionary<string, Vector4> _values;
     private readonly Dictionary<string, ITexture> _textures;

@@ -115,6 +115,7 @@ public sealed class RenderSystem : WorldSystem, IDisposable
         Rasters.BeginFrame(scale);
         _painter.Begin(canvas);
         _painter.WindowScale = scale;
+        _painter.Lights = _stage.Lights;
         var saveCount = canvas.Save();
 
         var world = _stage.InWorld;

@@ -19,6 +19,7 @@ public sealed class RigDrawable
     private string? _sheet;
     private Sprite? _sprite;
     private bool _hasLookedUp;
+    private bool _hasRelief;
     private SKPath? _outline;
     private int _traces;
     private PixelLayer? _pixels;
@@ -66,13 +67,21 @@ public sealed class RigDrawable
     private Matrix3x2 ToSheet { get; set; } = Matrix3x2.Identity;
 
     /// <summary>Takes the layer's artwork from the sheet that the picture is on. A sheet without it leaves the layer empty.</summary>
-    public void Dress(Sprite picture) => Dress(picture.Path.Split('#')[0]);
+    /// <param name="normalMap">The picture's normal map, if it has one: the layer is then shaded through its own, from the same sheet.</param>
+    public void Dress(Sprite picture, ITexture? normalMap = null)
+    {
+        Dress(picture.Path.Split('#')[0]);
+        _hasRelief = normalMap is NormalMap;
+    }
 
     public void Dress(string sheet)
     {
         _hasLookedUp &= sheet == _sheet;
-        _sheet = sheet;
+        (_sheet, _hasRelief) = (sheet, false);
     }
+
+    /// <summary>The layer's own normal map, while it is dressed in art that has one.</summary>
+    public NormalMap? NormalMap => _hasRelief ? Sprite?.GetSecondaryTexture(NormalMap.TextureName) as NormalMap : null;
 
     /// <returns>Whether the draw order changed.</returns>
     internal bool Pose(float[] variables)
@@ -149,7 +158,11 @@ public sealed class RigDrawable
         if (_clip is not null)
             painter.Use(_clip.ToSheet * SheetToRig).ClipPath(_clip.Outline(variables), antialias: true);
         if (Sprite is { } sprite)
+        {
             painter.DrawSprite(sprite, SpriteToRig(sprite), Color.White.WithAlpha(Opacity));
+            if (NormalMap is { } normals)
+                painter.DrawRelief(normals, SpriteToRig(sprite), Opacity);
+        }
         if (_fill is { } fill)
             painter.Use(ToSheet * SheetToRig).DrawPath(Outline(variables), painter.Fill(fill.Faded(Opacity)));
         if (_stroke is { } stroke)
@@ -170,7 +183,8 @@ public sealed class RigDrawable
             reach.Transformed(painter.Model * painter.View).Size, painter.Tint, Opacity, Relative(ToSheet * toDevice, at),
             picture with { ToDevice = Relative(picture.ToDevice, at) },
             _fill is null && _stroke is null ? 0 : TracesOf(variables), _bone.StrokeWidth?.Invoke(variables) ?? 1,
-            _clip is null ? default : Relative(_clip.ToSheet * toDevice, at), _clip?.TracesOf(variables) ?? 0);
+            _clip is null ? default : Relative(_clip.ToSheet * toDevice, at), _clip?.TracesOf(variables) ?? 0,
+            Sprite is { } shown ? painter.ReliefLookOf(NormalMap, SpriteToRig(shown), Opacity) : default);
     }
 
     /// <summary>A placement as seen from a point, to a 64th of a pixel, so that the same shape met further on compares equal.</summary>
@@ -209,5 +223,5 @@ public sealed class RigDrawable
 
     private readonly record struct Look(
         Vector2 Size, Color Tint, float Opacity, Matrix3x2 ShapeToLayer, Imprint Picture, int Traces, float StrokeWidth,
-        Matrix3x2 ClipToLayer, int ClipTraces);
+        Matrix3x2 ClipToLayer, int ClipTraces, (int X, int Y) Relief);
 }

@@ -123,6 +123,23 @@ public sealed class RigTests : IDisposable
         Assert.Empty(renderer.Raycast(new(9, 5)));
     }
 
+    [Fact]
+    public void ClothesWithANormalMapCatchTheLampOnTheirNearSideOnlyWhileNormalMapsAreOn()
+    {
+        Scenes.LoadText("- { name: Lamp, position: [-6, 5], Light2D: { innerRadius: 3, outerRadius: 14 } }");
+        var raincoat = Resources.Load<Sprite>("Characters/Outfits/LiskaRaincoat#torso")!;
+        _model.FindLayer("Torso")!.Dress(raincoat, raincoat.GetSecondaryTexture(NormalMap.TextureName));
+        _world.Step();
+        var flat = Brightness();
+        Material.EnableKeyword(Material.NormalMapsActive);
+        var shaded = Brightness();
+        Material.DisableKeyword(Material.NormalMapsActive);
+
+        Assert.True(shaded.Near > flat.Near + 1 && shaded.Far < flat.Far - 1, $"flat {flat}, shaded {shaded}");
+        Assert.Equal(flat, Brightness());
+        Assert.Null(Resources.Load<Sprite>("Characters/Corvin")!.GetSecondaryTexture(NormalMap.TextureName));
+    }
+
     [Theory]
     [InlineData("2 + 3 * -x", -10)]
     [InlineData("8 - 2 - 1 + 12 / x / 3", 6)]
@@ -146,6 +163,28 @@ public sealed class RigTests : IDisposable
     }
 
     private float Value(string id) => _model.FindParameter(id)!.Value;
+
+    /// <summary>The mean brightness of the torso's edge nearer the lamp, and of the far one.</summary>
+    private static (float Near, float Far) Brightness()
+    {
+        using var picture = RenderSystem.Capture(960, 540);
+        float Mean(float fromX, float toX)
+        {
+            var (sum, count) = (0f, 0);
+            for (var x = fromX; x < toX; x += 0.05f)
+            {
+                for (var y = 3.5f; y < 6.5f; y += 0.05f)
+                {
+                    var colour = picture.GetPixel(480 + (int)(x * Screen.PixelsPerUnit / 2), 270 - (int)(y * Screen.PixelsPerUnit / 2));
+                    (sum, count) = (sum + colour.Red + colour.Green + colour.Blue, count + 1);
+                }
+            }
+
+            return sum / count / 3;
+        }
+
+        return (Mean(-1.8f, -0.8f), Mean(0.8f, 1.8f));
+    }
 
     private void Play(string name, int priority = MotionPriority.Normal, bool loop = false) =>
         _motions.Play(_model.Repertoire!.Motions.First(motion => motion.Name == name), priority, loop);

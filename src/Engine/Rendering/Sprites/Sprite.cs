@@ -3,11 +3,14 @@ namespace Vantoro.Engine.Rendering;
 /// <summary>A picture: an SVG file under Art ("Folder/File") or one named group of it ("Folder/File#group").</summary>
 public sealed class Sprite : EngineObject, IResource<Sprite>, ITexture
 {
-    private Sprite(Artwork artwork, string path)
+    private NormalMap? _normalMap;
+
+    private Sprite(Artwork artwork, string path, float relief)
     {
         Artwork = artwork;
         Path = path;
         Name = path[(path.LastIndexOfAny(['/', '#']) + 1)..];
+        Relief = relief;
     }
 
     public string Path { get; }
@@ -30,17 +33,27 @@ public sealed class Sprite : EngineObject, IResource<Sprite>, ITexture
     internal Rect PixelBounds => new(Artwork.Bounds.Left - Artwork.Pivot.X, Artwork.Pivot.Y - Artwork.Bounds.Bottom, Size.X, Size.Y);
     internal Artwork Artwork { get; }
 
+    /// <summary>How deep the folds of the sheet's art are (its root's <c>data-relief</c>); 0 for flat art with no normal map.</summary>
+    internal float Relief { get; }
+
     public static Sprite? Load(string path)
     {
         var (file, group) = path.IndexOf('#') is >= 0 and var mark ? (path[..mark], path[(mark + 1)..]) : (path, "");
-        return OpenSheet(file)?.Cut(group) is { } artwork ? new Sprite(artwork, path) : null;
+        return OpenSheet(file) is { } sheet && sheet.Cut(group) is { } artwork ? new Sprite(artwork, path, sheet.Relief) : null;
     }
 
     /// <summary>The names of a file's top-level groups, in drawing order.</summary>
     public static IReadOnlyList<string> GroupsOf(string file) => [.. OpenSheet(file)?.GroupNames ?? []];
 
-    public static Sprite FromSvg(string markup, string group = "") =>
-        new(new SvgSheet(markup).Cut(group) ?? throw new ArgumentException($"The picture has no group '{group}'.", nameof(group)), group);
+    public static Sprite FromSvg(string markup, string group = "")
+    {
+        var sheet = new SvgSheet(markup);
+        return new(sheet.Cut(group) ?? throw new ArgumentException($"The picture has no group '{group}'.", nameof(group)), group, sheet.Relief);
+    }
+
+    /// <summary>A picture that goes with this one: <see cref="NormalMap.TextureName"/> gives its normal map, if its sheet has relief.</summary>
+    public ITexture? GetSecondaryTexture(string name) =>
+        name == NormalMap.TextureName && Relief > 0 ? _normalMap ??= new NormalMap(this, Relief) : null;
 
     /// <summary>Frees the sprite's pixels. They are made again should it be drawn.</summary>
     public void Release() => RenderSystem.Current.Rasters.Release(Artwork);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using System.Xml;
@@ -22,6 +23,9 @@ internal sealed partial class SvgSheet
 
         _named = _root.Descendants().Where(e => e.Attribute("id") is not null).ToLookup(e => (string)e.Attribute("id")!);
     }
+
+    /// <summary>How deep the folds of the art are, for its normal maps; 0 when it has none.</summary>
+    public float Relief => float.TryParse((string?)_root.Attribute("data-relief"), CultureInfo.InvariantCulture, out var depth) ? depth : 0;
 
     /// <summary>The names of the top-level groups, in drawing order.</summary>
     public IEnumerable<string> GroupNames => _root.Elements().Where(IsDrawn).Select(e => (string?)e.Attribute("id")).OfType<string>();

@@ -194,10 +194,13 @@ public sealed partial class Live2DManager
             return null;
         if (_characterSettings?.WearableDrawableMapping.GetValueOrDefault(slot) is { } names && ChosenRig?.Get<RigModel>() is { } model)
         {
+            var normalMap = GetNormalMapIfAny(sprite);
             foreach (var drawable in model.Drawables.Where(drawable => names.Contains(drawable.Name)))
-                drawable.Dress(sprite);
+                drawable.Dress(sprite, normalMap);
         }
 
         return sprite;
     }
+
+    private static ITexture? GetNormalMapIfAny(Sprite sprite) => sprite.GetSecondaryTexture(NormalMap.TextureName);
 }

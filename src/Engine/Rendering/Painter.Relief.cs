@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Vantoro.Engine.Rendering;
+
+public sealed partial class Painter
+{
+    /// <summary>How strongly a slope facing the light brightens, and one facing away darkens: cloth, not polished metal.</summary>
+    private const float ReliefStrength = 0.8f;
+
+    /// <summary>How high above the world a lamp hangs, in world units, so that a figure right beneath it is lit from above.</summary>
+    private const float LampHeight = 2.5f;
+
+    /// <summary>Directions are rounded to a share of this, so that a handful of filters serve every light.</summary>
+    private const int Steps = 24;
+
+    /// <summary>Where ambient light seems to come from: high, from the upper left, as through a window.</summary>
+    private static readonly Vector3 KeyLight = Vector3.Normalize(new Vector3(-0.45f, 0.6f, 1));
+
+    private readonly Dictionary<(int X, int Y, bool Bright), SKColorFilter> _reliefFilters = [];
+    private readonly SKPaint _reliefPaint = new();
+
+    /// <summary>The world's lights this frame, which shade sprites through their normal maps.</summary>
+    internal List<Light2D> Lights { get; set; } = [];
+
+    /// <summary>Shades a sprite just drawn with the same matrix through its normal map, by the lights around it, while normal maps are on.</summary>
+    public void DrawRelief(NormalMap normals, in Matrix3x2 local, float opacity)
+    {
+        var sprite = normals.Sprite;
+        var toWorld = local * Model;
+        if (ReliefLightOf(toWorld, opacity) is not { } light || light == (0, 0)
+            || !Locate(sprite, sprite.Bounds, toWorld * View, out var raster, out var toDevice))
+            return;
+
+        var (x, y) = light;
+        var image = normals.ImageFor(raster, IsOnCard ? _rasters.Card : null);
+        UseDevice(toDevice);
+        foreach (var bright in (ReadOnlySpan<bool>)[true, false])
+        {
+            _reliefPaint.ColorFilter = ReliefFilter(x, y, bright);
+            Canvas.DrawImage(image, 0, 0, Smooth, _reliefPaint);
+        }
+    }
+
+    /// <summary>What the shading through a normal map comes to now, for a layer that keeps its pixels while they would not change.</summary>
+    internal (int X, int Y) ReliefLookOf(NormalMap? normals, in Matrix3x2 local, float opacity) =>
+        normals is not null && ReliefLightOf(local * Model, opacity) is { } light ? light : default;
+
+    /// <summary>The light across a sprite placed so, in the sprite's own axes, rounded; none while normal maps are off.</summary>
+    private (int X, int Y)? ReliefLightOf(in Matrix3x2 toWorld, float opacity)
+    {
+        if (!Material.IsKeywordEnabled(Material.NormalMapsActive) || opacity <= 0)
+            return null;
+
+        var light = LightAt(toWorld.Translation);
+        var turn = toWorld with { Translation = Vector2.Zero };
+        if (!Matrix3x2.Invert(turn, out var toSprite))
+            return null;
+
+        // Into the sprite's axes, so that a mirrored or turned sprite still faces its light; the slant stays what it was.
+        var across = new Vector2(light.X, light.Y);
+        var local = Vector2.TransformNormal(across, toSprite);
+        if (local.LengthSquared() > 0)
+            local = Vector2.Normalize(local) * across.Length();
+
+        local *= ReliefStrength * Math.Clamp(opacity * Tint.A, 0, 1) * Steps;
+        return ((int)MathF.Round(local.X), (int)MathF.Round(local.Y));
+    }
+
+    /// <summary>From a point to the light falling on it, as a unit vector with z towards the viewer.</summary>
+    private Vector3 LightAt(Vector2 point)
+    {
+        var sum = Vector3.Zero;
+        foreach (var light in Lights)
+        {
+            var strength = light.Intensity * ((0.3f * light.Color.R) + (0.55f * light.Color.G) + (0.15f * light.Color.B));
+            if (light.Kind == LightKind.Global)
+            {
+                sum += KeyLight * strength * 0.5f;
+                continue;
+            }
+
+            var ray = light.Transform.Position.XY() - point;
+            var distance = ray.Length();
+            var reach = Math.Clamp((light.OuterRadius - distance) / Math.Max(light.OuterRadius - light.InnerRadius, 1e-3f), 0, 1);
+            if (reach > 0)
+                sum += Vector3.Normalize(new Vector3(ray, LampHeight)) * strength * reach * reach;
+        }
+
+        return sum == Vector3.Zero ? KeyLight : Vector3.Normalize(sum);
+    }
+
+    /// <summary>
+    /// Lays white where the slopes face the light and black where they face away. The slopes, weighted by cover, are
+    /// red and green about a half; their dot with the light becomes the alpha of a plain colour.
+    /// </summary>
+    private SKColorFilter ReliefFilter(int x, int y, bool bright)
+    {
+        if (_reliefFilters.TryGetValue((x, y, bright), out var filter))
+            return filter;
+
+        if (_reliefFilters.Count > 2048)
+            _reliefFilters.Clear();
+
+        var (lx, ly) = ((float)x / Steps * (bright ? 1 : -1), (float)y / Steps * (bright ? 1 : -1));
+        var colour = bright ? 1f : 0f;
+        float[] matrix =
+        [
+            0, 0, 0, 0, colour,
+            0, 0, 0, 0, colour,
+            0, 0, 0, 0, colour,
+            2 * lx, 2 * ly, 0, 0, -(lx + ly),
+        ];
+        return _reliefFilters[(x, y, bright)] = SKColorFilter.CreateColorMatrix(matrix);
+    }
+}
