@@ -52,6 +52,13 @@ place MountainsCampfire; parent = Mountains; variable = IsMountainAccessible; is
 place MountainsTent; parent = Mountains; variable = IsMountainAccessible; isSubRoom = yes; hideRadialNavigation = yes
   insideOnLockMacros = queue Note GettingDark, goto LivingRoom
   insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
+// The town square dressed for Frostmas, open while the event is on, and its gingerbread shop.
+place ChristmasTown; parent = Outside; variable = IsChristmasTownAccessible; isSubRoom = yes; hideRadialNavigation = yes
+  insideOnLockMacros = queue Note GettingDark, goto LivingRoom
+  insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
+place ChristmasTownGingerbread; parent = ChristmasTown; variable = ChristmasTownGingerbread_IsAccessible; isSubRoom = yes; hideRadialNavigation = yes
+  insideOnLockMacros = queue Note GettingDark, goto LivingRoom
+  insideOnLockNoChildMacros = queue Note GettingDark, goto LivingRoom
 place PaperCompany; parent = Work; variable = Navigation/Outside/IsPaperCompanyAccessible; isSubRoom = yes; hideRadialNavigation = yes
   labels = BlockTrackService
 
@@ -61,15 +68,15 @@ placeGroup Inside
 placeGroup InsideBuilding
   places = LivingRoom, Kitchen, Bathroom, Bedroom, PlayerBedroom, LivingRoomCouch, KitchenTable
   places = KitchenCounter, BathroomSink, BathroomTub, BedroomBed, BedroomCloset, GardenShed, OutsideShop
-  places = PaperCompany
+  places = PaperCompany, ChristmasTownGingerbread
 placeGroup OutsideAll
   places = Garden, GardenShed, Outside, OutsideShop, OutsideForest, OutsideDocks, SchoolRoad
-  places = School, Work, PaperCompany, Mountains, MountainsCampfire, MountainsTent
+  places = School, Work, PaperCompany, Mountains, MountainsCampfire, MountainsTent, ChristmasTown
 placeGroup All
   places = LivingRoom, Kitchen, Bathroom, Bedroom, PlayerBedroom, LivingRoomCouch, KitchenTable
   places = KitchenCounter, BathroomSink, BathroomTub, BedroomBed, BedroomCloset, Garden, GardenShed
   places = Outside, OutsideShop, OutsideForest, OutsideDocks, SchoolRoad, School, Work
-  places = PaperCompany, Mountains, MountainsCampfire, MountainsTent
+  places = PaperCompany, Mountains, MountainsCampfire, MountainsTent, ChristmasTown, ChristmasTownGingerbread
 
 activity GoToLivingRoom; type = Navigation; place = LivingRoom; cost = 0
 activity GoToKitchen; type = Navigation; place = Kitchen; cost = 0
@@ -96,6 +103,8 @@ activity GoToPaperCompany; type = Navigation; place = PaperCompany; cost = 0
 activity GoToMountains; type = Navigation; place = Mountains; cost = 0
 activity GoToMountainsCampfire; type = Navigation; place = MountainsCampfire; cost = 0
 activity GoToMountainsTent; type = Navigation; place = MountainsTent; cost = 0
+activity GoToChristmasTown; type = Navigation; place = ChristmasTown; cost = 0
+activity GoToChristmasTownGingerbread; type = Navigation; place = ChristmasTownGingerbread; cost = 0
 
 note NeedFood; text = {Liska|Orrin} is hungry. Tap the kitchen table and share a meal.
 note NeedComfort; text = {Liska|Orrin} could do with you near. Stroke {her|his} hair, tickle, or play together.

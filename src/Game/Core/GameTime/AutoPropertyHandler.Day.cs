@@ -90,6 +90,10 @@ public sealed partial class AutoPropertyHandler
         else
             Open(["Outside", "OutsideForest", "OutsideDocks", .. MountainPlaces]);
 
+        // The square is dressed for Frostmas only while the event is on; the story opens it.
+        if (!HostBackendService.Instance.RemoteConfigHandler.EventChristmasEnabled)
+            Close("ChristmasTown", "ChristmasTownGingerbread");
+
         if (weekday == DayOfWeek.Sunday)
             Close("OutsideShop");
         else

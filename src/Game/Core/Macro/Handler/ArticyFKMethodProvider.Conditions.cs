@@ -58,6 +58,8 @@ public sealed partial class ArticyFKMethodProvider
 
     public bool IsLastDayOfFrostmas() => SafeCondition(() => Handler.IsLastDayOfFrostmas());
 
+    public bool IsFrostmasOn() => SafeCondition(() => Handler.IsFrostmasOn());
+
     public bool IsMobileBuild() => SafeCondition(() => MacroHandler.IsMobileBuild());
 
     public bool IsPersonActivityUnlocked(string personName) => SafeCondition(() => Handler.IsPersonActivityUnlocked(personName));

@@ -77,6 +77,8 @@ public sealed partial class MacroHandler
 
     public bool IsLastDayOfFrostmas() => HostBackendService.Instance.RemoteConfigHandler.EventChristmasLastDay;
 
+    public bool IsFrostmasOn() => HostBackendService.Instance.RemoteConfigHandler.EventChristmasEnabled;
+
     public bool IsLastDayOfEaster() => HostBackendService.Instance.RemoteConfigHandler.EventEasterLastDay;
 
     public bool HasReceivedEventGiftToday() => GlobalProperties.Get(EventGiftProperty, false);
