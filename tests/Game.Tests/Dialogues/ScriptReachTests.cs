@@ -175,6 +175,7 @@ public sealed class ScriptReachTests
                 "HasCompleted(\"TLine_Arc\") && HasCompletedTrack(\"TLine_Arc\")"),
             After(() => ActivityService.Instance.RunActivity("TNap"), "WasActivityDoneToday(\"TNap\")"),
             After(DrainBattery, "!HasSocialBattery()"),
+            After(() => Publish("EventChristmasEnabled"), "IsFrostmasOn()"),
             After(() => Publish("EventChristmasLastDay"), "IsLastDayOfFrostmas()"),
             After(() => Publish("EventEasterLastDay"), "IsLastDayOfEaster()"),
         ],

@@ -8,6 +8,10 @@ public sealed class RealStoryTests : HouseholdTests
     public void ACaredForChildIsToldEveryTrackAndNeverFloodedWithEvents()
     {
         BeginTheRealStory();
+        // The Frostmas track waits for its event, which the backend turns on.
+        File.WriteAllText(Path.Combine(App.DataFolder, Backend.Folder, EmbeddedBackend.RemoteValuesFileName),
+            """{ "config": { "EventChristmasEnabled": true } }""");
+        HostBackendService.Instance.RemoteConfigHandler.FetchNewConfigs();
         // Some tracks come with a thing from the shop.
         FennickRules.Get<GameItem>().FindAll(item => item.IsTrackActivationItem()).ForEach(Inventories.Deliver);
         var tracks = FennickRules.Get<Track>().FindAll(track => track.IsGameItemPurchaseRequirementMet());
