@@ -14,8 +14,12 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>Beyond so many windowfuls of pixels, counting those in sight, pictures out of sight are freed, oldest first.</summary>
     private const int ScreensKept = 6;
-    private const int DrawsOutOfSight = 10;
     private const int BytesAPixel = 4;
+
+    /// <summary>A large picture goes soon after it leaves sight; a small one, such as a frame of a blink, waits longer, so that it is not painted again and again.</summary>
+    private const int DrawsOutOfSight = 10;
+    private const int SmallDrawsOutOfSight = 90;
+    private const float LargeShareOfScreen = 0.03f;
 
     private readonly Dictionary<Artwork, Entry> _entries = [];
     private float _scale;
@@ -104,14 +108,15 @@ internal sealed class RasterCache : IDisposable
 
     private void KeepWithinBudget()
     {
-        var budget = (long)(Screen.Width * Screen.Height * _scale * _scale) * BytesAPixel * ScreensKept;
+        var screen = (long)(Screen.Width * Screen.Height * _scale * _scale) * BytesAPixel;
         var used = CountBytes();
-        while (used > budget)
+        while (used > screen * ScreensKept)
         {
-            var (oldest, oldestDraw) = ((Artwork?)null, _draws - DrawsOutOfSight);
+            var (oldest, oldestDraw) = ((Artwork?)null, int.MaxValue);
             foreach (var (artwork, entry) in _entries)
             {
-                if (entry.LastDraw < oldestDraw)
+                var isLarge = entry.CountBytes() > screen * LargeShareOfScreen;
+                if (entry.LastDraw < oldestDraw && entry.LastDraw < _draws - (isLarge ? DrawsOutOfSight : SmallDrawsOutOfSight))
                     (oldest, oldestDraw) = (artwork, entry.LastDraw);
             }
 
