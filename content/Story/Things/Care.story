@@ -20,6 +20,8 @@ activity CutHair; type = Standard; place = BathroomSink; cost = 1; comfort = 5; 
 activity WashTub; type = Standard; place = BathroomTub; cost = 1; comfort = 5; labels = Cleaning; restrictions = ChildAvailable
   sharedLabels = Cleaning; macros = add buff Fresh
 activity ChangeClothes; type = Standard; place = BedroomCloset; cost = 1; comfort = 5; restrictions = ChildAvailable; sharedLabels = Dressing
+// Pyjamas go on at bedtime, even once the child has dropped off, and take no time.
+activity ChangeIntoPyjamas; type = Standard; place = BedroomBed; cost = 0
 activity WashClothes; type = Standard; place = Bathroom; cost = 1
 
 activity Homeworks; type = Standard; place = Bedroom; cost = 1; comfort = 5; restrictions = ChildAvailable

@@ -3,6 +3,11 @@ namespace Vantoro.Fennick;
 /// <summary>What the dressing components have in common.</summary>
 internal static class Wardrobe
 {
+    /// <summary>What the child sleeps in, laid out on the bed at night.</summary>
+    public const string Nightwear = "Pyjamas";
+
+    public static bool IsNightwear(ClothingItem piece) => piece.Name == Nightwear;
+
     public static ClothingItem? AsClothing(GameItem? item, Component context)
     {
         if (item is not ClothingItem)

@@ -162,16 +162,24 @@ public sealed class ShowerChildActivityController : ChildActivityController
 
     private void ReplaceDirtyClothes()
     {
+        // Out of the shower in the day the child dresses for the day: the pyjamas come off, clean or not, and go on only
+        // while every day outfit is in the wash.
         var threshold = HostBackendService.Instance.RemoteConfigHandler.ClothesDirtyTresholdForWasher;
-        if (GlobalProperties.Get(ChildProperties.CleanlinessClothes, 0) >= threshold
-            || GameInventory.Player.GetRandomCleanClothesNotEquipped() is not { } fresh
-            || GameInventory.Player.GetItem(GlobalProperties.Get("LastClothingEquipped", "")) is not ClothingItem worn)
+        var isDirty = GlobalProperties.Get(ChildProperties.CleanlinessClothes, 0) < threshold;
+        if (GameInventory.Player.GetItem(GlobalProperties.Get("LastClothingEquipped", "")) is not ClothingItem worn
+            || !(isDirty || (Wardrobe.IsNightwear(worn) && !GameTimeService.Instance.IsEvening()))
+            || (GameInventory.Player.GetRandomCleanClothesNotEquipped(piece => !Wardrobe.IsNightwear(piece))
+                ?? (isDirty ? GameInventory.Player.GetRandomCleanClothesNotEquipped() : null)) is not { } fresh)
         {
             return;
         }
 
-        worn.FlagAsDirtyAndMoveToHamper();
-        GameManager.Instance.MacroHandler.ShowPickUpItem(worn.Name);
+        if (isDirty)
+        {
+            worn.FlagAsDirtyAndMoveToHamper();
+            GameManager.Instance.MacroHandler.ShowPickUpItem(worn.Name);
+        }
+
         Live2DManager.Instance.EquipItem(fresh);
         _laundryBasketItemDisplay?.RefreshDisplay();
     }

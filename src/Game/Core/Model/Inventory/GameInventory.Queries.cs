@@ -43,8 +43,10 @@ public partial class GameInventory
 
     public bool HaveUnbrokenClothes() => SpareClothes().Any();
 
-    public ClothingItem? GetRandomCleanClothesNotEquipped() =>
-        SpareClothes().Where(piece => !piece.HasDirt).ToList() is { Count: > 0 } clean ? clean.Random() : null;
+    public ClothingItem? GetRandomCleanClothesNotEquipped(Func<ClothingItem, bool>? condition = null) =>
+        SpareClothes().Where(piece => !piece.HasDirt && (condition?.Invoke(piece) ?? true)).ToList() is { Count: > 0 } clean
+            ? clean.Random()
+            : null;
 
     /// <summary>The counts as they are saved, so without the units that only wait to be cleared away.</summary>
     public Dictionary<string, int> GetInventoryItemCount() => CountsOf(_itemCount.Keys);
