@@ -5,7 +5,7 @@ namespace Vantoro.Engine.Rendering;
 public sealed partial class Painter
 {
     /// <summary>How strongly a slope facing the light brightens, and one facing away darkens: cloth, not polished metal.</summary>
-    private const float ReliefStrength = 0.8f;
+    private const float ReliefStrength = 0.5f;
 
     /// <summary>How high above the world a lamp hangs, in world units, so that a figure right beneath it is lit from above.</summary>
     private const float LampHeight = 2.5f;

@@ -68,7 +68,7 @@ public sealed class NormalMap : ITexture
             var (edge, colour) = (soft[i].Alpha / 255f, plain[i]);
             // Premultiplied, the colour already carries the cover: a lighter shade of the art stands higher.
             var light = ((0.3f * colour.Red) + (0.55f * colour.Green) + (0.15f * colour.Blue)) / 255f;
-            rise[i] = (edge * Swell * scale) + (light * Swell * scale * 0.35f);
+            rise[i] = (edge * Swell * scale) + (light * Swell * scale * 0.2f);
         }
 
         var slopes = new SKColor[width * height];
