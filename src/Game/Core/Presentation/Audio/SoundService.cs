@@ -152,17 +152,23 @@ public sealed class SoundService : Service<SoundService>
     }
 
     /// <summary>
-    /// Makes ready what a step from here could bring: the tunes of the house, the outdoors and work, the ambiences indoors
-    /// and out at this time of year and day, and whatever plays here now. A long tune takes a second or two to synthesise.
+    /// Makes ready what a step from here could bring: the tunes of the house, the outdoors and work (one sets off for it
+    /// from home), the family tune of the games, the ambiences indoors and out at this time of year and day, whatever plays
+    /// here now, and near the town the mountains' too. A long tune takes a second or two to synthesise.
     /// </summary>
     private void PrepareSoundsAhead()
     {
         var (season, period) = (CurrentSeason, GameTimeService.Instance.PeriodOfDay);
+        var nearTown = NavigationService.IsInsideAnyNavigation("Outside", "PaperCompany", "Mountains", "MountainsTent", "MountainsCampfire");
         PrepareSounds([
             season is Season.Spring or Season.Winter ? AudioEventKeys.Music_InsideWinter : AudioEventKeys.Music_InsideSummer,
-            AudioEventKeys.Music_Outside, AudioEventKeys.Music_Work, MusicForCurrentPlace() ?? "",
-            AudioEventKeys.SFX_TRVK_Atmos_InsideGlobal, AudioEventKeys.SFX_TRVK_Atmos_Office, AudioEventKeys.SFX_TRVK_Atmos_Docks,
-            OutdoorAmbience(season, period), AmbienceForCurrentPlace(),
+            AudioEventKeys.Music_Outside, AudioEventKeys.Music_Work, AudioEventKeys.Music_Family, MusicForCurrentPlace() ?? "",
+            AudioEventKeys.SFX_TRVK_Atmos_InsideGlobal, OutdoorAmbience(season, period), AmbienceForCurrentPlace(),
+            .. IsOutdoors ? [AudioEventKeys.SFX_TRVK_Atmos_Docks] : (string[])[],
+            .. nearTown
+                ? [AudioEventKeys.Music_MountainStrippedDown, AudioEventKeys.SFX_TRVK_Atmos_Office,
+                    AudioEventKeys.SFX_TRVK_Atmos_Mountains, AudioEventKeys.SFX_TRVK_Atmos_Campfire]
+                : (string[])[],
         ]);
     }
 
