@@ -92,7 +92,7 @@ public sealed class NavigationTests : IDisposable
         bool[] Taking() => [.. new[] { "HomeSign", "ShopSign", "DocksSign" }
             .Select(sign => SceneObject.Find($"Outside/Signs/Town/{sign}")!.Get<CanvasGroup>()!.Interactable)];
 
-        Assert.Equal(7, Game.Find<NavigationPanel>()!.NumOfButtons);
+        Assert.Equal(8, Game.Find<NavigationPanel>()!.NumOfButtons);
         foreach (var (busy, taking) in (ReadOnlySpan<(bool, bool)>)[(true, false), (false, true)])
         {
             GlobalProperties.Set("IsOnGoingActivity", busy, true);
