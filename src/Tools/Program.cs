@@ -11,5 +11,6 @@ var tools = new RootCommand("Fennick's development tools.")
     KillVerb.Create(),
     DamageVerb.Create(),
     BenchVerb.Create(),
+    UnplacedVerb.Create(),
 };
 return tools.Parse(args).Invoke();
