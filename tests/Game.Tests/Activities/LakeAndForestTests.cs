@@ -73,6 +73,47 @@ public sealed class LakeAndForestTests : IDisposable
     }
 
     [Fact]
+    public void TheChildsLineHangsFromItsRodTipAMomentAfterTheRodIsOutAndGoesWithTheGame()
+    {
+        Scenes.LoadText("""
+            - name: Shore
+              children:
+              - { name: ChildRod, tag: FishingRod, position: [3, 1, 0], SpriteRenderer: { sprite: Activities/Fishing#rod } }
+              - { name: Line, active: false, Rope: {} }
+              - { name: Start, active: false }
+              - { name: End, active: false }
+            """);
+        _game.Run(0.1f);
+        SceneObject Part(string name) => SceneObject.Find("Shore")!.Transform.Find(name)!.SceneObject;
+        var (rod, line, start, end) = (Part("ChildRod"), Part("Line"), Part("Start"), Part("End"));
+        var offset = new Vector3(0.24f, -0.15f, 0);
+        var childLine = new ChildFishingLine(rod.Get<SpriteRenderer>()!, line, start, end, offset);
+
+        childLine.Begin();
+        childLine.Follow();
+        Assert.True(start.ActiveSelf && end.ActiveSelf);
+        Assert.Same(rod, childLine.Rod);
+        var bounds = rod.Get<SpriteRenderer>()!.Bounds;
+        Assert.Equal(new Vector3(bounds.Min.X, bounds.Max.Y, 0) + offset, start.Transform.Position, new Vector3Comparer());
+        Assert.Same(start.Transform, line.Get<Rope>()!.StartPoint);
+        _game.Run(0.2f);
+        Assert.False(line.ActiveSelf);
+        _game.Run(0.2f);
+        Assert.True(line.ActiveSelf);
+
+        // A game given up before the line came out must not have it appear afterwards.
+        childLine.Hide();
+        childLine.Begin();
+        childLine.Follow();
+        childLine.Hide();
+        _game.Run(0.5f);
+        Assert.False(line.ActiveSelf || start.ActiveSelf || end.ActiveSelf);
+        Assert.True(rod.ActiveSelf);
+        childLine.PutRodAway();
+        Assert.False(rod.ActiveSelf);
+    }
+
+    [Fact]
     public void LeavingADockGameHalfWayGivesEverythingBackAndForgetsTheFloatsMoves()
     {
         var fishing = VisitDocks();

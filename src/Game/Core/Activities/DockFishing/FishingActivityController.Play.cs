@@ -120,10 +120,10 @@ public sealed partial class FishingActivityController
         _onFinishFishing.Invoke();
         _isActivityRunning = false;
         _fishAI.StopFishBehaviour();
-        foreach (var hidden in new[] { _fish, _fishingLine, _floater, _fishingRod, _fishingLine_child, _childLineStart, _childLineEnd })
-            hidden?.SetActive(false);
+        foreach (var hidden in new[] { _fish, _fishingLine, _floater, _fishingRod })
+            hidden.SetActive(false);
+        _childLine?.Hide();
         _closeUp.ForEach(static part => part.SetActive(false));
-        _isChildPoleLineVisible = false;
         (CatchingProgress, _lastAnimationStartedTime) = (0, 0);
         if (_isSetUp)
         {
@@ -160,7 +160,7 @@ public sealed partial class FishingActivityController
     {
         try
         {
-            _childFishingRod.OrNull()?.SetActive(false);
+            _childLine?.PutRodAway();
             ChildProperties.Away = AwayState.Available;
             yield return Wait.Seconds(0.1f);
             GameManager.Instance.TryRunPrompt(Prompts.FishingAtLake, willQueueIfBusy: false);
@@ -201,43 +201,5 @@ public sealed partial class FishingActivityController
             secondSprite.TweenFade(0, 0.75f).SetDelay(0.25f);
         second.TweenScale(new Vector3(0.7f, 0.35f, 0.7f), 0.25f).SetDelay(0.25f).OnComplete(() => splash.Destroy());
         Sfx.Play("SFX/Fishing_Water_Movement");
-    }
-
-    /// <summary>The child's own line, from the tip of the rod it holds, once the rod is out.</summary>
-    private void PlaceChildLine()
-    {
-        if (!_childFishingRod.IsAlive())
-        {
-            // The search walks every object, so a game looks once; the child's rig mostly draws its own rod and line.
-            if (_hasLookedForChildRod)
-                return;
-            _hasLookedForChildRod = true;
-            _childFishingRod = SceneObject.FindWithTag("FishingRod");
-            if (_childFishingRod is null)
-                return;
-        }
-
-        if (!_childFishingRod.ActiveSelf)
-            _childFishingRod.SetActive(true);
-        if (!_isChildPoleLineVisible)
-        {
-            _isChildPoleLineVisible = true;
-            StartRoutine(ShowChildLineLater());
-        }
-
-        _childFishingRodMeshRenderer ??= _childFishingRod.Get<SpriteRenderer>();
-        if (_childFishingRodMeshRenderer is null || _childLineStart is null)
-            return;
-
-        var bounds = _childFishingRodMeshRenderer.Bounds;
-        _childLineStart.Transform.Position = new Vector3(bounds.Min.X + _childLineOffset.X, bounds.Max.Y + _childLineOffset.Y, _childLineOffset.Z);
-        _fishingLine_child?.Get<Rope>()?.StartPoint = _childLineStart.Transform;
-    }
-
-    private IEnumerator ShowChildLineLater()
-    {
-        yield return Wait.Seconds(0.3f);
-        if (_isActivityRunning)
-            _fishingLine_child?.SetActive(true);
     }
 }

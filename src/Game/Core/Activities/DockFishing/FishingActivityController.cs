@@ -40,10 +40,7 @@ public sealed partial class FishingActivityController : ManagedBehaviour
     [Authored] private SceneObject? waterEffect;
     [Authored] private float TimeBetweenAnimations = 1.5f;
     [Authored] private Animator? _floaterAnimator;
-    private SceneObject? _childFishingRod;
-    private SpriteRenderer? _childFishingRodMeshRenderer;
-    private bool _isChildPoleLineVisible;
-    private bool _hasLookedForChildRod;
+    private ChildFishingLine? _childLine;
     private Collider? _fishCollider;
     private Collider? _floaterCollider;
     private bool _isActivityRunning;
@@ -76,11 +73,11 @@ public sealed partial class FishingActivityController : ManagedBehaviour
         _allActivitiesPanel?.SetActive(false);
         _isActivityRunning = true;
         storedPositions.Clear();
-        _hasLookedForChildRod = false;
         _fish.SetActive(true);
         _fishAI.StartFishBehaviour();
-        foreach (var shown in new[] { _fishingLine, _floater, _fishingRod, _childLineStart, _childLineEnd })
-            shown?.SetActive(true);
+        foreach (var shown in new[] { _fishingLine, _floater, _fishingRod })
+            shown.SetActive(true);
+        _childLine?.Begin();
         _closeUp.ForEach(static part => part.SetActive(true));
         Sfx.Play("SFX/Fishing_Reel_In");
         _joystick.ActivateJoystick();
@@ -157,7 +154,7 @@ public sealed partial class FishingActivityController : ManagedBehaviour
         MoveFloat();
         GatherCatchTime();
         if (_isActivityRunning)
-            PlaceChildLine();
+            _childLine?.Follow();
     }
 
     private void SetUp()
@@ -171,6 +168,7 @@ public sealed partial class FishingActivityController : ManagedBehaviour
         (_startPositionFloater, _startRotationFloater) = (_floater.Transform.Position, _floater.Transform.Rotation);
         _fishCollider = _fish.Get<Collider>();
         _floaterCollider = _floater.Get<Collider>();
+        _childLine = new ChildFishingLine(this, _fishingLine_child, _childLineStart, _childLineEnd, _childLineOffset);
     }
 
     private void GiveBack()
