@@ -6,7 +6,7 @@ namespace Vantoro.Fennick;
 /// </summary>
 public sealed class FKArticyFlowPlayer : Component, IFlowListener
 {
-    [Authored] private FlowBranchButton branchPrefab = null!;
+    [Authored] private ArticyBranchChoice branchPrefab = null!;
     [Authored] private TextLabel displayNameLabel = null!;
     [Authored] private TextLabel textLabel = null!;
     [Authored] private Transform branchLayoutPanel = null!;
@@ -53,7 +53,7 @@ public sealed class FKArticyFlowPlayer : Component, IFlowListener
     {
         ClearAllBranches();
         foreach (var branch in branches)
-            branchPrefab.Instantiate(branchLayoutPanel).Set(flowPlayer!, branch);
+            branchPrefab.Instantiate(branchLayoutPanel).AssignBranch(flowPlayer!, branch);
     }
 
     public void ClearAllBranches()
