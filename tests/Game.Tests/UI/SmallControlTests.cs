@@ -70,6 +70,21 @@ public sealed class SmallControlTests : IDisposable
     public void OnlyANearlySquareScreenCountsAsNarrow(float ratio, AspectRatioAdapter.AspectRatio expected) =>
         Assert.Equal(expected, AspectRatioAdapter.ClassOf(ratio));
 
+    [Theory]
+    [InlineData(1.0f, 10.55f)]
+    [InlineData(16f / 9, 10.55f)]
+    [InlineData(2.0f, 9.34f)]
+    [InlineData(19.5f / 9, 8.67f)]
+    [InlineData(21f / 9, 8f)]
+    [InlineData(3.0f, 8f)]
+    public void TheCameraZoomsInOnWiderScreensAndNoFurtherThanTheWidest(float aspect, float size)
+    {
+        var adapter = Load<CameraAspectRatioAdapter>("{ name: View, Camera: { orthographicSize: 4 }, CameraAspectRatioAdapter: {} }");
+        Assert.Equal(size, adapter.CalculateContentSize(aspect), 0.01f);
+        _world.Step(1);
+        Assert.Equal(10.55f, adapter.Get<Camera>()!.OrthographicSize, 0.01f);
+    }
+
     [Fact]
     public void TheArrowsStepRoundTheOptions()
     {
