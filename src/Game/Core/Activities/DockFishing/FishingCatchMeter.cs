@@ -4,7 +4,8 @@ namespace Vantoro.Fennick;
 public sealed class FishingCatchMeter : ManagedBehaviour
 {
     [Authored] private FishingActivityController _game = null!;
-    [Authored] private Slider _bar = null!;
+    [Authored] private ProgressBar _bar = null!;
 
-    protected override void LateUpdate() => _bar.Value = _game.TimeRequiredCatch > 0 ? _game.CatchingProgress / _game.TimeRequiredCatch : 0;
+    protected override void LateUpdate() =>
+        _bar.SetProgress(_game.TimeRequiredCatch > 0 ? Maths.Clamp01(_game.CatchingProgress / _game.TimeRequiredCatch) : 0);
 }
