@@ -17,12 +17,13 @@ aside AfterIceFishing
     - Child (Shrug): It got away. It's got a story to tell now. About us. [if Fact.LastItemFished == ""]
     - Child (Thinking): Nothing. Maybe the fish are all asleep in their coats. [if Fact.LastItemFished == ""]
 
-// What the campfire cooks on a stick. Fish come up through the ice; the rest comes in the car.
+// What the campfire cooks on a stick: each is drawn raw and off the stick for the bag, then skewered through four stages
+// of cooking. Fish come up through the ice; the rest comes in the car.
 food TroutCampfire; name = Trout; nourishment = 40; usages = 1; comfort = 4; index = 40; labels = CampfireIngredient, Fish
-  sprite = Items/Campfire#trout0
+  sprite = Items/Campfire#trout
   sprites Progress = Items/Campfire#trout0, Items/Campfire#trout1, Items/Campfire#trout2, Items/Campfire#trout3
 food ArcticCharCampfire; name = Arctic char; nourishment = 55; usages = 1; comfort = 6; index = 41; labels = CampfireIngredient, Fish, Fancy
-  sprite = Items/Campfire#char0
+  sprite = Items/Campfire#char
   sprites Progress = Items/Campfire#char0, Items/Campfire#char1, Items/Campfire#char2, Items/Campfire#char3
 food MarshmallowCampfire; name = Marshmallows; nourishment = 10; usages = 1; comfort = 6; index = 42; labels = CampfireIngredient, Sweet
   sprite = Items/Campfire#marshmallow0

@@ -40,8 +40,9 @@ quest PlayTogether; text = Visit the garden together
 quest WalkToSchool; text = Go outside and walk {Liska|Orrin} to school, then go to work
   when Child.ChildAwayState == "School" || Game.PeriodOfDay == "Afternoon"
 
+// A catch through the ice in the mountains names its fish too, but only the dock's own game ticks this one.
 quest CatchAFish; text = Go to the docks and fish off the end with the rod. Steer the float over a fish
-  when Fact.LastItemFished != ""
+  when Fact.LastActivity == "Fish" && Fact.LastItemFished != ""
 
 quest PickInTheForest; text = Go to the forest and tap Go picking. Push the bushes aside and fill the bucket
   when Fact.LastActivity == "BerryPicking"

@@ -44,6 +44,31 @@ public sealed class IceFishingTests : IDisposable
     }
 
     [Fact]
+    public void ATroutThroughTheIceLeavesTheDocksTaskOpenUntilTheDockIsFished()
+    {
+        var task = FennickRules.Get<Quest>("CatchAFish")!;
+        task.Activate(silent: true);
+        PlayTo(GoFishing(), 0.5f);
+        VavezirService.Instance.TodoHandler.CheckForQuestsToComplete();
+        Assert.Equal("TroutCampfire", GlobalProperties.Get("LastItemFished", ""));
+        Assert.False(task.IsCompleted());
+
+        if (DialogueService.Instance.IsDialogueRunning())
+            Dialogue.Instance.EndCurrentArticyDialogue();
+        Navigation.Find("OutsideDocks")!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == "OutsideDocks" && !Navigation.IsNavigationSwitchInProgress()).Run(1);
+        while (DialogueService.Instance.IsDialogueRunning())
+            Dialogue.Instance.EndCurrentArticyDialogue();
+        _game.Until(() => !DialogueService.Instance.WasDialogueJustClosed());
+        var dock = SceneObject.FindAll<FishingActivityController>().Single();
+        dock.StartActivity();
+        dock.CatchSomething();
+        _game.Until(() => GlobalProperties.Get("LastActivity", "") == "Fish", 6);
+        VavezirService.Instance.TodoHandler.CheckForQuestsToComplete();
+        Assert.True(task.IsCompleted());
+    }
+
+    [Fact]
     public void TapsCountOnlyFromTheBiteAndTheMeterDrainsToNothing()
     {
         var game = GoFishing();

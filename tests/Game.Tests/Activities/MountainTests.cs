@@ -90,4 +90,20 @@ public sealed class MountainTests : IDisposable
         Assert.True(again.UnpackTentButton!.ActiveSelf);
         Assert.Equal(TentMode.Unpacking, again.CurrentTentMode);
     }
+
+    [Fact]
+    public void TheTentAndTheHoleShowTheirCostsSideBySideAndHideBothDuringAGame()
+    {
+        Tent();
+        GlobalProperties.Set(MountainTentActivityController.ModeProperty, "Unpacking");
+        _game.Run(0.5f);
+        var costs = SceneObject.FindAll<ActivityCostIndicator>().Select(cost => cost.Get<BasicPanel>()!).ToList();
+        Assert.Equal(2, costs.Count);
+        Assert.DoesNotContain(_game.World.Log, entry => entry.Kind >= LogKind.Warning && entry.Message.Contains("already registered") &&
+            entry.Message.Contains($"type: {nameof(BasicPanel)}"));
+
+        ActivityService.Instance.TryStartActivity(SceneObject.FindAll<IceFishingActivityController>().First());
+        _game.Run(0.5f);
+        Assert.All(costs, cost => Assert.False(cost.TargetState));
+    }
 }
