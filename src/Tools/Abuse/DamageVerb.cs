@@ -15,21 +15,31 @@ internal sealed class DamageVerb(string folder, bool verbose)
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "The number of the first case." };
         var data = new Option<DirectoryInfo>("--data") { Description = "The folder to copy; by default, that of a short wander." };
         var verbose = new Option<bool>("--verbose") { Description = "Prints each move and every log line." };
+        var jobs = Trial.Jobs();
         var command = new Command("damage", "Starts the game on spoilt files; fails when it is stuck, throws or loses the save.")
-            { count, seed, data, verbose };
+            { count, seed, data, verbose, jobs };
         command.SetAction(arguments => Trial.InFolder(folder => new DamageVerb(folder, arguments.GetValue(verbose))
-            .Run(arguments.GetValue(data)?.FullName, Enumerable.Range(arguments.GetValue(seed), arguments.GetValue(count)))));
+            .Run(arguments.GetValue(data)?.FullName, arguments.GetValue(seed), arguments.GetValue(count), arguments.GetValue(jobs))));
         return command;
     }
 
-    private void Run(string? data, IEnumerable<int> cases)
+    private void Run(string? data, int first, int count, int jobs)
     {
         if (data is null)
             PlayFirstDays();
         else
             Trial.Copy(data, _sound);
 
-        var failed = cases.Where(number => !Survives(number)).ToList();
+        // The folder played here is only read by the jobs: each spoils its own copies of it.
+        var shares = Trial.Split(first, count, jobs).ToList();
+        if (shares.Count > 1)
+        {
+            Trial.InProcesses("damage", [.. shares.Select(share => (string[])
+                ["--data", _sound, "--seed", $"{share.First}", "--count", $"{share.Count}", .. verbose ? ["--verbose"] : Array.Empty<string>()])]);
+            return;
+        }
+
+        var failed = Enumerable.Range(first, count).Where(number => !Survives(number)).ToList();
         if (failed.Count > 0)
             throw new PlayFailure($"Cases {string.Join(", ", failed)}.");
     }

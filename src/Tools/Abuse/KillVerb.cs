@@ -20,11 +20,19 @@ internal sealed class KillVerb(string folder, int seed)
     public static Command Create()
     {
         var count = new Option<int>("--count") { Required = true };
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, Description = "With several jobs, that of the first." };
+        var jobs = Trial.Jobs();
         var command = new Command("kill", "Kills a wander at random moments; fails when a start does not continue from the last save.")
-            { count, seed };
-        command.SetAction(arguments =>
-            Trial.InFolder(folder => new KillVerb(folder, arguments.GetValue(seed)).Run(arguments.GetValue(count))));
+            { count, seed, jobs };
+        command.SetAction(arguments => Trial.InFolder(folder =>
+        {
+            // Each job kills its own game in its own folder, so that each start is still held to the save the last kill left.
+            var shares = Trial.Split(0, arguments.GetValue(count), arguments.GetValue(jobs)).ToList();
+            if (shares.Count > 1)
+                Trial.InProcesses("kill", [.. shares.Select((share, job) => new[] { "--count", $"{share.Count}", "--seed", $"{arguments.GetValue(seed) + job}" })]);
+            else
+                new KillVerb(folder, arguments.GetValue(seed)).Run(arguments.GetValue(count));
+        }));
         return command;
     }
 
