@@ -117,6 +117,37 @@ public sealed class BookTests : IDisposable
         Assert.Contains(template.GetAllInChildren<TextLabel>(), label => label.Text == "Some text");
     }
 
+    [Fact]
+    public void PagesOfASharedLayoutReadAsBeforeAndStayInTheirOwnBook()
+    {
+        var pages = new JsonDotNetDataSerializer().Deserialize<Dictionary<string, PageRule>>("""
+            {
+              "Note": { "$type": "VavezirLayout1", "Index": 7, "Title": "Correction", "Text": "It was not nine." },
+              "Cross": { "$type": "VavezirLayout2", "TopRightPicture": "Ferry", "TopLeftTitle": "Next door", "BottomRightText": "One cat." },
+              "Beside": { "$type": "VavezirLayout3", "IsUnlocked": true, "LeftPicture": "Us", "RightTitle": "House", "RightText": "No seven." },
+              "Foreword": { "$type": "HistoricalLayout5", "Title": "Foreword", "Text": "It came on to rain." },
+              "Frost": { "$type": "HistoricalLayout4", "BottomLeftPicture": "Ice", "BottomRightTitle": "The long frost", "TopLeftText": "Six times a day." },
+              "Door": { "$type": "HistoricalLayout3", "LeftPicture": "House", "RightTitle": "The red door", "RightText": "Built for a lamplighter." }
+            }
+            """)!;
+        foreach (var (name, page) in pages)
+            page.Name = name;
+        string Read(PageRule page) => page.GetType().Name + (page is VavezirBook ? " notebook " : page is HistoricalBook ? " history " : " none ")
+            + string.Join(", ", page.GetTextsForLocalising().Select(text => $"{text.Key}={text.Value}"));
+
+        Assert.Equal(
+        [
+            "VavezirLayout1 notebook NoteTitle=Correction, NoteText=It was not nine.",
+            "VavezirLayout2 notebook CrossTopLeftTitle=Next door, CrossTopLeftText=, CrossBottomRightTitle=, CrossBottomRightText=One cat.",
+            "VavezirLayout3 notebook BesideRightTitle=House, BesideRightText=No seven.",
+            "HistoricalLayout5 history ForewordTitle=Foreword, ForewordText=It came on to rain.",
+            "HistoricalLayout4 history FrostTopLeftTitle=, FrostTopLeftText=Six times a day., FrostBottomRightTitle=The long frost, FrostBottomRightText=",
+            "HistoricalLayout3 history DoorRightTitle=The red door, DoorRightText=Built for a lamplighter.",
+        ], pages.Values.Select(Read));
+        Assert.Equal((7, true, "Ferry", "Ice", "House"), (pages["Note"].Index, ((IUnlockablePage)pages["Beside"]).IsUnlocked,
+            ((VavezirLayout2)pages["Cross"]).TopRightPicture, ((HistoricalLayout4)pages["Frost"]).BottomLeftPicture, ((HistoricalLayout3)pages["Door"]).LeftPicture));
+    }
+
     /// <summary>With every page unlocked.</summary>
     private Book Open(string name)
     {

@@ -169,7 +169,7 @@ public static partial class Macro
             }
         }
 
-        private static void UnlockPage<TPage>(string unlocking, string unable, string name, Action<TPage> unlock) where TPage : PageRule
+        private static void UnlockPage<TPage>(string unlocking, string unable, string name, Action<TPage> unlock) where TPage : IUnlockablePage
         {
             if (FennickRules.Get<PageRule>(name) is TPage page)
             {

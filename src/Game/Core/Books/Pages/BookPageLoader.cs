@@ -63,7 +63,7 @@ public abstract class BookPageLoader : ManagedBehaviour
     public void LoadLeftPage(Transform parent) => Spawner?.SpawnLeftPage(LeftPageType, parent);
 
     protected static List<PageRule> Unlocked<TPage>()
-        where TPage : UnlockablePage =>
+        where TPage : IUnlockablePage =>
         [.. FennickRules.Get<PageRule>().Where(page => page is TPage { IsUnlocked: true })
             .OrderBy(page => page.Priority).ThenBy(page => page.Index)];
 

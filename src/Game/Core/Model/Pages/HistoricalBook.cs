@@ -1,10 +1,10 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A page of the historical book.</summary>
-public abstract class HistoricalBook : UnlockablePage;
+public interface HistoricalBook : IUnlockablePage;
 
 /// <summary>The title page of a chapter, which also serves as its bookmark.</summary>
-public sealed class HistoricalChapter : HistoricalBook
+public sealed class HistoricalChapter : UnlockablePage, HistoricalBook
 {
     public string ChapterTitle { get; set; } = "";
     public override int Priority => 1;
@@ -15,7 +15,7 @@ public sealed class HistoricalChapter : HistoricalBook
 }
 
 /// <summary>A wide picture over a text and a small picture.</summary>
-public sealed class HistoricalLayout1 : HistoricalBook
+public sealed class HistoricalLayout1 : UnlockablePage, HistoricalBook
 {
     public string TopPicture { get; set; } = "";
     public string BottomRigthPicture { get; set; } = "";
@@ -29,7 +29,7 @@ public sealed class HistoricalLayout1 : HistoricalBook
 }
 
 /// <summary>Two pictures over a text.</summary>
-public sealed class HistoricalLayout2 : HistoricalBook
+public sealed class HistoricalLayout2 : UnlockablePage, HistoricalBook
 {
     public string TopPicture { get; set; } = "";
     public string MiddlePicture { get; set; } = "";
@@ -44,53 +44,22 @@ public sealed class HistoricalLayout2 : HistoricalBook
 }
 
 /// <summary>A picture beside a text.</summary>
-public sealed class HistoricalLayout3 : HistoricalBook
+public sealed class HistoricalLayout3 : PictureBesideTextPage, HistoricalBook
 {
-    public string LeftPicture { get; set; } = "";
-    public string RightTitle { get; set; } = "";
-    public string RightText { get; set; } = "";
-
     public static HistoricalLayout3 Create(string leftPicture, string rightTitle, string rightText) =>
-        new() { LeftPicture = leftPicture, RightTitle = rightTitle, RightText = rightText };
-
-    public override List<LocaliseableText> GetTextsForLocalising() => [Localise(RightTitle, TitleLength), Localise(RightText, TextLength)];
+        Make<HistoricalLayout3>(leftPicture, rightTitle, rightText);
 }
 
 /// <summary>Two pictures and two texts, crosswise.</summary>
-public sealed class HistoricalLayout4 : HistoricalBook
+public sealed class HistoricalLayout4 : CrosswisePage, HistoricalBook
 {
-    public string TopRightPicture { get; set; } = "";
-    public string BottomLeftPicture { get; set; } = "";
-    public string TopLeftTitle { get; set; } = "";
-    public string TopLeftText { get; set; } = "";
-    public string BottomRightTitle { get; set; } = "";
-    public string BottomRightText { get; set; } = "";
-
     public static HistoricalLayout4 Create(string topRightPicture, string bottomLeftPicture, string topLeftTitle,
-        string topLeftText, string bottomRightTitle, string bottomRightText) => new()
-        {
-            TopRightPicture = topRightPicture,
-            BottomLeftPicture = bottomLeftPicture,
-            TopLeftTitle = topLeftTitle,
-            TopLeftText = topLeftText,
-            BottomRightTitle = bottomRightTitle,
-            BottomRightText = bottomRightText,
-        };
-
-    public override List<LocaliseableText> GetTextsForLocalising() =>
-    [
-        Localise(TopLeftTitle, TitleLength), Localise(TopLeftText, TextLength),
-        Localise(BottomRightTitle, TitleLength), Localise(BottomRightText, TextLength),
-    ];
+        string topLeftText, string bottomRightTitle, string bottomRightText) =>
+        Make<HistoricalLayout4>(topRightPicture, bottomLeftPicture, topLeftTitle, topLeftText, bottomRightTitle, bottomRightText);
 }
 
 /// <summary>A title over a text.</summary>
-public sealed class HistoricalLayout5 : HistoricalBook
+public sealed class HistoricalLayout5 : TitleOverTextPage, HistoricalBook
 {
-    public string Title { get; set; } = "";
-    public string Text { get; set; } = "";
-
-    public static HistoricalLayout5 Create(string title, string text) => new() { Title = title, Text = text };
-
-    public override List<LocaliseableText> GetTextsForLocalising() => [Localise(Title, TitleLength), Localise(Text, TextLength)];
+    public static HistoricalLayout5 Create(string title, string text) => Make<HistoricalLayout5>(title, text);
 }

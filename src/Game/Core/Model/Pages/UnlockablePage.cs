@@ -1,7 +1,18 @@
 namespace Vantoro.Fennick;
 
+/// <summary>A page that stays out of its book until the story unlocks it; the books tell their own pages apart by kind.</summary>
+public interface IUnlockablePage
+{
+    int Category { get; }
+    bool IsUnlocked { get; }
+
+    void Unlock(bool silentUnlock = false);
+
+    void UnlockFromSave();
+}
+
 /// <summary>A page that stays out of its book until the story unlocks it.</summary>
-public abstract class UnlockablePage : PageRule
+public abstract class UnlockablePage : PageRule, IUnlockablePage
 {
     public int Category { get; set; }
     public bool IsUnlocked { get; set; }
