@@ -20,3 +20,6 @@ global using Vek.Events;
 global using Vek.Notifications;
 global using Vek.Sorting;
 global using Vek.Storage;
+
+// The story's features pick the daily moment a scene replaces from the dialogue slots' own names.
+global using DialogueSlotDropdown = Vantoro.Fennick.DialogueSlotName;

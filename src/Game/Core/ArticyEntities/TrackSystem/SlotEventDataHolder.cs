@@ -18,7 +18,7 @@ public sealed class SlotEventDataHolder : StoryEventDataHolder
         SingleExecution = feature.SingleExecution;
         ShouldTriggerDuringCooldown = feature.ShouldTriggerDuringCooldown;
         CustomCooldownInDays = feature.CustomCooldownInDays;
-        overridesDialogueSlot = (DialogueSlotName)source.GetFeature<SubEventPropertiesFeature>()!.DialogueSlotOverride;
+        overridesDialogueSlot = source.GetFeature<SubEventPropertiesFeature>()!.DialogueSlotOverride;
         var weight = source.GetFeature<ArticyGeneralWeightFeature>()!;
         (BaseWeight, weightEntity) = (weight.BaseWeight, ArticyRef.To(weight.WeightEntity));
         ParseInputOutputPins((FlowNode)source, this, typeof(TrackDayFlowFragment));

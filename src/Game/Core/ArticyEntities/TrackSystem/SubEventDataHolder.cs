@@ -10,7 +10,7 @@ public sealed class SubEventDataHolder : StoryEventDataHolder
     protected override bool Import(ContentObject source) =>
         source is SubEventDialogue && base.Import(source) && Read<SubEventPropertiesFeature>(source, feature =>
         {
-            overridesDialogueSlot = (DialogueSlotName)feature.DialogueSlotOverride;
+            overridesDialogueSlot = feature.DialogueSlotOverride;
             ParseInputOutputPins((FlowNode)source, this, typeof(TrackDayFlowFragment));
         });
 }

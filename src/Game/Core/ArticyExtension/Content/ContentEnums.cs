@@ -53,23 +53,6 @@ public enum Clutter { Stain, Trash, Weed }
 /// <summary>The crafting particles that content can choose.</summary>
 public enum CraftingParticles { CraftingPaperParticles, CraftingClothingParticles, BakingFlourParticles, CraftingWoodParticles }
 
-/// <summary>The daily moments a scene can replace.</summary>
-public enum DialogueSlotDropdown
-{
-    Undefined,
-    MorningGreeting,
-    GoingToSchool,
-    Noon,
-    ComingHome,
-    Afternoon,
-    DinnerConversation,
-    Evening,
-    PutToBed,
-    ComingHomeLate,
-    GoodbyeAtSchool,
-    GoingToWork,
-}
-
 /// <summary>The organiser paper color values that content can choose.</summary>
 public enum VavezirPaperColor { Blue, Green, Pink, Yellow, White }
 

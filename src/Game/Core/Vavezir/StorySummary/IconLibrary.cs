@@ -1,6 +1,6 @@
 namespace Vantoro.Fennick;
 
-/// <summary>The icons of the story checklist, in the order of <see cref="StoryTrackEntry.StoryIcon"/> from its second member.</summary>
+/// <summary>The icons of the story checklist, in the order of <see cref="TrackIcons"/> from its second member.</summary>
 public sealed class IconLibrary : Asset
 {
     [Authored] private List<Sprite> _packIcons = [];

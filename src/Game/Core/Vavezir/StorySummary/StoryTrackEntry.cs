@@ -1,3 +1,6 @@
+// The checklist's icons are the tracks' own, numbered alike.
+using StoryIcon = Vantoro.Fennick.TrackIcons;
+
 namespace Vantoro.Fennick;
 
 /// <summary>One line of the story checklist: an icon, a name and a box that is open, ticked or locked.</summary>
@@ -26,25 +29,6 @@ public sealed class StoryTrackEntry : ManagedBehaviour
         _none,
         Completed,
         Locked,
-    }
-
-    public enum StoryIcon
-    {
-        _none,
-        Autumn,
-        Winter,
-        Spring,
-        Summer,
-        Birdhouse,
-        Fishbowl,
-        GuitarHandball,
-        SocialSafety,
-        Clock,
-        Coin,
-        ShoppingCart,
-        Handball,
-        Hedgehog,
-        Guitar,
     }
 
     public string? GetStorylineName() => _storylineName;

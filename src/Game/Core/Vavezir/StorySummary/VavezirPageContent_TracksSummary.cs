@@ -56,7 +56,7 @@ public sealed class VavezirPageContent_TracksSummary() : VavezirListPage<StoryTr
             track.TrackDisplayName,
             StateOf(track),
             track == TrackService.Instance.ActiveTrack,
-            (StoryTrackEntry.StoryIcon)track.TrackIcon,
+            track.TrackIcon,
             isGroup,
             track.HideNameUntilActive));
     }
