@@ -60,42 +60,4 @@ public sealed partial class IceFishingActivityController
         mark.Transform.TweenScale(isLit ? litScale : dimmedScale, 0.1f).SetEase(Ease.InOutBounce);
         mark.Color = color;
     }
-
-    /// <summary>The child's own line, from the tip of the rod it holds, once the rod is out.</summary>
-    private void PlaceChildLine()
-    {
-        if (!_childFishingRod.IsAlive() && (_childFishingRod = SceneObject.FindWithTag("FishingRod")) is null)
-            return;
-
-        if (!_childFishingRod.ActiveSelf)
-            _childFishingRod.SetActive(true);
-        if (!_isChildPoleLineVisible)
-        {
-            _isChildPoleLineVisible = true;
-            StartRoutine(ShowChildLineLater());
-        }
-
-        _childFishingRodMeshRenderer ??= _childFishingRod.Get<SpriteRenderer>();
-        if (_childFishingRodMeshRenderer is null || _childLineStart is null)
-            return;
-
-        var bounds = _childFishingRodMeshRenderer.Bounds;
-        _childLineStart.Transform.Position = new Vector3(bounds.Min.X + _childLineOffset.X, bounds.Max.Y + _childLineOffset.Y, _childLineOffset.Z);
-        _fishingLine_child?.Get<Rope>()?.StartPoint = _childLineStart.Transform;
-    }
-
-    private IEnumerator ShowChildLineLater()
-    {
-        yield return Wait.Seconds(0.3f);
-        if (_isActivityRunning)
-            _fishingLine_child?.SetActive(true);
-    }
-
-    private void HideChildLine()
-    {
-        _fishingLine_child?.SetActive(false);
-        _childLineStart?.SetActive(false);
-        _childLineEnd?.SetActive(false);
-        _isChildPoleLineVisible = false;
-    }
 }

@@ -38,9 +38,7 @@ public sealed partial class IceFishingActivityController : ActivityController, I
     [Authored] private float _progressPerClick = 0.035714287f;
     [Authored] private float _progressLossPerTick = 0.004f;
 
-    private SceneObject? _childFishingRod;
-    private SpriteRenderer? _childFishingRodMeshRenderer;
-    private bool _isChildPoleLineVisible;
+    private ChildFishingLine? _childLine;
     private bool _isActivityRunning;
     private bool _listenMouseInputs;
     private float _fishCatchingProgress;
@@ -63,6 +61,8 @@ public sealed partial class IceFishingActivityController : ActivityController, I
 
     public bool IsListening => _listenMouseInputs;
 
+    private ChildFishingLine ChildLine => _childLine ??= new(this, _fishingLine_child, _childLineStart, _childLineEnd, _childLineOffset);
+
     public override void StartActivity()
     {
         if (!TryStart())
@@ -79,8 +79,7 @@ public sealed partial class IceFishingActivityController : ActivityController, I
         _floaterSpriteRenderer.Color = _floaterSpriteRenderer.Color.WithAlpha(1);
         _floaterSpriteRenderer.SceneObject.SetActive(true);
         _isActivityRunning = true;
-        _childLineStart?.SetActive(true);
-        _childLineEnd?.SetActive(true);
+        ChildLine.Begin();
         // The card comes the first time, and the fish waits until it is put away.
         MiniGame.ShowTutorialThen(Key, () => _waiting = _isActivityRunning ? StartRoutine(WaitForTheBite()) : null);
     }
@@ -93,7 +92,7 @@ public sealed partial class IceFishingActivityController : ActivityController, I
         _slider.Value = 0;
         _slider.SceneObject.SetActive(false);
         _listenMouseInputs = _isActivityRunning = false;
-        HideChildLine();
+        ChildLine.Hide();
         try
         {
             PlayResult();
@@ -147,7 +146,7 @@ public sealed partial class IceFishingActivityController : ActivityController, I
     protected override void Update()
     {
         if (_isActivityRunning)
-            PlaceChildLine();
+            ChildLine.Follow();
         if (!_listenMouseInputs)
             return;
 
@@ -205,7 +204,7 @@ public sealed partial class IceFishingActivityController : ActivityController, I
         _slider.SceneObject.SetActive(false);
         _listenMouseInputs = _isActivityRunning = false;
         _timeElapsedSinceStart = 0;
-        HideChildLine();
+        ChildLine.Hide();
         _floaterSpriteRenderer.SceneObject.SetActive(false);
         _fishCaughtImage.SceneObject.SetActive(false);
         _starterButton.SetActive(true);
