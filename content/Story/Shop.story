@@ -39,11 +39,15 @@ scene Evening
 // A word with Helsa across the counter, from the sign beside her.
 dialogue HaveAWordWithHelsa
   random
-    - Helsa: Gingerbread? Not till the first snow, my love. I bake it once a year, and the whole town knows the day.
-      > We'll keep a look out for snow.
-          Helsa: You do that. The little ones always see it first.
-      > Could you make an exception?
-          Helsa: For you? No. But I'll save you the broken ones.
+    - [if IsFrostmasOn()]
+      Helsa: Gingerbread? Not from me, my love. The baker's set up in the square for Frostmas. Follow the lights.
+      Player: We'll follow the lights.
+    - [if !IsFrostmasOn()]
+      Helsa: Gingerbread? Not from me, my love. There's a baker comes to the square at Frostmas, and the whole town knows the day.
+      > We'll keep a look out for her.
+          Helsa: You do that. The little ones always spot the lights first.
+      > Could you bake some yourself?
+          Helsa: Me? I burn toast, my love. Ask anyone.
     - Helsa: The heron's been on the pier again. Corvin says it's the same one. I say he can't tell herons apart.
       Player: Can anyone?
       Helsa: His mother could. Lovely woman. Terrible at cards.

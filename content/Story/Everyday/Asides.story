@@ -6,6 +6,7 @@ condition SettledAndHere
 aside AfterBaking; requires = SettledAndHere; chance = 60
   random
     - Child (Proud): I did the stirring. That's the part you can taste.
+    - Child (Excited): They've all got faces. Mine's the one with the wonky smile. [if Fact.LastBakedIngredient == "GingerbreadDough"]
     - Child: I'm only standing by the oven in case it needs anything. [if Child.StomachFull < 50]
     - Child: At number two it came in a packet. I thought that was where it grew. [if Child.Trait_Trust > 50]
     - goto ShowInspector

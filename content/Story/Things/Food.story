@@ -85,6 +85,15 @@ food MushroomSoup; name = Mushroom soup; nourishment = 45; usages = 3; comfort =
   sprites Draggable = Items/Food#mushroomSoupBite
   pickupSFX = SFX/PickUpFork; putDownSFX = SFX/PutDownFork
 
+// Baked at home from the dough that the baker in the Frostmas square sells.
+food Gingerbread; name = Gingerbread; nourishment = 20; usages = 3; comfort = 10; index = 16; labels = Sweet, Xmas
+  hideDraggableBeforeStart = yes; type = ovenFood; foodIngredient = GingerbreadDough; canEatWhenFull = yes
+  sprite = Items/Food#gingerbread; sprite Empty = Items/Food#gingerbreadEmpty
+  sprites DraggableRemaining = Items/Food#gingerbread, Items/Food#gingerbread2, Items/Food#gingerbread1
+  sprites Empty = Items/Food#gingerbread2, Items/Food#gingerbread1, Items/Food#gingerbreadEmpty
+  sprites Draggable = Items/Food#gingerbreadBite
+  pickupSFX = SFX/PickUpFork; putDownSFX = SFX/PutDownFork
+
 food Pizza; name = Pizza; price = 45; nourishment = 55; usages = 2; comfort = 10; index = 11; labels = Fancy
   hideDraggableBeforeStart = yes; type = deliveredFood
   sprite = Items/Food#pizza; sprite Empty = Items/Food#pizzaEmpty
@@ -115,4 +124,11 @@ ingredient MushroomBasket; name = Basket of mushrooms; price = 30; creates = Mus
   labels = Ingredient, MushroomSoupIngredient; sets = AutumnStock
   sprite = Items/Things#mushroomBasket
   sprites Progress = Items/Things#mushroomBasket, Items/Things#mushroomBasket1, Items/Things#mushroomBasket2, Items/Food#mushroomSoup
+  pickupSFX = SFX/CakeMake
+
+// Sold by the baker in the Frostmas square, a bag a family a day; the shop in town has none.
+ingredient GingerbreadDough; name = Gingerbread dough; price = 20; creates = Gingerbread; bakingParticles = BakingFlourParticles
+  labels = Ingredient, Xmas
+  sprite = Items/Things#gingerbreadDough
+  sprites Progress = Items/Things#gingerbreadDough, Items/Things#gingerbreadDough1, Items/Things#gingerbreadDough2, Items/Food#gingerbread
   pickupSFX = SFX/CakeMake

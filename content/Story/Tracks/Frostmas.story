@@ -1,4 +1,5 @@
-// While the Frostmas event is on, the town square is dressed with a tree and lights, and the baker sells gingerbread.
+// While the Frostmas event is on, the town square is dressed with a tree and lights, and the baker sells gingerbread
+// dough to bake at home.
 // The child has heard of such things happening to other people.
 
 storyline Frostmas; shown = VisibleGroupTracks; index = 6
@@ -52,13 +53,32 @@ scene Shop
   > I don't know. But we've got this one.
       Child (Nod, Confidence +1): This one's enough. It's a very full one.
 
-// Said when the baker is tapped behind the counter.
-dialogue AtTheGingerbreadShop
-  random
-    - Baker: Gingerbread house? Mind the chimney, it's mostly icing.
-    - Baker: The stars are fresh out of the oven. The snowmen are a day old, but they don't mind.
-    - Baker: Warm your hands on the counter. It's the warmest thing in town.
-  Child (Happy): It smells like the inside of a good day.
+// Said when the baker is tapped behind the counter. She sells gingerbread dough, a bag a family a day, to be baked at
+// home; once the day's bag is bought she only passes the time.
+dialogue BuyGingerbread
+  if HasReceivedEventGiftToday()
+    random
+      - Baker: Gingerbread house? Mind the chimney, it's mostly icing.
+      - Baker: The stars are fresh out of the oven. The snowmen are a day old, but they don't mind.
+      - Baker: You've had your bag for today, my dears. Come back tomorrow and there'll be another.
+    Child (Happy): It smells like the inside of a good day.
+  else
+    Baker: Gingerbread dough, rolled this morning. Bake it at home and the whole house smells of Frostmas. Twenty coins a bag.
+    > A bag, please. [if Game.Cash >= 20] #BoughtGingerbread
+        do Game.Cash -= 20; AddItem("GingerbreadDough"); SetReceivedEventGiftToday(); ShowItem("GingerbreadDough")
+        Baker: Cut the stars thick, or they snap in the oven.
+        Child (Excited): We can make a whole family. One each, and one for the cat we haven't got.
+        do CompleteQuest("VisitTheBaker"); ActivateQuest("BakeTheGingerbread")
+    > Not today, thank you.
+        Baker: It'll keep till you're ready. Dough is patient.
+        Child (Light_Thinking): I'm patient too. Mostly.
 
 quest SeeTheFrostmasTree; text = Go out of the front door and follow the Frostmas sign to the square
   when Game.Place == "ChristmasTown"
+  reward = ActivateQuest("VisitTheBaker")
+
+quest VisitTheBaker; text = In the Frostmas square, go into the biscuit shop and tap the baker for gingerbread dough
+  when HasItem("GingerbreadDough") || Fact.LastBakedIngredient == "GingerbreadDough"
+
+quest BakeTheGingerbread; text = Bake the gingerbread at home: in the kitchen, tap the mixing bowl and choose the dough
+  when Fact.LastBakedIngredient == "GingerbreadDough"
