@@ -141,6 +141,30 @@ public sealed class SaveFileTests : IDisposable
         Assert.Single(_game.World.Errors, error => error.ToString().Contains(SaveFile.StartOfDay));
     }
 
+    [Fact]
+    public void TheManifestIsWrittenWhenItsListChangesAndOnlyThen()
+    {
+        string path = Path.Combine(_game.DataFolder, "SaveData", "SaveManifest.json");
+        var untouched = new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        Write(SaveFile.AutoSave);
+        File.SetLastWriteTimeUtc(path, untouched);
+
+        Write(SaveFile.AutoSave, coins: 2);
+        Assert.Equal(untouched, File.GetLastWriteTimeUtc(path));
+        Write(SaveFile.StartOfDay);
+        Assert.Contains(SaveEntry.CreateID(SaveFile.StartOfDay, SaveEntryType.Autosave), File.ReadAllText(path));
+
+        File.Delete(path);
+        Write(SaveFile.AutoSave);
+        Assert.True(File.Exists(path));
+
+        // A list read with a slot that no longer parses is written again as the game holds it.
+        File.WriteAllText(path, "{ Saves: ['TRVK_Autosave_AutoSave', 'junk'] }");
+        _game.Restart();
+        Write(SaveFile.AutoSave);
+        Assert.DoesNotContain("junk", File.ReadAllText(path));
+    }
+
     private static QuillmarchSaveFile Read(string json) => SaveUtil.Deserialize<QuillmarchSaveFile>(json)!;
 
     private static bool Write(string slot, int coins = 0) =>

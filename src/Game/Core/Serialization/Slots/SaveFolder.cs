@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vantoro.Fennick;
 
 /// <summary>The files behind the save slots. Unlike rule storage, a write that fails says so.</summary>
@@ -13,9 +15,9 @@ internal static class SaveFolder
 
     public static T? Read<T>(string name) where T : class => SaveUtil.Deserialize<T>(File.ReadAllText(PathOf(name)));
 
-    public static bool TryWrite(string name, object record)
+    public static bool TryWrite(string name, string text)
     {
-        if (TryWriteAt(PathOf(name), SaveUtil.Serialize(record)) is not { } failure)
+        if (TryWriteAt(PathOf(name), Encoding.UTF8.GetBytes(text)) is not { } failure)
             return true;
         LogFailure(name, failure);
         return false;
@@ -23,12 +25,12 @@ internal static class SaveFolder
 
     /// <summary>Touches nothing but the file at the full path, so that several can be written at once from other threads.</summary>
     /// <returns>Why the file could not be written; null when it was.</returns>
-    public static Exception? TryWriteAt(string path, string text)
+    public static Exception? TryWriteAt(string path, byte[] bytes)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            SafeFile.WriteAllText(path, text);
+            SafeFile.WriteAllBytes(path, bytes);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

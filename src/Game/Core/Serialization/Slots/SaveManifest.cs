@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Vantoro.Fennick;
@@ -13,6 +14,9 @@ public sealed partial class SaveManifest
     private readonly OrderedDictionary<string, SaveEntry> saveDetails = [];
     [JsonProperty("Saves")] private List<string>? _saves;
 
+    /// <summary>The file's text as last read or written. A day change writes several slots, and seldom lists a new one.</summary>
+    private string? _stored;
+
     private List<string> Saves => _saves ??= [];
 
     public static SaveManifest Load() => _cached ??= ReadOrRebuild();
@@ -24,7 +28,13 @@ public sealed partial class SaveManifest
     {
         if (_saves is not { Count: > 0 })
             Log.Warning(TRVKCategory.Editor, "Save Manifest has no entries");
-        return SaveFolder.TryWrite(ManifestKeyName, this);
+        string text = SaveUtil.Serialize(this);
+        if (text == _stored && SaveFolder.Exists(ManifestKeyName))
+            return true;
+        if (!SaveFolder.TryWrite(ManifestKeyName, text))
+            return false;
+        _stored = text;
+        return true;
     }
 
     public static bool HasSave(string name, SaveEntryType type) => HasSave(SaveEntry.CreateID(name, type));
@@ -70,13 +80,13 @@ public sealed partial class SaveManifest
         return AddSaves([name], type, saveFile).Count == 1 ? entry : null;
     }
 
-    /// <summary>Writes one record, turned into text once, to each slot, then the manifest once.</summary>
+    /// <summary>Writes one record, turned into text once, to each slot, then the manifest if a slot is new to it.</summary>
     /// <returns>The slots that were written and listed.</returns>
     public static IReadOnlyList<string> AddSaves(IReadOnlyList<string> names, SaveEntryType type, SaveFile saveFile)
     {
         var manifest = Load();
         saveFile.Save();
-        string text = SaveUtil.Serialize(saveFile);
+        byte[] bytes = Encoding.UTF8.GetBytes(SaveUtil.Serialize(saveFile));
         var entries = names.Select(name => new SaveEntry(name, type)).ToList();
         foreach (var invalid in entries.Where(entry => !entry.IsValid))
             Log.Error(TRVKCategory.Save, $"Save name '{invalid.Name}' is not a plain file name");
@@ -85,7 +95,7 @@ public sealed partial class SaveManifest
         // Each file waits for the disk; side by side, the waits overlap. What failed is told afterwards, on the game's thread.
         var paths = entries.ConvertAll(entry => SaveFolder.PathOf(entry.ID));
         var failures = new Exception?[entries.Count];
-        Parallel.For(0, entries.Count, slot => failures[slot] = SaveFolder.TryWriteAt(paths[slot], text));
+        Parallel.For(0, entries.Count, slot => failures[slot] = SaveFolder.TryWriteAt(paths[slot], bytes));
         var written = new List<string>();
         var listed = new List<SaveEntry>();
         for (var slot = 0; slot < entries.Count; slot++)
@@ -164,7 +174,13 @@ public sealed partial class SaveManifest
     {
         try
         {
-            return SaveFolder.Exists(ManifestKeyName) ? SaveFolder.Read<SaveManifest>(ManifestKeyName) : null;
+            if (!SaveFolder.Exists(ManifestKeyName))
+                return null;
+            string text = File.ReadAllText(SaveFolder.PathOf(ManifestKeyName));
+            var manifest = SaveUtil.Deserialize<SaveManifest>(text);
+            if (manifest is not null)
+                manifest._stored = text;
+            return manifest;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
