@@ -14,9 +14,9 @@ fragment TapWhilePlayingGuitar; technical = FFr_ABA783E6
 fragment TapDuringHomework; technical = FFr_155D5847
   Child: I'm carrying a one. If you talk I'll drop it.
 
+// Now and then, on a walk while its prints are fresh, the lynx looks out without being looked for.
 fragment Lynx; technical = FFr_21763554
-  Child (Surprised): Don't move. Between the trees. It's got pencils on its ears.
-  Child (Smile_Closed_Eyes): Corvin will never believe it. And it's true.
+  aside LynxSighting
 
 dialogue TapWhileStudying; id = 0x100000F0000353D
   Child: I'm learning the rivers. They all end up in the same place, so it seems a lot of fuss.

@@ -34,6 +34,10 @@ slot MorningGreeting; period = Morning
         Child (Secretive_Happy): I didn't go down at three o'clock. I knew I could, so I just turned over.
       - [if HasVisited("BreadTin")]
         Child (Proud): I gave a bird some of my tin. It was the old slice, but still.
+      - [if HasVisited("LynxLooked")]
+        Child (Smile_Relaxed): I dreamed the lynx came to the window. It only wanted to check we were still all right.
+      - [if HasVisited("LynxWaved")]
+        Child (Silly): I did the lynx blink at Inspector. He did it back. We're friends now, officially.
   do AddInteraction("HowAreYou")
 
 slot GoingToSchool; period = Morning; requiresChild = no

@@ -56,3 +56,37 @@ event BerryPickingTalk; once = yes; weight = 10
   > Maybe it just likes its privacy.
       Child (Nod, Empathy +1): We'll knock first. Well. Rustle.
   do ActivateQuest("PickInTheForest")
+
+// The lynx. Corvin says he has seen it; the child finds its prints by the log, and on an afternoon when the light goes gold
+// it looks back at them over the log. The forest's lynx picture shows while it is there.
+quest LookForTheLynx; text = Go back to the forest one afternoon, when the light turns gold, and keep still: the lynx may show itself
+  when Forest.HasSpottedLynx
+
+event LynxTracks; once = yes; weight = 20; shouldTriggerDuringCooldown = yes
+  when Game.Place == "OutsideForest" && Game.Day > 1 && Game.PeriodOfDay != "Afternoon" && !Forest.HasSpottedLynx
+  Child (Surprised_Lesser): Look. Prints. Round ones, with no claws in them.
+  Child (Curious_Fast): Corvin says a lynx lives here. He says he's seen it twice, and the second time it nodded.
+  > Lynxes are shy. If we want to see it, we'll have to be very still.
+      Child (Nod_Strict, Trust +1): I can be a tree. I was one in a play. I had one line and I didn't say it. #LynxStill
+  > Corvin also says his uncle can hold his breath for an hour.
+      Child (Giggle, Optimism +1): He can't. I timed him. But these are real, look. Corvin didn't make these. #LynxCorvin
+  Child (Light_Thinking): Cats come out when the light goes orange. We could come back in the afternoon.
+  do Forest.LynxSlotEventActive = true; ActivateQuest("LookForTheLynx")
+
+event LynxAtDusk; once = yes; weight = 100; shouldTriggerDuringCooldown = yes
+  when Game.Place == "OutsideForest" && Game.PeriodOfDay == "Afternoon" && Forest.LynxSlotEventActive && !Forest.HasSpottedLynx
+  Child (Secretive_Happy): Walk on the quiet bits. The moss. Not the twigs.
+  aside LynxSighting
+
+// Whichever way it is met: it appears, looks, and is gone between one line and the next.
+aside LynxSighting
+  do Forest.ShowLynxForest = true
+  run play sfx SFX/LynxTwig
+  Child (Surprised): Don't move. Behind the log. It's got pencils on its ears.
+  > Stay still. Let it look at us as long as it likes.
+      Child (Blush_Positive, Empathy +1): It's deciding if we're all right. I think we are. #LynxLooked
+  > Wave. Slowly. So it knows we come in peace.
+      Child (Secretive_Happy, Confidence +1): It blinked at me. That's a wave, for a cat. #LynxWaved
+  do Forest.ShowLynxForest = false; Forest.HasSpottedLynx = true; Forest.LynxSlotEventActive = false
+  Child (Surprised_Lesser): Gone. It didn't even make a noise about it.
+  Child (Smile_Closed_Eyes): Corvin will never believe it. And it's true.

@@ -113,6 +113,42 @@ public sealed class LakeAndForestTests : IDisposable
         Assert.False(rod.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true, false, false, true)]
+    [InlineData(false, false, false, false)]
+    [InlineData(true, true, false, false)]
+    [InlineData(true, false, true, false)]
+    public void TheLynxLooksOutOnALuckyWalkOnlyWhileItsPrintsAreFreshAndNothingElseIsBeingTold(
+        bool printsFound, bool alreadySeen, bool storyRunning, bool looksOut)
+    {
+        VisitForest();
+        var lynx = SceneObject.FindAll<LynxForest>().Single().SceneObject;
+        Assert.False(lynx.Get<SpriteRenderer>()!.Enabled);
+        GlobalProperties.Set("LynxSlotEventActive", printsFound);
+        GlobalProperties.Set("HasSpottedLynx", alreadySeen);
+        var telling = FennickRules.Get<SlotEvent>("LynxTracks")!;
+        var (wasLast, wasState) = (TrackService.Instance.LastEvent, telling.EventState);
+        if (storyRunning)
+            (TrackService.Instance.LastEvent, telling.EventState) = (telling, StoryState.Running);
+
+        // A seed whose next draw is the lucky one, found the way the walk will draw it.
+        var seed = Enumerable.Range(0, 100_000).First(candidate =>
+        {
+            Rng.Seed(candidate);
+            return Rng.Range(0, 2500) == 1;
+        });
+        Rng.Seed(seed);
+        lynx.SetActive(false);
+        lynx.SetActive(true);
+        _game.World.Step(3);
+        Assert.False(DialogueService.Instance.IsDialogueRunning());
+        _game.Run(0.5f);
+
+        Assert.Equal(looksOut, DialogueService.Instance.IsDialogueRunning());
+        Assert.Equal(looksOut, lynx.Get<SpriteRenderer>()!.Enabled);
+        (TrackService.Instance.LastEvent, telling.EventState) = (wasLast, wasState);
+    }
+
     [Fact]
     public void LeavingADockGameHalfWayGivesEverythingBackAndForgetsTheFloatsMoves()
     {
