@@ -149,6 +149,45 @@ public sealed class LakeAndForestTests : IDisposable
         (TrackService.Instance.LastEvent, telling.EventState) = (wasLast, wasState);
     }
 
+    [Theory]
+    [InlineData("OutsideDocks")]
+    [InlineData("OutsideForest")]
+    public void AGameCutOffAfterASaveMidWayComesBackAsAnOrdinaryDayThatCanPlayItAgain(string place)
+    {
+        var startGame = place == "OutsideDocks"
+            ? () => VisitDocks().StartActivity()
+            : (Action)(() =>
+            {
+                var picking = VisitForest();
+                picking.ShowActivityPanel();
+                _game.Run(0.2f);
+                foreach (var berry in SceneObject.FindAll<BerryObject>().Take(3))
+                    berry.Pick();
+            });
+        static (int, int, int) Kept() => (GameTimeService.Instance.MinorPeriod, GlobalProperties.Get<int>("Cash"),
+            GameInventory.Player.Items.Sum(item => GameInventory.Player.NumItem(item)));
+        var before = Kept();
+        startGame();
+        _game.Run(0.5f);
+        Assert.False(IsHudShown);
+
+        // Anything may write the autosave in the middle of a game (the social battery does); then the game is cut off.
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave);
+        _game.Restart().Boot().Continue();
+        while (DialogueService.Instance.IsDialogueRunning())
+            Dialogue.Instance.EndCurrentArticyDialogue();
+        _game.Run(0.5f);
+
+        Assert.Equal(before, Kept());
+        Assert.True(IsHudShown);
+        Assert.Equal(AwayState.Available, ChildProperties.Away);
+        Assert.False(ActivityService.Instance.IsAnyActivityStarted());
+        Assert.False(GlobalProperties.Get<bool>("IsOnGoingActivity"));
+        startGame();
+        _game.Run(0.5f);
+        Assert.True(ActivityService.Instance.IsAnyActivityStarted() || SceneObject.FindAll<FishingActivityController>().Any(game => game.IsActivityRunning));
+    }
+
     [Fact]
     public void LeavingADockGameHalfWayGivesEverythingBackAndForgetsTheFloatsMoves()
     {

@@ -164,6 +164,9 @@ public sealed partial class QuillmarchSaveFile
         }
         if (GetProperty("IsOnGoingActivity") is true)
             properties["IsOnGoingActivity"] = false;
+        // A save can be written in the middle of a fishing game, which never survives a start; the child puts the rod down.
+        if (IsChild(AwayState.InDocksFishing) || IsChild(AwayState.InMountainsFishing))
+            properties[ChildAwayState] = nameof(AwayState.Available);
 
         if (!IsLateMorningAfterGoodbye())
             return;
