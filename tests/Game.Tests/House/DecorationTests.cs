@@ -154,6 +154,42 @@ public sealed class DecorationTests : IDisposable
         Assert.Equal((reason is null, reason is null), (Service.IsDecorationPlaced(piece), Service.IsDecorationActive));
     }
 
+    [Fact]
+    public void TheDecorateButtonCountsOnlyThePiecesStillToBePutOut()
+    {
+        Assert.Equal("hidden", DecorateCount());
+
+        Own("LivingRoom_Slot1_Velvet", "LivingRoom_Slot1_Teal");
+        Assert.Equal("2", DecorateCount());
+
+        Service.OpenMenu();
+        Service.SwitchDecorationMode();
+        Service.PlaceFromLookBook((DecorationItem)FennickRules.Get<GameItem>("LivingRoom_Slot1_Velvet")!);
+        Service.CloseMenu();
+        Assert.Equal("1", DecorateCount());
+
+        // Swapping back to the old sofa leaves nothing new to do, and a load remembers which piece is still waiting.
+        Service.OpenMenu();
+        Service.SwitchDecorationMode();
+        Service.PlaceFromLookBook((DecorationItem)FennickRules.Get<GameItem>("LivingRoom_Slot1_Sagging")!);
+        Service.CloseMenu();
+        _game.Restart().Boot().Continue();
+        Assert.Equal(("1", true), (DecorateCount(), Service.IsDecorationPlaced("LivingRoom_Slot1_Sagging")));
+
+        Service.OpenMenu();
+        Service.SwitchDecorationMode();
+        Service.PlaceFromLookBook((DecorationItem)FennickRules.Get<GameItem>("LivingRoom_Slot1_Teal")!);
+        Service.CloseMenu();
+        Assert.Equal("hidden", DecorateCount());
+    }
+
+    private static string DecorateCount()
+    {
+        var count = SceneObject.FindAll<DisplayInventoryCount>().Single();
+        var group = count.Get<CanvasGroup>()!;
+        return group.Alpha == 0 ? "hidden" : count.Transform.Find("Count")!.Get<TextLabel>()!.Text;
+    }
+
     private static void Own(params string[] items) => Array.ForEach(items, item => Inventories.Deliver(FennickRules.Get<GameItem>(item)!));
 
     private static TSpot Spot<TSpot>(string slot)

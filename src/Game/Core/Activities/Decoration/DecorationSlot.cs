@@ -44,6 +44,12 @@ public sealed class DecorationSlot : ArticyRule, INicelyNamed
             return;
 
         CurrentItem = name;
+        if (Inventories.Decoration is { } owned && owned.GetItem(name) is DecorationItem { IsUnplaced: true } piece)
+        {
+            piece.IsUnplaced = false;
+            owned.OnInventoryChanged();
+        }
+
         OnDecorationUpdated.Invoke();
     }
 

@@ -206,6 +206,8 @@ public partial class GameInventory : AbstractRule, IGameInventory
         Log.Verbose(TRVKCategory.Inventory, $"'{Name}': Adding new item '{copy.Name}'");
         if (!silentAdd && _onItemOfTypeAcquiredMacro?.GetValueOrDefault(copy.ItemType) is { } macros)
             ActivityService.Instance.FoundAndRunMacros(macros);
+        if (copy is DecorationItem piece && Name == GameInventoryKeys.Decoration)
+            piece.MarkAcquired();
         if (copy is ISortableItem sortable)
             (sortable.DayAcquired, sortable.AcquiredNumberInDay) = (GameTimeService.Instance.Day, ++_newItemAcquiredNumber);
         if (!silentAdd)

@@ -23,6 +23,9 @@ public class DecorationItem : GameItem
     public List<string> DecorationBuffs { get; set; } = [];
     public string IconResource { get; set; } = "";
 
+    /// <summary>A piece the family has been given or has bought and never yet put out: what is left to do.</summary>
+    public bool IsUnplaced { get; set; }
+
     /// <summary>A template to show in place of a sprite; usually empty.</summary>
     public string PrefabResource { get; set; } = "";
 
@@ -35,11 +38,19 @@ public class DecorationItem : GameItem
 
     public override bool IsValidAsCondition() => DecorationService.Instance.IsDecorationPlaced(Name);
 
-    public override GameItemSaveData Serialize() => new() { Progress = Progress };
+    /// <summary>A new piece waits to be put out, unless it came with the house or already stands in its slot.</summary>
+    public void MarkAcquired()
+    {
+        var slot = Vantoro.Fennick.DecorationSlot.Find(DecorationSlot);
+        IsUnplaced = slot is null || (slot.DefaultItem != Name && slot.CurrentItem != Name);
+    }
+
+    public override GameItemSaveData Serialize() => new() { Progress = Progress, IsUnplaced = IsUnplaced };
 
     public override bool Deserialize(GameItemSaveData data)
     {
         Progress = data.Progress;
+        IsUnplaced = data.IsUnplaced;
         return true;
     }
 

@@ -16,6 +16,9 @@ public record struct GameItemSaveData : ISaveData
     public int? PaintingStep { get; set; }
 
     public bool HaveRespond { get; set; }
+
+    /// <summary>A piece of furniture that has never been put out.</summary>
+    public bool IsUnplaced { get; set; }
     public bool IsArchived { get; set; }
 
     [JsonIgnore]

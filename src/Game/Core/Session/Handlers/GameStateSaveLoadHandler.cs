@@ -34,6 +34,7 @@ public sealed partial class GameStateSaveLoadHandler : BaseServiceHandler
         SaveInventoryItems(state);
         state.UnlockedPages = UnlockablePage.GetUnlockedNames();
         SavePlayerGameItemStatus(state);
+        SaveFurnitureStatus(state);
         SaveRenovationItems(state);
         SaveDecorationSlots(state);
         SaveModifiedGlobalProperties(state);
@@ -57,6 +58,10 @@ public sealed partial class GameStateSaveLoadHandler : BaseServiceHandler
 
     private static void SavePlayerGameItemStatus(GameState state) =>
         SaveItems(state, FennickRules.Get<GameInventory>(PlayerInventory)?.Items ?? []);
+
+    /// <summary>The furniture's own copies, for which pieces are still to be put out; walls are saved as their records.</summary>
+    private static void SaveFurnitureStatus(GameState state) =>
+        SaveItems(state, Inventories.Decoration?.Items.Where(item => item is not WallDecorationItem && !state.SavedGameItems.ContainsKey(item.Name)) ?? []);
 
     private static void SaveRenovationItems(GameState state) => SaveItems(state, FennickRules.Get<GameItem>().OfType<WallDecorationItem>());
 

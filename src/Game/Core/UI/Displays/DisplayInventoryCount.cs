@@ -1,11 +1,14 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Shows how many kinds of item an inventory holds.</summary>
+/// <summary>Shows how many kinds of item an inventory holds, or only the pieces of furniture not yet put out.</summary>
 public sealed class DisplayInventoryCount : ManagedBehaviour
 {
     [Authored] private CanvasGroup? canvas;
     [Authored] private TextLabel textCount = null!;
     [Authored] private bool _disableGUIWhenEmpty;
+
+    /// <summary>A count on a button counts what is left to do there, not everything that has ever come in.</summary>
+    [Authored] private bool _onlyUnplaced;
 
     private GameInventory? _inventory;
     private bool _hasStarted;
@@ -16,7 +19,7 @@ public sealed class DisplayInventoryCount : ManagedBehaviour
     {
         if (_inventory is null || !this.IsAlive()) return;
 
-        int kinds = _inventory.Items.Count;
+        int kinds = _onlyUnplaced ? _inventory.Items.Count(item => item is DecorationItem { IsUnplaced: true }) : _inventory.Items.Count;
         textCount.Text = $"{kinds}";
         if (_disableGUIWhenEmpty) canvas?.Alpha = kinds == 0 ? 0f : 1f;
     }
