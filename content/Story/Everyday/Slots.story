@@ -39,6 +39,7 @@ slot MorningGreeting; period = Morning
       - [if HasVisited("LynxWaved")]
         Child (Silly): I did the lynx blink at Inspector. He did it back. We're friends now, officially.
   do AddInteraction("HowAreYou")
+  goto OnHerMind
 
 slot GoingToSchool; period = Morning; requiresChild = no
   when Game.PeriodOfDay == "Morning" && Game.IsSchoolDay && Game.Place == "Outside" && Child.ChildAwayState != "School"
@@ -110,6 +111,8 @@ slot ComingHome; period = Afternoon
         Child (Nod_Strict): That's another afternoon. I've ticked it.
       - [if HasCompletedTrack("Neighbours_TheWhistle")]
         Child (Proud): Did you hear my two toots? The duck did.
+  if Game.IsSchoolDay && HasCompletedTrack("Startingnewschool_SCN02_FirstSchoolWeek")
+    do AddInteraction("AboutSchoolToday")
 
 slot Afternoon; period = Afternoon; chance = 50
   when Game.PeriodOfDay == "Afternoon" && !Game.IsWorkDay && IsInside()
@@ -150,6 +153,7 @@ slot Evening; period = Evening
       - Child (Yawn_Arm): Inspector's had a long day. I'd better take him up soon.
       - Child (Light_Thinking): The window's turned into a mirror. We look like people who live somewhere.
     do AddInteraction("AboutToday")
+  goto OnHerMind
 
 slot PutToBed; period = Evening
   when Game.PeriodOfDay == "Evening" && Game.Place == "BedroomBed"
