@@ -12,5 +12,5 @@ public enum PaperColor
 public sealed class PaperCompanyWorkBox : ManagedBehaviour
 {
     [Authored] public PaperColor PaperColor { get; set; }
-    [Authored] public Collider PolygonCollider { get; set; } = null!;
+    [Authored] public PolygonCollider PolygonCollider { get; set; } = null!;
 }
