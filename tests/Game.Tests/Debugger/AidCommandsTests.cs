@@ -54,4 +54,40 @@ public sealed class AidCommandsTests
 
         Assert.Equal(motions.Select(name => $"motion : {name}"), game.World.Log.Select(entry => entry.Message).Where(line => line.StartsWith("motion : ", StringComparison.Ordinal)));
     }
+
+    [Fact]
+    public void ABathTheTableLacksPlaysOutOfSightAndLeavesTheChildClean()
+    {
+        using var game = TestGame.Started();
+        App.IsDevelopmentBuild = true;
+        foreach (var (need, value) in (ReadOnlySpan<(string, int)>)[(ChildProperties.CleanlinessFace, 80), (ChildProperties.CleanlinessBody, 50), (ChildProperties.CleanlinessClothes, 40)])
+            GlobalProperties.Set(need, value);
+
+        Assert.True(DevConsole.Invoke("child.own-activity TakingBath BathroomTub"));
+        game.Run(2);
+        Assert.Equal((AwayState.DoingActivity, true), (ChildProperties.Away, (ChildActivityService.Instance.GetActiveChildActivityContainer() as BathChildActivityController)?.IsRunning));
+        GameTimeService.Instance.UpdateMinorPeriod(GameTimeService.Instance.MinorPeriod + 1);
+        game.Run(0.5f);
+
+        Assert.Equal((AwayState.Available, 100, 80, 100), (ChildProperties.Away, GlobalProperties.Get(ChildProperties.CleanlinessFace, 0),
+            GlobalProperties.Get(ChildProperties.CleanlinessBody, 0), GlobalProperties.Get(ChildProperties.CleanlinessClothes, 0)));
+    }
+
+    [Fact]
+    public void ASnackTheTableLacksEatsOneFoodAndLeavesCrumbs()
+    {
+        using var game = TestGame.Started();
+        App.IsDevelopmentBuild = true;
+        int Food() => GameInventory.Player.ItemsByType(ItemType.Food).Sum(item => GameInventory.Player.NumItem(item.Name));
+        var food = Food();
+
+        DevConsole.Invoke("child.own-activity Eating");
+        Assert.StartsWith("The child's table has no row", DevConsole.Output[^1].Text);
+        Assert.True(DevConsole.Invoke("child.own-activity Eating Kitchen"));
+        game.Run(2);
+        GameTimeService.Instance.UpdateMinorPeriod(GameTimeService.Instance.MinorPeriod + 1);
+        game.Run(0.5f);
+
+        Assert.Equal((food - 1, AwayState.Available), (Food(), ChildProperties.Away));
+    }
 }

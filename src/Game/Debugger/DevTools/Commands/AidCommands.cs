@@ -1,3 +1,5 @@
+using TRVK.Debugger;
+
 namespace Vantoro.Fennick.DevTools;
 
 /// <summary>Developer aids that no screen of the game offers.</summary>
@@ -21,5 +23,23 @@ public static class AidCommands
             DevConsole.PrintWarning("There is no child on show.");
         else if (child.Get<PlayAllAnimationsTest>() is null)
             child.SceneObject.Add<PlayAllAnimationsTest>();
+    }
+
+    /// <summary>
+    /// The child's own table lists only the forest and the shower; the bath and the snack have their rooms' controllers, which
+    /// play only for a row of the table, so one is added here for a developer to watch them.
+    /// </summary>
+    [Command("child.own-activity", Description = "Lets the child start one of its own activities; a kind its table lacks is given a row in the room named.")]
+    public static string StartOwnActivity(ChildActivityKey activity, [NavigationName] string room = "")
+    {
+        var table = ChildActivityService.Instance.possibleChildActivities;
+        if (!table.Exists(row => row.key == activity))
+        {
+            if (room.Length == 0)
+                return $"The child's table has no row for {activity}: name the room whose controller plays it.";
+            table.Add(new ChildActivity(activity, room));
+        }
+
+        return ChildActivityService.Instance.TryStartChildActivity(activity) ? $"The child starts {activity}." : $"The child cannot start {activity} now.";
     }
 }
