@@ -86,6 +86,23 @@ public sealed class SmallControlTests : IDisposable
     }
 
     [Fact]
+    public void AProgressBarShowsAFractionFromTheNextFrameAndRefusesOthers()
+    {
+        var bar = Load<ProgressBar>("{ name: Meter, rect: { size: [400, 30] }, Slider: {}, ProgressBar: { type: Slider } }");
+        var slider = bar.Get<Slider>()!;
+
+        bar.SetProgress(0.4f);
+        Assert.NotEqual(0.4f, slider.Value);
+        _world.Step(1);
+        Assert.Equal(0.4f, slider.Value);
+
+        bar.SetProgress(1.5f);
+        _world.Step(1);
+        Assert.Equal(0.4f, slider.Value);
+        Assert.Contains(_world.Log, entry => entry.Message.Contains("expects a float value as a percentage between 0 and 1, but got: 1.5"));
+    }
+
+    [Fact]
     public void TheArrowsStepRoundTheOptions()
     {
         var arrows = Load<NextPreviousDropdown>("""
