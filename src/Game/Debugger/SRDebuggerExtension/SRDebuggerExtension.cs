@@ -112,11 +112,15 @@ public sealed class SRDebuggerExtension : ManagedBehaviour
         base.OnAwake();
         if (_actuallyUsed && App.IsDevelopmentBuild)
             OptionsPanel.Start();
-        OptionsPanel.BugReportSheet ??= static (onComplete, _, _) =>
-        {
-            Game.Find<ShowPlayerReportModal>()?.PromptPlayerReportInfo();
-            onComplete?.Invoke(true);
-        };
+        OptionsPanel.BugReportSheet ??= OpenReportPrompt;
+    }
+
+    // The options pages hold the game's report prompt; while they are not open, this component lends one of its own.
+    private static void OpenReportPrompt(Action<bool>? onComplete, bool takeScreenshot, string description)
+    {
+        var prompt = SceneObject.FindFirst<ShowPlayerReportModal>() ?? SceneObject.FindFirst<SRDebuggerExtension>()?.SceneObject.GetOrAdd<ShowPlayerReportModal>();
+        prompt?.PromptPlayerReportInfo();
+        onComplete?.Invoke(prompt is not null);
     }
 
     protected override void OnStart()

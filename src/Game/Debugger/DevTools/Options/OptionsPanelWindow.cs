@@ -86,6 +86,14 @@ public sealed partial class OptionsPanelWindow : Component
             else
                 Open();
         }
+        else if (OptionsPanel.Instance is { } panel && panel.IsVisible != IsOpen)
+        {
+            // A scene button or the report form may show or hide the panel; the window follows it.
+            if (panel.IsVisible)
+                Open();
+            else
+                Close();
+        }
 
         if (!IsOpen)
             return;
