@@ -35,7 +35,9 @@ public sealed class TaskBarTests : IDisposable
             waited += 0.1f;
         }
 
-        Assert.InRange(waited, 4.5f, 5f);
+        // In, a rest long enough to read the title, and out, before the next comes in.
+        var whole = VavezirTaskNotification.Move1Duration + VavezirTaskNotification.SecondsInSight(quest.GetTitle()) + VavezirTaskNotification.Move2Duration;
+        Assert.InRange(waited, whole, whole + 0.5f);
         Assert.False(Bar.StrikeThroughObject.ActiveSelf);
         _game.Until(() => !IsShowing);
         Assert.Equal(note, Bar.QuestText.Text);
@@ -66,6 +68,52 @@ public sealed class TaskBarTests : IDisposable
         Modals.HideModal(card);
         _game.Until(() => IsShowing && canvas.Enabled, 3f);
         Assert.Equal(FennickRules.Get<NoteNotification>("Vavezir_NewTraumaJournal")!.LocalizedText.GetText(), Bar.QuestText.Text);
+    }
+
+    [Fact]
+    public void TheBarRestsLongEnoughToReadAndLongerForLongerWords()
+    {
+        const string Short = "Unpack a box";
+        const string Long = "Be home this afternoon: Ruvik may call round with something for the garden";
+        _game.Until(() => !IsShowing);
+        float TimeInSight(string text)
+        {
+            Bar.ShowNotification(text);
+            _game.Until(() => IsShowing);
+            var seconds = 0f;
+            for (; IsShowing && seconds < 20; seconds += 0.1f)
+                _game.Run(0.1f);
+            return seconds;
+        }
+
+        var shortOne = TimeInSight(Short);
+        var longOne = TimeInSight(Long);
+        Assert.InRange(shortOne, 5f, 6.5f);
+        Assert.InRange(longOne, shortOne + 2f, 12f);
+    }
+
+    [Fact]
+    public void ANotePutAwayForACardComesBackBeforeTheOnesQueuedAfterIt()
+    {
+        _game.Until(() => !IsShowing);
+        Bar.ShowNotification("First");
+        _game.Run(1.5f);
+        Bar.ShowNotification("Second");
+        Bar.ShowNotification("Third");
+        var card = Modals.ShowModal(new ModalSpawnerGenericMessage("Payslip", "Sheets sorted"))!;
+        _game.Run(1f);
+        Assert.False(IsShowing);
+
+        Modals.HideModal(card);
+        List<string> seen = [];
+        for (var time = 0f; time < 30 && seen.Count < 3; time += 0.1f)
+        {
+            _game.Run(0.1f);
+            if (IsShowing && (seen.Count == 0 || seen[^1] != Bar.QuestText.Text))
+                seen.Add(Bar.QuestText.Text);
+        }
+
+        Assert.Equal(["First", "Second", "Third"], seen);
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed partial class Game
     /// <summary>The last start was given up through a fault in the game's own data rather than in the save.</summary>
     public bool DidLastStartFail { get; private set; }
 
+    /// <summary>Every scene of the start is in, and the session waits for the house to settle before it begins.</summary>
+    public bool IsSettlingIn { get; private set; }
+
     public void StartNewGame()
     {
         ActiveGameState = ActiveGameState.LoadingInGame;
@@ -70,6 +73,19 @@ public sealed partial class Game
     }
 
     public IEnumerator FinalizeLoadCoroutine(QuillmarchSaveFile? saveFile)
+    {
+        IsSettlingIn = true;
+        try
+        {
+            yield return FinishStart(saveFile);
+        }
+        finally
+        {
+            IsSettlingIn = false;
+        }
+    }
+
+    private IEnumerator FinishStart(QuillmarchSaveFile? saveFile)
     {
         yield return Wait.Seconds(SettleSeconds);
         Note("Finished initial delay after load");

@@ -5,9 +5,16 @@ public sealed class NotePanel : AbstractModalPanel
 {
     [Authored] private TextLabel _contextualText = null!;
 
-    /// <summary>While a dialogue runs or a card dims the screen, notes wait, and one that is up stops counting its time.</summary>
+    /// <summary>
+    /// While someone speaks or a card dims the screen, notes wait, and one that is up stops counting its time. A bubble can
+    /// stay in sight a moment after its dialogue has ended, or be shown by the story on its own.
+    /// </summary>
     public static bool IsHeldBack =>
-        (DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning()) || AnnouncementShield.IsAnyShowing();
+        (DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning()) || AnnouncementShield.IsAnyShowing() || IsBubbleInSight;
+
+    private static bool IsBubbleInSight =>
+        Game.Find<AbstractNamedPanel>(Vek.Dialogue.SpeechBubbleName) is { } bubble && bubble.SceneObject.ActiveInHierarchy
+        && CanvasGroup.Inherited(bubble.Transform).Alpha > 0.01f;
 
     protected override bool CanProcess => !IsHeldBack;
 

@@ -1,15 +1,20 @@
 namespace Vantoro.Fennick;
 
 /// <summary>
-/// The bar that slides in to announce a new quest, a finished one or a note, one at a time and never over a dialogue or a
-/// card it must not cover. One that such a card or a dialogue hides before it could be read is put away and comes in
-/// again once they are gone.
+/// The bar that slides in to announce a new quest, a finished one or a note, one at a time, in the order they came, and never
+/// over speech or a card it must not cover. One that such a card or a dialogue hides before it could be read is put away and
+/// comes in again, first, once they are gone. It rests for as long as its words take to read.
 /// </summary>
 public sealed class VavezirTaskNotification : ManagedBehaviour
 {
     public const float Move1Duration = 1;
     public const float Move2Duration = 1;
-    public const float PauseDuration = 2.5f;
+
+    // The shortest rest that lets a glance take in a short title; longer words rest longer, up to a limit.
+    private const float ShortestRead = 3.5f;
+    private const float LongestRead = 9f;
+    private const float ReadingStart = 2f;
+    private const float CharactersASecond = 12f;
 
     [Authored] private SceneObject _bar = null!;
 
@@ -21,6 +26,7 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     private RectTransform? _rectTransform;
     private Sequence? _run;
     private Routine? _strike;
+    private readonly LinkedList<(string Text, bool IsQuestCompleted)> _waiting = [];
 
     [Authored] public Transform ActivePositionTransform { get; set; } = null!;
     [Authored] public Transform DisabledPositionTransform { get; set; } = null!;
@@ -30,7 +36,11 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     // Until the bar has started it has no line to draw, so what comes in that early waits like the rest.
     private bool IsHeldBack => _isRunningAnimation || _rectTransform is null || IsCovered;
 
-    private static bool IsCovered => DialogueService.Instance.IsDialogueRunning() || AnnouncementShield.IsAnyShowing();
+    private static bool IsCovered => NotePanel.IsHeldBack;
+
+    /// <summary>How long the bar rests in sight with these words on it.</summary>
+    public static float SecondsInSight(string text) =>
+        Math.Clamp(ReadingStart + (text.Length / CharactersASecond), ShortestRead, LongestRead);
 
     public void NewQuestAdded(Quest quest) => HandleActiveNotificationsAnimation(quest.GetTitle(), isQuestCompleted: false);
 
@@ -62,20 +72,16 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         _rectTransform = StrikeThroughObject.RectTransform;
     }
 
-    /// <summary>Each request held back waits in a routine of its own; the first to find the bar free takes it.</summary>
-    private void HandleActiveNotificationsAnimation(string text, bool isQuestCompleted)
-    {
-        if (IsHeldBack)
-            StartRoutine(PlayWhenFree(text, isQuestCompleted));
-        else
-            PlayVavezirUpdateAnimation(text, isQuestCompleted);
-    }
+    private void HandleActiveNotificationsAnimation(string text, bool isQuestCompleted) => _waiting.AddLast((text, isQuestCompleted));
 
-    private IEnumerator PlayWhenFree(string text, bool isQuestCompleted)
+    protected override void Update()
     {
-        while (IsHeldBack)
-            yield return null;
-        PlayVavezirUpdateAnimation(text, isQuestCompleted);
+        base.Update();
+        if (_waiting.First is not { } next || IsHeldBack)
+            return;
+
+        _waiting.RemoveFirst();
+        PlayVavezirUpdateAnimation(next.Value.Text, next.Value.IsQuestCompleted);
     }
 
     private void PlayVavezirUpdateAnimation(string text, bool useStrikethroughEffect)
@@ -87,12 +93,12 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         bar.Position = DisabledPositionTransform.Position;
         var run = new Sequence();
         run.Append(bar.TweenMoveX(ActivePositionTransform.Position.X, Move1Duration))
-            .AppendInterval(PauseDuration)
+            .AppendInterval(SecondsInSight(text))
             .Append(bar.TweenMoveX(DisabledPositionTransform.Position.X, Move2Duration))
             .OnComplete(Finish);
         _run = run;
         Sfx.Play("SFX/TRVK_Textbox");
-        _strike = useStrikethroughEffect ? StartRoutine(StrikeThrough(_rectTransform!)) : null;
+        _strike = useStrikethroughEffect ? StartRoutine(StrikeThrough(_rectTransform!, SecondsInSight(text) * 0.5f)) : null;
         StartRoutine(TakeBackIfCovered(run, text, useStrikethroughEffect));
     }
 
@@ -102,14 +108,15 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     /// </summary>
     private IEnumerator TakeBackIfCovered(Sequence run, string text, bool isQuestCompleted)
     {
-        for (var shown = 0f; shown < Move1Duration + PauseDuration && _run == run && !run.IsDone; shown += Time.Delta)
+        var resting = SecondsInSight(text);
+        for (var shown = 0f; shown < Move1Duration + resting && _run == run && !run.IsDone; shown += Time.Delta)
         {
             if (IsCovered)
             {
                 run.Kill();
                 StopRoutine(_strike);
                 Finish();
-                StartRoutine(PlayWhenFree(text, isQuestCompleted));
+                _waiting.AddFirst((text, isQuestCompleted));
                 yield break;
             }
 
@@ -127,17 +134,16 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         (_run, _strike, _isRunningAnimation) = (null, null, false);
     }
 
-    /// <summary>Draws the line across the title once the bar has arrived, over half the pause.</summary>
-    private IEnumerator StrikeThrough(RectTransform line)
+    /// <summary>Draws the line across the title once the bar has arrived, over half its rest.</summary>
+    private IEnumerator StrikeThrough(RectTransform line, float effectSeconds)
     {
-        const float EffectSeconds = PauseDuration * 0.5f;
         yield return Wait.Seconds(Move1Duration);
         line.AnchoredPosition = line.AnchoredPosition with { X = startAnchoredPos.X };
         StrikeThroughObject.SetActive(true);
-        for (var elapsed = 0f; elapsed < EffectSeconds;)
+        for (var elapsed = 0f; elapsed < effectSeconds;)
         {
             elapsed += Time.Delta;
-            var progress = Math.Clamp(elapsed / EffectSeconds, 0, 1);
+            var progress = Math.Clamp(elapsed / effectSeconds, 0, 1);
             line.SizeDelta = line.SizeDelta with { X = startSize.X + ((targetSize.X - startSize.X) * progress) };
             yield return null;
         }
