@@ -20,3 +20,8 @@ condition HomeLate
   when (Game.PeriodOfDay == "Afternoon" || Game.PeriodOfDay == "Evening") && IsInside()
 condition HomeAtDusk
   when Game.PeriodOfDay == "Evening" && IsInside()
+// A caller is let in by the front door or over the garden gate, so a visit waits until the player is somewhere to receive them.
+condition HomeForVisitors
+  when Game.PeriodOfDay != "Morning" && (Game.Place == "LivingRoom" || Game.Place == "LivingRoomCouch" || Game.Place == "Kitchen" || Game.Place == "KitchenCounter" || Game.Place == "Garden")
+condition HomeLateForVisitors
+  when (Game.PeriodOfDay == "Afternoon" || Game.PeriodOfDay == "Evening") && (Game.Place == "LivingRoom" || Game.Place == "LivingRoomCouch" || Game.Place == "Kitchen" || Game.Place == "KitchenCounter" || Game.Place == "Garden")

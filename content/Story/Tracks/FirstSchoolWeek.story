@@ -227,7 +227,7 @@ scene Morning; replaces = MorningGreeting
       Child (Relief, Trust +1): What if I just want a biscuit?
       Player: I'll appear with one.
 
-scene Visit; requires = HomeByDay
+scene Visit; requires = HomeForVisitors
   do PlaySFX("SFX/DoorKnock")
   if HasVisited("InviteCorvin") || HasVisited("InviteCorvinToo")
     do ShowCharacter("Corvin", "Visitor")

@@ -74,7 +74,7 @@ scene Morning; replaces = MorningGreeting
   Player: Hedgehogs shouldn't have bread.
   Child (Shrug): It's not for eating. It's for knowing it's there.
 
-scene Building; requires = HomeLate
+scene Building; requires = HomeLateForVisitors
   do ShowCharacter("Ruvik", "Visitor")
   Ruvik: Frost by Friday. Brought a fish crate. Best roof there is.
   Child (Fidget): Could we make the door a bit smaller than him? Just so he has a think before he leaves.

@@ -99,7 +99,7 @@ scene Morning; replaces = MorningGreeting
   Player: We'll face it together.
   do ActivateQuest("WashUp"); AddInteraction("AboutTheHouses")
 
-scene Neighbour; requires = HomeByDay
+scene Neighbour; requires = HomeForVisitors
   do PlaySFX("SFX/DoorKnock"); ShowCharacter("Ruvik", "Visitor")
   Child (Startled): Somebody's come. Inspector didn't say anybody was coming.
   Ruvik: Ruvik. Next door. Wind's in the west.
@@ -321,7 +321,7 @@ scene Morning; replaces = MorningGreeting
       Player: It's one of my powers.
   do AddInteraction("AboutSchool")
 
-scene Patience; requires = HomeByDay
+scene Patience; requires = HomeForVisitors
   do ShowCharacter("Ruvik", "Visitor")
   Ruvik: Glass is rising. Heard there's school tomorrow.
   Child (Unamused): Helsa.

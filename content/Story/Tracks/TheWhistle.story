@@ -21,7 +21,7 @@ scene Morning; replaces = MorningGreeting
   > You like it over there, don't you?
       Child (Fidget, Trust +1): A bit too much, probably.
 
-scene Asking; requires = HomeLate
+scene Asking; requires = HomeLateForVisitors
   do PlaySFX("SFX/DoorKnock"); ShowCharacter("Ruvik", "Visitor")
   Ruvik: Fog coming. Don't suppose anybody's seen my whistle.
   Child (Lying_3): Magpies take things. They're known for it.
@@ -66,7 +66,7 @@ day Together; then = Launch
 scene Morning; replaces = MorningGreeting
   Child (Nervous): I've written down what to say. It's one word, but I've got a spare copy.
 
-scene Giving; requires = HomeLate
+scene Giving; requires = HomeLateForVisitors
   do ShowCharacter("Ruvik", "Visitor")
   Child (Shame): Sorry. It wasn't a magpie.
   Ruvik: No. Magpie wouldn't have polished it.
@@ -108,7 +108,7 @@ scene Morning; replaces = MorningGreeting
   > It's all half yours already. It'd be hard to steal.
       Child (Disbelief_Funny, Optimism +1): Which half of the bath?
 
-scene Crew; requires = HomeLate
+scene Crew; requires = HomeLateForVisitors
   do ShowCharacter("Ruvik", "Visitor")
   Ruvik: Clear skies. Been thinking. Whistle wants blowing, and I've not the puff.
   Ruvik: It lives on my nail. But somebody could come and do two toots. Evenings.

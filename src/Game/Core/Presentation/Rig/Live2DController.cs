@@ -115,9 +115,12 @@ public sealed class Live2DController : Component
     public void ActivateCharacter(string characterName, string panelName)
     {
         EngineLog.Info($"trying to activate character : {characterName} at location : {panelName}");
-        // Every room has a spot of the same name, and the living room stays loaded, so the one on show comes first.
-        var onShow = SceneObject.FindAll<Live2DSideCharacterPanel>().Find(spot => spot.Name == panelName);
-        if ((onShow ?? Game.Find<Live2DSideCharacterPanel>(panelName)) is { } panel)
+        // Every room has a spot of the same name, and the living room stays loaded, so the one of the place the player is in
+        // comes first, even while it is still waking: a scene that starts as the player walks in finds the room being left on show.
+        var place = GlobalProperties.Get<string>("Place");
+        var spots = SceneObject.FindAll<Live2DSideCharacterPanel>(includeInactive: true).FindAll(spot => spot.Name == panelName);
+        var here = spots.Find(spot => spot.SceneObject.Scene.Name == place) ?? spots.Find(spot => spot.SceneObject.ActiveInHierarchy);
+        if ((here ?? Game.Find<Live2DSideCharacterPanel>(panelName)) is { } panel)
             GetLive2DModel(characterName)?.ShowCharacter(panel);
         else
             EngineLog.Error($"Could not find panel : {panelName}");
