@@ -15,13 +15,18 @@ internal static class WanderVerb
         var data = new Option<DirectoryInfo>("--data") { Description = "Continues the save in this folder, if there is one." };
         var shots = new Option<DirectoryInfo>("--shots") { Description = "Where the picture of a failure goes." };
         var verbose = new Option<bool>("--verbose") { Description = "Prints each move and every log line." };
+        var developer = new Option<bool>("--developer") { Description = "Plays a developer build, whose console is there to use." };
         var window = InTheWindow.Option();
         var command = new Command("wander", "Plays at random; fails on an error line or a day that cannot be ended.")
-            { days, seed, data, shots, verbose, window };
+            { days, seed, data, shots, verbose, developer, window };
         command.SetAction(arguments => InTheWindow.Run(arguments.GetValue(window), screen =>
         {
             using var game = new HeadlessGame(arguments.GetValue(data)?.FullName, arguments.GetValue(seed))
-            { Verbose = arguments.GetValue(verbose), CreateHost = InTheWindow.Hosts(screen) };
+            {
+                Verbose = arguments.GetValue(verbose),
+                IsDeveloper = arguments.GetValue(developer),
+                CreateHost = InTheWindow.Hosts(screen),
+            };
             var script = new PlayScript(game, arguments.GetValue(shots)?.FullName);
             var wanderer = new Wanderer(game, arguments.GetValue(seed));
             return game.Judge(() => Play(wanderer, arguments.GetValue(days)), () => $"{wanderer.RecentMoves}\n{script.DescribeFailure()}");

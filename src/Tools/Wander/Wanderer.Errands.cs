@@ -29,6 +29,8 @@ internal sealed partial class Wanderer
         ["OutsideDocks"] = "DocksSign",
         ["SchoolRoad"] = "SchoolRoadSign",
         ["Work"] = "MillSign",
+        ["ChristmasTown"] = "FrostmasSign",
+        ["ChristmasTownGingerbread"] = "GingerbreadSign",
     };
 
     /// <summary>Places whose sign stands somewhere other than in the place they belong to.</summary>
