@@ -36,14 +36,18 @@ internal static class Sight
     }
 
     /// <summary>Everything that listens to the pointer and can be reached now.</summary>
-    public static List<Target> Tappable() =>
-    [
-        .. from candidate in SceneObject.Everything()
-           where (Listens(candidate) || candidate.Get<Collider>() is { IsActiveAndEnabled: true }) && IsVisible(candidate)
-           let point = Reach(candidate)
-           where point is not null && ReceiverAt(point.Value) == candidate
-           select new Target(candidate, point.Value),
-    ];
+    public static List<Target> Tappable()
+    {
+        using var still = UIEvents.WhileStill();
+        return
+        [
+            .. from candidate in SceneObject.Everything()
+               where (Listens(candidate) || candidate.Get<Collider>() is { IsActiveAndEnabled: true }) && IsVisible(candidate)
+               let point = Reach(candidate)
+               where point is not null && ReceiverAt(point.Value) == candidate
+               select new Target(candidate, point.Value),
+        ];
+    }
 
     public static IEnumerable<string> Texts(SceneObject? within = null) => (within?.GetAllInChildren<TextLabel>() ?? SceneObject.FindAll<TextLabel>())
         .Where(label => label.IsActiveAndEnabled && label.PlainText.Trim() != "" && IsVisible(label.SceneObject))

@@ -50,6 +50,27 @@ public sealed class PointerTests : StageTest
         Assert.Null(UIEvents.TopHit(new Vector2(1800, 540)));
     }
 
+    [Fact]
+    public void CastsWhileStillShareOneLookAndTheNextLookSeesWhatChanged()
+    {
+        Load("""
+            - { name: Back, Canvas: {}, children: [{ name: A, rect: { size: 100 }, Image: {} }] }
+            - { name: Front, Canvas: { sortingOrder: 1 }, children: [{ name: B, rect: { size: 100 }, Image: {} }] }
+            """);
+        var front = SceneObject.Find("Front")!;
+        front.SetActive(false);
+        var centre = new Vector2(960, 540);
+        using (UIEvents.WhileStill())
+        {
+            Assert.Equal("A", UIEvents.TopHit(centre)?.Name);
+            Assert.Null(UIEvents.TopHit(new Vector2(10, 10)));
+            Assert.Equal("A", UIEvents.TopHit(centre)?.Name);
+        }
+
+        front.SetActive(true);
+        Assert.Equal("B", UIEvents.TopHit(centre)?.Name);
+    }
+
     private sealed class Listener : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler,
         IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
     {

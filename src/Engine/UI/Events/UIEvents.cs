@@ -18,6 +18,8 @@ public sealed class UIEvents : WorldSystem
     private double _pressedAt = double.MinValue;
     private bool _isDown;
     private bool _wasOverUI;
+    private int _stillScopes;
+    private bool _isGatheredForScope;
 
     public static bool IsPointerOverUI => TopHit(Input.PointerPosition) is not null;
 
@@ -46,6 +48,25 @@ public sealed class UIEvents : WorldSystem
     public static List<SceneObject> Raycast(Vector2 point) => [.. Current.Cast(point)];
 
     public static SceneObject? TopHit(Vector2 point) => Current.Cast(point) is [var top, ..] ? top : null;
+
+    /// <summary>
+    /// Until the scope ends, casts reuse one gathering of what is on screen: for many questions about what lies where, asked
+    /// while nothing changes. The world must not step inside it.
+    /// </summary>
+    public static StillScope WhileStill()
+    {
+        Current._stillScopes++;
+        return new(Current);
+    }
+
+    public readonly struct StillScope(UIEvents events) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (--events._stillScopes == 0)
+                events._isGatheredForScope = false;
+        }
+    }
 
     /// <summary>The nearest object, from this one upwards, with an enabled handler of the kind.</summary>
     public static SceneObject? HandlerOf<T>(SceneObject? target)
@@ -92,7 +113,9 @@ public sealed class UIEvents : WorldSystem
     private List<SceneObject> Cast(Vector2 point)
     {
         _hits.Clear();
-        _stage.Gather();
+        if (!_isGatheredForScope)
+            _stage.Gather();
+        _isGatheredForScope = _stillScopes > 0;
         Cast(_stage.Overlays, point);
         Cast(_stage.InWorld, point);
         return _hits;
