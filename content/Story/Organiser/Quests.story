@@ -109,17 +109,18 @@ quest ReviewGoodbyes; text = Be home this afternoon: {Liska|Orrin} has been gett
 quest ReviewAnswer; text = Be home this afternoon: the visitor from the office comes today
   when HasCompleted("Staying_TheReview_Visit_Answer") || HasCompleted("Staying_TheReview_Visit")
 
+// The night in the mountains: each task goes once it is done, or once its day is over and the chance has gone.
 quest PitchTheTent; text = Pitch the tent: tap the mallet over the flat ground, a few taps a stage
-  when Activity.MountainTentProgress == 2
+  when Activity.MountainTentProgress == 2 || HasCompleted("TheMountain_FirstMountainSleepover_Up")
 
 quest FishThroughTheIce; text = Fish through the ice: tap the hole in the frozen lake, and when a fish bites, tap fast
-  when WasActivityDoneToday("IceFishing")
+  when WasActivityDoneToday("IceFishing") || HasCompleted("TheMountain_FirstMountainSleepover_Up")
 
 quest LightTheFire; text = Sit at the campfire together: tap the fire sign in the mountains
-  when Game.Place == "MountainsCampfire"
+  when Game.Place == "MountainsCampfire" || HasCompleted("TheMountain_FirstMountainSleepover_Up")
 
 quest SleepInTheTent; text = When it is dark, go into the tent and say goodnight
-  when Game.Place == "MountainsTent" && Game.PeriodOfDay == "Evening"
+  when (Game.Place == "MountainsTent" && Game.PeriodOfDay == "Evening") || HasCompleted("TheMountain_FirstMountainSleepover_Up")
 
 quest PackTheTent; text = Pack up the tent with the mallet, then it is time to go home
-  when Activity.MountainTentProgress == 0
+  when Activity.MountainTentProgress == 0 || HasCompleted("TheMountain_FirstMountainSleepover_Down")
