@@ -161,17 +161,26 @@ event FirstSnow; once = yes; weight = 100
 
 event HelsasBiscuit; cooldown = 7; weight = 20
   when Game.Day > 14 && Game.Place == "OutsideShop"
-  random
-    - Helsa: There's my Two Apples And A Look At The Biscuits!
-      Helsa: This one's broken, I can't possibly sell it.
-      Child (Surprised_Lesser): You just broke it. I saw you.
-      Helsa: Shocking, how they come in.
-    - Helsa: Ruvik bought paint. Paint! Six years it's been one tin of pilchards.
-      Helsa: I don't know what you two have done.
-      Child (Proud): We're a bad influence.
-    - Helsa: You've grown. Don't argue, I've got you against the tinned peas.
-      Helsa: You were third shelf and now you're peaches.
-      Child (Happy): I'm peaches.
+  if IsEquipped("Pyjamas")
+    Helsa: Out in your pyjamas! I've a good mind to do the same. Nobody'd notice under the apron.
+    Child (Blush_Negative): I'm only popping out. Popping out doesn't count.
+    Helsa: Slippers off the wet floor, then, my love. It's just been mopped.
+  else if Child.IsFilthy
+    Helsa: Look at the state of you! Have you been helping Ruvik with his boat?
+    Child (Shrug): Sort of. The boat was helping me, mostly.
+    Helsa: Here. A wet flannel and a biscuit. In that order.
+  else
+    random
+      - Helsa: There's my Two Apples And A Look At The Biscuits!
+        Helsa: This one's broken, I can't possibly sell it.
+        Child (Surprised_Lesser): You just broke it. I saw you.
+        Helsa: Shocking, how they come in.
+      - Helsa: Ruvik bought paint. Paint! Six years it's been one tin of pilchards.
+        Helsa: I don't know what you two have done.
+        Child (Proud): We're a bad influence.
+      - Helsa: You've grown. Don't argue, I've got you against the tinned peas.
+        Helsa: You were third shelf and now you're peaches.
+        Child (Happy): I'm peaches.
   do UnlockPersonNotes("Helsa"); UnlockPersonAddress("Helsa"); AddBuff("FeltSafe")
 
 event CorvinRings; requires = Settled; once = yes; weight = 8

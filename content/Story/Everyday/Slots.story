@@ -41,9 +41,26 @@ slot MorningGreeting; period = Morning
   do AddInteraction("HowAreYou")
   goto OnHerMind
 
+// What the neighbours and the teacher see comes first: pyjamas and slippers on the way to school, or yesterday's mud.
 slot GoingToSchool; period = Morning; requiresChild = no
   when Game.PeriodOfDay == "Morning" && Game.IsSchoolDay && Game.Place == "Outside" && Child.ChildAwayState != "School"
-  if Child.IsStarving
+  if IsEquipped("Pyjamas")
+    do ShowCharacter("Ruvik", "Visitor")
+    Ruvik: Morning. Stars on, is it? School doing a night of it?
+    Child (Blush_Negative, Confidence -1): Oh. I forgot the middle bit. Between bed and here.
+    > Back inside. Two minutes, and we'll still be on time.
+        Child (Nod, Trust +1): Two minutes. I'll do the fast buttons.
+    > They're very nice pyjamas. Nobody will mind.
+        Ruvik: Slippers'll mind. Puddle by the postbox.
+        Child (Worry): Miss Alder will say "Oh, interesting."
+    do HideCharacter("Ruvik")
+  else if Child.IsFilthy
+    do ShowCharacter("Ruvik", "Visitor")
+    Ruvik: Been down a drain?
+    Child (Ew, Confidence -1): Only a bit of one.
+    Ruvik: Tap's round the back. Cold, but it's honest.
+    do HideCharacter("Ruvik")
+  else if Child.IsStarving
     Child (Stomach_Pains): If my stomach goes off in spelling, I'm saying it was Corvin.
     do AddBuff("Hungry")
   else if Fact.IsAnxious
@@ -64,7 +81,28 @@ slot GoingToWork; period = Morning; requiresChild = no
 
 slot GoodbyeAtSchool; period = Morning
   when Game.PeriodOfDay == "Morning" && Game.IsSchoolDay && Game.Place == "School"
-  if Fact.IsSad || Fact.IsAnxious
+  if IsEquipped("Pyjamas")
+    do ShowCharacter("Teacher", "Visitor")
+    Teacher: Good morning, {Liska|Orrin}. Pyjamas! Is it a theme day I've forgotten about?
+    Child (Blush_Negative, Confidence -1): No. They're just the ones I had on.
+    Teacher: Stars are very good for thinking in. There's a spare jumper in lost property, if you'd like it.
+    > Sorry. That's my fault. We'll get dressed properly tomorrow.
+        Teacher: Mornings are slippery things. Slippers even more so.
+        Child (Relief, Trust +1): I'll come in shoes tomorrow. On my feet.
+    > Would you like the jumper?
+        Child (Nod, Confidence +1): The green one. If it hasn't got a name in.
+    do HideCharacter("Teacher"); AddBuff("FeltAshamed")
+  else if Child.IsFilthy
+    do ShowCharacter("Teacher", "Visitor")
+    Teacher: Morning! Somebody's been busy. Is that pond, or breakfast?
+    Child (Ew, Confidence -1): Both, I think.
+    Teacher: There's soap in the cloakroom. Off you go, before the register.
+    > We'll have a proper bath tonight.
+        Child (Nod): With the boat.
+    > Sorry, Miss Alder. It was a rush this morning.
+        Teacher: It always is. See you at three.
+    do HideCharacter("Teacher"); AddBuff("FeltAshamed")
+  else if Fact.IsSad || Fact.IsAnxious
     Child (Worry): You'll be home when I am?
     > Kettle on, same as always.
         Child (Relief, Trust +1): Same as always.

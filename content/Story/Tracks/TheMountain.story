@@ -24,6 +24,11 @@ scene Morning; replaces = MorningGreeting
   Ruvik: Smells of boat. Nothing to be done about that.
   Child (Startled): A whole night? Outside? On purpose?
   Ruvik: Pegs are in the little bag. Don't lose the little bag.
+  if IsEquipped("Pyjamas")
+    Ruvik: Pyjamas, up a mountain. Jumper on top, then. Two, if you've got two.
+    Child (Blush_Negative): I was going to change. I was nearly changing.
+  else if Child.IsFilthy
+    Ruvik: Mud's warm, I suppose. Wash behind the ears before the cold finds them.
   > You can carry the tent, {Liska|Orrin}. #ChildCarriesTent
       Child (Proud, Confidence +1): It's bigger than me. That's fine. I'll hold it from the inside.
   > I'll carry the tent. You're in charge of the little bag. #ChildCarriesPegs
