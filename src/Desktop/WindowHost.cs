@@ -22,6 +22,7 @@ public sealed unsafe class WindowHost : IHost, IDisposable
         DataFolder = dataFolder;
         NativeHeap.KeepSmall();
         RenderSystem.WarmUp();
+        Physics.WarmUp();
         SDL_SetAppMetadata(App.ProductName, App.Version, "games.vantoro.fennick");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))

@@ -26,6 +26,25 @@ internal sealed class BodySystem : WorldSystem
 
     public List<RigidBody> Bodies { get; } = [];
 
+    /// <summary>
+    /// Runs a small simulation of its own, of the shapes and joints that rooms use, so that the first room with bodies in it
+    /// finds the simulation's code compiled; otherwise that room's first step costs several frames. Safe on any thread.
+    /// </summary>
+    public static void WarmUp()
+    {
+        var simulation = new SimWorld(new SimVector(0, -10));
+        simulation.ContactManager.BeginContact = static _ => true;
+        simulation.ContactManager.EndContact = static _ => { };
+        var ground = simulation.CreateBody(SimVector.Zero, 0, BodyType.Kinematic);
+        ground.CreatePolygon(new Vertices([new(-5, -1), new(5, -1), new(5, 0), new(-5, 0)]), 1);
+        var ball = simulation.CreateBody(new SimVector(0, 1), 0, BodyType.Dynamic);
+        ball.CreateCircle(0.5f, 1);
+        simulation.Add(new RevoluteJoint(simulation.CreateBody(), ball, new SimVector(0, 2), true));
+        for (var step = 0; step < 30; step++)
+            simulation.Step(1 / 30f);
+        simulation.Remove(ball);
+    }
+
     protected internal override void Run(FramePhase phase)
     {
         if (phase != FramePhase.Physics || (Bodies.Count == 0 && _mirrors.Count == 0))

@@ -9,6 +9,9 @@ public static class Physics
 
     private static ColliderSystem System => World.Current.System<ColliderSystem>();
 
+    /// <summary>Readies the simulation's code on another thread, for a host to call as it starts.</summary>
+    public static Task WarmUp() => Task.Run(BodySystem.WarmUp);
+
     /// <summary>The collider at the point that is drawn on top; among equals, the smallest, so small things on big ones stay reachable.</summary>
     public static Collider? PointQuery(Vector2 worldPoint, LayerMask? mask = null)
     {
