@@ -34,6 +34,16 @@ public sealed class ImmediateGuiTests : StageTest
     }
 
     [Fact]
+    public void ListenersThatShowNothingCostNothingAFrame()
+    {
+        Gui.Layout += static () => { };
+        World.Step(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        World.Step(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void FoldingHidesTheBodyAndTheCloseBoxClearsItsFlag()
     {
         var (open, drawn) = (true, false);

@@ -25,8 +25,8 @@ public sealed class GuiSystem : WorldSystem
         Context.NewFrame();
         if (_layout is { } layout)
         {
-            foreach (var listener in layout.GetInvocationList())
-                Lay((Action)listener);
+            foreach (var listener in Delegate.EnumerateInvocationList(layout))
+                Lay(listener);
         }
 
         Context.EndFrame();

@@ -30,10 +30,14 @@ public static class DebugLines
     /// <summary>Drops the lines whose time is up; a one-frame line goes after the frame that showed it.</summary>
     public static void Expire()
     {
-        var now = Time.RealElapsed;
-        _lines.RemoveAll(line => line.IsOneFrame ? line.WasShown : line.Until <= now);
-        for (var i = 0; i < _lines.Count; i++)
-            _lines[i] = _lines[i] with { WasShown = true };
+        var (now, kept) = (Time.RealElapsed, 0);
+        foreach (var line in _lines)
+        {
+            if (!(line.IsOneFrame ? line.WasShown : line.Until <= now))
+                _lines[kept++] = line with { WasShown = true };
+        }
+
+        _lines.RemoveRange(kept, _lines.Count - kept);
     }
 
     private static bool IsFinite(Vector3 point) => float.IsFinite(point.X) && float.IsFinite(point.Y) && float.IsFinite(point.Z);

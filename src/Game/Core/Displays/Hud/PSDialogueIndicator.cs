@@ -3,7 +3,10 @@ namespace Vantoro.Fennick;
 /// <summary>Three running dots that say the child has something to talk about; tapping them is like tapping the child.</summary>
 public sealed class PSDialogueIndicator : ManagedBehaviour
 {
-    private static readonly (string Dots, float Seconds)[] Frames = [("", 1), (".", 0.2f), ("..", 0.2f), ("...", 0.2f)];
+    private const string AllDots = "...";
+
+    // The dots are shown one more at a time rather than written anew, which would set the text again at every step.
+    private static readonly (int Dots, Wait Pause)[] Frames = [(0, Wait.Seconds(1)), (1, Wait.Seconds(0.2f)), (2, Wait.Seconds(0.2f)), (3, Wait.Seconds(0.2f))];
 
     private Routine? _textAnimationCoroutine;
 
@@ -46,10 +49,11 @@ public sealed class PSDialogueIndicator : ManagedBehaviour
 
     private IEnumerator TextAnimation()
     {
+        Text.Text = AllDots;
         for (var frame = 0; ; frame = (frame + 1) % Frames.Length)
         {
-            Text.Text = Frames[frame].Dots;
-            yield return Wait.Seconds(Frames[frame].Seconds);
+            Text.MaxVisibleCharacters = Frames[frame].Dots;
+            yield return Frames[frame].Pause;
         }
     }
 }

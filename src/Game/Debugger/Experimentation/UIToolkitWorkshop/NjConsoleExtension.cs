@@ -107,6 +107,12 @@ public sealed class NjConsoleExtension : ManagedBehaviour
             return;
         _isInOptions = true;
         _ = (_allOptionContainers, _loadedOptionContainers);
+        OfferIn(options);
+    }
+
+    // Apart from the check above, which runs every frame, so that the capture below is made only once.
+    private void OfferIn(OptionsPanel options)
+    {
         options.Catalogue.Collect(this, () =>
         {
             for (var i = 0; i < Panels.Length; i++)
