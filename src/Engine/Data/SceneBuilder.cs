@@ -8,12 +8,29 @@ internal sealed class SceneBuilder(Scene scene)
 
     public static List<SceneObject> BuildScene(DataNode? document, Scene scene)
     {
+        var roots = new List<SceneObject>();
+        foreach (var _ in BuildSceneInSteps(document, scene, roots))
+        {
+        }
+
+        return roots;
+    }
+
+    /// <summary>Builds the scene a piece at a time: a top-level object, or the members of a component, at each step.</summary>
+    /// <param name="roots">Receives the top-level objects as they are made.</param>
+    public static IEnumerable<int> BuildSceneInSteps(DataNode? document, Scene scene, List<SceneObject> roots)
+    {
         var builder = new SceneBuilder(scene);
         var scope = new ReferenceScope();
         foreach (var node in document?.AsList ?? [])
+        {
             scope.Roots.Add(builder.Build(node, null, scope));
-        builder.FillMembers();
-        return scope.Roots;
+            roots.Add(scope.Roots[^1]);
+            yield return roots.Count;
+        }
+
+        foreach (var step in builder.FillMembers())
+            yield return step;
     }
 
     /// <param name="built">Hears of the template before its members are read, so that templates can refer to each other.</param>
@@ -23,7 +40,10 @@ internal sealed class SceneBuilder(Scene scene)
         if (builder.Nest(path, null) is not { } root)
             return null;
         built(root);
-        builder.FillMembers();
+        foreach (var _ in builder.FillMembers())
+        {
+        }
+
         return root;
     }
 
@@ -101,10 +121,15 @@ internal sealed class SceneBuilder(Scene scene)
         return key.Type.IsAbstract ? throw new FormatException("this component is abstract") : target.Attach(key.Type);
     }
 
-    private void FillMembers()
+    /// <summary>Reads every component's members, then tells each that it has been read; a step a component.</summary>
+    private IEnumerable<int> FillMembers()
     {
-        foreach (var (component, node, scope) in _unfilled)
+        foreach (var (index, (component, node, scope)) in _unfilled.Index())
+        {
             Guarded(node, () => new DataReader(scope, component.SceneObject).Fill(component, node));
+            yield return index;
+        }
+
         foreach (var (component, node, _) in _unfilled.DistinctBy(unfilled => unfilled.Component))
             Guarded(node, () => DataReader.Finish(component, node));
     }

@@ -9,6 +9,9 @@ public sealed class World : IDisposable
     private static readonly Lazy<MethodInfo[]> ResetMethods = new(FindResetMethods);
     private static World? _current;
 
+    /// <summary>What a frame in a window spends on a scene that is being built over several.</summary>
+    private static readonly TimeSpan SceneStepTime = TimeSpan.FromMilliseconds(10);
+
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
     private readonly Dictionary<Type, WorldSystem> _systemsByType = [];
     private WorldSystem[] _systems = [];
@@ -22,6 +25,7 @@ public sealed class World : IDisposable
         previous?.Dispose();
         Host = host;
         Clock = new FrameClock(host.Time);
+        Scenes.StepTime = host.IsHeadless ? null : SceneStepTime;
         _current = this;
         if (previous is not null)
             Array.ForEach(ResetMethods.Value, reset => reset.Invoke(null, null));

@@ -47,7 +47,9 @@ public sealed partial class Painter
         if (borderScale <= 0 || UseDevice(toDevice).QuickReject(SKRect.Create(area.Width, area.Height)))
             return;
 
-        var raster = RasterOf(sprite, Density(toDevice) * borderScale);
+        if (RasterOf(sprite, Density(toDevice) * borderScale) is not { } raster)
+            return;
+
         var (from, scale, rim) = (raster.Content, raster.Scale, borderScale / raster.Scale);
         ReadOnlySpan<float> sourceX = [from.Left - 1, from.Left + (border.Left * scale), from.Right - (border.Right * scale), from.Right + 1];
         ReadOnlySpan<float> sourceY = [from.Top - 1, from.Top + (border.Top * scale), from.Bottom - (border.Bottom * scale), from.Bottom + 1];
@@ -70,8 +72,11 @@ public sealed partial class Painter
         if (!Matrix3x2.Invert(toLocal, out var toTiles))
             return;
 
+        if (RasterOf(sprite, Density(Model * View) * tileSize.X / sprite.Size.X) is not { } raster)
+            return;
+
         var paint = ImagePaint(tint * Tint, SKBlendMode.Modulate);
-        paint.Shader = RasterOf(sprite, Density(Model * View) * tileSize.X / sprite.Size.X).Tiles;
+        paint.Shader = raster.Tiles;
         Use(toLocal).DrawRect(area.Transformed(toTiles).ToSkia(), paint);
         paint.Shader = null;
     }
@@ -80,7 +85,9 @@ public sealed partial class Painter
     internal void Stamp(Sprite sprite, float largestWidth, Vector2 centre, float width, float degrees, Color tint, bool additive)
     {
         var toDevice = Matrix3x2.CreateScale(1, -1) * Model * View;
-        var raster = RasterOf(sprite, Density(toDevice) * largestWidth / sprite.Size.X);
+        if (RasterOf(sprite, Density(toDevice) * largestWidth / sprite.Size.X) is not { } raster)
+            return;
+
         var content = raster.Content;
         var placement = SKRotationScaleMatrix.CreateDegrees(width / content.Width, -degrees, centre.X, -centre.Y, content.MidX, content.MidY);
         UseDevice(toDevice);
@@ -112,7 +119,10 @@ public sealed partial class Painter
         if (!(density > 0) || !float.IsFinite(density) || UseDevice(sheetToDevice).QuickReject(SKRect.Create(sprite.Size.X, sprite.Size.Y)))
             return false;
 
-        raster = RasterOf(sprite, density);
+        if (RasterOf(sprite, density) is not { } ready)
+            return false;
+
+        raster = ready;
         rasterToDevice = Matrix3x2.CreateTranslation(-raster.Content.Left, -raster.Content.Top)
             * Matrix3x2.CreateScale(1 / raster.Scale) * sheetToDevice;
         return true;
@@ -171,7 +181,7 @@ public sealed partial class Painter
     }
 
     /// <summary>Pixels drawn on the processor are kept there, as it cannot read those handed to the card.</summary>
-    private Raster RasterOf(Sprite sprite, float density) => _rasters.Get(sprite.Artwork, density, onProcessor: !IsOnCard);
+    private Raster? RasterOf(Sprite sprite, float density) => _rasters.Get(sprite.Artwork, density, onProcessor: !IsOnCard);
 
     private static float Density(in Matrix3x2 m) => Math.Max(float.Hypot(m.M11, m.M12), float.Hypot(m.M21, m.M22));
 

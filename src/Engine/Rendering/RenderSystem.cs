@@ -21,6 +21,15 @@ public sealed class RenderSystem : WorldSystem, IDisposable
 
     internal RasterCache Rasters { get; } = new();
 
+    /// <summary>
+    /// Set while something hides the whole picture, as a curtain does while one room gives way to another. Pictures that are still
+    /// being painted are then left out instead of waited for, and the graphics card takes only a few a frame.
+    /// </summary>
+    public static bool IsCovered { get => Current.Rasters.IsCovered; set => Current.Rasters.IsCovered = value; }
+
+    /// <summary>Whether the last picture, drawn while covered, left out pictures that are still being made ready.</summary>
+    public static bool HasPicturesToCome => Current.Rasters.NotReady > 0;
+
     /// <summary>From the world to the logical screen, through the main camera.</summary>
     internal static Matrix3x2 WorldToScreen =>
         Matrix3x2.CreateScale(Camera.Main.PixelsPerUnit) * Matrix3x2.CreateTranslation(Camera.Main.WorldToScreen(Vector3.Zero).XY());

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vantoro.Engine;
 
 /// <summary>A world's open scenes and the operations waiting to change them.</summary>
@@ -16,18 +18,29 @@ internal sealed class SceneList
 
     public IEnumerable<SceneObject> AllRoots => Open.Append(Permanent).SelectMany(scene => scene.RootList);
 
-    public SceneOperation Enqueue(Action work)
+    /// <summary>How long a frame spends on a load that is spread over frames; null to do each load in one.</summary>
+    public TimeSpan? StepTime { get; set; }
+
+    public SceneOperation Enqueue(Action work) => Enqueue(new SceneOperation(work));
+
+    public SceneOperation Enqueue(SceneOperation operation)
     {
-        var operation = new SceneOperation(work);
         _pending.Enqueue(operation);
         return operation;
     }
 
+    /// <summary>Runs the operations that were waiting when the frame began, in order; one spread over frames holds up those after it.</summary>
     public void RunPending()
     {
-        for (var due = _pending.Count; due > 0; due--)
-            _pending.Dequeue().Run();
+        if (_pending.Count == 0)
+            return;
+
+        var isTimeUp = StepTime is { } budget ? Deadline(Stopwatch.GetTimestamp(), budget) : null;
+        for (var due = _pending.Count; due > 0 && _pending.Peek().Run(isTimeUp); due--)
+            _pending.Dequeue();
     }
+
+    private static Func<bool> Deadline(long start, TimeSpan budget) => () => Stopwatch.GetElapsedTime(start) >= budget;
 
     public void Close(Scene scene)
     {

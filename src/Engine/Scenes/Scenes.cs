@@ -23,6 +23,13 @@ public static class Scenes
 
     public static SceneOperation LoadAsync(string name, SceneLoadMode mode = SceneLoadMode.Additive) => List.Enqueue(() => LoadNow(name, mode));
 
+    /// <summary>
+    /// Like <see cref="LoadAsync"/>, but in a window the scene is built a few milliseconds a frame and opened whole at the start of a
+    /// frame of its own, so that a large room does not stall the picture. For a load that something covers, such as a room change.
+    /// </summary>
+    public static SceneOperation LoadInSteps(string name, SceneLoadMode mode = SceneLoadMode.Additive) =>
+        List.Enqueue(new SceneOperation(BuildInSteps(name, mode)));
+
     public static SceneOperation UnloadAsync(string name) => List.Enqueue(() => Close(Find(name)));
 
     public static SceneOperation UnloadAsync(Scene scene) => List.Enqueue(() => Close(scene));
@@ -58,10 +65,34 @@ public static class Scenes
 
     internal static string? FileOf(string name) => Content.Find($"Scenes/{name}.yaml");
 
+    private static IEnumerable<bool> BuildInSteps(string name, SceneLoadMode mode)
+    {
+        if (FileOf(name) is not { } file)
+        {
+            EngineLog.Error($"There is no scene '{name}'.");
+            yield break;
+        }
+
+        var (scene, roots) = (new Scene(name), new List<SceneObject>());
+        foreach (var _ in SceneBuilder.BuildSceneInSteps(DataNode.Load(file), scene, roots))
+            yield return false;
+
+        // Waking the scene is a large piece on its own, and what it wakes wants to be drawn in the same frame.
+        yield return true;
+        if (mode == SceneLoadMode.Replace)
+            Array.ForEach([.. List.Open], Close);
+        Wake(scene, roots);
+    }
+
     private static Scene Build(string name, DataNode? document)
     {
         var scene = new Scene(name);
-        var roots = SceneBuilder.BuildScene(document, scene);
+        Wake(scene, SceneBuilder.BuildScene(document, scene));
+        return scene;
+    }
+
+    private static void Wake(Scene scene, List<SceneObject> roots)
+    {
         List.Open.Add(scene);
         List.Active ??= scene;
 
@@ -69,7 +100,6 @@ public static class Scenes
         roots.ForEach(root => root.RefreshFlags());
         roots.ForEach(root => root.Reconcile());
         Loaded?.Invoke(scene);
-        return scene;
     }
 
     private static void Close(Scene? scene)

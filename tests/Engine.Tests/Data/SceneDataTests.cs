@@ -54,6 +54,39 @@ public sealed class SceneDataTests : IDisposable
         Assert.Empty(right.Friend.Heard);
     }
 
+
+    [Fact]
+    public void ASceneBuiltOverFramesWakesWholeAndHoldsUpTheLoadsBehindIt()
+    {
+        SafeFile.WriteAllText(Path.Combine(App.DataFolder, "Scenes/Spread.yaml"), """
+            - { name: Left, template: Pair }
+            - { name: Middle, Probe: { friend: Right } }
+            - name: Right
+              template: Pair
+              overrides:
+                Second: { Probe: { friend: Left } }
+            """);
+        SafeFile.WriteAllText(Path.Combine(App.DataFolder, "Scenes/After.yaml"), "- { name: Later, Probe: {} }");
+        _world.Scenes.StepTime = TimeSpan.Zero;
+        var spread = Scenes.LoadInSteps("Spread");
+        var after = Scenes.LoadAsync("After");
+
+        var frames = 0;
+        for (; !spread.IsDone && frames < 100; frames++)
+        {
+            Assert.Null(SceneObject.Find("Middle"));
+            Assert.False(after.IsDone);
+            _world.Step();
+        }
+
+        var (middle, right) = (SceneObject.Find("Middle")!.Get<Probe>()!, SceneObject.Find("Right")!.Get<Probe>()!);
+        Assert.InRange(frames, 4, 99);
+        Assert.Empty(_world.Errors);
+        Assert.Same(right, middle.Friend);
+        Assert.Same(SceneObject.Find("Left")!.Get<Probe>(), right.Friend!.Friend);
+        Assert.Equal(["create", "enable", "start"], middle.Heard);
+        Assert.True(after.IsDone);
+    }
     [Theory]
     [InlineData("Probe: { frend: . }", "no member 'frend'")]
     [InlineData("Probe: { friend: Nobody }", "Probe.friend: nothing is found at 'Nobody'")]

@@ -59,10 +59,26 @@ public sealed class SpriteTests : StageTest
         using var rasters = new RasterCache { InBackground = true };
         var artwork = Resources.Load<Sprite>("Sheet#square")!.Artwork;
         rasters.BeginFrame(1);
-        Assert.Equal(202, rasters.Get(artwork, 1).Image.Width);
+        Assert.Equal(202, rasters.Get(artwork, 1)!.Image.Width);
 
         rasters.BeginFrame(2);
-        Assert.True(rasters.Get(artwork, 2).IsReady);
-        Assert.True(SpinWait.SpinUntil(() => rasters.Get(artwork, 2).Image.Width == 402, TimeSpan.FromSeconds(10)));
+        Assert.True(rasters.Get(artwork, 2)!.IsReady);
+        Assert.True(SpinWait.SpinUntil(() => rasters.Get(artwork, 2)!.Image.Width == 402, TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
+    public void UnderCoverAPictureBeingPaintedIsLeftOutAndCountedInsteadOfWaitedFor()
+    {
+        using var rasters = new RasterCache { InBackground = true, IsCovered = true };
+        var wall = Resources.Load<Sprite>("Sheet#wall")!.Artwork;
+        rasters.BeginFrame(2);
+        Assert.Null(rasters.Get(wall, 2));
+        Assert.Equal(1, rasters.NotReady);
+
+        Assert.True(SpinWait.SpinUntil(() => { rasters.BeginFrame(2); return rasters.Get(wall, 2) is not null; }, TimeSpan.FromSeconds(10)));
+        Assert.Equal(0, rasters.NotReady);
+
+        rasters.IsCovered = false;
+        Assert.Equal(402, rasters.Get(Resources.Load<Sprite>("Sheet#square")!.Artwork, 2)!.Image.Width);
     }
 }

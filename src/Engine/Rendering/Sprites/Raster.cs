@@ -37,15 +37,21 @@ internal sealed class Raster : IDisposable
     public SKRect Whole { get; }
     public bool IsReady => _image.IsCompleted;
 
+    /// <summary>What the pixels take, four bytes each.</summary>
+    public long Bytes => (long)Whole.Width * (long)Whole.Height * 4;
+
     /// <summary>Waits for the pixels if they are still being painted.</summary>
     public SKImage Image => _onCard ?? _readBack ?? _image.Result;
 
     public bool IsOnCard => _onCard is not null;
 
+    /// <summary>Whether <see cref="MoveTo"/> would hand the pixels over.</summary>
+    public bool CanMove => _onCard is null && _readBack is null && _tiles is null && _image.IsCompletedSuccessfully;
+
     /// <summary>Hands the picture over to the card that draws it and lets go of the copy on the processor, which would otherwise hold every room's pixels twice.</summary>
     public void MoveTo(GRContext card)
     {
-        if (_onCard is not null || _readBack is not null || _tiles is not null || !_image.IsCompletedSuccessfully)
+        if (!CanMove)
             return;
 
         if (_image.Result.ToTextureImage(card) is not { } texture)

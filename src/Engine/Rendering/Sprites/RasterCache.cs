@@ -21,9 +21,22 @@ internal sealed class RasterCache : IDisposable
     private const int SmallDrawsOutOfSight = 90;
     private const float LargeShareOfScreen = 0.03f;
 
+    /// <summary>What the card takes in a frame while the picture is covered; a large room's pictures come over several frames.</summary>
+    private const long BytesToCardWhileCovered = 6L << 20;
+
     private readonly Dictionary<Artwork, Entry> _entries = [];
     private float _scale;
     private int _draws;
+    private long _bytesToCard;
+
+    /// <summary>
+    /// While something hides the whole picture, a raster that is not painted yet is left out rather than waited for, and
+    /// only so many go to the card a frame, so that what is made ready behind a curtain never stalls a frame.
+    /// </summary>
+    public bool IsCovered { get; set; }
+
+    /// <summary>How many pictures the last picture left out, still being painted or waiting for the card.</summary>
+    public int NotReady { get; private set; }
 
     public bool InBackground { get; set; }
 
@@ -34,6 +47,7 @@ internal sealed class RasterCache : IDisposable
     public void BeginFrame(float windowScale)
     {
         _scale = windowScale;
+        (NotReady, _bytesToCard) = (0, 0);
         if (++_draws % 300 == 0)
             ReleaseIdle(IdleDrawsBeforeRelease);
 
@@ -53,7 +67,8 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>The raster for so many window pixels to one of the artwork's; a near one while that is being made.</summary>
     /// <param name="onProcessor">Keeps the pixels on the processor, for a canvas there.</param>
-    public Raster Get(Artwork artwork, float density, bool onProcessor = false)
+    /// <returns>Null only while <see cref="IsCovered"/>, for a picture that is not ready to draw.</returns>
+    public Raster? Get(Artwork artwork, float density, bool onProcessor = false)
     {
         if (!_entries.TryGetValue(artwork, out var entry))
             _entries[artwork] = entry = new Entry();
@@ -74,14 +89,31 @@ internal sealed class RasterCache : IDisposable
         }
 
         if (!raster.IsReady)
-            return entry.Outgrown ?? Array.FindLast(entry.Levels, static other => other is { IsReady: true }) ?? raster;
+        {
+            var near = entry.Outgrown ?? Array.FindLast(entry.Levels, static other => other is { IsReady: true });
+            if (near is null && IsCovered)
+                NotReady++;
+            return near ?? (IsCovered ? null : raster);
+        }
 
         entry.Outgrown?.Dispose();
         entry.Outgrown = null;
         if (onProcessor)
+        {
             raster.KeepOnProcessor();
-        else if (Card is { } card)
+        }
+        else if (Card is { } card && raster.CanMove)
+        {
+            if (IsCovered && _bytesToCard > 0 && _bytesToCard + raster.Bytes > BytesToCardWhileCovered)
+            {
+                NotReady++;
+                return null;
+            }
+
+            _bytesToCard += raster.Bytes;
             raster.MoveTo(card);
+        }
+
         return raster;
     }
 
@@ -144,11 +176,11 @@ internal sealed class RasterCache : IDisposable
 
         public long CountBytes()
         {
-            var pixels = Outgrown is null ? 0L : (long)(Outgrown.Whole.Width * Outgrown.Whole.Height);
+            var bytes = Outgrown?.Bytes ?? 0;
             foreach (var raster in Levels)
-                pixels += raster is null ? 0 : (long)(raster.Whole.Width * raster.Whole.Height);
+                bytes += raster?.Bytes ?? 0;
 
-            return pixels * BytesAPixel;
+            return bytes;
         }
     }
 }

@@ -45,9 +45,10 @@ public sealed partial class SceneService
         onLoadedAll?.Invoke();
     }
 
+    /// <param name="inSteps">Builds each scene over several frames, for loads that something covers; see <see cref="Scenes.LoadInSteps"/>.</param>
     public static IEnumerator LoadScenesBehaviour(
         IEnumerable<string> scenesToLoad, ISceneLoadBehaviour? onSceneLoadCoroutineBehaviour, ISceneLoadAllBehaviour? onSceneLoadAllCoroutineBehaviour,
-        SceneLoadMode mode = SceneLoadMode.Additive)
+        SceneLoadMode mode = SceneLoadMode.Additive, bool inSteps = false)
     {
         if (IsStillWaking)
         {
@@ -65,7 +66,7 @@ public sealed partial class SceneService
             {
                 yield return IsInBook(scene)
                     ? RunHook(onSceneLoadCoroutineBehaviour, scene)
-                    : LoadMarked(scene, mode, 100f * (index + 1) / scenes.Length, onSceneLoadCoroutineBehaviour);
+                    : LoadMarked(scene, mode, 100f * (index + 1) / scenes.Length, onSceneLoadCoroutineBehaviour, inSteps);
             }
             if (onSceneLoadAllCoroutineBehaviour is not null)
                 yield return onSceneLoadAllCoroutineBehaviour.OnSceneLoadAll();
@@ -131,7 +132,8 @@ public sealed partial class SceneService
         return IsSceneLoaded(scene);
     }
 
-    private static IEnumerator LoadMarked(string scene, SceneLoadMode mode, float? percentage = null, ISceneLoadBehaviour? hook = null)
+    private static IEnumerator LoadMarked(
+        string scene, SceneLoadMode mode, float? percentage = null, ISceneLoadBehaviour? hook = null, bool inSteps = false)
     {
         MarkSceneForLoad(scene);
         try
@@ -139,7 +141,7 @@ public sealed partial class SceneService
             yield return null;
             CurrentPercentage = percentage ?? CurrentPercentage;
             Log.Print(TRVKCategory.SceneService, LogVerbosity.VeryVerbose, $"Loading scene at relative path {scene}");
-            yield return Scenes.LoadAsync(scene, mode);
+            yield return inSteps ? Scenes.LoadInSteps(scene, mode) : Scenes.LoadAsync(scene, mode);
             yield return RunHook(hook, scene);
         }
         finally

@@ -1,12 +1,21 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Dips the screen while one room gives way to another, so that the two are never seen at once.</summary>
+/// <summary>
+/// Dips the screen while one room gives way to another, so that the two are never seen at once, and keeps it down until the new
+/// room's pictures are ready, so that none of them stalls a frame or shows up late.
+/// </summary>
 public sealed class RoomCurtain : ManagedBehaviour
 {
     [Authored] private CanvasGroup _curtain = null!;
     [Authored] private float _closeSeconds = 0.06f;
     [Authored] private float _openSeconds = 0.25f;
+
+    /// <summary>The longest the curtain waits for pictures once the room is there; a slow machine then sees them come in.</summary>
+    [Authored] private float _mostSecondsForPictures = 1f;
+
     private bool _isSwappingRooms;
+    private float _closedSeconds;
+    private int _closedFrames;
 
     protected override void OnGameLoaded()
     {
@@ -17,8 +26,21 @@ public sealed class RoomCurtain : ManagedBehaviour
 
     protected override void LateUpdate()
     {
-        var isClosing = _isSwappingRooms || Navigation.IsNavigationSwitchInProgress();
+        var isSwapping = _isSwappingRooms || Navigation.IsNavigationSwitchInProgress();
+        var isWaiting = _curtain.Alpha >= 1 && !isSwapping;
+        (_closedSeconds, _closedFrames) = isWaiting ? (_closedSeconds + Time.UnscaledDelta, _closedFrames + 1) : (0, 0);
+
+        // The room's pictures are known once a whole frame of it has been drawn behind the curtain.
+        var isPainting = isWaiting && (_closedFrames < 2 || RenderSystem.HasPicturesToCome) && _closedSeconds < _mostSecondsForPictures;
+        var isClosing = isSwapping || isPainting;
         _curtain.Alpha = Maths.MoveTowards(_curtain.Alpha, isClosing ? 1 : 0, Time.UnscaledDelta / (isClosing ? _closeSeconds : _openSeconds));
+        RenderSystem.IsCovered = _curtain.Alpha >= 1;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        RenderSystem.IsCovered = false;
     }
 
     private void OnPlaceChanged(GameProperty place) => _isSwappingRooms = true;

@@ -12,7 +12,7 @@ public sealed class UISceneRoot : AbstractSceneRoot, ISceneLoadAllBehaviour
 
     public IEnumerator WaitFOrLoadDependencies()
     {
-        yield return StartRoutine(SceneService.LoadScenesBehaviour([.. SceneDependency], this, this, SceneLoadMode.Additive));
+        yield return StartRoutine(SceneService.LoadScenesBehaviour([.. SceneDependency], this, this, SceneLoadMode.Additive, inSteps: true));
     }
 
     public IEnumerator OnSceneLoadAll()
