@@ -8,6 +8,8 @@ public sealed class IceFishingTests : IDisposable
 
     private static int Count(string item) => GameInventory.Player.NumItem(item);
 
+    private static int TimeUsed => (GameTimeService.Instance.PeriodOfDay - TimeOfDayPeriod.Morning) * 2 + GameTimeService.Instance.MinorPeriod;
+
     private IceFishingActivityController GoFishing()
     {
         Navigation.Find("Mountains")!.Unlock();
@@ -35,8 +37,10 @@ public sealed class IceFishingTests : IDisposable
     public void TheMeterAtTheEndDecidesTheCatch(float meter, string fished, int trout, int arcticChar)
     {
         var game = GoFishing();
+        var before = TimeUsed;
         PlayTo(game, meter);
 
+        Assert.Equal(before + 1, TimeUsed);
         Assert.Equal(fished, GlobalProperties.Get("LastItemFished", "?"));
         Assert.Equal((trout, arcticChar), (Count("TroutCampfire"), Count("ArcticCharCampfire")));
         Assert.Equal(AwayState.Available, ChildProperties.Away);

@@ -137,6 +137,10 @@ public sealed partial class IceFishingActivityController : ActivityController, I
         GameManager.Instance.TryPlayActivityPrompt(Key);
         _fishCaughtImage.SceneObject.SetActive(false);
         _starterButton.SetActive(true);
+        // The lost fish's animation ends as the child's wait does, and a child still fishing would keep the game from
+        // being charged; the game is over either way.
+        if (ChildProperties.Away == AwayState.InMountainsFishing)
+            ChildProperties.Away = AwayState.Available;
         TryStop();
         Hud.Show(this);
     }
