@@ -29,6 +29,8 @@ internal sealed partial class Wanderer
         ["OutsideDocks"] = "DocksSign",
         ["SchoolRoad"] = "SchoolRoadSign",
         ["Work"] = "MillSign",
+        ["MountainsCampfire"] = "CampfireSign",
+        ["MountainsTent"] = "Tent/Signs/Door",
         ["ChristmasTown"] = "FrostmasSign",
         ["ChristmasTownGingerbread"] = "GingerbreadSign",
     };
