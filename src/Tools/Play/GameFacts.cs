@@ -18,7 +18,7 @@ internal static class GameFacts
 
     public static string Moment => $"day {Read("Day")} {Read("PeriodOfDay")} {Read("MinorPeriod")}";
 
-    /// <summary>A global property, or <c>Inventory:Item</c> for a count.</summary>
+    /// <summary>A global property, <c>Inventory:Item</c> for a count, or <c>Quest:Name</c> for where a to-do stands.</summary>
     public static object Read(string name) => name.Split(':') switch
     {
         ["Sprite", var target] => SpriteName(Sight.Find(target).FirstOrDefault()),
@@ -33,6 +33,7 @@ internal static class GameFacts
         ["Light", var kind] => SceneObject.FindAll<Light2D>()
             .Where(light => light.IsActiveAndEnabled && light.Kind == Enum.Parse<LightKind>(kind))
             .Sum(light => light.Intensity * (light.Color.R + light.Color.G + light.Color.B) / 3),
+        ["Quest", var quest] => FennickRules.Get<Quest>(quest)?.QuestState,
         [var inventory, var item] => FennickRules.Get<GameInventory>(inventory)?.NumItem(item),
         _ => GlobalProperties.TryGetGameProperty(name, out var property, errorIfMissing: false) ? property.Value : null,
     } ?? "(unknown)";
