@@ -26,8 +26,8 @@ public static class AidCommands
     }
 
     /// <summary>
-    /// The child's own table lists only the forest and the shower; the bath and the snack have their rooms' controllers, which
-    /// play only for a row of the table, so one is added here for a developer to watch them.
+    /// The child's own table lists only the forest and the shower; the bath, the snack and studying have their rooms'
+    /// controllers or places, which play only for a row of the table, so one is added here for a developer to watch them.
     /// </summary>
     [Command("child.own-activity", Description = "Lets the child start one of its own activities; a kind its table lacks is given a row in the room named.")]
     public static string StartOwnActivity(ChildActivityKey activity, [NavigationName] string room = "")
@@ -37,7 +37,11 @@ public static class AidCommands
         {
             if (room.Length == 0)
                 return $"The child's table has no row for {activity}: name the room whose controller plays it.";
-            table.Add(new ChildActivity(activity, room));
+            // Studying, drawing and board games are only shown, by a bare container; the others a room's controller plays.
+            table.Add(new ChildActivity(activity, room)
+            {
+                isControllerActivity = activity is not (ChildActivityKey.Studying or ChildActivityKey.Drawing or ChildActivityKey.BoardGame),
+            });
         }
 
         return ChildActivityService.Instance.TryStartChildActivity(activity) ? $"The child starts {activity}." : $"The child cannot start {activity} now.";
