@@ -44,7 +44,7 @@ scene Square
 scene Shop
   when Game.Place == "ChristmasTownGingerbread"
   requires = Square
-  Baker: Come in, come in, shut the cold out. Everything here is edible except me.
+  Baker: Come in, come in, mind the step. Everything here is edible except me.
   Child (Secretive_Happy): Even the door?
   Baker: Especially the door.
   Child (Light_Thinking): Will it be here next year? The tree, and the biscuit shop?
@@ -63,7 +63,8 @@ dialogue BuyGingerbread
       - Baker: You've had your bag for today, my dears. Come back tomorrow and there'll be another.
     Child (Happy): It smells like the inside of a good day.
   else
-    Baker: Gingerbread dough, rolled this morning. Bake it at home and the whole house smells of Frostmas. Twenty coins a bag.
+    Baker: Gingerbread dough, rolled this morning. Twenty coins a bag.
+    Baker: Bake it at home and the whole house smells of Frostmas.
     > A bag, please. [if Game.Cash >= 20] #BoughtGingerbread
         do Game.Cash -= 20; AddItem("GingerbreadDough"); SetReceivedEventGiftToday(); ShowItem("GingerbreadDough")
         Baker: Cut the stars thick, or they snap in the oven.
