@@ -31,8 +31,10 @@ public static class DebugLines
     public static void Expire()
     {
         var (now, kept) = (Time.RealElapsed, 0);
-        foreach (var line in _lines)
+        // By index: writing a kept line back into the list would end an enumeration of it.
+        for (var i = 0; i < _lines.Count; i++)
         {
+            var line = _lines[i];
             if (!(line.IsOneFrame ? line.WasShown : line.Until <= now))
                 _lines[kept++] = line with { WasShown = true };
         }
