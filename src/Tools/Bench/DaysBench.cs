@@ -18,11 +18,21 @@ internal static class DaysBench
 
         // As in the window, content is read at the start and not on the day it is first shown.
         Prefetch.Start();
-        wanderer.Continue();
-        wanderer.BeginNewGame();
-        var days = TimedHost.Measure(wanderer.PlayDay, SettledDay - 1);
-        var settledHeap = LiveHeap(game.World);
-        days.AddRange(TimedHost.Measure(wanderer.PlayDay, LastDay - SettledDay));
+        List<double> days;
+        double settledHeap;
+        try
+        {
+            wanderer.Continue();
+            wanderer.BeginNewGame();
+            days = TimedHost.Measure(wanderer.PlayDay, SettledDay - 1);
+            settledHeap = LiveHeap(game.World);
+            days.AddRange(TimedHost.Measure(wanderer.PlayDay, LastDay - SettledDay));
+        }
+        catch (PlayFailure failure)
+        {
+            throw new PlayFailure($"{failure.Message}\n{wanderer.RecentMoves}\n{new PlayScript(game, shotFolder: null).DescribeFailure()}");
+        }
+
         BenchVerb.Report("day_seconds", days.Average() / 1000);
         BenchVerb.Report("heap_mb", settledHeap / (1024 * 1024));
         BenchVerb.Report("heap_growth_percent", 100 * (LiveHeap(game.World) / settledHeap - 1));

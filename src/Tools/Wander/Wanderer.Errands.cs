@@ -96,6 +96,14 @@ internal sealed partial class Wanderer
             Reached.Add(errand.Name);
         if (Input.PointerHeld)
             _hand.Release();
+
+        // An errand given up halfway can leave the developer console open over the room, where nothing else can be reached.
+        if (Sight.Find("DevConsole/Window").Any())
+        {
+            Remember("put the console away");
+            _hand.Strike(Key.Backquote);
+        }
+
         game.World.Run(0.5f);
     }
 
