@@ -11,21 +11,47 @@ public sealed class BinderTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheScrapbookOpensAtItsNewestPageAndOnlyWhatIsSeenIsRead()
+    public void TheScrapbookOpensWhereItsReadingStopsAndOnlyWhatIsSeenIsRead()
     {
-        var entries = FennickRules.Get<ScrapbookEntry>().Take(9).ToList();
-        entries.ForEach(entry => entry.Unlock());
+        var entries = FennickRules.Get<ScrapbookEntry>().Take(10).ToList();
+        entries[..9].ForEach(entry => entry.Unlock());
 
         Open(TopLabelType.Scrapbook);
-        Assert.Equal(entries[8..], entries.FindAll(entry => entry.IsRead));
-        Assert.Equal("5 / 5", SceneObject.Find("LeftNumber")!.Get<TextLabel>()!.Text);
+        Assert.Equal(entries[..4], entries.FindAll(entry => entry.IsRead));
+        Assert.Equal("1 / 5", SceneObject.Find("LeftNumber")!.Get<TextLabel>()!.Text);
 
-        Tap("PreviousPage");
-        Assert.Equal(entries[4..], entries.FindAll(entry => entry.IsRead));
-        Tap("PreviousPage");
+        Tap("NextPage");
+        Assert.Equal(entries[..8], entries.FindAll(entry => entry.IsRead));
+        Tap("NextPage");
         Assert.False(UnreadEntries.Exist(VavezirUpdateType.Scrapbook));
-        Tap("PreviousPage");
-        Assert.Equal(0, Binder.CurrentPageIndex);
+        Assert.Equal(4, Binder.CurrentPageIndex);
+
+        // Read to the end, it opens at its newest; a new entry is where it picks up again.
+        Tap("ScrapbookTab");
+        Assert.Equal("5 / 5", SceneObject.Find("LeftNumber")!.Get<TextLabel>()!.Text);
+        entries[9].Unlock();
+        Tap("BadgesTab");
+        var blankBesideBadges = SceneObject.Find("Doodle")!.Get<Image>()!.Sprite;
+        Tap("ScrapbookTab");
+        Assert.Equal((4, true), (Binder.CurrentPageIndex, entries[9].IsRead));
+        Assert.NotSame(blankBesideBadges, SceneObject.Find("Doodle")!.Get<Image>()!.Sprite);
+    }
+
+    [Fact]
+    public void ATappedBadgeIsHeldUpCloseWithWhatItIsForAndHowFarAlong()
+    {
+        var roots = FennickRules.Get<Badge>("Roots")!;
+        roots.Deserialize(new(true, 1, false));
+        Open(TopLabelType.Badges);
+
+        Tap("Badge1");
+
+        var card = SceneObject.FindAll<ModalPanelBadge>().Single();
+        var texts = card.GetAllInChildren<TextLabel>().Select(label => label.Text).ToList();
+        Assert.Contains("Ten nights", texts);
+        Assert.Contains(texts, text => text.Contains("nights slept under this roof", StringComparison.Ordinal) && text.Contains("Step 2 of 4"));
+        Tap("Confirm");
+        Assert.Empty(SceneObject.FindAll<ModalPanelBadge>());
     }
 
     [Fact]

@@ -47,11 +47,14 @@ public sealed partial class VavezirHandler
 
     public void OnClick_SideLabel(string buttonName) => SetActiveSideLabel(Enum.Parse<SideLabelType>(buttonName));
 
-    /// <summary>Opens a tab at its first page, or the scrapbook at its newest.</summary>
+    /// <summary>
+    /// Opens a tab at its first page, or the scrapbook where its reading is to be picked up: at the first spread with a page
+    /// not yet read, so that reading on to the newest clears its dot, or at the newest once all of it has been read.
+    /// </summary>
     public void SetActiveTopLabel(TopLabelType type)
     {
         SelectTab(type, category: null);
-        ShowSpreadWith(type == TopLabelType.Scrapbook ? _content.Count - 1 : 0);
+        ShowSpreadWith(type != TopLabelType.Scrapbook ? 0 : _content.FindIndex(page => page.HasUnread()) is >= 0 and var unread ? unread : _content.Count - 1);
         VavezirService.AnnounceDataUpdated();
     }
 

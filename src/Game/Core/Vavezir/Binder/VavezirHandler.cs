@@ -27,6 +27,9 @@ public sealed partial class VavezirHandler : Component
 
     /// <summary>Decorates a right-hand page that has nothing on it. The options fill both sides with one page.</summary>
     [Authored] private SceneObject? _blankPage;
+
+    /// <summary>What the blank page may show; each tab and spread takes another, so it is not the same drawing every time.</summary>
+    [Authored] private List<Sprite> _doodles = [];
     private readonly List<VavezirPageContent> _content = [];
     private CanvasGroup? menuGroup;
     private int currentPageIndex;
@@ -82,7 +85,10 @@ public sealed partial class VavezirHandler : Component
 
         DressPage(pageFrameLeft, pageNumberLeft, currentPageIndex + 1);
         DressPage(pageFrameRight, pageNumberRight, currentPageIndex + 2);
-        _blankPage?.SetActive(currentPageIndex + 1 >= _content.Count && CurrentTopLabel != TopLabelType.Options);
+        var isBlank = currentPageIndex + 1 >= _content.Count && CurrentTopLabel != TopLabelType.Options;
+        _blankPage?.SetActive(isBlank);
+        if (isBlank && _doodles.Count > 0 && _blankPage?.Get<Image>() is { } doodle)
+            doodle.Sprite = _doodles[((int)CurrentTopLabel + (currentPageIndex / PAGE_INCREMENT)) % _doodles.Count];
         prevPage.Enabled = HasMorePagesLeft;
         nextPage.Enabled = HasMorePagesRight;
     }

@@ -15,6 +15,13 @@ public sealed class VavezirBadgeItem : Component, IIViewableItems
         localizedName.AssignArticyLocalization(payload.Name);
     }
 
+    /// <summary>Holds the badge up close when it is tapped.</summary>
+    public void ShowDetail()
+    {
+        if (!string.IsNullOrWhiteSpace(ruleName) && FennickRules.Get<Badge>(ruleName) is { } badge)
+            ModalService.Instance.ShowModal(new ModalSpawnerBadge(badge));
+    }
+
     public void SetViewed()
     {
         if (!string.IsNullOrWhiteSpace(ruleName))

@@ -16,6 +16,9 @@ public abstract class VavezirPageContent : ManagedBehaviour
     }
 
     public virtual bool HasContent(string entry) => false;
+
+    /// <summary>Shows an entry that the player has not yet read.</summary>
+    public virtual bool HasUnread() => false;
 }
 
 /// <summary>The options tab, whose controls look after themselves.</summary>

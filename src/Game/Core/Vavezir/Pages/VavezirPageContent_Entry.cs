@@ -5,6 +5,9 @@ public abstract class VavezirPageContent_Entry() : VavezirListPage<VavezirEntry.
 {
     public override bool HasContent(string entry) => Shown.Exists(payload => payload.ruleName == entry);
 
+    public override bool HasUnread() => Shown.Exists(payload =>
+        payload.ruleName is { } name && (FennickRules.Get<TraumaJournalEntry>(name) ?? (Vavezir?)FennickRules.Get<ScrapbookEntry>(name)) is { IsRead: false });
+
     protected override void Fill(VavezirPageEntry slot, VavezirEntry.Payload payload) => slot.SetActiveLayout(payload);
 }
 
