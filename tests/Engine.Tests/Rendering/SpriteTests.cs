@@ -5,12 +5,22 @@ namespace Vantoro.Engine.Tests;
 public sealed class SpriteTests : StageTest
 {
     [Theory]
-    [InlineData("Sheet", 1920, 1080, 0.5f, 0.5f)]
-    [InlineData("Sheet#lamp", 40, 80, 0.5f, 0)]
-    [InlineData("Sheet#stroked", 120, 20, 0.5f, 0.5f)]
-    [InlineData("Sheet#framed", 96, 64, 0.5f, 0)]
-    public void AGroupIsCroppedToItsBounds(string path, float width, float height, float pivotX, float pivotY)
+    [InlineData("Sheet", 1920, 1080, 0.5f, 0.5f, false)]
+    [InlineData("Sheet#lamp", 40, 80, 0.5f, 0, false)]
+    [InlineData("Sheet#stroked", 120, 20, 0.5f, 0.5f, false)]
+    [InlineData("Sheet#framed", 96, 64, 0.5f, 0, false)]
+    // A group within a group, cut after the sheet has let go of its document and must read it again.
+    [InlineData("Sheet#lamp", 40, 80, 0.5f, 0, true)]
+    [InlineData("Sheet#stroked", 120, 20, 0.5f, 0.5f, true)]
+    public void AGroupIsCroppedToItsBounds(string path, float width, float height, float pivotX, float pivotY, bool afterAllTopGroups)
     {
+        if (afterAllTopGroups)
+        {
+            SvgSheet.Open(Content.Find("Art/Sheet.svg")!)!.CutAll();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
         var sprite = Resources.Load<Sprite>(path)!;
         Assert.Equal((new Vector2(width, height), new Vector2(pivotX, pivotY)), (sprite.Size, sprite.Pivot));
     }
@@ -64,6 +74,23 @@ public sealed class SpriteTests : StageTest
         rasters.BeginFrame(2);
         Assert.True(rasters.Get(artwork, 2)!.IsReady);
         Assert.True(SpinWait.SpinUntil(() => rasters.Get(artwork, 2)!.Image.Width == 402, TimeSpan.FromSeconds(10)));
+    }
+
+    [Fact]
+    public void ASizeNoLongerDrawnIsLetGoWhileThePictureStaysInSight()
+    {
+        using var rasters = new RasterCache();
+        var artwork = Resources.Load<Sprite>("Sheet#square")!.Artwork;
+        rasters.BeginFrame(1);
+        rasters.Get(artwork, 1);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            rasters.BeginFrame(1);
+            rasters.Get(artwork, 2);
+        }
+
+        Assert.Equal(402 * 402 * 4, rasters.CountBytes());
+        Assert.Equal(1, rasters.Count);
     }
 
     [Fact]

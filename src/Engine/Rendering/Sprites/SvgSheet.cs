@@ -6,35 +6,41 @@ using System.Xml.Linq;
 
 namespace Vantoro.Engine.Rendering;
 
-/// <summary>An SVG file, read once, from which any named group can be cut as a picture of its own.</summary>
+/// <summary>An SVG file from which any named group can be cut as a picture of its own.</summary>
 internal sealed partial class SvgSheet
 {
     private static readonly ConcurrentDictionary<string, SvgSheet> Opened = new();
 
-    private readonly XElement _root;
-    private readonly ILookup<string, XElement> _named;
     private readonly ConcurrentDictionary<string, Artwork?> _cut = new();
+    private readonly string? _file;
+    private readonly Lock _reading = new();
 
-    public SvgSheet(string markup)
+    // The read document is many times the file's size. Once the sheet's groups are cut it is only kept while something still
+    // holds it, and read again for a rarer cut of a group within a group.
+    private Document? _document;
+    private WeakReference<Document>? _lastDocument;
+
+    /// <param name="file">Where the markup can be read again; without one, the read document is kept for good.</param>
+    public SvgSheet(string markup, string? file = null)
     {
-        _root = XElement.Parse(markup);
-        foreach (var element in _root.Descendants())
-            FoldOpacity(element);
-
-        _named = _root.Descendants().Where(e => e.Attribute("id") is not null).ToLookup(e => (string)e.Attribute("id")!);
+        _file = file;
+        _document = new Document(markup);
+        var root = _document.Root;
+        Relief = float.TryParse((string?)root.Attribute("data-relief"), CultureInfo.InvariantCulture, out var depth) ? depth : 0;
+        GroupNames = [.. root.Elements().Where(IsDrawn).Select(e => (string?)e.Attribute("id")).OfType<string>()];
     }
 
     /// <summary>How deep the folds of the art are, for its normal maps; 0 when it has none.</summary>
-    public float Relief => float.TryParse((string?)_root.Attribute("data-relief"), CultureInfo.InvariantCulture, out var depth) ? depth : 0;
+    public float Relief { get; }
 
     /// <summary>The names of the top-level groups, in drawing order.</summary>
-    public IEnumerable<string> GroupNames => _root.Elements().Where(IsDrawn).Select(e => (string?)e.Attribute("id")).OfType<string>();
+    public IReadOnlyList<string> GroupNames { get; }
 
     public static SvgSheet? Open(string file)
     {
         try
         {
-            return Opened.GetOrAdd(file, static path => new SvgSheet(File.ReadAllText(path)));
+            return Opened.GetOrAdd(file, static path => new SvgSheet(File.ReadAllText(path), path));
         }
         catch (XmlException e)
         {
@@ -46,55 +52,108 @@ internal sealed partial class SvgSheet
     /// <summary>The named group, or the whole sheet for an empty name.</summary>
     public Artwork? Cut(string id) => _cut.GetOrAdd(id, static (name, sheet) => sheet.Compile(name), this);
 
+    /// <summary>Cuts every top-level group, after which the read document need not be kept.</summary>
     public void CutAll()
     {
         foreach (var name in GroupNames.DefaultIfEmpty(""))
             Cut(name);
+
+        lock (_reading)
+        {
+            if (_file is not null && _document is { } document)
+                (_lastDocument, _document) = (new WeakReference<Document>(document), null);
+        }
+    }
+
+    private Document Read()
+    {
+        lock (_reading)
+        {
+            if (_document is { } held)
+                return held;
+            if (_lastDocument?.TryGetTarget(out var kept) == true)
+                return kept;
+
+            var document = new Document(File.ReadAllText(_file!));
+            _lastDocument = new WeakReference<Document>(document);
+            return document;
+        }
     }
 
     private Artwork? Compile(string id)
     {
-        if (id.Length == 0)
-            return new Artwork(_root, _root);
-
-        return _named[id].FirstOrDefault(IsDrawn) is { } group ? Isolate(group) : null;
-    }
-
-    /// <summary>Builds a document of just the group, inside empty copies of its ancestors, with whatever it refers to.</summary>
-    private Artwork Isolate(XElement group)
-    {
-        var subject = Revealed(new XElement(group));
-        var document = subject;
-        foreach (var ancestor in group.Ancestors())
-            document = Revealed(new XElement(ancestor.Name == _root.Name ? _root.Name : Tag("g"), ancestor.Attributes(), document));
-
-        var needed = new HashSet<XElement>(_root.Descendants(Tag("style")));
-        GatherReferences(document, needed);
-        foreach (var element in subject.DescendantsAndSelf().Concat(subject.Ancestors()).Where(IsDrawn))
-            element.Attribute("id")?.Remove();
-
-        document.AddFirst(new XElement(Tag("defs"), needed));
-        return new Artwork(document, subject);
-    }
-
-    private void GatherReferences(XElement from, HashSet<XElement> found)
-    {
-        foreach (var attribute in from.DescendantsAndSelf().Attributes())
+        try
         {
-            if (attribute.Name.LocalName == "href")
-                Follow(attribute.Value.TrimStart('#'), drawn: attribute.Parent!.Name.LocalName == "use");
-            else if (attribute.Value.Contains("url(", StringComparison.Ordinal))
-            {
-                foreach (Match match in PaintReference().Matches(attribute.Value))
-                    Follow(match.Groups[1].Value, drawn: false);
-            }
+            return Compile(Read(), id);
+        }
+        catch (Exception e) when (e is IOException or XmlException)
+        {
+            EngineLog.Error($"{Content.Describe(_file!)}: {e.Message}");
+            return null;
+        }
+    }
+
+    private static Artwork? Compile(Document document, string id)
+    {
+        if (id.Length == 0)
+            return new Artwork(document.Root, document.Root);
+
+        return document.Named[id].FirstOrDefault(IsDrawn) is { } group ? document.Isolate(group) : null;
+    }
+
+    /// <summary>The sheet's markup, read, with each element that has a name to be found by it.</summary>
+    private sealed class Document
+    {
+        public Document(string markup)
+        {
+            Root = XElement.Parse(markup);
+            foreach (var element in Root.Descendants())
+                FoldOpacity(element);
+
+            Named = Root.Descendants().Where(e => e.Attribute("id") is not null).ToLookup(e => (string)e.Attribute("id")!);
         }
 
-        // A gradient and a group may share a name, so the kind of reference decides which is meant.
-        void Follow(string id, bool drawn)
+        public XElement Root { get; }
+        public ILookup<string, XElement> Named { get; }
+
+        /// <summary>Builds a document of just the group, inside empty copies of its ancestors, with whatever it refers to.</summary>
+        public Artwork Isolate(XElement group)
         {
-            if (_named[id].OrderBy(e => IsDrawn(e) != drawn).FirstOrDefault() is { } target && found.Add(target))
-                GatherReferences(target, found);
+            var subject = Revealed(new XElement(group));
+            var document = subject;
+            foreach (var ancestor in group.Ancestors())
+                document = Revealed(new XElement(ancestor.Name == Root.Name ? Root.Name : Tag("g"), ancestor.Attributes(), document));
+
+            var needed = new HashSet<XElement>(Root.Descendants(Tag("style")));
+            GatherReferences(document, needed);
+            foreach (var element in subject.DescendantsAndSelf().Concat(subject.Ancestors()).Where(IsDrawn))
+                element.Attribute("id")?.Remove();
+
+            document.AddFirst(new XElement(Tag("defs"), needed));
+            return new Artwork(document, subject);
+        }
+
+        private XName Tag(string name) => Root.Name.Namespace + name;
+
+        private void GatherReferences(XElement from, HashSet<XElement> found)
+        {
+            foreach (var attribute in from.DescendantsAndSelf().Attributes())
+            {
+                if (attribute.Name.LocalName == "href")
+                    Follow(attribute.Value.TrimStart('#'), drawn: attribute.Parent!.Name.LocalName == "use");
+                else if (attribute.Value.Contains("url(", StringComparison.Ordinal))
+                {
+                    foreach (Match match in PaintReference().Matches(attribute.Value))
+                        Follow(match.Groups[1].Value, drawn: false);
+                }
+            }
+
+            // A gradient and a group may share a name, so the kind of reference decides which is meant.
+            void Follow(string id, bool drawn)
+            {
+                if (Named[id].OrderBy(e => IsDrawn(e) != drawn).FirstOrDefault() is { } target && found.Add(target))
+                    GatherReferences(target, found);
+            }
         }
     }
 
@@ -114,8 +173,6 @@ internal sealed partial class SvgSheet
 
         string? Inherited(string name) => shape.AncestorsAndSelf().Attributes(name).FirstOrDefault()?.Value;
     }
-
-    private XName Tag(string name) => _root.Name.Namespace + name;
 
     /// <summary>Sheets hide their alternatives (closed eyes, a lit lamp), but one asked for by name is wanted.</summary>
     private static XElement Revealed(XElement element)
