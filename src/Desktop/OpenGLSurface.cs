@@ -12,10 +12,15 @@ internal sealed unsafe class OpenGLSurface : WindowSurface
     /// <summary>Textures beyond so many windowfuls of pixels are freed, oldest first.</summary>
     private const long CachedScreens = 12;
 
+    /// <summary>How long a texture the card keeps for reuse may go unused before it is freed, and how often that is looked at.</summary>
+    private static readonly TimeSpan UnusedTextureLife = TimeSpan.FromSeconds(3);
+    private const int FramesBetweenCleanups = 30;
+
     private readonly SDL_GLContextState* _context;
     private readonly GRContext _skia;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private int _frames;
 
     private OpenGLSurface(SDL_Window* window, SDL_GLContextState* context, GRContext skia) : base(window)
     {
@@ -60,6 +65,11 @@ internal sealed unsafe class OpenGLSurface : WindowSurface
             return;
         draw(_surface.Canvas, width, height);
         _skia.Flush();
+
+        // Pictures painted on the processor and drawn here are copied to the card each time they change, and each old copy
+        // would otherwise stay until the cache is full; with software drawing, all of that is the program's own memory.
+        if (++_frames % FramesBetweenCleanups == 0)
+            _skia.PurgeUnusedResources((long)UnusedTextureLife.TotalMilliseconds);
         Watch(_surface, width, height);
         SDL_GL_SwapWindow(Window);
     }

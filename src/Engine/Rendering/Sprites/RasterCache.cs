@@ -76,6 +76,7 @@ internal sealed class RasterCache : IDisposable
         entry.LastDraw = _draws;
         var level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(density / _scale / Stretch)), SmallestLevel, LargestLevel);
         var scale = float.ScaleB(_scale, level);
+        entry.LevelDraws[level - SmallestLevel] = _draws;
         ref var raster = ref entry.Levels[level - SmallestLevel];
         if (raster is null || (raster.Asked != scale && raster.IsReady))
         {
@@ -141,6 +142,9 @@ internal sealed class RasterCache : IDisposable
     private void KeepWithinBudget()
     {
         var screen = (long)(Screen.Width * Screen.Height * _scale * _scale) * BytesAPixel;
+        foreach (var entry in _entries.Values)
+            entry.ReleaseSizesLeft(_draws, screen);
+
         var used = CountBytes();
         while (used > screen * ScreensKept)
         {
@@ -171,8 +175,29 @@ internal sealed class RasterCache : IDisposable
     private sealed class Entry
     {
         public readonly Raster?[] Levels = new Raster?[LargestLevel - SmallestLevel + 1];
+        public readonly int[] LevelDraws = new int[LargestLevel - SmallestLevel + 1];
         public Raster? Outgrown;
         public int LastDraw;
+
+        /// <summary>
+        /// Lets go of the sizes that the picture is no longer drawn at, as when something that grew in has settled, while the
+        /// size in use stays; a large size goes soon, a small one later, as whole pictures do.
+        /// </summary>
+        public void ReleaseSizesLeft(int draws, long screen)
+        {
+            for (var i = 0; i < Levels.Length; i++)
+            {
+                if (Levels[i] is not { IsReady: true } raster || LevelDraws[i] == LastDraw)
+                    continue;
+
+                var isLarge = raster.Bytes > screen * LargeShareOfScreen;
+                if (LevelDraws[i] < draws - (isLarge ? DrawsOutOfSight : SmallDrawsOutOfSight))
+                {
+                    raster.Dispose();
+                    Levels[i] = null;
+                }
+            }
+        }
 
         public long CountBytes()
         {
