@@ -5,6 +5,7 @@ public sealed partial class InteractionHandler : ManagedBehaviour
 {
     private const float ScaleSeconds = 0.5f;
     private const string CantTalkNow = "CantTalkNow";
+    private const string CantTalkHere = "CantTalkHere";
 
     [Authored] private RoomLocation _allowedRooms;
     [Authored] private InteractionPanel? _mainPanel;
@@ -43,10 +44,11 @@ public sealed partial class InteractionHandler : ManagedBehaviour
     {
         if (!CanOpenInteractionPanel())
         {
-            // Where no menu opens, such as at the table or in the tub, the tap itself is answered; the checks that only ask
-            // whether a menu could open stay silent.
+            // Where no menu opens the tap itself is answered; the checks that only ask whether a menu could open stay silent.
+            // At the table or in the tub the child is busy; out on a trip it is the place itself that does not suit a talk.
             if (!_isInteractionAllowedInRoom && ChildProperties.Away == AwayState.Available && !DialogueService.Instance.IsActive())
-                ExplainBeingBusy(() => _isInteractionAllowedInRoom, "the place");
+                ExplainBeingBusy(() => _isInteractionAllowedInRoom, "the place",
+                    NavigationService.IsInsideGroupedNavigation("Inside") ? CantTalkNow : CantTalkHere);
             Log.Print(TRVKCategory.Interaction, LogVerbosity.VeryVerbose, "Unable to run interaction panel so cancelling out early");
             return;
         }
@@ -161,15 +163,15 @@ public sealed partial class InteractionHandler : ManagedBehaviour
     }
 
     /// <summary>Says so once in a major period, and not again until <paramref name="isOver"/> holds.</summary>
-    private void ExplainBeingBusy(Func<bool> isOver, string busyWith)
+    private void ExplainBeingBusy(Func<bool> isOver, string busyWith, string note = CantTalkNow)
     {
         if (!_canRunCantTalkNowPrompt)
             return;
 
-        if (Game.Find<NotePanel>()?.TryQueueNotificationOnce<NoteNotification>(CantTalkNow, _ => isOver()) == true)
+        if (Game.Find<NotePanel>()?.TryQueueNotificationOnce<NoteNotification>(note, _ => isOver()) == true)
             _canRunCantTalkNowPrompt = false;
         else
-            Log.Warning(TRVKCategory.Interaction, $"Can't run notification {CantTalkNow} since this is still going on: {busyWith}");
+            Log.Warning(TRVKCategory.Interaction, $"Can't run notification {note} since this is still going on: {busyWith}");
     }
 
     private void OnDayTimeChange()
