@@ -98,6 +98,20 @@ public sealed class WidgetTests : StageTest
     }
 
     [Fact]
+    public void AFieldScrolledAlongKeepsItsTextOutOfItsPadding()
+    {
+        LoadOnCanvas("- { name: Note, rect: { size: [600, 68] }, TextField: {} }");
+        Tap("Note");
+        World.Input.Type(new string('M', 80));
+        World.Step(2);
+
+        // The field's left padding runs from -300 to -276, and stays as pale as the card; ink there reads near 0xcc.
+        var padding = ColorsAt((-292, 0), (-288, 8), (-284, -8), (-280, 0), (-280, 12), (-284, -12));
+        Assert.All(padding, colour => Assert.InRange(Convert.ToInt32(colour[..2], 16), 0xf0, 0xff));
+        Assert.NotEqual(ColorsAt((-260, 0), (-256, 8), (-252, -8)), ColorsAt((-260, 40), (-256, 40), (-252, 40)));
+    }
+
+    [Fact]
     public void ScratchingUncoversWhatIsBeneathAndCountsItOnce()
     {
         LoadOnCanvas("- { name: Card, rect: { size: 400 }, ScratchCard: { brushRadius: 57 } }");

@@ -141,7 +141,8 @@ public partial class TextField : Selectable, IDragHandler
         if (TargetGraphic is null)
             rect.AddCard(Color.White, 18);
 
-        Label ??= rect.AddPart("Text", new Insets(24, 0, 24, 0)).AddLine();
+        // The text slides inside a window set in by the padding, so that what scrolls past is cut off at the padding's edge.
+        Label ??= rect.AddPart("Window", new Insets(24, 0, 24, 0)).AddPart("Text").AddLine();
         (Label.RichText, Label.Wrap) = (false, false);
         if (Placeholder is null)
         {
