@@ -56,6 +56,25 @@ public sealed class AidCommandsTests
     }
 
     [Fact]
+    public void TheChildStepsThroughItsCheerfulMotionsAndComesRound()
+    {
+        using var game = TestGame.Started();
+        App.IsDevelopmentBuild = true;
+        var child = Live2DManager.Instance.Live2DController!.GetLive2DModel()!;
+
+        var played = new List<string?>();
+        for (var step = 0; step < 5; step++)
+        {
+            Assert.True(DevConsole.Invoke("child.next-motion"));
+            played.Add(child.Get<MotionPlayer>()!.Current?.Name);
+            game.Run(0.2f);
+        }
+
+        Assert.Equal(["Celebrate_Clapping", "Proud", "Giggle", "Celebrate_Jump", "Celebrate_Clapping"], played);
+        Assert.Equal("The child plays Celebrate_Clapping.", DevConsole.Output[^1].Text);
+    }
+
+    [Fact]
     public void ABathTheTableLacksPlaysOutOfSightAndLeavesTheChildClean()
     {
         using var game = TestGame.Started();

@@ -25,6 +25,15 @@ public static class AidCommands
             child.SceneObject.Add<PlayAllAnimationsTest>();
     }
 
+    [Command("child.next-motion", Description = "Plays the next of the child's cheerful motions, coming round to the first after the last.")]
+    public static string PlayNextMotion()
+    {
+        if (Live2DManager.Instance.Live2DController?.GetLive2DModel() is not { } child || child.Get<PlayMotion>() is not { } motions)
+            return "There is no child on show.";
+        motions.PlayNextMotion();
+        return $"The child plays {child.Get<MotionPlayer>()?.Current?.Name ?? "nothing"}.";
+    }
+
     /// <summary>
     /// The child's own table lists only the forest and the shower; the bath, the snack and studying have their rooms'
     /// controllers or places, which play only for a row of the table, so one is added here for a developer to watch them.
