@@ -39,7 +39,8 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
     private TrackAvailabilityState _currentTrackAvailabilityState;
 
     // What the prompt points to has to be there: a story that waits for a thing from the shop says so, and one ready to
-    // begin says whether it waits only for the sparks.
+    // begin says whether it waits for the sparks or for a child who is badly hungry, grubby or out of sorts, as no story
+    // starts then.
     private bool _waitsOnlyForTheShop;
 
     public TrackAvailabilityState CurrentTrackAvailabilityState => _currentTrackAvailabilityState;
@@ -47,7 +48,9 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
     private (Sprite? Sprite, string DescriptionKey) Look => CurrentTrackAvailabilityState switch
     {
         TrackAvailabilityState.TracksAvailable => (TracksAvailableSprite,
-            IncentivesService.Instance.HasSocialBattery ? "Modal.StoryAvailability.Soon" : "Modal.StoryAvailability.NeedTime"),
+            !IncentivesService.Instance.HasSocialBattery ? "Modal.StoryAvailability.NeedTime"
+            : ChildService.Instance.HasCriticalNeeds() ? "Modal.StoryAvailability.NeedCare"
+            : "Modal.StoryAvailability.Soon"),
         TrackAvailabilityState.TracksRequirePlayerInteraction => (TracksNeedInteractionSprite,
             _waitsOnlyForTheShop ? "Modal.StoryAvailability.NeedPurchase" : "Modal.StoryAvailability.NeedInteraction"),
         _ => (TracksNotAvailableSprite, "Modal.StoryAvailability.NothingAvailable"),
