@@ -1,9 +1,9 @@
 namespace Vek;
 
-/// <summary>Shows or hides a panel.</summary>
+/// <summary>Shows or hides a panel, of the interface or of sprites in the world.</summary>
 public sealed class UICommand : AbstractCommandHandler
 {
-    [Authored] private AbstractPanel? _panel;
+    [Authored] private SwitchablePanel? _panel;
 
     protected override CommandTable CreateCommandList() => _panel is null ? [] : new()
     {
@@ -14,12 +14,12 @@ public sealed class UICommand : AbstractCommandHandler
     };
 }
 
-public sealed class EnableUICommand(AbstractPanel panel) : ActionCommand(() => panel.Enable());
+public sealed class EnableUICommand(SwitchablePanel panel) : ActionCommand(() => panel.Enable());
 
-public sealed class DisableUICommand(AbstractPanel panel) : ActionCommand(() => panel.Disable());
+public sealed class DisableUICommand(SwitchablePanel panel) : ActionCommand(() => panel.Disable());
 
-public sealed class EnableInstantUICommand(AbstractPanel panel) : ActionCommand(() => panel.EnableInstant());
+public sealed class EnableInstantUICommand(SwitchablePanel panel) : ActionCommand(() => panel.EnableInstant());
 
-public sealed class DisableInstantUICommand(AbstractPanel panel) : ActionCommand(() => panel.DisableInstant());
+public sealed class DisableInstantUICommand(SwitchablePanel panel) : ActionCommand(() => panel.DisableInstant());
 
-public sealed class ToggleUICommand(AbstractPanel panel) : ActionCommand(() => panel.ToggleEnabled());
+public sealed class ToggleUICommand(SwitchablePanel panel) : ActionCommand(() => panel.ToggleEnabled());
