@@ -36,6 +36,7 @@ public sealed class CheckTests
         ("Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json",
             "\"UIPanel/HideShopkeeper\": { \"$type\": \"BasicEvent\" }", "\"UIPanel/HideShopkeeper\": { \"$type\": \"BasicEvent\", \"Conditons\": [] }"),
         ("Story/Everyday/Topics.story", "    Child (Fidget): I'm fine.", "    Chlid (Fidget): I'm fine."),
+        ("Text/Tables/en/MenuAndUI/Everyday.yaml", "NeedCare: \"The next story", "NeedCare: The next story"),
     ];
 
     /// <summary>(file, words on the faulty line, what check must say of it).</summary>
@@ -50,6 +51,7 @@ public sealed class CheckTests
         { "Scenes/Tabbed.yaml", "\t", "a tab indents this line" },
         { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "Conditons", "Could not find member 'Conditons'" },
         { "Story/Everyday/Topics.story", "Chlid", "there is no person 'Chlid'" },
+        { "Text/Tables/en/MenuAndUI/Everyday.yaml", "NeedCare", "a text holding \": \" wants quotes" },
     };
 
     private static readonly Dictionary<string, string> Overlaid = [];

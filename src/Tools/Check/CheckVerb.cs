@@ -11,6 +11,7 @@ internal static class CheckVerb
         RuleChecks.Run,
         RigChecks.Run,
         SoundChecks.Run,
+        TextChecks.Run,
     ];
 
     public static Command Create()
