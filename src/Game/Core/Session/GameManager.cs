@@ -7,6 +7,7 @@ public sealed partial class GameManager : Service<GameManager>, IChangedScreen
     public const int TargetFPS = 30;
 
     private const string PrologueTrack = "Startingnewschool_SCN02_FirstSchoolWeek";
+    private const string BedsidePlace = "BedroomBed";
 
     private static readonly string[] TrackRelatedProperties = ["Place", "ChildLocation", "ChildAwayState", "LastActivity"];
 
@@ -128,6 +129,15 @@ public sealed partial class GameManager : Service<GameManager>, IChangedScreen
         Log.Error(TRVKCategory.Game, "No FirstSchoolWeek track found, this is VERY bad, can't calculated if prologue is completed");
         return false;
     }
+
+    /// <summary>
+    /// A game closed once the child was put to bed goes on beside her bed, where she sleeps, rather than in a room without her.
+    /// Asked once the save has been restored; none when the usual start room will do.
+    /// </summary>
+    public Navigation? RoomToResumeIn() =>
+        OverrideStartNavigation is null && GlobalProperties.Get("ChildAwayState", AwayState.Available) == AwayState.InBed
+            ? Navigation.Find(BedsidePlace)
+            : null;
 
     public void SetOverrideStartNavigation(Navigation? navigation) => OverrideStartNavigation = navigation ?? OverrideStartNavigation;
 

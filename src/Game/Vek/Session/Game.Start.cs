@@ -99,6 +99,11 @@ public sealed partial class Game
             yield break;
         }
 
+        // Loaded before it is entered, as the start room was, so that the room's panel is there to be shown.
+        var resumeRoom = wasLoading ? GameManager.Instance.RoomToResumeIn() : null;
+        if (resumeRoom is not null)
+            yield return SceneService.LoadScene(resumeRoom.SceneName);
+
         Log.Info(TRVKCategory.Game, "Starting claim of daily login");
         yield return IncentivesService.Instance.DailyLoginHandler.TryClaimDailyLoginAsync(isNewGame: !wasLoading).AsCoroutine();
         yield return null;
@@ -107,7 +112,7 @@ public sealed partial class Game
         try
         {
             AnnounceSession(wasLoading);
-            EnterStartRoom(saveFile);
+            (resumeRoom ?? StartRoom(saveFile))?.ChangeToNavigation();
             HandOverToGameManager(wasLoading);
         }
         catch (Exception e)
@@ -174,10 +179,10 @@ public sealed partial class Game
         ActiveGameState = ActiveGameState.GameStarted;
     }
 
-    private static void EnterStartRoom(QuillmarchSaveFile? saveFile) => ChooseStartRoom(saveFile,
+    private static Navigation? StartRoom(QuillmarchSaveFile? saveFile) => ChooseStartRoom(saveFile,
         "No override navigation detected, changing to default LivingRoom",
         "Changing to override navigation scene ",
-        "Failed loading in override navigation, changing to default LivingRoom")?.ChangeToNavigation();
+        "Failed loading in override navigation, changing to default LivingRoom");
 
     private static void HandOverToGameManager(bool wasLoading)
     {
