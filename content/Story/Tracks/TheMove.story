@@ -80,6 +80,12 @@ scene Bedtime; replaces = PutToBed
   > You're in charge of that door. #DoorYours
       Child (Surprised_Lesser, Confidence +1): All of it?
       Child: Open, then. For now. I might change it.
+  if !IsEquipped("Pyjamas")
+    Child (Fidget): There are pyjamas on the quilt. With stars. Whose are they?
+    Player: Yours. Nobody's worn them before you.
+    run queue Tutorial PyjamasTutorial
+    run waitfor WaitForPyjamas
+    Child (Smile_Relaxed, Trust +1): They're soft. All the stars are still on.
   Child (Yawn): That's one.
   Player: One what?
   Child (Falling_Asleep): Just one.

@@ -32,6 +32,21 @@ public sealed class WaitTests : InterfaceTest
         Assert.True(World.RunUntil(() => !wait.IsRunning, 1f));
     }
 
+    [Fact]
+    public void The_pyjama_wait_hands_the_room_over_until_they_are_on()
+    {
+        Running.Boot().NewGame();
+        var peek = Game.Find<AbstractNamedPanel>("DialoguePeek")!;
+        peek.EnableInstant();
+        var wait = World.Runner.StartRoutine(MacroTables.Dialogue().GetMacroExecutor("waitfor")!.Execute(["waitfor", WaitForConditionKeys.WaitForPyjamas]));
+        World.Run(1f);
+        Assert.Equal((true, false, true), (wait.IsRunning, peek.TargetState, WaitForAndHideExecutor.IsRoomHandedOver));
+
+        GlobalProperties.Set("LastClothingEquipped", "Pyjamas");
+        Assert.True(World.RunUntil(() => !wait.IsRunning, 1f));
+        Assert.False(WaitForAndHideExecutor.IsRoomHandedOver);
+    }
+
     private static string[] Records<T>() where T : AbstractRule => [.. FennickRules.Get<T>().Select(record => record.Name).Order()];
 
     private static string[] Constants(Type table) =>

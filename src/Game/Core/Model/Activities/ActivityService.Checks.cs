@@ -157,7 +157,7 @@ public sealed partial class ActivityService
             return "Cannot run activity, findable drawing is being shown";
 
         var (justClosed, running) = (DialogueService.Instance.WasDialogueJustClosed(), DialogueService.Instance.IsDialogueRunning());
-        if (justClosed || running)
+        if ((justClosed || running) && !WaitForAndHideExecutor.IsRoomHandedOver)
             return $"Cannot run activity, dialogue is running :  just closed : {justClosed} dialogue running : {running}";
         if (IsDeveloperOverlayBlocking())
             return DeveloperOverlayBlocks;

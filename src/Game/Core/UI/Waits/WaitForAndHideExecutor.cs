@@ -1,19 +1,49 @@
 namespace Vantoro.Fennick;
 
-/// <summary>A waiting macro step that first puts the speech bubble and the dialogue panel away.</summary>
+/// <summary>
+/// A waiting macro step that first puts the speech bubble and the dialogue panel away, and the layer that takes the taps which
+/// move a dialogue on, so that the room is the player's to act in until the wait is over.
+/// </summary>
 public sealed class WaitForAndHideExecutor(
     string keyword, Action<string[]>? action, Predicate<string[]> waitWhile, int minNumOfParams, int maxNumOfParams, bool evaluateAfter)
     : WaitForExecutor(keyword, action, waitWhile, minNumOfParams, maxNumOfParams, evaluateAfter)
 {
+    private const string TapCatcher = "DialoguePeek";
+
+    /// <summary>A dialogue is put away for the player to do what it waits for; until then it does not hold activities back.</summary>
+    public static bool IsRoomHandedOver { get; private set; }
+
     public WaitForAndHideExecutor(string keyword, Action<string[]>? action, Predicate<string[]> waitWhile, int numOfParams, bool evaluateAfter)
         : this(keyword, action, waitWhile, numOfParams, numOfParams, evaluateAfter) { }
 
     public override IEnumerator Execute(string[] tokens)
     {
         Game.Find<AbstractNamedPanel>("SpeechBubble")?.Disable();
-        Game.Find<DialoguePanel>()?.Disable();
+        var dialogue = Game.Find<DialoguePanel>();
+        dialogue?.Disable();
+        var catcher = Game.Find<AbstractNamedPanel>(TapCatcher);
+        catcher?.Disable();
 
         // Hiding a panel stops its routines, so the wait lives elsewhere.
-        yield return GameManager.Instance.StartRoutine(base.Execute(tokens));
+        IsRoomHandedOver = true;
+        try
+        {
+            yield return GameManager.Instance.StartRoutine(base.Execute(tokens));
+        }
+        finally
+        {
+            IsRoomHandedOver = false;
+        }
+
+        // The lines that follow are shown on the panels the dialogue opened with, so they come back with it.
+        if (!DialogueService.Instance.IsDialogueRunning())
+            yield break;
+        if (catcher.IsAlive())
+            catcher.Enable();
+        if (dialogue.IsAlive())
+            dialogue.Enable();
     }
+
+    [WorldReset]
+    private static void ResetStatics() => IsRoomHandedOver = false;
 }

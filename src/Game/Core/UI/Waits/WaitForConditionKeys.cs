@@ -5,4 +5,5 @@ public static class WaitForConditionKeys
 {
     public const string WaitForClean = "WaitForClean";
     public const string WaitForFull = "WaitForFull";
+    public const string WaitForPyjamas = "WaitForPyjamas";
 }
