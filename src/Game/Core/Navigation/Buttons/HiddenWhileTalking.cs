@@ -14,10 +14,14 @@ public sealed class HiddenWhileTalking : Component
     /// <summary>Also hidden while a card shows that announcements must not cover.</summary>
     [Authored] private bool _alsoUnderCards;
 
+    /// <summary>Also hidden while the organiser is open, which leaves the edges of the room in sight around it.</summary>
+    [Authored] private bool _alsoUnderOrganiser;
+
     protected override void LateUpdate()
     {
         var hidden = (DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning())
-            || (_alsoUnderCards && AnnouncementShield.IsAnyShowing());
+            || (_alsoUnderCards && AnnouncementShield.IsAnyShowing())
+            || (_alsoUnderOrganiser && ActivityService.HasInstance && ActivityService.Instance.IsVavezirOpen);
         _canvas?.Enabled = !hidden;
         foreach (var sprite in _sprites)
             sprite.Enabled = !hidden;

@@ -54,13 +54,19 @@ public sealed class TweenDay2Day : AbstractTween
         // out while the numbers roll on, and the next one fades in after it.
         const float WeekdayFade = StepSeconds * 0.45f;
         _weekdayAlpha = CurrentNamedDay.Color.A;
+        // The numbers at the ends would be cut in two by the window's edge on their way through it, and a half "21" beside
+        // "1" reads as another number: the one leaving fades out and the one arriving fades in.
+        const float EdgeFade = StepSeconds * 0.35f;
+        var dayAlpha = CurrentDay.Color.A;
         var strip = new Sequence()
             .Append(Slide(DayContainer, DayContainerTarget))
             .Join(Slide(NamedDayContainer, NamedDayContainerTarget))
             .Join(CurrentNamedDay.TweenFade(0, WeekdayFade))
             .Join(Resize(CurrentDay, SmallFontSize))
             .Join(Resize(NextDay, LargeFontSize))
-            .Insert(StepSeconds - WeekdayFade, NextNamedDay.TweenFade(_weekdayAlpha, WeekdayFade));
+            .Join(PreviousDay.TweenFade(0, EdgeFade))
+            .Insert(StepSeconds - WeekdayFade, NextNamedDay.TweenFade(_weekdayAlpha, WeekdayFade))
+            .Insert(StepSeconds - EdgeFade, NextAgainDay.TweenFade(dayAlpha, EdgeFade));
         if (_newDateTime.Month != _oldDateTime.Month)
             strip.Join(Slide(MonthContainer, MonthContainerTarget));
         strip.SetEase(easing).TimeScale = 0.5f;
@@ -88,8 +94,10 @@ public sealed class TweenDay2Day : AbstractTween
             days[i].Text = $"{dateAt(i - 1).Day}";
         ShowWeekday(LocalizedCurrentNamedDay, dateAt(0));
         ShowWeekday(LocalizedNextNamedDay, dateAt(1));
-        // The next day's name lies over this one's and waits unseen for its turn.
+        // The next day's name lies over this one's and waits unseen for its turn, as the day after next does beyond the edge.
         NextNamedDay.Color = NextNamedDay.Color.WithAlpha(0);
+        PreviousDay.Color = PreviousDay.Color.WithAlpha(CurrentDay.Color.A);
+        NextAgainDay.Color = NextAgainDay.Color.WithAlpha(0);
         CurrentMonth.Text = MonthName(dateAt(0));
         NextMonth.Text = MonthName(nextMonth);
     }
@@ -107,6 +115,8 @@ public sealed class TweenDay2Day : AbstractTween
         (CurrentDay.FontSize, NextDay.FontSize) = _startFontSizes;
         CurrentNamedDay.Color = CurrentNamedDay.Color.WithAlpha(_weekdayAlpha);
         NextNamedDay.Color = NextNamedDay.Color.WithAlpha(0);
+        PreviousDay.Color = PreviousDay.Color.WithAlpha(CurrentDay.Color.A);
+        NextAgainDay.Color = NextAgainDay.Color.WithAlpha(0);
     }
 
     private static Tween Slide(Transform strip, Transform to) => strip.TweenMove(to.Position, StepSeconds).SetEase(Ease.Linear);
