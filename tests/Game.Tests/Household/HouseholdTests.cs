@@ -93,7 +93,10 @@ public abstract class HouseholdTests : IDisposable
         _game.Until(() => Clock.Place == place).Run(0.5f);
     }
 
-    /// <summary>Plays dialogues, always with the same answer, until eight seconds pass without one: longer than a new chapter's title card.</summary>
+    /// <summary>
+    /// Plays dialogues, always with the same answer, until eight seconds pass without one: longer than a new chapter's title card.
+    /// A dialogue that waits for the pyjamas has them put on, by the tap a player could use.
+    /// </summary>
     /// <returns>The story events that ran.</returns>
     protected List<string> Talk(int answer = 0)
     {
@@ -106,6 +109,8 @@ public abstract class HouseholdTests : IDisposable
                 Game.Find<MailModalPanel>()?.CloseMail();
                 if (Dialogue.Instance.Implementation.DialogueAnswers?.GetInChildren<DialogueAnswer>() is not null)
                     DialogueService.Instance.SelectedOption(answer);
+                else if (WaitForAndHideExecutor.IsRoomHandedOver)
+                    SceneObject.FindFirst<ActivityClothes>()?.ChangeClothes();
                 else if (Time.FrameCount % 4 == 0)
                     World.Input.Tap(new Vector2(60, 700));
                 return !DialogueService.Instance.IsDialogueRunning();
