@@ -114,6 +114,21 @@ public sealed class ChildRigTests : IDisposable
     }
 
     [Fact]
+    public void EachRoomsVisitorSpotStandsAloneAndShowsTheVisitorThere()
+    {
+        Navigation.Find("Kitchen")!.Unlock();
+        Navigation.Find("Kitchen")!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == "Kitchen").Run(1.5f);
+        World.Step(2);
+
+        Assert.DoesNotContain(World.Log, entry => entry.Kind >= LogKind.Warning && entry.Message.Contains("already registered") &&
+            entry.Message.Contains(nameof(Live2DSideCharacterPanel)));
+        Manager.Live2DController!.ActivateCharacter("Ruvik", "Visitor");
+        var spot = Manager.Live2DController.GetLive2DModel("Ruvik")!.CurrentCharacterPanel!;
+        Assert.Equal("Kitchen", spot.SceneObject.Scene.Name);
+    }
+
+    [Fact]
     public void AnUnknownMotionIsLoggedAndChangesNothing()
     {
         Manager.Live2DController!.SetModelMotion("Nod", 2, "The CHILD");

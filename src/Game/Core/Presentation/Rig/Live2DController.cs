@@ -120,7 +120,7 @@ public sealed class Live2DController : Component
         var place = GlobalProperties.Get<string>("Place");
         var spots = SceneObject.FindAll<Live2DSideCharacterPanel>(includeInactive: true).FindAll(spot => spot.Name == panelName);
         var here = spots.Find(spot => spot.SceneObject.Scene.Name == place) ?? spots.Find(spot => spot.SceneObject.ActiveInHierarchy);
-        if ((here ?? Game.Find<Live2DSideCharacterPanel>(panelName)) is { } panel)
+        if ((here ?? spots.FirstOrDefault()) is { } panel)
             GetLive2DModel(characterName)?.ShowCharacter(panel);
         else
             EngineLog.Error($"Could not find panel : {panelName}");

@@ -21,11 +21,12 @@ public sealed class Live2DSideCharacterPanel : ManagedBehaviour, INamed
 
     public Live2DModel? ActiveLive2DModel { get => _activeLive2DModel; set => _activeLive2DModel = value; }
 
+    // Every room has a spot of each name and more than one room stays loaded, so spots are never looked up by name alone:
+    // the controller picks the one in the place the player is in.
     protected override void OnRegister()
     {
         base.OnRegister();
         Game.Register(this, false);
-        Game.RegisterByName(this, false);
     }
 
     // A visitor left in a room would be unloaded with it, and could never be shown again.
