@@ -194,6 +194,33 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void AVoiceWithNoFigureHangsItsBubbleFromTheTopAndGrowsDownward()
+    {
+        using var stage = new StoryStage("dialogue T\n  Baker: Warm rolls!\n  Baker: "
+            + "Cinnamon knots, poppy-seed twists, honey buns still steaming from the tray, and a loaf for your table "
+            + "if you ask me nicely and do not mind that it came out a little lopsided this morning.\n");
+        stage.Start("T");
+        var card = SceneObject.Find("Conversation/Fold/SpeechBubble/Contents/Card")!.RectTransform;
+        var corners = new Vector3[4];
+        (float Top, float Bottom) Edges()
+        {
+            stage.Until(() => stage.Presenter.IsWaitingToAdvance);
+            stage.World.Run(0.5f);
+            card.GetWorldCorners(corners);
+            return (corners[1].Y, corners[0].Y);
+        }
+
+        var shortLine = Edges();
+        stage.Tap();
+        stage.World.Step(2);
+        var longLine = Edges();
+
+        Assert.True(card.Size.Y > 200, $"the long line should take three rows or more, not {card.Size.Y}");
+        Assert.Equal(shortLine.Top, longLine.Top, 0.01f);
+        Assert.True(longLine.Bottom < shortLine.Bottom);
+    }
+
+    [Fact]
     public void OnePressHurriesAnotherGoesOnAndOnlyOfferedAnswersCount()
     {
         using var stage =

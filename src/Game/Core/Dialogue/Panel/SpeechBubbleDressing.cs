@@ -8,6 +8,9 @@ public sealed class SpeechBubbleDressing : Component
     private const float HeadHeight = 640 / Screen.PixelsPerUnit;
     private const float HighestBase = 326;
     private const float LowestBase = 620;
+
+    /// <summary>How far down the screen the clock and the other top bar buttons reach, with the name tag's overhang.</summary>
+    private const float BelowTopBar = 176;
     private const float ButtonGap = 24;
 
     [Authored] private CanvasGroup _contents = null!;
@@ -66,15 +69,19 @@ public sealed class SpeechBubbleDressing : Component
     /// <summary>The tail's placement counts from the speaker's head, or from the middle for a voice from elsewhere.</summary>
     private void FollowSpeaker()
     {
-        var head = new Vector2(Screen.Width / 2f, Screen.Height);
         if (Live2DManager.ControllerIfAny?.FindSpeaker(_speaker) is { SceneObject.ActiveInHierarchy: true } model
             && (model.CurrentCharacterPanel.IsAlive() || _speaker.Contains("Child")))
         {
-            head = Camera.Main.WorldToScreen(model.Transform.TransformPoint(new Vector3(0, HeadHeight, 0))).XY();
+            var head = Camera.Main.WorldToScreen(model.Transform.TransformPoint(new Vector3(0, HeadHeight, 0))).XY();
+            SceneObject.RectTransform.AnchoredPosition =
+                new Vector2(head.X - (Screen.Width / 2f), -Math.Clamp(Screen.Height - head.Y, HighestBase, LowestBase));
+            return;
         }
 
-        SceneObject.RectTransform.AnchoredPosition =
-            new Vector2(head.X - (Screen.Width / 2f), -Math.Clamp(Screen.Height - head.Y, HighestBase, LowestBase));
+        // A voice with no figure has no head to hang from: its card hangs below the top bar and grows downward with
+        // its lines, so a long one never covers the clock.
+        Layout.Rebuild(_card);
+        SceneObject.RectTransform.AnchoredPosition = new Vector2(0, -Math.Min(BelowTopBar + _card.Size.Y, LowestBase));
     }
 
     /// <summary>The card reaches away from the speaker, as far as the screen allows.</summary>
