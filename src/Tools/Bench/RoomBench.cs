@@ -62,7 +62,7 @@ internal static class RoomBench
         var framesLeft = 0;
         host.Draws = () => (framesLeft = Navigation.IsNavigationSwitchInProgress() ? FramesAfterArrival : framesLeft - 1) > 0;
         var worst = new List<double>();
-        foreach (var place in Navigation.All().Where(place => !string.IsNullOrEmpty(place.SceneName) && place.IsUnlocked()).ToList())
+        foreach (var place in Wanderer.OpenPlaces())
         {
             // The school's own flag stays up, but its road opens only on a school morning, and there is no other way in.
             if (!Wanderer.IsWithinReach(place))

@@ -59,11 +59,7 @@ internal static class SessionBench
         Prefetch.Start();
         wanderer.Continue();
         wanderer.BeginNewGame();
-        foreach (var place in Navigation.All().Where(place => !string.IsNullOrEmpty(place.SceneName) && place.IsUnlocked()).ToList())
-        {
-            if (Wanderer.IsWithinReach(place))
-                wanderer.WalkTo(place.Name);
-        }
+        wanderer.TourOpenPlaces();
 
         for (var day = 0; day < Days; day++)
             wanderer.PlayDay();

@@ -19,11 +19,7 @@ internal static class SoundBench
         Prefetch.Start();
         wanderer.Continue();
         wanderer.BeginNewGame();
-        foreach (var place in Navigation.All().Where(place => !string.IsNullOrEmpty(place.SceneName) && place.IsUnlocked()).ToList())
-        {
-            if (Wanderer.IsWithinReach(place))
-                wanderer.WalkTo(place.Name);
-        }
+        wanderer.TourOpenPlaces();
 
         wanderer.PlayDay();
         var mixer = AudioMixer.Current;

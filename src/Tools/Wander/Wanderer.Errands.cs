@@ -193,6 +193,17 @@ internal sealed partial class Wanderer
         return false;
     }
 
+    /// <summary>The places with a scene of their own that are open now, in the order the map lists them.</summary>
+    public static List<Navigation> OpenPlaces() =>
+        Navigation.All().Where(place => !string.IsNullOrEmpty(place.SceneName) && place.IsUnlocked()).ToList();
+
+    /// <summary>Walks to every open place within reach, one after the other.</summary>
+    public void TourOpenPlaces()
+    {
+        foreach (var place in OpenPlaces().Where(IsWithinReach))
+            WalkTo(place.Name);
+    }
+
     /// <summary>Whether the place and every place on the way to it are open.</summary>
     public static bool IsWithinReach(Navigation place) =>
         place.IsUnlocked() && (Ring.Contains(place.Name) || Navigation.Find(WayIn(place.Name)) is not { } before || IsWithinReach(before));
