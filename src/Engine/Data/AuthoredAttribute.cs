@@ -7,6 +7,14 @@ public sealed class AuthoredAttribute(params string[] formerNames) : Attribute
     public string[] FormerNames { get; } = formerNames;
 }
 
+/// <summary>
+/// Marks a field (or an auto-property's field) that holds authored members of its own, read and copied as though its owner declared them: the owner's
+/// data names them under their own keys, with no block of their own. The field is set when the owner is made, and each
+/// owner has its own instance.
+/// </summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class AuthoredInlineAttribute : Attribute;
+
 /// <summary>Data that wants to know when all its members have been filled or copied.</summary>
 public interface IAfterRead
 {

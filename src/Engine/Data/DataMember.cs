@@ -12,8 +12,12 @@ internal sealed class DataMember
     private readonly PropertyInfo? _property;
     private readonly string[] _keys;
 
-    private DataMember(MemberInfo member, AuthoredAttribute? authored)
+    /// <summary>For a member of an inline holder: the owner's field that holds it.</summary>
+    private readonly FieldInfo? _holder;
+
+    private DataMember(MemberInfo member, AuthoredAttribute? authored, FieldInfo? holder = null)
     {
+        _holder = holder;
         _property = member as PropertyInfo;
         _field = member as FieldInfo
             ?? (_property!.CanWrite ? null : member.DeclaringType!.GetField($"<{member.Name}>k__BackingField", TypeCatalog.Declared));
@@ -44,22 +48,52 @@ internal sealed class DataMember
         return Array.FindLast(Of(type), member => member._keys.Contains(key, StringComparer.OrdinalIgnoreCase));
     }
 
-    public object? Get(object owner) => _field is not null ? _field.GetValue(owner) : _property!.GetValue(owner);
+    public object? Get(object owner)
+    {
+        owner = HolderIn(owner);
+        return _field is not null ? _field.GetValue(owner) : _property!.GetValue(owner);
+    }
 
     public void Set(object owner, object? value)
     {
+        owner = HolderIn(owner);
         if (_field is not null)
             _field.SetValue(owner, value);
         else
             _property!.SetValue(owner, value, BindingFlags.DoNotWrapExceptions, null, null, null);
     }
 
-    private static IEnumerable<DataMember> Discover(Type type) =>
-        from level in TypeCatalog.SelfAndBases(type).Reverse()
+    private object HolderIn(object owner) => _holder is null ? owner
+        : _holder.GetValue(owner) ?? throw new InvalidOperationException($"{owner.GetType().Name}.{_holder.Name} holds nothing to fill");
+
+    private static IEnumerable<DataMember> Discover(Type type)
+    {
+        foreach (var member in TypeCatalog.SelfAndBases(type).Reverse()
+            .SelectMany(level => level.GetFields(TypeCatalog.Declared).Concat<MemberInfo>(level.GetProperties(TypeCatalog.Declared))))
+        {
+            if (member is FieldInfo holder && holder.IsDefined(typeof(AuthoredInlineAttribute), inherit: false))
+            {
+                foreach (var inner in InlineMembers(holder))
+                    yield return inner;
+            }
+            else if (member.GetCustomAttribute<AuthoredAttribute>(inherit: false) is { } authored)
+            {
+                yield return new DataMember(member, authored);
+            }
+            else if (!type.IsAssignableTo(typeof(Component)) && IsPubliclySettable(member))
+            {
+                yield return new DataMember(member, null);
+            }
+        }
+    }
+
+    /// <summary>The [Authored] members of the holder's type, reached through the holder.</summary>
+    private static IEnumerable<DataMember> InlineMembers(FieldInfo holder) =>
+        from level in TypeCatalog.SelfAndBases(holder.FieldType).Reverse()
         from member in level.GetFields(TypeCatalog.Declared).Concat<MemberInfo>(level.GetProperties(TypeCatalog.Declared))
         let authored = member.GetCustomAttribute<AuthoredAttribute>(inherit: false)
-        where authored is not null || (!type.IsAssignableTo(typeof(Component)) && IsPubliclySettable(member))
-        select new DataMember(member, authored);
+        where authored is not null
+        select new DataMember(member, authored, holder);
 
     private static bool IsPubliclySettable(MemberInfo member) =>
         member is FieldInfo { IsPublic: true } || (member is PropertyInfo { SetMethod.IsPublic: true } property && property.GetIndexParameters() is []);

@@ -86,6 +86,47 @@ public sealed class PanelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("BasicPanel", "CanvasGroup")]
+    [InlineData("BasicSpritePanel", "SpriteRendererGroup")]
+    public void A_named_panel_takes_its_name_start_hidden_wish_and_events_from_the_panel_itself_and_a_copy_has_its_own(
+        string kind, string group)
+    {
+        Scenes.LoadText($$"""
+            - name: Shelf
+              {{group}}: {}
+              {{kind}}:
+                name: Pantry
+                startDisabled: true
+                transitionType: Immediate
+                onEnablingCallback: "Shown.SetActive(true)"
+                onDisabledCallback: "Hidden.SetActive(true)"
+              children: [{ name: Shown, active: false }, { name: Hidden, active: false }]
+            """);
+        _world.Step(3);
+        Assert.Empty(_world.Errors);
+        var panel = (SwitchablePanel)SceneObject.Find("Shelf")!.Get<SwitchablePanel>()!;
+        var found = kind == "BasicPanel" ? (object?)Game.Find<AbstractNamedPanel>("Pantry") : Game.Find<AbstractNamedSpritePanel>("Pantry");
+        Assert.Same(panel, found);
+        Assert.Equal("Pantry", ((INamed)panel).Name);
+        Assert.Throws<InvalidOperationException>(() => ((INamed)panel).Name = "Larder");
+
+        SceneObject Child(SwitchablePanel owner, string name) => owner.Transform.Find(name)!.SceneObject;
+        var copy = panel.SceneObject.Instantiate().Get<SwitchablePanel>()!;
+        _world.Step(2);
+        panel.GameLoaded();
+        _world.Run(0.3f);
+        Assert.Equal((false, false), (panel.SceneObject.ActiveSelf, Child(panel, "Hidden").ActiveSelf));
+
+        copy.Disable();
+        _world.Step(2);
+        copy.Enable();
+        _world.Step(2);
+        Assert.Equal((true, true), (Child(copy, "Hidden").ActiveSelf, Child(copy, "Shown").ActiveSelf));
+        Assert.Equal((false, false), (Child(panel, "Hidden").ActiveSelf, Child(panel, "Shown").ActiveSelf));
+        Assert.Equal("Pantry", ((INamed)copy).Name);
+    }
+
+    [Theory]
     [InlineData(0.2f, 0)]
     [InlineData(0.5f, 2)]
     [InlineData(0.74f, 2)]

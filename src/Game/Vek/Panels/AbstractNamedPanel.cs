@@ -3,20 +3,14 @@ namespace Vek;
 /// <summary>A panel that macros and other code find by name.</summary>
 public abstract class AbstractNamedPanel : AbstractPanel, INamed
 {
-    [Authored] private string _name = "";
-    [Authored] private bool _startDisabled;
+    [field: AuthoredInline] private protected override NamedPanelCore Named { get; } = new();
 
-    [Authored] public SceneEvent OnEnabledCallback { get; private set; } = new();
-    [Authored] public SceneEvent OnEnablingCallback { get; private set; } = new();
-    [Authored] public SceneEvent OnDisabledCallback { get; private set; } = new();
-    [Authored] public SceneEvent OnDisablingCallback { get; private set; } = new();
+    public SceneEvent OnEnabledCallback => Named.OnEnabledCallback;
+    public SceneEvent OnEnablingCallback => Named.OnEnablingCallback;
+    public SceneEvent OnDisabledCallback => Named.OnDisabledCallback;
+    public SceneEvent OnDisablingCallback => Named.OnDisablingCallback;
 
-    /// <summary>The name in the registry, which need not be the object's.</summary>
-    public new virtual string Name
-    {
-        get => _name;
-        set => throw new InvalidOperationException("Cant rename panel name through code");
-    }
+    public new virtual string Name { get => Named.Name; set => NamedPanelCore.RefuseRename(); }
 
     /// <summary>Receives every word of a "send" macro addressed to this panel, the keyword and panel name included.</summary>
     public virtual void SentDialogueMessage(string[] words) { }
@@ -30,29 +24,11 @@ public abstract class AbstractNamedPanel : AbstractPanel, INamed
         Game.RegisterByName(panel);
     }
 
-    protected void NameAfterObject() => _name = SceneObject.Name;
+    protected void NameAfterObject() => Named.NameAfter(SceneObject);
 
     protected override void OnRegister()
     {
         base.OnRegister();
         RegisterAs(this);
-    }
-
-    protected override void OnGameLoaded()
-    {
-        base.OnGameLoaded();
-        if (_startDisabled) ScheduleStartHide();
-    }
-
-    protected override void OnEnabling() => OnEnablingCallback.Invoke();
-
-    protected override void OnDisabling() => OnDisablingCallback.Invoke();
-
-    protected override void OnEnabled() => OnEnabledCallback.Invoke();
-
-    protected override void OnDisabled()
-    {
-        OnDisabledCallback.Invoke();
-        base.OnDisabled();
     }
 }

@@ -26,6 +26,9 @@ public abstract class SwitchablePanel : AbstractUIElement, IPanel
 
     protected virtual bool RepeatedDelayRestartsWait => true;
 
+    /// <summary>The name, start-hidden wish and events of a panel found by name; none on the others.</summary>
+    private protected virtual NamedPanelCore? Named => null;
+
     public virtual void Enable() => SetEnabled(true);
 
     public virtual void Disable()
@@ -110,9 +113,9 @@ public abstract class SwitchablePanel : AbstractUIElement, IPanel
 
     protected virtual void Initialise() { }
 
-    protected virtual void OnEnabling() { }
+    protected virtual void OnEnabling() => Named?.OnEnablingCallback.Invoke();
 
-    protected virtual void OnDisabling() { }
+    protected virtual void OnDisabling() => Named?.OnDisablingCallback.Invoke();
 
     protected virtual void DisableInstantInternal(bool invokeChange)
     {
@@ -160,6 +163,12 @@ public abstract class SwitchablePanel : AbstractUIElement, IPanel
 
     protected override void OnReset() => Initialise();
 
+    protected override void OnGameLoaded()
+    {
+        base.OnGameLoaded();
+        if (Named is { StartDisabled: true }) ScheduleStartHide();
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
@@ -191,8 +200,11 @@ public abstract class SwitchablePanel : AbstractUIElement, IPanel
 
     protected override void OnDisabledCompleted() => OnDisabled();
 
+    protected override void OnEnabled() => Named?.OnEnabledCallback.Invoke();
+
     protected override void OnDisabled()
     {
+        Named?.OnDisabledCallback.Invoke();
         TargetState = false;
         CancelUIBehaviour();
     }
