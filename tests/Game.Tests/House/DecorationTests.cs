@@ -84,6 +84,22 @@ public sealed class DecorationTests : IDisposable
     }
 
     [Fact]
+    public void EachRoomsWallPainterStandsAloneSoGoingRoundTheHouseClaimsNoNameTwice()
+    {
+        foreach (var place in new[] { "Bathroom", "Kitchen" })
+        {
+            Navigation.Find(place)!.Unlock();
+            Navigation.Find(place)!.ChangeToNavigation();
+            _game.Until(() => GameTimeService.Instance.Place == place).Run(1.5f);
+        }
+
+        Assert.DoesNotContain(_game.World.Log, entry => entry.Kind >= LogKind.Warning && entry.Message.Contains("already registered"));
+        var painted = Game.FindAll<ActivityController>().OfType<PaintProgressHandler>().Select(painter => painter.SceneName).ToList();
+        Assert.Contains("Kitchen", painted);
+        Assert.Contains("LivingRoom", painted);
+    }
+
+    [Fact]
     public void ThePickerSortsItemsIntoTabsAndGivesTheChildBack()
     {
         Scenes.LoadText("""

@@ -25,6 +25,9 @@ public abstract class ActivityController : ManagedBehaviour, INamed
 
     protected static ActivityService Activities => ActivityService.Instance;
 
+    /// <summary>False for a controller that each of several rooms has its own of, where no one of them stands for the activity.</summary>
+    protected virtual bool RegistersByName => true;
+
     private bool _isActivityRunning;
     private ActivityTimeCostIndicator? _activityTimeCostIndicator;
 
@@ -64,7 +67,7 @@ public abstract class ActivityController : ManagedBehaviour, INamed
     {
         base.OnRegister();
         Game.Register(this);
-        Game.RegisterByName(this);
+        if (RegistersByName) Game.RegisterByName(this);
     }
 
     protected override void OnDestroy()

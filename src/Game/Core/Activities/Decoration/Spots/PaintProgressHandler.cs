@@ -15,6 +15,10 @@ public sealed class PaintProgressHandler : ActivityController
     [Authored] private Animator? _strokes;
     private WallDecorationItem? _currentDecorationItem;
 
+    // Every room with walls has a painter of the one activity, and the house keeps more than one room loaded; a painter
+    // is reached through its wall's own button, so none of them takes the activity's name in the registry.
+    protected override bool RegistersByName => false;
+
     public void SetWallPaintingProgress(WallDecorationItem? decorationItem, bool isPlayerActivity)
     {
         _currentDecorationItem = decorationItem;
