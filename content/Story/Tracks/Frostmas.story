@@ -8,7 +8,7 @@ storyline Frostmas; shown = VisibleGroupTracks; index = 6
 condition FrostmasIsOn
   when (IsFrostmasOn() && Game.Day > 14) || HasActiveTrack()
 
-person Baker; color = f7e8cb; name = The baker
+person Baker; color = f7e8cb; name = The baker; tail = Counter
 
 track FrostmasLights; icon = Winter; weight = 100; requires = FrostmasIsOn
   title = Lights in the square

@@ -221,6 +221,29 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void AVoiceWithNoFigureHasATailOnlyWhereItsRecordSaysTheVoiceComesFrom()
+    {
+        using var stage = new StoryStage("dialogue T\n  PizzaCompany: One large?\n  Baker: Twenty coins a bag.\n"
+            + "  Child: Can we have two?\n  PizzaCompany: On its way.\n");
+        stage.Start("T");
+        var bubble = SceneObject.Find("Conversation/Fold/SpeechBubble/Contents")!.Transform;
+        var (card, tail) = (bubble.Find("Card")!.SceneObject.RectTransform, bubble.Find("Tail")!.SceneObject);
+        var corners = new Vector3[4];
+        var seen = new List<(bool Tail, bool Centred)>();
+        for (var line = 0; line < 4; line++)
+        {
+            stage.Until(() => stage.Presenter.IsWaitingToAdvance);
+            stage.World.Run(0.5f);
+            card.GetWorldCorners(corners);
+            seen.Add((tail.ActiveSelf, Math.Abs(((corners[0].X + corners[2].X) / 2) - (Screen.Width / 2f)) < 2));
+            stage.Tap();
+            stage.World.Step(2);
+        }
+
+        Assert.Equal([(false, true), (true, false), (true, false), (false, true)], seen);
+    }
+
+    [Fact]
     public void OnePressHurriesAnotherGoesOnAndOnlyOfferedAnswersCount()
     {
         using var stage =

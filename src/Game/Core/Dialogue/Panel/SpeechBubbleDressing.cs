@@ -28,6 +28,9 @@ public sealed class SpeechBubbleDressing : Component
 
     private string _speaker = "";
 
+    /// <summary>Whether the speaker's record says where a voice with no figure comes from, for the tail to point at.</summary>
+    private bool _voiceHasPlace;
+
     protected override void LateUpdate()
     {
         // A closed dialogue's bubble fades out as it stands.
@@ -63,15 +66,21 @@ public sealed class SpeechBubbleDressing : Component
                 ? new ArticyLocalizedString(StoryWording.NameKey(person.TechnicalName), speaker).GetText()
                 : speaker;
         _tag.Color = _arrow.Color = _tagColors.GetValueOrDefault(speaker, _otherTagColor);
+        _voiceHasPlace = speaker.Length > 0 && !speaker.Contains("Child")
+            && DialogueSpeakerUtility.GetSpeakerLocation(speaker) != SpeechTailSettingsScriptableObject.DefaultKey;
         Layout.Rebuild(_tag.RectTransform);
     }
 
-    /// <summary>The tail's placement counts from the speaker's head, or from the middle for a voice from elsewhere.</summary>
+    /// <summary>
+    /// The tail's placement counts from the speaker's head, or from the middle for a voice from elsewhere. Such a voice has
+    /// a tail only where its record names the place it comes from; elsewhere a tail would point at nothing.
+    /// </summary>
     private void FollowSpeaker()
     {
         if (Live2DManager.ControllerIfAny?.FindSpeaker(_speaker) is { SceneObject.ActiveInHierarchy: true } model
             && (model.CurrentCharacterPanel.IsAlive() || _speaker.Contains("Child")))
         {
+            _tail.SceneObject.SetActive(true);
             var head = Camera.Main.WorldToScreen(model.Transform.TransformPoint(new Vector3(0, HeadHeight, 0))).XY();
             SceneObject.RectTransform.AnchoredPosition =
                 new Vector2(head.X - (Screen.Width / 2f), -Math.Clamp(Screen.Height - head.Y, HighestBase, LowestBase));
@@ -80,17 +89,18 @@ public sealed class SpeechBubbleDressing : Component
 
         // A voice with no figure has no head to hang from: its card hangs below the top bar and grows downward with
         // its lines, so a long one never covers the clock.
+        _tail.SceneObject.SetActive(_voiceHasPlace);
         Layout.Rebuild(_card);
         SceneObject.RectTransform.AnchoredPosition = new Vector2(0, -Math.Min(BelowTopBar + _card.Size.Y, LowestBase));
     }
 
-    /// <summary>The card reaches away from the speaker, as far as the screen allows.</summary>
+    /// <summary>The card reaches away from the speaker, as far as the screen allows; with no tail it stands in the middle.</summary>
     private void PlaceCard()
     {
         Layout.Rebuild(_card);
         var half = _card.Size.X / 2;
         var (reach, origin) = ((Screen.Width / 2f) - ScreenMargin - half, SceneObject.RectTransform.AnchoredPosition.X);
-        var x = _tail.AnchoredPosition.X - (_tail.LocalScale.X * (half - TailInset));
+        var x = _tail.SceneObject.ActiveSelf ? _tail.AnchoredPosition.X - (_tail.LocalScale.X * (half - TailInset)) : 0;
         _card.AnchoredPosition = _card.AnchoredPosition with { X = Math.Clamp(x, -reach - origin, reach - origin) };
         StayClearOfButton();
     }
