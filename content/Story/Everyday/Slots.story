@@ -193,6 +193,18 @@ slot Evening; period = Evening
     do AddInteraction("AboutToday")
   goto OnHerMind
 
+// The pyjamas wait on the quilt every night, and the child waits for them before the goodnight.
+aside PyjamasFirst
+  when !IsEquipped("Pyjamas")
+  random
+    - Child (Fidget): Pyjamas first. They're on the quilt, waiting.
+    - Child (Light_Thinking): I can't sleep in my day clothes. They're still awake.
+    - Child (Nod_Strict): Inspector says pyjamas. I'm only passing it on.
+  run waitfor WaitForPyjamas
+  random
+    - Child (Smile_Relaxed): That's better. Now I'm a night person.
+    - Child (Smile_Closed_Eyes): Soft side in. Ready.
+
 slot PutToBed; period = Evening
   when Game.PeriodOfDay == "Evening" && Game.Place == "BedroomBed"
   do Activity.CanReadStoryBook = true
@@ -217,6 +229,7 @@ slot PutToBed; period = Evening
         Child (away InBed): Two fingers, remember. Mine.
       - [if HasVisited("DoorYours")]
         Child (away InBed): The door will be open tonight. I've given it a lot of thought.
+  aside PyjamasFirst
   > Goodnight, {Liska|Orrin}.
       Child (Falling_Asleep): Night.
   > See you in the morning.

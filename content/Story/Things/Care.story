@@ -22,7 +22,8 @@ activity WashTub; type = Standard; place = BathroomTub; cost = 1; comfort = 5; l
 activity ChangeClothes; type = Standard; place = BedroomCloset; cost = 1; comfort = 5; restrictions = ChildAvailable; sharedLabels = Dressing
 // Pyjamas go on at bedtime, even once the child has dropped off, and take no time.
 activity ChangeIntoPyjamas; type = Standard; place = BedroomBed; cost = 0
-tutorial PyjamasTutorial; sprite = Characters/Outfits/LiskaPyjamas#icon | Characters/Outfits/OrrinPyjamas#icon
+// The card stands to the side, clear of the child in bed and of the pyjamas it points to.
+tutorial PyjamasTutorial; sprite = Characters/Outfits/LiskaPyjamas#icon | Characters/Outfits/OrrinPyjamas#icon; tutorialPanelLocation = MiddleLeft
   text = Drag the pyjamas from the quilt onto {Liska|Orrin}.
 activity WashClothes; type = Standard; place = Bathroom; cost = 1
 

@@ -63,7 +63,9 @@ scene FirstMeal
   do AddTraumaJournal("TheRules"); ActivateQuest("Unpack"); AddInteraction("AboutInspector")
   run add vavezir NotebookHouseSix
 
-scene Evening; requires = HomeAtDusk
+// Heard wherever dusk finds them at home, the garden too, so that the to-do can lead to the bed; never at the bed itself.
+scene Evening
+  when Game.PeriodOfDay == "Evening" && (IsInside() || Game.Place == "Garden") && Game.Place != "BedroomBed"
   Child (Yawn): That wasn't a yawn. I was checking my jaw.
   Child (Fidget): Which room do I go in? At night?
   > Yours. The one with the bed under the window.
@@ -217,6 +219,7 @@ scene Home; replaces = ComingHome
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): This house talks at night. It says tick, tick, groan.
+  aside PyjamasFirst
   > That's the pipes cooling down. Shall we find each noise? #NamedNoises
       Child (Curious_Slow, Confidence +1): Tick is the pipe. Groan is the stairs. What's the one like a small cow?
       Player: That's the fridge.
@@ -299,6 +302,7 @@ scene DoorFrame; requires = HomeLate
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): Do you know any stories where nobody goes on a journey?
+  aside PyjamasFirst
   > Once there was a rabbit who stayed exactly where he was.
       Child (Curious_Slow): Then what?
       Player: Then it was Tuesday. He had toast.
@@ -345,6 +349,7 @@ scene Patience; requires = HomeForVisitors
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): That's seven.
+  aside PyjamasFirst
   Player: Will you tell me what you're counting?
   Child (Secretive_Sad): Nights. The shortest house was nine.
   Child: I don't mind. I just like to know when I've got past it.

@@ -95,6 +95,7 @@ scene Morning; replaces = MorningGreeting
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): I've lost count. I was so busy worrying that I missed some nights out.
+  aside PyjamasFirst
   Child (Worry): Now I don't know what number I'm on.
   if HasVisited("NotCounting")
     Player: I did say I wasn't counting. But it's &Day.
@@ -129,6 +130,7 @@ scene Answer; requires = HomeLate
 
 scene Bedtime; replaces = PutToBed
   Child (away InBed): I needed the torch for something.
+  aside PyjamasFirst
   Child: And then the socks were in the way. And the good pencil was lonely.
   Child (Secretive_Happy): So now it's just a bag.
   > We'll keep it for holidays. The kind you come back from. #BagForHolidays

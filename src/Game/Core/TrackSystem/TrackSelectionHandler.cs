@@ -34,7 +34,10 @@ public sealed class TrackSelectionHandler : TrackHandler
         return day;
     }
 
-    /// <summary>A due daily moment, or a scene in its place, comes first; then today's track; then a slot event.</summary>
+    /// <summary>
+    /// A due daily moment, or a scene in its place, comes first; then today's track; then a slot event. The goodnight is the
+    /// exception: a scene of today that can run now is heard before it, not once the child is asleep.
+    /// </summary>
     public StoryEvent? FindStartableStoryEvent(TrackDay? queuedTrackDay, StoryEvent? lastEvent)
     {
         if (lastEvent is { EventState: StoryState.Running } && !TryForceClose(lastEvent))
@@ -42,7 +45,11 @@ public sealed class TrackSelectionHandler : TrackHandler
 
         Log.Verbose(TRVKCategory.Tracks, "SELECTING AN EVENT");
         if (GetValidDialogueSlotForCurrentGameState() is { } slot)
+        {
+            if (slot.Name == nameof(DialogueSlotName.PutToBed) && FindStartableSubEvent(queuedTrackDay) is { } beforeGoodnight)
+                return beforeGoodnight;
             return FindOverride(slot, queuedTrackDay) ?? slot;
+        }
 
         return FindStartableSubEvent(queuedTrackDay) as StoryEvent
             ?? FindStartableSlotEvent(true, null)

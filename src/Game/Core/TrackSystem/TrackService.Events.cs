@@ -129,7 +129,13 @@ public sealed partial class TrackService
         if (IsSameSession() && QueuedTrackDay is { } day)
         {
             ActiveTrackDay = day;
+            var isBeginning = day.TrackDayState == StoryState.NotStarted;
             ExecutionHandler.StartTrackDay(day);
+
+            // What was chosen before the day began could not be one of its scenes: a game carried on from the morning's
+            // save would otherwise wait for the player to move before the first one is heard.
+            if (isBeginning && QueuedStoryEvent is null)
+                QueueValidStoryEvent();
         }
 
         return IsSameSession();
