@@ -100,6 +100,51 @@ public sealed class SchedulerTests : HouseholdTests
         Assert.Equal(["Home_Fork_First_Question"], Talk());
     }
 
+    private const string Evening = """
+        storyline Home
+        track Stay; prologue = yes
+        day First
+        scene Leave; requiresChild = no
+          when Game.Cash == 1
+          Child: Bye.
+          exit Second
+        day Second; then = end
+        scene Waking; requiresChild = no
+          Child: Is it tomorrow?
+        scene Dusk; requiresChild = no
+          when Game.Cash == 9
+          Child: Which room is mine?
+
+        slot PutToBed; period = Evening
+          when Game.Cash == 9
+          Child: Night.
+
+        """;
+
+    [Fact]
+    public void ANewDaysFirstSceneStartsWithoutWaitingForTheNextChange()
+    {
+        Begin(Evening);
+        Set("Cash", 1);
+        Assert.Equal(["Home_Stay_First_Leave"], Talk());
+
+        NextDay();
+        Assert.Equal(["Home_Stay_Second_Waking"], Talk());
+    }
+
+    [Fact]
+    public void AScenePendingAtBedtimeIsHeardBeforeTheGoodnight()
+    {
+        Begin(Evening);
+        Set("Cash", 1);
+        Talk();
+        NextDay();
+        Talk();
+
+        Set("Cash", 9);
+        Assert.Equal(["Home_Stay_Second_Dusk", "PutToBed"], Talk());
+    }
+
     [Fact]
     public void ADamagedSaveCostsOnlyWhatIsDamaged()
     {
