@@ -17,7 +17,7 @@ quest HaveAChat; text = Tap {Liska|Orrin} and ask about Inspector
 quest PassTheDay; text = Spend the day together until evening. The dots on the clock show the time left
   when Game.PeriodOfDay == "Evening"
 
-quest FirstNight; text = Go to the bedroom and tap the bed
+quest FirstNight; text = Go to {Liska|Orrin}'s room, behind the rabbit button, and tap {her|his} bed
   when Game.Day > 1
 
 quest WashUp; text = Help {Liska|Orrin} wash in the bathroom, at the sink or in the tub
