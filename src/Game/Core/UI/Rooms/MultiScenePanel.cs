@@ -3,24 +3,17 @@ namespace Vantoro.Fennick;
 /// <summary>The root of a room drawn on a canvas; it switches at once and stays active while hidden.</summary>
 public sealed class MultiScenePanel : AbstractPanel
 {
-    [Authored("OnEnabled")] private SceneEvent _onShown = new();
-    [Authored("OnDisabled")] private SceneEvent _onHidden = new();
-
     [Authored] private CanvasPanel? _parentCanvas;
-    private RoomSwitch _switch;
 
     public CanvasPanel? ParentCanvas => _parentCanvas;
 
-    public override void SetEnabled(bool value)
-    {
-        if (!_switch.Admits(value)) return;
-        if (value) TestEnable();
-        else TestDisable();
-    }
+    [field: AuthoredInline] private RoomSwitch Room { get; } = new();
 
-    public void TestEnable() => Switch(true, _onShown);
+    public override void SetEnabled(bool value) => Room.Request(value, Look);
 
-    public void TestDisable() => Switch(false, _onHidden);
+    public void TestEnable() => Room.Switch(true, Look);
+
+    public void TestDisable() => Room.Switch(false, Look);
 
     protected override void OnAwake()
     {
@@ -40,10 +33,9 @@ public sealed class MultiScenePanel : AbstractPanel
         Game.Register(this);
     }
 
-    private void Switch(bool shown, SceneEvent listeners)
+    private void Look(bool shown)
     {
         CanvasGroup.Alpha = shown ? 1f : 0f;
         CanvasGroup.Interactable = CanvasGroup.BlocksRaycasts = shown;
-        listeners.Invoke();
     }
 }

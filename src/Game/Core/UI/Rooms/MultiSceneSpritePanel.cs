@@ -3,21 +3,13 @@ namespace Vantoro.Fennick;
 /// <summary>The root of a room, named like its place. It gathers its whole scene and starts invisible.</summary>
 public sealed class MultiSceneSpritePanel : AbstractSpritePanel
 {
-    [Authored("OnEnabled")] private SceneEvent _onShown = new();
-    [Authored("OnDisabled")] private SceneEvent _onHidden = new();
+    [field: AuthoredInline] private RoomSwitch Room { get; } = new();
 
-    private RoomSwitch _switch;
+    public override void SetEnabled(bool value) => Room.Request(value, Look);
 
-    public override void SetEnabled(bool value)
-    {
-        if (!_switch.Admits(value)) return;
-        if (value) TestEnable();
-        else TestDisable();
-    }
+    public void TestEnable() => Room.Switch(true, Look);
 
-    public void TestEnable() => Switch(true, _onShown);
-
-    public void TestDisable() => Switch(false, _onHidden);
+    public void TestDisable() => Room.Switch(false, Look);
 
     protected override void OnAwake()
     {
@@ -40,13 +32,12 @@ public sealed class MultiSceneSpritePanel : AbstractSpritePanel
     // A room loaded in the background has registered its parts by now, and must not light or catch taps in the one on show.
     protected override void LateUpdate()
     {
-        if (!_switch.HasSetInitialState && Game.IsReady()) SetEnabled(false);
+        if (!Room.HasSetInitialState && Game.IsReady()) SetEnabled(false);
     }
 
-    private void Switch(bool shown, SceneEvent listeners)
+    private void Look(bool shown)
     {
         SceneObject.SetActive(shown);
         SpriteRendererGroup?.Alpha = shown ? 1f : 0f;
-        listeners.Invoke();
     }
 }

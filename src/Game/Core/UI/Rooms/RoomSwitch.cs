@@ -1,18 +1,31 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Which show and hide requests a room's root acts on: the first always, later ones only when they change the state.</summary>
-internal struct RoomSwitch
+/// <summary>
+/// What a room's root does on a show or hide request, for canvas and sprite roots alike: it acts on the first request
+/// always and on later ones only when they change the state, puts the room into that look, then tells the scene's
+/// listeners. The root holds it inline, so scene files give <c>OnEnabled:</c> and <c>OnDisabled:</c> on the root.
+/// </summary>
+internal sealed class RoomSwitch
 {
+    [Authored("OnEnabled")] private SceneEvent _onShown = new();
+    [Authored("OnDisabled")] private SceneEvent _onHidden = new();
+
     private bool _shown;
 
     public bool HasSetInitialState { get; private set; }
 
-    /// <returns>Whether the root should switch to <paramref name="shown"/>.</returns>
-    public bool Admits(bool shown)
+    public void Request(bool shown, Action<bool> look)
     {
         if (HasSetInitialState && shown == _shown)
-            return false;
+            return;
         (_shown, HasSetInitialState) = (shown, true);
-        return true;
+        Switch(shown, look);
+    }
+
+    /// <summary>Switches whatever was asked before.</summary>
+    public void Switch(bool shown, Action<bool> look)
+    {
+        look(shown);
+        (shown ? _onShown : _onHidden).Invoke();
     }
 }
