@@ -27,6 +27,8 @@ internal static class BenchVerb
                     SessionBench.Run();
                 foreach (var tour in groups.Where(SessionBench.IsTour))
                     SessionBench.Tour(tour);
+                foreach (var outing in groups.Where(group => group.StartsWith(RoomBench.OutingGroup, StringComparison.Ordinal)))
+                    RoomBench.TakeOuting(outing);
                 if (groups.Contains("days"))
                     DaysBench.Run();
                 return 0;

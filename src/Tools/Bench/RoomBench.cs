@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Vantoro.Desktop;
 using Vantoro.Fennick;
 
@@ -8,6 +10,12 @@ internal static class RoomBench
 {
     private const int RestingFrames = 1800;
     private const int FramesAfterArrival = 20;
+    private const string OutingFigure = "outing_worst_frame_ms";
+
+    public const string OutingGroup = "outing-";
+
+    /// <summary>Scripts in Bench/Outings that reach, through the game's own ways, the places that are shut on the first day.</summary>
+    private static readonly string[] Outings = ["SchoolAndTent", "Frostmas"];
 
     /// <summary>The room and the bare loop take turns, so that a change in the machine's load falls on both alike.</summary>
     private const int Rounds = 9;
@@ -57,26 +65,92 @@ internal static class RoomBench
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
     }
 
+    /// <summary>Walks to every place open on the first day, then takes the outings that reach the others, each in a process of its own.</summary>
     private static double WorstFrameOfTour(TimedHost host, Wanderer wanderer)
     {
-        var framesLeft = 0;
-        host.Draws = () => (framesLeft = Navigation.IsNavigationSwitchInProgress() ? FramesAfterArrival : framesLeft - 1) > 0;
-        var worst = new List<double>();
+        var arrivals = new Arrivals();
+        arrivals.Watch(host);
         foreach (var place in Wanderer.OpenPlaces())
         {
-            // The school's own flag stays up, but its road opens only on a school morning, and there is no other way in.
+            // The school's own flag stays up, but its road opens only on a school morning; an outing goes there.
             if (!Wanderer.IsWithinReach(place))
-            {
                 Console.Error.WriteLine($"  to {place.Name}: the way there is shut today");
-                continue;
-            }
-
-            host.WorstFrameMs = 0;
-            var outcome = wanderer.WalkTo(place.Name) ? $"{host.WorstFrameMs:F0} ms" : "not reached";
-            Console.Error.WriteLine($"  to {place.Name}: {outcome}");
-            worst.Add(host.WorstFrameMs);
+            else if (!wanderer.WalkTo(place.Name))
+                Console.Error.WriteLine($"  to {place.Name}: not reached");
         }
 
-        return worst.Max();
+        var worst = arrivals.Worst;
+        foreach (var outing in Outings)
+            worst = Math.Max(worst, TakeOutingApart(outing));
+        return worst;
+    }
+
+    private static double TakeOutingApart(string outing)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", OutingGroup + outing]) { RedirectStandardOutput = true };
+        using var child = Process.Start(start)!;
+        var worst = double.NaN;
+        while (child.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.Split(' ') is [OutingFigure, var value])
+                worst = double.Parse(value, CultureInfo.InvariantCulture);
+        }
+
+        child.WaitForExit();
+        return child.ExitCode == 0 && !double.IsNaN(worst) ? worst : throw new PlayFailure($"The outing {outing} failed.");
+    }
+
+    /// <summary>Plays an outing's script in a fresh game and prints the longest frame of its room changes.</summary>
+    public static void TakeOuting(string group)
+    {
+        var outing = group[OutingGroup.Length..];
+        using var window = new WindowHost(Path.GetTempPath());
+        var arrivals = new Arrivals();
+        using var game = new HeadlessGame(dataFolder: null, seed: 1) { CreateHost = folder => arrivals.Watch(new TimedHost(window, folder)) };
+        Console.Error.WriteLine($"  ({outing})");
+        Prefetch.Start();
+        new PlayScript(game, shotFolder: null).Run(Path.Combine(Content.Root, "../src/Tools/Bench/Outings", outing + ".play"));
+        BenchVerb.Report(OutingFigure, arrivals.Worst);
+    }
+
+    /// <summary>Draws and times the frames of each room change and a few after it, and tells each arrival's longest frame.</summary>
+    private sealed class Arrivals
+    {
+        private TimedHost? _host;
+        private int _framesLeft;
+        private bool _isFromTheTitle;
+
+        public double Worst { get; private set; }
+
+        /// <summary>Takes over the host's drawing; a game that restarts gets a new host.</summary>
+        public TimedHost Watch(TimedHost host)
+        {
+            (_host, _framesLeft) = (host, 0);
+            host.Draws = Draws;
+            return host;
+        }
+
+        private bool Draws()
+        {
+            // The title and the loading of a save are drawn as a player sees them, but those frames are of another kind.
+            if (!GameFacts.IsPlaying)
+                (_framesLeft, _isFromTheTitle) = (FramesAfterArrival, true);
+            else if (Navigation.IsNavigationSwitchInProgress())
+                _framesLeft = FramesAfterArrival;
+            else if (_framesLeft > 0 && --_framesLeft == 0)
+                Arrive();
+            return _framesLeft > 0;
+        }
+
+        private void Arrive()
+        {
+            var place = GameFacts.Read("Place");
+            if (_isFromTheTitle)
+                Console.Error.WriteLine($"  at {place}, from the title: {_host!.WorstFrameMs:F0} ms, not counted");
+            else
+                Console.Error.WriteLine($"  to {place}: {_host!.WorstFrameMs:F0} ms");
+            Worst = Math.Max(Worst, _isFromTheTitle ? 0 : _host.WorstFrameMs);
+            (_host.WorstFrameMs, _isFromTheTitle) = (0, false);
+        }
     }
 }
