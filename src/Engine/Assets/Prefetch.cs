@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Vantoro.Engine.Rendering;
 
 namespace Vantoro.Engine;
@@ -5,6 +7,7 @@ namespace Vantoro.Engine;
 /// <summary>Reads scenes, templates and pictures on a thread of its own, so that entering a room finds them ready.</summary>
 public static class Prefetch
 {
+    private const BindingFlags Everything = TypeCatalog.Declared | BindingFlags.Static;
     private static readonly string[] DocumentFolders = ["Scenes", "Templates", "Settings", "Rigs"];
 
     /// <summary>For a host to call once its first picture is up. Nothing depends on it: what is wanted sooner is read on the spot.</summary>
@@ -12,26 +15,75 @@ public static class Prefetch
 
     private static void ReadAll()
     {
-        foreach (var file in DocumentFolders.SelectMany(folder => Files(folder, "*.yaml")))
-            Attempt(() => DataNode.Load(file));
+        var documents = DocumentFolders.SelectMany(folder => Files(folder, "*.yaml")).Select(file => Attempt(() => DataNode.Load(file))).ToList();
+        new Thread(() => CompileComponents(documents)) { Name = nameof(CompileComponents), IsBackground = true, Priority = ThreadPriority.Lowest }
+            .Start();
 
         // Backwards, as that puts the interface and the rooms before the activities.
         foreach (var file in Files("Art", "*.svg").OrderDescending(StringComparer.Ordinal))
             Attempt(() => SvgSheet.Open(file)?.CutAll());
     }
 
+    /// <summary>
+    /// Compiles the code of every component that the scenes and templates name, so that the frame in which a room first wakes
+    /// does not wait for it. What is compiled here is what a first visit would compile; it runs nothing.
+    /// </summary>
+    internal static void CompileComponents(IEnumerable<DataNode?> documents)
+    {
+        var types = new HashSet<Type>();
+        foreach (var document in documents)
+            NamedComponents(document, types);
+        foreach (var type in types)
+            Attempt(() => Compile(type));
+    }
+
+    private static void NamedComponents(DataNode? node, HashSet<Type> types)
+    {
+        foreach (var item in node?.Items ?? [])
+            NamedComponents(item, types);
+        foreach (var (key, value) in node?.Entries ?? [])
+        {
+            if (key is [>= 'A' and <= 'Z', ..] && TypeCatalog.Find(key.Split('#')[0], typeof(Component)) is { } type)
+                types.UnionWith(TypeCatalog.SelfAndBases(type).TakeWhile(level => level != typeof(Component)));
+            NamedComponents(value, types);
+        }
+    }
+
+    /// <summary>Compiles a type's own methods and those of the closures and iterators declared in it.</summary>
+    private static void Compile(Type type)
+    {
+        if (type.ContainsGenericParameters)
+            return;
+        foreach (var method in type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything)))
+        {
+            if (!method.IsAbstract && !method.ContainsGenericParameters && (method.MethodImplementationFlags & MethodImplAttributes.InternalCall) == 0
+                && (method.Attributes & MethodAttributes.PinvokeImpl) == 0)
+                Attempt(() => RuntimeHelpers.PrepareMethod(method.MethodHandle));
+        }
+
+        foreach (var nested in type.GetNestedTypes(BindingFlags.NonPublic | BindingFlags.Public))
+            Compile(nested);
+    }
+
     private static string[] Files(string folder, string pattern) =>
         Path.Combine(Content.Root, folder) is var path && Directory.Exists(path) ? Directory.GetFiles(path, pattern, SearchOption.AllDirectories) : [];
 
-    private static void Attempt(Action read)
+    private static void Attempt(Action read) => Attempt(() =>
+    {
+        read();
+        return true;
+    });
+
+    private static T? Attempt<T>(Func<T> read)
     {
         try
         {
-            read();
+            return read();
         }
         catch (Exception)
         {
-            // The game thread meets the same fault when it asks for the file, and reports it there.
+            // The game thread meets the same fault when it needs the file or the code, and reports it there.
+            return default;
         }
     }
 }

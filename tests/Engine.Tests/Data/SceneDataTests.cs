@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Vantoro.Engine.Tests;
 
 public sealed class SceneDataTests : IDisposable
@@ -106,8 +108,45 @@ public sealed class SceneDataTests : IDisposable
         Assert.Contains(problem, message);
     }
 
+    [Fact]
+    public void TheComponentsThatScenesNameAreCompiledAheadAtAnyDepth()
+    {
+        var scene = DataNode.Parse("""
+            - name: Shelf
+              Named: {}
+              children:
+              - { name: Box, Probe: {}, NamedDeeper#2: {} }
+            """, "Shelf.yaml");
+        Prefetch.CompileComponents([scene]);
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var answers = Named.Answer() + NamedDeeper.Answer();
+        var afterNamed = JitInfo.GetCompiledMethodCount(currentThread: true);
+        answers += NotNamed.Answer();
+        var afterOther = JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        Assert.Equal(3, answers);
+        Assert.Equal(before, afterNamed);
+        Assert.Equal(afterNamed + 1, afterOther);
+    }
+
     private sealed class Needy : Component
     {
         [Authored] private Transform _target = null!;
+    }
+
+    private sealed class Named : Component
+    {
+        public static int Answer() => 1;
+    }
+
+    private sealed class NamedDeeper : Component
+    {
+        public static int Answer() => 1;
+    }
+
+    private sealed class NotNamed : Component
+    {
+        public static int Answer() => 1;
     }
 }
