@@ -119,13 +119,14 @@ internal static class RoomBench
         private TimedHost? _host;
         private int _framesLeft;
         private bool _isFromTheTitle;
+        private bool _wasSwitching;
 
         public double Worst { get; private set; }
 
         /// <summary>Takes over the host's drawing; a game that restarts gets a new host.</summary>
         public TimedHost Watch(TimedHost host)
         {
-            (_host, _framesLeft) = (host, 0);
+            (_host, _framesLeft, host.WorstFrameMs) = (host, 0, 0);
             host.Draws = Draws;
             return host;
         }
@@ -133,9 +134,13 @@ internal static class RoomBench
         private bool Draws()
         {
             // The title and the loading of a save are drawn as a player sees them, but those frames are of another kind.
+            var isSwitching = Navigation.IsNavigationSwitchInProgress();
+            if (isSwitching && !_wasSwitching && _framesLeft > 0)
+                Arrive();
+            _wasSwitching = isSwitching;
             if (!GameFacts.IsPlaying)
                 (_framesLeft, _isFromTheTitle) = (FramesAfterArrival, true);
-            else if (Navigation.IsNavigationSwitchInProgress())
+            else if (isSwitching)
                 _framesLeft = FramesAfterArrival;
             else if (_framesLeft > 0 && --_framesLeft == 0)
                 Arrive();
