@@ -7,6 +7,9 @@ public sealed class ActivityHint : ManagedBehaviour
     private const float GestureSeconds = 2.2f;
     private const float TapSeconds = 0.7f;
 
+    // Long enough to read the words and to see the hand show the gesture twice.
+    private const float SayingGestures = 2;
+
     /// <summary>The first that applies is shown.</summary>
     [Authored] private List<Line> _lines = [];
     [Authored] private SceneObject _card = null!;
@@ -17,6 +20,7 @@ public sealed class ActivityHint : ManagedBehaviour
     private bool _isLearnt;
     private float _nextChoice;
     private float _gestureTime;
+    private float _inSight;
 
     private static bool IsPlayerFree => Game.IsReady() && !Navigation.IsNavigationSwitchInProgress()
         && !DialogueService.Instance.WasDialogueJustClosed() && ChildProperties.Away != AwayState.WaitingDecoration;
@@ -32,6 +36,12 @@ public sealed class ActivityHint : ManagedBehaviour
         if (_line is { Meter.Length: > 0 })
             _meter.Value = GlobalProperties.Get(_line.Meter, 0) / 100f;
 
+        if (_line is { Once: true } && (_inSight += Time.Delta) >= SecondsToSay(_line))
+        {
+            _line.MarkSaid();
+            Show(null);
+        }
+
         var isPointing = _line?.From is not null && !_isLearnt && !Input.PointerHeld;
         _gestureTime = isPointing ? _gestureTime + Time.Delta : 0;
         _hand.Enabled = isPointing;
@@ -44,12 +54,15 @@ public sealed class ActivityHint : ManagedBehaviour
         if (line == _line)
             return;
 
-        (_line, _isLearnt, _gestureTime) = (line, line?.IsLearnt == true, 0);
+        (_line, _isLearnt, _gestureTime, _inSight) = (line, line?.IsLearnt == true, 0, 0);
         _card.SetActive(line is not null);
         _meter.SceneObject.SetActive(line is { Meter.Length: > 0 });
         if (line is not null)
             _text.AssignTRVKLocalization(line.Text);
     }
+
+    private static float SecondsToSay(Line line) =>
+        VavezirTaskNotification.SecondsInSight(line.Text.GetText()) + (SayingGestures * GestureSeconds);
 
     private void MoveHand(Vector2 from, Vector2? to)
     {
@@ -82,9 +95,23 @@ public sealed class ActivityHint : ManagedBehaviour
         /// <summary>A property, from 0 to 100, to show as a bar.</summary>
         public string Meter { get; set; } = "";
 
+        /// <summary>
+        /// An invitation that says its piece once: after it has been in sight long enough to be read it steps back for good,
+        /// and the place itself (a sign, a glow) goes on inviting.
+        /// </summary>
+        public bool Once { get; set; }
+
         internal bool IsLearnt => GameManager.Instance.ExecutionHistoryHandler.ActivitiesHistory.HasExecuted(Activity);
 
-        internal bool Applies() => While?.IsActiveAndEnabled != false && Unless?.IsActiveAndEnabled != true
+        private static ExecutionHistory Said => GameManager.Instance.ExecutionHistoryHandler.TutorialHistory;
+
+        private string SaidKey => "Hint:" + (Text.IsArticyLocalization() ? Text.ToArticy().LocaKey : Text.ToHost().Key);
+
+        private bool IsSaid => Once && Said.HasExecuted(SaidKey);
+
+        internal void MarkSaid() => Said.IncrementHistory(SaidKey);
+
+        internal bool Applies() => !IsSaid && While?.IsActiveAndEnabled != false && Unless?.IsActiveAndEnabled != true
             && FitsActivity(ActivityService.Instance) && When.TrueForAll(static condition => condition.IsValid());
 
         private bool FitsActivity(ActivityService activities) => activities.IsAnyActivityStarted()
