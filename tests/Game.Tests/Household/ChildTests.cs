@@ -12,6 +12,8 @@ public sealed class ChildTests : HouseholdTests
           Child: He is an inspector.
         topic Breakfast; text = About breakfast; until = Noon
           Child: Too late.
+        topic Kite; text = About the kite; removeAtEndOfDay = yes; days = 3
+          Child: It went in the lake.
         dialogue Hello
           Child: Hello.
         """;
@@ -117,6 +119,18 @@ public sealed class ChildTests : HouseholdTests
         Assert.Equal((0, false), (TopicList().GetCount(), ChildInteractionService.Instance.HasPlayerStartedDialoguesAvailable()));
     }
 
+    [Fact]
+    public void ANewlyOpenedTopicLeadsTheMenuBeforeAndAfterALoad()
+    {
+        ChildInteractionService.Instance.AddInteraction("Rabbit");
+        NextDay();
+        ChildInteractionService.Instance.AddInteraction("Kite");
+        Assert.Equal("Kite Rabbit", ShownTopics());
+
+        SaveAndLoad();
+        Assert.Equal("Kite Rabbit", ShownTopics());
+    }
+
     [Theory]
     [InlineData(5, 0, "0 1 2 3 4")]
     [InlineData(6, 0, "0 1 2 3 4 more")]
@@ -144,6 +158,10 @@ public sealed class ChildTests : HouseholdTests
         var half = new Consideration { parameters = [new("IsHappy", false), new("IsHappy", true)] };
         Assert.Equal(score, UtilityService.ComputeScore(new ChildAction { considerations = [.. Enumerable.Repeat(half, reasons)] }));
     }
+
+    private static string ShownTopics() => string.Join(' ', TopicList().Transform.Children
+        .Select(child => child.SceneObject.Get<InteractionButton>()?.InteractionInfo?.Name).OfType<string>()
+        .Select(technical => FennickRules.Get<PlayerStartDialogue>().Find(topic => topic.ArticyTechnicalName == technical)?.Name));
 
     private static ChildInteractionPanel TopicList() => SceneObject.Find("Topics")!.GetInChildren<ChildInteractionPanel>()!;
 }

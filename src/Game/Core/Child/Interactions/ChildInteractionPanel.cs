@@ -30,8 +30,8 @@ public sealed class ChildInteractionPanel : Component
     public void SetNextPanel() => ShowPanel(_currentPanelNumber + 1);
     public void SetPreviousPanel() => ShowPanel(Math.Max(_currentPanelNumber - 1, 0));
 
-    /// <summary>A second button of the same name is dropped.</summary>
-    public void AddButton(InteractionButton button, InteractionInfo info)
+    /// <summary>A second button of the same name is dropped. One put <paramref name="first"/> leads the first page.</summary>
+    public void AddButton(InteractionButton button, InteractionInfo info, bool first = false)
     {
         if (Find(info.Name) is not null)
         {
@@ -40,10 +40,19 @@ public sealed class ChildInteractionPanel : Component
         }
 
         button.InteractionInfo = info;
-        _interactionButtons.Add(button);
         _interactionButtonsDictionary[info.Name] = button;
+        if (first)
+        {
+            _interactionButtons.Insert(0, button);
+            button.Transform.SiblingIndex = _previousPanelButton is null ? 0 : _previousPanelButton.Transform.SiblingIndex + 1;
+        }
+        else
+        {
+            _interactionButtons.Add(button);
+        }
+
         _nextPanelButton?.Transform.SetAsLastSibling();
-        ShowPanel(_currentPanelNumber);
+        ShowPanel(first ? 0 : _currentPanelNumber);
     }
 
     /// <summary>The page is not laid out again.</summary>

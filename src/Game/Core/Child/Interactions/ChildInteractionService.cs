@@ -25,7 +25,7 @@ public sealed class ChildInteractionService : Service<ChildInteractionService>
             return;
 
         topic.ActivateDialogue();
-        handler.CreateDialogueButton(topic);
+        handler.CreateDialogueButton(topic, first: true);
         RaisePlayerStartedDialogueValueHasChanged();
     }
 

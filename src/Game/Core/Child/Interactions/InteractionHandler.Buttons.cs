@@ -22,10 +22,11 @@ public sealed partial class InteractionHandler
     public void SetIsDialogueListEmpty(bool isEmpty, InteractionPanelType type) =>
         (type == InteractionPanelType.Activity ? _activityButton : _dialogueButton)?.Interactable = !isEmpty;
 
-    public void CreateDialogueButton(PlayerStartDialogue rule)
+    /// <summary>A topic opened during play goes first, where it is seen; on a load they are laid out newest first.</summary>
+    public void CreateDialogueButton(PlayerStartDialogue rule, bool first = false)
     {
         var info = new DialogueInteractionInfo(rule, DialogueType.Story);
-        var label = AddButton(_dialogueButtonsPanel, info, () => OnDialogueButtonClicked(info));
+        var label = AddButton(_dialogueButtonsPanel, info, () => OnDialogueButtonClicked(info), first);
         label.SceneObject.GetOrAdd<LocalizedText>().AssignArticyLocalization(rule.PlayerPrompt);
         Log.Info(TRVKCategory.Interaction, $"Created dialogue button for prompt : {rule.PlayerPrompt}");
     }
@@ -77,11 +78,11 @@ public sealed partial class InteractionHandler
         AddActivityButton(_activityInteractionList[^1]);
     }
 
-    private TextLabel AddButton(ChildInteractionPanel list, InteractionInfo info, Action clicked)
+    private TextLabel AddButton(ChildInteractionPanel list, InteractionInfo info, Action clicked, bool first = false)
     {
         var button = _buttonPrefab.Instantiate(list.Transform);
         button.GetInChildren<Button>(includeInactive: true)!.OnClick.Add(clicked);
-        list.AddButton(button, info);
+        list.AddButton(button, info, first);
         return button.GetInChildren<TextLabel>(includeInactive: true)!;
     }
 

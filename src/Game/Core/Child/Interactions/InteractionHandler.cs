@@ -94,7 +94,7 @@ public sealed partial class InteractionHandler : ManagedBehaviour
         this.Watch(ChildProperties.AwayStateName, OnAwayStateChange);
         this.Watch("IsOnGoingActivity", OnActivityChange);
         OnPlaceChange();
-        foreach (var topic in FennickRules.Get<PlayerStartDialogue>().Where(topic => topic.IsActive))
+        foreach (var topic in FennickRules.Get<PlayerStartDialogue>().Where(topic => topic.IsActive).OrderBy(topic => topic.NumDaysActive))
             CreateDialogueButton(topic);
         CreateActivityButtonList();
     }
