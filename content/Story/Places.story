@@ -107,7 +107,13 @@ activity GoToChristmasTown; type = Navigation; place = ChristmasTown; cost = 0
 activity GoToChristmasTownGingerbread; type = Navigation; place = ChristmasTownGingerbread; cost = 0
 
 note NeedFood; text = {Liska|Orrin} is hungry. Tap the kitchen table and share a meal.
+note NeedFoodToBake; text = {Liska|Orrin} is hungry, and what is in the larder wants baking first. Bake it at the kitchen counter, then share it at the table.
+note NeedFoodFromShop; text = {Liska|Orrin} is hungry and the larder is bare. Helsa's shop in town sells food.
+note NeedFoodFromShopOrWild; text = {Liska|Orrin} is hungry and the larder is bare. Helsa's shop in town sells food, and what grows in the forest or swims off the jetty costs nothing: bake it at the kitchen counter.
+note NeedFoodShopShut; text = {Liska|Orrin} is hungry, the larder is bare and Helsa's shop is shut today. Go picking in the forest or fish off the jetty, then bake what you bring home at the kitchen counter, or after midday ring for a pizza from the living room.
+note NeedFoodTownShut; text = {Liska|Orrin} is hungry and the larder is bare, and the town has shut for the night. A pizza can still be rung for from the telephone in the living room.
 note NeedComfort; text = {Liska|Orrin} could do with you near. Stroke {her|his} hair, tickle, or play together.
 note NeedWash; text = {Liska|Orrin} needs a wash: the sink for the face, the tub for the rest.
+note ShopShut; text = Helsa's shop is shut on Sundays. The forest and the docks are open: what grows and swims there costs nothing and bakes at home, and after midday a pizza can be rung for.
 note GettingDark; text = It is getting dark. Time to go home.
 note SocialBatteryEmpty; text = Both sparks are spent. They come back in a real day, and the next story waits for them.

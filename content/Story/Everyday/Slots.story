@@ -154,7 +154,13 @@ slot ComingHome; period = Afternoon
 
 slot Afternoon; period = Afternoon; chance = 50
   when Game.PeriodOfDay == "Afternoon" && !Game.IsWorkDay && IsInside()
-  if Child.IsUncomfortable
+  if Child.IsStarving && Game.DayInWeek == 7
+    Child (Stomach_Pains): Helsa's is shut on Sundays. The forest isn't. Things grow in it that nobody's eaten yet.
+    do AddBuff("Hungry")
+  else if Child.IsStarving
+    Child (Stomach_Pains): My stomach's been talking since lunch. It's started using whole sentences.
+    do AddBuff("Hungry")
+  else if Child.IsUncomfortable
     Child (Looking_Down_Right): If you wanted to play something, I could probably fit it in.
   else
     random

@@ -106,6 +106,18 @@ public sealed class NavigationTests : IDisposable
         Assert.False(new DisableNavigationCommand().CanRun());
     }
 
+    [Fact]
+    public void TheClosedShopsSignSaysWhereElseFoodComesFrom()
+    {
+        Visit("Outside");
+        Navigation.Find("OutsideShop")!.Lock();
+        SceneObject.Find("Outside/Signs/Town/ShopSign")!.Get<NavigationButton>()!.OnClick();
+        _game.Run(1);
+
+        Assert.Equal("Outside", Place);
+        Assert.Contains(SceneObject.FindAll<TextLabel>(), label => label.Text.StartsWith("Helsa's shop is shut on Sundays", StringComparison.Ordinal));
+    }
+
     private void Visit(string place)
     {
         Navigation.Find(place)!.ChangeToNavigation();

@@ -3,8 +3,6 @@ namespace Vantoro.Fennick;
 /// <summary>A warning sign shown while the child needs something badly.</summary>
 public sealed class CriticalNeedsIndicator : ManagedBehaviour
 {
-    internal static readonly string[] NeedProperties = ["IsStarving", "IsFilthy", "IsUncomfortable"];
-
     [Authored] private Image image = null!;
 
     public void RefreshCriticalNeedsIndicator() => image.Enabled = ChildService.Instance.HasCriticalNeeds();
@@ -12,7 +10,7 @@ public sealed class CriticalNeedsIndicator : ManagedBehaviour
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        foreach (var need in NeedProperties)
+        foreach (var need in NeedGuidance.Needs)
             GlobalProperties.Register(need, OnNeedChanged);
         ChildService.Instance.OnCriticalNeedsUpdated.Add(RefreshCriticalNeedsIndicator);
         RefreshCriticalNeedsIndicator();

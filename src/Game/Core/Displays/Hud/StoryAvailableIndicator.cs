@@ -23,6 +23,7 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
 
     private static readonly Regex ReservedForNever = new(@"Fact\.NamedDay\s*==\s*""NEVER""", RegexOptions.IgnoreCase);
     private static readonly Regex WaitsForAPurchase = new(@"HasItemInInventory\s*\(", RegexOptions.IgnoreCase);
+    private static readonly Regex QuestActivation = new(@"ActivateQuest\s*\(\s*""(\w+)""", RegexOptions.IgnoreCase);
 
     public enum TrackAvailabilityState
     {
@@ -72,7 +73,33 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
     }
 
     public void ClickStoryButton() => ModalService.Instance.ShowModal(new ModalSpawnerGenericMessage(
-        TRVKLocalizedString.FromHost("Modal.StoryAvailability.Title"), TRVKLocalizedString.FromHost(Look.DescriptionKey), null, null));
+        TRVKLocalizedString.FromHost("Modal.StoryAvailability.Title"), Description(), null, null));
+
+    /// <summary>
+    /// While a chapter is under way the words are about it, and about today's part of it when the to-do list has one. What
+    /// the child badly needs follows, as it does at the head of the to-do list.
+    /// </summary>
+    public string Description() =>
+        string.Join("\n\n", NeedTask.Current().Select(need => need.GetTitle()).Prepend(ChapterWords()));
+
+    private string ChapterWords()
+    {
+        if (TrackService.Instance.ActiveTrack is not { } chapter)
+            return LocalizationService.GetText(Look.DescriptionKey);
+
+        var title = chapter.TrackDisplayName.GetText();
+        return TodaysTask() is { } task
+            ? string.Format(LocalizationService.GetText("Modal.StoryAvailability.UnderWayToday"), title, task.GetTitle())
+            : string.Format(LocalizationService.GetText("Modal.StoryAvailability.UnderWay"), title);
+    }
+
+    // A day of a chapter opens its task for the to-do list as it starts; one still open says where to be.
+    private static Quest? TodaysTask() =>
+        TrackService.Instance.ActiveTrackDay is { TrackDayState: StoryState.Active } day
+            ? QuestActivation.Matches(day.RawStartedInstructionReference)
+                .Select(match => FennickRules.Get<Quest>(match.Groups[1].Value))
+                .FirstOrDefault(quest => quest is not null && quest.IsActivated() && !quest.IsCompleted())
+            : null;
 
     protected override void OnGameLoaded()
     {

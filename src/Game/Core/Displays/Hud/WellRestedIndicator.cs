@@ -17,7 +17,7 @@ public sealed class WellRestedIndicator : ManagedBehaviour
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        foreach (var need in CriticalNeedsIndicator.NeedProperties)
+        foreach (var need in NeedGuidance.Needs)
             GlobalProperties.Register(need, OnCriticalNeedChanged);
         RefreshChildIndicator();
     }

@@ -16,6 +16,9 @@ public sealed class NavigationButton : RestrictedAbstractSpriteButton, IChecked
     [Authored] public SceneEvent OnNavigationLocked { get; private set; } = new();
     [Authored] public SceneEvent OnNavigationUnlocked { get; private set; } = new();
 
+    /// <summary>The note that a tap on the button of a closed place brings to the corner, saying what else there is.</summary>
+    [Authored] public string LockedNote { get; set; } = "";
+
     public string NavigateToScene => _scene;
     public string ActivityRule => activityRule;
 
@@ -29,6 +32,8 @@ public sealed class NavigationButton : RestrictedAbstractSpriteButton, IChecked
         if (!CanRun())
         {
             Sfx.Play(OnInvalidRoomAudio);
+            if (LockedNote.Length > 0 && _navigation?.IsUnlocked() == false)
+                Hud.QueueNote(LockedNote);
             return;
         }
 

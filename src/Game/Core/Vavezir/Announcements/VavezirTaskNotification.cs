@@ -48,6 +48,9 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
 
     public void ShowNotification(string notificationText) => HandleActiveNotificationsAnimation(notificationText, isQuestCompleted: false);
 
+    /// <summary>Says what would help with a critical need, as things stand now.</summary>
+    public void ShowNeedNotification(string need) => ShowNoteNotification(NeedGuidance.NoteFor(need));
+
     public void ShowNoteNotification(string dataRuleName)
     {
         if (FennickRules.Get<NoteNotification>(dataRuleName) is not { } note)

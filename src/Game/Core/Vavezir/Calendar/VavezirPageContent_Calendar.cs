@@ -43,9 +43,12 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
         foreach (var row in todoTaskLayoutGroup.Children.ToList())
             row.SceneObject.DestroyNow();
 
+        // What the child badly needs leads the list, above the story's tasks and the player's own.
+        var needs = NeedTask.Current();
         var tasks = Todos.GetActivetAndCompletedTodos();
         var listed = tasks.FindAll(task => !task.IsArchived());
-        _nothingToDo?.SetActive(listed.Count == 0);
+        _nothingToDo?.SetActive(listed.Count + needs.Count == 0);
+        needs.ForEach(AddRow);
         if (tasks.Count == 0)
             return;
 
@@ -112,7 +115,7 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
         var template = task switch
         {
             Quest { IsOptional: true } => _todoOptionalPrefab,
-            Quest => _todoQuestPrefab,
+            Quest or NeedTask => _todoQuestPrefab,
             _ => _todoPlayerTaskPrefab,
         };
         var entry = template.Instantiate(todoTaskLayoutGroup).Get<TodoTaskEntry>();
