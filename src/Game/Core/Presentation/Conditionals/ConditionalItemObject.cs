@@ -1,12 +1,12 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Keeps its object active while an inventory holds an item.</summary>
+/// <summary>Keeps its object active while an inventory holds an item; food that is eaten up no longer counts.</summary>
 public sealed class ConditionalItemObject : AbstractConditionalSwitch
 {
     [Authored] private string _item = "";
     [Authored] private string _inventoryName = "";
 
-    protected override bool ConditionHolds => Inventory?.HaveItem(_item) == true;
+    protected override bool ConditionHolds => Inventory?.GetItem(_item) is { } item and not FoodItem { IsConsumed: true };
 
     private GameInventory? Inventory => field ??= FennickRules.Get<GameInventory>(_inventoryName);
 
