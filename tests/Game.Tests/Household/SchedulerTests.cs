@@ -62,6 +62,31 @@ public sealed class SchedulerTests : HouseholdTests
     }
 
     [Fact]
+    public void TheStorySignTellsOfTheChapterUnderWayAndOfTodaysTaskForIt()
+    {
+        Begin("""
+            storyline Home
+            track Kite; prologue = yes
+              title = The kite
+            day First
+              start = ActivateQuest("FlyTheKite")
+            scene Breakfast; replaces = MorningGreeting; requiresChild = no
+              when Game.PeriodOfDay == "Morning"
+              Child: Hello.
+            quest FlyTheKite; text = Be home this afternoon: the kite is ready
+              when Game.Cash == 77
+            """);
+        Talk();
+        var sign = new SceneObject("Sign").Add<StoryAvailableIndicator>();
+        Assert.Equal("“The kite” is under way, and today has more of it. The to-do list says: Be home this afternoon: the kite is ready.",
+            sign.Description());
+
+        Set("Cash", 77);
+        VavezirService.Instance.TodoHandler.CheckForQuestsToComplete();
+        Assert.StartsWith("“The kite” is under way. Its next part comes as the days go on", sign.Description());
+    }
+
+    [Fact]
     public void TheFirstSceneOfATrackWaitsForItsTitleCardToGo()
     {
         Begin(Fork);
