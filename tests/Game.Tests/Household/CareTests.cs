@@ -187,6 +187,21 @@ public sealed class CareTests : IDisposable
     }
 
     [Fact]
+    public void APressInTheMiddleOfTheLaidOutPyjamasPutsThemOnAndLeavesTheStoryBookShut()
+    {
+        var story = Visit<StoryBookActivityController>("BedroomBed");
+        GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Evening, 1, raiseChange: true);
+        ChildProperties.Away = AwayState.InBed;
+        GlobalProperties.Set("CanReadStoryBook", true);
+        _game.Run(1);
+
+        _game.World.Input.Tap(Only<ActivityClothes>().Transform.ScreenCenter());
+        _game.Run(1);
+
+        Assert.Equal(("Pyjamas", false), (GlobalProperties.Get("LastClothingEquipped", ""), story.HasStartedActivity()));
+    }
+
+    [Fact]
     public void AStoryComfortsNoFurtherThanTheTop()
     {
         var story = OpenTheBook();
