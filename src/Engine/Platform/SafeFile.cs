@@ -1,16 +1,18 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Vantoro.Engine;
 
 /// <summary>Writes files so that a crash or a full disk leaves either the old contents or the new, never a mixture.</summary>
-public static class SafeFile
+public static partial class SafeFile
 {
+    private const uint StartWriting = 2;
+
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
 
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var aside = path + ".tmp";
+        var aside = Aside(path);
         try
         {
             using (var stream = new FileStream(aside, FileMode.Create, FileAccess.Write))
@@ -27,4 +29,88 @@ public static class SafeFile
             throw;
         }
     }
+
+    /// <summary>
+    /// Writes the same bytes to each file as <see cref="WriteAllBytes"/> does, each flushed on its own, but every file is on its
+    /// way to the disk before the first flush waits, so the waits overlap. It needs no other thread.
+    /// </summary>
+    /// <returns>For each path, why that file could not be written; null where it was. One failure leaves the others.</returns>
+    public static Exception?[] WriteAllBytesToEach(IReadOnlyList<string> paths, byte[] bytes)
+    {
+        var failures = new Exception?[paths.Count];
+        var streams = new FileStream?[paths.Count];
+        try
+        {
+            for (var i = 0; i < paths.Count; i++)
+                failures[i] = Attempt(paths[i], () => streams[i] = StartWrite(Aside(paths[i]), bytes));
+            for (var i = 0; i < paths.Count; i++)
+            {
+                if (streams[i] is { } stream)
+                    failures[i] = Attempt(paths[i], () => Finish(stream, paths[i]));
+            }
+        }
+        finally
+        {
+            Array.ForEach(streams, stream => stream?.Dispose());
+        }
+
+        return failures;
+    }
+
+    private static string Aside(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return path + ".tmp";
+    }
+
+    private static FileStream StartWrite(string aside, byte[] bytes)
+    {
+        var stream = new FileStream(aside, FileMode.Create, FileAccess.Write);
+        try
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: false);
+            if (OperatingSystem.IsLinux())
+                _ = sync_file_range((int)stream.SafeFileHandle.DangerousGetHandle(), 0, 0, StartWriting);
+            return stream;
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+    }
+
+    private static void Finish(FileStream stream, string path)
+    {
+        using (stream)
+            stream.Flush(flushToDisk: true);
+        File.Move(stream.Name, path, overwrite: true);
+    }
+
+    private static Exception? Attempt(string path, Action write)
+    {
+        try
+        {
+            write();
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            try
+            {
+                File.Delete(path + ".tmp");
+            }
+            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
+            {
+                // The file aside is only left over; the next write replaces it.
+            }
+
+            return e;
+        }
+    }
+
+    /// <summary>Starts writing a file's changed pages to the disk without waiting for them.</summary>
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int sync_file_range(int fd, long offset, long nbytes, uint flags);
 }

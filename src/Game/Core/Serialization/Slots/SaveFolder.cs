@@ -17,26 +17,10 @@ internal static class SaveFolder
 
     public static bool TryWrite(string name, string text)
     {
-        if (TryWriteAt(PathOf(name), Encoding.UTF8.GetBytes(text)) is not { } failure)
+        if (SafeFile.WriteAllBytesToEach([PathOf(name)], Encoding.UTF8.GetBytes(text))[0] is not { } failure)
             return true;
         LogFailure(name, failure);
         return false;
-    }
-
-    /// <summary>Touches nothing but the file at the full path, so that several can be written at once from other threads.</summary>
-    /// <returns>Why the file could not be written; null when it was.</returns>
-    public static Exception? TryWriteAt(string path, byte[] bytes)
-    {
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            SafeFile.WriteAllBytes(path, bytes);
-            return null;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return e;
-        }
     }
 
     public static void LogFailure(string name, Exception failure) =>

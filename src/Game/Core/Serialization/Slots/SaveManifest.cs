@@ -92,10 +92,7 @@ public sealed partial class SaveManifest
             Log.Error(TRVKCategory.Save, $"Save name '{invalid.Name}' is not a plain file name");
         entries.RemoveAll(entry => !entry.IsValid);
 
-        // Each file waits for the disk; side by side, the waits overlap. What failed is told afterwards, on the game's thread.
-        var paths = entries.ConvertAll(entry => SaveFolder.PathOf(entry.ID));
-        var failures = new Exception?[entries.Count];
-        Parallel.For(0, entries.Count, slot => failures[slot] = SaveFolder.TryWriteAt(paths[slot], bytes));
+        var failures = SafeFile.WriteAllBytesToEach(entries.ConvertAll(entry => SaveFolder.PathOf(entry.ID)), bytes);
         var written = new List<string>();
         var listed = new List<SaveEntry>();
         for (var slot = 0; slot < entries.Count; slot++)

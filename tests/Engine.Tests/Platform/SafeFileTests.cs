@@ -1,0 +1,25 @@
+namespace Vantoro.Engine.Tests;
+
+public sealed class SafeFileTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("safe-file-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void TheSameBytesGoToEachFileAndOneThatCannotBeWrittenKeepsItsOldContents()
+    {
+        var (replaced, created, blocked) = (Path.Combine(_folder, "a.json"), Path.Combine(_folder, "new/b.json"), Path.Combine(_folder, "c.json"));
+        File.WriteAllText(replaced, "old a");
+        File.WriteAllText(blocked, "old c");
+        Directory.CreateDirectory(blocked + ".tmp");
+
+        var failures = SafeFile.WriteAllBytesToEach([replaced, created, blocked], "new"u8.ToArray());
+
+        Assert.Equal(["new", "new", "old c"], new[] { replaced, created, blocked }.Select(File.ReadAllText));
+        Assert.Null(failures[0]);
+        Assert.Null(failures[1]);
+        Assert.NotNull(failures[2]);
+        Assert.Equal([blocked + ".tmp"], Directory.GetFileSystemEntries(_folder, "*.tmp", SearchOption.AllDirectories));
+    }
+}
