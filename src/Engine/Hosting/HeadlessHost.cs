@@ -34,6 +34,9 @@ public class HeadlessHost : IHost, IDisposable
 
     public virtual void Present() { }
 
+    /// <summary>Called once a stepped frame has done all its work, what follows the picture included.</summary>
+    public virtual void EndFrame() { }
+
     public void Dispose()
     {
         if (_ownsDataFolder && Directory.Exists(DataFolder))

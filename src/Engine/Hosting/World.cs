@@ -87,6 +87,7 @@ public sealed class World : IDisposable
         {
             (Host as HeadlessHost)?.Advance(HeadlessFrame);
             RunFrame();
+            (Host as HeadlessHost)?.EndFrame();
         }
     }
 

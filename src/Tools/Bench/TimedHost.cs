@@ -7,6 +7,7 @@ namespace Vantoro.Tools;
 internal sealed class TimedHost(WindowHost window, string? dataFolder = null) : HeadlessHost(dataFolder)
 {
     private long _frameStart;
+    private bool _isDrawn;
 
     /// <summary>Asked once a frame; a frame that is not drawn is not timed either.</summary>
     public Func<bool> Draws { get; set; } = () => true;
@@ -42,9 +43,16 @@ internal sealed class TimedHost(WindowHost window, string? dataFolder = null) : 
     {
         EachFrame?.Invoke();
         window.IgnoreInput();
-        if (!Draws())
-            return;
-        window.Present();
-        WorstFrameMs = Math.Max(WorstFrameMs, Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds);
+        _isDrawn = Draws();
+        if (_isDrawn)
+            window.Present();
+    }
+
+    /// <summary>A frame lasts until its work after the picture is done too, as the next picture waits for that.</summary>
+    public override void EndFrame()
+    {
+        if (_isDrawn)
+            WorstFrameMs = Math.Max(WorstFrameMs, Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds);
+        _isDrawn = false;
     }
 }
