@@ -25,7 +25,10 @@ public abstract partial class Component : EngineObject
         {
             _enabled = value;
             if (SceneObject is not null)
+            {
+                Transform.ChangeLook();
                 Reconcile();
+            }
         }
     }
 
@@ -38,6 +41,15 @@ public abstract partial class Component : EngineObject
     internal Callbacks Listed { get; set; }
 
     public T? Get<T>() where T : class => SceneObject.Get<T>();
+
+    /// <summary>For a component that decides how its object is drawn, when something of that changes.</summary>
+    private protected void LookChanged() => SceneObject?.Transform.ChangeLook();
+
+    private protected void SetLook<T>(ref T field, T value)
+    {
+        field = value;
+        LookChanged();
+    }
 
     public bool TryGet<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out T? found) where T : class => SceneObject.TryGet(out found);
 

@@ -127,6 +127,7 @@ public sealed partial class SceneObject : EngineObject
         var parent = Transform.Parent;
         _dying = true;
         RefreshActivity();
+        parent?.ChangeLook();
         Retire();
         Transform.Unlink();
         MarkDestroyed();
@@ -138,10 +139,15 @@ public sealed partial class SceneObject : EngineObject
         var component = (Component)Activator.CreateInstance(type, nonPublic: true)!;
         component.SceneObject = this;
         _components = [.. _components, component];
+        Transform.ChangeLook();
         return component;
     }
 
-    internal void Detach(Component component) => _components = Array.FindAll(_components, other => other != component);
+    internal void Detach(Component component)
+    {
+        _components = Array.FindAll(_components, other => other != component);
+        Transform.ChangeLook();
+    }
 
     /// <summary>Brings an object that was built dormant to life.</summary>
     internal SceneObject Awaken()
@@ -154,6 +160,7 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Sets the whole subtree's flags before any callback runs, so each callback sees the final state.</summary>
     internal void RefreshActivity()
     {
+        Transform.ChangeLook();
         if (RefreshFlags())
             Reconcile();
     }

@@ -25,7 +25,10 @@ public abstract partial class Transform
             if (_parent is null)
                 Reinsert(SceneObject.OwnScene.RootList, SceneObject, value);
             else if (Reinsert(_parent._children, this, value))
+            {
+                ChangeLook();
                 _parent.SceneObject.Notify(Callbacks.ChildrenChanged);
+            }
         }
     }
 
@@ -62,6 +65,8 @@ public abstract partial class Transform
         }
 
         SceneObject.RefreshActivity();
+        previous?.ChangeLook();
+        ChangeLook();
         SceneObject.NotifyTree(Callbacks.ParentChanged);
         previous?.SceneObject.Notify(Callbacks.ChildrenChanged);
         parent?.SceneObject.Notify(Callbacks.ChildrenChanged);

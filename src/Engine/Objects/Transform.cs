@@ -8,8 +8,15 @@ public abstract partial class Transform : Component
     private Matrix4x4 _localToWorld;
     private bool _stale = true;
     private bool _hasChanged = true;
+    private static int s_looks;
 
     private protected Transform() { }
+
+    /// <summary>
+    /// Changes whenever anything drawn at this object or below it may look different: a move, a change of size, a child
+    /// come or gone, something shown or hidden, a colour or a text. Whatever keeps a picture of the subtree keys it on this.
+    /// </summary>
+    internal int LookVersion { get; private set; }
 
     public abstract Vector3 LocalPosition { get; set; }
 
@@ -107,7 +114,19 @@ public abstract partial class Transform : Component
             return;
         field = value;
         Invalidate();
+        ChangeLook();
     }
+
+    /// <summary>Tells whatever keeps a picture of this object, or of one above it, that the picture is out of date.</summary>
+    internal void ChangeLook()
+    {
+        var version = ++s_looks;
+        for (var transform = this; transform is not null && transform.LookVersion != version; transform = transform._parent)
+            transform.LookVersion = version;
+    }
+
+    [WorldReset]
+    private static void ResetLooks() => s_looks = 0;
 
     private protected void Refresh()
     {

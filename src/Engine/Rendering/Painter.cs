@@ -26,6 +26,18 @@ public sealed partial class Painter
 
     internal SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>What keeps pictures of still interface for this painter; none while it draws for a capture.</summary>
+    internal UI.CanvasPictures? Pictures { get; set; }
+
+    /// <summary>
+    /// Set by whatever draws a look that changes by itself from one frame to the next (a fade under way, letters arriving,
+    /// particles), so that nothing it is part of is kept as a picture. Only ever cleared by whoever reads it.
+    /// </summary>
+    internal bool IsChanging { get; set; }
+
+    /// <summary>How many renderers have been drawn since the painter began.</summary>
+    internal int Draws { get; private set; }
+
     /// <summary>Whether the canvas is drawn by a graphics card.</summary>
     internal bool IsOnCard { get; private set; }
 
@@ -61,6 +73,11 @@ public sealed partial class Painter
         Pop();
     }
 
+    /// <summary>Counts the pictures drawn, or left out, before they were ready; one drawn later will look different.</summary>
+    internal int StandIns => _rasters.StandIns;
+
+    internal void KeepsChanging() => IsChanging = true;
+
     internal void Begin(SKCanvas canvas)
     {
         (Canvas, IsOnCard) = (canvas, canvas.Context is not null);
@@ -69,10 +86,11 @@ public sealed partial class Painter
     }
 
     /// <summary>Sends all drawing to another canvas, keeping what is pushed; answers the one it replaces.</summary>
-    internal SKCanvas Redirect(SKCanvas canvas)
+    /// <param name="onCard">Whether what is drawn there ends up on the graphics card; by default, whether the canvas is on it.</param>
+    internal SKCanvas Redirect(SKCanvas canvas, bool? onCard = null)
     {
         var before = Canvas;
-        (Canvas, IsOnCard) = (canvas, canvas.Context is not null);
+        (Canvas, IsOnCard) = (canvas, onCard ?? canvas.Context is not null);
         return before;
     }
 
@@ -82,6 +100,7 @@ public sealed partial class Painter
         var saveCount = Canvas.SaveCount;
         Model = renderer.Transform.LocalToWorld.Flat();
         Tint = tint;
+        Draws++;
         try
         {
             renderer.Draw(this);

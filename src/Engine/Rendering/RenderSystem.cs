@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Vantoro.Engine.UI;
 
 namespace Vantoro.Engine.Rendering;
 
@@ -8,6 +9,7 @@ public sealed class RenderSystem : WorldSystem, IDisposable
     private readonly Stage _stage = new();
     private readonly LightMap _lightMap = new();
     private readonly Backdrop _backdrop = new();
+    private readonly CanvasPictures _pictures = new();
     private readonly List<SKRectI> _moving = [];
     private readonly Painter _painter;
 
@@ -20,6 +22,9 @@ public sealed class RenderSystem : WorldSystem, IDisposable
     internal static RenderSystem Current => World.Current.System<RenderSystem>();
 
     internal RasterCache Rasters { get; } = new();
+
+    /// <summary>The pictures kept of still interface.</summary>
+    internal static CanvasPictures Pictures => Current._pictures;
 
     /// <summary>
     /// Set while something hides the whole picture, as a curtain does while one room gives way to another. Pictures that are still
@@ -57,6 +62,7 @@ public sealed class RenderSystem : WorldSystem, IDisposable
         Rasters.Dispose();
         _lightMap.Dispose();
         _backdrop.Dispose();
+        _pictures.Dispose();
     }
 
     /// <summary>Draws a frame into pixels that the caller owns; on the window's graphics card if it has one, as that holds the large pictures.</summary>
@@ -122,7 +128,10 @@ public sealed class RenderSystem : WorldSystem, IDisposable
         Rasters.InBackground = !World.Current.Host.IsHeadless;
         Rasters.Card = canvas.Context as GRContext;
         Rasters.BeginFrame(scale);
+        _pictures.BeginFrame(Rasters.Card, scale);
+        Rasters.HeldElsewhere = _pictures.Bytes;
         _painter.Begin(canvas);
+        _painter.Pictures = isCapture ? null : _pictures;
         _painter.WindowScale = scale;
         _painter.Lights = _stage.Lights;
         var saveCount = canvas.Save();

@@ -13,7 +13,7 @@ public partial class TextLabel
     internal Typewriter? Writer { get; set; }
 
     /// <summary>Moves each letter by so many pixels, for a caller's own effects.</summary>
-    public Func<int, Vector2>? LetterOffset { get; set; }
+    public Func<int, Vector2>? LetterOffset { get; set => SetLook(ref field, value); }
 
     private protected override void Paint(Painter painter)
     {
@@ -85,6 +85,8 @@ public partial class TextLabel
                 painter.Use(toLocal).DrawText(run.Blob, 0, 0, PaintFor(painter, pass, color, 1));
             else
             {
+                if (IsMoving(glyphs, style))
+                    painter.KeepsChanging();
                 foreach (ref var glyph in glyphs)
                     PaintLetter(painter, toLocal, pass, glyph, style, color);
             }
@@ -118,6 +120,11 @@ public partial class TextLabel
             painter.DrawSprite(sprite, toEms * emsToLocal, Color.White.WithAlpha(color.A * pose.Alpha));
         }
     }
+
+    /// <summary>Whether letters of a run are still arriving, keep moving or step through frames of their own.</summary>
+    private bool IsMoving(ReadOnlySpan<Glyph> glyphs, in LetterStyle style) =>
+        style.Motion != LetterEffect.None || LetterOffset is not null || style.Frames is { Length: > 1 }
+        || (Writer is not null && glyphs[^1].Letter >= Writer.SettledLetters && glyphs[0].Letter < MaxVisibleCharacters);
 
     private void PaintRule(Painter painter, in Matrix3x2 toLocal, ReadOnlySpan<Glyph> glyphs, in LetterStyle style, Color color)
     {

@@ -14,32 +14,32 @@ public partial class TextLabel : Graphic, ILayoutSource
     private float _naturalWidth;
     private float _wrappedHeight;
 
-    [Authored, System.Diagnostics.CodeAnalysis.AllowNull] public string Text { get; set => field = value ?? ""; } = "";
-    [Authored] public Font Font { get; set; } = Font.Default;
-    [Authored] public float FontSize { get; set; } = 32;
-    [Authored("style")] public FontStyle FontStyle { get; set; }
-    [Authored("align")] public Anchor Alignment { get; set; } = Anchor.Center;
+    [Authored, System.Diagnostics.CodeAnalysis.AllowNull] public string Text { get; set => SetLook(ref field, value ?? ""); } = "";
+    [Authored] public Font Font { get; set => SetLook(ref field, value); } = Font.Default;
+    [Authored] public float FontSize { get; set => SetLook(ref field, value); } = 32;
+    [Authored("style")] public FontStyle FontStyle { get; set => SetLook(ref field, value); }
+    [Authored("align")] public Anchor Alignment { get; set => SetLook(ref field, value); } = Anchor.Center;
 
     /// <summary>Turn this off for whatever the player typed.</summary>
-    [Authored] public bool RichText { get; set; } = true;
-    [Authored] public bool Wrap { get; set; } = true;
-    [Authored] public bool RightToLeft { get; set; }
+    [Authored] public bool RichText { get; set => SetLook(ref field, value); } = true;
+    [Authored] public bool Wrap { get; set => SetLook(ref field, value); } = true;
+    [Authored] public bool RightToLeft { get; set => SetLook(ref field, value); }
 
     /// <summary>The height of a line as a multiple of the font size.</summary>
-    [Authored] public float LineSpacing { get; set; } = 1.3f;
+    [Authored] public float LineSpacing { get; set => SetLook(ref field, value); } = 1.3f;
 
     /// <summary>Whether to use the largest size between the limits at which the text fits its rectangle.</summary>
-    [Authored] public bool AutoSize { get; set; }
-    [Authored] public float MinFontSize { get; set; } = 20;
+    [Authored] public bool AutoSize { get; set => SetLook(ref field, value); }
+    [Authored] public float MinFontSize { get; set => SetLook(ref field, value); } = 20;
 
     /// <summary>The font size, until it is set.</summary>
-    [Authored] public float MaxFontSize { get => field > 0 ? field : FontSize; set; }
-    [Authored] public int MaxVisibleCharacters { get; set; } = int.MaxValue;
-    [Authored] public int MaxVisibleLines { get; set; } = int.MaxValue;
-    [Authored] public Color ShadowColor { get; set; }
-    [Authored] public Vector2 ShadowOffset { get; set; } = new(0, -3);
-    [Authored] public Color OutlineColor { get; set; }
-    [Authored] public float OutlineWidth { get; set; } = 3;
+    [Authored] public float MaxFontSize { get => field > 0 ? field : FontSize; set => SetLook(ref field, value); }
+    [Authored] public int MaxVisibleCharacters { get; set => SetLook(ref field, value); } = int.MaxValue;
+    [Authored] public int MaxVisibleLines { get; set => SetLook(ref field, value); } = int.MaxValue;
+    [Authored] public Color ShadowColor { get; set => SetLook(ref field, value); }
+    [Authored] public Vector2 ShadowOffset { get; set => SetLook(ref field, value); } = new(0, -3);
+    [Authored] public Color OutlineColor { get; set => SetLook(ref field, value); }
+    [Authored] public float OutlineWidth { get; set => SetLook(ref field, value); } = 3;
 
     /// <summary>The text as the player reads it, without its tags.</summary>
     public string PlainText => Shaped.Letters;

@@ -77,13 +77,35 @@ public sealed partial class Canvas : Sortable
         if (tint.A <= 0 || !Includes(transform, parts))
             return;
 
+        if (painter.Pictures is not { } pictures)
+        {
+            DrawHere(painter, transform, root, tint, parts);
+            return;
+        }
+
+        var key = pictures.KeyOf(painter, transform, tint);
+        if (pictures.TryLay(painter, transform, key))
+            return;
+
+        var watch = pictures.Begin(painter, transform, key);
+        DrawHere(painter, transform, root, tint, parts);
+        pictures.End(painter, transform, key, watch);
+    }
+
+    private void DrawHere(Painter painter, Transform transform, Canvas root, Color tint, in Parts parts)
+    {
         var view = painter.View;
         var isFaded = parts.Selectable?.ApplyFeedback(painter, ref tint) == true;
         var components = transform.SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Renderer { Enabled: true } renderer && root.DrawsInline(renderer) && parts.Mask?.ShowGraphic != false)
+            {
+                // Sprites, particles and figures on a canvas move by themselves; cards and labels say when they change.
+                if (renderer is not (Image or TextLabel))
+                    painter.KeepsChanging();
                 painter.Draw(renderer, tint);
+            }
         }
 
         var saveCount = parts.Mask?.Begin(painter) ?? 0;

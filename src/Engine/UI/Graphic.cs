@@ -11,7 +11,7 @@ public abstract class Graphic : Renderer, ITintable
     public Color Color
     {
         get => _color ?? DefaultColor;
-        set => _color = value;
+        set => SetLook(ref _color, value);
     }
 
     [Authored] public bool RaycastTarget { get; set; } = true;

@@ -19,32 +19,32 @@ public class Image : Graphic, ILayoutSource
     private SKPath? _wedge;
     private (Rect, float, Anchor, bool) _wedgeOf;
 
-    [Authored] public Sprite? Sprite { get; set; }
-    [Authored] public ImageType Type { get; set; }
-    [Authored] public bool PreserveAspect { get; set; }
+    [Authored] public Sprite? Sprite { get; set => SetLook(ref field, value); }
+    [Authored] public ImageType Type { get; set => SetLook(ref field, value); }
+    [Authored] public bool PreserveAspect { get; set => SetLook(ref field, value); }
 
     /// <summary>The scale of a sliced sprite's border, or of a tile.</summary>
-    [Authored] public float PixelScale { get; set; } = 1;
-    [Authored] public float FillAmount { get; set => field = Math.Clamp(value, 0, 1); } = 1;
-    [Authored] public FillMethod FillMethod { get; set; }
+    [Authored] public float PixelScale { get; set => SetLook(ref field, value); } = 1;
+    [Authored] public float FillAmount { get; set => SetLook(ref field, Math.Clamp(value, 0, 1)); } = 1;
+    [Authored] public FillMethod FillMethod { get; set => SetLook(ref field, value); }
 
     /// <summary>The side a fill grows from. A centre origin means the left, the bottom or, going round, the top.</summary>
-    [Authored] public Anchor FillOrigin { get; set; } = Anchor.Center;
-    [Authored] public bool Clockwise { get; set; } = true;
+    [Authored] public Anchor FillOrigin { get; set => SetLook(ref field, value); } = Anchor.Center;
+    [Authored] public bool Clockwise { get; set => SetLook(ref field, value); } = true;
 
     /// <summary>Makes the defaults those of a paper card: round corners, a thin edge and a short shadow.</summary>
-    [Authored] public bool Card { get; set; }
-    [Authored] public float Radius { get => _radius ?? (Card ? 28 : 0); set => _radius = value; }
-    [Authored] public float EdgeWidth { get => _edgeWidth ?? (Card || _edge is not null ? 3 : 0); set => _edgeWidth = value; }
+    [Authored] public bool Card { get; set => SetLook(ref field, value); }
+    [Authored] public float Radius { get => _radius ?? (Card ? 28 : 0); set => SetLook(ref _radius, value); }
+    [Authored] public float EdgeWidth { get => _edgeWidth ?? (Card || _edge is not null ? 3 : 0); set => SetLook(ref _edgeWidth, value); }
 
     /// <summary>How far the shadow drops below the card.</summary>
-    [Authored] public float Shadow { get => _shadow ?? (Card ? 7 : 0); set => _shadow = value; }
+    [Authored] public float Shadow { get => _shadow ?? (Card ? 7 : 0); set => SetLook(ref _shadow, value); }
 
     /// <summary>Unless set, tan on a pale card and a darker tone of any other.</summary>
     public Color Edge
     {
         get => _edge ?? (Color.R + Color.G + Color.B > 2.6f ? Palette.Tan : Color.Shaded(0.76f).WithAlpha(1));
-        set => _edge = value;
+        set => SetLook(ref _edge, value);
     }
 
     private protected override Color DefaultColor => Card && Sprite is null ? Palette.Paper : Color.White;
@@ -93,6 +93,10 @@ public class Image : Graphic, ILayoutSource
     {
         if (Color.A <= 0 || FillAmount <= 0 || LocalRect.Width <= 0 || LocalRect.Height <= 0)
             return;
+
+        // A material's flashes and offsets, and the pictures it holds, change without a word.
+        if (OwnMaterial is not null)
+            painter.KeepsChanging();
 
         var canvas = painter.Use(Matrix3x2.Identity);
         var saveCount = canvas.Save();

@@ -6,7 +6,7 @@ namespace Vantoro.Engine.UI;
 /// <summary>Shows its descendants only within its image's shape, or its rectangle if it has no image. It may be turned, and nested.</summary>
 public sealed class Mask : Component
 {
-    [Authored] public bool ShowGraphic { get; set; } = true;
+    [Authored] public bool ShowGraphic { get; set => SetLook(ref field, value); } = true;
 
     private Image? Shape => Get<Image>() is { Enabled: true } image ? image : null;
 

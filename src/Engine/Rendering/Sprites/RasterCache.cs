@@ -40,8 +40,14 @@ internal sealed class RasterCache : IDisposable
 
     public bool InBackground { get; set; }
 
+    /// <summary>How many times a picture was asked for that was still being painted, and something else was given in its place.</summary>
+    public int StandIns { get; private set; }
+
     /// <summary>The graphics card the window draws with; none when it draws on the processor.</summary>
     public GRContext? Card { get; set; }
+
+    /// <summary>Bytes of other pictures kept for the window, which count against the same budget.</summary>
+    public long HeldElsewhere { get; set; }
     public int Count => _entries.Count;
 
     public void BeginFrame(float windowScale)
@@ -91,6 +97,7 @@ internal sealed class RasterCache : IDisposable
 
         if (!raster.IsReady)
         {
+            StandIns++;
             var near = entry.Outgrown ?? Array.FindLast(entry.Levels, static other => other is { IsReady: true });
             if (near is null && IsCovered)
                 NotReady++;
@@ -145,7 +152,7 @@ internal sealed class RasterCache : IDisposable
         foreach (var entry in _entries.Values)
             entry.ReleaseSizesLeft(_draws, screen);
 
-        var used = CountBytes();
+        var used = CountBytes() + HeldElsewhere;
         while (used > screen * ScreensKept)
         {
             var (oldest, oldestDraw) = ((Artwork?)null, int.MaxValue);

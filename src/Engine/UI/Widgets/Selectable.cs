@@ -38,7 +38,7 @@ public class Selectable
         }
     } = true;
 
-    [Authored] public Feedback Feedback { get; set; } = Feedback.TintAndScale;
+    [Authored] public Feedback Feedback { get; set => SetLook(ref field, value); } = Feedback.TintAndScale;
 
     /// <summary>The graphic that stands for the widget: its own unless another is given.</summary>
     [Authored] public Graphic? TargetGraphic { get => field ?? SceneObject?.Get<Graphic>(); set; }
@@ -77,6 +77,9 @@ public class Selectable
         if (Feedback == Feedback.None || rect.Size.Y > BackdropHeight)
             return false;
 
+        if (Time.RealElapsed - _changedAt < FadeSeconds)
+            painter.KeepsChanging();
+
         var (look, toWorld) = (Look, rect.LocalToWorld.Flat());
         tint = tint.Shaded(look.Y);
         if (Feedback == Feedback.TintAndScale && look.X != 0)
@@ -114,6 +117,7 @@ public class Selectable
             return;
 
         (_fadeFrom, _shown, _changedAt) = (Look, State, instant ? double.MinValue : Time.RealElapsed);
+        LookChanged();
         OnStateChanged(_shown, instant);
     }
 
