@@ -16,7 +16,22 @@ public sealed partial class Painter
     /// <summary>Where ambient light seems to come from: high, from the upper left, as through a window.</summary>
     private static readonly Vector3 KeyLight = Vector3.Normalize(new Vector3(-0.45f, 0.6f, 1));
 
-    private readonly Dictionary<(int X, int Y, bool Bright), SKColorFilter> _reliefFilters = [];
+    /// <summary>
+    /// Lays white where the slopes face the light and black where they face away, in one pass. The slopes, weighted by cover,
+    /// are red and green about a half; their dot with the light becomes the alpha of the one colour or the other.
+    /// </summary>
+    private static readonly Lazy<SKRuntimeEffect> Shading = new(static () => SKRuntimeEffect.CreateColorFilter(
+        """
+        uniform float2 light;
+
+        half4 main(half4 slopes) {
+            float facing = 2 * (light.x * slopes.r + light.y * slopes.g) - (light.x + light.y);
+            float bright = clamp(facing, 0, 1);
+            return half4(bright, bright, bright, bright + clamp(-facing, 0, 1));
+        }
+        """, out var errors) ?? throw new InvalidOperationException(errors));
+
+    private readonly Dictionary<(int X, int Y), SKColorFilter> _reliefFilters = [];
     private readonly SKPaint _reliefPaint = new();
 
     /// <summary>The world's lights this frame, which shade sprites through their normal maps.</summary>
@@ -33,12 +48,8 @@ public sealed partial class Painter
 
         var (x, y) = light;
         var image = normals.ImageFor(raster, IsOnCard ? _rasters.Card : null);
-        UseDevice(toDevice);
-        foreach (var bright in (ReadOnlySpan<bool>)[true, false])
-        {
-            _reliefPaint.ColorFilter = ReliefFilter(x, y, bright);
-            Canvas.DrawImage(image, 0, 0, Smooth, _reliefPaint);
-        }
+        _reliefPaint.ColorFilter = ReliefFilter(x, y);
+        UseDevice(toDevice).DrawImage(image, 0, 0, Smooth, _reliefPaint);
     }
 
     /// <summary>What the shading through a normal map comes to now, for a layer that keeps its pixels while they would not change.</summary>
@@ -89,27 +100,19 @@ public sealed partial class Painter
         return sum == Vector3.Zero ? KeyLight : Vector3.Normalize(sum);
     }
 
-    /// <summary>
-    /// Lays white where the slopes face the light and black where they face away. The slopes, weighted by cover, are
-    /// red and green about a half; their dot with the light becomes the alpha of a plain colour.
-    /// </summary>
-    private SKColorFilter ReliefFilter(int x, int y, bool bright)
+    private SKColorFilter ReliefFilter(int x, int y)
     {
-        if (_reliefFilters.TryGetValue((x, y, bright), out var filter))
+        if (_reliefFilters.TryGetValue((x, y), out var filter))
             return filter;
 
         if (_reliefFilters.Count > 2048)
+        {
+            foreach (var unused in _reliefFilters.Values)
+                unused.Dispose();
             _reliefFilters.Clear();
+        }
 
-        var (lx, ly) = ((float)x / Steps * (bright ? 1 : -1), (float)y / Steps * (bright ? 1 : -1));
-        var colour = bright ? 1f : 0f;
-        float[] matrix =
-        [
-            0, 0, 0, 0, colour,
-            0, 0, 0, 0, colour,
-            0, 0, 0, 0, colour,
-            2 * lx, 2 * ly, 0, 0, -(lx + ly),
-        ];
-        return _reliefFilters[(x, y, bright)] = SKColorFilter.CreateColorMatrix(matrix);
+        using var uniforms = new SKRuntimeEffectUniforms(Shading.Value) { ["light"] = new[] { (float)x / Steps, (float)y / Steps } };
+        return _reliefFilters[(x, y)] = Shading.Value.ToColorFilter(uniforms);
     }
 }
