@@ -76,6 +76,24 @@ public sealed class SpriteTests : StageTest
         Assert.True(SpinWait.SpinUntil(() => rasters.Get(artwork, 2)!.Image.Width == 402, TimeSpan.FromSeconds(10)));
     }
 
+    /// <summary>The 200-pixel square, placed off the pixel grid, is painted at the nearest step at or above the size drawn, less a fifth.</summary>
+    [Theory]
+    [InlineData(1f, 1f, 202)]
+    [InlineData(1f, 1.2f, 202)]
+    [InlineData(1f, 1.5f, 286)]
+    [InlineData(1f, 2f, 402)]
+    [InlineData(1f, 3f, 569)]
+    [InlineData(1f, 0.6f, 102)]
+    [InlineData(1f, 0.8f, 144)]
+    [InlineData(2f, 3f, 569)]
+    [InlineData(1f, 9f, 802)]
+    public void APictureIsPaintedAtTheStepNearestAboveItsSize(float windowScale, float density, int width)
+    {
+        using var rasters = new RasterCache();
+        rasters.BeginFrame(windowScale);
+        Assert.Equal(width, rasters.Get(Resources.Load<Sprite>("Sheet#square")!.Artwork, density)!.Image.Width);
+    }
+
     [Fact]
     public void ASizeNoLongerDrawnIsLetGoWhileThePictureStaysInSight()
     {
@@ -91,6 +109,28 @@ public sealed class SpriteTests : StageTest
 
         Assert.Equal(402 * 402 * 4, rasters.CountBytes());
         Assert.Equal(1, rasters.Count);
+    }
+
+    /// <summary>A large picture, or a large size of one, that the last picture drawn behind a curtain left out goes at once; in sight it lingers.</summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void BehindACurtainWhatTheRoomLeftShowedGoesAtOnce(bool isCovered, bool wallStaysInSight)
+    {
+        using var rasters = new RasterCache { IsCovered = isCovered };
+        var (wall, square) = (Resources.Load<Sprite>("Sheet#wall")!.Artwork, Resources.Load<Sprite>("Sheet#square")!.Artwork);
+        rasters.BeginFrame(0.25f);
+        var close = rasters.Get(wall, 1)!.Bytes;
+        for (var draw = 0; draw < 3; draw++)
+        {
+            rasters.BeginFrame(0.25f);
+            var shown = rasters.Get(square, 0.25f)!.Bytes;
+            if (wallStaysInSight)
+                shown += rasters.Get(wall, 0.25f)!.Bytes;
+            Assert.Equal(isCovered && draw > 0 ? shown : shown + close, rasters.CountBytes());
+        }
     }
 
     [Fact]

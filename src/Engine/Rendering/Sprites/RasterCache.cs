@@ -2,11 +2,16 @@ using SkiaSharp;
 
 namespace Vantoro.Engine.Rendering;
 
-/// <summary>Keeps each sprite's pixels at the window's scale, and at halves and doubles of it, for as long as they are drawn.</summary>
+/// <summary>Keeps each sprite's pixels at the window's scale, and at steps of half an octave below and above it, for as long as they are drawn.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const int SmallestLevel = -3;
-    private const int LargestLevel = 2;
+    /// <summary>
+    /// Sizes are half an octave apart: a close-up at one and a half times is painted at 1.41 and not at twice the scale, half the
+    /// pixels, and no picture is stretched further than at the window's own scale.
+    /// </summary>
+    private const int LevelsAnOctave = 2;
+    private const int SmallestLevel = -3 * LevelsAnOctave;
+    private const int LargestLevel = 2 * LevelsAnOctave;
     private const int IdleDrawsBeforeRelease = 30 * 90;
 
     /// <summary>How far a raster may be stretched before a sharper one is made.</summary>
@@ -16,7 +21,11 @@ internal sealed class RasterCache : IDisposable
     private const int ScreensKept = 6;
     private const int BytesAPixel = 4;
 
-    /// <summary>A large picture goes soon after it leaves sight; a small one, such as a frame of a blink, waits longer, so that it is not painted again and again.</summary>
+    /// <summary>
+    /// A large picture goes soon after it leaves sight; a small one, such as a frame of a blink, waits longer, so that it is not
+    /// painted again and again. Behind a curtain a large picture goes as soon as one picture has been drawn without it, so that
+    /// the room left and the room to come are not both held: nothing covered is waited for, so nothing stalls if it is wanted back.
+    /// </summary>
     private const int DrawsOutOfSight = 10;
     private const int SmallDrawsOutOfSight = 90;
     private const float LargeShareOfScreen = 0.03f;
@@ -57,7 +66,7 @@ internal sealed class RasterCache : IDisposable
         if (++_draws % 300 == 0)
             ReleaseIdle(IdleDrawsBeforeRelease);
 
-        if (_draws % DrawsOutOfSight == 0)
+        if (_draws % DrawsOutOfSight == 0 || IsCovered)
             KeepWithinBudget();
     }
 
@@ -80,8 +89,8 @@ internal sealed class RasterCache : IDisposable
             _entries[artwork] = entry = new Entry();
 
         entry.LastDraw = _draws;
-        var level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(density / _scale / Stretch)), SmallestLevel, LargestLevel);
-        var scale = float.ScaleB(_scale, level);
+        var level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(density / _scale / Stretch) * LevelsAnOctave), SmallestLevel, LargestLevel);
+        var scale = _scale * MathF.Pow(2, (float)level / LevelsAnOctave);
         entry.LevelDraws[level - SmallestLevel] = _draws;
         ref var raster = ref entry.Levels[level - SmallestLevel];
         if (raster is null || (raster.Asked != scale && raster.IsReady))
@@ -150,7 +159,7 @@ internal sealed class RasterCache : IDisposable
     {
         var screen = (long)(Screen.Width * Screen.Height * _scale * _scale) * BytesAPixel;
         foreach (var entry in _entries.Values)
-            entry.ReleaseSizesLeft(_draws, screen);
+            entry.ReleaseSizesLeft(_draws, DrawsToKeep(isLarge: true), screen);
 
         var used = CountBytes() + HeldElsewhere;
         while (used > screen * ScreensKept)
@@ -159,7 +168,7 @@ internal sealed class RasterCache : IDisposable
             foreach (var (artwork, entry) in _entries)
             {
                 var isLarge = entry.CountBytes() > screen * LargeShareOfScreen;
-                if (entry.LastDraw < oldestDraw && entry.LastDraw < _draws - (isLarge ? DrawsOutOfSight : SmallDrawsOutOfSight))
+                if (entry.LastDraw < oldestDraw && entry.LastDraw < _draws - DrawsToKeep(isLarge))
                     (oldest, oldestDraw) = (artwork, entry.LastDraw);
             }
 
@@ -169,6 +178,8 @@ internal sealed class RasterCache : IDisposable
             Release(oldest);
         }
     }
+
+    private int DrawsToKeep(bool isLarge) => !isLarge ? SmallDrawsOutOfSight : IsCovered ? 1 : DrawsOutOfSight;
 
     private void ReleaseIdle(int draws)
     {
@@ -190,7 +201,7 @@ internal sealed class RasterCache : IDisposable
         /// Lets go of the sizes that the picture is no longer drawn at, as when something that grew in has settled, while the
         /// size in use stays; a large size goes soon, a small one later, as whole pictures do.
         /// </summary>
-        public void ReleaseSizesLeft(int draws, long screen)
+        public void ReleaseSizesLeft(int draws, int largeDraws, long screen)
         {
             for (var i = 0; i < Levels.Length; i++)
             {
@@ -198,7 +209,7 @@ internal sealed class RasterCache : IDisposable
                     continue;
 
                 var isLarge = raster.Bytes > screen * LargeShareOfScreen;
-                if (LevelDraws[i] < draws - (isLarge ? DrawsOutOfSight : SmallDrawsOutOfSight))
+                if (LevelDraws[i] < draws - (isLarge ? largeDraws : SmallDrawsOutOfSight))
                 {
                     raster.Dispose();
                     Levels[i] = null;
