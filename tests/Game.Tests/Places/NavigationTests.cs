@@ -111,7 +111,8 @@ public sealed class NavigationTests : IDisposable
     {
         Visit("Outside");
         Navigation.Find("OutsideShop")!.Lock();
-        SceneObject.Find("Outside/Signs/Town/ShopSign")!.Get<NavigationButton>()!.OnClick();
+        _game.Run(0.5f);
+        _game.World.Input.Tap(SceneObject.Find("Outside/Signs/Town/ShopSign")!.Transform.ScreenCenter());
         _game.Run(1);
 
         Assert.Equal("Outside", Place);

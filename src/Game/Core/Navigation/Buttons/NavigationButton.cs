@@ -148,8 +148,10 @@ public sealed class NavigationButton : RestrictedAbstractSpriteButton, IChecked
         return false;
     }
 
+    // A closed place with words for a tap stays pressable, so that the tap is answered rather than lost.
     private void SetPressable(bool isPressable)
     {
+        isPressable |= LockedNote.Length > 0;
         if (IsCanvasButton)
             Group?.Interactable = isPressable;
         else
