@@ -86,6 +86,28 @@ public sealed class SchedulerTests : HouseholdTests
         Assert.StartsWith("“The kite” is under way. Its next part comes as the days go on", sign.Description());
     }
 
+    [Theory]
+    [InlineData("Fact.NamedDay == \"Saturday\"", "The next story is waiting for its time")]
+    [InlineData("HasVisited(\"Chat\")", "Something is waiting to happen. Have a talk")]
+    public void TheStorySignPointsToATalkOnlyWhenTheWaitingStoryIsInThePlayersHands(string condition, string words)
+    {
+        Begin($"""
+            storyline Later
+            condition Held
+              when {condition}
+            track Trip; prologue = yes; requires = Held
+            day Up
+            dialogue Chat
+              Child: Hello.
+            """);
+        var sign = new SceneObject("Sign").Add<StoryAvailableIndicator>();
+        sign.IndicatorImage = sign.SceneObject.Add<Image>();
+        sign.CheckIfTracksCanBePlayed();
+
+        Assert.Equal(StoryAvailableIndicator.TrackAvailabilityState.TracksRequirePlayerInteraction, sign.CurrentTrackAvailabilityState);
+        Assert.StartsWith(words, sign.Description());
+    }
+
     [Fact]
     public void TheFirstSceneOfATrackWaitsForItsTitleCardToGo()
     {

@@ -23,6 +23,8 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
 
     private static readonly Regex ReservedForNever = new(@"Fact\.NamedDay\s*==\s*""NEVER""", RegexOptions.IgnoreCase);
     private static readonly Regex WaitsForAPurchase = new(@"HasItemInInventory\s*\(", RegexOptions.IgnoreCase);
+    private static readonly Regex WaitsForItsTime =
+        new(@"\b(NamedDay|DayInWeek|IsWorkDay|IsSchoolDay|Season|IsFrostmasOn)\b|\bGame\.Day\b", RegexOptions.IgnoreCase);
     private static readonly Regex QuestActivation = new(@"ActivateQuest\s*\(\s*""(\w+)""", RegexOptions.IgnoreCase);
 
     public enum TrackAvailabilityState
@@ -44,6 +46,10 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
     // starts then.
     private bool _waitsOnlyForTheShop;
 
+    // Nor does it point to a talk or the to-do list when every story still to come waits for its day, its season or
+    // another story to be told first: those come by themselves.
+    private bool _comesInItsOwnTime;
+
     public TrackAvailabilityState CurrentTrackAvailabilityState => _currentTrackAvailabilityState;
 
     private (Sprite? Sprite, string DescriptionKey) Look => CurrentTrackAvailabilityState switch
@@ -53,7 +59,9 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
             : ChildService.Instance.HasCriticalNeeds() ? "Modal.StoryAvailability.NeedCare"
             : "Modal.StoryAvailability.Soon"),
         TrackAvailabilityState.TracksRequirePlayerInteraction => (TracksNeedInteractionSprite,
-            _waitsOnlyForTheShop ? "Modal.StoryAvailability.NeedPurchase" : "Modal.StoryAvailability.NeedInteraction"),
+            _waitsOnlyForTheShop ? "Modal.StoryAvailability.NeedPurchase"
+            : _comesInItsOwnTime ? "Modal.StoryAvailability.NeedItsDay"
+            : "Modal.StoryAvailability.NeedInteraction"),
         _ => (TracksNotAvailableSprite, "Modal.StoryAvailability.NothingAvailable"),
     };
 
@@ -61,7 +69,9 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
     {
         var waiting = FennickRules.Get<Track>().Where(IsStillToCome)
             .Where(track => AvailabilityOf(track) == TrackAvailabilityState.TracksRequirePlayerInteraction).ToList();
-        _waitsOnlyForTheShop = waiting.Count > 0 && waiting.TrueForAll(WaitsForTheShop);
+        var inThePlayersHands = waiting.FindAll(track => !ComesInItsOwnTime(track));
+        _comesInItsOwnTime = waiting.Count > 0 && inThePlayersHands.Count == 0;
+        _waitsOnlyForTheShop = inThePlayersHands.Count > 0 && inThePlayersHands.TrueForAll(WaitsForTheShop);
         SetTrackAvailability(
             FennickRules.Get<Track>().Where(IsStillToCome).Select(AvailabilityOf).Append(TrackAvailabilityState.TracksNotAvailable).Min());
     }
@@ -128,6 +138,22 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
         var isOutOfThePlayersHands = SeasonalTracks.Contains(track.Name)
             || ReservedForNever.IsMatch(track.RequiredConditions?.RawScriptCondition ?? "");
         return isOutOfThePlayersHands ? TrackAvailabilityState.TracksNotAvailable : TrackAvailabilityState.TracksRequirePlayerInteraction;
+    }
+
+    private static bool ComesInItsOwnTime(Track track)
+    {
+        if (track.IsInitiallyLockedFromPrecedingNode && !track.UnlockedFromProceedingNode)
+            return true;
+        if (track.RequiredConditions is not { IsValid: true } needs || !track.IsGameItemPurchaseRequirementMet())
+            return false;
+
+        var conditions = GameManager.Instance.ConditionalHandler;
+        var unmet = needs.ConditionalTechnicalNames.FindAll(name => conditions.HasCondition(name) && !conditions.IsConditionValid(name));
+        var scriptHolds = needs.RawScriptCondition.Length == 0 || needs.ConditionalScript.Evaluate();
+        return (unmet.Count > 0 || !scriptHolds)
+            && unmet.TrueForAll(name => FennickRules.Contains<Track>(name)
+                || (conditions.CachedReusableCondition.TryGetValue(name, out var reusable) && WaitsForItsTime.IsMatch(reusable.RawScriptCondition)))
+            && (scriptHolds || WaitsForItsTime.IsMatch(needs.RawScriptCondition));
     }
 
     private static bool WaitsForTheShop(Track track) =>
