@@ -133,9 +133,14 @@ public sealed partial class TrackService
             ExecutionHandler.StartTrackDay(day);
 
             // What was chosen before the day began could not be one of its scenes: a game carried on from the morning's
-            // save would otherwise wait for the player to move before the first one is heard.
+            // save would otherwise wait for the player to move before the first one is heard. Only a scene of the day is
+            // taken up here; anything else waits, as before, for the next change to choose it.
             if (isBeginning && QueuedStoryEvent is null)
+            {
                 QueueValidStoryEvent();
+                if (QueuedStoryEvent is not SubEvent)
+                    QueuedStoryEvent = null;
+            }
         }
 
         return IsSameSession();
