@@ -23,12 +23,11 @@ public abstract partial class Component : EngineObject
         get => _enabled;
         set
         {
+            if (_enabled != value)
+                SceneObject?.Transform.ChangeLook();
             _enabled = value;
             if (SceneObject is not null)
-            {
-                Transform.ChangeLook();
                 Reconcile();
-            }
         }
     }
 
@@ -45,8 +44,11 @@ public abstract partial class Component : EngineObject
     /// <summary>For a component that decides how its object is drawn, when something of that changes.</summary>
     private protected void LookChanged() => SceneObject?.Transform.ChangeLook();
 
+    /// <summary>Sets a member that decides how the object is drawn; setting it to what it was changes nothing.</summary>
     private protected void SetLook<T>(ref T field, T value)
     {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return;
         field = value;
         LookChanged();
     }

@@ -107,8 +107,11 @@ public sealed class CanvasPictureTests : StageTest
             AssertLooksLike(fresh, window, $"frame {frame} while typing");
         }
 
+        // As a widget does every frame: set to what it was already, nothing is drawn anew.
+        var back = Find<Image>("Back");
         for (var frame = 0; frame < 80 && RenderSystem.Pictures.Laid == 0; frame++)
         {
+            (back.Color, back.Enabled) = (back.Color, true);
             World.Step();
             RenderSystem.Draw(canvas, Width, Height);
         }
