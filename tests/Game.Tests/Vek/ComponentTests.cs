@@ -144,6 +144,24 @@ public sealed class ComponentTests : FrameworkTest
         Assert.Equal(["entered Blue", "exited Green", "left Green", "now Blue"], machine.Steps);
     }
 
+    [Fact]
+    public void AFlatMachineChangedByAnExitListenerTellsItsEntryListenersTheStateItEndsIn()
+    {
+        Load("- { name: Signal, FlatMachine: { state: Green } }");
+        var machine = SceneObject.FindFirst<FlatMachine>()!;
+        machine.OnExited += left =>
+        {
+            if (left == Light.Green) machine.State = Light.Green;
+        };
+        var heard = new List<Light>();
+        machine.OnEntered += heard.Add;
+
+        machine.State = Light.Blue;
+
+        Assert.Equal(Light.Green, machine.State);
+        Assert.Equal([Light.Green, Light.Green], heard);
+    }
+
     private sealed class Probe : ManagedBehaviour, IGoalCompleted
     {
         public List<string> Heard { get; } = [];

@@ -21,6 +21,8 @@ public sealed class FlatState<TState>(Func<TState, TState, bool> isChanging, Act
         entered(value);
         exited(previous);
         OnExited?.Invoke(previous);
-        OnEntered?.Invoke(value);
+
+        // A listener may have changed the state again; the entry is told what it is now.
+        OnEntered?.Invoke(Value);
     }
 }
