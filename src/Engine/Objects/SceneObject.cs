@@ -20,7 +20,8 @@ public sealed partial class SceneObject : EngineObject
         ActiveSelf = true;
         RectTransform = new RectTransform { SceneObject = this };
         _components = [RectTransform];
-        _scene = scene;
+        // A child lives in its parent's scene, whichever scene was active when it was made.
+        _scene = parent?.SceneObject.Scene ?? scene;
         Transform.Link(parent);
         if (!active)
             return;

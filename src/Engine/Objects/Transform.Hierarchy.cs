@@ -54,7 +54,7 @@ public abstract partial class Transform
 
         var previous = _parent;
         var (position, rotation, scale, size) = (Position, Rotation, WorldScale, SceneObject.RectTransform.Size);
-        var scene = SceneObject.Scene;
+        var scene = parent?.SceneObject.Scene ?? SceneObject.Scene;
         Unlink();
         SceneObject.OwnScene = scene;
         Link(parent);

@@ -116,9 +116,28 @@ internal sealed class BodySystem : WorldSystem
         {
             if (owner.IsActiveAndEnabled && Bodies.Count > 0)
                 continue;
-            _simulation.Remove(mirror);
+            Forget(mirror);
             _mirrors.Remove(owner);
         }
+    }
+
+    /// <summary>
+    /// Takes a body out of the simulation with the fixed body its hinge hangs from. The simulation keeps a removed body in its
+    /// scratch arrays until they are next filled, so its shapes first let go of their colliders, which would keep a room that was left.
+    /// </summary>
+    private void Forget(Body mirror)
+    {
+        var anchors = new List<Body>();
+        for (var edge = mirror.JointList; edge is not null; edge = edge.Next)
+        {
+            if (edge.Other.FixtureList.Count == 0)
+                anchors.Add(edge.Other);
+        }
+
+        _simulation.Remove(mirror);
+        anchors.ForEach(_simulation.Remove);
+        foreach (var fixture in mirror.FixtureList)
+            fixture.Tag = null;
     }
 
     /// <summary>The owner's body in the simulation, made if need be, and put where the object is now.</summary>

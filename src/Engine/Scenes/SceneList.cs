@@ -51,6 +51,9 @@ internal sealed class SceneList
         foreach (var root in scene.RootList.ToArray().Where(root => root.Scene == scene))
             root.DestroyNow();
         scene.IsValid = false;
+
+        // An object made in this scene and moved under another one still names it; the scene must not keep its dead roots for it.
+        scene.RootList.Clear();
     }
 
     public void CloseAll()

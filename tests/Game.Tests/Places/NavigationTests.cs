@@ -73,6 +73,23 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void APlaceThatWasLeftLeavesNothingOfItselfReachable()
+    {
+        var left = new List<WeakReference<Scene>>();
+        Scenes.Unloaded += scene => left.Add(new WeakReference<Scene>(scene));
+        var places = Navigation.All().FindAll(place => place.SceneName.Length > 0);
+        for (var round = 0; round < 2; round++)
+            places.ForEach(place => Visit(place.Name));
+        Visit("LivingRoom");
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.True(left.Count > places.Count, "Too few places were left to tell.");
+        Assert.Empty(left.Select(kept => kept.TryGetTarget(out var scene) ? scene.Name : null).OfType<string>());
+    }
+
+    [Fact]
     public void ASwitchDuringALoadIsDropped()
     {
         Navigation.Find("Kitchen")!.ChangeToNavigation();

@@ -5,14 +5,8 @@ internal static class PropertyWatching
 {
     public static void Watch(this Component owner, string property, Action changed)
     {
-        GlobalProperties.Register(property, Listener);
-
-        void Listener(GameProperty _)
-        {
-            if (owner.IsAlive())
-                changed();
-            else
-                GlobalProperties.Deregister(property, Listener);
-        }
+        Action<GameProperty> listener = _ => changed();
+        GlobalProperties.Register(property, listener);
+        owner.WhenDestroyed(listener, () => GlobalProperties.Deregister(property, listener));
     }
 }

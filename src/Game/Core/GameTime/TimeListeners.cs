@@ -7,8 +7,10 @@ internal sealed class TimeListeners<TListener> where TListener : Delegate
 
     public void Add(TListener? listener)
     {
-        if (listener is not null && !_listeners.Contains(listener))
-            _listeners.Add(listener);
+        if (listener is null || _listeners.Contains(listener))
+            return;
+        _listeners.Add(listener);
+        DelegateUtility.LeavesWithOwner(listener, Remove);
     }
 
     public void Remove(TListener? listener) => _listeners.Remove(listener!);
@@ -17,7 +19,6 @@ internal sealed class TimeListeners<TListener> where TListener : Delegate
 
     public void Raise(Action<TListener> call)
     {
-        _listeners.RemoveAll(listener => listener.Target is { } owner && !owner.IsAlive());
         foreach (var listener in _listeners.ToArray())
         {
             try

@@ -14,7 +14,7 @@ public sealed class VavezirService : Service<VavezirService>
     /// <summary>Raised with true for high quality.</summary>
     public event Action<bool>? OnQualitySettingChange
     {
-        add => DelegateUtility.Add(ref _onQualitySettingChange, value);
+        add => DelegateUtility.Add(ref _onQualitySettingChange, value, listener => _onQualitySettingChange -= listener);
         remove => _onQualitySettingChange -= value;
     }
 

@@ -41,15 +41,15 @@ public abstract class ObserveableGameEvent<T> : GameEvent, IObserveableGameEvent
         Log.PrintIf(TRVKCategory.Event, LogVerbosity.Error, typeof(T) == typeof(IObserveableGameEvent) || !typeof(T).IsInterface,
             $"Type must be an interface derived from '{typeof(IObserveableGameEvent)}'");
 
-    public void AddListener(Action listener) => DelegateUtility.Add(ref _onFired, listener);
+    public void AddListener(Action listener) => DelegateUtility.Add(ref _onFired, listener, RemoveListener);
 
     public void RemoveListener(Action listener) => _onFired -= listener;
 
-    public void AddListener(GameEventFiredNamed listener) => DelegateUtility.Add(ref _onFiredNamed, listener);
+    public void AddListener(GameEventFiredNamed listener) => DelegateUtility.Add(ref _onFiredNamed, listener, RemoveListener);
 
     public void RemoveListener(GameEventFiredNamed listener) => _onFiredNamed -= listener;
 
-    public void AddListener(GameEventFiredTyped listener) => DelegateUtility.Add(ref _onFiredTyped, listener);
+    public void AddListener(GameEventFiredTyped listener) => DelegateUtility.Add(ref _onFiredTyped, listener, RemoveListener);
 
     public void RemoveListener(GameEventFiredTyped listener) => _onFiredTyped -= listener;
 
@@ -57,9 +57,9 @@ public abstract class ObserveableGameEvent<T> : GameEvent, IObserveableGameEvent
 
     public virtual void NotifyObservers()
     {
-        DelegateUtility.Prune(ref _onFired)?.Invoke();
-        DelegateUtility.Prune(ref _onFiredNamed)?.Invoke(Name);
-        DelegateUtility.Prune(ref _onFiredTyped)?.Invoke((this as T)!);
+        _onFired?.Invoke();
+        _onFiredNamed?.Invoke(Name);
+        _onFiredTyped?.Invoke((this as T)!);
     }
 
     protected override void OnPostFire()

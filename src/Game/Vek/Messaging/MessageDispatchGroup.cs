@@ -17,16 +17,14 @@ public interface IMessageDispatchGroup
 /// <inheritdoc/>
 public sealed class MessageDispatchGroup(IMessageDispatchGroup? owner, string name) : IMessageDispatchGroup
 {
-    private const int JoinsBetweenSweeps = 32;
-
-    private readonly List<SceneObject> _gameObjects = [];
     private readonly List<IMessageDispatchGroup> _childGroups = [];
     private readonly HashSet<SceneObject> _members = [];
-    private int _nextSweep = JoinsBetweenSweeps;
+    private List<SceneObject> _gameObjects = [];
+    private bool _hasLeavers;
 
     public string GroupID => name;
     public IMessageDispatchGroup? Parent => owner;
-    public IEnumerable<SceneObject> GameObjects => _gameObjects;
+    public IEnumerable<SceneObject> GameObjects => ForgetDestroyed();
     public IEnumerable<IMessageDispatchGroup> ChildGroups => _childGroups;
 
     public static IMessageDispatchGroup operator +(MessageDispatchGroup group, SceneObject member) => group.AddToDispatchGroup(member);
@@ -38,17 +36,26 @@ public sealed class MessageDispatchGroup(IMessageDispatchGroup? owner, string na
 
     public IMessageDispatchGroup AddToDispatchGroup(params IEnumerable<SceneObject> objects)
     {
-        _gameObjects.AddRange(objects.Where(_members.Add));
-        if (_gameObjects.Count >= _nextSweep)
-            ForgetDestroyed();
+        foreach (var member in objects)
+        {
+            if (!_members.Add(member))
+                continue;
+            ForgetDestroyed().Add(member);
+            member.WhenDestroyed(this, () => _hasLeavers = _members.Remove(member));
+        }
+
         return this;
     }
 
-    // Rooms come and go all through a session, and nothing ever leaves a group by itself.
-    private void ForgetDestroyed()
+    /// <summary>
+    /// Drops the members that were destroyed, as a room's are on leaving it: one must not keep its room. The list is made anew, not
+    /// changed, so that a send still walking the old one is not disturbed.
+    /// </summary>
+    internal List<SceneObject> ForgetDestroyed()
     {
-        _gameObjects.RemoveAll(member => !member.IsAlive());
-        _members.RemoveWhere(member => !member.IsAlive());
-        _nextSweep = _gameObjects.Count + JoinsBetweenSweeps;
+        if (!_hasLeavers)
+            return _gameObjects;
+        _hasLeavers = false;
+        return _gameObjects = _gameObjects.FindAll(member => member.IsAlive());
     }
 }

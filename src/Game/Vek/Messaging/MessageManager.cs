@@ -46,7 +46,20 @@ public sealed class MessageManager : UnmanagedSingleton<MessageManager>, IMessag
             Log.Error(TRVKCategory.Messenger, $"Group does not exist for: {groupName}");
     }
 
-    public override void OnInitialise() => _allGroups[RootGroupName] = this;
+    public override void OnInitialise()
+    {
+        _allGroups[RootGroupName] = this;
+
+        // A group that is seldom sent to would hold a room that was left until its next send.
+        Scenes.Unloaded += _ => ForgetDestroyed();
+    }
+
+    private void ForgetDestroyed()
+    {
+        _root.ForgetDestroyed();
+        foreach (var group in _allGroups.Values.OfType<MessageDispatchGroup>())
+            group.ForgetDestroyed();
+    }
 
     public IMessageDispatchGroup? GetGroup(string name) => _allGroups.GetValueOrDefault(name);
 

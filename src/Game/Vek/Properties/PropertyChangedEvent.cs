@@ -8,12 +8,12 @@ public sealed class PropertyChangedEvent
     public void AddListener(Action<GameProperty> listener)
     {
         RemoveListener(listener);
-        DelegateUtility.Add(ref _listeners, listener);
+        DelegateUtility.Add(ref _listeners, listener, RemoveListener);
     }
 
     public void RemoveListener(Action<GameProperty> listener) => _listeners -= listener;
 
     public void RemoveAllListeners() => _listeners = null;
 
-    public void Invoke(GameProperty property) => DelegateUtility.Prune(ref _listeners)?.Invoke(property);
+    public void Invoke(GameProperty property) => _listeners?.Invoke(property);
 }

@@ -31,10 +31,10 @@ public partial class GameInventory : AbstractRule, IGameInventory
     public static GameInventory Create(string name, List<string>? requiredItems, Dictionary<ItemType, List<string>>? onAcquiredMacro,
         Dictionary<string, int>? itemCount) => Author(new GameInventory(), name, requiredItems, onAcquiredMacro, itemCount);
 
-    public void Register(Action listener) => DelegateUtility.Add(ref _onInventoryUpdatedEvent, listener);
+    public void Register(Action listener) => DelegateUtility.Add(ref _onInventoryUpdatedEvent, listener, DeRegister);
     public void DeRegister(Action listener) => _onInventoryUpdatedEvent -= listener;
     public void RefreshInventory() => OnInventoryChanged();
-    public void OnInventoryChanged() => DelegateUtility.Prune(ref _onInventoryUpdatedEvent)?.Invoke();
+    public void OnInventoryChanged() => _onInventoryUpdatedEvent?.Invoke();
 
     public bool AddItem(GameItem item, int quantity = 1) => AddItem(item.Name, quantity);
 
