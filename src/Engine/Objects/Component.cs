@@ -36,6 +36,9 @@ public abstract partial class Component : EngineObject
 
     internal bool HasStarted { get; set; }
 
+    /// <summary>What the pointer's search of a canvas asks of the component, answered without testing its type against each kind.</summary>
+    internal virtual UI.PointerRole PointerRole => UI.PointerRole.None;
+
     /// <summary>The per-frame lists that currently hold this component.</summary>
     internal Callbacks Listed { get; set; }
 

@@ -8,31 +8,62 @@ namespace Vantoro.Engine.Rendering;
 internal sealed class DrawList
 {
     private readonly List<Entry> _entries = [];
+    private (int Layer, int Order, float Nearness, int Added)[] _keys = [];
+    private Entry[] _sorted = [];
+    private bool _inOrder = true;
 
     public List<SpriteMask> Masks { get; } = [];
-    public ReadOnlySpan<Entry> Entries => CollectionsMarshal.AsSpan(_entries);
+
+    public ReadOnlySpan<Entry> Entries
+    {
+        get
+        {
+            if (!_inOrder)
+                Order();
+            return CollectionsMarshal.AsSpan(_entries);
+        }
+    }
 
     public void Clear()
     {
         _entries.Clear();
+        _inOrder = true;
         Masks.Clear();
     }
 
-    /// <summary>Inserts after everything that does not sort later, so equals stay in hierarchy order.</summary>
+    /// <summary>Sorts after everything that does not sort later, so equals stay in hierarchy order.</summary>
     public void Add(Sortable item, float alpha, bool byDepth = true)
     {
         var key = (item.SortingLayerId, item.SortingOrder, byDepth ? -item.Transform.Position.Z : 0);
-        var index = _entries.Count;
-        while (index > 0 && _entries[index - 1].Key.CompareTo(key) > 0)
-            index--;
+        if (_entries.Count > 0 && _entries[^1].Key.CompareTo(key) > 0)
+            _inOrder = false;
+        _entries.Add(new Entry(item, alpha, key));
+    }
 
-        _entries.Insert(index, new Entry(item, alpha, key));
+    // Sorted once, when first read: inserting each in place moved most of a long list for every sprite that sorts early.
+    private void Order()
+    {
+        var count = _entries.Count;
+        if (_keys.Length < count)
+            (_keys, _sorted) = (new (int, int, float, int)[count * 2], new Entry[count * 2]);
+        for (var i = 0; i < count; i++)
+        {
+            var (layer, order, nearness) = _entries[i].Key;
+            (_keys[i], _sorted[i]) = ((layer, order, nearness, i), _entries[i]);
+        }
+
+        Array.Sort(_keys, _sorted, 0, count);
+        _entries.Clear();
+        _entries.AddRange(_sorted.AsSpan(0, count));
+        Array.Clear(_sorted, 0, count);
+        _inOrder = true;
     }
 
     public int LastLit()
     {
-        var index = _entries.Count - 1;
-        while (index >= 0 && !IsLit(_entries[index].Item))
+        var entries = Entries;
+        var index = entries.Length - 1;
+        while (index >= 0 && !IsLit(entries[index].Item))
             index--;
 
         return index;

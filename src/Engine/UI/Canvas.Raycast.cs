@@ -47,8 +47,10 @@ public sealed partial class Canvas
 
                 Group ??= component as CanvasGroup;
                 Mask ??= component as Mask;
-                Selectable ??= component as Selectable;
-                IsTarget |= component is Graphic { RaycastTarget: true } or ScrollView;
+                var role = component.PointerRole;
+                if (role == PointerRole.Selectable)
+                    Selectable ??= (Selectable)component;
+                IsTarget |= role == PointerRole.Target;
             }
 
             // A widget made only of its children's graphics still answers over its whole rectangle.
@@ -61,4 +63,16 @@ public sealed partial class Canvas
         public Selectable? Selectable { get; }
         public bool IsTarget { get; }
     }
+}
+
+/// <summary>What a component is to the pointer's search of a canvas.</summary>
+internal enum PointerRole : byte
+{
+    None,
+
+    /// <summary>Answers when the point is inside its rectangle: a graphic that takes raycasts, or a scroll view.</summary>
+    Target,
+
+    /// <summary>A widget; without a graphic of its own it answers over its whole rectangle.</summary>
+    Selectable,
 }

@@ -7,6 +7,8 @@ public abstract class Graphic : Renderer, ITintable
 {
     private Color? _color;
 
+    internal override PointerRole PointerRole => RaycastTarget ? PointerRole.Target : PointerRole.None;
+
     [Authored]
     public Color Color
     {

@@ -22,6 +22,23 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void ADrawListKeepsEqualsInTheOrderTheyCameWhateverSortsBeforeThem()
+    {
+        var list = new DrawList();
+        (string Name, int Order, float Z)[] items = [("a", 2, 0), ("b", 0, 0), ("c", 1, 0), ("d", 0, 0), ("e", 0, 1), ("f", 2, 0), ("g", 0, 0)];
+        foreach (var (name, order, z) in items)
+        {
+            var renderer = new SceneObject(name).Add<SpriteRenderer>();
+            (renderer.SortingOrder, renderer.Transform.Position) = (order, new Vector3(0, 0, z));
+            list.Add(renderer, 1);
+        }
+
+        Assert.Equal("ebdgcaf", string.Concat(list.Entries.ToArray().Select(entry => entry.Item.SceneObject.Name)));
+        list.Add(new SceneObject("h").Add<SpriteRenderer>(), 1);
+        Assert.Equal("ebdghcaf", string.Concat(list.Entries.ToArray().Select(entry => entry.Item.SceneObject.Name)));
+    }
+
+    [Fact]
     public void SceneryThatHasStoodStillShowsEveryChangeAtOnce()
     {
         Load("""

@@ -20,11 +20,11 @@ public sealed class Layout : WorldSystem
         var components = rect.SceneObject.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is ILayoutSource source and Component { Enabled: true })
+            if (components[i] is { Enabled: true } and ILayoutSource source)
                 size = size.Max(source.Measure(axis));
         }
 
-        if (rect.Get<LayoutElement>() is { Enabled: true } element)
+        if (LayoutElement.Of(rect.SceneObject) is { Enabled: true } element)
             size = element.Override(axis, size);
 
         size = size.Or(new LayoutSize(0, size.Min >= 0 || size.Flexible > 0 ? 0 : rect.Size[(int)axis]));

@@ -14,6 +14,19 @@ public sealed class LayoutElement : Component
     /// <summary>Caps the preferred width, so that a bubble hugs a short line and wraps a long one.</summary>
     [Authored] public float MaxWidth { get; set; } = -1;
 
+    /// <summary>The object's layout element, found without the generic search: layout asks this of every item every frame.</summary>
+    internal static LayoutElement? Of(SceneObject owner)
+    {
+        var components = owner.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is LayoutElement { IsDestroyed: false } element)
+                return element;
+        }
+
+        return null;
+    }
+
     internal LayoutSize Override(Axis axis, LayoutSize size)
     {
         if (axis == Axis.Vertical)

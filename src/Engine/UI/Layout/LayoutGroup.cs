@@ -65,7 +65,7 @@ public abstract class LayoutGroup : LayoutController, ILayoutSource
         for (var i = 0; i < Transform.ChildCount; i++)
         {
             if (Transform.GetChild(i) is RectTransform { SceneObject.ActiveSelf: true } child
-                && child.Get<LayoutElement>() is not { Enabled: true, IgnoreLayout: true })
+                && LayoutElement.Of(child.SceneObject) is not { Enabled: true, IgnoreLayout: true })
                 Items.Add(child);
         }
     }

@@ -6,6 +6,8 @@ namespace Vantoro.Engine.UI;
 public class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     private const float WheelStep = 90;
+
+    internal override PointerRole PointerRole => PointerRole.Target;
     private const float SpeedKeptPerSecond = 0.03f;
 
     [Authored] private Image? _thumb;

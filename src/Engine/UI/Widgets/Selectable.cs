@@ -12,6 +12,8 @@ public class Selectable
     : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler, ISelectHandler, IDeselectHandler
 {
     private const float FadeSeconds = 0.1f;
+
+    internal override PointerRole PointerRole => PointerRole.Selectable;
     private const float MostGrowth = 0.05f;
     private const float MostGrowthPixels = 10;
 
