@@ -24,7 +24,11 @@ public abstract partial class Component : EngineObject
         set
         {
             if (_enabled != value)
+            {
                 SceneObject?.Transform.ChangeLook();
+                Arrangement.Changed();
+            }
+
             _enabled = value;
             if (SceneObject is not null)
                 Reconcile();

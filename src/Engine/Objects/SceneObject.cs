@@ -38,7 +38,16 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>The same component as <see cref="Transform"/>. Every object has a rectangle; outside a canvas it is simply empty.</summary>
     public RectTransform RectTransform { get; }
 
-    public bool ActiveSelf { get; internal set; }
+    public bool ActiveSelf
+    {
+        get;
+        internal set
+        {
+            if (field != value)
+                Arrangement.Changed();
+            field = value;
+        }
+    }
 
     public bool ActiveInHierarchy { get; private set; }
 
@@ -141,6 +150,7 @@ public sealed partial class SceneObject : EngineObject
         component.SceneObject = this;
         _components = [.. _components, component];
         Transform.ChangeLook();
+        Arrangement.Changed();
         return component;
     }
 
@@ -148,6 +158,7 @@ public sealed partial class SceneObject : EngineObject
     {
         _components = Array.FindAll(_components, other => other != component);
         Transform.ChangeLook();
+        Arrangement.Changed();
     }
 
     /// <summary>Brings an object that was built dormant to life.</summary>

@@ -22,6 +22,7 @@ public abstract partial class Transform
         get => _parent?._children.IndexOf(this) ?? SceneObject.OwnScene.RootList.IndexOf(SceneObject);
         set
         {
+            Arrangement.Changed();
             if (_parent is null)
                 Reinsert(SceneObject.OwnScene.RootList, SceneObject, value);
             else if (Reinsert(_parent._children, this, value))
@@ -82,6 +83,7 @@ public abstract partial class Transform
 
     internal void Link(Transform? parent)
     {
+        Arrangement.Changed();
         _parent = parent;
         if (parent is null)
             SceneObject.OwnScene.RootList.Add(SceneObject);
@@ -92,6 +94,7 @@ public abstract partial class Transform
 
     internal void Unlink()
     {
+        Arrangement.Changed();
         if (_parent is null)
             SceneObject.OwnScene.RootList.Remove(SceneObject);
         else

@@ -6,6 +6,12 @@ namespace Vantoro.Engine.Rendering;
 /// <param name="canvasesOnly">Leaves out sprites and lights, which the pointer has no use for.</param>
 internal sealed class Stage(bool canvasesOnly = false)
 {
+    // Canvases and sorting groups are few, and are made, moved and switched far less often than they are searched for: what
+    // was found is kept until the arrangement changes, and only sorted again. Sprites come and go too often for that.
+    private readonly List<(Sortable Item, DrawList List, bool ByDepth)> _found = [];
+    private readonly List<Scene> _foundIn = [];
+    private int _foundAt = -1;
+
     public DrawList InWorld { get; } = new();
     public DrawList Overlays { get; } = new();
     public List<Light2D> Lights { get; } = [];
@@ -15,10 +21,37 @@ internal sealed class Stage(bool canvasesOnly = false)
         InWorld.Clear();
         Overlays.Clear();
         Lights.Clear();
+        if (canvasesOnly && _foundAt == Arrangement.Version && _foundIn.SequenceEqual(World.Current.Scenes.Open))
+        {
+            Replay();
+            return;
+        }
+
+        _found.Clear();
         foreach (var scene in World.Current.Scenes.Open)
             Gather(scene);
 
         Gather(World.Current.Scenes.Permanent);
+        if (!canvasesOnly)
+            return;
+        _foundIn.Clear();
+        _foundIn.AddRange(World.Current.Scenes.Open);
+        _foundAt = Arrangement.Version;
+    }
+
+    private void Replay()
+    {
+        foreach (var (item, _, _) in _found)
+            (item as SortingGroup)?.Members.Clear();
+        foreach (var (item, list, byDepth) in _found)
+            list.Add(item, 1, byDepth);
+    }
+
+    private void Put(DrawList list, Sortable item, bool byDepth = true)
+    {
+        list.Add(item, 1, byDepth);
+        if (canvasesOnly)
+            _found.Add((item, list, byDepth));
     }
 
     private void Gather(Scene scene)
@@ -41,13 +74,13 @@ internal sealed class Stage(bool canvasesOnly = false)
                     return;
                 case Canvas canvas when root is null || canvas.OverrideSorting:
                     root ??= canvas;
-                    (root.Mode == CanvasMode.Overlay ? Overlays : list).Add(canvas, 1, byDepth: root.Mode == CanvasMode.World);
+                    Put(root.Mode == CanvasMode.Overlay ? Overlays : list, canvas, byDepth: root.Mode == CanvasMode.World);
                     break;
                 case CanvasGroup { Enabled: true } group:
                     alpha *= group.Alpha;
                     break;
                 case SortingGroup { Enabled: true } group:
-                    list.Add(group, 1);
+                    Put(list, group);
                     list = group.Members;
                     list.Clear();
                     alpha *= group.Alpha;

@@ -15,6 +15,8 @@ public sealed partial class Canvas : Sortable
         get;
         set
         {
+            if (field != value)
+                Arrangement.Changed();
             field = value;
             if (IsActiveAndEnabled)
                 Fit();
@@ -22,7 +24,17 @@ public sealed partial class Canvas : Sortable
     }
 
     /// <summary>Makes a canvas inside another sort by its own layer and order, free of the masks above it.</summary>
-    [Authored] public bool OverrideSorting { get; set; }
+    [Authored]
+    public bool OverrideSorting
+    {
+        get;
+        set
+        {
+            if (field != value)
+                Arrangement.Changed();
+            field = value;
+        }
+    }
 
     public Canvas Root => Transform.Parent?.GetInParent<Canvas>(includeInactive: true)?.Root ?? this;
     public bool IsRoot => Root == this;

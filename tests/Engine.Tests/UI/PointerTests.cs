@@ -71,6 +71,42 @@ public sealed class PointerTests : StageTest
         Assert.Equal("B", UIEvents.TopHit(centre)?.Name);
     }
 
+    [Fact]
+    public void TheCanvasesFoundForOneLookAreFoundAgainAfterAnyChangeOfWhatIsWhere()
+    {
+        Load("""
+            - { name: Back, Canvas: {}, children: [{ name: A, rect: { size: 100 }, Image: {} }] }
+            - { name: Front, Canvas: { sortingOrder: 1 }, children: [{ name: B, rect: { size: 100 }, Image: {} }] }
+            """);
+        var (back, front) = (SceneObject.Find("Back")!, SceneObject.Find("Front")!);
+        var canvas = front.Get<Canvas>()!;
+        (Action Change, string Hit)[] steps =
+        [
+            (() => { }, "B"),
+            (() => front.SetActive(false), "A"),
+            (() => front.SetActive(true), "B"),
+            (() => canvas.Enabled = false, "A"),
+            (() => canvas.Enabled = true, "B"),
+            (() => canvas.SortingOrder = -1, "A"),
+            (() => canvas.SortingOrder = 1, "B"),
+            (() => front.Transform.SetParent(back.Transform), "B"),
+            (() => canvas.OverrideSorting = true, "B"),
+            (() => canvas.SortingOrder = -1, "A"),
+            (() => Scenes.LoadText("- { name: Top, Canvas: { sortingOrder: 2 }, children: [{ name: C, rect: { size: 100 }, Image: {} }] }", "More"), "C"),
+            (() => SceneObject.Find("Top")!.DestroyNow(), "A"),
+            (() => back.Get<Canvas>()!.DestroyNow(), "B"),
+        ];
+
+        var centre = new Vector2(960, 540);
+        foreach (var (change, hit) in steps)
+        {
+            change();
+            Assert.Equal(hit, UIEvents.TopHit(centre)?.Name);
+            World.Step();
+            Assert.Equal(hit, UIEvents.TopHit(centre)?.Name);
+        }
+    }
+
     private sealed class Listener : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler,
         IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
     {
