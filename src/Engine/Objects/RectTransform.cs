@@ -14,6 +14,9 @@ public sealed class RectTransform : Transform
 
     internal RectTransform() { }
 
+    /// <summary>What layout last measured the object to ask for, across and down, and when.</summary>
+    internal (long Stamp, UI.LayoutSize Size) MeasuredAcross, MeasuredDown;
+
     public Vector2 AnchorMin { get => _anchorMin; set => Change(ref _anchorMin, value); }
 
     public Vector2 AnchorMax { get => _anchorMax; set => Change(ref _anchorMax, value); }

@@ -139,9 +139,13 @@ public abstract partial class Transform : Component
         _localToWorld = _parent is null ? local : local * _parent.LocalToWorld;
     }
 
+    /// <summary>Counts every change of a transform anywhere, so that what was worked out from them can tell it is out of date.</summary>
+    internal static int Changes { get; private set; }
+
     // A stale transform has only stale descendants, so the walk can stop at one.
     private void Invalidate()
     {
+        Changes++;
         _hasChanged = true;
         if (_stale && _children.TrueForAll(static child => child._stale))
             return;

@@ -3,6 +3,9 @@ namespace Vantoro.Engine.UI;
 /// <summary>Runs the layout groups and fitters once a frame, outermost first: every width, then every height.</summary>
 public sealed class Layout : WorldSystem
 {
+    private static int _passes;
+    private static int _applying;
+
     private readonly List<LayoutController> _controllers = [];
 
     /// <summary>Lays out an object and everything beneath it now, for code that must measure it before the frame ends.</summary>
@@ -15,6 +18,19 @@ public sealed class Layout : WorldSystem
 
     /// <summary>What an object asks for. One with no opinion keeps the size it has.</summary>
     public static LayoutSize Measure(RectTransform rect, Axis axis)
+    {
+        // While layout runs nothing moves but what it moves, so an object measured again before anything moved asks for the same.
+        // Every group above a nested group measures it, and a group measures its items again after arranging them.
+        if (_applying == 0)
+            return MeasureNow(rect, axis);
+        var stamp = ((long)_passes << 32) | (uint)Transform.Changes;
+        ref var measured = ref axis == Axis.Horizontal ? ref rect.MeasuredAcross : ref rect.MeasuredDown;
+        if (measured.Stamp != stamp)
+            measured = (stamp, MeasureNow(rect, axis));
+        return measured.Size;
+    }
+
+    private static LayoutSize MeasureNow(RectTransform rect, Axis axis)
     {
         var size = LayoutSize.Unset;
         var components = rect.SceneObject.Components;
@@ -47,6 +63,20 @@ public sealed class Layout : WorldSystem
     }
 
     private static void Apply(List<LayoutController> controllers)
+    {
+        _passes++;
+        _applying++;
+        try
+        {
+            ApplyInOrder(controllers);
+        }
+        finally
+        {
+            _applying--;
+        }
+    }
+
+    private static void ApplyInOrder(List<LayoutController> controllers)
     {
         foreach (var controller in controllers)
             controller.UpdateRank();
