@@ -85,6 +85,23 @@ public sealed class KeepsakesTests : IDisposable
         Assert.Equal("houses", SpriteOf(mix.GetInChildren<BookPagePopulater>()!.SceneObject.Transform.Find("ThirdPicture")!));
     }
 
+    [Fact]
+    public void APageSpawnedWhileItsLeafIsPutAwayIsFilledAllTheSame()
+    {
+        var errorsAtStart = _game.World.Errors.Count();
+        Inventories.Player!.AddItem("HiddenDrawingHouses");
+        var leaf = SceneObject.Find("SummerPhotos")!;
+        leaf.SetActive(false);
+        SceneObject.Find("KeepsakesSign")!.Get<Button>()!.OnClick.Invoke();
+        _game.Run(0.2f);
+        leaf.SetActive(true);
+        _game.Run(0.2f);
+
+        var mix = SceneObject.Find("Mix")!;
+        Assert.Equal("houses", SpriteOf(mix.GetInChildren<BookPagePopulater>()!.SceneObject.Transform.Find("ThirdPicture")!));
+        Assert.Empty(_game.World.Errors.Skip(errorsAtStart).Select(e => e.Message));
+    }
+
     private static string SpriteOf(Component part) => part.Get<Image>()?.Sprite?.Path.Split('#')[^1] ?? "none";
 
     private void Press(Key key)

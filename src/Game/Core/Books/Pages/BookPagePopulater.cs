@@ -14,13 +14,13 @@ public sealed class BookPagePopulater : ManagedBehaviour
     [Authored] private Image? _imageContainer3;
     [Authored] private Image? _imageContainer4;
 
-    private Dictionary<string, Action<PageRule>> _populatePageDelegates = [];
+    private Dictionary<string, Action<PageRule>>? _populatePageDelegates;
 
     private Image?[] Images => [_imageContainer1, _imageContainer2, _imageContainer3, _imageContainer4];
 
     public void PopulatePage(PageRule page)
     {
-        if (!_populatePageDelegates.TryGetValue(page.GetType().Name, out var populate))
+        if (!PopulatePageDelegates.TryGetValue(page.GetType().Name, out var populate))
         {
             Log.Error(
                 TRVKCategory.Game,
@@ -88,28 +88,25 @@ public sealed class BookPagePopulater : ManagedBehaviour
     public void PopulateVavezirLayout3(PageRule page) =>
         Populate<VavezirLayout3>(page, p => ([Text(p.RightTitle), Text(p.RightText)], [p.LeftPicture]));
 
-    protected override void OnAwake()
+    // Made when first asked for, not on waking: a page spawned into a leaf that is put away is filled before it is ever shown.
+    private Dictionary<string, Action<PageRule>> PopulatePageDelegates => _populatePageDelegates ??= new()
     {
-        base.OnAwake();
-        _populatePageDelegates = new()
-        {
-            [nameof(DiaryChapter)] = PopulateDiaryChapter,
-            [nameof(DiarySummary)] = PopulateDiarySummary,
-            [nameof(DiaryQuadPhotos)] = PopulateDiaryQuadPhotos,
-            [nameof(DiaryDualDrawings)] = PopulateDiaryDualDrawings,
-            [nameof(DiaryMonoDrawing)] = PopulateDiaryMonoDrawing,
-            [nameof(DiaryPhotoDrawingMix)] = PopulateDiaryPhotoDrawingMix,
-            [nameof(HistoricalChapter)] = PopulateHistoricalChapter,
-            [nameof(HistoricalLayout1)] = PopulateHistoricalLayout1,
-            [nameof(HistoricalLayout2)] = PopulateHistoricalLayout2,
-            [nameof(HistoricalLayout3)] = PopulateHistoricalLayout3,
-            [nameof(HistoricalLayout4)] = PopulateHistoricalLayout4,
-            [nameof(HistoricalLayout5)] = PopulateHistoricalLayout5,
-            [nameof(VavezirLayout1)] = PopulateVavezirLayout1,
-            [nameof(VavezirLayout2)] = PopulateVavezirLayout2,
-            [nameof(VavezirLayout3)] = PopulateVavezirLayout3,
-        };
-    }
+        [nameof(DiaryChapter)] = PopulateDiaryChapter,
+        [nameof(DiarySummary)] = PopulateDiarySummary,
+        [nameof(DiaryQuadPhotos)] = PopulateDiaryQuadPhotos,
+        [nameof(DiaryDualDrawings)] = PopulateDiaryDualDrawings,
+        [nameof(DiaryMonoDrawing)] = PopulateDiaryMonoDrawing,
+        [nameof(DiaryPhotoDrawingMix)] = PopulateDiaryPhotoDrawingMix,
+        [nameof(HistoricalChapter)] = PopulateHistoricalChapter,
+        [nameof(HistoricalLayout1)] = PopulateHistoricalLayout1,
+        [nameof(HistoricalLayout2)] = PopulateHistoricalLayout2,
+        [nameof(HistoricalLayout3)] = PopulateHistoricalLayout3,
+        [nameof(HistoricalLayout4)] = PopulateHistoricalLayout4,
+        [nameof(HistoricalLayout5)] = PopulateHistoricalLayout5,
+        [nameof(VavezirLayout1)] = PopulateVavezirLayout1,
+        [nameof(VavezirLayout2)] = PopulateVavezirLayout2,
+        [nameof(VavezirLayout3)] = PopulateVavezirLayout3,
+    };
 
     /// <summary>Fills a page's texts, in the order first title, first text, second title, second text, and its pictures.</summary>
     private void Populate<TPage>(PageRule page, Func<TPage, (PageText?[] Texts, string[] Pictures)> contentOf)
