@@ -27,6 +27,12 @@ public sealed class ItemTripleInventoryDisplay : ItemInventoryDisplay
             NextInternal();
     }
 
+    /// <summary>A side item that is picked up comes to the middle at once and is carried from there.</summary>
+    public void SendOnStartDraggingPrevious() => StartDraggingFromSide(PreviousItem, PreviousInternal);
+
+    /// <inheritdoc cref="SendOnStartDraggingPrevious"/>
+    public void SendOnStartDraggingNext() => StartDraggingFromSide(NextItem, NextInternal);
+
     public void SetNextPreviewsVisibility(bool isVisible)
     {
         PreviousItem.SceneObject.SetActive(isVisible);
@@ -90,6 +96,16 @@ public sealed class ItemTripleInventoryDisplay : ItemInventoryDisplay
         MiddleItem.GameItem = Items[Index];
         PreviousItem.GameItem = GetItemAtIndexOffset(-1);
         NextItem.GameItem = GetItemAtIndexOffset(1);
+    }
+
+    private void StartDraggingFromSide(ItemDisplay side, Action turn)
+    {
+        // An empty side, or one already on its way to the middle, has nothing to pick up.
+        if (IsInTransition || side.Get<SpriteRenderer>() is not { Enabled: true })
+            return;
+
+        turn();
+        SendOnStartDraggingItem();
     }
 
     protected override void UpdateDisplayInternal()
