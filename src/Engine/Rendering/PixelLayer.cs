@@ -79,11 +79,24 @@ internal sealed class PixelLayer
         painter.UseDevice(Matrix3x2.Identity).DrawSurface(_surface, _area.Left + moved.X, _area.Top + moved.Y, sampling, Paint);
     }
 
+    /// <summary>Lays the pixels as they were last drawn, carried on the window from where they were drawn for.</summary>
+    public void Lay(Painter painter, in Matrix3x2 carried, float opacity)
+    {
+        if (MathF.Abs(carried.M11 - 1) + MathF.Abs(carried.M12) + MathF.Abs(carried.M21) + MathF.Abs(carried.M22 - 1) < 1e-5f)
+        {
+            Lay(painter, carried.Translation, opacity);
+            return;
+        }
+
+        Paint.Color = SKColors.White.WithAlpha(Geometry.Byte(opacity));
+        painter.UseDevice(Matrix3x2.CreateTranslation(_area.Left, _area.Top) * carried).DrawSurface(_surface, 0, 0, Painter.Smooth, Paint);
+    }
+
     /// <summary>Frees the pixels until the next <see cref="Begin"/>.</summary>
     public void Release()
     {
         _surface?.Dispose();
-        (_surface, _size) = (null, default);
+        (_surface, _size, IsBlank) = (null, default, true);
     }
 
     private bool Fits(SKSizeI size)

@@ -10,6 +10,12 @@ public sealed class RigDrawable
     private static readonly Matrix3x2 RigToSheet = Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit);
     private static readonly SKPathBuilder Pen = new();
 
+    /// <summary>
+    /// How far, in window pixels, a layer laid on again may have turned or stretched since it was painted. Within it, its
+    /// pixels differ from a new painting only where smoothing meets an edge.
+    /// </summary>
+    private const float LargestDrift = 0.5f;
+
     private readonly Bone _bone;
     private readonly RigCharacter _character;
     private readonly RigDrawable? _clip;
@@ -24,7 +30,7 @@ public sealed class RigDrawable
     private int _traces;
     private PixelLayer? _pixels;
     private Look _painted;
-    private Vector2 _paintedAt;
+    private Matrix3x2 _paintedToDevice;
 
     internal RigDrawable(Bone bone, RigCharacter character, RigDrawable[] layers)
     {
@@ -111,13 +117,15 @@ public sealed class RigDrawable
             DrawHere(painter, variables);
         else if (Reach(variables) is { } reach)
         {
-            // Most of a face holds still, or only moves with the head, from one frame to the next; such a layer is laid on
-            // again as it was painted, moved, and only a layer that has changed is painted and handed to the card anew.
-            var at = (ToSheet * SheetToRig * painter.Model * painter.View).Translation;
-            var look = LookOf(painter, variables, reach, at);
-            if (_pixels is { IsBlank: false, IsWhole: true } && look == _painted)
+            // Most of a face holds still, or only moves, sways and breathes with the head, from one frame to the next; such a
+            // layer is laid on again as it was painted, carried along, and only a layer that has changed is painted and handed
+            // to the card anew.
+            var toDevice = ToSheet * SheetToRig * painter.Model * painter.View;
+            var look = LookOf(painter, variables, toDevice);
+            if (_pixels is { IsBlank: false, IsWhole: true } && look == _painted && Matrix3x2.Invert(_paintedToDevice, out var fromPainted)
+                && IsSlight(fromPainted * toDevice, _pixels.Area.Size))
             {
-                _pixels.Lay(painter, at - _paintedAt, 1);
+                _pixels.Lay(painter, fromPainted * toDevice, 1);
                 return;
             }
 
@@ -125,7 +133,7 @@ public sealed class RigDrawable
                 return;
             _pixels.Clear();
             DrawHere(painter, variables);
-            (_painted, _paintedAt) = (look, at);
+            (_painted, _paintedToDevice) = (look, toDevice);
             _pixels.End(painter, 1);
         }
     }
@@ -174,25 +182,39 @@ public sealed class RigDrawable
         painter.Canvas.RestoreToCount(saved);
     }
 
-    /// <summary>All that decides the pixels of the layer but where it stands: everything is taken from the point it stands at.</summary>
-    private Look LookOf(Painter painter, float[] variables, Rect reach, Vector2 at)
+    /// <summary>
+    /// All that decides the pixels of the layer but where it stands and how it is turned or stretched: its clip and its artwork
+    /// are taken as they sit on its outline, so that the same layer carried along by the head compares equal.
+    /// </summary>
+    private Look LookOf(Painter painter, float[] variables, in Matrix3x2 shapeToDevice)
     {
         var toDevice = SheetToRig * painter.Model * painter.View;
+        _ = Matrix3x2.Invert(shapeToDevice, out var toShape);
         var picture = Sprite is { } sprite ? painter.ImprintOf(sprite, SpriteToRig(sprite) * painter.Model, Color.White.WithAlpha(Opacity)) : default;
         return new Look(
-            reach.Transformed(painter.Model * painter.View).Size, painter.Tint, Opacity, Relative(ToSheet * toDevice, at),
-            picture with { ToDevice = Relative(picture.ToDevice, at) },
+            painter.Tint, Opacity, picture.Raster, picture.Tint, picture.Raster is null ? default : OnOutline(picture.ToDevice, toShape),
             _fill is null && _stroke is null ? 0 : TracesOf(variables), _bone.StrokeWidth?.Invoke(variables) ?? 1,
-            _clip is null ? default : Relative(_clip.ToSheet * toDevice, at), _clip?.TracesOf(variables) ?? 0,
+            _clip is null ? default : OnOutline(_clip.ToSheet * toDevice, toShape), _clip?.TracesOf(variables) ?? 0,
             Sprite is { } shown ? painter.ReliefLookOf(NormalMap, SpriteToRig(shown), Opacity) : default);
     }
 
-    /// <summary>A placement as seen from a point, to a 64th of a pixel, so that the same shape met further on compares equal.</summary>
-    private static Matrix3x2 Relative(Matrix3x2 placement, Vector2 at)
+    /// <summary>A placement as the outline sees it, to a fine grid, so that the same placement met again compares equal.</summary>
+    private static Matrix3x2 OnOutline(in Matrix3x2 toDevice, in Matrix3x2 toShape)
     {
-        const float Grid = 64;
-        placement.Translation = Vector2.Round((placement.Translation - at) * Grid) / Grid;
-        return placement;
+        const float Grid = 64, TurnGrid = 8192;
+        var placement = toDevice * toShape;
+        return new Matrix3x2(
+            MathF.Round(placement.M11 * TurnGrid) / TurnGrid, MathF.Round(placement.M12 * TurnGrid) / TurnGrid,
+            MathF.Round(placement.M21 * TurnGrid) / TurnGrid, MathF.Round(placement.M22 * TurnGrid) / TurnGrid,
+            MathF.Round(placement.M31 * Grid) / Grid, MathF.Round(placement.M32 * Grid) / Grid);
+    }
+
+    /// <summary>Whether pixels of a size, carried so, have turned or stretched so little that laying them again shows the same as painting them anew.</summary>
+    private static bool IsSlight(in Matrix3x2 carried, SKSizeI size)
+    {
+        var across = (MathF.Abs(carried.M11 - 1) * size.Width) + (MathF.Abs(carried.M21) * size.Height);
+        var down = (MathF.Abs(carried.M12) * size.Width) + (MathF.Abs(carried.M22 - 1) * size.Height);
+        return MathF.Max(across, down) <= LargestDrift;
     }
 
     private int TracesOf(float[] variables)
@@ -222,6 +244,6 @@ public sealed class RigDrawable
             .Select(sheet => Resources.Load<Sprite>($"{sheet}#{_bone.Art}")).FirstOrDefault(sprite => sprite is not null);
 
     private readonly record struct Look(
-        Vector2 Size, Color Tint, float Opacity, Matrix3x2 ShapeToLayer, Imprint Picture, int Traces, float StrokeWidth,
-        Matrix3x2 ClipToLayer, int ClipTraces, (int X, int Y) Relief);
+        Color Tint, float Opacity, Raster? Picture, SKColor PictureTint, Matrix3x2 PictureOnOutline, int Traces, float StrokeWidth,
+        Matrix3x2 ClipOnOutline, int ClipTraces, (int X, int Y) Relief);
 }

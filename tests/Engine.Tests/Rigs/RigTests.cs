@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vantoro.Engine.Rendering;
 using Vantoro.Engine.Rigs;
 
@@ -141,6 +142,44 @@ public sealed class RigTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, 0.3f, 0, 0.02f)]
+    [InlineData(null, 0, 0.014f, 0.012f)]
+    [InlineData(null, 6, 0, 0)]
+    [InlineData("Sad", 0.1f, 0, 0)]
+    public void AFaceCarriedAlongByTheHeadLooksAsIfPaintedAnew(string? expression, float degrees, float right, float up)
+    {
+        // The card's way of drawing keeps the face's painted layers and lays them on again while only the head has moved.
+        var rasters = new RasterCache();
+        rasters.BeginFrame(1);
+        var painter = new Painter(rasters);
+        var renderer = _model.Get<RigRenderer>()!;
+        _ = Picture(painter, renderer);
+        if (expression is not null)
+            Show(expression);
+        _model.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathF.PI / 180);
+        _model.Transform.LocalPosition = new Vector3(right, up, 0);
+        _model.UpdateNow();
+
+        using var laid = Picture(painter, renderer);
+        foreach (var layer in _model.Drawables)
+            layer.Release();
+        using var painted = Picture(painter, renderer);
+
+        var (largest, apart) = (0, 0);
+        for (var y = 0; y < painted.Height; y++)
+        {
+            for (var x = 0; x < painted.Width; x++)
+            {
+                var (a, b) = (laid.GetPixel(x, y), painted.GetPixel(x, y));
+                var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                (largest, apart) = (Math.Max(largest, difference), apart + (difference > 8 ? 1 : 0));
+            }
+        }
+
+        Assert.True(largest <= 32 && apart <= 60, $"{apart} pixels apart, by up to {largest}");
+    }
+
+    [Theory]
     [InlineData("2 + 3 * -x", -10)]
     [InlineData("8 - 2 - 1 + 12 / x / 3", 6)]
     [InlineData("mix(10, 20, unit(x)) + pos(-x)", 20)]
@@ -163,6 +202,19 @@ public sealed class RigTests : IDisposable
     }
 
     private float Value(string id) => _model.FindParameter(id)!.Value;
+
+    /// <summary>The figure's head and shoulders as the graphics card's way of drawing paints them.</summary>
+    private static SKBitmap Picture(Painter painter, RigRenderer renderer)
+    {
+        var bitmap = new SKBitmap(240, 200);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.White);
+        painter.Begin(canvas);
+        painter.Redirect(canvas, onCard: true);
+        painter.View = Matrix3x2.CreateScale(36, -36) * Matrix3x2.CreateTranslation(120, 460);
+        painter.Draw(renderer, Color.White);
+        return bitmap;
+    }
 
     /// <summary>The mean brightness of the torso's edge nearer the lamp, and of the far one.</summary>
     private static (float Near, float Far) Brightness()
