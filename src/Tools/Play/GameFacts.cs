@@ -20,7 +20,10 @@ internal static class GameFacts
 
     public static string Moment => $"day {Read("Day")} {Read("PeriodOfDay")} {Read("MinorPeriod")}";
 
-    /// <summary>A global property, <c>Inventory:Item</c> for a count, or <c>Quest:Name</c> for where a to-do stands.</summary>
+    /// <summary>
+    /// A global property, <c>Inventory:Item</c> for a count, <c>Quest:Name</c> for where a to-do stands, or <c>Need:Name</c>
+    /// for the note that the to-do list shows for a critical need (<c>none</c> while it is not critical).
+    /// </summary>
     public static object Read(string name) => name.Split(':') switch
     {
         ["Sprite", var target] => SpriteName(Sight.Find(target).FirstOrDefault()),
@@ -37,6 +40,7 @@ internal static class GameFacts
             .Where(light => light.IsActiveAndEnabled && light.Kind == Enum.Parse<LightKind>(kind))
             .Sum(light => light.Intensity * (light.Color.R + light.Color.G + light.Color.B) / 3),
         ["Quest", var quest] => FennickRules.Get<Quest>(quest)?.QuestState,
+        ["Need", var need] => NeedGuidance.CriticalNeeds().Contains(need) ? NeedGuidance.NoteFor(need) : "none",
         [var inventory, var item] => FennickRules.Get<GameInventory>(inventory)?.NumItem(item),
         _ => GlobalProperties.TryGetGameProperty(name, out var property, errorIfMissing: false) ? property.Value : null,
     } ?? "(unknown)";

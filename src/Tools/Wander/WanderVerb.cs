@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vantoro.Fennick;
 
 namespace Vantoro.Tools;
 
@@ -45,10 +46,20 @@ internal static class WanderVerb
         for (var day = 0; day < days; day++)
         {
             wanderer.PlayDay();
-            Console.WriteLine($"{Reached} {GameFacts.Moment}");
+            Console.WriteLine($"{Reached} {GameFacts.Moment}{Standing()}");
         }
 
         wanderer.Reached.Print();
         Console.WriteLine($"A day took {clock.Elapsed.TotalSeconds / Math.Max(days, 1):F2} s.");
+    }
+
+    /// <summary>The chapter under way and the child's critical needs as a day begins, to tell a stalled story by.</summary>
+    private static string Standing()
+    {
+        if (!GameFacts.IsPlaying)
+            return "";
+        var chapter = TrackService.Instance.ActiveTrack?.Name;
+        var needs = string.Join(' ', NeedGuidance.CriticalNeeds());
+        return (chapter is null ? "" : $", in {chapter}") + (needs is "" ? "" : $", critical: {needs}");
     }
 }
