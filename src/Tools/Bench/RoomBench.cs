@@ -10,6 +10,12 @@ internal static class RoomBench
 {
     private const int RestingFrames = 1800;
     private const int FramesAfterArrival = 20;
+
+    /// <summary>
+    /// Between room changes one frame in so many is drawn, untimed, so that what changed meanwhile (a dialogue, the time of day,
+    /// the child's clothes) is painted before the next change begins, as it is for a player who sees every frame.
+    /// </summary>
+    private const int FramesADrawBetween = 3;
     private const string OutingFigure = "outing_worst_frame_ms";
 
     public const string OutingGroup = "outing-";
@@ -113,13 +119,14 @@ internal static class RoomBench
         BenchVerb.Report(OutingFigure, arrivals.Worst);
     }
 
-    /// <summary>Draws and times the frames of each room change and a few after it, and tells each arrival's longest frame.</summary>
+    /// <summary>Times the frames of each room change and a few after it, draws some of those between, and tells each arrival's longest frame.</summary>
     private sealed class Arrivals
     {
         private TimedHost? _host;
         private int _framesLeft;
         private bool _isFromTheTitle;
         private bool _wasSwitching;
+        private int _framesBetween;
 
         public double Worst { get; private set; }
 
@@ -144,7 +151,8 @@ internal static class RoomBench
                 _framesLeft = FramesAfterArrival;
             else if (_framesLeft > 0 && --_framesLeft == 0)
                 Arrive();
-            return _framesLeft > 0;
+            _host!.IsTimed = _framesLeft > 0;
+            return _host.IsTimed || ++_framesBetween % FramesADrawBetween == 0;
         }
 
         private void Arrive()

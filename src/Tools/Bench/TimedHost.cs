@@ -14,6 +14,9 @@ internal sealed class TimedHost(WindowHost window, string? dataFolder = null) : 
 
     public override bool IsHeadless => false;
 
+    /// <summary>Whether a drawn frame counts towards <see cref="WorstFrameMs"/>.</summary>
+    public bool IsTimed { get; set; } = true;
+
     /// <summary>Called at every frame's end, drawn or not.</summary>
     public Action? EachFrame { get; init; }
 
@@ -51,7 +54,7 @@ internal sealed class TimedHost(WindowHost window, string? dataFolder = null) : 
     /// <summary>A frame lasts until its work after the picture is done too, as the next picture waits for that.</summary>
     public override void EndFrame()
     {
-        if (_isDrawn)
+        if (_isDrawn && IsTimed)
             WorstFrameMs = Math.Max(WorstFrameMs, Stopwatch.GetElapsedTime(_frameStart).TotalMilliseconds);
         _isDrawn = false;
     }
