@@ -19,7 +19,10 @@ public sealed class NormalMap : ITexture
     /// <summary>How far, in the sheet's pixels, a shape rises from its edge to its full height.</summary>
     private const float Swell = 60;
 
-    private readonly Dictionary<Raster, SKImage> _images = [];
+    // The slopes for one size of the sprite at a time: made on a thread of their own in a window, and kept on its card once done.
+    private float _scale;
+    private Task<SKImage>? _making;
+    private SKImage? _image;
 
     internal NormalMap(Sprite sprite, float depth) => (Sprite, Depth) = (sprite, depth);
 
@@ -31,24 +34,36 @@ public sealed class NormalMap : ITexture
     public Vector2 Size => Sprite.Size;
 
     /// <summary>The slopes at the size and place of the sprite's own raster, so that the two are drawn with one matrix.</summary>
-    internal SKImage ImageFor(Raster raster, GRContext? card)
+    /// <returns>Null while they are still being made behind a curtain, which waits for them as it does for the rasters.</returns>
+    internal SKImage? ImageFor(Raster raster, GRContext? card, RasterCache rasters)
     {
-        if (_images.TryGetValue(raster, out var image))
-            return image;
-
-        // A sprite is drawn at one size at a time; the slopes for the size it left are let go.
-        foreach (var kept in _images.Values)
-            kept.Dispose();
-        _images.Clear();
-
-        image = Make(raster.Scale);
-        if (card is not null && image.ToTextureImage(card) is { } texture)
+        if (_making is null || _scale != raster.Scale)
         {
-            image.Dispose();
-            image = texture;
+            // A sprite is drawn at one size at a time; the slopes for the size it left are let go.
+            Forget();
+            var scale = _scale = raster.Scale;
+            _making = rasters.InBackground ? Task.Run(() => Make(scale)) : Task.FromResult(Make(scale));
         }
 
-        return _images[raster] = image;
+        if (_image is not null)
+            return _image;
+        if (!_making.IsCompleted && rasters.LeavesOut())
+            return null;
+
+        var made = _making.GetAwaiter().GetResult();
+        _image = card is not null && made.ToTextureImage(card) is { } texture ? texture : made;
+        if (_image != made)
+            made.Dispose();
+        return _image;
+    }
+
+    private void Forget()
+    {
+        if (_image is not null)
+            _image.Dispose();
+        else
+            _making?.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        (_image, _making) = (null, null);
     }
 
     private SKImage Make(float scale)
