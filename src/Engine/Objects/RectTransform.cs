@@ -14,8 +14,8 @@ public sealed class RectTransform : Transform
 
     internal RectTransform() { }
 
-    /// <summary>What layout last measured the object to ask for, across and down, and when.</summary>
-    internal (long Stamp, UI.LayoutSize Size) MeasuredAcross, MeasuredDown;
+    /// <summary>What layout last measured the object to ask for, across and down, at which look and size.</summary>
+    internal (int Look, Vector2 Size, UI.LayoutSize Measured)? MeasuredAcross, MeasuredDown;
 
     public Vector2 AnchorMin { get => _anchorMin; set => Change(ref _anchorMin, value); }
 

@@ -14,7 +14,8 @@ public abstract partial class Transform : Component
 
     /// <summary>
     /// Changes whenever anything drawn at this object or below it may look different: a move, a change of size, a child
-    /// come or gone, something shown or hidden, a colour or a text. Whatever keeps a picture of the subtree keys it on this.
+    /// come or gone, something shown or hidden, a colour, a text or how it is laid out. Whatever keeps a picture of the subtree,
+    /// or what layout measured of it, keys it on this.
     /// </summary>
     internal int LookVersion { get; private set; }
 

@@ -1,3 +1,4 @@
+using Vantoro.Engine.Rendering;
 using Vantoro.Engine.UI;
 
 namespace Vantoro.Engine.Tests;
@@ -49,4 +50,56 @@ public sealed class LayoutTests : StageTest
         World.Step();
         Assert.Equal(Vector2.One, line.RectTransform.AnchoredPosition);
     }
+
+    public static TheoryData<string> ChangesAtRunTime =>
+    [
+        "spacing", "padding", "alignment", "preferred width", "ignored", "text", "hidden", "order", "resized", "inner spacing",
+    ];
+
+    // A group that changed nothing since it last looked is passed over; any change that moves what it lays out must not be.
+    [Theory]
+    [MemberData(nameof(ChangesAtRunTime))]
+    public void AGroupLaysOutAgainAfterAnyChangeOfWhatItLaysOut(string change)
+    {
+        LoadOnCanvas("""
+            - name: Row
+              rect: { size: [1000, 200] }
+              HorizontalLayout: { spacing: 10, controlWidth: true, align: Top }
+              children:
+              - { name: A, rect: { size: [100, 50] }, LayoutElement: { preferredWidth: 100 } }
+              - { name: B, rect: { size: [100, 50] }, LayoutElement: { preferredWidth: 100 } }
+              - { name: C, rect: { size: [100, 50] }, TextLabel: { text: Hi, wrap: false } }
+              - name: Inner
+                HorizontalLayout: { spacing: 5, controlWidth: true }
+                children: [{ LayoutElement: { preferredWidth: 20 } }, { LayoutElement: { preferredWidth: 20 } }]
+              - { name: D, rect: { size: [100, 50] }, LayoutElement: { preferredWidth: 100 } }
+            """);
+        World.Step(2);
+        var placed = "ABCD".Select(name => Find<RectTransform>($"{name}")).ToArray();
+        var before = Placed(placed);
+
+        Action act = change switch
+        {
+            "spacing" => () => Find<HorizontalLayout>("Row").Spacing = 40,
+            "padding" => () => Find<HorizontalLayout>("Row").Padding = new Insets(30, 0, 0, 0),
+            "alignment" => () => Find<HorizontalLayout>("Row").Alignment = Anchor.Right,
+            "preferred width" => () => Find<LayoutElement>("B").PreferredWidth = 180,
+            "ignored" => () => Find<LayoutElement>("A").IgnoreLayout = true,
+            "text" => () => Find<TextLabel>("C").Text = "Hello there, and welcome",
+            "hidden" => () => SceneObject.Find("A")!.SetActive(false),
+            "order" => () => SceneObject.Find("C")!.Transform.SetAsFirstSibling(),
+            "resized" => () => Find<RectTransform>("Row").SizeDelta = new Vector2(1200, 200),
+            _ => () => Find<HorizontalLayout>("Inner").Spacing = 60,
+        };
+        act();
+        World.Step();
+        var after = Placed(placed);
+        Layout.Rebuild(Find<RectTransform>("Row"));
+
+        Assert.NotEqual(before, after);
+        Assert.Equal(Placed(placed), after);
+    }
+
+    private static string Placed(RectTransform[] rects) =>
+        string.Join(" ", rects.Select(rect => $"{rect.AnchoredPosition.X:F0}:{rect.Size.X:F0}"));
 }

@@ -3,12 +3,12 @@ namespace Vantoro.Engine.UI;
 /// <summary>Sets its children in equal cells, row by row.</summary>
 public class GridLayout : LayoutGroup
 {
-    [Authored] public Vector2 CellSize { get; set; } = new(100);
-    [Authored] public Vector2 Spacing { get; set; }
+    [Authored] public Vector2 CellSize { get; set => SetLook(ref field, value); } = new(100);
+    [Authored] public Vector2 Spacing { get; set => SetLook(ref field, value); }
 
     /// <summary>With neither columns nor rows given, a row holds as many cells as fit.</summary>
-    [Authored] public int Columns { get; set; }
-    [Authored] public int Rows { get; set; }
+    [Authored] public int Columns { get; set => SetLook(ref field, value); }
+    [Authored] public int Rows { get; set => SetLook(ref field, value); }
 
     protected override int Settings => HashCode.Combine(CellSize, Spacing, Columns, Rows);
 

@@ -3,9 +3,6 @@ namespace Vantoro.Engine.UI;
 /// <summary>Runs the layout groups and fitters once a frame, outermost first: every width, then every height.</summary>
 public sealed class Layout : WorldSystem
 {
-    private static int _passes;
-    private static int _applying;
-
     private readonly List<LayoutController> _controllers = [];
 
     /// <summary>Lays out an object and everything beneath it now, for code that must measure it before the frame ends.</summary>
@@ -19,15 +16,13 @@ public sealed class Layout : WorldSystem
     /// <summary>What an object asks for. One with no opinion keeps the size it has.</summary>
     public static LayoutSize Measure(RectTransform rect, Axis axis)
     {
-        // While layout runs nothing moves but what it moves, so an object measured again before anything moved asks for the same.
-        // Every group above a nested group measures it, and a group measures its items again after arranging them.
-        if (_applying == 0)
-            return MeasureNow(rect, axis);
-        var stamp = ((long)_passes << 32) | (uint)Transform.Changes;
+        // What an object asks for follows from its size and what is at or under it, whose every change moves its look: every
+        // group above a nested group measures it, each frame, and a group measures its items again after arranging them.
+        var key = (rect.LookVersion, rect.Size);
         ref var measured = ref axis == Axis.Horizontal ? ref rect.MeasuredAcross : ref rect.MeasuredDown;
-        if (measured.Stamp != stamp)
-            measured = (stamp, MeasureNow(rect, axis));
-        return measured.Size;
+        if (measured is not { } known || (known.Look, known.Size) != key)
+            measured = (key.LookVersion, key.Size, MeasureNow(rect, axis));
+        return measured.Value.Measured;
     }
 
     private static LayoutSize MeasureNow(RectTransform rect, Axis axis)
@@ -63,20 +58,6 @@ public sealed class Layout : WorldSystem
     }
 
     private static void Apply(List<LayoutController> controllers)
-    {
-        _passes++;
-        _applying++;
-        try
-        {
-            ApplyInOrder(controllers);
-        }
-        finally
-        {
-            _applying--;
-        }
-    }
-
-    private static void ApplyInOrder(List<LayoutController> controllers)
     {
         foreach (var controller in controllers)
             controller.UpdateRank();

@@ -3,16 +3,16 @@ namespace Vantoro.Engine.UI;
 /// <summary>Overrides what its object asks of a layout. Negative values are left to the object's other components.</summary>
 public sealed class LayoutElement : Component
 {
-    [Authored] public bool IgnoreLayout { get; set; }
-    [Authored] public float MinWidth { get; set; } = -1;
-    [Authored] public float MinHeight { get; set; } = -1;
-    [Authored] public float PreferredWidth { get; set; } = -1;
-    [Authored] public float PreferredHeight { get; set; } = -1;
-    [Authored] public float FlexibleWidth { get; set; } = -1;
-    [Authored] public float FlexibleHeight { get; set; } = -1;
+    [Authored] public bool IgnoreLayout { get; set => SetLook(ref field, value); }
+    [Authored] public float MinWidth { get; set => SetLook(ref field, value); } = -1;
+    [Authored] public float MinHeight { get; set => SetLook(ref field, value); } = -1;
+    [Authored] public float PreferredWidth { get; set => SetLook(ref field, value); } = -1;
+    [Authored] public float PreferredHeight { get; set => SetLook(ref field, value); } = -1;
+    [Authored] public float FlexibleWidth { get; set => SetLook(ref field, value); } = -1;
+    [Authored] public float FlexibleHeight { get; set => SetLook(ref field, value); } = -1;
 
     /// <summary>Caps the preferred width, so that a bubble hugs a short line and wraps a long one.</summary>
-    [Authored] public float MaxWidth { get; set; } = -1;
+    [Authored] public float MaxWidth { get; set => SetLook(ref field, value); } = -1;
 
     /// <summary>The object's layout element, found without the generic search: layout asks this of every item every frame.</summary>
     internal static LayoutElement? Of(SceneObject owner)

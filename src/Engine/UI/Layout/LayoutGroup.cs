@@ -6,9 +6,10 @@ namespace Vantoro.Engine.UI;
 public abstract class LayoutGroup : LayoutController, ILayoutSource
 {
     private readonly int?[] _arranged = new int?[2];
+    private readonly (int Look, Vector2 Size)?[] _settled = new (int, Vector2)?[2];
 
-    [Authored] public Insets Padding { get; set; }
-    [Authored("align")] public Anchor Alignment { get; set; }
+    [Authored] public Insets Padding { get; set => SetLook(ref field, value); }
+    [Authored("align")] public Anchor Alignment { get; set => SetLook(ref field, value); }
 
     /// <summary>The children that take part, in order.</summary>
     protected List<RectTransform> Items { get; } = [];
@@ -16,7 +17,11 @@ public abstract class LayoutGroup : LayoutController, ILayoutSource
     /// <summary>A hash of the settings that the arrangement depends on.</summary>
     protected virtual int Settings => 0;
 
-    public sealed override void SetDirty() => Array.Clear(_arranged);
+    public sealed override void SetDirty()
+    {
+        Array.Clear(_arranged);
+        Array.Clear(_settled);
+    }
 
     LayoutSize ILayoutSource.Measure(Axis axis)
     {
@@ -26,12 +31,19 @@ public abstract class LayoutGroup : LayoutController, ILayoutSource
 
     internal sealed override void Apply(Axis axis)
     {
-        GatherItems();
-        if (Fingerprint(axis) == _arranged[(int)axis])
+        // What the arrangement depends on is the group's size and what is at or under it, whose every change moves its look:
+        // a group that neither changed nor was resized since it last looked would find what it found then.
+        if (_settled[(int)axis] == (Transform.LookVersion, RectTransform.Size))
             return;
 
-        Arrange(axis);
-        _arranged[(int)axis] = Fingerprint(axis);
+        GatherItems();
+        if (Fingerprint(axis) != _arranged[(int)axis])
+        {
+            Arrange(axis);
+            _arranged[(int)axis] = Fingerprint(axis);
+        }
+
+        _settled[(int)axis] = (Transform.LookVersion, RectTransform.Size);
     }
 
     /// <summary>The room the items need, padding included.</summary>

@@ -9,16 +9,16 @@ public class VerticalLayout() : LinearLayout(Axis.Vertical);
 /// <summary>Sets its children one after another. They keep their own sizes unless it is told to control or expand them.</summary>
 public abstract class LinearLayout(Axis direction) : LayoutGroup
 {
-    [Authored] public float Spacing { get; set; }
+    [Authored] public float Spacing { get; set => SetLook(ref field, value); }
 
     /// <summary>Gives the children the widths they ask for.</summary>
-    [Authored] public bool ControlWidth { get; set; }
-    [Authored] public bool ControlHeight { get; set; }
+    [Authored] public bool ControlWidth { get; set => SetLook(ref field, value); }
+    [Authored] public bool ControlHeight { get; set => SetLook(ref field, value); }
 
     /// <summary>Also stretches them over the width that is left.</summary>
-    [Authored] public bool ExpandWidth { get; set; }
-    [Authored] public bool ExpandHeight { get; set; }
-    [Authored] public bool Reverse { get; set; }
+    [Authored] public bool ExpandWidth { get; set => SetLook(ref field, value); }
+    [Authored] public bool ExpandHeight { get; set => SetLook(ref field, value); }
+    [Authored] public bool Reverse { get; set => SetLook(ref field, value); }
 
     protected override int Settings => HashCode.Combine(Spacing, ControlWidth, ControlHeight, ExpandWidth, ExpandHeight, Reverse);
 
