@@ -17,7 +17,7 @@ public sealed partial class Canvas : Sortable
         {
             if (field != value)
                 Arrangement.Changed();
-            field = value;
+            SetLook(ref field, value);
             if (IsActiveAndEnabled)
                 Fit();
         }
@@ -32,7 +32,7 @@ public sealed partial class Canvas : Sortable
         {
             if (field != value)
                 Arrangement.Changed();
-            field = value;
+            SetLook(ref field, value);
         }
     }
 

@@ -5,7 +5,7 @@ public sealed class CanvasGroup : Component, IFadeable
 {
     [Authored] public float Alpha { get; set => SetLook(ref field, Math.Clamp(value, 0, 1)); } = 1;
     [Authored] public bool Interactable { get; set; } = true;
-    [Authored] public bool BlocksRaycasts { get; set; } = true;
+    [Authored] public bool BlocksRaycasts { get; set => SetLook(ref field, value); } = true;
 
     /// <summary>What the groups on an object and above it come to together.</summary>
     public static (float Alpha, bool Interactable, bool BlocksRaycasts) Inherited(Transform? transform)

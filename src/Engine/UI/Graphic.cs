@@ -16,7 +16,7 @@ public abstract class Graphic : Renderer, ITintable
         set => SetLook(ref _color, value);
     }
 
-    [Authored] public bool RaycastTarget { get; set; } = true;
+    [Authored] public bool RaycastTarget { get; set => SetLook(ref field, value); } = true;
 
     public RectTransform RectTransform => SceneObject.RectTransform;
     public Canvas? Canvas => GetInParent<Canvas>(includeInactive: true);

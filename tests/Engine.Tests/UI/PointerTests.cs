@@ -107,6 +107,46 @@ public sealed class PointerTests : StageTest
         }
     }
 
+    [Fact]
+    public void WhatACanvasKeepsForItsSearchFollowsEveryChangeWithinIt()
+    {
+        LoadOnCanvas("""
+            - { name: Back, rect: { size: 400 }, Image: {} }
+            - name: Clip
+              rect: { size: 50, position: [300, 0] }
+              Mask: { enabled: false }
+              CanvasGroup: {}
+              children: [{ name: Front, rect: { size: 100, position: [-300, 0] }, Image: {} }]
+            """);
+        var (back, front, clip) = (SceneObject.Find("Back")!, SceneObject.Find("Front")!, SceneObject.Find("Clip")!);
+        var image = front.Get<Image>()!;
+        (Action Change, string Hits)[] steps =
+        [
+            (() => { }, "Front Back"),
+            (() => image.RaycastTarget = false, "Back"),
+            (() => image.RaycastTarget = true, "Front Back"),
+            (() => image.Enabled = false, "Back"),
+            (() => image.Enabled = true, "Front Back"),
+            (() => clip.Get<CanvasGroup>()!.BlocksRaycasts = false, "Back"),
+            (() => clip.Get<CanvasGroup>()!.BlocksRaycasts = true, "Front Back"),
+            (() => clip.Get<Mask>()!.Enabled = true, "Back"),
+            (() => clip.Get<Mask>()!.Enabled = false, "Front Back"),
+            (() => front.Get<RectTransform>()!.AnchoredPosition = new Vector2(-100, 0), "Back"),
+            (() => front.Get<RectTransform>()!.AnchoredPosition = new Vector2(-300, 0), "Front Back"),
+            (() => back.Transform.SetAsLastSibling(), "Back Front"),
+            (() => back.SetActive(false), "Front"),
+            (() => front.DestroyNow(), ""),
+        ];
+
+        var centre = new Vector2(960, 540);
+        foreach (var (change, hits) in steps)
+        {
+            change();
+            Assert.Equal(hits, string.Join(" ", UIEvents.Raycast(centre).Select(hit => hit.Name)));
+            Assert.Equal(back.ActiveSelf ? "Back" : "", string.Join(" ", UIEvents.Raycast(centre + new Vector2(150, 150)).Select(hit => hit.Name)));
+        }
+    }
+
     private sealed class Listener : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler,
         IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
     {
