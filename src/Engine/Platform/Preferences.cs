@@ -20,17 +20,33 @@ public static class Preferences
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
-    public static void SetString(string key, string value) => Current.Change()[key] = value;
+    public static void SetString(string key, string value) => Set(key, value);
 
-    public static void SetInt(string key, int value) => Current.Change()[key] = value;
+    public static void SetInt(string key, int value) => Set(key, value);
 
-    public static void SetFloat(string key, float value) => Current.Change()[key] = float.IsFinite(value) ? value : 0;
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0);
 
-    public static void Delete(string key) => Current.Change().Remove(key);
+    public static void Delete(string key)
+    {
+        if (Has(key))
+            Current.Change().Remove(key);
+    }
 
-    public static void DeleteAll() => Current.Change().Clear();
+    public static void DeleteAll()
+    {
+        if (Current.Values.Count > 0)
+            Current.Change().Clear();
+    }
 
     public static void Save() => Current.Save();
+
+    // Each change is written out whole, so a value set to what it already holds, as many are whenever a room opens, is left be.
+    private static void Set<T>(string key, T value)
+    {
+        if (Current.Values[key] is JsonValue stored && stored.TryGetValue(out T? held) && EqualityComparer<T>.Default.Equals(held, value))
+            return;
+        Current.Change()[key] = JsonValue.Create(value);
+    }
 
     private static T Get<T>(string key, T fallback) =>
         Current.Values[key] is JsonValue stored && stored.TryGetValue(out T? value) ? value : fallback;

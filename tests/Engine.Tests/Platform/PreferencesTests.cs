@@ -19,6 +19,28 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal((1f, "es", 7), (Preferences.GetFloat("Volume"), Preferences.GetString("Language"), Preferences.GetInt("Language", 7)));
     }
 
+    [Fact]
+    public void OnlyAChangeIsWrittenOut()
+    {
+        var file = Path.Combine(_folder, Preferences.FileName);
+        using var world = World.CreateHeadless(_folder);
+        Preferences.SetFloat("Volume", 0.5f);
+        Preferences.SetString("Language", "es");
+        world.Run(2);
+        Assert.True(File.Exists(file));
+
+        File.Delete(file);
+        Preferences.SetFloat("Volume", 0.5f);
+        Preferences.SetString("Language", "es");
+        Preferences.Delete("Missing");
+        world.Run(2);
+        Assert.False(File.Exists(file));
+
+        Preferences.SetInt("Volume", 1);
+        world.Run(2);
+        Assert.True(File.Exists(file));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"Volume\": 0.")]
