@@ -5,6 +5,11 @@ namespace Vantoro.Engine;
 // Every search goes depth first, the object itself before its children, in hierarchy order.
 public sealed partial class SceneObject
 {
+    // Whole trees are walked many times a frame, by every search by name or kind: a walk's stack, grown to the widest tree
+    // it met, is kept for the next walk rather than grown again from nothing.
+    [ThreadStatic]
+    private static Stack<Stack<SceneObject>>? s_spareStacks;
+
     /// <summary>The first active object with this name, or at the end of this slash path.</summary>
     public static SceneObject? Find(string name) => name.TrimStart('/').Split('/', 2) switch
     {
@@ -37,12 +42,21 @@ public sealed partial class SceneObject
 
     public IEnumerable<SceneObject> SelfAndDescendants()
     {
-        var pending = new Stack<SceneObject>([this]);
-        while (pending.TryPop(out var next))
+        var pending = (s_spareStacks ??= []).TryPop(out var spare) ? spare : new Stack<SceneObject>();
+        try
         {
-            yield return next;
-            for (var i = next.Transform.ChildCount - 1; i >= 0; i--)
-                pending.Push(next.Transform.GetChild(i).SceneObject);
+            pending.Push(this);
+            while (pending.TryPop(out var next))
+            {
+                yield return next;
+                for (var i = next.Transform.ChildCount - 1; i >= 0; i--)
+                    pending.Push(next.Transform.GetChild(i).SceneObject);
+            }
+        }
+        finally
+        {
+            pending.Clear();
+            s_spareStacks.Push(pending);
         }
     }
 

@@ -59,6 +59,19 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AWalkOfTheTreeInsideAnotherOrLeftHalfWayMeetsEveryObjectInOrder()
+    {
+        Scenes.LoadText("[{ name: A, children: [{ name: B, children: [{ name: C }] }, { name: D }] }, { name: E }]");
+        var a = SceneObject.Find("A")!;
+        string Walk(SceneObject from) => string.Concat(from.SelfAndDescendants().Select(o => o.Name));
+
+        Assert.Equal("B", a.SelfAndDescendants().First(o => o.Name == "B").Name);
+        Assert.Equal("ABCD", Walk(a));
+        Assert.Equal("ABCD BC C D", string.Join(" ", a.SelfAndDescendants().Select(Walk)));
+        Assert.Equal("ABCDE", string.Concat(SceneObject.Everything().Select(o => o.Name).Where(name => name.Length == 1)));
+    }
+
+    [Fact]
     public void UnloadingASceneTakesWhatWasMovedIntoItAndSparesWhatLeft()
     {
         var scene = Scenes.LoadText("[{ name: Room, children: [{ name: Leaver }] }]");
