@@ -58,6 +58,12 @@ public sealed partial class SceneObject : EngineObject
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>
+    /// The components as they are now, for the walks made every frame, which an interface would slow. A component added or
+    /// removed meanwhile is in the next walk, not this one.
+    /// </summary>
+    internal ReadOnlySpan<Component> ComponentsNow => _components;
+
     internal Scene OwnScene { get => _scene; set => _scene = value; }
 
     public void SetActive(bool active)

@@ -65,8 +65,8 @@ internal sealed class Stage(bool canvasesOnly = false)
         if (!owner.ActiveSelf)
             return;
 
-        var components = owner.Components;
-        for (var i = 0; i < components.Count; i++)
+        var components = owner.ComponentsNow;
+        for (var i = 0; i < components.Length; i++)
         {
             switch (components[i])
             {
@@ -88,7 +88,7 @@ internal sealed class Stage(bool canvasesOnly = false)
             }
         }
 
-        for (var i = 0; !canvasesOnly && i < components.Count; i++)
+        for (var i = 0; !canvasesOnly && i < components.Length; i++)
         {
             switch (components[i])
             {

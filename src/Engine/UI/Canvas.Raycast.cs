@@ -75,8 +75,8 @@ public sealed partial class Canvas
     {
         public Parts(Transform transform)
         {
-            var components = transform.SceneObject.Components;
-            for (var i = 0; i < components.Count; i++)
+            var components = transform.SceneObject.ComponentsNow;
+            for (var i = 0; i < components.Length; i++)
             {
                 var component = components[i];
                 Canvas ??= component as Canvas;

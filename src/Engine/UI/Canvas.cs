@@ -108,8 +108,8 @@ public sealed partial class Canvas : Sortable
     {
         var view = painter.View;
         var isFaded = parts.Selectable?.ApplyFeedback(painter, ref tint) == true;
-        var components = transform.SceneObject.Components;
-        for (var i = 0; i < components.Count; i++)
+        var components = transform.SceneObject.ComponentsNow;
+        for (var i = 0; i < components.Length; i++)
         {
             if (components[i] is Renderer { Enabled: true } renderer && root.DrawsInline(renderer) && parts.Mask?.ShowGraphic != false)
             {

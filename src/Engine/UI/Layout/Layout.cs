@@ -28,8 +28,8 @@ public sealed class Layout : WorldSystem
     private static LayoutSize MeasureNow(RectTransform rect, Axis axis)
     {
         var size = LayoutSize.Unset;
-        var components = rect.SceneObject.Components;
-        for (var i = 0; i < components.Count; i++)
+        var components = rect.SceneObject.ComponentsNow;
+        for (var i = 0; i < components.Length; i++)
         {
             if (components[i] is { Enabled: true } and ILayoutSource source)
                 size = size.Max(source.Measure(axis));

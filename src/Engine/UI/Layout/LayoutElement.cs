@@ -17,8 +17,8 @@ public sealed class LayoutElement : Component
     /// <summary>The object's layout element, found without the generic search: layout asks this of every item every frame.</summary>
     internal static LayoutElement? Of(SceneObject owner)
     {
-        var components = owner.Components;
-        for (var i = 0; i < components.Count; i++)
+        var components = owner.ComponentsNow;
+        for (var i = 0; i < components.Length; i++)
         {
             if (components[i] is LayoutElement { IsDestroyed: false } element)
                 return element;
