@@ -215,6 +215,45 @@ public sealed class WorkAndPastimeTests : IDisposable
         _game.Until(() => IsTalking, 5);
     }
 
+    [Fact]
+    public void NoCallIsLiftedWhileAConversationWaitsOnThePlayerAndTheRefusalIsSaid()
+    {
+        var phone = GoTo<Phone>("LivingRoom");
+        var pizza = phone.GetAllInChildren<PhoneCallButton>(true).First(button => button.Speaker == "PizzaCompany");
+        List<string> served = [];
+        var notes = Game.Find<NotePanel>()!;
+        notes.AddNotificationAppearedListener(_ => served.Add(notes.NextNotification!.ContentRuleName));
+
+        // The bedtime aside that waits for the pyjamas hands the room over, so the player may walk to the phone meanwhile.
+        DialogueService.Instance.RunArticyContextualDialogueTechnicalName("PyjamasFirst");
+        _game.Until(() =>
+        {
+            if (Time.FrameCount % 4 == 0 && !WaitForAndHideExecutor.IsRoomHandedOver)
+                _game.World.Input.Tap(new Vector2(60, 700));
+            return WaitForAndHideExecutor.IsRoomHandedOver;
+        }, 20);
+        phone.PhoneClicked();
+        phone.ContactButtonClicked(pizza);
+        phone.AllowPlayerCall("AskRuvik");
+        phone.PhonePickedUp();
+        _game.Run(3);
+        Assert.True(IsHudShown);
+        Assert.True(phone.GetInChildren<SpriteButton>()!.GetIsInteractable());
+        Assert.Contains("CantTalkNow", served);
+
+        // Once the pyjamas are on and the goodnight is over, the call offered goes through.
+        GlobalProperties.Set("LastClothingEquipped", "Pyjamas");
+        _game.Until(() =>
+        {
+            if (Time.FrameCount % 4 == 0)
+                _game.World.Input.Tap(new Vector2(60, 700));
+            return !IsTalking;
+        }, 20);
+        _game.Run(1);
+        phone.PhonePickedUp();
+        _game.Until(() => _game.CountLogged("Starting articy dialogue : AskRuvik") > 0, 5);
+    }
+
     [Theory]
     [InlineData(10, false, 40)]
     [InlineData(90, false, 90)]

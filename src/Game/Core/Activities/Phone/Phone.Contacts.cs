@@ -37,6 +37,8 @@ public sealed partial class Phone
 
         if (_isPhoneCallMenuOpen)
             ClosePhoneCallOptions();
+        else if (IsLineHeld)
+            SayTheLineIsHeld();
         else
             OpenPhoneCallOptions();
     }
@@ -56,6 +58,12 @@ public sealed partial class Phone
     {
         Sfx.Play("SFX/TRVK_Phone_Dial");
         ClosePhoneCallOptions();
+        if (IsLineHeld)
+        {
+            SayTheLineIsHeld();
+            return;
+        }
+
         var isPizza = phoneCallButton.Speaker == PizzaCompany;
         if (HasCall || (isPizza ? GetPizzaCall() : GetPhoneCallDialogueForContact(phoneCallButton.Speaker)) is not { } call)
             return;

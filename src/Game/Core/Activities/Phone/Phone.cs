@@ -7,6 +7,7 @@ public sealed partial class Phone : ManagedBehaviour, INamed
     public const string InterruptsWorkProperty = "PhoneInterruptWork";
 
     private const string PhoneRoom = "LivingRoom";
+    private const string LineHeldNote = "CantTalkNow";
 
     [Authored] private string _name = HomePhone;
     [Authored] private SpriteRenderer _smallPhone = null!;
@@ -39,7 +40,14 @@ public sealed partial class Phone : ManagedBehaviour, INamed
     /// <summary>Ringing for a call, or in the middle of one.</summary>
     private bool IsBusy => _isLifted || (HasCall && _incomingCall is not null);
 
-    private static bool IsSomethingElseOnScreen => DialogueService.Instance.WasDialogueJustClosed() || Navigation.IsNavigationSwitchInProgress();
+    /// <summary>
+    /// A conversation holds the line, also one put away while the player does what it waits for: a call lifted then could
+    /// not be heard before that conversation ends, and the handset at the ear would keep the rest of the house out of reach.
+    /// </summary>
+    private static bool IsLineHeld => DialogueService.Instance.IsDialogueRunning();
+
+    private static bool IsSomethingElseOnScreen =>
+        IsLineHeld || DialogueService.Instance.WasDialogueJustClosed() || Navigation.IsNavigationSwitchInProgress();
 
     private SpriteButton? PhoneButton => _phoneButton ??= _smallPhone.Get<SpriteButton>();
 
@@ -158,6 +166,12 @@ public sealed partial class Phone : ManagedBehaviour, INamed
     {
         if (_isLifted)
             return;
+        if (IsLineHeld)
+        {
+            if (HasCall)
+                SayTheLineIsHeld();
+            return;
+        }
 
         _incomingCall?.Stop();
         _incomingCall = null;
@@ -282,6 +296,8 @@ public sealed partial class Phone : ManagedBehaviour, INamed
         else
             Hud.Show(this);
     }
+
+    private static void SayTheLineIsHeld() => Hud.QueueNote(LineHeldNote);
 
     private void StopRinging()
     {

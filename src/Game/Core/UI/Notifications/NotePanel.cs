@@ -7,10 +7,12 @@ public sealed class NotePanel : AbstractModalPanel
 
     /// <summary>
     /// While someone speaks or a card dims the screen, notes wait, and one that is up stops counting its time. A bubble can
-    /// stay in sight a moment after its dialogue has ended, or be shown by the story on its own.
+    /// stay in sight a moment after its dialogue has ended, or be shown by the story on its own. A dialogue put away while
+    /// the player does what it waits for holds nothing back: the room, and what it says, are the player's meanwhile.
     /// </summary>
     public static bool IsHeldBack =>
-        (DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning()) || AnnouncementShield.IsAnyShowing() || IsBubbleInSight;
+        (DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning() && !WaitForAndHideExecutor.IsRoomHandedOver)
+        || AnnouncementShield.IsAnyShowing() || IsBubbleInSight;
 
     private static bool IsBubbleInSight =>
         Game.Find<AbstractNamedPanel>(Vek.Dialogue.SpeechBubbleName) is { } bubble && bubble.SceneObject.ActiveInHierarchy
