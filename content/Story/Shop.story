@@ -40,9 +40,11 @@ scene Evening
 dialogue HaveAWordWithHelsa
   random
     - [if IsFrostmasOn()]
+      Child (Hopeful): Do you have gingerbread? With the icing on?
       Helsa: Gingerbread? Not from me, my love. The baker's set up in the square for Frostmas. Follow the lights.
       Player: We'll follow the lights.
     - [if !IsFrostmasOn()]
+      Child (Hopeful): Do you have gingerbread? With the icing on?
       Helsa: Gingerbread? Not from me, my love. There's a baker comes to the square at Frostmas, and the whole town knows the day.
       > We'll keep a look out for her.
           Helsa: You do that. The little ones always spot the lights first.
