@@ -68,7 +68,7 @@ scene Evening
   when Game.PeriodOfDay == "Evening" && (IsInside() || Game.Place == "Garden") && Game.Place != "BedroomBed"
   Child (Yawn): That wasn't a yawn. I was checking my jaw.
   Child (Fidget): Which room do I go in? At night?
-  > Yours. The one with the bed under the window.
+  > Yours. The one with the flags and the iron bed.
       Child (Nod, Trust +1): I'll leave it how I found it.
   > Come on, I'll show you. Inspector first.
       Child (Smile_Relaxed, Optimism +1): He'll want to look under things.
