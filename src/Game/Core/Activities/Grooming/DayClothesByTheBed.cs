@@ -1,0 +1,36 @@
+namespace Vantoro.Fennick;
+
+/// <summary>
+/// The day's clothes, folded at the foot of the bed while the child is in her pyjamas: a clean outfit she could put on,
+/// and nothing while every day outfit is in the wash.
+/// </summary>
+public sealed class DayClothesByTheBed : AbstractConditionalSwitch
+{
+    private static readonly string[] WatchedProperties = ["LastClothingEquipped", "IsWashingClothes", "ClothesWashingIsFinished"];
+
+    [Authored] private ItemDisplay _outfit = null!;
+    private ClothingItem? _shown;
+
+    protected override bool ConditionHolds => IsInNightwear() && (_shown = CleanDayOutfit()) is not null;
+
+    /// <summary>The first clean day outfit in the wardrobe's own order, so the same one waits each time.</summary>
+    public static ClothingItem? CleanDayOutfit() => GameInventory.Player.ItemsByType(ItemType.Clothing).OfType<ClothingItem>()
+        .FirstOrDefault(piece => !Wardrobe.IsNightwear(piece));
+
+    protected override void Show(bool shown)
+    {
+        if (shown && _shown is not null && _outfit.GameItem != _shown)
+            _outfit.GameItem = _shown;
+        base.Show(shown);
+    }
+
+    protected override void OnGameLoaded() => ConditionWatch.NextFrame(this, () =>
+    {
+        foreach (var property in WatchedProperties)
+            GlobalProperties.Register(property, PropertyChanged);
+        ConditionsUpdated();
+    });
+
+    private static bool IsInNightwear() =>
+        GameInventory.Player.GetItem(GlobalProperties.Get("LastClothingEquipped", "")) is ClothingItem worn && Wardrobe.IsNightwear(worn);
+}
