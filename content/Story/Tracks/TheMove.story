@@ -84,7 +84,7 @@ scene Bedtime; replaces = PutToBed
       Child: Open, then. For now. I might change it.
   if !IsEquipped("Pyjamas")
     Child (Fidget): There are pyjamas on the quilt. With stars. Whose are they?
-    Player: Yours. Nobody's worn them before you.
+    Player: Yours. Bought new, just for you.
     run queue Tutorial PyjamasTutorial
     run waitfor WaitForPyjamas
     Child (Smile_Relaxed, Trust +1): They're soft. All the stars are still on.
