@@ -149,7 +149,10 @@ public sealed class SpriteTests : StageTest
         Assert.Equal(402, rasters.Get(Resources.Load<Sprite>("Sheet#square")!.Artwork, 2)!.Image.Width);
     }
 
-    /// <summary>The slopes that shade clothes are made on the side while the picture is covered, as its rasters are, and waited for in sight.</summary>
+    /// <summary>
+    /// The slopes that shade clothes are made on the side while the picture is covered, as its rasters are, and waited for in
+    /// sight; those of the size drawn before are kept, but not of the one before that.
+    /// </summary>
     [Fact]
     public void UnderCoverTheSlopesOfANormalMapAreMadeOnTheSideAndCountedInsteadOfWaitedFor()
     {
@@ -165,8 +168,16 @@ public sealed class SpriteTests : StageTest
         Assert.True(SpinWait.SpinUntil(() => { rasters.BeginFrame(1); return normals.ImageFor(near, null, rasters) is not null; }, TimeSpan.FromSeconds(10)));
         Assert.Equal(0, rasters.NotReady);
 
+        var first = normals.ImageFor(near, null, rasters);
         rasters.IsCovered = false;
         Assert.Equal((int)close.Whole.Width, normals.ImageFor(close, null, rasters)!.Width);
         Assert.Equal(0, rasters.NotReady);
+
+        // Back from a close-up, the slopes of the size left are still there.
+        Assert.Same(first, normals.ImageFor(near, null, rasters));
+        using var closer = new Raster(raincoat.Artwork, 3, inBackground: false);
+        normals.ImageFor(close, null, rasters);
+        normals.ImageFor(closer, null, rasters);
+        Assert.NotSame(first, normals.ImageFor(near, null, rasters));
     }
 }

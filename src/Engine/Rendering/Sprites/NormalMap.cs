@@ -19,10 +19,13 @@ public sealed class NormalMap : ITexture
     /// <summary>How far, in the sheet's pixels, a shape rises from its edge to its full height.</summary>
     private const float Swell = 60;
 
-    // The slopes for one size of the sprite at a time: made on a thread of their own in a window, and kept on its card once done.
-    private float _scale;
-    private Task<SKImage>? _making;
-    private SKImage? _image;
+    /// <summary>
+    /// The slopes are kept for the sizes last drawn, nearest first, as a figure goes back and forth between a room and a close-up
+    /// of it. In a window they are made on a thread of their own, and kept on its card once done.
+    /// </summary>
+    private const int SizesKept = 2;
+
+    private readonly List<Slopes> _sizes = [];
 
     internal NormalMap(Sprite sprite, float depth) => (Sprite, Depth) = (sprite, depth);
 
@@ -37,33 +40,45 @@ public sealed class NormalMap : ITexture
     /// <returns>Null while they are still being made behind a curtain, which waits for them as it does for the rasters.</returns>
     internal SKImage? ImageFor(Raster raster, GRContext? card, RasterCache rasters)
     {
-        if (_making is null || _scale != raster.Scale)
+        var slopes = Take(raster.Scale);
+        if (slopes is null)
         {
-            // A sprite is drawn at one size at a time; the slopes for the size it left are let go.
-            Forget();
-            var scale = _scale = raster.Scale;
-            _making = rasters.InBackground ? Task.Run(() => Make(scale)) : Task.FromResult(Make(scale));
+            if (_sizes.Count == SizesKept)
+            {
+                _sizes[^1].Dispose();
+                _sizes.RemoveAt(SizesKept - 1);
+            }
+
+            var scale = raster.Scale;
+            slopes = new Slopes(scale, rasters.InBackground ? Task.Run(() => Make(scale)) : Task.FromResult(Make(scale)));
         }
 
-        if (_image is not null)
-            return _image;
-        if (!_making.IsCompleted && rasters.LeavesOut())
+        _sizes.Insert(0, slopes);
+        if (slopes.Image is not null)
+            return slopes.Image;
+        if (!slopes.Making.IsCompleted && rasters.LeavesOut())
             return null;
 
-        var made = _making.GetAwaiter().GetResult();
-        _image = card is not null && made.ToTextureImage(card) is { } texture ? texture : made;
-        if (_image != made)
+        var made = slopes.Making.GetAwaiter().GetResult();
+        slopes.Image = card is not null && made.ToTextureImage(card) is { } texture ? texture : made;
+        if (slopes.Image != made)
             made.Dispose();
-        return _image;
+        return slopes.Image;
     }
 
-    private void Forget()
+    /// <summary>Takes the slopes of a size out of those kept, if they are.</summary>
+    private Slopes? Take(float scale)
     {
-        if (_image is not null)
-            _image.Dispose();
-        else
-            _making?.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        (_image, _making) = (null, null);
+        for (var i = 0; i < _sizes.Count; i++)
+        {
+            if (_sizes[i] is { } slopes && slopes.Scale == scale)
+            {
+                _sizes.RemoveAt(i);
+                return slopes;
+            }
+        }
+
+        return null;
     }
 
     private SKImage Make(float scale)
@@ -118,5 +133,20 @@ public sealed class NormalMap : ITexture
         }
 
         bitmap.Pixels.CopyTo(into, 0);
+    }
+
+    private sealed class Slopes(float scale, Task<SKImage> making)
+    {
+        public float Scale { get; } = scale;
+        public Task<SKImage> Making { get; } = making;
+        public SKImage? Image { get; set; }
+
+        public void Dispose()
+        {
+            if (Image is not null)
+                Image.Dispose();
+            else
+                Making.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
     }
 }
