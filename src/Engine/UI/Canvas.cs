@@ -8,6 +8,9 @@ public enum CanvasMode { Overlay, Camera, World }
 /// <summary>The root of a piece of interface. It draws its graphics in hierarchy order, so later siblings lie on top.</summary>
 public sealed partial class Canvas : Sortable
 {
+    private Canvas? _root;
+    private int _rootAt;
+
     /// <summary>Only the outermost canvas's mode counts.</summary>
     [Authored]
     public CanvasMode Mode
@@ -36,7 +39,18 @@ public sealed partial class Canvas : Sortable
         }
     }
 
-    public Canvas Root => Transform.Parent?.GetInParent<Canvas>(includeInactive: true)?.Root ?? this;
+    /// <summary>The outermost canvas this one is in, or itself.</summary>
+    /// <remarks>Asked many times a frame, and changes only as canvases come, go or move in the tree.</remarks>
+    public Canvas Root
+    {
+        get
+        {
+            if (_rootAt != Arrangement.Version || _root is null)
+                (_root, _rootAt) = (Transform.Parent?.GetInParent<Canvas>(includeInactive: true)?.Root ?? this, Arrangement.Version);
+            return _root;
+        }
+    }
+
     public bool IsRoot => Root == this;
 
     /// <summary>Screen pixels to a unit of the canvas.</summary>

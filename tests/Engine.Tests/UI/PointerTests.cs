@@ -108,6 +108,34 @@ public sealed class PointerTests : StageTest
     }
 
     [Fact]
+    public void ACanvasFindsItsOutermostCanvasAgainWheneverCanvasesComeGoOrMove()
+    {
+        Load("""
+            - { name: Outer, Canvas: { mode: World } }
+            - { name: Middle, children: [{ name: Inner, Canvas: {} }] }
+            """);
+        var (outer, middle) = (SceneObject.Find("Outer")!, SceneObject.Find("Middle")!);
+        var inner = SceneObject.Find("Inner")!.Get<Canvas>()!;
+        (Action Change, string Root)[] steps =
+        [
+            (() => { }, "Inner"),
+            (() => middle.Transform.SetParent(outer.Transform), "Outer"),
+            (() => middle.Add<Canvas>(), "Outer"),
+            (() => outer.Get<Canvas>()!.DestroyNow(), "Middle"),
+            (() => middle.Get<Canvas>()!.DestroyNow(), "Inner"),
+            (() => outer.Add<Canvas>(), "Outer"),
+            (() => inner.Transform.SetParent(null), "Inner"),
+        ];
+
+        foreach (var (change, root) in steps)
+        {
+            change();
+            Assert.Equal(root, inner.Root.Name);
+            Assert.Equal(root == "Inner", inner.IsRoot);
+        }
+    }
+
+    [Fact]
     public void WhatACanvasKeepsForItsSearchFollowsEveryChangeWithinIt()
     {
         LoadOnCanvas("""
