@@ -233,6 +233,32 @@ public sealed class GameTimeTests : HouseholdTests
         }
     }
 
+    [Fact]
+    public void AStartPlaceThatHasClosedIsLetGoAtDawnAndOnALoad()
+    {
+        WriteContent("Scenes/Mountains.yaml", "- { name: Mountains, tag: Room }");
+        Begin(Move + "\nplace Mountains; parent = Outside; variable = IsMountainAccessible");
+        NextDay();
+        NextDay();
+
+        // A night in the tent on a free day: the morning after, and a load, go on up there.
+        GameManager.Instance.SetOverrideStartNavigation(Navigation.Find("Mountains"));
+        SaveAndLoad();
+        Assert.Equal("Mountains", Clock.Place);
+
+        // The trip was never packed up, and the next day is a working day with the mountains shut.
+        FennickRules.Get<SubEvent>("ANewHome_TheMove1Week_Wednesday_Morning")!.Complete();
+        NextDay();
+        Assert.Equal((4, true, false, "LivingRoom"), (Clock.Day, Get<bool>("IsWorkDay"), IsOpen("Mountains"), Clock.Place));
+        Assert.Null(GameManager.Instance.OverrideStartNavigation);
+
+        // A save that still names them resumes at home as well.
+        GameManager.Instance.SetOverrideStartNavigation(Navigation.Find("Mountains"));
+        SaveAndLoad();
+        Assert.Equal("LivingRoom", Clock.Place);
+        Assert.Null(GameManager.Instance.OverrideStartNavigation);
+    }
+
     private static bool IsOpen(string place) => Navigation.Find(place)!.IsUnlocked();
 
     private sealed class Listener : Component

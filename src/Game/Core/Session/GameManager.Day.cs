@@ -64,7 +64,7 @@ public sealed partial class GameManager
             CharacterMoodMatrix.Instance.RemoveEndOfDayBuffs();
             WakeTheChild();
             Story.OnHandleNewDay();
-            (OverrideStartNavigation ?? Navigation.Find(Game.DefaultStartRoom))?.ChangeToNavigation();
+            StartRoomOfTheDay()?.ChangeToNavigation();
             Story.OnHandleMajorPeriodUpdated();
             ShopRestockingHandler.RestockAndRandomizeShopInventory();
         }

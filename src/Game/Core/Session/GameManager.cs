@@ -141,6 +141,21 @@ public sealed partial class GameManager : Service<GameManager>, IChangedScreen
 
     public void SetOverrideStartNavigation(Navigation? navigation) => OverrideStartNavigation = navigation ?? OverrideStartNavigation;
 
+    /// <summary>
+    /// Where a new day starts and a loaded game resumes: the place the story asked for, such as the tent on a trip, while that
+    /// place is open. One that has closed since (the mountains on a working day, a trip left unpacked) is let go, and the day
+    /// starts at home.
+    /// </summary>
+    public Navigation? StartRoomOfTheDay()
+    {
+        if (OverrideStartNavigation is { } wanted && !wanted.IsUnlocked())
+        {
+            Log.Info(TRVKCategory.Game, $"{wanted.Name} is closed now, so the day starts at home instead");
+            ClearOverrideStartNavigation();
+        }
+        return OverrideStartNavigation ?? Navigation.Find(Game.DefaultStartRoom);
+    }
+
     public void ClearOverrideStartNavigation() => OverrideStartNavigation = null;
 
     public void ChangedScreen(string sceneName)

@@ -99,6 +99,9 @@ public sealed partial class Game
             yield break;
         }
 
+        // Asked of the restored game, not of the file: a place the save named may have closed since.
+        var startRoom = wasLoading ? GameManager.Instance.StartRoomOfTheDay() : StartRoom(saveFile);
+
         // Loaded before it is entered, as the start room was, so that the room's panel is there to be shown.
         var resumeRoom = wasLoading ? GameManager.Instance.RoomToResumeIn() : null;
         if (resumeRoom is not null)
@@ -112,7 +115,7 @@ public sealed partial class Game
         try
         {
             AnnounceSession(wasLoading);
-            (resumeRoom ?? StartRoom(saveFile))?.ChangeToNavigation();
+            (resumeRoom ?? startRoom)?.ChangeToNavigation();
             HandOverToGameManager(wasLoading);
         }
         catch (Exception e)
