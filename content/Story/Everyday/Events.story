@@ -165,7 +165,7 @@ event HelsasBiscuit; cooldown = 7; weight = 20
     Helsa: Out in your pyjamas! I've a good mind to do the same. Nobody'd notice under the apron.
     Child (Blush_Negative): I'm only popping out. Popping out doesn't count.
     Helsa: Slippers off the wet floor, then, my love. It's just been mopped.
-  else if Child.IsFilthy
+  else if LooksGrubby()
     Helsa: Look at the state of you! Have you been helping Ruvik with his boat?
     Child (Shrug): Sort of. The boat was helping me, mostly.
     Helsa: Here. A wet flannel and a biscuit. In that order.

@@ -41,7 +41,7 @@ slot MorningGreeting; period = Morning
   do AddInteraction("HowAreYou")
   goto OnHerMind
 
-// What the neighbours and the teacher see comes first: pyjamas and slippers on the way to school, or yesterday's mud.
+// What the neighbours and the teacher see comes first: pyjamas and slippers on the way to school, or mud that shows.
 slot GoingToSchool; period = Morning; requiresChild = no
   when Game.PeriodOfDay == "Morning" && Game.IsSchoolDay && Game.Place == "Outside" && Child.ChildAwayState != "School"
   if IsEquipped("Pyjamas")
@@ -54,7 +54,7 @@ slot GoingToSchool; period = Morning; requiresChild = no
         Ruvik: Slippers'll mind. Puddle by the postbox.
         Child (Worry): Miss Alder will say "Oh, interesting."
     do HideCharacter("Ruvik")
-  else if Child.IsFilthy
+  else if LooksGrubby()
     do ShowCharacter("Ruvik", "Visitor")
     Ruvik: Been down a drain?
     Child (Ew, Confidence -1): Only a bit of one.
@@ -92,7 +92,7 @@ slot GoodbyeAtSchool; period = Morning
     > Would you like the jumper?
         Child (Nod, Confidence +1): The green one. If it hasn't got a name in.
     do HideCharacter("Teacher"); AddBuff("FeltAshamed")
-  else if Child.IsFilthy
+  else if LooksGrubby()
     do ShowCharacter("Teacher", "Visitor")
     Teacher: Morning! Somebody's been busy. Is that pond, or breakfast?
     Child (Ew, Confidence -1): Both, I think.

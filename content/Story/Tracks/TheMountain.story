@@ -27,7 +27,7 @@ scene Morning; replaces = MorningGreeting
   if IsEquipped("Pyjamas")
     Ruvik: Pyjamas, up a mountain. Jumper on top, then. Two, if you've got two.
     Child (Blush_Negative): I was going to change. I was nearly changing.
-  else if Child.IsFilthy
+  else if LooksGrubby()
     Ruvik: Mud's warm, I suppose. Wash behind the ears before the cold finds them.
   > You can carry the tent, {Liska|Orrin}. #ChildCarriesTent
       Child (Proud, Confidence +1): It's bigger than me. That's fine. I'll hold it from the inside.

@@ -3,17 +3,24 @@ namespace Vantoro.Fennick.Tests;
 public sealed class RemarkTests
 {
     [Theory]
-    [InlineData(true, false, "GoodbyeAtSchool", "Pyjamas! Is it a theme day")]
-    [InlineData(false, true, "GoodbyeAtSchool", "Is that pond, or breakfast?")]
-    [InlineData(true, true, "GoingToSchool", "Stars on, is it?")]
-    [InlineData(false, true, "GoingToSchool", "Been down a drain?")]
-    [InlineData(false, false, "GoodbyeAtSchool", null)]
-    public void WhoeverSeesHerSaysWhatSheWearsAndHowCleanSheIs(bool inPyjamas, bool isFilthy, string moment, string? remark)
+    [InlineData(true, 100, "GoodbyeAtSchool", "Pyjamas! Is it a theme day")]
+    [InlineData(false, 0, "GoodbyeAtSchool", "Is that pond, or breakfast?")]
+    [InlineData(true, 0, "GoingToSchool", "Stars on, is it?")]
+    [InlineData(false, 0, "GoingToSchool", "Been down a drain?")]
+    [InlineData(false, 35, "GoodbyeAtSchool", "Is that pond, or breakfast?")]
+    [InlineData(false, 35, "GoingToSchool", "Been down a drain?")]
+    [InlineData(false, 60, "GoodbyeAtSchool", null)]
+    [InlineData(false, 100, "GoodbyeAtSchool", null)]
+    public void WhoeverSeesHerSaysWhatSheWearsAndHowCleanSheIs(bool inPyjamas, int cleanliness, string moment, string? remark)
     {
         using var stage = new StoryStage();
         if (inPyjamas)
             stage.Handler.Equip("Pyjamas");
-        GlobalProperties.Set("IsFilthy", isFilthy);
+
+        // Mud that shows is remarked on long before the need itself turns critical, after two periods with none left.
+        foreach (var part in (string[])["CleanlinessBody", "CleanlinessFace", "CleanlinessClothes"])
+            GlobalProperties.Set(part, cleanliness);
+        GlobalProperties.Set("IsFilthy", cleanliness == 0);
 
         var said = stage.Play(moment, 0);
 

@@ -178,6 +178,8 @@ public sealed class ScriptReachTests
             After(() => Publish("EventChristmasEnabled"), "IsFrostmasOn()"),
             After(() => Publish("EventChristmasLastDay"), "IsLastDayOfFrostmas()"),
             After(() => Publish("EventEasterLastDay"), "IsLastDayOfEaster()"),
+            After(() => Array.ForEach(["CleanlinessBody", "CleanlinessFace", "CleanlinessClothes"], part => GlobalProperties.Set(part, 30)),
+                "LooksGrubby()"),
         ],
     };
 

@@ -54,6 +54,8 @@ public sealed partial class ArticyFKMethodProvider
 
     public bool IsInside() => SafeCondition(() => Handler.IsInside());
 
+    public bool LooksGrubby() => SafeCondition(() => Handler.LooksGrubby());
+
     public bool IsLastDayOfEaster() => SafeCondition(() => Handler.IsLastDayOfEaster());
 
     public bool IsLastDayOfFrostmas() => SafeCondition(() => Handler.IsLastDayOfFrostmas());

@@ -25,6 +25,7 @@ public interface IScriptMethodProvider : IBaseScriptMethodProvider
     bool HasGivenUpOnHobby(string hobbyName);
     bool IsAnyHobbyActive();
     bool IsEquipped(string itemName);
+    bool LooksGrubby();
     bool HasReceivedEventGiftToday();
     bool IsMobileBuild();
     int Random(int min, int max);

@@ -5,6 +5,9 @@ public sealed partial class MacroHandler
     private const int DefaultPizzaPrice = 100;
     private const float ShowSeconds = 2;
 
+    /// <summary>The mean of the three cleanliness needs below which the dirt on her shows plainly.</summary>
+    private const int GrubbyBelow = 40;
+
     public bool HasItem(string itemName) =>
         Find<GameItem>(itemName, TRVKCategory.Inventory,
             $"Item {itemName} is not a valid GameItem, unable to check if has it as item") is not null
@@ -74,6 +77,12 @@ public sealed partial class MacroHandler
 
     public bool IsEquipped(string itemName) =>
         FindItem(itemName) is { } item && Macro.GameItemMacro.HeldToUnequip(item, "Unable to check equipped item ") is { } held && held.IsEquipped();
+
+    /// <summary>
+    /// Dirty enough for anyone who sees her to notice: most of the smudges the child's figure can show are on her, the face's
+    /// among them, long before the need itself turns critical.
+    /// </summary>
+    public bool LooksGrubby() => GlobalProperties.Get("IsFilthy", false) || FennickProperty.Cleanliness < GrubbyBelow;
 
     public void ShowPickUpItem(string itemName)
     {
