@@ -4,7 +4,9 @@
 place NavBar; screemName =; variable = Navigation/NavBar/IsAccessible
 
 // The ring that the edge buttons walk round. The living room stays loaded so that its phone can ring from anywhere.
+// Through its door the school bag comes home.
 place LivingRoom; parent = NavBar; variable = Navigation/Livingroom/IsAccessible; keepSceneLoadedAfterLeaving = yes
+  macros = set SchoolBagOut false
 place Kitchen; parent = NavBar; variable = Navigation/Kitchen/IsAccessible
 place Bathroom; parent = NavBar; variable = Navigation/Bathroom/IsAccessible
 place Bedroom; parent = NavBar; variable = Navigation/Bedroom/IsAccessible
@@ -40,7 +42,7 @@ place OutsideDocks; parent = Outside; variable = Navigation/Outside/IsDocksAcces
 place SchoolRoad; parent = Outside; variable = Navigation/Outside/IsSchoolRoadAccessible; isSubRoom = yes; hideRadialNavigation = yes
   macros = unlockonly School
 place School; parent = Outside; variable = Navigation/Outside/IsSchoolAccessible; isSubRoom = yes; hideRadialNavigation = yes
-  macros = set WalkedChildToSchool true, lock SchoolRoad
+  macros = set WalkedChildToSchool true, set SchoolBagOut true, lock SchoolRoad
 place Work; parent = Outside; variable = Navigation/Outside/IsWorkAccessible; isSubRoom = yes; hideRadialNavigation = yes
 // The mountains: the family drives up on a free day, and on the trip stays the night. The house may be locked behind them.
 place Mountains; parent = Outside; variable = IsMountainAccessible; isSubRoom = yes; hideRadialNavigation = yes

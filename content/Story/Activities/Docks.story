@@ -35,9 +35,9 @@ toy SoggyBoot; name = Soggy boot; sprite = Items/Lake#soggyBoot
 toy TinCan; name = Old tin; sprite = Items/Lake#tinCan
 toy Waterweed; name = Waterweed; sprite = Items/Lake#waterweed
 
-// Said at home one morning, so that the dock's rod is not missed.
+// Said at home on the morning of a free day, when the docks are open, so that their rod is not missed.
 event DockFishingTalk; once = yes; weight = 10
-  when Game.Day > 2 && IsInside() && Game.PeriodOfDay == "Morning" && !Today.HadSmallEvent
+  when Game.Day > 2 && IsInside() && Game.PeriodOfDay == "Morning" && !Game.IsWorkDay && !Today.HadSmallEvent
   do Today.HadSmallEvent = true
   Child (Curious_Slow): Mrs Odell says the perch come right up to the dock if you're quiet.
   Child (Thinking): I can be quiet. I've had a lot of practice.

@@ -22,8 +22,6 @@ public static class NeedGuidance
         _ => "NeedComfort",
     };
 
-    public static string? TextOf(string note) => FennickRules.Get<NoteNotification>(note)?.LocalizedText.GetText();
-
     private static string FoodNote()
     {
         var larder = GameInventory.Player;

@@ -18,6 +18,7 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
     [Authored] private SceneObject _todoQuestPrefab = null!;
     [Authored] private SceneObject _todoOptionalPrefab = null!;
     [Authored] private SceneObject _todoPlayerTaskPrefab = null!;
+    [Authored] private SceneObject _todoNeedPrefab = null!;
     private VavezirSeasonItem[] seasonItems = [];
     private VavezirWeekdayItem[] weekdayItems = [];
 
@@ -43,12 +44,12 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
         foreach (var row in todoTaskLayoutGroup.Children.ToList())
             row.SceneObject.DestroyNow();
 
-        // What the child badly needs leads the list, above the story's tasks and the player's own.
-        var needs = NeedTask.Current();
+        // What the child badly needs leads the list, then the weekday's round, above the story's tasks and the player's own.
+        List<LiveTask> live = [.. NeedTask.Current(), .. DayTask.Today()];
         var tasks = Todos.GetActivetAndCompletedTodos();
         var listed = tasks.FindAll(task => !task.IsArchived());
-        _nothingToDo?.SetActive(listed.Count + needs.Count == 0);
-        needs.ForEach(AddRow);
+        _nothingToDo?.SetActive(listed.Count + live.Count == 0);
+        live.ForEach(AddRow);
         if (tasks.Count == 0)
             return;
 
@@ -115,7 +116,8 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
         var template = task switch
         {
             Quest { IsOptional: true } => _todoOptionalPrefab,
-            Quest or NeedTask => _todoQuestPrefab,
+            NeedTask => _todoNeedPrefab,
+            Quest or DayTask => _todoQuestPrefab,
             _ => _todoPlayerTaskPrefab,
         };
         var entry = template.Instantiate(todoTaskLayoutGroup).Get<TodoTaskEntry>();

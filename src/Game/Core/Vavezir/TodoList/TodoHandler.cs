@@ -157,6 +157,7 @@ public sealed class TodoHandler : ManagedBehaviour
         base.OnGameLoaded();
         DialogueService.Instance.RegisterForComplete(OnTrigger);
         GameTimeService.Instance.OnGameTimeChanged += CheckForQuestsToComplete;
+        GameTimeService.Instance.OnDayChanged += AnnounceTheDay;
         foreach (var property in WatchedProperties)
             GlobalProperties.Register(property, OnTrigger);
         FennickRules.Get<TraumaJournalEntry>().ForEach(entry => entry.Register(OnTrigger));
@@ -167,6 +168,13 @@ public sealed class TodoHandler : ManagedBehaviour
         if (task is null)
             Log.Error(TRVKCategory.Todo, complaint);
         return task is not null;
+    }
+
+    /// <summary>As a weekday begins, the first thing of its round is told on the task bar, as a new quest would be.</summary>
+    private void AnnounceTheDay(int day)
+    {
+        if (this.IsAlive() && DayTask.Today().Find(task => !task.IsCompleted()) is { } first)
+            Game.Find<VavezirTaskNotification>()?.ShowNotification(first.GetTitle());
     }
 
     private void OnTrigger(object cause)

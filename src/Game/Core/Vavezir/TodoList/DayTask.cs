@@ -1,0 +1,52 @@
+namespace Vantoro.Fennick;
+
+/// <summary>
+/// The weekday's own round on the to-do list: the walk to school and the shift at the mill. The first week's quests teach
+/// each of them once; from the day after, the list says them every school and working day. A line stays, ticked, once it is
+/// done, and goes unticked when its morning has passed without it.
+/// </summary>
+public sealed class DayTask(string name, string title, bool isDone) : LiveTask(name, title)
+{
+    public const string SchoolRun = "TaskSchoolRun";
+    public const string Shift = "TaskShift";
+    public const string ShiftAlone = "TaskShiftAlone";
+
+    private const string SchoolRunQuest = "WalkToSchool";
+    private const string ShiftQuest = "FirstShift";
+
+    private static GameTimeService Clock => GameTimeService.Instance;
+
+    public override bool IsCompleted() => isDone;
+
+    public static List<DayTask> Today()
+    {
+        var isSchoolDay = GlobalProperties.Get("IsSchoolDay", false);
+        List<DayTask> tasks = [];
+        if (isSchoolDay && WasTaughtBefore(SchoolRunQuest))
+            Add(SchoolRun, IsSchoolRunDone());
+        if (GlobalProperties.Get("IsWorkDay", false) && WasTaughtBefore(ShiftQuest))
+            Add(isSchoolDay ? Shift : ShiftAlone, ActivityHistory.WasExecutedToday("Work"));
+        return tasks;
+
+        void Add(string note, bool isDone)
+        {
+            if ((isDone || Clock.IsMorning()) && FennickRules.Get<NoteNotification>(note) is not null)
+                tasks.Add(new DayTask(note, TextOf(note), isDone));
+        }
+    }
+
+    /// <summary>Walked to the gate together, or sent off up the road alone.</summary>
+    private static bool IsSchoolRunDone() =>
+        GlobalProperties.Get("WalkedChildToSchool", false) || ActivityHistory.WasExecutedToday("School")
+        || ChildProperties.Away == AwayState.School;
+
+    private static ExecutionHistory ActivityHistory => ExecutionHistoryHandler.Instance.ActivitiesHistory;
+
+    /// <summary>
+    /// Its quest was ticked on an earlier day, so that the day it is taught it is said once; a game that is past the first
+    /// school week without it (an old save) has learned the round by living it.
+    /// </summary>
+    private static bool WasTaughtBefore(string quest) =>
+        FennickRules.Get<Quest>(quest) is { } taught && taught.IsCompleted() && taught.GetCompletionDay() < Clock.Day
+        || GameManager.Instance.HasCompletedPrologue();
+}
