@@ -6,6 +6,15 @@ public sealed class NotePanel : AbstractModalPanel
     [Authored] private TextLabel _contextualText = null!;
 
     /// <summary>
+    /// Places whose upper corner holds their own signs, such as the town map: there a note stands in the lower left corner
+    /// instead, beside the back button.
+    /// </summary>
+    [Authored] private List<string> _footPlaces = [];
+    [Authored] private Vector2 _footPosition = new(280, 30);
+
+    private (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position)? _corner;
+
+    /// <summary>
     /// While someone speaks or a card dims the screen, notes wait, and one that is up stops counting its time. A bubble can
     /// stay in sight a moment after its dialogue has ended, or be shown by the story on its own. A dialogue put away while
     /// the player does what it waits for holds nothing back: the room, and what it says, are the player's meanwhile.
@@ -33,6 +42,7 @@ public sealed class NotePanel : AbstractModalPanel
 
     protected override void Appear(ModalNotification entry)
     {
+        StandClearOfThePlacesSigns();
         base.Appear(entry);
         if (FindNote(entry) is not { Icon.Length: > 0 } note) return;
 
@@ -91,6 +101,15 @@ public sealed class NotePanel : AbstractModalPanel
         Log.Verbose(
             TRVKCategory.Game, $"Looking for {entry.ContentRuleName} in cached rules {kind.GetType().Name}, cache is: {notes.Count}", this);
         return kind.GetRule(entry.ContentRuleName);
+    }
+
+    private void StandClearOfThePlacesSigns()
+    {
+        var rect = SceneObject.RectTransform;
+        _corner ??= (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition);
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition) = _footPlaces.Contains(GameTimeService.Instance.Place)
+            ? (Vector2.Zero, Vector2.Zero, Vector2.Zero, _footPosition)
+            : _corner.Value;
     }
 
     private static void ShowOrganiserIcon(bool shown) => Game.Find<NoteIcon>("Vavezir")?.CanvasGroup?.Alpha = shown ? 1f : 0f;
