@@ -21,6 +21,16 @@ public static class RectGeometry
     public static Vector2 ScreenCenter(this Transform transform) =>
         Vector2.Transform(transform.SceneObject.RectTransform.Rect.Center, ToScreen(transform));
 
+    /// <summary>The upright rectangle that an object covers on the screen, on any kind of canvas or in the world.</summary>
+    public static Rect ScreenBounds(this Transform transform)
+    {
+        var (rect, toScreen) = (transform.SceneObject.RectTransform.Rect, ToScreen(transform));
+        var corner = Vector2.Transform(rect.Min, toScreen);
+        return new Rect(corner, Vector2.Zero).Including(Vector2.Transform(rect.Max, toScreen))
+            .Including(Vector2.Transform(new Vector2(rect.X, rect.Max.Y), toScreen))
+            .Including(Vector2.Transform(new Vector2(rect.Max.X, rect.Y), toScreen));
+    }
+
     /// <summary>Whether the rectangle was never given a size, by number or by anchors.</summary>
     internal static bool IsUnsized(this RectTransform rect) => rect.SizeDelta == Vector2.Zero && rect.AnchorMin == rect.AnchorMax;
 

@@ -133,7 +133,12 @@ public sealed class NavigationTests : IDisposable
         _game.Run(1);
 
         Assert.Equal("Outside", Place);
-        Assert.Contains(SceneObject.FindAll<TextLabel>(), label => label.Text.StartsWith("Helsa's shop is shut on Sundays", StringComparison.Ordinal));
+        var note = Assert.Single(SceneObject.FindAll<TextLabel>(), label => label.Text.StartsWith("Helsa's shop is shut on Sundays", StringComparison.Ordinal));
+
+        // It stands where it covers none of the town's signs for the seconds it is up.
+        var area = note.Transform.GetInParent<NotePanel>()!.Transform.ScreenBounds();
+        Assert.All(SceneObject.Find("Outside/Signs/Town")!.Transform.GetAllInChildren<NavigationButton>(),
+            sign => Assert.False(area.Overlaps(sign.Transform.ScreenBounds()), $"the note {area} covers {sign.SceneObject.Name}"));
     }
 
     private void Visit(string place)
