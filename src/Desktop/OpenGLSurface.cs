@@ -9,9 +9,6 @@ internal sealed unsafe class OpenGLSurface : WindowSurface
 {
     private const int StencilBits = 8;
 
-    /// <summary>Textures beyond so many windowfuls of pixels are freed, oldest first.</summary>
-    private const long CachedScreens = 12;
-
     /// <summary>How long a texture the card keeps for reuse may go unused before it is freed, and how often that is looked at.</summary>
     private static readonly TimeSpan UnusedTextureLife = TimeSpan.FromSeconds(3);
     private const int FramesBetweenCleanups = 30;
@@ -56,7 +53,6 @@ internal sealed unsafe class OpenGLSurface : WindowSurface
         if (_target is null || (_target.Width, _target.Height) != (width, height))
         {
             ReleaseTarget();
-            _skia.SetResourceCacheLimit(CachedScreens * Math.Max(width * height, 1280 * 720) * sizeof(uint));
             _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }

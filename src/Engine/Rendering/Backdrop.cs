@@ -11,6 +11,8 @@ internal sealed class Backdrop : IDisposable
     /// <summary>So that something that moves in fits and starts is not drawn into the picture at every pause.</summary>
     internal const int FramesToSettle = 15;
 
+    private const int BytesAPixel = 4;
+
     private readonly List<(Imprint Imprint, int Age)> _layers = [];
     private readonly SKPaint _copy = new() { BlendMode = SKBlendMode.Src };
 
@@ -21,6 +23,9 @@ internal sealed class Backdrop : IDisposable
     private SKSizeI _size;
     private int _kept;
     private int? _litVersion;
+
+    /// <summary>What the kept pictures take, in bytes.</summary>
+    public long Bytes => ((_still is null ? 0 : 1) + (_lit is null ? 0 : 1)) * (long)_size.Width * _size.Height * BytesAPixel;
 
     /// <summary>Brings the picture up to date with the settled sprites among the list's first entries.</summary>
     /// <returns>How many entries the picture takes care of.</returns>

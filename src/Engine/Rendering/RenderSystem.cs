@@ -6,6 +6,8 @@ namespace Vantoro.Engine.Rendering;
 /// <summary>Draws the open scenes: the world in sorted order, its lights, then the overlay canvases.</summary>
 public sealed class RenderSystem : WorldSystem, IDisposable
 {
+    private const int BytesAPixel = 4;
+
     private readonly Stage _stage = new();
     private readonly LightMap _lightMap = new();
     private readonly Backdrop _backdrop = new();
@@ -112,6 +114,16 @@ public sealed class RenderSystem : WorldSystem, IDisposable
         }
     }
 
+    /// <summary>
+    /// Lets the card keep, besides the pictures drawn from, one windowful of what it was done with, enough for the layers a frame
+    /// opens; the rest is freed as soon as it is let go. With software drawing, all that the card keeps is the program's own memory.
+    /// </summary>
+    private void BoundTheCard(GRContext card, int pixelWidth, int pixelHeight)
+    {
+        var inUse = Rasters.CountBytesOnCard() + _pictures.Bytes + _backdrop.Bytes;
+        card.SetResourceCacheLimit(inUse + (long)pixelWidth * pixelHeight * BytesAPixel);
+    }
+
     private void DrawFrame(SKCanvas canvas, int pixelWidth, int pixelHeight, bool isCapture = false)
     {
         var scale = Math.Min((float)pixelWidth / Screen.Width, (float)pixelHeight / Screen.Height);
@@ -130,6 +142,8 @@ public sealed class RenderSystem : WorldSystem, IDisposable
         Rasters.BeginFrame(scale);
         _pictures.BeginFrame(Rasters.Card, scale);
         Rasters.HeldElsewhere = _pictures.Bytes;
+        if (Rasters.Card is { } card)
+            BoundTheCard(card, pixelWidth, pixelHeight);
         _painter.Begin(canvas);
         _painter.Pictures = isCapture ? null : _pictures;
         _painter.WindowScale = scale;

@@ -164,6 +164,15 @@ internal sealed class RasterCache : IDisposable
         return bytes;
     }
 
+    /// <summary>The bytes of the pictures handed to the card.</summary>
+    public long CountBytesOnCard()
+    {
+        var bytes = 0L;
+        foreach (var entry in _entries.Values)
+            bytes += entry.CountBytes(onCardOnly: true);
+        return bytes;
+    }
+
     private void KeepWithinBudget()
     {
         var screen = (long)(Screen.Width * Screen.Height * _scale * _scale) * BytesAPixel;
@@ -226,11 +235,14 @@ internal sealed class RasterCache : IDisposable
             }
         }
 
-        public long CountBytes()
+        public long CountBytes(bool onCardOnly = false)
         {
-            var bytes = Outgrown?.Bytes ?? 0;
+            var bytes = Outgrown is { } outgrown && (!onCardOnly || outgrown.IsOnCard) ? outgrown.Bytes : 0;
             foreach (var raster in Levels)
-                bytes += raster?.Bytes ?? 0;
+            {
+                if (raster is not null && (!onCardOnly || raster.IsOnCard))
+                    bytes += raster.Bytes;
+            }
 
             return bytes;
         }
