@@ -14,6 +14,12 @@ internal sealed class CanvasPictures : IDisposable
     /// <summary>So that a part that changes in fits and starts is not pictured anew at every pause.</summary>
     internal const int FramesToSettle = 3;
 
+    /// <summary>
+    /// A part whose picture is out of date again soon after it was made (a count that ticks, dots that run) waits twice as
+    /// long before its next picture, up to this; one whose picture lasted starts again from <see cref="FramesToSettle"/>.
+    /// </summary>
+    internal const int MostFramesToSettle = 240;
+
     /// <summary>A part drawn in fewer strokes costs no more to draw than its picture does to lay.</summary>
     private const int FewestDraws = 3;
 
@@ -33,6 +39,7 @@ internal sealed class CanvasPictures : IDisposable
 
     private readonly Dictionary<Transform, Part> _parts = [];
     private readonly List<Transform> _gone = [];
+    private SKPictureRecorder? _recorder;
     private IntPtr _card;
     private long _screenBytes;
     private int _frame;
@@ -43,6 +50,9 @@ internal sealed class CanvasPictures : IDisposable
 
     /// <summary>How many pictures are kept.</summary>
     public int Count { get; private set; }
+
+    /// <summary>How many times a part has been drawn into a picture since the start.</summary>
+    public int Recorded { get; private set; }
 
     /// <summary>How many parts the last frame laid from their pictures.</summary>
     public int Laid { get; private set; }
@@ -61,7 +71,12 @@ internal sealed class CanvasPictures : IDisposable
             Forget(all: false);
     }
 
-    public void Dispose() => Forget(all: true);
+    public void Dispose()
+    {
+        Forget(all: true);
+        _recorder?.Dispose();
+        _recorder = null;
+    }
 
     public Key KeyOf(Painter painter, Transform transform, Color tint) => new(
         transform.LookVersion, painter.View, transform.LocalToWorld.Flat(), transform.SceneObject.RectTransform.Rect, tint,
@@ -90,12 +105,16 @@ internal sealed class CanvasPictures : IDisposable
         var part = _parts[transform];
         var watch = new Watch(painter.IsChanging, painter.Draws, painter.StandIns, null, null);
         painter.IsChanging = false;
+        if (part.IsKept)
+            part.Settle = _frame - part.KeptAt < FramesUnseen ? Math.Min(part.Settle * 2, MostFramesToSettle) : FramesToSettle;
         part.Forget(this);
-        if (_recording > 0 || RenderSystem.IsCovered || part.Still < FramesToSettle || part.Key != key || part.Draws < FewestDraws
+        if (_recording > 0 || RenderSystem.IsCovered || part.Still < part.Settle || part.Key != key || part.Draws < FewestDraws
             || part.IsWide)
             return watch;
 
-        var recorder = new SKPictureRecorder();
+        Recorded++;
+        // One recorder serves every picture, since parts are never recorded within one another.
+        var recorder = _recorder ??= new SKPictureRecorder();
         var canvas = recorder.BeginRecording(painter.Canvas.DeviceClipBounds, useRTree: true);
         _recording++;
         return watch with { Recorder = recorder, Window = painter.Redirect(canvas, painter.IsOnCard) };
@@ -109,7 +128,9 @@ internal sealed class CanvasPictures : IDisposable
         painter.IsChanging = watch.WasChanging || changes;
         part.Draws = painter.Draws - watch.Draws;
         part.Still = changes || key != part.Key ? 0 : part.Still + 1;
-        part.IsWide &= key == part.Key;
+        // A part too wide to keep stays so while it is drawn in the same place and size, whatever changes within it; else it
+        // would be recorded anew, only to be found too wide, whenever anything in it changed.
+        part.IsWide &= key.Rect == part.Key.Rect && key.Place == part.Key.Place && key.View == part.Key.View;
         part.Key = key;
         if (watch.Recorder is not { } recorder)
             return;
@@ -117,7 +138,6 @@ internal sealed class CanvasPictures : IDisposable
         _recording--;
         painter.Redirect(watch.Window!);
         using var picture = recorder.EndRecording();
-        recorder.Dispose();
         if (changes || !Keep(part, picture, watch.Window!))
         {
             painter.UseDevice(Matrix3x2.Identity).DrawPicture(picture);
@@ -140,7 +160,7 @@ internal sealed class CanvasPictures : IDisposable
             return false;
         }
 
-        (part.IsKept, part.At) = (true, new SKPointI(area.Left, area.Top));
+        (part.IsKept, part.At, part.KeptAt) = (true, new SKPointI(area.Left, area.Top), _frame);
         if (area.IsEmpty)
             return true;
 
@@ -210,6 +230,8 @@ internal sealed class CanvasPictures : IDisposable
         public int Draws;
         public int Seen;
         public int Laid;
+        public int KeptAt;
+        public int Settle = FramesToSettle;
         public bool IsKept;
         public bool IsWide;
         public SKImage? Picture;

@@ -57,7 +57,10 @@ public sealed class CanvasPictureTests : StageTest
 
         foreach (var (name, change) in changes)
         {
+            // A part that changed soon after its last picture waits longer for the next.
             Frames(CanvasPictures.FramesToSettle + 3);
+            for (var frame = 0; frame < CanvasPictures.MostFramesToSettle + 3 && RenderSystem.Pictures.Laid == 0; frame++)
+                Frames(1);
             Assert.True(RenderSystem.Pictures.Laid > 0, $"nothing was laid from a picture before the {name}");
             using (var before = RenderSystem.Capture(Width, Height))
                 AssertLooksLike(before, window, $"before the {name}");
@@ -120,6 +123,57 @@ public sealed class CanvasPictureTests : StageTest
         Assert.InRange(RenderSystem.Pictures.Bytes, 1, Width * Height * 4 / 5);
         using (var shown = RenderSystem.Capture(Width, Height))
             AssertLooksLike(shown, window, "once all was shown");
+    }
+
+    [Fact]
+    public void APartThatKeepsChangingSoonAfterItsPictureIsPicturedLessOftenAndAWideOneNotAgain()
+    {
+        Load("""
+            - name: Canvas
+              Canvas: {}
+              children:
+              - name: Wide
+                rect: { size: [480, 270] }
+                children:
+                - { name: Left, rect: { position: [-200, -100], size: [30, 30] }, Image: { color: teal } }
+                - { name: Right, rect: { position: [200, 100], size: [30, 30] }, Image: { color: teal } }
+                - name: Dots
+                  rect: { position: [0, 80], size: [200, 60] }
+                  children:
+                  - { name: One, rect: { position: [-60, 0], size: [40, 40] }, Image: { color: rose } }
+                  - { name: Two, rect: { size: [40, 40] }, Image: { color: rose } }
+                  - { name: Three, rect: { position: [60, 0], size: [40, 40] }, Image: { color: rose } }
+            """);
+        Image[] dots = [Find<Image>("One"), Find<Image>("Two"), Find<Image>("Three")];
+        using var window = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(window);
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                World.Step();
+                RenderSystem.Draw(canvas, Width, Height);
+            }
+        }
+
+        // Dots that run: each change comes a little after the part has settled and been pictured.
+        var before = RenderSystem.Pictures.Recorded;
+        for (var change = 0; change < 24; change++)
+        {
+            for (var dot = 0; dot < dots.Length; dot++)
+                dots[dot].Color = Color.Parse(dot == change % 3 ? "teal" : "rose");
+            Frames(CanvasPictures.FramesToSettle + 5);
+        }
+
+        Assert.InRange(RenderSystem.Pictures.Recorded - before, 1, 10);
+        using (var fresh = RenderSystem.Capture(Width, Height))
+            AssertLooksLike(fresh, window, "while the dots run");
+
+        // Once they stop, the part is kept again before long.
+        Frames(300);
+        Assert.True(RenderSystem.Pictures.Laid > 0, "nothing was kept once the dots stopped");
+        using (var still = RenderSystem.Capture(Width, Height))
+            AssertLooksLike(still, window, "once the dots stopped");
     }
 
     private static void AssertLooksLike(SKBitmap expected, SKBitmap actual, string when)
