@@ -47,6 +47,27 @@ public sealed class IceFishingTests : IDisposable
         Assert.Equal("IceFishing", GlobalProperties.Get("LastActivity", ""));
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.5f)]
+    public void LeavingTheIceWhileTheCatchFliesOffEndsTheGameWithoutALoseEnd(float meter)
+    {
+        var game = GoFishing();
+        game.StartActivity();
+        _game.Until(() => game.IsListening, 20);
+        game.FishCatchingProgress = meter;
+        game.StopActivity();
+        _game.Run(0.2f);
+        var errors = _game.World.Errors.Count();
+
+        Navigation.Find("MountainsTent")!.Unlock();
+        Navigation.Find("MountainsTent")!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == "MountainsTent").Run(4);
+        Assert.Empty(_game.World.Errors.Skip(errors).Select(entry => entry.Message));
+        Assert.False(GlobalProperties.Get("IsOnGoingActivity", true));
+        Assert.Equal(AwayState.Available, ChildProperties.Away);
+    }
+
     [Fact]
     public void ATroutThroughTheIceLeavesTheDocksTaskOpenUntilTheDockIsFished()
     {

@@ -4,6 +4,8 @@ public sealed partial class IceFishingActivityController
 {
     private const int MotionPriority = 2;
 
+    // The catch flies off and the game ends with it; a player who leaves the ice meanwhile has had the game put away as the
+    // place went, so the flight goes with the place rather than ending a game that is no longer there.
     private void PlayResult()
     {
         var caught = _fishCaughtImage.Transform;
@@ -28,6 +30,7 @@ public sealed partial class IceFishingActivityController
                 .AppendInterval(0.5f)
                 .Append(caught.TweenScale(0, 1))
                 .Join(caught.TweenMove(_tweenTransformEnd.Position, 1))
+                .SetTarget(this)
                 .OnComplete(TerminateActivity);
             return;
         }
@@ -41,6 +44,7 @@ public sealed partial class IceFishingActivityController
             .Append(caught.TweenMove(_tweenTransformMiddle.Position, 0.5f))
             .AppendInterval(0.5f)
             .Append(caught.TweenMove(_tweenTransformGarbageEnd.Position, 0.5f))
+            .SetTarget(this)
             .OnComplete(TerminateActivity);
     }
 
