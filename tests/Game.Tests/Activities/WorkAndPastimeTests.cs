@@ -216,6 +216,21 @@ public sealed class WorkAndPastimeTests : IDisposable
     }
 
     [Fact]
+    public void TheTelevisionsPayoutLiftsItsBlockerAlsoWhenThePlayerWalksOnDuringIt()
+    {
+        var set = GoTo<WatchTVActivity>("LivingRoom");
+        var blocker = set.Transform.Find("Payout/Blocker")!.SceneObject;
+        set.SetUpMoney();
+        set.RunTween1();
+        Assert.True(blocker.ActiveSelf);
+
+        GoTo<Transform>("Bathroom");
+        _game.Run(5);
+        GoTo<Transform>("LivingRoom");
+        Assert.False(blocker.ActiveSelf);
+    }
+
+    [Fact]
     public void NoCallIsLiftedWhileAConversationWaitsOnThePlayerAndTheRefusalIsSaid()
     {
         var phone = GoTo<Phone>("LivingRoom");

@@ -79,7 +79,10 @@ public sealed partial class WatchTVActivity
 #pragma warning restore CS0465
     {
         _currentImageObject?.SetActive(false);
-        Delay(0.5f, FinalizeTween);
+
+        // The flight goes on while the player is in another room, where the set's own routines cannot start; the wait that
+        // lifts the blocker must not depend on the set being in sight, or the room would stay covered on the way back.
+        Activities.Delay(0.5f, FinalizeTween);
     }
 
     public void FinalizeTween()
