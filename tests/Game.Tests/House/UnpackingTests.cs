@@ -58,6 +58,21 @@ public sealed class UnpackingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABoxGivesNoSecondOfWhatIsAlreadyHers(bool boughtFirst)
+    {
+        Load(Pair);
+        if (boughtFirst)
+            Inventories.Deliver(FennickRules.Get<GameItem>("KiteKit")!);
+
+        Tap("FirstBox");
+
+        Assert.Equal(1, GameInventory.Player.NumItem("KiteKit"));
+        Assert.True(Inventories.Decoration!.HaveItem("Garden_Slot1_Log"));
+    }
+
+    [Theory]
     [InlineData(0, "None")]
     [InlineData(1, "Eat")]
     public void ALockedOrRefusedBoxStaysShut(int state, string forcedActivity)

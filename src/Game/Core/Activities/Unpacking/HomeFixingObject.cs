@@ -87,9 +87,11 @@ public sealed class HomeFixingObject : Unpackable
         if (_tutorialName.Length > 0)
             Hud.QueueTutorial(_tutorialName);
         DecorateAfterUnpacking();
-        foreach (var gift in Items(_gifts))
+        // What is hers already, bought before the box was opened, is not given a second time.
+        var gifts = Items(_gifts).Where(gift => gift is FoodItem or FoodIngredientItem || Inventories.HomeOf(gift)?.HaveItem(gift) != true).ToList();
+        foreach (var gift in gifts)
             Inventories.Deliver(gift);
-        if (Items([.. _itemsToDecorateAfterUnboxing, .. _gifts]).FirstOrDefault() is { } find)
+        if (Items(_itemsToDecorateAfterUnboxing).Concat(gifts).FirstOrDefault() is { } find)
             Game.Find<UnpackedCard>()?.Show(find, Transform);
         SceneObject.SetActive(false);
         OnBoxOpened.Invoke();
