@@ -132,9 +132,8 @@ public sealed class RigDrawable
             if (!(_pixels ??= new()).Begin(painter, reach))
                 return;
             _pixels.Clear();
-
-            // A layer drawn without a part that is still being made is painted again once it is ready.
-            (_painted, _paintedToDevice) = (DrawHere(painter, variables) ? look : default, toDevice);
+            DrawHere(painter, variables);
+            (_painted, _paintedToDevice) = (look, toDevice);
             _pixels.End(painter, 1);
         }
     }
@@ -161,17 +160,16 @@ public sealed class RigDrawable
         return reach?.Including(path) ?? path;
     }
 
-    /// <returns>False when something of the layer was left out for now.</returns>
-    private bool DrawHere(Painter painter, float[] variables)
+    private void DrawHere(Painter painter, float[] variables)
     {
-        var (saved, isWhole) = (painter.Canvas.Save(), true);
+        var saved = painter.Canvas.Save();
         if (_clip is not null)
             painter.Use(_clip.ToSheet * SheetToRig).ClipPath(_clip.Outline(variables), antialias: true);
         if (Sprite is { } sprite)
         {
             painter.DrawSprite(sprite, SpriteToRig(sprite), Color.White.WithAlpha(Opacity));
             if (NormalMap is { } normals)
-                isWhole = painter.DrawRelief(normals, SpriteToRig(sprite), Opacity);
+                painter.DrawRelief(normals, SpriteToRig(sprite), Opacity);
         }
         if (_fill is { } fill)
             painter.Use(ToSheet * SheetToRig).DrawPath(Outline(variables), painter.Fill(fill.Faded(Opacity)));
@@ -182,7 +180,6 @@ public sealed class RigDrawable
         }
 
         painter.Canvas.RestoreToCount(saved);
-        return isWhole;
     }
 
     /// <summary>
