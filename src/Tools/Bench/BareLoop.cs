@@ -13,9 +13,10 @@ internal sealed class BareLoop : IDisposable
     public const string Line = "Can my rabbit have the window?";
 
     private readonly WindowHost _window;
-    private readonly SKImage _background = Filled(1280, 720, SKColors.Wheat);
-    private readonly SKImage _sprite = Filled(120, 120, SKColors.Teal.WithAlpha(200));
-    private readonly SKImage _light = Filled(160, 90, SKColors.LightSteelBlue);
+    private SKImage _background = Filled(1280, 720, SKColors.Wheat);
+    private SKImage _sprite = Filled(120, 120, SKColors.Teal.WithAlpha(200));
+    private SKImage _light = Filled(160, 90, SKColors.LightSteelBlue);
+    private bool _isOnCard;
     private readonly SKPaint _multiply = new() { BlendMode = SKBlendMode.Modulate };
     private readonly SKPaint _ink = new() { IsAntialias = true };
     private readonly SKTypeface _face = SKTypeface.FromFile(Directory.GetFiles(AppContext.BaseDirectory, "*.ttf", SearchOption.AllDirectories)[0]);
@@ -49,8 +50,26 @@ internal sealed class BareLoop : IDisposable
         return SKImage.FromBitmap(bitmap);
     }
 
+    /// <summary>
+    /// Puts the pictures on the card as textures of their own, as the game's pictures are, so that they stay there whatever the
+    /// card is told to keep of what it was done with; else the room's frames, which bound that, would make these frames upload
+    /// them again.
+    /// </summary>
+    private static SKImage OnCard(SKImage image, GRContext card)
+    {
+        var texture = image.ToTextureImage(card);
+        image.Dispose();
+        return texture;
+    }
+
     private void Draw(SKCanvas canvas, int width, int height)
     {
+        if (!_isOnCard && canvas.Context is GRContext card)
+        {
+            (_background, _sprite, _light) = (OnCard(_background, card), OnCard(_sprite, card), OnCard(_light, card));
+            _isOnCard = true;
+        }
+
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
         canvas.DrawImage(_background, SKRect.Create(width, height), smooth);
         for (var i = 0; i < SpriteCount; i++)
