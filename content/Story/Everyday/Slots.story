@@ -50,7 +50,6 @@ slot GoingToSchool; period = Morning; requiresChild = no
     Child (Blush_Negative, Confidence -1): Oh. I forgot the middle bit. Between bed and here.
     > Back inside. Two minutes, and we'll still be on time.
         Child (Nod, Trust +1): Two minutes. I'll do the fast buttons.
-        do GoTo("BedroomCloset")
     > They're very nice pyjamas. Nobody will mind.
         Ruvik: Slippers'll mind. Puddle by the postbox.
         Child (Worry): Miss Alder will say "Oh, interesting."

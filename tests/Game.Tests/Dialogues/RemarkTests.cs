@@ -30,23 +30,4 @@ public sealed class RemarkTests
             Assert.Contains(said[..1], line => line.Contains(remark, StringComparison.Ordinal));
         Assert.Empty(stage.Errors);
     }
-
-    [Theory]
-    [InlineData(0, "BedroomCloset")]
-    [InlineData(1, "Outside")]
-    public void BackInsideTakesHerToTheWardrobeAndNobodyWillMindDoesNot(int answer, string place)
-    {
-        using var stage = new StoryStage();
-        stage.Handler.Equip("Pyjamas");
-        stage.Handler.GoTo("Outside");
-        stage.Until(() => HasArrived("Outside"));
-
-        stage.Play("GoingToSchool", answer);
-        stage.Until(() => !Navigation.IsNavigationSwitchInProgress());
-
-        Assert.Equal(place, GameTimeService.Instance.Place);
-        Assert.Empty(stage.Errors);
-    }
-
-    private static bool HasArrived(string place) => GameTimeService.Instance.Place == place && !Navigation.IsNavigationSwitchInProgress();
 }
