@@ -82,3 +82,39 @@ public sealed class ClutterTests : IDisposable
         Assert.Null(ClutterScriptableItem.Find("NoSuchMess"));
     }
 }
+
+/// <summary>Where the rooms' messes lie, among what stands in each room.</summary>
+public sealed class ClutterSpotTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Started();
+
+    public void Dispose() => _game.Dispose();
+
+    // A mess lies on the room's own clear floor: never on a box still packed, nor on what stands there.
+    [Theory]
+    [InlineData("LivingRoom", "Door", "SchoolBag", "Sideboard", "Couch", "FloorLamp", "Plant")]
+    [InlineData("Kitchen", "Fridge", "Stove", "Counter", "Vegetables")]
+    public void EveryMessLiesClearOfBoxesAndFurniture(string room, params string[] standing)
+    {
+        Navigation.Find(room)!.Unlock();
+        Navigation.Find(room)!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == room).Run(1.5f);
+        var handler = SceneObject.FindAll<ClutterHandler>().Single(handler => handler.Navigation == room);
+        var spots = handler.GetAllInChildren<ClutterPlacement>().ToList();
+        foreach (var spot in spots)
+            Assert.True(spot.AddClutter(ClutterScriptableItem.Find("OddSock")!));
+        _game.Run(1);
+
+        var scene = handler.Transform.Parent!;
+        var obstacles = scene.Find("Boxes")!.SceneObject.GetAllInChildren<SpriteRenderer>()
+            .Where(sprite => sprite.Sprite is not null)
+            .Concat(standing.Select(name => scene.Find($"Art/{name}")!.SceneObject.Get<SpriteRenderer>()!))
+            .ToList();
+        Assert.Equal(3, spots.Count);
+        Assert.All(spots, spot =>
+        {
+            var mess = spot.SceneObject.Get<SpriteRenderer>()!.Bounds;
+            Assert.DoesNotContain(obstacles, obstacle => obstacle.Bounds.Overlaps(mess));
+        });
+    }
+}
