@@ -46,8 +46,36 @@ public sealed class ActivityHint : ManagedBehaviour
         _gestureTime = isPointing ? _gestureTime + Time.Delta : 0;
         _hand.Enabled = isPointing;
         if (isPointing)
-            MoveHand(_line!.From!.ScreenCenter(), _line.To?.ScreenCenter());
+            MoveHand(TapPoint(_line!.From!), _line.To?.ScreenCenter());
     }
+
+    /// <summary>
+    /// Where a tap reaches the thing: its middle, unless something drawn in front of it covers that, and then the point of
+    /// it nearest its middle that is still in sight, so that the hand never taps what stands before it.
+    /// </summary>
+    private static Vector2 TapPoint(Transform target)
+    {
+        if (target.SceneObject.Get<Collider>() is not { IsActiveAndEnabled: true } collider)
+            return target.ScreenCenter();
+        var bounds = collider.Bounds;
+        foreach (var probe in Probes)
+        {
+            var point = bounds.Min + (bounds.Size * probe);
+            if (collider.Contains(point) && Physics.PointQuery(point) == collider)
+                return Camera.Main.WorldToScreen(point.WithZ(0)).XY();
+        }
+
+        return target.ScreenCenter();
+    }
+
+    /// <summary>The middle first, then outwards over a grid.</summary>
+    private static readonly Vector2[] Probes =
+    [
+        .. from y in new[] { 0.5f, 0.6f, 0.4f, 0.7f, 0.3f, 0.8f, 0.2f }
+           from x in new[] { 0.5f, 0.4f, 0.6f, 0.3f, 0.7f }
+           orderby Vector2.DistanceSquared(new Vector2(x, y), new Vector2(0.5f)), -y
+           select new Vector2(x, y),
+    ];
 
     private void Show(Line? line)
     {
