@@ -66,6 +66,8 @@ public sealed class BookTests : IDisposable
         {
             book.Get<BookAutoFlip>()!.FlipForward();
             _game.Run(1.2f);
+            if (book.Index <= book.TotalPageCount)
+                AssertIsDesigned(book.Transform.Find("Volume/Spread/LeftHalf")!);
         }
 
         Assert.True(book.Index > 1);
@@ -146,6 +148,14 @@ public sealed class BookTests : IDisposable
         ], pages.Values.Select(Read));
         Assert.Equal((7, true, "Ferry", "Ice", "House"), (pages["Note"].Index, ((IUnlockablePage)pages["Beside"]).IsUnlocked,
             ((VavezirLayout2)pages["Cross"]).TopRightPicture, ((HistoricalLayout4)pages["Frost"]).BottomLeftPicture, ((HistoricalLayout3)pages["Door"]).LeftPicture));
+    }
+
+    // The back of a leaf is drawn on, and is no page of words left unfilled, which reads as an empty page.
+    private static void AssertIsDesigned(Transform leftPage)
+    {
+        var page = Assert.Single(leftPage.SceneObject.GetAllInChildren<BookPagePopulater>()).SceneObject;
+        Assert.True(page.GetAllInChildren<Image>().Count(image => image.Sprite is not null && image.SceneObject != page) >= 2);
+        Assert.DoesNotContain(page.GetAllInChildren<TextLabel>(), label => label.PlainText.Trim() == "");
     }
 
     /// <summary>With every page unlocked.</summary>

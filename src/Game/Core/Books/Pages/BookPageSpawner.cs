@@ -55,6 +55,7 @@ public sealed class BookPageSpawner : ManagedBehaviour
     {
         nameof(DiaryBook) => "DiaryLeftPage",
         nameof(HistoricalBook) => "HistoricalLeftPage",
+        nameof(VavezirBook) => "NotebookLeftPage",
         _ => typeName,
     };
 
