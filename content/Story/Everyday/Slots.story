@@ -47,13 +47,19 @@ slot GoingToSchool; period = Morning; requiresChild = no
   if IsEquipped("Pyjamas")
     do ShowCharacter("Ruvik", "Visitor")
     Ruvik: Morning. Stars on, is it? School doing a night of it?
-    Child (Blush_Negative, Confidence -1): Oh. I forgot the middle bit. Between bed and here.
-    > Back inside. Two minutes, and we'll still be on time.
-        Child (Nod, Trust +1): Two minutes. I'll do the fast buttons.
-    > They're very nice pyjamas. Nobody will mind.
-        Ruvik: Slippers'll mind. Puddle by the postbox.
-        Child (Worry): Miss Alder will say "Oh, interesting."
-    do HideCharacter("Ruvik")
+    if HasDayClothesReady()
+      Child (Blush_Negative, Confidence -1): Oh. I forgot the middle bit. Between bed and here.
+      > Back inside. Two minutes, and we'll still be on time.
+          Child (Nod, Trust +1): Two minutes. I'll do the fast buttons.
+          do HideCharacter("Ruvik"); GoTo("BedroomCloset")
+      > They're very nice pyjamas. Nobody will mind.
+          Ruvik: Slippers'll mind. Puddle by the postbox.
+          Child (Worry): Miss Alder will say "Oh, interesting."
+          do HideCharacter("Ruvik")
+    else
+      Child (Blush_Negative, Confidence -1): Everything else is in the wash. It was these or a towel.
+      Ruvik: Tuck them in your socks, then. Nobody looks at socks.
+      do HideCharacter("Ruvik")
   else if LooksGrubby()
     do ShowCharacter("Ruvik", "Visitor")
     Ruvik: Been down a drain?

@@ -30,4 +30,28 @@ public sealed class RemarkTests
             Assert.Contains(said[..1], line => line.Contains(remark, StringComparison.Ordinal));
         Assert.Empty(stage.Errors);
     }
+
+    // Sent back in, she goes to the wardrobe to change; with every day outfit in the wash there is nothing to go back for.
+    [Theory]
+    [InlineData(0, false, "BedroomCloset", "fast buttons")]
+    [InlineData(1, false, "Outside", "Slippers'll mind")]
+    [InlineData(0, true, "Outside", "It was these or a towel")]
+    public void BackInsideTakesHerToTheWardrobeWhileAnOutfitIsClean(int answer, bool jumperInWash, string place, string said)
+    {
+        using var stage = new StoryStage();
+        stage.Handler.Equip("Pyjamas");
+        if (jumperInWash)
+            ((ClothingItem)GameInventory.Player.GetItem("StandardClothes")!).FlagAsDirtyAndMoveToHamper();
+        stage.Handler.GoTo("Outside");
+        stage.Until(() => HasArrived("Outside"));
+
+        var lines = stage.Play("GoingToSchool", answer);
+        stage.Until(() => !Navigation.IsNavigationSwitchInProgress());
+
+        Assert.Contains(lines, line => line.Contains(said, StringComparison.Ordinal));
+        Assert.Equal(place, GameTimeService.Instance.Place);
+        Assert.Empty(stage.Errors);
+    }
+
+    private static bool HasArrived(string place) => GameTimeService.Instance.Place == place && !Navigation.IsNavigationSwitchInProgress();
 }

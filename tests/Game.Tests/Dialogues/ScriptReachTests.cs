@@ -180,6 +180,7 @@ public sealed class ScriptReachTests
             After(() => Publish("EventEasterLastDay"), "IsLastDayOfEaster()"),
             After(() => Array.ForEach(["CleanlinessBody", "CleanlinessFace", "CleanlinessClothes"], part => GlobalProperties.Set(part, 30)),
                 "LooksGrubby()"),
+            After(() => GameManager.Instance.MacroHandler.Equip("Pyjamas"), "HasDayClothesReady()"),
         ],
     };
 

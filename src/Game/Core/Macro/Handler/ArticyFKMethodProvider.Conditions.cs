@@ -56,6 +56,8 @@ public sealed partial class ArticyFKMethodProvider
 
     public bool LooksGrubby() => SafeCondition(() => Handler.LooksGrubby());
 
+    public bool HasDayClothesReady() => SafeCondition(() => Handler.HasDayClothesReady());
+
     public bool IsLastDayOfEaster() => SafeCondition(() => Handler.IsLastDayOfEaster());
 
     public bool IsLastDayOfFrostmas() => SafeCondition(() => Handler.IsLastDayOfFrostmas());

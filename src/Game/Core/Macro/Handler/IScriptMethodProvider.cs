@@ -26,6 +26,7 @@ public interface IScriptMethodProvider : IBaseScriptMethodProvider
     bool IsAnyHobbyActive();
     bool IsEquipped(string itemName);
     bool LooksGrubby();
+    bool HasDayClothesReady();
     bool HasReceivedEventGiftToday();
     bool IsMobileBuild();
     int Random(int min, int max);

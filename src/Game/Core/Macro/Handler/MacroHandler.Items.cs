@@ -84,6 +84,9 @@ public sealed partial class MacroHandler
     /// </summary>
     public bool LooksGrubby() => GlobalProperties.Get("IsFilthy", false) || FennickProperty.Cleanliness < GrubbyBelow;
 
+    /// <summary>A clean day outfit she is not wearing waits in the wardrobe, so she can go and change into it.</summary>
+    public bool HasDayClothesReady() => DayClothesByTheBed.CleanDayOutfit() is not null;
+
     public void ShowPickUpItem(string itemName)
     {
         if (FennickRules.Get<GameItem>(itemName) is { } item)
