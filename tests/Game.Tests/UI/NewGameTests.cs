@@ -57,6 +57,24 @@ public sealed class NewGameTests : InterfaceTest
         Assert.Equal(new Dictionary<string, int> { ["Trait_Trust"] = 3 }, config.TraitModifierOverrides);
     }
 
+    [Fact]
+    public void The_cards_left_under_a_question_close_up_round_the_middle()
+    {
+        var book = OpenBook();
+        book.OnDragAndDropSuccess(book.GetAllInChildren<DraggableInteraction>().First(card => card.Name == "Liska"));
+        book.NextPage();
+        World.Run(1f);
+        var cards = book.Transform.Find("Pages")!.SceneObject.GetAllInChildren<DraggableInteraction>();
+        var dealt = cards.Select(card => card.Transform.Position.X).ToList();
+
+        book.OnDragAndDropSuccess(cards[0]);
+        World.Run(1f);
+
+        var left = cards.Skip(1).Select(card => card.Transform.Position.X).ToList();
+        Assert.Equal(dealt.Average(), left.Average(), 0.01);
+        Assert.All(left.Zip(left.Skip(1)), pair => Assert.Equal(dealt[1] - dealt[0], pair.Second - pair.First, 0.01));
+    }
+
     private ModalPanelGameChoices OpenBook()
     {
         Running.Boot();

@@ -18,8 +18,13 @@ public sealed partial class ModalPanelGameChoices
     [Authored] private Transform choiceDraggingParent = null!;
     [Authored] private SceneObject? choiceTargetGlow;
 
+    private const float ClosingUpSeconds = 0.3f;
+
     private DraggableInteraction? _chosenChild;
     private DraggableInteraction[] _pageCards = [];
+
+    // Where the page's cards lie as they are dealt, side by side under the question.
+    private Vector3[] _fan = [];
 
     private DraggableInteraction[] DuoChoices => [choice1Duo, choice2Duo];
 
@@ -60,6 +65,10 @@ public sealed partial class ModalPanelGameChoices
             _currentChoice.ChosenAnswer = 0;
             UpdateChosenText();
         }
+        else if (_choiceMode == ChoiceMode.ChoseOptions)
+        {
+            CloseUp(_pageCards.ElementAtOrDefault(_currentChoice.ChosenAnswer - 1));
+        }
     }
 
     private void ListenToCards()
@@ -73,6 +82,7 @@ public sealed partial class ModalPanelGameChoices
 
     private void OnDragBeginOrEnd(DraggableInteraction card)
     {
+        Tween.KillAll(card.Transform);
         SetWiggling(false);
         AudioManager.Controller.PlayAudioEvent("SFX/TRVK_PaperRadial_Hover", true);
     }
@@ -106,6 +116,7 @@ public sealed partial class ModalPanelGameChoices
         DragDrop.OnDragObject.Remove(OnDragStarted);
         DragDrop.OnDragObject.Add(OnDragStarted);
         DragDrop.ResetDraggableObjects();
+        _fan = [.. cards.Select(card => card.Transform.Position)];
     }
 
     private void UpdateChosenText()
@@ -113,6 +124,7 @@ public sealed partial class ModalPanelGameChoices
         var question = _currentChoice;
         var card = _pageCards.ElementAtOrDefault(question.ChosenAnswer - 1);
         SetWiggling(card is null);
+        CloseUp(card);
         if (card is null)
         {
             localizedChosenText.AssignPlainText("");
@@ -126,6 +138,27 @@ public sealed partial class ModalPanelGameChoices
             2 => question.Answer2Text,
             _ => question.Answer3Text,
         });
+    }
+
+    /// <summary>
+    /// The cards left under the question close up round the middle of the fan, so that the one taken to the frame leaves
+    /// no gap; with none taken they lie as dealt.
+    /// </summary>
+    private void CloseUp(DraggableInteraction? chosen)
+    {
+        if (_fan.Length != _pageCards.Length || _fan.Length == 0)
+            return;
+
+        var left = _pageCards.Where(card => card != chosen).ToArray();
+        var middle = _fan.Aggregate(Vector3.Zero, (sum, place) => sum + place) / _fan.Length;
+        var step = _fan.Length > 1 ? (_fan[^1] - _fan[0]) / (_fan.Length - 1) : Vector3.Zero;
+        foreach (var (index, card) in left.Index())
+        {
+            var place = left.Length == _fan.Length ? _fan[index] : middle + (step * (index - ((left.Length - 1) / 2f)));
+            Tween.KillAll(card.Transform);
+            Tween.To(() => card.Transform.Position, position => card.Transform.Position = position, place, ClosingUpSeconds)
+                .SetTarget(card.Transform);
+        }
     }
 
     private int NumberOf(DraggableInteraction card) => Array.IndexOf(_pageCards, card) + 1;
