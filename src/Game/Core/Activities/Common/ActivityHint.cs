@@ -22,6 +22,9 @@ public sealed class ActivityHint : ManagedBehaviour
     private float _gestureTime;
     private float _inSight;
 
+    /// <summary>The card, while it is up.</summary>
+    public SceneObject? ShownCard => _card.ActiveInHierarchy ? _card : null;
+
     private static bool IsPlayerFree => Game.IsReady() && !Navigation.IsNavigationSwitchInProgress()
         && !DialogueService.Instance.WasDialogueJustClosed() && ChildProperties.Away != AwayState.WaitingDecoration;
 

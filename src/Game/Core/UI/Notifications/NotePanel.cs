@@ -12,7 +12,13 @@ public sealed class NotePanel : AbstractModalPanel
     [Authored] private List<string> _footPlaces = [];
     [Authored] private Vector2 _footPosition = new(280, 30);
 
+    private const float LookAgainSeconds = 0.25f;
+    private const float GlideRate = 12f;
+
     private (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position)? _corner;
+    private Vector2 _resting;
+    private Vector2? _clear;
+    private float _lookAgain;
 
     /// <summary>
     /// While someone speaks or a card dims the screen, notes wait, and one that is up stops counting its time. A bubble can
@@ -40,9 +46,33 @@ public sealed class NotePanel : AbstractModalPanel
         RegisterAs(this);
     }
 
+    protected override void Update()
+    {
+        base.Update();
+        if (!HasActivateNotification)
+        {
+            _clear = null;
+            return;
+        }
+
+        // What the note must not cover can come and go while it is up, and the note's own size settles with its words.
+        if ((_lookAgain -= Time.Delta) <= 0 || _clear is null)
+        {
+            _lookAgain = LookAgainSeconds;
+            var glidingFrom = SceneObject.RectTransform.AnchoredPosition;
+            var isFirst = _clear is null;
+            _clear = NoticePlace.Clear(SceneObject.RectTransform, _resting, Game.Find<VavezirTaskNotification>()?.ShownBar);
+            SceneObject.RectTransform.AnchoredPosition = isFirst ? _clear.Value : glidingFrom;
+        }
+
+        var rect = SceneObject.RectTransform;
+        rect.AnchoredPosition = Vector2.Lerp(rect.AnchoredPosition, _clear.Value, Math.Min(1, GlideRate * Time.Delta));
+    }
+
     protected override void Appear(ModalNotification entry)
     {
         StandClearOfThePlacesSigns();
+        _clear = null;
         base.Appear(entry);
         if (FindNote(entry) is not { Icon.Length: > 0 } note) return;
 
@@ -110,6 +140,7 @@ public sealed class NotePanel : AbstractModalPanel
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition) = _footPlaces.Contains(GameTimeService.Instance.Place)
             ? (Vector2.Zero, Vector2.Zero, Vector2.Zero, _footPosition)
             : _corner.Value;
+        _resting = rect.AnchoredPosition;
     }
 
     private static void ShowOrganiserIcon(bool shown) => Game.Find<NoteIcon>("Vavezir")?.CanvasGroup?.Alpha = shown ? 1f : 0f;

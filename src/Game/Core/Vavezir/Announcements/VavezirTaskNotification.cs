@@ -23,6 +23,7 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     [Authored] private Vector2 targetSize = new(400, 0);
     [Authored] private Vector2 startAnchoredPos = new(-205, 0);
     private bool _isRunningAnimation;
+    private Vector2? _resting;
     private RectTransform? _rectTransform;
     private Sequence? _run;
     private Routine? _strike;
@@ -37,6 +38,9 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     private bool IsHeldBack => _isRunningAnimation || _rectTransform is null || IsCovered;
 
     private static bool IsCovered => NotePanel.IsHeldBack;
+
+    /// <summary>The bar, while it is out.</summary>
+    public SceneObject? ShownBar => _bar.ActiveInHierarchy ? _bar : null;
 
     /// <summary>How long the bar rests in sight with these words on it.</summary>
     public static float SecondsInSight(string text) =>
@@ -93,7 +97,8 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         QuestText.Text = text;
         _bar.SetActive(true);
         var bar = _bar.Transform;
-        bar.Position = DisabledPositionTransform.Position;
+        StandClear();
+        bar.Position = bar.Position with { X = DisabledPositionTransform.Position.X };
         var run = new Sequence();
         run.Append(bar.TweenMoveX(ActivePositionTransform.Position.X, Move1Duration))
             .AppendInterval(SecondsInSight(text))
@@ -103,6 +108,17 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         Sfx.Play("SFX/TRVK_Textbox");
         _strike = useStrikethroughEffect ? StartRoutine(StrikeThrough(_rectTransform!, SecondsInSight(text) * 0.5f)) : null;
         StartRoutine(TakeBackIfCovered(run, text, useStrikethroughEffect));
+    }
+
+    /// <summary>Where the bar rests: under the note panel, or as near it as it can be without covering anything.</summary>
+    private void StandClear()
+    {
+        var bar = _bar.Transform;
+        var rect = _bar.RectTransform;
+        bar.Position = ActivePositionTransform.Position;
+        _resting ??= rect.AnchoredPosition;
+        var note = Game.Find<NotePanel>() is { HasActivateNotification: true } panel ? panel.SceneObject : null;
+        rect.AnchoredPosition = NoticePlace.Clear(rect, _resting.Value, note);
     }
 
     /// <summary>
