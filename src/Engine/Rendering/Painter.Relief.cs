@@ -38,18 +38,25 @@ public sealed partial class Painter
     internal List<Light2D> Lights { get; set; } = [];
 
     /// <summary>Shades a sprite just drawn with the same matrix through its normal map, by the lights around it, while normal maps are on.</summary>
-    public void DrawRelief(NormalMap normals, in Matrix3x2 local, float opacity)
+    /// <returns>False when the shading is left out for now, its slopes still being made behind a curtain.</returns>
+    public bool DrawRelief(NormalMap normals, in Matrix3x2 local, float opacity)
     {
         var sprite = normals.Sprite;
         var toWorld = local * Model;
         if (ReliefLightOf(toWorld, opacity) is not { } light || light == (0, 0)
             || !Locate(sprite, sprite.Bounds, toWorld * View, out var raster, out var toDevice))
-            return;
+            return true;
+
+        if (normals.ImageFor(raster, IsOnCard ? _rasters.Card : null, _rasters) is not { } image)
+        {
+            IsChanging = true;
+            return false;
+        }
 
         var (x, y) = light;
-        var image = normals.ImageFor(raster, IsOnCard ? _rasters.Card : null);
         _reliefPaint.ColorFilter = ReliefFilter(x, y);
         UseDevice(toDevice).DrawImage(image, 0, 0, Smooth, _reliefPaint);
+        return true;
     }
 
     /// <summary>What the shading through a normal map comes to now, for a layer that keeps its pixels while they would not change.</summary>

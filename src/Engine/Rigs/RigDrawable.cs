@@ -132,8 +132,9 @@ public sealed class RigDrawable
             if (!(_pixels ??= new()).Begin(painter, reach))
                 return;
             _pixels.Clear();
-            DrawHere(painter, variables);
-            (_painted, _paintedToDevice) = (look, toDevice);
+
+            // A layer drawn without a part that is still being made is painted again once it is ready.
+            (_painted, _paintedToDevice) = (DrawHere(painter, variables) ? look : default, toDevice);
             _pixels.End(painter, 1);
         }
     }
@@ -160,16 +161,17 @@ public sealed class RigDrawable
         return reach?.Including(path) ?? path;
     }
 
-    private void DrawHere(Painter painter, float[] variables)
+    /// <returns>False when something of the layer was left out for now.</returns>
+    private bool DrawHere(Painter painter, float[] variables)
     {
-        var saved = painter.Canvas.Save();
+        var (saved, isWhole) = (painter.Canvas.Save(), true);
         if (_clip is not null)
             painter.Use(_clip.ToSheet * SheetToRig).ClipPath(_clip.Outline(variables), antialias: true);
         if (Sprite is { } sprite)
         {
             painter.DrawSprite(sprite, SpriteToRig(sprite), Color.White.WithAlpha(Opacity));
             if (NormalMap is { } normals)
-                painter.DrawRelief(normals, SpriteToRig(sprite), Opacity);
+                isWhole = painter.DrawRelief(normals, SpriteToRig(sprite), Opacity);
         }
         if (_fill is { } fill)
             painter.Use(ToSheet * SheetToRig).DrawPath(Outline(variables), painter.Fill(fill.Faded(Opacity)));
@@ -180,6 +182,7 @@ public sealed class RigDrawable
         }
 
         painter.Canvas.RestoreToCount(saved);
+        return isWhole;
     }
 
     /// <summary>

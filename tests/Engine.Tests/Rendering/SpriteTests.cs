@@ -148,4 +148,42 @@ public sealed class SpriteTests : StageTest
         rasters.IsCovered = false;
         Assert.Equal(402, rasters.Get(Resources.Load<Sprite>("Sheet#square")!.Artwork, 2)!.Image.Width);
     }
+
+    /// <summary>
+    /// The slopes that shade clothes are made on the side while the picture is covered, as its rasters are, and waited for in
+    /// sight; those of the size drawn before are kept, but not of the one before that. Asked for again, as every frame asks,
+    /// slopes made allocate nothing.
+    /// </summary>
+    [Fact]
+    public void UnderCoverTheSlopesOfANormalMapAreMadeOnTheSideAndCountedInsteadOfWaitedFor()
+    {
+        using var rasters = new RasterCache { InBackground = true, IsCovered = true };
+        var raincoat = Resources.Load<Sprite>("Characters/Outfits/LiskaRaincoat#torso")!;
+        var normals = Assert.IsType<NormalMap>(raincoat.GetSecondaryTexture(NormalMap.TextureName));
+        using var near = new Raster(raincoat.Artwork, 1, inBackground: false);
+        using var close = new Raster(raincoat.Artwork, 2, inBackground: false);
+        rasters.BeginFrame(1);
+        Assert.Null(normals.ImageFor(near, card: null, rasters));
+        Assert.Equal(1, rasters.NotReady);
+
+        Assert.True(SpinWait.SpinUntil(() => { rasters.BeginFrame(1); return normals.ImageFor(near, null, rasters) is not null; }, TimeSpan.FromSeconds(10)));
+        Assert.Equal(0, rasters.NotReady);
+
+        var first = normals.ImageFor(near, null, rasters);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 30; frame++)
+            normals.ImageFor(near, null, rasters);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        rasters.IsCovered = false;
+        Assert.Equal((int)close.Whole.Width, normals.ImageFor(close, null, rasters)!.Width);
+        Assert.Equal(0, rasters.NotReady);
+
+        // Back from a close-up, the slopes of the size left are still there.
+        Assert.Same(first, normals.ImageFor(near, null, rasters));
+        using var closer = new Raster(raincoat.Artwork, 3, inBackground: false);
+        normals.ImageFor(close, null, rasters);
+        normals.ImageFor(closer, null, rasters);
+        Assert.NotSame(first, normals.ImageFor(near, null, rasters));
+    }
 }

@@ -19,7 +19,13 @@ public sealed class NormalMap : ITexture
     /// <summary>How far, in the sheet's pixels, a shape rises from its edge to its full height.</summary>
     private const float Swell = 60;
 
-    private readonly Dictionary<Raster, SKImage> _images = [];
+    /// <summary>
+    /// The slopes are kept for the sizes last drawn, nearest first, as a figure goes back and forth between a room and a close-up
+    /// of it. In a window they are made on a thread of their own, and kept on its card once done.
+    /// </summary>
+    private const int SizesKept = 2;
+
+    private readonly List<Slopes> _sizes = [];
 
     internal NormalMap(Sprite sprite, float depth) => (Sprite, Depth) = (sprite, depth);
 
@@ -31,24 +37,52 @@ public sealed class NormalMap : ITexture
     public Vector2 Size => Sprite.Size;
 
     /// <summary>The slopes at the size and place of the sprite's own raster, so that the two are drawn with one matrix.</summary>
-    internal SKImage ImageFor(Raster raster, GRContext? card)
+    /// <returns>Null while they are still being made behind a curtain, which waits for them as it does for the rasters.</returns>
+    internal SKImage? ImageFor(Raster raster, GRContext? card, RasterCache rasters)
     {
-        if (_images.TryGetValue(raster, out var image))
-            return image;
+        var slopes = Take(raster.Scale) ?? Begin(raster.Scale, rasters.InBackground);
+        _sizes.Insert(0, slopes);
+        if (slopes.Image is not null)
+            return slopes.Image;
+        if (!slopes.Making.IsCompleted && rasters.LeavesOut())
+            return null;
 
-        // A sprite is drawn at one size at a time; the slopes for the size it left are let go.
-        foreach (var kept in _images.Values)
-            kept.Dispose();
-        _images.Clear();
+        var made = slopes.Making.GetAwaiter().GetResult();
+        slopes.Image = card is not null && made.ToTextureImage(card) is { } texture ? texture : made;
+        if (slopes.Image != made)
+            made.Dispose();
+        return slopes.Image;
+    }
 
-        image = Make(raster.Scale);
-        if (card is not null && image.ToTextureImage(card) is { } texture)
+    /// <summary>Starts on the slopes of a size not kept, in place of the size drawn longest ago.</summary>
+    /// <remarks>
+    /// Kept out of <see cref="ImageFor"/>, which runs for every shaded part in every frame: the work handed to the thread is
+    /// then allocated only when there is some, not on every call.
+    /// </remarks>
+    private Slopes Begin(float scale, bool inBackground)
+    {
+        if (_sizes.Count == SizesKept)
         {
-            image.Dispose();
-            image = texture;
+            _sizes[^1].Dispose();
+            _sizes.RemoveAt(SizesKept - 1);
         }
 
-        return _images[raster] = image;
+        return new Slopes(scale, inBackground ? Task.Run(() => Make(scale)) : Task.FromResult(Make(scale)));
+    }
+
+    /// <summary>Takes the slopes of a size out of those kept, if they are.</summary>
+    private Slopes? Take(float scale)
+    {
+        for (var i = 0; i < _sizes.Count; i++)
+        {
+            if (_sizes[i] is { } slopes && slopes.Scale == scale)
+            {
+                _sizes.RemoveAt(i);
+                return slopes;
+            }
+        }
+
+        return null;
     }
 
     private SKImage Make(float scale)
@@ -103,5 +137,20 @@ public sealed class NormalMap : ITexture
         }
 
         bitmap.Pixels.CopyTo(into, 0);
+    }
+
+    private sealed class Slopes(float scale, Task<SKImage> making)
+    {
+        public float Scale { get; } = scale;
+        public Task<SKImage> Making { get; } = making;
+        public SKImage? Image { get; set; }
+
+        public void Dispose()
+        {
+            if (Image is not null)
+                Image.Dispose();
+            else
+                Making.ContinueWith(static made => made.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
     }
 }

@@ -70,6 +70,15 @@ internal sealed class RasterCache : IDisposable
             KeepWithinBudget();
     }
 
+    /// <summary>For something of a picture that is still being made: covered, it is left out and counted; in sight, it is waited for.</summary>
+    /// <returns>Whether to leave it out.</returns>
+    public bool LeavesOut()
+    {
+        if (IsCovered)
+            NotReady++;
+        return IsCovered;
+    }
+
     /// <summary>Frees whatever the last picture did not show.</summary>
     public void ReleaseUnused() => ReleaseIdle(0);
 
