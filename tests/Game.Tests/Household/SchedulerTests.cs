@@ -75,6 +75,9 @@ public sealed class SchedulerTests : HouseholdTests
               Child: Hello.
             quest FlyTheKite; text = Be home this afternoon: the kite is ready
               when Game.Cash == 77
+            slot MorningGreeting; period = Morning
+              when Game.PeriodOfDay == "Morning"
+              Child: Morning.
             """);
         Talk();
         var sign = new SceneObject("Sign").Add<StoryAvailableIndicator>();
@@ -83,7 +86,55 @@ public sealed class SchedulerTests : HouseholdTests
 
         Set("Cash", 77);
         VavezirService.Instance.TodoHandler.CheckForQuestsToComplete();
-        Assert.StartsWith("“The kite” is under way. Its next part comes as the days go on", sign.Description());
+        Assert.Equal("“The kite” has been told to its end. Its chapter closes tonight, when the day is over.", sign.Description());
+    }
+
+    // With no task on the list, the sign says when today's next scene comes, and once the day is told, that the chapter
+    // goes on another day.
+    [Theory]
+    [InlineData("; requires = HomeAtDusk", "", "this evening, at home")]
+    [InlineData("; requires = HomeLateForVisitors", "", "after the morning, in the living room, the kitchen or the garden")]
+    [InlineData("; replaces = PutToBed", "", "at bedtime")]
+    [InlineData("", "when Game.PeriodOfDay == \"Evening\"", "this evening, at home")]
+    [InlineData("", "when Game.Cash == 12", "later today")]
+    [InlineData(null, "", "")]
+    public void TheStorySignSaysWhenTodaysNextSceneComes(string? needs, string when, string words)
+    {
+        var later = needs is null ? "" : $"""
+            scene Later; requiresChild = no{needs}
+              {when}
+              Child: The kite!
+            """;
+        Begin($"""
+            storyline Home
+            condition HomeAtDusk
+              when Game.PeriodOfDay == "Evening" && IsInside()
+            condition HomeLateForVisitors
+              when Game.PeriodOfDay == "Evening"
+            slot MorningGreeting; period = Morning
+              when Game.PeriodOfDay == "Morning"
+              Child: Morning.
+            slot PutToBed; period = Evening
+              when Game.PeriodOfDay == "Evening" && Game.Place == "BedroomBed"
+              Child: Night.
+            track Kite; prologue = yes
+              title = The kite
+            day First
+            scene Breakfast; replaces = MorningGreeting; requiresChild = no
+              when Game.PeriodOfDay == "Morning"
+              Child: Hello.
+            {later}
+            day Second
+            scene Flight; replaces = MorningGreeting; requiresChild = no
+              when Game.PeriodOfDay == "Morning"
+              Child: Up it goes.
+            """);
+        Talk();
+        var sign = new SceneObject("Sign").Add<StoryAvailableIndicator>();
+        Assert.Equal(needs is null
+                ? "“The kite” is under way. Today's part of it has been told; the next part comes on a day to come, by itself."
+                : $"“The kite” is under way, and today has more of it: {words}.",
+            sign.Description());
     }
 
     [Theory]

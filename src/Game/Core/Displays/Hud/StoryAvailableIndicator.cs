@@ -27,6 +27,19 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
         new(@"\b(NamedDay|DayInWeek|IsWorkDay|IsSchoolDay|Season|IsFrostmasOn)\b|\bGame\.Day\b", RegexOptions.IgnoreCase);
     private static readonly Regex QuestActivation = new(@"ActivateQuest\s*\(\s*""(\w+)""", RegexOptions.IgnoreCase);
 
+    // When and where a scene of the day comes: by the daily moment it takes the place of, else by what it waits for.
+    private static readonly (string? Slot, Regex? Need, string Key)[] SceneTimes =
+    [
+        (nameof(DialogueSlotName.MorningGreeting), null, "Modal.StoryAvailability.When.Morning"),
+        (nameof(DialogueSlotName.GoodbyeAtSchool), null, "Modal.StoryAvailability.When.SchoolGate"),
+        (nameof(DialogueSlotName.ComingHome), null, "Modal.StoryAvailability.When.HomeFromSchool"),
+        (nameof(DialogueSlotName.PutToBed), null, "Modal.StoryAvailability.When.Bedtime"),
+        (null, new(@"ForVisitors\b"), "Modal.StoryAvailability.When.ForVisitors"),
+        (null, new(@"HomeAtDusk\b|==\s*""Evening"""), "Modal.StoryAvailability.When.Evening"),
+        (null, new(@"HomeLate\b|HomeByDay\b"), "Modal.StoryAvailability.When.HomeLater"),
+        (null, new(@"==\s*""Morning"""), "Modal.StoryAvailability.When.Morning"),
+    ];
+
     public enum TrackAvailabilityState
     {
         TracksAvailable,
@@ -98,9 +111,32 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
             return LocalizationService.GetText(Look.DescriptionKey);
 
         var title = chapter.TrackDisplayName.GetText();
-        return TodaysTask() is { } task
-            ? string.Format(LocalizationService.GetText("Modal.StoryAvailability.UnderWayToday"), title, task.GetTitle())
-            : string.Format(LocalizationService.GetText("Modal.StoryAvailability.UnderWay"), title);
+        if (TodaysTask() is { } task)
+            return string.Format(LocalizationService.GetText("Modal.StoryAvailability.UnderWayToday"), title, task.GetTitle());
+        if (NextSceneToday() is { } scene)
+            return string.Format(LocalizationService.GetText("Modal.StoryAvailability.UnderWayLater"), title,
+                LocalizationService.GetText(WhenItComes(scene)));
+        return string.Format(LocalizationService.GetText(TrackService.Instance.WillTrackEndAfterCurrentTrackDay()
+            ? "Modal.StoryAvailability.UnderWayEnding" : "Modal.StoryAvailability.UnderWay"), title);
+    }
+
+    // The first of today's scenes still to come; one that waits for an exit not taken is not on today's way.
+    private static SubEvent? NextSceneToday() =>
+        TrackService.Instance.ActiveTrackDay is { TrackDayState: StoryState.Active } day
+            ? day.GetAllSubEvents().Find(scene =>
+                scene.EventState is StoryState.NotStarted or StoryState.Active
+                && (!scene.IsInitiallyLockedFromPrecedingNode || scene.UnlockedFromProceedingNode))
+            : null;
+
+    private static string WhenItComes(SubEvent scene)
+    {
+        if (SceneTimes.FirstOrDefault(time => time.Slot == scene.overrideDialogueSlotName) is { Key: { } bySlot })
+            return bySlot;
+        var needs = scene.RequiredConditions is { IsValid: true } conditions
+            ? string.Join(" ", conditions.ConditionalTechnicalNames.Append(conditions.RawScriptCondition))
+            : "";
+        return SceneTimes.FirstOrDefault(time => time.Need is { } need && need.IsMatch(needs)).Key
+            ?? "Modal.StoryAvailability.When.LaterToday";
     }
 
     // A day of a chapter opens its task for the to-do list as it starts; one still open says where to be.
