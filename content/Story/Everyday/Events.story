@@ -181,7 +181,7 @@ event HelsasBiscuit; cooldown = 7; weight = 20
       - Helsa: You've grown. Don't argue, I've got you against the tinned peas.
         Helsa: You were third shelf and now you're peaches.
         Child (Happy): I'm peaches.
-  do UnlockPersonNotes("Helsa"); UnlockPersonAddress("Helsa"); AddBuff("FeltSafe")
+  do UnlockPersonName("Helsa"); UnlockPersonPicture("Helsa"); UnlockPersonNotes("Helsa"); UnlockPersonAddress("Helsa"); AddBuff("FeltSafe")
 
 event CorvinRings; requires = Settled; once = yes; weight = 8
   do Today.HadSmallEvent = true

@@ -128,7 +128,8 @@ scene Gate; replaces = GoodbyeAtSchool
   > I also do sandwiches.
       Wenna: Mine only does crackers.
       Child (Proud, Optimism +1): Mine cuts them in triangles.
-  do HideCharacter("Corvin"); HideCharacter("Wenna"); UnlockPersonPicture("Corvin"); UnlockPersonPicture("Wenna")
+  do HideCharacter("Corvin"); HideCharacter("Wenna"); UnlockPersonName("Corvin"); UnlockPersonName("Wenna")
+  do UnlockPersonPicture("Corvin"); UnlockPersonPicture("Wenna")
   do AddInteraction("AboutCorvin"); AddInteraction("AboutWenna")
 
 scene Homework; requires = HomeLate

@@ -51,6 +51,8 @@ public sealed class NotificationTests : InterfaceTest
         FennickRules.Get<ScrapbookEntry>("Hedgehog")!.Unlock();
         FennickRules.Get<Person>("Teacher")!.UnlockPersonName();
         World.Run(30f);
+        FennickRules.Get<Person>("Teacher")!.UnlockPersonName();
+        World.Run(30f);
 
         Assert.Equal(["Vavezir_NewBadge", "Vavezir_NewPersonBio", "Vavezir_NewScrapbook", "Vavezir_NewTraumaJournal"], served.Order());
         Assert.All(served, note => Assert.NotNull(FennickRules.Get<NoteNotification>(note, false)));

@@ -83,8 +83,12 @@ public sealed class Person : Vavezir, ISerializableRule<PersonlSaveData>
         return [picture, name, activity, address, phone, notes];
     }
 
+    // A line that tells again what the card already shows is no news: the tab keeps its dot only for something new.
     private void Reveal(DiscoverStatus status, bool silent, bool isNews = true, bool updatesData = false)
     {
+        if (status == DiscoverStatus)
+            return;
+
         DiscoverStatus = status;
         IsRead &= !isNews;
         if (silent)
