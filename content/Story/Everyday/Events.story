@@ -218,7 +218,7 @@ event SameFoodAgain; shouldTriggerDuringCooldown = yes; cooldown = 3; weight = 1
   Child (Light_Thinking): I'm not complaining. I'd just like to meet some other food.
 
 event NewClothes; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
-  when Game.Place == "BedroomCloset" && Fact.LastClothingEquipped != "StandardClothes" && Fact.LastClothingEquipped != "" && Fact.LastClothingEquipped != "None"
+  when Game.Place == "BedroomCloset" && Fact.LastClothingEquipped != "StandardClothes" && Fact.LastClothingEquipped != "" && Fact.LastClothingEquipped != "None" && Fact.LastClothingEquipped != "Pyjamas"
   Child (Surprised_Lesser): There's no name in the collar. Not even a crossed-out one.
   > Then we'll put yours in.
       Child (Blush_Positive, Trust +1): At the top. Don't leave room underneath.
