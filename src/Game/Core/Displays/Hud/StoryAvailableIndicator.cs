@@ -34,10 +34,16 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
         (nameof(DialogueSlotName.GoodbyeAtSchool), null, "Modal.StoryAvailability.When.SchoolGate"),
         (nameof(DialogueSlotName.ComingHome), null, "Modal.StoryAvailability.When.HomeFromSchool"),
         (nameof(DialogueSlotName.PutToBed), null, "Modal.StoryAvailability.When.Bedtime"),
+        (null, new(@"Place\s*==\s*""Kitchen"""), "Modal.StoryAvailability.When.Kitchen"),
+        (null, new(@"Place\s*==\s*""OutsideShop"""), "Modal.StoryAvailability.When.Shop"),
+        (null, new(@"Place\s*==\s*""Mountains"), "Modal.StoryAvailability.When.Mountains"),
+        (null, new(@"Place\s*==\s*""ChristmasTown"), "Modal.StoryAvailability.When.Square"),
+        (null, new(@"LastActivity\s*==\s*""Eat"""), "Modal.StoryAvailability.When.Meal"),
         (null, new(@"ForVisitors\b"), "Modal.StoryAvailability.When.ForVisitors"),
         (null, new(@"HomeAtDusk\b|==\s*""Evening"""), "Modal.StoryAvailability.When.Evening"),
         (null, new(@"HomeLate\b|HomeByDay\b"), "Modal.StoryAvailability.When.HomeLater"),
         (null, new(@"==\s*""Morning"""), "Modal.StoryAvailability.When.Morning"),
+        (null, new(@"IsInside\(\)"), "Modal.StoryAvailability.When.AtHome"),
     ];
 
     public enum TrackAvailabilityState
