@@ -27,7 +27,7 @@ person Wenna; color = dfebd6; shown = yes; sprite = Organiser/Portraits#wenna; p
   address = The last house on Mill Row
   notes = In charge of too much. Will not take a favour unless it is disguised as a job.
 
-person Teacher; color = e8dbe6; shown = yes; sprite = Organiser/Portraits#teacher; phone = 120
+person Teacher; color = e8dbe6; name = Miss Alder; shown = yes; sprite = Organiser/Portraits#teacher; phone = 120
   title = Miss Alder
   activity = Teaches the third class
   address = Quillmarch School
