@@ -37,6 +37,18 @@ public sealed class RenderSystem : WorldSystem, IDisposable
     /// <summary>Whether the last picture, drawn while covered, left out pictures that are still being made ready.</summary>
     public static bool HasPicturesToCome => Current.Rasters.NotReady > 0;
 
+    /// <summary>
+    /// What the window's pictures take now, in bytes: the sprites' pixels wherever they are kept, the kept interface and
+    /// scenery, and all that the graphics card holds for its cache, in use or not.
+    /// </summary>
+    public static (long Sprites, long Interface, long Scenery, long Card) PictureBytes()
+    {
+        var system = Current;
+        var card = 0L;
+        system.Rasters.Card?.GetResourceCacheUsage(out _, out card);
+        return (system.Rasters.CountBytes(), system._pictures.Bytes, system._backdrop.Bytes, card);
+    }
+
     /// <summary>From the world to the logical screen, through the main camera.</summary>
     internal static Matrix3x2 WorldToScreen =>
         Matrix3x2.CreateScale(Camera.Main.PixelsPerUnit) * Matrix3x2.CreateTranslation(Camera.Main.WorldToScreen(Vector3.Zero).XY());

@@ -21,7 +21,7 @@ internal static class RoomBench
     public const string OutingGroup = "outing-";
 
     /// <summary>Scripts in Bench/Outings that reach, through the game's own ways, the places that are shut on the first day.</summary>
-    private static readonly string[] Outings = ["SchoolAndTent", "Frostmas"];
+    public static readonly string[] Outings = ["SchoolAndTent", "Frostmas"];
 
     /// <summary>The room and the bare loop take turns, so that a change in the machine's load falls on both alike.</summary>
     private const int Rounds = 9;
@@ -115,9 +115,11 @@ internal static class RoomBench
         using var game = new HeadlessGame(dataFolder: null, seed: 1) { CreateHost = folder => arrivals.Watch(new TimedHost(window, folder)) };
         Console.Error.WriteLine($"  ({outing})");
         Prefetch.Start();
-        new PlayScript(game, shotFolder: null).Run(Path.Combine(Content.Root, "../src/Tools/Bench/Outings", outing + ".play"));
+        new PlayScript(game, shotFolder: null).Run(OutingScript(outing));
         BenchVerb.Report(OutingFigure, arrivals.Worst);
     }
+
+    public static string OutingScript(string outing) => Path.Combine(Content.Root, "../src/Tools/Bench/Outings", outing + ".play");
 
     /// <summary>Times the frames of each room change and a few after it, draws some of those between, and tells each arrival's longest frame.</summary>
     private sealed class Arrivals

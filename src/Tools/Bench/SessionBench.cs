@@ -6,7 +6,8 @@ namespace Vantoro.Tools;
 
 /// <summary>
 /// A session in the real window, at 1280x720 and again at 1920x1080, each in a process of its own so that its peak memory is
-/// its own: a new game, a walk to every place that is open, and two whole days with their day changes.
+/// its own: a new game, a walk to every place that is open, two whole days with their day changes, then in the same window
+/// the outings that reach the places shut on those days, each from its own save.
 /// </summary>
 internal static class SessionBench
 {
@@ -46,23 +47,40 @@ internal static class SessionBench
             throw new PlayFailure($"The window could not be made {width}x{height}; the display must be at least as large.");
 
         var frames = new List<(bool IsChangingDay, TimeSpan Saving)>();
-        using var game = new HeadlessGame(dataFolder: null, seed: 1)
+        var peak = new PeakWatch();
+        TimedHost CreateHost(string folder) => new(window, folder)
         {
-            CreateHost = folder => new TimedHost(window, folder)
+            Draws = () => frames.Count % FramesADraw == 0,
+            EachFrame = () =>
             {
-                Draws = () => frames.Count % FramesADraw == 0,
-                EachFrame = () => frames.Add((GameManager.HasInstance && GameManager.Instance.IsSwappingDay,
-                    SaveService.HasInstance ? SaveService.Instance.WritingTime : default)),
+                var isChangingDay = GameManager.HasInstance && GameManager.Instance.IsSwappingDay;
+                frames.Add((isChangingDay, SaveService.HasInstance ? SaveService.Instance.WritingTime : default));
+                var (sprites, canvases, scenery, card) = RenderSystem.PictureBytes();
+                peak.Phase = new($"day {GameFacts.Read("Day")} {GameFacts.Read("Place")}{(isChangingDay ? ", changing day" : "")}",
+                    $"pictures: sprites {sprites >> 20} MB, interface {canvases >> 20} MB, scenery {scenery >> 20} MB, card cache {card >> 20} MB");
             },
         };
-        var wanderer = new Wanderer(game, seed: 1) { QuitsForBreaks = false };
-        Prefetch.Start();
-        wanderer.Continue();
-        wanderer.BeginNewGame();
-        wanderer.TourOpenPlaces();
 
-        for (var day = 0; day < Days; day++)
-            wanderer.PlayDay();
+        using (peak)
+        {
+            using (var game = new HeadlessGame(dataFolder: null, seed: 1) { CreateHost = CreateHost })
+            {
+                var wanderer = new Wanderer(game, seed: 1) { QuitsForBreaks = false };
+                Prefetch.Start();
+                wanderer.Continue();
+                wanderer.BeginNewGame();
+                wanderer.TourOpenPlaces();
+
+                for (var day = 0; day < Days; day++)
+                    wanderer.PlayDay();
+            }
+
+            foreach (var outing in RoomBench.Outings)
+            {
+                using var game = new HeadlessGame(dataFolder: null, seed: 1) { CreateHost = CreateHost };
+                new PlayScript(game, shotFolder: null).Run(RoomBench.OutingScript(outing));
+            }
+        }
 
         BenchVerb.Report("session_peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
         BenchVerb.Report("day_change_save_ms", SavingPerDayChange(frames).Percentile(0.5));
