@@ -22,8 +22,13 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     [Authored] private Vector2 startSize = new(0.89f, 0);
     [Authored] private Vector2 targetSize = new(400, 0);
     [Authored] private Vector2 startAnchoredPos = new(-205, 0);
+    private const float LookAgainSeconds = 0.25f;
+    private const float GlideRate = 12f;
+
     private bool _isRunningAnimation;
     private Vector2? _resting;
+    private float _clearY;
+    private float _lookAgain;
     private RectTransform? _rectTransform;
     private Sequence? _run;
     private Routine? _strike;
@@ -84,6 +89,8 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     protected override void Update()
     {
         base.Update();
+        if (_isRunningAnimation)
+            KeepClear();
         if (_waiting.First is not { } next || IsHeldBack)
             return;
 
@@ -119,6 +126,29 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         _resting ??= rect.AnchoredPosition;
         var note = Game.Find<NotePanel>() is { HasActivateNotification: true } panel ? panel.SceneObject : null;
         rect.AnchoredPosition = NoticePlace.Clear(rect, _resting.Value, note);
+        (_clearY, _lookAgain) = (rect.AnchoredPosition.Y, LookAgainSeconds);
+    }
+
+    /// <summary>
+    /// Signs fade in as a place opens, and cards come and go: while it is out, the bar looks again now and then, and
+    /// glides up or down to stay clear of them.
+    /// </summary>
+    private void KeepClear()
+    {
+        var rect = _bar.RectTransform;
+        if ((_lookAgain -= Time.Delta) <= 0 && _resting is { } resting)
+        {
+            _lookAgain = LookAgainSeconds;
+            var (shown, x) = (rect.AnchoredPosition, _bar.Transform.Position.X);
+            _bar.Transform.Position = ActivePositionTransform.Position;
+            var note = Game.Find<NotePanel>() is { HasActivateNotification: true } panel ? panel.SceneObject : null;
+            _clearY = NoticePlace.Clear(rect, resting, note).Y;
+            rect.AnchoredPosition = shown;
+            _bar.Transform.Position = _bar.Transform.Position with { X = x };
+        }
+
+        var y = float.Lerp(rect.AnchoredPosition.Y, _clearY, Math.Min(1, GlideRate * Time.Delta));
+        rect.AnchoredPosition = rect.AnchoredPosition with { Y = y };
     }
 
     /// <summary>
