@@ -7,7 +7,13 @@ public sealed class TodoHandler : ManagedBehaviour
 {
     private static readonly string[] WatchedProperties = ["Place", "ChildLocation", "ChildAwayState", "LastActivity"];
 
+    // The town, where a player back from the school gate sets off for the mill.
+    private const string Town = "Outside";
+
     private readonly OrderedDictionary<string, PlayerTask> _playerTasks = [];
+
+    // The lines of the weekday's round told on the task bar today.
+    private readonly HashSet<string> _told = [];
     private int _createdPlayerTaskCount;
 
     public static bool IsValidPlayerTitle([NotNullWhen(true)] string? title) => !string.IsNullOrEmpty(title);
@@ -158,6 +164,7 @@ public sealed class TodoHandler : ManagedBehaviour
         DialogueService.Instance.RegisterForComplete(OnTrigger);
         GameTimeService.Instance.OnGameTimeChanged += CheckForQuestsToComplete;
         GameTimeService.Instance.OnDayChanged += AnnounceTheDay;
+        GlobalProperties.Register("Place", AnnounceTheNextInTown);
         foreach (var property in WatchedProperties)
             GlobalProperties.Register(property, OnTrigger);
         FennickRules.Get<TraumaJournalEntry>().ForEach(entry => entry.Register(OnTrigger));
@@ -173,7 +180,20 @@ public sealed class TodoHandler : ManagedBehaviour
     /// <summary>As a weekday begins, the first thing of its round is told on the task bar, as a new quest would be.</summary>
     private void AnnounceTheDay(int day)
     {
-        if (this.IsAlive() && DayTask.Today().Find(task => !task.IsCompleted()) is { } first)
+        _told.Clear();
+        AnnounceTheFirstOpen();
+    }
+
+    /// <summary>Once the first thing is done, the next is told too, when the player comes into town to go on with the day.</summary>
+    private void AnnounceTheNextInTown(object place)
+    {
+        if (GlobalProperties.Get("Place", "") == Town)
+            AnnounceTheFirstOpen();
+    }
+
+    private void AnnounceTheFirstOpen()
+    {
+        if (this.IsAlive() && DayTask.Today().Find(task => !task.IsCompleted()) is { } first && _told.Add(first.GetUniqueName()))
             Game.Find<VavezirTaskNotification>()?.ShowNotification(first.GetTitle());
     }
 
