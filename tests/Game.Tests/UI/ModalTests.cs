@@ -80,6 +80,27 @@ public sealed class ModalTests : InterfaceTest
     }
 
     [Fact]
+    public void The_day_card_holds_two_skies_and_two_lands_at_most_and_ends_on_the_morning()
+    {
+        Running.Boot();
+        var card = Modals.ShowModal(new ModalSpawnerDayTransition(2, () => { }, () => { }))!;
+        Image Part(string path) => card.Transform.Find(path)!.SceneObject.Get<Image>()!;
+        Image[] skies = [Part("Card"), Part("Card/SunriseSky"), Part("Card/MorningSky")];
+        Image[] lands = [Part("Card/NightLand"), Part("Card/SunriseLand"), Part("Card/MorningLand")];
+        var morning = lands[2].SceneObject.Get<CanvasGroup>()!;
+        var isMorningShown = false;
+        for (var time = 0f; time < 10 && Modals.IsShowingAnyScreen(); time += 0.1f)
+        {
+            Assert.True(skies.Count(sky => sky.Sprite is not null) <= 2, $"Three skies held at {time:0.0}s");
+            Assert.True(lands.Count(land => land.Sprite is not null) <= 2, $"Three lands held at {time:0.0}s");
+            isMorningShown |= skies[2] is { Sprite: not null, Color.A: > 0.9f } && lands[2].Sprite is not null && morning.Alpha > 0.9f;
+            World.Run(0.1f);
+        }
+
+        Assert.True(isMorningShown);
+    }
+
+    [Fact]
     public void A_fast_double_tap_answers_once()
     {
         Running.Boot();

@@ -58,7 +58,8 @@ public sealed class Sprite : EngineObject, IResource<Sprite>, ITexture
     /// <summary>Frees the sprite's pixels. They are made again should it be drawn.</summary>
     public void Release() => RenderSystem.Current.Rasters.Release(Artwork);
 
-    internal void Prepare() => RenderSystem.Current.Rasters.Prepare(Artwork);
+    /// <summary>Starts on the sprite's pixels, in the background, ahead of its being shown.</summary>
+    public void Prepare() => RenderSystem.Current.Rasters.Prepare(Artwork);
 
     private static SvgSheet? OpenSheet(string file) => Content.Find($"Art/{file}.svg") is { } found ? SvgSheet.Open(found) : null;
 }
