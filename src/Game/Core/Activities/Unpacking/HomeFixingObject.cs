@@ -87,12 +87,16 @@ public sealed class HomeFixingObject : Unpackable
         if (_tutorialName.Length > 0)
             Hud.QueueTutorial(_tutorialName);
         DecorateAfterUnpacking();
-        // What is hers already, bought before the box was opened, is not given a second time.
-        var gifts = Items(_gifts).Where(gift => gift is FoodItem or FoodIngredientItem || Inventories.HomeOf(gift)?.HaveItem(gift) != true).ToList();
-        foreach (var gift in gifts)
+        // What is hers already, bought before the box was opened, is not given a second time; the card then says why
+        // nothing new has come out of it.
+        var gifts = Items(_gifts).ToList();
+        var fresh = gifts.Where(gift => gift is FoodItem or FoodIngredientItem || Inventories.HomeOf(gift)?.HaveItem(gift) != true).ToList();
+        foreach (var gift in fresh)
             Inventories.Deliver(gift);
-        if (Items(_itemsToDecorateAfterUnboxing).Concat(gifts).FirstOrDefault() is { } find)
+        if (Items(_itemsToDecorateAfterUnboxing).Concat(fresh).FirstOrDefault() is { } find)
             Game.Find<UnpackedCard>()?.Show(find, Transform);
+        else if (gifts.FirstOrDefault() is { } owned)
+            Game.Find<UnpackedCard>()?.Show(owned, Transform, isHersAlready: true);
         SceneObject.SetActive(false);
         OnBoxOpened.Invoke();
 

@@ -15,12 +15,13 @@ public sealed class UnpackedCard : ManagedBehaviour
     [Authored] private LocalizedText _whereItWent = null!;
     private Routine? _watch;
 
-    public void Show(GameItem item, Transform box)
+    /// <param name="isHersAlready">The box held one of what she has already, so nothing new went anywhere.</param>
+    public void Show(GameItem item, Transform box, bool isHersAlready = false)
     {
         Transform.Position = box.ScreenCenter().WithZ(0);
         _picture.GameItem = item;
         _itemName.Text = item.ShownName;
-        _whereItWent.AssignHostLocalizationKey(item switch
+        _whereItWent.AssignHostLocalizationKey(isHersAlready ? "House.Unpacked.Owned" : item switch
         {
             WallDecorationItem => "House.Unpacked.Wall",
             DecorationItem => "House.Unpacked.Furniture",
