@@ -162,14 +162,15 @@ public sealed class ShowerChildActivityController : ChildActivityController
 
     private void ReplaceDirtyClothes()
     {
-        // Out of the shower in the day the child dresses for the day: the pyjamas come off, clean or not, and go on only
-        // while every day outfit is in the wash.
+        // Out of the shower in the day the child dresses for the day: the pyjamas come off, clean or not, and they never
+        // take the place of a day outfit before the evening. With no other day outfit clean she keeps on the one she wears.
         var threshold = HostBackendService.Instance.RemoteConfigHandler.ClothesDirtyTresholdForWasher;
         var isDirty = GlobalProperties.Get(ChildProperties.CleanlinessClothes, 0) < threshold;
+        var isEvening = GameTimeService.Instance.IsEvening();
         if (GameInventory.Player.GetItem(GlobalProperties.Get("LastClothingEquipped", "")) is not ClothingItem worn
-            || !(isDirty || (Wardrobe.IsNightwear(worn) && !GameTimeService.Instance.IsEvening()))
+            || !(isDirty || (Wardrobe.IsNightwear(worn) && !isEvening))
             || (GameInventory.Player.GetRandomCleanClothesNotEquipped(piece => !Wardrobe.IsNightwear(piece))
-                ?? (isDirty ? GameInventory.Player.GetRandomCleanClothesNotEquipped() : null)) is not { } fresh)
+                ?? (isDirty && isEvening ? GameInventory.Player.GetRandomCleanClothesNotEquipped() : null)) is not { } fresh)
         {
             return;
         }
