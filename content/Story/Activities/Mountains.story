@@ -1,9 +1,10 @@
-// The mountains: the tent that is pitched and packed in stages, the hole in the ice, the campfire.
+// The mountains: the tent that is pitched and packed in stages, the tarn, the campfire.
 
 activity MountainsTentActivity; type = Standard; place = Mountains; cost = 1
 
-// Through the hole in the tarn's ice. A few shakes, then the bite: fast taps fill the meter before it drains. Only a
-// game played to its end takes time; the child fishes alongside and has a word after.
+// At the tarn: through a hole in its ice in winter, on open water the rest of the year. A few shakes, then the bite:
+// fast taps fill the meter before it drains. Only a game played to its end takes time; the child fishes alongside and
+// has a word after.
 activity IceFishing; type = Standard; place = Mountains; cost = 1; comfort = 5; labels = Play; restrictions = ChildAvailable
   tutorial = IceFishingTutorial; ending = AfterIceFishing; macros = add buff HadFun
 
@@ -12,13 +13,14 @@ tutorial IceFishingTutorial; sprite = Items/Campfire#float; tutorialActionType =
 
 aside AfterIceFishing
   random
-    - Child (Proud): A trout! It's got freckles. It's been out in the sun under the ice. [if Fact.LastItemFished == "TroutCampfire"]
+    - Child (Proud): A trout! It's got freckles. It's been out in the sun under the ice. [if Fact.LastItemFished == "TroutCampfire" && Game.Season == "Winter"]
+    - Child (Proud): A trout! It's got freckles. It must lie about in the sun all day. [if Fact.LastItemFished == "TroutCampfire" && Game.Season != "Winter"]
     - Child (Celebrate_Clapping): That's a char. Ruvik says they only live where it's too cold for anyone else. [if Fact.LastItemFished == "ArcticCharCampfire"]
     - Child (Shrug): It got away. It's got a story to tell now. About us. [if Fact.LastItemFished == ""]
     - Child (Thinking): Nothing. Maybe the fish are all asleep in their coats. [if Fact.LastItemFished == ""]
 
 // What the campfire cooks on a stick: each is drawn raw and off the stick for the bag, then skewered through four stages
-// of cooking. Fish come up through the ice; the rest comes in the car.
+// of cooking. Fish come up out of the tarn; the rest comes in the car.
 food TroutCampfire; name = Trout; nourishment = 40; usages = 1; comfort = 4; index = 40; labels = CampfireIngredient, Fish
   sprite = Items/Campfire#trout
   sprites Progress = Items/Campfire#trout0, Items/Campfire#trout1, Items/Campfire#trout2, Items/Campfire#trout3

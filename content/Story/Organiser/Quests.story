@@ -40,7 +40,7 @@ quest PlayTogether; text = Visit the garden together
 quest WalkToSchool; text = Go outside and walk {Liska|Orrin} to school, then go to work
   when Child.ChildAwayState == "School" || Game.PeriodOfDay == "Afternoon"
 
-// A catch through the ice in the mountains names its fish too, but only the dock's own game ticks this one.
+// A catch at the mountain lake names its fish too, but only the dock's own game ticks this one.
 quest CatchAFish; text = Go to the docks and fish off the end with the rod. Steer the float over a fish
   when Fact.LastActivity == "Fish" && Fact.LastItemFished != ""
 
@@ -113,7 +113,7 @@ quest ReviewAnswer; text = Be home this afternoon: the visitor from the office c
 quest PitchTheTent; text = Pitch the tent: tap the mallet over the flat ground, a few taps a stage
   when Activity.MountainTentProgress == 2 || HasCompleted("TheMountain_FirstMountainSleepover_Up")
 
-quest FishThroughTheIce; text = Fish through the ice: tap the hole in the frozen lake, and when a fish bites, tap fast
+quest FishThroughTheIce; text = Fish in the mountain lake: tap the sign over the water, and when a fish bites, tap fast
   when WasActivityDoneToday("IceFishing") || HasCompleted("TheMountain_FirstMountainSleepover_Up")
 
 quest LightTheFire; text = Sit at the campfire together: tap the fire sign in the mountains

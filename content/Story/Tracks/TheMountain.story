@@ -1,4 +1,4 @@
-// Ruvik lends his tent, and the family drives up to the mountains on a Saturday: the tent, the ice, the fire, one night
+// Ruvik lends his tent, and the family drives up to the mountains on a Saturday: the tent, the lake, the fire, one night
 // above the trees, and the packing up. The child has never slept anywhere on purpose.
 
 storyline TheMountain; shown = VisibleGroupTracks; index = 5
@@ -43,7 +43,10 @@ scene Arrive
   when Game.Place == "Mountains"
   requires = Morning
   Child (Surprised): The air's gone thin. It tastes of nothing. Very cold nothing.
-  Child: The lake's frozen. Ruvik says up here the ice stays till it's told.
+  Child: The lake's frozen. Ruvik says up here the ice stays till it's told. [if Game.Season == "Winter"]
+  Child: The lake's still wearing bits of ice. It's taking them off one at a time. [if Game.Season == "Spring"]
+  Child: There's a lake up here! It's the colour of the cold tap. [if Game.Season == "Summer"]
+  Child: The lake's gone dark. Ruvik says it's thinking about freezing. [if Game.Season == "Autumn"]
   if HasVisited("ChildCarriesTent")
     Child (Proud): I carried it all the way from the car. Eleven steps. Some were big.
   else
@@ -61,7 +64,8 @@ scene Pitched
       Child (Light_Thinking, Trust +1): Tonight's very long, if you stay awake for it.
   > It's yours. You did half the pegs. #TentIsYours
       Child (Happy, Confidence +1): The wonky ones were mine. They're the strongest.
-  Child (Hopeful): Ruvik says there are fish under the ice. Wild ones, that have never met a person.
+  Child (Hopeful): Ruvik says there are fish under the ice. Wild ones, that have never met a person. [if Game.Season == "Winter"]
+  Child (Hopeful): Ruvik says there are fish in the lake. Wild ones, that have never met a person. [if Game.Season != "Winter"]
   do ActivateQuest("FishThroughTheIce"); ActivateQuest("LightTheFire")
 
 scene Ice

@@ -28,6 +28,24 @@ public sealed class IceFishingTests : IDisposable
         _game.Until(() => !game.HasStartedActivity(), 10).Run(2.5f);
     }
 
+    // The tarn is open water for most of the year, and the sign to fish it shows a float; only winter cuts a hole in its ice.
+    [Theory]
+    [InlineData(Season.Spring, "float")]
+    [InlineData(Season.Summer, "float")]
+    [InlineData(Season.Autumn, "float")]
+    [InlineData(Season.Winter, "hole")]
+    public void TheTarnIsFishedThroughItsIceOnlyInWinter(Season season, string sign)
+    {
+        GlobalProperties.Set("Season", season);
+        GoFishing();
+        _game.Run(0.5f);
+
+        var land = SceneObject.FindAll<SpriteRenderer>().Single(sprite => sprite.SceneObject.Name == "Land" && sprite.IsActiveAndEnabled);
+        var icon = SceneObject.Find("IceFishing/Signs/HoleSign/Icon")!.Get<Image>()!;
+        Assert.EndsWith(season.ToString().ToLowerInvariant(), land.Sprite!.Path);
+        Assert.EndsWith("#" + sign, icon.Sprite!.Path);
+    }
+
     [Theory]
     [InlineData(0f, "", 0, 0)]
     [InlineData(0.34f, "", 0, 0)]
