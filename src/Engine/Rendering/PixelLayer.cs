@@ -13,6 +13,8 @@ internal sealed class PixelLayer
 
     private static readonly SKPaint Paint = new();
     private SKSurface? _surface;
+    private SKImage? _onCard;
+    private IntPtr _card;
     private SKRectI _area;
     private SKSizeI _size;
     private SKCanvas? _window;
@@ -51,6 +53,7 @@ internal sealed class PixelLayer
     /// <summary>Wipes the pixels for a new drawing. Left alone, they are laid on as they were, and the card keeps its copy of them.</summary>
     public void Clear()
     {
+        ForgetCardCopy();
         var canvas = _surface!.Canvas;
         canvas.RestoreToCount(1);
         canvas.Clear(SKColors.Transparent);
@@ -74,9 +77,7 @@ internal sealed class PixelLayer
         Paint.Color = SKColors.White.WithAlpha(Geometry.Byte(opacity));
         var whole = Vector2.Round(moved);
         var sampling = Vector2.DistanceSquared(whole, moved) < 1e-4f ? Painter.Exact : Painter.Smooth;
-
-        // Drawn straight from the surface, which takes its picture without a new object every frame.
-        painter.UseDevice(Matrix3x2.Identity).DrawSurface(_surface, _area.Left + moved.X, _area.Top + moved.Y, sampling, Paint);
+        Draw(painter.UseDevice(Matrix3x2.Identity), _area.Left + moved.X, _area.Top + moved.Y, sampling);
     }
 
     /// <summary>Lays the pixels as they were last drawn, carried on the window from where they were drawn for.</summary>
@@ -89,14 +90,46 @@ internal sealed class PixelLayer
         }
 
         Paint.Color = SKColors.White.WithAlpha(Geometry.Byte(opacity));
-        painter.UseDevice(Matrix3x2.CreateTranslation(_area.Left, _area.Top) * carried).DrawSurface(_surface, 0, 0, Painter.Smooth, Paint);
+        Draw(painter.UseDevice(Matrix3x2.CreateTranslation(_area.Left, _area.Top) * carried), 0, 0, Painter.Smooth);
     }
 
     /// <summary>Frees the pixels until the next <see cref="Begin"/>.</summary>
     public void Release()
     {
+        ForgetCardCopy();
         _surface?.Dispose();
         (_surface, _size, IsBlank) = (null, default, true);
+    }
+
+    /// <summary>
+    /// Draws the pixels with their corner at a point of the canvas as it is set. A graphics card is handed them once for each
+    /// painting and keeps them; drawn straight from the surface, they would be copied and sent to it again every frame.
+    /// </summary>
+    private void Draw(SKCanvas canvas, float x, float y, SKSamplingOptions sampling)
+    {
+        if (canvas.Context is GRContext card && CardCopy(card) is { } image)
+            canvas.DrawImage(image, x, y, sampling, Paint);
+        else
+            canvas.DrawSurface(_surface, x, y, sampling, Paint);
+    }
+
+    /// <summary>The pixels on the card, sent there when first drawn after a painting.</summary>
+    private SKImage? CardCopy(GRContext card)
+    {
+        if (_onCard is not null && _card == card.Handle)
+            return _onCard;
+
+        ForgetCardCopy();
+        using var pixels = _surface!.PeekPixels();
+        using var image = SKImage.FromPixels(pixels);
+        (_onCard, _card) = (image?.ToTextureImage(card), card.Handle);
+        return _onCard;
+    }
+
+    private void ForgetCardCopy()
+    {
+        _onCard?.Dispose();
+        _onCard = null;
     }
 
     private bool Fits(SKSizeI size)
