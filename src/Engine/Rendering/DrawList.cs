@@ -14,6 +14,8 @@ internal sealed class DrawList
 
     public List<SpriteMask> Masks { get; } = [];
 
+    public int Count => _entries.Count;
+
     public ReadOnlySpan<Entry> Entries
     {
         get

@@ -12,6 +12,11 @@ internal sealed class Stage(bool canvasesOnly = false)
     private readonly List<Scene> _foundIn = [];
     private int _foundAt = -1;
 
+    // Within an overlay, graphics are the canvas's to draw, and most of the interface's objects hold nothing else that is
+    // gathered here; such an overlay is not searched again until the arrangement changes.
+    private readonly HashSet<Canvas> _bare = [];
+    private int _bareAt = -1;
+
     public DrawList InWorld { get; } = new();
     public DrawList Overlays { get; } = new();
     public List<Light2D> Lights { get; } = [];
@@ -25,6 +30,12 @@ internal sealed class Stage(bool canvasesOnly = false)
         {
             Replay();
             return;
+        }
+
+        if (_bareAt != Arrangement.Version)
+        {
+            _bare.Clear();
+            _bareAt = Arrangement.Version;
         }
 
         _found.Clear();
@@ -65,6 +76,7 @@ internal sealed class Stage(bool canvasesOnly = false)
         if (!owner.ActiveSelf)
             return;
 
+        var overlay = default(Canvas);
         var components = owner.ComponentsNow;
         for (var i = 0; i < components.Length; i++)
         {
@@ -73,6 +85,8 @@ internal sealed class Stage(bool canvasesOnly = false)
                 case Canvas { Enabled: false }:
                     return;
                 case Canvas canvas when root is null || canvas.OverrideSorting:
+                    if (root is null && canvas.Mode == CanvasMode.Overlay)
+                        overlay = canvas;
                     root ??= canvas;
                     Put(root.Mode == CanvasMode.Overlay ? Overlays : list, canvas, byDepth: root.Mode == CanvasMode.World);
                     break;
@@ -88,6 +102,10 @@ internal sealed class Stage(bool canvasesOnly = false)
             }
         }
 
+        if (overlay is not null && _bare.Contains(overlay))
+            return;
+
+        var before = (list.Count, list.Masks.Count, Overlays.Count, Lights.Count);
         for (var i = 0; !canvasesOnly && i < components.Length; i++)
         {
             switch (components[i])
@@ -107,5 +125,8 @@ internal sealed class Stage(bool canvasesOnly = false)
         var transform = owner.Transform;
         for (var i = 0; i < transform.ChildCount; i++)
             Gather(transform.GetChild(i).SceneObject, list, alpha, root);
+
+        if (overlay is not null && before == (list.Count, list.Masks.Count, Overlays.Count, Lights.Count))
+            _bare.Add(overlay);
     }
 }

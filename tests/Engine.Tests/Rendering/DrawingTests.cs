@@ -112,6 +112,28 @@ public sealed class DrawingTests : StageTest
         Assert.Equal(["404080", "ffffff"], ColorsAt((0, 0), (-600, 0)));
     }
 
+    [Fact]
+    public void WhatAStillOverlayGainsIsDrawnAtOnce()
+    {
+        Load("""
+            - { name: Wall, SpriteRenderer: { place: "Sheet#wall" } }
+            - name: UI
+              Canvas: {}
+              children:
+              - { name: Card, rect: { size: 100, position: [-600, 0] }, Image: {} }
+              - { name: Popup, active: false, rect: { size: 100, position: [600, 0] }, Canvas: { overrideSorting: true }, Image: { color: "#ff0000" } }
+              - { name: Dusk, active: false, Light2D: { kind: Global, color: "#404080" } }
+            """);
+        var ui = SceneObject.Find("UI")!.Transform;
+        for (var frame = 0; frame < 3; frame++)
+            Assert.Equal(["ffffff", "ffffff"], ColorsAt((0, 0), (600, 0)));
+
+        ui.Find("Popup")!.SceneObject.SetActive(true);
+        Assert.Equal(["ffffff", "ff0000"], ColorsAt((0, 0), (600, 0)));
+        ui.Find("Dusk")!.SceneObject.SetActive(true);
+        Assert.Equal(["404080", "ff0000"], ColorsAt((0, 0), (600, 0)));
+    }
+
     [Theory]
     [InlineData("Inside", "ffffff", "000000")]
     [InlineData("Outside", "000000", "ffffff")]
