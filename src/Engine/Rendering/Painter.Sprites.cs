@@ -21,8 +21,12 @@ public sealed partial class Painter
     }
 
     /// <summary>What drawing a sprite at its size, placed in the world by the matrix, would come to.</summary>
-    internal Imprint ImprintOf(Sprite sprite, in Matrix3x2 toWorld, Color tint) =>
-        tint.A > 0 && Locate(sprite, sprite.Bounds, toWorld * View, out var raster, out var toDevice)
+    /// <param name="onProcessor">
+    /// For a drawing that is to be painted on the processor although this painter draws on the card: its picture is then left
+    /// there, rather than handed to the card only to be read back when it is painted.
+    /// </param>
+    internal Imprint ImprintOf(Sprite sprite, in Matrix3x2 toWorld, Color tint, bool onProcessor = false) =>
+        tint.A > 0 && Locate(sprite, sprite.Bounds, toWorld * View, out var raster, out var toDevice, onProcessor || !IsOnCard)
             ? new Imprint(raster, toDevice, tint.ToSkia())
             : default;
 
@@ -110,7 +114,10 @@ public sealed partial class Painter
         Canvas.DrawImage(image, area, Smooth, paint);
     }
 
-    private bool Locate(Sprite sprite, Rect area, in Matrix3x2 localToDevice, out Raster raster, out Matrix3x2 rasterToDevice)
+    private bool Locate(Sprite sprite, Rect area, in Matrix3x2 localToDevice, out Raster raster, out Matrix3x2 rasterToDevice) =>
+        Locate(sprite, area, localToDevice, out raster, out rasterToDevice, onProcessor: !IsOnCard);
+
+    private bool Locate(Sprite sprite, Rect area, in Matrix3x2 localToDevice, out Raster raster, out Matrix3x2 rasterToDevice, bool onProcessor)
     {
         (raster, rasterToDevice) = (null!, default);
         var sheetToDevice = Matrix3x2.CreateScale(area.Width / sprite.Size.X, -area.Height / sprite.Size.Y)
@@ -119,7 +126,7 @@ public sealed partial class Painter
         if (!(density > 0) || !float.IsFinite(density) || UseDevice(sheetToDevice).QuickReject(SKRect.Create(sprite.Size.X, sprite.Size.Y)))
             return false;
 
-        if (RasterOf(sprite, density) is not { } ready)
+        if (_rasters.Get(sprite.Artwork, density, onProcessor) is not { } ready)
             return false;
 
         raster = ready;

@@ -193,7 +193,10 @@ public sealed class RigDrawable
     {
         var toDevice = SheetToRig * painter.Model * painter.View;
         _ = Matrix3x2.Invert(shapeToDevice, out var toShape);
-        var picture = Sprite is { } sprite ? painter.ImprintOf(sprite, SpriteToRig(sprite) * painter.Model, Color.White.WithAlpha(Opacity)) : default;
+        // The layer is painted on the processor, so its picture is kept there.
+        var picture = Sprite is { } sprite
+            ? painter.ImprintOf(sprite, SpriteToRig(sprite) * painter.Model, Color.White.WithAlpha(Opacity), onProcessor: true)
+            : default;
         return new Look(
             painter.Tint, Opacity, picture.Raster, picture.Tint, picture.Raster is null ? default : OnOutline(picture.ToDevice, toShape),
             _fill is null && _stroke is null ? 0 : TracesOf(variables), _bone.StrokeWidth?.Invoke(variables) ?? 1,
