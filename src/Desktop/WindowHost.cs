@@ -21,6 +21,7 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     {
         DataFolder = dataFolder;
         NativeHeap.KeepSmall();
+        Resources.Sweeping += NativeHeap.GiveBackSoon;
         RenderSystem.WarmUp();
         Physics.WarmUp();
         SDL_SetAppMetadata(App.ProductName, App.Version, "games.vantoro.fennick");
@@ -133,6 +134,7 @@ public sealed unsafe class WindowHost : IHost, IDisposable
 
     public void Dispose()
     {
+        Resources.Sweeping -= NativeHeap.GiveBackSoon;
         _sound?.Dispose();
         _surface.Dispose();
         SDL_Quit();
