@@ -38,15 +38,15 @@ public sealed class RenderSystem : WorldSystem, IDisposable
     public static bool HasPicturesToCome => Current.Rasters.NotReady > 0;
 
     /// <summary>
-    /// What the window's pictures take now, in bytes: the sprites' pixels wherever they are kept, the kept interface and
-    /// scenery, and all that the graphics card holds for its cache, in use or not.
+    /// What the window's pictures take now, in bytes: the sprites' pixels wherever they are kept and those of them handed to
+    /// the graphics card, the kept interface and scenery, and all that the card holds for its cache, in use or not.
     /// </summary>
-    public static (long Sprites, long Interface, long Scenery, long Card) PictureBytes()
+    public static (long Sprites, long SpritesOnCard, long Interface, long Scenery, long Card) PictureBytes()
     {
         var system = Current;
         var card = 0L;
         system.Rasters.Card?.GetResourceCacheUsage(out _, out card);
-        return (system.Rasters.CountBytes(), system._pictures.Bytes, system._backdrop.Bytes, card);
+        return (system.Rasters.CountBytes(), system.Rasters.CountBytesOnCard(), system._pictures.Bytes, system._backdrop.Bytes, card);
     }
 
     /// <summary>From the world to the logical screen, through the main camera.</summary>
