@@ -11,6 +11,27 @@ public sealed class TaskBarTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    // Each line the bar brings in over these seconds, and whether it was struck through, until so many have come.
+    private List<(string Text, bool Struck)> Watch(float seconds, int stopAfter = int.MaxValue)
+    {
+        List<(string, bool)> seen = [];
+        var (wasShowing, last) = (IsShowing, Bar.QuestText.Text);
+        for (var time = 0f; time < seconds && seen.Count < stopAfter; time += 0.1f)
+        {
+            _game.Run(0.1f);
+            if (IsShowing && (!wasShowing || Bar.QuestText.Text != last))
+            {
+                last = Bar.QuestText.Text;
+                _game.Run(1.5f);
+                seen.Add((last, Bar.StrikeThroughObject.ActiveSelf));
+            }
+
+            wasShowing = IsShowing;
+        }
+
+        return seen;
+    }
+
     [Fact]
     public void AnnouncementsTakeTurnsAndOnlyAFinishedQuestIsStruckThrough()
     {
@@ -114,6 +135,50 @@ public sealed class TaskBarTests : IDisposable
         }
 
         Assert.Equal(["First", "Second", "Third"], seen);
+    }
+
+    [Fact]
+    public void ALineAboutAToDoThatIsDoneBeforeItsTurnIsDroppedAndTheNextComesOnInItsPlace()
+    {
+        _game.Until(() => !IsShowing);
+        var quest = FennickRules.Get<Quest>().First(quest => !quest.IsActivated() && !quest.RewardsEnergy && !quest.IsCompletionCriteriaMet());
+        var still = true;
+        var card = Modals.ShowModal(new ModalSpawnerGenericMessage("Payslip", "Sheets sorted"))!;
+        _game.Run(1f);
+        quest.Activate(silent: false);
+        Bar.ShowNotification("Not worth telling now", () => still);
+        Bar.ShowNotification("Still to do", () => true);
+        quest.ToggleComplete();
+        still = false;
+        _game.Run(0.5f);
+
+        Modals.HideModal(card);
+        Assert.Equal([("Still to do", false), (quest.GetTitle(), true)], Watch(30, stopAfter: 2));
+    }
+
+    [Fact]
+    public void SpeechPutsALineAwayOnceAndWhenItIsBackItStaysOutBesideTheBubble()
+    {
+        var bubble = Game.Find<AbstractNamedPanel>(Vek.Dialogue.SpeechBubbleName)!;
+        _game.Until(() => !IsShowing);
+        Bar.ShowNotification("Tap the table");
+        _game.Run(1.5f);
+        // A conversation is in sight: its fold is open while the bubble comes and goes with the lines.
+        bubble.Transform.Parent!.SceneObject.Get<CanvasGroup>()!.Alpha = 1;
+        bubble.EnableInstant();
+        _game.Run(0.5f);
+        Assert.False(IsShowing);
+
+        bubble.DisableInstant();
+        _game.Until(() => IsShowing, 3f).Run(1.5f);
+        bubble.EnableInstant();
+        _game.Run(1f);
+        Assert.True(IsShowing);
+        bubble.DisableInstant();
+
+        // It runs its course once more and is gone: it does not come round again after each line.
+        _game.Until(() => !IsShowing, 12f);
+        Assert.Empty(Watch(15));
     }
 
     [Fact]

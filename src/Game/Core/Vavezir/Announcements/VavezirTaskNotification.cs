@@ -3,7 +3,9 @@ namespace Vantoro.Fennick;
 /// <summary>
 /// The bar that slides in to announce a new quest, a finished one or a note, one at a time, in the order they came, and never
 /// over speech or a card it must not cover. One that such a card or a dialogue hides before it could be read is put away and
-/// comes in again, first, once they are gone. It rests for as long as its words take to read.
+/// comes in again, first, once they are gone; speech puts it away only once, and when it is back it stays out beside the
+/// bubble. It rests for as long as its words take to read. A line about a to-do that is done, or no longer the one to do,
+/// by the time its turn comes is dropped rather than told late.
 /// </summary>
 public sealed class VavezirTaskNotification : ManagedBehaviour
 {
@@ -32,7 +34,7 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     private RectTransform? _rectTransform;
     private Sequence? _run;
     private Routine? _strike;
-    private readonly LinkedList<(string Text, bool IsQuestCompleted)> _waiting = [];
+    private readonly LinkedList<Notice> _waiting = [];
 
     [Authored] public Transform ActivePositionTransform { get; set; } = null!;
     [Authored] public Transform DisabledPositionTransform { get; set; } = null!;
@@ -51,11 +53,16 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     public static float SecondsInSight(string text) =>
         Math.Clamp(ReadingStart + (text.Length / CharactersASecond), ShortestRead, LongestRead);
 
-    public void NewQuestAdded(Quest quest) => HandleActiveNotificationsAnimation(quest.GetTitle(), isQuestCompleted: false);
+    public void NewQuestAdded(Quest quest) =>
+        HandleActiveNotificationsAnimation(new(quest.GetTitle(), false, () => quest.IsActivated() && !quest.IsCompleted()));
 
-    public void QuestCompleted(Quest quest) => HandleActiveNotificationsAnimation(quest.GetTitle(), isQuestCompleted: true);
+    public void QuestCompleted(Quest quest) => HandleActiveNotificationsAnimation(new(quest.GetTitle(), true, null));
 
-    public void ShowNotification(string notificationText) => HandleActiveNotificationsAnimation(notificationText, isQuestCompleted: false);
+    public void ShowNotification(string notificationText) => HandleActiveNotificationsAnimation(new(notificationText, false, null));
+
+    /// <summary>Tells a line that means something only while <paramref name="isStillMeant"/> holds, as a to-do that is still to do.</summary>
+    public void ShowNotification(string notificationText, Func<bool> isStillMeant) =>
+        HandleActiveNotificationsAnimation(new(notificationText, false, isStillMeant));
 
     /// <summary>Says what would help with a critical need, as things stand now.</summary>
     public void ShowNeedNotification(string need) => ShowNoteNotification(NeedGuidance.NoteFor(need));
@@ -84,22 +91,32 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         _rectTransform = StrikeThroughObject.RectTransform;
     }
 
-    private void HandleActiveNotificationsAnimation(string text, bool isQuestCompleted) => _waiting.AddLast((text, isQuestCompleted));
+    private void HandleActiveNotificationsAnimation(Notice notice) => _waiting.AddLast(notice);
 
     protected override void Update()
     {
         base.Update();
         if (_isRunningAnimation)
             KeepClear();
-        if (_waiting.First is not { } next || IsHeldBack)
+        if (IsHeldBack)
             return;
 
-        _waiting.RemoveFirst();
-        PlayVavezirUpdateAnimation(next.Value.Text, next.Value.IsQuestCompleted);
+        while (_waiting.First is { } next)
+        {
+            _waiting.RemoveFirst();
+            if (next.Value.IsStillMeant?.Invoke() ?? true)
+            {
+                PlayVavezirUpdateAnimation(next.Value);
+                return;
+            }
+
+            Log.Verbose(TRVKCategory.Game, $"Dropping the stale notice \"{next.Value.Text}\"", this);
+        }
     }
 
-    private void PlayVavezirUpdateAnimation(string text, bool useStrikethroughEffect)
+    private void PlayVavezirUpdateAnimation(Notice notice)
     {
+        var (text, useStrikethroughEffect) = (notice.Text, notice.IsQuestCompleted);
         _isRunningAnimation = true;
         QuestText.Text = text;
         _bar.SetActive(true);
@@ -114,7 +131,7 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         _run = run;
         Sfx.Play("SFX/TRVK_Textbox");
         _strike = useStrikethroughEffect ? StartRoutine(StrikeThrough(_rectTransform!, SecondsInSight(text) * 0.5f)) : null;
-        StartRoutine(TakeBackIfCovered(run, text, useStrikethroughEffect));
+        StartRoutine(TakeBackIfCovered(run, notice));
     }
 
     /// <summary>Where the bar rests: under the note panel, or as near it as it can be without covering anything.</summary>
@@ -152,20 +169,23 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     }
 
     /// <summary>
-    /// Until the bar starts to leave, a dialogue or a card that comes up hides it; it is put away then, to come in again
-    /// once they are gone. On its way out it has been read, and goes on out unseen.
+    /// Until the bar starts to leave, a card that comes up hides it, and so does speech the first time; it is put away then,
+    /// to come in again, ahead of what was queued after it, once they are gone. Put away for speech once already, it stays
+    /// out beside the bubble when more is said, rather than going and coming back for each line. On its way out it has been
+    /// read, and goes on out unseen.
     /// </summary>
-    private IEnumerator TakeBackIfCovered(Sequence run, string text, bool isQuestCompleted)
+    private IEnumerator TakeBackIfCovered(Sequence run, Notice notice)
     {
-        var resting = SecondsInSight(text);
+        var resting = SecondsInSight(notice.Text);
         for (var shown = 0f; shown < Move1Duration + resting && _run == run && !run.IsDone; shown += Time.Delta)
         {
-            if (IsCovered)
+            var isCard = AnnouncementShield.IsAnyShowing();
+            if (isCard || (IsCovered && !notice.WasPutAwayForSpeech))
             {
                 run.Kill();
                 StopRoutine(_strike);
                 Finish();
-                _waiting.AddFirst((text, isQuestCompleted));
+                _waiting.AddFirst(isCard ? notice : notice with { WasPutAwayForSpeech = true });
                 yield break;
             }
 
@@ -196,5 +216,11 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
             line.SizeDelta = line.SizeDelta with { X = startSize.X + ((targetSize.X - startSize.X) * progress) };
             yield return null;
         }
+    }
+
+    /// <summary>A line waiting for the bar; <see cref="IsStillMeant"/>, when given, says whether it is still worth telling.</summary>
+    private sealed record Notice(string Text, bool IsQuestCompleted, Func<bool>? IsStillMeant)
+    {
+        public bool WasPutAwayForSpeech { get; init; }
     }
 }

@@ -193,9 +193,12 @@ public sealed class TodoHandler : ManagedBehaviour
 
     private void AnnounceTheFirstOpen()
     {
-        if (this.IsAlive() && DayTask.Today().Find(task => !task.IsCompleted()) is { } first && _told.Add(first.GetUniqueName()))
-            Game.Find<VavezirTaskNotification>()?.ShowNotification(first.GetTitle());
+        if (this.IsAlive() && FirstOpen() is { } first && _told.Add(first.GetUniqueName()))
+            Game.Find<VavezirTaskNotification>()?.ShowNotification(first.GetTitle(), () => FirstOpen()?.GetUniqueName() == first.GetUniqueName());
     }
+
+    // The line of today's round that is next to do, while one is left.
+    private static ITodoTask? FirstOpen() => DayTask.Today().Find(task => !task.IsCompleted());
 
     private void OnTrigger(object cause)
     {
