@@ -21,6 +21,8 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly bool Overlaps(Rect other) => other.Max.X >= X && other.X <= Max.X && other.Max.Y >= Y && other.Y <= Max.Y;
 
+    public readonly Rect Offset(Vector2 by) => new(Min + by, Size);
+
     public readonly Rect Including(Vector2 point) => FromMinMax(Vector2.Min(Min, point), Vector2.Max(Max, point));
 
     public readonly Rect Including(Rect other) => FromMinMax(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));

@@ -36,6 +36,43 @@ public sealed partial class SceneObject
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. Everything(includeInactive).SelectMany(o => o._components).OfType<T>()];
 
+    /// <summary>
+    /// Fills the list with every component of a kind on an active object of the open scenes, in the order of
+    /// <see cref="FindAll{T}(bool)"/>. For searches made again and again: once the list has room, it allocates nothing.
+    /// </summary>
+    public static void FindAll<T>(List<T> found) where T : class
+    {
+        found.Clear();
+        var scenes = World.Current.Scenes;
+        foreach (var scene in scenes.Open)
+            CollectActive(scene.RootList, found);
+        CollectActive(scenes.Permanent.RootList, found);
+    }
+
+    private static void CollectActive<T>(List<SceneObject> roots, List<T> found) where T : class
+    {
+        var pending = (s_spareStacks ??= []).TryPop(out var spare) ? spare : new Stack<SceneObject>();
+        foreach (var root in roots)
+        {
+            pending.Push(root);
+            while (pending.TryPop(out var next))
+            {
+                if (!next.ActiveInHierarchy)
+                    continue;
+                foreach (var component in next._components)
+                {
+                    if (component is T match)
+                        found.Add(match);
+                }
+
+                for (var i = next.Transform.ChildCount - 1; i >= 0; i--)
+                    pending.Push(next.Transform.GetChild(i).SceneObject);
+            }
+        }
+
+        s_spareStacks.Push(pending);
+    }
+
     /// <summary>Every object of every open scene.</summary>
     public static IEnumerable<SceneObject> Everything(bool includeInactive = false) =>
         World.Current.Scenes.AllRoots.SelectMany(root => root.SelfAndDescendants()).Where(o => includeInactive || o.ActiveInHierarchy);

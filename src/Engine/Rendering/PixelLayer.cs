@@ -13,8 +13,9 @@ internal sealed class PixelLayer
 
     private static readonly SKPaint Paint = new();
     private SKSurface? _surface;
-    private SKImage? _onCard;
+    private SKSurface? _onCard;
     private IntPtr _card;
+    private bool _isOnCard;
     private SKRectI _area;
     private SKSizeI _size;
     private SKCanvas? _window;
@@ -53,7 +54,7 @@ internal sealed class PixelLayer
     /// <summary>Wipes the pixels for a new drawing. Left alone, they are laid on as they were, and the card keeps its copy of them.</summary>
     public void Clear()
     {
-        ForgetCardCopy();
+        _isOnCard = false;
         var canvas = _surface!.Canvas;
         canvas.RestoreToCount(1);
         canvas.Clear(SKColors.Transparent);
@@ -107,29 +108,36 @@ internal sealed class PixelLayer
     /// </summary>
     private void Draw(SKCanvas canvas, float x, float y, SKSamplingOptions sampling)
     {
-        if (canvas.Context is GRContext card && CardCopy(card) is { } image)
-            canvas.DrawImage(image, x, y, sampling, Paint);
-        else
-            canvas.DrawSurface(_surface, x, y, sampling, Paint);
+        canvas.DrawSurface(canvas.Context is GRContext card ? CardCopy(card) ?? _surface : _surface, x, y, sampling, Paint);
     }
 
-    /// <summary>The pixels on the card, sent there when first drawn after a painting.</summary>
-    private SKImage? CardCopy(GRContext card)
+    /// <summary>
+    /// The pixels on the card, sent there when first drawn after a painting. The card's surface is kept from one painting
+    /// to the next and painted over, so that a layer painted again often makes no new objects for it.
+    /// </summary>
+    private SKSurface? CardCopy(GRContext card)
     {
-        if (_onCard is not null && _card == card.Handle)
+        if (_onCard is null || _card != card.Handle)
+        {
+            ForgetCardCopy();
+            var info = new SKImageInfo(_size.Width, _size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+            (_onCard, _card) = (SKSurface.Create(card, false, info), card.Handle);
+        }
+
+        if (_onCard is null || _isOnCard)
             return _onCard;
 
-        ForgetCardCopy();
-        using var pixels = _surface!.PeekPixels();
-        using var image = SKImage.FromPixels(pixels);
-        (_onCard, _card) = (image?.ToTextureImage(card), card.Handle);
+        var copy = _onCard.Canvas;
+        copy.Clear(SKColors.Transparent);
+        copy.DrawSurface(_surface, 0, 0);
+        _isOnCard = true;
         return _onCard;
     }
 
     private void ForgetCardCopy()
     {
         _onCard?.Dispose();
-        _onCard = null;
+        (_onCard, _isOnCard) = (null, false);
     }
 
     private bool Fits(SKSizeI size)
@@ -138,6 +146,7 @@ internal sealed class PixelLayer
             return true;
 
         _surface?.Dispose();
+        ForgetCardCopy();
         _size = new SKSizeI(Rounded(Math.Max(size.Width, _size.Width)), Rounded(Math.Max(size.Height, _size.Height)));
         _surface = SKSurface.Create(new SKImageInfo(_size.Width, _size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         IsBlank = true;

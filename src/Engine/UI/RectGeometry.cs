@@ -21,6 +21,9 @@ public static class RectGeometry
     public static Vector2 ScreenCenter(this Transform transform) =>
         Vector2.Transform(transform.SceneObject.RectTransform.Rect.Center, ToScreen(transform));
 
+    /// <summary>How far on the screen a step in an object's own coordinates goes.</summary>
+    public static Vector2 ScreenStep(this Transform transform, Vector2 step) => Vector2.TransformNormal(step, ToScreen(transform));
+
     /// <summary>The upright rectangle that an object covers on the screen, on any kind of canvas or in the world.</summary>
     public static Rect ScreenBounds(this Transform transform)
     {

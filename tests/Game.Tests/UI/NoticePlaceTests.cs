@@ -39,6 +39,26 @@ public sealed class NoticePlaceTests : IDisposable
         Assert.False(note.Overlaps(bar), $"{note} covers {bar}");
     }
 
+    // A notice that is out looks again a few times a second: the look moves nothing, and costs no memory once warm.
+    [Fact]
+    public void LookingAgainMovesNothingAndAllocatesNothing()
+    {
+        Scenes.LoadText(Board);
+        Bar.ShowNotification("Go to the kitchen");
+        _game.Until(() => Bar.ShownBar is not null, 20).Run(1.5f);
+        var rect = Bar.ShownBar!.RectTransform;
+        var (shown, card) = (rect.AnchoredPosition, SceneObject.Find("Board/Hint/Card")!);
+        var clear = NoticePlace.Clear(rect, shown, card);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = NoticePlace.Clear(rect, shown, card);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(clear, again);
+        Assert.Equal(shown, rect.AnchoredPosition);
+        Assert.Equal(0, allocated);
+    }
+
     // Where the bar comes to rest, measured while it is away.
     private static Rect Shown()
     {

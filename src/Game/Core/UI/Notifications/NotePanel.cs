@@ -59,10 +59,10 @@ public sealed class NotePanel : AbstractModalPanel
         if ((_lookAgain -= Time.Delta) <= 0 || _clear is null)
         {
             _lookAgain = LookAgainSeconds;
-            var glidingFrom = SceneObject.RectTransform.AnchoredPosition;
             var isFirst = _clear is null;
             _clear = NoticePlace.Clear(SceneObject.RectTransform, _resting, Game.Find<VavezirTaskNotification>()?.ShownBar);
-            SceneObject.RectTransform.AnchoredPosition = isFirst ? _clear.Value : glidingFrom;
+            if (isFirst)
+                SceneObject.RectTransform.AnchoredPosition = _clear.Value;
         }
 
         var rect = SceneObject.RectTransform;

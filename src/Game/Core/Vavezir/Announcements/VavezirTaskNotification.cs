@@ -156,12 +156,8 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         if ((_lookAgain -= Time.Delta) <= 0 && _resting is { } resting)
         {
             _lookAgain = LookAgainSeconds;
-            var (shown, x) = (rect.AnchoredPosition, _bar.Transform.Position.X);
-            _bar.Transform.Position = ActivePositionTransform.Position;
             var note = Game.Find<NotePanel>() is { HasActivateNotification: true } panel ? panel.SceneObject : null;
             _clearY = NoticePlace.Clear(rect, resting, note).Y;
-            rect.AnchoredPosition = shown;
-            _bar.Transform.Position = _bar.Transform.Position with { X = x };
         }
 
         var y = float.Lerp(rect.AnchoredPosition.Y, _clearY, Math.Min(1, GlideRate * Time.Delta));
