@@ -13,8 +13,9 @@ internal sealed class Stage(bool canvasesOnly = false)
     private int _foundAt = -1;
 
     // Within an overlay, graphics are the canvas's to draw, and most of the interface's objects hold nothing else that is
-    // gathered here; such an overlay is not searched again until the arrangement changes.
-    private readonly HashSet<Canvas> _bare = [];
+    // gathered here, nor do their children: such an object's components and children are not searched again until the
+    // arrangement changes.
+    private readonly HashSet<SceneObject> _bare = [];
     private int _bareAt = -1;
 
     public DrawList InWorld { get; } = new();
@@ -76,7 +77,6 @@ internal sealed class Stage(bool canvasesOnly = false)
         if (!owner.ActiveSelf)
             return;
 
-        var overlay = default(Canvas);
         var components = owner.ComponentsNow;
         for (var i = 0; i < components.Length; i++)
         {
@@ -85,8 +85,6 @@ internal sealed class Stage(bool canvasesOnly = false)
                 case Canvas { Enabled: false }:
                     return;
                 case Canvas canvas when root is null || canvas.OverrideSorting:
-                    if (root is null && canvas.Mode == CanvasMode.Overlay)
-                        overlay = canvas;
                     root ??= canvas;
                     Put(root.Mode == CanvasMode.Overlay ? Overlays : list, canvas, byDepth: root.Mode == CanvasMode.World);
                     break;
@@ -102,7 +100,8 @@ internal sealed class Stage(bool canvasesOnly = false)
             }
         }
 
-        if (overlay is not null && _bare.Contains(overlay))
+        var isInOverlay = root is { Mode: CanvasMode.Overlay };
+        if (isInOverlay && _bare.Contains(owner))
             return;
 
         var before = (list.Count, list.Masks.Count, Overlays.Count, Lights.Count);
@@ -126,7 +125,7 @@ internal sealed class Stage(bool canvasesOnly = false)
         for (var i = 0; i < transform.ChildCount; i++)
             Gather(transform.GetChild(i).SceneObject, list, alpha, root);
 
-        if (overlay is not null && before == (list.Count, list.Masks.Count, Overlays.Count, Lights.Count))
-            _bare.Add(overlay);
+        if (isInOverlay && before == (list.Count, list.Masks.Count, Overlays.Count, Lights.Count))
+            _bare.Add(owner);
     }
 }
