@@ -23,6 +23,12 @@ internal sealed class LightMap : IDisposable
     private int _steadyFrames;
     private SKImage? _shade;
     private SKImage? _glow;
+
+    // Copies on the card the window draws with, made when first laid there; the card would otherwise be handed the pixels
+    // again whenever it ran short of room for what it keeps unasked.
+    private SKImage? _shadeOnCard;
+    private SKImage? _glowOnCard;
+    private IntPtr _card;
     private SKRect _shadeArea;
     private SKRect _glowArea;
 
@@ -62,14 +68,30 @@ internal sealed class LightMap : IDisposable
         }
 
         painter.UseDevice(new Matrix3x2(viewport.Width / Width, 0, 0, -viewport.Height / Height, viewport.Left, viewport.Bottom));
-        Lay(painter, _shade!, _shadeArea, SKBlendMode.Modulate);
-        Lay(painter, _glow!, _glowArea, SKBlendMode.Screen);
+        var (shade, glow) = canvas.Context is GRContext card ? OnCard(card) : (_shade!, _glow!);
+        Lay(painter, shade, _shadeArea, SKBlendMode.Modulate);
+        Lay(painter, glow, _glowArea, SKBlendMode.Screen);
     }
 
     public void Dispose()
     {
         _shade?.Dispose();
         _glow?.Dispose();
+        _shadeOnCard?.Dispose();
+        _glowOnCard?.Dispose();
+        (_shadeOnCard, _glowOnCard) = (null, null);
+    }
+
+    private (SKImage Shade, SKImage Glow) OnCard(GRContext card)
+    {
+        if (_shadeOnCard is null || _glowOnCard is null || _card != card.Handle)
+        {
+            _shadeOnCard?.Dispose();
+            _glowOnCard?.Dispose();
+            (_shadeOnCard, _glowOnCard, _card) = (_shade!.ToTextureImage(card), _glow!.ToTextureImage(card), card.Handle);
+        }
+
+        return (_shadeOnCard ?? _shade!, _glowOnCard ?? _glow!);
     }
 
     private static void Lay(Painter painter, SKImage image, SKRect area, SKBlendMode blend)
