@@ -164,6 +164,8 @@ event HelsasBiscuit; cooldown = 7; weight = 20
   if IsEquipped("Pyjamas")
     Helsa: Out in your pyjamas! I've a good mind to do the same. Nobody'd notice under the apron.
     Child (Blush_Negative): I'm only popping out. Popping out doesn't count.
+    if LooksGrubby()
+      Helsa: And mud up to the elbows. Here, a wet flannel before you touch my apples.
     Helsa: Slippers off the wet floor, then, my love. It's just been mopped.
   else if LooksGrubby()
     Helsa: Look at the state of you! Have you been helping Ruvik with his boat?

@@ -41,12 +41,15 @@ slot MorningGreeting; period = Morning
   do AddInteraction("HowAreYou")
   goto OnHerMind
 
-// What the neighbours and the teacher see comes first: pyjamas and slippers on the way to school, or mud that shows.
+// What the neighbours and the teacher see comes first: pyjamas and slippers on the way to school, and mud that shows.
 slot GoingToSchool; period = Morning; requiresChild = no
   when Game.PeriodOfDay == "Morning" && Game.IsSchoolDay && Game.Place == "Outside" && Child.ChildAwayState != "School"
   if IsEquipped("Pyjamas")
     do ShowCharacter("Ruvik", "Visitor")
     Ruvik: Morning. Stars on, is it? School doing a night of it?
+    if LooksGrubby()
+      Ruvik: Muddy stars, too. Did you sleep in the flower bed?
+      Child (Ew, Confidence -1): Only my knees did.
     if HasDayClothesReady()
       Child (Blush_Negative, Confidence -1): Oh. I forgot the middle bit. Between bed and here.
       > Back inside. Two minutes, and we'll still be on time.
@@ -91,6 +94,8 @@ slot GoodbyeAtSchool; period = Morning
     do ShowCharacter("Teacher", "Visitor")
     Teacher: Good morning, {Liska|Orrin}. Pyjamas! Is it a theme day I've forgotten about?
     Child (Blush_Negative, Confidence -1): No. They're just the ones I had on.
+    if LooksGrubby()
+      Teacher: And a little of the garden with them, I see. There's soap in the cloakroom, before the register.
     Teacher: Stars are very good for thinking in. There's a spare jumper in lost property, if you'd like it.
     > Sorry. That's my fault. We'll get dressed properly tomorrow.
         Teacher: Mornings are slippery things. Slippers even more so.

@@ -31,6 +31,26 @@ public sealed class RemarkTests
         Assert.Empty(stage.Errors);
     }
 
+    // In pyjamas and muddy with it, both are remarked on: the pyjamas first, then the mud.
+    [Theory]
+    [InlineData("GoingToSchool", "Stars on, is it?", "Muddy stars, too.")]
+    [InlineData("GoodbyeAtSchool", "Pyjamas! Is it a theme day", "a little of the garden with them")]
+    [InlineData("HelsasBiscuit", "Out in your pyjamas!", "mud up to the elbows")]
+    public void MudIsRemarkedOnAsWellAsThePyjamas(string moment, string pyjamas, string mud)
+    {
+        using var stage = new StoryStage();
+        stage.Handler.Equip("Pyjamas");
+        foreach (var part in (string[])["CleanlinessBody", "CleanlinessFace", "CleanlinessClothes"])
+            GlobalProperties.Set(part, 0);
+        GlobalProperties.Set("IsFilthy", true);
+
+        var said = stage.Play(moment, 0);
+
+        var (first, second) = (said.FindIndex(line => line.Contains(pyjamas)), said.FindIndex(line => line.Contains(mud)));
+        Assert.True(first >= 0 && second > first, string.Join(" / ", said));
+        Assert.Empty(stage.Errors);
+    }
+
     // Sent back in, she goes to the wardrobe to change; with every day outfit in the wash there is nothing to go back for.
     [Theory]
     [InlineData(0, false, "BedroomCloset", "fast buttons")]
