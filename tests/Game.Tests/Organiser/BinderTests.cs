@@ -167,6 +167,21 @@ public sealed class BinderTests : IDisposable
         Assert.Equal((true, false), (person.DiscoverStatus.KnowsFullName, person.IsRead));
     }
 
+    // Saved before the scenes that show their faces named them too: a face on the card comes with the name on load.
+    [Fact]
+    public void ACardSavedWithAFaceButNoNameHasTheNameAfterALoad()
+    {
+        FennickRules.Get<Person>("Helsa")!.SetDiscoveryValues(new(true, false, true, true, false, true));
+        FennickRules.Get<Person>("Corvin")!.SetDiscoveryValues(new(true, false, false, false, false, false));
+        FennickRules.Get<Person>("Ruvik")!.SetDiscoveryValues(new(false, false, false, false, true, false));
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+        _game.Restart().Boot().Continue();
+
+        bool Named(string name) => FennickRules.Get<Person>(name)!.DiscoverStatus.KnowsFullName;
+        Assert.Equal((true, true, false), (Named("Helsa"), Named("Corvin"), Named("Ruvik")));
+        Assert.Equal(new(true, true, true, true, false, true), FennickRules.Get<Person>("Helsa")!.DiscoverStatus);
+    }
+
     [Fact]
     public void TheOptionsSwitchesStartAsStoredAndStoreEveryTap()
     {

@@ -63,11 +63,14 @@ public sealed class VavezirService : Service<VavezirService>
         return true;
     }
 
-    /// <summary>Names that the rule data no longer has are skipped.</summary>
+    /// <summary>
+    /// Names that the rule data no longer has are skipped. Every scene that shows someone's face on their card names them too,
+    /// so a card saved with a face and no name, as games saved before those scenes named anyone were, is given the name.
+    /// </summary>
     public void Load(VavezirSaveData saveData)
     {
         foreach (var (name, status) in saveData.PersonDiscoveryStatus ?? [])
-            FennickRules.Get<Person>(name)?.SetDiscoveryValues(status);
+            FennickRules.Get<Person>(name)?.SetDiscoveryValues(status with { KnowsFullName = status.KnowsFullName || status.KnowsPicture });
         Deserialize<ScrapbookEntry, ScrapbookSaveData>(saveData.ScrapbookSaveDatas);
         Deserialize<ReflectionEntry, ReflectionSaveData>(saveData.ReflectionSaveDatas);
         Deserialize<TraumaJournalEntry, TraumaJournalSaveData>(saveData.TraumaJournalSaveDatas);
