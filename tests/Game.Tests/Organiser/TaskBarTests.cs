@@ -11,6 +11,12 @@ public sealed class TaskBarTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
+    private void Tap(string name)
+    {
+        _game.World.Input.Tap(SceneObject.Find(name)!.Transform.ScreenCenter());
+        _game.Run(0.5f);
+    }
+
     // Each line the bar brings in over these seconds, and whether it was struck through, until so many have come.
     private List<(string Text, bool Struck)> Watch(float seconds, int stopAfter = int.MaxValue)
     {
@@ -179,6 +185,25 @@ public sealed class TaskBarTests : IDisposable
         // It runs its course once more and is gone: it does not come round again after each line.
         _game.Until(() => !IsShowing, 12f);
         Assert.Empty(Watch(15));
+    }
+
+    [Fact]
+    public void ALineToldWhileTheOrganiserIsOpenWaitsUnderItAndComesInOnceItIsShut()
+    {
+        _game.Until(() => !IsShowing);
+        Bar.ShowNotification("Tap the table");
+        _game.Until(() => IsShowing).Run(1f);
+        Tap("OrganiserButton");
+        Assert.True(ActivityService.Instance.IsVavezirOpen);
+        Bar.ShowNotification("Unpack a box");
+        _game.Run(15f);
+        Assert.False(IsShowing);
+
+        // The line that was out when it opened comes back first, and then the one told meanwhile.
+        Tap("CloseOrganiser");
+        _game.Until(() => IsShowing, 3f);
+        Assert.Equal("Tap the table", Bar.QuestText.Text);
+        Assert.Equal(["Unpack a box"], Watch(30, stopAfter: 1).ConvertAll(line => line.Text));
     }
 
     [Fact]

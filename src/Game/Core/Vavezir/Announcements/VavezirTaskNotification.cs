@@ -2,8 +2,8 @@ namespace Vantoro.Fennick;
 
 /// <summary>
 /// The bar that slides in to announce a new quest, a finished one or a note, one at a time, in the order they came, and never
-/// over speech or a card it must not cover. One that such a card or a dialogue hides before it could be read is put away and
-/// comes in again, first, once they are gone; speech puts it away only once, and when it is back it stays out beside the
+/// over speech or a card it must not cover, nor under the open organiser. One that such a card, the organiser or a dialogue
+/// hides before it could be read is put away and comes in again, first, once they are gone; speech puts it away only once, and when it is back it stays out beside the
 /// bubble. It rests for as long as its words take to read. A line about a to-do that is done, or no longer the one to do,
 /// by the time its turn comes is dropped rather than told late.
 /// </summary>
@@ -42,9 +42,12 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     [Authored] public TextLabel QuestText { get; set; } = null!;
 
     // Until the bar has started it has no line to draw, so what comes in that early waits like the rest.
-    private bool IsHeldBack => _isRunningAnimation || _rectTransform is null || IsCovered;
+    private bool IsHeldBack => _isRunningAnimation || _rectTransform is null || IsCovered || IsUnderOrganiser;
 
     private static bool IsCovered => NotePanel.IsHeldBack;
+
+    // The organiser's pages lie over the bar, so a line told while it is open would go by unseen.
+    private static bool IsUnderOrganiser => ActivityService.HasInstance && ActivityService.Instance.IsVavezirOpen;
 
     /// <summary>The bar, while it is out.</summary>
     public SceneObject? ShownBar => _bar.ActiveInHierarchy ? _bar : null;
@@ -165,17 +168,17 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     }
 
     /// <summary>
-    /// Until the bar starts to leave, a card that comes up hides it, and so does speech the first time; it is put away then,
-    /// to come in again, ahead of what was queued after it, once they are gone. Put away for speech once already, it stays
-    /// out beside the bubble when more is said, rather than going and coming back for each line. On its way out it has been
-    /// read, and goes on out unseen.
+    /// Until the bar starts to leave, a card or the organiser that comes up hides it, and so does speech the first time; it is
+    /// put away then, to come in again, ahead of what was queued after it, once they are gone. Put away for speech once
+    /// already, it stays out beside the bubble when more is said, rather than going and coming back for each line. On its
+    /// way out it has been read, and goes on out unseen.
     /// </summary>
     private IEnumerator TakeBackIfCovered(Sequence run, Notice notice)
     {
         var resting = SecondsInSight(notice.Text);
         for (var shown = 0f; shown < Move1Duration + resting && _run == run && !run.IsDone; shown += Time.Delta)
         {
-            var isCard = AnnouncementShield.IsAnyShowing();
+            var isCard = AnnouncementShield.IsAnyShowing() || IsUnderOrganiser;
             if (isCard || (IsCovered && !notice.WasPutAwayForSpeech))
             {
                 run.Kill();
