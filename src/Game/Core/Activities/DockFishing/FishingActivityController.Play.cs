@@ -123,6 +123,7 @@ public sealed partial class FishingActivityController
         foreach (var hidden in new[] { _fish, _fishingLine, _floater, _fishingRod })
             hidden.SetActive(false);
         _childLine?.Hide();
+        Live2DManager.Instance.Live2DController?.RemoveParam(Live2DParameterKeys.FishingRod_LineOut);
         _closeUp.ForEach(static part => part.SetActive(false));
         (CatchingProgress, _lastAnimationStartedTime) = (0, 0);
         if (_isSetUp)

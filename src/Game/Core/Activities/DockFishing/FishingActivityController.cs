@@ -85,6 +85,8 @@ public sealed partial class FishingActivityController : ManagedBehaviour
         AudioManager.Controller.PlayMusicEvent("Music/Family", false);
         FennickRules.Get<Activity>(ActivityName)?.TryPromptTutorialIfAny();
         ChildProperties.Away = AwayState.InDocksFishing;
+        // Her own float goes out on the water with the player's, not down on the boards at her feet.
+        Live2DManager.Instance.Live2DController?.UpdateParam(Live2DParameterKeys.FishingRod_LineOut, 1);
     }
 
     /// <summary>For the scene: charges the activity as a finished catch would.</summary>

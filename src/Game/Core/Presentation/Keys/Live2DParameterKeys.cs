@@ -89,6 +89,7 @@ public static class Live2DParameterKeys
     public const string PARAM_BALL_ROTATION = "PARAM_BALL_ROTATION";
     public const string FishingRod_Visible = "FishingRod_Visible";
     public const string FishingRod_Bend = "FishingRod_Bend";
+    public const string FishingRod_LineOut = "FishingRod_LineOut";
     public const string ArmCast_L = "ArmCast_L";
     public const string TornTorso = "TornTorso";
     public const string TornArm_L = "TornArm_L";
