@@ -188,6 +188,43 @@ public sealed class OlderComponentsTests : IDisposable
         Assert.Equal((false, 2), (starter.IsActivityRunning(), Charged()));
     }
 
+    [Fact]
+    public void ACocoaWhoseCupIsGoneIsReportedAndNotStarted()
+    {
+        var kitchen = Load("- { name: Table, children: [{ name: Cocoa, template: Activities/Cocoa }] }");
+        var starter = kitchen.GetInChildren<ClickActivityStarter>()!;
+        Assert.True(starter.CheckComponents());
+
+        kitchen.Transform.Find("Cocoa/Cup")!.SceneObject.Destroy();
+        _game.Run(0.1f);
+        starter.Run();
+        _game.Run(0.2f);
+
+        Assert.False(starter.CheckComponents());
+        Assert.False(starter.IsActivityRunning());
+        Assert.False(GlobalProperties.Get<bool>("IsOnGoingActivity"));
+        Assert.Equal(1, _game.CountLogged("has no object to show for Cocoa"));
+    }
+
+    [Fact]
+    public void TheFloatsBobbingRunsUntilItEndsOrIsKilled()
+    {
+        // Out of the game, so that nothing sets off another dip.
+        Load("- { name: Jetty, template: Activities/FloatFishing }");
+        Part("Float")!.SetActive(true);
+        var bobbing = Part("Float")!.Get<TweenDuckBobbing>()!;
+        Assert.False(bobbing.IsRunning());
+
+        Part("Float")!.Get<TweenCommand>()!.Run();
+        Assert.True(bobbing.IsRunning());
+        _game.Run(3f);
+        Assert.False(bobbing.IsRunning());
+
+        Part("Float")!.Get<TweenCommand>()!.Run();
+        bobbing.ForceKill();
+        Assert.False(bobbing.IsRunning());
+    }
+
     private void Press(Key key)
     {
         _game.World.Input.PressKey(key);

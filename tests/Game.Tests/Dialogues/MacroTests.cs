@@ -112,6 +112,44 @@ public sealed class MacroTests
     }
 
     [Fact]
+    public void TheScriptsGotoUnlocksThePlaceAndTakesThePlayerThere()
+    {
+        using var stage = new StoryStage();
+        var kitchen = Navigation.Find("Kitchen")!;
+        kitchen.Lock();
+        Assert.False(kitchen.IsUnlocked());
+
+        stage.Handler.@goto("Kitchen");
+        stage.Until(() => GameTimeService.Instance.Place == "Kitchen" && !Navigation.IsNavigationSwitchInProgress());
+
+        Assert.True(kitchen.IsUnlocked());
+        stage.Handler.@goto("Nowhere");
+        Assert.Contains(stage.Errors, error => error.Contains("destination Nowhere", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void PinningIsCheckedForAPropertyAndAValueItCanHold()
+    {
+        using var stage = new StoryStage();
+        (string[] Words, string? Mistake)[] cases =
+        [
+            (["fix", "$Season", "Winter"], null), (["fix", "$Season", "to", "winter"], null), (["fix", "$Cash", "12"], null),
+            (["fix", "$Moood", "Mid_Sad"], "Moood is invalid property"), (["fix", "$Season", "Monsoon"], "Enum value Monsoon is invalid"),
+            (["fix", "$Cash", "lots"], "Was unable to parse value lots"), (["fix", "$Mood"], "needs a property and a value"),
+            (["unfix", "$Mood"], null), (["unfix", "Cash"], null), (["unfix", "$Moood"], "Moood is invalid property"),
+        ];
+
+        foreach (var (words, mistake) in cases)
+        {
+            var found = words[0] == "fix" ? MacroValidator.Dialogue.Fix(words) : MacroValidator.Dialogue.Unfix(words);
+            if (mistake is null)
+                Assert.Null(found);
+            else
+                Assert.Contains(mistake, found ?? "(none)", StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
     public void AHiddenChildComesBackAtTheFirstChangeOfPlaceOnly()
     {
         using var stage = new StoryStage();

@@ -129,6 +129,16 @@ public sealed class ChildRigTests : IDisposable
     }
 
     [Fact]
+    public void TheControllerReadsTheChildsParametersAsTheRigHoldsThem()
+    {
+        var parameter = Child.RigModel.FindParameter("PARAM_BACKPACK")!;
+        parameter.Value = 1f;
+
+        Assert.Equal((true, 1f), (Manager.Live2DController!.TryGetValue("PARAM_BACKPACK", out var value), value));
+        Assert.Equal((false, 0f), (Manager.Live2DController.TryGetValue("PARAM_NO_SUCH_THING", out var none), none));
+    }
+
+    [Fact]
     public void AnUnknownMotionIsLoggedAndChangesNothing()
     {
         Manager.Live2DController!.SetModelMotion("Nod", 2, "The CHILD");

@@ -49,6 +49,27 @@ public sealed class LightRangeAndAchievementTests : FrameworkTest
     }
 
     [Fact]
+    public void ACancelledFadeStopsWhereItIsAndReportsNothingUntilRunAgain()
+    {
+        StartSession();
+        var (light, ear) = Rig(intensity: 1f);
+        var fade = new FadeLightIntensityCommand(ear, light, 2f, 1f);
+        fade.Run();
+        World.Run(0.5f);
+
+        fade.Cancel();
+        var stopped = light.Intensity;
+        World.Run(1f);
+        Assert.Equal(stopped, light.Intensity);
+        Assert.Empty(ear.Heard);
+
+        fade.Run();
+        World.Run(1.5f);
+        Assert.Equal(2f, light.Intensity, 0.001f);
+        Assert.Equal([nameof(FadeLightIntensityCommand)], ear.Heard);
+    }
+
+    [Fact]
     public void ALightGoalWithoutALightNeitherRunsNorReports()
     {
         StartSession();

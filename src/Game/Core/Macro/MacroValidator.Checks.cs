@@ -124,12 +124,14 @@ public static partial class MacroValidator
             ? null
             : Among(NamesOf<TutorialNotification>(), words[2], $"{words[2]} doesn't exist as notification"));
 
-    /// <summary>Pinning cannot be checked.</summary>
+    /// <summary>Checks of pinning a property for the rest of a dialogue: "fix $name [word] value" and "unfix $name".</summary>
     public static class Dialogue
     {
-        public static string? Fix(string[] words) => throw new NotImplementedException();
+        public static string? Fix(string[] words) => words.Length < 3
+            ? $"Fix needs a property and a value, not {string.Join(' ', words)}"
+            : ParsePropertySet(Macro.WithoutDollar(words[1]), words[^1]);
 
-        public static string? Unfix(string[] words) => throw new NotImplementedException();
+        public static string? Unfix(string[] words) => Property(Macro.WithoutDollar(words.Word(1)));
     }
 
     /// <summary>Checks of item operations that have no keyword.</summary>

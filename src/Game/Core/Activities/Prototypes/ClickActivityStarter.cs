@@ -13,13 +13,20 @@ public sealed class ClickActivityStarter : AbstractActivityHandler
         if (Activity is { IsRunning: true })
             return;
 
+        if (!CheckComponents())
+        {
+            Log.Error(TRVKCategory.Activity, $"{Name} has no object to show for {ActivityType}, so it does not start", this);
+            return;
+        }
+
         InitializeActivity();
         base.StartActivity();
     }
 
     public override void InitializeActivity() => Activity = new ClickActivity(this, targetGameObject);
 
-    public override bool CheckComponents() => throw new NotImplementedException();
+    /// <summary>Whether the object that the activity shows until it is done is there.</summary>
+    public override bool CheckComponents() => targetGameObject.IsAlive();
 
     /// <summary>Ends the activity with its time cost, as the space bar does, for a player who has only a pointer.</summary>
     public void Finish()

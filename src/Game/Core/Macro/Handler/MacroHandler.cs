@@ -85,7 +85,8 @@ public sealed partial class MacroHandler : BaseServiceHandler
 
     public void Wait(int duration) => Log.Verbose(TRVKCategory.Game, $"Waiting for : {duration}");
 
-    public void @goto(string place) => throw new NotImplementedException();
+    /// <summary>As the "goto" macro: unlocks the place and takes the player there. <see cref="GoTo"/> leaves locks alone.</summary>
+    public void @goto(string place) => Macro.Navigation.GoTo(["goto", place]);
 
     private static TRule? Find<TRule>(string name, TRVKCategory category, string complaint, [CallerMemberName] string member = "")
         where TRule : class, IStorage

@@ -139,7 +139,13 @@ public sealed class Live2DController : Component
 
     public bool GetVisible() => true;
 
-    public bool TryGetValue(string parameter, out float value) => throw new NotImplementedException();
+    /// <summary>The chosen child's parameter as the rig holds it now; false for a name the rig does not have.</summary>
+    public bool TryGetValue(string parameter, out float value)
+    {
+        var found = GetLive2DModel()?.RigModel?.FindParameter(parameter);
+        value = found?.Value ?? 0f;
+        return found is not null;
+    }
 
     private RigMotion? RequireClip(string motion, string? characterName)
     {

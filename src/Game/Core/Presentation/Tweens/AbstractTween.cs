@@ -26,7 +26,8 @@ public abstract class AbstractTween : ManagedBehaviour
 
     public virtual void PrepareTween() => StoreTweenObjectValues();
 
-    public virtual bool IsRunning() => throw new NotImplementedException();
+    /// <summary>Whether its timeline is under way: built and started, and neither finished nor killed.</summary>
+    public virtual bool IsRunning() => _fullSequence is { IsPlaying: true };
 
     protected override void OnEnable() => ResetTween();
 

@@ -26,7 +26,8 @@ public sealed class ExecutionHistoryHandler : BaseServiceHandler, ISerialisable<
 
     public string PersistantInstanceID { get; set; } = "";
 
-    public override void InitializeHandler() => throw new NotImplementedException("The histories need no initialisation");
+    // The histories are made with the handler and filled by a load; there is nothing more to prepare.
+    public override void InitializeHandler() { }
 
     public bool Save(GameState gameState)
     {

@@ -8,9 +8,22 @@ public abstract class AbstractGoalCommand : AbstractCommand, IGoal
     public string Name { get; set; }
     public string? Category { get; set; }
 
-    public virtual void Cancel() => throw new NotImplementedException();
+    /// <summary>Set from a cancel until the goal is run again: what it had under way is abandoned, and it reports nothing.</summary>
+    protected bool IsCancelled { get; private set; }
 
-    public void Complete() => this.CompleteThrough(Parent);
+    public override void Run()
+    {
+        IsCancelled = false;
+        base.Run();
+    }
+
+    public virtual void Cancel() => IsCancelled = true;
+
+    public void Complete()
+    {
+        if (!IsCancelled)
+            this.CompleteThrough(Parent);
+    }
 }
 
 /// <summary>A goal that can act on the object that set it off. It always goes by its class name.</summary>

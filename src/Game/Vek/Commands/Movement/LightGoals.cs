@@ -6,14 +6,30 @@ public abstract class AbstractLightGoal(ManagedBehaviour behaviour, Light2D? lig
     private readonly ManagedBehaviour _behaviour = behaviour;
     private readonly Light2D? _light = light;
     private readonly float _time = time;
+    private Routine? _change;
 
     public override bool CanRun() => _light.IsAlive();
+
+    /// <summary>Leaves the light as far as it has come, and reports nothing.</summary>
+    public override void Cancel()
+    {
+        base.Cancel();
+        _behaviour.StopRoutine(_change);
+        _change = null;
+    }
 
     /// <returns>What to do in each frame, given the share of the time that has passed.</returns>
     protected abstract Action<float> Begin(Light2D light);
 
-    protected override void RunInternal() =>
-        _behaviour.StartRoutine(Progression.Over(_time, Begin(_light!), () => _behaviour.DispatchToSelf<GoalCompleted>(GetType().Name)));
+    protected override void RunInternal()
+    {
+        _behaviour.StopRoutine(_change);
+        _change = _behaviour.StartRoutine(Progression.Over(_time, Begin(_light!), () =>
+        {
+            _change = null;
+            _behaviour.DispatchToSelf<GoalCompleted>(GetType().Name);
+        }));
+    }
 }
 
 /// <summary>Fades a light to an intensity.</summary>
