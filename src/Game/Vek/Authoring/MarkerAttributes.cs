@@ -19,12 +19,14 @@ public sealed class MessageAttribute : BaseAttribute;
 /// <summary>The field names a type of trigger.</summary>
 public sealed class TriggerAttribute : BaseAttribute;
 
-/// <summary>The field holds one of a list of names that only an editor has.</summary>
+/// <summary>The field holds one of a list of names that only an editor has; the running game keeps no such list to ask.</summary>
 public abstract class EditorListAttribute : BaseAttribute
 {
-    public static int GetIndex(string name) => throw new NotImplementedException("Could not get position of tag outside of editor code");
+    public static int GetIndex(string name) =>
+        throw new NotSupportedException($"The position of '{name}' is known only to an editor's list of names");
 
-    protected static bool IsListed(string name) => throw new NotImplementedException("Could not get tag outside of editor code");
+    protected static bool IsListed(string name) =>
+        throw new NotSupportedException($"Whether '{name}' is listed is known only to an editor's list of names");
 }
 
 /// <summary>The field holds a layer's name.</summary>

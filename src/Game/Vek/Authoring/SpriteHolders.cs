@@ -3,7 +3,7 @@ namespace Vek;
 /// <summary>A holder of sprites in scene data. Its users read the members; none of the holders picks a sprite itself.</summary>
 public interface ISpriteSomething
 {
-    Sprite GetSprite() => throw new NotImplementedException($"{GetType().Name} only holds sprites");
+    Sprite GetSprite() => throw new NotSupportedException($"{GetType().Name} only holds sprites for its users to choose from");
 }
 
 /// <summary>One sprite.</summary>

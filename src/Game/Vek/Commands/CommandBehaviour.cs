@@ -7,7 +7,7 @@ public abstract class CommandBehaviour : ManagedBehaviour, ICommand, INamed
     public new virtual string Name
     {
         get => CommandName;
-        set => throw new NotImplementedException("You can't set the Name at runtime");
+        set => throw new NotSupportedException($"A command is known by its kind, {CommandName}, and its name cannot be set");
     }
 
     protected virtual string CommandName => GetType().Name;

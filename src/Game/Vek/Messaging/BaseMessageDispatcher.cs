@@ -65,9 +65,8 @@ public abstract class BaseMessageDispatcher : IMessageDispatcher
         return false;
     }
 
-    protected virtual void DispatchInternal(SceneObject target, MessageData eventData, object?[] args) =>
-        throw new NotImplementedException(
-            $"The subclass of MessageDispatcher did not override the method: 'DispatchInternal'. This must be implement and execute the event with the correct parameters for the Custom Message: {MessageName}");
+    /// <summary>Delivers the message to one object, with the arguments its receivers take.</summary>
+    protected abstract void DispatchInternal(SceneObject target, MessageData eventData, object?[] args);
 }
 
 /// <summary>A message that calls one operation on every <typeparamref name="TReceiver"/> of a target.</summary>

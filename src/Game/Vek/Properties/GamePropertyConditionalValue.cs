@@ -33,7 +33,7 @@ public sealed class GamePropertyConditionalValue
     {
         var picked = value.Pick();
         if (picked is null && value.Type != PropertyType.Enum)
-            throw new NotImplementedException($"Property type is not implemented for conditional: {value}");
+            throw new NotSupportedException($"A condition cannot compare a property with a value of kind {value.Type}: {value}");
         if (picked is null)
         {
             Log.PrintOnce(TRVKCategory.Property, LogVerbosity.Error, name + "PropertySerializedTypeError",

@@ -17,5 +17,7 @@ public sealed class JsonInt32AndFloatConverter : JsonConverter
             _ => serializer.Deserialize(reader),
         };
 
-    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotImplementedException();
+    // CanWrite is false, so the serializer writes these values itself and never calls this.
+    public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+        throw new NotSupportedException($"{nameof(JsonInt32AndFloatConverter)} only reads");
 }

@@ -13,7 +13,7 @@ public static class LabelExtensions
 
     public static StringComparer GetComparer(StringComparison comparison) => Enum.IsDefined(comparison)
         ? StringComparer.FromComparison(comparison)
-        : throw new NotImplementedException($"Culural comparer not implemented: {comparison}");
+        : throw new ArgumentOutOfRangeException(nameof(comparison), comparison, "No such way of comparing labels");
 
     public static bool HasLabel(this ILabelled item, string label, StringComparison comparison = AnyCase) =>
         item.Labels.Contains(label, GetComparer(comparison));

@@ -17,7 +17,8 @@ public class StartableActivity : PromptActivity
     public static void FillValues(StartableActivity activity, List<string> startMacros, List<string> stopMacros, bool autoStart) =>
         (activity.OnStartMacros, activity.OnStopMacros, activity.AutoStart) = (startMacros, stopMacros, autoStart);
 
-    public virtual void Start() => throw new NotImplementedException($"Activity {Name} is of no kind that can be started");
+    // Each kind that runs for a while says how it starts and stops; a record of this base kind is a content mistake.
+    public virtual void Start() => throw new NotSupportedException($"Activity {Name} is of no kind that can be started");
 
-    public virtual void Stop() => throw new NotImplementedException($"Activity {Name} is of no kind that can be stopped");
+    public virtual void Stop() => throw new NotSupportedException($"Activity {Name} is of no kind that can be stopped");
 }

@@ -91,7 +91,7 @@ public abstract partial class AbstractGoalHandler : AbstractHandler, IGoalComman
         if (Command.Count == 0)
             Complete();
         else if (!Enum.IsDefined(_executionMode))
-            throw new NotImplementedException($"Execution {_executionMode} mode not implemented");
+            throw new InvalidOperationException($"Execution mode {_executionMode} is none that a goal handler knows");
         else if (CanRun())
             InvokeCommand(First, context);
     }

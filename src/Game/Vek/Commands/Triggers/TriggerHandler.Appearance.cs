@@ -34,8 +34,9 @@ public partial class TriggerHandler
         };
         set
         {
-            if (value <= 0f || _collider is not CircleCollider circle)
-                throw new NotImplementedException("Have not implement scaling of bounds yet. Might be nice with a slider in the inspector");
+            if (_collider is not CircleCollider circle)
+                throw new NotSupportedException($"Only a circle's bounds can be resized, not those of {_collider?.GetType().Name ?? "no collider"}");
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
             circle.Radius = value;
         }
     }
