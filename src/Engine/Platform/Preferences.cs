@@ -20,11 +20,11 @@ public static class Preferences
 
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
 
-    public static void SetString(string key, string value) => Set(key, value);
+    public static void SetString(string key, string value) => Set(key, value, static given => JsonValue.Create(given));
 
-    public static void SetInt(string key, int value) => Set(key, value);
+    public static void SetInt(string key, int value) => Set(key, value, static given => JsonValue.Create(given));
 
-    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0);
+    public static void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0, static given => JsonValue.Create(given));
 
     public static void Delete(string key)
     {
@@ -41,11 +41,13 @@ public static class Preferences
     public static void Save() => Current.Save();
 
     // Each change is written out whole, so a value set to what it already holds, as many are whenever a room opens, is left be.
-    private static void Set<T>(string key, T value)
+    // A value is made by the maker for its own type: the generic maker first sets up the serialiser's reflection, which takes a
+    // frame of its own in the first scene that sets anything.
+    private static void Set<T>(string key, T value, Func<T, JsonValue?> make)
     {
         if (Current.Values[key] is JsonValue stored && stored.TryGetValue(out T? held) && EqualityComparer<T>.Default.Equals(held, value))
             return;
-        Current.Change()[key] = JsonValue.Create(value);
+        Current.Change()[key] = make(value);
     }
 
     private static T Get<T>(string key, T fallback) =>
@@ -56,6 +58,12 @@ public static class Preferences
         private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
 
         private readonly string _path = Path.Combine(App.DataFolder, FileName);
+
+        // In a window the file is written on a thread of the pool, one write after another, so that the game's frame does not
+        // wait for the disk; a failure is told from the game's thread.
+        private readonly bool _writesAside = !World.Current.Host.IsHeadless;
+        private Task _writing = Task.CompletedTask;
+        private string? _failure;
         private float? _changedAt;
 
         public Store() => Values = Read();
@@ -68,27 +76,58 @@ public static class Preferences
             return Values;
         }
 
+        /// <summary>Writes the values out and waits until they are on the disk.</summary>
         public void Save()
         {
-            if (_changedAt is null)
-                return;
-            _changedAt = null;
-            try
-            {
-                SafeFile.WriteAllText(_path, Values.ToJsonString(Indented));
-            }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-            {
-                EngineLog.Error($"The preferences could not be saved: {exception.Message}");
-            }
+            Write(aside: false);
+            _writing.Wait();
+            Report();
         }
 
         public void Dispose() => Save();
 
         protected internal override void Run(FramePhase phase)
         {
-            if (phase == FramePhase.EndOfFrame && Time.RealElapsed - _changedAt >= 1)
-                Save();
+            if (phase != FramePhase.EndOfFrame)
+                return;
+            if (Time.RealElapsed - _changedAt >= 1)
+                Write(_writesAside);
+            Report();
+        }
+
+        private void Write(bool aside)
+        {
+            if (_changedAt is null)
+                return;
+            _changedAt = null;
+            var text = Values.ToJsonString(Indented);
+            if (!aside)
+            {
+                _writing.Wait();
+                WriteNow(text);
+            }
+            else
+            {
+                _writing = _writing.ContinueWith(_ => WriteNow(text), TaskScheduler.Default);
+            }
+        }
+
+        private void WriteNow(string text)
+        {
+            try
+            {
+                SafeFile.WriteAllText(_path, text);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                _failure = exception.Message;
+            }
+        }
+
+        private void Report()
+        {
+            if (Interlocked.Exchange(ref _failure, null) is { } failure)
+                EngineLog.Error($"The preferences could not be saved: {failure}");
         }
 
         private JsonObject Read()

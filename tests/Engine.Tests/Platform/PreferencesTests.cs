@@ -41,6 +41,38 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(File.Exists(file));
     }
 
+    [Fact]
+    public void InAWindowTheFrameDoesNotWaitForTheDiskAndTheLastValueIsWhatStays()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // A write into a pipe that nobody reads stands for a disk that takes its time.
+        var aside = Path.Combine(_folder, Preferences.FileName + ".tmp");
+        Assert.Equal(0, mkfifo(aside, 0x180));
+        var world = new World(new WindowLikeHost(_folder));
+        Preferences.SetString("Language", "es");
+        var frames = Task.Run(() => world.Run(2));
+        var isFree = frames.Wait(TimeSpan.FromSeconds(10));
+        Preferences.SetString("Language", "fr");
+        using (var reader = new FileStream(aside, FileMode.Open, FileAccess.Read))
+            Assert.Contains("\"es\"", new StreamReader(reader).ReadToEnd());
+        frames.Wait();
+        world.Dispose();
+
+        Assert.True(isFree, "a frame waited for the preferences to reach the disk");
+        using (World.CreateHeadless(_folder))
+            Assert.Equal("fr", Preferences.GetString("Language"));
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int mkfifo(string path, uint mode);
+
+    private sealed class WindowLikeHost(string folder) : HeadlessHost(folder)
+    {
+        public override bool IsHeadless => false;
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"Volume\": 0.")]
