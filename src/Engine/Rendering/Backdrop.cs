@@ -97,6 +97,13 @@ internal sealed class Backdrop : IDisposable
         _copy.Dispose();
     }
 
+    /// <summary>Lets the lit picture go, to be made again when it is next drawn.</summary>
+    public void ForgetLit()
+    {
+        _lit?.Dispose();
+        (_lit, _litVersion) = (null, null);
+    }
+
     private void ForgetPictures()
     {
         _still?.Dispose();

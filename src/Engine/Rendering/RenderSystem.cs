@@ -14,6 +14,7 @@ public sealed class RenderSystem : WorldSystem, IDisposable
     private readonly CanvasPictures _pictures = new();
     private readonly List<SKRectI> _moving = [];
     private readonly Painter _painter;
+    private bool _isWorldHidden;
 
     public RenderSystem()
     {
@@ -34,19 +35,27 @@ public sealed class RenderSystem : WorldSystem, IDisposable
     /// </summary>
     public static bool IsCovered { get => Current.Rasters.IsCovered; set => Current.Rasters.IsCovered = value; }
 
+    /// <summary>
+    /// Set while an overlay hides the whole world, as the day card does once it has faded in. The world is still drawn beneath,
+    /// so that its pictures stay at hand, but its scenery keeps no lit copy meanwhile.
+    /// </summary>
+    public static bool IsWorldHidden { get => Current._isWorldHidden; set => Current._isWorldHidden = value; }
+
     /// <summary>Whether the last picture, drawn while covered, left out pictures that are still being made ready.</summary>
     public static bool HasPicturesToCome => Current.Rasters.NotReady > 0;
 
     /// <summary>
     /// What the window's pictures take now, in bytes: the sprites' pixels wherever they are kept and those of them handed to
-    /// the graphics card, the kept interface and scenery, and all that the card holds for its cache, in use or not.
+    /// the graphics card and those made ready ahead and not drawn yet, the kept interface and scenery, and all that the card
+    /// holds for its cache, in use or not.
     /// </summary>
-    public static (long Sprites, long SpritesOnCard, long Interface, long Scenery, long Card) PictureBytes()
+    public static (long Sprites, long SpritesOnCard, long SpritesWaiting, long Interface, long Scenery, long Card) PictureBytes()
     {
         var system = Current;
         var card = 0L;
         system.Rasters.Card?.GetResourceCacheUsage(out _, out card);
-        return (system.Rasters.CountBytes(), system.Rasters.CountBytesOnCard(), system._pictures.Bytes, system._backdrop.Bytes, card);
+        var rasters = system.Rasters;
+        return (rasters.CountBytes(), rasters.CountBytesOnCard(), rasters.CountBytesWaiting(), system._pictures.Bytes, system._backdrop.Bytes, card);
     }
 
     /// <summary>From the world to the logical screen, through the main camera.</summary>
@@ -107,8 +116,11 @@ public sealed class RenderSystem : WorldSystem, IDisposable
             return false;
         }
 
+        // Hidden, the world is lit as it is drawn, and its lit copy waits until it is seen again.
         _moving.Clear();
-        if (live.Start.Value > 0 && world.Reach(_painter, live, _moving) && _backdrop.DrawLit(_painter, _lightMap, viewport, _moving))
+        if (_isWorldHidden)
+            _backdrop.ForgetLit();
+        else if (live.Start.Value > 0 && world.Reach(_painter, live, _moving) && _backdrop.DrawLit(_painter, _lightMap, viewport, _moving))
             return true;
 
         _backdrop.Draw(_painter);

@@ -55,9 +55,9 @@ internal static class SessionBench
             {
                 var isChangingDay = GameManager.HasInstance && GameManager.Instance.IsSwappingDay;
                 frames.Add((isChangingDay, SaveService.HasInstance ? SaveService.Instance.WritingTime : default));
-                var (sprites, onCard, canvases, scenery, card) = RenderSystem.PictureBytes();
+                var (sprites, onCard, waiting, canvases, scenery, card) = RenderSystem.PictureBytes();
                 peak.Phase = new($"day {GameFacts.Read("Day")} {GameFacts.Read("Place")}{(isChangingDay ? ", changing day" : "")}",
-                    $"pictures: sprites {sprites >> 20} MB ({onCard >> 20} on the card), interface {canvases >> 20} MB, scenery {scenery >> 20} MB, card cache {card >> 20} MB");
+                    $"pictures: sprites {sprites >> 20} MB ({onCard >> 20} on the card, {waiting >> 20} not drawn yet), interface {canvases >> 20} MB, scenery {scenery >> 20} MB, card cache {card >> 20} MB");
             },
         };
 

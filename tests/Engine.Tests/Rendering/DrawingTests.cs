@@ -98,6 +98,30 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void ALitRoomHiddenByAnOverlayKeepsNoLitCopyAndLooksTheSameWhenSeenAgain()
+    {
+        Load("""
+            - { name: Wall, SpriteRenderer: { place: "Sheet#wall", color: "#e0b0b0" } }
+            - { name: Box, SpriteRenderer: { sprite: "Sheet#square", color: "#308080" } }
+            - { name: Dusk, Light2D: { kind: Global, color: "#8080c0" } }
+            - { name: Lamp, position: [2, 1], Light2D: { color: "#ffe0a0", intensity: 1.8, innerRadius: 1, outerRadius: 4 } }
+            """);
+        using var window = new SKBitmap(192, 120);
+        using var canvas = new SKCanvas(window);
+        var picture = (long)window.Width * window.Height * 4;
+        foreach (var (isHidden, kept) in new[] { (false, 2), (true, 1), (false, 2) })
+        {
+            RenderSystem.IsWorldHidden = isHidden;
+            for (var frame = 0; frame < 40; frame++)
+                RenderSystem.Draw(canvas, window.Width, window.Height);
+
+            Assert.Equal(kept * picture, RenderSystem.PictureBytes().Scenery);
+            using var fresh = RenderSystem.Capture(window.Width, window.Height);
+            Assert.Equal(fresh.Pixels, window.Pixels);
+        }
+    }
+
+    [Fact]
     public void LightsFallOnTheWorldButNotOnOverlays()
     {
         Load("""

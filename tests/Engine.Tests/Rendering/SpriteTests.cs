@@ -94,6 +94,36 @@ public sealed class SpriteTests : StageTest
         Assert.Equal(width, rasters.Get(Resources.Load<Sprite>("Sheet#square")!.Artwork, density)!.Image.Width);
     }
 
+    /// <summary>A soft sky is painted at a quarter of the window's scale, and stretched it still fills the window to its very edges.</summary>
+    [Fact]
+    public void SoftArtIsPaintedAtItsShareOfTheSizeAndStretchedToItsEdges()
+    {
+        var art = Directory.CreateTempSubdirectory();
+        try
+        {
+            File.WriteAllText(Path.Combine(art.CreateSubdirectory("Art").FullName, "Sky.svg"), """
+                <svg xmlns="http://www.w3.org/2000/svg" width="1920" height="1080">
+                  <defs><linearGradient id="fade" x2="0" y2="1"><stop stop-color="#0000ff"/><stop offset="1" stop-color="#ff0000"/></linearGradient></defs>
+                  <g id="sky" data-detail="0.25"><rect width="1920" height="1080" fill="url(#fade)"/></g>
+                </svg>
+                """);
+            Content.AddOverlay(art.FullName);
+            Load("""- { name: Sky, SpriteRenderer: { place: "Sky#sky" } }""");
+            using var picture = RenderSystem.Capture(1920, 1080);
+
+            Assert.Equal(480 * 270 * 4, RenderSystem.Current.Rasters.CountBytes());
+            Assert.Equal(["0000ff", "0000ff", "ff0000", "ff0000"], new[] { (0, 0), (1919, 0), (0, 1079), (1919, 1079) }
+                .Select(corner => picture.GetPixel(corner.Item1, corner.Item2))
+                .Select(colour => colour.Red > 0xf0 ? "ff0000" : colour.Blue > 0xf0 ? "0000ff" : Hex(colour)));
+            var middle = picture.GetPixel(960, 540);
+            Assert.InRange(middle.Red - middle.Blue, -4, 4);
+        }
+        finally
+        {
+            art.Delete(recursive: true);
+        }
+    }
+
     [Fact]
     public void ASizeNoLongerDrawnIsLetGoWhileThePictureStaysInSight()
     {

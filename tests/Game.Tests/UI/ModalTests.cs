@@ -87,17 +87,23 @@ public sealed class ModalTests : InterfaceTest
         Image Part(string path) => card.Transform.Find(path)!.SceneObject.Get<Image>()!;
         Image[] skies = [Part("Card"), Part("Card/SunriseSky"), Part("Card/MorningSky")];
         Image[] lands = [Part("Card/NightLand"), Part("Card/SunriseLand"), Part("Card/MorningLand")];
-        var morning = lands[2].SceneObject.Get<CanvasGroup>()!;
-        var isMorningShown = false;
+        var (morning, stars) = (lands[2].SceneObject.Get<CanvasGroup>()!, Part("Card/Stars"));
+        var (isMorningShown, wasWorldHidden) = (false, false);
         for (var time = 0f; time < 10 && Modals.IsShowingAnyScreen(); time += 0.1f)
         {
             Assert.True(skies.Count(sky => sky.Sprite is not null) <= 2, $"Three skies held at {time:0.0}s");
             Assert.True(lands.Count(land => land.Sprite is not null) <= 2, $"Three lands held at {time:0.0}s");
+            Assert.True(stars.Sprite is null || skies[0].Sprite is not null, $"The stars outlast the night at {time:0.0}s");
             isMorningShown |= skies[2] is { Sprite: not null, Color.A: > 0.9f } && lands[2].Sprite is not null && morning.Alpha > 0.9f;
+            // The room is hidden only once the card has faded in over it.
+            Assert.True(!RenderSystem.IsWorldHidden || card.Transform.Find("Card")!.SceneObject.Get<CanvasGroup>()!.Alpha >= 1, $"Hidden while fading in at {time:0.0}s");
+            wasWorldHidden |= RenderSystem.IsWorldHidden;
             World.Run(0.1f);
         }
 
         Assert.True(isMorningShown);
+        Assert.True(wasWorldHidden);
+        Assert.False(RenderSystem.IsWorldHidden);
     }
 
     [Fact]

@@ -37,12 +37,19 @@ internal sealed class Artwork
         Pivot = Numbers(subject, "data-pivot") is [var px, var py] ? toSheet.MapPoint(px, py)
             : NamedPivot((string?)subject.Attribute("data-pivot"));
         Border = Insets.From(Numbers(subject, "data-slice"));
+        Detail = Numbers(subject, "data-detail") is [> 0 and < 1 and var detail] ? detail : 1;
     }
 
     public SKPicture Picture { get; }
     public SKRect Bounds { get; }
     public SKPoint Pivot { get; }
     public Insets Border { get; }
+
+    /// <summary>
+    /// The share of the size drawn at that the art is painted at (its <c>data-detail</c>), to be stretched: a soft gradient as
+    /// large as the window looks the same from a few pixels, and a sharp edge wants them all.
+    /// </summary>
+    public float Detail { get; }
 
     /// <summary>The reader owns its picture, and is many times its size.</summary>
     private static SKPicture Copy(SKPicture picture)

@@ -20,13 +20,14 @@ internal sealed class Raster : IDisposable
         Scale = Math.Min(scale, LongestSide / Math.Max(bounds.Width, bounds.Height));
 
         // Keeping the sheet's pixel grid lets the pieces of a room land exactly on the window's pixels.
-        // The clear pixel all round gives a turned sprite smooth edges.
+        // The clear pixel all round gives a turned sprite smooth edges; soft art, stretched, would fade into it at its edges.
         var exact = new SKRect(bounds.Left * Scale, bounds.Top * Scale, bounds.Right * Scale, bounds.Bottom * Scale);
-        var pixels = SKRectI.Inflate(SKRectI.Ceiling(exact, outwards: true), 1, 1);
+        var margin = artwork.Detail < 1 ? 0 : 1;
+        var pixels = SKRectI.Inflate(SKRectI.Ceiling(exact, outwards: true), margin, margin);
         exact.Offset(-pixels.Left, -pixels.Top);
         Content = exact;
         Whole = SKRect.Create(pixels.Width, pixels.Height);
-        _image = inBackground ? Task.Run(() => Paint(artwork, pixels)) : Task.FromResult(Paint(artwork, pixels));
+        _image = inBackground ? Task.Run(() => Paint(artwork, pixels, margin)) : Task.FromResult(Paint(artwork, pixels, margin));
     }
 
     public float Asked { get; }
@@ -44,6 +45,9 @@ internal sealed class Raster : IDisposable
     public SKImage Image => _onCard ?? _readBack ?? _image.Result;
 
     public bool IsOnCard => _onCard is not null;
+
+    /// <summary>Whether the pixels have been handed out to be drawn, and not only made ready ahead.</summary>
+    public bool IsDrawn { get; set; }
 
     /// <summary>Whether <see cref="MoveTo"/> would hand the pixels over.</summary>
     public bool CanMove => _onCard is null && _readBack is null && _tiles is null && _image.IsCompletedSuccessfully;
@@ -113,12 +117,12 @@ internal sealed class Raster : IDisposable
             SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Painter.Smooth, SKMatrix.CreateScale(1f / inner.Width, 1f / inner.Height));
     }
 
-    private SKImage Paint(Artwork artwork, SKRectI pixels)
+    private SKImage Paint(Artwork artwork, SKRectI pixels, int margin)
     {
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         var canvas = surface.Canvas;
         canvas.Translate(-pixels.Left, -pixels.Top);
-        canvas.ClipRect(SKRectI.Inflate(pixels, -1, -1));
+        canvas.ClipRect(SKRectI.Inflate(pixels, -margin, -margin));
         canvas.Scale(Scale);
         artwork.Picture.Playback(canvas);
         return surface.Snapshot();

@@ -98,6 +98,7 @@ internal sealed class RasterCache : IDisposable
             _entries[artwork] = entry = new Entry();
 
         entry.LastDraw = _draws;
+        density *= artwork.Detail;
         var level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(density / _scale / Stretch) * LevelsAnOctave), SmallestLevel, LargestLevel);
         var scale = _scale * MathF.Pow(2, (float)level / LevelsAnOctave);
         entry.LevelDraws[level - SmallestLevel] = _draws;
@@ -124,6 +125,7 @@ internal sealed class RasterCache : IDisposable
 
         entry.Outgrown?.Dispose();
         entry.Outgrown = null;
+        raster.IsDrawn = true;
         if (onProcessor)
         {
             raster.KeepOnProcessor();
@@ -170,6 +172,22 @@ internal sealed class RasterCache : IDisposable
         var bytes = 0L;
         foreach (var entry in _entries.Values)
             bytes += entry.CountBytes(onCardOnly: true);
+        return bytes;
+    }
+
+    /// <summary>The bytes of the pictures made ready ahead and not drawn yet.</summary>
+    public long CountBytesWaiting()
+    {
+        var bytes = 0L;
+        foreach (var entry in _entries.Values)
+        {
+            foreach (var raster in entry.Levels)
+            {
+                if (raster is { IsDrawn: false, IsReady: true })
+                    bytes += raster.Bytes;
+            }
+        }
+
         return bytes;
     }
 

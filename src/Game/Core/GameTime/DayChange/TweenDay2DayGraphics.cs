@@ -9,6 +9,7 @@ public sealed class TweenDay2DayGraphics : AbstractTween
 {
     [Authored] private Image? EveningBackground;
     [Authored] private Image? NightBackground;
+    [Authored] private Image? NightStars;
     [Authored] private Image? NightForeground;
     [Authored] private Image SunriseBackground = null!;
     [Authored] private Image MorningBackground = null!;
@@ -39,6 +40,7 @@ public sealed class TweenDay2DayGraphics : AbstractTween
         _backgroundSequence.AppendCallback(() =>
         {
             Cover(NightBackground);
+            Cover(NightStars);
             Cover(NightForeground);
             Uncover(MorningBackground, MorningSky);
             Uncover(MorningForeground.Get<Image>(), MorningLand);

@@ -8,6 +8,7 @@ public sealed class ModalPanelDayTransition : AnimatedModal
     [Authored] private BasicPanel _tweenPanel = null!;
 
     private bool _waitingOnTweens;
+    private bool _hidesWorld;
 
     public void SetupDate(int dayNum) => _tweenDay2Day.InitializeDate(dayNum);
 
@@ -30,8 +31,16 @@ public sealed class ModalPanelDayTransition : AnimatedModal
         Finish();
     }
 
+    protected override void OnDisable()
+    {
+        if (_hidesWorld)
+            RenderSystem.IsWorldHidden = _hidesWorld = false;
+    }
+
+    /// <summary>The card has faded in, and its skies hide the room until it closes.</summary>
     private void OnTweenPanelEnabled()
     {
+        RenderSystem.IsWorldHidden = _hidesWorld = true;
         _onStartTweenCallback?.Invoke();
         _waitingOnTweens = true;
         _tweenDay2DayGraphics.RunTween(null);
