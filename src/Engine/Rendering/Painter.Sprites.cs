@@ -6,6 +6,9 @@ public sealed partial class Painter
 {
     internal static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    /// <summary>Fainter than this, a picture still being painted is left out until it is ready rather than waited for, as it fades in.</summary>
+    private const float FaintestWaitedFor = 0.2f;
+
     private readonly SKPaint _imagePaint = new();
     private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> _filters = [];
     private readonly SKRect[] _source = new SKRect[1];
@@ -16,7 +19,7 @@ public sealed partial class Painter
     public void DrawSprite(Sprite sprite, in Matrix3x2 local, Color tint, Material? material = null)
     {
         var area = sprite.Bounds;
-        if (Locate(sprite, area, local * Model * View, out var raster, out var toDevice))
+        if ((tint * Tint).A > 0 && Locate(sprite, area, local * Model * View, out var raster, out var toDevice, !IsOnCard, (tint * Tint).A))
             DrawRaster(raster, toDevice, tint, material);
     }
 
@@ -26,14 +29,14 @@ public sealed partial class Painter
     /// there, rather than handed to the card only to be read back when it is painted.
     /// </param>
     internal Imprint ImprintOf(Sprite sprite, in Matrix3x2 toWorld, Color tint, bool onProcessor = false) =>
-        tint.A > 0 && Locate(sprite, sprite.Bounds, toWorld * View, out var raster, out var toDevice, onProcessor || !IsOnCard)
+        tint.A > 0 && Locate(sprite, sprite.Bounds, toWorld * View, out var raster, out var toDevice, onProcessor || !IsOnCard, tint.A)
             ? new Imprint(raster, toDevice, tint.ToSkia())
             : default;
 
     /// <summary>Stretches a sprite over a rectangle. Shown upright at its own size, it is moved onto whole pixels to stay crisp.</summary>
     internal void DrawSprite(Sprite sprite, Rect area, Color tint, Material? material = null)
     {
-        if (!Locate(sprite, area, Model * View, out var raster, out var toDevice))
+        if ((tint * Tint).A <= 0 || !Locate(sprite, area, Model * View, out var raster, out var toDevice, !IsOnCard, (tint * Tint).A))
             return;
 
         if (IsUnscaled(toDevice))
@@ -117,7 +120,8 @@ public sealed partial class Painter
     private bool Locate(Sprite sprite, Rect area, in Matrix3x2 localToDevice, out Raster raster, out Matrix3x2 rasterToDevice) =>
         Locate(sprite, area, localToDevice, out raster, out rasterToDevice, onProcessor: !IsOnCard);
 
-    private bool Locate(Sprite sprite, Rect area, in Matrix3x2 localToDevice, out Raster raster, out Matrix3x2 rasterToDevice, bool onProcessor)
+    private bool Locate(
+        Sprite sprite, Rect area, in Matrix3x2 localToDevice, out Raster raster, out Matrix3x2 rasterToDevice, bool onProcessor, float alpha = 1)
     {
         (raster, rasterToDevice) = (null!, default);
         var sheetToDevice = Matrix3x2.CreateScale(area.Width / sprite.Size.X, -area.Height / sprite.Size.Y)
@@ -126,7 +130,7 @@ public sealed partial class Painter
         if (!(density > 0) || !float.IsFinite(density) || UseDevice(sheetToDevice).QuickReject(SKRect.Create(sprite.Size.X, sprite.Size.Y)))
             return false;
 
-        if (_rasters.Get(sprite.Artwork, density, onProcessor) is not { } ready)
+        if (_rasters.Get(sprite.Artwork, density, onProcessor, mayWait: alpha >= FaintestWaitedFor) is not { } ready)
             return false;
 
         raster = ready;

@@ -125,6 +125,44 @@ public sealed class SpriteTests : StageTest
     }
 
     [Fact]
+    public void AClearSpriteIsMadeReadyOnlyAsItBeginsToShow()
+    {
+        var rasters = RenderSystem.Current.Rasters;
+        rasters.InBackground = true;
+        rasters.BeginFrame(0.25f);
+        Load("""- { name: Glow, SpriteRenderer: { sprite: "Sheet#wall", color: "#ffffff00" } }""");
+        Assert.Equal(0, rasters.Count);
+
+        Find<SpriteRenderer>("Glow").Color = Color.White.WithAlpha(0.05f);
+        Assert.Equal(1, rasters.Count);
+    }
+
+    /// <summary>In a window, a faint picture still being painted is left out, where one plainly in sight is waited for.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFaintPictureBeingPaintedIsLeftOutAndAPlainOneWaitedFor(bool mayWait)
+    {
+        using var rasters = new RasterCache { InBackground = true };
+        rasters.BeginFrame(1);
+        Assert.Equal(mayWait, rasters.Get(Resources.Load<Sprite>("Sheet#wall")!.Artwork, 1, mayWait: mayWait) is not null);
+    }
+
+    /// <summary>A close-up draws larger than the window's scale that its pieces were made ready at; that size goes once the larger is drawn.</summary>
+    [Fact]
+    public void ASizeMadeReadyAheadAndNeverDrawnGoesOnceAnotherIsDrawn()
+    {
+        using var rasters = new RasterCache { InBackground = true };
+        var artwork = Resources.Load<Sprite>("Sheet#square")!.Artwork;
+        rasters.BeginFrame(1);
+        rasters.Prepare(artwork);
+        Assert.True(SpinWait.SpinUntil(() => rasters.CountBytesWaiting() == 202 * 202 * 4, TimeSpan.FromSeconds(10)));
+
+        Assert.True(SpinWait.SpinUntil(() => rasters.Get(artwork, 2)!.Image.Width == 402, TimeSpan.FromSeconds(10)));
+        Assert.Equal(402 * 402 * 4, rasters.CountBytes());
+    }
+
+    [Fact]
     public void ASizeNoLongerDrawnIsLetGoWhileThePictureStaysInSight()
     {
         using var rasters = new RasterCache();

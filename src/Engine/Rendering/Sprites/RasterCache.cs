@@ -86,13 +86,17 @@ internal sealed class RasterCache : IDisposable
     public void Prepare(Artwork artwork)
     {
         if (InBackground && _scale > 0 && !_entries.ContainsKey(artwork))
+        {
             Get(artwork, _scale);
+            _entries[artwork].IsPrepared = true;
+        }
     }
 
     /// <summary>The raster for so many window pixels to one of the artwork's; a near one while that is being made.</summary>
     /// <param name="onProcessor">Keeps the pixels on the processor, for a canvas there.</param>
-    /// <returns>Null only while <see cref="IsCovered"/>, for a picture that is not ready to draw.</returns>
-    public Raster? Get(Artwork artwork, float density, bool onProcessor = false)
+    /// <param name="mayWait">False for a picture so faint that it may be left out until it is ready, rather than waited for.</param>
+    /// <returns>Null only while <see cref="IsCovered"/>, or for a faint picture, that is not ready to draw.</returns>
+    public Raster? Get(Artwork artwork, float density, bool onProcessor = false, bool mayWait = true)
     {
         if (!_entries.TryGetValue(artwork, out var entry))
             _entries[artwork] = entry = new Entry();
@@ -120,12 +124,14 @@ internal sealed class RasterCache : IDisposable
             var near = entry.Outgrown ?? Array.FindLast(entry.Levels, static other => other is { IsReady: true });
             if (near is null && IsCovered)
                 NotReady++;
-            return near ?? (IsCovered ? null : raster);
+            return near ?? (IsCovered || !mayWait ? null : raster);
         }
 
         entry.Outgrown?.Dispose();
         entry.Outgrown = null;
         raster.IsDrawn = true;
+        if (entry.IsPrepared)
+            entry.DropUndrawn();
         if (onProcessor)
         {
             raster.KeepOnProcessor();
@@ -232,6 +238,31 @@ internal sealed class RasterCache : IDisposable
         public readonly int[] LevelDraws = new int[LargestLevel - SmallestLevel + 1];
         public Raster? Outgrown;
         public int LastDraw;
+
+        /// <summary>Set while a size made ready ahead may not be the one drawn.</summary>
+        public bool IsPrepared;
+
+        /// <summary>
+        /// Lets go of the sizes made ready ahead and never drawn, once a size is drawn: a close-up draws its pieces larger than
+        /// the window's scale that they were made ready at.
+        /// </summary>
+        public void DropUndrawn()
+        {
+            IsPrepared = false;
+            for (var i = 0; i < Levels.Length; i++)
+            {
+                if (Levels[i] is not { IsDrawn: false } raster)
+                    continue;
+                if (!raster.IsReady)
+                {
+                    IsPrepared = true;
+                    continue;
+                }
+
+                raster.Dispose();
+                Levels[i] = null;
+            }
+        }
 
         /// <summary>
         /// Lets go of the sizes that the picture is no longer drawn at, as when something that grew in has settled, while the

@@ -12,12 +12,23 @@ public class SpriteRenderer : Renderer, ITintable
         set
         {
             field = value;
-            if (IsActiveAndEnabled)
+            if (IsActiveAndEnabled && Color.A > 0)
                 value?.Prepare();
         }
     }
 
-    [Authored] public Color Color { get; set; } = Color.White;
+    /// <summary>A sprite made clear is not made ready ahead; it is, as soon as it begins to show again.</summary>
+    [Authored]
+    public Color Color
+    {
+        get;
+        set
+        {
+            if (field.A <= 0 && value.A > 0 && IsActiveAndEnabled)
+                Sprite?.Prepare();
+            field = value;
+        }
+    } = Color.White;
     [Authored] public bool FlipX { get; set; }
     [Authored] public bool FlipY { get; set; }
 
@@ -44,7 +55,11 @@ public class SpriteRenderer : Renderer, ITintable
         : Sprite is null ? default(Imprint)
         : painter.ImprintOf(Sprite, Flip * Transform.LocalToWorld.Flat(), Color.Faded(alpha));
 
-    protected override void OnEnable() => Sprite?.Prepare();
+    protected override void OnEnable()
+    {
+        if (Color.A > 0)
+            Sprite?.Prepare();
+    }
 
     protected internal override void Draw(Painter painter)
     {
