@@ -39,6 +39,30 @@ public sealed class NoticePlaceTests : IDisposable
         Assert.False(note.Overlaps(bar), $"{note} covers {bar}");
     }
 
+    // A button that reaches from the bar's place far down the right of the screen leaves nowhere clear near the corner.
+    [Fact]
+    public void TheTaskBarStaysNearItsCornerRatherThanGoFarToStayClear()
+    {
+        _game.Until(() => Bar.ShownBar is null && !Notes.HasActivateNotification);
+        var rest = Shown();
+        Scenes.LoadText("""
+            - name: Board
+              Canvas: {}
+              children:
+              - { name: Tall, rect: { anchor: top-right, pivot: [1, 1], position: [0, -200], size: [900, 640] }, Image: {}, Button: {} }
+            """);
+        _game.Run(1);
+        var tall = SceneObject.Find("Board/Tall")!.Transform.ScreenBounds();
+        Assert.True(tall.Overlaps(rest) && tall.Min.Y < Screen.Height * 0.4f);
+
+        Bar.ShowNotification("Go to the kitchen");
+        _game.Until(() => Bar.ShownBar is not null, 20).Run(1.5f);
+
+        var bar = Bar.ShownBar!.Transform.ScreenBounds();
+        Assert.True(bar.Min.Y >= Screen.Height * 0.4f, $"{bar} is far below its corner");
+        Assert.Equal(rest.Center.Y, bar.Center.Y, 1f);
+    }
+
     // A notice that is out looks again a few times a second: the look moves nothing, and costs no memory once warm.
     [Fact]
     public void LookingAgainMovesNothingAndAllocatesNothing()

@@ -3,7 +3,9 @@ namespace Vantoro.Fennick;
 /// <summary>
 /// Finds a notice a place near its own where it covers nothing that the player reads or taps: no sign or button, no hint
 /// card and no speech bubble. It steps away from the edge it hangs from, down from the top or up from the bottom, as far
-/// as it must, and stays where it is when nowhere near is clear.
+/// as it must but no more than three fifths of the way across the screen, since a notice that went farther would be read
+/// as something of the room's. Where nothing that near is clear of everything, it covers a sign or a button, which its
+/// taps still reach, rather than words; and it stays where it is when even that cannot be had.
 /// </summary>
 /// <remarks>
 /// A notice that is out looks again a few times a second, so the search moves nothing and, once its lists have room,
@@ -14,10 +16,12 @@ public static class NoticePlace
     private const float Step = 16;
     private const int Steps = 40;
     private const float Faint = 0.05f;
+    // Enough for the corner note and the task bar to stack below a card that hangs where they rest.
+    private const float Reach = 0.6f;
 
     private static readonly List<Button> s_buttons = [];
     private static readonly List<ActivityHint> s_hints = [];
-    private static readonly List<Rect> s_obstacles = [];
+    private static readonly List<(Rect Bounds, bool HasWords)> s_obstacles = [];
 
     /// <summary>
     /// The anchored position, from <paramref name="resting"/> along the way away from its edge, at which the notice covers
@@ -33,24 +37,28 @@ public static class NoticePlace
         // The screen counts upwards, as the canvas does.
         var away = atRest.Center.Y > Screen.Height / 2f ? -1 : 1;
         var screenStep = parent.ScreenStep(new Vector2(0, away * Step));
-        var screen = new Rect(Vector2.Zero, Screen.Size);
-        for (var step = 0; step <= Steps; step++)
+        // The part of the screen by the edge that the notice hangs from, which it does not leave.
+        var near = new Rect(new Vector2(0, away < 0 ? Screen.Height * (1 - Reach) : 0), new Vector2(Screen.Width, Screen.Height * Reach));
+        foreach (var wordsOnly in (ReadOnlySpan<bool>)[false, true])
         {
-            var bounds = atRest.Offset(screenStep * step);
-            if (!screen.Contains(bounds.Min) || !screen.Contains(bounds.Max))
-                break;
-            if (!Covers(bounds))
-                return resting + new Vector2(0, away * step * Step);
+            for (var step = 0; step <= Steps; step++)
+            {
+                var bounds = atRest.Offset(screenStep * step);
+                if (!near.Contains(bounds.Min) || !near.Contains(bounds.Max))
+                    break;
+                if (!Covers(bounds, wordsOnly))
+                    return resting + new Vector2(0, away * step * Step);
+            }
         }
 
         return resting;
     }
 
-    private static bool Covers(Rect bounds)
+    private static bool Covers(Rect bounds, bool wordsOnly)
     {
-        foreach (var obstacle in s_obstacles)
+        foreach (var (obstacle, hasWords) in s_obstacles)
         {
-            if (obstacle.Overlaps(bounds))
+            if ((hasWords || !wordsOnly) && obstacle.Overlaps(bounds))
                 return true;
         }
 
@@ -64,22 +72,22 @@ public static class NoticePlace
         foreach (var button in s_buttons)
         {
             if (button.IsActiveAndEnabled && !button.Transform.IsChildOf(notice.Transform))
-                Avoid(button.SceneObject);
+                Avoid(button.SceneObject, hasWords: false);
         }
 
         SceneObject.FindAll(s_hints);
         foreach (var hint in s_hints)
-            Avoid(hint.ShownCard);
-        Avoid(alsoAvoid);
-        Avoid(Game.Find<AbstractNamedPanel>(Vek.Dialogue.SpeechBubbleName)?.SceneObject);
+            Avoid(hint.ShownCard, hasWords: true);
+        Avoid(alsoAvoid, hasWords: true);
+        Avoid(Game.Find<AbstractNamedPanel>(Vek.Dialogue.SpeechBubbleName)?.SceneObject, hasWords: true);
         s_buttons.Clear();
         s_hints.Clear();
     }
 
-    private static void Avoid(SceneObject? thing)
+    private static void Avoid(SceneObject? thing, bool hasWords)
     {
         if (thing is not null && IsInSight(thing))
-            s_obstacles.Add(thing.Transform.ScreenBounds());
+            s_obstacles.Add((thing.Transform.ScreenBounds(), hasWords));
     }
 
     private static bool IsInSight(SceneObject thing)
