@@ -13,9 +13,6 @@ internal sealed class PixelLayer
 
     private static readonly SKPaint Paint = new();
     private SKSurface? _surface;
-    private SKSurface? _onCard;
-    private IntPtr _card;
-    private bool _isOnCard;
     private SKRectI _area;
     private SKSizeI _size;
     private SKCanvas? _window;
@@ -54,7 +51,6 @@ internal sealed class PixelLayer
     /// <summary>Wipes the pixels for a new drawing. Left alone, they are laid on as they were, and the card keeps its copy of them.</summary>
     public void Clear()
     {
-        _isOnCard = false;
         var canvas = _surface!.Canvas;
         canvas.RestoreToCount(1);
         canvas.Clear(SKColors.Transparent);
@@ -97,48 +93,17 @@ internal sealed class PixelLayer
     /// <summary>Frees the pixels until the next <see cref="Begin"/>.</summary>
     public void Release()
     {
-        ForgetCardCopy();
         _surface?.Dispose();
         (_surface, _size, IsBlank) = (null, default, true);
     }
 
     /// <summary>
-    /// Draws the pixels with their corner at a point of the canvas as it is set. A graphics card is handed them once for each
-    /// painting and keeps them; drawn straight from the surface, they would be copied and sent to it again every frame.
+    /// Draws the pixels with their corner at a point of the canvas as it is set. A graphics card is sent them once for each
+    /// painting, and keeps them while it has room: what it is sent of a surface stays its own until the surface is painted
+    /// again. Copying them into a surface of the card's own instead switches the card to that surface and back in the middle
+    /// of the window's frame at each painting, which costs the software driver far more than sending the pixels does.
     /// </summary>
-    private void Draw(SKCanvas canvas, float x, float y, SKSamplingOptions sampling)
-    {
-        canvas.DrawSurface(canvas.Context is GRContext card ? CardCopy(card) ?? _surface : _surface, x, y, sampling, Paint);
-    }
-
-    /// <summary>
-    /// The pixels on the card, sent there when first drawn after a painting. The card's surface is kept from one painting
-    /// to the next and painted over, so that a layer painted again often makes no new objects for it.
-    /// </summary>
-    private SKSurface? CardCopy(GRContext card)
-    {
-        if (_onCard is null || _card != card.Handle)
-        {
-            ForgetCardCopy();
-            var info = new SKImageInfo(_size.Width, _size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-            (_onCard, _card) = (SKSurface.Create(card, false, info), card.Handle);
-        }
-
-        if (_onCard is null || _isOnCard)
-            return _onCard;
-
-        var copy = _onCard.Canvas;
-        copy.Clear(SKColors.Transparent);
-        copy.DrawSurface(_surface, 0, 0);
-        _isOnCard = true;
-        return _onCard;
-    }
-
-    private void ForgetCardCopy()
-    {
-        _onCard?.Dispose();
-        (_onCard, _isOnCard) = (null, false);
-    }
+    private void Draw(SKCanvas canvas, float x, float y, SKSamplingOptions sampling) => canvas.DrawSurface(_surface, x, y, sampling, Paint);
 
     private bool Fits(SKSizeI size)
     {
@@ -146,7 +111,6 @@ internal sealed class PixelLayer
             return true;
 
         _surface?.Dispose();
-        ForgetCardCopy();
         _size = new SKSizeI(Rounded(Math.Max(size.Width, _size.Width)), Rounded(Math.Max(size.Height, _size.Height)));
         _surface = SKSurface.Create(new SKImageInfo(_size.Width, _size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         IsBlank = true;
