@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Vantoro.Tools;
 
@@ -59,6 +60,34 @@ internal sealed class PeakWatch : IDisposable
         }
     }
 
+    private static readonly string[] GenerationNames = ["gen0", "gen1", "gen2", "large", "pinned"];
+
+    /// <summary>What the allocator holds outside single mappings of its own, in use and free, over all its arenas.</summary>
+    private static unsafe string? NativeHeapFigures()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallinfo2", out var address))
+            return null;
+        var figures = ((delegate* unmanaged<AllocatorFigures>)address)();
+        return string.Create(CultureInfo.InvariantCulture,
+            $"    native heap {figures.Arena / (double)Mb:F0} MB: in use {figures.InUse / (double)Mb:F0} MB, free {figures.Free / (double)Mb:F0} MB in {figures.FreePieces} pieces; in mappings of their own {figures.MappedBytes / (double)Mb:F0} MB ({figures.Mappings})");
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct AllocatorFigures
+    {
+        public readonly nuint Arena, FreePieces, FastFreePieces, Mappings, MappedBytes, MostInUse, FastFree, InUse, Free, KeepCost;
+    }
+
+    /// <summary>The process's threads by name, the most numerous first.</summary>
+    private static string Threads()
+    {
+        var names = Directory.GetDirectories("/proc/self/task")
+            .Select(task => { try { return File.ReadAllText(Path.Combine(task, "comm")).Trim(); } catch (IOException) { return "?"; } })
+            .Select(name => name.TrimEnd('0', '1', '2', '3', '4', '5', '6', '7', '8', '9'))
+            .GroupBy(name => name).OrderByDescending(group => group.Count()).Select(group => $"{group.Key} {group.Count()}");
+        return $"    threads: {string.Join(", ", names)}";
+    }
+
     private static long Resident() =>
         long.Parse(File.ReadAllText("/proc/self/statm").Split(' ')[1], CultureInfo.InvariantCulture) * Environment.SystemPageSize;
 
@@ -93,6 +122,13 @@ internal sealed class PeakWatch : IDisposable
         var text = new System.Text.StringBuilder();
         text.AppendLine(CultureInfo.InvariantCulture,
             $"    managed heap {heap.HeapSizeBytes / (double)Mb:F0} MB, committed {heap.TotalCommittedBytes / (double)Mb:F0} MB, fragmented {heap.FragmentedBytes / (double)Mb:F0} MB");
+        text.AppendLine(CultureInfo.InvariantCulture, $"    generations after the last collection: {string.Join(", ", heap.GenerationInfo.ToArray().Select(
+            (generation, index) => $"{GenerationNames[index]} {generation.SizeAfterBytes / (double)Mb:F0} MB ({generation.FragmentationAfterBytes / (double)Mb:F0} free)"))}; collections {GC.CollectionCount(0)}/{GC.CollectionCount(1)}/{GC.CollectionCount(2)}");
+        if (NativeHeapFigures() is { } native)
+            text.AppendLine(native);
+        text.AppendLine(CultureInfo.InvariantCulture,
+            $"    drawing library's caches: images {SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() / (double)Mb:F1} MB, glyphs {SkiaSharp.SKGraphics.GetFontCacheUsed() / (double)Mb:F1} MB");
+        text.AppendLine(Threads());
         foreach (var (mapping, bytes) in byMapping.OrderByDescending(pair => pair.Value).Take(8))
             text.AppendLine(CultureInfo.InvariantCulture, $"    {mapping} {bytes / (double)Mb:F0} MB");
         foreach (var (bucket, (count, bytes)) in anonymous.OrderByDescending(pair => pair.Value.Rss).Take(12))
