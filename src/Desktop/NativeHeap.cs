@@ -21,7 +21,10 @@ internal static unsafe class NativeHeap
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(MapThreshold, 128 * 1024);
-        setOption(MostArenas, 4);
+
+        // Each arena keeps its own free blocks, and the painting threads leave a few megabytes free in each; two are enough
+        // for the few threads that allocate at once.
+        setOption(MostArenas, 2);
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
             _trim = (delegate* unmanaged<nuint, int>)trim;
     }
