@@ -10,6 +10,15 @@ public static class Prefetch
     private const BindingFlags Everything = TypeCatalog.Declared | BindingFlags.Static;
     private static readonly string[] DocumentFolders = ["Scenes", "Templates", "Settings", "Rigs"];
 
+    /// <summary>
+    /// The pictures a room needs as it opens come first: the interface, the rooms, and the figures met in them; the rest after, in
+    /// reverse order, as that puts the interface before the activities.
+    /// </summary>
+    private static readonly string[] ArtFirst = ["UI", "Hud", "Rooms", "Characters"];
+
+    /// <summary>Code that the first story scene runs and that no scene names: the story's own runtime and the generated text patterns.</summary>
+    private static readonly string[] CodeAlsoCompiled = ["Vantoro.Engine.Flow", "System.Text.RegularExpressions.Generated"];
+
     /// <summary>For a host to call once its first picture is up. Nothing depends on it: what is wanted sooner is read on the spot.</summary>
     public static void Start() => new Thread(ReadAll) { Name = nameof(Prefetch), IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
 
@@ -19,8 +28,7 @@ public static class Prefetch
         new Thread(() => CompileComponents(documents)) { Name = nameof(CompileComponents), IsBackground = true, Priority = ThreadPriority.Lowest }
             .Start();
 
-        // Backwards, as that puts the interface and the rooms before the activities.
-        foreach (var file in Files("Art", "*.svg").OrderDescending(StringComparer.Ordinal))
+        foreach (var file in InOrderOfNeed(Files("Art", "*.svg")))
             Attempt(() => SvgSheet.Open(file)?.CutAll());
     }
 
@@ -35,6 +43,22 @@ public static class Prefetch
             NamedComponents(document, types);
         foreach (var type in types)
             Attempt(() => Compile(type));
+
+        // The generated patterns are types of a file of their own, which the catalogue leaves out; the assemblies hold them all.
+        foreach (var type in TypeCatalog.All.Select(type => type.Assembly).Distinct().SelectMany(assembly => assembly.GetTypes()))
+        {
+            if (!type.IsNested && Array.Exists(CodeAlsoCompiled, space => type.Namespace?.StartsWith(space, StringComparison.Ordinal) == true))
+                Attempt(() => Compile(type));
+        }
+    }
+
+    internal static IEnumerable<string> InOrderOfNeed(IEnumerable<string> files)
+    {
+        var art = Path.Combine(Content.Root, "Art");
+        int Rank(string file) => Array.IndexOf(ArtFirst, Path.GetRelativePath(art, file).Split(Path.DirectorySeparatorChar)[0]) is var at and >= 0
+            ? at
+            : ArtFirst.Length;
+        return files.OrderBy(Rank).ThenByDescending(file => file, StringComparer.Ordinal);
     }
 
     private static void NamedComponents(DataNode? node, HashSet<Type> types)
