@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Vantoro.Engine.Rendering;
@@ -33,10 +34,14 @@ internal sealed class RasterCache : IDisposable
     /// <summary>What the card takes in a frame while the picture is covered; a large room's pictures come over several frames.</summary>
     private const long BytesToCardWhileCovered = 6L << 20;
 
+    /// <summary>How long handing pictures to the card may take in a covered frame, as a slow or busy driver takes long over each.</summary>
+    private static readonly TimeSpan TimeToCardWhileCovered = TimeSpan.FromMilliseconds(4);
+
     private readonly Dictionary<Artwork, Entry> _entries = [];
     private float _scale;
     private int _draws;
     private long _bytesToCard;
+    private long _ticksToCard;
 
     /// <summary>
     /// While something hides the whole picture, a raster that is not painted yet is left out rather than waited for, and
@@ -62,7 +67,7 @@ internal sealed class RasterCache : IDisposable
     public void BeginFrame(float windowScale)
     {
         _scale = windowScale;
-        (NotReady, _bytesToCard) = (0, 0);
+        (NotReady, _bytesToCard, _ticksToCard) = (0, 0, 0);
         if (++_draws % 300 == 0)
             ReleaseIdle(IdleDrawsBeforeRelease);
 
@@ -138,14 +143,17 @@ internal sealed class RasterCache : IDisposable
         }
         else if (Card is { } card && raster.CanMove)
         {
-            if (IsCovered && _bytesToCard > 0 && _bytesToCard + raster.Bytes > BytesToCardWhileCovered)
+            if (IsCovered && _bytesToCard > 0
+                && (_bytesToCard + raster.Bytes > BytesToCardWhileCovered || Stopwatch.GetElapsedTime(0, _ticksToCard) > TimeToCardWhileCovered))
             {
                 NotReady++;
                 return null;
             }
 
+            var start = Stopwatch.GetTimestamp();
             _bytesToCard += raster.Bytes;
             raster.MoveTo(card);
+            _ticksToCard += Stopwatch.GetTimestamp() - start;
         }
 
         return raster;
