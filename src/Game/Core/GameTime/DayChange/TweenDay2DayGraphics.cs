@@ -3,7 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>
 /// The sky of the day-change card: the moon goes down, the sun comes up, and night turns through sunrise to morning. Each sky
 /// and land is a picture as large as the window, so only the one in sight and the one coming in are held: a sky is let go
-/// once the next covers it, and the morning is painted only once the night has gone.
+/// once the next covers it, the sunrise's land is painted only once the card has faded in, and the morning only once the
+/// night has gone.
 /// </summary>
 public sealed class TweenDay2DayGraphics : AbstractTween
 {
@@ -17,6 +18,9 @@ public sealed class TweenDay2DayGraphics : AbstractTween
     [Authored] private CanvasGroup MorningForeground = null!;
     [Authored] private List<CanvasGroup> MorningMountains = [];
     [Authored] private Transform SunMoonParent = null!;
+
+    /// <summary>The sunrise's land, given to its image as the night begins to turn, when the card has covered the room left.</summary>
+    [Authored] private Sprite? SunriseLand;
 
     /// <summary>The morning's sky and land, given to their images only once the night is let go.</summary>
     [Authored] private Sprite? MorningSky;
@@ -35,6 +39,7 @@ public sealed class TweenDay2DayGraphics : AbstractTween
         base.RunTween(tweenFinishedCallback);
         var d = Duration;
         var sunriseLand = SunriseForeground.Get<Image>();
+        Uncover(sunriseLand, SunriseLand);
         _backgroundSequence = new Sequence().AppendInterval(0.5f * d);
         Dawn(SunriseBackground, SunriseForeground, 0.4f);
         _backgroundSequence.AppendCallback(() =>
@@ -86,6 +91,8 @@ public sealed class TweenDay2DayGraphics : AbstractTween
         _covered.Clear();
         MorningBackground.Sprite = null;
         MorningForeground.Get<Image>()?.Sprite = null;
+        if (SunriseLand is not null)
+            SunriseForeground.Get<Image>()?.Sprite = null;
     }
 
     /// <summary>Stops drawing a picture that another now hides entirely, and lets its pixels go.</summary>
