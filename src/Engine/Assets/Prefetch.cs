@@ -28,8 +28,11 @@ public static class Prefetch
         new Thread(() => CompileComponents(documents)) { Name = nameof(CompileComponents), IsBackground = true, Priority = ThreadPriority.Lowest }
             .Start();
 
+        // A figure's layers are groups within the groups of its sheets, cut here as its first frame would cut them.
+        var figures = Files("Rigs", "*.yaml").SelectMany(file => Attempt(() => DataNode.Load(file))?["sheets"]?.AsList ?? [])
+            .Select(sheet => Path.GetFullPath(Path.Combine(Content.Root, "Art", $"{sheet.Text}.svg"))).ToHashSet();
         foreach (var file in InOrderOfNeed(Files("Art", "*.svg")))
-            Attempt(() => SvgSheet.Open(file)?.CutAll());
+            Attempt(() => SvgSheet.Open(file)?.CutAll(withinGroups: figures.Contains(Path.GetFullPath(file))));
     }
 
     /// <summary>

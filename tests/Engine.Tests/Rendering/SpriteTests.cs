@@ -25,6 +25,25 @@ public sealed class SpriteTests : StageTest
         Assert.Equal((new Vector2(width, height), new Vector2(pivotX, pivotY)), (sprite.Size, sprite.Pivot));
     }
 
+    [Fact]
+    public void AFiguresSheetCutWholeAheadKeepsTheLayersWithinItsGroupsWithoutReadingItAgain()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var file = Path.Combine(folder, "Figure.svg");
+        File.WriteAllText(file, """
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100">
+              <g id="figure"><g id="arm"><rect x="10" y="10" width="20" height="40"/></g><rect id="leg" x="40" y="50" width="10" height="40"/></g>
+            </svg>
+            """);
+        var sheet = SvgSheet.Open(file)!;
+        sheet.CutAll(withinGroups: true);
+        Directory.Delete(folder, recursive: true);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Equal((20f, 10f), (sheet.Cut("arm")!.Bounds.Width, sheet.Cut("leg")!.Bounds.Width));
+    }
+
     [Theory]
     [InlineData("Nothing")]
     [InlineData("Sheet#nothing")]

@@ -53,10 +53,16 @@ internal sealed partial class SvgSheet
     public Artwork? Cut(string id) => _cut.GetOrAdd(id, static (name, sheet) => sheet.Compile(name), this);
 
     /// <summary>Cuts every top-level group, after which the read document need not be kept.</summary>
-    public void CutAll()
+    /// <param name="withinGroups">Every named group within them too, as a figure's layers are.</param>
+    public void CutAll(bool withinGroups = false)
     {
         foreach (var name in GroupNames.DefaultIfEmpty(""))
             Cut(name);
+        if (withinGroups && Guarded(static sheet => sheet.Read()) is { } read)
+        {
+            foreach (var named in read.Named)
+                Cut(named.Key);
+        }
 
         lock (_reading)
         {
@@ -80,11 +86,14 @@ internal sealed partial class SvgSheet
         }
     }
 
-    private Artwork? Compile(string id)
+    private Artwork? Compile(string id) => Guarded(sheet => Compile(sheet.Read(), id));
+
+    /// <summary>Reads the file again if need be; a fault in it is reported and gives nothing.</summary>
+    private T? Guarded<T>(Func<SvgSheet, T?> read) where T : class
     {
         try
         {
-            return Compile(Read(), id);
+            return read(this);
         }
         catch (Exception e) when (e is IOException or XmlException)
         {
