@@ -33,11 +33,17 @@ internal static unsafe class NativeHeap
     /// Small blocks freed in the middle of the heap stay the program's until the allocator is told to give their pages back;
     /// after a place's pictures go, a room's worth of them is free. Done on a thread of the pool, once at a time.
     /// </summary>
+    /// <remarks>
+    /// The place left is garbage by then too, most of it long-lived enough to wait for a full collection that would otherwise
+    /// come only every few game days. One runs alongside the game, and the objects it finds for finalising let go of their
+    /// native memory before the trim.
+    /// </remarks>
     public static void GiveBackSoon()
     {
         if (_trim is null || Interlocked.Exchange(ref _isTrimming, 1) == 1)
             return;
 
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         Task.Delay(AfterSweep).ContinueWith(static _ =>
         {
             _trim(0);
