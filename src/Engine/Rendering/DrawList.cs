@@ -106,10 +106,9 @@ internal sealed class DrawList
                     continue;
                 case Renderer renderer:
                     painter.Model = renderer.Transform.LocalToWorld.Flat();
-                    if (renderer.ReachOn(painter) is not { } reach)
+                    if (!renderer.AddReachOn(painter, areas))
                         return false;
 
-                    Include(areas, reach);
                     continue;
                 default:
                     return false;
@@ -120,7 +119,7 @@ internal sealed class DrawList
     }
 
     /// <summary>Merges an area into those that it overlaps, so that no pixel is in two.</summary>
-    private static void Include(List<SKRectI> areas, SKRectI area)
+    internal static void Include(List<SKRectI> areas, SKRectI area)
     {
         if (area.IsEmpty)
             return;

@@ -25,4 +25,15 @@ public abstract class Renderer : Sortable
 
     /// <summary>The window pixels that drawing it can touch, with the painter set to its transform; null when it cannot tell.</summary>
     internal virtual SKRectI? ReachOn(Painter painter) => null;
+
+    /// <summary>Adds the window pixels that drawing it can touch to a list of areas that do not overlap, with the painter set to its transform.</summary>
+    /// <returns>False when it cannot tell.</returns>
+    internal virtual bool AddReachOn(Painter painter, List<SKRectI> areas)
+    {
+        if (ReachOn(painter) is not { } reach)
+            return false;
+
+        DrawList.Include(areas, reach);
+        return true;
+    }
 }

@@ -164,9 +164,7 @@ public sealed class ParticleEmitter : Renderer
         if (WorldSpace)
             painter.Model = WorldUnits;
 
-        // A stamp is as wide as its size and turns about its middle, so a circle as wide as its longer side holds it.
-        var shape = (Sprite ?? SoftDot).Size;
-        var longer = Math.Max(1, shape.Y / Math.Max(shape.X, float.Epsilon));
+        var longer = Longer;
         var reach = default(Rect?);
         foreach (ref var particle in Particles)
         {
@@ -176,6 +174,24 @@ public sealed class ParticleEmitter : Renderer
 
         return painter.ReachOf(reach!.Value);
     }
+
+    /// <summary>
+    /// Each particle's own reach: motes drifting across a room would otherwise join into one wide rectangle, all of it drawn
+    /// and lit anew in every frame although they cover little of it.
+    /// </summary>
+    internal override bool AddReachOn(Painter painter, List<SKRectI> areas)
+    {
+        if (WorldSpace)
+            painter.Model = WorldUnits;
+
+        var longer = Longer;
+        foreach (ref var particle in Particles)
+            DrawList.Include(areas, painter.ReachOf(Rect.FromCenter(particle.Position, new Vector2(SizeOf(particle) * longer * 2))));
+        return true;
+    }
+
+    /// <summary>A stamp is as wide as its size and turns about its middle, so a circle as wide as its longer side holds it.</summary>
+    private float Longer => Math.Max(1, (Sprite ?? SoftDot).Size.Y / Math.Max((Sprite ?? SoftDot).Size.X, float.Epsilon));
 
     private float SizeOf(in Particle particle) => particle.Size * (SizeOverLife?.Evaluate(particle.Age / particle.Lifetime) ?? 1);
 
