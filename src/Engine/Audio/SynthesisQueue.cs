@@ -25,6 +25,7 @@ internal static class SynthesisQueue
 
     private static readonly ConcurrentQueue<Job>[] Queues = [new(), new(), new()];
     private static readonly SemaphoreSlim Waiting = new(0);
+    private static int _unfinished;
 
     static SynthesisQueue()
     {
@@ -59,11 +60,19 @@ internal static class SynthesisQueue
             {
                 _done.SetException(fault);
             }
+            finally
+            {
+                Interlocked.Decrement(ref _unfinished);
+            }
         }
     }
 
+    /// <summary>Whether every job queued so far is done.</summary>
+    public static bool Idle => Volatile.Read(ref _unfinished) == 0;
+
     public static Job Enqueue(Func<short[]> synthesise, Urgency urgency)
     {
+        Interlocked.Increment(ref _unfinished);
         var job = new Job(synthesise);
         Enqueue(job, urgency);
         return job;

@@ -133,7 +133,9 @@ public sealed class MixerTests : IDisposable
         for (var at = 0; at < heard.Length; at += chunk)
         {
             _mixer.Read(heard.AsSpan(at, Math.Min(chunk, heard.Length - at)));
-            Thread.Sleep(40);
+
+            // A player's device would play the lap again if the next were late; a loaded machine must not make it so here.
+            Assert.True(SpinWait.SpinUntil(() => SynthesisQueue.Idle, TimeSpan.FromSeconds(30)));
         }
 
         return heard;
