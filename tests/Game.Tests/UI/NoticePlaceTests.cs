@@ -39,6 +39,74 @@ public sealed class NoticePlaceTests : IDisposable
         Assert.False(note.Overlaps(bar), $"{note} covers {bar}");
     }
 
+    // Every screen with signs, as a player meets it: the town before and after the school run and at Frostmas, the outings,
+    // and rooms whose door signs sit near the corner. A note told in the house can still be up as the player steps out.
+    [Fact]
+    public void OnEveryScreenWithSignsTheNoteAndTheTaskBarCoverNothingToReadOrTap()
+    {
+        (string Place, string? From, string? Property)[] screens =
+        [
+            ("Outside", null, "Navigation/Outside/IsSchoolRoadAccessible=true"),
+            ("Outside", null, "Navigation/Outside/IsSchoolRoadAccessible=false"),
+            ("Outside", "LivingRoom", "Navigation/Outside/IsSchoolRoadAccessible=false"),
+            ("Outside", null, "IsChristmasTownAccessible=true"),
+            ("SchoolRoad", null, null),
+            ("Mountains", null, null),
+            ("ChristmasTown", null, null),
+            ("LivingRoom", null, null),
+            ("Kitchen", null, null),
+            ("Garden", null, null),
+            ("Bedroom", null, null),
+            ("OutsideShop", null, null),
+            ("Work", null, null),
+        ];
+        var faults = new List<string>();
+        foreach (var (place, from, property) in screens)
+        {
+            _game.Until(() => Bar.ShownBar is null && !Notes.HasActivateNotification, 40);
+            if (property?.Split('=') is [var name, var value])
+                GlobalProperties.Set(name, bool.Parse(value), true);
+            Visit(from ?? place);
+            Notes.QueueNotification("Note", "Vavezir_NewScrapbook");
+            Bar.ShowNotification("Go outside and walk Liska to school, then go to work");
+            var screen = $"{place}{(from is null ? "" : $" from {from}")}{(property is null ? "" : $" with {property}")}";
+            if (!_game.World.RunUntil(() => Notes.HasActivateNotification && Bar.ShownBar is not null, 20))
+            {
+                faults.Add($"{screen}: the note or the bar never came");
+                continue;
+            }
+
+            if (from is not null)
+                Visit(place);
+            _game.Run(1.5f);
+
+            var (note, bar) = (Notes.Transform.ScreenBounds(), Bar.ShownBar?.Transform.ScreenBounds());
+            if (!Notes.HasActivateNotification || bar is null)
+                faults.Add($"{screen}: the note or the bar is gone");
+            foreach (var (what, bounds) in (ReadOnlySpan<(string, Rect?)>)[("note", note), ("bar", bar)])
+            {
+                if (bounds is not { } shown)
+                    continue;
+                if (!new Rect(Vector2.Zero, Screen.Size).Contains(shown.Min) || !new Rect(Vector2.Zero, Screen.Size).Contains(shown.Max))
+                    faults.Add($"{screen}: the {what} {shown} is off the screen");
+                var inSight = SceneObject.FindAll<Button>().Where(button => button.IsActiveAndEnabled).Select(button => button.SceneObject)
+                    .Concat(SceneObject.FindAll<ActivityHint>().Select(hint => hint.ShownCard).OfType<SceneObject>());
+                foreach (var thing in inSight)
+                {
+                    var covered = thing.Transform.ScreenBounds();
+                    if (thing.ActiveInHierarchy && covered.Width > 0 && covered.Height > 0 && CanvasGroup.Inherited(thing.Transform).Alpha > 0.05f
+                        && !thing.Transform.IsChildOf(Notes.Transform) && covered.Overlaps(shown))
+                        faults.Add($"{screen}: the {what} {shown} covers {thing.Name} {covered}");
+                }
+            }
+
+            if (bar is { } shownBar && note.Overlaps(shownBar))
+                faults.Add($"{screen}: the note {note} covers the bar {shownBar}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     // A button that reaches from the bar's place far down the right of the screen leaves nowhere clear near the corner.
     [Fact]
     public void TheTaskBarStaysNearItsCornerRatherThanGoFarToStayClear()
@@ -81,6 +149,16 @@ public sealed class NoticePlaceTests : IDisposable
         Assert.Equal(clear, again);
         Assert.Equal(shown, rect.AnchoredPosition);
         Assert.Equal(0, allocated);
+    }
+
+    // Goes there and past a remark made on the way in, which holds the notices back while it is said.
+    private void Visit(string place)
+    {
+        Navigation.Find(place)!.ChangeToNavigation();
+        _game.Until(() => GlobalProperties.Get<string>("Place") == place).Run(1);
+        if (DialogueService.Instance.IsDialogueRunning())
+            DialogueService.Instance.Stop();
+        _game.Until(() => !NotePanel.IsHeldBack);
     }
 
     // Where the bar comes to rest, measured while it is away.

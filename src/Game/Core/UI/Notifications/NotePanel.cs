@@ -7,7 +7,7 @@ public sealed class NotePanel : AbstractModalPanel
 
     /// <summary>
     /// Places whose upper corner holds their own signs, such as the town map: there a note stands in the lower left corner
-    /// instead, beside the back button.
+    /// instead, beside the back button, and moves there when the player walks into one while it is up.
     /// </summary>
     [Authored] private List<string> _footPlaces = [];
     [Authored] private Vector2 _footPosition = new(280, 30);
@@ -17,6 +17,7 @@ public sealed class NotePanel : AbstractModalPanel
 
     private (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position)? _corner;
     private Vector2 _resting;
+    private bool _atFoot;
     private Vector2? _clear;
     private float _lookAgain;
 
@@ -59,6 +60,12 @@ public sealed class NotePanel : AbstractModalPanel
         if ((_lookAgain -= Time.Delta) <= 0 || _clear is null)
         {
             _lookAgain = LookAgainSeconds;
+            if (_atFoot != IsFootPlace)
+            {
+                StandClearOfThePlacesSigns();
+                _clear = null;
+            }
+
             var isFirst = _clear is null;
             _clear = NoticePlace.Clear(SceneObject.RectTransform, _resting, Game.Find<VavezirTaskNotification>()?.ShownBar);
             if (isFirst)
@@ -137,11 +144,14 @@ public sealed class NotePanel : AbstractModalPanel
     {
         var rect = SceneObject.RectTransform;
         _corner ??= (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition);
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition) = _footPlaces.Contains(GameTimeService.Instance.Place)
+        _atFoot = IsFootPlace;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition) = _atFoot
             ? (Vector2.Zero, Vector2.Zero, Vector2.Zero, _footPosition)
             : _corner.Value;
         _resting = rect.AnchoredPosition;
     }
+
+    private bool IsFootPlace => _footPlaces.Contains(GameTimeService.Instance.Place);
 
     private static void ShowOrganiserIcon(bool shown) => Game.Find<NoteIcon>("Vavezir")?.CanvasGroup?.Alpha = shown ? 1f : 0f;
 

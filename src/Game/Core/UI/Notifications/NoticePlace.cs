@@ -3,18 +3,22 @@ namespace Vantoro.Fennick;
 /// <summary>
 /// Finds a notice a place near its own where it covers nothing that the player reads or taps: no sign or button, no hint
 /// card and no speech bubble. It steps away from the edge it hangs from, down from the top or up from the bottom, as far
-/// as it must but no more than three fifths of the way across the screen, since a notice that went farther would be read
-/// as something of the room's. Where nothing that near is clear of everything, it covers a sign or a button, which its
-/// taps still reach, rather than words; and it stays where it is when even that cannot be had.
+/// as it must. It looks first within three fifths of the way across the screen, since a notice that went farther would be
+/// read as something of the room's, and then on to the far edge: a sign a notice lay over could not be read for as long as
+/// it is up, and on a map of signs that is the choice the player came to make. Only where nothing along the way is clear of
+/// everything does it cover a sign or a button near its place, which its taps still reach, rather than words; and it stays
+/// where it is when even that cannot be had.
 /// </summary>
 /// <remarks>
 /// A notice that is out looks again a few times a second, so the search moves nothing and, once its lists have room,
-/// allocates nothing: the notice's places are worked out on the screen from where it stands.
+/// allocates nothing: the notice's places are worked out on the screen from where it stands. What has no size, as a
+/// button folded away to nothing, is not in the way.
 /// </remarks>
 public static class NoticePlace
 {
     private const float Step = 16;
-    private const int Steps = 40;
+    // More than enough to cross the screen, at any scale a notice is drawn at.
+    private const int MostSteps = 200;
     private const float Faint = 0.05f;
     // Enough for the corner note and the task bar to stack below a card that hangs where they rest.
     private const float Reach = 0.6f;
@@ -37,14 +41,15 @@ public static class NoticePlace
         // The screen counts upwards, as the canvas does.
         var away = atRest.Center.Y > Screen.Height / 2f ? -1 : 1;
         var screenStep = parent.ScreenStep(new Vector2(0, away * Step));
-        // The part of the screen by the edge that the notice hangs from, which it does not leave.
+        // The part of the screen by the edge that the notice hangs from, which it leaves only to stay clear.
         var near = new Rect(new Vector2(0, away < 0 ? Screen.Height * (1 - Reach) : 0), new Vector2(Screen.Width, Screen.Height * Reach));
-        foreach (var wordsOnly in (ReadOnlySpan<bool>)[false, true])
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        foreach (var (within, wordsOnly) in (ReadOnlySpan<(Rect, bool)>)[(near, false), (screen, false), (near, true)])
         {
-            for (var step = 0; step <= Steps; step++)
+            for (var step = 0; step <= MostSteps; step++)
             {
                 var bounds = atRest.Offset(screenStep * step);
-                if (!near.Contains(bounds.Min) || !near.Contains(bounds.Max))
+                if (!within.Contains(bounds.Min) || !within.Contains(bounds.Max))
                     break;
                 if (!Covers(bounds, wordsOnly))
                     return resting + new Vector2(0, away * step * Step);
@@ -86,8 +91,8 @@ public static class NoticePlace
 
     private static void Avoid(SceneObject? thing, bool hasWords)
     {
-        if (thing is not null && IsInSight(thing))
-            s_obstacles.Add((thing.Transform.ScreenBounds(), hasWords));
+        if (thing is not null && IsInSight(thing) && thing.Transform.ScreenBounds() is { Width: > 0, Height: > 0 } bounds)
+            s_obstacles.Add((bounds, hasWords));
     }
 
     private static bool IsInSight(SceneObject thing)
