@@ -107,9 +107,10 @@ public sealed class NoticePlaceTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    // A button that reaches from the bar's place far down the right of the screen leaves nowhere clear near the corner.
+    // A button that reaches from the bar's place down to the room's arrow leaves nowhere clear along the right of the
+    // screen: the bar stays by its corner, over the button, whose taps it lets through.
     [Fact]
-    public void TheTaskBarStaysNearItsCornerRatherThanGoFarToStayClear()
+    public void WhereNothingAlongTheEdgeIsClearTheTaskBarStaysNearItsCorner()
     {
         _game.Until(() => Bar.ShownBar is null && !Notes.HasActivateNotification);
         var rest = Shown();
