@@ -60,6 +60,9 @@ public sealed class NoticePlaceTests : IDisposable
             ("OutsideShop", null, null),
             ("Work", null, null),
         ];
+        // A spark spent, as in the middle of a day: the time to the next one hangs below the top bar.
+        IncentivesService.Instance.ConsumeSocialBattery();
+        _game.Until(() => SceneObject.Find("StoryEnergy/Timer") is not null);
         var faults = new List<string>();
         foreach (var (place, from, property) in screens)
         {
@@ -90,7 +93,8 @@ public sealed class NoticePlaceTests : IDisposable
                 if (!new Rect(Vector2.Zero, Screen.Size).Contains(shown.Min) || !new Rect(Vector2.Zero, Screen.Size).Contains(shown.Max))
                     faults.Add($"{screen}: the {what} {shown} is off the screen");
                 var inSight = SceneObject.FindAll<Button>().Where(button => button.IsActiveAndEnabled).Select(button => button.SceneObject)
-                    .Concat(SceneObject.FindAll<ActivityHint>().Select(hint => hint.ShownCard).OfType<SceneObject>());
+                    .Concat(SceneObject.FindAll<ActivityHint>().Select(hint => hint.ShownCard).OfType<SceneObject>())
+                    .Concat(SceneObject.FindAll<NextDailyRewardTimer>().Select(timer => timer.Card).OfType<SceneObject>());
                 foreach (var thing in inSight)
                 {
                     var covered = thing.Transform.ScreenBounds();

@@ -13,6 +13,9 @@ public sealed class NextDailyRewardTimer : ManagedBehaviour
     private DateTimeOffset _nextChargeTime;
     private float _timeSinceLastUpdate = 50;
 
+    /// <summary>The card with the time on it, which hangs below the sparks.</summary>
+    public SceneObject? Card => _timerCard;
+
     private static IncentivesService Incentives => IncentivesService.Instance;
 
     public void CheckTimer()

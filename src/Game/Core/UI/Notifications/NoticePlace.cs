@@ -2,12 +2,12 @@ namespace Vantoro.Fennick;
 
 /// <summary>
 /// Finds a notice a place near its own where it covers nothing that the player reads or taps: no sign or button, no hint
-/// card and no speech bubble. It steps away from the edge it hangs from, down from the top or up from the bottom, as far
-/// as it must. It looks first within three fifths of the way across the screen, since a notice that went farther would be
-/// read as something of the room's, and then on to the far edge: a sign a notice lay over could not be read for as long as
-/// it is up, and on a map of signs that is the choice the player came to make. Only where nothing along the way is clear of
-/// everything does it cover a sign or a button near its place, which its taps still reach, rather than words; and it stays
-/// where it is when even that cannot be had.
+/// card, no time on the top bar and no speech bubble. It steps away from the edge it hangs from, down from the top or up
+/// from the bottom, as far as it must. It looks first within three fifths of the way across the screen, since a notice
+/// that went farther would be read as something of the room's, and then on to the far edge: a sign a notice lay over
+/// could not be read for as long as it is up, and on a map of signs that is the choice the player came to make. Only
+/// where nothing along the way is clear of everything does it cover a sign or a button near its place, which its taps
+/// still reach, rather than words; and it stays where it is when even that cannot be had.
 /// </summary>
 /// <remarks>
 /// A notice that is out looks again a few times a second, so the search moves nothing and, once its lists have room,
@@ -25,6 +25,7 @@ public static class NoticePlace
 
     private static readonly List<Button> s_buttons = [];
     private static readonly List<ActivityHint> s_hints = [];
+    private static readonly List<NextDailyRewardTimer> s_timers = [];
     private static readonly List<(Rect Bounds, bool HasWords)> s_obstacles = [];
 
     /// <summary>
@@ -83,10 +84,15 @@ public static class NoticePlace
         SceneObject.FindAll(s_hints);
         foreach (var hint in s_hints)
             Avoid(hint.ShownCard, hasWords: true);
+        // The time to the next spark hangs below the top bar, over the corner where the notices rest.
+        SceneObject.FindAll(s_timers);
+        foreach (var timer in s_timers)
+            Avoid(timer.Card, hasWords: true);
         Avoid(alsoAvoid, hasWords: true);
         Avoid(Game.Find<AbstractNamedPanel>(Vek.Dialogue.SpeechBubbleName)?.SceneObject, hasWords: true);
         s_buttons.Clear();
         s_hints.Clear();
+        s_timers.Clear();
     }
 
     private static void Avoid(SceneObject? thing, bool hasWords)
