@@ -7,7 +7,6 @@ namespace Vantoro.Engine;
 /// <summary>Reads scenes, templates and pictures on a thread of its own, so that entering a room finds them ready.</summary>
 public static class Prefetch
 {
-    private const BindingFlags Everything = TypeCatalog.Declared | BindingFlags.Static;
     private static readonly string[] DocumentFolders = ["Scenes", "Templates", "Settings", "Rigs"];
 
     /// <summary>
@@ -79,14 +78,8 @@ public static class Prefetch
     /// <summary>Compiles a type's own methods and those of the closures and iterators declared in it.</summary>
     private static void Compile(Type type)
     {
-        if (type.ContainsGenericParameters)
-            return;
-        foreach (var method in type.GetMethods(Everything).Cast<MethodBase>().Concat(type.GetConstructors(Everything)))
-        {
-            if (!method.IsAbstract && !method.ContainsGenericParameters && (method.MethodImplementationFlags & MethodImplAttributes.InternalCall) == 0
-                && (method.Attributes & MethodAttributes.PinvokeImpl) == 0)
-                Attempt(() => RuntimeHelpers.PrepareMethod(method.MethodHandle));
-        }
+        foreach (var method in TypeCatalog.CompiledMethods(type))
+            Attempt(() => RuntimeHelpers.PrepareMethod(method));
 
         foreach (var nested in type.GetNestedTypes(BindingFlags.NonPublic | BindingFlags.Public))
             Compile(nested);

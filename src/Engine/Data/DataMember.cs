@@ -68,8 +68,9 @@ internal sealed class DataMember
 
     private static IEnumerable<DataMember> Discover(Type type)
     {
-        foreach (var member in TypeCatalog.SelfAndBases(type).Reverse()
-            .SelectMany(level => level.GetFields(TypeCatalog.Declared).Concat<MemberInfo>(level.GetProperties(TypeCatalog.Declared))))
+        // A component offers only what is marked, so only that is looked at.
+        Type[] marked = type.IsAssignableTo(typeof(Component)) ? [typeof(AuthoredAttribute), typeof(AuthoredInlineAttribute)] : [];
+        foreach (var member in TypeCatalog.SelfAndBases(type).Reverse().SelectMany(level => TypeCatalog.DeclaredFieldsAndProperties(level, marked)))
         {
             if (member is FieldInfo holder && holder.IsDefined(typeof(AuthoredInlineAttribute), inherit: false))
             {
@@ -90,7 +91,7 @@ internal sealed class DataMember
     /// <summary>The [Authored] members of the holder's type, reached through the holder.</summary>
     private static IEnumerable<DataMember> InlineMembers(FieldInfo holder) =>
         from level in TypeCatalog.SelfAndBases(holder.FieldType).Reverse()
-        from member in level.GetFields(TypeCatalog.Declared).Concat<MemberInfo>(level.GetProperties(TypeCatalog.Declared))
+        from member in TypeCatalog.DeclaredFieldsAndProperties(level, typeof(AuthoredAttribute))
         let authored = member.GetCustomAttribute<AuthoredAttribute>(inherit: false)
         where authored is not null
         select new DataMember(member, authored, holder);

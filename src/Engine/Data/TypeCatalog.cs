@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 
 namespace Vantoro.Engine;
 
@@ -30,8 +32,131 @@ public static class TypeCatalog
 
     internal static bool IsOwn(Type type) => type.Assembly.GetName().Name!.StartsWith(App.ProductName, StringComparison.Ordinal);
 
+    /// <summary>
+    /// The runtime keeps every member it has once listed for a type, inherited ones again for each type that inherits them, for as
+    /// long as anything of that type is held; asking for members by name lists only those.
+    /// </summary>
     private static MethodInfo[] FindMethods(Type type, string name) =>
-        [.. SelfAndBases(type).SelectMany(level => level.GetMethods(Declared)).Where(m => (m.Name == name || m.Name == $"set_{name}") && !m.IsGenericMethod)];
+    [
+        .. SelfAndBases(type)
+            .SelectMany(level => level.GetMember(name, MemberTypes.Method, Declared).Concat(level.GetMember($"set_{name}", MemberTypes.Method, Declared)))
+            .Cast<MethodInfo>()
+            .Where(m => !m.IsGenericMethod),
+    ];
+
+    /// <summary>
+    /// The methods that a type itself declares, as handles read from its assembly's metadata: listing them by reflection would keep
+    /// an object for each, and for each method it inherits, for as long as anything of the type is held.
+    /// </summary>
+    /// <returns>Those with code of their own to compile, neither abstract, generic, external nor built into the runtime.</returns>
+    internal static IEnumerable<RuntimeMethodHandle> CompiledMethods(Type type)
+    {
+        if (Metadata(type.Assembly) is not { } reader || type.ContainsGenericParameters)
+            yield break;
+
+        var methods = reader.GetTypeDefinition(MetadataTokens.TypeDefinitionHandle(type.MetadataToken)).GetMethods();
+        foreach (var handle in methods)
+        {
+            var method = reader.GetMethodDefinition(handle);
+            if ((method.Attributes & (MethodAttributes.Abstract | MethodAttributes.PinvokeImpl)) != 0
+                || (method.ImplAttributes & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) != 0
+                || method.GetGenericParameters().Count > 0)
+                continue;
+
+            yield return type.Module.ModuleHandle.ResolveMethodHandle(MetadataTokens.GetToken(handle));
+        }
+    }
+
+    /// <summary>
+    /// The fields, then the properties, that the type itself declares, in their order, each found by its name so that the runtime
+    /// keeps no object for the members the type inherits; with attributes given, only those that carry one of them.
+    /// </summary>
+    internal static IEnumerable<MemberInfo> DeclaredFieldsAndProperties(Type level, params Type[] markedWith)
+    {
+        if (Metadata(level.Assembly) is not { } reader)
+        {
+            foreach (var member in level.GetFields(Declared).Concat<MemberInfo>(level.GetProperties(Declared)))
+            {
+                if (markedWith.Length == 0 || Array.Exists(markedWith, attribute => member.IsDefined(attribute, inherit: false)))
+                    yield return member;
+            }
+
+            yield break;
+        }
+
+        var definition = reader.GetTypeDefinition(MetadataTokens.TypeDefinitionHandle(level.MetadataToken));
+        foreach (var handle in definition.GetFields())
+        {
+            var field = reader.GetFieldDefinition(handle);
+            if (IsMarked(reader, field.GetCustomAttributes(), markedWith) && level.GetField(reader.GetString(field.Name), Declared) is { } found)
+                yield return found;
+        }
+
+        var seen = new HashSet<string>();
+        foreach (var handle in definition.GetProperties())
+        {
+            var property = reader.GetPropertyDefinition(handle);
+            if (IsMarked(reader, property.GetCustomAttributes(), markedWith) && reader.GetString(property.Name) is var name && seen.Add(name))
+            {
+                foreach (var found in level.GetMember(name, MemberTypes.Property, Declared))
+                    yield return found;
+            }
+        }
+    }
+
+    /// <summary>The methods of the program's own types that carry the attribute, found in the metadata without listing every type's methods.</summary>
+    internal static MethodInfo[] MethodsMarked<TAttribute>() where TAttribute : Attribute
+    {
+        var marked = new List<MethodInfo>();
+        foreach (var assembly in All.Select(type => type.Assembly).Distinct())
+        {
+            if (Metadata(assembly) is not { } reader)
+                continue;
+
+            foreach (var handle in reader.CustomAttributes)
+            {
+                var attribute = reader.GetCustomAttribute(handle);
+                if (attribute.Parent.Kind == HandleKind.MethodDefinition && Names(reader, attribute.Constructor, typeof(TAttribute))
+                    && reader.GetTypeDefinition(reader.GetMethodDefinition((MethodDefinitionHandle)attribute.Parent).GetDeclaringType())
+                        .GetGenericParameters().Count == 0
+                    && assembly.ManifestModule.ResolveMethod(MetadataTokens.GetToken(attribute.Parent)) is MethodInfo method)
+                    marked.Add(method);
+            }
+        }
+
+        return [.. marked];
+    }
+
+    private static unsafe MetadataReader? Metadata(Assembly assembly) =>
+        assembly.TryGetRawMetadata(out var blob, out var length) ? new MetadataReader(blob, length) : null;
+
+    private static bool IsMarked(MetadataReader reader, CustomAttributeHandleCollection attributes, Type[] markedWith)
+    {
+        if (markedWith.Length == 0)
+            return true;
+        foreach (var handle in attributes)
+        {
+            var constructor = reader.GetCustomAttribute(handle).Constructor;
+            if (Array.Exists(markedWith, attribute => Names(reader, constructor, attribute)))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether an attribute's constructor is one of the type.</summary>
+    private static bool Names(MetadataReader reader, EntityHandle constructor, Type type)
+    {
+        var (name, space) = constructor.Kind switch
+        {
+            HandleKind.MethodDefinition when reader.GetTypeDefinition(reader.GetMethodDefinition((MethodDefinitionHandle)constructor).GetDeclaringType())
+                is var own => (own.Name, own.Namespace),
+            HandleKind.MemberReference when reader.GetMemberReference((MemberReferenceHandle)constructor).Parent is { Kind: HandleKind.TypeReference } parent
+                && reader.GetTypeReference((TypeReferenceHandle)parent) is var other => (other.Name, other.Namespace),
+            _ => (default(StringHandle), default(StringHandle)),
+        };
+        return !name.IsNil && reader.StringComparer.Equals(name, type.Name) && reader.StringComparer.Equals(space, type.Namespace ?? "");
+    }
 
     // Taken from the program's dependency list, because the game's assembly is reached only through data.
     private static Type[] Scan() =>

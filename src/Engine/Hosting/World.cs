@@ -191,12 +191,7 @@ public sealed class World : IDisposable
             root.NotifyTree(callback, flag);
     }
 
-    private static MethodInfo[] FindResetMethods() =>
-    [
-        .. TypeCatalog.All.Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            .Where(method => method.IsDefined(typeof(WorldResetAttribute))),
-    ];
+    private static MethodInfo[] FindResetMethods() => [.. TypeCatalog.MethodsMarked<WorldResetAttribute>().Where(method => method.IsStatic)];
 
     private sealed class RoutineRunner : Component;
 }
