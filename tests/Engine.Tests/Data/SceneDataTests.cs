@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.CompilerServices;
 
 namespace Vantoro.Engine.Tests;
 
@@ -137,16 +138,20 @@ public sealed class SceneDataTests : IDisposable
 
     private sealed class Named : Component
     {
+        // Not inlined: an optimised caller would otherwise take the body in and never compile it.
+        [MethodImpl(MethodImplOptions.NoInlining)]
         public static int Answer() => 1;
     }
 
     private sealed class NamedDeeper : Component
     {
+        [MethodImpl(MethodImplOptions.NoInlining)]
         public static int Answer() => 1;
     }
 
     private sealed class NotNamed : Component
     {
+        [MethodImpl(MethodImplOptions.NoInlining)]
         public static int Answer() => 1;
     }
 }
