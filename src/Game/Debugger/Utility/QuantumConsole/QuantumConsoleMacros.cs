@@ -30,10 +30,24 @@ public static class QuantumConsoleMacros
     [Command("remove-buff")]
     public static void RemoveBuff([BuffName] string buffName) => Macro.MultiPurpose.Remove(Words("remove buff", buffName));
 
-    /// <summary>The set macro reads one word of value, so a value with spaces is cut; the console says which word it took.</summary>
+    /// <summary>
+    /// The set macro reads one word of value, so a value with spaces is cut; the console says which word it took. The
+    /// property that holds a place's lock is opened and shut as the story does it, through the place, so that its doors
+    /// and signs follow at once rather than showing a way in that stays shut.
+    /// </summary>
     [Command("set")]
     public static void Set([GamePropertyName] string propertyName, string value, bool force = false)
     {
+        if (bool.TryParse(value, out var open) && PlaceLockedBy(propertyName) is { } place)
+        {
+            if (open)
+                place.UnlockOnly();
+            else
+                place.Lock();
+            DevConsole.Print($"'{propertyName}' is the lock of {place.Name}: {(open ? "opened" : "shut")} as the story does it, with {(open ? "unlockonly" : "lock")} {place.Name}.");
+            return;
+        }
+
         var words = Words("set", propertyName, value);
         if (words.Length > 3 || value.Length == 0)
             DevConsole.PrintWarning($"Only the first word of the value is used: '{words.ElementAtOrDefault(2)}'.");
@@ -42,6 +56,9 @@ public static class QuantumConsoleMacros
         else
             Macro.MultiPurpose.Set(words);
     }
+
+    private static Navigation? PlaceLockedBy(string propertyName) =>
+        Navigation.All().Find(place => string.Equals(place.NavigationPropertyName, propertyName, StringComparison.OrdinalIgnoreCase));
 
     [Command("goto")]
     public static void GoTo([NavigationName] string navigation) => Macro.Navigation.GoTo(Words("goto", navigation));
