@@ -15,8 +15,10 @@ public static class Prefetch
     /// </summary>
     private static readonly string[] ArtFirst = ["UI", "Hud", "Rooms", "Characters"];
 
-    /// <summary>Code that the first story scene runs and that no scene names: the story's own runtime and the generated text patterns.</summary>
-    private static readonly string[] CodeAlsoCompiled = ["Vantoro.Engine.Flow", "System.Text.RegularExpressions.Generated"];
+    /// <summary>Code that the first story scene runs and that no scene names: the generated text patterns.</summary>
+    private static readonly string[] CodeAlsoCompiled = ["System.Text.RegularExpressions.Generated"];
+
+    private static readonly int CompilingThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
     /// <summary>For a host to call once its first picture is up. Nothing depends on it: what is wanted sooner is read on the spot.</summary>
     public static void Start() => new Thread(ReadAll) { Name = nameof(Prefetch), IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
@@ -40,18 +42,39 @@ public static class Prefetch
     /// </summary>
     internal static void CompileComponents(IEnumerable<DataNode?> documents)
     {
-        var types = new HashSet<Type>();
+        var named = new HashSet<Type>();
         foreach (var document in documents)
-            NamedComponents(document, types);
-        foreach (var type in types)
-            Attempt(() => Compile(type));
+            NamedComponents(document, named);
 
-        // The generated patterns are types of a file of their own, which the catalogue leaves out; the assemblies hold them all.
-        foreach (var type in TypeCatalog.All.Select(type => type.Assembly).Distinct().SelectMany(assembly => assembly.GetTypes()))
+        // The engine's own code, the story's runtime among it, runs in every room; compiled here, a first visit compiles only
+        // the game's own and the generic code made for it. The generated patterns are types of a file of their own, which the
+        // catalogue leaves out; the assemblies hold them all.
+        Type[] types =
+        [
+            .. named,
+            .. typeof(Prefetch).Assembly.GetTypes().Where(type => !type.IsNested && !named.Contains(type)),
+            .. TypeCatalog.All.Select(type => type.Assembly).Distinct().SelectMany(assembly => assembly.GetTypes())
+                .Where(type => !type.IsNested && Array.Exists(CodeAlsoCompiled, space => type.Namespace?.StartsWith(space, StringComparison.Ordinal) == true)),
+        ];
+
+        // Each method is compiled once, optimised, which takes a few seconds in all: a few threads share it, so that it is done
+        // before a player who continues a game has left the first room.
+        var next = -1;
+        void CompileNext()
         {
-            if (!type.IsNested && Array.Exists(CodeAlsoCompiled, space => type.Namespace?.StartsWith(space, StringComparison.Ordinal) == true))
+            for (int at; (at = Interlocked.Increment(ref next)) < types.Length;)
+            {
+                var type = types[at];
                 Attempt(() => Compile(type));
+            }
         }
+
+        var helpers = Enumerable.Range(1, CompilingThreads - 1)
+            .Select(_ => new Thread(CompileNext) { Name = nameof(CompileComponents), IsBackground = true, Priority = ThreadPriority.Lowest })
+            .ToList();
+        helpers.ForEach(thread => thread.Start());
+        CompileNext();
+        helpers.ForEach(thread => thread.Join());
     }
 
     internal static IEnumerable<string> InOrderOfNeed(IEnumerable<string> files)
