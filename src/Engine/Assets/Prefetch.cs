@@ -46,13 +46,16 @@ public static class Prefetch
         foreach (var document in documents)
             NamedComponents(document, named);
 
-        // The engine's own code, the story's runtime among it, runs in every room; compiled here, a first visit compiles only
-        // the game's own and the generic code made for it. The generated patterns are types of a file of their own, which the
-        // catalogue leaves out; the assemblies hold them all.
+        // The engine's own code, the story's runtime among it, runs in every room, and so do the game's long-lived objects that
+        // code makes rather than scenes, which are marked; compiled here, a first visit compiles only the rest of the game's
+        // own and the generic code made for it. The generated patterns are types of a file of their own, which the catalogue
+        // leaves out; the assemblies hold them all.
         Type[] types =
         [
             .. named,
             .. typeof(Prefetch).Assembly.GetTypes().Where(type => !type.IsNested && !named.Contains(type)),
+            .. TypeCatalog.All.Where(type => type is { IsAbstract: false, ContainsGenericParameters: false } && !named.Contains(type)
+                && type.Assembly != typeof(Prefetch).Assembly && type.IsDefined(typeof(CompiledAheadAttribute), inherit: true)),
             .. TypeCatalog.All.Select(type => type.Assembly).Distinct().SelectMany(assembly => assembly.GetTypes())
                 .Where(type => !type.IsNested && Array.Exists(CodeAlsoCompiled, space => type.Namespace?.StartsWith(space, StringComparison.Ordinal) == true)),
         ];
@@ -130,3 +133,10 @@ public static class Prefetch
         }
     }
 }
+
+/// <summary>
+/// Marks a kind of object that code makes, rather than a scene, and that every session uses, so that its code and that of
+/// every kind derived from it is compiled ahead with the components that scenes name.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = true)]
+public sealed class CompiledAheadAttribute : Attribute;

@@ -110,7 +110,7 @@ public sealed class SceneDataTests : IDisposable
     }
 
     [Fact]
-    public void TheComponentsThatScenesNameAreCompiledAheadAtAnyDepth()
+    public void TheComponentsThatScenesNameOrMarksAreCompiledAheadAtAnyDepth()
     {
         var scene = DataNode.Parse("""
             - name: Shelf
@@ -121,12 +121,12 @@ public sealed class SceneDataTests : IDisposable
         Prefetch.CompileComponents([scene]);
 
         var before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var answers = Named.Answer() + NamedDeeper.Answer();
+        var answers = Named.Answer() + NamedDeeper.Answer() + MadeByCode.Answer();
         var afterNamed = JitInfo.GetCompiledMethodCount(currentThread: true);
         answers += NotNamed.Answer();
         var afterOther = JitInfo.GetCompiledMethodCount(currentThread: true);
 
-        Assert.Equal(3, answers);
+        Assert.Equal(4, answers);
         Assert.Equal(before, afterNamed);
         Assert.Equal(afterNamed + 1, afterOther);
     }
@@ -144,6 +144,16 @@ public sealed class SceneDataTests : IDisposable
     }
 
     private sealed class NamedDeeper : Component
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static int Answer() => 1;
+    }
+
+    /// <summary>Made by code, as a service is, and compiled ahead for the mark on its base.</summary>
+    [CompiledAhead]
+    private abstract class Marked : Component;
+
+    private sealed class MadeByCode : Marked
     {
         [MethodImpl(MethodImplOptions.NoInlining)]
         public static int Answer() => 1;

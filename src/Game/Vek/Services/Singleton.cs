@@ -7,6 +7,7 @@ public interface ISingleton
 }
 
 /// <summary>A component reached by its type: found in the open scenes, else copied from its template, else made bare.</summary>
+[CompiledAhead]
 public abstract class Singleton<T> : ManagedBehaviour, ISingleton where T : Singleton<T>
 {
     private const string TemplateFolder = "ServicePrefabs/";
