@@ -37,8 +37,8 @@ public static class Prefetch
     }
 
     /// <summary>
-    /// Compiles the code of every component that the scenes and templates name, so that the frame in which a room first wakes
-    /// does not wait for it. What is compiled here is what a first visit would compile; it runs nothing.
+    /// Compiles the code of every component that the scenes and templates name, of the engine, and of the kinds marked to be
+    /// compiled ahead, so that the frame in which a room first wakes does not wait for it. It runs nothing.
     /// </summary>
     internal static void CompileComponents(IEnumerable<DataNode?> documents)
     {
