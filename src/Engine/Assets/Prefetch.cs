@@ -42,7 +42,7 @@ public static class Prefetch
     /// </summary>
     internal static void CompileComponents(IEnumerable<DataNode?> documents)
     {
-        var named = new HashSet<Type>();
+        HashSet<Type> named = [], marked = [];
         foreach (var document in documents)
             NamedComponents(document, named);
 
@@ -54,8 +54,10 @@ public static class Prefetch
         [
             .. named,
             .. typeof(Prefetch).Assembly.GetTypes().Where(type => !type.IsNested && !named.Contains(type)),
-            .. TypeCatalog.All.Where(type => type is { IsAbstract: false, ContainsGenericParameters: false } && !named.Contains(type)
-                && type.Assembly != typeof(Prefetch).Assembly && type.IsDefined(typeof(CompiledAheadAttribute), inherit: true)),
+            .. TypeCatalog.All.Where(type => type is { IsAbstract: false, ContainsGenericParameters: false }
+                    && type.IsDefined(typeof(CompiledAheadAttribute), inherit: true))
+                .SelectMany(TypeCatalog.SelfAndBases)
+                .Where(type => type.Assembly != typeof(Prefetch).Assembly && !named.Contains(type) && marked.Add(type)),
             .. TypeCatalog.All.Select(type => type.Assembly).Distinct().SelectMany(assembly => assembly.GetTypes())
                 .Where(type => !type.IsNested && Array.Exists(CodeAlsoCompiled, space => type.Namespace?.StartsWith(space, StringComparison.Ordinal) == true)),
         ];
@@ -104,8 +106,17 @@ public static class Prefetch
     /// <summary>Compiles a type's own methods and those of the closures and iterators declared in it.</summary>
     private static void Compile(Type type)
     {
+        var arguments = type.IsConstructedGenericType ? Array.ConvertAll(type.GenericTypeArguments, argument => argument.TypeHandle) : null;
         foreach (var method in TypeCatalog.CompiledMethods(type))
-            Attempt(() => RuntimeHelpers.PrepareMethod(method));
+        {
+            Attempt(() =>
+            {
+                // A method that opens a slot of its own, as every interface's method and every iterator's step does, has no entry point
+                // until one is asked for, and until then preparing it compiles nothing.
+                method.GetFunctionPointer();
+                RuntimeHelpers.PrepareMethod(method, arguments);
+            });
+        }
 
         foreach (var nested in type.GetNestedTypes(BindingFlags.NonPublic | BindingFlags.Public))
             Compile(nested);
@@ -135,8 +146,8 @@ public static class Prefetch
 }
 
 /// <summary>
-/// Marks a kind of object that code makes, rather than a scene, and that every session uses, so that its code and that of
-/// every kind derived from it is compiled ahead with the components that scenes name.
+/// Marks a kind of object that code makes, rather than a scene, and that every session uses, so that the code of every kind
+/// derived from it, and of their bases, is compiled ahead with the components that scenes name.
 /// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = true)]
 public sealed class CompiledAheadAttribute : Attribute;

@@ -48,11 +48,16 @@ public static class TypeCatalog
     /// The methods that a type itself declares, as handles read from its assembly's metadata: listing them by reflection would keep
     /// an object for each, and for each method it inherits, for as long as anything of the type is held.
     /// </summary>
-    /// <returns>Those with code of their own to compile, neither abstract, generic, external nor built into the runtime.</returns>
+    /// <returns>
+    /// Those with code of their own to compile, neither abstract, generic, external nor built into the runtime; those of a generic
+    /// type's instance are its own, made for its type arguments.
+    /// </returns>
     internal static IEnumerable<RuntimeMethodHandle> CompiledMethods(Type type)
     {
         if (Metadata(type.Assembly) is not { } reader || type.ContainsGenericParameters)
             yield break;
+
+        var arguments = type.IsConstructedGenericType ? Array.ConvertAll(type.GenericTypeArguments, argument => argument.TypeHandle) : null;
 
         var methods = reader.GetTypeDefinition(MetadataTokens.TypeDefinitionHandle(type.MetadataToken)).GetMethods();
         foreach (var handle in methods)
@@ -63,7 +68,9 @@ public static class TypeCatalog
                 || method.GetGenericParameters().Count > 0)
                 continue;
 
-            yield return type.Module.ModuleHandle.ResolveMethodHandle(MetadataTokens.GetToken(handle));
+            var resolved = type.Module.ModuleHandle.ResolveMethodHandle(MetadataTokens.GetToken(handle), arguments, null);
+            // The metadata knows only the generic definition's method; the instance's takes an object of its own to name.
+            yield return arguments is null ? resolved : MethodBase.GetMethodFromHandle(resolved, type.TypeHandle)!.MethodHandle;
         }
     }
 

@@ -121,12 +121,13 @@ public sealed class SceneDataTests : IDisposable
         Prefetch.CompileComponents([scene]);
 
         var before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var answers = Named.Answer() + NamedDeeper.Answer() + MadeByCode.Answer();
+        var steps = Named.Steps().GetEnumerator();
+        var answers = Named.Answer() + NamedDeeper.Answer() + Shelved<string>.Shelf() + MadeByCode.Answer() + (steps.MoveNext() ? steps.Current : 0);
         var afterNamed = JitInfo.GetCompiledMethodCount(currentThread: true);
         answers += NotNamed.Answer();
         var afterOther = JitInfo.GetCompiledMethodCount(currentThread: true);
 
-        Assert.Equal(4, answers);
+        Assert.Equal(6, answers);
         Assert.Equal(before, afterNamed);
         Assert.Equal(afterNamed + 1, afterOther);
     }
@@ -141,9 +142,22 @@ public sealed class SceneDataTests : IDisposable
         // Not inlined: an optimised caller would otherwise take the body in and never compile it.
         [MethodImpl(MethodImplOptions.NoInlining)]
         public static int Answer() => 1;
+
+        /// <summary>An iterator's steps are an interface's methods, which have no entry point until one is asked for.</summary>
+        public static IEnumerable<int> Steps()
+        {
+            yield return 1;
+        }
     }
 
-    private sealed class NamedDeeper : Component
+    /// <summary>The base of a named component, compiled for the type arguments the component gives it.</summary>
+    private abstract class Shelved<T> : Component
+    {
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static int Shelf() => typeof(T) == typeof(string) ? 1 : 0;
+    }
+
+    private sealed class NamedDeeper : Shelved<string>
     {
         [MethodImpl(MethodImplOptions.NoInlining)]
         public static int Answer() => 1;

@@ -31,11 +31,15 @@ public sealed class TypeCatalogTests
         Assert.Equal(before + 1, _resets);
     }
 
-    /// <summary>What is compiled ahead is each method with code that the type declares, constructors included, and nothing inherited.</summary>
+    /// <summary>
+    /// What is compiled ahead is each method with code that the type declares, constructors included, and nothing inherited; for a
+    /// generic type's instance, its own.
+    /// </summary>
     [Theory]
     [InlineData(typeof(Probe))]
     [InlineData(typeof(World))]
     [InlineData(typeof(SafeFile))]
+    [InlineData(typeof(List<string>))]
     public void TheMethodsCompiledAheadAreTheTypesOwnWithCode(Type type)
     {
         const BindingFlags everything = BindingFlags.Static | BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

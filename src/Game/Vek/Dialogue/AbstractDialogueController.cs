@@ -1,6 +1,7 @@
 namespace Vek;
 
 /// <summary>What the dialogue service needs of whatever plays its dialogues.</summary>
+[CompiledAhead]
 public abstract class AbstractDialogueController : IController, IRelease
 {
     protected AbstractDialogueController()

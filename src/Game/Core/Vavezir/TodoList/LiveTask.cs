@@ -4,6 +4,7 @@ namespace Vantoro.Fennick;
 /// A line of the to-do list that follows the game as it stands: it is made afresh each time the list is drawn, so it is never
 /// ticked by hand, archived or saved. Whether it is done is read from the game too.
 /// </summary>
+[CompiledAhead]
 public abstract class LiveTask(string name, string title) : ITodoTask
 {
     public string GetUniqueName() => name;

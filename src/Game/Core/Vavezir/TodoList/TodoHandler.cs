@@ -3,6 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Vantoro.Fennick;
 
 /// <summary>The to-do list: keeps the player's tasks, completes quests whose conditions hold, and archives what is done.</summary>
+[CompiledAhead]
 public sealed class TodoHandler : ManagedBehaviour
 {
     private static readonly string[] WatchedProperties = ["Place", "ChildLocation", "ChildAwayState", "LastActivity"];

@@ -1,6 +1,7 @@
 namespace Vek;
 
 /// <summary>Runs one show or hide of a panel at a time; the kinds that take time implement the over-time interfaces.</summary>
+[CompiledAhead]
 public abstract class PanelTransition : IUIBehaviour
 {
     private readonly SwitchablePanel _panel;
