@@ -15,8 +15,12 @@ public static class Prefetch
     /// </summary>
     private static readonly string[] ArtFirst = ["UI", "Hud", "Rooms", "Characters"];
 
-    /// <summary>Code that the first story scene runs and that no scene names: the generated text patterns.</summary>
-    private static readonly string[] CodeAlsoCompiled = ["System.Text.RegularExpressions.Generated"];
+    /// <summary>
+    /// Code that rooms run and that no scene names: the generated text patterns, which the first story scene runs, and the physics
+    /// library's bodies, contacts and joints, which every room with something to pick up or throw runs as it opens.
+    /// </summary>
+    private static readonly string[] CodeAlsoCompiled =
+        ["System.Text.RegularExpressions.Generated", "nkast.Aether.Physics2D.Dynamics", "nkast.Aether.Physics2D.Collision"];
 
     private static readonly int CompilingThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
@@ -49,7 +53,7 @@ public static class Prefetch
         // The engine's own code, the story's runtime among it, runs in every room, and so do the game's long-lived objects that
         // code makes rather than scenes, which are marked; compiled here, a first visit compiles only the rest of the game's
         // own and the generic code made for it. The generated patterns are types of a file of their own, which the catalogue
-        // leaves out; the assemblies hold them all.
+        // leaves out, and the physics library is not ours; the assemblies hold them all.
         Type[] types =
         [
             .. named,
@@ -58,7 +62,8 @@ public static class Prefetch
                     && type.IsDefined(typeof(CompiledAheadAttribute), inherit: true))
                 .SelectMany(TypeCatalog.SelfAndBases)
                 .Where(type => type.Assembly != typeof(Prefetch).Assembly && !named.Contains(type) && marked.Add(type)),
-            .. TypeCatalog.All.Select(type => type.Assembly).Distinct().SelectMany(assembly => assembly.GetTypes())
+            .. TypeCatalog.All.Select(type => type.Assembly).Append(typeof(nkast.Aether.Physics2D.Dynamics.World).Assembly).Distinct()
+                .SelectMany(assembly => assembly.GetTypes())
                 .Where(type => !type.IsNested && Array.Exists(CodeAlsoCompiled, space => type.Namespace?.StartsWith(space, StringComparison.Ordinal) == true)),
         ];
 
