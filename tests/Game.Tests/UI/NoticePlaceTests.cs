@@ -41,30 +41,33 @@ public sealed class NoticePlaceTests : IDisposable
 
     // Every screen with signs, as a player meets it: the town before and after the school run and at Frostmas, the outings,
     // and rooms whose door signs sit near the corner. A note told in the house can still be up as the player steps out.
+    // What can be tapped takes in the pictures that stand for signs, as the school on its road. Some pictures fill the
+    // edge the notices hang from, with signs between them, so that nowhere along it is clear of both: the mill and the
+    // docks on the town map, the shed, the bed. There the notices may lie over those pictures, and over nothing else.
     [Fact]
     public void OnEveryScreenWithSignsTheNoteAndTheTaskBarCoverNothingToReadOrTap()
     {
-        (string Place, string? From, string? Property)[] screens =
+        (string Place, string? From, string? Property, string? Crowding)[] screens =
         [
-            ("Outside", null, "Navigation/Outside/IsSchoolRoadAccessible=true"),
-            ("Outside", null, "Navigation/Outside/IsSchoolRoadAccessible=false"),
-            ("Outside", "LivingRoom", "Navigation/Outside/IsSchoolRoadAccessible=false"),
-            ("Outside", null, "IsChristmasTownAccessible=true"),
-            ("SchoolRoad", null, null),
-            ("Mountains", null, null),
-            ("ChristmasTown", null, null),
-            ("LivingRoom", null, null),
-            ("Kitchen", null, null),
-            ("Garden", null, null),
-            ("Bedroom", null, null),
-            ("OutsideShop", null, null),
-            ("Work", null, null),
+            ("Outside", null, "Navigation/Outside/IsSchoolRoadAccessible=true", "DocksHotspot"),
+            ("Outside", null, "Navigation/Outside/IsSchoolRoadAccessible=false", "MillHotspot DocksHotspot"),
+            ("Outside", "LivingRoom", "Navigation/Outside/IsSchoolRoadAccessible=false", "MillHotspot DocksHotspot"),
+            ("Outside", null, "IsChristmasTownAccessible=true", "MillHotspot DocksHotspot"),
+            ("SchoolRoad", null, null, null),
+            ("Mountains", null, null, null),
+            ("ChristmasTown", null, null, null),
+            ("LivingRoom", null, null, null),
+            ("Kitchen", null, null, null),
+            ("Garden", null, null, "ShedHotspot"),
+            ("Bedroom", null, null, "BedHotspot"),
+            ("OutsideShop", null, null, null),
+            ("Work", null, null, null),
         ];
         // A spark spent, as in the middle of a day: the time to the next one hangs below the top bar.
         IncentivesService.Instance.ConsumeSocialBattery();
         _game.Until(() => SceneObject.Find("StoryEnergy/Timer") is not null);
         var faults = new List<string>();
-        foreach (var (place, from, property) in screens)
+        foreach (var (place, from, property, crowding) in screens)
         {
             _game.Until(() => Bar.ShownBar is null && !Notes.HasActivateNotification, 40);
             if (property?.Split('=') is [var name, var value])
@@ -94,13 +97,17 @@ public sealed class NoticePlaceTests : IDisposable
                     faults.Add($"{screen}: the {what} {shown} is off the screen");
                 var inSight = SceneObject.FindAll<Button>().Where(button => button.IsActiveAndEnabled).Select(button => button.SceneObject)
                     .Concat(SceneObject.FindAll<ActivityHint>().Select(hint => hint.ShownCard).OfType<SceneObject>())
-                    .Concat(SceneObject.FindAll<NextDailyRewardTimer>().Select(timer => timer.Card).OfType<SceneObject>());
-                foreach (var thing in inSight)
+                    .Concat(SceneObject.FindAll<NextDailyRewardTimer>().Select(timer => timer.Card).OfType<SceneObject>())
+                    .Where(thing => thing.ActiveInHierarchy && CanvasGroup.Inherited(thing.Transform).Alpha > 0.05f && !thing.Transform.IsChildOf(Notes.Transform))
+                    .Select(thing => (thing.Name, Bounds: thing.Transform.ScreenBounds()))
+                    // A picture that is tapped as its sign is, but for those that leave the edge no room.
+                    .Concat(SceneObject.FindAll<PlaceHotspot>()
+                        .Where(hotspot => hotspot.TapArea is not null && crowding?.Split(' ').Contains(hotspot.Name) != true)
+                        .Select(hotspot => (hotspot.Name, Bounds: hotspot.TapArea!.Value)));
+                foreach (var (thing, covered) in inSight)
                 {
-                    var covered = thing.Transform.ScreenBounds();
-                    if (thing.ActiveInHierarchy && covered.Width > 0 && covered.Height > 0 && CanvasGroup.Inherited(thing.Transform).Alpha > 0.05f
-                        && !thing.Transform.IsChildOf(Notes.Transform) && covered.Overlaps(shown))
-                        faults.Add($"{screen}: the {what} {shown} covers {thing.Name} {covered}");
+                    if (covered.Width > 0 && covered.Height > 0 && covered.Overlaps(shown))
+                        faults.Add($"{screen}: the {what} {shown} covers {thing} {covered}");
                 }
             }
 

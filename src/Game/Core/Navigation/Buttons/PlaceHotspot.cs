@@ -8,6 +8,18 @@ public sealed class PlaceHotspot : Component, IPointerEnterHandler, IPointerExit
 
     private BoxCollider Area => field ??= SceneObject.GetOrAdd<BoxCollider>();
 
+    /// <summary>Where a tap reaches the picture on the screen, or nothing while its sign is away and it takes no taps.</summary>
+    public Rect? TapArea
+    {
+        get
+        {
+            if (Get<BoxCollider>() is not { IsActiveAndEnabled: true } area)
+                return null;
+            var bounds = area.Bounds;
+            return Rect.FromMinMax(Camera.Main.WorldToScreen(bounds.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(bounds.Max.WithZ(0)).XY());
+        }
+    }
+
     public void OnPointerEnter(PointerEvent pointer) => SpriteButtonOutline.Outline(_picture, !Input.PointerHeld);
 
     public void OnPointerExit(PointerEvent pointer) => SpriteButtonOutline.Outline(_picture, false);

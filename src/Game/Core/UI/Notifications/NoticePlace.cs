@@ -1,12 +1,13 @@
 namespace Vantoro.Fennick;
 
 /// <summary>
-/// Finds a notice a place near its own where it covers nothing that the player reads or taps: no sign or button, no hint
-/// card, no time on the top bar and no speech bubble. It steps away from the edge it hangs from, down from the top or up
-/// from the bottom, as far as it must. It looks first within three fifths of the way across the screen, since a notice
-/// that went farther would be read as something of the room's, and then on to the far edge: a sign a notice lay over
-/// could not be read for as long as it is up, and on a map of signs that is the choice the player came to make. Only
-/// where nothing along the way is clear of everything does it cover a sign or a button near its place, which its taps
+/// Finds a notice a place near its own where it covers nothing that the player reads or taps: no sign or button, no
+/// picture that is tapped as its sign is, no hint card, no time on the top bar and no speech bubble. It steps away from
+/// the edge it hangs from, down from the top or up from the bottom, as far as it must. It looks first within three fifths
+/// of the way across the screen, since a notice that went farther would be read as something of the room's, and then on
+/// to the far edge: a sign a notice lay over could not be read for as long as it is up, and on a map of signs that is the
+/// choice the player came to make. Where nothing along the way is clear of everything, it covers a picture rather than a
+/// sign, since a picture stays in sight and in reach around it; then a sign or a button near its place, which its taps
 /// still reach, rather than words; and it stays where it is when even that cannot be had.
 /// </summary>
 /// <remarks>
@@ -24,9 +25,18 @@ public static class NoticePlace
     private const float Reach = 0.6f;
 
     private static readonly List<Button> s_buttons = [];
+    private static readonly List<PlaceHotspot> s_hotspots = [];
     private static readonly List<ActivityHint> s_hints = [];
     private static readonly List<NextDailyRewardTimer> s_timers = [];
-    private static readonly List<(Rect Bounds, bool HasWords)> s_obstacles = [];
+    private static readonly List<(Rect Bounds, Obstacle Kind)> s_obstacles = [];
+
+    /// <summary>What a notice is in the way of, from what it would rather cover to what it must not.</summary>
+    private enum Obstacle
+    {
+        Picture,
+        Sign,
+        Words,
+    }
 
     /// <summary>
     /// The anchored position, from <paramref name="resting"/> along the way away from its edge, at which the notice covers
@@ -45,14 +55,16 @@ public static class NoticePlace
         // The part of the screen by the edge that the notice hangs from, which it leaves only to stay clear.
         var near = new Rect(new Vector2(0, away < 0 ? Screen.Height * (1 - Reach) : 0), new Vector2(Screen.Width, Screen.Height * Reach));
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        foreach (var (within, wordsOnly) in (ReadOnlySpan<(Rect, bool)>)[(near, false), (screen, false), (near, true)])
+        ReadOnlySpan<(Rect, Obstacle)> searches =
+            [(near, Obstacle.Picture), (screen, Obstacle.Picture), (near, Obstacle.Sign), (screen, Obstacle.Sign), (near, Obstacle.Words)];
+        foreach (var (within, least) in searches)
         {
             for (var step = 0; step <= MostSteps; step++)
             {
                 var bounds = atRest.Offset(screenStep * step);
                 if (!within.Contains(bounds.Min) || !within.Contains(bounds.Max))
                     break;
-                if (!Covers(bounds, wordsOnly))
+                if (!Covers(bounds, least))
                     return resting + new Vector2(0, away * step * Step);
             }
         }
@@ -60,11 +72,12 @@ public static class NoticePlace
         return resting;
     }
 
-    private static bool Covers(Rect bounds, bool wordsOnly)
+    /// <summary>Whether the bounds cover anything of the kind or of a kind it must cover still less.</summary>
+    private static bool Covers(Rect bounds, Obstacle least)
     {
-        foreach (var (obstacle, hasWords) in s_obstacles)
+        foreach (var (obstacle, kind) in s_obstacles)
         {
-            if ((hasWords || !wordsOnly) && obstacle.Overlaps(bounds))
+            if (kind >= least && obstacle.Overlaps(bounds))
                 return true;
         }
 
@@ -78,27 +91,36 @@ public static class NoticePlace
         foreach (var button in s_buttons)
         {
             if (button.IsActiveAndEnabled && !button.Transform.IsChildOf(notice.Transform))
-                Avoid(button.SceneObject, hasWords: false);
+                Avoid(button.SceneObject, Obstacle.Sign);
+        }
+
+        // A picture that stands for a sign, as the mill on the town map or the bed, takes the sign's taps.
+        SceneObject.FindAll(s_hotspots);
+        foreach (var hotspot in s_hotspots)
+        {
+            if (hotspot.TapArea is { Width: > 0, Height: > 0 } area && area.Overlaps(new Rect(Vector2.Zero, Screen.Size)))
+                s_obstacles.Add((area, Obstacle.Picture));
         }
 
         SceneObject.FindAll(s_hints);
         foreach (var hint in s_hints)
-            Avoid(hint.ShownCard, hasWords: true);
+            Avoid(hint.ShownCard, Obstacle.Words);
         // The time to the next spark hangs below the top bar, over the corner where the notices rest.
         SceneObject.FindAll(s_timers);
         foreach (var timer in s_timers)
-            Avoid(timer.Card, hasWords: true);
-        Avoid(alsoAvoid, hasWords: true);
-        Avoid(Game.Find<AbstractNamedPanel>(Vek.Dialogue.SpeechBubbleName)?.SceneObject, hasWords: true);
+            Avoid(timer.Card, Obstacle.Words);
+        Avoid(alsoAvoid, Obstacle.Words);
+        Avoid(Game.Find<AbstractNamedPanel>(Vek.Dialogue.SpeechBubbleName)?.SceneObject, Obstacle.Words);
         s_buttons.Clear();
+        s_hotspots.Clear();
         s_hints.Clear();
         s_timers.Clear();
     }
 
-    private static void Avoid(SceneObject? thing, bool hasWords)
+    private static void Avoid(SceneObject? thing, Obstacle kind)
     {
         if (thing is not null && IsInSight(thing) && thing.Transform.ScreenBounds() is { Width: > 0, Height: > 0 } bounds)
-            s_obstacles.Add((bounds, hasWords));
+            s_obstacles.Add((bounds, kind));
     }
 
     private static bool IsInSight(SceneObject thing)
