@@ -29,6 +29,9 @@ internal sealed class PeakWatch : IDisposable
         _thread.Start();
     }
 
+    /// <summary>The highest resident memory read, once the watch is over.</summary>
+    public long Highest => _peak;
+
     /// <summary>What the game is doing now, set from its own thread.</summary>
     public Moment Phase { get; set; } = new("starting", "");
 

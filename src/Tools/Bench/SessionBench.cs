@@ -82,7 +82,10 @@ internal static class SessionBench
             }
         }
 
-        BenchVerb.Report("session_peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024));
+        // The system's high-water mark and the watch's readings both come from counters that it keeps for each processor and
+        // adds up only roughly, a few megabytes either way; the peak is the higher of the two.
+        var highest = Math.Max(Process.GetCurrentProcess().PeakWorkingSet64, peak.Highest);
+        BenchVerb.Report("session_peak_rss_mb", highest / (1024.0 * 1024));
         BenchVerb.Report("day_change_save_ms", SavingPerDayChange(frames).Percentile(0.5));
     }
 
