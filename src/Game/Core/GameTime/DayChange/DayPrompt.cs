@@ -24,10 +24,20 @@ public sealed class DayPrompt : ManagedBehaviour
     private static string BedTonight => MountainTentButton.IsPitched && GameTime.Place.StartsWith("Mountains") ? Tent : Bed;
 
     private static bool IsPlayerFree =>
+        IsFreeBesidesTalk && !DialogueService.Instance.IsDialogueRunning() && !DialogueService.Instance.WasDialogueJustClosed();
+
+    private static bool IsFreeBesidesTalk =>
         Game.IsReady() && !GameManager.Instance.IsSwappingDay && !Navigation.IsNavigationSwitchInProgress()
-        && !DialogueService.Instance.IsDialogueRunning() && !DialogueService.Instance.WasDialogueJustClosed()
         && ActivityService.Instance is { ActiveActivity: null, IsVavezirOpen: false }
         && ChildProperties.Away != AwayState.WaitingDecoration;
+
+    /// <summary>
+    /// A bedtime talk that waits for something done at the bed, her pyjamas, puts itself away there; a player who walks off
+    /// meanwhile is offered the way back, as nothing else leads there and the day cannot end until it is done.
+    /// </summary>
+    private static bool IsBedtimeWaiting =>
+        WaitForAndHideExecutor.HandedOverAt == BedTonight && GameTime.Place != BedTonight && IsFreeBesidesTalk
+        && GameTime.PeriodOfDay >= TimeOfDayPeriod.Evening;
 
     private static bool IsSchoolStillToCome =>
         GlobalProperties.Get("IsSchoolDay", false) && ChildProperties.Away != AwayState.School && GameTime.Place != School;
@@ -69,7 +79,7 @@ public sealed class DayPrompt : ManagedBehaviour
         // Being at the bedside is enough, so that the day can be ended even if the goodnight never plays.
         var maySleep = isLate && (GameTime.Place == BedTonight || ChildProperties.Interaction == InteractionState.Sleeping);
         _sleep.SetActive(maySleep);
-        _bedtime.SetActive(isLate && isSpent && !maySleep);
+        _bedtime.SetActive((isLate && isSpent && !maySleep) || (IsLoaded && IsBedtimeWaiting));
 
         var isDue = (isSpent || (isFree && IsOnTheWay)) && GameTime.IsMorning() && GameTime.Place != Office;
         _setOff.SetActive(isDue);

@@ -13,6 +13,9 @@ public sealed class WaitForAndHideExecutor(
     /// <summary>A dialogue is put away for the player to do what it waits for; until then it does not hold activities back.</summary>
     public static bool IsRoomHandedOver { get; private set; }
 
+    /// <summary>The place where the dialogue put itself away, which the player may leave while it waits.</summary>
+    public static string? HandedOverAt { get; private set; }
+
     public WaitForAndHideExecutor(string keyword, Action<string[]>? action, Predicate<string[]> waitWhile, int numOfParams, bool evaluateAfter)
         : this(keyword, action, waitWhile, numOfParams, numOfParams, evaluateAfter) { }
 
@@ -25,14 +28,14 @@ public sealed class WaitForAndHideExecutor(
         catcher?.Disable();
 
         // Hiding a panel stops its routines, so the wait lives elsewhere.
-        IsRoomHandedOver = true;
+        (IsRoomHandedOver, HandedOverAt) = (true, GameTimeService.Instance.Place);
         try
         {
             yield return GameManager.Instance.StartRoutine(base.Execute(tokens));
         }
         finally
         {
-            IsRoomHandedOver = false;
+            (IsRoomHandedOver, HandedOverAt) = (false, null);
         }
 
         // The lines that follow are shown on the panels the dialogue opened with, so they come back with it.
@@ -45,5 +48,5 @@ public sealed class WaitForAndHideExecutor(
     }
 
     [WorldReset]
-    private static void ResetStatics() => IsRoomHandedOver = false;
+    private static void ResetStatics() => (IsRoomHandedOver, HandedOverAt) = (false, null);
 }
