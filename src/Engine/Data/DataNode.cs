@@ -46,7 +46,7 @@ public sealed class DataNode
     {
         try
         {
-            var parser = new Parser(new StringReader(yaml));
+            var parser = new BoundedYamlParser(new StringReader(yaml));
             parser.Consume<StreamStart>();
             return parser.TryConsume<DocumentStart>(out _) ? Read(parser, file, firstLine - 1, []) : null;
         }

@@ -1,3 +1,4 @@
+using YamlDotNet.Core;
 using YamlDotNet.RepresentationModel;
 
 namespace Vantoro.Engine.Localization;
@@ -60,7 +61,7 @@ public static class StringTables
     /// <exception cref="YamlDotNet.Core.YamlException">A file is not YAML.</exception>
     public static void AddFiles(IEnumerable<(string Path, string Yaml)> files)
     {
-        var read = files.Select(file => (Locale: LocaleOf(file.Path), Table: TableOf(file.Path), Texts: Read(file.Yaml))).ToList();
+        var read = files.Select(file => (Locale: LocaleOf(file.Path), Table: TableOf(file.Path), Texts: Read(file.Path, file.Yaml))).ToList();
         foreach (var (locale, table, texts) in read)
         {
             if (!Locales.TryGetValue(locale, out var entries)) Locales[locale] = entries = [];
@@ -77,10 +78,18 @@ public static class StringTables
         ? parts
         : throw new FormatException($"'{path}' does not lie in a locale's table folder");
 
-    private static List<(string Key, string Text)> Read(string yaml)
+    private static List<(string Key, string Text)> Read(string path, string yaml)
     {
         var stream = new YamlStream();
-        stream.Load(new StringReader(yaml));
+        try
+        {
+            stream.Load(new BoundedYamlParser(new StringReader(yaml)));
+        }
+        catch (YamlException problem)
+        {
+            // The parser's own message names neither the file nor, for a pack, anything a reader could find.
+            throw new YamlException(problem.Start, problem.End, $"{path}:{problem.Start.Line}: {problem.Message}", problem);
+        }
         return [.. stream.Documents.Select(document => document.RootNode).OfType<YamlMappingNode>().SelectMany(map => map)
             .Select(entry => ((string)entry.Key!, (string?)entry.Value ?? ""))];
     }

@@ -60,10 +60,11 @@ internal static class HostileData
     /// <summary>A pack whose hash matches what is stored for it, chosen as the language, that cannot be read or reaches into English.</summary>
     private static string CacheBrokenPack(string data, Random random)
     {
-        var (path, text) = random.Next(3) switch
+        var (path, text) = random.Next(4) switch
         {
             0 => ("es/MenuAndUI/Day.yaml", "Day.Wait: [unclosed"),
             1 => ("en/MenuAndUI/Day.yaml", "Day.Wait: Hijacked"),
+            2 => ("es/MenuAndUI/Day.yaml", $"Day.Wait: {new string('[', 70_000)}{new string(']', 70_000)}"),
             _ => ("es/MenuAndUI/Day.yaml", "- [a list, not a table]"),
         };
         var pack = Zip(path, text);
@@ -77,7 +78,7 @@ internal static class HostileData
         root["FKQ_BUNDLE_HASHES"] = JsonSerializer.Serialize(new Dictionary<string, object> { ["spanish"] = new { Key = hash, Value = 2 } });
         root["FKQ_BUNDLE_DEPENDENCIES"] = "{}";
         File.WriteAllText(preferences, root.ToJsonString());
-        return $"LanguagePacks: a cached Spanish pack with {path} holding '{text}'";
+        return $"LanguagePacks: a cached Spanish pack with {path} holding '{(text.Length > 40 ? $"{text[..40]}… ({text.Length} characters)" : text)}'";
     }
 
     private static string AddUnknownIdentity(string data)

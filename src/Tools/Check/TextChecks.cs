@@ -17,11 +17,12 @@ internal static class TextChecks
                 continue;
             try
             {
-                new YamlStream().Load(new StringReader(File.ReadAllText(path)));
+                new YamlStream().Load(new BoundedYamlParser(new StringReader(File.ReadAllText(path))));
             }
             catch (YamlException problem)
             {
-                EngineLog.Error($"{Content.Describe(path)}:{problem.Start.Line}: {problem.Message.TrimEnd('.')}; a text holding \": \" wants quotes");
+                string hint = problem.Message.Contains("nested", StringComparison.Ordinal) ? "" : "; a text holding \": \" wants quotes";
+                EngineLog.Error($"{Content.Describe(path)}:{problem.Start.Line}: {problem.Message.TrimEnd('.')}{hint}");
             }
         }
     }

@@ -101,6 +101,7 @@ public sealed class SceneDataTests : IDisposable
     [InlineData("template: Missing", "'Missing'")]
     [InlineData("rect: { anchor: up }", "'up' is not one of")]
     [InlineData("Probe: { a: ]", "")]
+    [InlineData("Probe: { a: [[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[] }", "nested deeper")]
     public void AMistakeIsReportedWithFileAndLine(string line, string problem)
     {
         Scenes.LoadText($"- name: Thing\n  {line}", "Broken");

@@ -64,10 +64,16 @@ public sealed class LanguagePackTests : IDisposable
         Assert.Contains(SceneObject.FindAll<TextLabel>(), label => label.Text.Contains(reason));
     }
 
+    public static TheoryData<string, string, string> UnusablePacks => new()
+    {
+        { "es/MenuAndUI/Day.yaml", "Day.Wait: [unclosed", "is refused" },
+        { "en/MenuAndUI/Day.yaml", "Day.Wait: Hijacked", "is not a table of Spanish" },
+        { "es/../en/MenuAndUI/Day.yaml", "Day.Wait: Hijacked", "is not a table of Spanish" },
+        { "es/MenuAndUI/Day.yaml", $"Day.Wait: {new string('[', 70_000)}{new string(']', 70_000)}", "es/MenuAndUI/Day.yaml:1: lists and maps are nested" },
+    };
+
     [Theory]
-    [InlineData("es/MenuAndUI/Day.yaml", "Day.Wait: [unclosed", "is refused")]
-    [InlineData("en/MenuAndUI/Day.yaml", "Day.Wait: Hijacked", "is not a table of Spanish")]
-    [InlineData("es/../en/MenuAndUI/Day.yaml", "Day.Wait: Hijacked", "is not a table of Spanish")]
+    [MemberData(nameof(UnusablePacks))]
     public void APackThatCannotBeReadOrWritesAnotherLanguageIsRefusedAndStartsGoOn(string path, string text, string reason)
     {
         _server.Publish("spanish", PackServer.Zip(path, text), []);
