@@ -8,6 +8,8 @@ public sealed class BootSequenceHandler : ManagedBehaviour
     [Authored] public List<BootSequencePart?> BootSequenceParts { get; private set; } = [];
     [Authored] public SceneEvent OnFinishedBootSequence { get; private set; } = new();
 
+    public bool HasFinished { get; private set; }
+
     public void StartBootSequence()
     {
         AnalyticsService.Instance.Initialize();
@@ -21,6 +23,7 @@ public sealed class BootSequenceHandler : ManagedBehaviour
         if (BootSequenceParts.Count == 0)
         {
             Enabled = false;
+            HasFinished = true;
             OnFinishedBootSequence.Invoke();
         }
         else if (BootSequenceParts[0] is not { IsFinished: false } part || !(part.HasStarted || TryStart(part)))
