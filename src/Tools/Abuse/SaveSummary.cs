@@ -19,7 +19,7 @@ internal sealed record SaveSummary(string Child, int Day, int EventsRun, int Bel
                 && save["GameState"] is { } state && state["ModifiedGlobalProperties"] is { } properties
                 && state["InventoryItems"]?["Decoration"] is JsonObject furniture
                 && save["TrackData"]?["BaseEventRunCount"] is JsonObject events
-                ? new((string?)properties["ChosenCharacter"] ?? "Orrin", (int?)properties["Day"] ?? 1, events.Count, furniture.Count)
+                ? new((string?)properties["ChosenCharacter"] ?? "Liska", (int?)properties["Day"] ?? 1, events.Count, furniture.Count)
                 : null;
         }
         catch (Exception e) when (e is IOException or JsonException or InvalidOperationException or FormatException or ArgumentException)

@@ -153,6 +153,26 @@ public sealed class MenuStartTests : IDisposable
         Assert.Equal(12010, Cash);
     }
 
+    [Fact]
+    public void ALiskaGameIsToldAsHersOnItsCardInComparisonAndByTheGuess()
+    {
+        // A new game's save on its second morning: only a blank game's first day looks like one.
+        var liska = SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.StartOfMajorPeriod, SaveEntryType.Autosave)!;
+        liska.GameState.ModifiedGlobalProperties["Day"] = 2;
+        var older = SaveUtil.Deserialize<QuillmarchSaveFile>(SaveUtil.Serialize(liska))!;
+        older.GameState.ModifiedGlobalProperties.Remove(QuillmarchSaveFile.ChosenCharacter);
+        older.SavedDataVersion = liska.SavedDataVersion = (int)TRVKSaveGameVersion.HiddenChildThemApplesAgain_MissingHobby;
+
+        Assert.Equal(["Liska", "Liska"], new[] { liska, older }.Select(save => save.GetChosenCharacter()));
+        Assert.False(liska.IsAheadOf(older) || older.IsAheadOf(liska));
+        Assert.False(liska.CheckIfPotentiallyBroken());
+
+        File.WriteAllText(_game.SavePath(), "{ SavedDataVersion: 4 }");
+        _game.Boot().Until(() => IsShown("Use the backup"));
+        Assert.True(IsShown(StringTables.Get("MenuAndUI", "ChildName.Liska")));
+        Assert.False(IsShown(StringTables.Get("MenuAndUI", "ChildName.Orrin")));
+    }
+
     private static void Save(string slot, int coins)
     {
         GlobalProperties.Set("Cash", coins);

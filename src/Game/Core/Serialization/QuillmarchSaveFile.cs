@@ -6,6 +6,10 @@ namespace Vantoro.Fennick;
 public sealed partial class QuillmarchSaveFile : SaveFile
 {
     public const int LatestVersion = (int)TRVKSaveGameVersion.LatestVersion;
+    public const string ChosenCharacter = nameof(ChosenCharacter);
+
+    /// <summary>The child of the shipped rules, which a save written before every save stored its child played.</summary>
+    private const string ShippedCharacter = "Liska";
 
     private static readonly string[] StartingItems = ["BrokenCast", "Scarf", "OldBackpack"];
     private static readonly string[] VitalSections =
@@ -36,7 +40,7 @@ public sealed partial class QuillmarchSaveFile : SaveFile
 
     public string GetPropertyString(string key, string defaultValue) => GetProperty(key)?.ToString() ?? defaultValue;
 
-    public string GetChosenCharacter() => GetPropertyString("ChosenCharacter", "Orrin");
+    public string GetChosenCharacter() => GetPropertyString(ChosenCharacter, ShippedCharacter);
 
     public int GetCoins() => GetProperty("Cash") as int? ?? 0;
 
@@ -67,7 +71,8 @@ public sealed partial class QuillmarchSaveFile : SaveFile
         bool[] indicators =
         [
             GetPropertyString("Day", "1") == "1",
-            GetChosenCharacter() == "Orrin",
+            // A blank file names no child, so it counts here as the old default did.
+            GetPropertyString(ChosenCharacter, "Orrin") == "Orrin",
             TrackData.BaseEventRunCount.Count == 0,
             string.IsNullOrEmpty(TrackData.QueuedStorylineName),
             GameState.InventoryItems.GetValueOrDefault("PlayerInventory") is { } items && !StartingItems.Any(items.ContainsKey),

@@ -5,6 +5,12 @@ public sealed partial class GameStateSaveLoadHandler : BaseServiceHandler
 {
     private const string PlayerInventory = nameof(PlayerInventory);
 
+    /// <summary>
+    /// Chosen at the start of every game, so stored even when it is the default: a reader of the file alone, as the slot cards,
+    /// would otherwise have to guess the child.
+    /// </summary>
+    private static readonly HashSet<string> AlwaysStored = [QuillmarchSaveFile.ChosenCharacter];
+
     /// <summary>True once the properties hold their final values for the start of the session.</summary>
     public bool HasFinishedModifyingProperties { get; set; }
 
@@ -90,7 +96,7 @@ public sealed partial class GameStateSaveLoadHandler : BaseServiceHandler
         state.ModifiedGlobalProperties = [];
         foreach (string name in GlobalProperties.GetKeys())
         {
-            if (GlobalProperties.Instance[name] is { Value: { } value } property && property.IsModifiedFromDefault())
+            if (GlobalProperties.Instance[name] is { Value: { } value } property && (property.IsModifiedFromDefault() || AlwaysStored.Contains(name)))
                 state.ModifiedGlobalProperties[name] = value is Enum ? value.ToString()! : value;
         }
     }
