@@ -206,6 +206,15 @@ public sealed class LanguagePackTests : IDisposable
             new long[] { 0, 999, 1000, 999 * 1024, 1000 * 1024 - 1, -2048 }.Select(size => AssetBundleSizeFetcher.SizeSuffix(size)));
     }
 
+    [Theory]
+    [InlineData("en", "\n(86.3 KB)")]
+    [InlineData("es", "\n(86,3 KB)")]
+    public void APackSizeIsWrittenAsTheChosenLanguageWritesNumbers(string locale, string expected)
+    {
+        StringTables.SelectedLocale = locale;
+        Assert.Equal(expected, AssetBundleSizeFetcher.GetSizeText(88_371));
+    }
+
     [Fact]
     public void APinnedKeyAddsToTheStandardChecksAndDoesNotReplaceThem()
     {

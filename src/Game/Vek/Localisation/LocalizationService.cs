@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vek;
 
 /// <summary>Remembers the chosen language, switches both text sources to it, and answers look-ups by key.</summary>
@@ -83,6 +85,13 @@ public sealed partial class LocalizationService : Service<LocalizationService>
     public static bool HasKey(string? id, bool willError = false) => true;
 
     public static bool IsArticyKey(string id) => id.Contains('_') && id.EndsWith(".Text", StringComparison.Ordinal);
+
+    /// <summary>How the chosen language writes numbers to be read; the game itself parses and stores them invariantly.</summary>
+    public static NumberFormatInfo NumberFormat => new()
+    {
+        NumberDecimalSeparator = StringTables.Get(StringTables.DefaultTable, "Number.DecimalSeparator"),
+        NumberGroupSeparator = StringTables.Get(StringTables.DefaultTable, "Number.GroupSeparator"),
+    };
 
     public static string GetDayLocalizationKey(int day) => $"TimeAndDate.Day.{GameSeasonService.Instance.CalculateDayInWeek(day)}";
 

@@ -46,19 +46,20 @@ public static class AssetBundleSizeFetcher
         _fileSizeWebRequest = null;
     }
 
-    public static string GetSizeText(long size) => $"\n({SizeSuffix(size)})";
+    /// <summary>The size as the chosen language writes numbers: "86,3 KB" in Spanish.</summary>
+    public static string GetSizeText(long size) => $"\n({SizeSuffix(size, format: LocalizationService.NumberFormat)})";
 
-    public static string SizeSuffix(long value, int decimalPlaces = 1)
+    public static string SizeSuffix(long value, int decimalPlaces = 1, NumberFormatInfo? format = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(decimalPlaces);
         if (value < 0)
-            return "-" + SizeSuffix(-value);
+            return "-" + SizeSuffix(-value, format: format);
 
         decimal size = value;
         int unit = 0;
         for (; Math.Round(size, decimalPlaces) >= 1000; unit++)
             size /= 1024;
-        return $"{size.ToString($"N{decimalPlaces}")} {SizeSuffixes[unit]}";
+        return $"{size.ToString($"N{decimalPlaces}", format ?? NumberFormatInfo.CurrentInfo)} {SizeSuffixes[unit]}";
     }
 
     [WorldReset]
