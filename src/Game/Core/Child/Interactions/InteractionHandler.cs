@@ -20,7 +20,13 @@ public sealed partial class InteractionHandler : ManagedBehaviour
 
     private static GameTimeService GameTime => GameTimeService.Instance;
 
-    public bool CanOpenInteractionPanel()
+    /// <summary>Whether a tap on the child would open the menu; a tap refused for a running activity is told why.</summary>
+    public bool CanOpenInteractionPanel() => CanOpenInteractionPanel(explain: true);
+
+    /// <summary>The same question asked without an answer to the player, for what only shows or hides itself by it.</summary>
+    public bool CouldOpenInteractionPanel() => CanOpenInteractionPanel(explain: false);
+
+    private bool CanOpenInteractionPanel(bool explain)
     {
         var isAround = ChildProperties.Away == AwayState.Available || (ChildProperties.Away == AwayState.InBed && GameTime.IsEvening());
         if (ModalService.Instance.IsShowingAnyScreen() || !isAround || !_isInteractionAllowedInRoom || DialogueService.Instance.IsActive()
@@ -31,7 +37,8 @@ public sealed partial class InteractionHandler : ManagedBehaviour
 
         if (ActivityService.Instance.ActiveActivity is { } running)
         {
-            ExplainBeingBusy(() => !ActivityService.Instance.IsActivityStarted(running.Name), running.Name);
+            if (explain)
+                ExplainBeingBusy(() => !ActivityService.Instance.IsActivityStarted(running.Name), running.Name);
             return false;
         }
 

@@ -15,11 +15,12 @@ public sealed class PSDialogueIndicator : ManagedBehaviour
 
     private static InteractionHandler? _interactionHandler => Game.Find<InteractionHandler>();
 
-    // The last test comes last because it can queue a note.
+    // Asked without telling the player off: the dots only show or hide, and a game that frees the child a moment before it
+    // stops is no tap of the player's.
     public static bool CanChildDialogueRun() =>
         GlobalProperties.Get<AwayState>("ChildAwayState") == AwayState.Available
         && ChildInteractionService.Instance.HasPlayerStartedDialoguesAvailable()
-        && _interactionHandler?.CanOpenInteractionPanel() == true;
+        && _interactionHandler?.CouldOpenInteractionPanel() == true;
 
     public void RefreshDialogueIndicator()
     {
@@ -40,6 +41,8 @@ public sealed class PSDialogueIndicator : ManagedBehaviour
         DialogueService.Instance.RegisterForComplete(OnDialogueComplete);
         GlobalProperties.Register("ChildAwayState", OnChildAwayStateChanged);
         GlobalProperties.Register("Place", OnChildAwayStateChanged);
+        // The end of an activity can come after the child is free again, and only then may the dots show.
+        GlobalProperties.Register("IsOnGoingActivity", OnChildAwayStateChanged);
         RefreshDialogueIndicator();
     }
 
