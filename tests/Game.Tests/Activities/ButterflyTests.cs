@@ -7,22 +7,37 @@ public sealed class ButterflyTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void AGameHasTwoOrThreeFlightsOfTwoToFourAndItsLastCatchRunsTheEndCommand()
+    public void GamesComeInTwoAndThreeFlightsOfTwoToFourAndEachLastCatchRunsTheEndCommand()
     {
         var (sky, _) = Load();
         var ended = 0;
         SceneObject.Find("End")!.Get<EventRunCommand>()!.EventsOnRun.Add(() => ended++);
-        sky.StartActivity();
-        var caught = 0;
-        while (ended == 0 && caught < 20)
+        var (flightCounts, flightSizes) = (new SortedSet<int>(), new SortedSet<int>());
+        for (var game = 1; game <= 30; game++)
         {
-            Assert.InRange(sky.ButterfliesLeft, 1, 4);
-            sky.ButterflyCaught();
-            caught++;
+            sky.StartActivity();
+            var (caught, flights) = (0, 1);
+            flightSizes.Add(sky.ButterfliesLeft);
+            while (ended < game && caught < 20)
+            {
+                Assert.InRange(sky.ButterfliesLeft, 1, 4);
+                var isLastOfFlight = sky.ButterfliesLeft == 1;
+                sky.ButterflyCaught();
+                caught++;
+                if (isLastOfFlight && ended < game)
+                {
+                    flights++;
+                    flightSizes.Add(sky.ButterfliesLeft);
+                }
+            }
+
+            Assert.Equal(game, ended);
+            Assert.InRange(caught, 4, 12);
+            flightCounts.Add(flights);
         }
 
-        Assert.Equal(1, ended);
-        Assert.InRange(caught, 4, 12);
+        Assert.Equal([2, 3], flightCounts);
+        Assert.Equal([2, 3, 4], flightSizes);
     }
 
     [Theory]

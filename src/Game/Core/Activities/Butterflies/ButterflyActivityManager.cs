@@ -26,7 +26,7 @@ public sealed class ButterflyActivityManager : Component
     public void InitializeSpawnSequence()
     {
         butterflySpawnList ??= new Queue<int>();
-        var waves = Rng.Range(MIN_ROUNDS_NUMBER, MAX_ROUNDS_NUMBER - 1);
+        var waves = Rng.Range(MIN_ROUNDS_NUMBER, MAX_ROUNDS_NUMBER);
         for (var wave = 0; wave < waves; wave++)
             butterflySpawnList.Enqueue(Rng.Range(MIN_BUTTERFLIES_NUMBER, MAX_BUTTERFLIES_NUMBER));
     }
@@ -63,4 +63,5 @@ public sealed class ButterflyActivityManager : Component
     public void EndActivity() => endActivityCommand.Run();
 
     protected override void OnEnable() => butterflySpawnList ??= new Queue<int>();
+
 }
