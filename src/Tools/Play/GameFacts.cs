@@ -27,6 +27,7 @@ internal static class GameFacts
     public static object Read(string name) => name.Split(':') switch
     {
         ["Sprite", var target] => SpriteName(Sight.Find(target).FirstOrDefault()),
+        ["Count", var target] => Sight.Find(target).Count(),
         ["Angle", var target] => Sight.Find(target).FirstOrDefault()?.Transform.LocalAngle,
         ["Pantry"] => FennickRules.Get<GameItem>().Where(item => item.ItemType == ItemType.Food)
             .Sum(food => FennickRules.Get<GameInventory>("PlayerInventory")!.NumItem(food.Name)),

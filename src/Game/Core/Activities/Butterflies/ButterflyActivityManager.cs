@@ -64,4 +64,11 @@ public sealed class ButterflyActivityManager : Component
 
     protected override void OnEnable() => butterflySpawnList ??= new Queue<int>();
 
+    /// <summary>A game given up takes its flight with it; the waves planned behind it stay queued for the next.</summary>
+    protected override void OnDisable()
+    {
+        foreach (var butterfly in GetAllInChildren<Butterfly>(true))
+            butterfly.Deactivate();
+        currentNumberOfButterflies = 0;
+    }
 }

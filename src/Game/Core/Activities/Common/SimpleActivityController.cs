@@ -13,6 +13,7 @@ public class SimpleActivityController : ActivityController
             return;
 
         Log.Verbose(TRVKCategory.Activity, $"Starting activity : {Name}", this);
+        FennickRules.Get<Activity>(Name)?.TryPromptTutorialIfAny();
         startTweencommands.RunAll();
         startCommands.RunAll();
     }
