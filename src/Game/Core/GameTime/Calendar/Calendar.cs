@@ -9,6 +9,9 @@ public sealed class Calendar : ManagedBehaviour
     [Authored] private Color _weekdayColor = Color.Black;
     [Authored] private Color _holidayColor = Color.Red;
 
+    /// <summary>One label a period, named after it; the one shown changes with the weekday, not before it at night.</summary>
+    [Authored] private Transform? _periodLabels;
+
     /// <summary>The day shown, and its date.</summary>
     private int _day;
     private DateTime _dateTime;
@@ -29,6 +32,10 @@ public sealed class Calendar : ManagedBehaviour
         _dateTime = GameCalendar.DateOfDay(_day);
         dayText.Text = string.Concat(LocalizationService.GetText($"TimeAndDate.Day.{_dateTime.DayOfWeek}").Take(3));
         dayText.Color = _dateTime.DayOfWeek == DayOfWeek.Sunday || RedOverrideDays.Contains(_day) ? _holidayColor : _weekdayColor;
+        if (_periodLabels is null) return;
+        string period = GameTimeService.Instance.PeriodOfDay.ToString();
+        foreach (var label in _periodLabels.Children)
+            label.SceneObject.SetActive(label.SceneObject.Name == period);
     }
 
     protected override void Update() =>
