@@ -28,6 +28,34 @@ public sealed class CheckTests
             """,
         ["Scenes/Malformed.yaml"] = "- name: Malformed\n  children:\n  - { name: A, position: [1, 2 }\n",
         ["Scenes/Tabbed.yaml"] = "- name: Tabbed\n  children:\n\t- { name: A }\n",
+        ["Scenes/Mistaken.yaml"] = """
+            - name: Mistaken
+              children:
+              - name: Couch
+                NavigationButton: { scene: LivingRoomCouch, activityRule: GoToLivingRoomCouch }
+                NavigationButton: { scene: Outside, activityRule: GoToOutside }
+              - { name: Flowed, position: [1, 2], rotation: 3, position: [3, 4] }
+              - name: Signs
+                NavigationPanel: {}
+                children:
+                - name: SignWithoutScene
+                  template: Places/TownSign
+                  NavigationButton: { activityRule: GoToOutside }
+              - { name: Looped, template: Loop/Ping }
+              - name: Big
+                rect: { size: [100, 100] }
+                TextLabel: { fontSize: big }
+              - name: Lid
+                Animator:
+                  parameters: { Open: trigger }
+                  states:
+                    Shut: { to: { Opning: Open } }
+                    Open: { next: Gone }
+            """,
+        ["Scenes/LeftOpen.yaml"] = "- name: LeftOpen\n  children:\n  - { name: A, position: [1, 2]\n  - { name: B }\n",
+        ["Templates/Loop/Ping.yaml"] = "name: Ping\nchildren:\n- { name: Inner, template: Loop/Pong }\n",
+        ["Templates/Loop/Pong.yaml"] = "name: Pong\nchildren:\n- { name: Inner, template: Loop/Ping }\n",
+        ["Scenes/OutsideBoathouse.yaml"] = "# A place that the code does not know yet.\n- name: OutsideBoathouse\n  template: Places/Room\n",
     };
 
     /// <summary>Copies of real files with one mistake each: (file, text replaced, by).</summary>
@@ -37,6 +65,11 @@ public sealed class CheckTests
             "\"UIPanel/HideShopkeeper\": { \"$type\": \"BasicEvent\" }", "\"UIPanel/HideShopkeeper\": { \"$type\": \"BasicEvent\", \"Conditons\": [] }"),
         ("Story/Everyday/Topics.story", "    Child (Fidget): I'm fine.", "    Chlid (Fidget): I'm fine."),
         ("Text/Tables/en/MenuAndUI/Everyday.yaml", "NeedCare: \"The next story", "NeedCare: The next story"),
+        ("Text/Tables/en/MenuAndUI/Places.yaml", "Place.Docks: Docks", "Place.Docks: Docks\nPlace.Boathouse: Boathouse\nPlace.Home: Home again"),
+        ("Story/Things/Food.story", "index = 10; labels = Normal", "index = 9; labels = Normal"),
+        ("Rules/Vantoro/Fennick/FennickRules/GameItemRules.json", "\"Priority\":10,", "\"Priority\":9,"),
+        ("Rules/Vantoro/Fennick/FennickRules/NavigationRules.json", "  \"NavBar\": {",
+            "  \"OutsideBoathouse\": {\"ParentNavigationName\":\"Outside\",\"SceneName\":\"OutsideBoathouse\",\"Name\":\"OutsideBoathouse\"},\n  \"NavBar\": {"),
     ];
 
     /// <summary>(file, words on the faulty line, what check must say of it).</summary>
@@ -52,6 +85,19 @@ public sealed class CheckTests
         { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "Conditons", "Could not find member 'Conditons'" },
         { "Story/Everyday/Topics.story", "Chlid", "there is no person 'Chlid'" },
         { "Text/Tables/en/MenuAndUI/Everyday.yaml", "NeedCare", "a text holding \": \" wants quotes" },
+        { "Scenes/Mistaken.yaml", "scene: Outside,", "the key 'NavigationButton' is written twice in one mapping, here and at line 4" },
+        { "Scenes/Mistaken.yaml", "name: Flowed", "the key 'position' is written twice in one mapping" },
+        { "Scenes/Mistaken.yaml", "NavigationButton: { activityRule: GoToOutside }", "which needs the scene: it leads to" },
+        { "Templates/Loop/Pong.yaml", "Loop/Ping", "'Loop/Ping' nests 'Loop/Pong' at " },
+        { "Templates/Loop/Pong.yaml", "Loop/Ping", "Templates/Loop/Ping.yaml:3" },
+        { "Scenes/Mistaken.yaml", "fontSize: big", "TextLabel.fontSize: wants a number" },
+        { "Scenes/Mistaken.yaml", "Opning", "there is no state 'Opning' to go to" },
+        { "Scenes/Mistaken.yaml", "Gone", "there is no state 'Gone' to go on to" },
+        { "Scenes/LeftOpen.yaml", "name: A", "this '{' is not closed" },
+        { "Scenes/OutsideBoathouse.yaml", "name: OutsideBoathouse", "the place 'OutsideBoathouse' has no member in the RoomLocation enumeration" },
+        { "Text/Tables/en/MenuAndUI/Places.yaml", "Home again", "the key 'Place.Home' is written twice in the table, here and at " },
+        { "Text/Tables/en/MenuAndUI/Places.yaml", "Place.Boathouse", "has no Spanish; add it to Text/Packs/spanish/es/MenuAndUI/Places.yaml" },
+        { "Story/Things/Food.story", "name = Bread", "'Bread' has the index 9, as 'Porridge' has at " },
     };
 
     private static readonly Dictionary<string, string> Overlaid = [];
@@ -70,7 +116,14 @@ public sealed class CheckTests
     public async Task AMisspeltSpeakerIsTheOnlyFaultOfItsLine()
     {
         var output = await Output.Value;
-        Assert.DoesNotContain("Text/Packs", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("Text/Packs: ", output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task NoFaultEndsInAStackTrace()
+    {
+        var output = await Output.Value;
+        Assert.DoesNotContain(output.Split('\n'), said => said.TrimStart().StartsWith("at ", StringComparison.Ordinal));
     }
 
     private static async Task<string> RunCheck()

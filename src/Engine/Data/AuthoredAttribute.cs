@@ -19,4 +19,7 @@ public sealed class AuthoredInlineAttribute : Attribute;
 public interface IAfterRead
 {
     void AfterRead();
+
+    /// <summary>After reading from data, which a copy has not: a mistake found here can be reported at its own line.</summary>
+    void AfterRead(DataNode node) => AfterRead();
 }

@@ -65,7 +65,7 @@ public sealed class DataNode
         if (fault.Contains("quoted scalar", StringComparison.Ordinal))
             return (exception.Start.Line, exception.Start.Column, "a quotation opened here is not closed");
         if (fault.StartsWith("While ", StringComparison.Ordinal) && fault.IndexOf(", ", StringComparison.Ordinal) is > 0 and var comma)
-            fault = fault[(comma + 2)..];
+            fault = fault[(comma + 2)..].Trim();
 
         // The scanner marks a tab at the start of the construct it was reading, which can be the top of the file.
         if (fault.Contains("tab", StringComparison.Ordinal))
@@ -74,6 +74,9 @@ public sealed class DataNode
             return (tabbed.Index + 1, tabbed.Item.IndexOf('\t') + 1, "a tab indents this line; indent with spaces");
         }
 
+        if (fault.StartsWith("did not find expected ',' or", StringComparison.Ordinal) && UnclosedBefore(yaml, exception.Start.Line) is { } open)
+            return (open.Line, open.Column, $"this '{open.Bracket}' is not closed; end it with '{(open.Bracket == '{' ? '}' : ']')}'");
+
         fault = fault switch
         {
             "found invalid mapping" => "a colon inside a plain value; put the value in quotes",
@@ -81,6 +84,31 @@ public sealed class DataNode
             _ => fault,
         };
         return (exception.Start.Line, exception.Start.Column, fault);
+    }
+
+    /// <summary>The innermost bracket still open at the end of the lines above the one where the parser gave up.</summary>
+    private static (long Line, long Column, char Bracket)? UnclosedBefore(string yaml, long line)
+    {
+        var open = new Stack<(long Line, long Column, char Bracket)>();
+        foreach (var (index, row) in yaml.Split('\n').Take((int)line - 1).Index())
+        {
+            var quote = '\0';
+            foreach (var (column, letter) in row.Index())
+            {
+                if (quote != '\0')
+                    quote = letter == quote ? '\0' : quote;
+                else if (letter is '"' or '\'' && (column == 0 || row[column - 1] is ' ' or '[' or '{' or ','))
+                    quote = letter;
+                else if (letter == '#' && (column == 0 || row[column - 1] == ' '))
+                    break;
+                else if (letter is '{' or '[')
+                    open.Push((index + 1, column + 1, letter));
+                else if (letter is '}' or ']' && open.Count > 0)
+                    open.Pop();
+            }
+        }
+
+        return open.Count > 0 ? open.Peek() : null;
     }
 
     /// <summary>Logs a mistake in the data, with its file and line.</summary>
@@ -102,8 +130,17 @@ public sealed class DataNode
         };
         while (node.Items is not null && !parser.TryConsume<SequenceEnd>(out _))
             node.Items.Add(Read(parser, file, lineOffset, anchors));
+        var written = node.Entries is null ? null : new Dictionary<string, int>();
         while (node.Entries is not null && !parser.TryConsume<MappingEnd>(out _))
-            node.Put(parser.Consume<Scalar>().Value, Read(parser, file, lineOffset, anchors));
+        {
+            var key = parser.Consume<Scalar>();
+            var line = (int)key.Start.Line + lineOffset;
+            var value = Read(parser, file, lineOffset, anchors);
+            if (key.Value != "<<" && !written!.TryAdd(key.Value, line))
+                EngineLog.Error($"{file}:{line}: the key '{key.Value}' is written twice in one mapping, here and at line {written[key.Value]}; write it once");
+            node.Put(key.Value, value);
+        }
+
         if (!start.Anchor.IsEmpty)
             anchors[start.Anchor] = node;
         return node;

@@ -81,7 +81,7 @@ public sealed class DataReader
         if (Checking && target is IChecked checkedTarget && checkedTarget.Problem() is { } problem)
             node.Report($"{target.GetType().Name}: {problem}");
 
-        (target as IAfterRead)?.AfterRead();
+        (target as IAfterRead)?.AfterRead(node);
     }
 
     internal object? Convert(DataNode node, Type type)
@@ -124,7 +124,7 @@ public sealed class DataReader
             { IsEnum: true } => Enum.TryParse(type, text, ignoreCase: true, out var member) ? member
                 : throw new FormatException($"'{text}' is not one of {string.Join(", ", Enum.GetNames(type).Take(24))}"),
             _ when type == typeof(ulong) && text.StartsWith("0x", StringComparison.Ordinal) => System.Convert.ToUInt64(text, 16),
-            _ when type.IsPrimitive || type == typeof(decimal) => System.Convert.ChangeType(text, type, CultureInfo.InvariantCulture),
+            _ when type.IsPrimitive || type == typeof(decimal) => ReadNumber(text, type),
             _ when type == typeof(Type) => TypeCatalog.Find(text, typeof(object)) ?? throw new FormatException($"there is no type '{text}'"),
             _ when type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]) is { } parse && parse.ReturnType.IsAssignableTo(type)
                 && !Resources.IsResource(type) => parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null),
@@ -133,6 +133,20 @@ public sealed class DataReader
             _ => null,
         };
         return value is not null;
+    }
+
+    private static object ReadNumber(string text, Type type)
+    {
+        try
+        {
+            return System.Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+        }
+        catch (FormatException)
+        {
+            var wanted = type == typeof(bool) ? "true or false" : type == typeof(char) ? "one character"
+                : type == typeof(float) || type == typeof(double) || type == typeof(decimal) ? "a number, such as 1 or 0.5" : "a whole number";
+            throw new FormatException($"wants {wanted}, not '{text}'");
+        }
     }
 
     private static bool IsReference(Type type) => type.IsAssignableTo(typeof(EngineObject)) || (type.IsInterface && TypeCatalog.IsOwn(type));

@@ -4,7 +4,11 @@ namespace Vantoro.Engine;
 internal sealed class SceneBuilder(Scene scene)
 {
     private readonly List<(Component Component, DataNode Node, ReferenceScope Scope)> _unfilled = [];
-    private readonly Stack<string> _nesting = new();
+    /// <summary>The templates being built, each with the node that nested it.</summary>
+    private readonly Stack<(string Path, DataNode? UsedAt)> _nesting = new();
+
+    /// <summary>The objects made from a template, with the node that asked for it.</summary>
+    private readonly Dictionary<SceneObject, DataNode> _nestedAt = [];
 
     public static List<SceneObject> BuildScene(DataNode? document, Scene scene)
     {
@@ -37,7 +41,7 @@ internal sealed class SceneBuilder(Scene scene)
     public static SceneObject? BuildTemplate(string path, Action<SceneObject> built)
     {
         var builder = new SceneBuilder(World.Current.Scenes.Templates);
-        if (builder.Nest(path, null) is not { } root)
+        if (builder.Nest(path, null, null) is not { } root)
             return null;
         built(root);
         foreach (var _ in builder.FillMembers())
@@ -50,18 +54,34 @@ internal sealed class SceneBuilder(Scene scene)
     private SceneObject Build(DataNode node, Transform? parent, ReferenceScope scope)
     {
         SceneObject? target = null;
-        if (node["template"] is { } template && (target = Nest(template.Text ?? "", parent)) is null)
-            template.Report($"the template '{template.Text}' is missing, malformed or contains itself");
+        if (node["template"] is { } template && (target = Nest(template.Text ?? "", parent, template)) is not null)
+            _nestedAt[target] = node;
         target ??= new SceneObject("Object", parent, scene, active: false);
         Describe(target, node, scope);
         return target;
     }
 
-    private SceneObject? Nest(string path, Transform? parent)
+    private SceneObject? Nest(string path, Transform? parent, DataNode? usedAt)
     {
-        if (_nesting.Contains(path) || Content.Find($"Templates/{path}.yaml") is not { } file || DataNode.Load(file)?.AsList is not [var node])
+        if (_nesting.Any(nested => nested.Path == path))
+        {
+            usedAt?.Report($"the template '{path}' would contain itself: {Loop(path)}; a template cannot hold the one that holds it");
             return null;
-        _nesting.Push(path);
+        }
+
+        if (Content.Find($"Templates/{path}.yaml") is not { } file)
+        {
+            usedAt?.Report($"there is no template '{path}' (a file Templates/{path}.yaml)");
+            return null;
+        }
+
+        if (DataNode.Load(file)?.AsList is not [var node])
+        {
+            usedAt?.Report($"the template '{path}' is malformed; it must be one object");
+            return null;
+        }
+
+        _nesting.Push((path, usedAt));
         var name = node["name"]?.Text ?? Path.GetFileName(path);
         var scope = new ReferenceScope(name);
         var root = Build(node, parent, scope);
@@ -69,6 +89,15 @@ internal sealed class SceneBuilder(Scene scene)
         scope.Roots.Add(root);
         _nesting.Pop();
         return root;
+    }
+
+    /// <summary>Each template of a loop with the line that nests the next, from the template named twice.</summary>
+    private string Loop(string path)
+    {
+        var chain = _nesting.Reverse().SkipWhile(nested => nested.Path != path).ToList();
+        return string.Join(", ", chain.Select((nested, index) =>
+            $"'{nested.Path}' nests '{(index + 1 < chain.Count ? chain[index + 1].Path : path)}'"
+            + (index + 1 < chain.Count && chain[index + 1].UsedAt is { } at ? $" at {at.File}:{at.Line}" : "")));
     }
 
     private void Describe(SceneObject target, DataNode node, ReferenceScope scope)
@@ -130,8 +159,14 @@ internal sealed class SceneBuilder(Scene scene)
             yield return index;
         }
 
-        foreach (var (component, node, _) in _unfilled.DistinctBy(unfilled => unfilled.Component))
+        // A template's component is judged where it is used, which is where a member left unset is filled.
+        foreach (var filled in _unfilled.GroupBy(unfilled => unfilled.Component))
+        {
+            var (component, node) = (filled.Key, filled.Last().Node);
+            if (_nestedAt.TryGetValue(component.SceneObject, out var user) && node.File != user.File)
+                node = user;
             Guarded(node, () => DataReader.Finish(component, node));
+        }
     }
 
     private static void Guarded(DataNode node, Action read)

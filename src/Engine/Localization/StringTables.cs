@@ -1,5 +1,5 @@
 using YamlDotNet.Core;
-using YamlDotNet.RepresentationModel;
+using YamlDotNet.Core.Events;
 
 namespace Vantoro.Engine.Localization;
 
@@ -24,7 +24,7 @@ public static class StringTables
         {
             if (_locales is not null) return _locales;
             _locales = [];
-            AddFolder(Path.Combine(Content.Root, Folder));
+            AddOwnTables();
             return _locales;
         }
     }
@@ -53,12 +53,29 @@ public static class StringTables
             AddFile(Path.GetRelativePath(folder, file), File.ReadAllText(file));
     }
 
+    /// <summary>The game's own tables, overlays included. One that cannot be read is logged and left out, and the others still count.</summary>
+    private static void AddOwnTables()
+    {
+        foreach (var name in Content.List(Folder, ".yaml"))
+        {
+            var path = Content.Find($"{Folder}/{name}.yaml")!;
+            try
+            {
+                AddFile($"{name}.yaml", File.ReadAllText(path));
+            }
+            catch (Exception problem) when (problem is YamlException or FormatException)
+            {
+                EngineLog.Error($"{Content.Describe(path)}:{(problem as YamlException)?.Start.Line ?? 1}: {(problem.InnerException ?? problem).Message}");
+            }
+        }
+    }
+
     /// <summary>Adds the file "LOCALE/TABLE/NAME.yaml"; its texts replace any with the same keys.</summary>
     public static void AddFile(string path, string yaml) => AddFiles([(path, yaml)]);
 
     /// <summary>Adds such files all together, or, when one cannot be read, none of them.</summary>
     /// <exception cref="FormatException">A path does not lie in a locale's table folder.</exception>
-    /// <exception cref="YamlDotNet.Core.YamlException">A file is not YAML.</exception>
+    /// <exception cref="YamlException">A file is not YAML.</exception>
     public static void AddFiles(IEnumerable<(string Path, string Yaml)> files)
     {
         var read = files.Select(file => (Locale: LocaleOf(file.Path), Table: TableOf(file.Path), Texts: Read(file.Path, file.Yaml))).ToList();
@@ -80,18 +97,48 @@ public static class StringTables
 
     private static List<(string Key, string Text)> Read(string path, string yaml)
     {
-        var stream = new YamlStream();
         try
         {
-            stream.Load(new BoundedYamlParser(new StringReader(yaml)));
+            return ReadTexts(new BoundedYamlParser(new StringReader(yaml)));
         }
         catch (YamlException problem)
         {
             // The parser's own message names neither the file nor, for a pack, anything a reader could find.
             throw new YamlException(problem.Start, problem.End, $"{path}:{problem.Start.Line}: {problem.Message}", problem);
         }
-        return [.. stream.Documents.Select(document => document.RootNode).OfType<YamlMappingNode>().SelectMany(map => map)
-            .Select(entry => ((string)entry.Key!, (string?)entry.Value ?? ""))];
+    }
+
+    /// <summary>Read event by event, so that a key written twice is taken as its last text, as a later file's would be.</summary>
+    private static List<(string Key, string Text)> ReadTexts(IParser parser)
+    {
+        var texts = new List<(string, string)>();
+        parser.Consume<StreamStart>();
+        while (parser.TryConsume<DocumentStart>(out _))
+        {
+            if (parser.TryConsume<MappingStart>(out _))
+            {
+                while (!parser.TryConsume<MappingEnd>(out _))
+                {
+                    var key = parser.Consume<Scalar>();
+                    if (parser.TryConsume<Scalar>(out var text))
+                    {
+                        texts.Add((key.Value, text.Value));
+                        continue;
+                    }
+
+                    parser.SkipThisAndNestedEvents();
+                    throw new YamlException(key.Start, key.End, $"the text of '{key.Value}' is not words");
+                }
+            }
+            else
+            {
+                parser.SkipThisAndNestedEvents();
+            }
+
+            parser.Consume<DocumentEnd>();
+        }
+
+        return texts;
     }
 
     private static string? FallbackOf(string locale) =>

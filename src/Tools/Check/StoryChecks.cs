@@ -1,5 +1,7 @@
+using Vantoro.Engine.Flow;
 using Vantoro.Engine.Localization;
 using Vantoro.Fennick;
+using Vantoro.Fennick.Model;
 
 namespace Vantoro.Tools;
 
@@ -12,6 +14,7 @@ internal static class StoryChecks
             EngineLog.Error($"{Content.Describe(path)}:1: out of date with the story; run the import tool");
         foreach (var mistake in new StoryChecker(ArticyDatabase.Story).FindMistakes())
             EngineLog.Error(mistake.ToString());
+        CheckItemIndices();
 
         // A line that does not compile has no key, so the packs are compared only with a sound story.
         if (!World.Current.Errors.Any())
@@ -21,14 +24,68 @@ internal static class StoryChecks
     public static List<KeyValuePair<string, string>> StaleFiles() =>
         [.. RuleImporter.BuildFiles().Where(file => !File.Exists(file.Key) || File.ReadAllText(file.Key) != file.Value)];
 
+    /// <summary>The shelves and pages sort things of a kind by their index, so two of a kind that share one are in no set order.</summary>
+    private static void CheckItemIndices()
+    {
+        var sources = ArticyDatabase.Story.Database.All<ContentObject>().DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName, owner => owner.Source);
+        var clashes = FennickRules.Get<GameItem>().Where(item => item.Priority != 0)
+            .GroupBy(item => (Kind: item.GetType(), item.Priority)).Where(kind => kind.Count() > 1);
+        foreach (var clash in clashes)
+        {
+            var places = clash.Select(item => (item.Name, At: sources.GetValueOrDefault(item.ArticyTechnicalName))).ToList();
+            var first = places[0];
+            foreach (var (name, at) in places.Skip(1))
+            {
+                EngineLog.Error($"{at.File}:{at.Number}: '{name}' has the index {clash.Key.Priority}, as '{first.Name}' has at {first.At.File}:{first.At.Number}; "
+                    + $"give each {clash.Key.Kind.Name} its own, such as {FreeIndex(clash.Key.Kind)}");
+            }
+        }
+    }
+
+    private static int FreeIndex(Type kind) => FennickRules.Get<GameItem>().Where(item => item.GetType() == kind).Max(item => item.Priority) + 1;
+
     /// <summary>An untagged line's key comes from its words, so rewording it leaves its translations behind.</summary>
     private static void CheckTranslations()
     {
         TranslateVerb.ReadPacks();
+        var story = ArticyDatabase.Story;
+        var owners = story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0)
+            .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName);
         foreach (var locale in StringTables.AvailableLocales)
         {
-            foreach (var key in StoryWording.TranslationsIn(locale).Keys.Except(ArticyDatabase.Story.Wordings.Keys))
+            var translated = StoryWording.TranslationsIn(locale);
+            foreach (var key in translated.Keys.Except(story.Wordings.Keys))
                 EngineLog.Error($"Text/Packs: the story has no text {key}, which '{locale}' translates; 'translate {locale}' lists the keys");
+            if (translated.Count == 0)
+                continue;
+            foreach (var key in story.Wordings.Keys.Except(translated.Keys))
+            {
+                var source = OwnerOf(key, owners)?.Source ?? default;
+                var at = source.File is null ? "content/Story" : $"{source.File}:{source.Number}";
+                EngineLog.Error($"{at}: the text {key} has no translation in '{locale}'; add it to {PackFileFor(locale, source.File)} ('translate {locale}' prints the lines to add)");
+            }
         }
+    }
+
+    /// <summary>The story object whose text this is: a line is keyed by its own name, a thing's text by its name and member.</summary>
+    private static ContentObject? OwnerOf(string key, Dictionary<string, ContentObject> owners)
+    {
+        var name = key.EndsWith(".Text", StringComparison.Ordinal) ? key[..^".Text".Length] : key;
+        for (; name.Length > 0; name = name.LastIndexOf('_') is > 0 and var cut ? name[..cut] : "")
+        {
+            if (owners.TryGetValue(name, out var owner))
+                return owner;
+        }
+
+        return null;
+    }
+
+    /// <summary>The pack's file named like the story file, where there is one, else the pack's folder of story texts.</summary>
+    private static string PackFileFor(string locale, string? storyFile)
+    {
+        var folders = Directory.GetDirectories(Path.Combine(Content.Root, "Text", "Packs"), locale, SearchOption.AllDirectories);
+        var story = folders.Length > 0 ? Path.Combine(folders[0], StoryWording.Table) : Path.Combine(Content.Root, "Text", "Packs");
+        var named = storyFile is null ? null : Path.Combine(story, Path.GetFileNameWithoutExtension(storyFile) + ".yaml");
+        return Content.Describe(named is not null && File.Exists(named) ? named : story + "/");
     }
 }

@@ -81,13 +81,41 @@ public sealed class Animator : ClipDriver, IAfterRead
             parameter.Name = name;
         foreach (var (name, state) in _states)
             state.Bind(name, SceneObject);
-
-        var ways = _states.Values.SelectMany(state => state.To).Concat(_to).ToList();
-        var unknown = ways.Select(way => way.Key).Concat(_states.Values.Select(state => state.Next).OfType<string>()).Except(_states.Keys)
-            .Concat(ways.SelectMany(way => way.Value.Names).Except(_parameters.Keys));
-        foreach (var name in unknown)
-            EngineLog.Error($"The animator has no state or parameter '{name}'.", this);
     }
+
+    void IAfterRead.AfterRead(DataNode node)
+    {
+        ((IAfterRead)this).AfterRead();
+        Unknown(_to, Entry(node, "to"));
+        foreach (var (name, state) in _states)
+        {
+            var stateNode = Entry(Entry(node, "states"), name);
+            Unknown(state.To, Entry(stateNode, "to"));
+            if (state.Next is { } next && !_states.ContainsKey(next))
+                Report(Entry(stateNode, "next") ?? stateNode ?? node, $"there is no state '{next}' to go on to");
+        }
+
+        void Unknown(Dictionary<string, AnimatorCondition> ways, DataNode? at)
+        {
+            foreach (var (target, condition) in ways)
+            {
+                var line = Entry(at, target) ?? at ?? node;
+                if (!_states.ContainsKey(target))
+                    Report(line, $"there is no state '{target}' to go to");
+                foreach (var parameter in condition.Names.Except(_parameters.Keys))
+                    Report(line, $"there is no parameter '{parameter}' for the way to '{target}'");
+            }
+        }
+
+        void Report(DataNode at, string problem) =>
+            at.Report($"Animator: {problem}; it has the states {Named(_states.Keys)} and the parameters {Named(_parameters.Keys)}");
+    }
+
+    private static string Named(IEnumerable<string> names) => names.Any() ? string.Join(", ", names) : "none";
+
+    /// <summary>A member's entry, matched as members are, ignoring case and a leading underscore.</summary>
+    private static DataNode? Entry(DataNode? node, string key) =>
+        node?.Entries?.Find(entry => string.Equals(entry.Key.TrimStart('_'), key, StringComparison.OrdinalIgnoreCase)).Value;
 
     /// <param name="again">Whether a lasting condition may restart the playing state; a trigger always may.</param>
     private string? Follow(Dictionary<string, AnimatorCondition> ways, bool again)
