@@ -15,7 +15,9 @@ command.SetAction(arguments =>
     try
     {
         using var host = new WindowHost(dataFolder);
-        using var world = new World(host);
+        using var world = TryStart(host, arguments.GetValue(firstFrame));
+        if (world is null)
+            return 1;
         App.IsDevelopmentBuild = IsDebugBuild || arguments.GetValue(developer);
         var quietest = arguments.GetValue(verbose) ? LogKind.Info : LogKind.Error;
         EngineLog.Logged += entry => (entry.Kind >= quietest ? Console.Error : TextWriter.Null).WriteLine(entry);
@@ -45,6 +47,23 @@ return command.Parse(args).Invoke();
 
 internal static partial class Program
 {
+    /// <returns>Null, having said so in the window and on the error stream, when another copy of the game has the folder.</returns>
+    private static World? TryStart(WindowHost host, bool isTimed)
+    {
+        try
+        {
+            return new World(host);
+        }
+        catch (DataFolderInUseException inUse)
+        {
+            var (title, text) = Vantoro.Fennick.FolderInUseNotice.For(inUse.Folder);
+            Console.Error.WriteLine($"{title}. {text}");
+            if (!isTimed)
+                NoticeScreen.Show(host, title, text);
+            return null;
+        }
+    }
+
 #if DEBUG
     private const bool IsDebugBuild = true;
 #else

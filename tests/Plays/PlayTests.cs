@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Vantoro.Engine;
+using Vantoro.Engine.Localization;
+using Vantoro.Fennick;
 
 namespace Vantoro.Plays;
 
@@ -36,6 +38,35 @@ public sealed class PlayTests
     [Fact]
     public Task SpoiltFilesLoseNoGame() => Succeeds(RunTool("damage", "--count", "15"));
 
+    [Fact]
+    public async Task ASecondGameOnAFolderInUseIsTurnedAwayHavingWrittenNothingWhileTheFirstPlaysOn()
+    {
+        var work = Directory.CreateTempSubdirectory("second-copy-").FullName;
+        var (data, brought) = (Path.Combine(work, "data"), Path.Combine(work, "brought"));
+        Directory.CreateDirectory(brought);
+        File.WriteAllText(Path.Combine(brought, "Brought.json"), "{}");
+        File.WriteAllText(Path.Combine(work, "first.play"), "wait 3600\n");
+        File.WriteAllText(Path.Combine(work, "second.play"), "from brought\nwait 1\n");
+
+        // The first holds the folder before it prints its script's first line. Neither waits for a free core, lest the first end
+        // before the second starts.
+        using var first = Start("play", Path.Combine(work, "first.play"), "--data", data, "--verbose");
+        while (await first.StandardOutput.ReadLineAsync() is { } line && !line.StartsWith("wait", StringComparison.Ordinal))
+            continue;
+        var firstOutput = Task.WhenAll(first.StandardOutput.ReadToEndAsync(), first.StandardError.ReadToEndAsync());
+        using var second = Start("play", Path.Combine(work, "second.play"), "--data", data);
+        var secondOutput = string.Concat(await Task.WhenAll(second.StandardOutput.ReadToEndAsync(), second.StandardError.ReadToEndAsync()));
+        await second.WaitForExitAsync();
+        await first.WaitForExitAsync();
+
+        var title = StringTables.Entries(StringTables.DefaultLocale)[new(StringTables.DefaultTable, FolderInUseNotice.TitleKey)];
+        Assert.True(second.ExitCode != 0 && secondOutput.Contains(title, StringComparison.Ordinal) && secondOutput.Contains(data, StringComparison.Ordinal),
+            secondOutput);
+        Assert.False(File.Exists(Path.Combine(data, "Brought.json")), "the second game copied its files into the folder in use");
+        Assert.True(first.ExitCode == 0, string.Concat(await firstOutput));
+        Directory.Delete(work, recursive: true);
+    }
+
     private static IEnumerable<string> ScriptNames() => Directory.GetFiles(Folder, "*.play", SearchOption.AllDirectories)
         .Select(file => Path.GetRelativePath(Folder, file))
         .Where(name => !name.StartsWith("Steps", StringComparison.Ordinal))
@@ -54,8 +85,7 @@ public sealed class PlayTests
         await Cores.WaitAsync();
         try
         {
-            var tools = Path.Combine(AppContext.BaseDirectory, "Fennick.Tools.dll");
-            using var process = Process.Start(new ProcessStartInfo("dotnet", [tools, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            using var process = Start(arguments);
             using var limit = new CancellationTokenSource(TimeSpan.FromMinutes(15));
             await using var killer = limit.Token.Register(process.Kill);
             var output = await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
@@ -66,5 +96,11 @@ public sealed class PlayTests
         {
             Cores.Release();
         }
+    }
+
+    private static Process Start(params string[] arguments)
+    {
+        var tools = Path.Combine(AppContext.BaseDirectory, "Fennick.Tools.dll");
+        return Process.Start(new ProcessStartInfo("dotnet", [tools, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
     }
 }

@@ -17,12 +17,15 @@ public sealed class World : IDisposable
     private WorldSystem[] _systems = [];
     private Component? _runner;
     private Camera? _defaultCamera;
+    private readonly DataFolderLock _folderLock;
     private bool _disposed;
 
+    /// <exception cref="DataFolderInUseException">Another copy of the game is running on the host's data folder.</exception>
     public World(IHost host, int? seed = null)
     {
         var previous = _current;
         previous?.Dispose();
+        _folderLock = DataFolderLock.Take(host.DataFolder);
         Host = host;
         Clock = new FrameClock(host.Time);
         Scenes.StepTime = host.IsHeadless ? null : SceneStepTime;
@@ -122,6 +125,7 @@ public sealed class World : IDisposable
         Scenes.CloseAll();
         foreach (var system in _systems)
             (system as IDisposable)?.Dispose();
+        _folderLock.Dispose();
         (Host as HeadlessHost)?.Dispose();
         SynchronizationContext.SetSynchronizationContext(_outerContext);
         _disposed = true;

@@ -57,10 +57,38 @@ public static partial class SafeFile
         return failures;
     }
 
+    /// <summary>Where a file is written before it is renamed over the old one; each process has names of its own.</summary>
+    public static string AsideOf(string path) => $"{path}.{Environment.ProcessId}.tmp";
+
+    /// <summary>
+    /// Removes what other processes left aside when they were stopped in the middle of a write. Only for a folder that this
+    /// process holds alone, as the game holds its data folder.
+    /// </summary>
+    public static void ClearLeftovers(string folder)
+    {
+        var own = $".{Environment.ProcessId}.tmp";
+        foreach (var file in Directory.EnumerateFiles(folder, "*.tmp", SearchOption.AllDirectories))
+        {
+            if (file.EndsWith(own, StringComparison.Ordinal) || !IsAside(file))
+                continue;
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Left for the next start; a file aside is never read.
+            }
+        }
+    }
+
+    private static bool IsAside(string file) =>
+        Path.GetExtension(Path.GetFileNameWithoutExtension(file.AsSpan())) is ['.', .. var id] && id.Length > 0 && int.TryParse(id, out _);
+
     private static string Aside(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        return path + ".tmp";
+        return AsideOf(path);
     }
 
     private static FileStream StartWrite(string aside, byte[] bytes)
@@ -99,7 +127,7 @@ public static partial class SafeFile
         {
             try
             {
-                File.Delete(path + ".tmp");
+                File.Delete(AsideOf(path));
             }
             catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
             {

@@ -11,7 +11,10 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
     private World? _world;
     private TimeSpan _sinceFirstStart;
 
-    public string DataFolder { get; } = dataFolder ?? Directory.CreateTempSubdirectory("fennick-").FullName;
+    // Held from the first, so that nothing is copied into a folder that another game is playing on.
+    private readonly DataFolderLock _hold = DataFolderLock.Take(dataFolder ?? Directory.CreateTempSubdirectory("fennick-").FullName);
+
+    public string DataFolder => _hold.Folder;
 
     public string FirstScene { get; set; } = "Boot";
 
@@ -87,6 +90,7 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
     public void Dispose()
     {
         Quit();
+        _hold.Dispose();
         if (dataFolder is null)
             Directory.Delete(DataFolder, recursive: true);
     }

@@ -34,5 +34,11 @@ internal static class InTheWindow
             Console.Error.WriteLine(problem.Message);
             return 1;
         }
+        catch (DataFolderInUseException inUse)
+        {
+            var (title, text) = Vantoro.Fennick.FolderInUseNotice.For(inUse.Folder);
+            Console.Error.WriteLine($"{title}. {text}");
+            return 1;
+        }
     }
 }

@@ -48,7 +48,7 @@ public sealed class PreferencesTests : IDisposable
             return;
 
         // A write into a pipe that nobody reads stands for a disk that takes its time.
-        var aside = Path.Combine(_folder, Preferences.FileName + ".tmp");
+        var aside = SafeFile.AsideOf(Path.Combine(_folder, Preferences.FileName));
         Assert.Equal(0, mkfifo(aside, 0x180));
         var world = new World(new WindowLikeHost(_folder));
         Preferences.SetString("Language", "es");

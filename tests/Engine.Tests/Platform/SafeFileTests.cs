@@ -12,7 +12,7 @@ public sealed class SafeFileTests : IDisposable
         var (replaced, created, blocked) = (Path.Combine(_folder, "a.json"), Path.Combine(_folder, "new/b.json"), Path.Combine(_folder, "c.json"));
         File.WriteAllText(replaced, "old a");
         File.WriteAllText(blocked, "old c");
-        Directory.CreateDirectory(blocked + ".tmp");
+        Directory.CreateDirectory(SafeFile.AsideOf(blocked));
 
         var failures = SafeFile.WriteAllBytesToEach([replaced, created, blocked], "new"u8.ToArray());
 
@@ -20,6 +20,18 @@ public sealed class SafeFileTests : IDisposable
         Assert.Null(failures[0]);
         Assert.Null(failures[1]);
         Assert.NotNull(failures[2]);
-        Assert.Equal([blocked + ".tmp"], Directory.GetFileSystemEntries(_folder, "*.tmp", SearchOption.AllDirectories));
+        Assert.Equal([SafeFile.AsideOf(blocked)], Directory.GetFileSystemEntries(_folder, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void TakingTheFolderClearsWhatOtherProcessesLeftAsideAndNothingElse()
+    {
+        var saves = Directory.CreateDirectory(Path.Combine(_folder, "SaveData")).FullName;
+        var (leftOver, kept) = (Path.Combine(saves, "a.json.4194301.tmp"), new[] { Path.Combine(saves, "a.json"), Path.Combine(_folder, "notes.tmp") });
+        foreach (var file in kept.Append(leftOver))
+            File.WriteAllText(file, "x");
+
+        using (DataFolderLock.Take(_folder))
+            Assert.Equal(kept.Order(), Directory.GetFiles(_folder, "*", SearchOption.AllDirectories).Order());
     }
 }

@@ -120,8 +120,8 @@ public sealed class SaveFileTests : IDisposable
     public void AFailedWriteIsReportedAndChangesNothing()
     {
         Write(SaveFile.AutoSave, coins: 1);
-        Directory.CreateDirectory(_game.SavePath() + ".tmp");
-        Directory.CreateDirectory(_game.SavePath(SaveFile.StartOfDay) + ".tmp");
+        Directory.CreateDirectory(SafeFile.AsideOf(_game.SavePath()));
+        Directory.CreateDirectory(SafeFile.AsideOf(_game.SavePath(SaveFile.StartOfDay)));
 
         Assert.False(Write(SaveFile.AutoSave, coins: 2) || Write(SaveFile.StartOfDay));
         Assert.Equal(1, SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!.GetCoins());
@@ -131,7 +131,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void OneRecordIsWrittenToEachSlotAndAFailedSlotLeavesTheOthers()
     {
-        Directory.CreateDirectory(_game.SavePath(SaveFile.StartOfDay) + ".tmp");
+        Directory.CreateDirectory(SafeFile.AsideOf(_game.SavePath(SaveFile.StartOfDay)));
         var record = new QuillmarchSaveFile { GameState = { ModifiedGlobalProperties = { ["Cash"] = 5 } } };
 
         var written = SaveManager.TrySave([SaveFile.AutoSave, SaveFile.StartOfDay, SaveFile.StartOfMajorPeriod], SaveEntryType.Autosave, record);

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Vantoro.Engine;
+
+/// <summary>
+/// Keeps a data folder to one running program. The system holds the lock and drops it when the process ends, however it ends,
+/// so a game that was killed leaves nothing behind that would shut the next one out. Within a process, holds are counted, so a
+/// game started again on the same folder, as tools do, goes on holding it.
+/// </summary>
+public sealed partial class DataFolderLock : IDisposable
+{
+    private const int ExclusiveAndNoWait = 2 | 4;
+
+    private static readonly Dictionary<string, Held> HeldFolders = [];
+
+    private bool _released;
+
+    private DataFolderLock(string folder) => Folder = folder;
+
+    /// <summary>The folder's full path.</summary>
+    public string Folder { get; }
+
+    /// <summary>Takes the folder, making it when there is none; a folder that is already there is left untouched.</summary>
+    /// <exception cref="DataFolderInUseException">Another process holds it.</exception>
+    public static DataFolderLock Take(string folder)
+    {
+        var key = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        lock (HeldFolders)
+        {
+            if (!HeldFolders.TryGetValue(key, out var held))
+            {
+                Directory.CreateDirectory(key);
+                held = new Held(Open(key) ?? throw new DataFolderInUseException(key));
+                HeldFolders[key] = held;
+                SafeFile.ClearLeftovers(key);
+            }
+
+            held.Count++;
+            return new DataFolderLock(key);
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (HeldFolders)
+        {
+            if (_released)
+                return;
+            _released = true;
+            var held = HeldFolders[Folder];
+            if (--held.Count > 0)
+                return;
+            HeldFolders.Remove(Folder);
+            held.Handle.Dispose();
+        }
+    }
+
+    /// <returns>Null when another process holds the folder.</returns>
+    private static SafeHandle? Open(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return OpenMarker(folder);
+
+        // The folder itself is locked, so that nothing is written into it for the lock's sake. It is closed in the programs this
+        // one starts, which would otherwise hold the lock on after it.
+        var closeOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
+        var descriptor = open(folder, closeOnExec);
+        if (descriptor < 0)
+            throw new IOException($"The data folder {folder} cannot be opened: error {Marshal.GetLastPInvokeError()}");
+        var handle = new Microsoft.Win32.SafeHandles.SafeFileHandle(descriptor, ownsHandle: true);
+        if (flock(descriptor, ExclusiveAndNoWait) == 0)
+            return handle;
+        handle.Dispose();
+        return null;
+    }
+
+    private static SafeHandle? OpenMarker(string folder)
+    {
+        try
+        {
+            return File.OpenHandle(Path.Combine(folder, "InUse.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None,
+                FileOptions.DeleteOnClose);
+        }
+        catch (IOException)
+        {
+            return null;
+        }
+    }
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int open(string path, int flags);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int flock(int fd, int operation);
+
+    private sealed class Held(SafeHandle handle)
+    {
+        public SafeHandle Handle { get; } = handle;
+
+        public int Count { get; set; }
+    }
+}

@@ -1,0 +1,38 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Vantoro.Fennick;
+
+/// <summary>What a start on a data folder that another copy of the game holds tells the player, in the language chosen there.</summary>
+public static class FolderInUseNotice
+{
+    public const string TitleKey = "MainMenu.AlreadyOpen.Title";
+    public const string TextKey = "MainMenu.AlreadyOpen.Text";
+
+    public static (string Title, string Text) For(string folder)
+    {
+        var locale = StoredLocale(folder);
+        StringTables.SelectedLocale = locale is not null && StringTables.AvailableLocales.Contains(locale) ? locale : StringTables.DefaultLocale;
+        var text = StringTables.Get(StringTables.DefaultTable, TextKey);
+        return (StringTables.Get(StringTables.DefaultTable, TitleKey), string.Format(CultureInfo.InvariantCulture, text, folder));
+    }
+
+    // The files are only read: the game that holds the folder may be writing them, and a copy that is turned away writes nothing.
+    private static string? StoredLocale(string folder)
+    {
+        try
+        {
+            var preferences = JObject.Parse(File.ReadAllText(Path.Combine(folder, Preferences.FileName)));
+            var rules = new FrameworkRules().RuleFiles.First(file => file.Record == typeof(ILocalizationLanguage)).File;
+            return preferences[LocalizationService.LocalisationPlayerPrefsEntry] is JValue { Type: JTokenType.String, Value: string language }
+                && Content.Find(rules) is { } path && JObject.Parse(File.ReadAllText(path))[language]?["LocaleName"] is JValue { Value: string locale }
+                ? locale
+                : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidCastException)
+        {
+            return null;
+        }
+    }
+}
