@@ -6,44 +6,50 @@ using static SDL.SDL_EventType;
 namespace Vantoro.Desktop;
 
 /// <summary>Hands the window's events to the world.</summary>
-internal sealed unsafe class WindowEvents(WindowSurface surface)
+public sealed unsafe partial class WindowEvents
 {
+    private static readonly (uint Code, Key Key)[] Keys =
+    [
+        (SDLK_SPACE, Key.Space), (SDLK_RETURN, Key.Enter), (SDLK_KP_ENTER, Key.Enter), (SDLK_ESCAPE, Key.Escape),
+        (SDLK_TAB, Key.Tab), (SDLK_BACKSPACE, Key.Backspace), (SDLK_DELETE, Key.Delete), (SDLK_HOME, Key.Home),
+        (SDLK_END, Key.End), (SDLK_LEFT, Key.Left), (SDLK_RIGHT, Key.Right), (SDLK_UP, Key.Up), (SDLK_DOWN, Key.Down),
+        (SDLK_LSHIFT, Key.Shift), (SDLK_RSHIFT, Key.Shift), (SDLK_LCTRL, Key.Control), (SDLK_RCTRL, Key.Control),
+        (SDLK_LGUI, Key.Control), (SDLK_RGUI, Key.Control), (SDLK_GRAVE, Key.Backquote), (SDLK_F1, Key.F1),
+        (SDLK_F2, Key.F2), (SDLK_F3, Key.F3),
+    ];
+
+    private readonly WindowSurface _surface;
     private bool _takingText;
 
-    public void Pump(World world)
-    {
-        // Asked for only while a field has the caret, so input methods stay out of the way.
-        if (_takingText != Input.IsTyping)
-            _ = (_takingText = Input.IsTyping) ? SDL_StartTextInput(surface.Window) : SDL_StopTextInput(surface.Window);
+    internal WindowEvents(WindowSurface surface) => _surface = surface;
 
+    internal void Pump(World world)
+    {
+        FollowTyping();
         SDL_Event next;
         while (SDL_PollEvent(&next))
             Deliver(next, world);
     }
 
-    private static Key KeyOf(SDL_Keycode code) => (uint)code switch
+    // Asked for only while a field has the caret, so input methods stay out of the way.
+    private void FollowTyping()
     {
-        >= SDLK_A and <= SDLK_Z => Key.A + (int)((uint)code - SDLK_A),
-        SDLK_SPACE => Key.Space,
-        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
-        SDLK_ESCAPE => Key.Escape,
-        SDLK_TAB => Key.Tab,
-        SDLK_BACKSPACE => Key.Backspace,
-        SDLK_DELETE => Key.Delete,
-        SDLK_HOME => Key.Home,
-        SDLK_END => Key.End,
-        SDLK_LEFT => Key.Left,
-        SDLK_RIGHT => Key.Right,
-        SDLK_UP => Key.Up,
-        SDLK_DOWN => Key.Down,
-        SDLK_LSHIFT or SDLK_RSHIFT => Key.Shift,
-        SDLK_LCTRL or SDLK_RCTRL or SDLK_LGUI or SDLK_RGUI => Key.Control,
-        SDLK_GRAVE => Key.Backquote,
-        SDLK_F1 => Key.F1,
-        SDLK_F2 => Key.F2,
-        SDLK_F3 => Key.F3,
-        _ => Key.None,
-    };
+        if (_takingText != Input.IsTyping)
+            _ = (_takingText = Input.IsTyping) ? SDL_StartTextInput(_surface.Window) : SDL_StopTextInput(_surface.Window);
+    }
+
+    private static Key KeyOf(SDL_Keycode code)
+    {
+        if ((uint)code is >= SDLK_A and <= SDLK_Z)
+            return Key.A + (int)((uint)code - SDLK_A);
+        foreach (var (known, key) in Keys)
+        {
+            if (known == (uint)code)
+                return key;
+        }
+
+        return Key.None;
+    }
 
     private void Deliver(in SDL_Event next, World world)
     {
@@ -90,9 +96,14 @@ internal sealed unsafe class WindowEvents(WindowSurface surface)
     /// <summary>Undoes the letterbox, and turns y upwards.</summary>
     private Vector2 ToScreen(float x, float y)
     {
+        var (size, scale) = Letterbox();
+        return Screen.Size / 2 + new Vector2(x - size.X / 2f, size.Y / 2f - y) / scale;
+    }
+
+    private (Vector2 Size, float Scale) Letterbox()
+    {
         int width, height;
-        SDL_GetWindowSize(surface.Window, &width, &height);
-        var scale = MathF.Min((float)width / Screen.Width, (float)height / Screen.Height);
-        return Screen.Size / 2 + new Vector2(x - width / 2f, height / 2f - y) / scale;
+        SDL_GetWindowSize(_surface.Window, &width, &height);
+        return (new Vector2(width, height), MathF.Min((float)width / Screen.Width, (float)height / Screen.Height));
     }
 }

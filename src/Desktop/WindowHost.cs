@@ -111,6 +111,12 @@ public sealed unsafe class WindowHost : IHost, IDisposable
         return _surface.HasShownAPicture;
     }
 
+    /// <summary>
+    /// Hands the world a person's pointer and keys as the system would send them to this window, down the road its own
+    /// events take; for a script that must meet what a player meets.
+    /// </summary>
+    public WindowEvents Events => _events;
+
     /// <summary>Takes the window's events and runs one frame.</summary>
     public void Step(World world)
     {

@@ -10,11 +10,12 @@ public static class Input
     /// <summary>In screen pixels from the bottom-left.</summary>
     public static Vector2 PointerPosition => State.Position;
 
-    public static bool PointerDown => State.WentDown;
+    /// <summary>A press that landed on an open <see cref="IInputSurface"/> is not seen here, nor its release.</summary>
+    public static bool PointerDown => State.WentDown && State.KeptBy is null;
 
-    public static bool PointerUp => State.WentUp;
+    public static bool PointerUp => State.WentUp && State.KeptBy is null;
 
-    public static bool PointerHeld => State.IsHeld;
+    public static bool PointerHeld => State.IsHeld && State.KeptBy is null;
 
     /// <summary>Whether the other mouse button went down this frame.</summary>
     public static bool SecondaryPointerDown => State.SecondaryWentDown;
@@ -23,12 +24,24 @@ public static class Input
     public static Vector2 Scroll => State.ScrollDelta;
 
     /// <summary>The mouse as a finger: one touch from the press to the release, none otherwise.</summary>
-    public static IReadOnlyList<Touch> Touches => State.Touches;
+    public static IReadOnlyList<Touch> Touches => State.KeptBy is null ? State.Touches : [];
 
     public static string TypedText => State.Text;
 
     /// <summary>Set by a text field while it has the caret, so that shortcuts can stand aside.</summary>
     public static bool IsTyping { get => State.IsTyping; set => State.IsTyping = value; }
+
+    /// <summary>Whether a text field or an open <see cref="IInputSurface"/> has the keyboard, so that the game's keys stand aside.</summary>
+    public static bool IsKeyboardTaken => State.IsTyping || State.IsKeyboardHeld;
+
+    /// <summary>Registers a surface that, while open, keeps the pointer and keys from the game; those added later lie on top.</summary>
+    public static void AddSurface(IInputSurface surface) => State.AddSurface(surface);
+
+    public static void RemoveSurface(IInputSurface surface)
+    {
+        if (World.Exists)
+            State.RemoveSurface(surface);
+    }
 
     private static InputState State => World.Current.Input;
 

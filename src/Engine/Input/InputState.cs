@@ -4,6 +4,7 @@ namespace Vantoro.Engine;
 public sealed class InputState
 {
     private readonly Queue<InputEvent> _events = new();
+    private readonly List<IInputSurface> _surfaces = [];
 
     internal InputState() { }
 
@@ -23,6 +24,23 @@ public sealed class InputState
 
     internal bool IsTyping { get; set; }
 
+    /// <summary>The surface that the press being held landed on; the game behind it sees no pointer until the release.</summary>
+    internal IInputSurface? KeptBy { get; private set; }
+
+    internal bool IsKeyboardHeld
+    {
+        get
+        {
+            foreach (var surface in _surfaces)
+            {
+                if (surface.HoldsKeys)
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     internal string Text { get; private set; } = "";
 
     internal List<Touch> Touches { get; } = [];
@@ -34,6 +52,19 @@ public sealed class InputState
     internal HashSet<Key> KeysHeld { get; } = [];
 
     internal HashSet<Key> KeysUp { get; } = [];
+
+    internal void AddSurface(IInputSurface surface)
+    {
+        if (!_surfaces.Contains(surface))
+            _surfaces.Add(surface);
+    }
+
+    internal void RemoveSurface(IInputSurface surface)
+    {
+        _surfaces.Remove(surface);
+        if (KeptBy == surface)
+            KeptBy = null;
+    }
 
     public void Move(Vector2 screenPoint) => _events.Enqueue(new(Kind.Move, screenPoint));
 
@@ -80,10 +111,27 @@ public sealed class InputState
         while (more && _events.TryDequeue(out var next))
             more = Apply(next);
 
+        if (WentDown)
+            KeptBy = SurfaceAt(Position);
+        else if (!IsHeld && !WentUp)
+            KeptBy = null;
+
         Touches.Clear();
         var phase = WentDown ? TouchPhase.Began : WentUp ? TouchPhase.Ended : Position == previous ? TouchPhase.Stationary : TouchPhase.Moved;
         if (IsHeld || WentUp)
             Touches.Add(new Touch(Position, phase, WentDown ? Vector2.Zero : Position - previous));
+    }
+
+    private IInputSurface? SurfaceAt(Vector2 point)
+    {
+        // The last added lies on top.
+        for (var i = _surfaces.Count - 1; i >= 0; i--)
+        {
+            if (_surfaces[i].Covers(point))
+                return _surfaces[i];
+        }
+
+        return null;
     }
 
     /// <returns>Whether this frame can take more events.</returns>

@@ -1,21 +1,34 @@
+using Vantoro.Desktop;
+
 namespace Vantoro.Tools;
 
-/// <summary>Works the mouse and keys of a headless game at a person's pace.</summary>
+/// <summary>
+/// Works the mouse and keys of a headless game at a person's pace. In the real window, what it does goes down the
+/// window's own road, as the system's events of a person's hand would.
+/// </summary>
 internal sealed class Hand(HeadlessGame game)
 {
     private World World => game.World;
 
+    private WindowEvents? Window => game.Window?.Events;
+
     public void Press(Vector2 point)
     {
-        World.Input.Move(point);
+        Move(point);
         World.Step();
-        World.Input.Press();
+        if (Window is { } window)
+            window.FeedButton(World, point, down: true);
+        else
+            World.Input.Press();
         World.Step();
     }
 
     public void Release()
     {
-        World.Input.Release();
+        if (Window is { } window)
+            window.FeedButton(World, Input.PointerPosition, down: false);
+        else
+            World.Input.Release();
         World.Step(3);
     }
 
@@ -31,7 +44,7 @@ internal sealed class Hand(HeadlessGame game)
         var frames = Math.Max(1, Maths.RoundToInt(seconds / Time.FixedDelta));
         for (var frame = 1; frame <= frames; frame++)
         {
-            World.Input.Move(Vector2.Lerp(from, point, (float)frame / frames));
+            Move(Vector2.Lerp(from, point, (float)frame / frames));
             World.Step();
         }
     }
@@ -41,7 +54,7 @@ internal sealed class Hand(HeadlessGame game)
     {
         for (var time = 0f; time < seconds; time += Time.FixedDelta)
         {
-            World.Input.Move(area.Min + area.Size * new Vector2(Maths.PingPong(time * 4, 1), 1 - Maths.PingPong(time / 2, 1)));
+            Move(area.Min + area.Size * new Vector2(Maths.PingPong(time * 4, 1), 1 - Maths.PingPong(time / 2, 1)));
             World.Step();
         }
     }
@@ -49,15 +62,45 @@ internal sealed class Hand(HeadlessGame game)
     /// <summary>Presses the keys in order, then lets them all go.</summary>
     public void Strike(params Key[] keys)
     {
-        Array.ForEach(keys, World.Input.PressKey);
+        Array.ForEach(keys, key => Key(key, down: true));
         World.Step(keys.Length);
-        Array.ForEach(keys, World.Input.ReleaseKey);
+        Array.ForEach(keys, key => Key(key, down: false));
         World.Step(2);
     }
 
     public void Type(string text)
     {
-        World.Input.Type(text);
+        if (Window is { } window)
+            window.FeedText(World, text);
+        else
+            World.Input.Type(text);
         World.Step(2);
+    }
+
+    public void Scroll(float notches)
+    {
+        if (Window is { } window)
+            window.FeedScroll(World, new Vector2(0, notches));
+        else
+            World.Input.Scroll(new Vector2(0, notches));
+        World.Step(2);
+    }
+
+    private void Move(Vector2 point)
+    {
+        if (Window is { } window)
+            window.FeedMove(World, point);
+        else
+            World.Input.Move(point);
+    }
+
+    private void Key(Key key, bool down)
+    {
+        if (Window is { } window)
+            window.FeedKey(World, key, down);
+        else if (down)
+            World.Input.PressKey(key);
+        else
+            World.Input.ReleaseKey(key);
     }
 }

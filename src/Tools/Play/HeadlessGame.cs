@@ -1,3 +1,5 @@
+using Vantoro.Desktop;
+
 namespace Vantoro.Tools;
 
 /// <summary>The real game on a headless host, which can be quit and started again on the same data, and is judged by its log.</summary>
@@ -25,6 +27,9 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
     public Func<string, HeadlessHost> CreateHost { get; init; } = folder => new HeadlessHost(folder);
 
     public bool Verbose { get; init; }
+
+    /// <summary>The real window the game is shown in, if any; a script's hand then works through it.</summary>
+    public WindowHost? Window { get; init; }
 
     /// <summary>When false, only exceptions count against the game.</summary>
     public bool MindsErrorLines { get; init; } = true;

@@ -101,7 +101,7 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
             case ["hold", var target, var seconds]: Holding(target, () => game.World.Run(Number(seconds))); break;
             case ["drag", var target, .. var stops]: Holding(target, () => Array.ForEach(stops, stop => _hand.MoveTo(AreaOf(stop).Center))); break;
             case ["rub", var target, var seconds]: _hand.Rub(AreaOf(target), Number(seconds)); break;
-            case ["scroll", var notches]: game.World.Input.Scroll(new Vector2(0, Number(notches))); game.World.Step(2); break;
+            case ["scroll", var notches]: _hand.Scroll(Number(notches)); break;
             case ["type", var text]: _hand.Type(Unquoted(text)); break;
             case ["paste", var text]: game.World.Host.Clipboard = Unquoted(text); _hand.Strike(Key.Control, Key.V); break;
             case ["key", var keys]: _hand.Strike([.. keys.Split('+').Select(key => Enum.Parse<Key>(key, ignoreCase: true))]); break;

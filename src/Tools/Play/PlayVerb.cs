@@ -18,6 +18,7 @@ internal static class PlayVerb
             {
                 Verbose = arguments.GetValue(verbose),
                 CreateHost = InTheWindow.Hosts(screen),
+                Window = screen,
             };
             var script = new PlayScript(game, arguments.GetValue(shots)?.FullName);
             return game.Judge(() => Array.ForEach(arguments.GetRequiredValue(files), file => script.Run(file.FullName)), script.DescribeFailure);

@@ -49,6 +49,9 @@ public sealed class UIEvents : WorldSystem
 
     public static SceneObject? TopHit(Vector2 point) => Current.Cast(point) is [var top, ..] ? top : null;
 
+    /// <summary>Whether the topmost interface object at the point is this one or lies inside it.</summary>
+    public static bool IsTopAt(SceneObject root, Vector2 point) => root.ActiveInHierarchy && TopHit(point) is { } top && top.Transform.IsChildOf(root.Transform);
+
     /// <summary>
     /// Until the scope ends, casts reuse one gathering of what is on screen: for many questions about what lies where, asked
     /// while nothing changes. The world must not step inside it.
@@ -88,20 +91,22 @@ public sealed class UIEvents : WorldSystem
         if (phase != FramePhase.Input)
             return;
 
-        _pointer.Delta = Input.PointerPosition - _pointer.Position;
-        _pointer.Position = Input.PointerPosition;
-        _pointer.Scroll = Input.Scroll;
+        // Raw, as a press kept by a surface over the game still works the surface's own widgets.
+        var input = World.Current.Input;
+        _pointer.Delta = input.Position - _pointer.Position;
+        _pointer.Position = input.Position;
+        _pointer.Scroll = input.ScrollDelta;
         var widget = TopHit(_pointer.Position);
         _wasOverUI = widget is not null;
-        _pointer.Hit = IsOff ? null : widget ?? ColliderAt(_pointer.Position);
+        _pointer.Hit = IsOff ? null : input.KeptBy is { } keeper ? (widget is not null && keeper.Holds(widget) ? widget : null) : widget ?? ColliderAt(_pointer.Position);
         Hover();
         if (_isDown)
             Drag();
 
-        if (_isDown && !Input.PointerHeld)
+        if (_isDown && !input.IsHeld)
             Release();
 
-        if (Input.PointerDown)
+        if (input.WentDown)
             Press();
 
         if (_pointer.Scroll != Vector2.Zero)

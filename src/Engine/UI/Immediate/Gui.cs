@@ -23,6 +23,9 @@ public static partial class Gui
     /// <summary>Whether the pointer is over one of the interface's windows.</summary>
     public static bool WantsPointer => C.HoveredWindow is not null || C.ActiveId != 0;
 
+    /// <summary>Whether one of the windows drawn last lies at a point of the screen, given from the bottom-left.</summary>
+    public static bool Covers(Vector2 screenPoint) => C.TopWindowAt(new Vector2(screenPoint.X, Screen.Height - screenPoint.Y)) is not null;
+
     /// <summary>Whether a text field has the keyboard.</summary>
     public static bool WantsKeyboard => C.EditedId != 0;
 

@@ -106,7 +106,8 @@ internal sealed class GuiContext
         Frame++;
         var mouse = new Vector2(Input.PointerPosition.X, Screen.Height - Input.PointerPosition.Y);
         (MouseDelta, Mouse) = (Mouse.X < 0 ? Vector2.Zero : mouse - Mouse, mouse);
-        (MouseWentDown, MouseWentUp, MouseHeld) = (Input.PointerDown, Input.PointerUp, Input.PointerHeld);
+        var input = World.Current.Input;
+        (MouseWentDown, MouseWentUp, MouseHeld) = (input.WentDown, input.WentUp, input.IsHeld);
         SecondaryWentDown = Input.SecondaryPointerDown;
         Wheel = Input.Scroll.Y;
         Shown.Clear();

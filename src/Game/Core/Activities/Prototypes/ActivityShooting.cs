@@ -191,7 +191,7 @@ public sealed class ActivityShooting : StartableActivity, IThrowTarget
 
     private void Aim(SceneObject ball)
     {
-        if (Input.KeyDown(Key.B) && !Input.IsTyping)
+        if (Input.KeyDown(Key.B) && !Input.IsKeyboardTaken)
             _managedBehaviour.StartRoutine(WaitAFrame(null));
         if (followMouse)
         {

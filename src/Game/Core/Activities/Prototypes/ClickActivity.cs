@@ -26,7 +26,7 @@ public sealed class ClickActivity(ManagedBehaviour host, SceneObject target) : S
         while (IsRunning)
         {
             // A space typed into a note is not the space bar said to the cup.
-            if (Input.KeyDown(Key.Space) && !Input.IsTyping)
+            if (Input.KeyDown(Key.Space) && !Input.IsKeyboardTaken)
                 ActivityService.Instance.StopActivity(this);
             yield return null;
         }

@@ -44,7 +44,7 @@ public sealed class RadialMenu : Component
 
     protected override void Update()
     {
-        if (Input.IsTyping)
+        if (Input.IsKeyboardTaken)
             return;
 
         if (Input.KeyDown(Key.Right))

@@ -47,7 +47,7 @@ public sealed class Live2DIdleController : ManagedBehaviour
 
     protected override void Update()
     {
-        if (App.IsDevelopmentBuild && !Input.IsTyping && Input.KeyDown(Key.K))
+        if (App.IsDevelopmentBuild && !Input.IsKeyboardTaken && Input.KeyDown(Key.K))
             Live2DManager.ControllerIfAny?.ResetCharacterParamsToDefaultValues();
     }
 

@@ -13,7 +13,7 @@ public sealed class GlobalShaderKeywordManager : Component
 
     protected override void Update()
     {
-        if (!App.IsDevelopmentBuild || Input.IsTyping) return;
+        if (!App.IsDevelopmentBuild || Input.IsKeyboardTaken) return;
 
         if (Input.KeyDown(Key.Space))
         {

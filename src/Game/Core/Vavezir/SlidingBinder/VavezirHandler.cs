@@ -26,7 +26,7 @@ public sealed class VavezirHandler : ManagedBehaviour
 
     protected override void Update()
     {
-        if (IsGameLoaded && !Input.IsTyping && (Input.KeyDown(Key.Right) || Input.KeyDown(Key.Left)))
+        if (IsGameLoaded && !Input.IsKeyboardTaken && (Input.KeyDown(Key.Right) || Input.KeyDown(Key.Left)))
             ChangeVavezirPage();
     }
 

@@ -6,7 +6,7 @@ namespace Vantoro.Fennick.DevTools;
 /// The console drawn over the game: an input line with history and Tab completion, the suggestions for what is being
 /// typed, and the output. Backquote opens and closes it in a development build.
 /// </summary>
-public sealed class DevConsoleWindow : Component
+public sealed class DevConsoleWindow : Component, IInputSurface
 {
     private const int ShownSuggestions = 8;
 
@@ -26,6 +26,12 @@ public sealed class DevConsoleWindow : Component
     public static DevConsoleWindow? Instance { get; private set; }
 
     public bool IsOpen => _window.ActiveSelf;
+
+    public bool HoldsKeys => IsOpen;
+
+    public bool Covers(Vector2 screenPoint) => UIEvents.IsTopAt(_window, screenPoint);
+
+    public bool Holds(SceneObject widget) => widget.Transform.IsChildOf(_window.Transform);
 
     public void Toggle() => SetOpen(!IsOpen);
 
@@ -64,6 +70,7 @@ public sealed class DevConsoleWindow : Component
     {
         Instance = this;
         _window.SetActive(false);
+        Input.AddSurface(this);
         _input.OnSubmit.Add(Submit);
         _input.OnValueChanged.Add(_ => Retype());
         DevConsole.Changed += MarkOutput;
@@ -72,6 +79,7 @@ public sealed class DevConsoleWindow : Component
     protected override void OnDestroy()
     {
         DevConsole.Changed -= MarkOutput;
+        Input.RemoveSurface(this);
         if (Instance == this)
             Instance = null;
     }

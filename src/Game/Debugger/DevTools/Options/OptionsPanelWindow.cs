@@ -8,7 +8,7 @@ namespace Vantoro.Fennick.DevTools;
 /// categories) and the chosen page's rows on the right, whose values follow the game while the panel shows.
 /// F1 opens and closes it in a development build; while it is open no key reaches the game.
 /// </summary>
-public sealed partial class OptionsPanelWindow : Component
+public sealed partial class OptionsPanelWindow : Component, IInputSurface
 {
     private const float RefreshSeconds = 0.25f;
     private const string DefaultCategory = "Default";
@@ -35,6 +35,12 @@ public sealed partial class OptionsPanelWindow : Component
 
     public bool IsOpen => _window.ActiveSelf;
 
+    public bool HoldsKeys => IsOpen;
+
+    public bool Covers(Vector2 screenPoint) => UIEvents.IsTopAt(_window, screenPoint);
+
+    public bool Holds(SceneObject widget) => widget.Transform.IsChildOf(_window.Transform);
+
     /// <summary>The names of the pages, in the order the list shows them.</summary>
     public IReadOnlyList<string> Pages => [.. _sectionButtons.Select(section => section.Name)];
 
@@ -46,7 +52,6 @@ public sealed partial class OptionsPanelWindow : Component
         Watch(panel);
         _window.SetActive(true);
         panel.Show();
-        Input.IsTyping = true;
         _stale = true;
     }
 
@@ -57,7 +62,6 @@ public sealed partial class OptionsPanelWindow : Component
 
         _window.SetActive(false);
         _panel?.Hide();
-        Input.IsTyping = false;
     }
 
     public void ShowPage(string name)
@@ -66,10 +70,15 @@ public sealed partial class OptionsPanelWindow : Component
         _stale = true;
     }
 
-    protected override void OnCreate() => _window.SetActive(false);
+    protected override void OnCreate()
+    {
+        _window.SetActive(false);
+        Input.AddSurface(this);
+    }
 
     protected override void OnDestroy()
     {
+        Input.RemoveSurface(this);
         if (_panel is not null)
             _panel.Changed -= MarkStale;
     }
@@ -101,11 +110,7 @@ public sealed partial class OptionsPanelWindow : Component
         if (OptionsPanel.Instance is null || (Input.KeyDown(Key.Escape) && !_rows.Exists(row => row.Field?.IsFocused == true)))
         {
             Close();
-            return;
         }
-
-        // A field of the panel hands the keyboard back when it is left; the panel keeps it while it is open.
-        Input.IsTyping = true;
     }
 
     protected override void LateUpdate()

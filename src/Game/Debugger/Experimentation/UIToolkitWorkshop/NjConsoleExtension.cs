@@ -7,7 +7,7 @@ namespace Vantoro.Fennick.DebugPanels;
 /// Hosts the debug panels over the game: F3 in a development build opens it, a tab builds each panel from the live game,
 /// and the open panel is built again whenever the day, the time of day or the place changes.
 /// </summary>
-public sealed class NjConsoleExtension : ManagedBehaviour
+public sealed class NjConsoleExtension : ManagedBehaviour, IInputSurface
 {
     private static readonly string[] WatchedProperties = ["Day", "PeriodOfDay", "MinorPeriod", "Place"];
     private static readonly (string Name, Func<VisualElement> Build)[] Panels =
@@ -37,6 +37,12 @@ public sealed class NjConsoleExtension : ManagedBehaviour
     public static bool IsOpen { get; private set; }
 
     private static NjConsoleExtension? Current { get; set; }
+
+    public bool HoldsKeys => IsOpen;
+
+    public bool Covers(Vector2 screenPoint) => IsOpen && UIEvents.IsTopAt(_window, screenPoint);
+
+    public bool Holds(SceneObject widget) => widget.Transform.IsChildOf(_window.Transform);
 
     /// <summary>Puts the panels away, as an action button does before it acts on the game.</summary>
     public static void CloseAll()
@@ -94,8 +100,15 @@ public sealed class NjConsoleExtension : ManagedBehaviour
             Rebuild();
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Input.AddSurface(this);
+    }
+
     protected override void OnDisable()
     {
+        Input.RemoveSurface(this);
         Watch(false);
         base.OnDisable();
     }

@@ -9,7 +9,7 @@ namespace Vantoro.Fennick;
 /// every global property. Its show flags are process-wide, so the activity service and the to-do handler can ask
 /// whether the overlay covers the game without holding the component.
 /// </summary>
-public sealed class FennickImGui : ManagedBehaviour
+public sealed class FennickImGui : ManagedBehaviour, IInputSurface
 {
     private const int FilterLimit = 200;
     private static readonly Vector2 WindowPosition = new(1040, 130);
@@ -30,6 +30,11 @@ public sealed class FennickImGui : ManagedBehaviour
     private string _editRefusal = "";
 
     public static void ToggleImGui() => _showingGui = !_showingGui;
+
+    /// <summary>Unfolded, it has the keyboard; folded to its title bar, only what lands on that bar.</summary>
+    public bool HoldsKeys => IsShowingAndVisible();
+
+    public bool Covers(Vector2 screenPoint) => _showingGui && Gui.Covers(screenPoint);
 
     public static bool IsShowing() => _showingGui;
 
@@ -70,6 +75,7 @@ public sealed class FennickImGui : ManagedBehaviour
         if (!_isSubscribed)
             Gui.Layout += OnLayout;
         _isSubscribed = true;
+        Input.AddSurface(this);
     }
 
     protected override void OnDisable()
@@ -77,6 +83,7 @@ public sealed class FennickImGui : ManagedBehaviour
         if (_isSubscribed)
             Gui.Layout -= OnLayout;
         _isSubscribed = false;
+        Input.RemoveSurface(this);
 
         // A window nobody draws any more must not keep blocking every activity and quest.
         _showingWindow = false;

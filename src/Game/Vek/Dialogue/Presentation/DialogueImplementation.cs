@@ -153,7 +153,7 @@ public sealed partial class DialogueImplementation : ManagedBehaviour
 
     public string Parse(string characterName, string line) => line;
 
-    public bool HasSkipTextDisplayInput() => (Input.KeyDown(Key.Space) && !Input.IsTyping) || Input.PointerDown;
+    public bool HasSkipTextDisplayInput() => (Input.KeyDown(Key.Space) && !Input.IsKeyboardTaken) || Input.PointerDown;
 
     public bool CanSkipTextDisplay() => true;
 
