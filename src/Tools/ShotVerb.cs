@@ -19,8 +19,14 @@ internal static class ShotVerb
         {
             using var world = World.CreateHeadless();
             var names = arguments.GetRequiredValue(what).ToLookup(name => name.StartsWith(RigSheet.Prefix, StringComparison.Ordinal));
-            foreach (var name in names[false])
-                Show(name, arguments.GetValue(live));
+            var missing = names[false].Where(name => !Show(ContentName(name), arguments.GetValue(live))).ToList();
+            if (missing.Count > 0)
+            {
+                // A picture of nothing would pass for a picture of a scene that draws nothing.
+                Console.Error.WriteLine($"There is no scene, template or sprite {string.Join(", ", missing.Select(name => $"'{name}'"))}: name a scene as in Scenes/Kitchen or Kitchen, a template as Places/Room, a sprite as Items/Food#apple. Nothing was drawn.");
+                return 1;
+            }
+
             if (names[true].Any())
                 RigSheet.Show(names[true]);
             world.Run(arguments.GetValue(seconds));
@@ -35,7 +41,21 @@ internal static class ShotVerb
     public static void Save(string path, int width = 1280) =>
         SafeFile.WriteAllBytes(path, RenderSystem.CapturePng(width, width * Screen.Height / Screen.Width));
 
-    private static void Show(string name, bool live)
+    /// <summary>A scene or template as its file is named under content/ also names it.</summary>
+    private static string ContentName(string name)
+    {
+        var bare = name.EndsWith(".yaml", StringComparison.Ordinal) ? name[..^".yaml".Length] : name;
+        foreach (var folder in (string[])["content/", "Scenes/", "Templates/"])
+        {
+            if (bare.StartsWith(folder, StringComparison.Ordinal) && (folder == "content/" || Scenes.Exists(bare[folder.Length..]) || Resources.Load<SceneObject>(bare[folder.Length..]) is not null))
+                bare = bare[folder.Length..];
+        }
+
+        return bare;
+    }
+
+    /// <returns>False when there is nothing of that name.</returns>
+    private static bool Show(string name, bool live)
     {
         if (Scenes.Exists(name))
         {
@@ -56,8 +76,10 @@ internal static class ShotVerb
         }
         else
         {
-            EngineLog.Error($"There is no scene, template or sprite '{name}'.");
+            return false;
         }
+
+        return true;
     }
 
     /// <summary>

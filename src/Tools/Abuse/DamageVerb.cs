@@ -25,6 +25,8 @@ internal sealed class DamageVerb(string folder, bool verbose)
 
     private void Run(string? data, int first, int count, int jobs)
     {
+        if (data is not null && !Directory.Exists(data))
+            throw new PlayFailure($"There is no folder {data} to copy; --data names a game's data folder, as a wander or a play leaves it.");
         if (data is null)
             PlayFirstDays();
         else

@@ -93,7 +93,7 @@ internal static class RoomBench
 
     private static double TakeOutingApart(string outing)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", OutingGroup + outing]) { RedirectStandardOutput = true };
+        var start = OwnProgram.With("bench", OutingGroup + outing);
         using var child = Process.Start(start)!;
         var worst = double.NaN;
         while (child.StandardOutput.ReadLine() is { } line)

@@ -25,7 +25,7 @@ internal static class SessionBench
     {
         foreach (var (size, suffix) in new[] { ("1280x720", ""), ("1920x1080", "_1080") })
         {
-            var start = new ProcessStartInfo(Environment.ProcessPath!, ["bench", TourGroup + size]) { RedirectStandardOutput = true };
+            var start = OwnProgram.With("bench", TourGroup + size);
             using var tour = Process.Start(start)!;
             while (tour.StandardOutput.ReadLine() is { } line)
             {
