@@ -236,6 +236,30 @@ public sealed class LakeAndForestTests : IDisposable
     }
 
     [Fact]
+    public void TheNextDockGameWaitsUntilTheChildHasHadHerSayOnTheLastCatch()
+    {
+        var fishing = VisitDocks();
+        fishing.StartActivity();
+        fishing.CatchSomething();
+        _game.Until(() => GlobalProperties.Get<string>("LastActivity") == "Fish", 5);
+
+        // The player taps the float again in every frame from the moment the catch is charged.
+        for (var frame = 0; !DialogueService.Instance.IsDialogueRunning(); frame++)
+        {
+            Assert.True(frame < 60, "The remark on the catch never came.");
+            fishing.StartActivity();
+            Assert.False(fishing.IsActivityRunning);
+            _game.World.Step();
+        }
+
+        while (DialogueService.Instance.IsDialogueRunning())
+            Dialogue.Instance.EndCurrentArticyDialogue();
+        _game.Until(() => !DialogueService.Instance.WasDialogueJustClosed());
+        fishing.StartActivity();
+        Assert.True(fishing.IsActivityRunning);
+    }
+
+    [Fact]
     public void TheDockIsNotFishedInTheEvening()
     {
         var fishing = VisitDocks();

@@ -13,6 +13,7 @@ public sealed partial class DialogueService : Service<DialogueService>
     private float _sinceStart;
     private int _stepsWithoutRunning;
     private int _stepsWithoutAny;
+    private int _promptDueFrame = -1;
 
     public delegate bool ValidRestriction();
 
@@ -39,7 +40,12 @@ public sealed partial class DialogueService : Service<DialogueService>
         TryQueue(ArticyDatabase.GetObject<DialogueNode>(technicalName), technicalName);
 
     /// <summary>Runs the dialogue a few frames from now, unless the story has something to say by then.</summary>
-    public void TryRunGlobalPrompt(string contextualTechnicalName) => StartRoutine(RunGlobalPrompt(contextualTechnicalName));
+    public void TryRunGlobalPrompt(string contextualTechnicalName)
+    {
+        // One frame past the delay, by which the prompt has either been queued or dropped.
+        _promptDueFrame = Time.FrameCount + PromptDelayFrames + 1;
+        StartRoutine(RunGlobalPrompt(contextualTechnicalName));
+    }
 
     public ConditionalDialogueFragment? SelectDialogueFromContextualNode(ContextualNode node) =>
         Dialogue.SelectDialogueFromContextualNode(node.Children.OfType<ConditionalDialogueFragment>());
@@ -47,6 +53,9 @@ public sealed partial class DialogueService : Service<DialogueService>
     public bool IsDialogueRunning() => Controller.IsDialogueRunning();
 
     public bool WasDialogueJustClosed() => _stepsWithoutRunning < StepsBetweenDialogues;
+
+    /// <summary>A dialogue has been asked for and is still to start: queued, or a prompt in its few frames of grace.</summary>
+    public bool IsDialogueComing() => !_queue.IsEmpty || Time.FrameCount <= _promptDueFrame;
 
     public bool WasDialogueClosedMoreThan10SecondsAgo() => _stepsWithoutAny >= StepsInTenSeconds;
 
@@ -91,7 +100,7 @@ public sealed partial class DialogueService : Service<DialogueService>
     public override void PreGameReset()
     {
         base.PreGameReset();
-        (_queue, _legacyQueue) = (new(), new());
+        (_queue, _legacyQueue, _promptDueFrame) = (new(), new(), -1);
         Controller.Stop();
         Controller.Release();
         Controller.DeregisterAll();

@@ -65,7 +65,8 @@ public sealed partial class FishingActivityController : ManagedBehaviour
 
     public void StartActivity()
     {
-        if (_isActivityRunning || _isCatching || GameTimeService.Instance.IsEvening()
+        // The child's remark on the last catch is still to come; a game begun now would have it over the board.
+        if (_isActivityRunning || _isCatching || DialogueService.Instance.IsDialogueComing() || GameTimeService.Instance.IsEvening()
             || !ActivityService.Instance.CanRunActivity(ActivityName, true, true))
             return;
 
