@@ -36,14 +36,16 @@ public abstract class GameRules<TOwner> : AbstractRules where TOwner : GameRules
     public static List<TData> GetMany<TData>(IEnumerable<string> entryNames) where TData : class, IStorage
     {
         var found = new List<TData>();
+        var unknown = new UnknownNames(TRVKCategory.Rules, name => $"Rule '{name}' does not exist in file: {GetRuleFilename<TData>()}");
         foreach (var name in entryNames)
         {
             if (Get<TData>(name) is { } rule)
                 found.Add(rule);
             else
-                Log.Error(TRVKCategory.Rules, $"Rule '{name}' does not exist in file: {GetRuleFilename<TData>()}");
+                unknown.Add(name);
         }
 
+        unknown.Report();
         return found;
     }
 

@@ -63,14 +63,16 @@ public sealed partial class GameStateSaveLoadHandler
         }
 
         var decorations = FennickRules.Get<GameInventory>("Decoration");
+        var unknown = new UnknownNames(TRVKCategory.Save,
+            name => $"Unable to find item {name} in PlayerInventory or DecorationInventory to restore GameItemData");
         foreach (var (name, saved) in state.SavedGameItems)
         {
             if ((owned.GetItem(name) ?? decorations?.GetItem(name)) is { } item)
                 item.Deserialize(saved);
             else
-                Log.Error(TRVKCategory.Save,
-                    $"Unable to find item {name} in PlayerInventory or DecorationInventory to restore GameItemData");
+                unknown.Add(name);
         }
+        unknown.Report();
     }
 
     private static void LoadDecorationSlotItems(GameState state)
@@ -103,39 +105,45 @@ public sealed partial class GameStateSaveLoadHandler
     {
         var mirror = Manager.ArticyVariableMirrorHandler;
         mirror.ResetVariables();
+        var unknown = new UnknownNames(TRVKCategory.Game, name => $"GlobalProperties doesn't contain gameproperty with name {name} but existed in savefile");
         foreach (var (name, value) in state.ModifiedGlobalProperties)
         {
             if (!GlobalProperties.TryGetGameProperty(name, out var property, false))
             {
-                Log.Error(TRVKCategory.Game, $"GlobalProperties doesn't contain gameproperty with name {name} but existed in savefile");
+                unknown.Add(name);
                 continue;
             }
             property.Set(value, force: true);
             property.MarkModified();
             mirror.RestoreVariable(property);
         }
+        unknown.Report();
     }
 
     private static void LoadDialogues(GameState state)
     {
+        var unknown = new UnknownNames(TRVKCategory.Storage, name => $"dialogue rule named \"{name}\" doesn't exist in FennickRules. Skipping");
         foreach (string name in state.UnlockedDialogueRules)
         {
             if (FennickRules.Get<PhoneCallDialogue>(name) is { } call)
                 call.SetActive(true);
             else
-                Log.Error(TRVKCategory.Storage, $"dialogue rule named \"{name}\" doesn't exist in FennickRules. Skipping");
+                unknown.Add(name);
         }
+        unknown.Report();
     }
 
     private static void LoadHobbies(GameState state)
     {
+        var unknown = new UnknownNames(TRVKCategory.Save, name => $"Unable to find Hobby {name}");
         foreach (var (name, saved) in state.HobbySaveDatas)
         {
             if (FennickRules.Get<Hobby>(name) is { } hobby)
                 hobby.Deserialize(saved);
             else
-                Log.Error(TRVKCategory.Save, $"Unable to find Hobby {name}");
+                unknown.Add(name);
         }
+        unknown.Report();
     }
 
     private static void LoadStartRoom(GameState state)
