@@ -31,6 +31,8 @@ internal sealed class PublishedValues(string path, string firstConfig)
         {
             try
             {
+                if (new FileInfo(path).Length > DeviceFile.MaxBytes)
+                    throw new JsonReaderException($"The file is larger than {DeviceFile.MaxBytes >> 20} MB");
                 return JObject.Parse(File.ReadAllText(path));
             }
             catch (JsonException)

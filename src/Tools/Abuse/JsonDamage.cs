@@ -35,13 +35,14 @@ internal sealed class JsonDamage(Random random)
     public string Spoil(string path)
     {
         var bytes = File.ReadAllBytes(path);
-        (bytes, var description) = random.Next(IsJson(bytes) ? 10 : 4) switch
+        (bytes, var description) = random.Next(IsJson(bytes) ? 11 : 4) switch
         {
             0 => CutShort(bytes),
             1 => Blank(bytes),
             2 or 3 => Flip(bytes),
             4 or 5 => Edit(bytes, Drop),
             6 or 7 or 8 => Edit(bytes, node => Replace(node, Any(WrongValues))),
+            9 => Edit(bytes, Swell),
             _ => Edit(bytes, NameType),
         };
         File.WriteAllBytes(path, bytes);
@@ -100,6 +101,20 @@ internal sealed class JsonDamage(Random random)
         else
             node.Parent![node.GetElementIndex()] = JsonNode.Parse(json);
         return $"made {json}";
+    }
+
+    /// <summary>More than any game writes: a huge list or map, or a huge text.</summary>
+    private string Swell(JsonNode node)
+    {
+        var size = Any([60_000, 300_000]);
+        string json = random.Next(3) switch
+        {
+            0 => $"[{string.Join(",", Enumerable.Range(0, size))}]",
+            1 => $"{{{string.Join(",", Enumerable.Range(0, size).Select(i => $"\"Unknown{i}\":1"))}}}",
+            _ => $"\"{new string('x', size)}\"",
+        };
+        Replace(node, json);
+        return $"swollen to {json.Length} characters";
     }
 
     private string NameType(JsonNode node)

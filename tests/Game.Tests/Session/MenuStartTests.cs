@@ -42,6 +42,50 @@ public sealed class MenuStartTests : IDisposable
         Assert.Equal(damaged, DamagedCopies().SingleOrDefault());
     }
 
+    public static TheoryData<string, string> OversizedAutosaves => new()
+    {
+        { $"{{ \"SavedDataVersion\": 5 }}{new string(' ', (int)BoundedJsonReader.MaxFileBytes)}", "MB, more than a save can hold" },
+        { $"{{ \"GameState\": {{ \"ModifiedGlobalProperties\": {{ {string.Join(", ", Enumerable.Range(0, BoundedJsonReader.MaxEntries + 1).Select(i => $"\"P{i}\": 1"))} }} }} }}",
+            $"holds more than {BoundedJsonReader.MaxEntries} entries" },
+        { $"{{ \"VavezirSaveData\": {{ \"PlayerTaskSaveDatas\": [{{ \"Title\": \"{new string('x', BoundedJsonReader.MaxTextLength + 1)}\" }}] }} }}",
+            $"holds a text of more than {BoundedJsonReader.MaxTextLength} characters" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OversizedAutosaves))]
+    public void AnOversizedAutosaveIsRefusedInOneLineKeptAndItsBackupPlayed(string oversized, string reason)
+    {
+        File.WriteAllText(_game.SavePath(), oversized);
+
+        _game.Boot();
+        Confirm("You will go on from the start");
+        _game.UntilPlaying();
+
+        Assert.Equal(10, Cash);
+        Assert.Equal(oversized, DamagedCopies().Single());
+        Assert.Single(_game.World.Errors, error => error.Message.Contains("AutoSave could not be read"));
+        Assert.Equal(1, _game.CountLogged(reason));
+    }
+
+    [Fact]
+    public void UnknownEntriesOfASaveAreReportedOnceWithTheirCount()
+    {
+        var save = SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!;
+        foreach (int i in Enumerable.Range(0, 1000))
+        {
+            save.GameState.ModifiedGlobalProperties[$"Unknown{i}"] = i;
+            save.GameState.InventoryItems["PlayerInventory"][$"Unknown{i}"] = 1;
+        }
+        SaveManager.TrySave(SaveFile.AutoSave, SaveEntryType.Autosave, save);
+
+        _game.Boot().UntilPlaying();
+
+        Assert.Equal(20, Cash);
+        string[] lines = [.. _game.World.Errors.Select(error => error.Message).Where(message => message.Contains("Unknown"))];
+        Assert.Equal(2, lines.Length);
+        Assert.All(lines, line => Assert.Contains("and 999 more like it", line));
+    }
+
     [Fact]
     public void AnAutosaveThatTheManifestLeavesOutIsStillContinued()
     {

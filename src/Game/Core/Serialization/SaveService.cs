@@ -14,6 +14,7 @@ public sealed class SaveService : Service<SaveService>
     private readonly List<Action<QuillmarchSaveFile>> _preSaveGame = [];
     private readonly List<Action<QuillmarchSaveFile>> _postLoadGame = [];
     private readonly HashSet<string> _unusableSlots = [];
+    private readonly HashSet<string> _reportedFaults = [];
     private string _loadedSlot = "";
     private ESaveState _currentState;
     private bool _restoredBackupSave;
@@ -216,7 +217,9 @@ public sealed class SaveService : Service<SaveService>
         }
         catch (Exception e)
         {
-            Log.Error(TRVKCategory.Save, $"Save {saveName} could not be read: {e.Message}");
+            // The start reads the same slots several times over; one line a fault is enough.
+            if (_reportedFaults.Add($"{id}: {e.Message}"))
+                Log.Error(TRVKCategory.Save, $"Save {saveName} could not be read: {e.Message}");
             return null;
         }
     }

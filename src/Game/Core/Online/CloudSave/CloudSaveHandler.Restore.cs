@@ -94,6 +94,11 @@ public sealed partial class CloudSaveHandler
 
     private static bool TryStoreAsAutosave(byte[] bytes)
     {
+        if (bytes.Length > BoundedJsonReader.MaxFileBytes)
+        {
+            Log.Error(TRVKCategory.CloudSave, $"The cloud save is {bytes.Length >> 20} MB, more than a save can hold; it is not restored");
+            return false;
+        }
         if (SaveUtil.Deserialize<QuillmarchSaveFile>(Encoding.UTF8.GetString(bytes)) is not { } save)
             return false;
 

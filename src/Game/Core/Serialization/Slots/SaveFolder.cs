@@ -13,7 +13,11 @@ internal static class SaveFolder
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
-    public static T? Read<T>(string name) where T : class => SaveUtil.Deserialize<T>(File.ReadAllText(PathOf(name)));
+    public static T? Read<T>(string name) where T : class
+    {
+        BoundedJsonReader.RefuseOversized(PathOf(name));
+        return SaveUtil.Deserialize<T>(File.ReadAllText(PathOf(name)));
+    }
 
     public static bool TryWrite(string name, string text)
     {

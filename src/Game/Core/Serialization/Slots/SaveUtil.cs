@@ -10,9 +10,12 @@ public static class SaveUtil
     public static string Serialize(object obj, StorageFormat format = StorageFormat.Json) =>
         JsonConvert.SerializeObject(obj, Formatting.Indented, SettingsFor(format));
 
-    /// <summary>Null for an empty text; throws a <see cref="JsonException"/> for a malformed one.</summary>
-    public static T? Deserialize<T>(string text, StorageFormat format = StorageFormat.Json) =>
-        JsonConvert.DeserializeObject<T>(text, SettingsFor(format));
+    /// <summary>Null for an empty text; throws a <see cref="JsonException"/> for a malformed one, or one that holds more than a save can.</summary>
+    public static T? Deserialize<T>(string text, StorageFormat format = StorageFormat.Json)
+    {
+        using var reader = new BoundedJsonReader(new StringReader(text));
+        return JsonSerializer.Create(SettingsFor(format)).Deserialize<T>(reader);
+    }
 
     private static JsonSerializerSettings SettingsFor(StorageFormat format) =>
         format == StorageFormat.Json ? Settings : throw new NotSupportedException($"Saves cannot be stored as {format}");
