@@ -91,6 +91,41 @@ public sealed class MountainTests : IDisposable
         Assert.Equal(TentMode.Unpacking, again.CurrentTentMode);
     }
 
+    [Theory]
+    [InlineData("Unpacking", 0, 0)]
+    [InlineData("Unpacking", 3, 1)]
+    [InlineData("Unpacking", 6, 2)]
+    [InlineData("Packing", 0, 2)]
+    [InlineData("Packing", 3, 1)]
+    [InlineData("Packing", 6, 0)]
+    public void AQuitAtAnyStageOfPitchingOrPackingCarriesOnThere(string mode, int taps, int stage)
+    {
+        // As the trip does: the game comes back up on the mountain, so the tent is there while the save is read.
+        var tent = Tent();
+        GameManager.Instance.MacroHandler.SetOverrideStartNavigation(Navigation.Find("Mountains"));
+        if (mode == "Packing")
+        {
+            GlobalProperties.Set(MountainTentActivityController.ModeProperty, "Unpacking");
+            for (var tap = 0; tap < 6; tap++)
+                tent.TentButtonPressed();
+        }
+
+        GlobalProperties.Set(MountainTentActivityController.ModeProperty, mode);
+        for (var tap = 0; tap < taps; tap++)
+            tent.TentButtonPressed();
+        var left = stage is 0 or 2 && taps > 0 ? "None" : mode;
+        Assert.Equal((left, stage), (Mode, Progress));
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+
+        _game.Restart().Boot().Continue();
+        Assert.Equal("Mountains", GameTimeService.Instance.Place);
+        tent = SceneObject.FindAll<MountainTentActivityController>().First();
+        Assert.Equal((left, stage, left != "None"), (Mode, Progress, tent.UnpackTentButton!.ActiveSelf));
+        while (Mode != "None")
+            tent.TentButtonPressed();
+        Assert.Equal((mode == "Packing" ? 0 : 2, false), (Progress, tent.UnpackTentButton!.ActiveSelf));
+    }
+
     [Fact]
     public void TheTentAndTheHoleShowTheirCostsSideBySideAndHideBothDuringAGame()
     {

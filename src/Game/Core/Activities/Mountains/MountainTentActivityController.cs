@@ -51,10 +51,16 @@ public sealed class MountainTentActivityController : ActivityController
         UpdateFromModeString(GlobalProperties.Get(ModeProperty, nameof(TentMode.None)));
     }
 
+    /// <remarks>
+    /// A save restores the mode before the stage, so the two are read together once the game has loaded; acting on the mode
+    /// alone would take a half-packed tent for a packed one and end the trip's packing before it was done.
+    /// </remarks>
     public void OnMountainTentPropertyChanged(GameProperty? property)
     {
-        if (property is not null)
-            UpdateFromModeString(property.Get<string>() ?? "");
+        if (property is null || SaveService.HasInstance && SaveService.Instance.IsLoading())
+            return;
+        TentProgress = GlobalProperties.Get(ProgressProperty, 0);
+        UpdateFromModeString(property.Get<string>() ?? "");
     }
 
     public void UpdateFromModeString(string text)
