@@ -81,6 +81,58 @@ public sealed class DeveloperToolsInGameTests
         Assert.Contains("My first week", DevConsole.Suggest("save.LoadManual my").Suggestions.Select(suggestion => suggestion.Value));
     }
 
+    [Theory]
+    [InlineData("My first week", null)]
+    [InlineData("week_2-b", null)]
+    [InlineData("a\tb", "may not: use letters a to z")]
+    [InlineData("Jürgen", "may not: use letters a to z")]
+    [InlineData("CON", "keep it for a device")]
+    [InlineData("lpt1", "keep it for a device")]
+    [InlineData("nul", "keep it for a device")]
+    public void ATypedSaveNameIsOnlyWhatTheRefusalSaysIsAllowed(string name, string? refused)
+    {
+        if (refused is null)
+            Assert.Null(CustomSavingCommands.RefusalOfName(name));
+        else
+            Assert.Contains(refused, CustomSavingCommands.RefusalOfName(name));
+    }
+
+    [Fact]
+    public void ASaveNameIsRefusedPastItsLengthBound()
+    {
+        Assert.Null(CustomSavingCommands.RefusalOfName(new string('a', CustomSavingCommands.LongestName)));
+        Assert.Contains("longer than", CustomSavingCommands.RefusalOfName(new string('a', 300)));
+    }
+
+    [Fact]
+    public void AnUnknownEventIsRefusedOnceAndNeverWaitedOn()
+    {
+        using var game = Developer();
+        Assert.StartsWith("There is no game event 'NoSuchEvent'; the nearest is '", Run("fire-event NoSuchEvent true"));
+        Assert.False(GameEventService.FireASAP("NoSuchEvent"));
+        var errors = game.World.Errors.Count();
+        game.Run(2);
+        Assert.Equal(errors, game.World.Errors.Count());
+    }
+
+    [Fact]
+    public void TheClockTakesOnlyATimeOfDayAndASaveWithNoneStartsInTheMorning()
+    {
+        using var game = Developer();
+        Run("SetMajor Noon");
+        Assert.Equal(TimeOfDayPeriod.Noon, GlobalProperties.Get("PeriodOfDay", TimeOfDayPeriod.Undefined));
+        Assert.Equal("'Undefined' is no time of day; use one of Morning, Noon, Afternoon, Evening, Night.", Run("SetMajor Undefined"));
+        Assert.Equal(TimeOfDayPeriod.Noon, GlobalProperties.Get("PeriodOfDay", TimeOfDayPeriod.Undefined));
+
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+        var save = File.ReadAllText(game.SavePath());
+        Assert.Contains("\"PeriodOfDay\": \"Noon\"", save);
+        File.WriteAllText(game.SavePath(), save.Replace("\"PeriodOfDay\": \"Noon\"", "\"PeriodOfDay\": \"Undefined\""));
+        game.Restart().Boot().Continue();
+        Assert.Equal(TimeOfDayPeriod.Morning, GlobalProperties.Get("PeriodOfDay", TimeOfDayPeriod.Undefined));
+        Assert.Equal(1, GlobalProperties.Get("MinorPeriod", 0));
+    }
+
     [Fact]
     public void MacroCommandsAnswerPlainlyWhereTheMacroWouldFailSilently()
     {

@@ -5,6 +5,7 @@ namespace Vantoro.Fennick;
 public sealed partial class QuillmarchSaveFile
 {
     private const string ChildAwayState = nameof(ChildAwayState);
+    private const string PeriodOfDay = nameof(PeriodOfDay);
     private const string GoingToSchool = nameof(GoingToSchool);
     private const string InvestigatorDay = "TheVoiceRecorder_Investigator_Day1Recorder";
     private const string ApplesDay = "MiscSeasonal_ThemApples_Saturday";
@@ -167,6 +168,13 @@ public sealed partial class QuillmarchSaveFile
         // A save can be written in the middle of a fishing game, which never survives a start; the child puts the rod down.
         if (IsChild(AwayState.InDocksFishing) || IsChild(AwayState.InMountainsFishing))
             properties[ChildAwayState] = nameof(AwayState.Available);
+
+        // A developer's cheat once let a clock with no period be saved; the day starts again from its morning.
+        if (properties.TryGetValue(PeriodOfDay, out var period) && TimeOfDayPeriods.Parse(period) is null)
+        {
+            Note($"PeriodOfDay was '{period}', which is no time of day; it is now the morning's first period");
+            (properties[PeriodOfDay], properties["MinorPeriod"]) = (nameof(TimeOfDayPeriod.Morning), 1);
+        }
 
         if (!IsLateMorningAfterGoodbye())
             return;

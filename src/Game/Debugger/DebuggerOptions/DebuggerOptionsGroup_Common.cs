@@ -10,16 +10,27 @@ public sealed class DebuggerOptionsGroup_Common : AbstractDebuggerOptionsGroup
 
     public override string GroupName => "";
 
+    /// <summary>None and mixes of periods are no time a clock can show, nor one a save can keep.</summary>
     [OptionCategory]
     public TimeOfDayPeriod SetMajor
     {
-        set => GameTimeService.Instance.UpdateMajorAndMinorPeriod(value, 1, true);
+        set
+        {
+            if (value.IsOfADay())
+                GameTimeService.Instance.UpdateMajorAndMinorPeriod(value, 1, true);
+        }
     }
 
     public override ServiceLoaderFlag GetServiceLoaderFlag() => ServiceLoaderFlag.PostGameRules;
 
     [Command("SetMajor")]
-    public void SetMajorConsole(TimeOfDayPeriod Period) => SetMajor = Period;
+    public string SetMajorConsole(TimeOfDayPeriod Period)
+    {
+        if (!Period.IsOfADay())
+            return $"'{Period}' is no time of day; use one of {string.Join(", ", TimeOfDayPeriods.OfADay)}.";
+        SetMajor = Period;
+        return $"It is now {Period}, minor period 1.";
+    }
 
     [OptionCategory]
     public void ToggleVersionDisplay() => VersionCanvasDisplay.ToggleVersionDisplay();

@@ -14,11 +14,14 @@ public sealed class GameEventService : AbstractGameEventService<GameEventService
 
     public static bool CanFire(GameEvent gameEvent) => HasInstance && Instance.CanEventFire(gameEvent);
 
-    /// <summary>Fires now if the event may, else tries again each frame. Only a firing that had to wait calls the callback.</summary>
+    /// <summary>
+    /// Fires now if the event may, else tries again each frame. Only a firing that had to wait calls the callback. A
+    /// name that is no game event is said once and never waited on.
+    /// </summary>
     /// <returns>Whether the event ran now.</returns>
     public static bool FireASAP(string eventName, object? invoker = null, Action<string>? callback = null)
     {
-        if (!HasInstance || Instance._waiting.Exists(entry => entry.Name == eventName))
+        if (!HasInstance || Instance._waiting.Exists(entry => entry.Name == eventName) || !Contains<IGameEvent>(eventName, willError: true))
             return false;
         if (CanFire(eventName))
             return Fire(eventName, invoker);

@@ -6,7 +6,14 @@ namespace TRVK.Debugger;
 [CommandPrefix("save.")]
 public static class CustomSavingCommands
 {
+    /// <summary>Longer names make paths that some systems cannot open.</summary>
+    public const int LongestName = 40;
+
     private static readonly char[] Unsafe = [.. Path.GetInvalidFileNameChars(), '/', '\\', ':', '*', '?', '"', '<', '>', '|'];
+
+    // Names that some systems keep for devices, whatever follows them.
+    private static readonly string[] Reserved =
+        ["CON", "PRN", "AUX", "NUL", .. Enumerable.Range(1, 9).SelectMany(digit => new[] { $"COM{digit}", $"LPT{digit}" })];
 
     [Command("Save")]
     public static void Save(string saveName)
@@ -49,17 +56,31 @@ public static class CustomSavingCommands
             : $"Nothing was exported: '{NameOfSaveSlot}' could not be read.");
     }
 
-    /// <summary>Why a typed name cannot be a slot's name, or none when it can.</summary>
+    /// <summary>Why a typed name cannot be a new slot's name, or none when it can.</summary>
     public static string? RefusalOfName(string name) => name switch
     {
         "" => "A save needs a name.",
-        _ when name.Trim() != name => $"'{name}' begins or ends with a space; save names may not.",
-        _ when name.IndexOfAny(Unsafe) >= 0 || name is "." or ".." => $"'{name}' holds a character that a file name may not: use letters, digits, spaces, - or _.",
+        { Length: > LongestName } => $"A save's name may not be longer than {LongestName} characters; this one has {name.Length}.",
+        _ when name.Trim() != name => $"'{Shown(name)}' begins or ends with a space; save names may not.",
+        _ when !name.All(IsAllowed) => $"'{Shown(name)}' holds a character that a save's name may not: use letters a to z, digits, spaces, - or _.",
+        _ when Reserved.Contains(name, StringComparer.OrdinalIgnoreCase) =>
+            $"'{name}' may not be a save's name: some systems keep it for a device.",
         _ => null,
     };
 
+    private static bool IsAllowed(char letter) => char.IsAsciiLetterOrDigit(letter) || letter is ' ' or '-' or '_';
+
+    private static string Shown(string name) =>
+        string.Concat(name.Select(letter => char.IsControl(letter) ? $"\\u{(int)letter:x4}" : letter.ToString()));
+
+    /// <summary>
+    /// A slot already written is named as it was, perhaps before the rules of <see cref="RefusalOfName"/>; it is only
+    /// kept from leaving the saves' folder.
+    /// </summary>
     private static string? RefusalOfSlot(string name, SaveEntryType type) =>
-        RefusalOfName(name) ?? (SaveManifest.HasSave(name, type) ? null : $"There is no {(type == SaveEntryType.Autosave ? "autosave" : "manual save")} named '{name}'.");
+        name is "" or "." or ".." || name.IndexOfAny(Unsafe) >= 0 || name.Any(char.IsControl) ? $"'{Shown(name)}' cannot be the name of a save."
+        : SaveManifest.HasSave(name, type) ? null
+        : $"There is no {(type == SaveEntryType.Autosave ? "autosave" : "manual save")} named '{name}'.";
 
     private static void Load(string name, SaveEntryType type)
     {

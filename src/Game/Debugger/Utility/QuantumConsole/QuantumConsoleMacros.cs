@@ -95,12 +95,15 @@ public static class QuantumConsoleMacros
     public static void DespawnItem([GameItemName(GameItemInterface = ItemInterface.Spawnable)] string gameItem) => Macro.Spawn.DespawnItem(Words("despawn", gameItem));
 
     [Command("fire-event")]
-    public static void FireEvent([GameEventName] string param, bool asap)
+    public static string? FireEvent([GameEventName] string param, bool asap)
     {
+        if (!GameEventService.Exists(param))
+            return $"There is no game event '{param}'; the nearest is '{RuleUtil.FindClosestMatch(param, FrameworkRules.Instance.GetKeys<IGameEvent>())}', and Tab offers them all.";
         if (asap)
             Macro.Event.FireASAP(Words("fire", param));
         else
             Macro.Event.Fire(Words("fire", param));
+        return null;
     }
 
     [Command("panel-show")]
