@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Vantoro.Engine.Rendering;
 
 namespace Vantoro.Engine;
@@ -25,7 +26,50 @@ public static class Prefetch
     private static readonly int CompilingThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
 
     /// <summary>For a host to call once its first picture is up. Nothing depends on it: what is wanted sooner is read on the spot.</summary>
-    public static void Start() => new Thread(ReadAll) { Name = nameof(Prefetch), IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    public static void Start()
+    {
+        new Thread(ReadAll) { Name = nameof(Prefetch), IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+        new Thread(ReadAhead) { Name = nameof(ReadAhead), IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    /// <summary>
+    /// Every file that the game reads as it runs, most needed first: the content, then the program's code, fonts and native
+    /// libraries, and the runtime's assemblies that the loaded ones name.
+    /// </summary>
+    public static IEnumerable<string> GameFiles()
+    {
+        var rooms = DocumentFolders.SelectMany(folder => Files(folder, "*.yaml")).Concat(InOrderOfNeed(Files("Art", "*.svg"))).ToList();
+        var program = AppContext.BaseDirectory;
+        var (platforms, native) = (Path.Combine(program, "runtimes"), Path.Combine(program, "runtimes", RuntimeInformation.RuntimeIdentifier));
+        var runtime = RuntimeEnvironment.GetRuntimeDirectory();
+        var named = AppDomain.CurrentDomain.GetAssemblies().Where(assembly => !assembly.IsDynamic)
+            .SelectMany(assembly => assembly.GetReferencedAssemblies().Append(assembly.GetName()))
+            .Select(name => Path.Combine(runtime, $"{name.Name}.dll")).Distinct().Where(File.Exists);
+        return rooms
+            .Concat(Files("", "*").Except(rooms))
+            .Concat(Directory.EnumerateFiles(program, "*", SearchOption.AllDirectories)
+                .Where(file => !file.StartsWith(platforms, StringComparison.Ordinal) || file.StartsWith(native, StringComparison.Ordinal)))
+            .Concat(named)
+            .Distinct();
+    }
+
+    /// <summary>
+    /// Reads the game's files through once, into the system's cache of the disk: on the first start after the game is installed
+    /// none is there, and the frame in which a room first needs a picture, a table or a page of code would wait for the disk.
+    /// </summary>
+    private static void ReadAhead()
+    {
+        var buffer = new byte[1 << 16];
+        foreach (var file in GameFiles())
+        {
+            Attempt(() =>
+            {
+                using var handle = File.OpenHandle(file);
+                for (long at = 0, read; (read = RandomAccess.Read(handle, buffer, at)) > 0;)
+                    at += read;
+            });
+        }
+    }
 
     private static void ReadAll()
     {
