@@ -29,6 +29,8 @@ internal static class RoomBench
 
     public static void Run(WindowHost window)
     {
+        if (ColdCache.IsWanted)
+            ColdCache.Evict();
         using var game = new HeadlessGame(dataFolder: null, seed: 1) { CreateHost = folder => new TimedHost(window, folder) { Draws = () => false } };
         var (script, wanderer) = (new PlayScript(game, shotFolder: null), new Wanderer(game, seed: 1));
         var host = (TimedHost)game.World.Host;
@@ -60,6 +62,8 @@ internal static class RoomBench
         host.Draws = () => true;
         BenchVerb.Report("idle_bytes_per_frame", BytesPerFrame(game.World));
         BenchVerb.Report("room_change_worst_frame_ms", WorstFrameOfTour(host, wanderer));
+        if (ColdCache.IsWanted)
+            ColdCache.ReportMisses();
     }
 
     private static double BytesPerFrame(World world)
@@ -93,13 +97,15 @@ internal static class RoomBench
 
     private static double TakeOutingApart(string outing)
     {
-        var start = OwnProgram.With("bench", OutingGroup + outing);
+        var start = ColdCache.IsWanted ? OwnProgram.With("bench", "--cold", OutingGroup + outing) : OwnProgram.With("bench", OutingGroup + outing);
         using var child = Process.Start(start)!;
         var worst = double.NaN;
         while (child.StandardOutput.ReadLine() is { } line)
         {
             if (line.Split(' ') is [OutingFigure, var value])
                 worst = double.Parse(value, CultureInfo.InvariantCulture);
+            else if (line.Split(' ') is [var name, var missed])
+                ColdCache.AddMisses(name, double.Parse(missed, CultureInfo.InvariantCulture));
         }
 
         child.WaitForExit();
@@ -111,12 +117,16 @@ internal static class RoomBench
     {
         var outing = group[OutingGroup.Length..];
         using var window = new WindowHost(Path.GetTempPath());
+        if (ColdCache.IsWanted)
+            ColdCache.Evict();
         var arrivals = new Arrivals();
         using var game = new HeadlessGame(dataFolder: null, seed: 1) { CreateHost = folder => arrivals.Watch(new TimedHost(window, folder)) };
         Console.Error.WriteLine($"  ({outing})");
         Prefetch.Start();
         new PlayScript(game, shotFolder: null).Run(OutingScript(outing));
         BenchVerb.Report(OutingFigure, arrivals.Worst);
+        if (ColdCache.IsWanted)
+            ColdCache.ReportMisses();
     }
 
     public static string OutingScript(string outing) => Path.Combine(Content.Root, "../src/Tools/Bench/Outings", outing + ".play");
@@ -129,6 +139,7 @@ internal static class RoomBench
         private bool _isFromTheTitle;
         private bool _wasSwitching;
         private int _framesBetween;
+        private (double All, double Here) _missed;
 
         public double Worst { get; private set; }
 
@@ -160,10 +171,13 @@ internal static class RoomBench
         private void Arrive()
         {
             var place = GameFacts.Read("Place");
+            (double All, double Here) missed = ColdCache.IsWanted ? (ColdCache.MegabytesMissed(), ColdCache.MegabytesMissedHere()) : default;
+            var read = ColdCache.IsWanted ? $", {missed.All - _missed.All:F1} MB read from the disk, {missed.Here - _missed.Here:F1} by the game's thread" : "";
+            _missed = missed;
             if (_isFromTheTitle)
-                Console.Error.WriteLine($"  at {place}, from the title: {_host!.WorstFrameMs:F0} ms, not counted");
+                Console.Error.WriteLine($"  at {place}, from the title: {_host!.WorstFrameMs:F0} ms{read}, not counted");
             else
-                Console.Error.WriteLine($"  to {place}: {_host!.WorstFrameMs:F0} ms");
+                Console.Error.WriteLine($"  to {place}: {_host!.WorstFrameMs:F0} ms{read}");
             Worst = Math.Max(Worst, _isFromTheTitle ? 0 : _host.WorstFrameMs);
             (_host.WorstFrameMs, _isFromTheTitle) = (0, false);
         }
