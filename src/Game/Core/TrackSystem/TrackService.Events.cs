@@ -9,6 +9,9 @@ public sealed partial class TrackService
     private bool _hasMessagedPhone;
     private int _resetCount;
 
+    /// <summary>The start of a track day under way, which may be waiting for the new chapter's title card.</summary>
+    private Task<bool>? _trackDayStart;
+
     public static bool CanTalkToChild() => ChildProperties.Away is not (AwayState.School or AwayState.PlayingWithFriends
         or AwayState.HideAndSeek or AwayState.UnderBed or AwayState.WaitingDecoration);
 
@@ -43,7 +46,11 @@ public sealed partial class TrackService
     {
         try
         {
-            if (HasTrackDayQueued() && !await StartQueuedTrackDay())
+            // The start under way runs what is queued once its title card has gone; starting it here too would put the
+            // day's first words under the card.
+            if (_trackDayStart is { IsCompleted: false })
+                return false;
+            if (HasTrackDayQueued() && !await (_trackDayStart = StartQueuedTrackDay()))
                 return false;
 
             return StartQueuedCallOrEvent();

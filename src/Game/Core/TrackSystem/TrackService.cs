@@ -136,6 +136,7 @@ public sealed partial class TrackService : Service<TrackService>
     {
         base.PreGameReset();
         _resetCount++;
+        _trackDayStart = null;
         ClearQueuedEntries();
         ClearIncomingPhonecall();
         (ActiveStoryline, ActiveTrack, ActiveTrackDay, QueuedStoryEvent, LastEvent) = (null, null, null, null, null);
