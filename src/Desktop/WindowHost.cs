@@ -12,6 +12,8 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     public const string FirstFrameNotice = "The first picture is up.";
 
     private const int IconSize = 128;
+    private const int SmallestWidth = 640;
+    private const int SmallestHeight = 360;
 
     private readonly WindowSurface _surface;
     private readonly WindowEvents _events;
@@ -35,7 +37,7 @@ public sealed unsafe class WindowHost : IHost, IDisposable
 
         _surface = (WindowSurface?)OpenGLSurface.TryCreate() ?? new RasterSurface();
         _events = new WindowEvents(_surface);
-        SDL_SetWindowMinimumSize(_surface.Window, 640, 360);
+        SDL_SetWindowMinimumSize(_surface.Window, SmallestWidth, SmallestHeight);
     }
 
     public bool IsHeadless => false;
@@ -51,7 +53,25 @@ public sealed unsafe class WindowHost : IHost, IDisposable
 
     public void OpenLink(string url) => SDL_OpenURL(url);
 
-    public void SetWindowSize(int width, int height) => SDL_SetWindowSize(_surface.Window, width, height);
+    /// <summary>Sizes the window, but never past the part of its display that windows may use, and moves it into that part.</summary>
+    public void SetWindowSize(int width, int height)
+    {
+        var window = _surface.Window;
+        int x = 0, y = 0, top = 0, left = 0, bottom = 0, right = 0;
+        SDL_Rect usable;
+        _ = SDL_GetWindowPosition(window, &x, &y);
+        var wanted = new WindowPlacement(x, y, width, height);
+        if (SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(window), &usable))
+        {
+            _ = SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right);
+            var inside = new WindowPlacement(usable.x + left, usable.y + top, usable.w - left - right, usable.h - top - bottom);
+            wanted = wanted.Within(inside, SmallestWidth, SmallestHeight);
+        }
+
+        SDL_SetWindowSize(window, wanted.Width, wanted.Height);
+        if ((wanted.X, wanted.Y) != (x, y))
+            SDL_SetWindowPosition(window, wanted.X, wanted.Y);
+    }
 
     /// <summary>Asks for a size, as a player's drag would, and waits until the system has given it.</summary>
     /// <returns>Whether the window's pixels are now that size.</returns>
