@@ -134,12 +134,16 @@ public static class Preferences
         {
             try
             {
+                if (!File.Exists(_path))
+                    return [];
                 var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-                return File.Exists(_path) ? JsonNode.Parse(File.ReadAllText(_path), documentOptions: strict) as JsonObject ?? [] : [];
+                return JsonNode.Parse(File.ReadAllText(_path), documentOptions: strict) as JsonObject
+                    ?? throw new JsonException("it holds no set of named values");
             }
             catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
             {
-                EngineLog.Warning($"The preferences could not be read and start afresh: {exception.Message}");
+                var kept = SafeFile.KeepAside(_path) is { } aside ? $"the file is kept as {Path.GetFileName(aside)}" : "the file could not be kept";
+                EngineLog.Warning($"The preferences could not be read and start afresh; {kept}: {exception.Message}");
                 return [];
             }
         }

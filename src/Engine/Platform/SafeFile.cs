@@ -57,6 +57,25 @@ public static partial class SafeFile
         return failures;
     }
 
+    /// <summary>
+    /// Moves a file that cannot be read beside itself, to a name that nothing writes again, so that what it held is not lost
+    /// when a fresh one takes its place.
+    /// </summary>
+    /// <returns>The name it is kept under; null, with the file left where it was, when it could not be moved.</returns>
+    public static string? KeepAside(string path)
+    {
+        try
+        {
+            var kept = $"{path}.{File.GetLastWriteTimeUtc(path):yyyyMMdd-HHmmss}.damaged";
+            File.Move(path, kept, overwrite: true);
+            return kept;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>Where a file is written before it is renamed over the old one; each process has names of its own.</summary>
     public static string AsideOf(string path) => $"{path}.{Environment.ProcessId}.tmp";
 

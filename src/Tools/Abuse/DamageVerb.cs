@@ -68,8 +68,10 @@ internal sealed class DamageVerb(string folder, bool verbose)
             ? HostileData.Plant(copy, random.Next(HostileData.Kinds), random)
             : string.Join("; ", victims.Select(file => $"{Path.GetFileName(file)}: {damage.Spoil(file)}"));
 
+        var unreadable = victims.Where(IsSettings).Where(File.Exists).Select(file => (file, File.ReadAllBytes(file)))
+            .Where(spoilt => !JsonDamage.IsJson(spoilt.Item2)).ToList();
         var fault = Play(copy, number, playOn: victims.Contains(SaveSummary.PathIn(copy, SaveFile.AutoSave)))
-            ?? HostileData.Check(copy) ?? FindLoss(copy, victims);
+            ?? HostileData.Check(copy) ?? FindLoss(copy, victims) ?? FindLostSettings(unreadable);
         Console.WriteLine($"{number} {done}{(fault is null ? "" : $"\n  FAULT {fault}")}");
         if (fault is null)
             Directory.Delete(copy, recursive: true);
@@ -113,6 +115,15 @@ internal sealed class DamageVerb(string folder, bool verbose)
             return $"{(e is PlayFailure ? e.Message : e)}\n{game.UnexpectedErrors.FirstOrDefault()}";
         }
     }
+
+    private static bool IsSettings(string file) => Path.GetFileName(file) is Preferences.FileName or "GameSettings.json";
+
+    /// <summary>A settings file that could not be read must be kept aside as it was, not lost with the player's choices.</summary>
+    private static string? FindLostSettings(List<(string File, byte[] Bytes)> unreadable) => unreadable
+        .Where(spoilt => !Directory.GetFiles(Path.GetDirectoryName(spoilt.File)!, Path.GetFileName(spoilt.File) + ".*.damaged")
+            .Any(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(spoilt.Bytes)))
+        .Select(spoilt => $"The unreadable {Path.GetFileName(spoilt.File)} was not kept aside.")
+        .FirstOrDefault();
 
     /// <summary>Some file must still hold a game that has come as far as the best save that was left unspoilt.</summary>
     private string? FindLoss(string data, string[] victims)

@@ -19,6 +19,24 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal((1f, "es", 7), (Preferences.GetFloat("Volume"), Preferences.GetString("Language"), Preferences.GetInt("Language", 7)));
     }
 
+    [Theory]
+    [InlineData("{ \"Language\": \"es\"")]
+    [InlineData("[\"es\"]")]
+    [InlineData("{ \"Language\": \"es\", \"Language\": \"fr\" }")]
+    public void AnUnreadableFileIsKeptAsideWithOneLineAndAFreshOneTakesItsPlace(string unreadable)
+    {
+        var file = Path.Combine(_folder, Preferences.FileName);
+        File.WriteAllText(file, unreadable);
+        using var world = World.CreateHeadless(_folder);
+        Preferences.SetString("Language", "de");
+        Preferences.Save();
+
+        var kept = Assert.Single(Directory.GetFiles(_folder, Preferences.FileName + ".*.damaged"));
+        Assert.Equal(unreadable, File.ReadAllText(kept));
+        Assert.Contains(Path.GetFileName(kept), Assert.Single(world.Log, entry => entry.Kind >= LogKind.Warning).Message, StringComparison.Ordinal);
+        Assert.Contains("\"de\"", File.ReadAllText(file), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void OnlyAChangeIsWrittenOut()
     {

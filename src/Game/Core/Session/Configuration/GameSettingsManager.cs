@@ -43,21 +43,10 @@ public sealed class GameSettingsManager : Component
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error(TRVKCategory.Game, $"Failed to load Game Settings: {e}");
-            DiscardFile();
+            // Kept aside rather than deleted, as an unreadable save is; the next run writes a fresh file in its place.
+            var kept = SafeFile.KeepAside(SettingsFilepath) is { } aside ? $"kept as {Path.GetFileName(aside)}" : "left where it was";
+            Log.Error(TRVKCategory.Game, $"Failed to load Game Settings: {e}\nThe unreadable file is {kept}.");
         }
         return DefaultGameSettings;
-    }
-
-    private static void DiscardFile()
-    {
-        try
-        {
-            File.Delete(SettingsFilepath);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning(TRVKCategory.Game, $"The unreadable settings file could not be removed: {e.Message}");
-        }
     }
 }
