@@ -49,19 +49,28 @@ public sealed class LanguagePackTests : IDisposable
     [Theory]
     [InlineData("another pack", "does not match its published hash")]
     [InlineData("no pack", "Unable to get content")]
-    public void ABadPackIsRefusedWithAReason(string served, string reason)
+    public void ABadPackIsRefusedAsDamagedInThePlayersWordsAndTryingAgainFetchesItAfresh(string served, string reason)
     {
         if (served == "no pack")
             _server.Publish("spanish", [1, 2, 3], []);
         else
             _server.Files["spanish"] = PackServer.Zip("other.txt", served);
 
-        Download();
+        WaitInRealTime(Packs.IsReady);
+        Finish(Languages.Download(Spanish, isCancelSilent: false, onLoaded: () => { }));
 
         Assert.Null(Packs.GetBundle("spanish"));
         Assert.False(Packs.HasAssetBundleCached("spanish"));
-        ModalService.Instance.ShowNoLanguageInternetScreen();
-        Assert.Contains(SceneObject.FindAll<TextLabel>(), label => label.Text.Contains(reason));
+        Assert.Equal(1, _game.CountLogged(reason));
+        var shown = SceneObject.FindAll<TextLabel>().Where(label => label.IsAlive() && label.SceneObject.ActiveInHierarchy).Select(label => label.Text).ToList();
+        Assert.Contains(StringTables.Get(StringTables.DefaultTable, "Language.Refused.Title"), shown);
+        Assert.Contains(StringTables.Get(StringTables.DefaultTable, "Language.Refused.Text"), shown);
+        Assert.DoesNotContain(shown, text => text.Contains(reason, StringComparison.Ordinal)
+            || text == StringTables.Get(StringTables.DefaultTable, "Network.CannotConnect.Header"));
+
+        var asked = _server.Requests.Count(name => name == "spanish");
+        Download();
+        Assert.Equal(asked + 1, _server.Requests.Count(name => name == "spanish"));
     }
 
     public static TheoryData<string, string, string> UnusablePacks => new()

@@ -30,6 +30,7 @@ public sealed class ModalGalleryTests : InterfaceTest
         ("GenericError", () => Show(new ModalSpawnerGenericError("UnknownHostException")), 0, "Confirm"),
         ("NoInternet", () => Modals.ShowNoGenericInternetScreen(), 0, "Confirm"),
         ("NoInternetForLanguage", () => Modals.ShowNoLanguageInternetScreen("Timed out"), 0, "Confirm"),
+        ("RefusedLanguage", () => Modals.ShowRefusedLanguageScreen(), 0, "Confirm"),
         ("LanguageUpdate", () => Modals.ShowUpdateScreen(false, null), 0, "Cancel"),
         ("LanguageRequired", () => Modals.ShowUpdateScreen(true, null), 0, "Cancel"),
         ("ModalTutorial", () => Show(new ModalSpawnerTutorial(new()

@@ -6,6 +6,7 @@ public sealed partial class ModalService
     [Authored] private SceneObject? _genericErrorPrefab;
     [Authored] private SceneObject? _noGenericInternetPrefab;
     [Authored] private SceneObject? _noLanguageInternetPrefab;
+    [Authored] private SceneObject? _refusedLanguagePrefab;
     [Authored] private SceneObject? downloadingPrefab;
     [Authored] private SceneObject? _mandatoryUpdateAvailablePrefab;
     [Authored] private SceneObject? _updateAvailablePrefab;
@@ -38,6 +39,13 @@ public sealed partial class ModalService
     {
         Remember(message);
         ShowNoInternetAccessScreen(_noLanguageInternetPrefab);
+    }
+
+    /// <summary>Says that a language pack arrived damaged and was turned away, and that trying again fetches it afresh.</summary>
+    public void ShowRefusedLanguageScreen()
+    {
+        ClearErrorMessage();
+        ShowNoInternetAccessScreen(_refusedLanguagePrefab);
     }
 
     public void ShowNoGenericInternetScreen(string? message = null)

@@ -34,6 +34,9 @@ public sealed class AssetBundleLoader
 
     public AssetBundle? Bundle { get; private set; }
     public bool Failed => ErrorMessage is not null;
+
+    /// <summary>Whether what arrived was turned away as damaged or tampered with, rather than not arriving at all.</summary>
+    public bool WasRefused { get; private set; }
     public string? ErrorMessage { get; private set; }
 
     public bool HasBundle() => Bundle is not null;
@@ -125,7 +128,7 @@ public sealed class AssetBundleLoader
             }
 
             if (!_cancelledByUser)
-                ErrorMessage = request.Error ?? Accept(request.Body ?? []);
+                ErrorMessage = request.Error ?? Refuse(Accept(request.Body ?? []));
         }
         finally
         {
@@ -156,6 +159,12 @@ public sealed class AssetBundleLoader
             : $"Generating hashed asset bundle request for name \"{_bundleName}\" and hash \"{_hash}\"");
         _downloadRequest = WebTransfer.Get(Resolve(_bundleName, _requestIsPrimary), Time.Provider,
             new PinnedKeyCertificateHandler().ValidateCertificate);
+    }
+
+    private string? Refuse(string? reason)
+    {
+        WasRefused = reason is not null;
+        return reason;
     }
 
     /// <summary>Checks, opens and caches what arrived; gives the reason when it cannot be used.</summary>

@@ -42,9 +42,13 @@ public sealed partial class AssetBundleService
     public IEnumerable<AssetBundle> GetBundleWithDependencies(string bundleName) =>
         StoredDependenciesOf(bundleName).Append(bundleName).Select(GetBundle).OfType<AssetBundle>();
 
+    /// <summary>Whether the last download got a pack, or a part of one, that was refused as damaged.</summary>
+    public bool LastDownloadWasRefused { get; private set; }
+
     public IEnumerator DownloadBundle(string bundleName, bool downloadDependencies = true)
     {
         _userCancelledDownload = false;
+        LastDownloadWasRefused = false;
         ModalService.Instance.ClearErrorMessage();
         Note($"Starting request to download assetbundle {bundleName}");
         if (!IsReady())
@@ -109,7 +113,10 @@ public sealed partial class AssetBundleService
         yield return loader.Download();
         _activeBundleLoader = null;
 
-        if (loader.Failed)
+        // A refused pack's reason is for the log, which has it; the player is told in their own words.
+        if (loader.WasRefused)
+            LastDownloadWasRefused = true;
+        else if (loader.Failed)
             ModalService.Instance.SetErrorMessage(loader.ErrorMessage);
         if (loader.Bundle is not { } bundle)
             yield break;

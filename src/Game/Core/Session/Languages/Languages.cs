@@ -30,7 +30,10 @@ internal static class Languages
         EngineLog.Info($"Bundle being null is :{pack is null}");
         if (pack is null)
         {
-            modals.ShowNoLanguageInternetScreen();
+            if (packs.LastDownloadWasRefused)
+                modals.ShowRefusedLanguageScreen();
+            else
+                modals.ShowNoLanguageInternetScreen();
             yield break;
         }
         language.LoadBundleContent(pack);
