@@ -137,7 +137,9 @@ public static class Preferences
                 if (!File.Exists(_path))
                     return [];
                 var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-                return JsonNode.Parse(File.ReadAllText(_path), documentOptions: strict) as JsonObject
+                var text = File.ReadAllText(_path);
+                RefusedInput.NoteTypeNames(_path, text);
+                return JsonNode.Parse(text, documentOptions: strict) as JsonObject
                     ?? throw new JsonException("it holds no set of named values");
             }
             catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)

@@ -16,7 +16,9 @@ internal static class SaveFolder
     public static T? Read<T>(string name) where T : class
     {
         BoundedJsonReader.RefuseOversized(PathOf(name));
-        return SaveUtil.Deserialize<T>(File.ReadAllText(PathOf(name)));
+        var text = File.ReadAllText(PathOf(name));
+        RefusedInput.NoteTypeNames(PathOf(name), text);
+        return SaveUtil.Deserialize<T>(text);
     }
 
     public static bool TryWrite(string name, string text)

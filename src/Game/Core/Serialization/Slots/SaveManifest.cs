@@ -174,6 +174,7 @@ public sealed partial class SaveManifest
             if (!SaveFolder.Exists(ManifestKeyName))
                 return null;
             string text = File.ReadAllText(SaveFolder.PathOf(ManifestKeyName));
+            RefusedInput.NoteTypeNames(SaveFolder.PathOf(ManifestKeyName), text);
             var manifest = SaveUtil.Deserialize<SaveManifest>(text);
             if (manifest is not null)
                 manifest._stored = text;

@@ -35,7 +35,10 @@ public sealed class GameSettingsManager : Component
         try
         {
             if (File.Exists(SettingsFilepath) && File.ReadAllText(SettingsFilepath) is { Length: > 0 } text)
+            {
+                RefusedInput.NoteTypeNames(SettingsFilepath, text);
                 return JsonConvert.DeserializeObject<GameSettings>(text) ?? DefaultGameSettings;
+            }
 
             Log.Verbose(TRVKCategory.Configuration, "No settings file, creating it now");
             Directory.CreateDirectory(SettingsFolderPath);
