@@ -55,7 +55,12 @@ public sealed class SessionTests : IDisposable
         _game.World.Log.Clear();
         _game.NewGame();
 
-        Assert.DoesNotContain(Differences(fresh, Save()), path => !path.Contains("ShopInventory"));
+        // The shop's shelves are stocked afresh, and so are the forest's finds and the lawn's grass: which find waits may differ,
+        // but not how many wait where.
+        var differences = Differences(fresh, Save()).Where(difference => !difference.Contains("ShopInventory")).ToList();
+        var redrawn = differences.Where(difference => difference.Contains(".RoomItems.Places.")).GroupBy(PathOf)
+            .Where(both => both.Count() == 2).Select(both => both.Key).ToHashSet();
+        Assert.DoesNotContain(differences, difference => !redrawn.Contains(PathOf(difference)));
         Assert.Equal(comfort, ArticyDatabase.Variables[variable]);
         Assert.Empty(CountListeners().Except(listeners));
         Assert.DoesNotContain(_game.World.Errors, entry => entry.Kind == LogKind.Exception);
@@ -188,6 +193,8 @@ public sealed class SessionTests : IDisposable
         return [.. Values(first).Except(Values(second)).Select(value => "- " + value),
             .. Values(second).Except(Values(first)).Select(value => "+ " + value)];
     }
+
+    private static string PathOf(string difference) => difference[2..difference.IndexOf(" = ", StringComparison.Ordinal)];
 
     private JObject Save()
     {

@@ -90,14 +90,42 @@ public sealed class ClutterHandler : SpawnItemContainer
         Game.Register(this);
     }
 
-    protected override void OnStart()
+    /// <summary>The pieces on the spots, by the spot's name, and the day the room last got dirty by itself.</summary>
+    public RoomMessSaveData SaveMess() => new(
+        clutterLocations.Where(spot => spot.LyingClutter is not null).ToDictionary(spot => spot.Name, spot => spot.LyingClutter!.Name),
+        _previousSpawnDay);
+
+    // After the saved game has been read, so that the mess it kept is back before the room may get dirty again.
+    protected override void OnGameLoaded()
     {
-        base.OnStart();
+        base.OnGameLoaded();
+        if (SpawnService.Instance.TakeMess(Navigation) is { } mess)
+            RestoreMess(mess);
         if (!SpawnClutterOverTime)
             return;
 
         GameTimeService.Instance.OnGameTimeChanged += SpawnIfDue;
         SpawnIfDue();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (SpawnClutterOverTime && GameTimeService.HasInstance)
+            GameTimeService.Instance.OnGameTimeChanged -= SpawnIfDue;
+        // The room going away in the middle of the game keeps its mess for when it is next loaded.
+        if (IsLoaded && Game.IsReady() && !App.IsQuitting && SpawnService.HasInstance)
+            SpawnService.Instance.StoreMess(Navigation, SaveMess());
+        base.OnDestroy();
+    }
+
+    private void RestoreMess(RoomMessSaveData mess)
+    {
+        _previousSpawnDay = mess.LastDirtyDay;
+        foreach (var (spotName, key) in mess.Pieces ?? [])
+        {
+            if (clutterLocations.Find(spot => spot.Name == spotName) is { } spot && FennickRules.Get<GameItem>(key, false) is ClutterItem item)
+                CountIfShown(spot.AddClutter(item));
+        }
     }
 
     protected override void LateUpdate()

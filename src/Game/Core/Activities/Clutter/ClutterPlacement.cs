@@ -37,6 +37,9 @@ public sealed class ClutterPlacement : SpawnablePlacement
 
     public bool HasClutter => hasClutter;
 
+    /// <summary>The piece lying here that is still to be cleared; one on its way out no longer counts.</summary>
+    public ClutterItem? LyingClutter => _clicksLeft > 0 ? _currentClutterItem : null;
+
     /// <summary>A stain lies here that can still be wiped.</summary>
     public bool HasStain => _currentClutterItem is { ClutterType: ClutterType.Stain } && _clicksLeft > 0;
 

@@ -93,9 +93,10 @@ public static class SpawnGameItemUtility
 
     public static void DespawnItemByNavigation(string name)
     {
-        if (GetNavigationNamesFromINavigation(name) is { Count: > 0 } places)
+        var places = GetNavigationNamesFromINavigation(name);
+        if (places.Count > 0)
             Despawn(GetValidSpawnablePlacementOptions(places, ItemType.Unspecified));
-        SpawnService.Instance.DespawnItemByNavigation(name);
+        SpawnService.Instance.DespawnItemByNavigation(name, places);
     }
 
     public static void DespawnItemBySpawnablePlacementName(string placement)

@@ -12,8 +12,12 @@ public class SpawnablePlacement : ManagedBehaviour, INamed
     private SceneObject? _spawnedObject;
     private GameItem? _spawnedGameItem;
 
-    /// <summary>The place of the container that last listed this spot.</summary>
-    public string Navigation { get; internal set; } = "";
+    /// <summary>The place of the container that last listed this spot, or else of the one it lies in.</summary>
+    public string Navigation
+    {
+        get => field.Length > 0 ? field : GetInParent<SpawnItemContainer>(includeInactive: true)?.Navigation ?? "";
+        internal set;
+    } = "";
 
     public new string Name
     {
@@ -22,6 +26,9 @@ public class SpawnablePlacement : ManagedBehaviour, INamed
     }
 
     public bool HasSpawnedItem() => _spawnedObject.IsAlive();
+
+    /// <summary>The item lying here, while its object is there.</summary>
+    public GameItem? SpawnedItem => HasSpawnedItem() ? _spawnedGameItem : null;
 
     public bool HasSpawnedGameItem(string itemName) => HasSpawnedItem() && _spawnedGameItem?.Name == itemName;
 
@@ -65,7 +72,7 @@ public class SpawnablePlacement : ManagedBehaviour, INamed
     {
         // The item comes back when the room is next loaded.
         if (HasSpawnedItem() && _spawnedGameItem is { } item && Game.IsReady() && SpawnService.HasInstance)
-            SpawnService.Instance.StoreSpawnablePlacementItem(Name, item.Name);
+            SpawnService.Instance.StoreSpawnablePlacementItem(Name, item.Name, Navigation);
         base.OnDestroy();
     }
 

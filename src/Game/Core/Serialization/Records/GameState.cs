@@ -16,6 +16,7 @@ public sealed class GameState : ISaveData
     public Dictionary<string, HobbySaveData> HobbySaveDatas { get; set; } = [];
     public List<string> UnlockedPages { get; set; } = [];
     public string? OverrideStartNavigation { get; set; }
+    public RoomItemsSaveData? RoomItems { get; set; }
 }
 
 /// <summary>The social battery and the well-rested bonus.</summary>
