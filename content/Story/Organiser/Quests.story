@@ -26,7 +26,7 @@ quest WashUp; text = Help {Liska|Orrin} wash in the bathroom, at the sink or in 
 quest GoShopping; text = Go outside and visit the shop
   when Game.Place == "OutsideShop"
 
-quest FirstShift; text = Go outside and work a shift at the paper company
+quest FirstShift; text = Go outside and work a shift at the paper mill
   when Game.IsWorkDay && Game.PeriodOfDay == "Afternoon"
   reward = AddBadge("Provider")
 

@@ -155,7 +155,7 @@ scene Morning; replaces = MorningGreeting
     Child: It had five when I went to sleep as well. I checked twice.
   Child (Nod_Up): A letter came. I haven't read it. I've only held it up to the window.
   mail GotJob
-  Player: It's the paper company. I can start tomorrow.
+  Player: It's the paper mill. I can start tomorrow. #DE9EBE08
   Child (Worry): Where do I get put?
   > Ruvik will sit with you. I'm back every afternoon. #BackEveryAfternoon
       Child (Nod_Strict, Trust +1): Every afternoon is a lot to promise. I'm writing it down.

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Vantoro.Fennick;
 
-/// <summary>A shift at the paper company: drag each sheet to the tray of its colour until the clock runs down.</summary>
+/// <summary>A shift at the paper mill: drag each sheet to the tray of its colour until the clock runs down.</summary>
 public sealed partial class WorkPaperActivity : ActivityController
 {
     private const string TickingSound = "SFX/TRVK_Work_ClockTicking";
