@@ -41,6 +41,22 @@ public sealed class GuitarTests : IDisposable
         guitar.PlayNoteAudio(true);
     }
 
+    [Fact]
+    public void TheNeckAndItsBandTakeTheTapsThatMissANoteSoTheRoomBeneathNeitherLightsNorAnswers()
+    {
+        var guitar = Scenes.LoadText("""
+            - { name: Guitar, template: Activities/Guitar }
+            - { name: Box, pixel: [560, 880], BoxCollider: { size: [12, 20] }, SpriteRenderer: { sprite: Activities/House#boxOpen, sortingLayer: Foreground, sortingOrder: 40 } }
+            """).Roots[0].Transform;
+        guitar.Find("Board")!.SceneObject.SetActive(true);
+        _game.Run(0.1f);
+        var (neck, band) = (guitar.Find("Board/Neck")!.Position.XY(), guitar.Find("Board/Zone")!.Position.XY());
+
+        // The neck's middle, its top corner and the band where it reaches past the neck.
+        foreach (var point in new[] { neck, neck + new Vector2(-2.4f, 8), band + new Vector2(2.8f, 0) })
+            Assert.True(Physics.PointQuery(point)?.Transform.IsChildOf(guitar), $"A tap at {point} reaches the room.");
+    }
+
     private static GuitarActivityController Guitar() => Scenes.LoadText("""
         - name: Guitar
           GuitarActivityController:
