@@ -4,7 +4,7 @@ using Vantoro.Engine;
 
 var data = new Option<DirectoryInfo>("--data") { Description = "Where saves and settings live, in place of the user's data folder." };
 var verbose = new Option<bool>("--verbose") { Description = "Prints the whole log, and not only its errors." };
-var scene = new Option<string>("--scene") { Description = "The scene to start in.", DefaultValueFactory = _ => "Boot", Hidden = true };
+var scene = new Option<string>("--scene") { Description = "The scene to start in.", DefaultValueFactory = _ => Vantoro.Fennick.StartingScene.Player, Hidden = true };
 var developer = new Option<bool>("--developer") { Description = "Turns on the developer console (`) and options panel (F1)." };
 var firstFrame = new Option<bool>("--first-frame") { Description = "Says when the first picture that is not black is up, and quits.", Hidden = true };
 var command = new RootCommand("Fennick: take in a child and raise them, day by day.") { data, verbose, scene, developer, firstFrame };
@@ -12,13 +12,20 @@ command.SetAction(arguments =>
 {
     var userFolder = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
     var dataFolder = arguments.GetValue(data)?.FullName ?? Path.Combine(userFolder, App.CompanyName, App.ProductName);
+    var isDeveloper = IsDebugBuild || arguments.GetValue(developer);
+    if (Vantoro.Fennick.StartingScene.RefusalOf(arguments.GetRequiredValue(scene), isDeveloper) is { } refusal)
+    {
+        Console.Error.WriteLine(refusal);
+        return 2;
+    }
+
     try
     {
         using var host = new WindowHost(dataFolder);
         using var world = TryStart(host, arguments.GetValue(firstFrame));
         if (world is null)
             return 1;
-        App.IsDevelopmentBuild = IsDebugBuild || arguments.GetValue(developer);
+        App.IsDevelopmentBuild = isDeveloper;
         var quietest = arguments.GetValue(verbose) ? LogKind.Info : LogKind.Error;
         EngineLog.Logged += entry => (entry.Kind >= quietest ? Console.Error : TextWriter.Null).WriteLine(entry);
         // The first scene takes a while to load; the window shows its colour meanwhile, not black.

@@ -1,0 +1,15 @@
+namespace Vantoro.Fennick;
+
+/// <summary>
+/// The scene a start from the command line may begin in. A player's start boots as the game does; any other first scene
+/// skips the game's own way in, and so belongs to a developer build.
+/// </summary>
+public static class StartingScene
+{
+    public const string Player = "Boot";
+
+    /// <summary>Why the start may not begin in the scene, or none when it may.</summary>
+    public static string? RefusalOf(string scene, bool isDevelopmentBuild) =>
+        scene == Player || isDevelopmentBuild ? null
+        : $"--scene {scene} starts a developer's scene, which only a developer build opens: add --developer, or leave --scene out to play.";
+}

@@ -1,0 +1,19 @@
+namespace Vantoro.Fennick.Tests;
+
+public sealed class StartingSceneTests
+{
+    [Theory]
+    [InlineData("Boot", false, true)]
+    [InlineData("Boot", true, true)]
+    [InlineData("CommandBenchScene", false, false)]
+    [InlineData("ShootingGallery", false, false)]
+    [InlineData("LivingRoom", false, false)]
+    [InlineData("CommandBenchScene", true, true)]
+    public void APlainStartBeginsOnlyWhereThePlayerDoes(string scene, bool isDevelopmentBuild, bool opens)
+    {
+        var refusal = StartingScene.RefusalOf(scene, isDevelopmentBuild);
+        Assert.Equal(opens, refusal is null);
+        if (refusal is not null)
+            Assert.Contains("--developer", refusal);
+    }
+}
