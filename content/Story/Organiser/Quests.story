@@ -31,7 +31,7 @@ quest FirstShift; text = Go outside and work a shift at the paper mill
   reward = AddBadge("Provider")
 
 quest Decorate; text = Buy something for the house, then tap the paintbrush to put it in its place
-  when Fact.LastDecoratedItem != "" && Fact.LastDecoratedItem != "None"
+  when IsBroughtDecoration(Fact.LastDecoratedItem)
   reward = AddBadge("Homemaker")
 
 quest PlayTogether; text = Visit the garden together

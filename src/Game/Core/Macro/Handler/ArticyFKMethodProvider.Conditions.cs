@@ -48,6 +48,9 @@ public sealed partial class ArticyFKMethodProvider
 
     public bool IsDecorationPlaced(string decorationItemName) => SafeCondition(() => Handler.IsDecorationPlaced(decorationItemName));
 
+    /// <summary>Whether the piece is one the family bought or was given, not one the house came with.</summary>
+    public bool IsBroughtDecoration(string decorationItemName) => SafeCondition(() => Handler.IsBroughtDecoration(decorationItemName));
+
     public bool IsEquipped(string itemName) => SafeCondition(() => Handler.IsEquipped(itemName));
 
     public bool IsHobbyActive(string hobbyName) => SafeCondition(() => Handler.IsHobbyActive(hobbyName));

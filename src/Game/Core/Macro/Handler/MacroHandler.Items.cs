@@ -121,6 +121,9 @@ public sealed partial class MacroHandler
 
     public bool IsDecorationPlaced(string decorationItemName) => DecorationService.Instance.IsDecorationPlaced(decorationItemName);
 
+    public bool IsBroughtDecoration(string decorationItemName) =>
+        FennickRules.Get<GameItem>(decorationItemName, false) is DecorationItem item && !item.CameWithTheHouse();
+
     public bool IsRenovationFinished(string renovationItemName) => DecorationService.Instance.IsRenovationFinished(renovationItemName);
 
     public void PlaceDecoration(string decorationItemName)

@@ -29,6 +29,9 @@ public class DecorationItem : GameItem
     /// <summary>A template to show in place of a sprite; usually empty.</summary>
     public string PrefabResource { get; set; } = "";
 
+    /// <summary>Whether the piece is the one its slot held when the family moved in.</summary>
+    public bool CameWithTheHouse() => Vantoro.Fennick.DecorationSlot.Find(DecorationSlot)?.DefaultItem == Name;
+
     public static void FillValues(DecorationItem item, string slot, DecorationType type, string iconResource) =>
         (item.DecorationSlot, item.DecorationType, item.IconResource) = (slot, type, iconResource);
 
