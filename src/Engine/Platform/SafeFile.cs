@@ -86,7 +86,9 @@ public static partial class SafeFile
     public static void ClearLeftovers(string folder)
     {
         var own = $".{Environment.ProcessId}.tmp";
-        foreach (var file in Directory.EnumerateFiles(folder, "*.tmp", SearchOption.AllDirectories))
+        // The game writes no deeper than a language pack's folder, and a folder named by hand may hold much else.
+        var where = new EnumerationOptions { RecurseSubdirectories = true, MaxRecursionDepth = 2, IgnoreInaccessible = true };
+        foreach (var file in Directory.EnumerateFiles(folder, "*.tmp", where))
         {
             if (file.EndsWith(own, StringComparison.Ordinal) || !IsAside(file))
                 continue;

@@ -21,19 +21,21 @@ internal sealed class DeviceFile(string path)
     });
 
     /// <summary>Writes aside, for this user's eyes only, and renames over the old file.</summary>
+    /// <remarks>The name aside is this process's own, as the game's other files' are, and a later start clears it away.</remarks>
     public static void Replace(string path, byte[] bytes)
     {
+        var asidePath = $"{path}.{Environment.ProcessId}.tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        using (var aside = new FileStream(path + ".new", options))
+        using (var aside = new FileStream(asidePath, options))
         {
             aside.Write(bytes);
             aside.Flush(flushToDisk: true);
         }
-        File.Move(path + ".new", path, overwrite: true);
+        File.Move(asidePath, path, overwrite: true);
     }
 
     private static string? Attempt(Func<string?> access)

@@ -27,8 +27,10 @@ public sealed class SafeFileTests : IDisposable
     public void TakingTheFolderClearsWhatOtherProcessesLeftAsideAndNothingElse()
     {
         var saves = Directory.CreateDirectory(Path.Combine(_folder, "SaveData")).FullName;
-        var (leftOver, kept) = (Path.Combine(saves, "a.json.4194301.tmp"), new[] { Path.Combine(saves, "a.json"), Path.Combine(_folder, "notes.tmp") });
-        foreach (var file in kept.Append(leftOver))
+        var deep = Directory.CreateDirectory(Path.Combine(_folder, "Mine/Of/Own")).FullName;
+        var leftOver = new[] { Path.Combine(saves, "a.json.4194301.tmp"), Path.Combine(_folder, "b.json.77.tmp") };
+        var kept = new[] { Path.Combine(saves, "a.json"), Path.Combine(_folder, "notes.tmp"), Path.Combine(deep, "c.json.4194301.tmp") };
+        foreach (var file in kept.Concat(leftOver))
             File.WriteAllText(file, "x");
 
         using (DataFolderLock.Take(_folder))
