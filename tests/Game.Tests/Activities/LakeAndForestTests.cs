@@ -323,6 +323,43 @@ public sealed class LakeAndForestTests : IDisposable
     }
 
     [Fact]
+    public void ABushLetGoOverTheBoardsCornerStaysWholeOnTheBoardAndClearOfTheButtonThatPutsTheBucketDown()
+    {
+        var picking = VisitForest();
+        // Seen before, the tutorial's card stays away and leaves the board to the pointer.
+        GameManager.Instance.ExecutionHistoryHandler.TutorialHistory.IncrementHistory(FennickRules.Get<Activity>("BerryPicking")!.Tutorial);
+        picking.ShowActivityPanel();
+        _game.Run(0.2f);
+        var leave = picking.Transform.Find("Board/Controls/PutBucketDown")!.SceneObject.RectTransform;
+        var overLeave = new Vector2(780, 920);
+        Assert.True(leave.ContainsScreenPoint(overLeave));
+
+        var camera = Camera.Main!;
+        var bush = SceneObject.FindAll<DraggableInteraction>()[0];
+        var from = camera.WorldToScreen(bush.Transform.Position).XY();
+        _game.World.Input.Move(from);
+        _game.World.Input.Press();
+        _game.Run(0.1f);
+        for (var step = 1; step <= 10; step++)
+        {
+            _game.World.Input.Move(Vector2.Lerp(from, overLeave, step / 10f));
+            _game.World.Step();
+        }
+
+        _game.World.Input.Release();
+        _game.Run(0.5f);
+
+        var (board, body) = (picking.Transform.Find("Board/DropArea")!.SceneObject.Get<Collider>()!.Bounds, bush.Get<Collider>()!.Bounds);
+        Assert.True(board.Contains(body.Min) && board.Contains(body.Max), $"The bush lies at {body}, off the board at {board}.");
+        var (centre, radius) = (body.Min + body.Size / 2, body.Size.X / 2);
+        for (var i = 0; i < 8; i++)
+        {
+            var edge = centre + radius * new Vector2(MathF.Cos(i * MathF.PI / 4), MathF.Sin(i * MathF.PI / 4));
+            Assert.False(leave.ContainsScreenPoint(camera.WorldToScreen(edge.WithZ(0)).XY()), $"The bush covers the button at {edge}.");
+        }
+    }
+
+    [Fact]
     public void ABoardWhoseActivityCannotStartKeepsItsBerries()
     {
         var picking = VisitForest();

@@ -7,6 +7,8 @@ namespace Vantoro.Fennick;
 public sealed class BerryPickingActivityController : ActivityController
 {
     private const float SpacingZ = 0.1f;
+    private const float ClearingStep = 0.25f;
+    private const int ClearingSteps = 40;
 
     private static readonly (string Berry, string Bush, string Reward)[] BySeason =
     [
@@ -148,6 +150,37 @@ public sealed class BerryPickingActivityController : ActivityController
         RefreshBucket();
         _dragDropInteraction.SnapOnTarget = _dragDropInteraction.SnapToTargetRotation = _dragDropInteraction.SnapToTargetScale = false;
         _dragDropInteraction.Setup(_draggableObjects, dragBushTarget, this);
+        _dragDropInteraction.OnSuccess.Add(KeepOnTheBoard);
+    }
+
+    /// <summary>A bush let go at the edge stays whole on the board, and below the button that puts the bucket down.</summary>
+    private void KeepOnTheBoard(DraggableInteraction bush)
+    {
+        if (bush.Get<Collider>() is not { } body || dragBushTarget.Get<Collider>()?.Bounds is not { } board)
+            return;
+
+        var radius = body.Bounds.Size.X / 2;
+        var at = bush.Transform.Position;
+        var kept = new Vector2(
+            Math.Clamp(at.X, board.Min.X + radius, Math.Max(board.Min.X + radius, board.Max.X - radius)),
+            Math.Clamp(at.Y, board.Min.Y + radius, Math.Max(board.Min.Y + radius, board.Max.Y - radius)));
+        for (var step = 0; step < ClearingSteps && CoversLeaveButton(kept, radius); step++)
+            kept.Y -= ClearingStep;
+        bush.Transform.Position = new Vector3(kept, at.Z);
+    }
+
+    private bool CoversLeaveButton(Vector2 centre, float radius)
+    {
+        if (leaveGameButton is not { ActiveInHierarchy: true } button || Camera.Main is not { } camera)
+            return false;
+        for (var i = 0; i <= 8; i++)
+        {
+            var edge = i == 8 ? centre : centre + radius * new Vector2(MathF.Cos(i * MathF.PI / 4), MathF.Sin(i * MathF.PI / 4));
+            if (button.RectTransform.ContainsScreenPoint(camera.WorldToScreen(edge.WithZ(0)).XY()))
+                return true;
+        }
+
+        return false;
     }
 
     private void SpawnBushes()
