@@ -42,6 +42,10 @@ public sealed class SpriteTests : StageTest
         GC.WaitForPendingFinalizers();
 
         Assert.Equal((20f, 10f), (sheet.Cut("arm")!.Bounds.Width, sheet.Cut("leg")!.Bounds.Width));
+
+        // A figure asks each of its sheets in turn for a layer, and most of them lack it.
+        Assert.Null(sheet.Cut("hand"));
+        Assert.Empty(World.Errors);
     }
 
     [Theory]

@@ -13,6 +13,12 @@ internal sealed partial class SvgSheet
 
     private readonly ConcurrentDictionary<string, Artwork?> _cut = new();
     private readonly string? _file;
+
+    /// <summary>
+    /// Every name in the sheet, kept after the document goes: a figure looks for each layer in its sheets in turn, and a sheet
+    /// that lacks it says so without reading its file again on the game's thread as the figure first appears.
+    /// </summary>
+    private readonly HashSet<string> _names;
     private readonly Lock _reading = new();
 
     // The read document is many times the file's size. Once the sheet's groups are cut it is only kept while something still
@@ -28,6 +34,7 @@ internal sealed partial class SvgSheet
         var root = _document.Root;
         Relief = float.TryParse((string?)root.Attribute("data-relief"), CultureInfo.InvariantCulture, out var depth) ? depth : 0;
         GroupNames = [.. root.Elements().Where(IsDrawn).Select(e => (string?)e.Attribute("id")).OfType<string>()];
+        _names = [.. _document.Named.Select(named => named.Key)];
     }
 
     /// <summary>How deep the folds of the art are, for its normal maps; 0 when it has none.</summary>
@@ -50,7 +57,7 @@ internal sealed partial class SvgSheet
     }
 
     /// <summary>The named group, or the whole sheet for an empty name.</summary>
-    public Artwork? Cut(string id) => _cut.GetOrAdd(id, static (name, sheet) => sheet.Compile(name), this);
+    public Artwork? Cut(string id) => id.Length > 0 && !_names.Contains(id) ? null : _cut.GetOrAdd(id, static (name, sheet) => sheet.Compile(name), this);
 
     /// <summary>Cuts every top-level group, after which the read document need not be kept.</summary>
     /// <param name="withinGroups">Every named group within them too, as a figure's layers are.</param>
