@@ -66,6 +66,9 @@ event SeedsByThePot; once = yes; weight = 25
       Child (Proud): I'll be the one who remembers.
   do AddItem("SunflowerSeeds")
 
+// Said by the empty pot when there is nothing to sow.
+note NoSeeds; text = Seeds go in this pot. There are none at home yet: the shop sells them.
+
 // The net by the flowers, and what it is for.
 activity CatchButterflies; type = Standard; place = Garden; cost = 1; labels = Play; restrictions = ChildAvailable; tutorial = ButterflyTutorial
   macros = add buff HadFun

@@ -7,12 +7,13 @@ namespace Vantoro.Fennick;
 /// A plant pot: sown from the seeds the player owns, watered at most once each fifteen hours of real time, and harvested
 /// once it has had all its waterings. Its state lives in three global properties of its own, so it is saved with the game.
 /// </summary>
-public sealed class PlantActivityController : ManagedBehaviour, IPlantAnimationListener
+public sealed class PlantActivityController : ManagedBehaviour, IPlantAnimationListener, IColliderPointer
 {
     public const int COOLDOWN_HOURS = 15;
     private const string Tappable = "PlantActivity";
     private const float MenuSeconds = 0.25f;
     private const int PlantingParticles = 20;
+    private const string NoSeedsNote = "NoSeeds";
 
     [Authored] public string Navigation { get; set; } = "";
     [Authored] private string _lastWateredDateProperty = "";
@@ -81,6 +82,13 @@ public sealed class PlantActivityController : ManagedBehaviour, IPlantAnimationL
         {
             HarvestPlant(plant);
         }
+    }
+
+    /// <summary>The empty pot takes no tap while there is nothing to sow; it says so rather than doing nothing.</summary>
+    public void OnColliderClick()
+    {
+        if (Plant is null && !_spriteButton.GetIsInteractable() && OwnedSeeds().Count == 0)
+            Hud.QueueNote(NoSeedsNote);
     }
 
     public void PlantMenuButtonClicked(PlantItem? item)
