@@ -118,9 +118,12 @@ internal sealed class DamageVerb(string folder, bool verbose)
 
     private static bool IsSettings(string file) => Path.GetFileName(file) is Preferences.FileName or "GameSettings.json";
 
-    /// <summary>A settings file that could not be read must be kept aside as it was, not lost with the player's choices.</summary>
+    /// <summary>
+    /// A spoilt settings file must still be there as it was: in its place, where the game could read it after all, or kept aside
+    /// where it could not, not lost with the player's choices.
+    /// </summary>
     private static string? FindLostSettings(List<(string File, byte[] Bytes)> unreadable) => unreadable
-        .Where(spoilt => !Directory.GetFiles(Path.GetDirectoryName(spoilt.File)!, Path.GetFileName(spoilt.File) + ".*.damaged")
+        .Where(spoilt => !Directory.GetFiles(Path.GetDirectoryName(spoilt.File)!, Path.GetFileName(spoilt.File) + "*")
             .Any(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(spoilt.Bytes)))
         .Select(spoilt => $"The unreadable {Path.GetFileName(spoilt.File)} was not kept aside.")
         .FirstOrDefault();
