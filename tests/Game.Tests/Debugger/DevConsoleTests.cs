@@ -4,6 +4,7 @@ namespace Vantoro.Fennick.Tests;
 
 /// <summary>Commands that exist only for these tests.</summary>
 [CommandPrefix("test.")]
+[OutsideGame]
 internal static class ConsoleTestCommands
 {
     public static List<string> Calls { get; } = [];

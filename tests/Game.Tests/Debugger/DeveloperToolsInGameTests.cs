@@ -164,6 +164,104 @@ public sealed class DeveloperToolsInGameTests
     }
 
     [Fact]
+    public void CommandsRefuseWhatTheyCannotDoNamingWhatTheyTake()
+    {
+        using var game = Developer();
+        var spawnable = FennickRules.Get<GameItem>().First(item => item is ISpawnableItem).Name;
+        var buff = FennickRules.Get<Buff>().First().Name;
+        (string Typed, string Answer)[] cases =
+        [
+            ("child.own-activity Studying Narnia", "'Narnia' is no room; the nearest is '"),
+            ("child.own-activity None", "None is no activity; use one of Studying, Drawing"),
+            ($"spawn-item-navigation {spawnable} Narnia", "'Narnia' is no place; the nearest is '"),
+            ($"spawn-item-location {spawnable} Narnia", "'Narnia' is no spawn location"),
+            ("spawn-item-navigation Narnia Kitchen", "'Narnia' is no item that can be spawned"),
+            ("debug.Highlight Couch -3", "debug.Highlight draws for more than 0 seconds and at most 60, not -3."),
+            ("debug.DrawLine 0 0 10 10 0", "debug.DrawLine draws for more than 0 seconds, not 0."),
+            ($"remove-buff {buff}", $"'{buff}' is no buff the child has"),
+            ("add-buff Narnia", "'Narnia' is no buff; the nearest is '"),
+            ("FixProperty Narnia 5", "'Narnia' is no game property; the nearest is '"),
+            ("FixProperty Cash lots", "Cash is not pinned: 'lots' is no value of its type, Int32."),
+            ("Child.ChangeChild liska", "'liska' is no child's name as written; use one of Liska, Orrin."),
+            ("Language \"\"", "'' is no language; use one of "),
+            ("add-dirt -100000", "add-dirt takes 1 or more points of dirt"),
+            ("add-dirt 0", "add-dirt takes 1 or more points of dirt"),
+        ];
+        var rows = ChildActivityService.Instance.possibleChildActivities.Count;
+        foreach (var (typed, answer) in cases)
+        {
+            DevConsole.Invoke(typed);
+            Assert.True(DevConsole.Output[^1].Text.StartsWith(answer, StringComparison.Ordinal), $"{typed} answered: {DevConsole.Output[^1].Text}");
+        }
+
+        Assert.Equal(rows, ChildActivityService.Instance.possibleChildActivities.Count);
+        Assert.Equal("Liska", GlobalProperties.Get("ChosenCharacter", ""));
+        Assert.False(GlobalProperties.Instance["Cash"]!.IsFixed);
+    }
+
+    [Fact]
+    public void CommandsThatActSayWhatTheyDid()
+    {
+        using var game = Developer();
+        GlobalProperties.Set("Cash", 40);
+        Assert.Equal("Cash is pinned at 5 until the next dialogue ends.", Run("FixProperty Cash 5"));
+        DevConsole.Invoke("set Cash 9");
+        Assert.Equal(5, GlobalProperties.Get("Cash", 0));
+
+        Assert.Equal("The child is now Orrin.", Run("Child.ChangeChild Orrin"));
+        Assert.Equal("Orrin", GlobalProperties.Get("ChosenCharacter", ""));
+
+        foreach (var name in new[] { "CleanlinessBody", "CleanlinessFace", "CleanlinessClothes" })
+            GlobalProperties.Set(name, 100);
+        Assert.StartsWith("Cleanliness is now CleanlinessBody ", Run("add-dirt 5"));
+        Assert.Equal(285, new[] { "CleanlinessBody", "CleanlinessFace", "CleanlinessClothes" }.Sum(name => GlobalProperties.Get(name, 0)));
+
+        var lines = DebugLines.Lines.Count;
+        Assert.Equal("LivingRoom/Art/Couch is outlined for 2 seconds.", Run("debug.Highlight Couch 2"));
+        Assert.Equal(lines + 4, DebugLines.Lines.Count);
+
+        // The panel routine names the nearest panel in one line, not every panel there is.
+        var printed = DevConsole.Output.Count;
+        DevConsole.Invoke("panel-show \"No Such\"");
+        Assert.Equal(printed + 2, DevConsole.Output.Count);
+        Assert.StartsWith("MACRO: [Error] No Panel named 'Such_No' found, closest match is '", Last);
+    }
+
+    [Fact]
+    public void ABatteryChargedWhileASaveWouldBeRefusedIsSavedLaterWithoutAnError()
+    {
+        using var game = Developer();
+        Run("Incentive.ConsumeSocialBattery");
+        game.Run(1);
+        GlobalProperties.Set("ChildAwayState", AwayState.PlayingGuitar);
+        var errors = game.World.Errors.Count();
+        Run("Incentive.RechargeSocialBattery");
+        game.Run(1);
+        Assert.Equal(errors, game.World.Errors.Count());
+
+        var charge = IncentivesService.Instance.CurrentSocialBatteryCharge;
+        GlobalProperties.Set("ChildAwayState", AwayState.Available);
+        game.Run(1);
+        Assert.Contains($"\"SocialBatteryCharge\": {charge}", File.ReadAllText(game.SavePath()));
+    }
+
+    [Fact]
+    public void AtTheTitleOnlyCommandsThatNeedNoGameRun()
+    {
+        using var game = TestGame.Booted();
+        App.IsDevelopmentBuild = true;
+        foreach (var typed in new[] { "get Cash", "GetInventory PlayerInventory", "HasVisited Intro", "set-mood Angry", "track.can-run-event Nothing",
+            "Child.AwayState Available", "child.own-activity Studying Bedroom", "dirty-all-unworn-clothes", "save.Save Week" })
+        {
+            Assert.False(DevConsole.Invoke(typed), typed);
+            Assert.EndsWith("needs a running game: start or continue one first.", Last);
+        }
+
+        foreach (var typed in new[] { "log.PrintVerbosityLevels", "PrintGameVersion", "help get", "save.LoadAuto Nowhere" })
+            Assert.DoesNotContain("needs a running game", Run(typed));
+    }
+
+    [Fact]
     public void LogCommandsTakeCategoriesOnlyAsTheyAreWritten()
     {
         using var game = Developer();

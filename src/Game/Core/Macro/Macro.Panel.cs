@@ -61,10 +61,9 @@ public static partial class Macro
                 return;
             }
 
-            var known = Game.FindAll<AbstractNamedPanel>().Select(other => other.Name);
-            Fail(isGrouped && shown
-                ? $"No Panel named '{name}' found panels:\n{string.Join('\n', known)}"
-                : $"No Panel named '{name}' found, closest match is '{RuleUtil.FindClosestMatch(name, known)}'");
+            // One line, as the log and the console show it: every panel's name would bury the answer.
+            var known = Game.FindAll<AbstractNamedPanel>().Select(other => other.Name).Where(other => other.Length > 0);
+            Fail($"No Panel named '{name}' found, closest match is '{RuleUtil.FindClosestMatch(name, known)}'");
         }
     }
 

@@ -184,6 +184,9 @@ public sealed class SaveService : Service<SaveService>
         return isOwed;
     }
 
+    /// <summary>Whether a save asked for now would be written rather than refused.</summary>
+    public bool MayWrite(bool forced = false) => FindReasonToRefuseWrite(forced) is null;
+
     private string? FindReasonToRefuseWrite(bool isForced)
     {
         if (GameManager.HasInstance && GameManager.Instance.IsInDay2DayTransition)

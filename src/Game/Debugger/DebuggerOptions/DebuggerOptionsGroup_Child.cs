@@ -39,12 +39,14 @@ public sealed class DebuggerOptionsGroup_Child : AbstractDebuggerOptionsGroup
     [Command("AwayState")]
     public static void ChangeAwayState(AwayState awayState) => GlobalProperties.Set("ChildAwayState", awayState);
 
-    /// <summary>Only the exact names count: "liska" does nothing.</summary>
+    /// <summary>Only the exact names count: "liska" changes nothing, and is refused with the names that do.</summary>
     [Command("ChangeChild")]
     public static void ChangeChildConsole([ChildName] string childName)
     {
-        if (childName is "Orrin" or "Liska")
-            GlobalProperties.Set("ChosenCharacter", childName, force: true);
+        if (KnownNames.Refused(childName, Enum.GetNames<Live2DOptions_Child>(), "child's name as written"))
+            return;
+        GlobalProperties.Set("ChosenCharacter", childName, force: true);
+        DevConsole.Print($"The child is now {childName}.");
     }
 
     public override void ImplementCustomCatalogue()

@@ -11,6 +11,7 @@ public sealed class DeveloperScene : Component
 }
 
 /// <summary>Opens the developer scenes over the running game.</summary>
+[OutsideGame]
 public static class DeveloperSceneCommands
 {
     [Command("open-flow-viewer", Description = "Steps through a dialogue or node of the story by hand, on variables of its own.")]

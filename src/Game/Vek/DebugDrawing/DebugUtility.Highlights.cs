@@ -4,7 +4,7 @@ namespace Vek;
 
 public sealed partial class DebugUtility
 {
-    private const double MostSeconds = 60;
+    public const double MostSeconds = 60;
 
     /// <summary>The interval in milliseconds as the countdown reads it, in single precision, so a tick is a hair over a second.</summary>
     private const double TickSeconds = (double)(float)(UpdateIntervalInMilliseconds * 0.001f);

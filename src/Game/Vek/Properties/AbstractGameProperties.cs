@@ -135,7 +135,10 @@ public abstract class AbstractGameProperties<TPropertyManager> : AbstractRules
             Log.Error(TRVKCategory.Property, "Unexpected error while toggling property");
     }
 
-    /// <summary>Sets the value and pins it against typed sets. Text is converted to the property's type.</summary>
+    /// <summary>
+    /// Sets the value and pins it against typed sets. Text is converted to the property's type; text that is no value of
+    /// it leaves the property as it was, and free.
+    /// </summary>
     public void FixValue<T>(string? name, T value)
     {
         if (Find(name, NoNameToSet, "Could not set property ") is not { } property)
@@ -143,8 +146,8 @@ public abstract class AbstractGameProperties<TPropertyManager> : AbstractRules
         property.IsFixed = false;
         if (value is not string text)
             property.Set(value);
-        else if (property.CanSet(force: false, willError: true))
-            property.ParseValueToPresetType(text);
+        else if (!property.CanSet(force: false, willError: true) || !property.ParseValueToPresetType(text))
+            return;
         property.IsFixed = true;
     }
 

@@ -145,9 +145,10 @@ public sealed class IncentivesService : Service<IncentivesService>
         StartRoutine(AutosaveWhenPossible());
     }
 
+    /// <summary>A save refused now, as while a story event runs or the child plays guitar, waits rather than fail.</summary>
     private static IEnumerator AutosaveWhenPossible()
     {
-        while (SaveService.Instance.GetSaveState() != ESaveState.Idle || !Game.Instance.IsLoaded)
+        while (!SaveService.Instance.MayWrite())
             yield return null;
         SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave);
     }

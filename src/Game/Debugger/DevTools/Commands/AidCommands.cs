@@ -5,6 +5,7 @@ namespace Vantoro.Fennick.DevTools;
 /// <summary>Developer aids that no screen of the game offers.</summary>
 public static class AidCommands
 {
+    [OutsideGame]
     [Command("version.toggle", Description = "Flips the stored wish to see the version overlay, which this build keeps hidden all the same.")]
     public static void ToggleVersion()
     {
@@ -12,6 +13,7 @@ public static class AidCommands
         DevConsole.Print($"The version overlay is wanted: {AppSettings.GetPlayerPref(VersionCanvasDisplay.PreferenceName, true)}.");
     }
 
+    [OutsideGame]
     [Command("online.check", Description = "Asks whether the internet can be reached; the answer comes within two seconds.")]
     public static void CheckConnection() =>
         NetworkConnectivityChecker.IsOnline(online => DevConsole.Print(online ? "Connected to Internet" : "Not Connected to Internet"));
@@ -41,13 +43,18 @@ public static class AidCommands
     [Command("child.own-activity", Description = "Lets the child start one of its own activities; a kind its table lacks is given a row in the room named.")]
     public static string StartOwnActivity(ChildActivityKey activity, [NavigationName] string room = "")
     {
+        if (activity == ChildActivityKey.None)
+            return $"None is no activity; use one of {string.Join(", ", Enum.GetNames<ChildActivityKey>().Skip(1))}.";
         var table = ChildActivityService.Instance.possibleChildActivities;
         if (!table.Exists(row => row.key == activity))
         {
             if (room.Length == 0)
                 return $"The child's table has no row for {activity}: name the room whose controller plays it.";
+            var places = FennickRules.GetAs<INavigation, Navigation>().Where(place => place.SceneName.Length > 0).ToList();
+            if (KnownNames.Refusal(room, places.Select(place => place.Name), "room") is { } refusal)
+                return refusal;
             // Studying, drawing and board games are only shown, by a bare container; the others a room's controller plays.
-            table.Add(new ChildActivity(activity, room)
+            table.Add(new ChildActivity(activity, places.First(place => place.Name == room).SceneName)
             {
                 isControllerActivity = activity is not (ChildActivityKey.Studying or ChildActivityKey.Drawing or ChildActivityKey.BoardGame),
             });

@@ -12,6 +12,9 @@ public sealed class ConsoleCommand(string name, MethodInfo method, string descri
     public string Description { get; } = description;
     public ParameterInfo[] Parameters { get; } = method.GetParameters();
 
+    /// <summary>Whether it may run while no game is being played.</summary>
+    public bool RunsOutsideGame { get; } = method.IsDefined(typeof(OutsideGameAttribute)) || method.DeclaringType!.IsDefined(typeof(OutsideGameAttribute));
+
     public int MinArguments => Parameters.Count(parameter => !parameter.HasDefaultValue);
 
     public bool TakesArguments(int count) => count >= MinArguments && count <= Parameters.Length;

@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick.DevTools;
 
 /// <summary>The console's own commands.</summary>
+[OutsideGame]
 public static class ConsoleCommands
 {
     [Command("help", Description = "Lists the commands whose names hold the text, or all of them.")]

@@ -78,8 +78,8 @@ public static partial class DevConsole
     private static bool Run(ConsoleCommand command, object?[] arguments)
     {
         List<object?> targets = command.Method.IsStatic ? [null] : [.. CommandRegistry.ObjectsFor(command.Method.DeclaringType!)];
-        if (targets.Count == 0)
-            return Refuse($"{command.Name} needs a running game.");
+        if (targets.Count == 0 || (command.Method.IsStatic && !command.RunsOutsideGame && !IsGamePlayed))
+            return Refuse($"{command.Name} needs a running game: start or continue one first.");
 
         var printed = Printed;
         EngineLog.Logged += Echo;
@@ -106,6 +106,8 @@ public static partial class DevConsole
             EngineLog.Logged -= Echo;
         }
     }
+
+    private static bool IsGamePlayed => Game.HasInstance && Game.Instance.IsLoaded;
 
     /// <summary>Counts every line ever added, so that a command's silence can be told even when old lines scroll away.</summary>
     private static int Printed { get; set; }

@@ -4,6 +4,7 @@ namespace TRVK.Debugger;
 
 /// <summary>Brings up the shooting gallery, a prototype that no part of the game leads to.</summary>
 [CommandPrefix("gallery.")]
+[OutsideGame]
 public static class CustomGalleryCommands
 {
     private const string Range = "ShootingRange";

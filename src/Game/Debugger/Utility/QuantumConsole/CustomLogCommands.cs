@@ -4,6 +4,7 @@ namespace TRVK.Debugger;
 
 /// <summary>Sets how much the log lets through, overall and by category.</summary>
 [CommandPrefix("log.")]
+[OutsideGame]
 public static class CustomLogCommands
 {
     [Command("SetGlobalVerbosity")]

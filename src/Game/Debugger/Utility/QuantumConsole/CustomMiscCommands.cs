@@ -8,6 +8,7 @@ public static class CustomMiscCommands
     [Command("BackToMenu")]
     public static void BackToMenu() => Game.Instance.GoBackToMenuAndCloseSession();
 
+    [OutsideGame]
     [Command("PrintActiveServices")]
     public static void PrintActiveServices()
     {
@@ -19,6 +20,7 @@ public static class CustomMiscCommands
         }
     }
 
+    [OutsideGame]
     [Command("PrintNumActiveServices")]
     public static void PrintNumActiveServices() => Log.Info(TRVKCategory.Editor, $"Number of active services : {ServiceManager.Instance.AllServices.Count}");
 }

@@ -24,20 +24,25 @@ public static class CustomSavingCommands
             SaveService.Instance.WriteGameplaySave(saveName, SaveEntryType.ManualSave);
     }
 
+    [OutsideGame]
     [Command("LoadManual")]
     public static void LoadManual([SaveSlotName(SaveType = SaveEntryType.ManualSave)] string saveName) => Load(saveName, SaveEntryType.ManualSave);
 
+    [OutsideGame]
     [Command("LoadAuto")]
     public static void LoadAuto([SaveSlotName(SaveType = SaveEntryType.Autosave)] string saveName) => Load(saveName, SaveEntryType.Autosave);
 
     /// <summary>What importing a save should do is not decided yet; it says so rather than seem to work.</summary>
+    [OutsideGame]
     [Command("Import")]
     public static void Import([SaveSlotName(SaveType = SaveEntryType.ManualSave)] string NameOfSaveSlot) =>
         DevConsole.PrintWarning(RefusalOfSlot(NameOfSaveSlot, SaveEntryType.ManualSave) ?? $"Nothing was imported into '{NameOfSaveSlot}': saves cannot be imported yet.");
 
+    [OutsideGame]
     [Command("ExportAuto")]
     public static void ExportAuto([SaveSlotName(SaveType = SaveEntryType.Autosave)] string NameOfSaveSlot) => ExportSave(NameOfSaveSlot, SaveEntryType.Autosave);
 
+    [OutsideGame]
     [Command("ExportManual")]
     public static void ExportManual([SaveSlotName(SaveType = SaveEntryType.ManualSave)] string NameOfSaveSlot) => ExportSave(NameOfSaveSlot, SaveEntryType.ManualSave);
 

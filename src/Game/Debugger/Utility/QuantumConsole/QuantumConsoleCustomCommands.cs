@@ -12,6 +12,7 @@ public static class QuantumConsoleCustomCommands
 
     private static MacroHandler Handler => GameManager.Instance.MacroHandler;
 
+    [OutsideGame]
     [Command("ToggleImGui", Description = "Shows or hides the developer overlay, and the console with it.")]
     public static void ToggleImGui()
     {
@@ -19,8 +20,16 @@ public static class QuantumConsoleCustomCommands
         DevConsoleWindow.Instance?.Toggle();
     }
 
+    /// <summary>The service passes a language it has no record of by in silence.</summary>
+    [OutsideGame]
     [Command("Language")]
-    public static void Language([LanguageName] string language) => LocalizationService.Instance.ChangeLanguageFull(language);
+    public static void Language([LanguageName] string language)
+    {
+        if (KnownNames.Refused(language, FrameworkRules.Instance.GetKeys<LocalizationLanguage>(), "language"))
+            return;
+        LocalizationService.Instance.ChangeLanguageFull(language);
+        DevConsole.Print($"The game is now in {language}.");
+    }
 
     [Command("GetInventory")]
     public static string GetInventory([InventoryName] string param, bool logToHostConsole = false)
@@ -50,10 +59,28 @@ public static class QuantumConsoleCustomCommands
         return "Execution history for : " + activity.Name + (history.GetExecutionCount(activity.Name)?.ToString() ?? "");
     }
 
+    /// <summary>Pins a property as the story's fix does: typed sets leave it alone until a dialogue ends and lets it go.</summary>
     [Command("FixProperty")]
-    public static void FixProperty([GamePropertyName] string gamePropertyName, string value) =>
-        Game.Find<DialogueImplementation>()?.FixVar(gamePropertyName, value);
+    public static void FixProperty([GamePropertyName] string gamePropertyName, string value)
+    {
+        if (KnownNames.Refused(gamePropertyName, GlobalProperties.GetKeys(), "game property"))
+            return;
 
+        if (Game.Find<DialogueImplementation>() is not { } presenter)
+        {
+            DevConsole.PrintError("There is no dialogue presenter to pin it for.");
+            return;
+        }
+
+        presenter.FixVar(gamePropertyName, value);
+        var property = GlobalProperties.Instance[gamePropertyName]!;
+        if (property.IsFixed)
+            DevConsole.Print($"{gamePropertyName} is pinned at {DevText.Of(property.Value)} until the next dialogue ends.");
+        else
+            DevConsole.PrintError($"{gamePropertyName} is not pinned: '{value}' is no value of its type, {property.Type?.Name}.");
+    }
+
+    [OutsideGame]
     [Command("PrintGameVersion")]
     public static void PrintGameVersion() => DevConsole.Print(Game.GameVersionString);
 

@@ -8,6 +8,8 @@ namespace TRVK.Debugger;
 /// </summary>
 public static class QuantumConsoleMacros
 {
+    private static readonly string[] ChildCleanliness = ["CleanlinessBody", "CleanlinessFace", "CleanlinessClothes"];
+
     private static MacroHandler Handler => GameManager.Instance.MacroHandler;
 
     [Command("add-item")]
@@ -18,17 +20,37 @@ public static class QuantumConsoleMacros
     public static void RemoveItem([GameItemName(InInventory = true)] string itemName, [InventoryName] string inventory = GameInventoryKeys.PlayerInventory) =>
         Macro.MultiPurpose.Remove(Words("remove item", itemName, inventory));
 
+    /// <summary>Dirt only takes cleanliness away, three points for each, so an amount below one would change nothing.</summary>
     [Command("add-dirt")]
-    public static void AddDirt(int dirtAmount) => Macro.MultiPurpose.Add(Words($"add dirt {dirtAmount}"));
+    public static void AddDirt(int dirtAmount)
+    {
+        if (dirtAmount < 1)
+        {
+            DevConsole.PrintError($"add-dirt takes 1 or more points of dirt, each taking three of cleanliness (100 leaves none), not {dirtAmount}.");
+            return;
+        }
+
+        Macro.MultiPurpose.Add(Words($"add dirt {dirtAmount}"));
+        DevConsole.Print("Cleanliness is now " + string.Join(", ", ChildCleanliness.Select(name => $"{name} {GlobalProperties.Get(name, 0)}")) + ".");
+    }
 
     [Command("add-property")]
     public static void AddProperty([GamePropertyName] string propertyName, string value) => Macro.MultiPurpose.Add(Words("add", propertyName, value));
 
     [Command("add-buff")]
-    public static void AddBuff([BuffName] string buffName) => Macro.MultiPurpose.Add(Words("add buff", buffName));
+    public static void AddBuff([BuffName] string buffName)
+    {
+        if (!KnownNames.Refused(buffName, FennickRules.Instance.GetKeys<Buff>(), "buff"))
+            Macro.MultiPurpose.Add(Words("add buff", buffName));
+    }
 
+    /// <summary>The remove routine passes a buff the child does not have by in silence.</summary>
     [Command("remove-buff")]
-    public static void RemoveBuff([BuffName] string buffName) => Macro.MultiPurpose.Remove(Words("remove buff", buffName));
+    public static void RemoveBuff([BuffName] string buffName)
+    {
+        if (!KnownNames.Refused(buffName, MacroHandler.ChildMood.Buffs.Select(buff => buff.Name), "buff the child has"))
+            Macro.MultiPurpose.Remove(Words("remove buff", buffName));
+    }
 
     /// <summary>
     /// The set macro reads one word of value, so a value with spaces is cut; the console says which word it took. The
@@ -83,13 +105,21 @@ public static class QuantumConsoleMacros
     public static void SpawnItem([GameItemName(GameItemInterface = ItemInterface.Spawnable)] string gameItem) =>
         DevConsole.PrintError($"'{gameItem}' needs a place to appear: use spawn-item-navigation {CommandLine.Quoted(gameItem)} PLACE or spawn-item-location {CommandLine.Quoted(gameItem)} LOCATION.");
 
+    /// <summary>The spawn routine takes a place or a spawn location, and puts the item anywhere for a name that is neither.</summary>
     [Command("spawn-item-navigation")]
     public static void SpawnItemNavigation([GameItemName(GameItemInterface = ItemInterface.Spawnable)] string gameItem, [NavigationName] string navigation) =>
-        Macro.Spawn.SpawnItem(Words("spawn", gameItem, navigation));
+        SpawnAt(gameItem, navigation, FennickRules.GetAs<INavigation, Navigation>().Select(place => place.Name), "place");
 
     [Command("spawn-item-location")]
     public static void SpawnItemLocation([GameItemName(GameItemInterface = ItemInterface.Spawnable)] string gameItem, [SpawnLocationName] string location) =>
-        Macro.Spawn.SpawnItem(Words("spawn", gameItem, location));
+        SpawnAt(gameItem, location, SpawnService.GetKnownSpawnLocations(), "spawn location");
+
+    private static void SpawnAt(string gameItem, string where, IEnumerable<string> known, string what)
+    {
+        if (!KnownNames.Refused(gameItem, FennickRules.Get<GameItem>().Where(item => item is ISpawnableItem).Select(item => item.Name), "item that can be spawned")
+            && !KnownNames.Refused(where, known, what))
+            Macro.Spawn.SpawnItem(Words("spawn", gameItem, where));
+    }
 
     [Command("despawn-item")]
     public static void DespawnItem([GameItemName(GameItemInterface = ItemInterface.Spawnable)] string gameItem) => Macro.Spawn.DespawnItem(Words("despawn", gameItem));

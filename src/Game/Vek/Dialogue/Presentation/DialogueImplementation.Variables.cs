@@ -49,7 +49,8 @@ public sealed partial class DialogueImplementation
         else
         {
             GlobalProperties.Fix(name, value);
-            _fixedProperties.AddOrUpdate(name);
+            if (GlobalProperties.Instance[name]?.IsFixed == true)
+                _fixedProperties.AddOrUpdate(name);
         }
     }
 
