@@ -18,6 +18,7 @@ track TheCuckoo; icon = Birdhouse; weight = 80
   recap1 when = HasVisited("CuckooAllNight")
 
 day Ticking
+  start = ActivateQuest("CuckooEvening")
 
 scene Morning; replaces = MorningGreeting
   Child (Curious_Fast): There's a bird in that clock from Helsa's. He says one word and slams the door.

@@ -109,6 +109,12 @@ quest ReviewGoodbyes; text = Be home this afternoon: {Liska|Orrin} has been gett
 quest ReviewAnswer; text = Be home this afternoon: the visitor from the office comes today
   when HasCompleted("Staying_TheReview_Visit_Answer") || HasCompleted("Staying_TheReview_Visit")
 
+quest ReviewEve; text = Tuck {Liska|Orrin} in tonight: {she|he} has lost count of the nights
+  when HasCompleted("Staying_TheReview_Eve_Bedtime") || HasCompleted("Staying_TheReview_Eve")
+
+quest CuckooEvening; text = Be home together this evening: {Liska|Orrin} is counting the cuckoo's calls
+  when HasCompleted("SpecialOrders_TheCuckoo_Ticking_Evening") || HasCompleted("SpecialOrders_TheCuckoo_Ticking")
+
 // The night in the mountains: each task goes once it is done, or once its day is over and the chance has gone.
 quest PitchTheTent; text = Pitch the tent: tap the mallet over the flat ground, a few taps a stage
   when Activity.MountainTentProgress == 2 || HasCompleted("TheMountain_FirstMountainSleepover_Up")

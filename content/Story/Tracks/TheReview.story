@@ -83,7 +83,7 @@ scene Goodbyes; requires = HomeLate
   do AddTraumaJournal("EarlyGoodbyes")
 
 day Eve
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("ReviewEve")
 
 scene Morning; replaces = MorningGreeting
   Child (Fidget): She always asks what I want. I always say "I don't mind". It's the safest one.
