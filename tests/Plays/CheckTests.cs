@@ -67,6 +67,7 @@ public sealed class CheckTests
         ("Text/Tables/en/MenuAndUI/Everyday.yaml", "NeedCare: \"The next story", "NeedCare: The next story"),
         ("Text/Tables/en/MenuAndUI/Places.yaml", "Place.Docks: Docks", "Place.Docks: Docks\nPlace.Boathouse: Boathouse\nPlace.Home: Home again"),
         ("Story/Things/Food.story", "index = 10; labels = Normal", "index = 9; labels = Normal"),
+        ("Story/NewGame.story", "you haven’t met yet", "you haven't met yet"),
         ("Rules/Vantoro/Fennick/FennickRules/GameItemRules.json", "\"Priority\":10,", "\"Priority\":9,"),
         ("Rules/Vantoro/Fennick/FennickRules/NavigationRules.json", "  \"NavBar\": {",
             "  \"OutsideBoathouse\": {\"ParentNavigationName\":\"Outside\",\"SceneName\":\"OutsideBoathouse\",\"Name\":\"OutsideBoathouse\"},\n  \"NavBar\": {"),
@@ -98,6 +99,7 @@ public sealed class CheckTests
         { "Text/Tables/en/MenuAndUI/Places.yaml", "Home again", "the key 'Place.Home' is written twice in the table, here and at " },
         { "Text/Tables/en/MenuAndUI/Places.yaml", "Place.Boathouse", "has no Spanish; add it to Text/Packs/spanish/es/MenuAndUI/Places.yaml" },
         { "Story/Things/Food.story", "name = Bread", "'Bread' has the index 9, as 'Porridge' has at " },
+        { "Story/NewGame.story", "you haven't met yet", "a straight apostrophe inside curly quotes" },
     };
 
     private static readonly Dictionary<string, string> Overlaid = [];

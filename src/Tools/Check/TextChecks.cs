@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
 
@@ -12,6 +13,8 @@ internal static class TextChecks
 {
     private const string English = "Text/Tables/en/";
     private const string SpanishPack = "Text/Packs/spanish/es/";
+
+    private static readonly Regex StraightInCurly = new("“[^”]*'[^”]*”");
 
     public static void Run()
     {
@@ -38,6 +41,20 @@ internal static class TextChecks
             var tableName = table.TrimEnd('/').Split('/')[^1];
             foreach (var (key, (file, line)) in keys.Where(entry => !spanish.Contains((tableName, entry.Key))))
                 EngineLog.Error($"{file}:{line}: the text '{key}' has no Spanish; add it to {SpanishPack}{tableName}/{Path.GetFileName(file)}");
+        }
+
+        CheckApostrophes();
+    }
+
+    /// <summary>Words set in curly quotes take the curly apostrophe too; a straight one among them shows as a different mark.</summary>
+    private static void CheckApostrophes()
+    {
+        var sources = Content.List("Story", ".story").Select(name => $"Story/{name}.story")
+            .Concat(Content.List("Text", ".yaml").Select(name => $"Text/{name}.yaml"));
+        foreach (var path in sources.Select(Content.Find).OfType<string>())
+        {
+            foreach (var (index, line) in File.ReadLines(path).Index().Where(row => StraightInCurly.IsMatch(row.Item)))
+                EngineLog.Error($"{Content.Describe(path)}:{index + 1}: a straight apostrophe inside curly quotes; write ’ there");
         }
     }
 
