@@ -37,10 +37,13 @@ public static class App
 
     public static string Clipboard { get => World.Current.Host.Clipboard; set => World.Current.Host.Clipboard = value; }
 
+    /// <summary>Whether <see cref="OpenLink"/> hands the address to the system: a web or mail address, and nothing else.</summary>
+    public static bool IsLink(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "https" or "http" or "mailto";
+
     /// <summary>Opens a web or mail address. Links can come from remote settings, so nothing else is handed to the system.</summary>
     public static void OpenLink(string url)
     {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "https" or "http" or "mailto")
+        if (IsLink(url))
             World.Current.Host.OpenLink(url);
         else
             EngineLog.Warning($"'{url}' is not a web address and was not opened.");

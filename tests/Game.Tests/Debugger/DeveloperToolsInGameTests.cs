@@ -245,6 +245,23 @@ public sealed class DeveloperToolsInGameTests
         Assert.Contains($"\"SocialBatteryCharge\": {charge}", File.ReadAllText(game.SavePath()));
     }
 
+    [Theory]
+    [InlineData("", null, "No address is set for the remote configuration's dashboard.", "none: set remoteConfigDashboard in content/Settings/OnlineSettings.yaml")]
+    [InlineData("https://console.example/org/7/projects/3/environments/{environment}/remote-config",
+        "https://console.example/org/7/projects/3/environments/production/remote-config", "The dashboard https://console.example/", "https://console.example/")]
+    [InlineData("file:///etc/passwd", null, "The dashboard's address 'file:///etc/passwd' is not a web address", "file:///etc/passwd")]
+    public void TheDashboardOpensItsPageOrSaysWhereToSetIt(string setting, string? opened, string answer, string row)
+    {
+        using var game = Developer();
+        OnlineSettings.Instance.RemoteConfigDashboard = setting;
+        var group = new DebuggerOptionsGroup_HostBackend();
+        Assert.StartsWith(row, group.DashboardAddress);
+
+        group.ViewWebDashboard();
+        Assert.Contains(DevConsole.Output, line => line.Text.StartsWith(answer, StringComparison.Ordinal));
+        Assert.Equal(opened is null ? [] : [opened], ((HeadlessHost)game.World.Host).OpenedLinks);
+    }
+
     [Fact]
     public void AtTheTitleOnlyCommandsThatNeedNoGameRun()
     {

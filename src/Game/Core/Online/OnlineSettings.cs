@@ -15,7 +15,10 @@ public sealed class OnlineSettings : Asset
     [Authored] public string ProbeAddress { get; set; } = "";
     [Authored] public string BetaFeedbackAddress { get; set; } = "";
 
-    /// <summary>The page of the online services' console that shows the remote configuration, for developers.</summary>
+    /// <summary>
+    /// The page of the online services' console that shows the remote configuration, for developers: the organisation's and
+    /// project's page, where "{environment}" stands for the environment the backend runs in.
+    /// </summary>
     [Authored] public string RemoteConfigDashboard { get; set; } = "";
     [Authored] public string AdAppKey { get; set; } = "";
     [Authored] public string RewardedAdUnitId { get; set; } = "";
@@ -23,7 +26,4 @@ public sealed class OnlineSettings : Asset
     [Authored] public string BannerAdUnitId { get; set; } = "";
     [Authored] public string AdProviderName { get; set; } = "";
     [Authored] public string ReportProjectId { get; set; } = "";
-
-    /// <summary>The backend's web page for the remote configuration; empty where none is set up.</summary>
-    [Authored] public string RemoteConfigDashboardAddress { get; set; } = "";
 }

@@ -89,13 +89,20 @@ public sealed class DebuggerOptionsGroup_HostBackend : AbstractDebuggerOptionsGr
     [OptionCategory("Ads")]
     public void LaunchTestSuite() => Backend.AdsHandler.LaunchTestSuite();
 
+    /// <summary>The panel shows where the dashboard button leads, or where to set it, before it is pressed.</summary>
+    [OptionCategory("Remote Config")]
+    public string DashboardAddress => RemoteConfigDashboard.Address is { Length: > 0 } address
+        ? address
+        : "none: set remoteConfigDashboard in content/Settings/OnlineSettings.yaml";
+
     [OptionCategory("Remote Config")]
     public void ViewWebDashboard()
     {
-        if (OnlineSettings.Instance.RemoteConfigDashboard is { Length: > 0 } address)
-            App.OpenLink(address);
+        var (opened, answer) = RemoteConfigDashboard.Open();
+        if (opened)
+            DevConsole.Print(answer);
         else
-            DevConsole.PrintWarning("No dashboard address is set: remoteConfigDashboard in content/Settings/OnlineSettings.yaml.");
+            DevConsole.PrintWarning(answer);
     }
 
     [OptionCategory("Remote Config")]

@@ -1,4 +1,5 @@
 using Vantoro.Engine.UI.Immediate;
+using Vantoro.Fennick.SRDebuggerRelated;
 using static Vantoro.Fennick.ImGuiExtensions.ImGuiDrawingUtility;
 
 namespace Vantoro.Fennick.ImGuiExtensions;
@@ -6,6 +7,8 @@ namespace Vantoro.Fennick.ImGuiExtensions;
 /// <summary>The online backend in the overlay: where the remote configuration came from, and every value it holds.</summary>
 public sealed class ImGui_HostBackend : BaseDrawSection
 {
+    private string[] _dashboardAnswer = [];
+
     public override void Draw()
     {
         if (!HostBackendService.HasInstance || !HostBackendService.Instance.IsSignedIn)
@@ -25,7 +28,7 @@ public sealed class ImGui_HostBackend : BaseDrawSection
         Gui.CollapsingHeader("Economy");
     }
 
-    private static void DrawRemoteConfig(RemoteConfigHandler config)
+    private void DrawRemoteConfig(RemoteConfigHandler config)
     {
         PrintLine("Remote Config Origin", config.RemoteConfigOrigin);
         PrintLine("Remote Config Status", config.RemoteConfigStatus);
@@ -35,17 +38,13 @@ public sealed class ImGui_HostBackend : BaseDrawSection
         Gui.SameLine();
         if (Gui.Button("View Web Dashboard"))
             OpenDashboard();
+        foreach (var line in _dashboardAnswer)
+            Gui.Text(line);
         Gui.Separator();
         foreach (var key in config.ConfigKeys)
             PrintLine(key, config.GetConfigValueAsString(key));
     }
 
-    private static void OpenDashboard()
-    {
-        var address = OnlineSettings.Instance.RemoteConfigDashboardAddress;
-        if (address.Length > 0)
-            App.OpenLink(address);
-        else
-            Log.Warning(TRVKCategory.HostBackend, "No address is set for the remote configuration's dashboard");
-    }
+    /// <summary>Said under the button, as the overlay has no other place where the developer would see it.</summary>
+    private void OpenDashboard() => _dashboardAnswer = RemoteConfigDashboard.Open().Answer.Split('\n');
 }
