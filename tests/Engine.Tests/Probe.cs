@@ -43,5 +43,7 @@ internal sealed class Probe : Component, ITriggerEnter, ITriggerExit, ICollision
 
     protected override void OnDestroy() => Heard.Add("destroy");
 
+    protected override void OnQuit() => Heard.Add("quit");
+
     public int Updates { get; private set; }
 }

@@ -56,6 +56,9 @@ public sealed class World : IDisposable
 
     public bool IsQuitting { get; private set; }
 
+    /// <summary>Raised as the game is closed, before anything is told it quits: the last moment everything still runs.</summary>
+    public event Action? Closing;
+
     /// <summary>A host for routines that belong to no object.</summary>
     public Component Runner => _runner ??= new SceneObject("Engine", null, Scenes.Permanent, active: true).Add<RoutineRunner>();
 
@@ -120,6 +123,7 @@ public sealed class World : IDisposable
     {
         if (_disposed || IsQuitting)
             return;
+        RaiseClosing();
         IsQuitting = true;
         NotifyAll(Callbacks.Quit);
         Scenes.CloseAll();
@@ -186,6 +190,21 @@ public sealed class World : IDisposable
         catch (Exception exception)
         {
             EngineLog.Exception(exception);
+        }
+    }
+
+    private void RaiseClosing()
+    {
+        foreach (var handler in Closing?.GetInvocationList() ?? [])
+        {
+            try
+            {
+                ((Action)handler)();
+            }
+            catch (Exception exception)
+            {
+                EngineLog.Exception(exception);
+            }
         }
     }
 

@@ -49,6 +49,19 @@ public static class App
             EngineLog.Warning($"'{url}' is not a web address and was not opened.");
     }
 
+    /// <summary>
+    /// Told when the game is closed, by the window or a restart, while everything still runs; a kill tells nothing.
+    /// </summary>
+    public static event Action Closing
+    {
+        add => World.Current.Closing += value;
+        remove
+        {
+            if (World.Exists)
+                World.Current.Closing -= value;
+        }
+    }
+
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => World.Current.QuitRequested = true;
 

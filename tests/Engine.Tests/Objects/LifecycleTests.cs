@@ -48,6 +48,20 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void ClosingIsToldWhileEverythingRunsAndAFailingListenerStopsNoOther()
+    {
+        var probe = new SceneObject().Add<Probe>();
+        var told = new List<string>();
+        App.Closing += () => throw new InvalidOperationException("broken");
+        App.Closing += () => told.Add($"quitting {App.IsQuitting}, {string.Join(" ", probe.Heard)}");
+        _world.Dispose();
+
+        Assert.Equal(["quitting False, create enable"], told);
+        Assert.Contains("quit", probe.Heard);
+        Assert.Single(_world.Errors);
+    }
+
+    [Fact]
     public void IdleComponentsAllocateNothing()
     {
         for (var i = 0; i < 2000; i++)

@@ -65,6 +65,7 @@ public sealed partial class FishingActivityController
     {
         EndPlay();
         _isCatching = true;
+        App.Closing += LandOnClosing;
         var type = _fishCatchingChance > Rng.Range(0, 100) ? FishingRewardType.Fish : FishingRewardType.Trash;
         var loot = GetRandomLoot(type);
         if (loot is null)
@@ -168,14 +169,34 @@ public sealed partial class FishingActivityController
             Hud.Show(ActivityService.Instance);
             SoundService.Instance.PlayMusicForCurrentPlace();
             GameManager.Instance.TryPlayActivityPrompt(ActivityName);
-            ActivityService.Instance.RunActivity(ActivityName);
+            ChargeCatch();
         }
         finally
         {
             if (this.IsAlive())
                 _fishCaughtImage.SetActive(false);
             _isCatching = false;
+            App.Closing -= LandOnClosing;
         }
+    }
+
+    /// <summary>
+    /// Closed while the catch is still flying home, the game charges it at once: nothing is saved between the catch and
+    /// its charge, and the charge's own save then holds the fish with its time, as it would have a moment later.
+    /// </summary>
+    private void LandOnClosing()
+    {
+        App.Closing -= LandOnClosing;
+        if (!_isCatching)
+            return;
+        ChildProperties.Away = AwayState.Available;
+        ChargeCatch();
+    }
+
+    private void ChargeCatch()
+    {
+        _isCatching = false;
+        ActivityService.Instance.RunActivity(ActivityName);
     }
 
     /// <summary>Splashes a ring out from under the float, which fades and is gone in half a second.</summary>
