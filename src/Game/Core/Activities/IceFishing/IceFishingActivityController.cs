@@ -93,6 +93,9 @@ public sealed partial class IceFishingActivityController : ActivityController, I
         _slider.SceneObject.SetActive(false);
         _listenMouseInputs = _isActivityRunning = false;
         ChildLine.Hide();
+        // Nothing is saved between the catch and its charge: closed while the catch flies off, the game is charged at once,
+        // and the save that writes holds the fish with its time.
+        App.Closing += Charge;
         try
         {
             PlayResult();
@@ -137,11 +140,7 @@ public sealed partial class IceFishingActivityController : ActivityController, I
         GameManager.Instance.TryPlayActivityPrompt(Key);
         _fishCaughtImage.SceneObject.SetActive(false);
         _starterButton.SetActive(true);
-        // The lost fish's animation ends as the child's wait does, and a child still fishing would keep the game from
-        // being charged; the game is over either way.
-        if (ChildProperties.Away == AwayState.InMountainsFishing)
-            ChildProperties.Away = AwayState.Available;
-        TryStop();
+        Charge();
         Hud.Show(this);
     }
 
@@ -169,8 +168,19 @@ public sealed partial class IceFishingActivityController : ActivityController, I
 
     protected override void OnAbandoned()
     {
+        App.Closing -= Charge;
         PutAway();
         base.OnAbandoned();
+    }
+
+    private void Charge()
+    {
+        App.Closing -= Charge;
+        // The lost fish's animation ends as the child's wait does, and a child still fishing would keep the game from
+        // being charged; the game is over either way.
+        if (ChildProperties.Away == AwayState.InMountainsFishing)
+            ChildProperties.Away = AwayState.Available;
+        TryStop();
     }
 
     private IEnumerator WaitForTheBite()
