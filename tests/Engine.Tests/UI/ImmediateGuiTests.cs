@@ -244,6 +244,40 @@ public sealed class ImmediateGuiTests : StageTest
         Assert.Empty(World.Errors);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWindowFollowsOnlyWhatThePointerDoesAfterItsTitleBarIsPressed(bool jumpedThere)
+    {
+        Lay(() =>
+        {
+            Gui.SetNextWindowPos(new Vector2(100, 100));
+            Gui.Begin("Tools");
+            Gui.Text("Body");
+            Gui.End();
+        });
+        var title = Gui.Locate("Tools")!.Value;
+
+        // A finger lands on the bar from far away, within one frame; a mouse glides there first.
+        World.Input.Move(new Vector2(1700, 200));
+        World.Step();
+        if (!jumpedThere)
+        {
+            World.Input.Move(title);
+            World.Step();
+        }
+
+        World.Input.Move(title);
+        World.Input.Press();
+        World.Step();
+        World.Input.Move(title + new Vector2(60, -40));
+        World.Step();
+        World.Input.Release();
+        World.Step(2);
+
+        Assert.Equal(title + new Vector2(60, -40), Gui.Locate("Tools")!.Value);
+    }
+
     private static Vector2 ScreenPoint(Vector2 gui) => new(gui.X, Screen.Height - gui.Y);
 
     private static int Shields() => SceneObject.Find("Gui")!.Transform.SnapshotChildren().Count(child => child.SceneObject.ActiveSelf);

@@ -107,10 +107,13 @@ public static partial class Gui
                 context.MovingWindow = window;
         }
 
-        if (context.MouseHeld && context.MovingWindow == window)
-            window.Position += context.MouseDelta;
-        if (context.MouseHeld && context.ResizingWindow == window)
-            window.Size += context.MouseDelta;
+        // The press's own frame brings the pointer's way to where it went down, a jump for a touch or a warped mouse: a
+        // window follows only what the pointer does while it holds it.
+        var drag = context.MouseHeld && !context.MouseWentDown ? context.MouseDelta : Vector2.Zero;
+        if (context.MovingWindow == window)
+            window.Position += drag;
+        if (context.ResizingWindow == window)
+            window.Size += drag;
 
         var least = new Vector2(GuiStyle.LineHeight * 6, window.TitleHeight + window.MenuBarHeight + GuiStyle.LineHeight);
         window.Size = Vector2.Clamp(Vector2.Max(window.Size, least), least, Vector2.Max(Screen.Size, least));
