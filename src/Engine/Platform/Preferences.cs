@@ -137,7 +137,7 @@ public static class Preferences
                 if (!File.Exists(_path))
                     return [];
                 var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-                var text = File.ReadAllText(_path);
+                var text = SafeFile.ReadAllText(_path, SafeFile.MaxSettingsBytes);
                 RefusedInput.NoteTypeNames(_path, text);
                 return JsonNode.Parse(text, documentOptions: strict) as JsonObject
                     ?? throw new JsonException("it holds no set of named values");

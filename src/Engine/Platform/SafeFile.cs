@@ -10,6 +10,20 @@ public static partial class SafeFile
 
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>The most a settings file may hold: what the game writes there is a few hundred bytes.</summary>
+    public const long MaxSettingsBytes = 1 << 20;
+
+    /// <summary>Reads a whole text file that may not be larger than <paramref name="maxBytes"/>, looking before it reads.</summary>
+    /// <exception cref="IOException">The file is larger, or cannot be read.</exception>
+    public static string ReadAllText(string path, long maxBytes)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        if (file.Length > maxBytes)
+            throw new IOException($"the file is {file.Length >> 10} KB, more than it may hold ({maxBytes >> 10} KB)");
+        using var reader = new StreamReader(file, Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
     {
         var aside = Aside(path);

@@ -19,10 +19,17 @@ public sealed class PreferencesTests : IDisposable
             Assert.Equal((1f, "es", 7), (Preferences.GetFloat("Volume"), Preferences.GetString("Language"), Preferences.GetInt("Language", 7)));
     }
 
+    public static TheoryData<string> Unreadable =>
+    [
+        "{ \"Language\": \"es\"",
+        "[\"es\"]",
+        "{ \"Language\": \"es\", \"Language\": \"fr\" }",
+        // Sound, but far larger than the game ever writes there: refused before it is read.
+        "{ \"Language\": \"es\" }" + new string(' ', (int)SafeFile.MaxSettingsBytes),
+    ];
+
     [Theory]
-    [InlineData("{ \"Language\": \"es\"")]
-    [InlineData("[\"es\"]")]
-    [InlineData("{ \"Language\": \"es\", \"Language\": \"fr\" }")]
+    [MemberData(nameof(Unreadable))]
     public void AnUnreadableFileIsKeptAsideWithOneLineAndAFreshOneTakesItsPlace(string unreadable)
     {
         var file = Path.Combine(_folder, Preferences.FileName);

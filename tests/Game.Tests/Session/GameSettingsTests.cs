@@ -2,10 +2,17 @@ namespace Vantoro.Fennick.Tests;
 
 public sealed class GameSettingsTests
 {
+    public static TheoryData<string> Unreadable =>
+    [
+        "{ \"Windowed\": true, \"Width\": 1280",
+        "{ \"Windowed\": true, \"Width\": \"wide\", \"Height\": 720 }",
+        "{ \"Windowed\": true, \"Width\": 1e40, \"Height\": 720 }",
+        // Sound, but far larger than the game ever writes there: refused before it is read.
+        "{ \"Windowed\": true, \"Width\": 1280, \"Height\": 720 }" + new string(' ', (int)SafeFile.MaxSettingsBytes),
+    ];
+
     [Theory]
-    [InlineData("{ \"Windowed\": true, \"Width\": 1280")]
-    [InlineData("{ \"Windowed\": true, \"Width\": \"wide\", \"Height\": 720 }")]
-    [InlineData("{ \"Windowed\": true, \"Width\": 1e40, \"Height\": 720 }")]
+    [MemberData(nameof(Unreadable))]
     public void AnUnreadableSettingsFileIsKeptAsideAndTheNextStartWritesAFreshOne(string unreadable)
     {
         using var world = World.CreateHeadless();

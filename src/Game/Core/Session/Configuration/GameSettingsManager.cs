@@ -34,7 +34,7 @@ public sealed class GameSettingsManager : Component
     {
         try
         {
-            if (File.Exists(SettingsFilepath) && File.ReadAllText(SettingsFilepath) is { Length: > 0 } text)
+            if (File.Exists(SettingsFilepath) && SafeFile.ReadAllText(SettingsFilepath, SafeFile.MaxSettingsBytes) is { Length: > 0 } text)
             {
                 RefusedInput.NoteTypeNames(SettingsFilepath, text);
                 return JsonConvert.DeserializeObject<GameSettings>(text) ?? DefaultGameSettings;
