@@ -1,12 +1,15 @@
 namespace Vantoro.Engine.Flow;
 
-/// <summary>Looks ahead through the graph, running scripts tentatively and taking back whatever they write.</summary>
-internal sealed class BranchFinder(ScriptContext context, FlowKinds pauseOn, ContentObject? startedOn)
+/// <summary>
+/// Looks ahead through the graph, running scripts tentatively and taking back whatever they write. With
+/// <paramref name="withFalse"/> it also follows the ways that a false condition shuts, and marks their branches.
+/// </summary>
+internal sealed class BranchFinder(ScriptContext context, FlowKinds pauseOn, ContentObject? startedOn, bool withFalse = false)
 {
     // Far beyond any authored stretch without a stop; only a loop gets here.
     private const int MaxSteps = 200_000;
 
-    private readonly Stack<(FlowObject Next, int Depth, int Mark)> _open = new();
+    private readonly Stack<(FlowObject Next, int Depth, int Mark, bool IsValid)> _open = new();
     private readonly List<FlowObject> _path = [];
     private readonly List<Branch> _branches = [];
 
@@ -28,7 +31,7 @@ internal sealed class BranchFinder(ScriptContext context, FlowKinds pauseOn, Con
 
     private void Search(FlowObject origin)
     {
-        Leave(origin);
+        Leave(origin, isValid: true);
         for (var steps = 0; _open.TryPop(out var step); steps++)
         {
             if (steps == MaxSteps)
@@ -40,15 +43,20 @@ internal sealed class BranchFinder(ScriptContext context, FlowKinds pauseOn, Con
 
             context.Variables.RollBack(step.Mark);
             _path.RemoveRange(step.Depth, _path.Count - step.Depth);
-            Enter(origin, step.Next);
+            Enter(origin, step.Next, step.IsValid);
         }
     }
 
-    private void Enter(FlowObject origin, FlowObject reached)
+    private void Enter(FlowObject origin, FlowObject reached, bool isValid)
     {
         if (reached is InputPin { Text: { } gate } && !gate.Evaluate(context))
         {
-            return;
+            if (!withFalse)
+            {
+                return;
+            }
+
+            isValid = false;
         }
 
         var leavesStart = IsWayOut(reached);
@@ -60,21 +68,29 @@ internal sealed class BranchFinder(ScriptContext context, FlowKinds pauseOn, Con
         _path.Add(reached);
         if (leavesStart || (reached.Kind & pauseOn) != 0 || reached is OutputPin { Connections: [] })
         {
-            _branches.Add(new Branch(origin, [.. _path]));
+            _branches.Add(new Branch(origin, [.. _path], isValid));
         }
         else
         {
-            Leave(reached);
+            Leave(reached, isValid);
         }
     }
 
-    private void Leave(FlowObject left)
+    private void Leave(FlowObject left, bool isValid)
     {
         left.Effect?.Run(context);
+        if (withFalse && left is ConditionNode { OutputPins: [var yes, var no] } fork)
+        {
+            var holds = fork.Expression.Evaluate(context);
+            _open.Push((no, _path.Count, context.Variables.Mark, isValid && !holds));
+            _open.Push((yes, _path.Count, context.Variables.Mark, isValid && holds));
+            return;
+        }
+
         var successors = Successors(left);
         for (var i = successors.Count - 1; i >= 0; i--)
         {
-            _open.Push((successors[i], _path.Count, context.Variables.Mark));
+            _open.Push((successors[i], _path.Count, context.Variables.Mark, isValid));
         }
     }
 

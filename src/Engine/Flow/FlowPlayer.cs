@@ -27,11 +27,12 @@ public sealed class FlowPlayer : Component
     public ContentObject? CurrentObject => PausedOn as ContentObject ?? (PausedOn as Pin)?.Owner;
     public IReadOnlyList<Branch> AvailableBranches { get; private set; } = [];
 
-    public void StartOn(ContentObject start) => Move(() =>
+    /// <param name="pauseThere">Pauses on the start even when its kind is not one to pause on, so that its ways on can be chosen.</param>
+    public void StartOn(ContentObject start, bool pauseThere = false) => Move(() =>
     {
         StartedOn = start;
         (PausedOn, _hasLeftPaused) = (start, false);
-        if ((start.Kind & PauseOn) == 0 && GetBranches(start) is [var first, ..])
+        if (!pauseThere && (start.Kind & PauseOn) == 0 && GetBranches(start) is [var first, ..])
         {
             Follow(first);
         }
@@ -43,9 +44,12 @@ public sealed class FlowPlayer : Component
 
     public void Play(Branch branch) => Move(() => Follow(branch));
 
-    /// <summary>The ways on from any object under the current mask, found without moving or changing anything.</summary>
-    public IReadOnlyList<Branch> GetBranches(FlowObject from) =>
-        _moves > MaxMovesInOneGo ? [] : new BranchFinder(Context, PauseOn, StartedOn).From(from);
+    /// <summary>
+    /// The ways on from any object under the current mask, found without moving or changing anything; with
+    /// <paramref name="withFalse"/> also those that a false condition shuts, marked as not valid.
+    /// </summary>
+    public IReadOnlyList<Branch> GetBranches(FlowObject from, bool withFalse = false) =>
+        _moves > MaxMovesInOneGo ? [] : new BranchFinder(Context, PauseOn, StartedOn, withFalse).From(from);
 
     /// <summary>Runs what leaving the paused object would run, and stays there.</summary>
     public void FinishPausedObject()

@@ -109,6 +109,25 @@ public sealed class FlowTests : IDisposable
     }
 
     [Fact]
+    public void WaysShutByAFalseConditionAreFoundOnlyWhenAskedForAndMarked()
+    {
+        var start = Node<DialogueFragment>();
+        var (open, gated, yes, no) = (Node<DialogueFragment>(), Node<DialogueFragment>(), Node<DialogueFragment>(), Node<DialogueFragment>());
+        var fork = Node<ConditionNode>();
+        fork.Expression = new ScriptCondition { RawScript = "A.Count > 3" };
+        Chain(start, open);
+        Chain(start, gated);
+        Chain(start, fork);
+        fork.Output("yes").ConnectTo(yes.Input);
+        fork.Output("no").ConnectTo(no.Input);
+        gated.Input.Text = new ScriptCondition { RawScript = "A.Flag" };
+
+        Assert.Equal([open, no], _player.GetBranches(start).Select(branch => branch.Target));
+        Assert.Equal([(open, true), (gated, false), (yes, false), (no, true)],
+            _player.GetBranches(start, withFalse: true).Select(branch => (branch.Target, branch.IsValid)));
+    }
+
+    [Fact]
     public void TheFlowPassesThroughNestedFragmentsButStopsAtTheEdgeOfItsOwn()
     {
         var (outer, inner, line, next) = (Node<DialogueNode>(), Node<FlowFragment>(), Node<DialogueFragment>(), Node<DialogueNode>());

@@ -14,10 +14,14 @@ public sealed class DeveloperScene : Component
 [OutsideGame]
 public static class DeveloperSceneCommands
 {
-    [Command("open-flow-viewer", Description = "Steps through a dialogue or node of the story by hand, on variables of its own.")]
-    public static void OpenFlowViewer(string start = "") => Open("FlowViewer", () =>
+    [Command("open-flow-viewer", Description = "Steps through a dialogue or node of the story by hand, on variables of its own; "
+        + "with falseBranches true it also lists, marked (false), the ways whose conditions are false.")]
+    public static void OpenFlowViewer(string start = "", bool falseBranches = false) => Open("FlowViewer", () =>
     {
-        if (start.Length > 0 && SceneObject.FindFirst<FKArticyFlowPlayer>()?.StartOn(start) != true)
+        if (SceneObject.FindFirst<FKArticyFlowPlayer>() is not { } viewer)
+            return;
+        viewer.ShowFalseBranches = falseBranches;
+        if (start.Length > 0 && !viewer.StartOn(start))
             DevConsole.PrintError($"The story has no dialogue or node named '{start}'.");
     });
 

@@ -16,14 +16,17 @@ public sealed class FKArticyFlowPlayer : Component, IFlowListener
 
     public FlowPlayer? Player => flowPlayer;
 
-    /// <summary>Starts the flow on the content object of that technical name or shown name.</summary>
+    /// <summary>
+    /// Starts the flow on the content object of that technical name or shown name. While false branches are shown it waits
+    /// on the start, so that the ways its first conditions shut are listed too.
+    /// </summary>
     public bool StartOn(string name)
     {
         var start = ArticyDatabase.GetObject(name) ?? ArticyDatabase.Story.Database.FindByDisplayName<ContentObject>(name);
-        if (flowPlayer is null || start is null)
+        if (FindPlayer() is null || start is null)
             return false;
 
-        flowPlayer.StartOn(start);
+        flowPlayer!.StartOn(start, pauseThere: showFalseBranches);
         return true;
     }
 
@@ -46,13 +49,24 @@ public sealed class FKArticyFlowPlayer : Component, IFlowListener
         previewImagePanel.Enabled = previewImagePanel.Sprite is not null;
     }
 
-    /// <summary>
-    /// The flow finds only the ways whose conditions hold, so <see cref="showFalseBranches"/> has no further branch to list.
-    /// </summary>
+    /// <summary>Also lists, marked, the ways whose conditions are false now; setting it lists the paused object's again.</summary>
+    public bool ShowFalseBranches
+    {
+        get => showFalseBranches;
+        set
+        {
+            showFalseBranches = value;
+            if (flowPlayer?.PausedOn is not null)
+                OnBranchesUpdated(flowPlayer.AvailableBranches);
+        }
+    }
+
+    /// <summary>The player hands over only the valid ways; the others are looked for here, as only this viewer shows them.</summary>
     public void OnBranchesUpdated(IReadOnlyList<Branch> branches)
     {
         ClearAllBranches();
-        foreach (var branch in branches)
+        var listed = showFalseBranches && flowPlayer?.PausedOn is { } pausedOn ? flowPlayer.GetBranches(pausedOn, withFalse: true) : branches;
+        foreach (var branch in listed)
             branchPrefab.Instantiate(branchLayoutPanel).AssignBranch(flowPlayer!, branch);
     }
 
@@ -83,13 +97,23 @@ public sealed class FKArticyFlowPlayer : Component, IFlowListener
     /// <summary>A text in the chosen language, or as written when the language has none.</summary>
     public static string Words(FlowText text) => ArticyDatabase.Texts.Localize(text.Key) is { Length: > 0 } localized ? localized : text.Text;
 
+    /// <summary>A flow may be started in the frame the viewer is loaded, before it has started itself.</summary>
     protected override void Start()
     {
-        flowPlayer = Get<FlowPlayer>();
-        if (flowPlayer is not null)
-            flowPlayer.Context ??= ArticyDatabase.Story.NewScriptContext();
+        if (FindPlayer() is not { StartedOn: null })
+            return;
         ClearAllBranches();
-        if (flowPlayer is { StartedOn: null })
-            textLabel.Text = "<color=#7fd67f>Choose where to start: open-flow-viewer NAME, with the name of a dialogue or a node.</color>";
+        textLabel.Text = "<color=#7fd67f>Choose where to start: open-flow-viewer NAME, with the name of a dialogue or a node.</color>";
+    }
+
+    private FlowPlayer? FindPlayer()
+    {
+        if (flowPlayer is null && Get<FlowPlayer>() is { } found)
+        {
+            flowPlayer = found;
+            flowPlayer.Context ??= ArticyDatabase.Story.NewScriptContext();
+        }
+
+        return flowPlayer;
     }
 }

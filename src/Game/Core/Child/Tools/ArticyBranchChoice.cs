@@ -4,6 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class ArticyBranchChoice : Component
 {
     private const int LongestLabel = 90;
+    public const string FalseMark = "(false) ";
 
     [Authored] private TextLabel buttonText = null!;
     private Branch? _branch;
@@ -23,12 +24,16 @@ public sealed class ArticyBranchChoice : Component
             ContentObject target => target.DisplayName.Length > 0 ? target.DisplayName : target.TechnicalName,
             _ => "(end)",
         };
-        buttonText.Text = words.Length > LongestLabel ? words[..LongestLabel] + "…" : words;
+        words = words.Length > LongestLabel ? words[..LongestLabel] + "…" : words;
+        buttonText.Text = branch.IsValid ? words : FalseMark + words;
+        if (Get<Button>() is { } button)
+            button.Interactable = branch.IsValid;
     }
 
+    /// <summary>A way that a false condition shuts is shown, not taken.</summary>
     public void OnBranchSelected()
     {
-        if (_flowPlayer is not null && _branch is not null)
+        if (_flowPlayer is not null && _branch is { IsValid: true })
             _flowPlayer.Play(_branch);
     }
 }
