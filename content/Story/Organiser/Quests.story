@@ -16,9 +16,11 @@ quest HaveAChat; text = Tap {Liska|Orrin} and ask about Inspector
 
 quest PassTheDay; text = Spend the day together until evening. The dots on the clock show the time left
   when Game.PeriodOfDay == "Evening"
+  reward = ActivateQuest("FirstNight")
 
+// Done once the goodnight has begun, so that its line is struck through at the bedside and not the next morning.
 quest FirstNight; text = Go to {Liska|Orrin}'s room, behind the rabbit button, and tap {her|his} bed
-  when Game.Day > 1
+  when Child.ChildAwayState == "InBed" || Game.Day > 1
 
 quest WashUp; text = Help {Liska|Orrin} wash in the bathroom, at the sink or in the tub
   when Fact.LastActivity == "WashSink" || Fact.LastActivity == "WashTub"
@@ -46,6 +48,50 @@ quest CatchAFish; text = Go to the docks and fish off the end with the rod. Stee
 
 quest PickInTheForest; text = Go to the forest and tap Go picking. Push the bushes aside and fill the bucket
   when Fact.LastActivity == "BerryPicking"
+
+// The rest of the first week: each day says what it is for until evening, and then leads to the goodnight, so that the
+// list is never empty while the day goes on. A day's line opens as it starts, beside what its morning asks.
+quest TogetherTuesday; text = Stay in with {Liska|Orrin} until evening: a neighbour may call round
+  when Game.PeriodOfDay == "Evening"
+  reward = ActivateQuest("BedtimeTuesday")
+
+quest TogetherWednesday; text = Spend the day together until evening, in the house, the garden or the town
+  when Game.PeriodOfDay == "Evening"
+  reward = ActivateQuest("BedtimeWednesday")
+
+quest TogetherThursday; text = After work, spend the rest of the day at home together until evening
+  when Game.PeriodOfDay == "Evening"
+  reward = ActivateQuest("BedtimeThursday")
+
+quest TogetherFriday; text = Be home together this afternoon, and stay in until evening
+  when Game.PeriodOfDay == "Evening"
+  reward = ActivateQuest("BedtimeFriday")
+
+quest TogetherSaturday; text = Spend Saturday together until evening: there is no work and no school
+  when Game.PeriodOfDay == "Evening"
+  reward = ActivateQuest("BedtimeSaturday")
+
+quest TogetherSunday; text = Spend Sunday together until evening. School starts tomorrow
+  when Game.PeriodOfDay == "Evening"
+  reward = ActivateQuest("BedtimeSunday")
+
+quest BedtimeTuesday; text = When the dots on the clock are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+  when Child.ChildAwayState == "InBed" || Game.Day > 2
+
+quest BedtimeWednesday; text = When the dots on the clock are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+  when Child.ChildAwayState == "InBed" || Game.Day > 3
+
+quest BedtimeThursday; text = When the dots on the clock are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+  when Child.ChildAwayState == "InBed" || Game.Day > 4
+
+quest BedtimeFriday; text = When the dots on the clock are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+  when Child.ChildAwayState == "InBed" || Game.Day > 5
+
+quest BedtimeSaturday; text = When the dots on the clock are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+  when Child.ChildAwayState == "InBed" || Game.Day > 6
+
+quest BedtimeSunday; text = When the dots on the clock are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+  when Child.ChildAwayState == "InBed" || Game.Day > 7
 
 // From the second week on, each day of a story says where to be for it, and ticks off once its scene has run or its day is over.
 

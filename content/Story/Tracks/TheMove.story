@@ -94,7 +94,7 @@ scene Bedtime; replaces = PutToBed
   do AddTraumaJournal("JustOne"); AddScrapbook("FromTheOffice")
 
 day Tuesday
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("TogetherTuesday")
 
 scene Morning; replaces = MorningGreeting
   Child (Proud): I made the bed. You can't tell anybody was ever in it.
@@ -144,7 +144,7 @@ scene Bread; requires = HomeAtDusk
   do AddTraumaJournal("BreadUnderCushion"); AddBuff("FeltSafe")
 
 day Wednesday
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("TogetherWednesday")
 
 scene Morning; replaces = MorningGreeting
   if HasVisited("FreeBread")
@@ -162,8 +162,11 @@ scene Morning; replaces = MorningGreeting
   > You don't get put. You stay home, and I come back to you. #ComeBackToYou
       Child (Thinking, Optimism +1): So I'm the place and you're the one who goes.
       Child (Kind_Of_Understands): I haven't been the place before.
-  Child: We ought to get food in, then. I saw a shop. It had a striped hat on.
-  do ActivateQuest("GoShopping")
+  if HasDoneActivity("GoToOutsideShop")
+    Child (Nod): At least we know the shop already. The one with the striped hat. #KnowTheShop
+  else
+    Child: We ought to get food in, then. I saw a shop. It had a striped hat on.
+    do ActivateQuest("GoShopping")
 
 scene Shop
   when Game.Place == "OutsideShop"
@@ -194,7 +197,7 @@ scene TheBag; requires = HomeAtDusk
   do AddTraumaJournal("ThePackedBag")
 
 day Thursday
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("TogetherThursday")
 
 scene Morning; replaces = MorningGreeting
   Child (Nod_Strict): It's your first day. Have you got a pencil? Have you been to the toilet?
@@ -229,7 +232,7 @@ scene Bedtime; replaces = PutToBed
   Child (Falling_Asleep): That's four.
 
 day Friday
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("TogetherFriday")
 
 scene Morning; replaces = MorningGreeting
   Child (Light_Thinking): If a person wanted to put a drawing on a wall. With tape. Would that be damage?
@@ -274,7 +277,7 @@ scene Mending; requires = HomeAtDusk
   do AddTraumaJournal("TheBlueCup"); AddScrapbook("MendedCup"); AddBuff("FeltProud")
 
 day Saturday
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("TogetherSaturday")
 
 scene Morning; replaces = MorningGreeting
   Child (Confused): You haven't gone to work. Did they find out about something?
@@ -313,7 +316,7 @@ scene Bedtime; replaces = PutToBed
   Child (Falling_Asleep): That's six.
 
 day Sunday
-  start = AddInteraction("HowAreYou")
+  start = AddInteraction("HowAreYou"); ActivateQuest("TogetherSunday")
 
 scene Morning; replaces = MorningGreeting
   if HasVisited("HandsFirst")

@@ -21,8 +21,9 @@ internal static class GameFacts
     public static string Moment => $"day {Read("Day")} {Read("PeriodOfDay")} {Read("MinorPeriod")}";
 
     /// <summary>
-    /// A global property, <c>Inventory:Item</c> for a count, <c>Quest:Name</c> for where a to-do stands, or <c>Need:Name</c>
-    /// for the note that the to-do list shows for a critical need (<c>none</c> while it is not critical).
+    /// A global property, <c>Inventory:Item</c> for a count, <c>Quest:Name</c> for where a to-do stands, <c>Todo</c> for how
+    /// many lines of the to-do list are still to do, or <c>Need:Name</c> for the note that the to-do list shows for a critical
+    /// need (<c>none</c> while it is not critical).
     /// </summary>
     public static object Read(string name) => name.Split(':') switch
     {
@@ -42,6 +43,7 @@ internal static class GameFacts
             .Sum(light => light.Intensity * (light.Color.R + light.Color.G + light.Color.B) / 3),
         ["Quest", var quest] => FennickRules.Get<Quest>(quest)?.QuestState,
         ["Need", var need] => NeedGuidance.CriticalNeeds().Contains(need) ? NeedGuidance.NoteFor(need) : "none",
+        ["Todo"] => OpenTodos(),
         [var inventory, var item] => FennickRules.Get<GameInventory>(inventory)?.NumItem(item),
         _ => GlobalProperties.TryGetGameProperty(name, out var property, errorIfMissing: false) ? property.Value : null,
     } ?? "(unknown)";
@@ -76,6 +78,13 @@ internal static class GameFacts
         (null, { IsActiveAndEnabled: true, Sprite: { } sprite }) => sprite.Path.Split('#')[^1],
         _ => "none",
     };
+
+    /// <summary>
+    /// The lines of the to-do list still to do: the story's, the player's and the weekday's round. A need's line is left out,
+    /// as it says only what the child lacks, not what comes next.
+    /// </summary>
+    private static int OpenTodos() =>
+        VavezirService.Instance.TodoHandler.GetActiveTodos().Count + DayTask.Today().Count(task => !task.IsCompleted());
 
     private static Live2DModel? Child => Live2DManager.Instance.Live2DController?.GetLive2DModel();
 

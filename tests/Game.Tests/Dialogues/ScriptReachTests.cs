@@ -174,7 +174,7 @@ public sealed class ScriptReachTests
             After(() => TrackService.Instance.ActiveTrack = FennickRules.Get<Track>("TLine_Arc"), "HasActiveTrack()"),
             After(() => TrackService.Instance.ActiveTrack!.SetTrackState(StoryState.Completed),
                 "HasCompleted(\"TLine_Arc\") && HasCompletedTrack(\"TLine_Arc\")"),
-            After(() => ActivityService.Instance.RunActivity("TNap"), "WasActivityDoneToday(\"TNap\")"),
+            After(() => ActivityService.Instance.RunActivity("TNap"), "WasActivityDoneToday(\"TNap\") && HasDoneActivity(\"TNap\")"),
             After(DrainBattery, "!HasSocialBattery()"),
             After(() => Publish("EventChristmasEnabled"), "IsFrostmasOn()"),
             After(() => Publish("EventChristmasLastDay"), "IsLastDayOfFrostmas()"),

@@ -59,6 +59,8 @@ public sealed partial class GameManager
         try
         {
             ChildInteractionService.Instance.IncrementDayAndPruneDialogues();
+            // What the ended day has done is ticked before the day's done tasks are put away, so none is ticked the next morning.
+            VavezirService.Instance.TodoHandler.CheckForQuestsToComplete();
             VavezirService.Instance.TodoHandler.ArchiveAllTasks();
             IncentivesService.Instance.DecreaseWellRestedDuration();
             CharacterMoodMatrix.Instance.RemoveEndOfDayBuffs();

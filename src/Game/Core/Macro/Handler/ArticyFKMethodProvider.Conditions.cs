@@ -88,4 +88,6 @@ public sealed partial class ArticyFKMethodProvider
     public bool IsVavezirFullyRead() => SafeCondition(() => Handler.IsVavezirFullyRead());
 
     public bool WasActivityDoneToday(string activityName) => SafeCondition(() => Handler.WasActivityDoneToday(activityName));
+
+    public bool HasDoneActivity(string activityName) => SafeCondition(() => Handler.HasDoneActivity(activityName));
 }

@@ -22,6 +22,7 @@ public interface IScriptMethodProvider : IBaseScriptMethodProvider
     void Buff(string buffName);
     bool HasCompleted(string externalIdOrTechnicalName);
     bool WasActivityDoneToday(string activityName);
+    bool HasDoneActivity(string activityName);
     bool HasGivenUpOnHobby(string hobbyName);
     bool IsAnyHobbyActive();
     bool IsEquipped(string itemName);

@@ -64,6 +64,11 @@ public sealed partial class MacroHandler : BaseServiceHandler
         Find<Activity>(activityName, TRVKCategory.Activity, $"Could not find activity : {activityName}") is { } activity
         && History.ActivitiesHistory.WasExecutedToday(activity.Name);
 
+    /// <summary>Whether the activity was ever done, on any day; a way somewhere counts when it was taken.</summary>
+    public bool HasDoneActivity(string activityName) =>
+        Find<Activity>(activityName, TRVKCategory.Activity, $"Could not find activity : {activityName}") is { } activity
+        && History.ActivitiesHistory.HasExecuted(activity.Name);
+
     public int Random(int min, int max) => Rng.Range(min, max + 1);
 
     // Names that older scripts used; they answer without doing anything.

@@ -59,7 +59,8 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     public void NewQuestAdded(Quest quest) =>
         HandleActiveNotificationsAnimation(new(quest.GetTitle(), false, () => quest.IsActivated() && !quest.IsCompleted()));
 
-    public void QuestCompleted(Quest quest) => HandleActiveNotificationsAnimation(new(quest.GetTitle(), true, null));
+    // A to-do struck through on a day that has since ended was put away with that day, and is not told over the next one.
+    public void QuestCompleted(Quest quest) => HandleActiveNotificationsAnimation(new(quest.GetTitle(), true, () => !quest.IsArchived()));
 
     public void ShowNotification(string notificationText) => HandleActiveNotificationsAnimation(new(notificationText, false, null));
 
