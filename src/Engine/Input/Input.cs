@@ -34,6 +34,9 @@ public static class Input
     /// <summary>Whether a text field or an open <see cref="IInputSurface"/> has the keyboard, so that the game's keys stand aside.</summary>
     public static bool IsKeyboardTaken => State.IsTyping || State.IsKeyboardHeld;
 
+    /// <summary>Keeps the key just pressed from writing its character, when it has done something else, such as open a panel.</summary>
+    public static void Unwrite(char character) => State.Unwrite(character);
+
     /// <summary>Registers a surface that, while open, keeps the pointer and keys from the game; those added later lie on top.</summary>
     public static void AddSurface(IInputSurface surface) => State.AddSurface(surface);
 

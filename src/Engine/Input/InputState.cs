@@ -43,6 +43,9 @@ public sealed class InputState
 
     internal string Text { get; private set; } = "";
 
+    /// <summary>A character to take out of the text that the next frame brings, where a key's own text arrives.</summary>
+    private char? _unwritten;
+
     internal List<Touch> Touches { get; } = [];
 
     internal HashSet<Key> KeysDown { get; } = [];
@@ -110,6 +113,8 @@ public sealed class InputState
         var more = true;
         while (more && _events.TryDequeue(out var next))
             more = Apply(next);
+        if (_unwritten is { } character)
+            (_unwritten, Text) = (null, Without(Text, character));
 
         if (WentDown)
             KeptBy = SurfaceAt(Position);
@@ -121,6 +126,20 @@ public sealed class InputState
         if (IsHeld || WentUp)
             Touches.Add(new Touch(Position, phase, WentDown ? Vector2.Zero : Position - previous));
     }
+
+    /// <summary>
+    /// Keeps a key that did something else from also writing its character: out of this frame's text, or else out of the
+    /// next frame's, as the window hands a key's text in after the key.
+    /// </summary>
+    internal void Unwrite(char character)
+    {
+        if (Text.Contains(character))
+            Text = Without(Text, character);
+        else
+            _unwritten = character;
+    }
+
+    private static string Without(string text, char character) => text.IndexOf(character) is var index and >= 0 ? text.Remove(index, 1) : text;
 
     private IInputSurface? SurfaceAt(Vector2 point)
     {

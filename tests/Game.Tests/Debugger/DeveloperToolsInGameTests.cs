@@ -263,6 +263,29 @@ public sealed class DeveloperToolsInGameTests
     }
 
     [Fact]
+    public void BackquoteIntoANumberFieldOfTheOptionsPanelOpensTheConsoleWithoutWritingAnywhere()
+    {
+        using var game = Developer();
+        var options = SceneObject.FindFirst<OptionsPanelWindow>(includeInactive: true)!;
+        options.Open();
+        options.ShowPage("Catalogue: Child");
+        game.Run(0.5f);
+        var field = options.GetAllInChildren<TextField>().First(found => found.Text.Length > 0);
+        var (number, console) = (field.Text, DevConsoleWindow.Instance!.GetInChildren<TextField>(includeInactive: true)!);
+        field.Focus();
+        game.Run(0.2f);
+
+        // As the window hands them over: the key, and after it the character it writes while a field takes text.
+        game.World.Input.PressKey(Key.Backquote);
+        game.World.Input.Type("`");
+        game.World.Input.ReleaseKey(Key.Backquote);
+        game.Run(0.3f);
+
+        Assert.True(DevConsoleWindow.Instance.IsOpen);
+        Assert.Equal(("", number), (console.Text, field.Text));
+    }
+
+    [Fact]
     public void AtTheTitleOnlyCommandsThatNeedNoGameRun()
     {
         using var game = TestGame.Booted();

@@ -89,8 +89,13 @@ public sealed class DevConsoleWindow : Component, IInputSurface
         if (!DevConsole.IsAvailable)
             return;
 
+        // Pressed while a field has the caret, backquote would also write itself, into that field or the console's.
         if (Input.KeyDown(Key.Backquote))
+        {
+            Input.Unwrite('`');
             Toggle();
+        }
+
         if (!IsOpen)
             return;
 
