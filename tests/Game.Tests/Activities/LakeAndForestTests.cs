@@ -350,7 +350,9 @@ public sealed class LakeAndForestTests : IDisposable
         _game.Run(0.5f);
 
         var (board, body) = (picking.Transform.Find("Board/DropArea")!.SceneObject.Get<Collider>()!.Bounds, bush.Get<Collider>()!.Bounds);
-        Assert.True(board.Contains(body.Min) && board.Contains(body.Max), $"The bush lies at {body}, off the board at {board}.");
+        // Kept flush with an edge, a bush may stand out by a rounding, more or less as its chance turn has it.
+        var whole = Rect.FromCenter(body.Center, body.Size - new Vector2(0.001f));
+        Assert.True(board.Contains(whole.Min) && board.Contains(whole.Max), $"The bush lies at {body}, off the board at {board}.");
         var (centre, radius) = (body.Min + body.Size / 2, body.Size.X / 2);
         for (var i = 0; i < 8; i++)
         {
