@@ -79,6 +79,9 @@ public sealed class AidCommandsTests
     {
         using var game = TestGame.Started();
         App.IsDevelopmentBuild = true;
+        // The period that ends the bath also brings its dirt, which falls where chance puts it; without it, what changes is the bath's.
+        File.WriteAllText(Path.Combine(App.DataFolder, Backend.Folder, EmbeddedBackend.RemoteValuesFileName), """{ "config": { "CleanlinessLoss": 0 } }""");
+        HostBackendService.Instance.RemoteConfigHandler.FetchNewConfigs();
         foreach (var (need, value) in (ReadOnlySpan<(string, int)>)[(ChildProperties.CleanlinessFace, 80), (ChildProperties.CleanlinessBody, 50), (ChildProperties.CleanlinessClothes, 40)])
             GlobalProperties.Set(need, value);
 

@@ -109,7 +109,7 @@ public sealed partial class AutoPropertyHandler
         }
 
         if (Seasons.CalculateDayInWeekNum(day) == 1 && Seasons.CalculateWeekNumberInSeasonForDay(day) == 1)
-            SpawnGameItemUtility.TrySpawnItem(TallGrass.Random(), "Garden");
+            SpawnGameItemUtility.TrySpawnItem(TallGrass.Random(Chances.Spawning), "Garden");
         GameInventory.Shop.RandomizeInventory();
     }
 

@@ -196,7 +196,7 @@ public static partial class Macro
             for (var step = 0; step < DirtSteps && budget > 0 && values.Any(value => value > 0); step++)
             {
                 var candidates = values.Index().Where(value => value.Item > 0).ToList();
-                var (index, left) = candidates[Rng.Range(0, candidates.Count)];
+                var (index, left) = candidates[Chances.Needs.Range(0, candidates.Count)];
                 var taken = Math.Min(Math.Min(budget, DirtPerStep), left);
                 values[index] -= taken;
                 budget -= taken;

@@ -24,7 +24,7 @@ public sealed class TrackSelectionHandler : TrackHandler
 
     public Storyline? SelectStoryline(List<Storyline> candidates) => Draw(candidates, storyline => storyline.GetWeight());
 
-    public Track FindStartableTrack(Storyline storyline) => storyline.GetNextValidTracks().GetRandom()
+    public Track FindStartableTrack(Storyline storyline) => storyline.GetNextValidTracks().GetRandom(Chances.Story)
         ?? throw new InvalidOperationException($"No valid tracks was found in supposedly startable storyline {storyline.Name}");
 
     public TrackDay? FindNextValidTrackDayIfAny(Track track)
@@ -177,7 +177,7 @@ public sealed class TrackSelectionHandler : TrackHandler
     private static T? Draw<T>(List<T> candidates, Func<T, int> weightOf) where T : BaseEvent
     {
         if (candidates.Find(candidate => weightOf(candidate) >= ForcingWeight) is not { } forced)
-            return candidates.Count > 0 ? candidates.GetRandomWeightedItem(candidate => weightOf(candidate)) : null;
+            return candidates.Count > 0 ? candidates.GetRandomWeightedItem(candidate => weightOf(candidate), Chances.Story) : null;
 
         Log.Verbose(TRVKCategory.Tracks, $"{typeof(T).Name} : {forced.Name} has weight {weightOf(forced)} and is forcefully selected");
         return forced;

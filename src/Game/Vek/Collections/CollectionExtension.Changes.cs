@@ -49,26 +49,27 @@ public static partial class CollectionExtension
             (list[firstIndex], list[secondIndex]) = (list[secondIndex], list[firstIndex]);
     }
 
-    public static T? GetRandom<T>(this IReadOnlyList<T>? list) => list.IsNullOrEmpty() ? default : list.Random();
+    public static T? GetRandom<T>(this IReadOnlyList<T>? list, RandomStream? chance = null) => list.IsNullOrEmpty() ? default : list.Random(chance);
 
-    public static T Random<T>(this IReadOnlyList<T> list) => list[Rng.Range(0, list.Count)];
+    /// <param name="chance">The stream of the system that draws; the shared one when none is given.</param>
+    public static T Random<T>(this IReadOnlyList<T> list, RandomStream? chance = null) => list[(chance ?? Rng.Shared).Range(0, list.Count)];
 
     public static T RandomElement<T>(this IEnumerable<T> enumerable) => enumerable.ToList().Random();
 
     public static T RandomElement<T>(this IEnumerable<T> enumerable, Random rand) => enumerable.ElementAt(rand.Next(enumerable.Count()));
 
     /// <summary>Picks by weight; when the weights settle nothing the first element is given, whatever it weighs.</summary>
-    public static T GetRandomWeightedItem<T>(this IEnumerable<T> itemsEnumerable, Func<T, float> weightKey)
+    public static T GetRandomWeightedItem<T>(this IEnumerable<T> itemsEnumerable, Func<T, float> weightKey, RandomStream? chance = null)
     {
         var items = itemsEnumerable.ToList();
-        var roll = Rng.Range(0f, items.Sum(weightKey));
+        var roll = (chance ?? Rng.Shared).Range(0f, items.Sum(weightKey));
         var running = 0f;
         return items.FirstOrDefault(item => roll < (running += weightKey(item)), items[0]);
     }
 
-    public static void Shuffle<T>(this IList<T> list)
+    public static void Shuffle<T>(this IList<T> list, RandomStream? chance = null)
     {
         for (var count = list.Count; count > 1; count--)
-            list.Swap(Rng.Range(0, count), count - 1);
+            list.Swap((chance ?? Rng.Shared).Range(0, count), count - 1);
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class Dialogue
             return true;
         }
 
-        var roll = Rng.Range(1, 101);
+        var roll = Chances.Story.Range(1, 101);
         Log.Verbose(TRVKCategory.Articy, $"Attempted to run ContextualStartDialogue {dialogue.DisplayName} "
             + (roll <= chance ? $"with {chance}% to run and succeeded with roll of {roll}" : $"with {chance}% to run but failed with roll of {roll}"));
         return roll <= chance;
@@ -204,7 +204,7 @@ public sealed partial class Dialogue
 
     private void PlayRandomBranch()
     {
-        var index = Rng.Range(0, _nextBranches.Count);
+        var index = Chances.Story.Range(0, _nextBranches.Count);
         var branch = _nextBranches[index];
         Log.Verbose(TRVKCategory.Articy, $" Selecting random branch index {index} with Target of type \"{branch.Target.GetType().Name}\"");
         if (branch.Target is OutputPin { Connections: [] })

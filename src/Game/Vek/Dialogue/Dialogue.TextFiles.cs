@@ -17,7 +17,7 @@ public sealed partial class Dialogue
 
     public static ConditionalDialogueFragment? SelectDialogueFromContextualNode(IEnumerable<ConditionalDialogueFragment> fragments) =>
         fragments.Where(fragment => fragment.Template.ConditionalDialogue.ConditionValue.Evaluate()).ToList() is [_, ..] allowed
-            ? allowed[Rng.Range(0, allowed.Count)]
+            ? allowed[Chances.Story.Range(0, allowed.Count)]
             : null;
 
     public string GetDialogueLogPrefix() => $"[File:{FileName}, Node:{LastNodeTitle}] ";

@@ -173,7 +173,7 @@ public sealed class GameEventController(ManagedBehaviour behaviour) : IControlle
         var candidates = parent.ChildEvents.FindAll(child => Find(child) is not null || Fail($"Child event does not exist '{child}'"));
         if (parent.DelayedChildCount > 0)
             Fail("Delayed child found, but this is not implemented yet by the random choice event dispatch, yet");
-        candidates.Shuffle();
+        candidates.Shuffle(Chances.Story);
         candidates.Exists(child => FireDelayedEvent(child, parent.ChildDelay, invoker));
     }
 }

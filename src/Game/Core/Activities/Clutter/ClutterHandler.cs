@@ -43,7 +43,7 @@ public sealed class ClutterHandler : SpawnItemContainer
         var free = FreeSpots;
         for (var i = 0; i < numberToSpawn && free.Count > 0; i++)
         {
-            var spot = free.Random()!;
+            var spot = free.Random(Chances.Spawning)!;
             free.Remove(spot);
             CountIfShown(spot.AddRandomClutter());
         }
@@ -54,7 +54,7 @@ public sealed class ClutterHandler : SpawnItemContainer
     public void SpawnClutter(ClutterItem item)
     {
         if (FreeSpots is { Count: > 0 } free)
-            CountIfShown(free.Random()!.AddClutter(item));
+            CountIfShown(free.Random(Chances.Spawning)!.AddClutter(item));
     }
 
     public void SpawnClutter(string clutterItemKey)

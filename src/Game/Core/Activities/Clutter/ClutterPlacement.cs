@@ -55,7 +55,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
     {
         var owned = _playerInventoryPossibleClutterItems.Where(key => Inventories.Player?.HaveItem(key) == true);
         List<string> candidates = [.. _possibleClutterItems, .. owned];
-        return candidates.Count > 0 && ClutterScriptableItem.Find(candidates.Random()!) is { } item && AddClutter(item);
+        return candidates.Count > 0 && ClutterScriptableItem.Find(candidates.Random(Chances.Spawning)!) is { } item && AddClutter(item);
     }
 
     public bool AddClutter(ClutterItem item)

@@ -23,7 +23,7 @@ public sealed class BathChildActivityController : ChildActivityController
 
     public override void StartChildActivity()
     {
-        if (bathItemImage is not null && FennickRules.GetAs<GameItem, BathItem>().GetRandom() is { } toy)
+        if (bathItemImage is not null && FennickRules.GetAs<GameItem, BathItem>().GetRandom(Chances.Child) is { } toy)
             SimpleResourceHandler.LoadSpriteForImage(bathItemImage, toy.GetResource());
 
         BathCurtains.SetDrawn(_openedCurtainsObject, _closedCurtainsObject, true);

@@ -16,7 +16,7 @@ public class ChildActivityContainer : Live2DPanel
     {
         activityComponents.ForEach(prop => prop.SetActive(isActive));
         activeRandomComponent?.SetActive(false);
-        activeRandomComponent = isActive ? randomActivityComponents.GetRandom() : null;
+        activeRandomComponent = isActive ? randomActivityComponents.GetRandom(Chances.Child) : null;
         activeRandomComponent?.SetActive(true);
     }
 

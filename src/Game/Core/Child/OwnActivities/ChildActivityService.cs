@@ -29,7 +29,7 @@ public sealed class ChildActivityService : Service<ChildActivityService>
             return false;
         }
 
-        if (possibleChildActivities.FindAll(row => row.key == key).GetRandom() is not { } activity)
+        if (possibleChildActivities.FindAll(row => row.key == key).GetRandom(Chances.Child) is not { } activity)
             return false;
 
         _starting = StartRoutine(StartChildActivity(activity));
@@ -39,7 +39,7 @@ public sealed class ChildActivityService : Service<ChildActivityService>
     public void PickNewChildActivity()
     {
         if (_activeActivity is null)
-            _starting = StartRoutine(StartChildActivity(possibleChildActivities.Random()));
+            _starting = StartRoutine(StartChildActivity(possibleChildActivities.Random(Chances.Child)));
     }
 
     /// <summary>Called by a controller whose activity has come to its own end.</summary>
@@ -132,7 +132,7 @@ public sealed class ChildActivityService : Service<ChildActivityService>
         SceneObject.FindAll<RoomComponentList>(includeInactive: true)
             .Where(room => room.SceneObject.Tag == "Room" && room.Name == activity.sceneName)
             .SelectMany(room => room.ChildActivitiesList)
-            .Where(container => container.activityKey == activity.key).ToList().GetRandom();
+            .Where(container => container.activityKey == activity.key).ToList().GetRandom(Chances.Child);
 
     private IEnumerator StartController(ChildActivity? activity, ChildActivityController controller)
     {

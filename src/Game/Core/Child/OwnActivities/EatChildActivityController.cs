@@ -13,7 +13,7 @@ public sealed class EatChildActivityController : ChildActivityController
 
     public override void ForceStopChildActivity()
     {
-        (GameInventory.Player.ItemsByType(ItemType.Food).GetRandom() as FoodItem)?.ConsumeWithoutPrompt();
+        (GameInventory.Player.ItemsByType(ItemType.Food).GetRandom(Chances.Child) as FoodItem)?.ConsumeWithoutPrompt();
         clutterHandler.SpawnRandomClutter(2);
         IsRunning = false;
     }

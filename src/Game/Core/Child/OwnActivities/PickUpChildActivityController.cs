@@ -28,7 +28,7 @@ public sealed class PickUpChildActivityController : ChildActivityController
     {
         StopPlaying();
         Tween.KillAll(Transform);
-        spawnablePlacementsList.GetRandom()?.GetInChildren<ActivityPickUp>(includeInactive: true)?.FinalizePickup();
+        spawnablePlacementsList.GetRandom(Chances.Child)?.GetInChildren<ActivityPickUp>(includeInactive: true)?.FinalizePickup();
         (IsRunning, Transform.LocalPosition) = (false, _initialPanelPosition);
     }
 
@@ -41,7 +41,7 @@ public sealed class PickUpChildActivityController : ChildActivityController
     protected override IEnumerator ChildActivityCoroutine()
     {
         yield return Wait.Seconds(1f);
-        if (spawnablePlacementsList.Random().GetInChildren<PickupActivityController>() is { } find)
+        if (spawnablePlacementsList.Random(Chances.Child).GetInChildren<PickupActivityController>() is { } find)
         {
             yield return Transform.TweenMove(find.Transform.Position, 1f);
             find.OrNull()?.ChildTweenCommand?.Run();
@@ -56,7 +56,7 @@ public sealed class PickUpChildActivityController : ChildActivityController
         pickupItemsList ??= [.. Finds.Select(name => FennickRules.Get<GameItem>(name))];
         foreach (var spot in spawnablePlacementsList.Where(spot => !spot.HasSpawnedItem()))
         {
-            if (pickupItemsList.Random() is { } item)
+            if (pickupItemsList.Random(Chances.Child) is { } item)
                 spot.SpawnItemAndFixReferencesForController(item);
         }
 

@@ -105,9 +105,9 @@ public sealed class ShowerChildActivityController : ChildActivityController
 
     protected override IEnumerator ChildActivityCoroutine()
     {
-        yield return Wait.Seconds(Rng.Range(2f, 5f));
+        yield return Wait.Seconds(Chances.Child.Range(2f, 5f));
         yield return HandOver(_soapObject, _soapIdleObject);
-        yield return Wait.Seconds(1f + Rng.Range(1f, 2.5f));
+        yield return Wait.Seconds(1f + Chances.Child.Range(1f, 2.5f));
         TurnOffWater();
         yield return HandOver(_towelObject, _towelIdleObject);
         yield return Wait.Seconds(3f);

@@ -73,7 +73,7 @@ public abstract class VariantDialogue : AbstractRule, IVariantDialogue
 
     public string GetTextAt(int index) => At(Text, index, "No text at index ");
 
-    protected static string PickFrom(List<string> keys) => keys is [] ? "" : keys[Rng.Range(0, keys.Count)];
+    protected static string PickFrom(List<string> keys) => keys is [] ? "" : keys[Chances.Story.Range(0, keys.Count)];
 
     protected void SetLines(List<string> keys, List<string> texts) => (_localisationKeys, Text) = (keys, texts);
 

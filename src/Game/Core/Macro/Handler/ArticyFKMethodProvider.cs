@@ -11,7 +11,7 @@ public sealed partial class ArticyFKMethodProvider : ManagedBehaviour, IScriptMe
 
     private MacroHandler Handler => _handler ?? throw new InvalidOperationException("No game is loaded");
 
-    public int Random(int min, int max) => Rng.Range(min, max + 1);
+    public int Random(int min, int max) => Chances.Story.Range(min, max + 1);
 
     public void Wait(int duration)
     {

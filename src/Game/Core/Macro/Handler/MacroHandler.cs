@@ -69,7 +69,7 @@ public sealed partial class MacroHandler : BaseServiceHandler
         Find<Activity>(activityName, TRVKCategory.Activity, $"Could not find activity : {activityName}") is { } activity
         && History.ActivitiesHistory.HasExecuted(activity.Name);
 
-    public int Random(int min, int max) => Rng.Range(min, max + 1);
+    public int Random(int min, int max) => Chances.Story.Range(min, max + 1);
 
     // Names that older scripts used; they answer without doing anything.
     public bool HasLabel(string label) => true;

@@ -58,13 +58,13 @@ public sealed class RandomNavActivity : StartableActivity
     private static Navigation ChooseHidingPlace(List<Navigation> places)
     {
         var here = GameTimeService.Instance.Place;
-        var target = places.Random();
+        var target = places.Random(Chances.Places);
         if (target.SceneName != here || places.Count == 1)
             return target;
 
         var elsewhere = places.FindAll(place => place.SceneName != here && place.IsUnlocked());
         if (elsewhere.Count > 0)
-            return elsewhere.Random();
+            return elsewhere.Random(Chances.Places);
 
         Log.Error(TRVKCategory.Game, "Failed to find a random Hide & Seek place that was unlocked");
         return target;

@@ -45,7 +45,7 @@ public partial class GameInventory
 
     public ClothingItem? GetRandomCleanClothesNotEquipped(Func<ClothingItem, bool>? condition = null) =>
         SpareClothes().Where(piece => !piece.HasDirt && (condition?.Invoke(piece) ?? true)).ToList() is { Count: > 0 } clean
-            ? clean.Random()
+            ? clean.Random(Chances.Inventory)
             : null;
 
     /// <summary>The counts as they are saved, so without the units that only wait to be cleared away.</summary>
@@ -58,7 +58,7 @@ public partial class GameInventory
     {
         for (var i = 0; i < _items.Count; i++)
         {
-            var j = Rng.Range(i, _items.Count);
+            var j = Chances.Inventory.Range(i, _items.Count);
             (_items[i], _items[j]) = (_items[j], _items[i]);
         }
     }
@@ -72,7 +72,7 @@ public partial class GameInventory
         var isActivityMode = types.Intersect(ActivityItemClasses).Any();
         var places = Enumerable.Range(0, _items.Count).Where(place => IsSelected(_items[place])).ToList();
         var shuffled = places.Select(place => _items[place])
-            .OrderByDescending(item => MathF.Pow(Rng.Value, 1f / Math.Max(item.Priority, LeastShuffleWeight))).ToList();
+            .OrderByDescending(item => MathF.Pow(Chances.Inventory.Value, 1f / Math.Max(item.Priority, LeastShuffleWeight))).ToList();
         foreach (var (place, item) in places.Zip(shuffled))
             _items[place] = item;
 

@@ -19,7 +19,7 @@ public sealed class PickUpStockerService : Service<PickUpStockerService>
         _currentStocker = _stockers.Find(stocker => stocker.Season == _currentSeason);
 
     public PickUpItem? GetRandomPickUpItem() =>
-        HasNoStockerOrNothingToStock() ? null : FennickRules.Get<GameItem>(_currentStocker!.ItemNames.Random()) as PickUpItem;
+        HasNoStockerOrNothingToStock() ? null : FennickRules.Get<GameItem>(_currentStocker!.ItemNames.Random(Chances.Spawning)) as PickUpItem;
 
     public void GameTimeChanged()
     {

@@ -57,7 +57,7 @@ public static class SpawnGameItemUtility
             return false;
         }
 
-        SpawnItem(placements.Random(), item);
+        SpawnItem(placements.Random(Chances.Spawning), item);
         return true;
     }
 
@@ -76,7 +76,7 @@ public static class SpawnGameItemUtility
     {
         if (IsUnloadedPlace(navigationName)
             || PlacementsAwayFromPlayer(navigationName, ItemType.ClutterItem) is not { Count: > 0 } placements
-            || placements.Random() is not ClutterPlacement spot)
+            || placements.Random(Chances.Spawning) is not ClutterPlacement spot)
         {
             return false;
         }

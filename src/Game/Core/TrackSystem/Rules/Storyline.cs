@@ -64,7 +64,7 @@ public class Storyline : BaseEvent, ISerializableRule<StorylineSaveData>
     }
 
     public void TryStartNextTrack(bool log = true) =>
-        (GetNextValidTracks(log).GetRandom() ?? throw new InvalidOperationException("Track was null, can't start the storyline"))
+        (GetNextValidTracks(log).GetRandom(Chances.Story) ?? throw new InvalidOperationException("Track was null, can't start the storyline"))
             .Activate();
 
     public bool CanFirstTrackDayStartSoon() => CanFirstTrackDayStartSoon(GameTimeService.WeekInformation, GameTimeService.Instance.Day);

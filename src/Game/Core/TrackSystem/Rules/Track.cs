@@ -72,7 +72,7 @@ public class Track : BaseEvent, ISerializableRule<TrackSaveData>
 
     public TrackDay? GetNextValidDay()
     {
-        var day = GetNextValidTrackDays().GetRandom();
+        var day = GetNextValidTrackDays().GetRandom(Chances.Story);
         if (day is null)
             Log.Error(TRVKCategory.Tracks, $"No valid days found for track {Name}");
         return day;
