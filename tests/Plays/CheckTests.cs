@@ -103,7 +103,7 @@ public sealed class CheckTests
     };
 
     private static readonly Dictionary<string, string> Overlaid = [];
-    private static readonly Lazy<Task<string>> Output = new(RunCheck);
+    private static readonly Lazy<Task<string>> Output = new(() => RunCheck(Written, Edited));
 
     [Theory]
     [MemberData(nameof(Faults))]
@@ -128,12 +128,22 @@ public sealed class CheckTests
         Assert.DoesNotContain(output.Split('\n'), said => said.TrimStart().StartsWith("at ", StringComparison.Ordinal));
     }
 
-    private static async Task<string> RunCheck()
+    [Fact]
+    public async Task AnUntranslatedLineIsSentToThePackFileOfItsDialogue()
+    {
+        const string File = "Story/Tracks/TheMove.story", Line = "  Child (Nod): Plums are for later.";
+        var output = await RunCheck([], [(File, "  Child: We aren't hungry. We just like to know where it is.\n", $"  Child: We aren't hungry. We just like to know where it is.\n{Line}\n")]);
+        var line = Array.IndexOf(Overlaid[File].Split('\n'), Line) + 1;
+        Assert.Contains(output.Split('\n'), said => said.Contains($"/{File}:{line}: ", StringComparison.Ordinal)
+            && said.Contains("has no translation in 'es'; add it to content/Text/Packs/spanish/es/Story/FirstDay.yaml", StringComparison.Ordinal));
+    }
+
+    private static async Task<string> RunCheck(IEnumerable<KeyValuePair<string, string>> written, IEnumerable<(string File, string From, string To)> edited)
     {
         var overlay = Directory.CreateTempSubdirectory("check-overlay-").FullName;
-        foreach (var (file, text) in Written)
+        foreach (var (file, text) in written)
             Write(overlay, file, text);
-        foreach (var (file, from, to) in Edited)
+        foreach (var (file, from, to) in edited)
         {
             var original = File.ReadAllText(Path.Combine(Content.Root, file));
             Assert.Contains(from, original, StringComparison.Ordinal);

@@ -58,11 +58,12 @@ internal static class StoryChecks
                 EngineLog.Error($"Text/Packs: the story has no text {key}, which '{locale}' translates; 'translate {locale}' lists the keys");
             if (translated.Count == 0)
                 continue;
+            var (packFiles, nearest) = (PackFilesOf(locale), new Dictionary<string, string?>(StringComparer.Ordinal));
             foreach (var key in story.Wordings.Keys.Except(translated.Keys))
             {
                 var source = OwnerOf(key, owners)?.Source ?? default;
                 var at = source.File is null ? "content/Story" : $"{source.File}:{source.Number}";
-                EngineLog.Error($"{at}: the text {key} has no translation in '{locale}'; add it to {PackFileFor(locale, source.File)} ('translate {locale}' prints the lines to add)");
+                EngineLog.Error($"{at}: the text {key} has no translation in '{locale}'; add it to {PackFileFor(key, packFiles, nearest, locale, source.File)} ('translate {locale}' prints the lines to add)");
             }
         }
     }
@@ -80,12 +81,50 @@ internal static class StoryChecks
         return null;
     }
 
+    /// <summary>The pack's files of story texts, each with the keys it translates.</summary>
+    private static List<(string File, HashSet<string> Keys)> PackFilesOf(string locale)
+    {
+        var story = StoryFolderOf(locale);
+        return story is null || !Directory.Exists(story) ? []
+            : [.. Directory.GetFiles(story, "*.yaml").Order(StringComparer.Ordinal).Select(file => (file, File.ReadLines(file)
+                .Select(line => line.Split(':')[0].Trim()).Where(name => name.Length > 0 && !name.StartsWith('#')).ToHashSet()))];
+    }
+
+    /// <summary>
+    /// The pack's file that holds the texts nearest to this one: those of its own dialogue, else of its track, its kind of thing
+    /// and so on; else the file named like the story file; else the pack's folder of story texts.
+    /// </summary>
+    /// <param name="nearest">The file found for each beginning of a key: the lines of one dialogue lack their translations together.</param>
+    private static string PackFileFor(string key, List<(string File, HashSet<string> Keys)> packFiles, Dictionary<string, string?> nearest, string locale, string? storyFile)
+    {
+        for (var prefix = key; prefix.LastIndexOf('_') is > 0 and var cut;)
+        {
+            prefix = prefix[..(cut + 1)];
+            if ((nearest.TryGetValue(prefix, out var found) ? found : nearest[prefix] = Nearest(prefix, packFiles)) is { } near)
+                return Content.Describe(near);
+            prefix = prefix[..cut];
+        }
+
+        return PackFileFor(locale, storyFile);
+    }
+
+    private static string? Nearest(string prefix, List<(string File, HashSet<string> Keys)> packFiles)
+    {
+        var (file, count) = packFiles.Select(pack => (pack.File, Count: pack.Keys.Count(name => name.StartsWith(prefix, StringComparison.Ordinal))))
+            .DefaultIfEmpty().MaxBy(pack => pack.Count);
+        return count > 0 ? file : null;
+    }
+
     /// <summary>The pack's file named like the story file, where there is one, else the pack's folder of story texts.</summary>
     private static string PackFileFor(string locale, string? storyFile)
     {
-        var folders = Directory.GetDirectories(Path.Combine(Content.Root, "Text", "Packs"), locale, SearchOption.AllDirectories);
-        var story = folders.Length > 0 ? Path.Combine(folders[0], StoryWording.Table) : Path.Combine(Content.Root, "Text", "Packs");
+        var story = StoryFolderOf(locale) ?? Path.Combine(Content.Root, "Text", "Packs");
         var named = storyFile is null ? null : Path.Combine(story, Path.GetFileNameWithoutExtension(storyFile) + ".yaml");
         return Content.Describe(named is not null && File.Exists(named) ? named : story + "/");
     }
+
+    /// <summary>The folder of the pack's story texts, wherever the pack of that language lies.</summary>
+    private static string? StoryFolderOf(string locale) =>
+        Directory.GetDirectories(Path.Combine(Content.Root, "Text", "Packs"), locale, SearchOption.AllDirectories) is [var pack, ..]
+            ? Path.Combine(pack, StoryWording.Table) : null;
 }
