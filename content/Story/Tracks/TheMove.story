@@ -173,6 +173,9 @@ scene Shop
   Helsa: New! Don't tell me. The red door on Lake Lane, bad gutters, came Monday, eleven boxes.
   Child (Surprised): Twelve.
   Helsa: Twelve! I'm slipping. I'm Helsa.
+  if IsEquipped("Pyjamas")
+    Helsa: And stars on, for the shops! Moving does that. I did a whole week in my slippers when I came.
+    Child (Blush_Negative, Confidence -1): I forgot the middle bit. Between bed and here.
   Helsa: I call everybody by their usual, so you'd better get one. What does your little one like?
   > You'd have to ask {her|him}.
       Child (Fidget, Confidence +1): I like whatever there's a lot of.

@@ -31,6 +31,23 @@ public sealed class RemarkTests
         Assert.Empty(stage.Errors);
     }
 
+    // Whoever first meets her out of the house in pyjamas says so, in the first week as later.
+    [Theory]
+    [InlineData(true, "stars on, for the shops")]
+    [InlineData(false, null)]
+    public void HelsaRemarksOnPyjamasAtTheirFirstMeeting(bool inPyjamas, string? remark)
+    {
+        using var stage = new StoryStage();
+        if (inPyjamas)
+            stage.Handler.Equip("Pyjamas");
+
+        var said = stage.Play("ANewHome_TheMove1Week_Wednesday_Shop", 0);
+
+        Assert.Contains(said, line => line.Contains("I'm Helsa", StringComparison.Ordinal));
+        Assert.Equal(remark is not null, said.Exists(line => line.Contains(remark ?? "stars", StringComparison.Ordinal)));
+        Assert.Empty(stage.Errors);
+    }
+
     // In pyjamas and muddy with it, both are remarked on: the pyjamas first, then the mud.
     [Theory]
     [InlineData("GoingToSchool", "Stars on, is it?", "Muddy stars, too.")]

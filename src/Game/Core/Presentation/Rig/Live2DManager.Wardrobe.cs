@@ -37,6 +37,9 @@ public sealed partial class Live2DManager
     {
         if (item is null)
             return;
+        // A display hands over the item's record, but what is worn, saved and asked about by the story is the player's own copy.
+        if (item is GameItem given && OwnedItem(given.Name) is IEquippableItem owned)
+            item = owned;
         var slot = item.GetSlot();
         if (slot != EquippableSlot.None && _equippedItems.Find(worn => worn.GetSlot() == slot) is { } other && other != item)
             UnequipItem(other, false);
