@@ -186,6 +186,8 @@ public sealed class DeveloperToolsInGameTests
             ("Language \"\"", "'' is no language; use one of "),
             ("add-dirt -100000", "add-dirt takes 1 or more points of dirt"),
             ("add-dirt 0", "add-dirt takes 1 or more points of dirt"),
+            ("track.trigger-dialogueslot Narnia", "'Narnia' is no dialogue slot; the nearest is '"),
+            ("track.flag-event-completed Narnia", "'Narnia' is no track, track day or sub event, so nothing is completed"),
         ];
         var rows = ChildActivityService.Instance.possibleChildActivities.Count;
         foreach (var (typed, answer) in cases)

@@ -29,17 +29,26 @@ public static class CustomTrackCommands
     [Command("trigger-dialogueslot")]
     public static void TriggerDialogueSlot([DialogueSlotName] string dialogueSlotName, bool runSubEventIfFound = true)
     {
-        if (FennickRules.Get<DialogueSlot>(dialogueSlotName) is { } slot)
-            TrackService.Instance.ExecutionHandler.StartStoryEvent(slot);
+        if (KnownNames.Refused(dialogueSlotName, FennickRules.Instance.GetKeys<DialogueSlot>(), "dialogue slot"))
+            return;
+        TrackService.Instance.ExecutionHandler.StartStoryEvent(FennickRules.Get<DialogueSlot>(dialogueSlotName)!);
+        DevConsole.Print($"The dialogue slot {dialogueSlotName} is started.");
     }
 
-    /// <summary>Marks whichever of a track, a track day and a sub event bears the name as completed.</summary>
+    /// <summary>Marks whichever of a track, a track day and a sub event bears the name as completed, and says which.</summary>
     [Command("flag-event-completed")]
     public static void FlagEventCompleted([BaseEventName] string baseEventName)
     {
-        FennickRules.Get<Track>(baseEventName)?.SetTrackState(StoryState.Completed);
-        FennickRules.Get<TrackDay>(baseEventName)?.TrackDayState = StoryState.Completed;
-        FennickRules.Get<SubEvent>(baseEventName)?.Complete();
+        var (track, day, subEvent) = (FennickRules.Get<Track>(baseEventName), FennickRules.Get<TrackDay>(baseEventName), FennickRules.Get<SubEvent>(baseEventName));
+        track?.SetTrackState(StoryState.Completed);
+        day?.TrackDayState = StoryState.Completed;
+        subEvent?.Complete();
+        string[] completed = [.. new (object? Event, string Kind)[] { (track, "track"), (day, "track day"), (subEvent, "sub event") }
+            .Where(found => found.Event is not null).Select(found => found.Kind)];
+        if (completed.Length > 0)
+            DevConsole.Print($"The {string.Join(" and the ", completed)} {baseEventName} is completed.");
+        else
+            DevConsole.PrintError($"'{baseEventName}' is no track, track day or sub event, so nothing is completed; a slot event cannot be.");
     }
 
     [Command("can-run-event")]
