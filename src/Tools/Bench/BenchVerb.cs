@@ -11,13 +11,15 @@ internal static class BenchVerb
         var only = new Argument<string[]>("groups") { Description = "start, engine, room, sound, session or days; all of them by default." };
         var cold = new Option<bool>("--cold")
         {
-            Description = "Drops the game's files from the system's cache of the disk before each game of the room bench, as on a first start.",
+            Description = "Drops the game's files from the system's cache of the disk before each game of the room bench, and starts the graphics driver's cache of shaders empty, as on a first start.",
         };
         var command = new Command("bench", "Prints benchmark figures, one 'name value' a line.") { only, cold };
         command.SetAction(arguments =>
         {
             var groups = arguments.GetValue(only) is [_, ..] named ? named : ["start", "engine", "room", "sound", SessionBench.Group, "days"];
             ColdCache.IsWanted = arguments.GetValue(cold);
+            if (ColdCache.IsWanted)
+                ColdCache.EmptyShaderCache();
             try
             {
                 if (groups.Contains("start"))

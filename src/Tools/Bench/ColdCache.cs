@@ -4,7 +4,8 @@ namespace Vantoro.Tools;
 
 /// <summary>
 /// Drops the game's files from the system's cache of the disk, as they are on the first start after the game is installed,
-/// and tells how much the process has read from the disk since: what the cache missed.
+/// and tells how much the process has read from the disk since: what the cache missed. The graphics driver's own cache of
+/// compiled shaders starts empty as well, and what the driver compiles meanwhile is counted.
 /// </summary>
 internal static unsafe partial class ColdCache
 {
@@ -16,18 +17,56 @@ internal static unsafe partial class ColdCache
     private static readonly long PageSize = Environment.SystemPageSize;
     private const string ReadFigure = "cold_disk_read_mb";
     private const string ReadHereFigure = "cold_game_thread_read_mb";
+    private const string ShadersFigure = "cold_shaders_compiled_arriving";
+
+    /// <summary>Where Mesa's drivers keep their shaders; read from the process's own environment, not the copy that .NET keeps.</summary>
+    private const string ShaderCacheVariable = "MESA_SHADER_CACHE_DIR";
 
     private static long _readAtEviction;
     private static long _readHereAtEviction;
+    private static string? _shaderCache;
+    private static int _shadersWhileArriving;
 
     /// <summary>What the games of other processes, the outings, read from the disk after their own eviction.</summary>
-    private static readonly Dictionary<string, double> MissesElsewhere = new() { [ReadFigure] = 0, [ReadHereFigure] = 0 };
+    private static readonly Dictionary<string, double> MissesElsewhere = new() { [ReadFigure] = 0, [ReadHereFigure] = 0, [ShadersFigure] = 0 };
 
     /// <summary>Set by <c>bench --cold</c>: each game of the room bench starts on evicted files, and its outings pass it on.</summary>
     public static bool IsWanted { get; set; }
 
     /// <summary>What the game reads as it runs, and the whole of the runtime that it runs on, as a new install of both would be.</summary>
     private static IEnumerable<string> GameFiles() => Prefetch.GameFiles().Union(Directory.EnumerateFiles(RuntimeEnvironment.GetRuntimeDirectory()));
+
+    /// <summary>
+    /// Points the graphics driver's cache of compiled shaders at a new empty folder, as on a machine where the game never ran;
+    /// before the first window of the process, as the driver reads where its cache is once, as it loads.
+    /// </summary>
+    public static void EmptyShaderCache()
+    {
+        var folder = Directory.CreateTempSubdirectory("fennick-shaders-").FullName;
+        if (setenv(ShaderCacheVariable, folder, overwrite: 1) != 0)
+            return;
+        Environment.SetEnvironmentVariable(ShaderCacheVariable, folder);
+        _shaderCache = folder;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        };
+    }
+
+    /// <summary>How many shaders the driver has compiled since its cache was emptied: each is kept there as a file of its own.</summary>
+    public static int ShadersCompiled() => _shaderCache is null
+        ? 0
+        : Directory.EnumerateDirectories(_shaderCache).SelectMany(cache => Directory.EnumerateDirectories(cache))
+            .Sum(folder => Directory.EnumerateFiles(folder).Count());
+
+    /// <summary>Counts shaders compiled while a place was entered, the frames that the bound holds.</summary>
+    public static void CountArriving(int shaders) => _shadersWhileArriving += shaders;
 
     /// <summary>Evicts every file of the game, prints how many and how much, and how many pages stayed: those that this process maps.</summary>
     public static void Evict()
@@ -79,6 +118,7 @@ internal static unsafe partial class ColdCache
     {
         BenchVerb.Report(ReadFigure, MegabytesMissed() + MissesElsewhere[ReadFigure]);
         BenchVerb.Report(ReadHereFigure, MegabytesMissedHere() + MissesElsewhere[ReadHereFigure]);
+        BenchVerb.Report(ShadersFigure, _shadersWhileArriving + MissesElsewhere[ShadersFigure]);
     }
 
     /// <summary>Bytes that the process or the thread has had fetched from the storage, rather than from the cache.</summary>
@@ -103,6 +143,9 @@ internal static unsafe partial class ColdCache
             munmap(address, (nuint)length);
         }
     }
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int setenv(string name, string value, int overwrite);
 
     [LibraryImport("libc", SetLastError = true)]
     private static partial int posix_fadvise(int fd, long offset, long length, int advice);

@@ -140,6 +140,7 @@ internal static class RoomBench
         private bool _wasSwitching;
         private int _framesBetween;
         private (double All, double Here) _missed;
+        private int _shaders;
 
         public double Worst { get; private set; }
 
@@ -147,6 +148,10 @@ internal static class RoomBench
         public TimedHost Watch(TimedHost host)
         {
             (_host, _framesLeft, host.WorstFrameMs) = (host, 0, 0);
+
+            // What was read or compiled before the watch began is no arrival's.
+            _missed = ColdCache.IsWanted ? (ColdCache.MegabytesMissed(), ColdCache.MegabytesMissedHere()) : default;
+            _shaders = ColdCache.ShadersCompiled();
             host.Draws = Draws;
             return host;
         }
@@ -172,8 +177,13 @@ internal static class RoomBench
         {
             var place = GameFacts.Read("Place");
             (double All, double Here) missed = ColdCache.IsWanted ? (ColdCache.MegabytesMissed(), ColdCache.MegabytesMissedHere()) : default;
-            var read = ColdCache.IsWanted ? $", {missed.All - _missed.All:F1} MB read from the disk, {missed.Here - _missed.Here:F1} by the game's thread" : "";
-            _missed = missed;
+            var shaders = ColdCache.ShadersCompiled();
+            var read = ColdCache.IsWanted
+                ? $", {missed.All - _missed.All:F1} MB read from the disk, {missed.Here - _missed.Here:F1} by the game's thread, {shaders - _shaders} shaders compiled"
+                : "";
+            if (!_isFromTheTitle)
+                ColdCache.CountArriving(shaders - _shaders);
+            (_missed, _shaders) = (missed, shaders);
             if (_isFromTheTitle)
                 Console.Error.WriteLine($"  at {place}, from the title: {_host!.WorstFrameMs:F0} ms{read}, not counted");
             else
