@@ -58,7 +58,10 @@ scene FirstMeal
   > Let's make them up together, as we need them. #RuleTogether
       Child (Disbelief_Funny, Confidence +1): That is not how rules work.
       Child (Secretive_Happy): I'll leave a page.
-  Child (Looking_Left): There are a lot of boxes. You could open some. If you're staying.
+  if Boxes.LivingRoomBox1 == 2 && Boxes.LivingRoomBox2 == 2 && Boxes.LivingRoomBox3 == 2
+    Child (Looking_Left): You've opened all the boxes already. So you're staying. #BoxesOpened
+  else
+    Child (Looking_Left): There are a lot of boxes. You could open some. If you're staying.
   run send BoxesToOpen
   do AddTraumaJournal("TheRules"); ActivateQuest("Unpack"); AddInteraction("AboutInspector")
   run add vavezir NotebookHouseSix
@@ -170,7 +173,11 @@ scene Morning; replaces = MorningGreeting
 
 scene Shop
   when Game.Place == "OutsideShop"
-  Helsa: New! Don't tell me. The red door on Lake Lane, bad gutters, came Monday, eleven boxes.
+  // The morning has said whether they have been in already; then they are not new to her.
+  if HasVisited("KnowTheShop")
+    Helsa: You again! I never asked who you were. Don't tell me. The red door on Lake Lane, bad gutters, came Monday, eleven boxes. #HelsaAgain
+  else
+    Helsa: New! Don't tell me. The red door on Lake Lane, bad gutters, came Monday, eleven boxes.
   Child (Surprised): Twelve.
   Helsa: Twelve! I'm slipping. I'm Helsa.
   if IsEquipped("Pyjamas")
@@ -289,9 +296,14 @@ scene Morning; replaces = MorningGreeting
   > Playing. It's a serious business.
       Child (Secretive_Happy, Optimism +1): I should warn you that I have never lost at noughts and crosses. Inspector is hopeless.
   > Whatever you say it's for.
-      Child (Fidget, Confidence +1): I'd like to see the garden. From inside it.
+      if HasDoneActivity("GoToGarden")
+        Child (Fidget, Confidence +1): The garden again. For longer, this time. I only saw the edges. #GardenAgain
+      else
+        Child (Fidget, Confidence +1): I'd like to see the garden. From inside it.
   run spawn GardenTallgrass3 Garden
-  do ActivateQuest("PlayTogether"); AddInteraction("AboutTheLake")
+  do AddInteraction("AboutTheLake")
+  if !HasDoneActivity("GoToGarden")
+    do ActivateQuest("PlayTogether")
 
 scene DoorFrame; requires = HomeLate
   Child (Curious_Slow): There are pencil lines on the kitchen door.
@@ -340,8 +352,12 @@ scene Morning; replaces = MorningGreeting
 scene Patience; requires = HomeForVisitors
   do ShowCharacter("Ruvik", "Visitor")
   Ruvik: Glass is rising. Heard there's school tomorrow.
-  Child (Unamused): Helsa.
-  Ruvik: Helsa. Here. Bit of rope. For your pocket.
+  if HasDoneActivity("GoToOutsideShop")
+    Child (Unamused): Helsa.
+    Ruvik: Helsa. Here. Bit of rope. For your pocket.
+  else
+    Child (Confused): Who says? #WhoSays
+    Ruvik: Helsa. Shop on the corner. Town knows a thing before it's happened. Here. Bit of rope. For your pocket. #HelsaSays
   Ruvik: Hands get busy, rest of you gets a minute off.
   Child (Hopeful): When do I have to give it back?
   Ruvik: It's rope.
