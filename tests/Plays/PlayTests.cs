@@ -10,6 +10,7 @@ namespace Vantoro.Plays;
 public sealed class PlayTests
 {
     private static readonly string Folder = Path.GetFullPath(Path.Combine(Content.Root, "../tests/Plays"));
+    private static readonly string Outings = Path.GetFullPath(Path.Combine(Content.Root, "../src/Tools/Bench/Outings"));
     private static readonly SemaphoreSlim Cores = new(Environment.ProcessorCount);
     private static readonly ConcurrentDictionary<string, Task<(int ExitCode, string Output)>> Runs = new();
 
@@ -25,6 +26,13 @@ public sealed class PlayTests
             _ = RunScript(name);
         return Succeeds(RunScript(script));
     }
+
+    /// <summary>The room bench's outings, scripts that only the bench runs, which the game can change beneath.</summary>
+    public static TheoryData<string> BenchOutings => [.. Directory.GetFiles(Outings, "*.play").Select(Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal)];
+
+    [Theory]
+    [MemberData(nameof(BenchOutings))]
+    public Task ABenchOutingPlaysThrough(string outing) => Succeeds(RunTool("play", Path.Combine(Outings, outing)));
 
     [Fact]
     public Task TheContentIsSound() => Succeeds(RunTool("check"));
