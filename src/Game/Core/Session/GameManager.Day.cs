@@ -8,6 +8,9 @@ public sealed partial class GameManager
     /// <summary>True while the next day is prepared; saves, story events and activities are refused meanwhile.</summary>
     public bool IsInDay2DayTransition { get; private set; }
 
+    /// <summary>True once the game was closed during a recap and the morning after it was prepared and saved then.</summary>
+    private bool _isNightSeenOut;
+
     public void HandleMinorPeriodUpdated(int minorPeriod, bool raiseChange)
     {
         Log.Info(TRVKCategory.Time, $"Minor Period updated to {minorPeriod}");
@@ -37,7 +40,8 @@ public sealed partial class GameManager
         IsSwappingDay = true;
         try
         {
-            await AdvanceDate();
+            if (!await AdvanceDate())
+                return;
             PrepareNextDayAndSave();
             if (showDayTransition)
                 ModalService.Instance.ShowModal(new ModalSpawnerDayTransition(Clock.Day, LogTransitionStart, StartNewDay));
@@ -107,15 +111,45 @@ public sealed partial class GameManager
         Clock.NotifyNewDay();
     }
 
-    private async Task AdvanceDate()
+    /// <summary>False when the game was closed during the recap, and the night was seen out then.</summary>
+    private async Task<bool> AdvanceDate()
     {
         AnalyticsService.Instance.LogEvent("day_complete", new() { ["day_complete"] = Clock.Day.ToString() });
         int nextDay = Clock.GetNextDay();
         Clock.UpdateDate(nextDay);
 
         if (Story.WillTrackEndAfterCurrentTrackDay() && Game.Find<TrackRecapPanel>("EndTrackPanel") is { } recap)
-            await recap.StartRecap(Story.ActiveTrack!);
+        {
+            // The next morning is saved only once the recap is closed; closing the game before that must not cost the night.
+            _isNightSeenOut = false;
+            App.Closing += SeeOutTheNightOnClosing;
+            try
+            {
+                await recap.StartRecap(Story.ActiveTrack!);
+            }
+            finally
+            {
+                App.Closing -= SeeOutTheNightOnClosing;
+            }
+            if (_isNightSeenOut)
+                return false;
+        }
 
+        EnterTheMorning(nextDay);
+        return true;
+    }
+
+    /// <summary>Prepares and saves the morning that the recap leads to, as its closing would have, and starts no day.</summary>
+    private void SeeOutTheNightOnClosing()
+    {
+        App.Closing -= SeeOutTheNightOnClosing;
+        _isNightSeenOut = true;
+        EnterTheMorning(Clock.Day);
+        PrepareNextDayAndSave();
+    }
+
+    private void EnterTheMorning(int nextDay)
+    {
         AutoPropertyHandler.UpdatePropertiesSurroundingCurrentDay(nextDay);
         AutoPropertyHandler.UpdatePropertiesSurroundingMajorPeriod(TimeOfDayPeriod.Morning);
         AutoPropertyHandler.RunDayChangeDuringTweenLogic();

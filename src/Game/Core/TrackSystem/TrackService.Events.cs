@@ -109,11 +109,14 @@ public sealed partial class TrackService
     /// <returns>False when the game was reset meanwhile.</returns>
     private async Task<bool> StartQueuedTrackDay()
     {
-        var (previousTrack, session) = (ActiveTrack, _resetCount);
+        // A game carried on from the morning a track begins finds that track active already, its first day not yet begun.
+        var isTrackBeginning = ActiveTrack != QueuedTrack
+            || QueuedTrackDay is { IsStartingNode: true, TrackDayState: StoryState.NotStarted };
+        var session = _resetCount;
         ActiveStoryline = ExecutionHandler.StartStoryline(QueuedStoryline!);
         ActiveTrack = QueuedTrack;
         ExecutionHandler.StartTrack(ActiveTrack!);
-        if (ActiveTrack != previousTrack)
+        if (isTrackBeginning)
         {
             var polls = 0;
             do
