@@ -277,4 +277,29 @@ public sealed class SpriteTests : StageTest
         normals.ImageFor(closer, null, rasters);
         Assert.NotSame(first, normals.ImageFor(near, null, rasters));
     }
+
+    /// <summary>
+    /// A world's pictures go with it, on its own thread: a sprite outlives them, and slopes left to the collector would be freed
+    /// on a thread of its own while the next world draws with the same card. A picture still being painted goes once it is done.
+    /// </summary>
+    [Fact]
+    public void AWorldsPicturesGoWithItThoseStillBeingPaintedToo()
+    {
+        var raincoat = Resources.Load<Sprite>("Characters/Outfits/LiskaRaincoat#torso")!;
+        var normals = Assert.IsType<NormalMap>(raincoat.GetSecondaryTexture(NormalMap.TextureName));
+        using var near = new Raster(raincoat.Artwork, 1, inBackground: false);
+        var rasters = new RasterCache { InBackground = true };
+        rasters.BeginFrame(1);
+        var slopes = normals.ImageFor(near, card: null, rasters)!;
+        var painting = rasters.Get(Resources.Load<Sprite>("Sheet#wall")!.Artwork, 2)!;
+        Assert.False(painting.IsReady);
+
+        rasters.Dispose();
+        Assert.Equal(IntPtr.Zero, slopes.Handle);
+        Assert.True(SpinWait.SpinUntil(() => painting.IsReady && painting.Image.Handle == IntPtr.Zero, TimeSpan.FromSeconds(10)));
+
+        using var next = new RasterCache();
+        next.BeginFrame(1);
+        Assert.NotEqual(IntPtr.Zero, normals.ImageFor(near, null, next)!.Handle);
+    }
 }

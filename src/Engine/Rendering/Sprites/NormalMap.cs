@@ -40,7 +40,7 @@ public sealed class NormalMap : ITexture
     /// <returns>Null while they are still being made behind a curtain, which waits for them as it does for the rasters.</returns>
     internal SKImage? ImageFor(Raster raster, GRContext? card, RasterCache rasters)
     {
-        var slopes = Take(raster.Scale) ?? Begin(raster.Scale, rasters.InBackground);
+        var slopes = Take(raster.Scale) ?? Begin(raster.Scale, rasters);
         _sizes.Insert(0, slopes);
         if (slopes.Image is not null)
             return slopes.Image;
@@ -59,7 +59,7 @@ public sealed class NormalMap : ITexture
     /// Kept out of <see cref="ImageFor"/>, which runs for every shaded part in every frame: the work handed to the thread is
     /// then allocated only when there is some, not on every call.
     /// </remarks>
-    private Slopes Begin(float scale, bool inBackground)
+    private Slopes Begin(float scale, RasterCache rasters)
     {
         if (_sizes.Count == SizesKept)
         {
@@ -67,7 +67,20 @@ public sealed class NormalMap : ITexture
             _sizes.RemoveAt(SizesKept - 1);
         }
 
-        return new Slopes(scale, inBackground ? Task.Run(() => Make(scale)) : Task.FromResult(Make(scale)));
+        rasters.Holds(this);
+        return new Slopes(scale, rasters.InBackground ? Task.Run(() => Make(scale)) : Task.FromResult(Make(scale)));
+    }
+
+    /// <summary>Frees the slopes of every size; they are made again should the sprite be drawn.</summary>
+    /// <remarks>
+    /// The sprite outlives the pictures of the world that drew it. Left to the collector, slopes on the card would be freed on
+    /// the collector's thread, in the middle of the card's work for the next world, or after the card itself is gone.
+    /// </remarks>
+    internal void Release()
+    {
+        foreach (var slopes in _sizes)
+            slopes.Dispose();
+        _sizes.Clear();
     }
 
     /// <summary>Takes the slopes of a size out of those kept, if they are.</summary>

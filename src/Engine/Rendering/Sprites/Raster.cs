@@ -105,6 +105,11 @@ internal sealed class Raster : IDisposable
         {
             _image.Result.Dispose();
         }
+        else
+        {
+            // Still being painted, as when its world ends: the pixels go as soon as they are done, not whenever the collector runs.
+            _image.ContinueWith(static painted => painted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
     }
 
     private SKShader CreateTiles()

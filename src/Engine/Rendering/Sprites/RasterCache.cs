@@ -38,6 +38,9 @@ internal sealed class RasterCache : IDisposable
     private static readonly TimeSpan TimeToCardWhileCovered = TimeSpan.FromMilliseconds(4);
 
     private readonly Dictionary<Artwork, Entry> _entries = [];
+
+    /// <summary>The normal maps that made slopes for these pictures, which go with them.</summary>
+    private readonly HashSet<NormalMap> _normalMaps = [];
     private float _scale;
     private int _draws;
     private long _bytesToCard;
@@ -169,7 +172,16 @@ internal sealed class RasterCache : IDisposable
             raster?.Dispose();
     }
 
-    public void Dispose() => ReleaseIdle(-1);
+    public void Dispose()
+    {
+        ReleaseIdle(-1);
+        foreach (var normals in _normalMaps)
+            normals.Release();
+        _normalMaps.Clear();
+    }
+
+    /// <summary>Frees the normal map's slopes with the rest of these pictures, on the thread that draws them.</summary>
+    internal void Holds(NormalMap normals) => _normalMaps.Add(normals);
 
     /// <summary>The bytes that the pictures of all sprites take, wherever they are kept and whether or not they are in sight.</summary>
     public long CountBytes()
