@@ -123,6 +123,8 @@ internal sealed class DamageVerb(string folder, bool verbose)
     /// where it could not, not lost with the player's choices.
     /// </summary>
     private static string? FindLostSettings(List<(string File, byte[] Bytes)> unreadable) => unreadable
+        // An empty file held no choices, and the game may write a fresh one in its place.
+        .Where(spoilt => spoilt.Bytes.Length > 0)
         .Where(spoilt => !Directory.GetFiles(Path.GetDirectoryName(spoilt.File)!, Path.GetFileName(spoilt.File) + "*")
             .Any(kept => File.ReadAllBytes(kept).AsSpan().SequenceEqual(spoilt.Bytes)))
         .Select(spoilt => $"The unreadable {Path.GetFileName(spoilt.File)} was not kept aside.")
