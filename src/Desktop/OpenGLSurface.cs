@@ -26,11 +26,12 @@ internal sealed unsafe class OpenGLSurface : WindowSurface
     }
 
     /// <returns>Null when the system has no OpenGL to give.</returns>
-    public static OpenGLSurface? TryCreate()
+    /// <param name="isHidden">For a window that is never shown, drawn into only to have the driver build its programs.</param>
+    public static OpenGLSurface? TryCreate(bool isHidden = false)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var window = OpenWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var window = OpenWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL | (isHidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0));
         var context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is not null && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } skia)
         {

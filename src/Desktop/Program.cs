@@ -1,6 +1,11 @@
 using System.CommandLine;
+using System.Diagnostics;
 using Vantoro.Desktop;
 using Vantoro.Engine;
+
+if (args is [DrawingRehearsal.Argument, var share])
+    return DrawingRehearsal.Perform(share);
+DrawingRehearsal.Starter = Program.StartAgain;
 
 var data = new Option<DirectoryInfo>("--data") { Description = "Where saves and settings live, in place of the user's data folder." };
 var verbose = new Option<bool>("--verbose") { Description = "Prints the whole log, and not only its errors." };
@@ -54,6 +59,12 @@ return command.Parse(args).Invoke();
 
 internal static partial class Program
 {
+    /// <summary>This program again, as a rehearsal of the drawing, whether it was started as itself or through <c>dotnet</c>.</summary>
+    private static ProcessStartInfo StartAgain(string share) =>
+        Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
+            ? new("dotnet", [typeof(Program).Assembly.Location, DrawingRehearsal.Argument, share])
+            : new(Environment.ProcessPath!, [DrawingRehearsal.Argument, share]);
+
     /// <returns>Null, having said so in the window and on the error stream, when another copy of the game has the folder.</returns>
     private static World? TryStart(WindowHost host, bool isTimed)
     {

@@ -36,6 +36,8 @@ public sealed unsafe class WindowHost : IHost, IDisposable
             throw new NoWindowException("no display was found");
 
         _surface = (WindowSurface?)OpenGLSurface.TryCreate() ?? new RasterSurface();
+        if (_surface is OpenGLSurface)
+            DrawingRehearsal.Begin();
         _events = new WindowEvents(_surface);
         SDL_SetWindowMinimumSize(_surface.Window, SmallestWidth, SmallestHeight);
     }
@@ -161,6 +163,7 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     public void Dispose()
     {
         Resources.Sweeping -= NativeHeap.GiveBackSoon;
+        DrawingRehearsal.End();
         _sound?.Dispose();
         _surface.Dispose();
         SDL_Quit();

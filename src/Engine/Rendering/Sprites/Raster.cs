@@ -30,6 +30,16 @@ internal sealed class Raster : IDisposable
         _image = inBackground ? Task.Run(() => Paint(artwork, pixels, margin)) : Task.FromResult(Paint(artwork, pixels, margin));
     }
 
+    /// <summary>Pixels already made, drawn as they are.</summary>
+    internal Raster(SKImage image, GRContext? card)
+    {
+        (Asked, Scale) = (1, 1);
+        Content = Whole = SKRect.Create(image.Width, image.Height);
+        _image = Task.FromResult(image);
+        if (image.IsTextureBacked)
+            (_onCard, _card) = (image, card);
+    }
+
     public float Asked { get; }
     public float Scale { get; }
 

@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Vantoro.Desktop;
+
+/// <summary>
+/// A second, short-lived copy of the program that opens an unseen window on the same graphics driver and rehearses the game's
+/// drawing there, while the game starts. A driver that keeps what it builds on the disk then has a room's programs ready when
+/// the room is first entered, instead of building them in the middle of a room change.
+/// </summary>
+public static unsafe class DrawingRehearsal
+{
+    /// <summary>What the program is started with to be the rehearsal.</summary>
+    public const string Argument = "--rehearse-drawing";
+
+    private const int RehearsalSide = 1400;
+
+    private static readonly List<Process> Running = [];
+
+    /// <summary>How this program is started again as the rehearsal, given the part it takes; none, and there is no rehearsal.</summary>
+    public static Func<string, ProcessStartInfo>? Starter { get; set; }
+
+    /// <summary>
+    /// Into how many processes the work is shared, each on a processor of its own: the sooner it is done the better, but the game
+    /// that is starting meanwhile needs a few processors of its own.
+    /// </summary>
+    private static int Parts => Math.Clamp((Environment.ProcessorCount / 4) + 1, 1, 3);
+
+    /// <summary>The rehearsal itself, in its own process, given the part it takes as "2/3": answers its exit code.</summary>
+    public static int Perform(string share)
+    {
+        if (share.Split('/') is not [var part, var parts] || !int.TryParse(part, out var index) || !int.TryParse(parts, out var count)
+            || count <= 0 || index < 0 || index >= count)
+            return 2;
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            return 1;
+
+        try
+        {
+            using var surface = OpenGLSurface.TryCreate(isHidden: true);
+            if (surface is null)
+                return 1;
+
+            // Large enough for layers of every shape the card gives them.
+            SDL_SetWindowSize(surface.Window, RehearsalSide, RehearsalSide);
+            surface.Show((canvas, _, _) => Engine.Rendering.Rehearsal.Perform(canvas, index, count));
+            return 0;
+        }
+        catch (Exception e) when (e is InvalidOperationException or ArgumentException)
+        {
+            // Whatever was not rehearsed is built when the game first draws it.
+            return 1;
+        }
+        finally
+        {
+            SDL_Quit();
+        }
+    }
+
+    /// <summary>Starts the rehearsal beside a window that draws on the graphics card; a failure to start costs nothing but time later.</summary>
+    internal static void Begin()
+    {
+        if (Starter is null || Running.Count > 0)
+            return;
+
+        try
+        {
+            for (var part = 0; part < Parts; part++)
+            {
+                var start = Starter($"{part}/{Parts}");
+                (start.RedirectStandardOutput, start.RedirectStandardError, start.UseShellExecute) = (false, false, false);
+                if (Process.Start(start) is { } started)
+                    Running.Add(started);
+            }
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
+        {
+            Engine.EngineLog.Warning($"The drawing could not be rehearsed: {e.Message}");
+        }
+    }
+
+    /// <summary>Stops a rehearsal still running as the window closes.</summary>
+    internal static void End()
+    {
+        foreach (var running in Running)
+        {
+            try
+            {
+                if (!running.HasExited)
+                    running.Kill();
+            }
+            catch (InvalidOperationException)
+            {
+            }
+
+            running.Dispose();
+        }
+
+        Running.Clear();
+    }
+}
