@@ -16,7 +16,11 @@ public static unsafe class DrawingRehearsal
 
     private const int RehearsalSide = 1400;
 
+    /// <summary>Kept in the data folder once a rehearsal has been seen through, naming the driver and the game it was for.</summary>
+    public const string RecordFile = "DrawingRehearsed.txt";
+
     private static readonly List<Process> Running = [];
+    private static (string File, string Text)? _record;
 
     /// <summary>How this program is started again as the rehearsal, given the part it takes; none, and there is no rehearsal.</summary>
     public static Func<string, ProcessStartInfo>? Starter { get; set; }
@@ -25,7 +29,7 @@ public static unsafe class DrawingRehearsal
     /// Into how many processes the work is shared, each on a processor of its own: the sooner it is done the better, but the game
     /// that is starting meanwhile needs a few processors of its own.
     /// </summary>
-    private static int Parts => Math.Clamp((Environment.ProcessorCount / 4) + 1, 1, 3);
+    private static int Parts => Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
 
     /// <summary>The rehearsal itself, in its own process, given the part it takes as "2/3": answers its exit code.</summary>
     public static int Perform(string share)
@@ -60,11 +64,20 @@ public static unsafe class DrawingRehearsal
     }
 
     /// <summary>Starts the rehearsal beside a window that draws on the graphics card; a failure to start costs nothing but time later.</summary>
-    internal static void Begin()
+    /// <remarks>
+    /// Once is enough for a driver and a version of the game: the driver keeps what it built. A rehearsal that was cut short,
+    /// by the game closing first, is held again at the next start.
+    /// </remarks>
+    internal static void Begin(string dataFolder, string driver)
     {
         if (Starter is null || Running.Count > 0)
             return;
 
+        var record = (File: Path.Combine(dataFolder, RecordFile), Text: $"{driver}\n{Engine.App.Version}");
+        if (WasRecorded(record.File, record.Text))
+            return;
+
+        _record = record;
         try
         {
             for (var part = 0; part < Parts; part++)
@@ -81,9 +94,35 @@ public static unsafe class DrawingRehearsal
         }
     }
 
+    /// <summary>For a start that is to be as the first after an install: the next window rehearses again.</summary>
+    public static void Forget(string dataFolder) => File.Delete(Path.Combine(dataFolder, RecordFile));
+
+    /// <summary>
+    /// Records a rehearsal once all of it has been seen through; for a window whose game is running, and so may write in its
+    /// folder. Cheap enough to ask now and then.
+    /// </summary>
+    internal static void RecordIfThrough()
+    {
+        if (_record is not var (file, text) || Running.Count == 0 || !Running.All(static process => process.HasExited))
+            return;
+
+        _record = null;
+        if (!Running.All(static process => process.ExitCode == 0))
+            return;
+
+        try
+        {
+            File.WriteAllText(file, text);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
+
     /// <summary>Stops a rehearsal still running as the window closes.</summary>
     internal static void End()
     {
+        _record = null;
         foreach (var running in Running)
         {
             try
@@ -99,5 +138,17 @@ public static unsafe class DrawingRehearsal
         }
 
         Running.Clear();
+    }
+
+    private static bool WasRecorded(string file, string text)
+    {
+        try
+        {
+            return File.Exists(file) && new FileInfo(file).Length < 4096 && File.ReadAllText(file) == text;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 }

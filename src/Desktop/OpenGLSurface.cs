@@ -23,7 +23,11 @@ internal sealed unsafe class OpenGLSurface : WindowSurface
     {
         _context = context;
         _skia = skia;
+        Driver = $"{GlString(Renderer)} {GlString(Version)}";
     }
+
+    /// <summary>Which graphics driver draws, and which version of it.</summary>
+    public string Driver { get; }
 
     /// <returns>Null when the system has no OpenGL to give.</returns>
     /// <param name="isHidden">For a window that is never shown, drawn into only to have the driver build its programs.</param>
@@ -82,6 +86,15 @@ internal sealed unsafe class OpenGLSurface : WindowSurface
 
     // GLX answers every name with a stub, and calling the stubs of the egl functions crashes.
     private static IntPtr FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? IntPtr.Zero : SDL_GL_GetProcAddress(name);
+
+    private const uint Renderer = 0x1F01;
+    private const uint Version = 0x1F02;
+
+    private static string GlString(uint name)
+    {
+        var function = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return function is null ? "" : System.Runtime.InteropServices.Marshal.PtrToStringUTF8((IntPtr)function(name)) ?? "";
+    }
 
     private void ReleaseTarget()
     {

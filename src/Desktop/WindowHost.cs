@@ -19,6 +19,11 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     private readonly WindowEvents _events;
     private SoundDevice? _sound;
 
+    /// <summary>Only a window whose game is drawn records the rehearsal: a copy that only said the folder was taken writes nothing in it.</summary>
+    private const int FramesBetweenLooksAtTheRehearsal = 60;
+
+    private int _framesPresented;
+
     public WindowHost(string dataFolder)
     {
         DataFolder = dataFolder;
@@ -36,8 +41,8 @@ public sealed unsafe class WindowHost : IHost, IDisposable
             throw new NoWindowException("no display was found");
 
         _surface = (WindowSurface?)OpenGLSurface.TryCreate() ?? new RasterSurface();
-        if (_surface is OpenGLSurface)
-            DrawingRehearsal.Begin();
+        if (_surface is OpenGLSurface { Driver: var driver })
+            DrawingRehearsal.Begin(dataFolder, driver);
         _events = new WindowEvents(_surface);
         SDL_SetWindowMinimumSize(_surface.Window, SmallestWidth, SmallestHeight);
     }
@@ -99,7 +104,12 @@ public sealed unsafe class WindowHost : IHost, IDisposable
         return _sound is not null;
     }
 
-    public void Present() => Draw(RenderSystem.Draw);
+    public void Present()
+    {
+        if (++_framesPresented % FramesBetweenLooksAtTheRehearsal == 0)
+            DrawingRehearsal.RecordIfThrough();
+        Draw(RenderSystem.Draw);
+    }
 
     /// <summary>Shows a frame of one colour, before the game has anything to draw.</summary>
     public void Fill(Color colour) => Draw((canvas, _, _) =>

@@ -1,10 +1,8 @@
 using Vantoro.Desktop;
 using Vantoro.Tools;
 
-const string Rehearse = "rehearse-drawing";
-if (args is [Rehearse, var share])
+if (args is [OwnProgram.Rehearsal, var share])
     return DrawingRehearsal.Perform(share);
-DrawingRehearsal.Starter = share => OwnProgram.With(Rehearse, share);
 
 var tools = new RootCommand("Fennick's development tools.")
 {

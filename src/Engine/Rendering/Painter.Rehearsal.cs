@@ -34,8 +34,6 @@ public sealed partial class Painter
 
         foreach (var raster in pictures.All)
             Act(() => RehearsePicture(raster));
-        foreach (var raster in pictures.OnProcessor)
-            Act(() => RehearsePicture(raster));
         Act(() => RehearsePixelLayers(pictures));
         Act(() => RehearseMaterials(pictures.All[0]));
         Act(() => RehearseLayers(pictures.All[0]));
@@ -43,7 +41,7 @@ public sealed partial class Painter
         Act(RehearseText);
         foreach (var clip in RehearsedClips())
         {
-            foreach (var raster in pictures.All.Concat(pictures.OnProcessor))
+            foreach (var raster in pictures.All)
                 Act(() => RehearseClipped(raster, clip));
         }
 
@@ -252,7 +250,7 @@ public sealed partial class Painter
 
 /// <summary>
 /// The pictures that a rehearsal draws, on the card if there is one: of each size that a driver tells apart, in each order of
-/// colours, and some kept on the processor, which the card is sent each time they are drawn.
+/// colours; and pixels on the processor of the sizes that pixel layers take, which the card is sent each time they are drawn.
 /// </summary>
 internal sealed class RehearsalPictures : IDisposable
 {
@@ -264,15 +262,11 @@ internal sealed class RehearsalPictures : IDisposable
                 All.Add(Paint(card, width, height, colourType));
         }
 
-        foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(37, 53), (64, 53), (37, 64), (64, 64)])
-            OnProcessor.Add(Paint(null, width, height, SKImageInfo.PlatformColorType));
         foreach (var (width, height) in (ReadOnlySpan<(int, int)>)[(64, 64), (128, 192), (192, 128), (192, 192)])
             Layers.Add(SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul)));
     }
 
     public List<Raster> All { get; } = [];
-
-    public List<Raster> OnProcessor { get; } = [];
 
     /// <summary>Pixels on the processor, of the sizes that pixel layers take.</summary>
     public List<SKSurface> Layers { get; } = [];
@@ -280,7 +274,7 @@ internal sealed class RehearsalPictures : IDisposable
 
     public void Dispose()
     {
-        foreach (var raster in All.Concat(OnProcessor))
+        foreach (var raster in All)
             raster.Dispose();
         foreach (var layer in Layers)
             layer.Dispose();

@@ -18,6 +18,9 @@ internal static class BenchVerb
         {
             var groups = arguments.GetValue(only) is [_, ..] named ? named : ["start", "engine", "room", "sound", SessionBench.Group, "days"];
             ColdCache.IsWanted = arguments.GetValue(cold);
+
+            // The benches' windows rehearse the drawing beside them as the game's does; the other tools' windows do not.
+            DrawingRehearsal.Starter = share => OwnProgram.With(OwnProgram.Rehearsal, share);
             if (ColdCache.IsWanted)
                 ColdCache.EmptyShaderCache();
             try

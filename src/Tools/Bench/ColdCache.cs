@@ -42,6 +42,8 @@ internal static unsafe partial class ColdCache
     /// </summary>
     public static void EmptyShaderCache()
     {
+        // A new install has never seen its drawing rehearsed either.
+        Vantoro.Desktop.DrawingRehearsal.Forget(Path.GetTempPath());
         var folder = Directory.CreateTempSubdirectory("fennick-shaders-").FullName;
         if (setenv(ShaderCacheVariable, folder, overwrite: 1) != 0)
             return;
