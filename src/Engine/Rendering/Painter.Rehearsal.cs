@@ -163,10 +163,19 @@ public sealed partial class Painter
         return builder.Detach();
     }
 
+    /// <summary>As the world and the canvases are drawn, y up, at the window's scale; and turned.</summary>
+    private static readonly Matrix3x2[] RehearsedViews =
+    [
+        Matrix3x2.Identity,
+        Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(0, 120),
+        Matrix3x2.CreateScale(1.5f, -1.5f) * Matrix3x2.CreateTranslation(0.5f, 180.5f),
+        Matrix3x2.CreateRotation(0.2f) * Matrix3x2.CreateTranslation(3.5f, 2.5f),
+    ];
+
     private void RehearseShapes()
     {
         using var path = RehearsedPath(round: false);
-        foreach (var placement in (ReadOnlySpan<Matrix3x2>)[Matrix3x2.Identity, Matrix3x2.CreateRotation(0.2f) * Matrix3x2.CreateTranslation(3.5f, 2.5f)])
+        foreach (var placement in RehearsedViews)
         {
             foreach (var colour in (ReadOnlySpan<Color>)[Color.White, new Color(0.2f, 0.3f, 0.4f, 0.2f)])
             {
@@ -176,6 +185,9 @@ public sealed partial class Painter
                 canvas.DrawRect(3, 4, 50, 20, Fill(colour));
                 canvas.DrawCircle(30, 30, 12, Fill(colour));
                 canvas.DrawCircle(30, 30, 12, Stroke(colour, 3));
+                canvas.DrawRoundRect(4, 5, 40, 40, 20, 20, Fill(colour));
+                canvas.DrawRoundRect(4, 5, 40, 40, 20, 20, Stroke(colour, 3));
+                canvas.DrawOval(SKRect.Create(4, 5, 60, 30), Fill(colour));
                 canvas.DrawLine(2, 3, 60, 44, Stroke(colour, 4));
                 canvas.DrawPath(path, Fill(colour));
                 canvas.DrawPath(path, Stroke(colour, 2));
@@ -185,6 +197,9 @@ public sealed partial class Painter
                     canvas.Save();
                     clip(canvas);
                     canvas.DrawRoundRect(4, 5, 100, 40, 8, 8, Fill(colour));
+                    canvas.DrawRoundRect(4, 5, 40, 40, 20, 20, Fill(colour));
+                    canvas.DrawCircle(30, 30, 12, Fill(colour));
+                    canvas.DrawCircle(30, 30, 12, Stroke(colour, 3));
                     canvas.DrawPath(path, Fill(colour));
                     canvas.Restore();
                 }
@@ -232,7 +247,7 @@ public sealed partial class Painter
 
     private void RehearseClipped(Raster raster, Action<SKCanvas> clip)
     {
-        foreach (var turn in (ReadOnlySpan<Matrix3x2>)[Matrix3x2.Identity, Matrix3x2.CreateRotation(0.25f) * Matrix3x2.CreateTranslation(20.5f, 3.5f)])
+        foreach (var turn in RehearsedViews)
         {
             var canvas = UseDevice(turn);
             canvas.Save();
