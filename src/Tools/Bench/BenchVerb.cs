@@ -13,7 +13,11 @@ internal static class BenchVerb
         {
             Description = "Drops the game's files from the system's cache of the disk before each game of the room bench, and starts the graphics driver's cache of shaders empty, as on a first start.",
         };
-        var command = new Command("bench", "Prints benchmark figures, one 'name value' a line.") { only, cold };
+        var driverWarm = new Option<bool>("--driver-warm")
+        {
+            Description = "With --cold, leaves the graphics driver's cache of shaders as it is: a first start after an update, on a machine that has run the game.",
+        };
+        var command = new Command("bench", "Prints benchmark figures, one 'name value' a line.") { only, cold, driverWarm };
         command.SetAction(arguments =>
         {
             var groups = arguments.GetValue(only) is [_, ..] named ? named : ["start", "engine", "room", "sound", SessionBench.Group, "days"];
@@ -21,7 +25,8 @@ internal static class BenchVerb
 
             // The benches' windows rehearse the drawing beside them as the game's does; the other tools' windows do not.
             DrawingRehearsal.Starter = share => OwnProgram.With(OwnProgram.Rehearsal, share);
-            if (ColdCache.IsWanted)
+            ColdCache.IsDriverWarm = arguments.GetValue(driverWarm);
+            if (ColdCache.IsWanted && !ColdCache.IsDriverWarm)
                 ColdCache.EmptyShaderCache();
             try
             {

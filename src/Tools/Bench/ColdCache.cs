@@ -33,6 +33,9 @@ internal static unsafe partial class ColdCache
     /// <summary>Set by <c>bench --cold</c>: each game of the room bench starts on evicted files, and its outings pass it on.</summary>
     public static bool IsWanted { get; set; }
 
+    /// <summary>Set by <c>bench --cold --driver-warm</c>: the driver's cache of shaders is left as it is, and the outings leave it too.</summary>
+    public static bool IsDriverWarm { get; set; }
+
     /// <summary>What the game reads as it runs, and the whole of the runtime that it runs on, as a new install of both would be.</summary>
     private static IEnumerable<string> GameFiles() => Prefetch.GameFiles().Union(Directory.EnumerateFiles(RuntimeEnvironment.GetRuntimeDirectory()));
 

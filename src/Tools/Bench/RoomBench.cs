@@ -97,7 +97,8 @@ internal static class RoomBench
 
     private static double TakeOutingApart(string outing)
     {
-        var start = ColdCache.IsWanted ? OwnProgram.With("bench", "--cold", OutingGroup + outing) : OwnProgram.With("bench", OutingGroup + outing);
+        string[] cold = !ColdCache.IsWanted ? [] : ColdCache.IsDriverWarm ? ["--cold", "--driver-warm"] : ["--cold"];
+        var start = OwnProgram.With(["bench", .. cold, OutingGroup + outing]);
         using var child = Process.Start(start)!;
         var worst = double.NaN;
         while (child.StandardOutput.ReadLine() is { } line)
