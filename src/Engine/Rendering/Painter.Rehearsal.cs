@@ -59,6 +59,7 @@ public sealed partial class Painter
             DrawTinted(raster, SKRotationScaleMatrix.Identity, SKColors.Coral.WithAlpha(120), Smooth, SKBlendMode.Plus);
             Canvas.DrawImage(raster.Image, 0, 0, Exact, ImagePaint(Color.White, SKBlendMode.Modulate));
             Canvas.DrawImage(raster.Image, 0, 0, Smooth, ImagePaint(Color.White, SKBlendMode.Modulate));
+            LayAsKept(raster, placement);
         }
 
         foreach (var tint in RehearsedTints)
@@ -99,6 +100,14 @@ public sealed partial class Painter
                 UseDevice(Matrix3x2.CreateRotation(0.2f) * Matrix3x2.CreateTranslation(30, 4)).DrawSurface(surface, 0, 0, Smooth, paint);
             }
         }
+    }
+
+    /// <summary>As kept pictures of the interface are laid, with no paint at all, which the card draws apart from a white one.</summary>
+    private void LayAsKept(Raster raster, in Matrix3x2 placement)
+    {
+        UseDevice(placement);
+        Canvas.DrawImage(raster.Image, 0, 0, Exact);
+        Canvas.DrawImage(raster.Image, 0, 0, Smooth);
     }
 
     private void RehearseMaterials(Raster raster)
@@ -256,6 +265,7 @@ public sealed partial class Painter
             {
                 foreach (var tint in RehearsedTints)
                     DrawRaster(raster, placement, tint, null);
+                LayAsKept(raster, placement);
             }
 
             canvas.Restore();
