@@ -53,6 +53,7 @@ public sealed class CheckTests
                     Open: { next: Gone }
             """,
         ["Scenes/LeftOpen.yaml"] = "- name: LeftOpen\n  children:\n  - { name: A, position: [1, 2]\n  - { name: B }\n",
+        ["Scenes/OpenAtEnd.yaml"] = "- name: OpenAtEnd\n  children:\n  - name: Sign\n    NavigationButton: { scene: LivingRoom, activityRule: GoToLivingRoom\n    SpriteRenderer: {}\n  - name: Next\n",
         ["Templates/Loop/Ping.yaml"] = "name: Ping\nchildren:\n- { name: Inner, template: Loop/Pong }\n",
         ["Templates/Loop/Pong.yaml"] = "name: Pong\nchildren:\n- { name: Inner, template: Loop/Ping }\n",
         ["Scenes/OutsideBoathouse.yaml"] = "# A place that the code does not know yet.\n- name: OutsideBoathouse\n  template: Places/Room\n",
@@ -95,6 +96,7 @@ public sealed class CheckTests
         { "Scenes/Mistaken.yaml", "Opning", "there is no state 'Opning' to go to" },
         { "Scenes/Mistaken.yaml", "Gone", "there is no state 'Gone' to go on to" },
         { "Scenes/LeftOpen.yaml", "name: A", "this '{' is not closed" },
+        { "Scenes/OpenAtEnd.yaml", "NavigationButton", "this '{' is not closed" },
         { "Scenes/OutsideBoathouse.yaml", "name: OutsideBoathouse", "the place 'OutsideBoathouse' has no member in the RoomLocation enumeration" },
         { "Text/Tables/en/MenuAndUI/Places.yaml", "Home again", "the key 'Place.Home' is written twice in the table, here and at " },
         { "Text/Tables/en/MenuAndUI/Places.yaml", "Place.Boathouse", "has no Spanish; add it to Text/Packs/spanish/es/MenuAndUI/Places.yaml" },

@@ -46,7 +46,7 @@ public sealed class DataNode
     {
         try
         {
-            var parser = new BoundedYamlParser(new StringReader(yaml));
+            var parser = new BoundedYamlParser(yaml);
             parser.Consume<StreamStart>();
             return parser.TryConsume<DocumentStart>(out _) ? Read(parser, file, firstLine - 1, []) : null;
         }
@@ -74,9 +74,6 @@ public sealed class DataNode
             return (tabbed.Index + 1, tabbed.Item.IndexOf('\t') + 1, "a tab indents this line; indent with spaces");
         }
 
-        if (fault.StartsWith("did not find expected ',' or", StringComparison.Ordinal) && UnclosedBefore(yaml, exception.Start.Line) is { } open)
-            return (open.Line, open.Column, $"this '{open.Bracket}' is not closed; end it with '{(open.Bracket == '{' ? '}' : ']')}'");
-
         fault = fault switch
         {
             "found invalid mapping" => "a colon inside a plain value; put the value in quotes",
@@ -84,31 +81,6 @@ public sealed class DataNode
             _ => fault,
         };
         return (exception.Start.Line, exception.Start.Column, fault);
-    }
-
-    /// <summary>The innermost bracket still open at the end of the lines above the one where the parser gave up.</summary>
-    private static (long Line, long Column, char Bracket)? UnclosedBefore(string yaml, long line)
-    {
-        var open = new Stack<(long Line, long Column, char Bracket)>();
-        foreach (var (index, row) in yaml.Split('\n').Take((int)line - 1).Index())
-        {
-            var quote = '\0';
-            foreach (var (column, letter) in row.Index())
-            {
-                if (quote != '\0')
-                    quote = letter == quote ? '\0' : quote;
-                else if (letter is '"' or '\'' && (column == 0 || row[column - 1] is ' ' or '[' or '{' or ','))
-                    quote = letter;
-                else if (letter == '#' && (column == 0 || row[column - 1] == ' '))
-                    break;
-                else if (letter is '{' or '[')
-                    open.Push((index + 1, column + 1, letter));
-                else if (letter is '}' or ']' && open.Count > 0)
-                    open.Pop();
-            }
-        }
-
-        return open.Count > 0 ? open.Peek() : null;
     }
 
     /// <summary>Logs a mistake in the data, with its file and line.</summary>

@@ -99,7 +99,7 @@ public static class StringTables
     {
         try
         {
-            return ReadTexts(new BoundedYamlParser(new StringReader(yaml)));
+            return ReadTexts(new BoundedYamlParser(yaml));
         }
         catch (YamlException problem)
         {

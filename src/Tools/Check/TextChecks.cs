@@ -63,7 +63,7 @@ internal static class TextChecks
     {
         try
         {
-            var parser = new BoundedYamlParser(new StringReader(File.ReadAllText(path)));
+            var parser = new BoundedYamlParser(File.ReadAllText(path));
             parser.Consume<StreamStart>();
             if (!parser.TryConsume<DocumentStart>(out _) || parser.TryConsume<Scalar>(out _))
                 return [];

@@ -110,6 +110,33 @@ public sealed class SceneDataTests : IDisposable
         Assert.Contains(problem, message);
     }
 
+    /// <summary>(the scene, the line the fault is on, what is said of it), one shape of broken YAML each.</summary>
+    public static TheoryData<string, int, string> SyntaxErrors => new()
+    {
+        { "- name: Thing\n  children:\n  - name: Sign\n    Probe: { a: 1, b: 2\n    SpriteRenderer: {}\n  - name: Next\n", 4, "this '{' is not closed" },
+        { "- name: Thing\n  Probe:\n    others: [a, b\n  rect: {}\n", 3, "this '[' is not closed" },
+        { "- name: Thing\n  Probe: { a: 1\n", 2, "this '{' is not closed" },
+        { "- name: Thing\n  Probe: { places: [1, 2 }\n", 2, "did not find expected ',' or ']'" },
+        { "- name: Thing\n  children:\n\t- name: Tabbed\n", 3, "a tab indents this line" },
+        { "- name: Thing\n  rect: {}\n   Probe: {}\n", 3, "did not find expected key" },
+        { "- name: Thing\n  children:\n- name: Stray\n   rect: {}\n", 4, "a colon inside a plain value" },
+        { "- name: \"Thing\n  rect: {}\n", 1, "a quotation opened here is not closed" },
+        { "- name: Thing\n  Probe: { friend: 'Nobody }\n", 2, "a quotation opened here is not closed" },
+        { "- name: Thing\n  Probe: { friend: *nobody }\n", 2, "unknown alias 'nobody'" },
+        { "- name: Thing\n  Probe: !<Probe { a: 1 }\n", 2, "did not find the expected '>'" },
+        { "- name: Thing\n  Probe: { a: 1,\r b: 2 }\n- name: After\n", 2, "the text cannot be read on from here" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SyntaxErrors))]
+    public void ASyntaxErrorOfAnyShapeIsReportedAtItsLine(string yaml, int line, string problem)
+    {
+        Scenes.LoadText(yaml, "Broken");
+        var message = Assert.Single(_world.Errors).Message;
+        Assert.StartsWith($"Broken.yaml:{line}: ", message);
+        Assert.Contains(problem, message);
+    }
+
     [Fact]
     public void TheComponentsThatScenesNameOrMarksAreCompiledAheadAtAnyDepth()
     {

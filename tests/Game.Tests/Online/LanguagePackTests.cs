@@ -76,6 +76,7 @@ public sealed class LanguagePackTests : IDisposable
     public static TheoryData<string, string, string> UnusablePacks => new()
     {
         { "es/MenuAndUI/Day.yaml", "Day.Wait: [unclosed", "is refused" },
+        { "es/MenuAndUI/Day.yaml", "Day.Wait: [unclosed\nDay.Next: Then", "es/MenuAndUI/Day.yaml:1: this '[' is not closed" },
         { "en/MenuAndUI/Day.yaml", "Day.Wait: Hijacked", "is not a table of Spanish" },
         { "es/../en/MenuAndUI/Day.yaml", "Day.Wait: Hijacked", "is not a table of Spanish" },
         { "es/MenuAndUI/Day.yaml", $"Day.Wait: {new string('[', 70_000)}{new string(']', 70_000)}", "es/MenuAndUI/Day.yaml:1: lists and maps are nested" },
