@@ -319,13 +319,19 @@ public sealed class SchedulerTests : HouseholdTests
     }
 
     [Theory]
-    [InlineData("scene", "Home_Fork_Forest_Walk", "Home_Fork_Forest")]
-    [InlineData("day", "Home_Fork_Lake_Swim", "Home_Fork_Lake")]
-    [InlineData("track", "Away_Trip_Out_Pack", "Away_Trip_Out")]
-    public void ADeveloperCanJumpIntoTheStory(string target, string scene, string day)
+    [InlineData("scene", "Home_Fork_Forest_Walk", "Home_Fork_Forest", false)]
+    [InlineData("day", "Home_Fork_Lake_Swim", "Home_Fork_Lake", false)]
+    [InlineData("track", "Away_Trip_Out_Pack", "Away_Trip_Out", false)]
+    [InlineData("scene", "Home_Fork_Forest_Walk", "Home_Fork_Forest", true)]
+    [InlineData("day", "Home_Fork_Lake_Swim", "Home_Fork_Lake", true)]
+    [InlineData("track", "Away_Trip_Out_Pack", "Away_Trip_Out", true)]
+    public void ADeveloperCanJumpIntoTheStory(string target, string scene, string day, bool whileTheFirstCardIsUp)
     {
         Begin(Fork + "storyline Away\ntrack Trip\nday Out\nscene Pack; requiresChild = no\n  Child: Socks.\n");
-        Talk();
+        if (whileTheFirstCardIsUp)
+            Assert.True(World.RunUntil(() => ModalService.Instance.HasExistingModalOfUniqueSpawner(typeof(ModalPanelTrackBeginScreen)), 15f));
+        else
+            Talk();
         var cheats = Story.Get<TrackCheatsHandler>()!;
         if (target == "scene")
             cheats.ForceEnterSubEvent(FennickRules.Get<SubEvent>(scene));
@@ -334,9 +340,17 @@ public sealed class SchedulerTests : HouseholdTests
         else
             cheats.ForceEnterTrack(FennickRules.Get<Track>("Away_Trip"), autoStartSubEvent: true);
 
+        // The day that the story is in belongs to the track that it is in, from the first words heard after the jump on.
+        Assert.True(World.RunUntil(DialogueService.Instance.IsDialogueRunning, 15f));
+        AssertTheDayIsOfTheActiveTrack();
         Assert.Contains(scene, Talk());
         Assert.Equal(day, Story.ActiveTrackDay?.Name);
+        AssertTheDayIsOfTheActiveTrack();
     }
+
+    private static void AssertTheDayIsOfTheActiveTrack() =>
+        Assert.True(Story.ActiveTrack is { TrackState: StoryState.Active } track && track.TrackDayNames.Contains(Story.ActiveTrackDay?.Name ?? ""),
+            $"the day {Story.ActiveTrackDay?.Name} in the track '{Story.ActiveTrack?.Name}'");
 
     [Fact]
     public void AnotherDialoguesIdDoesNotFinishAScene()

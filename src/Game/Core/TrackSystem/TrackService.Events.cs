@@ -113,9 +113,10 @@ public sealed partial class TrackService
         var isTrackBeginning = ActiveTrack != QueuedTrack
             || QueuedTrackDay is { IsStartingNode: true, TrackDayState: StoryState.NotStarted };
         var session = _resetCount;
-        ActiveStoryline = ExecutionHandler.StartStoryline(QueuedStoryline!);
-        ActiveTrack = QueuedTrack;
-        ExecutionHandler.StartTrack(ActiveTrack!);
+        var (storyline, track) = (QueuedStoryline!, QueuedTrack!);
+        ActiveStoryline = ExecutionHandler.StartStoryline(storyline);
+        ActiveTrack = track;
+        ExecutionHandler.StartTrack(track);
         if (isTrackBeginning)
         {
             var polls = 0;
@@ -125,6 +126,8 @@ public sealed partial class TrackService
 
             if (!IsSameSession())
                 return false;
+            if (IsReplaced())
+                return await StartWhatReplacedIt();
 
             ModalService.Instance.ShowModal(new ModalSpawnerTrackBeginScreen());
             await Time.Delay(TitleCardMilliseconds);
@@ -134,6 +137,9 @@ public sealed partial class TrackService
             while (IsSameSession() && ModalService.Instance.HasExistingModalOfUniqueSpawner(typeof(ModalPanelTrackBeginScreen))
                 && ++polls < MaxDaySwapPolls)
                 await Time.Delay(DaySwapPollMilliseconds);
+
+            if (IsReplaced())
+                return await StartWhatReplacedIt();
         }
 
         if (IsSameSession() && QueuedTrackDay is { } day)
@@ -156,6 +162,12 @@ public sealed partial class TrackService
         return IsSameSession();
 
         bool IsSameSession() => session == _resetCount && this.IsAlive();
+
+        // A developer's jump into the story while this start waited put another track or storyline in its place, or none:
+        // the day queued now is of that one, and begins with that one's own card once this card has gone.
+        bool IsReplaced() => IsSameSession() && (ActiveTrack != track || ActiveStoryline != storyline);
+
+        async Task<bool> StartWhatReplacedIt() => !HasTrackDayQueued() || await StartQueuedTrackDay();
     }
 
     private bool StartQueuedCallOrEvent()
