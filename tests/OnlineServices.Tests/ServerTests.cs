@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Vantoro.Tests;
 
 namespace Vantoro.Online.Tests;
 
@@ -109,6 +110,32 @@ public sealed class ServerTests : BackendTest
         Assert.Equal((ConfigOrigin.Remote, 5), Fetch());
         Assert.Equal("{ \"config\": ", File.ReadAllText(file + ".damaged"));
         Assert.Equal(ConfigOrigin.Remote, Fetch().Item1);
+    }
+
+    [Theory]
+    [MemberData(nameof(Impostor.Kinds), MemberType = typeof(Impostor))]
+    public void WhatElseTakesTheNamesOfTheServicesFilesIsKeptAsideAndTheFilesAreMadeAgain(string kind)
+    {
+        string[] files = [.. new[] { EmbeddedBackend.RemoteValuesFileName, EmbeddedBackend.SessionFileName, "RemoteConfig.cache",
+            EmbeddedBackend.DatabaseFileName }.Select(PathOf)];
+        Restart(() =>
+        {
+            foreach (var file in files)
+                Impostor.Put(file, kind);
+        });
+
+        var (origin, loss) = Impostor.Within(() =>
+        {
+            SignIn();
+            ConfigResponse response = default;
+            Backend.RemoteConfig.FetchCompleted += completed => response = completed;
+            Run(() => Backend.RemoteConfig.FetchConfigsAsync(new(), new()));
+            return (response.Origin, Backend.RemoteConfig.AppConfig.Get("Loss", 5));
+        });
+
+        Assert.Equal((ConfigOrigin.Remote, 5), (origin, loss));
+        Assert.NotNull(PlayerId);
+        Assert.All(files, file => Assert.True(PlainFile.IsPlain(file) && PlainFile.IsThere(file + ".damaged"), file));
     }
 
     [Fact]

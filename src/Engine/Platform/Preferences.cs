@@ -134,7 +134,7 @@ public static class Preferences
         {
             try
             {
-                if (!File.Exists(_path))
+                if (!SafeFile.Exists(_path))
                     return [];
                 var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
                 var text = SafeFile.ReadAllText(_path, SafeFile.MaxSettingsBytes);

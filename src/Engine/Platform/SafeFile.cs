@@ -13,14 +13,25 @@ public static partial class SafeFile
     /// <summary>The most a settings file may hold: what the game writes there is a few hundred bytes.</summary>
     public const long MaxSettingsBytes = 1 << 20;
 
-    /// <summary>Reads a whole text file that may not be larger than <paramref name="maxBytes"/>, looking before it reads.</summary>
-    /// <exception cref="IOException">The file is larger, or cannot be read.</exception>
+    /// <summary>True when anything at all takes the name, as a folder or a pipe may where a file should be.</summary>
+    public static bool Exists(string path) => PlainFile.IsThere(path);
+
+    /// <summary>True for a plain file of its own, not reached through a link.</summary>
+    public static bool IsPlainFile(string path) => PlainFile.IsPlain(path);
+
+    /// <summary>
+    /// Reads a whole file of the data folder: only a plain file, never a link, a folder, a pipe or a device in its place, and
+    /// no more than <paramref name="maxBytes"/> of it, counted as they are read.
+    /// </summary>
+    /// <exception cref="IOException">Nothing or something else takes the name, the file is larger, or it cannot be read.</exception>
+    public static byte[] ReadAllBytes(string path, long maxBytes) =>
+        PlainFile.ReadAllBytes(path, maxBytes) ?? throw new FileNotFoundException("there is no such file", path);
+
+    /// <summary>Reads a whole text file as <see cref="ReadAllBytes"/> does, in the encoding its first bytes mark, else UTF-8.</summary>
+    /// <exception cref="IOException">Nothing or something else takes the name, the file is larger, or it cannot be read.</exception>
     public static string ReadAllText(string path, long maxBytes)
     {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-        if (file.Length > maxBytes)
-            throw new IOException($"the file is {file.Length >> 10} KB, more than it may hold ({maxBytes >> 10} KB)");
-        using var reader = new StreamReader(file, Encoding.UTF8);
+        using var reader = new StreamReader(new MemoryStream(ReadAllBytes(path, maxBytes)), Encoding.UTF8);
         return reader.ReadToEnd();
     }
 
@@ -75,13 +86,14 @@ public static partial class SafeFile
     /// Moves a file that cannot be read beside itself, to a name that nothing writes again, so that what it held is not lost
     /// when a fresh one takes its place.
     /// </summary>
+    /// <remarks>A folder, link or pipe that has taken a file's name is moved aside as a file would be, so that the name is free.</remarks>
     /// <returns>The name it is kept under; null, with the file left where it was, when it could not be moved.</returns>
-    public static string? KeepAside(string path)
+    public static string? KeepAside(string path, string extension = "damaged")
     {
         try
         {
-            var kept = $"{path}.{File.GetLastWriteTimeUtc(path):yyyyMMdd-HHmmss}.damaged";
-            File.Move(path, kept, overwrite: true);
+            var kept = $"{path}.{File.GetLastWriteTimeUtc(path):yyyyMMdd-HHmmss}.{extension}";
+            PlainFile.MoveAside(path, kept);
             return kept;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

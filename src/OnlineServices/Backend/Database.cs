@@ -91,6 +91,9 @@ internal sealed class Database(string path) : IDisposable
     private SqliteConnection Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        // A folder, link or pipe in the database's place would keep the services down for good.
+        if (PlainFile.IsThere(path) && !PlainFile.IsPlain(path))
+            PlainFile.MoveAside(path, path + ".damaged");
         try
         {
             _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());

@@ -6,7 +6,16 @@ internal sealed class DeviceFile(string path)
     /// <summary>Far above what the services write; a larger file was not written by them and reads as none.</summary>
     public const long MaxBytes = 1 << 20;
 
-    public string? Read() => Attempt(() => File.Exists(path) && new FileInfo(path).Length <= MaxBytes ? File.ReadAllText(path) : null);
+    /// <summary>
+    /// Null when there is no such file, or something else has its name: a larger file, or a folder, link or pipe, which is moved
+    /// aside so that the next write can take the name.
+    /// </summary>
+    public string? Read() => Attempt(() =>
+    {
+        if (PlainFile.IsThere(path) && !PlainFile.IsPlain(path))
+            PlainFile.MoveAside(path, path + ".damaged");
+        return PlainFile.ReadAllBytes(path, MaxBytes) is { } bytes ? new StreamReader(new MemoryStream(bytes)).ReadToEnd() : null;
+    });
 
     public void Write(string text) => Attempt(() =>
     {
@@ -30,12 +39,20 @@ internal sealed class DeviceFile(string path)
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        using (var aside = new FileStream(asidePath, options))
+        try
         {
-            aside.Write(bytes);
-            aside.Flush(flushToDisk: true);
+            using (var aside = new FileStream(asidePath, options))
+            {
+                aside.Write(bytes);
+                aside.Flush(flushToDisk: true);
+            }
+            File.Move(asidePath, path, overwrite: true);
         }
-        File.Move(asidePath, path, overwrite: true);
+        catch when (File.Exists(asidePath))
+        {
+            File.Delete(asidePath);
+            throw;
+        }
     }
 
     private static string? Attempt(Func<string?> access)

@@ -27,18 +27,15 @@ internal sealed class PublishedValues(string path, string firstConfig)
 
     private JObject ReadOrRebuild()
     {
-        if (File.Exists(path))
+        try
         {
-            try
-            {
-                if (new FileInfo(path).Length > DeviceFile.MaxBytes)
-                    throw new JsonReaderException($"The file is larger than {DeviceFile.MaxBytes >> 20} MB");
-                return JObject.Parse(File.ReadAllText(path));
-            }
-            catch (JsonException)
-            {
-                File.Move(path, path + ".damaged", overwrite: true);
-            }
+            if (PlainFile.ReadAllBytes(path, DeviceFile.MaxBytes) is { } bytes)
+                return JObject.Parse(new StreamReader(new MemoryStream(bytes)).ReadToEnd());
+        }
+        catch (Exception e) when (e is JsonException || (e is IOException && PlainFile.IsThere(path)))
+        {
+            // A file that cannot be read, or a folder, link or pipe that has taken its name.
+            PlainFile.MoveAside(path, path + ".damaged");
         }
 
         var first = new JObject { [Config] = JObject.Parse(firstConfig), [Experiments] = new JObject(), [Settings] = new JObject() };

@@ -9,9 +9,19 @@ public sealed partial class BundleCache(string folder)
 
     public bool Contains(string name, string hash) => IsSafe(name, hash) && File.Exists(PathOf(name, hash));
 
-    /// <summary>Null when the pack is not there, or is no longer what was stored.</summary>
-    public byte[]? TryRead(string name, string hash) =>
-        Contains(name, hash) && File.ReadAllBytes(PathOf(name, hash)) is var file && AssetBundle.HashOf(file) == hash ? file : null;
+    /// <summary>Null when the pack is not there, is no longer what was stored, or something else has taken its name.</summary>
+    public byte[]? TryRead(string name, string hash)
+    {
+        try
+        {
+            return IsSafe(name, hash) && PlainFile.ReadAllBytes(PathOf(name, hash), WebTransfer.MaxBytes) is { } file
+                && AssetBundle.HashOf(file) == hash ? file : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>Stores a pack in place of its older versions.</summary>
     public void Store(string name, string hash, byte[] file)

@@ -8,7 +8,7 @@ public sealed class WebTransfer : IDisposable
     private const int WebChunkBytes = 256 << 10;
     private const int LeastFileChunkBytes = 256;
     private const int ChunksPerFile = 40;
-    private const int MaxBytes = 128 << 20;
+    internal const int MaxBytes = 128 << 20;
 
     private readonly CancellationTokenSource _cancellation = new();
     private readonly Uri _address;

@@ -1,3 +1,5 @@
+using Vantoro.Tests;
+
 namespace Vantoro.Engine.Tests;
 
 public sealed class PreferencesTests : IDisposable
@@ -41,6 +43,26 @@ public sealed class PreferencesTests : IDisposable
         var kept = Assert.Single(Directory.GetFiles(_folder, Preferences.FileName + ".*.damaged"));
         Assert.Equal(unreadable, File.ReadAllText(kept));
         Assert.Contains(Path.GetFileName(kept), Assert.Single(world.Log, entry => entry.Kind >= LogKind.Warning).Message, StringComparison.Ordinal);
+        Assert.Contains("\"de\"", File.ReadAllText(file), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [MemberData(nameof(Impostor.Kinds), MemberType = typeof(Impostor))]
+    public void WhatElseTakesTheFilesNameIsKeptAsideWithOneLineAndAFreshFileTakesItsPlace(string kind)
+    {
+        var file = Path.Combine(_folder, Preferences.FileName);
+        Impostor.Put(file, kind);
+
+        var log = Impostor.Within(() =>
+        {
+            using var world = World.CreateHeadless(_folder);
+            Preferences.SetString("Language", "de");
+            Preferences.Save();
+            return world.Log;
+        });
+
+        var kept = Assert.Single(Directory.GetFileSystemEntries(_folder, Preferences.FileName + ".*.damaged"));
+        Assert.Contains(Path.GetFileName(kept), Assert.Single(log, entry => entry.Kind >= LogKind.Warning).Message, StringComparison.Ordinal);
         Assert.Contains("\"de\"", File.ReadAllText(file), StringComparison.Ordinal);
     }
 

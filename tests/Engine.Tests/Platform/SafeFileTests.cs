@@ -1,3 +1,5 @@
+using Vantoro.Tests;
+
 namespace Vantoro.Engine.Tests;
 
 public sealed class SafeFileTests : IDisposable
@@ -35,5 +37,42 @@ public sealed class SafeFileTests : IDisposable
 
         using (DataFolderLock.Take(_folder))
             Assert.Equal(kept.Order(), Directory.GetFiles(_folder, "*", SearchOption.AllDirectories).Order());
+    }
+
+    public static TheoryData<string, string> Refused => new()
+    {
+        { "pipe", "it is a pipe, not a file" },
+        { "folder", "it is a folder, not a file" },
+        { "link to an endless device", "it is a link, not a file" },
+        { "link to nowhere", "it is a link, not a file" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void OnlyAPlainFileIsRead(string kind, string reason)
+    {
+        var path = Path.Combine(_folder, "a.json");
+        Impostor.Put(path, kind);
+
+        var refusal = Impostor.Within(() => Record.Exception(() => SafeFile.ReadAllText(path, SafeFile.MaxSettingsBytes)));
+
+        Assert.Equal(reason, Assert.IsAssignableFrom<IOException>(refusal).Message);
+        Assert.True(SafeFile.Exists(path));
+        Assert.NotNull(SafeFile.KeepAside(path));
+        Assert.False(SafeFile.Exists(path));
+    }
+
+    [Fact]
+    public void WhatIsReadIsBoundedByTheBytesReadAndSaysItsBound()
+    {
+        var (path, bound) = (Path.Combine(_folder, "a.json"), 16L << 20);
+        File.WriteAllBytes(path, new byte[bound]);
+        Assert.Equal(bound, SafeFile.ReadAllBytes(path, bound).Length);
+
+        File.WriteAllBytes(path, new byte[bound + 1]);
+        Assert.Equal("the file is larger than 16 MB, the most it may hold", Assert.Throws<IOException>(() => SafeFile.ReadAllBytes(path, bound)).Message);
+        // A device's length reads as nothing, and it never ends.
+        Assert.Throws<IOException>(() => PlainFile.ReadAllBytes("/dev/zero", 1 << 10));
+        Assert.Throws<FileNotFoundException>(() => SafeFile.ReadAllText(Path.Combine(_folder, "missing.json"), bound));
     }
 }

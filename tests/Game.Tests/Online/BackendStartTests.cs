@@ -39,7 +39,13 @@ public sealed class BackendStartTests : IDisposable
         if (trouble == "damaged")
             SafeFile.WriteAllText(database, new string('x', 9000));
         if (trouble == "unopenable")
-            Directory.CreateDirectory(database);
+        {
+            // A file where the services' folder should be: the database can be neither opened nor made.
+            string folder = Path.GetDirectoryName(database)!;
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+            File.WriteAllText(folder, "");
+        }
 
         _game.Boot().NewGame();
 

@@ -1,3 +1,5 @@
+using Vantoro.Tests;
+
 namespace Vantoro.Fennick.Tests;
 
 /// <summary>How a session begins when the saves or the rules are not as they should be.</summary>
@@ -44,7 +46,7 @@ public sealed class MenuStartTests : IDisposable
 
     public static TheoryData<string, string> OversizedAutosaves => new()
     {
-        { $"{{ \"SavedDataVersion\": 5 }}{new string(' ', (int)BoundedJsonReader.MaxFileBytes)}", "MB, more than a save can hold" },
+        { "{ \"SavedDataVersion\": 5 }".PadRight((int)BoundedJsonReader.MaxFileBytes + 1), "the file is larger than 16 MB, the most it may hold" },
         { $"{{ \"GameState\": {{ \"ModifiedGlobalProperties\": {{ {string.Join(", ", Enumerable.Range(0, BoundedJsonReader.MaxEntries + 1).Select(i => $"\"P{i}\": 1"))} }} }} }}",
             $"holds more than {BoundedJsonReader.MaxEntries} entries" },
         { $"{{ \"VavezirSaveData\": {{ \"PlayerTaskSaveDatas\": [{{ \"Title\": \"{new string('x', BoundedJsonReader.MaxTextLength + 1)}\" }}] }} }}",
@@ -65,6 +67,38 @@ public sealed class MenuStartTests : IDisposable
         Assert.Equal(oversized, DamagedCopies().Single());
         Assert.Single(_game.World.Errors, error => error.Message.Contains("AutoSave could not be read"));
         Assert.Equal(1, _game.CountLogged(reason));
+    }
+
+    [Theory]
+    [MemberData(nameof(Impostor.Kinds), MemberType = typeof(Impostor))]
+    public void WhatElseTakesTheAutosavesNameIsKeptAsideAndItsBackupPlayed(string kind)
+    {
+        Impostor.Put(_game.SavePath(), kind);
+
+        Impostor.Within(() => _game.Boot());
+        Confirm("You will go on from the start");
+        _game.UntilPlaying();
+
+        Assert.Equal(10, Cash);
+        Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(_game.SavePath())!, "*.damaged"));
+        Assert.Single(_game.World.Errors, error => error.Message.Contains($"AutoSave could not be read: it is a {kind.Split(' ')[0]}"));
+        SaveManager.TrySave(SaveFile.AutoSave, SaveEntryType.Autosave, SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.StartOfMajorPeriod, SaveEntryType.Autosave)!);
+        Assert.True(SafeFile.IsPlainFile(_game.SavePath()));
+    }
+
+    [Theory]
+    [MemberData(nameof(Impostor.Kinds), MemberType = typeof(Impostor))]
+    public void WhatElseTakesTheSaveListsNameIsKeptAsideAndTheSavesStillFound(string kind)
+    {
+        var manifest = Path.Combine(Path.GetDirectoryName(_game.SavePath())!, "SaveManifest.json");
+        Impostor.Put(manifest, kind);
+
+        Impostor.Within(() => _game.Restart().Boot());
+        _game.UntilPlaying();
+
+        Assert.Equal(20, Cash);
+        Assert.Single(Directory.GetFileSystemEntries(Path.GetDirectoryName(manifest)!, "SaveManifest.json.*.damaged"));
+        Assert.True(SafeFile.IsPlainFile(manifest));
     }
 
     [Fact]

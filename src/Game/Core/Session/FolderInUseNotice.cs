@@ -23,7 +23,7 @@ public static class FolderInUseNotice
     {
         try
         {
-            var preferences = JObject.Parse(File.ReadAllText(Path.Combine(folder, Preferences.FileName)));
+            var preferences = JObject.Parse(SafeFile.ReadAllText(Path.Combine(folder, Preferences.FileName), SafeFile.MaxSettingsBytes));
             var rules = new FrameworkRules().RuleFiles.First(file => file.Record == typeof(ILocalizationLanguage)).File;
             return preferences[LocalizationService.LocalisationPlayerPrefsEntry] is JValue { Type: JTokenType.String, Value: string language }
                 && Content.Find(rules) is { } path && JObject.Parse(File.ReadAllText(path))[language]?["LocaleName"] is JValue { Value: string locale }

@@ -16,14 +16,6 @@ internal sealed class BoundedJsonReader(TextReader text) : JsonTextReader(text)
     // The entries read so far in each open list and map, innermost last; a map counts its names, a list its values.
     private readonly Stack<(int Count, bool IsList)> _open = new();
 
-    /// <exception cref="JsonReaderException">The file is larger than a save can be.</exception>
-    public static void RefuseOversized(string path)
-    {
-        long size = new FileInfo(path).Length;
-        if (size > MaxFileBytes)
-            throw new JsonReaderException($"The file is {size / (1 << 20)} MB, more than a save can hold ({MaxFileBytes >> 20} MB)");
-    }
-
     public override bool Read()
     {
         if (!base.Read())

@@ -11,12 +11,12 @@ internal static class SaveFolder
 
     public static string PathOf(string name) => Path.Combine(Folder, name + Extension);
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>True when anything takes the slot's name, as a folder or a pipe may; reading that fails as reading a broken file does.</summary>
+    public static bool Exists(string name) => SafeFile.Exists(PathOf(name));
 
     public static T? Read<T>(string name) where T : class
     {
-        BoundedJsonReader.RefuseOversized(PathOf(name));
-        var text = File.ReadAllText(PathOf(name));
+        var text = SafeFile.ReadAllText(PathOf(name), BoundedJsonReader.MaxFileBytes);
         RefusedInput.NoteTypeNames(PathOf(name), text);
         return SaveUtil.Deserialize<T>(text);
     }
@@ -37,16 +37,24 @@ internal static class SaveFolder
             .Order()
         : [];
 
-    /// <summary>Copies a file to a name that no later save will overwrite.</summary>
+    /// <summary>
+    /// Copies a file to a name that no later save will overwrite. What cannot be copied as a save, a folder, link or pipe in its
+    /// place or a file larger than a save, is moved there instead, which frees the slot's name for the next save.
+    /// </summary>
     public static void KeepCopy(string name, string extension = "damaged")
     {
         try
         {
-            if (Exists(name))
+            string path = PathOf(name);
+            if (!Exists(name))
+                return;
+            if (!SafeFile.IsPlainFile(path) || new FileInfo(path).Length > BoundedJsonReader.MaxFileBytes)
             {
-                File.Copy(PathOf(name), $"{PathOf(name)}.{File.GetLastWriteTimeUtc(PathOf(name)):yyyyMMdd-HHmmss}.{extension}",
-                    overwrite: true);
+                if (SafeFile.KeepAside(path, extension) is null)
+                    Log.Error(TRVKCategory.Save, $"Could not keep {name} aside");
+                return;
             }
+            File.Copy(path, $"{path}.{File.GetLastWriteTimeUtc(path):yyyyMMdd-HHmmss}.{extension}", overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

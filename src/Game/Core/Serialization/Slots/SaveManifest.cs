@@ -173,7 +173,7 @@ public sealed partial class SaveManifest
         {
             if (!SaveFolder.Exists(ManifestKeyName))
                 return null;
-            string text = File.ReadAllText(SaveFolder.PathOf(ManifestKeyName));
+            string text = SafeFile.ReadAllText(SaveFolder.PathOf(ManifestKeyName), BoundedJsonReader.MaxFileBytes);
             RefusedInput.NoteTypeNames(SaveFolder.PathOf(ManifestKeyName), text);
             var manifest = SaveUtil.Deserialize<SaveManifest>(text);
             if (manifest is not null)
@@ -182,8 +182,7 @@ public sealed partial class SaveManifest
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            Log.Error(TRVKCategory.Save,
-                $"Failed to deserialise manifest: '{nameof(SaveManifest)}'\n\nException was: {e.Message}\n\n{e.StackTrace}");
+            Log.Error(TRVKCategory.Save, $"Failed to deserialise manifest: '{nameof(SaveManifest)}': {e.Message}");
             SaveFolder.KeepCopy(ManifestKeyName);
             return null;
         }
