@@ -1,3 +1,5 @@
+using Vantoro.Tests;
+
 namespace Vantoro.Online.Tests;
 
 public sealed class BundleCacheTests : IDisposable
@@ -31,5 +33,28 @@ public sealed class BundleCacheTests : IDisposable
 
         File.WriteAllBytes(Path.Combine(_folder, "spanish", newer), [3]);
         Assert.Null(cache.TryRead("spanish", newer));
+    }
+
+    [Fact]
+    public void StoringANewVersionRemovesOnlyOlderVersionsAndNothingElseTakesAVersionsPlace()
+    {
+        var cache = new BundleCache(_folder);
+        var (older, newer, other) = (AssetBundle.HashOf([1]), AssetBundle.HashOf([2]), AssetBundle.HashOf([3]));
+        var outside = Directory.CreateTempSubdirectory("outside-").FullName;
+        File.WriteAllBytes(Path.Combine(outside, other), [3]);
+        cache.Store("spanish", older, [1]);
+        var pack = Path.Combine(_folder, "spanish");
+        File.WriteAllText(Path.Combine(pack, "notes.txt"), "mine");
+        File.CreateSymbolicLink(Path.Combine(pack, other), Path.Combine(outside, other));
+
+        cache.Store("spanish", newer, [2]);
+
+        Assert.Equal(new[] { newer, other, "notes.txt" }.Order(StringComparer.Ordinal), Directory.GetFileSystemEntries(pack).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.True(File.Exists(Path.Combine(outside, other)));
+        Assert.Null(cache.TryRead("spanish", other));
+        Directory.Delete(outside, recursive: true);
+
+        Impostor.Put(Path.Combine(pack, newer), "pipe");
+        Assert.Null(Impostor.Within(() => cache.TryRead("spanish", newer)));
     }
 }

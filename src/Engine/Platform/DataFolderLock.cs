@@ -32,7 +32,6 @@ public sealed partial class DataFolderLock : IDisposable
                 Directory.CreateDirectory(key);
                 held = new Held(Open(key) ?? throw new DataFolderInUseException(key));
                 HeldFolders[key] = held;
-                SafeFile.ClearLeftovers(key);
             }
 
             held.Count++;

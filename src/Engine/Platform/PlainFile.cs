@@ -1,3 +1,7 @@
+using System.Collections.Concurrent;
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -11,6 +15,11 @@ namespace Vantoro;
 /// </summary>
 internal static partial class PlainFile
 {
+    // Enough for a slow disk's clock and the system's rounding of a process's start.
+    private static readonly TimeSpan StartSlack = TimeSpan.FromSeconds(2);
+
+    private static readonly ConcurrentDictionary<string, bool> Cleared = new(StringComparer.Ordinal);
+
     /// <summary>True when anything at all takes the name: a file, a folder, or a link, even one that leads nowhere.</summary>
     public static bool IsThere(string path)
     {
@@ -54,6 +63,83 @@ internal static partial class PlainFile
             Directory.Move(path, aside);
         else
             File.Move(path, aside, overwrite: true);
+    }
+
+    /// <summary>
+    /// Opens the file that a file is written to before it is renamed over it. A link that has its name is removed first, so that
+    /// nothing is ever written through one.
+    /// </summary>
+    public static FileStream CreateAside(string aside, FileStreamOptions options)
+    {
+        if (new FileInfo(aside).LinkTarget is not null)
+            File.Delete(aside);
+        options.Mode = FileMode.Create;
+        return new FileStream(aside, options);
+    }
+
+    /// <summary>
+    /// Removes what earlier copies of the game left aside when they were stopped on their way to writing this file: a plain file
+    /// named for it and a process id, whose process has ended or is no copy of the game, or was started after it was written.
+    /// Done once a process, before its first write of the file.
+    /// </summary>
+    public static void ClearLeftovers(string path)
+    {
+        var full = Path.GetFullPath(path);
+        if (!Cleared.TryAdd(full, true))
+            return;
+        var (folder, name) = (Path.GetDirectoryName(full)!, Path.GetFileName(full));
+        string[] found;
+        try
+        {
+            var where = new EnumerationOptions { MatchType = MatchType.Simple, IgnoreInaccessible = true, AttributesToSkip = 0 };
+            found = [.. Directory.EnumerateFiles(folder, $"{name}.*.tmp", where)];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+
+        foreach (var file in found.Where(file => IsLeftover(file, name, Environment.ProcessId)))
+        {
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // Left for a later start; a file aside is never read.
+            }
+        }
+    }
+
+    /// <summary>Whether <paramref name="file"/> is what a copy of the game other than <paramref name="ownId"/> left aside for <paramref name="name"/>.</summary>
+    internal static bool IsLeftover(string file, string name, int ownId)
+    {
+        var rest = Path.GetFileName(file.AsSpan());
+        if (!rest.StartsWith(name, StringComparison.Ordinal) || !rest[name.Length..].EndsWith(".tmp", StringComparison.Ordinal))
+            return false;
+        var id = rest[name.Length..^".tmp".Length];
+        // Only digits, as the game writes an id: a sign, a space or a leading nought is someone else's name.
+        return id is ['.', >= '1' and <= '9', ..] && int.TryParse(id[1..], NumberStyles.None, CultureInfo.InvariantCulture, out var writer) && writer != ownId
+            && IsPlain(file) && HasEnded(writer, File.GetLastWriteTimeUtc(file));
+    }
+
+    private static bool HasEnded(int writer, DateTime writtenAt)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(writer);
+            using var self = Process.GetCurrentProcess();
+            return process.StartTime.ToUniversalTime() > writtenAt + StartSlack || process.ProcessName != self.ProcessName;
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
+        {
+            return true;
+        }
+        catch (Exception e) when (e is Win32Exception or NotSupportedException)
+        {
+            return false;
+        }
     }
 
     private static FileStream? OpenToRead(string path)

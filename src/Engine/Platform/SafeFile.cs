@@ -40,7 +40,7 @@ public static partial class SafeFile
         var aside = Aside(path);
         try
         {
-            using (var stream = new FileStream(aside, FileMode.Create, FileAccess.Write))
+            using (var stream = PlainFile.CreateAside(aside, new FileStreamOptions { Access = FileAccess.Write }))
             {
                 stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
@@ -105,42 +105,16 @@ public static partial class SafeFile
     /// <summary>Where a file is written before it is renamed over the old one; each process has names of its own.</summary>
     public static string AsideOf(string path) => $"{path}.{Environment.ProcessId}.tmp";
 
-    /// <summary>
-    /// Removes what other processes left aside when they were stopped in the middle of a write. Only for a folder that this
-    /// process holds alone, as the game holds its data folder.
-    /// </summary>
-    public static void ClearLeftovers(string folder)
-    {
-        var own = $".{Environment.ProcessId}.tmp";
-        // The game writes no deeper than a language pack's folder, and a folder named by hand may hold much else.
-        var where = new EnumerationOptions { RecurseSubdirectories = true, MaxRecursionDepth = 2, IgnoreInaccessible = true };
-        foreach (var file in Directory.EnumerateFiles(folder, "*.tmp", where))
-        {
-            if (file.EndsWith(own, StringComparison.Ordinal) || !IsAside(file))
-                continue;
-            try
-            {
-                File.Delete(file);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                // Left for the next start; a file aside is never read.
-            }
-        }
-    }
-
-    private static bool IsAside(string file) =>
-        Path.GetExtension(Path.GetFileNameWithoutExtension(file.AsSpan())) is ['.', .. var id] && id.Length > 0 && int.TryParse(id, out _);
-
     private static string Aside(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        PlainFile.ClearLeftovers(path);
         return AsideOf(path);
     }
 
     private static FileStream StartWrite(string aside, byte[] bytes)
     {
-        var stream = new FileStream(aside, FileMode.Create, FileAccess.Write);
+        var stream = PlainFile.CreateAside(aside, new FileStreamOptions { Access = FileAccess.Write });
         try
         {
             stream.Write(bytes);

@@ -35,13 +35,14 @@ internal sealed class DeviceFile(string path)
     {
         var asidePath = $"{path}.{Environment.ProcessId}.tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        PlainFile.ClearLeftovers(path);
+        var options = new FileStreamOptions { Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
         try
         {
-            using (var aside = new FileStream(asidePath, options))
+            using (var aside = PlainFile.CreateAside(asidePath, options))
             {
                 aside.Write(bytes);
                 aside.Flush(flushToDisk: true);

@@ -23,7 +23,7 @@ public sealed partial class BundleCache(string folder)
         }
     }
 
-    /// <summary>Stores a pack in place of its older versions.</summary>
+    /// <summary>Stores a pack in place of its older versions; nothing else in its folder is touched.</summary>
     public void Store(string name, string hash, byte[] file)
     {
         if (!IsSafe(name, hash))
@@ -31,11 +31,13 @@ public sealed partial class BundleCache(string folder)
 
         string path = PathOf(name, hash);
         DeviceFile.Replace(path, file);
-        foreach (string older in Directory.GetFiles(Path.Combine(folder, name)).Where(other => other != path))
+        foreach (string older in Directory.GetFiles(Path.Combine(folder, name)).Where(other => other != path && IsOlder(other)))
             File.Delete(older);
     }
 
     private string PathOf(string name, string hash) => Path.Combine(folder, name, hash);
+
+    private static bool IsOlder(string file) => HexHash().IsMatch(Path.GetFileName(file)) && PlainFile.IsPlain(file);
 
     [GeneratedRegex(@"\A[A-Za-z0-9][A-Za-z0-9_.-]{0,99}\z")]
     private static partial Regex PlainName();

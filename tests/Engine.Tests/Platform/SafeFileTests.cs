@@ -26,17 +26,43 @@ public sealed class SafeFileTests : IDisposable
     }
 
     [Fact]
-    public void TakingTheFolderClearsWhatOtherProcessesLeftAsideAndNothingElse()
+    public void AWriteClearsOnlyWhatCopiesOfTheGameThatAreGoneLeftAsideForThatFile()
     {
-        var saves = Directory.CreateDirectory(Path.Combine(_folder, "SaveData")).FullName;
-        var deep = Directory.CreateDirectory(Path.Combine(_folder, "Mine/Of/Own")).FullName;
-        var leftOver = new[] { Path.Combine(saves, "a.json.4194301.tmp"), Path.Combine(_folder, "b.json.77.tmp") };
-        var kept = new[] { Path.Combine(saves, "a.json"), Path.Combine(_folder, "notes.tmp"), Path.Combine(deep, "c.json.4194301.tmp") };
-        foreach (var file in kept.Concat(leftOver))
-            File.WriteAllText(file, "x");
+        var outside = Directory.CreateTempSubdirectory("outside-").FullName;
+        var target = Path.Combine(_folder, "a.json");
+        File.WriteAllText(Path.Combine(outside, "precious.42.tmp"), "x");
+        File.WriteAllText(Path.Combine(outside, "a.json.4194302.tmp"), "x");
+        Directory.CreateSymbolicLink(Path.Combine(_folder, "link"), outside);
+        File.CreateSymbolicLink(Path.Combine(_folder, "a.json.4194303.tmp"), Path.Combine(outside, "a.json.4194302.tmp"));
+        // No process has an id this high, and the first process is no copy of the game.
+        string[] cleared = ["a.json.4194301.tmp", "a.json.1.tmp"];
+        string[] kept = ["notes.1234.tmp", "notes.-5.tmp", "notes. 7.tmp", "a.json.-5.tmp", "a.json. 7.tmp", "a.json.+8.tmp",
+            "a.json.007.tmp", "a.json.x.tmp", "a.json.99999999999.tmp", "b.json.4194301.tmp", "xa.json.4194301.tmp"];
+        foreach (var name in cleared.Concat(kept))
+            File.WriteAllText(Path.Combine(_folder, name), "x");
 
         using (DataFolderLock.Take(_folder))
-            Assert.Equal(kept.Order(), Directory.GetFiles(_folder, "*", SearchOption.AllDirectories).Order());
+        {
+            Assert.Equal(cleared.Length + kept.Length + 2, Directory.GetFileSystemEntries(_folder).Length);
+            SafeFile.WriteAllText(target, "new");
+        }
+
+        Assert.Equal(kept.Append("a.json").Append("a.json.4194303.tmp").Append("link").Order(StringComparer.Ordinal),
+            Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(2, Directory.GetFiles(outside).Length);
+        Directory.Delete(outside, recursive: true);
+    }
+
+    [Fact]
+    public void AFileAsideIsLeftWhileTheCopyOfTheGameThatWroteItRuns()
+    {
+        var aside = SafeFile.AsideOf(Path.Combine(_folder, "a.json"));
+        File.WriteAllText(aside, "x");
+        Assert.False(PlainFile.IsLeftover(aside, "a.json", ownId: 0));
+
+        // An id that a later process has taken over is no longer the writer's.
+        File.SetLastWriteTimeUtc(aside, System.Diagnostics.Process.GetCurrentProcess().StartTime.ToUniversalTime().AddMinutes(-1));
+        Assert.True(PlainFile.IsLeftover(aside, "a.json", ownId: 0));
     }
 
     public static TheoryData<string, string> Refused => new()
