@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Vantoro.Tests;
+
 namespace Vantoro.Fennick.Tests;
 
 public sealed class GameSettingsTests
@@ -13,7 +16,7 @@ public sealed class GameSettingsTests
 
     [Theory]
     [MemberData(nameof(Unreadable))]
-    public void AnUnreadableSettingsFileIsKeptAsideAndTheNextStartWritesAFreshOne(string unreadable)
+    public void AnUnreadableSettingsFileIsKeptAsideInOneLineAndAFreshOneWrittenAtOnce(string unreadable)
     {
         using var world = World.CreateHeadless();
         File.WriteAllText(GameSettingsManager.SettingsFilepath, unreadable);
@@ -23,9 +26,24 @@ public sealed class GameSettingsTests
         Assert.Equal(settings.DefaultGameSettings, settings.GameSettings);
         var kept = Assert.Single(Directory.GetFiles(App.DataFolder, "GameSettings.json.*.damaged"));
         Assert.Equal(unreadable, File.ReadAllText(kept));
-        Assert.Contains(Path.GetFileName(kept), Assert.Single(world.Errors).Message, StringComparison.Ordinal);
-        Assert.False(File.Exists(GameSettingsManager.SettingsFilepath));
-        _ = new SceneObject("Next start").Add<GameSettingsManager>().GameSettings;
-        Assert.True(File.Exists(GameSettingsManager.SettingsFilepath));
+        var error = Assert.Single(world.Errors).Message;
+        Assert.Contains(Path.GetFileName(kept), error, StringComparison.Ordinal);
+        Assert.DoesNotContain("\n", error, StringComparison.Ordinal);
+        Assert.Equal(settings.DefaultGameSettings, JsonConvert.DeserializeObject<GameSettings>(File.ReadAllText(GameSettingsManager.SettingsFilepath)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Impostor.Kinds), MemberType = typeof(Impostor))]
+    public void WhatElseTakesTheFilesNameIsKeptAsideAndAFreshFileTakesItsPlace(string kind)
+    {
+        using var world = World.CreateHeadless();
+        Impostor.Put(GameSettingsManager.SettingsFilepath, kind);
+
+        var settings = Impostor.Within(() => new SceneObject("Settings").Add<GameSettingsManager>().GameSettings);
+
+        Assert.Equal(new GameSettings(true, 512, 1024), settings);
+        Assert.Single(Directory.GetFileSystemEntries(App.DataFolder, "GameSettings.json.*.damaged"));
+        Assert.Single(world.Errors);
+        Assert.True(SafeFile.IsPlainFile(GameSettingsManager.SettingsFilepath));
     }
 }

@@ -34,22 +34,38 @@ public sealed class GameSettingsManager : Component
     {
         try
         {
-            if (File.Exists(SettingsFilepath) && SafeFile.ReadAllText(SettingsFilepath, SafeFile.MaxSettingsBytes) is { Length: > 0 } text)
+            if (SafeFile.Exists(SettingsFilepath) && SafeFile.ReadAllText(SettingsFilepath, SafeFile.MaxSettingsBytes) is { Length: > 0 } text)
             {
                 RefusedInput.NoteTypeNames(SettingsFilepath, text);
                 return JsonConvert.DeserializeObject<GameSettings>(text) ?? DefaultGameSettings;
             }
 
             Log.Verbose(TRVKCategory.Configuration, "No settings file, creating it now");
-            Directory.CreateDirectory(SettingsFolderPath);
-            SafeFile.WriteAllText(SettingsFilepath, JsonConvert.SerializeObject(DefaultGameSettings, Formatting.Indented));
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {
-            // Kept aside rather than deleted, as an unreadable save is; the next run writes a fresh file in its place.
-            var kept = SafeFile.KeepAside(SettingsFilepath) is { } aside ? $"kept as {Path.GetFileName(aside)}" : "left where it was";
-            Log.Error(TRVKCategory.Game, $"Failed to load Game Settings: {e}\nThe unreadable file is {kept}.");
+            // Kept aside rather than deleted, as an unreadable save is, and a fresh file written in its place at once.
+            var aside = SafeFile.KeepAside(SettingsFilepath);
+            var kept = aside is not null ? $"kept as {Path.GetFileName(aside)}" : "left where it was";
+            Log.Error(TRVKCategory.Game, $"Failed to load Game Settings, the file is {kept}: {e.Message}");
+            if (aside is null)
+                return DefaultGameSettings;
         }
+
+        WriteDefaults();
         return DefaultGameSettings;
+    }
+
+    private void WriteDefaults()
+    {
+        try
+        {
+            Directory.CreateDirectory(SettingsFolderPath);
+            SafeFile.WriteAllText(SettingsFilepath, JsonConvert.SerializeObject(DefaultGameSettings, Formatting.Indented));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error(TRVKCategory.Game, $"Could not write Game Settings: {e.Message}");
+        }
     }
 }
