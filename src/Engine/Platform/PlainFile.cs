@@ -65,6 +65,26 @@ internal static partial class PlainFile
             File.Move(path, aside, overwrite: true);
     }
 
+    /// <summary>Writes a file aside, flushed to the disk, then renames it over the old one; what is left aside by a failure is removed.</summary>
+    public static void Replace(string path, string aside, ReadOnlySpan<byte> bytes, FileStreamOptions options)
+    {
+        try
+        {
+            using (var stream = CreateAside(aside, options))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(aside, path, overwrite: true);
+        }
+        catch when (File.Exists(aside))
+        {
+            File.Delete(aside);
+            throw;
+        }
+    }
+
     /// <summary>
     /// Opens the file that a file is written to before it is renamed over it. A link that has its name is removed first, so that
     /// nothing is ever written through one.

@@ -35,25 +35,8 @@ public static partial class SafeFile
         return reader.ReadToEnd();
     }
 
-    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes)
-    {
-        var aside = Aside(path);
-        try
-        {
-            using (var stream = PlainFile.CreateAside(aside, new FileStreamOptions { Access = FileAccess.Write }))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
-            File.Move(aside, path, overwrite: true);
-        }
-        catch when (File.Exists(aside))
-        {
-            File.Delete(aside);
-            throw;
-        }
-    }
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes) =>
+        PlainFile.Replace(path, Aside(path), bytes, new FileStreamOptions { Access = FileAccess.Write });
 
     /// <summary>
     /// Writes the same bytes to each file as <see cref="WriteAllBytes"/> does, each flushed on its own, but every file is on its

@@ -30,7 +30,7 @@ internal sealed class DeviceFile(string path)
     });
 
     /// <summary>Writes aside, for this user's eyes only, and renames over the old file.</summary>
-    /// <remarks>The name aside is this process's own, as the game's other files' are, and a later start clears it away.</remarks>
+    /// <remarks>The name aside is this process's own, as the game's other files' are, and a later write of the file clears it away.</remarks>
     public static void Replace(string path, byte[] bytes)
     {
         var asidePath = $"{path}.{Environment.ProcessId}.tmp";
@@ -40,20 +40,7 @@ internal sealed class DeviceFile(string path)
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        try
-        {
-            using (var aside = PlainFile.CreateAside(asidePath, options))
-            {
-                aside.Write(bytes);
-                aside.Flush(flushToDisk: true);
-            }
-            File.Move(asidePath, path, overwrite: true);
-        }
-        catch when (File.Exists(asidePath))
-        {
-            File.Delete(asidePath);
-            throw;
-        }
+        PlainFile.Replace(path, asidePath, bytes, options);
     }
 
     private static string? Attempt(Func<string?> access)
