@@ -88,6 +88,31 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(7, Read($"{{{Type},GameState:{{{Type},ModifiedGlobalProperties:{{Cash:7}}}}}}").GetCoins());
     }
 
+    private const string EmptyCount = "'K.{0}':{{}}";
+
+    private static string Many(string entry) => string.Join(",", Enumerable.Range(0, BoundedJsonReader.MaxEntries + 1).Select(i => string.Format(entry, i)));
+
+    public static TheoryData<string, string> RefusedFiles => new()
+    {
+        { $"{{GameState:{{ModifiedGlobalProperties:{{{Many("P{0}:1")}}}}}}}", "'GameState.ModifiedGlobalProperties' holds more than 50000 entries" },
+        { $"{{GameState:{{UnlockedPages:[{Many("'{0}'")}]}}}}", "'GameState.UnlockedPages' holds more than 50000 entries" },
+        { $"{{GameState:{{ExecutionHistories:{{'a.b':{{_historyCount:{{{Many(EmptyCount)}}}}}}}}}}}",
+            "'GameState.ExecutionHistories['a.b']._historyCount' holds more than 50000 entries" },
+        { $"{{GameState:{{ModifiedGlobalProperties:{{'{new string('k', BoundedJsonReader.MaxTextLength + 1)}':1}}}}}}",
+            "'GameState.ModifiedGlobalProperties' holds a name of more than 100000 characters ('kkkkkkkkkkkkkkkkkkkk…')" },
+        { $"{{VavezirSaveData:{{PlayerTaskSaveDatas:[{{Title:'{new string('x', BoundedJsonReader.MaxTextLength + 1)}'}}]}}}}",
+            "'VavezirSaveData.PlayerTaskSaveDatas[0].Title' holds a text of more than 100000 characters" },
+    };
+
+    [Theory]
+    [MemberData(nameof(RefusedFiles))]
+    public void ARefusalNamesTheListOrMapAndQuotesNoLongName(string file, string expected)
+    {
+        string message = Assert.ThrowsAny<JsonException>(() => Read(file)).Message;
+        Assert.Contains(expected, message);
+        Assert.True(message.Length < 200, message);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ \"Saves\": [\"TRVK_Autos")]

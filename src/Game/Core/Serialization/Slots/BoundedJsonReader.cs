@@ -13,6 +13,9 @@ internal sealed class BoundedJsonReader(TextReader text) : JsonTextReader(text)
     public const int MaxEntries = 50_000;
     public const int MaxTextLength = 100_000;
 
+    private const int ShownPathLength = 160;
+    private const int ShownNameLength = 20;
+
     // The entries read so far in each open list and map, innermost last; a map counts its names, a list its values.
     private readonly Stack<(int Count, bool IsList)> _open = new();
 
@@ -22,8 +25,13 @@ internal sealed class BoundedJsonReader(TextReader text) : JsonTextReader(text)
             return false;
         if (TokenType is not (JsonToken.EndObject or JsonToken.EndArray or JsonToken.Comment) && CountsAsEntry())
             Count();
-        if (Value is string { Length: > MaxTextLength })
-            Refuse($"a text of more than {MaxTextLength} characters");
+        if (Value is string { Length: > MaxTextLength } text)
+        {
+            if (TokenType == JsonToken.PropertyName)
+                Refuse(ContainerPath(), $"a name of more than {MaxTextLength} characters ('{text[..ShownNameLength]}…')");
+            else
+                Refuse(Path, $"a text of more than {MaxTextLength} characters");
+        }
 
         switch (TokenType)
         {
@@ -44,9 +52,28 @@ internal sealed class BoundedJsonReader(TextReader text) : JsonTextReader(text)
         var (count, isList) = _open.Pop();
         _open.Push((++count, isList));
         if (count > MaxEntries)
-            Refuse($"more than {MaxEntries} entries");
+            Refuse(ContainerPath(), $"more than {MaxEntries} entries");
     }
 
-    private void Refuse(string what) =>
-        throw new JsonReaderException($"line {LineNumber}: '{Path}' holds {what}", Path, LineNumber, LinePosition, null);
+    /// <summary>The path of the list or map that holds the entry just read, which the reader's own path ends with.</summary>
+    private string ContainerPath()
+    {
+        string path = Path;
+        if (TokenType != JsonToken.PropertyName)
+            return path[..Math.Max(0, path.LastIndexOf('['))];
+
+        string name = (string)Value!;
+        string quoted = $"[{JsonConvert.ToString(name, '\'')}]";
+        return path.EndsWith(quoted, StringComparison.Ordinal) ? path[..^quoted.Length] : path[..Math.Max(0, path.Length - name.Length - 1)];
+    }
+
+    // A path holds every name on the way, and a refused name may be most of a file: the line shows only both ends.
+    private void Refuse(string path, string what)
+    {
+        string shown = path.Length == 0 ? "the file"
+            : path.Length <= ShownPathLength ? $"'{path}'"
+            : $"'{path[..(ShownPathLength / 2)]}…{path[^(ShownPathLength / 2)..]}'";
+        throw new JsonReaderException($"line {LineNumber}: {shown} holds {what}", path.Length <= ShownPathLength ? path : shown, LineNumber,
+            LinePosition, null);
+    }
 }
