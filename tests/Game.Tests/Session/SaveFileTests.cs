@@ -113,6 +113,22 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(message.Length < 200, message);
     }
 
+    [Fact]
+    public void ARecordItsReaderWouldRefuseReplacesNoSlot()
+    {
+        Write(SaveFile.AutoSave, coins: 1);
+        var grown = new QuillmarchSaveFile { GameState = { ModifiedGlobalProperties = { ["Cash"] = 2 } } };
+        foreach (int i in Enumerable.Range(0, BoundedJsonReader.MaxEntries))
+            grown.GameState.ModifiedGlobalProperties[$"P{i}"] = i;
+
+        Assert.Empty(SaveManager.TrySave([SaveFile.AutoSave, SaveFile.StartOfDay], SaveEntryType.Autosave, grown));
+        Assert.Equal(1, SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!.GetCoins());
+        Assert.False(File.Exists(_game.SavePath(SaveFile.StartOfDay)));
+        var error = Assert.Single(_game.World.Errors);
+        Assert.Contains("Not saved to AutoSave, StartOfDay", error.Message);
+        Assert.Contains("'GameState.ModifiedGlobalProperties' holds more than 50000 entries", error.Message);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{ \"Saves\": [\"TRVK_Autos")]

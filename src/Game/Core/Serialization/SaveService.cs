@@ -92,18 +92,16 @@ public sealed class SaveService : Service<SaveService>
         _currentState = ESaveState.Idle;
         WritingTime += System.Diagnostics.Stopwatch.GetElapsedTime(started);
 
-        foreach (string slot in slots)
+        foreach (string slot in written)
         {
-            if (written.Contains(slot))
-            {
-                _unusableSlots.Remove(SaveEntry.CreateID(slot, saveEntryType));
-                Log.Verbose(TRVKCategory.Game, $"Progress SAVED {slot}");
-                continue;
-            }
-
-            Log.Error(TRVKCategory.Game, "Progress FAILED to save...");
-            WriteFailed?.Invoke(slot);
+            _unusableSlots.Remove(SaveEntry.CreateID(slot, saveEntryType));
+            Log.Verbose(TRVKCategory.Game, $"Progress SAVED {slot}");
         }
+
+        var failed = slots.Except(written).ToList();
+        if (failed.Count > 0)
+            Log.Error(TRVKCategory.Game, $"Progress FAILED to save {string.Join(", ", failed)}");
+        failed.ForEach(slot => WriteFailed?.Invoke(slot));
     }
 
     /// <summary>Reads a slot and starts a session from it; null when the slot is missing or damaged.</summary>

@@ -86,7 +86,16 @@ public sealed partial class SaveManifest
     {
         var manifest = Load();
         saveFile.Save();
-        byte[] bytes = Encoding.UTF8.GetBytes(SaveUtil.Serialize(saveFile));
+        string text = SaveUtil.Serialize(saveFile);
+        byte[] bytes = Encoding.UTF8.GetBytes(text);
+
+        // A game can grow a list of what it was given past the bound; the slots it would replace may be the last it can read.
+        if (SaveUtil.FindRefusal(text, bytes.Length) is { } refusal)
+        {
+            Log.Error(TRVKCategory.Save,
+                $"Not saved to {string.Join(", ", names)}, as the game would refuse the save when read again: {refusal}. Each slot keeps what it held");
+            return [];
+        }
         var entries = names.Select(name => new SaveEntry(name, type)).ToList();
         foreach (var invalid in entries.Where(entry => !entry.IsValid))
             Log.Error(TRVKCategory.Save, $"Save name '{invalid.Name}' is not a plain file name");

@@ -17,6 +17,25 @@ public static class SaveUtil
         return JsonSerializer.Create(SettingsFor(format)).Deserialize<T>(reader);
     }
 
+    /// <summary>Why the reader of saves would refuse this text of a given size in bytes, or null when it would read it.</summary>
+    public static string? FindRefusal(string text, long bytes)
+    {
+        if (bytes > BoundedJsonReader.MaxFileBytes)
+            return $"it is {bytes} bytes, more than a save can hold ({BoundedJsonReader.MaxFileBytes})";
+        try
+        {
+            using var reader = new BoundedJsonReader(new StringReader(text));
+            while (reader.Read())
+            {
+            }
+            return null;
+        }
+        catch (JsonReaderException e)
+        {
+            return e.Message;
+        }
+    }
+
     private static JsonSerializerSettings SettingsFor(StorageFormat format) =>
         format == StorageFormat.Json ? Settings : throw new NotSupportedException($"Saves cannot be stored as {format}");
 
