@@ -130,6 +130,20 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{Mess:{Kitchen:{LastDirtyDay:'two'}}}", "line 2: 'GameState.RoomItems.Mess.Kitchen.LastDirtyDay'")]
+    [InlineData("{Mess:{Kitchen:{LastDirtyDay:99999999999999999999}}}", "line 2: 'GameState.RoomItems.Mess.Kitchen.LastDirtyDay'")]
+    [InlineData("{Spots:{Shelf:{Item:['Apple']}}}", "line 2: 'GameState.RoomItems.Spots.Shelf.Item'")]
+    [InlineData("{Places:[]}", "line 2: 'GameState.RoomItems.Places'")]
+    public void AnUnreadableRoomItemsSectionIsLeftOutAlone(string section, string where)
+    {
+        var save = Read($"{{GameState:{{ModifiedGlobalProperties:{{Cash:7}},\nRoomItems:{section}}},TrackData:{{QueuedTrackDayName:'Boat'}}}}");
+
+        Assert.Equal((7, "Boat"), (save.GetCoins(), save.TrackData.QueuedTrackDayName));
+        Assert.StartsWith(where, save.GameState.RoomItems!.Unreadable);
+        Assert.Empty(save.GameState.RoomItems.Mess);
+    }
+
+    [Theory]
     [InlineData("")]
     [InlineData("{ \"Saves\": [\"TRVK_Autos")]
     [InlineData(null)]

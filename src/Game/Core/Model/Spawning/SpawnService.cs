@@ -142,8 +142,15 @@ public sealed class SpawnService : Service<SpawnService>
     private void PostLoadGame(QuillmarchSaveFile saveFile)
     {
         Forget();
-        if (saveFile.GameState.RoomItems is not { } saved)
+        if (saveFile.GameState.RoomItems is not { } stored)
             return;
+        if (stored.Unreadable is { } failure)
+        {
+            Log.Error(TRVKCategory.Save, $"What lies about the rooms is left out of the save, which goes on without it: {failure}");
+            return;
+        }
+
+        var saved = stored;
 
         foreach (var (placement, (item, place)) in saved.Spots ?? [])
         {

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Vantoro.Fennick;
 
 /// <summary>The session's own saved state: what the player owns and every property that has changed.</summary>
@@ -16,6 +18,7 @@ public sealed class GameState : ISaveData
     public Dictionary<string, HobbySaveData> HobbySaveDatas { get; set; } = [];
     public List<string> UnlockedPages { get; set; } = [];
     public string? OverrideStartNavigation { get; set; }
+    [JsonConverter(typeof(RoomItemsSectionConverter))]
     public RoomItemsSaveData? RoomItems { get; set; }
 }
 

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Vantoro.Fennick;
 
 /// <summary>
@@ -17,6 +19,10 @@ public sealed class RoomItemsSaveData : ISaveData
 
     /// <summary>A place's name to the mess on its floor.</summary>
     public Dictionary<string, RoomMessSaveData> Mess { get; set; } = [];
+
+    /// <summary>Where and why the stored section could not be read, which leaves it empty; never written.</summary>
+    [JsonIgnore]
+    public string? Unreadable { get; init; }
 }
 
 /// <summary>An item on a spot, with the place the spot belongs to.</summary>
