@@ -7,10 +7,12 @@ namespace Vek;
 public sealed class UnknownNames(TRVKCategory category, Func<string, string> describe)
 {
     private const int Shown = 5;
+    private const int ShownLength = 60;
 
     private readonly List<string> _names = [];
 
-    public void Add(string name) => _names.Add(name);
+    /// <summary>A name may be most of the file: only its start is kept for the line.</summary>
+    public void Add(string name) => _names.Add(name.Length > ShownLength ? $"{name[..ShownLength]}…" : name);
 
     /// <summary>Logs the first name as a lone one would be, then how many more there were and a few of them.</summary>
     public void Report()

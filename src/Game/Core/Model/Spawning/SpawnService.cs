@@ -150,7 +150,7 @@ public sealed class SpawnService : Service<SpawnService>
             return;
         }
 
-        var saved = stored;
+        var saved = RoomItemsCheck.Checked(stored, saveFile.GetDaysPlayed());
 
         foreach (var (placement, (item, place)) in saved.Spots ?? [])
         {
