@@ -18,7 +18,7 @@ public sealed class RoomItemsLoadTests : IDisposable
         {
             ["LivingRoom"] = new JObject
             {
-                ["Pieces"] = new JObject { ["MessMiddle"] = "MuddyPrints", ["MessLeft"] = "Apple" },
+                ["Pieces"] = new JObject { ["MessMiddle"] = "MuddyPrints", ["MessLeft"] = "Apple", ["MessRight"] = "Crumbs" },
                 ["LastDirtyDay"] = int.MinValue
             },
             ["Kitchen"] = new JObject
@@ -53,7 +53,8 @@ public sealed class RoomItemsLoadTests : IDisposable
         Assert.Equal(["Bathroom", "Kitchen", "LivingRoom"], ((JObject)written["Mess"]!).Properties().Select(room => room.Name).Order());
         Assert.Equal("{\"KitchenMessMiddle\":\"Crumbs\"}", written.SelectToken("Mess.Kitchen.Pieces")!.ToString(Newtonsoft.Json.Formatting.None));
         Assert.Equal([1, 1, 0], ((string[])["Kitchen", "LivingRoom", "Bathroom"]).Select(room => (int?)written.SelectToken($"Mess.{room}.LastDirtyDay") ?? 0));
-        Assert.Equal("MuddyPrints", (string?)written.SelectToken("Mess.LivingRoom.Pieces.MessMiddle"));
+        Assert.Equal(("MuddyPrints", "Crumbs"),
+            ((string?)written.SelectToken("Mess.LivingRoom.Pieces.MessMiddle"), (string?)written.SelectToken("Mess.LivingRoom.Pieces.MessRight")));
         Assert.DoesNotContain("Apple", written.SelectToken("Mess.LivingRoom.Pieces")!.ToString());
 
         string[] lines = [.. _game.World.Errors.Select(error => error.Message).Where(message => message.Contains("The save "))];

@@ -123,7 +123,7 @@ public sealed class ClutterHandler : SpawnItemContainer
         _previousSpawnDay = mess.LastDirtyDay;
         foreach (var (spotName, key) in mess.Pieces ?? [])
         {
-            if (clutterLocations.Find(spot => spot.Name == spotName) is { } spot && FennickRules.Get<GameItem>(key, false) is ClutterItem item)
+            if (clutterLocations.Find(spot => spot.Name == spotName) is { } spot && ClutterScriptableItem.Find(key) is { } item)
                 CountIfShown(spot.AddClutter(item));
         }
     }
