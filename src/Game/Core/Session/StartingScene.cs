@@ -10,6 +10,8 @@ public static class StartingScene
 
     /// <summary>Why the start may not begin in the scene, or none when it may.</summary>
     public static string? RefusalOf(string scene, bool isDevelopmentBuild) =>
-        scene == Player || isDevelopmentBuild ? null
-        : $"--scene {scene} starts a developer's scene, which only a developer build opens: add --developer, or leave --scene out to play.";
+        scene != Player && !isDevelopmentBuild
+            ? $"--scene {scene} starts a developer's scene, which only a developer build opens: add --developer, or leave --scene out to play."
+            : !Scenes.Exists(scene) ? $"There is no scene '{scene}': name one of content/Scenes as in --scene Kitchen, or leave --scene out to play."
+            : null;
 }
