@@ -24,12 +24,16 @@ command.SetAction(arguments =>
         return 2;
     }
 
+    // The folder is taken before anything is started for the game, the drawing's rehearsal included, and a start that cannot
+    // have it says why and ends.
+    using var folder = TryTake(dataFolder, isTimed: arguments.GetValue(firstFrame));
+    if (folder is null)
+        return 1;
+
     try
     {
         using var host = new WindowHost(dataFolder);
-        using var world = TryStart(host, arguments.GetValue(firstFrame));
-        if (world is null)
-            return 1;
+        using var world = new World(host);
         App.IsDevelopmentBuild = isDeveloper;
         var quietest = arguments.GetValue(verbose) ? LogKind.Info : LogKind.Error;
         EngineLog.Logged += entry => (entry.Kind >= quietest ? Console.Error : TextWriter.Null).WriteLine(entry);
@@ -65,21 +69,37 @@ internal static partial class Program
             ? new("dotnet", [typeof(Program).Assembly.Location, DrawingRehearsal.Argument, share])
             : new(Environment.ProcessPath!, [DrawingRehearsal.Argument, share]);
 
-    /// <returns>Null, having said so in the window and on the error stream, when another copy of the game has the folder.</returns>
-    private static World? TryStart(WindowHost host, bool isTimed)
+    /// <returns>Null, having said why in the window and on the error stream, when another copy of the game has the folder or it cannot be used.</returns>
+    private static DataFolderLock? TryTake(string folder, bool isTimed)
     {
+        (string Title, string Text) notice;
         try
         {
-            return new World(host);
+            return DataFolderLock.Take(folder);
         }
         catch (DataFolderInUseException inUse)
         {
-            var (title, text) = Vantoro.Fennick.FolderInUseNotice.For(inUse.Folder);
-            Console.Error.WriteLine($"{title}. {text}");
-            if (!isTimed)
-                NoticeScreen.Show(host, title, text);
-            return null;
+            notice = Vantoro.Fennick.FolderInUseNotice.For(inUse.Folder);
         }
+        catch (DataFolderUnusableException unusable)
+        {
+            notice = Vantoro.Fennick.FolderInUseNotice.ForUnusable(unusable.Folder);
+        }
+
+        Console.Error.WriteLine($"{notice.Title}. {notice.Text}");
+        if (isTimed)
+            return null;
+        try
+        {
+            using var host = new WindowHost(folder);
+            NoticeScreen.Show(host, notice.Title, notice.Text);
+        }
+        catch (NoWindowException)
+        {
+            // Said on the error stream already.
+        }
+
+        return null;
     }
 
 #if DEBUG

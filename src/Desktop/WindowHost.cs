@@ -19,7 +19,11 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     private readonly WindowEvents _events;
     private SoundDevice? _sound;
 
-    /// <summary>Only a window whose game is drawn records the rehearsal: a copy that only said the folder was taken writes nothing in it.</summary>
+    /// <summary>
+    /// Only a window whose game is drawn rehearses, and records the rehearsal: its game holds the data folder, and a copy that only
+    /// said the folder was taken starts nothing and writes nothing in it. The first frame of the game comes after the first
+    /// picture, which the copies would only delay.
+    /// </summary>
     private const int FramesBetweenLooksAtTheRehearsal = 60;
 
     private int _framesPresented;
@@ -41,8 +45,6 @@ public sealed unsafe class WindowHost : IHost, IDisposable
             throw new NoWindowException("no display was found");
 
         _surface = (WindowSurface?)OpenGLSurface.TryCreate() ?? new RasterSurface();
-        if (_surface is OpenGLSurface { Driver: var driver })
-            DrawingRehearsal.Begin(dataFolder, driver);
         _events = new WindowEvents(_surface);
         SDL_SetWindowMinimumSize(_surface.Window, SmallestWidth, SmallestHeight);
     }
@@ -106,7 +108,9 @@ public sealed unsafe class WindowHost : IHost, IDisposable
 
     public void Present()
     {
-        if (++_framesPresented % FramesBetweenLooksAtTheRehearsal == 0)
+        if (++_framesPresented == 1 && _surface is OpenGLSurface { Driver: var driver })
+            DrawingRehearsal.Begin(DataFolder, driver);
+        if (_framesPresented % FramesBetweenLooksAtTheRehearsal == 0)
             DrawingRehearsal.RecordIfThrough();
         Draw(RenderSystem.Draw);
     }

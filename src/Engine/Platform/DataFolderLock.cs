@@ -22,6 +22,7 @@ public sealed partial class DataFolderLock : IDisposable
 
     /// <summary>Takes the folder, making it when there is none; a folder that is already there is left untouched.</summary>
     /// <exception cref="DataFolderInUseException">Another process holds it.</exception>
+    /// <exception cref="DataFolderUnusableException">It cannot be made or opened.</exception>
     public static DataFolderLock Take(string folder)
     {
         var key = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
@@ -29,7 +30,7 @@ public sealed partial class DataFolderLock : IDisposable
         {
             if (!HeldFolders.TryGetValue(key, out var held))
             {
-                Directory.CreateDirectory(key);
+                Make(key);
                 held = new Held(Open(key) ?? throw new DataFolderInUseException(key));
                 HeldFolders[key] = held;
             }
@@ -54,6 +55,20 @@ public sealed partial class DataFolderLock : IDisposable
         }
     }
 
+    private static void Make(string folder)
+    {
+        if (File.Exists(folder))
+            throw new DataFolderUnusableException(folder, "it is a file, not a folder");
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderUnusableException(folder, "it cannot be made, as a file stands on its path or a folder on it may not be written");
+        }
+    }
+
     /// <returns>Null when another process holds the folder.</returns>
     private static SafeHandle? Open(string folder)
     {
@@ -65,7 +80,7 @@ public sealed partial class DataFolderLock : IDisposable
         var closeOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
         var descriptor = open(folder, closeOnExec);
         if (descriptor < 0)
-            throw new IOException($"The data folder {folder} cannot be opened: error {Marshal.GetLastPInvokeError()}");
+            throw new DataFolderUnusableException(folder, $"it cannot be opened (error {Marshal.GetLastPInvokeError()})");
         var handle = new Microsoft.Win32.SafeHandles.SafeFileHandle(descriptor, ownsHandle: true);
         if (flock(descriptor, ExclusiveAndNoWait) == 0)
             return handle;
@@ -80,9 +95,13 @@ public sealed partial class DataFolderLock : IDisposable
             return File.OpenHandle(Path.Combine(folder, "InUse.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None,
                 FileOptions.DeleteOnClose);
         }
-        catch (IOException)
+        catch (IOException e) when (e is not DirectoryNotFoundException)
         {
             return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new DataFolderUnusableException(folder, "it may not be written");
         }
     }
 

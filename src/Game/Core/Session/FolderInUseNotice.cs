@@ -4,18 +4,27 @@ using Newtonsoft.Json.Linq;
 
 namespace Vantoro.Fennick;
 
-/// <summary>What a start on a data folder that another copy of the game holds tells the player, in the language chosen there.</summary>
+/// <summary>
+/// What a start on a data folder that another copy of the game holds tells the player, in the language chosen there; and what a
+/// start on a folder that cannot be used at all tells them.
+/// </summary>
 public static class FolderInUseNotice
 {
     public const string TitleKey = "MainMenu.AlreadyOpen.Title";
     public const string TextKey = "MainMenu.AlreadyOpen.Text";
+    public const string UnusableTitleKey = "MainMenu.FolderUnusable.Title";
+    public const string UnusableTextKey = "MainMenu.FolderUnusable.Text";
 
-    public static (string Title, string Text) For(string folder)
+    public static (string Title, string Text) For(string folder) => Notice(folder, StoredLocale(folder), TitleKey, TextKey);
+
+    /// <summary>For a folder that is a file, lies under one, or cannot be opened; such a folder holds no language of its own.</summary>
+    public static (string Title, string Text) ForUnusable(string folder) => Notice(folder, null, UnusableTitleKey, UnusableTextKey);
+
+    private static (string Title, string Text) Notice(string folder, string? locale, string titleKey, string textKey)
     {
-        var locale = StoredLocale(folder);
         StringTables.SelectedLocale = locale is not null && StringTables.AvailableLocales.Contains(locale) ? locale : StringTables.DefaultLocale;
-        var text = StringTables.Get(StringTables.DefaultTable, TextKey);
-        return (StringTables.Get(StringTables.DefaultTable, TitleKey), string.Format(CultureInfo.InvariantCulture, text, folder));
+        var text = StringTables.Get(StringTables.DefaultTable, textKey);
+        return (StringTables.Get(StringTables.DefaultTable, titleKey), string.Format(CultureInfo.InvariantCulture, text, folder));
     }
 
     // The files are only read: the game that holds the folder may be writing them, and a copy that is turned away writes nothing.
