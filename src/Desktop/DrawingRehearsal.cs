@@ -38,6 +38,7 @@ public static unsafe class DrawingRehearsal
             || count <= 0 || index < 0 || index >= count)
             return 2;
 
+        EndWithTheGame();
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return 1;
 
@@ -83,7 +84,9 @@ public static unsafe class DrawingRehearsal
             for (var part = 0; part < Parts; part++)
             {
                 var start = Starter($"{part}/{Parts}");
-                (start.RedirectStandardOutput, start.RedirectStandardError, start.UseShellExecute) = (false, false, false);
+                // A copy reads its input until the game closes the other end, as the system does whenever the game ends.
+                (start.RedirectStandardInput, start.RedirectStandardOutput, start.RedirectStandardError, start.UseShellExecute) =
+                    (true, false, false, false);
                 if (Process.Start(start) is { } started)
                     Running.Add(started);
             }
@@ -150,5 +153,27 @@ public static unsafe class DrawingRehearsal
         {
             return false;
         }
+    }
+
+    /// <summary>Ends this copy as soon as its input is closed: the game started it and holds the other end until it ends, however it ends.</summary>
+    private static void EndWithTheGame()
+    {
+        var game = Console.OpenStandardInput();
+        new Thread(() =>
+        {
+            try
+            {
+                var buffer = new byte[64];
+                while (game.Read(buffer) > 0)
+                {
+                }
+            }
+            catch (IOException)
+            {
+            }
+
+            Process.GetCurrentProcess().Kill();
+        })
+        { Name = "The game's end", IsBackground = true }.Start();
     }
 }

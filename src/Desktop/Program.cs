@@ -33,6 +33,7 @@ command.SetAction(arguments =>
     try
     {
         using var host = new WindowHost(dataFolder);
+        using var closing = host.CloseOnRequestToEnd();
         using var world = new World(host);
         App.IsDevelopmentBuild = isDeveloper;
         var quietest = arguments.GetValue(verbose) ? LogKind.Info : LogKind.Error;

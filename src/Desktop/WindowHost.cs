@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using Vantoro.Engine;
@@ -27,6 +28,7 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     private const int FramesBetweenLooksAtTheRehearsal = 60;
 
     private int _framesPresented;
+    private int _closeAsked;
 
     public WindowHost(string dataFolder)
     {
@@ -174,6 +176,29 @@ public sealed unsafe class WindowHost : IHost, IDisposable
         }
     }
 
+    /// <summary>
+    /// Has the system's request to end the program, as a desktop sends at logout, close the window as the player's close does,
+    /// so that the game closes between frames and saves what it would save then. A second request ends the program at once.
+    /// </summary>
+    /// <returns>What stops listening; before the window is disposed.</returns>
+    public IDisposable CloseOnRequestToEnd()
+    {
+        var requests = (ReadOnlySpan<PosixSignal>)(OperatingSystem.IsWindows() ? [PosixSignal.SIGTERM, PosixSignal.SIGINT] : [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP]);
+        var registrations = new List<PosixSignalRegistration>();
+        foreach (var request in requests)
+            registrations.Add(PosixSignalRegistration.Create(request, CloseAsked));
+        return new Registrations(registrations);
+    }
+
+    private void CloseAsked(PosixSignalContext request)
+    {
+        if (Interlocked.Exchange(ref _closeAsked, 1) != 0)
+            return;
+        request.Cancel = true;
+        var close = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&close);
+    }
+
     public void Dispose()
     {
         Resources.Sweeping -= NativeHeap.GiveBackSoon;
@@ -196,5 +221,10 @@ public sealed unsafe class WindowHost : IHost, IDisposable
         var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_surface.Window, icon);
         SDL_DestroySurface(icon);
+    }
+
+    private sealed class Registrations(List<PosixSignalRegistration> registrations) : IDisposable
+    {
+        public void Dispose() => registrations.ForEach(static registration => registration.Dispose());
     }
 }

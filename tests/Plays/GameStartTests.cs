@@ -40,6 +40,26 @@ public sealed class GameStartTests
         Directory.Delete(scratch, recursive: true);
     }
 
+    /// <summary>
+    /// A game on a new folder rehearses its drawing in copies of itself; however the game then ends, they end with it, and a
+    /// request to end closes it as its window's close does.
+    /// </summary>
+    [Theory]
+    [InlineData("KILL", 137)]
+    [InlineData("TERM", 0)]
+    public async Task TheRehearsalsCopiesEndWithTheGame(string signal, int exitCode)
+    {
+        using var display = VirtualDisplay.TryStart();
+        using var scratch = new Scratch();
+        using var game = display.Start(Game, ["--data", scratch.Data], scratch.DriverCache);
+        var copies = await ChildrenOnceThere(game.Id);
+
+        Process.Start("kill", [$"-{signal}", $"{game.Id}"])!.WaitForExit();
+        Assert.True(game.Process.WaitForExit(60_000), "The game did not end.");
+        Assert.Equal(exitCode, game.Process.ExitCode);
+        Assert.True(await AllEnd(copies, TimeSpan.FromSeconds(5)), $"The copies {string.Join(", ", copies)} ran on after the game.");
+    }
+
     /// <summary>A second start on a folder whose first game is still rehearsing is turned away before it starts any copy of its own.</summary>
     [Fact]
     public async Task ASecondStartOnTheFolderStartsNoCopies()
@@ -67,6 +87,17 @@ public sealed class GameStartTests
         }
 
         throw new TimeoutException("The game started no rehearsal.");
+    }
+
+    private static async Task<bool> AllEnd(int[] processes, TimeSpan within)
+    {
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < within; await Task.Delay(50))
+        {
+            if (processes.All(static process => StateOf(process) is null or 'Z' or 'X'))
+                return true;
+        }
+
+        return false;
     }
 
     private static int[] Children(int parent) =>
