@@ -39,6 +39,7 @@ public static unsafe class DrawingRehearsal
             return 2;
 
         EndWithTheGame();
+
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             return 1;
 
@@ -67,7 +68,9 @@ public static unsafe class DrawingRehearsal
     /// <summary>Starts the rehearsal beside a window that draws on the graphics card; a failure to start costs nothing but time later.</summary>
     /// <remarks>
     /// Once is enough for a driver and a version of the game: the driver keeps what it built. A rehearsal that was cut short,
-    /// by the game closing first, is held again at the next start.
+    /// by the game closing first, is held again at the next start. Where the record cannot be kept, there is no rehearsal, as it
+    /// would otherwise be held at every start. Only for a game that holds its data folder: a start turned away from it must
+    /// not rehearse.
     /// </remarks>
     internal static void Begin(string dataFolder, string driver)
     {
@@ -75,15 +78,16 @@ public static unsafe class DrawingRehearsal
             return;
 
         var record = (File: Path.Combine(dataFolder, RecordFile), Text: $"{driver}\n{Engine.App.Version}");
-        if (WasRecorded(record.File, record.Text))
+        if (WasRecorded(record.File, record.Text) || !CanRecord(record.File))
             return;
 
+        var parts = Parts;
         _record = record;
         try
         {
-            for (var part = 0; part < Parts; part++)
+            for (var part = 0; part < parts; part++)
             {
-                var start = Starter($"{part}/{Parts}");
+                var start = Starter($"{part}/{parts}");
                 // A copy reads its input until the game closes the other end, as the system does whenever the game ends.
                 (start.RedirectStandardInput, start.RedirectStandardOutput, start.RedirectStandardError, start.UseShellExecute) =
                     (true, false, false, false);
@@ -115,10 +119,11 @@ public static unsafe class DrawingRehearsal
 
         try
         {
-            File.WriteAllText(file, text);
+            Engine.SafeFile.WriteAllText(file, text);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            Engine.EngineLog.Warning($"The drawing's rehearsal could not be recorded: {e.Message}");
         }
     }
 
@@ -147,7 +152,25 @@ public static unsafe class DrawingRehearsal
     {
         try
         {
-            return File.Exists(file) && new FileInfo(file).Length < 4096 && File.ReadAllText(file) == text;
+            return File.Exists(file) && Engine.SafeFile.ReadAllText(file, maxBytes: 4096) == text;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether the record could be written in its place, tried as it is written: beside it, under a name of this process.</summary>
+    private static bool CanRecord(string file)
+    {
+        if (Directory.Exists(file))
+            return false;
+        try
+        {
+            // A new file only, so that nothing already there, a link least of all, is opened.
+            using var trial = new FileStream(Engine.SafeFile.AsideOf(file), FileMode.CreateNew, FileAccess.Write, FileShare.None, 1,
+                FileOptions.DeleteOnClose);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
