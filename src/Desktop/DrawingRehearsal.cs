@@ -25,11 +25,23 @@ public static unsafe class DrawingRehearsal
     /// <summary>How this program is started again as the rehearsal, given the part it takes; none, and there is no rehearsal.</summary>
     public static Func<string, ProcessStartInfo>? Starter { get; set; }
 
+    /// <summary>The most a copy was seen to hold resident at its peak, rounded up: 194 to 240 MB on the software driver.</summary>
+    public const long CopyBytes = 256L << 20;
+
+    /// <summary>What is left free beside the copies, for the game that is starting and for the rest of the machine.</summary>
+    public const long KeptFreeBytes = 1L << 30;
+
     /// <summary>
     /// Into how many processes the work is shared, each on a processor of its own: the sooner it is done the better, but the game
-    /// that is starting meanwhile needs a few processors of its own.
+    /// that is starting meanwhile needs a few processors of its own, and each copy holds a few hundred megabytes while it runs.
     /// </summary>
-    private static int Parts => Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
+    /// <param name="availableBytes">The memory the system could give without swapping; null where it cannot be told.</param>
+    /// <returns>None when the memory is too short for even one copy beside what is kept free.</returns>
+    public static int PartsFor(int processors, long? availableBytes)
+    {
+        var byProcessors = Math.Clamp(processors / 3, 1, 4);
+        return availableBytes is { } available ? (int)Math.Clamp((available - KeptFreeBytes) / CopyBytes, 0, byProcessors) : byProcessors;
+    }
 
     /// <summary>The rehearsal itself, in its own process, given the part it takes as "2/3": answers its exit code.</summary>
     public static int Perform(string share)
@@ -81,7 +93,13 @@ public static unsafe class DrawingRehearsal
         if (WasRecorded(record.File, record.Text) || !CanRecord(record.File))
             return;
 
-        var parts = Parts;
+        var parts = PartsFor(Environment.ProcessorCount, AvailableMemory());
+        if (parts == 0)
+        {
+            Engine.EngineLog.Info($"The drawing is not rehearsed: too little memory is free for a copy of {CopyBytes >> 20} MB.");
+            return;
+        }
+
         _record = record;
         try
         {
@@ -175,6 +193,23 @@ public static unsafe class DrawingRehearsal
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return false;
+        }
+    }
+
+    /// <summary>What the system could give without swapping, where it says; the limit of the program's control group counts.</summary>
+    private static long? AvailableMemory()
+    {
+        try
+        {
+            var line = OperatingSystem.IsLinux() ? File.ReadLines("/proc/meminfo").FirstOrDefault(l => l.StartsWith("MemAvailable:", StringComparison.Ordinal)) : null;
+            if (line?.Split(' ', StringSplitOptions.RemoveEmptyEntries) is not [_, var kilobytes, "kB"] || !long.TryParse(kilobytes, out var available))
+                return null;
+            var info = GC.GetGCMemoryInfo();
+            return Math.Min(available << 10, info.TotalAvailableMemoryBytes - Environment.WorkingSet);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

@@ -3,10 +3,11 @@ using Vantoro.Desktop;
 
 namespace Vantoro.Plays;
 
-/// <summary>Where a rehearsal is started at all, and how its record is kept.</summary>
+/// <summary>How many copies rehearse, where one is started at all, and how the record of a rehearsal is kept.</summary>
 [Collection(nameof(DrawingRehearsalTests))]
 public sealed class DrawingRehearsalTests : IDisposable
 {
+    private const long Gigabyte = 1L << 30;
     private const string Driver = "A driver 1.0";
 
     private readonly string _folder = Directory.CreateTempSubdirectory("rehearsal-").FullName;
@@ -19,6 +20,19 @@ public sealed class DrawingRehearsalTests : IDisposable
     };
 
     private string Record => Path.Combine(_folder, DrawingRehearsal.RecordFile);
+
+    [Theory]
+    [InlineData(15, null, 4)]
+    [InlineData(15, 8 * Gigabyte, 4)]
+    [InlineData(15, 2 * Gigabyte, 4)]
+    [InlineData(15, Gigabyte + Gigabyte / 2, 2)]
+    [InlineData(15, Gigabyte + Gigabyte / 4 - 1, 0)]
+    [InlineData(15, Gigabyte / 2, 0)]
+    [InlineData(6, 8 * Gigabyte, 2)]
+    [InlineData(2, 8 * Gigabyte, 1)]
+    [InlineData(2, null, 1)]
+    public void TheCopiesAreHeldToTheProcessorsAndTheFreeMemory(int processors, long? available, int copies) =>
+        Assert.Equal(copies, DrawingRehearsal.PartsFor(processors, available));
 
     /// <summary>A rehearsal seen through is recorded once and not held again; where no record can be kept, none is held at all.</summary>
     [Theory]
