@@ -51,7 +51,12 @@ internal static unsafe class NoticeScreen
             foreach (var line in lines)
             {
                 y += font.Spacing;
-                canvas.DrawText(line, left, y - font.Metrics.Descent, SKTextAlign.Left, font, paint);
+                var x = left;
+                foreach (var (run, runFont) in Runs(line, font))
+                {
+                    canvas.DrawText(run, x, y - font.Metrics.Descent, SKTextAlign.Left, runFont, paint);
+                    x += runFont.MeasureText(run);
+                }
             }
 
             y += sizes[1];
@@ -67,7 +72,7 @@ internal static unsafe class NoticeScreen
         foreach (var word in text.Split(' '))
         {
             var joined = line.Length == 0 ? word : $"{line} {word}";
-            if (font.MeasureText(joined) <= width)
+            if (Measure(joined, font) <= width)
             {
                 line = joined;
                 continue;
@@ -76,9 +81,9 @@ internal static unsafe class NoticeScreen
             if (line.Length > 0)
                 lines.Add(line);
             line = word;
-            while (line.Length > 1 && font.MeasureText(line) > width)
+            while (line.Length > 1 && Measure(line, font) > width)
             {
-                var fits = Enumerable.Range(1, line.Length - 1).Last(count => count == 1 || font.MeasureText(line[..count]) <= width);
+                var fits = Enumerable.Range(1, line.Length - 1).Last(count => count == 1 || Measure(line[..count], font) <= width);
                 lines.Add(line[..fits]);
                 line = line[fits..];
             }
@@ -86,6 +91,42 @@ internal static unsafe class NoticeScreen
 
         lines.Add(line);
         return lines;
+    }
+
+    private static float Measure(string text, SKFont font) => Runs(text, font).Sum(static run => run.Font.MeasureText(run.Text));
+
+    /// <summary>
+    /// The text in pieces, each in the font given or, for letters it lacks (a folder's path may be in any script), in one of the
+    /// computer's fonts that has them.
+    /// </summary>
+    private static IEnumerable<(string Text, SKFont Font)> Runs(string text, SKFont font)
+    {
+        var start = 0;
+        var current = font;
+        for (var i = 0; i < text.Length; i += char.IsSurrogatePair(text, i) ? 2 : 1)
+        {
+            var letter = char.ConvertToUtf32(text, i);
+            var wanted = font.ContainsGlyph(letter) ? font : FallbackFor(letter, font);
+            if (wanted == current)
+                continue;
+            if (i > start)
+                yield return (text[start..i], current);
+            (start, current) = (i, wanted);
+        }
+
+        if (text.Length > start)
+            yield return (text[start..], current);
+    }
+
+    private static readonly Dictionary<(SKTypeface Face, float Size), SKFont> Fallbacks = [];
+
+    private static SKFont FallbackFor(int letter, SKFont font)
+    {
+        if (Font.FallbackFor(letter) is not { } face)
+            return font;
+        if (!Fallbacks.TryGetValue((face, font.Size), out var fallback))
+            Fallbacks[(face, font.Size)] = fallback = new SKFont(face, font.Size);
+        return fallback;
     }
 
     private static SKColor Skia(Color colour) => new((byte)(colour.R * 255), (byte)(colour.G * 255), (byte)(colour.B * 255));

@@ -30,6 +30,9 @@ public sealed class Font : IResource<Font>
 
     public override string ToString() => Name;
 
+    /// <summary>A typeface of this computer that has the character, which the game's own lacks; for text drawn outside a world.</summary>
+    public static SkiaSharp.SKTypeface? FallbackFor(int codePoint) => FontFace.FallbackFor(codePoint)?.Typeface;
+
     internal FontFace Face(FontStyle style) => _faces[(int)(style & (FontStyle.Bold | FontStyle.Italic))].Value;
 
     private static Lazy<FontFace> Open(string face) => new(() =>
