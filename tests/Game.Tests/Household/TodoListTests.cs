@@ -28,6 +28,39 @@ public sealed class TodoListTests
         Assert.Equal(cash + 7, GlobalProperties.Get<int>("Cash"));
     }
 
+    // The story may ask for what the player has done already, as boxes opened before the first meal. Such a to-do is not
+    // given: neither told nor listed, and what it leads to comes as on its tick. One still to do is given as it always was.
+    [Fact]
+    public void AToDoForWhatIsDoneAlreadyIsNotGivenAndWhatItLeadsToIs()
+    {
+        using var stage = new StoryStage("""
+            quest Opened; text = Open the boxes
+              when Game.Day > 0
+              reward = ActivateQuest("Chat")
+            quest Chat; text = Ask about the rabbit
+              when Game.Day > 99
+            dialogue Boxes
+              Child: Boxes.
+              do ActivateQuest("Opened")
+            """);
+        var bar = Game.Find<VavezirTaskNotification>()!;
+        stage.Until(() => bar.ShownBar is null);
+
+        stage.Play("Boxes");
+        HashSet<string> told = [];
+        for (var time = 0f; time < 10; time += 0.1f)
+        {
+            stage.World.Run(0.1f);
+            if (bar.ShownBar is not null)
+                told.Add(bar.QuestText.Text);
+        }
+
+        var (opened, chat) = (FennickRules.Get<Quest>("Opened")!, FennickRules.Get<Quest>("Chat")!);
+        Assert.Equal(["Ask about the rabbit"], told);
+        Assert.Equal((StoryState.Completed, true, StoryState.Active), (opened.QuestState, opened.IsArchived(), chat.QuestState));
+        Assert.Equal([chat], Todos.GetActiveTodos());
+    }
+
     /// <summary>
     /// A chapter's day with more to come after its morning says on the list where to be for it; the book points there too.
     /// The first weeks guide the player by their own to-do lists.

@@ -60,7 +60,7 @@ public sealed partial class MacroHandler
     {
         if (FindQuest(questName) is { } quest)
         {
-            VavezirService.Instance.TodoHandler.ActivateQuest(quest);
+            VavezirService.Instance.TodoHandler.GiveQuest(quest);
         }
     }
 

@@ -85,6 +85,17 @@ public sealed class Quest : Vavezir, ITodoTask, ISerializableRule<QuestSaveData>
         Reward();
     }
 
+    /// <summary>
+    /// Puts down as done a quest whose ask was met before it could be given: it is neither told nor listed, and its reward
+    /// follows as on a tick, so that what it leads to is given in its turn.
+    /// </summary>
+    public void CompleteUntold()
+    {
+        (QuestState, IsRead, _isArchived, _completionDate) = (StoryState.Completed, true, true, GameTimeService.Instance.Day);
+        Log.Info(TRVKCategory.Todo, $"Quest {Name} was done before it was given, on day {_completionDate}");
+        Reward();
+    }
+
     public void ForceRead() => IsRead = true;
 
     public bool IsArchived() => _isArchived;

@@ -119,6 +119,18 @@ public sealed class TodoHandler : ManagedBehaviour
             quest.Activate(false);
     }
 
+    /// <summary>
+    /// Gives a quest as the story asks for it. One whose ask is met already is not given for what is done: it is put down as
+    /// done, untold, and its reward follows.
+    /// </summary>
+    public void GiveQuest(Quest quest)
+    {
+        if (!quest.IsActivated() && quest.IsCompletionCriteriaMet())
+            quest.CompleteUntold();
+        else
+            ActivateQuest(quest);
+    }
+
     public void CheckForQuestsToComplete()
     {
         // A developer changing the game by hand behind the overlay must not complete quests by accident.
