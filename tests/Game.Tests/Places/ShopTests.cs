@@ -126,6 +126,33 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(!isCatalogueOpen, opened);
     }
 
+    // The basket sits in the corner below the one where the notes and the task bar hang, and what is in it is read there.
+    [Fact]
+    public void TheNoteAndTheTaskBarWaitForTheCatalogueRatherThanCoverTheBasket()
+    {
+        var (catalogue, notes, bar) = (EnterShop(), Game.Find<NotePanel>()!, Game.Find<VavezirTaskNotification>()!);
+        _game.Until(() => bar.ShownBar is null && !notes.HasActivateNotification, 20);
+        catalogue.SetActive(true);
+        _game.Run(1.5f);
+        var basket = catalogue.Transform.Find("Basket")!.ScreenBounds();
+
+        notes.QueueNotification("Note", "Vavezir_NewPersonBio");
+        bar.ShowNotification("Go outside and visit the shop");
+        var covered = new List<string>();
+        for (var time = 0f; time < 8; time += 0.1f)
+        {
+            _game.Run(0.1f);
+            if (notes.HasActivateNotification && notes.Transform.ScreenBounds().Overlaps(basket))
+                covered.Add($"the note at {time:0.0} s");
+            if (bar.ShownBar?.Transform.ScreenBounds().Overlaps(basket) == true)
+                covered.Add($"the bar at {time:0.0} s");
+        }
+
+        Assert.Empty(covered);
+        catalogue.SetActive(false);
+        _game.Until(() => notes.HasActivateNotification && bar.ShownBar is not null, 20);
+    }
+
     [Fact]
     public void APageOffersEightGoodsForTheChosenRoomAndAReshuffleBringsOthers()
     {
