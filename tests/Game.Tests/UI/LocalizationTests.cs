@@ -64,6 +64,19 @@ public sealed partial class LocalizationTests : InterfaceTest
             .Select(line => $"{line.Key}: {Marks(line.Value)} | {Marks(spanish[line.Key])}"));
     }
 
+    // The game's own words (the to-dos, the notes and hints, the menus) speak to the player and the child together as the
+    // rest of its Spanish does, in the familiar plural; only a character in the story may be formal with them.
+    [Fact]
+    public void Spanish_speaks_to_the_player_and_the_child_together_in_one_form()
+    {
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        string[] ownPrefixes = ["Quest_", "Note_", "Tutorial_"];
+        var ownWords = StringTables.Entries("es")
+            .Where(entry => entry.Key.Table != StoryWording.Table || ownPrefixes.Any(prefix => entry.Key.Key.StartsWith(prefix, StringComparison.Ordinal)));
+
+        Assert.Empty(ownWords.Where(entry => FormalPlural().IsMatch(entry.Value)).Select(entry => $"{entry.Key.Key}: {entry.Value}"));
+    }
+
     [Theory]
     [InlineData("""[{ "N": "b", "V": "it’s", "Vs": [{ "N": "m", "V": "he’s" }] }, { "N": "a", "Vs": [] }]""", "a=,b=it's he's")]
     [InlineData("""[{ "N": "", "Vs": [] }]""", null)]
@@ -77,6 +90,10 @@ public sealed partial class LocalizationTests : InterfaceTest
 
         Assert.Equal((expected is not null, expected), (parsed, read));
     }
+
+    /// <summary>The formal plural's address and the commands the to-dos and notes give in it.</summary>
+    [GeneratedRegex(@"\b(ustedes|pasen|estén|quédense|siéntense|vayan|vengan|miren|jueguen|coman|horneen|pidan|toquen|podrán)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex FormalPlural();
 
     /// <summary>Values, properties and tags that the game fills in or reads, which a translation must carry unchanged.</summary>
     [GeneratedRegex(@"%\w+%?|&\w+|</?\w+>")]
