@@ -67,7 +67,7 @@ quest TogetherFriday; text = Be home together this afternoon, and stay in until 
   when Game.PeriodOfDay == "Evening"
   reward = ActivateQuest("BedtimeFriday")
 
-quest TogetherSaturday; text = Spend Saturday together until evening: there is no work and no school
+quest TogetherSaturday; text = Spend Saturday together until evening: there is no work today
   when Game.PeriodOfDay == "Evening"
   reward = ActivateQuest("BedtimeSaturday")
 
