@@ -70,13 +70,13 @@ public sealed unsafe partial class WindowEvents
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Move(ToScreen(next.button.x, next.button.y));
-                input.Press();
+                input.Press(HappenedAt(next.common.timestamp));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when next.button.Button == SDLButton.SDL_BUTTON_RIGHT:
                 input.SecondaryPress();
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Release();
+                input.Release(HappenedAt(next.common.timestamp));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.Scroll(new Vector2(next.wheel.x, next.wheel.y));
@@ -91,6 +91,16 @@ public sealed unsafe partial class WindowEvents
                 input.Type(next.text.GetText() ?? "");
                 break;
         }
+    }
+
+    /// <summary>
+    /// An event's own moment on the game's real clock: it is as much older than now as the system's stamp says, however
+    /// long the frames before it took to come round to it.
+    /// </summary>
+    private static double HappenedAt(ulong stampNs)
+    {
+        var age = SDL_GetTicksNS() is var now && now > stampNs ? (now - stampNs) / 1e9 : 0;
+        return Time.RealNow - age;
     }
 
     /// <summary>Undoes the letterbox, and turns y upwards.</summary>

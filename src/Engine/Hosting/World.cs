@@ -138,7 +138,7 @@ public sealed class World : IDisposable
     private void RunFrame()
     {
         Clock.BeginFrame();
-        Input.BeginFrame();
+        Input.BeginFrame(Clock.RealElapsed);
         RunSystems(FramePhase.Input);
         while (Clock.TryFixedStep())
         {

@@ -17,6 +17,16 @@ public static class Input
 
     public static bool PointerHeld => State.IsHeld && State.KeptBy is null;
 
+    /// <summary>
+    /// When the press of <see cref="PointerDown"/> happened, on the scale of <see cref="Time.RealElapsed"/>: the moment the
+    /// system stamped on it, so that a slow frame before it is seen does not move it where the system stamps a press as it
+    /// happens rather than as it is read.
+    /// </summary>
+    public static double PointerDownAt => State.WentDownAt;
+
+    /// <summary>When the release of <see cref="PointerUp"/> happened, as <see cref="PointerDownAt"/> is for the press.</summary>
+    public static double PointerUpAt => State.WentUpAt;
+
     /// <summary>Whether the other mouse button went down this frame.</summary>
     public static bool SecondaryPointerDown => State.SecondaryWentDown;
 

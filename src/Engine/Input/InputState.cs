@@ -22,6 +22,11 @@ public sealed class InputState
 
     internal bool SecondaryWentDown { get; private set; }
 
+    /// <summary>When this frame's press and the last release happened, on the scale of the frame clock's real time.</summary>
+    internal double WentDownAt { get; private set; }
+
+    internal double WentUpAt { get; private set; }
+
     internal bool IsTyping { get; set; }
 
     /// <summary>The surface that the press being held landed on; the game behind it sees no pointer until the release.</summary>
@@ -45,6 +50,8 @@ public sealed class InputState
 
     /// <summary>A character to take out of the text that the next frame brings, where a key's own text arrives.</summary>
     private char? _unwritten;
+
+    private double _now;
 
     internal List<Touch> Touches { get; } = [];
 
@@ -71,9 +78,16 @@ public sealed class InputState
 
     public void Move(Vector2 screenPoint) => _events.Enqueue(new(Kind.Move, screenPoint));
 
+    /// <summary>A press that happened at the start of the frame that takes it.</summary>
     public void Press() => _events.Enqueue(new(Kind.Press));
 
+    /// <summary>A press at the moment the system stamped on it, on the scale of <see cref="Time.RealElapsed"/>.</summary>
+    public void Press(double at) => _events.Enqueue(new(Kind.Press, At: at));
+
     public void Release() => _events.Enqueue(new(Kind.Release));
+
+    /// <summary>A release at the moment the system stamped on it, on the scale of <see cref="Time.RealElapsed"/>.</summary>
+    public void Release(double at) => _events.Enqueue(new(Kind.Release, At: at));
 
     /// <summary>The other mouse button, which only opens menus; it is no touch.</summary>
     public void SecondaryPress() => _events.Enqueue(new(Kind.SecondaryPress));
@@ -101,8 +115,10 @@ public sealed class InputState
             ReleaseKey(key);
     }
 
-    internal void BeginFrame()
+    /// <param name="now">The frame's real time, which no press or release of the frame can come after.</param>
+    internal void BeginFrame(double now)
     {
+        _now = now;
         var previous = Position;
         (WentDown, WentUp, SecondaryWentDown, ScrollDelta, Text) = (false, false, false, Vector2.Zero, "");
         KeysDown.Clear();
@@ -163,9 +179,11 @@ public sealed class InputState
                 break;
             case Kind.Press when !IsHeld:
                 WentDown = IsHeld = true;
+                WentDownAt = Math.Clamp(next.At ?? _now, WentUpAt, _now);
                 return false;
             case Kind.Release when IsHeld:
                 (WentUp, IsHeld) = (true, false);
+                WentUpAt = Math.Clamp(next.At ?? _now, WentDownAt, _now);
                 return false;
             case Kind.SecondaryPress:
                 SecondaryWentDown = true;
@@ -191,5 +209,5 @@ public sealed class InputState
         return true;
     }
 
-    private readonly record struct InputEvent(Kind Kind, Vector2 Vector = default, Key Key = Key.None, string? Text = null);
+    private readonly record struct InputEvent(Kind Kind, Vector2 Vector = default, Key Key = Key.None, string? Text = null, double? At = null);
 }

@@ -1,6 +1,9 @@
 namespace Vantoro.Engine;
 
-/// <summary>One stroke of the pointer, from its press to its release, in screen pixels and unscaled seconds.</summary>
+/// <summary>
+/// One stroke of the pointer, from its press to its release, in screen pixels and unscaled seconds; the seconds are those
+/// between the moments the system stamped on the press and the release, not between the frames that saw them.
+/// </summary>
 public readonly record struct Swipe(Vector2 Delta, float Duration)
 {
     public float Length => Delta.Length();
@@ -25,7 +28,7 @@ public readonly record struct Swipe(Vector2 Delta, float Duration)
 public sealed class SwipeTracker
 {
     private Vector2 _start;
-    private float _startTime;
+    private double _startTime;
 
     public bool IsSwiping { get; private set; }
 
@@ -34,12 +37,12 @@ public sealed class SwipeTracker
     {
         swipe = default;
         if (Input.PointerDown)
-            (_start, _startTime, IsSwiping) = (Input.PointerPosition, Time.RealElapsed, true);
+            (_start, _startTime, IsSwiping) = (Input.PointerPosition, Input.PointerDownAt, true);
         if (!Input.PointerUp || !IsSwiping)
             return false;
 
         IsSwiping = false;
-        swipe = new Swipe(Input.PointerPosition - _start, Time.RealElapsed - _startTime);
+        swipe = new Swipe(Input.PointerPosition - _start, (float)(Input.PointerUpAt - _startTime));
         return swipe.Duration > 0 && swipe.Length > 0;
     }
 

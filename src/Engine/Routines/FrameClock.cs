@@ -41,9 +41,12 @@ internal sealed class FrameClock(TimeProvider source) : TimeProvider
         return timer;
     }
 
+    /// <summary>The real time at this moment, on the scale of <see cref="RealElapsed"/>, between frames too.</summary>
+    public double RealNow => source.GetElapsedTime(_startedAt).TotalSeconds;
+
     public void BeginFrame()
     {
-        var now = source.GetElapsedTime(_startedAt).TotalSeconds;
+        var now = RealNow;
         UnscaledDelta = MathF.Min((float)(now - RealElapsed), LongestFrame);
         RealElapsed = now;
         Delta = UnscaledDelta * Scale;

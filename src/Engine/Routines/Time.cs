@@ -19,6 +19,9 @@ public static class Time
 
     public static float RealElapsed => (float)Clock.RealElapsed;
 
+    /// <summary>The real time at this moment, on the scale of <see cref="RealElapsed"/>; read between frames, it runs ahead of it.</summary>
+    public static double RealNow => Clock.RealNow;
+
     public static int FrameCount => Clock.FrameCount;
 
     public static DateTime Now => Provider.GetLocalNow().DateTime;

@@ -29,6 +29,28 @@ public sealed class SwipeTests : IDisposable
         Assert.False(swipe.IsRightward);
     }
 
+    [Theory]
+    [InlineData(false)] // the whole stroke made while a frame stalls, its press and release left to the next two frames
+    [InlineData(true)] // the press seen at once, then a frame that stalls over the release
+    public void AStrokeLastsAsLongAsItsStampsSayHoweverLateTheFramesSeeIt(bool pressSeenFirst)
+    {
+        var host = (HeadlessHost)_world.Host;
+        _world.Input.Move(new Vector2(900, 800));
+        Step();
+        var pressedAt = Time.RealNow;
+        _world.Input.Press(pressedAt);
+        if (pressSeenFirst)
+            Step();
+        _world.Input.Move(new Vector2(900, 500));
+        _world.Input.Release(pressedAt + 0.15);
+        host.Advance(TimeSpan.FromSeconds(0.5));
+        Step(3);
+
+        var swipe = Assert.Single(_swipes);
+        Assert.Equal(new Vector2(0, -300), swipe.Delta);
+        Assert.Equal(0.15, swipe.Duration, 0.001);
+    }
+
     [Fact]
     public void ATapInOneFrameOrAPressReleasedWhereItWasIsNoStroke()
     {

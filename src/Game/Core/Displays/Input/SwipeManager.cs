@@ -7,8 +7,8 @@ public sealed class SwipeManager : Component
     [Authored] private float _timeThreshold = 0.3f;
     private bool _isActivated;
 
-    // Where and when the pointer went down and came up. A release moves the press mark to where it ended, so that a
-    // second report of the same release finds no distance.
+    // Where and when the pointer went down and came up, at the moments the system stamped on them. A release moves the
+    // press mark to where it ended, so that a second report of the same release finds no distance.
     private Vector2 fingerDown;
     private Vector2 fingerUp;
     private float fingerDownTime = float.NegativeInfinity;
@@ -30,11 +30,11 @@ public sealed class SwipeManager : Component
             return;
 
         if (Input.PointerDown)
-            (fingerDown, fingerUp, fingerDownTime) = (Input.PointerPosition, Input.PointerPosition, Time.RealElapsed);
+            (fingerDown, fingerUp, fingerDownTime) = (Input.PointerPosition, Input.PointerPosition, (float)Input.PointerDownAt);
         if (!Input.PointerUp)
             return;
 
-        (fingerDown, fingerUpTime) = (Input.PointerPosition, Time.RealElapsed);
+        (fingerDown, fingerUpTime) = (Input.PointerPosition, (float)Input.PointerUpAt);
         CheckSwipe();
     }
 
