@@ -18,7 +18,7 @@ public sealed class TestBallActivity : Component
     private readonly float[] forceValues = [300, 800, 1400, 2000];
     private bool _isDragging;
     private Vector3 _startSwipePosition;
-    private float _swipeStartTime;
+    private double _swipeStartTime;
 
     protected override void OnEnable() => _swipeManager?.StartSwipeListener();
 
@@ -28,14 +28,14 @@ public sealed class TestBallActivity : Component
     private void SwipeSpeedScheme()
     {
         if (Input.PointerDown)
-            (_startSwipePosition, _swipeStartTime, _isDragging) = (Input.PointerPosition.WithZ(0), Time.RealElapsed, true);
+            (_startSwipePosition, _swipeStartTime, _isDragging) = (Input.PointerPosition.WithZ(0), Input.PointerDownAt, true);
         if (!Input.PointerUp || !_isDragging)
             return;
 
         _isDragging = false;
         var delta = Input.PointerPosition - _startSwipePosition.XY();
         var length = delta.Length();
-        var duration = Time.RealElapsed - _swipeStartTime;
+        var duration = (float)(Input.PointerUpAt - _swipeStartTime);
         var power = length / Screen.Size.Length() * (duration > 0 ? length / duration : 0);
         var index = forceThresholds.Count(threshold => power > threshold);
         var impulse = forceValues[index] * (length > 1e-5f ? delta / length : Vector2.Zero);
