@@ -140,6 +140,37 @@ public sealed class CheckTests
             && said.Contains("has no translation in 'es'; add it to content/Text/Packs/spanish/es/Story/FirstDay.yaml", StringComparison.Ordinal));
     }
 
+    /// <summary>(file, its text, what check must say of it): each leaves the rules unread, whose names the story and the scenes use throughout.</summary>
+    public static TheoryData<string, string, string> Unreadable => new()
+    {
+        { "Settings/AppSettings.yaml", "type: AppSettings\ncompanyName: { Vantoro Games\nappName: Fennick\n", "AppSettings.yaml:2: this '{' is not closed" },
+        { "Settings/AppSettings.yaml", "- type: AppSettings\n", "AppSettings.yaml: the game's settings cannot be read from it" },
+        { "Settings/AppSettings.yaml", "type: AppSettings\ncompanyName: Vantoro Games\nappName: Fenick\n", "content/Rules/Vantoro/Fenick/: there are no rules in this folder" },
+        { "Rules/Vantoro/Fennick/FennickRules/ActivityRules.json", "{\n  \"GoToOutside\": {\n", "ActivityRules.json:3: Unexpected end" },
+        { "Rules/Vantoro/Fennick/FennickRules/ActivityRules.json", "[]\n", "ActivityRules.json:1: this is not an object of Activity records" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public async Task UnreadableRulesAreReportedOnceWithoutWhatWouldFollow(string file, string text, string fault)
+    {
+        var output = await RunCheck([new(file, text)], []);
+        var said = output.Split('\n');
+        Assert.Single(said, line => line.Contains(fault, StringComparison.Ordinal));
+        Assert.Contains(said, line => line.StartsWith("The story and scene checks wait on the rules", StringComparison.Ordinal));
+        Assert.DoesNotContain("there is no activity", output, StringComparison.Ordinal);
+        Assert.DoesNotContain(said, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task ACheckThatCannotGoOnSaysSoInALine()
+    {
+        var output = await RunCheck([new("Rigs/Acting.yaml", "")], []);
+        var said = output.Split('\n');
+        Assert.Contains(said, line => line.StartsWith("The rig check could not go on past NullReferenceException", StringComparison.Ordinal));
+        Assert.DoesNotContain(said, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+    }
+
     private static async Task<string> RunCheck(IEnumerable<KeyValuePair<string, string>> written, IEnumerable<(string File, string From, string To)> edited)
     {
         var overlay = Directory.CreateTempSubdirectory("check-overlay-").FullName;

@@ -3,15 +3,18 @@ namespace Vantoro.Tools;
 /// <summary>Loads all content and reports what is broken in it.</summary>
 internal static class CheckVerb
 {
-    /// <summary>Each runs in a fresh world and reports a problem by logging an error.</summary>
-    private static readonly Action[] Checks =
+    /// <summary>
+    /// Each runs in a fresh world and reports a problem by logging an error. The rules come first: the story and the scenes
+    /// name their records throughout, so while a rule file or the settings that place them cannot be read, those two are left
+    /// for later, and each of their names would otherwise be reported as missing.
+    /// </summary>
+    private static readonly (string Name, Action Run, bool ReadsRules)[] Checks =
     [
-        StoryChecks.Run,
-        SceneChecks.Run,
-        RuleChecks.Run,
-        RigChecks.Run,
-        SoundChecks.Run,
-        TextChecks.Run,
+        ("story", StoryChecks.Run, true),
+        ("scene", SceneChecks.Run, true),
+        ("rig", RigChecks.Run, false),
+        ("sound", SoundChecks.Run, false),
+        ("text", TextChecks.Run, false),
     ];
 
     public static Command Create()
@@ -21,29 +24,43 @@ internal static class CheckVerb
         command.SetAction(arguments =>
         {
             var over = arguments.GetValue(overlay)?.FullName;
-            var problems = Checks.SelectMany(check => ProblemsOf(check, over)).Distinct().ToList();
+            var rulesRead = false;
+            var problems = ProblemsOf("rule", () => rulesRead = RuleChecks.Run(), over);
+            problems.AddRange(Checks.Where(check => rulesRead || !check.ReadsRules).SelectMany(check => ProblemsOf(check.Name, check.Run, over)));
+            problems = [.. problems.Distinct()];
             problems.ForEach(Console.WriteLine);
+            if (!rulesRead)
+                Console.WriteLine($"The {string.Join(" and ", Checks.Where(check => check.ReadsRules).Select(check => check.Name))} checks wait on the rules, and were not run.");
             Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{problems.Count} problems.");
             return problems.Count == 0 ? 0 : 1;
         });
         return command;
     }
 
-    private static List<string> ProblemsOf(Action check, string? overlay)
+    /// <summary>What a check logged, each without the trace of the code that logged it; what it could not get past, in a line.</summary>
+    private static List<string> ProblemsOf(string name, Action check, string? overlay)
     {
         using var world = World.CreateHeadless();
         if (overlay is not null)
             Content.AddOverlay(overlay);
         DataReader.Checking = true;
+        Exception? stopped = null;
         try
         {
             check();
         }
         catch (Exception exception)
         {
-            EngineLog.Exception(exception);
+            stopped = exception;
         }
 
-        return [.. world.Errors.Select(entry => entry.ToString())];
+        var problems = world.Errors.Select(entry => WithoutTrace(entry with { Trace = "" })).ToList();
+        if (stopped is not null)
+            problems.Add($"The {name} check could not go on past {stopped.GetType().Name}: {WithoutTrace(stopped.Message)}");
+        return problems;
     }
+
+    /// <summary>Some of the game's messages carry the trace of an exception within them; a fault in content needs none.</summary>
+    private static string WithoutTrace(object said) => string.Join('\n', said.ToString()!.Split('\n')
+        .Where(line => line.Trim().Length > 0 && !line.TrimStart().StartsWith("at ", StringComparison.Ordinal)));
 }
