@@ -56,6 +56,9 @@ public sealed class CheckTests
         ["Scenes/OpenAtEnd.yaml"] = "- name: OpenAtEnd\n  children:\n  - name: Sign\n    NavigationButton: { scene: LivingRoom, activityRule: GoToLivingRoom\n    SpriteRenderer: {}\n  - name: Next\n",
         ["Templates/Loop/Ping.yaml"] = "name: Ping\nchildren:\n- { name: Inner, template: Loop/Pong }\n",
         ["Templates/Loop/Pong.yaml"] = "name: Pong\nchildren:\n- { name: Inner, template: Loop/Ping }\n",
+        ["Settings/OnlineSettings.yaml"] = "# The addresses are still to come.\n",
+        ["Settings/GameInfo.json"] = "{\n  \"DataModelVersion\": 1,\n  \"BuildVersion\": \"soon\"\n}\n",
+        ["Settings/Curves/Bent.yaml"] = "- [0, 1]\n- [1, 0]\n",
         ["Scenes/OutsideBoathouse.yaml"] = "# A place that the code does not know yet.\n- name: OutsideBoathouse\n  template: Places/Room\n",
     };
 
@@ -102,6 +105,9 @@ public sealed class CheckTests
         { "Text/Tables/en/MenuAndUI/Places.yaml", "Place.Boathouse", "has no Spanish; add it to Text/Packs/spanish/es/MenuAndUI/Places.yaml" },
         { "Story/Things/Food.story", "name = Bread", "'Bread' has the index 9, as 'Porridge' has at " },
         { "Story/NewGame.story", "you haven't met yet", "a straight apostrophe inside curly quotes" },
+        { "Settings/OnlineSettings.yaml", "still to come", "it holds nothing, where it should be the members of a settings asset" },
+        { "Settings/GameInfo.json", "soon", "Could not convert string to integer: soon" },
+        { "Settings/Curves/Bent.yaml", "[0, 1]", "this is not the members of a settings asset" },
     };
 
     private static readonly Dictionary<string, string> Overlaid = [];

@@ -12,6 +12,7 @@ internal static class CheckVerb
     [
         ("story", StoryChecks.Run, true),
         ("scene", SceneChecks.Run, true),
+        ("settings", SettingsChecks.Run, false),
         ("rig", RigChecks.Run, false),
         ("sound", SoundChecks.Run, false),
         ("text", TextChecks.Run, false),

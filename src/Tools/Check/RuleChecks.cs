@@ -38,7 +38,7 @@ internal static class RuleChecks
         foreach (var (record, file) in sets.SelectMany(set => set.RuleFiles))
         {
             if (Content.Find(file) is { } path)
-                readable &= Read(path, typeof(Dictionary<,>).MakeGenericType(typeof(string), record));
+                readable &= Read(path, typeof(Dictionary<,>).MakeGenericType(typeof(string), record), $"an object of {record.Name} records, as a file of rules is");
             else
             {
                 EngineLog.Error($"content/{file}: there is no such file, which holds the {record.Name} records");
@@ -72,8 +72,10 @@ internal static class RuleChecks
         }
     }
 
-    /// <returns>Whether the file could be read as a set of records, whatever was wrong with some of them.</returns>
-    private static bool Read(string path, Type type)
+    /// <summary>Reads a file of JSON strictly, reporting each fault at its line.</summary>
+    /// <param name="holds">What the whole file must be, for when it is something else.</param>
+    /// <returns>Whether the file could be read as a whole, whatever was wrong with some of its members.</returns>
+    public static bool Read(string path, Type type, string holds)
     {
         var readable = true;
         var settings = new JsonSerializerSettings(JsonDotNetDataSerializer.DefaultSettings) { MissingMemberHandling = MissingMemberHandling.Error };
@@ -84,13 +86,13 @@ internal static class RuleChecks
             var message = error.ErrorContext.Error.Message.Split(" Path '")[0];
             // A fault in the text itself, or in what the whole file is, leaves none of its records.
             var whole = error.ErrorContext.Error is not JsonReaderException && error.ErrorContext.Path is not { Length: > 0 };
-            EngineLog.Error($"{Content.Describe(path)}:{line}: {(whole ? $"this is not an object of {type.GetGenericArguments()[1].Name} records, as a file of rules is" : message)}");
+            EngineLog.Error($"{Content.Describe(path)}:{line}: {(whole ? $"this is not {holds}" : message)}");
             readable &= !whole && error.ErrorContext.Error is not JsonReaderException;
             error.ErrorContext.Handled = true;
         };
         if (JsonConvert.DeserializeObject(File.ReadAllText(path), type, settings) is null && readable)
         {
-            EngineLog.Error($"{Content.Describe(path)}:1: there are no records in it; a file of rules holds an object of them, {{ }} when there are none");
+            EngineLog.Error($"{Content.Describe(path)}:1: it holds nothing, where it should be {holds}");
             return false;
         }
 
