@@ -150,7 +150,9 @@ public sealed class CheckTests
     public static TheoryData<string, string, string> Unreadable => new()
     {
         { "Settings/AppSettings.yaml", "type: AppSettings\ncompanyName: { Vantoro Games\nappName: Fennick\n", "AppSettings.yaml:2: this '{' is not closed" },
-        { "Settings/AppSettings.yaml", "- type: AppSettings\n", "AppSettings.yaml: the game's settings cannot be read from it" },
+        { "Settings/AppSettings.yaml", "- type: AppSettings\n", "AppSettings.yaml:1: this is not the members of a settings asset" },
+        { "Settings/AppSettings.yaml", "type: AppSettings\ncompanyName: Vantoro Games\nappName:\n", "AppSettings.yaml:3: the appName is empty" },
+        { "Rules/Vantoro/Fennick/FennickRules/TrackRules.json", "{\n  \"Quiet\": {},\n  'Loud\": {},\n  \"Calm\": {},\n  \"Still\": {}\n}\n", "TrackRules.json:3: a ' stands where a \" should" },
         { "Settings/AppSettings.yaml", "type: AppSettings\ncompanyName: Vantoro Games\nappName: Fenick\n", "content/Rules/Vantoro/Fenick/: there are no rules in this folder" },
         { "Rules/Vantoro/Fennick/FennickRules/ActivityRules.json", "{\n  \"GoToOutside\": {\n", "ActivityRules.json:3: Unexpected end" },
         { "Rules/Vantoro/Fennick/FennickRules/ActivityRules.json", "[]\n", "ActivityRules.json:1: this is not an object of Activity records" },

@@ -19,7 +19,7 @@ internal static class SettingsChecks
             // A file that does not parse has been reported at its line as it was read.
             var node = DataNode.Load(path);
             if (node is { Entries: null })
-                node.Report("this is not the members of a settings asset, a line 'type: KIND' and one for each member");
+                node.Report(Resources.NotSettingsMembers);
             else if (node is null && File.ReadLines(path).All(line => line.Trim() is "" or ['#', ..]))
                 EngineLog.Error($"{Content.Describe(path)}:1: it holds nothing, where it should be the members of a settings asset, a line 'type: KIND' and one for each member");
         }
