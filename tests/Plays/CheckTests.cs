@@ -59,6 +59,8 @@ public sealed class CheckTests
         ["Settings/OnlineSettings.yaml"] = "# The addresses are still to come.\n",
         ["Settings/GameInfo.json"] = "{\n  \"DataModelVersion\": 1,\n  \"BuildVersion\": \"soon\"\n}\n",
         ["Settings/Curves/Bent.yaml"] = "- [0, 1]\n- [1, 0]\n",
+        ["Scenes/Kitchen.yaml"] = "",
+        ["Settings/BuildInfo.txt"] = "12\nsoon\n",
         ["Scenes/OutsideBoathouse.yaml"] = "# A place that the code does not know yet.\n- name: OutsideBoathouse\n  template: Places/Room\n",
     };
 
@@ -108,6 +110,8 @@ public sealed class CheckTests
         { "Settings/OnlineSettings.yaml", "still to come", "it holds nothing, where it should be the members of a settings asset" },
         { "Settings/GameInfo.json", "soon", "Could not convert string to integer: soon" },
         { "Settings/Curves/Bent.yaml", "[0, 1]", "this is not the members of a settings asset" },
+        { "Scenes/Kitchen.yaml", "", "the scene holds no objects, and opens empty" },
+        { "Settings/BuildInfo.txt", "soon", "the build date 'soon' is not a date" },
     };
 
     private static readonly Dictionary<string, string> Overlaid = [];

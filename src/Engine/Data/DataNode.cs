@@ -63,6 +63,9 @@ public sealed class DataNode
         }
     }
 
+    /// <summary>Whether the file is empty, or holds only comments.</summary>
+    public static bool HoldsNothing(string path) => System.IO.File.ReadLines(path).All(line => line.Trim() is "" or ['#', ..]);
+
     /// <summary>What was logged when the file last failed to parse; null when it parsed.</summary>
     public static string? FaultIn(string path) => Faults.GetValueOrDefault(Content.Describe(path));
 

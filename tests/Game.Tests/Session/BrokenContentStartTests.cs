@@ -48,4 +48,36 @@ public sealed class BrokenContentStartTests
         Assert.All(said.Where(line => line.Contains("AppSettings", StringComparison.Ordinal)), line => Assert.Contains("AppSettings.yaml:2: ", line, StringComparison.Ordinal));
         Assert.InRange(said.Count, 1, 12);
     }
+
+    [Fact]
+    public void AnEmptiedRoomIsNamedInALineAsItOpens()
+    {
+        using var game = TestGame.Started();
+        game.Override("Scenes/Kitchen.yaml", "# To be furnished.\n");
+
+        Scenes.Load("Kitchen");
+        game.Run(1);
+
+        var said = Assert.Single(game.World.Errors);
+        Assert.EndsWith("/Scenes/Kitchen.yaml:1: the scene holds no objects, and opens empty; a scene is a list of objects, each '- name: …'", said.Message);
+    }
+
+    /// <summary>(the build's lines, what is said of them, the version that the game then shows).</summary>
+    [Theory]
+    [InlineData("", "BuildInfo.txt:1: it should hold two lines", "1.0.0-20240101+0")]
+    [InlineData("7", "BuildInfo.txt:1: it should hold two lines", "1.0.0-20240101+0")]
+    [InlineData("seven\n20261226\n", "BuildInfo.txt:1: the build number 'seven' is not a whole number", "1.0.0-20261226+0")]
+    [InlineData("7\nsoon\n", "BuildInfo.txt:2: the build date 'soon' is not a date", "1.0.0-soon+7")]
+    public void AWrongBuildFileIsNamedAtItsLineWithTheVersionItGives(string text, string fault, string version)
+    {
+        using var game = TestGame.Booted();
+        game.Override("Settings/BuildInfo.txt", text);
+
+        var read = Game.LoadGameVersion();
+
+        var said = Assert.Single(game.World.Errors).Message;
+        Assert.Contains(fault, said, StringComparison.Ordinal);
+        Assert.EndsWith($"the version reads {read.GetVersionString()} (Load)", said, StringComparison.Ordinal);
+        Assert.StartsWith(version, read.GetVersionString(), StringComparison.Ordinal);
+    }
 }
