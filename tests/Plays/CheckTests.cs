@@ -75,6 +75,10 @@ public sealed class CheckTests
         ("Story/Things/Food.story", "index = 10; labels = Normal", "index = 9; labels = Normal"),
         ("Story/NewGame.story", "you haven’t met yet", "you haven't met yet"),
         ("Rules/Vantoro/Fennick/FennickRules/GameItemRules.json", "\"Priority\":10,", "\"Priority\":9,"),
+        ("Scenes/Garden.yaml", "audioName: SFX/HatchClose }", "audioName: SFX/HatchClsoe }"),
+        ("Story/Tracks/TheMove.story", "  > What do you think of it?\n", "   > What do you think of it?\n"),
+        ("Story/Everyday/Asides.story", "  Player: What does he say?", "\tPlayer: What does he say?"),
+        ("Story/Everyday/Calls.story", "  do Today.FetchedFromDrill = true", "  do Wait(\"soon\")\n  do Today.FetchedFromDrill = true"),
         ("Rules/Vantoro/Fennick/FennickRules/NavigationRules.json", "  \"NavBar\": {",
             "  \"OutsideBoathouse\": {\"ParentNavigationName\":\"Outside\",\"SceneName\":\"OutsideBoathouse\",\"Name\":\"OutsideBoathouse\"},\n  \"NavBar\": {"),
     ];
@@ -111,6 +115,10 @@ public sealed class CheckTests
         { "Settings/GameInfo.json", "soon", "Could not convert string to integer: soon" },
         { "Settings/Curves/Bent.yaml", "[0, 1]", "this is not the members of a settings asset" },
         { "Scenes/Kitchen.yaml", "", "the scene holds no objects, and opens empty" },
+        { "Scenes/Garden.yaml", "SFX/HatchClsoe", "there is no audio event 'SFX/HatchClsoe'" },
+        { "Story/Tracks/TheMove.story", "   > What do you think of it?", "this line is indented 3, less than the 6 of the lines above it and more than the 2 of line " },
+        { "Story/Everyday/Asides.story", "\tPlayer: What does he say?", "a tab indents this line, and the game counts it as one space" },
+        { "Story/Everyday/Calls.story", "Wait(\"soon\")", "'soon' is not a whole number of seconds, so the game will not wait here" },
         { "Settings/BuildInfo.txt", "soon", "the build date 'soon' is not a date" },
     };
 
