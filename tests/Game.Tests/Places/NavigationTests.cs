@@ -58,6 +58,25 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void AnEdgeButtonTappedWhileARoomStillComesInIsRefusedAsASignIsWithoutTheClickOfGoing()
+    {
+        static bool IsPlaying(string sound) =>
+            AudioManager.GetController<FabricAudioController>().Mapping.TryGetValue(sound, out var played) && AudioMixer.Current.IsActive(played);
+        var edge = SceneObject.Find("RoomButtons/Right")!.Transform.ScreenCenter();
+        _game.Until(() => !Navigation.IsNavigationSwitchInProgress()).Run(1);
+
+        _game.World.Input.Tap(edge);
+        _game.World.Step(2);
+        Assert.True(Navigation.IsNavigationSwitchInProgress());
+        Assert.False(IsPlaying(NavigationButton.DeniedSound));
+        _game.World.Input.Tap(edge);
+        _game.World.Step(2);
+
+        Assert.True(IsPlaying(NavigationButton.DeniedSound));
+        Assert.Equal(0, _game.CountLogged("but is not allowed"));
+    }
+
+    [Fact]
     public void EveryPlaceLoadsWithoutErrorsAndIsUnloadedAgain()
     {
         var errorsAtStart = _game.World.Errors.Count();
