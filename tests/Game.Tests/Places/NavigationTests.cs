@@ -91,6 +91,29 @@ public sealed class NavigationTests : IDisposable
         Assert.Empty(_game.World.Errors.Skip(errorsAtStart).Select(e => e.Message));
     }
 
+    // A sign over the face would take the taps meant for the child, and hide the face behind it.
+    [Fact]
+    public void NoSignOfAPlaceCoversTheChildsFaceWhereTheChildStands()
+    {
+        List<string> covering = [];
+        foreach (var place in Navigation.All().FindAll(place => place.SceneName.Length > 0))
+        {
+            Visit(place.Name);
+            if (SceneObject.FindAll<CircleCollider>().FirstOrDefault(face => face.SceneObject.Name == "Face" && face.IsActiveAndEnabled) is not { } face)
+                continue;
+
+            var world = face.Bounds;
+            var (min, max) = (Camera.Main!.WorldToScreen(world.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(world.Max.WithZ(0)).XY());
+            var head = new Rect(Vector2.Min(min, max), Vector2.Abs(max - min));
+            covering.AddRange(SceneObject.FindAll<Button>()
+                .Where(sign => sign.IsActiveAndEnabled && sign.Transform.GetInParent<HiddenWhileTalking>()?.SceneObject.Name.EndsWith("Signs") == true)
+                .Where(sign => sign.Transform.ScreenBounds().Overlaps(head))
+                .Select(sign => $"{place.Name}: {sign.SceneObject.Name} {sign.Transform.ScreenBounds()} over the face {head}"));
+        }
+
+        Assert.True(covering.Count == 0, string.Join("\n", covering));
+    }
+
     [Fact]
     public void APlaceThatWasLeftLeavesNothingOfItselfReachable()
     {
