@@ -196,6 +196,8 @@ public sealed class DeveloperToolsInGameTests
             Assert.True(DevConsole.Output[^1].Text.StartsWith(answer, StringComparison.Ordinal), $"{typed} answered: {DevConsole.Output[^1].Text}");
         }
 
+        // The static form and the option group's read alike, and are named once.
+        Assert.Equal("'Sulky' is no Mood; the nearest is 'Angry', and Tab offers them all. Usage: set-mood <moodName:Mood>", Run("set-mood Sulky"));
         Assert.Equal(rows, ChildActivityService.Instance.possibleChildActivities.Count);
         Assert.Equal("Liska", GlobalProperties.Get("ChosenCharacter", ""));
         Assert.False(GlobalProperties.Instance["Cash"]!.IsFixed);
