@@ -160,7 +160,7 @@ public sealed class DeveloperToolsInGameTests
         // A command that would pass an unknown name by in silence says so instead.
         Assert.Equal("'NoSuchCall' names nothing the game knows (Tab offers the names), so add-phonecallpossibility had nothing to act on.",
             Run("add-phonecallpossibility NoSuchCall"));
-        Assert.Equal("SubEvent Nothing is not valid name", Run("track.enter-subevent Nothing"));
+        Assert.StartsWith("'Nothing' is no sub event; the nearest is '", Run("track.enter-subevent Nothing"));
     }
 
     [Fact]
@@ -187,6 +187,10 @@ public sealed class DeveloperToolsInGameTests
             ("add-dirt -100000", "add-dirt takes 1 or more points of dirt"),
             ("add-dirt 0", "add-dirt takes 1 or more points of dirt"),
             ("track.trigger-dialogueslot Narnia", "'Narnia' is no dialogue slot; the nearest is '"),
+            ("track.enter-track NoSuchTrack", "'NoSuchTrack' is no track; use one of "),
+            ("track.enter-storyline \"\"", "'' is no storyline; use one of "),
+            ("track.enter-trackday Neighbours_TheWhistle_Los", "'Neighbours_TheWhistle_Los' is no track day; the nearest is 'Neighbours_TheWhistle_Lost', and Tab"),
+            ("track.enter-slotevent Narnia", "'Narnia' is no slot event; the nearest is '"),
             ("track.flag-event-completed Narnia", "'Narnia' is no track, track day or sub event, so nothing is completed"),
         ];
         var rows = ChildActivityService.Instance.possibleChildActivities.Count;
@@ -229,6 +233,21 @@ public sealed class DeveloperToolsInGameTests
         DevConsole.Invoke("panel-show \"No Such\"");
         Assert.Equal(printed + 2, DevConsole.Output.Count);
         Assert.StartsWith("MACRO: [Error] No Panel named 'Such_No' found, closest match is '", Last);
+    }
+
+    [Fact]
+    public void EnteringATrackSaysWhatTheStoryWillDoAndItDoesSo()
+    {
+        using var game = new TestGame();
+        App.IsDevelopmentBuild = true;
+        game.Boot().NewGame(withStory: true);
+        Assert.Equal("Neighbours_TheWhistle begins once the card that is up has gone, and then Neighbours_TheWhistle_Lost_Morning.",
+            Run("track.enter-track Neighbours_TheWhistle"));
+        game.Until(() => TrackService.Instance.LastEvent is { Name: "Neighbours_TheWhistle_Lost_Morning", EventState: StoryState.Running });
+
+        Assert.Equal("Neighbours_TheLodger begins with a title card; Neighbours_TheWhistle_Lost_Morning is still running, "
+            + "and the story picks the next scene once it has ended.", Run("track.enter-track Neighbours_TheLodger"));
+        Assert.Equal(StoryState.Running, TrackService.Instance.LastEvent!.EventState);
     }
 
     [Fact]
