@@ -309,6 +309,20 @@ public sealed class DeveloperToolsInGameTests
     }
 
     [Fact]
+    public void TheOutputShowsTagsInWhatWasTypedAsTheyWereTyped()
+    {
+        using var game = Developer();
+        var window = DevConsoleWindow.Instance!;
+        window.SetOpen(true);
+        const string Typed = "get </noparse><color=#00ff00><b>Cash";
+        window.Submit(Typed);
+        game.Run(0.2f);
+
+        var output = window.GetAllInChildren<TextLabel>(includeInactive: true).Single(label => label.PlainText.Contains("> get", StringComparison.Ordinal));
+        Assert.Contains($"> {Typed}\nUnable to parse property </noparse><color=#00ff00><b>Cash to name", output.PlainText);
+    }
+
+    [Fact]
     public void AtTheTitleOnlyCommandsThatNeedNoGameRun()
     {
         using var game = TestGame.Booted();
