@@ -160,6 +160,8 @@ public sealed class DeveloperToolsInGameTests
         // A command that would pass an unknown name by in silence says so instead.
         Assert.Equal("'NoSuchCall' names nothing the game knows (Tab offers the names), so add-phonecallpossibility had nothing to act on.",
             Run("add-phonecallpossibility NoSuchCall"));
+        foreach (var command in new[] { "Dialogue.RunDialogue", "queue-tutorial", "add-interaction", "despawn-item" })
+            Assert.Equal($"'' names nothing the game knows (Tab offers the names), so {command} had nothing to act on.", Run($"{command} \"\""));
         Assert.StartsWith("'Nothing' is no sub event; the nearest is '", Run("track.enter-subevent Nothing"));
     }
 
