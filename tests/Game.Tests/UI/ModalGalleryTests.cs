@@ -122,6 +122,26 @@ public sealed class ModalGalleryTests : InterfaceTest
         Assert.Empty(overflowing);
     }
 
+    // The card under the front door says when it opens again; the Spanish wraps to a third line, which the card holds too.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Spanish")]
+    public void The_locked_front_door_says_when_it_opens_within_its_card(string language)
+    {
+        Running.Boot().NewGame();
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        LocalizationService.Instance.ChangeLanguagePrebuilt(language);
+        var hours = SceneObject.FindAll<NavigationButton>().Single(sign => sign.SceneObject.Name == "DoorSign").Transform.Find("Hours")!;
+        hours.SceneObject.SetActive(true);
+        World.Step();
+
+        var label = hours.Find("Label")!.SceneObject.Get<TextLabel>()!;
+        var (card, words) = (hours.ScreenBounds(), label.Transform.ScreenBounds());
+        var half = label.LineCount * label.FittedFontSize * label.LineSpacing / 2;
+        var room = Math.Min(card.Max.Y - (words.Center.Y + half), (words.Center.Y - half) - card.Min.Y);
+        Assert.True(room >= 8, $"{room:0} px between the card's edge and: {label.Text}");
+    }
+
     // The button grows with its lines, so that two lines of a long answer keep as much room above and below them as one does.
     [Fact]
     public void Every_Spanish_answer_keeps_clear_of_the_edges_of_its_button()
