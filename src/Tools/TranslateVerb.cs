@@ -26,5 +26,27 @@ internal static class TranslateVerb
         return command;
     }
 
-    public static void ReadPacks() => StringTables.AddFolder(Path.Combine(Content.Root, "Text", "Packs"));
+    /// <summary>Takes in the texts of every language pack, overlays included; a file that cannot be read is reported and left out.</summary>
+    /// <returns>The files left out.</returns>
+    public static List<string> ReadPacks()
+    {
+        var unread = new List<string>();
+        foreach (var name in Content.List(PackChecks.Folder, ".yaml"))
+        {
+            var path = Content.Find($"{PackChecks.Folder}/{name}.yaml")!;
+            try
+            {
+                if (TextFile.Read(path) is null)
+                    unread.Add(path);
+                else
+                    StringTables.AddFile($"{name}.yaml", File.ReadAllText(path));
+            }
+            catch (FormatException outside)
+            {
+                EngineLog.Error($"{Content.Describe(path)}:1: {outside.Message}");
+            }
+        }
+
+        return unread;
+    }
 }

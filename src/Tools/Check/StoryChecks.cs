@@ -16,9 +16,14 @@ internal static class StoryChecks
             EngineLog.Error(mistake.ToString());
         CheckItemIndices();
 
-        // A line that does not compile has no key, so the packs are compared only with a sound story.
-        if (!World.Current.Errors.Any())
-            CheckTranslations();
+        // A line that does not compile has no key, so what the packs lack or have over is told only of a sound story.
+        var sound = !World.Current.Errors.Any();
+        var unread = TranslateVerb.ReadPacks();
+        var owners = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0)
+            .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName);
+        PackChecks.CheckStory(ArticyDatabase.Story, key => OwnerOf(key, owners)?.Source.ToString() ?? "content/Story", strays: sound);
+        if (sound)
+            CheckTranslations(owners, unread);
     }
 
     public static List<KeyValuePair<string, string>> StaleFiles() =>
@@ -44,22 +49,21 @@ internal static class StoryChecks
 
     private static int FreeIndex(Type kind) => FennickRules.Get<GameItem>().Where(item => item.GetType() == kind).Max(item => item.Priority) + 1;
 
-    /// <summary>An untagged line's key comes from its words, so rewording it leaves its translations behind.</summary>
-    private static void CheckTranslations()
+    /// <summary>
+    /// An untagged line's key comes from its words, so rewording it leaves its translations behind. The texts of a pack's file
+    /// that cannot be read are not missing: that file is reported, and mending it brings them back.
+    /// </summary>
+    private static void CheckTranslations(Dictionary<string, ContentObject> owners, List<string> unread)
     {
-        TranslateVerb.ReadPacks();
         var story = ArticyDatabase.Story;
-        var owners = story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0)
-            .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName);
+        var inUnread = unread.SelectMany(File.ReadLines).Select(line => line.Split(':')[0].Trim()).ToHashSet();
         foreach (var locale in StringTables.AvailableLocales)
         {
             var translated = StoryWording.TranslationsIn(locale);
-            foreach (var key in translated.Keys.Except(story.Wordings.Keys))
-                EngineLog.Error($"Text/Packs: the story has no text {key}, which '{locale}' translates; 'translate {locale}' lists the keys");
             if (translated.Count == 0)
                 continue;
             var (packFiles, nearest) = (PackFilesOf(locale), new Dictionary<string, string?>(StringComparer.Ordinal));
-            foreach (var key in story.Wordings.Keys.Except(translated.Keys))
+            foreach (var key in story.Wordings.Keys.Except(translated.Keys).Where(key => !inUnread.Contains(key)))
             {
                 var source = OwnerOf(key, owners)?.Source ?? default;
                 var at = source.File is null ? "content/Story" : $"{source.File}:{source.Number}";
