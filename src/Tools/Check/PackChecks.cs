@@ -76,6 +76,10 @@ internal static partial class PackChecks
     private static void Compare(Translation translation, string source, string sourceAt, bool formatted)
     {
         var faults = Faults(translation.Text, formatted).ToList();
+        if (translation.Text.Trim() is "" && source.Trim() is not "")
+            faults.Add($"the '{translation.Locale}' text is empty, and the player would read nothing there; translate it, or take the line out to show the text it translates");
+        else if (translation.Text == source && source.Count(letter => letter == ' ') >= 3)
+            faults.Add($"the '{translation.Locale}' text is word for word the one it translates ({sourceAt}); translate it, or take the line out to show that text");
         Report(translation.At, faults);
         if (faults.Count > 0)
             return;

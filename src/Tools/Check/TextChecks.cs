@@ -17,17 +17,22 @@ internal static class TextChecks
     public static void Run()
     {
         var tables = new Dictionary<string, Dictionary<string, (string File, long Line)>>();
-        var unread = new HashSet<string>();
+        var (inUnread, emptied) = (new HashSet<string>(), new HashSet<string>());
         foreach (var name in Content.List("Text", ".yaml"))
         {
             if (Content.Find($"Text/{name}.yaml") is not { } path)
                 continue;
+            // The texts of a file that cannot be read, or was emptied, are not missing one by one: the file is reported.
             var keys = TextFile.Read(path);
             if (keys is [])
+            {
                 EngineLog.Error($"{Content.Describe(path)}:1: the file holds no texts, where its table's lines, \"key: text\", should be");
+                emptied.Add($"Text/{name}.yaml");
+            }
+
             if (keys is not { Count: > 0 })
             {
-                unread.Add($"Text/{name}.yaml");
+                inUnread.UnionWith(File.ReadLines(path).Select(row => row.Split(':')[0].Trim()));
                 continue;
             }
 
@@ -47,11 +52,10 @@ internal static class TextChecks
         foreach (var (table, keys) in tables.Where(table => table.Key.StartsWith(English, StringComparison.Ordinal)))
         {
             var tableName = table.TrimEnd('/').Split('/')[^1];
-            // The texts of a Spanish file that cannot be read are not missing: that file is reported, and mending it brings them back.
-            foreach (var (key, (file, line)) in keys.Where(entry => !spanish.Contains((tableName, entry.Key))))
+            foreach (var (key, (file, line)) in keys.Where(entry => !spanish.Contains((tableName, entry.Key)) && !inUnread.Contains(entry.Key)))
             {
-                if (!unread.Contains($"{SpanishPack}{tableName}/{Path.GetFileName(file)}"))
-                    EngineLog.Error($"{file}:{line}: the text '{key}' has no Spanish; add it to {SpanishPack}{tableName}/{Path.GetFileName(file)}");
+                if ($"{SpanishPack}{tableName}/{Path.GetFileName(file)}" is var pack && !emptied.Contains(pack))
+                    EngineLog.Error($"{file}:{line}: the text '{key}' has no Spanish; add it to {pack}");
             }
         }
 
