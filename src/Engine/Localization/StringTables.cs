@@ -54,7 +54,7 @@ public static class StringTables
             return formatted;
 
         if (Unformattable.Add((SelectedLocale, new(table, key))))
-            EngineLog.Warning($"The text '{key}' of the table '{table}' in '{SelectedLocale}' cannot take its {values.Length} values: \"{text}\"; it is shown in '{DefaultLocale}'");
+            EngineLog.Warning($"The '{SelectedLocale}' text '{key}' of the table '{table}', \"{text}\", cannot take the game's values; the '{DefaultLocale}' one is shown");
         var source = Entries(DefaultLocale).GetValueOrDefault(new(table, key)) ?? key;
         return TryFormat(source, values) ?? source;
     }
