@@ -39,11 +39,13 @@ internal static class TranslateVerb
                 if (TextFile.Read(path) is null)
                     unread.Add(path);
                 else
-                    StringTables.AddFile($"{name}.yaml", File.ReadAllText(path));
+                    StringTables.AddFile($"{name}.yaml", SafeFile.ReadAllText(path, TextFile.MaxBytes));
             }
-            catch (FormatException outside)
+            catch (Exception problem) when (problem is FormatException or IOException or YamlDotNet.Core.YamlException)
             {
-                EngineLog.Error($"{Content.Describe(path)}:1: {outside.Message}");
+                // Outside a locale's table folder, or changed since it was read.
+                EngineLog.Error($"{Content.Describe(path)}:1: {problem.Message}");
+                unread.Add(path);
             }
         }
 

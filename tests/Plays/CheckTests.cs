@@ -256,9 +256,26 @@ public sealed class CheckTests
         Assert.DoesNotContain(said, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
     }
 
-    private static async Task<string> RunCheck(IEnumerable<KeyValuePair<string, string>> written, IEnumerable<(string File, string From, string To)> edited)
+    [Fact]
+    public async Task APipeOrALinkAmongThePacksIsNamedAndNotRead()
+    {
+        const string Packs = "Text/Packs/spanish/es/MenuAndUI";
+        var output = await RunCheck([], [], overlay =>
+        {
+            Directory.CreateDirectory(Path.Combine(overlay, Packs));
+            File.CreateSymbolicLink(Path.Combine(overlay, Packs, "Endless.yaml"), "/dev/zero");
+            using var pipe = Process.Start("mkfifo", [Path.Combine(overlay, Packs, "Piped.yaml")]);
+            pipe.WaitForExit();
+        });
+        Assert.Contains($"/{Packs}/Endless.yaml:1: it is a link, not a file", output, StringComparison.Ordinal);
+        Assert.Contains($"/{Packs}/Piped.yaml:1: it is a pipe, not a file", output, StringComparison.Ordinal);
+    }
+
+    private static async Task<string> RunCheck(IEnumerable<KeyValuePair<string, string>> written, IEnumerable<(string File, string From, string To)> edited,
+        Action<string>? prepare = null)
     {
         var overlay = Directory.CreateTempSubdirectory("check-overlay-").FullName;
+        prepare?.Invoke(overlay);
         foreach (var (file, text) in written)
             Write(overlay, file, text);
         foreach (var (file, from, to) in edited)

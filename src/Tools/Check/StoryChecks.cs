@@ -56,7 +56,7 @@ internal static class StoryChecks
     private static void CheckTranslations(Dictionary<string, ContentObject> owners, List<string> unread)
     {
         var story = ArticyDatabase.Story;
-        var inUnread = unread.SelectMany(File.ReadLines).Select(line => line.Split(':')[0].Trim()).ToHashSet();
+        var inUnread = unread.SelectMany(TextFile.RoughKeys).ToHashSet();
         foreach (var locale in StringTables.AvailableLocales)
         {
             var translated = StoryWording.TranslationsIn(locale);
@@ -90,8 +90,8 @@ internal static class StoryChecks
     {
         var story = StoryFolderOf(locale);
         return story is null || !Directory.Exists(story) ? []
-            : [.. Directory.GetFiles(story, "*.yaml").Order(StringComparer.Ordinal).Select(file => (file, File.ReadLines(file)
-                .Select(line => line.Split(':')[0].Trim()).Where(name => name.Length > 0 && !name.StartsWith('#')).ToHashSet()))];
+            : [.. Directory.GetFiles(story, "*.yaml").Order(StringComparer.Ordinal).Select(file => (file, TextFile.RoughKeys(file)
+                .Where(name => name.Length > 0 && !name.StartsWith('#')).ToHashSet()))];
     }
 
     /// <summary>

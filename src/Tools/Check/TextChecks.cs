@@ -32,7 +32,7 @@ internal static class TextChecks
 
             if (keys is not { Count: > 0 })
             {
-                inUnread.UnionWith(File.ReadLines(path).Select(row => row.Split(':')[0].Trim()));
+                inUnread.UnionWith(TextFile.RoughKeys(path));
                 continue;
             }
 
@@ -67,7 +67,7 @@ internal static class TextChecks
     {
         var sources = Content.List("Story", ".story").Select(name => $"Story/{name}.story")
             .Concat(Content.List("Text", ".yaml").Select(name => $"Text/{name}.yaml"));
-        foreach (var path in sources.Select(Content.Find).OfType<string>())
+        foreach (var path in sources.Select(Content.Find).OfType<string>().Where(SafeFile.IsPlainFile))
         {
             foreach (var (index, line) in File.ReadLines(path).Index().Where(row => StraightInCurly.IsMatch(row.Item)))
                 EngineLog.Error($"{Content.Describe(path)}:{index + 1}: a straight apostrophe inside curly quotes; write ’ there");

@@ -19,12 +19,26 @@ internal static class TextFile
 
     private const string Colon = "a \": \" stands inside the text; a text holding \": \" wants quotes";
 
+    /// <summary>Many times the largest such file of the game: a file of texts, not a link to a device that never ends.</summary>
+    public const long MaxBytes = 4 << 20;
+
     /// <summary>The texts of the file, each with its key's line; null, with the fault reported at its line, when it is not such a file.</summary>
     public static List<(string Key, string Text, long Line)>? Read(string path)
     {
+        string yaml;
         try
         {
-            var parser = new BoundedYamlParser(File.ReadAllText(path));
+            yaml = SafeFile.ReadAllText(path, MaxBytes);
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Error($"{Content.Describe(path)}:1: {unreadable.Message}");
+            return null;
+        }
+
+        try
+        {
+            var parser = new BoundedYamlParser(yaml);
             parser.Consume<StreamStart>();
             if (!parser.TryConsume<DocumentStart>(out _) || parser.TryConsume<Scalar>(out _))
                 return [];
@@ -44,20 +58,25 @@ internal static class TextFile
         catch (YamlException problem)
         {
             var said = problem.Message.Split(" (at Line:")[0].TrimEnd('.');
-            var fault = said.Contains("quoted scalar", StringComparison.Ordinal) ? Unclosed(path, problem.Start)
+            var lines = yaml.Split('\n');
+            var fault = said.Contains("quoted scalar", StringComparison.Ordinal) ? Unclosed(lines, problem.Start)
                 : Faults.FirstOrDefault(known => said.Contains(known.Says, StringComparison.Ordinal)).Fault ?? said;
             // The parser tells a tab at the text that it breaks, which may begin lines before it.
             var line = said.Contains("tab character", StringComparison.Ordinal)
-                ? File.ReadLines(path).Index().Skip((int)problem.Start.Line - 1).FirstOrDefault(row => row.Item.Contains('\t'), (Index: (int)problem.Start.Line - 1, Item: "")).Index + 1
+                ? lines.Index().Skip((int)problem.Start.Line - 1).FirstOrDefault(row => row.Item.Contains('\t'), (Index: (int)problem.Start.Line - 1, Item: "")).Index + 1
                 : problem.Start.Line;
             EngineLog.Error($"{Content.Describe(path)}:{line}: {fault}");
             return null;
         }
     }
 
+    /// <summary>The keys of a file that could not be read, as its lines begin; none for anything but a plain file.</summary>
+    public static IEnumerable<string> RoughKeys(string path) =>
+        SafeFile.IsPlainFile(path) ? File.ReadLines(path).Select(line => line.Split(':')[0].Trim()) : [];
+
     /// <summary>A text whose quote is not closed: the parser's mark is at the opening quote, which tells which it is.</summary>
-    private static string Unclosed(string path, Mark start) =>
-        File.ReadLines(path).ElementAtOrDefault((int)start.Line - 1)?.ElementAtOrDefault((int)start.Column - 1) == '\''
+    private static string Unclosed(string[] lines, Mark start) =>
+        lines.ElementAtOrDefault((int)start.Line - 1)?.ElementAtOrDefault((int)start.Column - 1) == '\''
             ? "the text's opening ' is not closed; end the text with ', and write '' for an apostrophe inside it"
             : "the text's opening \" is not closed; end the text with \"";
 }
