@@ -59,7 +59,7 @@ scene FirstMeal
       Child (Disbelief_Funny, Confidence +1): That is not how rules work.
       Child (Secretive_Happy): I'll leave a page.
   if Boxes.LivingRoomBox1 == 2 && Boxes.LivingRoomBox2 == 2 && Boxes.LivingRoomBox3 == 2
-    Child (Looking_Left): You've opened all the boxes already. So you're staying. #BoxesOpened
+    Child (Looking_Left): You've opened all the boxes in here already. So you're staying. #BoxesOpened
   else
     Child (Looking_Left): There are a lot of boxes. You could open some. If you're staying.
   run send BoxesToOpen
