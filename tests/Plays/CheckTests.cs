@@ -73,7 +73,7 @@ public sealed class CheckTests
         ("Text/Tables/en/MenuAndUI/Everyday.yaml", "NeedCare: \"The next story", "NeedCare: The next story"),
         ("Text/Tables/en/MenuAndUI/Places.yaml", "Place.Docks: Docks", "Place.Docks: Docks\nPlace.Boathouse: Boathouse\nPlace.Home: Home again"),
         ("Story/Things/Food.story", "index = 10; labels = Normal", "index = 9; labels = Normal"),
-        ("Story/NewGame.story", "you haven’t met yet", "you haven't met yet"),
+        ("Story/NewGame.story", "There is a friend there you haven’t met yet.", "“There is a friend there you haven't met yet.”"),
         ("Rules/Vantoro/Fennick/FennickRules/GameItemRules.json", "\"Priority\":10,", "\"Priority\":9,"),
         ("Scenes/Garden.yaml", "audioName: SFX/HatchClose }", "audioName: SFX/HatchClsoe }"),
         ("Story/Tracks/TheMove.story", "  > What do you think of it?\n", "   > What do you think of it?\n"),
