@@ -85,11 +85,24 @@ internal static partial class PackChecks
             return;
 
         var (given, wanted) = (Marks(translation.Text), Marks(source));
-        foreach (var mark in wanted.Except(given))
+        var (lost, added) = (wanted.Except(given).ToList(), given.Except(wanted).ToList());
+        // A mark written wrong is one mistake, not one mark lost and another added.
+        foreach (var mark in added.ToList())
+        {
+            if (lost.FirstOrDefault(other => other[0] == mark[0] && Near(mark, other)) is not { } meant)
+                continue;
+            EngineLog.Error($"{translation.At}: the '{translation.Locale}' text has '{mark}' where the text it translates has '{meant}' ({sourceAt}); {Added(mark)}");
+            lost.Remove(meant);
+            added.Remove(mark);
+        }
+
+        foreach (var mark in lost)
             EngineLog.Error($"{translation.At}: the '{translation.Locale}' text leaves out '{mark}', which the text it translates has ({sourceAt}); {Lost(mark)}");
-        foreach (var mark in given.Except(wanted))
-            EngineLog.Error($"{translation.At}: the '{translation.Locale}' text has '{mark}', which the text it translates does not ({sourceAt}); {Added(mark)}{Closest(mark, wanted.Except(given))}");
+        foreach (var mark in added)
+            EngineLog.Error($"{translation.At}: the '{translation.Locale}' text has '{mark}', which the text it translates does not ({sourceAt}); {Added(mark)}");
     }
+
+    private static bool Near(string mark, string other) => RuleUtil.LevenshteinDistance(mark, other) <= Math.Max(2, other.Length / 3);
 
     private static void Report(string at, IEnumerable<string> faults)
     {
