@@ -21,7 +21,7 @@ internal static class StoryChecks
         var unread = TranslateVerb.ReadPacks();
         var owners = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0)
             .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName);
-        PackChecks.CheckStory(ArticyDatabase.Story, key => OwnerOf(key, owners)?.Source.ToString() ?? "content/Story", strays: sound);
+        PackChecks.CheckStory(ArticyDatabase.Story, key => At(key, owners), strays: sound);
         if (sound)
             CheckTranslations(owners, unread);
     }
@@ -65,12 +65,15 @@ internal static class StoryChecks
             var (packFiles, nearest) = (PackFilesOf(locale), new Dictionary<string, string?>(StringComparer.Ordinal));
             foreach (var key in story.Wordings.Keys.Except(translated.Keys).Where(key => !inUnread.Contains(key)))
             {
-                var source = OwnerOf(key, owners)?.Source ?? default;
-                var at = source.File is null ? "content/Story" : $"{source.File}:{source.Number}";
-                EngineLog.Error($"{at}: the text {key} has no translation in '{locale}'; add it to {PackFileFor(key, packFiles, nearest, locale, source.File)} ('translate {locale}' prints the lines to add)");
+                var file = OwnerOf(key, owners)?.Source.File;
+                EngineLog.Error($"{At(key, owners)}: the text {key} has no translation in '{locale}'; add it to {PackFileFor(key, packFiles, nearest, locale, file)} ('translate {locale}' prints the lines to add)");
             }
         }
     }
+
+    /// <summary>Where the story writes the text.</summary>
+    private static string At(string key, Dictionary<string, ContentObject> owners) =>
+        OwnerOf(key, owners)?.Source is { File: not null } source ? source.ToString() : "content/Story";
 
     /// <summary>The story object whose text this is: a line is keyed by its own name, a thing's text by its name and member.</summary>
     private static ContentObject? OwnerOf(string key, Dictionary<string, ContentObject> owners)
