@@ -75,13 +75,22 @@ public sealed class ServerTests : BackendTest
     }
 
     [Fact]
-    public void ADamagedDatabaseIsKeptAndReplaced()
+    public void EachDamagedDatabaseIsKeptAndReplaced()
     {
         string database = PathOf(EmbeddedBackend.DatabaseFileName);
-        Restart(() => File.WriteAllText(database, new string('x', 5000)));
-        SignIn();
-        Assert.Equal(2, Claim());
-        Assert.Equal(5000, new FileInfo(database + ".damaged").Length);
+        foreach (int size in new[] { 5000, 6000 })
+        {
+            // Damaged at the same second, both are kept all the same.
+            Restart(() =>
+            {
+                File.WriteAllText(database, new string('x', size));
+                File.SetLastWriteTimeUtc(database, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+            });
+            SignIn();
+            Assert.Equal(2, Claim());
+        }
+
+        Assert.Equal([5000L, 6000L], Kept(database).Select(file => new FileInfo(file).Length).Order());
     }
 
     [Fact]
@@ -108,7 +117,7 @@ public sealed class ServerTests : BackendTest
 
         Restart(() => File.WriteAllText(file, "{ \"config\": "));
         Assert.Equal((ConfigOrigin.Remote, 5), Fetch());
-        Assert.Equal("{ \"config\": ", File.ReadAllText(file + ".damaged"));
+        Assert.Equal("{ \"config\": ", File.ReadAllText(Assert.Single(Kept(file))));
         Assert.Equal(ConfigOrigin.Remote, Fetch().Item1);
     }
 
@@ -135,7 +144,7 @@ public sealed class ServerTests : BackendTest
 
         Assert.Equal((ConfigOrigin.Remote, 5), (origin, loss));
         Assert.NotNull(PlayerId);
-        Assert.All(files, file => Assert.True(PlainFile.IsPlain(file) && PlainFile.IsThere(file + ".damaged"), file));
+        Assert.All(files, file => Assert.True(PlainFile.IsPlain(file) && Kept(file).Length == 1, file));
     }
 
     [Fact]
@@ -151,6 +160,9 @@ public sealed class ServerTests : BackendTest
         Assert.Contains("newer", stored);
         Assert.DoesNotContain("older", stored);
     }
+
+    private static string[] Kept(string file) =>
+        Directory.GetFileSystemEntries(Path.GetDirectoryName(file)!, Path.GetFileName(file) + ".*.damaged");
 
     private int Claim(bool isNewGame = false) =>
         Run(() => Backend.Functions.CallAsync<Grant>("Main", "DailyBatterySync", new { isNewGame }))!.BatteryChargesToGive;

@@ -93,7 +93,7 @@ internal sealed class Database(string path) : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         // A folder, link or pipe in the database's place would keep the services down for good.
         if (PlainFile.IsThere(path) && !PlainFile.IsPlain(path))
-            PlainFile.MoveAside(path, path + ".damaged");
+            PlainFile.KeepAside(path, "damaged");
         try
         {
             _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
@@ -111,7 +111,7 @@ internal sealed class Database(string path) : IDisposable
     private void SetAside()
     {
         Close();
-        File.Move(path, path + ".damaged", overwrite: true);
+        PlainFile.KeepAside(path, "damaged");
         File.Delete(path + "-wal");
         File.Delete(path + "-shm");
     }
