@@ -93,6 +93,26 @@ public sealed class ServerTests : BackendTest
         Assert.Equal([5000L, 6000L], Kept(database).Select(file => new FileInfo(file).Length).Order());
     }
 
+    [Theory]
+    [InlineData(504, true)]
+    [InlineData(505, false)]
+    public void AStoreUnderAPathTooLongForItSaysWhy(int length, bool opens)
+    {
+        string folder = Folder;
+        while (length - folder.Length > 200)
+            folder = Path.Combine(folder, new string('d', 150));
+        string path = Path.Combine(folder, new string('x', length - folder.Length - 1));
+        Directory.CreateDirectory(folder);
+        using var database = new Database(path);
+
+        var refusal = Record.Exception(() => database.Transact(db => db.Scalar("SELECT 1")));
+
+        if (opens)
+            Assert.Null(refusal);
+        else
+            Assert.Contains($"cannot be opened under a path of {length} characters", Assert.IsType<IOException>(refusal).Message);
+    }
+
     [Fact]
     public void RemoteValuesComeFromTheFileOrTheCacheAndABrokenFileIsKeptAsideAndMadeAgain()
     {
