@@ -2,7 +2,7 @@ using Vantoro.Fennick;
 
 namespace Vantoro.Tools;
 
-/// <summary>Rewrites the rule files that derive from the story.</summary>
+/// <summary>Rewrites the rule files that derive from the story, once it holds no mistake.</summary>
 internal static class ImportVerb
 {
     public static Command Create()
@@ -11,25 +11,42 @@ internal static class ImportVerb
         command.SetAction(_ =>
         {
             using var world = World.CreateHeadless();
-            var stale = StoryChecks.StaleFiles();
-            foreach (var (path, text) in stale)
-            {
-                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                SafeFile.WriteAllText(path, text);
-                Console.WriteLine($"Wrote {Content.Describe(path)}");
-            }
-
-            // What was written goes on to the post-processor of its kind of file.
-            App.IsEditor = true;
-            var processed = stale.Count(file => Vek.AssetPostProcessManager.Instance.OnAddOrUpdate(file.Key.Replace('\\', '/')));
-            if (processed > 0)
-                Console.WriteLine($"Post-processed {processed} of {stale.Count} files.");
-
-            var problems = world.Errors.Select(entry => entry.ToString()).Distinct().ToList();
-            problems.ForEach(Console.WriteLine);
-            Console.WriteLine(problems.Count > 0 ? $"{problems.Count} problems; everything else was imported." : "The rules match the story.");
-            return problems.Count == 0 ? 0 : 1;
+            return Run(world);
         });
         return command;
     }
+
+    /// <returns>The exit code: 1 when the story or what was written has a problem.</returns>
+    public static int Run(World world)
+    {
+        var stale = StoryChecks.StaleFiles();
+
+        // Rules made from a story with a mistake in it would lose what the mistake hides, so a fault stops every file.
+        if (Problems(world) is { Count: > 0 } mistakes)
+        {
+            mistakes.ForEach(Console.WriteLine);
+            Console.WriteLine($"{mistakes.Count} problems; nothing was written.");
+            return 1;
+        }
+
+        foreach (var (path, text) in stale)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            SafeFile.WriteAllText(path, text);
+            Console.WriteLine($"Wrote {Content.Describe(path)}");
+        }
+
+        // What was written goes on to the post-processor of its kind of file.
+        App.IsEditor = true;
+        var processed = stale.Count(file => Vek.AssetPostProcessManager.Instance.OnAddOrUpdate(file.Key.Replace('\\', '/')));
+        if (processed > 0)
+            Console.WriteLine($"Post-processed {processed} of {stale.Count} files.");
+
+        var problems = Problems(world);
+        problems.ForEach(Console.WriteLine);
+        Console.WriteLine(problems.Count > 0 ? $"{problems.Count} problems in processing what was written." : "The rules match the story.");
+        return problems.Count == 0 ? 0 : 1;
+    }
+
+    private static List<string> Problems(World world) => [.. world.Errors.Select(entry => entry.ToString()).Distinct()];
 }

@@ -8,7 +8,7 @@ public sealed class TestGame : IDisposable
     /// <summary>A world with nothing loaded yet.</summary>
     public TestGame()
     {
-        Override("Scenes/Loading.yaml", "[]");
+        Override("Scenes/Loading.yaml", "- name: NoMenu\n");
         World = CreateWorld(TimeSpan.Zero);
     }
 

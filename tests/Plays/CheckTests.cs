@@ -59,6 +59,8 @@ public sealed class CheckTests
         ["Settings/OnlineSettings.yaml"] = "# The addresses are still to come.\n",
         ["Settings/GameInfo.json"] = "{\n  \"DataModelVersion\": 1,\n  \"BuildVersion\": \"soon\"\n}\n",
         ["Settings/Curves/Bent.yaml"] = "- [0, 1]\n- [1, 0]\n",
+        ["Scenes/Kitchen.yaml"] = "",
+        ["Settings/BuildInfo.txt"] = "12\nsoon\n",
         ["Scenes/OutsideBoathouse.yaml"] = "# A place that the code does not know yet.\n- name: OutsideBoathouse\n  template: Places/Room\n",
     };
 
@@ -73,6 +75,10 @@ public sealed class CheckTests
         ("Story/Things/Food.story", "index = 10; labels = Normal", "index = 9; labels = Normal"),
         ("Story/NewGame.story", "you haven’t met yet", "you haven't met yet"),
         ("Rules/Vantoro/Fennick/FennickRules/GameItemRules.json", "\"Priority\":10,", "\"Priority\":9,"),
+        ("Scenes/Garden.yaml", "audioName: SFX/HatchClose }", "audioName: SFX/HatchClsoe }"),
+        ("Story/Tracks/TheMove.story", "  > What do you think of it?\n", "   > What do you think of it?\n"),
+        ("Story/Everyday/Asides.story", "  Player: What does he say?", "\tPlayer: What does he say?"),
+        ("Story/Everyday/Calls.story", "  do Today.FetchedFromDrill = true", "  do Wait(\"soon\")\n  do Today.FetchedFromDrill = true"),
         ("Rules/Vantoro/Fennick/FennickRules/NavigationRules.json", "  \"NavBar\": {",
             "  \"OutsideBoathouse\": {\"ParentNavigationName\":\"Outside\",\"SceneName\":\"OutsideBoathouse\",\"Name\":\"OutsideBoathouse\"},\n  \"NavBar\": {"),
     ];
@@ -108,6 +114,12 @@ public sealed class CheckTests
         { "Settings/OnlineSettings.yaml", "still to come", "it holds nothing, where it should be the members of a settings asset" },
         { "Settings/GameInfo.json", "soon", "Could not convert string to integer: soon" },
         { "Settings/Curves/Bent.yaml", "[0, 1]", "this is not the members of a settings asset" },
+        { "Scenes/Kitchen.yaml", "", "the scene holds no objects, and opens empty" },
+        { "Scenes/Garden.yaml", "SFX/HatchClsoe", "there is no audio event 'SFX/HatchClsoe'" },
+        { "Story/Tracks/TheMove.story", "   > What do you think of it?", "this line is indented 3, less than the 6 of the lines above it and more than the 2 of line " },
+        { "Story/Everyday/Asides.story", "\tPlayer: What does he say?", "a tab indents this line, and the game counts it as one space" },
+        { "Story/Everyday/Calls.story", "Wait(\"soon\")", "'soon' is not a whole number of seconds, so the game will not wait here" },
+        { "Settings/BuildInfo.txt", "soon", "the build date 'soon' is not a date" },
     };
 
     private static readonly Dictionary<string, string> Overlaid = [];
@@ -150,7 +162,9 @@ public sealed class CheckTests
     public static TheoryData<string, string, string> Unreadable => new()
     {
         { "Settings/AppSettings.yaml", "type: AppSettings\ncompanyName: { Vantoro Games\nappName: Fennick\n", "AppSettings.yaml:2: this '{' is not closed" },
-        { "Settings/AppSettings.yaml", "- type: AppSettings\n", "AppSettings.yaml: the game's settings cannot be read from it" },
+        { "Settings/AppSettings.yaml", "- type: AppSettings\n", "AppSettings.yaml:1: this is not the members of a settings asset" },
+        { "Settings/AppSettings.yaml", "type: AppSettings\ncompanyName: Vantoro Games\nappName:\n", "AppSettings.yaml:3: the appName is empty" },
+        { "Rules/Vantoro/Fennick/FennickRules/TrackRules.json", "{\n  \"Quiet\": {},\n  'Loud\": {},\n  \"Calm\": {},\n  \"Still\": {}\n}\n", "TrackRules.json:3: a ' stands where a \" should" },
         { "Settings/AppSettings.yaml", "type: AppSettings\ncompanyName: Vantoro Games\nappName: Fenick\n", "content/Rules/Vantoro/Fenick/: there are no rules in this folder" },
         { "Rules/Vantoro/Fennick/FennickRules/ActivityRules.json", "{\n  \"GoToOutside\": {\n", "ActivityRules.json:3: Unexpected end" },
         { "Rules/Vantoro/Fennick/FennickRules/ActivityRules.json", "[]\n", "ActivityRules.json:1: this is not an object of Activity records" },

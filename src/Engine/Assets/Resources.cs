@@ -7,6 +7,9 @@ public static class Resources
 {
     private const string TypeKey = "type";
 
+    /// <summary>What a settings file that is not a mapping is told.</summary>
+    public const string NotSettingsMembers = "this is not the members of a settings asset, a line 'type: KIND' and one for each member";
+
     private static readonly Dictionary<(string Path, Type Kind), object> Loaded = [];
     private static readonly Dictionary<Type, MethodInfo?> Loaders = [];
 
@@ -82,8 +85,13 @@ public static class Resources
         if (Content.Find($"Settings/{path}.yaml") is not { } file || DataNode.Load(file) is not { } node)
             return null;
         var reader = new DataReader();
-        if (!expected.IsAssignableTo(typeof(Asset)) || node.Entries is null)
+        if (!expected.IsAssignableTo(typeof(Asset)))
             return !expected.IsAbstract && reader.TryRead(node, expected, path, out var value) ? value : null;
+        if (node.Entries is null)
+        {
+            node.Report(NotSettingsMembers);
+            return null;
+        }
 
         var type = node[TypeKey]?.Text is { } name ? TypeCatalog.Find(name, typeof(Asset)) : expected;
         if (type is null or { IsAbstract: true })

@@ -9,6 +9,9 @@ public sealed class DataNode
 {
     private static readonly ConcurrentDictionary<string, (DateTime Written, DataNode? Root)> Documents = new();
 
+    /// <summary>The fault logged for each file the last time it was parsed and could not be, by the name errors give it.</summary>
+    private static readonly ConcurrentDictionary<string, string> Faults = new();
+
     private DataNode(string file, int line) => (File, Line) = (file, line);
 
     public string File { get; }
@@ -48,15 +51,23 @@ public sealed class DataNode
         {
             var parser = new BoundedYamlParser(yaml);
             parser.Consume<StreamStart>();
-            return parser.TryConsume<DocumentStart>(out _) ? Read(parser, file, firstLine - 1, []) : null;
+            var root = parser.TryConsume<DocumentStart>(out _) ? Read(parser, file, firstLine - 1, []) : null;
+            Faults.TryRemove(file, out _);
+            return root;
         }
         catch (YamlException exception)
         {
             var (line, column, fault) = Describe(exception, yaml);
-            EngineLog.Error($"{file}:{line + firstLine - 1}: {fault}, at column {column}");
+            EngineLog.Error(Faults[file] = $"{file}:{line + firstLine - 1}: {fault}, at column {column}");
             return null;
         }
     }
+
+    /// <summary>Whether the file is empty, or holds only comments.</summary>
+    public static bool HoldsNothing(string path) => System.IO.File.ReadLines(path).All(line => line.Trim() is "" or ['#', ..]);
+
+    /// <summary>What was logged when the file last failed to parse; null when it parsed.</summary>
+    public static string? FaultIn(string path) => Faults.GetValueOrDefault(Content.Describe(path));
 
     /// <summary>Where the parser met the fault and what it is, without the context that its message puts first.</summary>
     private static (long Line, long Column, string Fault) Describe(YamlException exception, string yaml)

@@ -44,7 +44,7 @@ public static class Scenes
 
         if (mode == SceneLoadMode.Replace)
             Array.ForEach([.. List.Open], Close);
-        return Build(name, DataNode.Load(file));
+        return Build(name, DocumentOf(file));
     }
 
     /// <summary>Opens a scene written in place, as tests do.</summary>
@@ -52,7 +52,7 @@ public static class Scenes
 
     /// <summary>Builds a scene's objects as templates, without running anything in them.</summary>
     public static IReadOnlyList<SceneObject> LoadDormant(string name) =>
-        SceneBuilder.BuildScene(FileOf(name) is { } file ? DataNode.Load(file) : null, List.Templates);
+        SceneBuilder.BuildScene(FileOf(name) is { } file ? DocumentOf(file) : null, List.Templates);
 
     /// <summary>Makes the object a top-level object of another scene.</summary>
     public static void Move(SceneObject sceneObject, Scene scene)
@@ -65,6 +65,15 @@ public static class Scenes
 
     internal static string? FileOf(string name) => Content.Find($"Scenes/{name}.yaml");
 
+    /// <summary>The scene's objects; a file that holds none is named, as the place would open empty with nothing said.</summary>
+    private static DataNode? DocumentOf(string file)
+    {
+        var document = DataNode.Load(file);
+        if (document is { AsList.Count: 0 } || document is null && DataNode.HoldsNothing(file))
+            EngineLog.Error($"{Content.Describe(file)}:1: the scene holds no objects, and opens empty; a scene is a list of objects, each '- name: …'");
+        return document;
+    }
+
     private static IEnumerable<bool> BuildInSteps(string name, SceneLoadMode mode)
     {
         if (FileOf(name) is not { } file)
@@ -74,7 +83,7 @@ public static class Scenes
         }
 
         var (scene, roots) = (new Scene(name), new List<SceneObject>());
-        foreach (var _ in SceneBuilder.BuildSceneInSteps(DataNode.Load(file), scene, roots))
+        foreach (var _ in SceneBuilder.BuildSceneInSteps(DocumentOf(file), scene, roots))
             yield return false;
 
         // Waking the scene is a large piece on its own, and what it wakes wants to be drawn in the same frame.

@@ -9,25 +9,29 @@ namespace Vantoro.Tools;
 /// <summary>Reads every rule file strictly, so that a misspelt member, which the game would pass over, is reported.</summary>
 internal static class RuleChecks
 {
-    private const string SettingsFile = "Settings/AppSettings.yaml";
-
     /// <returns>Whether the rules could be read at all: the settings that name their folder, and every file as a set of records.</returns>
     public static bool Run()
     {
-        if (AppSettings.LoadOrGetCached(nameof(AppSettings)) is null)
+        try
+        {
+            _ = AppSettings.Instance;
+        }
+        catch (UnreadableSettingsException unreadable)
         {
             // What is wrong inside the file has been reported at its line as it was read.
-            EngineLog.Error(Content.Find(SettingsFile) is { } settings
-                ? $"{Content.Describe(settings)}: the game's settings cannot be read from it, and they name the folder of the rules"
-                : $"content/{SettingsFile}: there is no such file, and the game's settings in it name the folder of the rules");
+            if (Content.Find(AppSettings.FileName) is not { } settings || !World.Current.Errors.Any(said => said.Message.Contains(Content.Describe(settings), StringComparison.Ordinal)))
+                EngineLog.Error(unreadable.Message);
             return false;
         }
+
+        if (EmptyNames() > 0)
+            return false;
 
         AbstractRules[] sets = [FrameworkRules.Instance, FennickRules.Instance, GlobalProperties.Instance, InternalProperties.Instance];
         if (!sets.SelectMany(set => set.RuleFiles).Any(rule => Content.Find(rule.File) is not null))
         {
             EngineLog.Error($"content/Rules/{AbstractRules.RuleLocation}/: there are no rules in this folder, "
-                + $"which {Content.Describe(Content.Find(SettingsFile)!)} names by its companyName and appName");
+                + $"which {Content.Describe(Content.Find(AppSettings.FileName)!)} names by its companyName and appName");
             return false;
         }
 
@@ -49,6 +53,23 @@ internal static class RuleChecks
         return readable;
     }
 
+    /// <summary>The two names make the folder of the rules and begin every stored preference; each must be written.</summary>
+    /// <returns>How many are empty.</returns>
+    private static int EmptyNames()
+    {
+        var settings = Content.Find(AppSettings.FileName)!;
+        var node = DataNode.Load(settings);
+        var empty = new[] { ("companyName", AppSettings.Instance.CompanyName), ("appName", AppSettings.Instance.AppName) }
+            .Where(name => string.IsNullOrWhiteSpace(name.Item2)).Select(name => name.Item1).ToList();
+        foreach (var key in empty)
+        {
+            EngineLog.Error($"{Content.Describe(settings)}:{node?[key]?.Line ?? 1}: the {key} is empty; the company's and the app's names "
+                + "make the folder of the rules and begin every preference the game stores");
+        }
+
+        return empty.Count;
+    }
+
     /// <summary>The set's list of its collections, which the game reads before any of them; without it, it loads none.</summary>
     private static void CheckDefinition(AbstractRules set)
     {
@@ -68,7 +89,8 @@ internal static class RuleChecks
         }
         catch (JsonReaderException fault)
         {
-            EngineLog.Error($"{Content.Describe(path)}:{Math.Max(fault.LineNumber, 1)}: {fault.Message.Split(" Path '")[0]}");
+            var (line, words) = JsonFault.Describe(fault, File.ReadAllText(path));
+            EngineLog.Error($"{Content.Describe(path)}:{line}: {words}");
         }
     }
 
@@ -79,18 +101,19 @@ internal static class RuleChecks
     {
         var readable = true;
         var settings = new JsonSerializerSettings(JsonDotNetDataSerializer.DefaultSettings) { MissingMemberHandling = MissingMemberHandling.Error };
+        var text = File.ReadAllText(path);
         settings.Error = (_, error) =>
         {
-            var line = (error.ErrorContext.Error as JsonSerializationException)?.LineNumber ?? (error.ErrorContext.Error as JsonReaderException)?.LineNumber ?? 1;
             // The line is given apart, so the place that Json.NET appends is left off.
-            var message = error.ErrorContext.Error.Message.Split(" Path '")[0];
+            var (line, message) = error.ErrorContext.Error is JsonReaderException unreadable ? JsonFault.Describe(unreadable, text)
+                : ((error.ErrorContext.Error as JsonSerializationException)?.LineNumber ?? 1, error.ErrorContext.Error.Message.Split(" Path '")[0]);
             // A fault in the text itself, or in what the whole file is, leaves none of its records.
             var whole = error.ErrorContext.Error is not JsonReaderException && error.ErrorContext.Path is not { Length: > 0 };
             EngineLog.Error($"{Content.Describe(path)}:{line}: {(whole ? $"this is not {holds}" : message)}");
             readable &= !whole && error.ErrorContext.Error is not JsonReaderException;
             error.ErrorContext.Handled = true;
         };
-        if (JsonConvert.DeserializeObject(File.ReadAllText(path), type, settings) is null && readable)
+        if (JsonConvert.DeserializeObject(text, type, settings) is null && readable)
         {
             EngineLog.Error($"{Content.Describe(path)}:1: it holds nothing, where it should be {holds}");
             return false;

@@ -3,7 +3,7 @@ using Vantoro.Fennick;
 namespace Vantoro.Tools;
 
 /// <summary>
-/// Reads the settings that the game reads only as it runs, the versions and lists of names kept as JSON, and finds a settings
+/// Reads the settings that the game reads only as it runs, the versions, the build's number and date and lists of names, and finds a settings
 /// asset that holds no members, which loading every asset passes over as one of no kind.
 /// </summary>
 internal static class SettingsChecks
@@ -13,14 +13,15 @@ internal static class SettingsChecks
         Read<GameInfo>(GameInfo.FileName, "an object of the versions of the data model and of the build");
         Read<List<string>>(nameof(Labels), "a list of the names of labels");
         Read<List<string>>(nameof(Prompts), "a list of the names of prompts");
+        GameVersionWorkaround.Load();
 
         foreach (var path in Content.List("Settings", ".yaml").Select(name => Content.Find($"Settings/{name}.yaml")).OfType<string>())
         {
             // A file that does not parse has been reported at its line as it was read.
             var node = DataNode.Load(path);
             if (node is { Entries: null })
-                node.Report("this is not the members of a settings asset, a line 'type: KIND' and one for each member");
-            else if (node is null && File.ReadLines(path).All(line => line.Trim() is "" or ['#', ..]))
+                node.Report(Resources.NotSettingsMembers);
+            else if (node is null && DataNode.HoldsNothing(path))
                 EngineLog.Error($"{Content.Describe(path)}:1: it holds nothing, where it should be the members of a settings asset, a line 'type: KIND' and one for each member");
         }
     }

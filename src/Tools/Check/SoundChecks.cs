@@ -19,7 +19,8 @@ internal static partial class SoundChecks
         foreach (var name in AudioEventKeys.Entries.Concat(Live2DMotionKeys.Entries.Select(motion => $"Motion/{motion}")).Except(table.Keys))
             EngineLog.Error($"content/Audio/AudioEventNames.json: '{name}' is missing");
 
-        foreach (var file in Directory.EnumerateFiles(Content.Root, "*", SearchOption.AllDirectories).Where(IsAuthored))
+        // Through the content's own lookup, so that a file laid over the content is read in place of the one below it.
+        foreach (var file in Authored.SelectMany(kind => Content.List("", kind), (kind, name) => Content.Find(name + kind)!))
         {
             foreach (var (index, line) in File.ReadLines(file).Index())
             {
@@ -29,7 +30,7 @@ internal static partial class SoundChecks
         }
     }
 
-    private static bool IsAuthored(string file) => Path.GetExtension(file) is ".yaml" or ".story" or ".json";
+    private static readonly string[] Authored = [".yaml", ".story", ".json"];
 
     // The keys of commands look like event names.
     [GeneratedRegex(@"(?<![\w/]|runCommand: )(SFX|Music|Ambience|Stinger)/\w+")]

@@ -53,7 +53,7 @@ public sealed class StorageTests : FrameworkTest
         Assert.Throws<JsonSerializationException>(() => _json.Deserialize<Sample>(text));
 
     [Theory]
-    [InlineData("""{ "A": """, "Misaligned types: Failed to deserialize rule collection 'FrameworkRules/GameEventRules'")]
+    [InlineData("""{ "A": """, "/FrameworkRules/GameEventRules.json:1: Unexpected end: the file ends before every '{' and '[' is closed")]
     [InlineData("""{ "A": { "$type": "Nonsense" } }""", "'Nonsense' is not a type of this game")]
     public void ABadRuleFileIsReportedOnceAndStopsTheLoad(string text, string complaint)
     {

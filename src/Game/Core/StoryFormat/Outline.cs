@@ -12,7 +12,8 @@ internal sealed record Outline(string Text, SourceLine Source)
     public string Rest => Text[Keyword.Length..].Trim();
 
     /// <summary>The file's top-level lines; blank lines and comments are dropped.</summary>
-    public static List<Outline> Read(string file, string text)
+    /// <param name="report">Hears of a line whose indent the game reads otherwise than it looks.</param>
+    public static List<Outline> Read(string file, string text, Action<SourceLine, string> report)
     {
         var root = new Outline("", default);
         var open = new Stack<(int Indent, Outline Line)>([(-1, root)]);
@@ -27,12 +28,22 @@ internal sealed record Outline(string Text, SourceLine Source)
             }
 
             var indent = raw.Length - raw.TrimStart().Length;
+            var left = -1;
             while (open.Peek().Indent >= indent)
             {
-                open.Pop();
+                left = open.Pop().Indent;
             }
 
             var line = new Outline(content.ToString(), new SourceLine(file, number));
+            var under = open.Peek();
+            if (raw[..indent].Contains('\t'))
+                report(line.Source, $"a tab indents this line, and the game counts it as one space, so it belongs to line {under.Line.Source.Number}; indent with spaces");
+            else if (left > indent && under.Line.Source.File is not null)
+            {
+                report(line.Source, $"this line is indented {indent}, less than the {left} of the lines above it and more than the {under.Indent} of line "
+                    + $"{under.Line.Source.Number}, so the game takes it as a part of line {under.Line.Source.Number}; indent it as the lines it goes with");
+            }
+
             open.Peek().Line.Children.Add(line);
             open.Push((indent, line));
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantoro.Fennick;
 
 /// <summary>Finds the mistakes that only show against the rest of the game: in scripts, macro lines, motions and sprites.</summary>
@@ -74,6 +76,8 @@ public sealed class StoryChecker(CompiledStory story)
     {
         "macro" => MacroLine(value),
         "motion" => Motion(value),
+        "durationsString" when !int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out _) =>
+            $"'{value}' is not a whole number of seconds, so the game will not wait here, and logs that it cannot read it",
         "externalIdOrTechnicalName" when story.Database.Find(value) is null =>
             Among(story.Database.Objects.Select(known => known.ExternalId is "" ? known.Name : known.ExternalId), "tag or story node", value),
         "trackName" => Among(story.Database.All<TrackFlowFragment>().Select(track => track.DisplayName), "track", value),

@@ -27,7 +27,7 @@ public sealed partial class StoryCompiler
         foreach (var (file, text) in files)
         {
             compiler._openContainers.Clear();
-            Outline.Read(file, text).ForEach(line => compiler.Guard(line.Source, () => compiler.Declare(line)));
+            Outline.Read(file, text, compiler.Report).ForEach(line => compiler.Guard(line.Source, () => compiler.Declare(line)));
         }
 
         compiler._blocks.ForEach(compiler.SetProperties);

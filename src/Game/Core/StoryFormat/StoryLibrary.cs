@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Vantoro.Fennick;
@@ -7,7 +8,7 @@ public static class StoryLibrary
 {
     private const string Extension = ".story";
 
-    private static (string Stamp, CompiledStory Story)? _last;
+    private static (string Stamp, CompiledStory Story, bool Checked)? _last;
 
     /// <summary>The file of the game's global properties, from which the story's variables come.</summary>
     public static string? PropertiesFile => Content.List("Rules", ".json")
@@ -24,10 +25,13 @@ public static class StoryLibrary
         if (_last?.Stamp != stamp)
         {
             var texts = files.Select(file => (Content.Describe(file), File.ReadAllText(file)));
-            _last = (stamp, StoryCompiler.Compile(texts, PropertyVariables()));
+            var variables = ReadableVariables();
+            _last = (stamp, StoryCompiler.Compile(texts, variables ?? []), variables is not null);
         }
 
-        _last.Value.Story.Mistakes.ForEach(mistake => EngineLog.Error(mistake.ToString()));
+        // Without the properties every variable would be a mistake; the file that holds them has been named instead.
+        if (_last.Value.Checked)
+            _last.Value.Story.Mistakes.ForEach(mistake => EngineLog.Error(mistake.ToString()));
         return _last.Value.Story;
     }
 
@@ -45,6 +49,20 @@ public static class StoryLibrary
         }
 
         return variables;
+    }
+
+    /// <summary>The variables, or null, with the fault logged at its line, when the file of properties cannot be read.</summary>
+    private static Dictionary<string, object>? ReadableVariables()
+    {
+        try
+        {
+            return PropertyVariables();
+        }
+        catch (JsonReaderException fault)
+        {
+            JsonFault.Report(PropertiesFile!, fault, File.ReadAllText(PropertiesFile!));
+            return null;
+        }
     }
 
     private static object? DefaultOf(JObject record) => record["Value"] switch

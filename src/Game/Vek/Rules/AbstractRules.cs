@@ -18,7 +18,7 @@ public abstract partial class AbstractRules : IRuleManager
     protected abstract IReadOnlyList<Type> RecordTypes { get; }
 
     /// <summary>Each record type of the set with the rule file that holds its records.</summary>
-    public IEnumerable<(Type Record, string File)> RuleFiles => RecordTypes.Select(type => (type, $"Rules/{RuleLocation}/{GetRuleFolderPath(type)}.json"));
+    public IEnumerable<(Type Record, string File)> RuleFiles => RecordTypes.Select(type => (type, RuleFileOf(type)));
 
     private string SetName => GetType().Name;
 
@@ -83,6 +83,17 @@ public abstract partial class AbstractRules : IRuleManager
             Log.PrintIf(TRVKCategory.Rules, LogVerbosity.Error, data is null, "No data could be deserialized for the rule");
             LoadedTypes.AddOrUpdate(ruleType);
             return data;
+        }
+        catch (Newtonsoft.Json.JsonReaderException fault) when (StorageLocationType == StorageLocationType.Resource && Content.Find(RuleFileOf(ruleType)) is { } file)
+        {
+            // A fault in the text is the author's, at a line of the file; the code that met it is no help to them.
+            JsonFault.Report(file, fault, File.ReadAllText(file));
+            return null;
+        }
+        catch (UnreadableSettingsException)
+        {
+            // The settings name the folder of every rule file; what is wrong with them has been said.
+            return null;
         }
         catch (Exception e)
         {
@@ -226,6 +237,8 @@ public abstract partial class AbstractRules : IRuleManager
 
         return null;
     }
+
+    private string RuleFileOf(Type ruleType) => $"Rules/{RuleLocation}/{GetRuleFolderPath(ruleType)}.json";
 
     private ILoader CreateLoader(Type ruleType, string prefix)
     {

@@ -215,13 +215,14 @@ public sealed partial class Game
     {
         DidLastStartFail = !areLoaded;
         if (!areLoaded)
-            GiveUpStart("Rules failed to load, unable to start a session");
+            GiveUpStart("Rules failed to load, unable to start a session", causeLogged: true);
         return areLoaded;
     }
 
-    private void GiveUpStart(string reason)
+    /// <param name="causeLogged">The fault that stops the start has been logged as an error already; this only says what follows.</param>
+    private void GiveUpStart(string reason, bool causeLogged = false)
     {
-        Log.Error(TRVKCategory.Game, reason);
+        Log.Print(TRVKCategory.Game, causeLogged ? LogVerbosity.Warning : LogVerbosity.Error, reason);
         ActiveGameState = ActiveGameState.LoadingInMenu;
         SaveService.Instance.LoadComplete();
         StartRoutine(RestartMenu());

@@ -15,8 +15,13 @@ public sealed class AppSettings : EditableScriptableObject<AppSettings>, IInitia
 
     public bool Initialised { get; set; }
 
-    public static AppSettings Instance =>
-        LoadOrGetCached(nameof(AppSettings)) ?? throw new InvalidOperationException("AppSettings is missing");
+    /// <summary>Why the settings could not be had, once they could not; they are not read again in this run.</summary>
+    private static string? _unreadable;
+
+    public const string FileName = "Settings/AppSettings.yaml";
+
+    public static AppSettings Instance => (_unreadable is null ? LoadOrGetCached(nameof(AppSettings)) : null)
+        ?? throw new UnreadableSettingsException(_unreadable ??= Unreadable());
 
     public static string PrefPrefix => _prefPrefix ??= BuildPrefix();
 
@@ -105,6 +110,15 @@ public sealed class AppSettings : EditableScriptableObject<AppSettings>, IInitia
         return $"{Instance.CompanyName}.{Instance.AppName}";
     }
 
+    /// <summary>Where the settings file is wrong, as its reader logged it, and what that stops.</summary>
+    private static string Unreadable()
+    {
+        const string Stops = "the game cannot start without the settings in it, which name the folder of its rules";
+        return Content.Find(FileName) is not { } file ? $"content/{FileName}: there is no such file, and {Stops}"
+            : DataNode.FaultIn(file) is { } fault ? $"{fault}; {Stops}"
+            : $"{Content.Describe(file)}:1: this is not the members of the game's settings, a line 'type: AppSettings' and one for each; {Stops}";
+    }
+
     private static string CheckedKey(string? pref)
     {
         if (string.IsNullOrEmpty(pref))
@@ -120,5 +134,5 @@ public sealed class AppSettings : EditableScriptableObject<AppSettings>, IInitia
     }
 
     [WorldReset]
-    private static void ResetStatics() => _prefPrefix = null;
+    private static void ResetStatics() => (_prefPrefix, _unreadable) = (null, null);
 }

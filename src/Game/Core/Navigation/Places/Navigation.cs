@@ -169,7 +169,8 @@ public sealed partial class Navigation : ArticyRule, INavigation
         base.OnPostProcess();
         if (NavigationPropertyName.Length == 0)
             Log.Error(TRVKCategory.Navigation, $"Navigation rule '{Name}' property name is null and failed to initialise properly");
-        else if (!GlobalProperties.Contains(NavigationPropertyName))
+        // Properties that could not be read at all have been reported by their file, not as missing one by one.
+        else if (GlobalProperties.Instance.HasLoadedRules && !GlobalProperties.Contains(NavigationPropertyName))
             Log.Error(TRVKCategory.Navigation, $"Rule {Name} is unable to find property {NavigationPropertyName}");
 
         if (ParentNavigationName.Length > 0)

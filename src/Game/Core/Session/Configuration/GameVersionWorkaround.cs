@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantoro.Fennick;
 
 /// <summary>The versions of the data model and of the build.</summary>
@@ -21,12 +23,26 @@ public sealed record GameVersionWorkaround(int GameBuildNumber = 0, string GameB
     {
         var asset = Resources.Load<TextAsset>(FileName);
         if (asset is null)
-            Log.Error(TRVKCategory.Configuration, "No GameVersionWorkaround loaded");
+            Log.Error(TRVKCategory.Configuration, $"No GameVersionWorkaround loaded: there is no content/Settings/{FileName}.txt; the version reads {new GameVersionWorkaround().GetVersionString()}");
 
-        return asset?.Text.Split('\n', StringSplitOptions.TrimEntries) is [var number, var date, ..]
-            ? new(int.TryParse(number, out int parsed) ? parsed : 0, date)
+        var read = asset?.Text.Split('\n', StringSplitOptions.TrimEntries) is [var number, var date, ..]
+            ? new GameVersionWorkaround(int.TryParse(number, out int parsed) ? parsed : 0, date)
             : new();
+        if (asset is not null && FaultIn(asset.Text) is var (line, fault))
+            Log.Error(TRVKCategory.Configuration, $"{Content.Describe(TextAsset.FileOf(FileName)!)}:{line}: {fault}; the version reads {read.GetVersionString()}");
+        return read;
     }
+
+    /// <summary>What is wrong with the build's lines, the number and the date the version is made of, and at which of them.</summary>
+    private static (int Line, string Fault)? FaultIn(string text) => text.Split('\n', StringSplitOptions.TrimEntries) switch
+    {
+        [var number, var date, ..] when !int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out _) =>
+            (1, $"the build number '{number}' is not a whole number"),
+        [_, var date, ..] when !DateTime.TryParseExact(date, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out _) =>
+            (2, $"the build date '{date}' is not a date written as year, month and day, such as 20240101"),
+        [_, _, ..] => null,
+        _ => (1, "it should hold two lines, the build's number and then its date, such as 20240101"),
+    };
 
     public string GetVersionString() => $"{App.Version}-{GameBuildDate}+{GameBuildNumber}";
 

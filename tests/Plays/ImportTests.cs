@@ -1,0 +1,34 @@
+using Vantoro.Engine;
+using Vantoro.Fennick;
+using Vantoro.Tools;
+
+namespace Vantoro.Plays;
+
+/// <summary>What `import` does with a story that has a mistake in it.</summary>
+public sealed class ImportTests
+{
+    [Fact]
+    public void AStoryWithAMistakeWritesNoRuleFile()
+    {
+        using var world = World.CreateHeadless();
+        var overlay = Directory.CreateTempSubdirectory("import-overlay-").FullName;
+        var food = File.ReadAllText(Path.Combine(Content.Root, "Story/Things/Food.story"));
+        Directory.CreateDirectory(Path.Combine(overlay, "Story/Things"));
+        // A thing that is new to the rules, and below it a line whose '[' is left open.
+        File.WriteAllText(Path.Combine(overlay, "Story/Things/Food.story"), food
+            + "\nfood Plums; name = Plums; price = 6; nourishment = 15; usages = 1; index = 44; labels = Normal\n  sets = DefaultShopInventory [\n");
+        Content.AddOverlay(overlay);
+        var rules = Directory.GetFiles(Path.Combine(Content.Root, "Rules"), "*.json", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllBytes);
+        try
+        {
+            Assert.Equal(1, ImportVerb.Run(world));
+            Assert.All(rules, rule => Assert.True(rule.Value.AsSpan().SequenceEqual(File.ReadAllBytes(rule.Key)), $"{rule.Key} was rewritten."));
+        }
+        finally
+        {
+            foreach (var (file, bytes) in rules.Where(rule => !rule.Value.AsSpan().SequenceEqual(File.ReadAllBytes(rule.Key))))
+                File.WriteAllBytes(file, bytes);
+            Directory.Delete(overlay, recursive: true);
+        }
+    }
+}
