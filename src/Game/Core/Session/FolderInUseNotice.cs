@@ -16,8 +16,8 @@ public static class FolderInUseNotice
 
     public static (string Title, string Text) For(string folder) => Notice(folder, StoredLocale(folder), TitleKey, TextKey);
 
-    /// <summary>For a folder that is a file, lies under one, or cannot be opened; such a folder holds no language of its own.</summary>
-    public static (string Title, string Text) ForUnusable(string folder) => Notice(folder, null, UnusableTitleKey, UnusableTextKey);
+    /// <summary>For a folder that is a file, lies under one, or cannot be opened or written; one that was played holds its language.</summary>
+    public static (string Title, string Text) ForUnusable(string folder) => Notice(folder, StoredLocale(folder), UnusableTitleKey, UnusableTextKey);
 
     private static (string Title, string Text) Notice(string folder, string? locale, string titleKey, string textKey)
     {
