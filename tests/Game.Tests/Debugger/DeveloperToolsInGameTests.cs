@@ -210,6 +210,37 @@ public sealed class DeveloperToolsInGameTests
     }
 
     [Fact]
+    public void PropertiesAreSetOnlyWithinWhatTheGameKeepsThemTo()
+    {
+        using var game = Developer();
+        (string Property, int Held)[] before = [("Day", 1), ("Comfort", 45), ("Cash", 150), ("Trait_Trust", 30)];
+        foreach (var (property, held) in before)
+            GlobalProperties.Set(property, held);
+        (string Typed, string Answer)[] refused =
+        [
+            ("set Day -5", "'-5' is past the values Day takes, 1 to 2147483646."),
+            ("set Day 0", "'0' is past the values Day takes, 1 to 2147483646."),
+            ("set Day 2147483647 true", "'2147483647' is past the values Day takes, 1 to 2147483646."),
+            ("set comfort 100000", "'100000' is past the values comfort takes, 0 to 100."),
+            ("set Comfort -0.5", "'-0.5' is past the values Comfort takes, 0 to 100."),
+            ("set Trait_Trust 101", "'101' is past the values Trait_Trust takes, 0 to 100."),
+            ("FixProperty Cash -5", "'-5' is past the values Cash takes, 0 to 2147483647."),
+            ("add-property Comfort 56", "'56' would take Comfort to 101, past the values Comfort takes, 0 to 100."),
+            ("add-property Cash -151", "'-151' would take Cash to -1, past the values Cash takes, 0 to 2147483647."),
+        ];
+        foreach (var (typed, answer) in refused)
+            Assert.Equal((answer, ConsoleLineKind.Error), (Run(typed), DevConsole.Output[^1].Kind));
+        foreach (var (property, held) in before)
+            Assert.Equal(held, GlobalProperties.Get(property, 0));
+        Assert.False(GlobalProperties.Instance["Cash"]!.IsFixed);
+
+        // The ends of each range are taken.
+        foreach (var typed in new[] { "set Day 2147483646", "set Comfort 0", "add-property Comfort 100", "add-property Cash -150", "set Trait_Trust 100" })
+            DevConsole.Invoke(typed);
+        Assert.Equal([int.MaxValue - 1, 100, 0, 100], before.Select(entry => GlobalProperties.Get(entry.Property, -1)));
+    }
+
+    [Fact]
     public void CommandsThatActSayWhatTheyDid()
     {
         using var game = Developer();
