@@ -218,15 +218,16 @@ public sealed class DeveloperToolsInGameTests
             GlobalProperties.Set(property, held);
         (string Typed, string Answer)[] refused =
         [
-            ("set Day -5", "'-5' is past the values Day takes, 1 to 2147483646."),
-            ("set Day 0", "'0' is past the values Day takes, 1 to 2147483646."),
-            ("set Day 2147483647 true", "'2147483647' is past the values Day takes, 1 to 2147483646."),
-            ("set comfort 100000", "'100000' is past the values comfort takes, 0 to 100."),
-            ("set Comfort -0.5", "'-0.5' is past the values Comfort takes, 0 to 100."),
-            ("set Trait_Trust 101", "'101' is past the values Trait_Trust takes, 0 to 100."),
-            ("FixProperty Cash -5", "'-5' is past the values Cash takes, 0 to 2147483647."),
-            ("add-property Comfort 56", "'56' would take Comfort to 101, past the values Comfort takes, 0 to 100."),
-            ("add-property Cash -151", "'-151' would take Cash to -1, past the values Cash takes, 0 to 2147483647."),
+            ("set Day -5", "Day takes the whole numbers 1 to 2147483646, not '-5'."),
+            ("set Day 0", "Day takes the whole numbers 1 to 2147483646, not '0'."),
+            ("set Day 2147483647 true", "Day takes the whole numbers 1 to 2147483646, not '2147483647'."),
+            ("set Day 1.5", "Day takes the whole numbers 1 to 2147483646, not '1.5'."),
+            ("set comfort 100000", "comfort takes the whole numbers 0 to 100, not '100000'."),
+            ("set Comfort -0.5", "Comfort takes the whole numbers 0 to 100, not '-0.5'."),
+            ("set Trait_Trust 101", "Trait_Trust takes the whole numbers 0 to 100, not '101'."),
+            ("FixProperty Cash -5", "Cash takes the whole numbers 0 to 2147483647, not '-5'."),
+            ("add-property Comfort 56", "'56' would take Comfort to 101; Comfort takes the whole numbers 0 to 100."),
+            ("add-property Cash -151", "'-151' would take Cash to -1; Cash takes the whole numbers 0 to 2147483647."),
         ];
         foreach (var (typed, answer) in refused)
             Assert.Equal((answer, ConsoleLineKind.Error), (Run(typed), DevConsole.Output[^1].Kind));

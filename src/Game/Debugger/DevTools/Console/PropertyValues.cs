@@ -11,16 +11,14 @@ public static class PropertyValues
     public static bool RefusedSum(string property, object amount) =>
         Print(Number(amount) is { } added && Number(GlobalProperties.Instance[property]?.Value) is { } held
             && PropertyRanges.Of(property) is { } range && !range.Holds(held + added)
-                ? $"'{DevText.Of(amount)}' would take {property} to {DevText.Of(held + added)}, {Past(property, range)}."
+                ? $"'{DevText.Of(amount)}' would take {property} to {DevText.Of(held + added)}; {property} takes {range}."
                 : null);
 
     /// <returns>Null when <paramref name="value"/> is no number, or one the property can hold.</returns>
     public static string? Refusal(string property, object value) =>
         Number(value) is { } number && PropertyRanges.Of(property) is { } range && !range.Holds(number)
-            ? $"'{DevText.Of(value)}' is {Past(property, range)}."
+            ? $"{property} takes {range}, not '{DevText.Of(value)}'."
             : null;
-
-    private static string Past(string property, PropertyRange range) => $"past the values {property} takes, {range}";
 
     private static bool Print(string? refusal)
     {
