@@ -88,6 +88,7 @@ scene Bedtime; replaces = PutToBed
   if !IsEquipped("Pyjamas")
     Child (Fidget): There are pyjamas on the quilt. With stars. Whose are they?
     Player: Yours. Bought new, just for you.
+    do ActivateQuest("FirstPyjamas")
     run queue Tutorial PyjamasTutorial
     run waitfor WaitForPyjamas
     Child (Smile_Relaxed, Trust +1): They're soft. All the stars are still on.
