@@ -79,6 +79,13 @@ public sealed class CheckTests
         ("Story/Tracks/TheMove.story", "  > What do you think of it?\n", "   > What do you think of it?\n"),
         ("Story/Everyday/Asides.story", "  Player: What does he say?", "\tPlayer: What does he say?"),
         ("Story/Everyday/Calls.story", "  do Today.FetchedFromDrill = true", "  do Wait(\"soon\")\n  do Today.FetchedFromDrill = true"),
+        ("Story/Things/Food.story", "  sprites Empty = Items/Food#porridge2,", "  sprites Empty = [Items/Food#porridge2,"),
+        ("Story/Things/Food.story", "  sprites Draggable = Items/Food#porridgeBite", "  sprites Draggable = [Items/Food#porridgeBite]"),
+        ("Templates/Dialogue/Conversation.yaml", "tagColors: { Child: terracotta,", "tagColors: [ Child: terracotta,"),
+        ("Templates/Dialogue/Conversation.yaml", "Teacher: plum }", "Teacher: plum ]"),
+        ("Story/Activities/Telephone.story", "macros = add item Pizza,", "macros = add item NoSuchItem,"),
+        ("Settings/Labels.json", "  \"Bake\",", "  1 2,"),
+        ("Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "\"Restrictions\": [\"CleanlinessFace >= 100\", \"CleanlinessBody", "\"Restrictions\": [[1], \"CleanlinessBody"),
         ("Rules/Vantoro/Fennick/FennickRules/NavigationRules.json", "  \"NavBar\": {",
             "  \"OutsideBoathouse\": {\"ParentNavigationName\":\"Outside\",\"SceneName\":\"OutsideBoathouse\",\"Name\":\"OutsideBoathouse\"},\n  \"NavBar\": {"),
     ];
@@ -93,7 +100,7 @@ public sealed class CheckTests
         { "Scenes/Broken.yaml", "Nothing.X", "nothing is found at 'Nothing'" },
         { "Scenes/Malformed.yaml", "[1, 2 }", "did not find expected ',' or ']', at column" },
         { "Scenes/Tabbed.yaml", "\t", "a tab indents this line" },
-        { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "Conditons", "Could not find member 'Conditons'" },
+        { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "Conditons", "a BasicEvent has no member 'Conditons'" },
         { "Story/Everyday/Topics.story", "Chlid", "there is no person 'Chlid'" },
         { "Text/Tables/en/MenuAndUI/Everyday.yaml", "NeedCare", "a text holding \": \" wants quotes" },
         { "Scenes/Mistaken.yaml", "scene: Outside,", "the key 'NavigationButton' is written twice in one mapping, here and at line 4" },
@@ -120,6 +127,11 @@ public sealed class CheckTests
         { "Story/Everyday/Asides.story", "\tPlayer: What does he say?", "a tab indents this line, and the game counts it as one space" },
         { "Story/Everyday/Calls.story", "Wait(\"soon\")", "'soon' is not a whole number of seconds, so the game will not wait here" },
         { "Settings/BuildInfo.txt", "soon", "the build date 'soon' is not a date" },
+        { "Story/Things/Food.story", "sprites Empty = [", "this '[' is not closed; end it with ']', at column 19" },
+        { "Templates/Dialogue/Conversation.yaml", "tagColors: [", "SpeechBubbleDressing.tagColors: this should be a map of names to values, as in { name: value }, not a list" },
+        { "Story/Activities/Telephone.story", "NoSuchItem", "there is no item 'NoSuchItem' (the closest is " },
+        { "Settings/Labels.json", "1 2,", "a ',' is missing before this" },
+        { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "[[1], ", "this should be an EventCondition, not a list" },
     };
 
     private static readonly Dictionary<string, string> Overlaid = [];
@@ -146,6 +158,13 @@ public sealed class CheckTests
     {
         var output = await Output.Value;
         Assert.DoesNotContain(output.Split('\n'), said => said.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task NoFaultIsSaidInTheWordsOfTheLibrariesOrOfTheGamesCode()
+    {
+        var output = await Output.Value;
+        Assert.All(["`", "Infinite loop", "Closest match", "Exception", "JsonToken", "Could not find member"], words => Assert.DoesNotContain(words, output, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -198,7 +217,9 @@ public sealed class CheckTests
             Write(overlay, file, text);
         foreach (var (file, from, to) in edited)
         {
-            var original = File.ReadAllText(Path.Combine(Content.Root, file));
+            // A file may have more than one mistake laid into it.
+            var overlaid = Path.Combine(overlay, file);
+            var original = File.ReadAllText(File.Exists(overlaid) ? overlaid : Path.Combine(Content.Root, file));
             Assert.Contains(from, original, StringComparison.Ordinal);
             Write(overlay, file, original.Replace(from, to, StringComparison.Ordinal));
         }
