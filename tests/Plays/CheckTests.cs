@@ -86,6 +86,9 @@ public sealed class CheckTests
         ("Story/Activities/Telephone.story", "macros = add item Pizza,", "macros = add item NoSuchItem,"),
         ("Settings/Labels.json", "  \"Bake\",", "  1 2,"),
         ("Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "\"Restrictions\": [\"CleanlinessFace >= 100\", \"CleanlinessBody", "\"Restrictions\": [[1], \"CleanlinessBody"),
+        ("Settings/Curves/Decline.yaml", "curve: [[0, 1], [1, 0]]", "curve: [[1, 0], [0, 1]]"),
+        ("Audio/AudioEventNames.json", "{ \"Name\": \"SFX/TRVK_Atmos_Campfire\",", "{ \"Name\": \"SFX/TentPeg\","),
+        ("Rigs/Liska.yaml", "brows: \"#7d3d2b\"", "brows: \"#7d3d2\""),
         ("Rules/Vantoro/Fennick/FennickRules/NavigationRules.json", "  \"NavBar\": {",
             "  \"OutsideBoathouse\": {\"ParentNavigationName\":\"Outside\",\"SceneName\":\"OutsideBoathouse\",\"Name\":\"OutsideBoathouse\"},\n  \"NavBar\": {"),
     ];
@@ -132,6 +135,9 @@ public sealed class CheckTests
         { "Story/Activities/Telephone.story", "NoSuchItem", "there is no item 'NoSuchItem' (the closest is " },
         { "Settings/Labels.json", "1 2,", "a ',' is missing before this" },
         { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "[[1], ", "this should be an EventCondition, not a list" },
+        { "Settings/Curves/Decline.yaml", "curve:", "the key at time 0 comes after one at 1; write the keys in the order of their times" },
+        { "Audio/AudioEventNames.json", "{ \"Name\": \"SFX/TentPeg\", \"AudioEvent\": \"Campfire\"", "'SFX/TentPeg' is listed here and at line 2, and the game plays only the first" },
+        { "Rigs/Liska.yaml", "#7d3d2\"", "'#7d3d2' is not a colour" },
     };
 
     private static readonly Dictionary<string, string> Overlaid = [];
