@@ -2,11 +2,11 @@
 
 question AskFirstDay; index = 1
   text = It is the night before a new school. {Liska|Orrin} asks what it will be like.
-  answer1 = “There is a friend there you haven’t met yet.”
+  answer1 = There is a friend there you haven’t met yet.
   answer1 trait = Optimism; answer1 value = 5; answer1 sprite = Menu/Cards#school1
-  answer2 = “Some of it may be hard. We’ll take an umbrella.”
+  answer2 = Some of it may be hard. We’ll take an umbrella.
   answer2 trait = Trust; answer2 value = 4; answer2 sprite = Menu/Cards#school2Liska | Menu/Cards#school2Orrin
-  answer3 = “You’ve climbed steeper things than Monday.”
+  answer3 = You’ve climbed steeper things than Monday.
   answer3 trait = Confidence; answer3 value = 5; answer3 sprite = Menu/Cards#school3
 
 question AskTummyAche; index = 2
@@ -15,7 +15,7 @@ question AskTummyAche; index = 2
   answer1 trait = Trust; answer1 value = 5; answer1 sprite = Menu/Cards#sick1Liska | Menu/Cards#sick1Orrin
   answer2 = Warm milk and half an hour. Then we decide together.
   answer2 trait = Empathy; answer2 value = 4; answer2 sprite = Menu/Cards#sick2
-  answer3 = Scarf on. “Try until lunch. If it’s bad, I’ll come.”
+  answer3 = Scarf on. Try until lunch. If it’s bad, I’ll come.
   answer3 trait = Confidence; answer3 value = 4; answer3 sprite = Menu/Cards#sick3Liska | Menu/Cards#sick3Orrin
 
 question AskOvertime; index = 3
@@ -29,11 +29,11 @@ question AskOvertime; index = 3
 
 question AskLeftOut; index = 4
   text = The other children leave {her|him} out of the game.
-  answer1 = “They’ll come round. You take a little getting to know.”
+  answer1 = They’ll come round. You take a little getting to know.
   answer1 trait = Optimism; answer1 value = 5; answer1 sprite = Menu/Cards#leftOut1Liska | Menu/Cards#leftOut1Orrin
-  answer2 = “Let’s think why. Sometimes people are scared of new.”
+  answer2 = Let’s think why. Sometimes people are scared of new.
   answer2 trait = Empathy; answer2 value = 5; answer2 sprite = Menu/Cards#leftOut2Liska | Menu/Cards#leftOut2Orrin
-  answer3 = “Chin up. Start a better game.”
+  answer3 = Chin up. Start a better game.
   answer3 trait = Confidence; answer3 value = 5; answer3 sprite = Menu/Cards#leftOut3Liska | Menu/Cards#leftOut3Orrin
 
 question AskOldFriend; index = 5
@@ -51,7 +51,7 @@ question AskBefore; index = 6
   answer1 trait = Optimism; answer1 value = 5; answer1 sprite = Menu/Cards#past1
   answer2 = I tell {her|him} what I know, a little at a time.
   answer2 trait = Trust; answer2 value = 5; answer2 sprite = Menu/Cards#past2
-  answer3 = “It’s kept safe. You decide when we open it.”
+  answer3 = It’s kept safe. You decide when we open it.
   answer3 trait = Confidence; answer3 value = 4; answer3 sprite = Menu/Cards#past3
 
 question AskUnkind; index = 7

@@ -73,7 +73,7 @@ public sealed class CheckTests
         ("Text/Tables/en/MenuAndUI/Everyday.yaml", "NeedCare: \"The next story", "NeedCare: The next story"),
         ("Text/Tables/en/MenuAndUI/Places.yaml", "Place.Docks: Docks", "Place.Docks: Docks\nPlace.Boathouse: Boathouse\nPlace.Home: Home again"),
         ("Story/Things/Food.story", "index = 10; labels = Normal", "index = 9; labels = Normal"),
-        ("Story/NewGame.story", "you haven’t met yet", "you haven't met yet"),
+        ("Text/Tables/en/MenuAndUI/NewGame.yaml", "“How long am I staying?”", "“How long am I staying? I'm asking.”"),
         ("Rules/Vantoro/Fennick/FennickRules/GameItemRules.json", "\"Priority\":10,", "\"Priority\":9,"),
         ("Scenes/Garden.yaml", "audioName: SFX/HatchClose }", "audioName: SFX/HatchClsoe }"),
         ("Story/Tracks/TheMove.story", "  > What do you think of it?\n", "   > What do you think of it?\n"),
@@ -120,7 +120,7 @@ public sealed class CheckTests
         { "Text/Tables/en/MenuAndUI/Places.yaml", "Home again", "the key 'Place.Home' is written twice in the table, here and at " },
         { "Text/Tables/en/MenuAndUI/Places.yaml", "Place.Boathouse", "has no Spanish; add it to Text/Packs/spanish/es/MenuAndUI/Places.yaml" },
         { "Story/Things/Food.story", "name = Bread", "'Bread' has the index 9, as 'Porridge' has at " },
-        { "Story/NewGame.story", "you haven't met yet", "a straight apostrophe inside curly quotes" },
+        { "Text/Tables/en/MenuAndUI/NewGame.yaml", "I'm asking.", "a straight apostrophe inside curly quotes" },
         { "Settings/OnlineSettings.yaml", "still to come", "it holds nothing, where it should be the members of a settings asset" },
         { "Settings/GameInfo.json", "soon", "Could not convert string to integer: soon" },
         { "Settings/Curves/Bent.yaml", "[0, 1]", "this is not the members of a settings asset" },
@@ -140,6 +140,68 @@ public sealed class CheckTests
         { "Rigs/Liska.yaml", "#7d3d2\"", "'#7d3d2' is not a colour" },
     };
 
+    /// <summary>Translations and story words with one mistake each, as a translator or a writer would make it: (file, text replaced, by).</summary>
+    private static readonly (string File, string From, string To)[] Mistranslated =
+    [
+        ("Text/Packs/spanish/es/MenuAndUI/OptionPages.yaml",
+            "Report.Sent: Guardado. Gracias.\nReport.Failed: No se pudo.\nProgress.Title: Cómo va todo\nProgress.Days: \"Día {0} juntos\"\nProgress.Chapters: \"Capítulo {0} de {1}\"\nProgress.ChaptersDone: \"Los {0} capítulos, contados\"",
+            "Report.Sent: \"\"\nReport.Failed: No se pudo.\nProgress.Title: Cómo va todo\nProgress.Dayz: \"Día {0} juntos\"\nProgress.Days: \"Día {0 juntos\"\nProgress.Chapters: \"Capítulo {1. de {1}\"\nProgress.ChaptersDone: \"Los {2} capítulos, contados\"\nProgress.Title: Cómo vamos"),
+        ("Text/Packs/spanish/es/MenuAndUI/Organiser.yaml", "\"Paso {0} de {1}\"", "\"Paso {0}\""),
+        ("Text/Packs/spanish/es/Story/Frostmas.yaml", "\"El %value% de las familias prometió a la criatura otro Frostmas, como tú.\"\nFrostmas_FrostmasLights_AlternateEndRecapText1.Text: \"El %value% de",
+            "\"El %valor% de las familias prometió a la criatura otro Frostmas, como tú.\"\nFrostmas_FrostmasLights_AlternateEndRecapText1.Text: \"El de"),
+        ("Text/Packs/spanish/es/Story/SchoolWeek.yaml", "\"El %value% de las familias invitó a Wenna", "\"El %Value% de las familias invitó a Wenna"),
+        ("Text/Packs/spanish/es/Story/Shop.yaml", "acostumbrando {ella|él}?", "acostumbrando {ella|él?"),
+        ("Text/Packs/spanish/es/Story/Calls.yaml", "{la chiquita|el chiquito}", "{la chiquita|el chiquito|le chiquite}"),
+        ("Text/Packs/spanish/es/Story/Weekend.yaml", "No fuiste a trabajar. ¿Se enteraron de algo?\"\nANewHome_TheMove1Week_Saturday_Morning_44831E65.Text: \"Es sábado.",
+            "No fuiste a trabajar.} ¿Se enteraron de algo?\"\nANewHome_TheMove1Week_Saturday_Morning_44831E65.Text: \"Es sábado. &Cash"),
+        ("Text/Packs/spanish/es/Story/Guitar.yaml", "\"Mis dedos sabían adónde ir antes que yo.\"", "\"My fingers knew where to go before I did.\""),
+        ("Text/Packs/spanish/es/Story/People.yaml", "A pagar: <b>60 monedas</b>", "A pagar: <bb>60 monedas</b>"),
+        ("Text/Packs/spanish/es/Story/Staying.yaml", "Pero vamos en la noche &Day.", "Pero vamos en la noche &Dia."),
+        ("Text/Packs/spanish/es/Story/Names.yaml", "Item_PimsLetter_DisplayName.Text:", "Item_PimsLeter_DisplayName.Text:"),
+        ("Story/Shop.story", "he's still here. #CuckooAllNight", "he's still here. [if Game.Day > 1 #CuckooAllNight"),
+        ("Story/Tracks/TheWhistle.story", "way {she|he} can", "way {she|he can"),
+        ("Story/Tracks/TheLodger.story", "A very old, very cross conker.", "A very <appearance wave old, very cross conker."),
+        ("Story/Tracks/TheReview.story", "There's a brown one. With", "There's a brown one. <sprite nosuchsprite> With"),
+    ];
+
+    /// <summary>(file, words on the faulty line, what check must say of it).</summary>
+    public static TheoryData<string, string, string> TranslationFaults => new()
+    {
+        { "Text/Packs/spanish/es/MenuAndUI/OptionPages.yaml", "Día {0 juntos", "the '{' of '{0 juntos' is not closed with '}'" },
+        { "Text/Packs/spanish/es/MenuAndUI/OptionPages.yaml", "Capítulo {1.", "the '{' of '{1. de {1}' is not closed" },
+        { "Text/Packs/spanish/es/MenuAndUI/OptionPages.yaml", "Los {2}", "has '{2}' where the text it translates has '{0}' (content/Text/Tables/en/MenuAndUI/OptionPages.yaml:21)" },
+        { "Text/Packs/spanish/es/MenuAndUI/OptionPages.yaml", "Progress.Dayz", "the game has no text 'Progress.Dayz' in its table 'MenuAndUI', so nothing shows this one (the closest is 'Progress.Days')" },
+        { "Text/Packs/spanish/es/MenuAndUI/OptionPages.yaml", "Cómo vamos", "the key 'Progress.Title' is written twice in the table" },
+        { "Text/Packs/spanish/es/MenuAndUI/OptionPages.yaml", "Report.Sent", "the 'es' text is empty" },
+        { "Text/Packs/spanish/es/MenuAndUI/Organiser.yaml", "Paso {0}", "leaves out '{1}'" },
+        { "Text/Packs/spanish/es/Story/Frostmas.yaml", "%valor%", "has '%valor%' where the text it translates has '%value%'" },
+        { "Text/Packs/spanish/es/Story/Frostmas.yaml", "\"El de", "leaves out '%value%'" },
+        { "Text/Packs/spanish/es/Story/SchoolWeek.yaml", "%Value%", "has '%Value%'" },
+        { "Text/Packs/spanish/es/Story/Shop.yaml", "{ella|él?", "the '{' of '{ella|él? No, no me lo d…' is not closed" },
+        { "Text/Packs/spanish/es/Story/Calls.yaml", "le chiquite", "gives 3 wordings, where a choice gives two" },
+        { "Text/Packs/spanish/es/Story/Weekend.yaml", "trabajar.}", "a '}' that no '{' opens" },
+        { "Text/Packs/spanish/es/Story/Guitar.yaml", "My fingers", "is word for word the one it translates" },
+        { "Text/Packs/spanish/es/Story/People.yaml", "<bb>", "'<bb>' is no tag that the text knows" },
+        { "Text/Packs/spanish/es/Story/Staying.yaml", "&Dia", "has '&Dia' where the text it translates has '&Day'" },
+        { "Text/Packs/spanish/es/Story/Weekend.yaml", "&Cash", "has '&Cash', which the text it translates does not" },
+        { "Text/Packs/spanish/es/Story/Names.yaml", "PimsLeter", "the story has no text Item_PimsLeter_DisplayName.Text, which 'es' translates" },
+        { "Story/Shop.story", "#CuckooAllNight", "the condition '[if Game.Day > 1' is not closed with ']'" },
+        { "Story/Tracks/TheWhistle.story", "{she|he can", "the '{' of '{she|he can make it righ…' is not closed" },
+        { "Story/Tracks/TheLodger.story", "<appearance wave", "the tag '<appearance wave old, ve…' is not closed with '>'" },
+        { "Story/Tracks/TheReview.story", "nosuchsprite", "there is no inline sprite 'nosuchsprite'" },
+    };
+
+    /// <summary>(file, text replaced, by, words on the line of the fault, what check must say of it): each alone, and all that is said.</summary>
+    public static TheoryData<string, string, string, string, string> BrokenPackFiles => new()
+    {
+        { "Text/Packs/spanish/es/MenuAndUI/Menus.yaml", "Button.CancelUrl: Quedarme aquí", "Button.CancelUrl: \"Quedarme aquí", "Button.CancelUrl", "the text's opening \" is not closed; end the text with \"" },
+        { "Text/Packs/spanish/es/MenuAndUI/Menus.yaml", "Button.Credits: Créditos", "Button.Credits: 'Créditos", "Button.Credits", "the text's opening ' is not closed" },
+        { "Text/Packs/spanish/es/Story/Mountain.yaml", "como tú.\"\nTheMountain_FirstMountainSleepover_Alternate", "como tú.\nTheMountain_FirstMountainSleepover_Alternate", "_EndRecapText1", "the text's opening \" is not closed" },
+        { "Text/Packs/spanish/es/MenuAndUI/Pages.yaml", "", "", "", "the file holds no texts" },
+    };
+
+    private static readonly Lazy<Task<string>> TranslationOutput = new(() => RunCheck([], Mistranslated));
+
     private static readonly Dictionary<string, string> Overlaid = [];
     private static readonly Lazy<Task<string>> Output = new(() => RunCheck(Written, Edited));
 
@@ -147,9 +209,27 @@ public sealed class CheckTests
     [MemberData(nameof(Faults))]
     public async Task CheckFindsTheFault(string file, string words, string fault)
     {
-        var output = await Output.Value;
+        SaidAt(await Output.Value, file, words, fault);
+    }
+
+    /// <summary>Asserts that the output says the fault at the first line of the overlaid file that holds the words.</summary>
+    private static void SaidAt(string output, string file, string words, string fault)
+    {
         var line = Overlaid[file].Split('\n').Index().First(row => row.Item.Contains(words, StringComparison.Ordinal)).Index + 1;
         Assert.Contains(output.Split('\n'), said => said.Contains($"/{file}:{line}: ", StringComparison.Ordinal) && said.Contains(fault, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [MemberData(nameof(TranslationFaults))]
+    public async Task CheckFindsTheTranslationFault(string file, string words, string fault) => SaidAt(await TranslationOutput.Value, file, words, fault);
+
+    [Theory]
+    [MemberData(nameof(BrokenPackFiles))]
+    public async Task APackFileThatCannotBeReadIsOneProblemAtItsLine(string file, string from, string to, string words, string fault)
+    {
+        var output = await (from is "" ? RunCheck([new(file, "")], []) : RunCheck([], [(file, from, to)]));
+        SaidAt(output, file, words, fault);
+        Assert.EndsWith("\n1 problems.", output.TrimEnd(), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -216,9 +296,26 @@ public sealed class CheckTests
         Assert.DoesNotContain(said, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
     }
 
-    private static async Task<string> RunCheck(IEnumerable<KeyValuePair<string, string>> written, IEnumerable<(string File, string From, string To)> edited)
+    [Fact]
+    public async Task APipeOrALinkAmongThePacksIsNamedAndNotRead()
+    {
+        const string Packs = "Text/Packs/spanish/es/MenuAndUI";
+        var output = await RunCheck([], [], overlay =>
+        {
+            Directory.CreateDirectory(Path.Combine(overlay, Packs));
+            File.CreateSymbolicLink(Path.Combine(overlay, Packs, "Endless.yaml"), "/dev/zero");
+            using var pipe = Process.Start("mkfifo", [Path.Combine(overlay, Packs, "Piped.yaml")]);
+            pipe.WaitForExit();
+        });
+        Assert.Contains($"/{Packs}/Endless.yaml:1: it is a link, not a file", output, StringComparison.Ordinal);
+        Assert.Contains($"/{Packs}/Piped.yaml:1: it is a pipe, not a file", output, StringComparison.Ordinal);
+    }
+
+    private static async Task<string> RunCheck(IEnumerable<KeyValuePair<string, string>> written, IEnumerable<(string File, string From, string To)> edited,
+        Action<string>? prepare = null)
     {
         var overlay = Directory.CreateTempSubdirectory("check-overlay-").FullName;
+        prepare?.Invoke(overlay);
         foreach (var (file, text) in written)
             Write(overlay, file, text);
         foreach (var (file, from, to) in edited)

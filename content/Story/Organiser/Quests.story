@@ -22,6 +22,10 @@ quest PassTheDay; text = Spend the day together until evening. The dots on the c
 quest FirstNight; text = Go to {Liska|Orrin}'s room, behind the rabbit button, and tap {her|his} bed
   when Child.ChildAwayState == "InBed" || Game.Day > 1
 
+// Opened at the bedside while the pyjamas still lie on the quilt, so that the list names what the goodnight waits for.
+quest FirstPyjamas; text = Drag the pyjamas from the quilt onto {Liska|Orrin}
+  when IsEquipped("Pyjamas") || Game.Day > 1
+
 quest WashUp; text = Help {Liska|Orrin} wash in the bathroom, at the sink or in the tub
   when Fact.LastActivity == "WashSink" || Fact.LastActivity == "WashTub"
 

@@ -59,7 +59,7 @@ scene FirstMeal
       Child (Disbelief_Funny, Confidence +1): That is not how rules work.
       Child (Secretive_Happy): I'll leave a page.
   if Boxes.LivingRoomBox1 == 2 && Boxes.LivingRoomBox2 == 2 && Boxes.LivingRoomBox3 == 2
-    Child (Looking_Left): You've opened all the boxes already. So you're staying. #BoxesOpened
+    Child (Looking_Left): You've opened all the boxes in here already. So you're staying. #BoxesOpened
   else
     Child (Looking_Left): There are a lot of boxes. You could open some. If you're staying.
   run send BoxesToOpen
@@ -88,6 +88,7 @@ scene Bedtime; replaces = PutToBed
   if !IsEquipped("Pyjamas")
     Child (Fidget): There are pyjamas on the quilt. With stars. Whose are they?
     Player: Yours. Bought new, just for you.
+    do ActivateQuest("FirstPyjamas")
     run queue Tutorial PyjamasTutorial
     run waitfor WaitForPyjamas
     Child (Smile_Relaxed, Trust +1): They're soft. All the stars are still on.

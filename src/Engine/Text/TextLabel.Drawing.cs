@@ -24,8 +24,7 @@ public partial class TextLabel
         if (_runs.Count == 0)
             BuildRuns(lines);
 
-        var top = LocalRect.Max.Y - ((LocalRect.Height - _layout.Lines[lines - 1].Bottom) * (1 - Alignment.Fraction().Y));
-        var toLocal = new Matrix3x2(1, 0, 0, -1, LocalRect.X, top);
+        var toLocal = ToLocal(lines);
         if (ShadowColor.A > 0)
             PaintPass(painter, toLocal * Matrix3x2.CreateTranslation(ShadowOffset), Pass.Shadow);
 
@@ -33,6 +32,33 @@ public partial class TextLabel
             PaintPass(painter, toLocal, Pass.Outline);
 
         PaintPass(painter, toLocal, Pass.Face);
+    }
+
+    /// <summary>Where a stroke through each shown line runs, in the label's coordinates: from its first inked letter to its
+    /// last, at the height the strike-through style draws at. A wrapped text has one for each of its lines.</summary>
+    public List<(float Left, float Right, float Y)> StrikeLines()
+    {
+        var lines = Math.Min(LaidOut.Lines.Count, MaxVisibleLines);
+        List<(float, float, float)> strokes = [];
+        for (var number = 0; number < lines; number++)
+        {
+            var line = _layout.Lines[number];
+            var glyphs = Shaped.Glyphs[line.Start..line.End];
+            if (glyphs.Length > 0 && InkedSpan(glyphs) is var (left, right) && left < right)
+            {
+                var y = Vector2.Transform(new Vector2(0, RuleHeight(glyphs, FontStyle.Strikethrough)), ToLocal(lines)).Y;
+                strokes.Add((LocalRect.X + left, LocalRect.X + right, y));
+            }
+        }
+
+        return strokes;
+    }
+
+    // From the laid-out text's pixels, y down from its first line, to the label's own.
+    private Matrix3x2 ToLocal(int lines)
+    {
+        var top = LocalRect.Max.Y - ((LocalRect.Height - _layout.Lines[lines - 1].Bottom) * (1 - Alignment.Fraction().Y));
+        return new Matrix3x2(1, 0, 0, -1, LocalRect.X, top);
     }
 
     private void ForgetRuns()
@@ -128,6 +154,15 @@ public partial class TextLabel
 
     private void PaintRule(Painter painter, in Matrix3x2 toLocal, ReadOnlySpan<Glyph> glyphs, in LetterStyle style, Color color)
     {
+        var (left, right) = InkedSpan(glyphs);
+        var y = RuleHeight(glyphs, style.Font);
+        if (left < right)
+            painter.Use(toLocal).DrawLine(left, y, right, y, painter.Stroke(color, style.Scale * _layout.FontSize * 0.07f));
+    }
+
+    // From the first shown letter that is not a space to the end of the last.
+    private (float Left, float Right) InkedSpan(ReadOnlySpan<Glyph> glyphs)
+    {
         var (left, right) = (float.MaxValue, float.MinValue);
         foreach (ref readonly var glyph in glyphs)
         {
@@ -135,11 +170,12 @@ public partial class TextLabel
                 (left, right) = (Math.Min(left, glyph.Position.X), Math.Max(right, glyph.Position.X + _layout.AdvanceOf(Shaped, glyph)));
         }
 
-        var size = style.Scale * _layout.FontSize;
-        var y = glyphs[0].Position.Y + (size * ((style.Font & FontStyle.Underline) != 0 ? 0.14f : -0.28f));
-        if (left < right)
-            painter.Use(toLocal).DrawLine(left, y, right, y, painter.Stroke(color, size * 0.07f));
+        return (left, right);
     }
+
+    // An underline lies a little below the baseline, a strike-through across the middle of the small letters.
+    private float RuleHeight(ReadOnlySpan<Glyph> glyphs, FontStyle style) =>
+        glyphs[0].Position.Y + (Shaped.Styles[glyphs[0].Letter].Scale * _layout.FontSize * ((style & FontStyle.Underline) != 0 ? 0.14f : -0.28f));
 
     private SKPaint PaintFor(Painter painter, Pass pass, Color color, float strokeScale)
     {

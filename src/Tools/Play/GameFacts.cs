@@ -15,8 +15,7 @@ internal static class GameFacts
     public static bool IsPlaying => Game.HasInstance && Game.Instance.ActiveGameState == ActiveGameState.GameStarted;
 
     /// <summary>A conversation is on screen; one put away while the player does what it waits for is not.</summary>
-    public static bool IsTalking =>
-        DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning() && !WaitForAndHideExecutor.IsRoomHandedOver;
+    public static bool IsTalking => WaitForAndHideExecutor.IsTalking;
 
     public static string Moment => $"day {Read("Day")} {Read("PeriodOfDay")} {Read("MinorPeriod")}";
 

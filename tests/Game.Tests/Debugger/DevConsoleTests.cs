@@ -51,7 +51,13 @@ public sealed class DevConsoleTests
     [InlineData("test.pick", "takes 1 or 2 arguments, not no arguments")]
     [InlineData("test.pick a 2 3", "not 3 arguments")]
     [InlineData("test.pick apple many", "'many' is not a whole number")]
-    [InlineData("test.mood Sulky", "'Sulky' is not a Mood")]
+    [InlineData("test.pick apple 99999999999", "'99999999999' is past the whole numbers the console takes, -2147483648 to 2147483647. Usage:")]
+    [InlineData("test.pick apple -2147483649", "'-2147483649' is past the whole numbers")]
+    [InlineData("test.pick apple ٣", "'٣' is not a whole number")]
+    [InlineData("debug.Highlight Couch 1e39", "'1e39' is past the numbers the console takes, up to 3.4028235E+38 either side of 0")]
+    [InlineData("debug.Highlight Couch NaN", "'NaN' is not a number")]
+    [InlineData("test.mood Sulky", "'Sulky' is no Mood; the nearest is '")]
+    [InlineData("test.mood \"\"", "'' is no Mood; the nearest is '")]
     [InlineData("test.echo \"open", "A quote is not closed.")]
     [InlineData("test.throws", "test.throws failed: InvalidOperationException: broken on purpose")]
     public void BadInputPrintsOneLineAndRunsNothing(string typed, string answer)
@@ -65,6 +71,24 @@ public sealed class DevConsoleTests
         Assert.Equal(ConsoleLineKind.Error, DevConsole.Output[1].Kind);
         Assert.Contains(answer, LastLine);
         Assert.Empty(ConsoleTestCommands.Calls);
+    }
+
+    [Theory]
+    [InlineData("x")]
+    [InlineData("😀")]
+    public void AHugeArgumentIsClippedInTheEchoAndInTheRefusalThatQuotesIt(string letter)
+    {
+        using var world = World.CreateHeadless();
+        App.IsDevelopmentBuild = true;
+        var huge = string.Concat(Enumerable.Repeat(letter, 10_000));
+
+        Assert.False(DevConsole.Invoke($"test.mood {huge}"));
+        var (echo, refusal) = (DevConsole.Output[0].Text, DevConsole.Output[1].Text);
+        Assert.True(echo.StartsWith($"> test.mood {letter}", StringComparison.Ordinal) && echo.Length <= "> test.mood ".Length + DevConsole.LongestWord, echo);
+        Assert.True(refusal.StartsWith($"'{letter}", StringComparison.Ordinal) && refusal.Length < 400, refusal);
+        Assert.Contains($"{letter}' is no Mood; the nearest is '", refusal);
+        Assert.All(DevConsole.Output, line => Assert.DoesNotContain(System.Text.Rune.ReplacementChar, line.Text.EnumerateRunes()));
+        Assert.Equal($"test.mood {huge}", DevConsole.TypedBefore[^1]);
     }
 
     [Fact]

@@ -160,7 +160,9 @@ public sealed class DeveloperToolsInGameTests
         // A command that would pass an unknown name by in silence says so instead.
         Assert.Equal("'NoSuchCall' names nothing the game knows (Tab offers the names), so add-phonecallpossibility had nothing to act on.",
             Run("add-phonecallpossibility NoSuchCall"));
-        Assert.Equal("SubEvent Nothing is not valid name", Run("track.enter-subevent Nothing"));
+        foreach (var command in new[] { "Dialogue.RunDialogue", "queue-tutorial", "add-interaction", "despawn-item" })
+            Assert.Equal($"'' names nothing the game knows (Tab offers the names), so {command} had nothing to act on.", Run($"{command} \"\""));
+        Assert.StartsWith("'Nothing' is no sub event; the nearest is '", Run("track.enter-subevent Nothing"));
     }
 
     [Fact]
@@ -187,6 +189,10 @@ public sealed class DeveloperToolsInGameTests
             ("add-dirt -100000", "add-dirt takes 1 or more points of dirt"),
             ("add-dirt 0", "add-dirt takes 1 or more points of dirt"),
             ("track.trigger-dialogueslot Narnia", "'Narnia' is no dialogue slot; the nearest is '"),
+            ("track.enter-track NoSuchTrack", "'NoSuchTrack' is no track; use one of "),
+            ("track.enter-storyline \"\"", "'' is no storyline; use one of "),
+            ("track.enter-trackday Neighbours_TheWhistle_Los", "'Neighbours_TheWhistle_Los' is no track day; the nearest is 'Neighbours_TheWhistle_Lost', and Tab"),
+            ("track.enter-slotevent Narnia", "'Narnia' is no slot event; the nearest is '"),
             ("track.flag-event-completed Narnia", "'Narnia' is no track, track day or sub event, so nothing is completed"),
         ];
         var rows = ChildActivityService.Instance.possibleChildActivities.Count;
@@ -196,6 +202,8 @@ public sealed class DeveloperToolsInGameTests
             Assert.True(DevConsole.Output[^1].Text.StartsWith(answer, StringComparison.Ordinal), $"{typed} answered: {DevConsole.Output[^1].Text}");
         }
 
+        // The static form and the option group's read alike, and are named once.
+        Assert.Equal("'Sulky' is no Mood; the nearest is 'Angry', and Tab offers them all. Usage: set-mood <moodName:Mood>", Run("set-mood Sulky"));
         Assert.Equal(rows, ChildActivityService.Instance.possibleChildActivities.Count);
         Assert.Equal("Liska", GlobalProperties.Get("ChosenCharacter", ""));
         Assert.False(GlobalProperties.Instance["Cash"]!.IsFixed);
@@ -227,6 +235,21 @@ public sealed class DeveloperToolsInGameTests
         DevConsole.Invoke("panel-show \"No Such\"");
         Assert.Equal(printed + 2, DevConsole.Output.Count);
         Assert.StartsWith("MACRO: [Error] No Panel named 'Such_No' found, closest match is '", Last);
+    }
+
+    [Fact]
+    public void EnteringATrackSaysWhatTheStoryWillDoAndItDoesSo()
+    {
+        using var game = new TestGame();
+        App.IsDevelopmentBuild = true;
+        game.Boot().NewGame(withStory: true);
+        Assert.Equal("Neighbours_TheWhistle begins once the card that is up has gone, and then Neighbours_TheWhistle_Lost_Morning.",
+            Run("track.enter-track Neighbours_TheWhistle"));
+        game.Until(() => TrackService.Instance.LastEvent is { Name: "Neighbours_TheWhistle_Lost_Morning", EventState: StoryState.Running });
+
+        Assert.Equal("Neighbours_TheLodger begins with a title card; Neighbours_TheWhistle_Lost_Morning is still running, "
+            + "and the story picks the next scene once it has ended.", Run("track.enter-track Neighbours_TheLodger"));
+        Assert.Equal(StoryState.Running, TrackService.Instance.LastEvent!.EventState);
     }
 
     [Fact]
@@ -285,6 +308,20 @@ public sealed class DeveloperToolsInGameTests
 
         Assert.True(DevConsoleWindow.Instance.IsOpen);
         Assert.Equal(("", number), (console.Text, field.Text));
+    }
+
+    [Fact]
+    public void TheOutputShowsTagsInWhatWasTypedAsTheyWereTyped()
+    {
+        using var game = Developer();
+        var window = DevConsoleWindow.Instance!;
+        window.SetOpen(true);
+        const string Typed = "get </noparse><color=#00ff00><b>Cash";
+        window.Submit(Typed);
+        game.Run(0.2f);
+
+        var output = window.GetAllInChildren<TextLabel>(includeInactive: true).Single(label => label.PlainText.Contains("> get", StringComparison.Ordinal));
+        Assert.Contains($"> {Typed}\nUnable to parse property </noparse><color=#00ff00><b>Cash to name", output.PlainText);
     }
 
     [Fact]

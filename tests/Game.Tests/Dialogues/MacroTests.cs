@@ -57,8 +57,9 @@ public sealed class MacroTests
             return new[] { "Body", "Face", "Clothes" }.Sum(part => GlobalProperties.Get($"Cleanliness{part}", 0));
         }
 
-        Assert.Equal([199, 200, 0, 300],
-            [CleanlinessAfter(5, 2), CleanlinessAfter(100, 60), CleanlinessAfter(100, 100), CleanlinessAfter(100, -3)]);
+        Assert.Equal([199, 200, 0, 300, 0, 300],
+            [CleanlinessAfter(5, 2), CleanlinessAfter(100, 60), CleanlinessAfter(100, 100), CleanlinessAfter(100, -3),
+                CleanlinessAfter(5, int.MaxValue), CleanlinessAfter(100, -1431655765)]);
     }
 
     [Fact]

@@ -9,6 +9,8 @@ public sealed class ClutterTests : IDisposable
           - { name: Good, template: House/Parts/Mess, ClutterPlacement: { clicksToRemove: 3 } }
           - { name: Bad, template: House/Parts/Mess, ClutterPlacement: { possibleClutterItems: [Apple] } }
           - { name: Clean, template: Activities/Parts/Sparkles }
+          - { name: Suds, template: House/Parts/MessSuds }
+          - { name: Bits, template: House/Parts/MessBits }
         """;
 
     private readonly TestGame _game = TestGame.Started();
@@ -40,6 +42,30 @@ public sealed class ClutterTests : IDisposable
             _game.Run(3);
             Assert.False(_spot.HasClutter);
         }
+    }
+
+    // Short of the last tap, a piece is squashed and rocked at once and throws off bits, or suds for a stain, so that the
+    // first tap is seen to have reached it.
+    [Theory]
+    [InlineData("OddSock", "Bits")]
+    [InlineData("MuddyPrints", "Suds")]
+    public void ATapThatLeavesAPieceLyingCrumplesItAtOnce(string key, string puff)
+    {
+        Assert.True(_spot.AddClutter(ClutterScriptableItem.Find(key)!));
+        var particles = _room.Transform.Find(puff)!.SceneObject.Get<ParticleEmitter>()!;
+
+        _spot.OnClicked(false);
+        _game.Run(0.1f);
+
+        var scale = _spot.Transform.LocalScale;
+        Assert.True(scale.X / scale.Y > 1.2f, $"scale {scale}");
+        Assert.True(_spot.Transform.LocalAngle > 2, $"angle {_spot.Transform.LocalAngle}");
+        Assert.True(particles.HasParticles);
+
+        _game.Run(1);
+        scale = _spot.Transform.LocalScale;
+        Assert.Equal((0.75f, 0.75f), (MathF.Round(scale.X, 2), MathF.Round(scale.Y, 2)));
+        Assert.InRange(MathF.Abs(MathF.IEEERemainder(_spot.Transform.LocalAngle, 360)), 0, 0.5f);
     }
 
     [Fact]

@@ -23,6 +23,21 @@ public sealed class DecorationTests : IDisposable
         Assert.Equal(AwayState.InBed, ChildProperties.Away);
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("PaintBlueLivingRoom", true)]
+    [InlineData("PaintBlueLivingRoom LivingRoom_Slot1_Velvet", false)]
+    [InlineData("Kitchen_Wall_Lemon", false)]
+    public void ANewWallForThisRoomOpensTheModeOnTheWallsWithNothingChosen(string owned, bool onWalls)
+    {
+        Own(owned.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        Service.OpenMenu();
+
+        Assert.Equal((!onWalls, onWalls), (Service.IsDecorationActive, Service.IsRenovationActive));
+        Assert.Equal(onWalls, Service.GetActiveDecorationSpot() is null);
+    }
+
     [Fact]
     public void TheWaitingChildIsNeverSaved()
     {
@@ -216,7 +231,8 @@ public sealed class DecorationTests : IDisposable
     private static void Preview(RenovationSpot wall)
     {
         Service.OpenMenu();
-        Service.SwitchDecorationMode();
+        if (!Service.IsRenovationActive)
+            Service.SwitchDecorationMode();
         wall.OnSpotClicked();
         wall.OnSpotClicked();
     }

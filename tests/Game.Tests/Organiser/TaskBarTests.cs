@@ -70,6 +70,38 @@ public sealed class TaskBarTests : IDisposable
         Assert.Equal(note, Bar.QuestText.Text);
     }
 
+    [Theory]
+    [InlineData("English", "FirstMeal")]
+    [InlineData("Spanish", "BedtimeTuesday")]
+    public void AFinishedQuestWhoseTitleWrapsIsStruckThroughOnEveryLineEachToItsOwnEnd(string language, string name)
+    {
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        LocalizationService.Instance.ChangeLanguagePrebuilt(language);
+        _game.Until(() => !IsShowing);
+        var quest = FennickRules.Get<Quest>(name)!;
+
+        Bar.QuestCompleted(quest);
+        _game.Run(VavezirTaskNotification.Move1Duration + (VavezirTaskNotification.SecondsInSight(quest.GetTitle()) * 0.5f) + 0.2f);
+
+        var label = Bar.QuestText;
+        var strokes = label.Transform.Children.Where(child => child.SceneObject.ActiveSelf).Select(child => child.SceneObject.RectTransform).ToList();
+        var (box, lineHeight) = (label.RectTransform.Rect, label.FittedFontSize * label.LineSpacing);
+        Assert.True(label.LineCount >= 2, $"The title was laid out on {label.LineCount} line");
+        Assert.Equal(label.LineCount, strokes.Count);
+        Assert.All(strokes, stroke =>
+        {
+            var (left, width, y) = (stroke.LocalPosition.X, stroke.Size.X, stroke.LocalPosition.Y);
+            Assert.InRange(left, box.Min.X - 0.5f, box.Min.X + 0.5f);
+            Assert.InRange(width, label.FittedFontSize, box.Width);
+            Assert.InRange(y, box.Min.Y, box.Max.Y);
+        });
+
+        // A line below the one before, and as long as its own words: the last, with the words that were left over, is shorter.
+        Assert.All(strokes.Zip(strokes.Skip(1)), pair =>
+            Assert.Equal(lineHeight, pair.First.LocalPosition.Y - pair.Second.LocalPosition.Y, 1f));
+        Assert.True(strokes[^1].Size.X < strokes[0].Size.X - label.FittedFontSize);
+    }
+
     [Fact]
     public void ACardThatDimsTheScreenHoldsTheBarBackAndOneItHidesComesInAgainAfterIt()
     {

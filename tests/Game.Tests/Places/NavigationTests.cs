@@ -58,6 +58,25 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void AnEdgeButtonTappedWhileARoomStillComesInIsRefusedAsASignIsWithoutTheClickOfGoing()
+    {
+        static bool IsPlaying(string sound) =>
+            AudioManager.GetController<FabricAudioController>().Mapping.TryGetValue(sound, out var played) && AudioMixer.Current.IsActive(played);
+        var edge = SceneObject.Find("RoomButtons/Right")!.Transform.ScreenCenter();
+        _game.Until(() => !Navigation.IsNavigationSwitchInProgress()).Run(1);
+
+        _game.World.Input.Tap(edge);
+        _game.World.Step(2);
+        Assert.True(Navigation.IsNavigationSwitchInProgress());
+        Assert.False(IsPlaying(NavigationButton.DeniedSound));
+        _game.World.Input.Tap(edge);
+        _game.World.Step(2);
+
+        Assert.True(IsPlaying(NavigationButton.DeniedSound));
+        Assert.Equal(0, _game.CountLogged("but is not allowed"));
+    }
+
+    [Fact]
     public void EveryPlaceLoadsWithoutErrorsAndIsUnloadedAgain()
     {
         var errorsAtStart = _game.World.Errors.Count();
@@ -70,6 +89,29 @@ public sealed class NavigationTests : IDisposable
 
         Assert.Equal(["LivingRoom", "Kitchen"], places.Where(place => place.IsLoaded()).Select(place => place.Name));
         Assert.Empty(_game.World.Errors.Skip(errorsAtStart).Select(e => e.Message));
+    }
+
+    // A sign over the face would take the taps meant for the child, and hide the face behind it.
+    [Fact]
+    public void NoSignOfAPlaceCoversTheChildsFaceWhereTheChildStands()
+    {
+        List<string> covering = [];
+        foreach (var place in Navigation.All().FindAll(place => place.SceneName.Length > 0))
+        {
+            Visit(place.Name);
+            if (SceneObject.FindAll<CircleCollider>().FirstOrDefault(face => face.SceneObject.Name == "Face" && face.IsActiveAndEnabled) is not { } face)
+                continue;
+
+            var world = face.Bounds;
+            var (min, max) = (Camera.Main!.WorldToScreen(world.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(world.Max.WithZ(0)).XY());
+            var head = new Rect(Vector2.Min(min, max), Vector2.Abs(max - min));
+            covering.AddRange(SceneObject.FindAll<Button>()
+                .Where(sign => sign.IsActiveAndEnabled && sign.Transform.GetInParent<HiddenWhileTalking>()?.SceneObject.Name.EndsWith("Signs") == true)
+                .Where(sign => sign.Transform.ScreenBounds().Overlaps(head))
+                .Select(sign => $"{place.Name}: {sign.SceneObject.Name} {sign.Transform.ScreenBounds()} over the face {head}"));
+        }
+
+        Assert.True(covering.Count == 0, string.Join("\n", covering));
     }
 
     [Fact]

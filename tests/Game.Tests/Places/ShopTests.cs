@@ -195,6 +195,8 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(before, page.Items.Select(item => item.Name));
         Assert.Equal((1, Savings - last.Price), (Inventories.Cart!.NumItem(last), Cash));
         Assert.True(offers[spot].Transform.Find("SoldOut")!.SceneObject.ActiveSelf);
+        // What the page says when it is empty is not left to show through the faded offer over it.
+        Assert.False(page.Transform.Find("SoldOut")!.SceneObject.ActiveSelf);
 
         catalogue.GetInChildren<ShoppingBillInventoryDisplay>()!.RemoveLastItem();
         Assert.Equal(before, page.Items.Select(item => item.Name));
@@ -206,6 +208,14 @@ public sealed class ShopTests : IDisposable
         catalogue.SetActive(true);
         _game.Run(1);
         Assert.DoesNotContain(last.Name, page.Items.Select(item => item.Name));
+        Assert.False(page.Transform.Find("SoldOut")!.SceneObject.ActiveSelf);
+
+        // A shop with nothing left says so where the first offer stood.
+        Inventories.Shop!.RemoveAllItems();
+        catalogue.SetActive(false);
+        catalogue.SetActive(true);
+        _game.Run(1);
+        Assert.True(page.Transform.Find("SoldOut")!.SceneObject.ActiveInHierarchy);
     }
 
     [Fact]

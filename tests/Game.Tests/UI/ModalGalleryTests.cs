@@ -122,6 +122,37 @@ public sealed class ModalGalleryTests : InterfaceTest
         Assert.Empty(overflowing);
     }
 
+    // The button grows with its lines, so that two lines of a long answer keep as much room above and below them as one does.
+    [Fact]
+    public void Every_Spanish_answer_keeps_clear_of_the_edges_of_its_button()
+    {
+        Running.Boot().NewGame();
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        var spanish = StoryWording.TranslationsIn("es");
+        var answers = ArticyDatabase.Story.Database.Objects.OfType<DialogueFragment>()
+            .Where(line => line.Speaker?.DisplayName == Dialogue.PlayerName && spanish.ContainsKey(line.Text.Key)).Select(line => spanish[line.Text.Key]);
+        var button = SceneObject.FindFirst<DialogueAnswers>(true)!.Transform.Find("Several/Answer1")!;
+        for (var shown = button; shown is not null; shown = shown.Parent)
+            shown.SceneObject.SetActive(true);
+        var label = button.Find("Label")!.SceneObject.Get<TextLabel>()!;
+
+        var (lines, cramped) = (0, new List<string>());
+        foreach (var wording in answers.SelectMany(answer => (string[])[StoryWording.ForGirl(answer), StoryWording.ForBoy(answer)]))
+        {
+            label.Text = wording;
+            World.Step();
+            var (box, words) = (button.ScreenBounds(), label.Transform.ScreenBounds());
+            var half = label.LineCount * label.FittedFontSize * label.LineSpacing / 2;
+            var room = Math.Min(box.Max.Y - (words.Center.Y + half), (words.Center.Y - half) - box.Min.Y);
+            lines = Math.Max(lines, label.LineCount);
+            if (room < 16)
+                cramped.Add($"{room:0} px: {wording}");
+        }
+
+        Assert.Equal(2, lines);
+        Assert.Empty(cramped);
+    }
+
     [Fact]
     public void Every_note_and_letter_fits_its_panel()
     {

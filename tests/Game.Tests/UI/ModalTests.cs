@@ -79,6 +79,48 @@ public sealed class ModalTests : InterfaceTest
         Assert.NotEqual(names[0], names[1]);
     }
 
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Spanish")]
+    public void The_loading_card_reads_the_same_at_every_beat_of_its_dots_and_says_whole_sentences(string language)
+    {
+        Running.Boot();
+        LocalizationService.Instance.ChangeLanguagePrebuilt(language);
+        var card = Modals.ShowModal(new ModalSpawnerLoadingScreen())!;
+        var line = card.Transform.Find("Card/Text")!.SceneObject.Get<TextLabel>()!;
+        HashSet<string> read = [], beats = [];
+        for (var beat = 0; beat < 12; beat++)
+        {
+            World.Run(0.25f);
+            read.Add(line.PlainText[..Math.Min(line.MaxVisibleCharacters, line.CharacterCount)]);
+            beats.Add(line.Text);
+        }
+
+        // The dots still beat, darkening in turn, but every letter stays in sight.
+        Assert.Equal([LocalizationService.GetText("MainMenu.Loading.LoadingText") + "..."], read);
+        Assert.Equal(3, beats.Count);
+        Assert.EndsWith(".", LocalizationService.GetText("MainMenu.Loading.SettlingText"));
+    }
+
+    // The strip's numbers: before the roll, and once it has come to rest on the new day.
+    [Theory]
+    [InlineData(2, " | 1 | 2 | 3", "1 | 2 | 3 | 4", "July")]
+    [InlineData(22, "20 | 21 | 1 Oct | 2 Oct", "21 Jul | 1 | 2 | 3", "October")]
+    public void The_day_card_names_the_month_of_a_neighbour_from_another_and_shows_no_day_before_the_first(
+        int day, string before, string after, string month)
+    {
+        Running.Boot();
+        var card = Modals.ShowModal(new ModalSpawnerDayTransition(day, () => { }, () => { }))!;
+        var roll = card.GetInChildren<TweenDay2Day>()!;
+        string Strip() => string.Join(" | ", new[] { roll.PreviousDay, roll.CurrentDay, roll.NextDay, roll.NextAgainDay }
+            .Select(label => label.PlainText.Replace('\n', ' ')));
+        World.Step();
+        Assert.Equal(before, Strip());
+
+        World.RunUntil(() => !Modals.IsShowingAnyScreen(), 15);
+        Assert.Equal((after, month), (Strip(), roll.CurrentMonth.Text));
+    }
+
     [Fact]
     public void The_day_card_holds_two_skies_and_two_lands_at_most_and_ends_on_the_morning()
     {

@@ -57,6 +57,23 @@ public sealed class NewGameTests : InterfaceTest
         Assert.Equal(new Dictionary<string, int> { ["Trait_Trust"] = 3 }, config.TraitModifierOverrides);
     }
 
+    // An answer is what the parent says, written as plain words on its card: none of them, in any language, is set in quotes.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Spanish")]
+    public void The_answers_of_the_book_are_all_written_alike_in_plain_words(string language)
+    {
+        Running.Boot();
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        LocalizationService.Instance.ChangeLanguagePrebuilt(language);
+        var answers = FennickRules.Get<NewGameChoices>()
+            .SelectMany(question => (ArticyLocalizedString[])[question.Answer1Text, question.Answer2Text, question.Answer3Text])
+            .Select(answer => answer.GetText()).ToList();
+
+        Assert.Equal(24, answers.Count);
+        Assert.All(answers, answer => Assert.DoesNotMatch("[\"“”«»„]", answer));
+    }
+
     [Fact]
     public void The_cards_left_under_a_question_close_up_round_the_middle()
     {

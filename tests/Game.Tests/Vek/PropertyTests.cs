@@ -89,6 +89,17 @@ public sealed class PropertyTests : FrameworkTest
         Assert.Equal(1.5f, property.Value);
     }
 
+    [Theory]
+    [InlineData(1, int.MaxValue, int.MaxValue, 100)]
+    [InlineData(-1, int.MinValue, int.MinValue, 0)]
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue, 100)]
+    public void AWholeNumberSumStopsAtTheEndOfItsRange(int stored, int added, int sum, int clamped)
+    {
+        var (plain, bounded) = (new GameProperty("P", stored), new GameProperty("Q", 50));
+        Assert.True(plain.Add(added) && bounded.AddClamped(added, 0, 100));
+        Assert.Equal((sum, clamped), ((int)plain.Value!, (int)bounded.Value!));
+    }
+
     [Fact]
     public void FixingFromTextPinsTheNewValueAgainstSetsButNotAdds()
     {

@@ -185,14 +185,15 @@ public static partial class Macro
         /// <summary>Takes three points of cleanliness for each point of dirt, in random helpings.</summary>
         private static void AddDirt(int amount)
         {
-            if (amount + FennickProperty.Dirtiness >= 100)
+            // Compared as a gap, so that the largest amounts cannot wrap round to below it.
+            if (amount >= 100 - FennickProperty.Dirtiness)
             {
                 UpdateCleanlinessValues(0, 0, 0);
                 return;
             }
 
             var values = Array.ConvertAll(Cleanliness, name => GlobalProperties.Get(name, 0));
-            var budget = Math.Min(amount, 100) * values.Length;
+            var budget = Math.Clamp(amount, 0, 100) * values.Length;
             for (var step = 0; step < DirtSteps && budget > 0 && values.Any(value => value > 0); step++)
             {
                 var candidates = values.Index().Where(value => value.Item > 0).ToList();

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -23,8 +22,7 @@ public static class FolderInUseNotice
     private static (string Title, string Text) Notice(string folder, string? locale, string titleKey, string textKey)
     {
         StringTables.SelectedLocale = locale is not null && StringTables.AvailableLocales.Contains(locale) ? locale : StringTables.DefaultLocale;
-        var text = StringTables.Get(StringTables.DefaultTable, textKey);
-        return (StringTables.Get(StringTables.DefaultTable, titleKey), string.Format(CultureInfo.InvariantCulture, text, folder));
+        return (StringTables.Get(StringTables.DefaultTable, titleKey), StringTables.Format(StringTables.DefaultTable, textKey, folder));
     }
 
     // The files are only read: the game that holds the folder may be writing them, and a copy that is turned away writes nothing.

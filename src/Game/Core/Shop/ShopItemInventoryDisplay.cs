@@ -7,6 +7,9 @@ public abstract class ShopItemInventoryDisplay : InventoryDisplay<Button>
 
     [Authored] private List<PurchaseButton> _purchaseButtonList = [];
 
+    /// <summary>What the page says while it has nothing on it; an offer, even a sold-out one, is drawn in its place.</summary>
+    [Authored] private SceneObject? _emptyNote;
+
     /// <summary>The offers of the page, in display order.</summary>
     public List<PurchaseButton> ItemDisplayList => _purchaseButtonList;
 
@@ -77,6 +80,18 @@ public abstract class ShopItemInventoryDisplay : InventoryDisplay<Button>
         laid.AddRange(goods.Where(item => fresh.ContainsKey(item.Name)).Take(Math.Max(0, ShelfRoom - laid.Count)));
         _shelf = laid;
         return [.. laid];
+    }
+
+    protected override void DisableItemDisplay()
+    {
+        base.DisableItemDisplay();
+        _emptyNote?.SetActive(true);
+    }
+
+    protected override void UpdateDisplayInternal()
+    {
+        base.UpdateDisplayInternal();
+        _emptyNote?.SetActive(Items.Count == 0);
     }
 
     protected override void NextInternal()

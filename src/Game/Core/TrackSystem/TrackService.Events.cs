@@ -12,6 +12,9 @@ public sealed partial class TrackService
     /// <summary>The start of a track day under way, which may be waiting for the new chapter's title card.</summary>
     private Task<bool>? _trackDayStart;
 
+    /// <summary>A new track's day is being started, which waits for the day to turn and then for its title card to go.</summary>
+    public bool IsStartingTrackDay => _trackDayStart is { IsCompleted: false };
+
     public static bool CanTalkToChild() => ChildProperties.Away is not (AwayState.School or AwayState.PlayingWithFriends
         or AwayState.HideAndSeek or AwayState.UnderBed or AwayState.WaitingDecoration);
 

@@ -12,7 +12,7 @@ public sealed class UnknownNames(TRVKCategory category, Func<string, string> des
     private readonly List<string> _names = [];
 
     /// <summary>A name may be most of the file: only its start is kept for the line.</summary>
-    public void Add(string name) => _names.Add(name.Length > ShownLength ? $"{name[..ShownLength]}…" : name);
+    public void Add(string name) => _names.Add(name.Clipped(ShownLength));
 
     /// <summary>Logs the first name as a lone one would be, then how many more there were and a few of them.</summary>
     public void Report()

@@ -5,17 +5,20 @@ public static class TextEffects
 {
     private const string Dots = "...";
 
-    /// <summary>Shows one, two, three and no dots behind the text, for ever.</summary>
+    /// <summary>Darkens one, two and three dots behind the text in turn, for ever.</summary>
+    /// <remarks>The dots not yet reached stay faintly in sight, so the line reads the same however far the count has come,
+    /// never as a sentence that stops.</remarks>
     public static IEnumerator TrailingDots(TextLabel label, float secondsPerStep)
     {
         // A localised label gets its words after the panel has started.
         while (label.Text.Length == 0) yield return null;
 
-        for (int dots = 1; ; dots = (dots + 1) % (Dots.Length + 1))
+        var (words, shown) = (label.Text, "");
+        for (var dots = 1; ; dots = (dots % Dots.Length) + 1)
         {
-            // A language change rewrites the label, so the dots may have to be put back.
-            if (!label.Text.EndsWith(Dots, StringComparison.Ordinal)) label.Text += Dots;
-            label.MaxVisibleCharacters = label.Text.Length - Dots.Length + dots;
+            // A language change rewrites the label, so its words are taken afresh.
+            if (label.Text != shown) words = label.Text;
+            shown = label.Text = $"{words}{Dots[..dots]}<alpha=#40>{Dots[dots..]}</alpha>";
             yield return Wait.Seconds(secondsPerStep);
         }
     }

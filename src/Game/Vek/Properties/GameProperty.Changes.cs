@@ -58,7 +58,7 @@ public partial class GameProperty
 
         return (Value, amount, min, max) switch
         {
-            (int stored, int added, int low, int high) => UpdateInternal(Limit(stored + added, low, high)),
+            (int stored, int added, int low, int high) => UpdateInternal(Limit(Sum(stored, added), low, high)),
             (float stored, float added, float low, float high) => UpdateInternal(Limit(stored + added, low, high)),
             _ => Fail($"Could not add clamped value to property {Name} as type {Type} isn't compatible"),
         };
@@ -117,11 +117,14 @@ public partial class GameProperty
     private bool AddInternal(object value, bool force) => CanSet(force, true) && CanSetValue(value, value.GetType()) && UpdateInternal(
         (Value, value) switch
         {
-            (int stored, int added) => stored + added,
+            (int stored, int added) => Sum(stored, added),
             (float stored, float added) => Math.Clamp(stored + added, 0f, 1f),
             (string stored, string added) => stored + added,
             _ => Value,
         });
+
+    /// <summary>A whole-number sum stops at the ends of its range rather than wrapping round to the other end.</summary>
+    private static int Sum(int stored, int added) => (int)Math.Clamp((long)stored + added, int.MinValue, int.MaxValue);
 
     private bool SetMember(string? text) => TryParseMember(text, out var member) && UpdateInternal(member);
 

@@ -25,6 +25,21 @@ public static class StringExtensions
     public static bool EqualsAnyInvariantLower(this string? str, params IEnumerable<string?> otherStrs) =>
         otherStrs.Any(str.EqualsInvariantLower);
 
+    /// <summary>
+    /// The text, or its start and its end about an ellipsis, <paramref name="most"/> characters in all: the end of a quoted
+    /// word holds its closing quote, and that of a line what it says of the word. A character of two halves stays whole.
+    /// </summary>
+    public static string Clipped(this string text, int most)
+    {
+        if (text.Length <= most)
+            return text;
+        var head = (most - 1) * 3 / 4;
+        var tail = most - 1 - head;
+        head -= head > 0 && char.IsHighSurrogate(text[head - 1]) ? 1 : 0;
+        tail -= tail > 0 && char.IsLowSurrogate(text[^tail]) ? 1 : 0;
+        return $"{text[..head]}…{text[^tail..]}";
+    }
+
     public static bool Contains(string? source, string toCheck, StringComparison comp) => source?.Contains(toCheck, comp) ?? false;
 
     public static bool ContainsAny(this string? str, params char[] characters) => str?.IndexOfAny(characters) >= 0;

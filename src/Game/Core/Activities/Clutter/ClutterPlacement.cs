@@ -9,6 +9,12 @@ public sealed class ClutterPlacement : SpawnablePlacement
     private const float StepSeconds = 1;
     private const float ShrinkPerTap = 0.75f;
 
+    // A tap that leaves the piece lying crumples it at once, squashed and rocked, before it settles smaller.
+    private static readonly Vector3 Squash = new(1.25f, 0.7f, 1);
+    private const float SquashSeconds = 0.07f;
+    private const float SettleSeconds = 0.4f;
+    private const float RockDegrees = 9;
+
     [Authored] private List<string> _possibleClutterItems = [];
     [Authored] private List<string> _playerInventoryPossibleClutterItems = [];
     [Authored] private int clicksToRemove = 1;
@@ -17,6 +23,9 @@ public sealed class ClutterPlacement : SpawnablePlacement
     /// <summary>Lets the sponge wipe a stain away, a stroke at a time, as well as taps.</summary>
     [Authored] private bool rubToCleanStain = true;
     [Authored] private ParticlesCommand? bubbleParticleCommand;
+
+    /// <summary>Bits that fly off a piece at a tap that does not yet clear it; a stain gives suds instead.</summary>
+    [Authored] private ParticlesCommand? _touchedParticles;
     [Authored] private AudioCommand? _wipeSound;
 
     /// <summary>How far, in screen pixels, the sponge travels over a stain for one stroke.</summary>
@@ -24,6 +33,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
     private ClutterItem? _currentClutterItem;
     private bool hasClutter;
     private Sequence? _fullSequence;
+    private Sequence? _touched;
     private bool isCleaningStain;
     private int _clicksLeft;
     private float _wiped;
@@ -33,6 +43,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
     private SpriteRendererGroup? _spriteRendererGroup;
     private Vector3 _startScale;
     private Vector3 startPosition;
+    private float _startAngle;
     private bool _isInitialized;
 
     public bool HasClutter => hasClutter;
@@ -64,7 +75,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
             return false;
 
         TakeParts();
-        (Transform.LocalPosition, Transform.LocalScale) = (startPosition, _startScale);
+        (Transform.LocalPosition, Transform.LocalScale, Transform.LocalAngle) = (startPosition, _startScale, _startAngle);
         _currentClutterItem = item;
         hasClutter = true;
         _clicksLeft = Math.Max(1, clicksToRemove);
@@ -88,10 +99,12 @@ public sealed class ClutterPlacement : SpawnablePlacement
             return;
 
         _clicksLeft = cleanWithBroom ? 0 : _clicksLeft - 1;
+        _touched?.Kill();
         Tween.KillAll(Transform);
+        Transform.LocalAngle = _startAngle;
         if (_clicksLeft > 0)
         {
-            Transform.TweenScale(_startScale * MathF.Pow(ShrinkPerTap, clicksToRemove - _clicksLeft), StepSeconds);
+            Crumple(item, _startScale * MathF.Pow(ShrinkPerTap, clicksToRemove - _clicksLeft));
             return;
         }
 
@@ -114,13 +127,39 @@ public sealed class ClutterPlacement : SpawnablePlacement
             return;
 
         _wiped -= _wipeLength;
-        bubbleParticleCommand?.Run();
+        Puff(bubbleParticleCommand);
         _wipeSound?.Run();
         OnClicked(false);
     }
 
     /// <summary>The sponge has left the spot, or been let go.</summary>
     public void StopWiping() => IsCleaningStain = false;
+
+    private void Crumple(ClutterItem item, Vector3 settled)
+    {
+        var rock = Transform.LocalEulerAngles;
+        _touched = new Sequence()
+            .Append(Transform.TweenScale(Transform.LocalScale * Squash, SquashSeconds))
+            .Join(Transform.TweenLocalRotate(rock.WithZ(_startAngle + RockDegrees), SquashSeconds))
+            .Append(Transform.TweenScale(settled, SettleSeconds).SetEase(Ease.OutBack))
+            .Join(Transform.TweenLocalRotate(rock, SettleSeconds).SetEase(Ease.OutBack));
+
+        // A stroke of the sponge has given its suds already.
+        if (item.ClutterType != ClutterType.Stain)
+            Puff(_touchedParticles);
+        else if (!IsCleaningStain)
+            Puff(bubbleParticleCommand);
+    }
+
+    /// <summary>The room's spots share their puffs, so one is brought here first.</summary>
+    private void Puff(ParticlesCommand? puff)
+    {
+        if (puff is null)
+            return;
+
+        puff.Transform.Position = Transform.Position;
+        puff.Run();
+    }
 
     private Tween ThrowAway() => _fullSequence = new Sequence()
         .Append(Transform.TweenMove(TargetPosition("SpriteTargetMiddle"), StepSeconds))
@@ -152,7 +191,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
         _button = Get<SpriteButton>();
         _collider2D = Get<Collider>();
         _spriteRendererGroup = Get<SpriteRendererGroup>();
-        (startPosition, _startScale) = (Transform.LocalPosition, Transform.LocalScale);
+        (startPosition, _startScale, _startAngle) = (Transform.LocalPosition, Transform.LocalScale, Transform.LocalAngle);
     }
 
     private void SetTappable(bool isTappable)

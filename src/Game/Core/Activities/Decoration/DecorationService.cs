@@ -34,7 +34,9 @@ public sealed partial class DecorationService : Service<DecorationService>
             _previousChildAwayState = awayState;
         GlobalProperties.Set(AwayStateProperty, AwayState.WaitingDecoration);
         Hud.Hide(this);
-        if (!TryStartDecoration())
+
+        // The card of a box that held a new wall sends the player here to put it up, so the mode opens on the walls then.
+        if (IsOnlyANewWallWaiting() || !TryStartDecoration())
             StartRenovation();
         DecorationMenu?.ShowDecorationButtons();
         Sfx.Play(MenuSound);
@@ -122,12 +124,27 @@ public sealed partial class DecorationService : Service<DecorationService>
     private static List<TSpot> ActivateSpotsOfThisRoom<TSpot>()
         where TSpot : BaseSpot
     {
-        var place = GlobalProperties.Get<string>("Place");
-        List<TSpot> spots = [.. Game.FindAll<TSpot>().Where(spot => spot.Navigation.Equals(place, StringComparison.OrdinalIgnoreCase))];
+        var spots = SpotsOfThisRoom<TSpot>();
         if (spots.Count == 0)
-            Log.Error(TRVKCategory.Decoration, $"could not find any decoration spot in the current room : {place}");
+            Log.Error(TRVKCategory.Decoration, $"could not find any decoration spot in the current room : {GlobalProperties.Get<string>("Place")}");
         spots.ForEach(spot => spot.ActivateSpot());
         return spots;
+    }
+
+    private static List<TSpot> SpotsOfThisRoom<TSpot>()
+        where TSpot : BaseSpot
+    {
+        var place = GlobalProperties.Get<string>("Place");
+        return [.. Game.FindAll<TSpot>().Where(spot => spot.Navigation.Equals(place, StringComparison.OrdinalIgnoreCase))];
+    }
+
+    /// <summary>A piece never yet put out goes on a wall of this room, and none on its furniture.</summary>
+    private static bool IsOnlyANewWallWaiting()
+    {
+        HashSet<string> waiting = [.. Inventories.Decoration?.Items.OfType<DecorationItem>().Where(piece => piece.IsUnplaced).Select(piece => piece.DecorationSlot) ?? []];
+        bool WaitsOn<TSpot>()
+            where TSpot : BaseSpot => SpotsOfThisRoom<TSpot>().Exists(spot => waiting.Contains(spot.DecorationSlot));
+        return WaitsOn<RenovationSpot>() && !WaitsOn<DecorationSpot>();
     }
 
     /// <summary>The item of that name, if it is of the right kind and stands in its slot.</summary>

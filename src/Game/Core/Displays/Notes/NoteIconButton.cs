@@ -38,10 +38,9 @@ public sealed class NoteIconButton : ManagedBehaviour
 
     public void ButtonClick()
     {
-        var dialogues = DialogueService.Instance;
         if (HasNoteIcon)
             AskToCancelNote();
-        else if (!dialogues.IsDialogueRunning() && !dialogues.WasDialogueJustClosed() && !IsCatalogueOpen)
+        else if (!WaitForAndHideExecutor.IsTalkHeard && !IsCatalogueOpen)
             _exitCommand?.Run();
     }
 

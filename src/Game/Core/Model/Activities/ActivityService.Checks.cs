@@ -156,9 +156,8 @@ public sealed partial class ActivityService
         if (GameManager.IsFindableDrawingBeingShown())
             return "Cannot run activity, findable drawing is being shown";
 
-        var (justClosed, running) = (DialogueService.Instance.WasDialogueJustClosed(), DialogueService.Instance.IsDialogueRunning());
-        if ((justClosed || running) && !WaitForAndHideExecutor.IsRoomHandedOver)
-            return $"Cannot run activity, dialogue is running :  just closed : {justClosed} dialogue running : {running}";
+        if (WaitForAndHideExecutor.IsTalkHeard)
+            return $"Cannot run activity, dialogue is running :  just closed : {DialogueService.Instance.WasDialogueJustClosed()} dialogue running : {DialogueService.Instance.IsDialogueRunning()}";
         if (IsDeveloperOverlayBlocking())
             return DeveloperOverlayBlocks;
         if (HostBackendService.Instance.UserReportHandler.IsShowingBugReport)

@@ -17,13 +17,9 @@ public sealed class HiddenWhileTalking : Component
     /// <summary>Also hidden while the organiser is open, which leaves the edges of the room in sight around it.</summary>
     [Authored] private bool _alsoUnderOrganiser;
 
-    /// <summary>A dialogue put away while the player does what it waits for is not talk: the room is the player's meanwhile.</summary>
-    private static bool IsTalking => DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning()
-        && !WaitForAndHideExecutor.IsRoomHandedOver;
-
     protected override void LateUpdate()
     {
-        var hidden = IsTalking
+        var hidden = WaitForAndHideExecutor.IsTalking
             || (_alsoUnderCards && AnnouncementShield.IsAnyShowing())
             || (_alsoUnderOrganiser && ActivityService.HasInstance && ActivityService.Instance.IsVavezirOpen);
         _canvas?.Enabled = !hidden;

@@ -11,7 +11,10 @@ public sealed class NavigationButton : RestrictedAbstractSpriteButton, IChecked
     private Navigation? _navigation;
 
     [Authored] public string OnValidRoomAudio { get; set; } = "SFX/RoomChoice";
-    [Authored] public string OnInvalidRoomAudio { get; set; } = "SFX/RoomDeny";
+    /// <summary>What a tap on a way that is shut sounds like, wherever the way is offered.</summary>
+    public const string DeniedSound = "SFX/RoomDeny";
+
+    [Authored] public string OnInvalidRoomAudio { get; set; } = DeniedSound;
     [Authored] public SceneEvent OnValidPress { get; private set; } = new();
     [Authored] public SceneEvent OnNavigationLocked { get; private set; } = new();
     [Authored] public SceneEvent OnNavigationUnlocked { get; private set; } = new();

@@ -82,10 +82,18 @@ public sealed class RadialNavigationButton : RadialMenuBase
         _radialNavigation.ClearCurrentInUseButton(this);
     }
 
+    // A tap that goes nowhere, as one while a room still comes in, is answered as the signs answer one: never with the click of going.
     private static void GoTo(string room)
     {
+        var activity = "GoTo" + room;
+        if (!ActivityService.Instance.CanRunActivity(activity))
+        {
+            Sfx.Play(NavigationButton.DeniedSound);
+            return;
+        }
+
         Sfx.Play("SFX/TRVK_Radial_Select");
-        ActivityService.Instance.RunActivity("GoTo" + room);
+        ActivityService.Instance.RunActivity(activity);
         Haptics.Medium();
     }
 

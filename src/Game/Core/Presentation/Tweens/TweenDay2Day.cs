@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantoro.Fennick;
 
 /// <summary>Slides the calendar strip of the day card on by one day.</summary>
@@ -68,7 +70,11 @@ public sealed class TweenDay2Day : AbstractTween
             .Insert(StepSeconds - WeekdayFade, NextNamedDay.TweenFade(_weekdayAlpha, WeekdayFade))
             .Insert(StepSeconds - EdgeFade, NextAgainDay.TweenFade(dayAlpha, EdgeFade));
         if (_newDateTime.Month != _oldDateTime.Month)
+        {
+            // The month's name slides in above the day that grows into the middle, so that day needs no name of its own.
+            NextDay.Text = $"{_newDateTime.Day}";
             strip.Join(Slide(MonthContainer, MonthContainerTarget));
+        }
         strip.SetEase(easing).TimeScale = 0.5f;
         RunAndRestore(strip, () =>
         {
@@ -80,27 +86,37 @@ public sealed class TweenDay2Day : AbstractTween
 
     public void UpdateAllDateValues(DateTime date) => Show(offset => date.AddDays(offset), date.AddMonths(1));
 
-    // The neighbours come from the calendar too, so that the strip runs from the last day of one season into the first of the next.
-    private void ShowDay(int day) => Show(offset => GameCalendar.DateOfDay(day + offset), GameCalendar.DateOfDay(day + GameCalendar.DaysInMonth));
+    // The neighbours come from the calendar too, so that the strip runs from the last day of one season into the first of the
+    // next; the game has no day before its first, so nothing stands before day 1.
+    private void ShowDay(int day) => Show(
+        offset => day + offset >= 1 ? GameCalendar.DateOfDay(day + offset) : null, GameCalendar.DateOfDay(day + GameCalendar.DaysInMonth));
 
-    private void Show(Func<int, DateTime> dateAt, DateTime nextMonth)
+    private void Show(Func<int, DateTime?> dateAt, DateTime nextMonth)
     {
         var rightToLeft = "Arabic".EqualsInvariantLower(LocalizationService.GetLanguage());
         foreach (var label in (TextLabel[])[CurrentNamedDay, NextNamedDay, CurrentMonth, NextMonth])
             label.RightToLeft = rightToLeft;
 
+        var today = dateAt(0)!.Value;
         TextLabel[] days = [PreviousDay, CurrentDay, NextDay, NextAgainDay];
         for (var i = 0; i < days.Length; i++)
-            days[i].Text = $"{dateAt(i - 1).Day}";
-        ShowWeekday(LocalizedCurrentNamedDay, dateAt(0));
-        ShowWeekday(LocalizedNextNamedDay, dateAt(1));
+            days[i].Text = DayNumber(dateAt(i - 1), today);
+        ShowWeekday(LocalizedCurrentNamedDay, today);
+        ShowWeekday(LocalizedNextNamedDay, dateAt(1)!.Value);
         // The next day's name lies over this one's and waits unseen for its turn, as the day after next does beyond the edge.
         NextNamedDay.Color = NextNamedDay.Color.WithAlpha(0);
         PreviousDay.Color = PreviousDay.Color.WithAlpha(CurrentDay.Color.A);
         NextAgainDay.Color = NextAgainDay.Color.WithAlpha(0);
-        CurrentMonth.Text = MonthName(dateAt(0));
+        CurrentMonth.Text = MonthName(today);
         NextMonth.Text = MonthName(nextMonth);
     }
+
+    // A day of another month than the one over the strip says which, so that the last of a season beside the first of the
+    // next reads as the turn of a month, not as a jump.
+    private static string DayNumber(DateTime? date, DateTime today) =>
+        date is not { } day ? ""
+        : day.Month == today.Month ? $"{day.Day}"
+        : $"{day.Day}\n<size=55%>{MonthName(day, "TimeAndDate.Month.Abbreviated")}</size>";
 
     protected override void StoreTweenObjectValues()
     {
@@ -127,12 +143,12 @@ public sealed class TweenDay2Day : AbstractTween
     private static void ShowWeekday(LocalizedText text, DateTime date) =>
         text.InternalAssignHostLocalizationKey(HostLocalizationTuples.MenuAndUI, $"TimeAndDate.Day.{date.DayOfWeek}");
 
-    private static string MonthName(DateTime date)
+    private static string MonthName(DateTime date, string keys = "TimeAndDate.Month")
     {
-        var key = $"TimeAndDate.Month.{date:MMMM}";
+        var key = $"{keys}.{date.ToString("MMMM", CultureInfo.InvariantCulture)}";
         if (LocalizationService.HasKey(key))
             return LocalizationService.GetText(key);
         Log.Error(TRVKCategory.Game, $"Localisation key does not exist: {key}");
-        return $"{date:MMMM}";
+        return date.ToString("MMMM", CultureInfo.InvariantCulture);
     }
 }

@@ -27,8 +27,7 @@ public sealed class NotePanel : AbstractModalPanel
     /// the player does what it waits for holds nothing back: the room, and what it says, are the player's meanwhile.
     /// </summary>
     public static bool IsHeldBack =>
-        (DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning() && !WaitForAndHideExecutor.IsRoomHandedOver)
-        || AnnouncementShield.IsAnyShowing() || IsBubbleInSight;
+        WaitForAndHideExecutor.IsTalking || AnnouncementShield.IsAnyShowing() || IsBubbleInSight;
 
     private static bool IsBubbleInSight =>
         Game.Find<AbstractNamedPanel>(Vek.Dialogue.SpeechBubbleName) is { } bubble && bubble.SceneObject.ActiveInHierarchy

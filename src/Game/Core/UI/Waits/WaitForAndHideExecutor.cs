@@ -16,6 +16,15 @@ public sealed class WaitForAndHideExecutor(
     /// <summary>The place where the dialogue put itself away, which the player may leave while it waits.</summary>
     public static string? HandedOverAt { get; private set; }
 
+    /// <summary>Someone speaks and holds the room; a dialogue put away while the player does what it waits for is not talk.</summary>
+    public static bool IsTalking =>
+        DialogueService.HasInstance && DialogueService.Instance.IsDialogueRunning() && !IsRoomHandedOver;
+
+    /// <summary>Someone speaks, or has only just finished, so that the tap that ended the last line does nothing more.</summary>
+    public static bool IsTalkHeard =>
+        DialogueService.HasInstance && !IsRoomHandedOver
+        && (DialogueService.Instance.IsDialogueRunning() || DialogueService.Instance.WasDialogueJustClosed());
+
     public WaitForAndHideExecutor(string keyword, Action<string[]>? action, Predicate<string[]> waitWhile, int numOfParams, bool evaluateAfter)
         : this(keyword, action, waitWhile, numOfParams, numOfParams, evaluateAfter) { }
 

@@ -20,10 +20,8 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
 
     [Authored] private SceneObject _bar = null!;
 
-    // The line's width (x) at the start and the end of the stroke, and where its left end sits.
+    // The width (x) a stroke starts from; it ends as long as the line of the title it crosses.
     [Authored] private Vector2 startSize = new(0.89f, 0);
-    [Authored] private Vector2 targetSize = new(400, 0);
-    [Authored] private Vector2 startAnchoredPos = new(-205, 0);
     private const float LookAgainSeconds = 0.25f;
     private const float GlideRate = 12f;
 
@@ -32,6 +30,9 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     private float _clearY;
     private float _lookAgain;
     private RectTransform? _rectTransform;
+
+    // The strike-through line and its copies, one for each line of a title that wraps.
+    private readonly List<RectTransform> _strokes = [];
     private Sequence? _run;
     private Routine? _strike;
     private readonly LinkedList<Notice> _waiting = [];
@@ -134,7 +135,7 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
             .OnComplete(Finish);
         _run = run;
         Sfx.Play("SFX/TRVK_Textbox");
-        _strike = useStrikethroughEffect ? StartRoutine(StrikeThrough(_rectTransform!, SecondsInSight(text) * 0.5f)) : null;
+        _strike = useStrikethroughEffect ? StartRoutine(StrikeThrough(SecondsInSight(text) * 0.5f)) : null;
         StartRoutine(TakeBackIfCovered(run, notice));
     }
 
@@ -195,27 +196,49 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
 
     private void Finish()
     {
-        StrikeThroughObject.SetActive(false);
+        foreach (var stroke in _strokes)
+        {
+            stroke.SceneObject.SetActive(false);
+            stroke.SizeDelta = stroke.SizeDelta with { X = startSize.X };
+        }
+
         _bar.SetActive(false);
-        var line = _rectTransform!;
-        line.SizeDelta = line.SizeDelta with { X = startSize.X };
-        line.AnchoredPosition = line.AnchoredPosition with { X = startAnchoredPos.X };
         (_run, _strike, _isRunningAnimation) = (null, null, false);
     }
 
-    /// <summary>Draws the line across the title once the bar has arrived, over half its rest.</summary>
-    private IEnumerator StrikeThrough(RectTransform line, float effectSeconds)
+    /// <summary>Draws a stroke across every line of the title once the bar has arrived, over half its rest, each to the
+    /// end of its own line.</summary>
+    private IEnumerator StrikeThrough(float effectSeconds)
     {
         yield return Wait.Seconds(Move1Duration);
-        line.AnchoredPosition = line.AnchoredPosition with { X = startAnchoredPos.X };
-        StrikeThroughObject.SetActive(true);
+        var lines = QuestText.StrikeLines();
+        var strokes = StrokesFor(lines.Count);
         for (var elapsed = 0f; elapsed < effectSeconds;)
         {
             elapsed += Time.Delta;
             var progress = Math.Clamp(elapsed / effectSeconds, 0, 1);
-            line.SizeDelta = line.SizeDelta with { X = startSize.X + ((targetSize.X - startSize.X) * progress) };
+            for (var i = 0; i < strokes.Count; i++)
+            {
+                var (left, right, y) = lines[i];
+                strokes[i].LocalPosition = new Vector3(left, y, 0);
+                strokes[i].SizeDelta = strokes[i].SizeDelta with { X = startSize.X + ((right - left - startSize.X) * progress) };
+            }
+
             yield return null;
         }
+    }
+
+    // The first so many strokes, shown, with copies of the line made for lines it has not had before.
+    private List<RectTransform> StrokesFor(int lines)
+    {
+        if (_strokes.Count == 0)
+            _strokes.Add(_rectTransform!);
+        while (_strokes.Count < lines)
+            _strokes.Add(_rectTransform!.Instantiate(_rectTransform!.Parent));
+        for (var i = 0; i < _strokes.Count; i++)
+            _strokes[i].SceneObject.SetActive(i < lines);
+
+        return _strokes[..lines];
     }
 
     /// <summary>A line waiting for the bar; <see cref="IsStillMeant"/>, when given, says whether it is still worth telling.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Vantoro.Fennick.DevTools;
 
@@ -22,12 +23,21 @@ public static class ArgumentParsers
             TypeCode.Single when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) => number,
             TypeCode.Double when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) => number,
             TypeCode.Boolean when bool.TryParse(text, out var flag) => flag,
+            TypeCode.Int32 when BigInteger.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out _) =>
+                throw Past(text, $"whole numbers the console takes, {int.MinValue} to {int.MaxValue}"),
             TypeCode.Int32 => throw new ParserInputException($"'{text}' is not a whole number"),
+            TypeCode.Single when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var wide) && !double.IsNaN(wide) =>
+                throw Past(text, $"numbers the console takes, up to {float.MaxValue} either side of 0"),
+            TypeCode.Double when double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var wide) && !double.IsNaN(wide) =>
+                throw Past(text, $"numbers the console takes, up to {double.MaxValue} either side of 0"),
             TypeCode.Single or TypeCode.Double => throw new ParserInputException($"'{text}' is not a number"),
             TypeCode.Boolean => throw new ParserInputException($"'{text}' is neither true nor false"),
             _ => throw new ParserInputException($"Arguments of type {type.Name} cannot be typed"),
         };
     }
+
+    private static ParserInputException Past(string text, FormattableString range) =>
+        new($"'{text}' is past the {FormattableString.Invariant(range)}");
 
     /// <summary>Members by name only: a number would reach values that no member has.</summary>
     private static object ParseEnum(string text, Type type)
@@ -37,6 +47,6 @@ public static class ArgumentParsers
             ?? names.FirstOrDefault(member => member.Equals(text, StringComparison.OrdinalIgnoreCase));
         return name is not null
             ? Enum.Parse(type, name)
-            : throw new ParserInputException($"'{text}' is not a {type.Name}: {string.Join(", ", names)}");
+            : throw new ParserInputException(KnownNames.Refusal(text, names, type.Name)!);
     }
 }

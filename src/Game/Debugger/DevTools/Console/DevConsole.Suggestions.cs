@@ -43,7 +43,9 @@ public static partial class DevConsole
     {
         foreach (var (parameter, value) in command.Parameters.Zip(arguments))
         {
-            if (value is not string { Length: > 0 } name || parameter.GetCustomAttribute<SuggestorTagAttribute>() is null)
+            // An empty name is a name too, unless it is what the argument means when left out.
+            if (value is not string name || (parameter.HasDefaultValue && Equals(parameter.DefaultValue, name))
+                || parameter.GetCustomAttribute<SuggestorTagAttribute>() is null)
                 continue;
             if (!Offered(parameter, name).Any(suggestion => suggestion.Value.Equals(name, StringComparison.OrdinalIgnoreCase)))
                 return name;

@@ -11,6 +11,10 @@ public static partial class DevConsole
     public const int MaxLines = 400;
     private const int MaxHistory = 100;
 
+    /// <summary>A typed word may be a whole file pasted in: past these, a word or a line of the output is shown clipped.</summary>
+    public const int LongestWord = 160;
+    private const int LongestLine = 1200;
+
     private static readonly List<ConsoleLine> Lines = [];
     private static readonly List<string> History = [];
 
@@ -57,7 +61,7 @@ public static partial class DevConsole
         var words = line.Arguments.ToList();
         var fitting = forms.Where(form => form.TakesArguments(words.Count)).ToList();
         if (fitting.Count == 0)
-            return Refuse($"{forms[0].Name} takes {Expected(forms)}, not {Count(words.Count)}: {string.Join(" | ", forms.Select(form => form.Signature))}");
+            return Refuse($"{forms[0].Name} takes {Expected(forms)}, not {Count(words.Count)}: {Usage(forms)}");
 
         string? refusal = null;
         foreach (var form in fitting)
@@ -72,8 +76,11 @@ public static partial class DevConsole
             }
         }
 
-        return Refuse($"{refusal}. Usage: {string.Join(" | ", fitting.Select(form => form.Signature))}");
+        return Refuse($"{refusal?.TrimEnd('.')}. Usage: {Usage(fitting)}");
     }
+
+    /// <summary>Forms that differ only in who runs them, a static method and an option group's, read alike and are named once.</summary>
+    private static string Usage(IEnumerable<ConsoleCommand> forms) => string.Join(" | ", forms.Select(form => form.Signature).Distinct());
 
     private static bool Run(ConsoleCommand command, object?[] arguments)
     {
@@ -148,13 +155,17 @@ public static partial class DevConsole
     {
         foreach (var part in text.Replace("\r", "").Split('\n'))
         {
-            Lines.Add(new ConsoleLine(part, kind));
+            Lines.Add(new ConsoleLine(Clipped(part), kind));
             Printed++;
         }
         if (Lines.Count > MaxLines)
             Lines.RemoveRange(0, Lines.Count - MaxLines);
         Changed?.Invoke();
     }
+
+    /// <summary>The echo of what was typed and every refusal that quotes it, clipped word by word.</summary>
+    private static string Clipped(string line) =>
+        line.Length <= LongestWord ? line : string.Join(' ', line.Split(' ').Select(word => word.Clipped(LongestWord))).Clipped(LongestLine);
 
     [WorldReset]
     private static void ResetStatics()

@@ -127,10 +127,16 @@ public sealed class DevConsoleWindow : Component, IInputSurface
         (_outputChanged, _framesToScroll) = (false, 2);
         var text = new StringBuilder();
         foreach (var line in DevConsole.Output)
-            text.Append(Colour(line.Kind)).Append("<noparse>").Append(line.Text.Replace("\t", "    ")).Append("</noparse></color>\n");
+            text.Append(Colour(line.Kind)).Append(Verbatim(line.Text.Replace("\t", "    "))).Append("</color>\n");
         _output.Text = text.ToString();
         ShowSuggestions();
     }
+
+    /// <summary>
+    /// Text shown as typed, tags and all. A closing tag of the verbatim run inside it would end the run early and let what
+    /// follows style the whole output: it is shown from outside the run, where a tag the labels do not know stays as text.
+    /// </summary>
+    private static string Verbatim(string text) => $"<noparse>{text.Replace("</noparse>", "</noparse></noparse><noparse>")}</noparse>";
 
     private static string Colour(ConsoleLineKind kind) => kind switch
     {
@@ -189,7 +195,7 @@ public sealed class DevConsoleWindow : Component, IInputSurface
         var offered = _completions.Suggestions;
         var first = Math.Max(0, Math.Min(_chosen - (ShownSuggestions / 2), offered.Count - ShownSuggestions));
         var shown = offered.Skip(first).Take(ShownSuggestions).Select((suggestion, index) =>
-            first + index == _chosen ? $"<color=#f2c66d><noparse>{suggestion.Value}</noparse></color>" : $"<noparse>{suggestion.Value}</noparse>");
+            first + index == _chosen ? $"<color=#f2c66d>{Verbatim(suggestion.Value)}</color>" : Verbatim(suggestion.Value));
         var more = offered.Count > first + ShownSuggestions ? $"   +{offered.Count - first - ShownSuggestions}" : "";
         _suggestions.Text = offered.Count == 0 ? "" : string.Join("   ", shown) + more;
     }

@@ -10,20 +10,20 @@ public static class CustomTrackCommands
 
     [Command("enter-storyline")]
     public static void EnterStoryline([StorylineName] string storyline) =>
-        Enter<Storyline>("Storyline ", storyline, found => Cheats.ForceEnterStoryline(found, autoStartSubEvent: true));
+        Enter<Storyline>("storyline", storyline, found => Cheats.ForceEnterStoryline(found, autoStartSubEvent: true));
 
     [Command("enter-track")]
-    public static void EnterTrack([TrackName] string track) => Enter<Track>("Track ", track, found => Cheats.ForceEnterTrack(found, autoStartSubEvent: true));
+    public static void EnterTrack([TrackName] string track) => Enter<Track>("track", track, found => Cheats.ForceEnterTrack(found, autoStartSubEvent: true));
 
     [Command("enter-trackday")]
     public static void EnterTrackDay([TrackDayName] string trackDay) =>
-        Enter<TrackDay>("TrackDay ", trackDay, found => Cheats.ForceEnterTrackDay(found, autoStartSubEvent: true));
+        Enter<TrackDay>("track day", trackDay, found => Cheats.ForceEnterTrackDay(found, autoStartSubEvent: true));
 
     [Command("enter-subevent")]
-    public static void EnterSubEvent([SubEventName] string subEvent) => Enter<SubEvent>("SubEvent ", subEvent, Cheats.ForceEnterSubEvent);
+    public static void EnterSubEvent([SubEventName] string subEvent) => Enter<SubEvent>("sub event", subEvent, Cheats.ForceEnterSubEvent);
 
     [Command("enter-slotevent")]
-    public static void EnterSlotEvent([SlotEventName] string slotEvent) => Enter<SlotEvent>("SlotEvent ", slotEvent, Cheats.ForceEnterSlotEvent);
+    public static void EnterSlotEvent([SlotEventName] string slotEvent) => Enter<SlotEvent>("slot event", slotEvent, Cheats.ForceEnterSlotEvent);
 
     /// <summary>Starts the slot's event at once; the flag is taken but changes nothing yet.</summary>
     [Command("trigger-dialogueslot")]
@@ -59,11 +59,28 @@ public static class CustomTrackCommands
         return found is null ? "No BaseEvent by name " + baseEventName : found.CanRun(log: true) ? "True" : "False";
     }
 
-    private static void Enter<T>(string head, string name, Action<T> enter) where T : class, IStorage
+    /// <summary>Enters the record of that name, and says what the scheduler will do: a jump waits for a title card that is up
+    /// and for a scene that is running, and a new track begins with a card of its own.</summary>
+    private static void Enter<T>(string what, string name, Action<T> enter) where T : class, IStorage
     {
-        if (FennickRules.Get<T>(name) is { } found)
-            enter(found);
-        else
-            DevConsole.Print(head + name + " is not valid name");
+        if (KnownNames.Refused(name, FennickRules.Instance.GetKeys<T>(), what))
+            return;
+
+        var story = TrackService.Instance;
+        var (cardWasUp, wasRunning) = (story.IsStartingTrackDay, Running(story));
+        enter(FennickRules.Get<T>(name)!);
+        var begins = cardWasUp ? $"{name} begins once the card that is up has gone"
+            : story.IsStartingTrackDay ? $"{name} begins with a title card"
+            : $"{name} is entered";
+        DevConsole.Print(Running(story) switch
+        {
+            { } running when running == wasRunning =>
+                $"{begins}; {running.Name} is still running, and the story picks the next scene once it has ended.",
+            { } running => $"{begins}: {running.Name} runs now.",
+            null when story.QueuedStoryEvent is { } next => $"{begins}, and then {next.Name}.",
+            null => $"{begins}, but none of its scenes can begin yet.",
+        });
     }
+
+    private static StoryEvent? Running(TrackService story) => story.LastEvent is { EventState: StoryState.Running } running ? running : null;
 }
