@@ -79,6 +79,16 @@ public sealed class CheckTests
         ("Story/Tracks/TheMove.story", "  > What do you think of it?\n", "   > What do you think of it?\n"),
         ("Story/Everyday/Asides.story", "  Player: What does he say?", "\tPlayer: What does he say?"),
         ("Story/Everyday/Calls.story", "  do Today.FetchedFromDrill = true", "  do Wait(\"soon\")\n  do Today.FetchedFromDrill = true"),
+        ("Story/Things/Food.story", "  sprites Empty = Items/Food#porridge2,", "  sprites Empty = [Items/Food#porridge2,"),
+        ("Story/Things/Food.story", "  sprites Draggable = Items/Food#porridgeBite", "  sprites Draggable = [Items/Food#porridgeBite]"),
+        ("Templates/Dialogue/Conversation.yaml", "tagColors: { Child: terracotta,", "tagColors: [ Child: terracotta,"),
+        ("Templates/Dialogue/Conversation.yaml", "Teacher: plum }", "Teacher: plum ]"),
+        ("Story/Activities/Telephone.story", "macros = add item Pizza,", "macros = add item NoSuchItem,"),
+        ("Settings/Labels.json", "  \"Bake\",", "  1 2,"),
+        ("Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "\"Restrictions\": [\"CleanlinessFace >= 100\", \"CleanlinessBody", "\"Restrictions\": [[1], \"CleanlinessBody"),
+        ("Settings/Curves/Decline.yaml", "curve: [[0, 1], [1, 0]]", "curve: [[1, 0], [0, 1]]"),
+        ("Audio/AudioEventNames.json", "{ \"Name\": \"SFX/TRVK_Atmos_Campfire\",", "{ \"Name\": \"SFX/TentPeg\","),
+        ("Rigs/Liska.yaml", "brows: \"#7d3d2b\"", "brows: \"#7d3d2\""),
         ("Rules/Vantoro/Fennick/FennickRules/NavigationRules.json", "  \"NavBar\": {",
             "  \"OutsideBoathouse\": {\"ParentNavigationName\":\"Outside\",\"SceneName\":\"OutsideBoathouse\",\"Name\":\"OutsideBoathouse\"},\n  \"NavBar\": {"),
     ];
@@ -93,7 +103,7 @@ public sealed class CheckTests
         { "Scenes/Broken.yaml", "Nothing.X", "nothing is found at 'Nothing'" },
         { "Scenes/Malformed.yaml", "[1, 2 }", "did not find expected ',' or ']', at column" },
         { "Scenes/Tabbed.yaml", "\t", "a tab indents this line" },
-        { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "Conditons", "Could not find member 'Conditons'" },
+        { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "Conditons", "a BasicEvent has no member 'Conditons'" },
         { "Story/Everyday/Topics.story", "Chlid", "there is no person 'Chlid'" },
         { "Text/Tables/en/MenuAndUI/Everyday.yaml", "NeedCare", "a text holding \": \" wants quotes" },
         { "Scenes/Mistaken.yaml", "scene: Outside,", "the key 'NavigationButton' is written twice in one mapping, here and at line 4" },
@@ -120,6 +130,14 @@ public sealed class CheckTests
         { "Story/Everyday/Asides.story", "\tPlayer: What does he say?", "a tab indents this line, and the game counts it as one space" },
         { "Story/Everyday/Calls.story", "Wait(\"soon\")", "'soon' is not a whole number of seconds, so the game will not wait here" },
         { "Settings/BuildInfo.txt", "soon", "the build date 'soon' is not a date" },
+        { "Story/Things/Food.story", "sprites Empty = [", "this '[' is not closed; end it with ']', at column 19" },
+        { "Templates/Dialogue/Conversation.yaml", "tagColors: [", "SpeechBubbleDressing.tagColors: this should be a map of names to values, as in { name: value }, not a list" },
+        { "Story/Activities/Telephone.story", "NoSuchItem", "there is no item 'NoSuchItem' (the closest is " },
+        { "Settings/Labels.json", "1 2,", "a ',' is missing before this" },
+        { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "[[1], ", "this should be an EventCondition, not a list" },
+        { "Settings/Curves/Decline.yaml", "curve:", "the key at time 0 comes after one at 1; write the keys in the order of their times" },
+        { "Audio/AudioEventNames.json", "{ \"Name\": \"SFX/TentPeg\", \"AudioEvent\": \"Campfire\"", "'SFX/TentPeg' is listed here and at line 2, and the game plays only the first" },
+        { "Rigs/Liska.yaml", "#7d3d2\"", "'#7d3d2' is not a colour" },
     };
 
     /// <summary>Translations and story words with one mistake each, as a translator or a writer would make it: (file, text replaced, by).</summary>
@@ -229,6 +247,13 @@ public sealed class CheckTests
     }
 
     [Fact]
+    public async Task NoFaultIsSaidInTheWordsOfTheLibrariesOrOfTheGamesCode()
+    {
+        var output = await Output.Value;
+        Assert.All(["`", "Infinite loop", "Closest match", "Exception", "JsonToken", "Could not find member"], words => Assert.DoesNotContain(words, output, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public async Task AnUntranslatedLineIsSentToThePackFileOfItsDialogue()
     {
         const string File = "Story/Tracks/TheMove.story", Line = "  Child (Nod): Plums are for later.";
@@ -295,7 +320,9 @@ public sealed class CheckTests
             Write(overlay, file, text);
         foreach (var (file, from, to) in edited)
         {
-            var original = File.ReadAllText(Path.Combine(Content.Root, file));
+            // A file may have more than one mistake laid into it.
+            var overlaid = Path.Combine(overlay, file);
+            var original = File.ReadAllText(File.Exists(overlaid) ? overlaid : Path.Combine(Content.Root, file));
             Assert.Contains(from, original, StringComparison.Ordinal);
             Write(overlay, file, original.Replace(from, to, StringComparison.Ordinal));
         }
