@@ -95,14 +95,17 @@ internal static partial class Program
             notice = Vantoro.Fennick.FolderInUseNotice.ForUnusable(unusable.Folder);
         }
 
+        // Said on the error stream before any window is asked for, so that it is said where no window can be had.
+        Console.Error.WriteLine(LineOf(notice));
+        if (isTimed)
+            return null;
         try
         {
             using var host = new WindowHost(folder);
-            Say(host, notice, isTimed);
+            NoticeScreen.Show(host, notice.Title, notice.Text);
         }
         catch (NoWindowException)
         {
-            // Said on the error stream already.
         }
 
         return null;
@@ -111,10 +114,12 @@ internal static partial class Program
     /// <summary>Says why the game cannot go on, in a line on the error stream and in the window, until the player closes it.</summary>
     private static void Say(WindowHost host, (string Title, string Text) notice, bool isTimed)
     {
-        Console.Error.WriteLine($"{notice.Title}. {notice.Text}");
+        Console.Error.WriteLine(LineOf(notice));
         if (!isTimed)
             NoticeScreen.Show(host, notice.Title, notice.Text);
     }
+
+    private static string LineOf((string Title, string Text) notice) => $"{notice.Title}. {notice.Text}";
 
 #if DEBUG
     private const bool IsDebugBuild = true;
