@@ -36,6 +36,14 @@ command.SetAction(arguments =>
         using var closing = host.CloseOnRequestToEnd();
         using var world = new World(host);
         App.IsDevelopmentBuild = isDeveloper;
+
+        // Without its settings the game cannot find its rules or its player's preferences, and its title would wait for ever.
+        if (Vantoro.Fennick.StartFailedNotice.ForUnreadableSettings() is { } unreadable)
+        {
+            Say(host, unreadable, isTimed: arguments.GetValue(firstFrame));
+            return 1;
+        }
+
         var quietest = arguments.GetValue(verbose) ? LogKind.Info : LogKind.Error;
         EngineLog.Logged += entry => (entry.Kind >= quietest ? Console.Error : TextWriter.Null).WriteLine(entry);
         // The first scene takes a while to load; the window shows its colour meanwhile, not black.
@@ -87,7 +95,8 @@ internal static partial class Program
             notice = Vantoro.Fennick.FolderInUseNotice.ForUnusable(unusable.Folder);
         }
 
-        Console.Error.WriteLine($"{notice.Title}. {notice.Text}");
+        // Said on the error stream before any window is asked for, so that it is said where no window can be had.
+        Console.Error.WriteLine(LineOf(notice));
         if (isTimed)
             return null;
         try
@@ -97,11 +106,20 @@ internal static partial class Program
         }
         catch (NoWindowException)
         {
-            // Said on the error stream already.
         }
 
         return null;
     }
+
+    /// <summary>Says why the game cannot go on, in a line on the error stream and in the window, until the player closes it.</summary>
+    private static void Say(WindowHost host, (string Title, string Text) notice, bool isTimed)
+    {
+        Console.Error.WriteLine(LineOf(notice));
+        if (!isTimed)
+            NoticeScreen.Show(host, notice.Title, notice.Text);
+    }
+
+    private static string LineOf((string Title, string Text) notice) => $"{notice.Title}. {notice.Text}";
 
 #if DEBUG
     private const bool IsDebugBuild = true;

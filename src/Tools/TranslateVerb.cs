@@ -26,5 +26,29 @@ internal static class TranslateVerb
         return command;
     }
 
-    public static void ReadPacks() => StringTables.AddFolder(Path.Combine(Content.Root, "Text", "Packs"));
+    /// <summary>Takes in the texts of every language pack, overlays included; a file that cannot be read is reported and left out.</summary>
+    /// <returns>The files left out.</returns>
+    public static List<string> ReadPacks()
+    {
+        var unread = new List<string>();
+        foreach (var name in Content.List(PackChecks.Folder, ".yaml"))
+        {
+            var path = Content.Find($"{PackChecks.Folder}/{name}.yaml")!;
+            try
+            {
+                if (TextFile.Read(path) is null)
+                    unread.Add(path);
+                else
+                    StringTables.AddFile($"{name}.yaml", SafeFile.ReadAllText(path, TextFile.MaxBytes));
+            }
+            catch (Exception problem) when (problem is FormatException or IOException or YamlDotNet.Core.YamlException)
+            {
+                // Outside a locale's table folder, or changed since it was read.
+                EngineLog.Error($"{Content.Describe(path)}:1: {problem.Message}");
+                unread.Add(path);
+            }
+        }
+
+        return unread;
+    }
 }

@@ -75,13 +75,42 @@ public sealed class ServerTests : BackendTest
     }
 
     [Fact]
-    public void ADamagedDatabaseIsKeptAndReplaced()
+    public void EachDamagedDatabaseIsKeptAndReplaced()
     {
         string database = PathOf(EmbeddedBackend.DatabaseFileName);
-        Restart(() => File.WriteAllText(database, new string('x', 5000)));
-        SignIn();
-        Assert.Equal(2, Claim());
-        Assert.Equal(5000, new FileInfo(database + ".damaged").Length);
+        foreach (int size in new[] { 5000, 6000 })
+        {
+            // Damaged at the same second, both are kept all the same.
+            Restart(() =>
+            {
+                File.WriteAllText(database, new string('x', size));
+                File.SetLastWriteTimeUtc(database, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+            });
+            SignIn();
+            Assert.Equal(2, Claim());
+        }
+
+        Assert.Equal([5000L, 6000L], Kept(database).Select(file => new FileInfo(file).Length).Order());
+    }
+
+    [Theory]
+    [InlineData(504, true)]
+    [InlineData(505, false)]
+    public void AStoreUnderAPathTooLongForItSaysWhy(int length, bool opens)
+    {
+        string folder = Folder;
+        while (length - folder.Length > 200)
+            folder = Path.Combine(folder, new string('d', 150));
+        string path = Path.Combine(folder, new string('x', length - folder.Length - 1));
+        Directory.CreateDirectory(folder);
+        using var database = new Database(path);
+
+        var refusal = Record.Exception(() => database.Transact(db => db.Scalar("SELECT 1")));
+
+        if (opens)
+            Assert.Null(refusal);
+        else
+            Assert.Contains($"cannot be opened under a path of {length} characters", Assert.IsType<IOException>(refusal).Message);
     }
 
     [Fact]
@@ -108,7 +137,7 @@ public sealed class ServerTests : BackendTest
 
         Restart(() => File.WriteAllText(file, "{ \"config\": "));
         Assert.Equal((ConfigOrigin.Remote, 5), Fetch());
-        Assert.Equal("{ \"config\": ", File.ReadAllText(file + ".damaged"));
+        Assert.Equal("{ \"config\": ", File.ReadAllText(Assert.Single(Kept(file))));
         Assert.Equal(ConfigOrigin.Remote, Fetch().Item1);
     }
 
@@ -135,7 +164,7 @@ public sealed class ServerTests : BackendTest
 
         Assert.Equal((ConfigOrigin.Remote, 5), (origin, loss));
         Assert.NotNull(PlayerId);
-        Assert.All(files, file => Assert.True(PlainFile.IsPlain(file) && PlainFile.IsThere(file + ".damaged"), file));
+        Assert.All(files, file => Assert.True(PlainFile.IsPlain(file) && Kept(file).Length == 1, file));
     }
 
     [Fact]
@@ -151,6 +180,9 @@ public sealed class ServerTests : BackendTest
         Assert.Contains("newer", stored);
         Assert.DoesNotContain("older", stored);
     }
+
+    private static string[] Kept(string file) =>
+        Directory.GetFileSystemEntries(Path.GetDirectoryName(file)!, Path.GetFileName(file) + ".*.damaged");
 
     private int Claim(bool isNewGame = false) =>
         Run(() => Backend.Functions.CallAsync<Grant>("Main", "DailyBatterySync", new { isNewGame }))!.BatteryChargesToGive;

@@ -79,6 +79,16 @@ public sealed class CheckTests
         ("Story/Tracks/TheMove.story", "  > What do you think of it?\n", "   > What do you think of it?\n"),
         ("Story/Everyday/Asides.story", "  Player: What does he say?", "\tPlayer: What does he say?"),
         ("Story/Everyday/Calls.story", "  do Today.FetchedFromDrill = true", "  do Wait(\"soon\")\n  do Today.FetchedFromDrill = true"),
+        ("Story/Things/Food.story", "  sprites Empty = Items/Food#porridge2,", "  sprites Empty = [Items/Food#porridge2,"),
+        ("Story/Things/Food.story", "  sprites Draggable = Items/Food#porridgeBite", "  sprites Draggable = [Items/Food#porridgeBite]"),
+        ("Templates/Dialogue/Conversation.yaml", "tagColors: { Child: terracotta,", "tagColors: [ Child: terracotta,"),
+        ("Templates/Dialogue/Conversation.yaml", "Teacher: plum }", "Teacher: plum ]"),
+        ("Story/Activities/Telephone.story", "macros = add item Pizza,", "macros = add item NoSuchItem,"),
+        ("Settings/Labels.json", "  \"Bake\",", "  1 2,"),
+        ("Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "\"Restrictions\": [\"CleanlinessFace >= 100\", \"CleanlinessBody", "\"Restrictions\": [[1], \"CleanlinessBody"),
+        ("Settings/Curves/Decline.yaml", "curve: [[0, 1], [1, 0]]", "curve: [[1, 0], [0, 1]]"),
+        ("Audio/AudioEventNames.json", "{ \"Name\": \"SFX/TRVK_Atmos_Campfire\",", "{ \"Name\": \"SFX/TentPeg\","),
+        ("Rigs/Liska.yaml", "brows: \"#7d3d2b\"", "brows: \"#7d3d2\""),
         ("Rules/Vantoro/Fennick/FennickRules/NavigationRules.json", "  \"NavBar\": {",
             "  \"OutsideBoathouse\": {\"ParentNavigationName\":\"Outside\",\"SceneName\":\"OutsideBoathouse\",\"Name\":\"OutsideBoathouse\"},\n  \"NavBar\": {"),
     ];
@@ -93,7 +103,7 @@ public sealed class CheckTests
         { "Scenes/Broken.yaml", "Nothing.X", "nothing is found at 'Nothing'" },
         { "Scenes/Malformed.yaml", "[1, 2 }", "did not find expected ',' or ']', at column" },
         { "Scenes/Tabbed.yaml", "\t", "a tab indents this line" },
-        { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "Conditons", "Could not find member 'Conditons'" },
+        { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "Conditons", "a BasicEvent has no member 'Conditons'" },
         { "Story/Everyday/Topics.story", "Chlid", "there is no person 'Chlid'" },
         { "Text/Tables/en/MenuAndUI/Everyday.yaml", "NeedCare", "a text holding \": \" wants quotes" },
         { "Scenes/Mistaken.yaml", "scene: Outside,", "the key 'NavigationButton' is written twice in one mapping, here and at line 4" },
@@ -120,7 +130,77 @@ public sealed class CheckTests
         { "Story/Everyday/Asides.story", "\tPlayer: What does he say?", "a tab indents this line, and the game counts it as one space" },
         { "Story/Everyday/Calls.story", "Wait(\"soon\")", "'soon' is not a whole number of seconds, so the game will not wait here" },
         { "Settings/BuildInfo.txt", "soon", "the build date 'soon' is not a date" },
+        { "Story/Things/Food.story", "sprites Empty = [", "this '[' is not closed; end it with ']', at column 19" },
+        { "Templates/Dialogue/Conversation.yaml", "tagColors: [", "SpeechBubbleDressing.tagColors: this should be a map of names to values, as in { name: value }, not a list" },
+        { "Story/Activities/Telephone.story", "NoSuchItem", "there is no item 'NoSuchItem' (the closest is " },
+        { "Settings/Labels.json", "1 2,", "a ',' is missing before this" },
+        { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "[[1], ", "this should be an EventCondition, not a list" },
+        { "Settings/Curves/Decline.yaml", "curve:", "the key at time 0 comes after one at 1; write the keys in the order of their times" },
+        { "Audio/AudioEventNames.json", "{ \"Name\": \"SFX/TentPeg\", \"AudioEvent\": \"Campfire\"", "'SFX/TentPeg' is listed here and at line 2, and the game plays only the first" },
+        { "Rigs/Liska.yaml", "#7d3d2\"", "'#7d3d2' is not a colour" },
     };
+
+    /// <summary>Translations and story words with one mistake each, as a translator or a writer would make it: (file, text replaced, by).</summary>
+    private static readonly (string File, string From, string To)[] Mistranslated =
+    [
+        ("Text/Packs/spanish/es/MenuAndUI/OptionPages.yaml",
+            "Report.Sent: Guardado. Gracias.\nReport.Failed: No se pudo.\nProgress.Title: Cómo va todo\nProgress.Days: \"Día {0} juntos\"\nProgress.Chapters: \"Capítulo {0} de {1}\"\nProgress.ChaptersDone: \"Los {0} capítulos, contados\"",
+            "Report.Sent: \"\"\nReport.Failed: No se pudo.\nProgress.Title: Cómo va todo\nProgress.Dayz: \"Día {0} juntos\"\nProgress.Days: \"Día {0 juntos\"\nProgress.Chapters: \"Capítulo {1. de {1}\"\nProgress.ChaptersDone: \"Los {2} capítulos, contados\"\nProgress.Title: Cómo vamos"),
+        ("Text/Packs/spanish/es/MenuAndUI/Organiser.yaml", "\"Paso {0} de {1}\"", "\"Paso {0}\""),
+        ("Text/Packs/spanish/es/Story/Frostmas.yaml", "\"El %value% de las familias prometió a la criatura otro Frostmas, como tú.\"\nFrostmas_FrostmasLights_AlternateEndRecapText1.Text: \"El %value% de",
+            "\"El %valor% de las familias prometió a la criatura otro Frostmas, como tú.\"\nFrostmas_FrostmasLights_AlternateEndRecapText1.Text: \"El de"),
+        ("Text/Packs/spanish/es/Story/SchoolWeek.yaml", "\"El %value% de las familias invitó a Wenna", "\"El %Value% de las familias invitó a Wenna"),
+        ("Text/Packs/spanish/es/Story/Shop.yaml", "acostumbrando {ella|él}?", "acostumbrando {ella|él?"),
+        ("Text/Packs/spanish/es/Story/Calls.yaml", "{la chiquita|el chiquito}", "{la chiquita|el chiquito|le chiquite}"),
+        ("Text/Packs/spanish/es/Story/Weekend.yaml", "No fuiste a trabajar. ¿Se enteraron de algo?\"\nANewHome_TheMove1Week_Saturday_Morning_44831E65.Text: \"Es sábado.",
+            "No fuiste a trabajar.} ¿Se enteraron de algo?\"\nANewHome_TheMove1Week_Saturday_Morning_44831E65.Text: \"Es sábado. &Cash"),
+        ("Text/Packs/spanish/es/Story/Guitar.yaml", "\"Mis dedos sabían adónde ir antes que yo.\"", "\"My fingers knew where to go before I did.\""),
+        ("Text/Packs/spanish/es/Story/People.yaml", "A pagar: <b>60 monedas</b>", "A pagar: <bb>60 monedas</b>"),
+        ("Text/Packs/spanish/es/Story/Staying.yaml", "Pero vamos en la noche &Day.", "Pero vamos en la noche &Dia."),
+        ("Text/Packs/spanish/es/Story/Names.yaml", "Item_PimsLetter_DisplayName.Text:", "Item_PimsLeter_DisplayName.Text:"),
+        ("Story/Shop.story", "he's still here. #CuckooAllNight", "he's still here. [if Game.Day > 1 #CuckooAllNight"),
+        ("Story/Tracks/TheWhistle.story", "way {she|he} can", "way {she|he can"),
+        ("Story/Tracks/TheLodger.story", "A very old, very cross conker.", "A very <appearance wave old, very cross conker."),
+        ("Story/Tracks/TheReview.story", "There's a brown one. With", "There's a brown one. <sprite nosuchsprite> With"),
+    ];
+
+    /// <summary>(file, words on the faulty line, what check must say of it).</summary>
+    public static TheoryData<string, string, string> TranslationFaults => new()
+    {
+        { "Text/Packs/spanish/es/MenuAndUI/OptionPages.yaml", "Día {0 juntos", "the '{' of '{0 juntos' is not closed with '}'" },
+        { "Text/Packs/spanish/es/MenuAndUI/OptionPages.yaml", "Capítulo {1.", "the '{' of '{1. de {1}' is not closed" },
+        { "Text/Packs/spanish/es/MenuAndUI/OptionPages.yaml", "Los {2}", "has '{2}' where the text it translates has '{0}' (content/Text/Tables/en/MenuAndUI/OptionPages.yaml:21)" },
+        { "Text/Packs/spanish/es/MenuAndUI/OptionPages.yaml", "Progress.Dayz", "the game has no text 'Progress.Dayz' in its table 'MenuAndUI', so nothing shows this one (the closest is 'Progress.Days')" },
+        { "Text/Packs/spanish/es/MenuAndUI/OptionPages.yaml", "Cómo vamos", "the key 'Progress.Title' is written twice in the table" },
+        { "Text/Packs/spanish/es/MenuAndUI/OptionPages.yaml", "Report.Sent", "the 'es' text is empty" },
+        { "Text/Packs/spanish/es/MenuAndUI/Organiser.yaml", "Paso {0}", "leaves out '{1}'" },
+        { "Text/Packs/spanish/es/Story/Frostmas.yaml", "%valor%", "has '%valor%' where the text it translates has '%value%'" },
+        { "Text/Packs/spanish/es/Story/Frostmas.yaml", "\"El de", "leaves out '%value%'" },
+        { "Text/Packs/spanish/es/Story/SchoolWeek.yaml", "%Value%", "has '%Value%'" },
+        { "Text/Packs/spanish/es/Story/Shop.yaml", "{ella|él?", "the '{' of '{ella|él? No, no me lo d…' is not closed" },
+        { "Text/Packs/spanish/es/Story/Calls.yaml", "le chiquite", "gives 3 wordings, where a choice gives two" },
+        { "Text/Packs/spanish/es/Story/Weekend.yaml", "trabajar.}", "a '}' that no '{' opens" },
+        { "Text/Packs/spanish/es/Story/Guitar.yaml", "My fingers", "is word for word the one it translates" },
+        { "Text/Packs/spanish/es/Story/People.yaml", "<bb>", "'<bb>' is no tag that the text knows" },
+        { "Text/Packs/spanish/es/Story/Staying.yaml", "&Dia", "has '&Dia' where the text it translates has '&Day'" },
+        { "Text/Packs/spanish/es/Story/Weekend.yaml", "&Cash", "has '&Cash', which the text it translates does not" },
+        { "Text/Packs/spanish/es/Story/Names.yaml", "PimsLeter", "the story has no text Item_PimsLeter_DisplayName.Text, which 'es' translates" },
+        { "Story/Shop.story", "#CuckooAllNight", "the condition '[if Game.Day > 1' is not closed with ']'" },
+        { "Story/Tracks/TheWhistle.story", "{she|he can", "the '{' of '{she|he can make it righ…' is not closed" },
+        { "Story/Tracks/TheLodger.story", "<appearance wave", "the tag '<appearance wave old, ve…' is not closed with '>'" },
+        { "Story/Tracks/TheReview.story", "nosuchsprite", "there is no inline sprite 'nosuchsprite'" },
+    };
+
+    /// <summary>(file, text replaced, by, words on the line of the fault, what check must say of it): each alone, and all that is said.</summary>
+    public static TheoryData<string, string, string, string, string> BrokenPackFiles => new()
+    {
+        { "Text/Packs/spanish/es/MenuAndUI/Menus.yaml", "Button.CancelUrl: Quedarme aquí", "Button.CancelUrl: \"Quedarme aquí", "Button.CancelUrl", "the text's opening \" is not closed; end the text with \"" },
+        { "Text/Packs/spanish/es/MenuAndUI/Menus.yaml", "Button.Credits: Créditos", "Button.Credits: 'Créditos", "Button.Credits", "the text's opening ' is not closed" },
+        { "Text/Packs/spanish/es/Story/Mountain.yaml", "como tú.\"\nTheMountain_FirstMountainSleepover_Alternate", "como tú.\nTheMountain_FirstMountainSleepover_Alternate", "_EndRecapText1", "the text's opening \" is not closed" },
+        { "Text/Packs/spanish/es/MenuAndUI/Pages.yaml", "", "", "", "the file holds no texts" },
+    };
+
+    private static readonly Lazy<Task<string>> TranslationOutput = new(() => RunCheck([], Mistranslated));
 
     private static readonly Dictionary<string, string> Overlaid = [];
     private static readonly Lazy<Task<string>> Output = new(() => RunCheck(Written, Edited));
@@ -129,9 +209,27 @@ public sealed class CheckTests
     [MemberData(nameof(Faults))]
     public async Task CheckFindsTheFault(string file, string words, string fault)
     {
-        var output = await Output.Value;
+        SaidAt(await Output.Value, file, words, fault);
+    }
+
+    /// <summary>Asserts that the output says the fault at the first line of the overlaid file that holds the words.</summary>
+    private static void SaidAt(string output, string file, string words, string fault)
+    {
         var line = Overlaid[file].Split('\n').Index().First(row => row.Item.Contains(words, StringComparison.Ordinal)).Index + 1;
         Assert.Contains(output.Split('\n'), said => said.Contains($"/{file}:{line}: ", StringComparison.Ordinal) && said.Contains(fault, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [MemberData(nameof(TranslationFaults))]
+    public async Task CheckFindsTheTranslationFault(string file, string words, string fault) => SaidAt(await TranslationOutput.Value, file, words, fault);
+
+    [Theory]
+    [MemberData(nameof(BrokenPackFiles))]
+    public async Task APackFileThatCannotBeReadIsOneProblemAtItsLine(string file, string from, string to, string words, string fault)
+    {
+        var output = await (from is "" ? RunCheck([new(file, "")], []) : RunCheck([], [(file, from, to)]));
+        SaidAt(output, file, words, fault);
+        Assert.EndsWith("\n1 problems.", output.TrimEnd(), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -146,6 +244,13 @@ public sealed class CheckTests
     {
         var output = await Output.Value;
         Assert.DoesNotContain(output.Split('\n'), said => said.TrimStart().StartsWith("at ", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public async Task NoFaultIsSaidInTheWordsOfTheLibrariesOrOfTheGamesCode()
+    {
+        var output = await Output.Value;
+        Assert.All(["`", "Infinite loop", "Closest match", "Exception", "JsonToken", "Could not find member"], words => Assert.DoesNotContain(words, output, StringComparison.Ordinal));
     }
 
     [Fact]
@@ -191,14 +296,33 @@ public sealed class CheckTests
         Assert.DoesNotContain(said, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
     }
 
-    private static async Task<string> RunCheck(IEnumerable<KeyValuePair<string, string>> written, IEnumerable<(string File, string From, string To)> edited)
+    [Fact]
+    public async Task APipeOrALinkAmongThePacksIsNamedAndNotRead()
+    {
+        const string Packs = "Text/Packs/spanish/es/MenuAndUI";
+        var output = await RunCheck([], [], overlay =>
+        {
+            Directory.CreateDirectory(Path.Combine(overlay, Packs));
+            File.CreateSymbolicLink(Path.Combine(overlay, Packs, "Endless.yaml"), "/dev/zero");
+            using var pipe = Process.Start("mkfifo", [Path.Combine(overlay, Packs, "Piped.yaml")]);
+            pipe.WaitForExit();
+        });
+        Assert.Contains($"/{Packs}/Endless.yaml:1: it is a link, not a file", output, StringComparison.Ordinal);
+        Assert.Contains($"/{Packs}/Piped.yaml:1: it is a pipe, not a file", output, StringComparison.Ordinal);
+    }
+
+    private static async Task<string> RunCheck(IEnumerable<KeyValuePair<string, string>> written, IEnumerable<(string File, string From, string To)> edited,
+        Action<string>? prepare = null)
     {
         var overlay = Directory.CreateTempSubdirectory("check-overlay-").FullName;
+        prepare?.Invoke(overlay);
         foreach (var (file, text) in written)
             Write(overlay, file, text);
         foreach (var (file, from, to) in edited)
         {
-            var original = File.ReadAllText(Path.Combine(Content.Root, file));
+            // A file may have more than one mistake laid into it.
+            var overlaid = Path.Combine(overlay, file);
+            var original = File.ReadAllText(File.Exists(overlaid) ? overlaid : Path.Combine(Content.Root, file));
             Assert.Contains(from, original, StringComparison.Ordinal);
             Write(overlay, file, original.Replace(from, to, StringComparison.Ordinal));
         }

@@ -14,6 +14,8 @@ public sealed class GameStartTests
         { ["--developer", "--scene", "NoSuchScene"], 2, "There is no scene 'NoSuchScene'" },
         { ["--data", "FILE"], 1, "Fennick cannot use its data folder" },
         { ["--data", "FILE/below"], 1, "Fennick cannot use its data folder" },
+        // A folder that no one may write in, not even the superuser: the process's own folder of the system.
+        { ["--data", "/proc/self"], 1, "Fennick cannot use its data folder" },
         { ["--data", "HELD"], 1, "Fennick is already open" },
     };
 

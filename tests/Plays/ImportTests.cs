@@ -5,6 +5,7 @@ using Vantoro.Tools;
 namespace Vantoro.Plays;
 
 /// <summary>What `import` does with a story that has a mistake in it.</summary>
+[Collection(nameof(ContentOverlayCollection))]
 public sealed class ImportTests
 {
     [Fact]

@@ -12,6 +12,10 @@ public sealed class ToolAnswerTests
         { ["shot", "Kitchen", "-o", "FILE"], 0, "" },
         { ["shot", "Scenes/NoSuchRoom", "-o", "FILE"], 1, "There is no scene, template or sprite 'Scenes/NoSuchRoom'" },
         { ["damage", "--data", "/no/such/folder", "--count", "1"], 1, "There is no folder /no/such/folder to copy" },
+        // A data folder that is a file, lies under one, or that no one may write in, not even the superuser.
+        { ["play", "/dev/null", "--data", "/proc/self/stat"], 1, "Fennick cannot use its data folder" },
+        { ["wander", "--days", "1", "--data", "/proc/self/stat/below"], 1, "Fennick cannot use its data folder" },
+        { ["wander", "--days", "1", "--data", "/proc/self"], 1, "Fennick cannot use its data folder" },
     };
 
     [Theory]

@@ -4,6 +4,7 @@ using Vantoro.Tools;
 namespace Vantoro.Plays;
 
 /// <summary>Which components the census of `unplaced` counts as created, on small components of its own.</summary>
+[Collection(nameof(ContentOverlayCollection))]
 public sealed class UnplacedTests
 {
     public static TheoryData<Type, bool> Made => new()

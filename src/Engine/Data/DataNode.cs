@@ -45,7 +45,9 @@ public sealed class DataNode
         return known.Root;
     }
 
-    public static DataNode? Parse(string yaml, string file, int firstLine = 1)
+    /// <param name="firstLine">The file's line that the text begins on, when it is a part of a file.</param>
+    /// <param name="firstColumn">Where on that line it begins.</param>
+    public static DataNode? Parse(string yaml, string file, int firstLine = 1, int firstColumn = 1)
     {
         try
         {
@@ -58,7 +60,8 @@ public sealed class DataNode
         catch (YamlException exception)
         {
             var (line, column, fault) = Describe(exception, yaml);
-            EngineLog.Error(Faults[file] = $"{file}:{line + firstLine - 1}: {fault}, at column {column}");
+            var onFirstLine = line == 1 ? firstColumn - 1 : 0;
+            EngineLog.Error(Faults[file] = $"{file}:{line + firstLine - 1}: {fault}, at column {column + onFirstLine}");
             return null;
         }
     }

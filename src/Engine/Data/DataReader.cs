@@ -98,8 +98,12 @@ public sealed class DataReader
             type = TypeCatalog.Find(tag, type) ?? throw new FormatException($"'{tag}' is not a kind of {type.Name}");
         if (ShortForms.TryRead(node, type, this, out var shortForm))
             return shortForm;
-        if (type.IsAssignableTo(typeof(IDictionary)) && node.Entries is not null && type.GetInterface("IDictionary`2") is { } map)
-            return ReadMap(node, type, map.GenericTypeArguments);
+        if (type.IsAssignableTo(typeof(IDictionary)) && type.GetInterface("IDictionary`2") is { } map)
+        {
+            return node.Entries is not null ? ReadMap(node, type, map.GenericTypeArguments)
+                : throw new FormatException($"this should be {TypeWords.Of(type)}, as in {{ name: value }}, not {(node.Items is null ? $"'{node.Text}'" : "a list")}");
+        }
+
         if (node.Text is { } text && node.Tag is null && TryReadScalar(text, type, out var scalar))
             return scalar;
         if (ItemTypeOf(type) is { } itemType && (node.Entries is null || !TypeCatalog.IsOwn(type) || type.IsArray))
@@ -189,7 +193,7 @@ public sealed class DataReader
         foreach (var (keyText, valueNode) in node.Entries!)
         {
             if (!TryReadScalar(keyText, keyAndValue[0], out var key))
-                throw new FormatException($"'{keyText}' is not a {keyAndValue[0].Name}");
+                throw new FormatException($"'{keyText}' is not {TypeWords.Of(keyAndValue[0])}");
             if (TryRead(valueNode, keyAndValue[1], keyText, out var value))
                 map[key!] = value;
         }
@@ -203,14 +207,14 @@ public sealed class DataReader
         var items = node.Items!;
         var constructor = type.GetConstructors()
             .Where(candidate => candidate.GetParameters() is var all && all.Length >= items.Count && all.Skip(items.Count).All(p => p.IsOptional))
-            .MinBy(candidate => candidate.GetParameters().Length) ?? throw new FormatException($"a list of {items.Count} is not a {type.Name}");
+            .MinBy(candidate => candidate.GetParameters().Length) ?? throw new FormatException($"a list of {items.Count} is not {TypeWords.Of(type)}");
         return constructor.Invoke([.. constructor.GetParameters().Select((p, i) => i < items.Count ? Convert(items[i], p.ParameterType) : Type.Missing)]);
     }
 
     private object ReadObject(DataNode node, Type type)
     {
         if (type.IsAbstract || type.IsAssignableTo(typeof(Component)) || (node.Entries is null && node.Tag is null))
-            throw new FormatException(node.Text is null ? $"say which {type.Name} this is, with !TypeName or a path" : $"'{node.Text}' is not a {type.Name}");
+            throw new FormatException(node.Text is null ? $"say which {type.Name} this is, with !TypeName or a path" : $"'{node.Text}' is not {TypeWords.Of(type)}");
         var value = Create(type);
         Fill(value, node);
         Finish(value, node);

@@ -177,7 +177,8 @@ internal sealed class SceneBuilder(Scene scene)
         }
         catch (Exception exception)
         {
-            node.Report(exception.ToString());
+            // A value that cannot be read is the author's fault, said in the reader's words; anything else is the code's, with its trace.
+            node.Report(exception is FormatException ? exception.Message : exception.ToString());
         }
     }
 }

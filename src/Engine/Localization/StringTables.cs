@@ -1,3 +1,4 @@
+using System.Globalization;
 using YamlDotNet.Core;
 using YamlDotNet.Core.Events;
 
@@ -14,6 +15,7 @@ public static class StringTables
     public const string Folder = "Text/Tables";
 
     private static Dictionary<string, Dictionary<StringEntry, string>>? _locales;
+    private static readonly HashSet<(string Locale, StringEntry Entry)> Unformattable = [];
 
     public static string SelectedLocale { get; set; } = DefaultLocale;
     public static IReadOnlyCollection<string> AvailableLocales => Locales.Keys;
@@ -39,6 +41,34 @@ public static class StringTables
 
         EngineLog.Warning($"The string table '{table}' has no text for '{key}'");
         return key;
+    }
+
+    /// <summary>
+    /// The text in the selected locale with the values in its places. A translation that cannot take them, a place left open
+    /// or one past the values given, gives way to the default locale's text, and the log says so once for each such text.
+    /// </summary>
+    public static string Format(string table, string key, params object?[] values)
+    {
+        var text = Get(table, key);
+        if (TryFormat(text, values) is { } formatted)
+            return formatted;
+
+        if (Unformattable.Add((SelectedLocale, new(table, key))))
+            EngineLog.Warning($"The '{SelectedLocale}' text '{key}' of the table '{table}', \"{text}\", cannot take the game's values; the '{DefaultLocale}' one is shown");
+        var source = Entries(DefaultLocale).GetValueOrDefault(new(table, key)) ?? key;
+        return TryFormat(source, values) ?? source;
+    }
+
+    private static string? TryFormat(string text, object?[] values)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, text, values);
+        }
+        catch (FormatException)
+        {
+            return null;
+        }
     }
 
     public static bool Contains(string table, string key) => Entries(DefaultLocale).ContainsKey(new(table, key));
@@ -145,5 +175,9 @@ public static class StringTables
         locale.LastIndexOf('-') is > 0 and var dash ? locale[..dash] : locale == DefaultLocale ? null : DefaultLocale;
 
     [WorldReset]
-    private static void ResetStatics() => (_locales, SelectedLocale) = (null, DefaultLocale);
+    private static void ResetStatics()
+    {
+        (_locales, SelectedLocale) = (null, DefaultLocale);
+        Unformattable.Clear();
+    }
 }

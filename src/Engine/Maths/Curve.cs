@@ -4,7 +4,7 @@ namespace Vantoro.Engine;
 public record struct CurveKey(float Time, float Value, float? InSlope = null, float? OutSlope = null);
 
 /// <summary>A value over time, held level before the first key and after the last.</summary>
-public sealed class Curve(params CurveKey[] keys)
+public sealed class Curve(params CurveKey[] keys) : IChecked
 {
     public Curve() : this([]) { }
 
@@ -33,5 +33,17 @@ public sealed class Curve(params CurveKey[] keys)
         // A cubic Hermite segment, written as the straight line plus how far the end slopes bend away from it.
         var (leaving, arriving) = ((from.OutSlope * span ?? rise) - rise, (to.InSlope * span ?? rise) - rise);
         return from.Value + rise * t + t * (1 - t) * (leaving * (1 - t) - arriving * t);
+    }
+
+    /// <summary>A key earlier than the one before it would hide every key between, as the curve is read forwards.</summary>
+    public string? Problem()
+    {
+        for (var i = 1; i < Keys.Length; i++)
+        {
+            if (Keys[i].Time < Keys[i - 1].Time)
+                return FormattableString.Invariant($"the key at time {Keys[i].Time} comes after one at {Keys[i - 1].Time}; write the keys in the order of their times");
+        }
+
+        return null;
     }
 }

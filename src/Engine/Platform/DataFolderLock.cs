@@ -10,6 +10,7 @@ namespace Vantoro.Engine;
 public sealed partial class DataFolderLock : IDisposable
 {
     private const int ExclusiveAndNoWait = 2 | 4;
+    private const int MayWriteAndEnter = 2 | 1;
 
     private static readonly Dictionary<string, Held> HeldFolders = [];
 
@@ -22,7 +23,7 @@ public sealed partial class DataFolderLock : IDisposable
 
     /// <summary>Takes the folder, making it when there is none; a folder that is already there is left untouched.</summary>
     /// <exception cref="DataFolderInUseException">Another process holds it.</exception>
-    /// <exception cref="DataFolderUnusableException">It cannot be made or opened.</exception>
+    /// <exception cref="DataFolderUnusableException">It cannot be made, opened or written.</exception>
     public static DataFolderLock Take(string folder)
     {
         var key = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
@@ -31,7 +32,13 @@ public sealed partial class DataFolderLock : IDisposable
             if (!HeldFolders.TryGetValue(key, out var held))
             {
                 Make(key);
-                held = new Held(Open(key) ?? throw new DataFolderInUseException(key));
+                var handle = Open(key) ?? throw new DataFolderInUseException(key);
+                if (!MayWrite(key))
+                {
+                    handle.Dispose();
+                    throw new DataFolderUnusableException(key, "it may not be written");
+                }
+                held = new Held(handle);
                 HeldFolders[key] = held;
             }
 
@@ -88,6 +95,14 @@ public sealed partial class DataFolderLock : IDisposable
         return null;
     }
 
+    /// <summary>
+    /// Whether files may be made in the folder, as the system would judge it for this process: a folder of another user's, or on
+    /// a disk mounted read-only, may be opened and locked, and then every save would fail once the player has played.
+    /// </summary>
+    private static bool MayWrite(string folder) =>
+        OperatingSystem.IsWindows() || faccessat(OperatingSystem.IsMacOS() ? -2 : -100, folder, MayWriteAndEnter,
+            OperatingSystem.IsMacOS() ? 0x10 : 0x200) == 0;
+
     private static SafeHandle? OpenMarker(string folder)
     {
         try
@@ -110,6 +125,9 @@ public sealed partial class DataFolderLock : IDisposable
 
     [LibraryImport("libc", SetLastError = true)]
     private static partial int flock(int fd, int operation);
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int faccessat(int folder, string path, int mode, int flags);
 
     private sealed class Held(SafeHandle handle)
     {

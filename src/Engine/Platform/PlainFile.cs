@@ -56,45 +56,103 @@ internal static partial class PlainFile
         return bytes.ToArray();
     }
 
-    /// <summary>Moves whatever takes a name, file, folder or link, to another name; a link is moved, never what it leads to.</summary>
-    public static void MoveAside(string path, string aside)
+    /// <summary>
+    /// Moves whatever takes a name, file, folder or link, to a name beside it that nothing takes: a link is moved, never what
+    /// it leads to, and nothing kept before is replaced.
+    /// </summary>
+    /// <returns>The name it is kept under.</returns>
+    /// <exception cref="IOException">It could not be moved, or every name to keep it under is taken.</exception>
+    public static string KeepAside(string path, string extension)
     {
-        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
-            Directory.Move(path, aside);
-        else
-            File.Move(path, aside, overwrite: true);
+        foreach (var kept in KeptNames(path, extension))
+        {
+            if (MoveIfFree(path, kept))
+                return kept;
+        }
+        throw new IOException($"all {MostKept} names to keep it under are taken");
+    }
+
+    /// <summary>
+    /// Keeps what a plain file held as a new plain file beside it, written aside and renamed onto a name that nothing takes, as
+    /// a folder or a link might. A name that already holds these very bytes is taken as the copy, so that a file kept at every
+    /// start is kept once.
+    /// </summary>
+    /// <returns>The name it is kept under.</returns>
+    /// <exception cref="IOException">It could not be written, or every name to keep it under is taken.</exception>
+    public static string KeepCopy(string path, byte[] bytes, string extension)
+    {
+        string? aside = null;
+        try
+        {
+            foreach (var kept in KeptNames(path, extension))
+            {
+                if (IsThere(kept))
+                {
+                    if (Holds(kept, bytes))
+                        return kept;
+                    continue;
+                }
+
+                if (aside is null)
+                {
+                    aside = $"{kept}.{Environment.ProcessId}.tmp";
+                    Write(aside, bytes, new FileStreamOptions { Access = FileAccess.Write });
+                }
+
+                if (MoveIfFree(aside, kept))
+                {
+                    aside = null;
+                    return kept;
+                }
+            }
+            throw new IOException($"all {MostKept} names to keep it under are taken");
+        }
+        finally
+        {
+            if (aside is not null)
+                TryDelete(aside);
+        }
     }
 
     /// <summary>Writes a file aside, flushed to the disk, then renames it over the old one; what is left aside by a failure is removed.</summary>
     public static void Replace(string path, string aside, ReadOnlySpan<byte> bytes, FileStreamOptions options)
     {
+        Write(aside, bytes, options);
         try
         {
-            using (var stream = CreateAside(aside, options))
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
-
             File.Move(aside, path, overwrite: true);
         }
-        catch when (File.Exists(aside))
+        catch
         {
-            File.Delete(aside);
+            TryDelete(aside);
             throw;
         }
     }
 
     /// <summary>
-    /// Opens the file that a file is written to before it is renamed over it. A link that has its name is removed first, so that
-    /// nothing is ever written through one.
+    /// Opens a new file for a file to be written to before it is renamed over it. Whatever but a folder has its name is removed
+    /// first, a link or a file that another name leads to as well, so that nothing is ever written through it; removing a name
+    /// leaves what it led to as it was. Should anything take the name again before the file is made, it is not opened.
     /// </summary>
     public static FileStream CreateAside(string aside, FileStreamOptions options)
     {
-        if (new FileInfo(aside).LinkTarget is not null)
+        if (IsThere(aside) && !IsFolder(aside))
             File.Delete(aside);
-        options.Mode = FileMode.Create;
+        options.Mode = FileMode.CreateNew;
         return new FileStream(aside, options);
+    }
+
+    /// <summary>Removes a file that this process made, should it still be there.</summary>
+    public static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Only left over; a later write of the same file clears it.
+        }
     }
 
     /// <summary>
@@ -143,6 +201,81 @@ internal static partial class PlainFile
         return id is ['.', >= '1' and <= '9', ..] && int.TryParse(id[1..], NumberStyles.None, CultureInfo.InvariantCulture, out var writer) && writer != ownId
             && IsPlain(file) && HasEnded(writer, File.GetLastWriteTimeUtc(file));
     }
+
+    /// <summary>The names a file is kept under, in the order they are tried: stamped with its last write, then numbered on.</summary>
+    private static IEnumerable<string> KeptNames(string path, string extension)
+    {
+        var stamped = $"{path}.{File.GetLastWriteTimeUtc(path):yyyyMMdd-HHmmss}";
+        yield return $"{stamped}.{extension}";
+        for (var number = 2; number <= MostKept; number++)
+            yield return $"{stamped}-{number}.{extension}";
+    }
+
+    /// <summary>Renames what is at one name to another, unless anything at all, a link to nowhere too, takes that one.</summary>
+    /// <returns>False when the other name is taken.</returns>
+    private static bool MoveIfFree(string from, string to)
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            if (renameat2(CurrentFolder, from, CurrentFolder, to, NoReplace) == 0)
+                return true;
+            var error = Marshal.GetLastPInvokeError();
+            if (error == Taken)
+                return false;
+            // Some file systems cannot rename without replacing; there the name is looked at first.
+            if (error is not (NotSupported or Unsupported))
+                throw Failure(error);
+        }
+
+        if (IsThere(to))
+            return false;
+        try
+        {
+            if (IsFolder(from))
+                Directory.Move(from, to);
+            else
+                File.Move(from, to, overwrite: false);
+            return true;
+        }
+        catch (IOException) when (IsThere(to))
+        {
+            return false;
+        }
+    }
+
+    private static bool Holds(string path, byte[] bytes)
+    {
+        try
+        {
+            return ReadAllBytes(path, bytes.Length) is { } held && held.AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Writes a new file, flushed to the disk; what a failure leaves of it is removed.</summary>
+    private static void Write(string aside, ReadOnlySpan<byte> bytes, FileStreamOptions options)
+    {
+        var stream = CreateAside(aside, options);
+        try
+        {
+            using (stream)
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+        }
+        catch
+        {
+            TryDelete(aside);
+            throw;
+        }
+    }
+
+    /// <summary>A folder of its own, not a link to one.</summary>
+    private static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
 
     private static bool HasEnded(int writer, DateTime writtenAt)
     {
@@ -233,12 +366,22 @@ internal static partial class PlainFile
     private const int CloseOnExec = 0x80000;
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
+    private const int Taken = 17;
+    private const int Unsupported = 22;
+    private const int NotSupported = 38;
+    private const uint NoReplace = 1;
+
+    /// <summary>How many copies of one file, kept at one time of its last write, may be kept beside it.</summary>
+    private const int MostKept = 100;
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int statx(int folder, string path, int flags, uint mask, out Statx status);
 
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int open(string path, int flags);
+
+    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int renameat2(int fromFolder, string from, int toFolder, string to, uint flags);
 
     /// <summary>What the system tells of a file, as its call fills it in, the same on every processor.</summary>
     [StructLayout(LayoutKind.Explicit, Size = 256)]

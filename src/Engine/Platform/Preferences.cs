@@ -40,6 +40,12 @@ public static class Preferences
 
     public static void Save() => Current.Save();
 
+    /// <summary>How the file reaches the disk; a test stands a slow disk in its place.</summary>
+    internal static Action<string, string> WriteFile { get; set; } = SafeFile.WriteAllText;
+
+    [WorldReset]
+    private static void ResetStatics() => WriteFile = SafeFile.WriteAllText;
+
     // Each change is written out whole, so a value set to what it already holds, as many are whenever a room opens, is left be.
     // A value is made by the maker for its own type: the generic maker first sets up the serialiser's reflection, which takes a
     // frame of its own in the first scene that sets anything.
@@ -116,7 +122,7 @@ public static class Preferences
         {
             try
             {
-                SafeFile.WriteAllText(_path, text);
+                WriteFile(_path, text);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {

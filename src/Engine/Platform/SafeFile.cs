@@ -50,11 +50,11 @@ public static partial class SafeFile
         try
         {
             for (var i = 0; i < paths.Count; i++)
-                failures[i] = Attempt(paths[i], () => streams[i] = StartWrite(Aside(paths[i]), bytes));
+                failures[i] = Attempt(() => streams[i] = StartWrite(Aside(paths[i]), bytes));
             for (var i = 0; i < paths.Count; i++)
             {
                 if (streams[i] is { } stream)
-                    failures[i] = Attempt(paths[i], () => Finish(stream, paths[i]));
+                    failures[i] = Attempt(() => Finish(stream, paths[i]));
             }
         }
         finally
@@ -66,8 +66,8 @@ public static partial class SafeFile
     }
 
     /// <summary>
-    /// Moves a file that cannot be read beside itself, to a name that nothing writes again, so that what it held is not lost
-    /// when a fresh one takes its place.
+    /// Moves a file that cannot be read beside itself, to a name that nothing writes again and nothing takes yet, so that what it
+    /// held is not lost when a fresh one takes its place, nor is anything kept before.
     /// </summary>
     /// <remarks>A folder, link or pipe that has taken a file's name is moved aside as a file would be, so that the name is free.</remarks>
     /// <returns>The name it is kept under; null, with the file left where it was, when it could not be moved.</returns>
@@ -75,14 +75,34 @@ public static partial class SafeFile
     {
         try
         {
-            var kept = $"{path}.{File.GetLastWriteTimeUtc(path):yyyyMMdd-HHmmss}.{extension}";
-            PlainFile.MoveAside(path, kept);
-            return kept;
+            return PlainFile.KeepAside(path, extension);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// Keeps a copy of a file, left in its place, under a name that nothing writes again and nothing takes yet. What cannot be
+    /// read as a file of at most <paramref name="maxBytes"/>, a folder, link or pipe in its place, a larger file or one that may
+    /// not be read, is moved there instead, as moving needs none of that; its name is then free for the next write.
+    /// </summary>
+    /// <returns>The name it is kept under; null when nothing takes the file's name.</returns>
+    /// <exception cref="IOException">It could be neither copied nor moved.</exception>
+    public static string? KeepCopy(string path, long maxBytes, string extension = "damaged")
+    {
+        byte[]? bytes;
+        try
+        {
+            bytes = PlainFile.ReadAllBytes(path, maxBytes);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return PlainFile.KeepAside(path, extension);
+        }
+
+        return bytes is null ? null : PlainFile.KeepCopy(path, bytes, extension);
     }
 
     /// <summary>Where a file is written before it is renamed over the old one; each process has names of its own.</summary>
@@ -109,18 +129,28 @@ public static partial class SafeFile
         catch
         {
             stream.Dispose();
+            PlainFile.TryDelete(aside);
             throw;
         }
     }
 
     private static void Finish(FileStream stream, string path)
     {
-        using (stream)
-            stream.Flush(flushToDisk: true);
-        File.Move(stream.Name, path, overwrite: true);
+        try
+        {
+            using (stream)
+                stream.Flush(flushToDisk: true);
+            File.Move(stream.Name, path, overwrite: true);
+        }
+        catch
+        {
+            PlainFile.TryDelete(stream.Name);
+            throw;
+        }
     }
 
-    private static Exception? Attempt(string path, Action write)
+    // Each step removes what it made of the file aside when it fails, and only that: the name may be another's.
+    private static Exception? Attempt(Action write)
     {
         try
         {
@@ -129,15 +159,6 @@ public static partial class SafeFile
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            try
-            {
-                File.Delete(AsideOf(path));
-            }
-            catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException)
-            {
-                // The file aside is only left over; the next write replaces it.
-            }
-
             return e;
         }
     }

@@ -43,6 +43,9 @@ public partial class TextLabel : Graphic, ILayoutSource
 
     /// <summary>The text as the player reads it, without its tags.</summary>
     public string PlainText => Shaped.Letters;
+
+    /// <summary>What a reader sees of a rich text: its letters, with the tags that the markup knows taken out and a sprite as one mark.</summary>
+    public static string LettersOf(string richText) => new Markup(richText, FontStyle.Normal, 1, rich: true).Letters;
     public int CharacterCount => PlainText.Length;
     public int LineCount => LaidOut.Lines.Count;
     public float FittedFontSize => LaidOut.FontSize;

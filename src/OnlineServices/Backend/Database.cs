@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Vantoro.Online;
@@ -6,7 +7,11 @@ namespace Vantoro.Online;
 internal sealed class Database(string path) : IDisposable
 {
     private const int Corrupt = 11;
+    private const int CannotOpen = 14;
     private const int NotADatabase = 26;
+
+    // The store opens its files by their full paths, and those of its journals, which are a few bytes longer, up to 512 bytes.
+    private const int LongestPath = 504;
 
     private const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -93,13 +98,18 @@ internal sealed class Database(string path) : IDisposable
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         // A folder, link or pipe in the database's place would keep the services down for good.
         if (PlainFile.IsThere(path) && !PlainFile.IsPlain(path))
-            PlainFile.MoveAside(path, path + ".damaged");
+            PlainFile.KeepAside(path, "damaged");
         try
         {
             _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
             _connection.Open();
             Execute(Schema);
             return _connection;
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode == CannotOpen && Encoding.UTF8.GetByteCount(Path.GetFullPath(path)) > LongestPath)
+        {
+            Close();
+            throw new IOException($"their store cannot be opened under a path of {Path.GetFullPath(path).Length} characters, as it takes one of at most {LongestPath} bytes; a data folder with a shorter path lets them run", e);
         }
         catch
         {
@@ -111,7 +121,7 @@ internal sealed class Database(string path) : IDisposable
     private void SetAside()
     {
         Close();
-        File.Move(path, path + ".damaged", overwrite: true);
+        PlainFile.KeepAside(path, "damaged");
         File.Delete(path + "-wal");
         File.Delete(path + "-shm");
     }

@@ -13,7 +13,7 @@ internal sealed class DeviceFile(string path)
     public string? Read() => Attempt(() =>
     {
         if (PlainFile.IsThere(path) && !PlainFile.IsPlain(path))
-            PlainFile.MoveAside(path, path + ".damaged");
+            PlainFile.KeepAside(path, "damaged");
         return PlainFile.ReadAllBytes(path, MaxBytes) is { } bytes ? new StreamReader(new MemoryStream(bytes)).ReadToEnd() : null;
     });
 

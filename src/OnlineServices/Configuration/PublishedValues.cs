@@ -35,7 +35,7 @@ internal sealed class PublishedValues(string path, string firstConfig)
         catch (Exception e) when (e is JsonException || (e is IOException && PlainFile.IsThere(path)))
         {
             // A file that cannot be read, or a folder, link or pipe that has taken its name.
-            PlainFile.MoveAside(path, path + ".damaged");
+            PlainFile.KeepAside(path, "damaged");
         }
 
         var first = new JObject { [Config] = JObject.Parse(firstConfig), [Experiments] = new JObject(), [Settings] = new JObject() };

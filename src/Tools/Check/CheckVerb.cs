@@ -16,6 +16,7 @@ internal static class CheckVerb
         ("rig", RigChecks.Run, false),
         ("sound", SoundChecks.Run, false),
         ("text", TextChecks.Run, false),
+        ("pack", PackChecks.Run, false),
     ];
 
     public static Command Create()

@@ -102,20 +102,39 @@ internal static class RuleChecks
         var readable = true;
         var settings = new JsonSerializerSettings(JsonDotNetDataSerializer.DefaultSettings) { MissingMemberHandling = MissingMemberHandling.Error };
         var text = File.ReadAllText(path);
+        JsonReaderException? broken = null;
         settings.Error = (_, error) =>
         {
-            // The line is given apart, so the place that Json.NET appends is left off.
-            var (line, message) = error.ErrorContext.Error is JsonReaderException unreadable ? JsonFault.Describe(unreadable, text)
-                : ((error.ErrorContext.Error as JsonSerializationException)?.LineNumber ?? 1, error.ErrorContext.Error.Message.Split(" Path '")[0]);
-            // A fault in the text itself, or in what the whole file is, leaves none of its records.
-            var whole = error.ErrorContext.Error is not JsonReaderException && error.ErrorContext.Path is not { Length: > 0 };
-            EngineLog.Error($"{Content.Describe(path)}:{line}: {(whole ? $"this is not {holds}" : message)}");
-            readable &= !whole && error.ErrorContext.Error is not JsonReaderException;
+            // Past a fault in the text itself the reader cannot find its place again, and what it would go on to say is no fault of the
+            // author's: it is left unhandled, once said, so that reading ends there.
+            if (broken is not null)
+                return;
+            var fault = error.ErrorContext.Error;
+            if (fault is JsonReaderException unreadable)
+            {
+                broken = unreadable;
+                var (at, words) = JsonFault.Describe(unreadable, text);
+                EngineLog.Error($"{Content.Describe(path)}:{at}: {words}");
+                return;
+            }
+
+            // A fault in what the whole file is leaves none of its records.
+            var whole = error.ErrorContext.Path is not { Length: > 0 };
+            var line = (fault as JsonSerializationException)?.LineNumber ?? 1;
+            EngineLog.Error($"{Content.Describe(path)}:{Math.Max(line, 1)}: {(whole ? $"this is not {holds}" : JsonFault.Describe(fault))}");
+            readable &= !whole;
             error.ErrorContext.Handled = true;
         };
-        if (JsonConvert.DeserializeObject(text, type, settings) is null && readable)
+        try
         {
-            EngineLog.Error($"{Content.Describe(path)}:1: it holds nothing, where it should be {holds}");
+            if (JsonConvert.DeserializeObject(text, type, settings) is null && readable)
+            {
+                EngineLog.Error($"{Content.Describe(path)}:1: it holds nothing, where it should be {holds}");
+                return false;
+            }
+        }
+        catch (JsonException) when (broken is not null)
+        {
             return false;
         }
 

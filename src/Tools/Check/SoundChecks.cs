@@ -16,6 +16,7 @@ internal static partial class SoundChecks
         var table = new FabricAudioController().Mapping;
         foreach (var (name, sound) in table.Where(row => mixer.FindSound(row.Value) is null))
             EngineLog.Error($"content/Audio/AudioEventNames.json: '{name}' plays '{sound}', which is not a sound");
+        CheckListedOnce(table);
         foreach (var name in AudioEventKeys.Entries.Concat(Live2DMotionKeys.Entries.Select(motion => $"Motion/{motion}")).Except(table.Keys))
             EngineLog.Error($"content/Audio/AudioEventNames.json: '{name}' is missing");
 
@@ -30,7 +31,24 @@ internal static partial class SoundChecks
         }
     }
 
+    /// <summary>The game plays the first sound listed for a name, in any case, and passes over the rest.</summary>
+    private static void CheckListedOnce(IReadOnlyDictionary<string, string> table)
+    {
+        var file = Content.Find($"Audio/{FabricAudioController.AudioEventMappingsFilename}.json")!;
+        var first = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (index, line) in File.ReadLines(file).Index())
+        {
+            if (ListedName().Match(line) is not { Success: true } listed || first.TryAdd(listed.Groups[1].Value, index + 1))
+                continue;
+            var name = listed.Groups[1].Value;
+            EngineLog.Error($"{Content.Describe(file)}:{index + 1}: '{name}' is listed here and at line {first[name]}, and the game plays only the first, '{table[name]}'; list it once");
+        }
+    }
+
     private static readonly string[] Authored = [".yaml", ".story", ".json"];
+
+    [GeneratedRegex(@"""Name""\s*:\s*""([^""]+)""")]
+    private static partial Regex ListedName();
 
     // The keys of commands look like event names.
     [GeneratedRegex(@"(?<![\w/]|runCommand: )(SFX|Music|Ambience|Stinger)/\w+")]

@@ -16,9 +16,14 @@ internal static class StoryChecks
             EngineLog.Error(mistake.ToString());
         CheckItemIndices();
 
-        // A line that does not compile has no key, so the packs are compared only with a sound story.
-        if (!World.Current.Errors.Any())
-            CheckTranslations();
+        // A line that does not compile has no key, so what the packs lack or have over is told only of a sound story.
+        var sound = !World.Current.Errors.Any();
+        var unread = TranslateVerb.ReadPacks();
+        var owners = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0)
+            .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName);
+        PackChecks.CheckStory(ArticyDatabase.Story, key => At(key, owners), strays: sound);
+        if (sound)
+            CheckTranslations(owners, unread);
     }
 
     public static List<KeyValuePair<string, string>> StaleFiles() =>
@@ -44,29 +49,31 @@ internal static class StoryChecks
 
     private static int FreeIndex(Type kind) => FennickRules.Get<GameItem>().Where(item => item.GetType() == kind).Max(item => item.Priority) + 1;
 
-    /// <summary>An untagged line's key comes from its words, so rewording it leaves its translations behind.</summary>
-    private static void CheckTranslations()
+    /// <summary>
+    /// An untagged line's key comes from its words, so rewording it leaves its translations behind. The texts of a pack's file
+    /// that cannot be read are not missing: that file is reported, and mending it brings them back.
+    /// </summary>
+    private static void CheckTranslations(Dictionary<string, ContentObject> owners, List<string> unread)
     {
-        TranslateVerb.ReadPacks();
         var story = ArticyDatabase.Story;
-        var owners = story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0)
-            .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName);
+        var inUnread = unread.SelectMany(TextFile.RoughKeys).ToHashSet();
         foreach (var locale in StringTables.AvailableLocales)
         {
             var translated = StoryWording.TranslationsIn(locale);
-            foreach (var key in translated.Keys.Except(story.Wordings.Keys))
-                EngineLog.Error($"Text/Packs: the story has no text {key}, which '{locale}' translates; 'translate {locale}' lists the keys");
             if (translated.Count == 0)
                 continue;
             var (packFiles, nearest) = (PackFilesOf(locale), new Dictionary<string, string?>(StringComparer.Ordinal));
-            foreach (var key in story.Wordings.Keys.Except(translated.Keys))
+            foreach (var key in story.Wordings.Keys.Except(translated.Keys).Where(key => !inUnread.Contains(key)))
             {
-                var source = OwnerOf(key, owners)?.Source ?? default;
-                var at = source.File is null ? "content/Story" : $"{source.File}:{source.Number}";
-                EngineLog.Error($"{at}: the text {key} has no translation in '{locale}'; add it to {PackFileFor(key, packFiles, nearest, locale, source.File)} ('translate {locale}' prints the lines to add)");
+                var file = OwnerOf(key, owners)?.Source.File;
+                EngineLog.Error($"{At(key, owners)}: the text {key} has no translation in '{locale}'; add it to {PackFileFor(key, packFiles, nearest, locale, file)} ('translate {locale}' prints the lines to add)");
             }
         }
     }
+
+    /// <summary>Where the story writes the text.</summary>
+    private static string At(string key, Dictionary<string, ContentObject> owners) =>
+        OwnerOf(key, owners)?.Source is { File: not null } source ? source.ToString() : "content/Story";
 
     /// <summary>The story object whose text this is: a line is keyed by its own name, a thing's text by its name and member.</summary>
     private static ContentObject? OwnerOf(string key, Dictionary<string, ContentObject> owners)
@@ -86,8 +93,8 @@ internal static class StoryChecks
     {
         var story = StoryFolderOf(locale);
         return story is null || !Directory.Exists(story) ? []
-            : [.. Directory.GetFiles(story, "*.yaml").Order(StringComparer.Ordinal).Select(file => (file, File.ReadLines(file)
-                .Select(line => line.Split(':')[0].Trim()).Where(name => name.Length > 0 && !name.StartsWith('#')).ToHashSet()))];
+            : [.. Directory.GetFiles(story, "*.yaml").Order(StringComparer.Ordinal).Select(file => (file, TextFile.RoughKeys(file)
+                .Where(name => name.Length > 0 && !name.StartsWith('#')).ToHashSet()))];
     }
 
     /// <summary>

@@ -1,6 +1,4 @@
 using System.Text.RegularExpressions;
-using YamlDotNet.Core;
-using YamlDotNet.Core.Events;
 
 namespace Vantoro.Tools;
 
@@ -19,13 +17,28 @@ internal static class TextChecks
     public static void Run()
     {
         var tables = new Dictionary<string, Dictionary<string, (string File, long Line)>>();
+        var (inUnread, emptied) = (new HashSet<string>(), new HashSet<string>());
         foreach (var name in Content.List("Text", ".yaml"))
         {
-            if (Content.Find($"Text/{name}.yaml") is not { } path || KeysOf(path) is not { } keys)
+            if (Content.Find($"Text/{name}.yaml") is not { } path)
                 continue;
+            // The texts of a file that cannot be read, or was emptied, are not missing one by one: the file is reported.
+            var keys = TextFile.Read(path);
+            if (keys is [])
+            {
+                EngineLog.Error($"{Content.Describe(path)}:1: the file holds no texts, where its table's lines, \"key: text\", should be");
+                emptied.Add($"Text/{name}.yaml");
+            }
+
+            if (keys is not { Count: > 0 })
+            {
+                inUnread.UnionWith(TextFile.RoughKeys(path));
+                continue;
+            }
+
             var table = $"Text/{Path.GetDirectoryName(name)!.Replace('\\', '/')}/";
             tables.TryAdd(table, []);
-            foreach (var (key, line) in keys)
+            foreach (var (key, _, line) in keys)
             {
                 if (tables[table].TryGetValue(key, out var first))
                     EngineLog.Error($"{Content.Describe(path)}:{line}: the key '{key}' is written twice in the table, here and at {first.File}:{first.Line}; keep one");
@@ -39,8 +52,11 @@ internal static class TextChecks
         foreach (var (table, keys) in tables.Where(table => table.Key.StartsWith(English, StringComparison.Ordinal)))
         {
             var tableName = table.TrimEnd('/').Split('/')[^1];
-            foreach (var (key, (file, line)) in keys.Where(entry => !spanish.Contains((tableName, entry.Key))))
-                EngineLog.Error($"{file}:{line}: the text '{key}' has no Spanish; add it to {SpanishPack}{tableName}/{Path.GetFileName(file)}");
+            foreach (var (key, (file, line)) in keys.Where(entry => !spanish.Contains((tableName, entry.Key)) && !inUnread.Contains(entry.Key)))
+            {
+                if ($"{SpanishPack}{tableName}/{Path.GetFileName(file)}" is var pack && !emptied.Contains(pack))
+                    EngineLog.Error($"{file}:{line}: the text '{key}' has no Spanish; add it to {pack}");
+            }
         }
 
         CheckApostrophes();
@@ -51,41 +67,10 @@ internal static class TextChecks
     {
         var sources = Content.List("Story", ".story").Select(name => $"Story/{name}.story")
             .Concat(Content.List("Text", ".yaml").Select(name => $"Text/{name}.yaml"));
-        foreach (var path in sources.Select(Content.Find).OfType<string>())
+        foreach (var path in sources.Select(Content.Find).OfType<string>().Where(SafeFile.IsPlainFile))
         {
             foreach (var (index, line) in File.ReadLines(path).Index().Where(row => StraightInCurly.IsMatch(row.Item)))
                 EngineLog.Error($"{Content.Describe(path)}:{index + 1}: a straight apostrophe inside curly quotes; write ’ there");
-        }
-    }
-
-    /// <summary>The keys of a file of texts with their lines; null, with the fault logged, when it is not such a file.</summary>
-    private static List<(string Key, long Line)>? KeysOf(string path)
-    {
-        try
-        {
-            var parser = new BoundedYamlParser(File.ReadAllText(path));
-            parser.Consume<StreamStart>();
-            if (!parser.TryConsume<DocumentStart>(out _) || parser.TryConsume<Scalar>(out _))
-                return [];
-            var keys = new List<(string, long)>();
-            parser.Consume<MappingStart>();
-            while (!parser.TryConsume<MappingEnd>(out _))
-            {
-                var key = parser.Consume<Scalar>();
-                if (parser.Current is not Scalar)
-                    throw new YamlException(key.Start, key.End, $"the text of '{key.Value}' must be words, in quotes if they hold \": \"");
-                parser.MoveNext();
-                keys.Add((key.Value, key.Start.Line));
-            }
-
-            return keys;
-        }
-        catch (YamlException problem)
-        {
-            var fault = problem.Message.Split(" (at Line:")[0].TrimEnd('.');
-            var hint = fault.Contains("nested", StringComparison.Ordinal) || fault.Contains("in quotes", StringComparison.Ordinal) ? "" : "; a text holding \": \" wants quotes";
-            EngineLog.Error($"{Content.Describe(path)}:{problem.Start.Line}: {fault}{hint}");
-            return null;
         }
     }
 }

@@ -36,9 +36,18 @@ internal static class InTheWindow
         }
         catch (DataFolderInUseException inUse)
         {
-            var (title, text) = Vantoro.Fennick.FolderInUseNotice.For(inUse.Folder);
-            Console.Error.WriteLine($"{title}. {text}");
-            return 1;
+            return Refuse(Vantoro.Fennick.FolderInUseNotice.For(inUse.Folder));
         }
+        catch (DataFolderUnusableException unusable)
+        {
+            return Refuse(Vantoro.Fennick.FolderInUseNotice.ForUnusable(unusable.Folder));
+        }
+    }
+
+    /// <summary>Says in a line, as the game does, why the game cannot be had on the folder.</summary>
+    private static int Refuse((string Title, string Text) notice)
+    {
+        Console.Error.WriteLine($"{notice.Title}. {notice.Text}");
+        return 1;
     }
 }

@@ -27,6 +27,9 @@ internal static partial class Impostor
         }
     }
 
+    /// <summary>Gives a file a second name, under which writing would change it too.</summary>
+    public static void HardLink(string existing, string path) => Assert.Equal(0, link(existing, path));
+
     /// <summary>Runs what would hang on a pipe on another thread, failing once it has taken far longer than it should.</summary>
     public static T Within<T>(Func<T> work)
     {
@@ -37,4 +40,7 @@ internal static partial class Impostor
 
     [DllImport("libc", SetLastError = true)]
     private static extern int mkfifo(string path, uint mode);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int link(string existing, string path);
 }

@@ -91,29 +91,32 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void InAWindowTheFrameDoesNotWaitForTheDiskAndTheLastValueIsWhatStays()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
-
-        // A write into a pipe that nobody reads stands for a disk that takes its time.
-        var aside = SafeFile.AsideOf(Path.Combine(_folder, Preferences.FileName));
-        Assert.Equal(0, mkfifo(aside, 0x180));
         var world = new World(new WindowLikeHost(_folder));
+        // A disk that takes its time: the first write waits until the frames are known to have run.
+        using var disk = new SemaphoreSlim(0);
+        string? firstWritten = null;
+        Preferences.WriteFile = (path, text) =>
+        {
+            if (firstWritten is null)
+            {
+                firstWritten = text;
+                disk.Wait();
+            }
+            SafeFile.WriteAllText(path, text);
+        };
         Preferences.SetString("Language", "es");
         var frames = Task.Run(() => world.Run(2));
         var isFree = frames.Wait(TimeSpan.FromSeconds(10));
         Preferences.SetString("Language", "fr");
-        using (var reader = new FileStream(aside, FileMode.Open, FileAccess.Read))
-            Assert.Contains("\"es\"", new StreamReader(reader).ReadToEnd());
+        disk.Release();
         frames.Wait();
         world.Dispose();
 
         Assert.True(isFree, "a frame waited for the preferences to reach the disk");
+        Assert.Contains("\"es\"", firstWritten, StringComparison.Ordinal);
         using (World.CreateHeadless(_folder))
             Assert.Equal("fr", Preferences.GetString("Language"));
     }
-
-    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
-    private static extern int mkfifo(string path, uint mode);
 
     private sealed class WindowLikeHost(string folder) : HeadlessHost(folder)
     {

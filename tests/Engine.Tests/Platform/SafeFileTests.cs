@@ -65,6 +65,87 @@ public sealed class SafeFileTests : IDisposable
         Assert.True(PlainFile.IsLeftover(aside, "a.json", ownId: 0));
     }
 
+    public static TheoryData<string, string> Writers => new()
+    {
+        { "one file", "hard link" },
+        { "one file", "link" },
+        { "each of several", "hard link" },
+        { "each of several", "link" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Writers))]
+    public void NothingThatTakesTheNameAsideIsWrittenThrough(string writer, string kind)
+    {
+        var outside = Directory.CreateTempSubdirectory("outside-").FullName;
+        var (path, precious) = (Path.Combine(_folder, "a.json"), Path.Combine(outside, "precious"));
+        File.WriteAllText(precious, "precious");
+        if (kind == "link")
+            File.CreateSymbolicLink(SafeFile.AsideOf(path), precious);
+        else
+            Impostor.HardLink(precious, SafeFile.AsideOf(path));
+
+        if (writer == "one file")
+            SafeFile.WriteAllText(path, "new");
+        else
+            Assert.Null(Assert.Single(SafeFile.WriteAllBytesToEach([path], "new"u8.ToArray())));
+
+        Assert.Equal(("precious", "new"), (File.ReadAllText(precious), File.ReadAllText(path)));
+        Assert.Equal(["a.json"], Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName));
+        Directory.Delete(outside, recursive: true);
+    }
+
+    [Fact]
+    public void AKeptFileTakesAFreeNameAndNeverOneKeptBeforeNorALink()
+    {
+        var outside = Directory.CreateTempSubdirectory("outside-").FullName;
+        var (path, elsewhere) = (Path.Combine(_folder, "a.json"), Path.Combine(outside, "elsewhere"));
+        File.WriteAllText(elsewhere, "elsewhere");
+        var written = new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        string Named(string suffix) => Path.Combine(_folder, $"a.json.20200101-000000{suffix}.damaged");
+        void Put(string text)
+        {
+            File.WriteAllText(path, text);
+            File.SetLastWriteTimeUtc(path, written);
+        }
+
+        File.WriteAllText(Named(""), "earlier");
+        File.CreateSymbolicLink(Named("-2"), elsewhere);
+        Put("first");
+        Assert.Equal(Named("-3"), SafeFile.KeepAside(path));
+        Put("second");
+        Assert.Equal(Named("-4"), SafeFile.KeepCopy(path, maxBytes: 100));
+        // Kept again at the next start, it is already there.
+        Assert.Equal(Named("-4"), SafeFile.KeepCopy(path, maxBytes: 100));
+        Assert.Equal("second", File.ReadAllText(path));
+        // What cannot be read as a file of its size is moved.
+        Put("third, longer");
+        Assert.Equal(Named("-5"), SafeFile.KeepCopy(path, maxBytes: 5));
+        Assert.False(SafeFile.Exists(path));
+
+        Assert.Equal(["earlier", "first", "second", "third, longer"], new[] { "", "-3", "-4", "-5" }.Select(n => File.ReadAllText(Named(n))));
+        Assert.All(new[] { "", "-3", "-4", "-5" }, n => Assert.True(SafeFile.IsPlainFile(Named(n))));
+        Assert.Equal("elsewhere", File.ReadAllText(elsewhere));
+        Assert.Equal(5, Directory.GetFileSystemEntries(_folder).Length);
+        Directory.Delete(outside, recursive: true);
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void AFileThatMayNotBeReadIsMovedToBeKept()
+    {
+        Assert.SkipWhen(Environment.IsPrivilegedProcess, "the superuser may read any file");
+        var path = Path.Combine(_folder, "a.json");
+        File.WriteAllText(path, "unreadable");
+        File.SetUnixFileMode(path, UnixFileMode.None);
+
+        var kept = SafeFile.KeepCopy(path, maxBytes: 100);
+
+        Assert.False(SafeFile.Exists(path));
+        File.SetUnixFileMode(kept!, UnixFileMode.UserRead);
+        Assert.Equal("unreadable", File.ReadAllText(kept!));
+    }
+
     public static TheoryData<string, string> Refused => new()
     {
         { "pipe", "it is a pipe, not a file" },

@@ -210,6 +210,38 @@ public sealed class DeveloperToolsInGameTests
     }
 
     [Fact]
+    public void PropertiesAreSetOnlyWithinWhatTheGameKeepsThemTo()
+    {
+        using var game = Developer();
+        (string Property, int Held)[] before = [("Day", 1), ("Comfort", 45), ("Cash", 150), ("Trait_Trust", 30)];
+        foreach (var (property, held) in before)
+            GlobalProperties.Set(property, held);
+        (string Typed, string Answer)[] refused =
+        [
+            ("set Day -5", "Day takes the whole numbers 1 to 2147483646, not '-5'."),
+            ("set Day 0", "Day takes the whole numbers 1 to 2147483646, not '0'."),
+            ("set Day 2147483647 true", "Day takes the whole numbers 1 to 2147483646, not '2147483647'."),
+            ("set Day 1.5", "Day takes the whole numbers 1 to 2147483646, not '1.5'."),
+            ("set comfort 100000", "comfort takes the whole numbers 0 to 100, not '100000'."),
+            ("set Comfort -0.5", "Comfort takes the whole numbers 0 to 100, not '-0.5'."),
+            ("set Trait_Trust 101", "Trait_Trust takes the whole numbers 0 to 100, not '101'."),
+            ("FixProperty Cash -5", "Cash takes the whole numbers 0 to 2147483647, not '-5'."),
+            ("add-property Comfort 56", "'56' would take Comfort to 101; Comfort takes the whole numbers 0 to 100."),
+            ("add-property Cash -151", "'-151' would take Cash to -1; Cash takes the whole numbers 0 to 2147483647."),
+        ];
+        foreach (var (typed, answer) in refused)
+            Assert.Equal((answer, ConsoleLineKind.Error), (Run(typed), DevConsole.Output[^1].Kind));
+        foreach (var (property, held) in before)
+            Assert.Equal(held, GlobalProperties.Get(property, 0));
+        Assert.False(GlobalProperties.Instance["Cash"]!.IsFixed);
+
+        // The ends of each range are taken.
+        foreach (var typed in new[] { "set Day 2147483646", "set Comfort 0", "add-property Comfort 100", "add-property Cash -150", "set Trait_Trust 100" })
+            DevConsole.Invoke(typed);
+        Assert.Equal([int.MaxValue - 1, 100, 0, 100], before.Select(entry => GlobalProperties.Get(entry.Property, -1)));
+    }
+
+    [Fact]
     public void CommandsThatActSayWhatTheyDid()
     {
         using var game = Developer();

@@ -23,6 +23,25 @@ public sealed class GameTimeTests : HouseholdTests
     public void MeasuresForwardRoundTheDay(TimeOfDayPeriod from, int fromUnit, TimeOfDayPeriod to, int toUnit, int units) =>
         Assert.Equal(units, GameTimeService.CalculateMinorPeriodDistance(from, fromUnit, to, toUnit));
 
+    /// <summary>Days that only a broken save or a developer gives: the calendar's weeks and seasons go on round them.</summary>
+    [Theory]
+    [InlineData(-5, -3, Season.Spring, DayOfWeek.Thursday)]
+    [InlineData(0, 2, Season.Summer, DayOfWeek.Tuesday)]
+    [InlineData(int.MaxValue, int.MinValue + 1, Season.Autumn, DayOfWeek.Saturday)]
+    [InlineData(int.MinValue, int.MinValue + 2, Season.Autumn, DayOfWeek.Sunday)]
+    public void ADayOutsideThoseThatCanBePlayedIsPlacedInTheCalendarsRound(int day, int twoDaysOn, Season season, DayOfWeek weekday)
+    {
+        BeginTheRealStory();
+        World.Run(20f);
+        Set("Day", day);
+        NextDay();
+        NextDay();
+
+        Assert.Empty(World.Errors);
+        Assert.Equal((twoDaysOn, season, weekday), (Clock.Day, Get<Season>("Season"), GameSeasonService.Instance.CalculateDayInWeek(Clock.Day)));
+        Assert.Equal(weekday is DayOfWeek.Saturday or DayOfWeek.Sunday, Clock.GetCurrentDayInformation() == DayInformation.WeekendDay);
+    }
+
     [Fact]
     public void SeventyDaysPassThroughTheSeasons()
     {

@@ -348,6 +348,45 @@ public sealed class SchedulerTests : HouseholdTests
         AssertTheDayIsOfTheActiveTrack();
     }
 
+    [Theory]
+    [InlineData("track", false)]
+    [InlineData("day", false)]
+    [InlineData("scene", false)]
+    [InlineData("track", true)]
+    [InlineData("day", true)]
+    [InlineData("scene", true)]
+    public void EnteringTheRunningTrackAgainBringsNoSecondTitleCard(string target, bool whileTheCardIsUp)
+    {
+        Begin(Fork);
+        var cards = 0;
+        var wasUp = false;
+        bool CountCards()
+        {
+            var isUp = ModalService.Instance.HasExistingModalOfUniqueSpawner(typeof(ModalPanelTrackBeginScreen));
+            cards += isUp && !wasUp ? 1 : 0;
+            wasUp = isUp;
+            return false;
+        }
+
+        if (whileTheCardIsUp)
+            Assert.True(World.RunUntil(() => CountCards() || wasUp, 15f));
+        else
+            Assert.Equal(["Home_Fork_First_Breakfast"], Talk());
+        var cheats = Story.Get<TrackCheatsHandler>()!;
+        if (target == "track")
+            cheats.ForceEnterTrack(FennickRules.Get<Track>("Home_Fork"), autoStartSubEvent: true);
+        else if (target == "day")
+            cheats.ForceEnterTrackDay(FennickRules.Get<TrackDay>("Home_Fork_First"), autoStartSubEvent: true);
+        else
+            cheats.ForceEnterSubEvent(FennickRules.Get<SubEvent>("Home_Fork_First_Question"));
+        World.RunUntil(CountCards, 15f);
+
+        // The card counted is the one that was up already.
+        Assert.Equal(whileTheCardIsUp ? 1 : 0, cards);
+        Assert.Equal(("Home_Fork", "Home_Fork_First"), (Story.ActiveTrack?.Name, Story.ActiveTrackDay?.Name));
+        Assert.Equal(StoryState.Active, Story.ActiveTrackDay!.TrackDayState);
+    }
+
     private static void AssertTheDayIsOfTheActiveTrack() =>
         Assert.True(Story.ActiveTrack is { TrackState: StoryState.Active } track && track.TrackDayNames.Contains(Story.ActiveTrackDay?.Name ?? ""),
             $"the day {Story.ActiveTrackDay?.Name} in the track '{Story.ActiveTrack?.Name}'");

@@ -51,6 +51,8 @@ public sealed class BackendStartTests : IDisposable
 
         Assert.Equal(trouble == "damaged", Auth.IsPlayerSignedIn());
         Assert.Equal(2, SaveService.Instance.GetLatestAutoSave()!.GameState.IncentivesSaveData.SocialBatteryCharge);
+        // Services that could not start say why once.
+        Assert.Equal(trouble is "failing" or "unopenable" ? 1 : 0, _game.World.Errors.Count(error => error.Message.Contains("unavailable")));
     }
 
     [Fact]

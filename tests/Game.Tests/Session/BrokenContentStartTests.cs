@@ -80,4 +80,22 @@ public sealed class BrokenContentStartTests
         Assert.EndsWith($"the version reads {read.GetVersionString()} (Load)", said, StringComparison.Ordinal);
         Assert.StartsWith(version, read.GetVersionString(), StringComparison.Ordinal);
     }
+
+    /// <summary>A start whose settings cannot be read says so before the title, which would otherwise wait with nothing said.</summary>
+    [Theory]
+    [InlineData("type: AppSettings\ncompanyName: { Vantoro Games\nappName: Fennick\n", "AppSettings.yaml:2: this '{' is not closed")]
+    [InlineData("- type: AppSettings\n", "AppSettings.yaml:1: this is not the members of the game's settings")]
+    [InlineData(null, "")]
+    public void AStartOnUnreadableSettingsSaysWhereTheyGoWrong(string? settings, string fault)
+    {
+        using var game = new TestGame();
+        if (settings is not null)
+            game.Override(AppSettings.FileName, settings);
+
+        var notice = StartFailedNotice.ForUnreadableSettings();
+
+        Assert.Equal(settings is null, notice is null);
+        Assert.Equal(settings is null ? null : "The game could not start", notice?.Title);
+        Assert.Contains(fault, notice?.Text ?? "", StringComparison.Ordinal);
+    }
 }

@@ -86,6 +86,27 @@ public sealed class MenuStartTests : IDisposable
         Assert.True(SafeFile.IsPlainFile(_game.SavePath()));
     }
 
+    [Fact]
+    public void AnUnreadableAutosaveIsKeptUnderAFreeNameAndNeverThroughALink()
+    {
+        var outside = Directory.CreateTempSubdirectory("outside-").FullName;
+        var elsewhere = Path.Combine(outside, "elsewhere");
+        File.WriteAllText(elsewhere, "elsewhere");
+        File.WriteAllText(_game.SavePath(), "garbage");
+        File.SetLastWriteTimeUtc(_game.SavePath(), new DateTime(2021, 2, 2, 2, 2, 2, DateTimeKind.Utc));
+        File.CreateSymbolicLink(_game.SavePath() + ".20210202-020202.damaged", elsewhere);
+
+        _game.Boot();
+        Confirm("You will go on from the start");
+        _game.UntilPlaying();
+
+        Assert.Equal("elsewhere", File.ReadAllText(elsewhere));
+        var kept = _game.SavePath() + ".20210202-020202-2.damaged";
+        Assert.True(SafeFile.IsPlainFile(kept));
+        Assert.Equal("garbage", File.ReadAllText(kept));
+        Directory.Delete(outside, recursive: true);
+    }
+
     [Theory]
     [MemberData(nameof(Impostor.Kinds), MemberType = typeof(Impostor))]
     public void WhatElseTakesTheSaveListsNameIsKeptAsideAndTheSavesStillFound(string kind)

@@ -128,6 +128,24 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void ASaveTheGameRefusesTellsThePlayerWhyAndNotOfTheDisk()
+    {
+        string good = Save().ToString();
+        // A state owner whose list has grown past what a save may hold.
+        Saves.RegisterForPreSaveGame(save =>
+        {
+            foreach (int i in Enumerable.Range(0, BoundedJsonReader.MaxEntries + 1))
+                save.GameState.ModifiedGlobalProperties[$"Grown{i}"] = i;
+        });
+
+        Assert.Equal(good, Save().ToString());
+        _game.Until(() => SceneObject.FindAll<TextLabel>().Any(label => label.Text == "Your game could not be saved"));
+        string[] shown = [.. SceneObject.FindAll<TextLabel>().Select(label => label.Text)];
+        Assert.Contains(shown, text => text.Contains("grown larger than a save can hold", StringComparison.Ordinal));
+        Assert.DoesNotContain(shown, text => text.Contains("disk", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void OnlyAForcedSaveIsWrittenWhileTheChildHides()
     {
         Cash = 1;

@@ -51,6 +51,22 @@ public sealed partial class LocalizationTests : InterfaceTest
         Assert.Empty(StringTables.Entries("en").Keys.Except(StringTables.Entries("es").Keys));
     }
 
+    [Theory]
+    [InlineData("Día {0 juntos")]
+    [InlineData("Día {0.} juntos")]
+    [InlineData("Día {1} juntos")]
+    [InlineData("Día } {0} juntos")]
+    public void A_translation_that_cannot_take_its_values_shows_the_English_and_says_so_once(string spanish)
+    {
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        StringTables.AddFile("es/MenuAndUI/Broken.yaml", $"Progress.Days: \"{spanish}\"\n");
+        StringTables.SelectedLocale = "es";
+
+        Assert.Equal(["Day 3 together", "Day 3 together"], [LocalizationService.Format("Progress.Days", 3), LocalizationService.Format("Progress.Days", 3)]);
+        Assert.Single(World.Log, entry => entry.Kind == LogKind.Warning && entry.Message.Contains("'Progress.Days'", StringComparison.Ordinal));
+        Assert.Equal("Capítulo 2 de 9", LocalizationService.Format("Progress.Chapters", 2, 9));
+    }
+
     [Fact]
     public void Spanish_has_every_story_line_with_the_same_placeholders_and_markup()
     {

@@ -30,6 +30,7 @@ public static class ChildProperties
         set => GlobalProperties.Set(MoodName, value);
     }
 
-    /// <summary>Adds to a property that runs from 0 to 100.</summary>
-    public static void AddToNeed(string need, int amount) => GlobalProperties.AddClamped(need, amount, 0, 100);
+    /// <summary>Adds to a property that is a level, and keeps it within the levels' range.</summary>
+    public static void AddToNeed(string need, int amount) =>
+        GlobalProperties.AddClamped(need, amount, PropertyRanges.Level.Min, PropertyRanges.Level.Max);
 }

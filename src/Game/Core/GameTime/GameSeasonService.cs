@@ -4,6 +4,8 @@ namespace Vantoro.Fennick;
 [ServiceLoader(ServiceLoaderFlag.PostGameRules, 100)]
 public sealed class GameSeasonService : Service<GameSeasonService>
 {
+    private const int SeasonCount = 4;
+
     private int _previousDay;
     private bool _initialized;
     private Season _currentSeason;
@@ -16,10 +18,16 @@ public sealed class GameSeasonService : Service<GameSeasonService>
     public int GetWeeksPerSeason => WeeksPerSeason;
     private int DaysPerSeason => DaysPerWeek * WeeksPerSeason;
 
-    public int CalculateDayInWeekNum(int day) => (day - 1) % DaysPerWeek + 1;
+    /// <summary>
+    /// The place of a count in a round of that length, from 0, for any count: the calendar's weeks and seasons repeat
+    /// before the first day and past the last as they do in between, so no day falls outside them.
+    /// </summary>
+    public static int Wrap(long count, int length) => (int)((count % length + length) % length);
+
+    public int CalculateDayInWeekNum(int day) => Wrap(day - 1L, DaysPerWeek) + 1;
     public DayOfWeek CalculateDayInWeek(int day) => (DayOfWeek)(CalculateDayInWeekNum(day) % 7);
-    public int CalculateWeekNumberInSeasonForDay(int day) => (day - 1) % DaysPerSeason / DaysPerWeek + 1;
-    public Season CalculateSeasonForDay(int day) => (Season)(((int)StartingSeason + (day - 1) / DaysPerSeason) % 4);
+    public int CalculateWeekNumberInSeasonForDay(int day) => Wrap(day - 1L, DaysPerSeason) / DaysPerWeek + 1;
+    public Season CalculateSeasonForDay(int day) => (Season)(((int)StartingSeason + Wrap(day - 1L, SeasonCount * DaysPerSeason) / DaysPerSeason) % SeasonCount);
     public Season CalculateSeasonForWeek(int weekOffset) => CalculateSeasonForDay(GameTimeService.Instance.Day + weekOffset * DaysPerWeek);
     public Season CalculateCurrentSeason() => CalculateSeasonForWeek(0);
 

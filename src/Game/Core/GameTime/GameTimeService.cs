@@ -8,10 +8,14 @@ namespace Vantoro.Fennick;
 public sealed partial class GameTimeService : Service<GameTimeService>, IGameTimeProperty
 {
     public const int MinorPeriodsPerMajor = 2;
+    public const int FirstDay = 1;
+
+    /// <summary>The last day that has a next one. The calendar repeats its weeks and seasons, so it can show any day.</summary>
+    public const int LastDay = int.MaxValue - 1;
 
     public static readonly TimeOfDayPeriod[] OrderedPeriods = [Morning, Noon, Afternoon, Evening];
 
-    /// <summary>Indexed by the day modulo seven, so Sunday comes first.</summary>
+    /// <summary>Indexed by the day modulo seven, so Sunday comes first; see <see cref="DayInformationOf"/>.</summary>
     public static readonly IReadOnlyList<DayInformation> WeekInformation =
     [
         WeekendDay,
@@ -52,7 +56,10 @@ public sealed partial class GameTimeService : Service<GameTimeService>, IGameTim
     public bool IsWeekend() => DayInWeek is DayOfWeek.Saturday or DayOfWeek.Sunday;
     public bool IsWeekDay() => !IsWeekend();
     public bool HasMorningActivities() => GlobalProperties.Get("IsWorkDay", false);
-    public DayInformation GetCurrentDayInformation() => WeekInformation[Day % 7];
+    public DayInformation GetCurrentDayInformation() => DayInformationOf(Day);
+
+    /// <summary>What kind of day any day is, before the first and past the last too, as the calendar repeats its weeks.</summary>
+    public static DayInformation DayInformationOf(long day) => WeekInformation[GameSeasonService.Wrap(day, WeekInformation.Count)];
     public static IReadOnlyList<DayInformation> GetWeekInformation() => WeekInformation;
     public static bool IsUsedPeriod(TimeOfDayPeriod period) => period is Morning or Noon or Afternoon or Evening;
 

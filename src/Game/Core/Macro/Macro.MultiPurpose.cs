@@ -32,7 +32,7 @@ public static partial class Macro
         {
             foreach (var (name, value) in Cleanliness.Zip([body, face, clothes]))
             {
-                GlobalProperties.Set(name, Math.Clamp(value, 0, 100));
+                GlobalProperties.Set(name, PropertyRanges.ClampLevel(value));
             }
         }
 
@@ -138,7 +138,7 @@ public static partial class Macro
                     AddDirt(dirt);
                     break;
                 case "trait" when int.TryParse(words.Word(3), out var change):
-                    GlobalProperties.Set(name, Math.Clamp(GlobalProperties.Get(name, 0) + change, 0, 100));
+                    GlobalProperties.Set(name, PropertyRanges.ClampLevel(GlobalProperties.Get(name, 0) + (long)change));
                     break;
                 case "dirt" or "trait":
                     break;

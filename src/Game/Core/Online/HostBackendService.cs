@@ -37,25 +37,34 @@ public sealed class HostBackendService : Service<HostBackendService>
 
     private async Task StartInitialization()
     {
-        await StartHostServicesConnection();
+        var hasStarted = await StartHostServicesConnection();
         Log.Info(TRVKCategory.HostBackend, "Initializing handlers");
         InitializeHandlers();
+        // Services that could not start would refuse the sign-in for the reason already given.
+        if (!hasStarted)
+            return;
         Log.Info(TRVKCategory.HostBackend, "Signing in anonymously");
         await AuthenticationHandler.StartSignInProcess();
     }
 
-    private async Task StartHostServicesConnection()
+    /// <returns>False when the services failed to start, having said why.</returns>
+    private async Task<bool> StartHostServicesConnection()
     {
         try
         {
             if (Backend.Services.IsReachable)
                 await InitializeConnectionAsync();
+            return true;
         }
         catch (Exception e)
         {
             EngineLog.Error($"The online services could not be started, going on offline: {e.Message}", this);
+            return false;
         }
-        IsSignedIn = true;
+        finally
+        {
+            IsSignedIn = true;
+        }
     }
 
     private Task InitializeConnectionAsync() =>

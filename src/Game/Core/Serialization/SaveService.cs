@@ -29,8 +29,11 @@ public sealed class SaveService : Service<SaveService>
         private set => _currentSaveFile = value;
     }
 
-    /// <summary>Raised with the slot's name when a write that was allowed did not reach the disk.</summary>
-    public event Action<string>? WriteFailed;
+    /// <summary>
+    /// Raised with the slot's name when a write that was allowed did not reach the disk, and why the game itself would not write
+    /// it, as the record is more than a save may hold; null when the reason lies with the disk.
+    /// </summary>
+    public event Action<string, string?>? WriteFailed;
 
     public ESaveState GetSaveState() => _currentState;
 
@@ -78,9 +81,9 @@ public sealed class SaveService : Service<SaveService>
     /// <summary>Gathers the state once and writes the same record to each slot.</summary>
     public void WriteGameplaySaves(IReadOnlyList<string> slots, SaveEntryType saveEntryType, bool forceSave = false)
     {
-        if (FindReasonToRefuseWrite(forceSave) is { } refusal)
+        if (FindReasonToRefuseWrite(forceSave) is { } notNow)
         {
-            Log.Error(TRVKCategory.Save, refusal);
+            Log.Error(TRVKCategory.Save, notNow);
             return;
         }
 
@@ -88,7 +91,8 @@ public sealed class SaveService : Service<SaveService>
         var saveFile = GetCurrentGameplaySave = new QuillmarchSaveFile { GameVersion = Game.GamePlatformVersionString };
         Log.Verbose(TRVKCategory.Save, $"Starting save of type {saveEntryType} to {string.Join(", ", slots)}");
         _currentState = ESaveState.SavingGame;
-        var written = RunAll(_preSaveGame, saveFile) ? SaveManager.TrySave(slots, saveEntryType, saveFile) : [];
+        string? tooLarge = null;
+        var written = RunAll(_preSaveGame, saveFile) ? SaveManager.TrySave(slots, saveEntryType, saveFile, out tooLarge) : [];
         _currentState = ESaveState.Idle;
         WritingTime += System.Diagnostics.Stopwatch.GetElapsedTime(started);
 
@@ -101,7 +105,7 @@ public sealed class SaveService : Service<SaveService>
         var failed = slots.Except(written).ToList();
         if (failed.Count > 0)
             Log.Error(TRVKCategory.Game, $"Progress FAILED to save {string.Join(", ", failed)}");
-        failed.ForEach(slot => WriteFailed?.Invoke(slot));
+        failed.ForEach(slot => WriteFailed?.Invoke(slot, tooLarge));
     }
 
     /// <summary>Reads a slot and starts a session from it; null when the slot is missing or damaged.</summary>

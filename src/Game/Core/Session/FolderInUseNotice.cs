@@ -1,4 +1,3 @@
-using System.Globalization;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -17,14 +16,13 @@ public static class FolderInUseNotice
 
     public static (string Title, string Text) For(string folder) => Notice(folder, StoredLocale(folder), TitleKey, TextKey);
 
-    /// <summary>For a folder that is a file, lies under one, or cannot be opened; such a folder holds no language of its own.</summary>
-    public static (string Title, string Text) ForUnusable(string folder) => Notice(folder, null, UnusableTitleKey, UnusableTextKey);
+    /// <summary>For a folder that is a file, lies under one, or cannot be opened or written; one that was played holds its language.</summary>
+    public static (string Title, string Text) ForUnusable(string folder) => Notice(folder, StoredLocale(folder), UnusableTitleKey, UnusableTextKey);
 
     private static (string Title, string Text) Notice(string folder, string? locale, string titleKey, string textKey)
     {
         StringTables.SelectedLocale = locale is not null && StringTables.AvailableLocales.Contains(locale) ? locale : StringTables.DefaultLocale;
-        var text = StringTables.Get(StringTables.DefaultTable, textKey);
-        return (StringTables.Get(StringTables.DefaultTable, titleKey), string.Format(CultureInfo.InvariantCulture, text, folder));
+        return (StringTables.Get(StringTables.DefaultTable, titleKey), StringTables.Format(StringTables.DefaultTable, textKey, folder));
     }
 
     // The files are only read: the game that holds the folder may be writing them, and a copy that is turned away writes nothing.

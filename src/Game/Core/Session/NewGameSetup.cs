@@ -64,7 +64,7 @@ public static class NewGameSetup
             return;
         }
 
-        GlobalProperties.AddClamped(trait, offset, 0, 100, force: false);
+        GlobalProperties.AddClamped(trait, offset, PropertyRanges.Level.Min, PropertyRanges.Level.Max, force: false);
         Log.Info(TRVKCategory.Game,
             $"Applying Trait property {trait} with starting offest of {offset} with new total {GlobalProperties.Get(trait, 0)}");
     }

@@ -1,6 +1,6 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Tells the player, once a session, that their progress is not reaching the disk.</summary>
+/// <summary>Tells the player, once a session, that their progress is not reaching the disk, and whether the disk or the game is why.</summary>
 public sealed class SaveFailureNotice : ManagedBehaviour
 {
     private bool _hasWarned;
@@ -13,17 +13,17 @@ public sealed class SaveFailureNotice : ManagedBehaviour
 
     protected override void OnStart() => SaveService.Instance.WriteFailed += OnWriteFailed;
 
-    private void OnWriteFailed(string slot)
+    private void OnWriteFailed(string slot, string? refusal)
     {
         if (!_hasWarned)
-            StartRoutine(WarnWhenNothingElseIsOpen());
+            StartRoutine(WarnWhenNothingElseIsOpen(refusal is null ? "Modal.SaveFailed.Text" : "Modal.SaveRefused.Text"));
         _hasWarned = true;
     }
 
-    private static IEnumerator WarnWhenNothingElseIsOpen()
+    private static IEnumerator WarnWhenNothingElseIsOpen(string text)
     {
         yield return null;
         yield return Wait.While(ModalService.Instance.IsShowingAnyScreen);
-        Messages.Show("Modal.SaveFailed.Title", "Modal.SaveFailed.Text");
+        Messages.Show("Modal.SaveFailed.Title", text);
     }
 }

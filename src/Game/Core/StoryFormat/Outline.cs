@@ -5,6 +5,9 @@ internal sealed record Outline(string Text, SourceLine Source)
 {
     public List<Outline> Children { get; } = [];
 
+    /// <summary>The spaces before the text on its line in the file.</summary>
+    public int Indent { get; private init; }
+
     /// <summary>The first word.</summary>
     public string Keyword => Text.IndexOf(' ') is var end and >= 0 ? Text[..end] : Text;
 
@@ -34,7 +37,7 @@ internal sealed record Outline(string Text, SourceLine Source)
                 left = open.Pop().Indent;
             }
 
-            var line = new Outline(content.ToString(), new SourceLine(file, number));
+            var line = new Outline(content.ToString(), new SourceLine(file, number)) { Indent = indent };
             var under = open.Peek();
             if (raw[..indent].Contains('\t'))
                 report(line.Source, $"a tab indents this line, and the game counts it as one space, so it belongs to line {under.Line.Source.Number}; indent with spaces");

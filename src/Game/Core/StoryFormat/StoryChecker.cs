@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Vantoro.Fennick;
 
 /// <summary>Finds the mistakes that only show against the rest of the game: in scripts, macro lines, motions and sprites.</summary>
-public sealed class StoryChecker(CompiledStory story)
+public sealed partial class StoryChecker(CompiledStory story)
 {
     // What a script method's parameter names, by the parameter's own name.
     private static readonly Dictionary<string, Type[]> Named = new (string Parameters, Type[] Kinds)[]
@@ -110,6 +111,35 @@ public sealed class StoryChecker(CompiledStory story)
             : words.Lower(1) == "interaction" ? Argument("interactionName", words.Word(2))
             : words.Lower(1) is "trait" or "vavezir" || !words[0].EqualsAnyInvariant(Validated) ? null
             : MacroValidator.IsValidMacro(line, out var mistake) ? null
-            : mistake;
+            : InStoryWords(mistake);
     }
+
+    /// <summary>The validator's answer as the rest of the check says it, where it names what a line lacks by the game's names for its records.</summary>
+    private static string InStoryWords(string mistake)
+    {
+        if (ValidatorsUnknown().Match(mistake) is not { Success: true } unknown)
+            return mistake;
+        var said = unknown.Groups["before"].Success ? unknown.Groups["before"].Value : unknown.Groups["after"].Value;
+        return StoryMistake.Unknown(ValidatorsKinds.GetValueOrDefault(said, said.ToLowerInvariant()), unknown.Groups["name"].Value, unknown.Groups["closest"].Value);
+    }
+
+    private static readonly Dictionary<string, string> ValidatorsKinds = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["Gameitem"] = "item",
+        ["Promise"] = "activity",
+        ["Pagerule"] = "page",
+        ["Dialoge"] = "game event",
+        ["Period name"] = "period",
+        ["Enum value"] = "value",
+        ["GameEvent name"] = "game event",
+        ["navigation name"] = "place",
+        ["name for notification type"] = "kind of notification",
+    };
+
+    // "Gameitem X is invalid - Closest match is Y", "X is invalid navigation name", "Unable to parse param X to GameItem" and their like.
+    [GeneratedRegex(@"^(?:(?<before>Gameitem|Inventory|Buff|Activity|Promise|Pagerule|Dialoge|Period name|Enum value) (?<name>\S+) is invalid"
+        + @"|(?<name>\S+) is invalid (?<after>GameEvent name|navigation name|property|name for notification type)"
+        + @"|Unable to parse param (?<name>\S+) to (?<after>GameItem)"
+        + @"|(?<name>\S+) doesn't exist as (?<after>notification))(?: - Closest match is (?<closest>\S*))?$")]
+    private static partial Regex ValidatorsUnknown();
 }

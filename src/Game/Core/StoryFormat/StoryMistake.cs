@@ -7,7 +7,10 @@ public sealed record StoryMistake(SourceLine Source, string Problem)
 
     /// <summary>Says that nothing has the name, and suggests the nearest that something has.</summary>
     internal static string Unknown(string what, string name, IEnumerable<string> known) =>
-        RuleUtil.FindClosestMatch(name, [.. known]) is { Length: > 0 } closest
-            ? $"there is no {what} '{name}' (the closest is '{closest}')"
-            : $"there is no {what} '{name}'";
+        Unknown(what, name, RuleUtil.FindClosestMatch(name, [.. known]));
+
+    /// <param name="closest">The nearest name that something has, or an empty text.</param>
+    internal static string Unknown(string what, string name, string closest) => closest is { Length: > 0 }
+        ? $"there is no {what} '{name}' (the closest is '{closest}')"
+        : $"there is no {what} '{name}'";
 }

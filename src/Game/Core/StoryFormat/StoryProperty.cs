@@ -8,11 +8,15 @@ public sealed partial record StoryProperty(string Key, string Part, string Value
     /// <summary>The value as a translatable text, when it is for a member that takes one.</summary>
     public FlowText? Text { get; init; }
 
+    /// <summary>Where the value begins on its line in the file, counted from 1.</summary>
+    public int Column { get; init; } = 1;
+
     public string[] Items => Value.Split([',', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
     public bool Is(string key) => Part is "" && Key.Equals(key, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>The properties on a line, or null when it does not start with one. Indented lines continue the last value.</summary>
+    /// <param name="text">The line's text, or an end of it.</param>
     internal static List<StoryProperty>? Read(string text, Outline line, bool continues = true)
     {
         var starts = Start().Matches(text);
@@ -22,6 +26,7 @@ public sealed partial record StoryProperty(string Key, string Part, string Value
         }
 
         var rest = continues ? string.Concat(line.Children.Select(child => "\n" + child.Text)) : "";
+        var textColumn = line.Indent + line.Text.Length - text.Length + 1;
         return
         [
             .. starts.Select((start, i) =>
@@ -29,8 +34,9 @@ public sealed partial record StoryProperty(string Key, string Part, string Value
                 var value = i + 1 < starts.Count
                     ? text[(start.Index + start.Length)..starts[i + 1].Index]
                     : text[(start.Index + start.Length)..] + rest;
+                var column = textColumn + start.Index + start.Length + value.Length - value.TrimStart().Length;
                 return new StoryProperty(start.Groups["key"].Value, start.Groups["part"].Value, value.Trim().Replace("\\n", "\n"),
-                    line.Source);
+                    line.Source) { Column = column };
             }),
         ];
     }

@@ -44,7 +44,7 @@ internal static class StoryValues
             : (((PropertyInfo)member).PropertyType, ((PropertyInfo)member).GetValue(target));
         var value = property.Text is { } text
             ? new ArticyLocalizedString(text)
-            : Merge(current, type, property, whole is null ? property.Part : "Default");
+            : Merge(current, type, property, whole is null ? property.Part : "Default", intoEntry: whole is null);
         (member as FieldInfo)?.SetValue(target, value);
         (member as PropertyInfo)?.SetValue(target, value);
         return true;
@@ -65,29 +65,32 @@ internal static class StoryValues
         }
     }
 
-    private static object? Merge(object? current, Type type, StoryProperty property, string entry)
+    /// <param name="intoEntry">Whether the key's second word names the entry of a table that the value is for, rather than the whole table.</param>
+    private static object? Merge(object? current, Type type, StoryProperty property, string entry, bool intoEntry)
     {
-        if (property.Value is ['[' or '{', ..] && type != typeof(string) || !type.IsAssignableTo(typeof(ICollection)) || type.IsArray)
+        var written = property.Value is ['[' or '{', ..] && type != typeof(string) && !(intoEntry && type.IsAssignableTo(typeof(IDictionary)));
+        if (written || !type.IsAssignableTo(typeof(ICollection)) || type.IsArray)
         {
-            return Read(property.Value, type, property.Source);
+            return Read(property.Value, type, property, property.Column);
         }
 
         var collection = current ?? Activator.CreateInstance(type);
         var types = type.GenericTypeArguments;
         if (collection is IDictionary table)
         {
-            var key = Read(entry, types[0], property.Source)!;
-            table[key] = Merge(table[key], types[1], property, entry);
+            var key = Read(entry, types[0], property)!;
+            table[key] = Merge(table[key], types[1], property, entry, intoEntry: false);
         }
         else
         {
-            Array.ForEach(property.Items, item => ((IList)collection!).Add(Read(item, types[0], property.Source)));
+            Array.ForEach(property.Items, item => ((IList)collection!).Add(Read(item, types[0], property)));
         }
 
         return collection;
     }
 
-    private static object? Read(string text, Type type, SourceLine source)
+    /// <param name="column">Where the text begins on its line, for the faults of one written as in a scene file.</param>
+    private static object? Read(string text, Type type, StoryProperty property, int column = 1)
     {
         if (Scalar(text, type) is { } scalar)
         {
@@ -96,9 +99,13 @@ internal static class StoryValues
 
         // Anything else is written as in a scene file; a plain value is quoted so that "#" and ":" mean nothing in it.
         var yaml = text is ['[' or '{' or '!', ..] ? text : Newtonsoft.Json.JsonConvert.ToString(text);
-        return DataNode.Parse(yaml, source.File, source.Number) is { } node && new DataReader().TryRead(node, type, type.Name, out var value)
-            ? value
-            : throw Not(text, $"a {type.Name}");
+        var (file, line) = property.Source;
+
+        // A value that cannot be parsed or read has been reported where it was written, and leaves the member empty.
+        return DataNode.Parse(yaml, file, line, yaml == text ? column : column - 1) is { } node
+            && new DataReader().TryRead(node, type, $"{property.Key} {property.Part}".TrimEnd(), out var value)
+                ? value
+                : type.IsValueType || type.GetConstructor(Type.EmptyTypes) is not null ? Activator.CreateInstance(type) : null;
     }
 
     private static FormatException Not(string text, string expected) => new($"'{text}' is not {expected}");

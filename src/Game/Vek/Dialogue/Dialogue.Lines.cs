@@ -157,7 +157,7 @@ public sealed partial class Dialogue
 
         if (!beforeLine && properties.TraitSlot?.Template.TraitProperties.ConnectedVariable is { } trait && GlobalProperties.Contains(trait))
         {
-            GlobalProperties.AddClamped(trait, properties.TraitValue, 0, 100);
+            GlobalProperties.AddClamped(trait, properties.TraitValue, PropertyRanges.Level.Min, PropertyRanges.Level.Max);
         }
     }
 

@@ -81,6 +81,9 @@ public sealed partial class LocalizationService : Service<LocalizationService>
 
     public static string GetText(string id, params object[] runtimeArguments) => Instance.GetLocalisedText(id, runtimeArguments);
 
+    /// <summary>An interface text with the values in its places, never failing on a translation: see <see cref="StringTables.Format"/>.</summary>
+    public static string Format(string id, params object?[] values) => StringTables.Format(StringTables.DefaultTable, id, values);
+
     /// <summary>Every key counts as present: a missing one is dealt with by the look-up itself.</summary>
     public static bool HasKey(string? id, bool willError = false) => true;
 

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
 namespace Vek.Storage;
@@ -11,11 +12,44 @@ public static class JsonFault
         ("After parsing a value an unexpected character was encountered", "a ',' is missing before this, or something stands between two values that does not belong"),
         ("Invalid character after parsing property name", "a ':' must follow the name before it"),
         ("Invalid property identifier character", "a name must be written in \" quotes"),
+        ("Unexpected character encountered while parsing value: {", "an object cannot stand here, where a text in \" quotes, a number, true, false or null should"),
+        ("Unexpected character encountered while parsing value: [", "a list cannot stand here, where a text in \" quotes, a number, true, false or null should"),
+        ("JsonToken EndArray is not valid for closing JsonType Object", "a ']' closes what a '{' opened; close it with '}'"),
+        ("JsonToken EndObject is not valid for closing JsonType Array", "a '}' closes what a '[' opened; close it with ']'"),
         ("Unexpected character encountered while parsing value", "a value must be a text in \" quotes, a number, true, false, null, an object or a list"),
         ("Additional text encountered after finished reading JSON content", "more follows the end of the file's one object"),
         ("Unexpected end when reading JSON", "Unexpected end: the file ends before every '{' and '[' is closed"),
         ("Unexpected end of content while loading", "Unexpected end: the file ends before every '{' and '[' is closed"),
     ];
+
+    /// <summary>The serializer's complaints of a value that does not fit where it stands, and how its author would say them.</summary>
+    private static readonly (Regex Said, string Meant)[] Misfits =
+    [
+        (new(@"^Could not find member '(?<name>[^']*)' on object of type '(?<type>[^']*)'"), "{type} has no member '{name}'"),
+        (new(@"^Error converting value (?<value>.*) to type '(?<type>[^']*)'"), "{value} cannot be {type}"),
+        (new(@"^Cannot deserialize the current JSON array .* into type '(?<type>[^']*)'"), "this should be {type}, not a list"),
+        (new(@"^Cannot deserialize the current JSON object .* into type '(?<type>[^']*)'"), "this should be {type}, not an object"),
+        (new(@"^Unexpected token while deserializing object: (?<value>\w+)"), "a {value} cannot stand here"),
+    ];
+
+    /// <summary>What is wrong with a value that was read, in the author's words where the serializer's would show its insides.</summary>
+    public static string Describe(Exception fault)
+    {
+        var said = fault.Message.Split(" Path '")[0].TrimEnd('.');
+        foreach (var (pattern, meant) in Misfits)
+        {
+            if (pattern.Match(said) is { Success: true } match)
+                return Regex.Replace(meant, @"\{(\w+)\}", slot => slot.Groups[1].Value == "type" ? Kind(match.Groups["type"].Value) : match.Groups[slot.Groups[1].Value].Value);
+        }
+
+        return said;
+    }
+
+    /// <summary>A type that the serializer names in full, such as <c>System.Collections.Generic.List`1[System.String]</c>, in words.</summary>
+    private static string Kind(string name) => Type.GetType(name) is { } known ? TypeWords.Of(known)
+        : name.StartsWith("System.Collections.Generic.Dictionary`2", StringComparison.Ordinal) ? "a map of names to values"
+        : name.StartsWith("System.Collections.Generic.", StringComparison.Ordinal) ? "a list"
+        : TypeWords.Named(name.Split('[')[0].Split('.')[^1].Split('`')[0]);
 
     /// <summary>The line of the fault, counted from 1, and what is wrong there.</summary>
     public static (int Line, string Words) Describe(JsonReaderException fault, string text)

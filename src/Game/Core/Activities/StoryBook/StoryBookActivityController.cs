@@ -63,7 +63,7 @@ public sealed class StoryBookActivityController : ActivityController
     {
         CloseBook();
         GlobalProperties.Set("CanReadStoryBook", false);
-        GlobalProperties.AddClamped("Comfort", ComfortReward, 0, 100);
+        ChildProperties.AddToNeed(ChildProperties.Comfort, ComfortReward);
         if (GameTimeService.Instance.PeriodOfDay == TimeOfDayPeriod.Evening && TryStop())
             GlobalProperties.Set("ChildInteractionState", InteractionState.Sleeping);
         else

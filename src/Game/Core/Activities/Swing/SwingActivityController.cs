@@ -102,7 +102,7 @@ public sealed class SwingActivityController : ActivityController
             _goodSwingAudioCommand?.Run();
             _goodSwingLive2DCommand?.Run();
             if (++_pushes < MinimumPushes)
-                GlobalProperties.AddClamped("Comfort", ComfortPerPush, 0, 100);
+                ChildProperties.AddToNeed(ChildProperties.Comfort, ComfortPerPush);
         }
         else
         {

@@ -178,7 +178,7 @@ public sealed class TicTacToeActivityController : ActivityController
             return;
 
         Activities.RunActivity(Name);
-        GlobalProperties.AddClamped("Comfort", ComfortReward, 0, 100);
+        ChildProperties.AddToNeed(ChildProperties.Comfort, ComfortReward);
     }
 
     protected override void OnDestroy()

@@ -118,12 +118,12 @@ public sealed class StoryAvailableIndicator : ManagedBehaviour
 
         var title = chapter.TrackDisplayName.GetText();
         if (TodaysTask() is { } task)
-            return string.Format(LocalizationService.GetText("Modal.StoryAvailability.UnderWayToday"), title, task.GetTitle());
+            return LocalizationService.Format("Modal.StoryAvailability.UnderWayToday", title, task.GetTitle());
         if (NextSceneToday() is { } scene)
-            return string.Format(LocalizationService.GetText("Modal.StoryAvailability.UnderWayLater"), title,
+            return LocalizationService.Format("Modal.StoryAvailability.UnderWayLater", title,
                 LocalizationService.GetText(WhenItComes(scene)));
-        return string.Format(LocalizationService.GetText(TrackService.Instance.WillTrackEndAfterCurrentTrackDay()
-            ? "Modal.StoryAvailability.UnderWayEnding" : "Modal.StoryAvailability.UnderWay"), title);
+        return LocalizationService.Format(TrackService.Instance.WillTrackEndAfterCurrentTrackDay()
+            ? "Modal.StoryAvailability.UnderWayEnding" : "Modal.StoryAvailability.UnderWay", title);
     }
 
     // The first of today's scenes still to come; one that waits for an exit not taken is not on today's way.

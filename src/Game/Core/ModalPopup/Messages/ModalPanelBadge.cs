@@ -18,6 +18,6 @@ public sealed class ModalPanelBadge : MessageModal
         var purpose = LocalizationService.GetText($"Organiser.Badge.{badge.Name}");
         return badge.BadgeLevels.Count < 2
             ? purpose
-            : $"{purpose}\n{string.Format(LocalizationService.GetText("Organiser.Badge.Step"), badge.CurrentLevel + 1, badge.BadgeLevels.Count)}";
+            : $"{purpose}\n{LocalizationService.Format("Organiser.Badge.Step", badge.CurrentLevel + 1, badge.BadgeLevels.Count)}";
     }
 }

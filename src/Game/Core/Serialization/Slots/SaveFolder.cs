@@ -38,23 +38,15 @@ internal static class SaveFolder
         : [];
 
     /// <summary>
-    /// Copies a file to a name that no later save will overwrite. What cannot be copied as a save, a folder, link or pipe in its
-    /// place or a file larger than a save, is moved there instead, which frees the slot's name for the next save.
+    /// Copies a file to a name that no later save overwrites. What cannot be copied as a save, a folder, link or pipe in its
+    /// place, a file larger than a save or one that may not be read, is moved there instead, which frees the slot's name for
+    /// the next save.
     /// </summary>
     public static void KeepCopy(string name, string extension = "damaged")
     {
         try
         {
-            string path = PathOf(name);
-            if (!Exists(name))
-                return;
-            if (!SafeFile.IsPlainFile(path) || new FileInfo(path).Length > BoundedJsonReader.MaxFileBytes)
-            {
-                if (SafeFile.KeepAside(path, extension) is null)
-                    Log.Error(TRVKCategory.Save, $"Could not keep {name} aside");
-                return;
-            }
-            File.Copy(path, $"{path}.{File.GetLastWriteTimeUtc(path):yyyyMMdd-HHmmss}.{extension}", overwrite: true);
+            SafeFile.KeepCopy(PathOf(name), BoundedJsonReader.MaxFileBytes, extension);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

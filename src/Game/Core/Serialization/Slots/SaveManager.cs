@@ -8,8 +8,14 @@ public static class SaveManager
     public static bool TrySave(string saveName, SaveEntryType type, SaveFile saveFile) => TrySave([saveName], type, saveFile).Count == 1;
 
     /// <returns>The slots that were written.</returns>
-    public static IReadOnlyList<string> TrySave(IReadOnlyList<string> saveNames, SaveEntryType type, SaveFile saveFile)
+    public static IReadOnlyList<string> TrySave(IReadOnlyList<string> saveNames, SaveEntryType type, SaveFile saveFile) =>
+        TrySave(saveNames, type, saveFile, out _);
+
+    /// <param name="refusal">Why the game itself wrote none of the slots, as the record is more than a save may hold; else null.</param>
+    /// <returns>The slots that were written.</returns>
+    public static IReadOnlyList<string> TrySave(IReadOnlyList<string> saveNames, SaveEntryType type, SaveFile saveFile, out string? refusal)
     {
+        refusal = null;
         var category = TRVKCategory.Serialization;
         try
         {
@@ -19,7 +25,7 @@ public static class SaveManager
                 return [];
             }
             category = TRVKCategory.Save;
-            return SaveManifest.AddSaves(saveNames, type, saveFile);
+            return SaveManifest.AddSaves(saveNames, type, saveFile, out refusal);
         }
         catch (Exception e)
         {

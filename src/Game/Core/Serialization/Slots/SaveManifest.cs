@@ -77,20 +77,22 @@ public sealed partial class SaveManifest
             return held;
         }
 
-        return AddSaves([name], type, saveFile).Count == 1 ? entry : null;
+        return AddSaves([name], type, saveFile, out _).Count == 1 ? entry : null;
     }
 
     /// <summary>Writes one record, turned into text once, to each slot, then the manifest if a slot is new to it.</summary>
+    /// <param name="refusal">Why the game itself wrote none of them, as the record is more than a save may hold; else null.</param>
     /// <returns>The slots that were written and listed.</returns>
-    public static IReadOnlyList<string> AddSaves(IReadOnlyList<string> names, SaveEntryType type, SaveFile saveFile)
+    public static IReadOnlyList<string> AddSaves(IReadOnlyList<string> names, SaveEntryType type, SaveFile saveFile, out string? refusal)
     {
+        refusal = null;
         var manifest = Load();
         saveFile.Save();
         string text = SaveUtil.Serialize(saveFile);
         byte[] bytes = Encoding.UTF8.GetBytes(text);
 
         // A game can grow a list of what it was given past the bound; the slots it would replace may be the last it can read.
-        if (SaveUtil.FindRefusal(text, bytes.Length) is { } refusal)
+        if ((refusal = SaveUtil.FindRefusal(text, bytes.Length)) is not null)
         {
             Log.Error(TRVKCategory.Save,
                 $"Not saved to {string.Join(", ", names)}, as the game would refuse the save when read again: {refusal}. Each slot keeps what it held");

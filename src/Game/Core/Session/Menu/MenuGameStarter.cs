@@ -96,7 +96,7 @@ public sealed partial class MenuGameStarter : ManagedBehaviour
 
         // Without the pause, a start that keeps failing would be retried for ever.
         if (Game.Instance.DidLastStartFail)
-            Messages.Show("Modal.StartFailed.Title", "Modal.StartFailed.Text", Begin);
+            Messages.Show(StartFailedNotice.TitleKey, "Modal.StartFailed.Text", Begin);
         else
             Begin();
     }

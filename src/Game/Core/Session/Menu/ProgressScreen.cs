@@ -15,11 +15,11 @@ public sealed class ProgressScreen : Component
         ShowTraits();
         var tracks = FennickRules.Get<Track>();
         int told = tracks.Count(track => track.IsCompleted());
-        _days.Text = string.Format(LocalizationService.GetText("Progress.Days"), GameTimeService.Instance.Day);
+        _days.Text = LocalizationService.Format("Progress.Days", GameTimeService.Instance.Day);
         // The chapter under way counts as being told, so that the first days do not read as nought done.
         _chapters.Text = told >= tracks.Count
-            ? string.Format(LocalizationService.GetText("Progress.ChaptersDone"), tracks.Count)
-            : string.Format(LocalizationService.GetText("Progress.Chapters"), told + 1, tracks.Count);
+            ? LocalizationService.Format("Progress.ChaptersDone", tracks.Count)
+            : LocalizationService.Format("Progress.Chapters", told + 1, tracks.Count);
         _chapterBar.NormalizedValue = (float)told / Math.Max(1, tracks.Count);
     }
 

@@ -94,6 +94,7 @@ public class Storyline : BaseEvent, ISerializableRule<StorylineSaveData>
         }
 
         return needs == DayInformation.None
-            || Enumerable.Range(today, Math.Max(maxStartDelay + 1, 0)).Any(day => week[day % 7].HasFlag(needs));
+            || Enumerable.Range(0, (int)Math.Clamp(maxStartDelay + 1L, 0, week.Count))
+                .Any(ahead => week[GameSeasonService.Wrap(today + (long)ahead, week.Count)].HasFlag(needs));
     }
 }

@@ -10,8 +10,13 @@ public sealed class TrackCheatsHandler : TrackHandler
         if (!IsGiven(storyline, "Storyline sent was null, unable to force enter"))
             return;
 
-        Story.ActiveStoryline?.DeActivate();
-        (Story.ActiveStoryline, Story.QueuedStoryline) = (null, storyline);
+        if (Story.ActiveStoryline != storyline)
+        {
+            Story.ActiveStoryline?.DeActivate();
+            Story.ActiveStoryline = null;
+        }
+
+        Story.QueuedStoryline = storyline;
         storyline.Activate();
         Log.Verbose(TRVKCategory.TrackCheats, $"Starting storyline : {storyline.Name}");
         if (autoStartSubEvent)
@@ -32,10 +37,15 @@ public sealed class TrackCheatsHandler : TrackHandler
                 "Found no valid Storyline which references Track", "Was unable to find parent Storyline for Track") is not { } parent)
             return;
 
-        // Entering a day or a scene of the running track must not close the day that is being entered.
+        // Entering a day or a scene of the running track must not close the day that is being entered, nor let the
+        // scheduler take the track for one that begins, with its title card again.
         if (Story.ActiveTrack != track)
+        {
             Story.ActiveTrack?.DeActivate();
-        (Story.ActiveTrack, Story.QueuedTrack) = (null, track);
+            Story.ActiveTrack = null;
+        }
+
+        Story.QueuedTrack = track;
         if (autoStartSubEvent)
         {
             Story.QueuedTrackDay = Story.SelectionHandler.FindNextValidTrackDayIfAny(track);

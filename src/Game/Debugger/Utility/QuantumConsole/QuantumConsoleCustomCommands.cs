@@ -63,7 +63,8 @@ public static class QuantumConsoleCustomCommands
     [Command("FixProperty")]
     public static void FixProperty([GamePropertyName] string gamePropertyName, string value)
     {
-        if (KnownNames.Refused(gamePropertyName, GlobalProperties.GetKeys(), "game property"))
+        if (KnownNames.Refused(gamePropertyName, GlobalProperties.GetKeys(), "game property")
+            || PropertyValues.Refused(gamePropertyName, DialogueUtils.Typed(value)))
             return;
 
         if (Game.Find<DialogueImplementation>() is not { } presenter)

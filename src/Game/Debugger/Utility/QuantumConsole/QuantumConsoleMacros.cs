@@ -35,7 +35,12 @@ public static class QuantumConsoleMacros
     }
 
     [Command("add-property")]
-    public static void AddProperty([GamePropertyName] string propertyName, string value) => Macro.MultiPurpose.Add(Words("add", propertyName, value));
+    public static void AddProperty([GamePropertyName] string propertyName, string value)
+    {
+        var words = Words("add", propertyName, value);
+        if (!PropertyValues.RefusedSum(propertyName, DialogueUtils.Typed(words.ElementAtOrDefault(2) ?? "")))
+            Macro.MultiPurpose.Add(words);
+    }
 
     [Command("add-buff")]
     public static void AddBuff([BuffName] string buffName)
@@ -73,6 +78,8 @@ public static class QuantumConsoleMacros
         var words = Words("set", propertyName, value);
         if (words.Length > 3 || value.Length == 0)
             DevConsole.PrintWarning($"Only the first word of the value is used: '{words.ElementAtOrDefault(2)}'.");
+        if (PropertyValues.Refused(propertyName, DialogueUtils.Typed(words.ElementAtOrDefault(2) ?? "")))
+            return;
         if (force)
             Macro.MultiPurpose.ForceSet(words);
         else

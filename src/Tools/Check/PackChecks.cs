@@ -1,0 +1,206 @@
+using System.Text.RegularExpressions;
+using Vantoro.Engine.Localization;
+using Vantoro.Fennick;
+using Vek;
+
+namespace Vantoro.Tools;
+
+/// <summary>
+/// Compares every translation with the text it translates, and reads both for markup written wrong. What the game fills in
+/// (a "{0}", a "%value%", a "&amp;Day") and the tags it reads must be the same in both; a mark left open, or one the game does not
+/// know, is read by the player as it stands.
+/// </summary>
+internal static partial class PackChecks
+{
+    public const string Folder = "Text/Packs";
+
+    /// <summary>A translated text, where it is written.</summary>
+    private readonly record struct Translation(string Locale, string Table, string Key, string Text, string At);
+
+    /// <summary>The interface's tables: each language's texts against the English.</summary>
+    public static void Run()
+    {
+        var english = new Dictionary<StringEntry, (string Text, string At)>();
+        foreach (var (_, table, key, text, at) in Texts(StringTables.Folder).Where(text => text.Locale == StringTables.DefaultLocale))
+        {
+            english[new(table, key)] = (text, at);
+            Report(at, Faults(text, formatted: true));
+        }
+
+        foreach (var translation in Translations().Where(text => text.Table != StoryWording.Table))
+        {
+            if (english.TryGetValue(new(translation.Table, translation.Key), out var source))
+                Compare(translation, source.Text, source.At, formatted: true);
+            else
+                EngineLog.Error($"{translation.At}: the game has no text '{translation.Key}' in its table '{translation.Table}', so nothing shows this one{Closest(translation.Key, english.Keys.Where(entry => entry.Table == translation.Table).Select(entry => entry.Key))}");
+        }
+    }
+
+    /// <summary>The story's own words, and every translation of them.</summary>
+    /// <param name="at">Where the story writes a text, by its key.</param>
+    /// <param name="strays">Whether to name a translation of a text that the story does not have: not while a line fails to compile, as it then has no key.</param>
+    public static void CheckStory(CompiledStory story, Func<string, string> at, bool strays)
+    {
+        foreach (var (key, wording) in story.Wordings)
+            Report(at(key), Faults(wording, formatted: false));
+        foreach (var translation in Translations().Where(text => text.Table == StoryWording.Table))
+        {
+            if (story.Wordings.TryGetValue(translation.Key, out var source))
+                Compare(translation, source, at(translation.Key), formatted: false);
+            else if (strays)
+                EngineLog.Error($"{translation.At}: the story has no text {translation.Key}, which '{translation.Locale}' translates; 'translate {translation.Locale}' lists the keys");
+        }
+    }
+
+    /// <summary>The texts of the packs, and of each language's own tables but the English.</summary>
+    private static IEnumerable<Translation> Translations() =>
+        Texts(Folder).Concat(Texts(StringTables.Folder).Where(text => text.Locale != StringTables.DefaultLocale));
+
+    /// <summary>The texts of the files LOCALE/TABLE/NAME.yaml under a folder; one that cannot be read is the text check's to report.</summary>
+    private static IEnumerable<Translation> Texts(string folder) =>
+        from name in Content.List(folder, ".yaml")
+        let path = Content.Find($"{folder}/{name}.yaml")
+        let parts = $"{folder}/{name}".Split('/')
+        where path is not null && parts.Length >= 5
+        from text in Quietly(() => TextFile.Read(path)) ?? []
+        select new Translation(parts[^3], parts[^2], text.Key, text.Text, $"{Content.Describe(path)}:{text.Line}");
+
+    private static T Quietly<T>(Func<T> read)
+    {
+        var logged = World.Current.Log.Count;
+        var result = read();
+        World.Current.Log.RemoveRange(logged, World.Current.Log.Count - logged);
+        return result;
+    }
+
+    private static void Compare(Translation translation, string source, string sourceAt, bool formatted)
+    {
+        var faults = Faults(translation.Text, formatted).ToList();
+        if (translation.Text.Trim() is "" && source.Trim() is not "")
+            faults.Add($"the '{translation.Locale}' text is empty, and the player would read nothing there; translate it, or take the line out to show the text it translates");
+        else if (translation.Text == source && source.Count(letter => letter == ' ') >= 3)
+            faults.Add($"the '{translation.Locale}' text is word for word the one it translates ({sourceAt}); translate it, or take the line out to show that text");
+        Report(translation.At, faults);
+        if (faults.Count > 0)
+            return;
+
+        var (given, wanted) = (Marks(translation.Text), Marks(source));
+        var (lost, added) = (wanted.Except(given).ToList(), given.Except(wanted).ToList());
+        // A mark written wrong is one mistake, not one mark lost and another added.
+        foreach (var mark in added.ToList())
+        {
+            if (lost.FirstOrDefault(other => other[0] == mark[0] && Near(mark, other)) is not { } meant)
+                continue;
+            EngineLog.Error($"{translation.At}: the '{translation.Locale}' text has '{mark}' where the text it translates has '{meant}' ({sourceAt}); {Added(mark)}");
+            lost.Remove(meant);
+            added.Remove(mark);
+        }
+
+        foreach (var mark in lost)
+            EngineLog.Error($"{translation.At}: the '{translation.Locale}' text leaves out '{mark}', which the text it translates has ({sourceAt}); {Lost(mark)}");
+        foreach (var mark in added)
+            EngineLog.Error($"{translation.At}: the '{translation.Locale}' text has '{mark}', which the text it translates does not ({sourceAt}); {Added(mark)}");
+    }
+
+    private static bool Near(string mark, string other) => RuleUtil.LevenshteinDistance(mark, other) <= Math.Max(2, other.Length / 3);
+
+    private static void Report(string at, IEnumerable<string> faults)
+    {
+        foreach (var fault in faults)
+            EngineLog.Error($"{at}: {fault}");
+    }
+
+    /// <summary>What the game fills in or reads in a text, each once, in order.</summary>
+    private static List<string> Marks(string text) => [.. Mark().Matches(text).Select(match => match.Value).Distinct().Order(StringComparer.Ordinal)];
+
+    private static string Lost(string mark) => mark[0] is '<' or '{' && !char.IsAsciiDigit(mark[1])
+        ? "the player would miss what it does"
+        : "the game puts a value there, which the player would miss";
+
+    private static string Added(string mark) => char.IsAsciiDigit(mark.ElementAtOrDefault(1)) && mark[0] == '{'
+        ? "the game has no value for it, and so shows the English text instead"
+        : "the game has nothing for it, and the player would read it as written";
+
+    private static string Closest(string name, IEnumerable<string> known) =>
+        RuleUtil.FindClosestMatch(name, [.. known]) is { Length: > 0 } closest ? $" (the closest is '{closest}')" : "";
+
+    /// <summary>What is written wrong in a text's marks, each said once.</summary>
+    /// <param name="formatted">Whether the game puts values into the text at "{0}" and so on, as it does with the interface's texts.</param>
+    private static IEnumerable<string> Faults(string text, bool formatted)
+    {
+        for (var at = 0; at < text.Length; at++)
+        {
+            var fault = text[at] switch
+            {
+                '{' => Enclosed(text, ref at, '{', '}') is { } inner ? Braced(inner, formatted)
+                    : $"the '{{' of '{From(text, at)}' is not closed with '}}'; {(formatted && char.IsAsciiDigit(text.ElementAtOrDefault(at + 1)) ? "the game cannot put its value there, and so shows the English text instead" : "the player would read it")}",
+                '}' => $"a '}}' that no '{{' opens, after '{Before(text, at)}'; the player would read it",
+                '<' => Enclosed(text, ref at, '<', '>') is { } tag ? Tagged(tag) : $"the tag '{From(text, at)}' is not closed with '>'; the player would read it",
+                '[' when text.AsSpan(at).StartsWith("[if", StringComparison.Ordinal) => text.IndexOf(']', at) < 0
+                    ? $"the condition '{From(text, at)}' is not closed with ']', so it is no condition: the player would read it"
+                    : $"the condition '{From(text, at)}' stands among the words, where the player would read it; a condition ends its line",
+                _ => null,
+            };
+            if (fault is not null)
+                yield return fault;
+        }
+    }
+
+    /// <summary>What lies between an opening mark at the index and its closing one, with the index moved onto that; null when another opens first.</summary>
+    private static string? Enclosed(string text, ref int at, char open, char close)
+    {
+        var end = text.IndexOf(close, at + 1);
+        var next = text.IndexOf(open, at + 1);
+        if (end < 0 || (next >= 0 && next < end))
+            return null;
+        var inner = text[(at + 1)..end];
+        at = end;
+        return inner;
+    }
+
+    private static string? Braced(string inner, bool formatted) => inner.Count(letter => letter == '|') switch
+    {
+        1 => null,
+        > 1 => $"'{{{inner}}}' gives {inner.Split('|').Length} wordings, where a choice gives two, the girl's and the boy's: '{{her|his}}'",
+        _ when formatted && FormatItem().IsMatch(inner) => null,
+        _ when char.IsAsciiDigit(inner.FirstOrDefault()) => $"'{{{inner}}}' is no place for a value; write it as '{{{new string([.. inner.TakeWhile(char.IsAsciiDigit)])}}}'",
+        _ when TextLabel.LettersOf($"{{{inner}}}") is "" => null,
+        _ => $"'{{{inner}}}' is neither a choice of the girl's and the boy's words, '{{her|his}}', nor a text effect; the player would read it",
+    };
+
+    private static string? Tagged(string tag)
+    {
+        var words = tag.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return words switch
+        {
+            ["appearance", var effect, ..] => TextLabel.LettersOf($"{{{effect}}}") is "" ? null : $"there is no text effect '{effect}' for '<{tag}>'",
+            ["sprite", var name, ..] when !name.Contains('=') => Sprite(name),
+            ["sprite", ..] when SpriteName().Match(tag) is { Success: true } named => Sprite(named.Groups[1].Value),
+            ["animation", ..] when AnimationName().Match(tag) is { Success: true } named =>
+                InlineSprites.Names.Count(sprite => sprite.Contains(named.Groups[1].Value, StringComparison.OrdinalIgnoreCase)) >= 2 ? null
+                    : $"'<{tag}>' moves through the inline sprites whose names hold '{named.Groups[1].Value}', and fewer than two do",
+            _ when !TextLabel.LettersOf($"<{tag}>").Contains('<') => null,
+            _ => $"'<{tag}>' is no tag that the text knows; the player would read it",
+        };
+    }
+
+    private static string? Sprite(string name) => InlineSprites.Names.Any(sprite => sprite.Equals(name, StringComparison.OrdinalIgnoreCase))
+        ? null
+        : $"there is no inline sprite '{name}'{Closest(name, InlineSprites.Names)}; the player would see none";
+
+    private static string From(string text, int at) => text.Length - at > 24 ? text[at..(at + 24)] + "…" : text[at..];
+
+    private static string Before(string text, int at) => at > 24 ? "…" + text[(at - 24)..at] : text[..at];
+
+    [GeneratedRegex(@"^\d+(,\s*-?\d+)?(:[^{}]*)?$")]
+    private static partial Regex FormatItem();
+
+    [GeneratedRegex(@"\{\d+[^{}]*\}|%\w+%?|&\w+|<[^<>]*>|\{/?\w+\}")]
+    private static partial Regex Mark();
+
+    [GeneratedRegex("""name="?([^" >]+)""")]
+    private static partial Regex SpriteName();
+
+    [GeneratedRegex("""name=([^ >]+)""")]
+    private static partial Regex AnimationName();
+}
