@@ -87,7 +87,7 @@ internal static class Placement
         rect.AnchoredPosition = low * (Vector2.One - rect.Pivot) - high * rect.Pivot;
     }
 
-    private static Vector2 Pair(DataNode node) => ShortForms.Vector(node, 0).XY();
+    private static Vector2 Pair(DataNode node) => ShortForms.Pair(node);
 
     private static (Vector2, Vector2) Point(float x, float y) => (new(x, y), new(x, y));
 }

@@ -9,7 +9,7 @@ internal static class ShortForms
     {
         value = node.Entries is not null ? null : type switch
         {
-            _ when type == typeof(Vector2) => Vector(node, 0).XY(),
+            _ when type == typeof(Vector2) => Pair(node),
             _ when type == typeof(Vector3) => Vector(node, 0),
             _ when type == typeof(Quaternion) => Maths.Euler(node.Items is null ? new Vector3(0, 0, Number(node)) : Vector(node, 0)),
             _ when type == typeof(Curve) => ReadCurve(node, reader),
@@ -27,6 +27,14 @@ internal static class ShortForms
         [var x, var y] => new Vector3(Number(x), Number(y), defaultZ),
         [var x, var y, var z] => new Vector3(Number(x), Number(y), Number(z)),
         _ => throw new FormatException("expected [x, y] or [x, y, z]"),
+    };
+
+    /// <summary>One number for both axes, or two: a third would be dropped unseen.</summary>
+    public static Vector2 Pair(DataNode node) => node.Items switch
+    {
+        null => new Vector2(Number(node)),
+        [var x, var y] => new Vector2(Number(x), Number(y)),
+        _ => throw new FormatException("expected [x, y]"),
     };
 
     public static float Number(DataNode node) =>
