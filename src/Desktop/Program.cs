@@ -38,7 +38,7 @@ command.SetAction(arguments =>
         App.IsDevelopmentBuild = isDeveloper;
 
         // Without its settings the game cannot find its rules or its player's preferences, and its title would wait for ever.
-        if (Vantoro.Fennick.StartFailedNotice.ForUnreadableSettings() is { } unreadable)
+        if (Vantoro.Fennick.StartFailedNotice.ForUnusableSettings() is { } unreadable)
         {
             Say(host, unreadable, isTimed: arguments.GetValue(firstFrame));
             return 1;
