@@ -105,6 +105,13 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
         var host = CreateHost(DataFolder);
         host.Advance(_sinceFirstStart);
         var world = new World(host, seed);
+        // Without its settings the title would wait for ever with nothing said, as it would in the window.
+        if (Vantoro.Fennick.StartFailedNotice.ForUnusableSettings() is { } unusable)
+        {
+            world.Dispose();
+            throw new StartRefused(unusable);
+        }
+
         App.IsDevelopmentBuild = IsDeveloper;
         EngineLog.Logged += Record;
         Scenes.Load(FirstScene);
