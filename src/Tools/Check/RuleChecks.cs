@@ -107,6 +107,32 @@ internal static class RuleChecks
             return false;
         }
 
+        NameEmptyPlaces(path, text);
         return readable;
+    }
+
+    /// <summary>A null in a list, or a place left empty by a comma, which the reader takes for a null: the game takes each item of a
+    /// list for a name or a record, and fails where it meets one that is missing or drops the record that holds it.</summary>
+    private static void NameEmptyPlaces(string path, string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text));
+        var inList = new Stack<bool>();
+        while (reader.Read())
+        {
+            switch (reader.TokenType)
+            {
+                case JsonToken.StartArray or JsonToken.StartObject or JsonToken.StartConstructor:
+                    inList.Push(reader.TokenType == JsonToken.StartArray);
+                    break;
+                case JsonToken.EndArray or JsonToken.EndObject or JsonToken.EndConstructor:
+                    inList.Pop();
+                    break;
+                case JsonToken.Null or JsonToken.Undefined when inList.TryPeek(out var isList) && isList:
+                    EngineLog.Error($"{Content.Describe(path)}:{reader.LineNumber}: "
+                        + (reader.TokenType == JsonToken.Null ? "a null stands in this list" : JsonFault.EmptyPlace)
+                        + "; the game takes each item for a name or a record, and fails where it meets a missing one: write it, or leave it out");
+                    break;
+            }
+        }
     }
 }
