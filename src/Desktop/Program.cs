@@ -84,7 +84,7 @@ internal static partial class Program
         (string Title, string Text) notice;
         try
         {
-            return DataFolderLock.Take(folder);
+            return DataFolderLock.Take(folder, Vantoro.Fennick.WrittenFolders.All);
         }
         catch (DataFolderInUseException inUse)
         {
@@ -92,7 +92,7 @@ internal static partial class Program
         }
         catch (DataFolderUnusableException unusable)
         {
-            notice = Vantoro.Fennick.FolderInUseNotice.ForUnusable(unusable.Folder);
+            notice = Vantoro.Fennick.FolderInUseNotice.ForUnusable(unusable.Folder, unusable.DataFolder);
         }
 
         try
@@ -102,7 +102,8 @@ internal static partial class Program
         }
         catch (NoWindowException)
         {
-            // Said on the error stream already.
+            // Without a window the line is all that can be said.
+            Console.Error.WriteLine(Line(notice));
         }
 
         return null;
@@ -111,10 +112,12 @@ internal static partial class Program
     /// <summary>Says why the game cannot go on, in a line on the error stream and in the window, until the player closes it.</summary>
     private static void Say(WindowHost host, (string Title, string Text) notice, bool isTimed)
     {
-        Console.Error.WriteLine($"{notice.Title}. {notice.Text}");
+        Console.Error.WriteLine(Line(notice));
         if (!isTimed)
             NoticeScreen.Show(host, notice.Title, notice.Text);
     }
+
+    private static string Line((string Title, string Text) notice) => $"{notice.Title}. {notice.Text}";
 
 #if DEBUG
     private const bool IsDebugBuild = true;

@@ -17,24 +17,30 @@ public sealed class ToolAnswerTests
         { ["play", "/dev/null", "--data", "/proc/self/stat"], 1, "Fennick cannot use its data folder" },
         { ["wander", "--days", "1", "--data", "/proc/self/stat/below"], 1, "Fennick cannot use its data folder" },
         { ["wander", "--days", "1", "--data", "/proc/self"], 1, "Fennick cannot use its data folder" },
+        // A folder in which the game may write, but not in that of its online services, where a file stands.
+        { ["wander", "--days", "1", "--data", "PLAYED"], 1, "cannot be kept in PLAYED/Online, as" },
     };
 
     [Theory]
     [MemberData(nameof(Answers))]
     public async Task AToolAnswers(string[] arguments, int exitCode, string said)
     {
-        var picture = Path.Combine(Directory.CreateTempSubdirectory("tool-answer-").FullName, "shot.png");
+        var scratch = Directory.CreateTempSubdirectory("tool-answer-").FullName;
+        var picture = Path.Combine(scratch, "shot.png");
+        var played = Directory.CreateDirectory(Path.Combine(scratch, "played")).FullName;
+        File.WriteAllText(Path.Combine(played, "Online"), "");
         var tools = Path.Combine(AppContext.BaseDirectory, "Fennick.Tools.dll");
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [tools, .. arguments.Select(a => a == "FILE" ? picture : a)])
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [tools, .. arguments.Select(a => a == "FILE" ? picture : a.Replace("PLAYED", played))])
         { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var output = string.Concat(await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync()));
         await process.WaitForExitAsync();
 
         Assert.True(exitCode == process.ExitCode, output);
-        Assert.Contains(said, output, StringComparison.Ordinal);
+        Assert.Contains(said.Replace("PLAYED", played), output, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
         if (arguments[0] == "shot")
             Assert.Equal(exitCode == 0, File.Exists(picture) && new FileInfo(picture).Length > 1000);
+        Directory.Delete(scratch, recursive: true);
     }
 
     /// <summary>(tool, its arguments after the data folder, the settings file, the fault named): said as the game says it, in a line.</summary>

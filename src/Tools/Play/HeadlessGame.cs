@@ -14,7 +14,8 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
     private TimeSpan _sinceFirstStart;
 
     // Held from the first, so that nothing is copied into a folder that another game is playing on.
-    private readonly DataFolderLock _hold = DataFolderLock.Take(dataFolder ?? Directory.CreateTempSubdirectory("fennick-").FullName);
+    private readonly DataFolderLock _hold = DataFolderLock.Take(dataFolder ?? Directory.CreateTempSubdirectory("fennick-").FullName,
+        Vantoro.Fennick.WrittenFolders.All);
 
     public string DataFolder => _hold.Folder;
 
