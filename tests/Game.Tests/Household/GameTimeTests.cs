@@ -30,13 +30,8 @@ public sealed class GameTimeTests : HouseholdTests
     [InlineData(int.MinValue, int.MinValue + 2, Season.Autumn, DayOfWeek.Sunday)]
     public void ADayOutsideThoseThatCanBePlayedIsPlacedInTheCalendarsRound(int day, int twoDaysOn, Season season, DayOfWeek weekday)
     {
-        BeginTheRealStory();
-        World.Run(20f);
-        Set("Day", day);
-        NextDay();
-        NextDay();
+        EndTwoDaysFrom(day);
 
-        Assert.Empty(World.Errors);
         Assert.Equal((twoDaysOn, season, weekday), (Clock.Day, Get<Season>("Season"), GameSeasonService.Instance.CalculateDayInWeek(Clock.Day)));
         Assert.Equal(weekday is DayOfWeek.Saturday or DayOfWeek.Sunday, Clock.GetCurrentDayInformation() == DayInformation.WeekendDay);
     }
@@ -49,15 +44,20 @@ public sealed class GameTimeTests : HouseholdTests
     [InlineData(int.MaxValue, int.MaxValue, DayOfWeek.Monday)]
     public void TheDaysStopAtTheLastOneTheCountHolds(int day, int twoDaysOn, DayOfWeek weekday)
     {
+        EndTwoDaysFrom(day);
+
+        Assert.Equal((twoDaysOn, weekday), (Clock.Day, GameSeasonService.Instance.CalculateDayInWeek(Clock.Day)));
+        Assert.False(GameManager.Instance.IsSwappingDay);
+    }
+
+    private void EndTwoDaysFrom(int day)
+    {
         BeginTheRealStory();
         World.Run(20f);
         Set("Day", day);
         NextDay();
         NextDay();
-
         Assert.Empty(World.Errors);
-        Assert.Equal((twoDaysOn, weekday), (Clock.Day, GameSeasonService.Instance.CalculateDayInWeek(Clock.Day)));
-        Assert.False(GameManager.Instance.IsSwappingDay);
     }
 
     [Fact]
