@@ -38,9 +38,9 @@ command.SetAction(arguments =>
         App.IsDevelopmentBuild = isDeveloper;
 
         // Without its settings the game cannot find its rules or its player's preferences, and its title would wait for ever.
-        if (Vantoro.Fennick.StartFailedNotice.ForUnusableSettings() is { } unreadable)
+        if (Vantoro.Fennick.StartFailedNotice.ForUnusableSettings() is { } unusable)
         {
-            Say(host, unreadable, isTimed: arguments.GetValue(firstFrame));
+            Say(host, unusable, isTimed: arguments.GetValue(firstFrame));
             return 1;
         }
 
@@ -95,15 +95,17 @@ internal static partial class Program
             notice = Vantoro.Fennick.FolderInUseNotice.ForUnusable(unusable.Folder, unusable.DataFolder);
         }
 
+        // Said on the error stream before any window is asked for, so that it is said where no window can be had.
+        Console.Error.WriteLine(LineOf(notice));
+        if (isTimed)
+            return null;
         try
         {
             using var host = new WindowHost(folder);
-            Say(host, notice, isTimed);
+            NoticeScreen.Show(host, notice.Title, notice.Text);
         }
         catch (NoWindowException)
         {
-            // Without a window the line is all that can be said.
-            Console.Error.WriteLine(Line(notice));
         }
 
         return null;
@@ -112,12 +114,12 @@ internal static partial class Program
     /// <summary>Says why the game cannot go on, in a line on the error stream and in the window, until the player closes it.</summary>
     private static void Say(WindowHost host, (string Title, string Text) notice, bool isTimed)
     {
-        Console.Error.WriteLine(Line(notice));
+        Console.Error.WriteLine(LineOf(notice));
         if (!isTimed)
             NoticeScreen.Show(host, notice.Title, notice.Text);
     }
 
-    private static string Line((string Title, string Text) notice) => $"{notice.Title}. {notice.Text}";
+    private static string LineOf((string Title, string Text) notice) => $"{notice.Title}. {notice.Text}";
 
 #if DEBUG
     private const bool IsDebugBuild = true;
