@@ -38,9 +38,9 @@ command.SetAction(arguments =>
         App.IsDevelopmentBuild = isDeveloper;
 
         // Without its settings the game cannot find its rules or its player's preferences, and its title would wait for ever.
-        if (Vantoro.Fennick.StartFailedNotice.ForUnreadableSettings() is { } unreadable)
+        if (Vantoro.Fennick.StartFailedNotice.ForUnusableSettings() is { } unusable)
         {
-            Say(host, unreadable, isTimed: arguments.GetValue(firstFrame));
+            Say(host, unusable, isTimed: arguments.GetValue(firstFrame));
             return 1;
         }
 
@@ -84,7 +84,7 @@ internal static partial class Program
         (string Title, string Text) notice;
         try
         {
-            return DataFolderLock.Take(folder);
+            return DataFolderLock.Take(folder, Vantoro.Fennick.WrittenFolders.All);
         }
         catch (DataFolderInUseException inUse)
         {
@@ -92,7 +92,7 @@ internal static partial class Program
         }
         catch (DataFolderUnusableException unusable)
         {
-            notice = Vantoro.Fennick.FolderInUseNotice.ForUnusable(unusable.Folder);
+            notice = Vantoro.Fennick.FolderInUseNotice.ForUnusable(unusable.Folder, unusable.DataFolder);
         }
 
         // Said on the error stream before any window is asked for, so that it is said where no window can be had.

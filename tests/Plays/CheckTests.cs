@@ -90,6 +90,11 @@ public sealed class CheckTests
         ("Settings/Curves/Decline.yaml", "curve: [[0, 1], [1, 0]]", "curve: [[1, 0], [0, 1]]"),
         ("Audio/AudioEventNames.json", "{ \"Name\": \"SFX/TRVK_Atmos_Campfire\",", "{ \"Name\": \"SFX/TentPeg\","),
         ("Rigs/Liska.yaml", "brows: \"#7d3d2b\"", "brows: \"#7d3d2\""),
+        ("Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "\"Set\": [\"BakingProgress = 0\"]", "\"Set\": [,\"BakingProgress = 0\"]"),
+        ("Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "\"Care/FaceIsClean\": { \"Restrictions\": [\"CleanlinessFace >= 100\"]",
+            "\"Care/FaceIsClean\": { \"Restrictions\": [null]"),
+        ("Rules/Vantoro/Fennick/FennickRules/PickUpStockerRules.json", "\"ItemNames\": [\"Mushrooms\", \"Toadstool\"]", "\"ItemNames\": [null, \"Toadstool\"]"),
+        ("Rules/Vantoro/Fennick/FennickRules/ContextualDialogueRules.json", "\"Staying\": [\"Trait_Trust > 55\"]", "\"Staying\": [\n      \"Trait_Trust > 55\",\n      null\n    ]"),
         ("Rules/Vantoro/Fennick/FennickRules/NavigationRules.json", "  \"NavBar\": {",
             "  \"OutsideBoathouse\": {\"ParentNavigationName\":\"Outside\",\"SceneName\":\"OutsideBoathouse\",\"Name\":\"OutsideBoathouse\"},\n  \"NavBar\": {"),
     ];
@@ -140,6 +145,10 @@ public sealed class CheckTests
         { "Settings/Curves/Decline.yaml", "curve:", "the key at time 0 comes after one at 1; write the keys in the order of their times" },
         { "Audio/AudioEventNames.json", "{ \"Name\": \"SFX/TentPeg\", \"AudioEvent\": \"Campfire\"", "'SFX/TentPeg' is listed here and at line 2, and the game plays only the first" },
         { "Rigs/Liska.yaml", "#7d3d2\"", "'#7d3d2' is not a colour" },
+        { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "[,\"BakingProgress", "a ',' stands where an item of this list should, leaving its place empty" },
+        { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "[null]", "a null stands in this list; the game takes each item for a name or a record" },
+        { "Rules/Vantoro/Fennick/FennickRules/PickUpStockerRules.json", "[null, ", "a null stands in this list" },
+        { "Rules/Vantoro/Fennick/FennickRules/ContextualDialogueRules.json", "      null", "a null stands in this list" },
     };
 
     /// <summary>Translations and story words with one mistake each, as a translator or a writer would make it: (file, text replaced, by).</summary>
@@ -275,6 +284,8 @@ public sealed class CheckTests
         { "Settings/AppSettings.yaml", "type: AppSettings\ncompanyName: Vantoro Games\nappName: Fenick\n", "content/Rules/Vantoro/Fenick/: there are no rules in this folder" },
         { "Rules/Vantoro/Fennick/FennickRules/ActivityRules.json", "{\n  \"GoToOutside\": {\n", "ActivityRules.json:3: Unexpected end" },
         { "Rules/Vantoro/Fennick/FennickRules/ActivityRules.json", "[]\n", "ActivityRules.json:1: this is not an object of Activity records" },
+        { "Rules/Vantoro/Fennick/FennickRules/GlobalEventMacroRules.json", "{\n  \"FoundFiveHouses\": {\n    \"Macros\": [, \"fireASAP 72057658462451457\"] }\n}\n",
+            "GlobalEventMacroRules.json:3: a ',' stands where an item of this list should, leaving its place empty" },
     };
 
     [Theory]

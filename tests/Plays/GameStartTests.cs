@@ -8,7 +8,8 @@ public sealed class GameStartTests
 {
     private static readonly string Game = Path.Combine(AppContext.BaseDirectory, App.ProductName);
 
-    /// <summary>(arguments, exit code, what is said); "FILE" stands for a file, "HELD" for a folder another process holds.</summary>
+    /// <summary>(arguments, exit code, what is said); "FILE" stands for a file, "HELD" for a folder another process holds, "PLAYED"
+    /// for a played folder in which the game may write, but not in the folder of its saves, which links to one of the system's.</summary>
     public static TheoryData<string[], int, string> Refusals => new()
     {
         { ["--developer", "--scene", "NoSuchScene"], 2, "There is no scene 'NoSuchScene'" },
@@ -17,6 +18,7 @@ public sealed class GameStartTests
         // A folder that no one may write in, not even the superuser: the process's own folder of the system.
         { ["--data", "/proc/self"], 1, "Fennick cannot use its data folder" },
         { ["--data", "HELD"], 1, "Fennick is already open" },
+        { ["--data", "PLAYED"], 1, "Fennick cannot use its data folder. The saves and settings cannot be kept in PLAYED/SaveData, as" },
     };
 
     /// <summary>Each is decided before any window is opened, so it is said in a line even where no window can be had.</summary>
@@ -28,7 +30,9 @@ public sealed class GameStartTests
         var file = Path.Combine(scratch, "file");
         File.WriteAllText(file, "kept");
         using var held = DataFolderLock.Take(Path.Combine(scratch, "held"));
-        var start = new ProcessStartInfo(Game, arguments.Select(a => a.Replace("FILE", file).Replace("HELD", held.Folder)))
+        var played = Directory.CreateDirectory(Path.Combine(scratch, "played")).FullName;
+        Directory.CreateSymbolicLink(Path.Combine(played, "SaveData"), "/proc/self");
+        var start = new ProcessStartInfo(Game, arguments.Select(a => a.Replace("FILE", file).Replace("HELD", held.Folder).Replace("PLAYED", played)))
         { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";
         using var game = Process.Start(start)!;
@@ -36,9 +40,10 @@ public sealed class GameStartTests
         await game.WaitForExitAsync();
 
         Assert.True(exitCode == game.ExitCode, output);
-        Assert.Contains(said, output, StringComparison.Ordinal);
+        Assert.Contains(said.Replace("PLAYED", played), output, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
         Assert.Equal("kept", File.ReadAllText(file));
+        Assert.Equal(["SaveData"], Directory.GetFileSystemEntries(played).Select(Path.GetFileName));
         Directory.Delete(scratch, recursive: true);
     }
 

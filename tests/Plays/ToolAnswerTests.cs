@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vantoro.Engine;
 
 namespace Vantoro.Plays;
 
@@ -16,23 +17,84 @@ public sealed class ToolAnswerTests
         { ["play", "/dev/null", "--data", "/proc/self/stat"], 1, "Fennick cannot use its data folder" },
         { ["wander", "--days", "1", "--data", "/proc/self/stat/below"], 1, "Fennick cannot use its data folder" },
         { ["wander", "--days", "1", "--data", "/proc/self"], 1, "Fennick cannot use its data folder" },
+        // A folder in which the game may write, but not in that of its online services, where a file stands.
+        { ["wander", "--days", "1", "--data", "PLAYED"], 1, "cannot be kept in PLAYED/Online, as" },
     };
 
     [Theory]
     [MemberData(nameof(Answers))]
     public async Task AToolAnswers(string[] arguments, int exitCode, string said)
     {
-        var picture = Path.Combine(Directory.CreateTempSubdirectory("tool-answer-").FullName, "shot.png");
+        var scratch = Directory.CreateTempSubdirectory("tool-answer-").FullName;
+        var picture = Path.Combine(scratch, "shot.png");
+        var played = Directory.CreateDirectory(Path.Combine(scratch, "played")).FullName;
+        File.WriteAllText(Path.Combine(played, "Online"), "");
         var tools = Path.Combine(AppContext.BaseDirectory, "Fennick.Tools.dll");
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [tools, .. arguments.Select(a => a == "FILE" ? picture : a)])
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [tools, .. arguments.Select(a => a == "FILE" ? picture : a.Replace("PLAYED", played))])
         { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var output = string.Concat(await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync()));
         await process.WaitForExitAsync();
 
         Assert.True(exitCode == process.ExitCode, output);
-        Assert.Contains(said, output, StringComparison.Ordinal);
+        Assert.Contains(said.Replace("PLAYED", played), output, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
         if (arguments[0] == "shot")
             Assert.Equal(exitCode == 0, File.Exists(picture) && new FileInfo(picture).Length > 1000);
+        Directory.Delete(scratch, recursive: true);
+    }
+
+    /// <summary>(tool, its arguments after the data folder, the settings file, the fault named): said as the game says it, in a line.</summary>
+    public static TheoryData<string, string[], string, string> BrokenSettings => new()
+    {
+        { "play", ["SCRIPT"], "type: AppSettings\ncompanyName: { Vantoro Games\nappName: Fennick\n", "AppSettings.yaml:2: this '{' is not closed" },
+        { "play", ["SCRIPT"], "type: AppSettings\ncompanyName: Vantoro Games\nappName:\n", "AppSettings.yaml:3: the appName is empty" },
+        { "wander", ["--days", "1"], "- type: AppSettings\n", "AppSettings.yaml:1: this is not the members of the game's settings" },
+    };
+
+    /// <summary>The tools run on a copy of themselves beside content whose settings are broken, as an author would leave them.</summary>
+    [Theory]
+    [MemberData(nameof(BrokenSettings))]
+    public async Task AToolOnBrokenSettingsSaysSoInALine(string tool, string[] arguments, string settings, string fault)
+    {
+        var scratch = Directory.CreateTempSubdirectory("tool-settings-").FullName;
+        try
+        {
+            var copy = CopyOfTheTools(scratch);
+            File.WriteAllText(Path.Combine(copy, "content", "Settings", "AppSettings.yaml"), settings);
+            var script = Path.Combine(scratch, "wait.play");
+            File.WriteAllText(script, "wait 1\n");
+            using var process = Process.Start(new ProcessStartInfo("dotnet",
+                [Path.Combine(copy, "Fennick.Tools.dll"), tool, .. arguments.Select(a => a == "SCRIPT" ? script : a), "--data", Path.Combine(scratch, "data")])
+            { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            var output = string.Concat(await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync()));
+            await process.WaitForExitAsync();
+
+            Assert.True(process.ExitCode == 1, output);
+            var said = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.StartsWith("The game could not start. ", said, StringComparison.Ordinal);
+            Assert.Contains($"/Settings/{fault}", said, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    /// <summary>The program's files copied, its folders of libraries and fonts linked, and the content copied beside them.</summary>
+    private static string CopyOfTheTools(string scratch)
+    {
+        var copy = Directory.CreateDirectory(Path.Combine(scratch, "tools")).FullName;
+        foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
+            File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        foreach (var folder in Directory.GetDirectories(AppContext.BaseDirectory))
+            Directory.CreateSymbolicLink(Path.Combine(copy, Path.GetFileName(folder)), folder);
+        foreach (var file in Directory.GetFiles(Content.Root, "*", SearchOption.AllDirectories))
+        {
+            var to = Path.Combine(copy, "content", Path.GetRelativePath(Content.Root, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
+
+        return copy;
     }
 }

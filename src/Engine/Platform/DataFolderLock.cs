@@ -22,9 +22,11 @@ public sealed partial class DataFolderLock : IDisposable
     public string Folder { get; }
 
     /// <summary>Takes the folder, making it when there is none; a folder that is already there is left untouched.</summary>
+    /// <param name="written">Folders in it, by their names, that the program made and writes in; those that are there must be
+    /// writable too, or the first file written to one would fail once the player has played.</param>
     /// <exception cref="DataFolderInUseException">Another process holds it.</exception>
-    /// <exception cref="DataFolderUnusableException">It cannot be made, opened or written.</exception>
-    public static DataFolderLock Take(string folder)
+    /// <exception cref="DataFolderUnusableException">It, or one of the folders written in it, cannot be made, opened or written.</exception>
+    public static DataFolderLock Take(string folder, params IReadOnlyList<string> written)
     {
         var key = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         lock (HeldFolders)
@@ -33,10 +35,10 @@ public sealed partial class DataFolderLock : IDisposable
             {
                 Make(key);
                 var handle = Open(key) ?? throw new DataFolderInUseException(key);
-                if (!MayWrite(key))
+                if (Unwritable(key, written) is { } unwritable)
                 {
                     handle.Dispose();
-                    throw new DataFolderUnusableException(key, "it may not be written");
+                    throw new DataFolderUnusableException(unwritable, "it may not be written", key);
                 }
                 held = new Held(handle);
                 HeldFolders[key] = held;
@@ -102,6 +104,11 @@ public sealed partial class DataFolderLock : IDisposable
     private static bool MayWrite(string folder) =>
         OperatingSystem.IsWindows() || faccessat(OperatingSystem.IsMacOS() ? -2 : -100, folder, MayWriteAndEnter,
             OperatingSystem.IsMacOS() ? 0x10 : 0x200) == 0;
+
+    /// <returns>The folder, or the first of those written in it that is there, a link to nowhere too, that may not be written.</returns>
+    private static string? Unwritable(string folder, IReadOnlyList<string> written) => !MayWrite(folder) ? folder
+        : written.Select(name => Path.Combine(folder, name))
+            .FirstOrDefault(inside => (Path.Exists(inside) || new FileInfo(inside).LinkTarget is not null) && !MayWrite(inside));
 
     private static SafeHandle? OpenMarker(string folder)
     {

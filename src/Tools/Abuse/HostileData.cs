@@ -69,7 +69,7 @@ internal static class HostileData
         };
         var pack = Zip(path, text);
         var hash = AssetBundle.HashOf(pack);
-        new BundleCache(Path.Combine(data, "LanguagePacks")).Store("spanish", hash, pack);
+        new BundleCache(Path.Combine(data, Vantoro.Fennick.AssetBundleUtilities.CacheFolder)).Store("spanish", hash, pack);
 
         var preferences = Path.Combine(data, Preferences.FileName);
         var root = (File.Exists(preferences) && JsonDamage.IsJson(File.ReadAllBytes(preferences)) ? JsonNode.Parse(File.ReadAllBytes(preferences)) : null)

@@ -18,6 +18,11 @@ internal static class Trial
             Console.WriteLine($"FAILED {failure.Message}\nThe files are kept in {folder}");
             return 1;
         }
+        catch (StartRefused refused)
+        {
+            Directory.Delete(folder, recursive: true);
+            return InTheWindow.Refuse(refused.Notice);
+        }
 
         Directory.Delete(folder, recursive: true);
         Console.WriteLine("Passed.");

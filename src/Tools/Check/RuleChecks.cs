@@ -12,29 +12,15 @@ internal static class RuleChecks
     /// <returns>Whether the rules could be read at all: the settings that name their folder, and every file as a set of records.</returns>
     public static bool Run()
     {
-        try
+        if (SettingsFaults.Find() is { Count: > 0 } faults)
         {
-            _ = AppSettings.Instance;
-        }
-        catch (UnreadableSettingsException unreadable)
-        {
-            // What is wrong inside the file has been reported at its line as it was read.
-            if (Content.Find(AppSettings.FileName) is not { } settings || !World.Current.Errors.Any(said => said.Message.Contains(Content.Describe(settings), StringComparison.Ordinal)))
-                EngineLog.Error(unreadable.Message);
+            // What is wrong inside the file may have been reported at its line as it was read.
+            foreach (var fault in faults.Where(fault => !World.Current.Errors.Any(said => said.Message.Contains(fault[..(fault.IndexOf(": ", StringComparison.Ordinal) + 2)], StringComparison.Ordinal))))
+                EngineLog.Error(fault);
             return false;
         }
 
-        if (EmptyNames() > 0)
-            return false;
-
-        AbstractRules[] sets = [FrameworkRules.Instance, FennickRules.Instance, GlobalProperties.Instance, InternalProperties.Instance];
-        if (!sets.SelectMany(set => set.RuleFiles).Any(rule => Content.Find(rule.File) is not null))
-        {
-            EngineLog.Error($"content/Rules/{AbstractRules.RuleLocation}/: there are no rules in this folder, "
-                + $"which {Content.Describe(Content.Find(AppSettings.FileName)!)} names by its companyName and appName");
-            return false;
-        }
-
+        var sets = SettingsFaults.RuleSets;
         // The game loads these sets through their lists of collections; the internal properties it reads as it needs them.
         foreach (var set in sets[..3])
             CheckDefinition(set);
@@ -51,23 +37,6 @@ internal static class RuleChecks
         }
 
         return readable;
-    }
-
-    /// <summary>The two names make the folder of the rules and begin every stored preference; each must be written.</summary>
-    /// <returns>How many are empty.</returns>
-    private static int EmptyNames()
-    {
-        var settings = Content.Find(AppSettings.FileName)!;
-        var node = DataNode.Load(settings);
-        var empty = new[] { ("companyName", AppSettings.Instance.CompanyName), ("appName", AppSettings.Instance.AppName) }
-            .Where(name => string.IsNullOrWhiteSpace(name.Item2)).Select(name => name.Item1).ToList();
-        foreach (var key in empty)
-        {
-            EngineLog.Error($"{Content.Describe(settings)}:{node?[key]?.Line ?? 1}: the {key} is empty; the company's and the app's names "
-                + "make the folder of the rules and begin every preference the game stores");
-        }
-
-        return empty.Count;
     }
 
     /// <summary>The set's list of its collections, which the game reads before any of them; without it, it loads none.</summary>
@@ -138,6 +107,32 @@ internal static class RuleChecks
             return false;
         }
 
+        NameEmptyPlaces(path, text);
         return readable;
+    }
+
+    /// <summary>A null in a list, or a place left empty by a comma, which the reader takes for a null: the game takes each item of a
+    /// list for a name or a record, and fails where it meets one that is missing or drops the record that holds it.</summary>
+    private static void NameEmptyPlaces(string path, string text)
+    {
+        using var reader = new JsonTextReader(new StringReader(text));
+        var inList = new Stack<bool>();
+        while (reader.Read())
+        {
+            switch (reader.TokenType)
+            {
+                case JsonToken.StartArray or JsonToken.StartObject or JsonToken.StartConstructor:
+                    inList.Push(reader.TokenType == JsonToken.StartArray);
+                    break;
+                case JsonToken.EndArray or JsonToken.EndObject or JsonToken.EndConstructor:
+                    inList.Pop();
+                    break;
+                case JsonToken.Null or JsonToken.Undefined when inList.TryPeek(out var isList) && isList:
+                    EngineLog.Error($"{Content.Describe(path)}:{reader.LineNumber}: "
+                        + (reader.TokenType == JsonToken.Null ? "a null stands in this list" : JsonFault.EmptyPlace)
+                        + "; the game takes each item for a name or a record, and fails where it meets a missing one: write it, or leave it out");
+                    break;
+            }
+        }
     }
 }

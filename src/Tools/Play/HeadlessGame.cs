@@ -14,7 +14,8 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
     private TimeSpan _sinceFirstStart;
 
     // Held from the first, so that nothing is copied into a folder that another game is playing on.
-    private readonly DataFolderLock _hold = DataFolderLock.Take(dataFolder ?? Directory.CreateTempSubdirectory("fennick-").FullName);
+    private readonly DataFolderLock _hold = DataFolderLock.Take(dataFolder ?? Directory.CreateTempSubdirectory("fennick-").FullName,
+        Vantoro.Fennick.WrittenFolders.All);
 
     public string DataFolder => _hold.Folder;
 
@@ -105,6 +106,13 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
         var host = CreateHost(DataFolder);
         host.Advance(_sinceFirstStart);
         var world = new World(host, seed);
+        // Without its settings the title would wait for ever with nothing said, as it would in the window.
+        if (Vantoro.Fennick.StartFailedNotice.ForUnusableSettings() is { } unusable)
+        {
+            world.Dispose();
+            throw new StartRefused(unusable);
+        }
+
         App.IsDevelopmentBuild = IsDeveloper;
         EngineLog.Logged += Record;
         Scenes.Load(FirstScene);

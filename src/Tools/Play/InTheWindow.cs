@@ -40,12 +40,16 @@ internal static class InTheWindow
         }
         catch (DataFolderUnusableException unusable)
         {
-            return Refuse(Vantoro.Fennick.FolderInUseNotice.ForUnusable(unusable.Folder));
+            return Refuse(Vantoro.Fennick.FolderInUseNotice.ForUnusable(unusable.Folder, unusable.DataFolder));
+        }
+        catch (StartRefused refused)
+        {
+            return Refuse(refused.Notice);
         }
     }
 
     /// <summary>Says in a line, as the game does, why the game cannot be had on the folder.</summary>
-    private static int Refuse((string Title, string Text) notice)
+    public static int Refuse((string Title, string Text) notice)
     {
         Console.Error.WriteLine($"{notice.Title}. {notice.Text}");
         return 1;

@@ -27,19 +27,37 @@ public sealed class GameTimeTests : HouseholdTests
     [Theory]
     [InlineData(-5, -3, Season.Spring, DayOfWeek.Thursday)]
     [InlineData(0, 2, Season.Summer, DayOfWeek.Tuesday)]
-    [InlineData(int.MaxValue, int.MinValue + 1, Season.Autumn, DayOfWeek.Saturday)]
     [InlineData(int.MinValue, int.MinValue + 2, Season.Autumn, DayOfWeek.Sunday)]
     public void ADayOutsideThoseThatCanBePlayedIsPlacedInTheCalendarsRound(int day, int twoDaysOn, Season season, DayOfWeek weekday)
+    {
+        EndTwoDaysFrom(day);
+
+        Assert.Equal((twoDaysOn, season, weekday), (Clock.Day, Get<Season>("Season"), GameSeasonService.Instance.CalculateDayInWeek(Clock.Day)));
+        Assert.Equal(weekday is DayOfWeek.Saturday or DayOfWeek.Sunday, Clock.GetCurrentDayInformation() == DayInformation.WeekendDay);
+    }
+
+    /// <summary>The count stops at its last day, and one past it, which only a broken save gives, is held, rather than run round
+    /// to the lowest of the numbers.</summary>
+    [Theory]
+    [InlineData(GameTimeService.LastDay - 1, GameTimeService.LastDay, DayOfWeek.Sunday)]
+    [InlineData(GameTimeService.LastDay, GameTimeService.LastDay, DayOfWeek.Sunday)]
+    [InlineData(int.MaxValue, int.MaxValue, DayOfWeek.Monday)]
+    public void TheDaysStopAtTheLastOneTheCountHolds(int day, int twoDaysOn, DayOfWeek weekday)
+    {
+        EndTwoDaysFrom(day);
+
+        Assert.Equal((twoDaysOn, weekday), (Clock.Day, GameSeasonService.Instance.CalculateDayInWeek(Clock.Day)));
+        Assert.False(GameManager.Instance.IsSwappingDay);
+    }
+
+    private void EndTwoDaysFrom(int day)
     {
         BeginTheRealStory();
         World.Run(20f);
         Set("Day", day);
         NextDay();
         NextDay();
-
         Assert.Empty(World.Errors);
-        Assert.Equal((twoDaysOn, season, weekday), (Clock.Day, Get<Season>("Season"), GameSeasonService.Instance.CalculateDayInWeek(Clock.Day)));
-        Assert.Equal(weekday is DayOfWeek.Saturday or DayOfWeek.Sunday, Clock.GetCurrentDayInformation() == DayInformation.WeekendDay);
     }
 
     [Fact]

@@ -81,18 +81,21 @@ public sealed class BrokenContentStartTests
         Assert.StartsWith(version, read.GetVersionString(), StringComparison.Ordinal);
     }
 
-    /// <summary>A start whose settings cannot be read says so before the title, which would otherwise wait with nothing said.</summary>
+    /// <summary>A start on settings that cannot be read, or that do not lead to the rules, says so before the title, which would
+    /// otherwise wait with nothing said or with a line for every rule file and language.</summary>
     [Theory]
     [InlineData("type: AppSettings\ncompanyName: { Vantoro Games\nappName: Fennick\n", "AppSettings.yaml:2: this '{' is not closed")]
     [InlineData("- type: AppSettings\n", "AppSettings.yaml:1: this is not the members of the game's settings")]
+    [InlineData("type: AppSettings\ncompanyName: Vantoro Games\nappName:\n", "AppSettings.yaml:3: the appName is empty")]
+    [InlineData("type: AppSettings\ncompanyName: Elsewhere Games\nappName: Fennick\n", "content/Rules/Elsewhere/Fennick/: there are no rules in this folder")]
     [InlineData(null, "")]
-    public void AStartOnUnreadableSettingsSaysWhereTheyGoWrong(string? settings, string fault)
+    public void AStartOnUnusableSettingsSaysWhereTheyGoWrong(string? settings, string fault)
     {
         using var game = new TestGame();
         if (settings is not null)
             game.Override(AppSettings.FileName, settings);
 
-        var notice = StartFailedNotice.ForUnreadableSettings();
+        var notice = StartFailedNotice.ForUnusableSettings();
 
         Assert.Equal(settings is null, notice is null);
         Assert.Equal(settings is null ? null : "The game could not start", notice?.Title);

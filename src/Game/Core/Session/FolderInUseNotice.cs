@@ -16,8 +16,10 @@ public static class FolderInUseNotice
 
     public static (string Title, string Text) For(string folder) => Notice(folder, StoredLocale(folder), TitleKey, TextKey);
 
-    /// <summary>For a folder that is a file, lies under one, or cannot be opened or written; one that was played holds its language.</summary>
-    public static (string Title, string Text) ForUnusable(string folder) => Notice(folder, StoredLocale(folder), UnusableTitleKey, UnusableTextKey);
+    /// <summary>For a folder that is a file, lies under one, or cannot be opened or written, the data folder or one the game writes
+    /// in it; a data folder that was played holds its language.</summary>
+    public static (string Title, string Text) ForUnusable(string folder, string? dataFolder = null) =>
+        Notice(folder, StoredLocale(dataFolder ?? folder), UnusableTitleKey, UnusableTextKey);
 
     private static (string Title, string Text) Notice(string folder, string? locale, string titleKey, string textKey)
     {

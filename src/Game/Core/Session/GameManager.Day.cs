@@ -34,9 +34,16 @@ public sealed partial class GameManager
         StartQueuedStory();
     }
 
-    /// <summary>Ends the day. It never fails: a fault is logged, and play goes on.</summary>
+    /// <summary>Ends the day. It never fails: a fault is logged, and play goes on. The last day the count holds is never ended, as
+    /// the day after it would be a number before the first.</summary>
     public async Task ChangeToNextDay(bool showDayTransition)
     {
+        if (Clock.Day >= GameTimeService.LastDay)
+        {
+            Log.Warning(TRVKCategory.Time, $"Day {Clock.Day} is the last that the game counts to, so it has no next day");
+            return;
+        }
+
         IsSwappingDay = true;
         try
         {

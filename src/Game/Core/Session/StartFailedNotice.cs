@@ -5,17 +5,8 @@ public static class StartFailedNotice
 {
     public const string TitleKey = "Modal.StartFailed.Title";
 
-    /// <summary>Null when the game's settings can be read; else the title and the file and line of the fault.</summary>
-    public static (string Title, string Text)? ForUnreadableSettings()
-    {
-        try
-        {
-            _ = AppSettings.Instance;
-            return null;
-        }
-        catch (UnreadableSettingsException unreadable)
-        {
-            return (StringTables.Get(StringTables.DefaultTable, TitleKey), unreadable.Message);
-        }
-    }
+    /// <summary>Null when the game's settings will do; else the title and the file and line of each fault.</summary>
+    public static (string Title, string Text)? ForUnusableSettings() => SettingsFaults.Find() is { Count: > 0 } faults
+        ? (StringTables.Get(StringTables.DefaultTable, TitleKey), string.Join("; ", faults))
+        : null;
 }

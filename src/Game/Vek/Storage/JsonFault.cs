@@ -22,6 +22,9 @@ public static class JsonFault
         ("Unexpected end of content while loading", "Unexpected end: the file ends before every '{' and '[' is closed"),
     ];
 
+    /// <summary>What a ',' with no item before it in a list means, which the reader calls an undefined token.</summary>
+    public const string EmptyPlace = "a ',' stands where an item of this list should, leaving its place empty";
+
     /// <summary>The serializer's complaints of a value that does not fit where it stands, and how its author would say them.</summary>
     private static readonly (Regex Said, string Meant)[] Misfits =
     [
@@ -58,6 +61,8 @@ public static class JsonFault
         if (Misquoted(text) is { } misquoted)
             return misquoted;
         var said = fault.Message.Split(" Path '")[0].TrimEnd('.');
+        if (said.EndsWith("Unexpected token: Undefined", StringComparison.Ordinal))
+            return (Math.Max(fault.LineNumber, 1), EmptyPlace);
         var meant = Meanings.FirstOrDefault(meaning => said.StartsWith(meaning.Said, StringComparison.Ordinal)).Meant;
         return (Math.Max(fault.LineNumber, 1), meant ?? said);
     }

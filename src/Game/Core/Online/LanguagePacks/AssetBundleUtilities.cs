@@ -17,7 +17,10 @@ public static class AssetBundleUtilities
     /// <summary>What the fallback's manifest must hash to; null for the game's own address, which needs no such check.</summary>
     public static string? FallbackManifestHash { get; private set; }
 
-    internal static BundleCache Cache => new(Path.Combine(App.DataFolder, "LanguagePacks"));
+    /// <summary>The folder of the data folder that holds the downloaded packs.</summary>
+    public const string CacheFolder = "LanguagePacks";
+
+    internal static BundleCache Cache => new(Path.Combine(App.DataFolder, CacheFolder));
 
     public static string GetPath(string bundleName, bool primary) =>
         (primary ? DB_URL : FALLBACK_URL) + GetPathRelativeToDatabase(bundleName);
