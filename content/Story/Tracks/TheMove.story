@@ -95,7 +95,7 @@ scene Bedtime; replaces = PutToBed
   Child (Yawn): That's one.
   Player: One what?
   Child (Falling_Asleep): Just one.
-  do AddTraumaJournal("JustOne"); AddScrapbook("FromTheOffice")
+  do AddTraumaJournal("JustOne"); AddScrapbook("FromTheOffice"); ActivateQuest("FirstSleep")
 
 day Tuesday
   start = AddInteraction("HowAreYou"); ActivateQuest("TogetherTuesday")

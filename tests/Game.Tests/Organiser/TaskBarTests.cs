@@ -195,6 +195,23 @@ public sealed class TaskBarTests : IDisposable
     }
 
     [Fact]
+    public void AToDoStruckThroughInSightIsNotStruckAgainAfterACardButTheNextDoneOneIs()
+    {
+        _game.Until(() => !IsShowing);
+        var quests = FennickRules.Get<Quest>().Where(quest => !quest.RewardsEnergy).Take(2).ToList();
+        Bar.QuestCompleted(quests[0]);
+        _game.Until(() => IsShowing);
+        _game.Run(VavezirTaskNotification.Move1Duration + VavezirTaskNotification.SecondsInSight(quests[0].GetTitle()) * 0.75f);
+        Assert.True(Bar.StrikeThroughObject.ActiveSelf);
+
+        var card = Modals.ShowModal(new ModalSpawnerGenericMessage("Payslip", "Sheets sorted"))!;
+        _game.Run(1f);
+        Bar.QuestCompleted(quests[1]);
+        Modals.HideModal(card);
+        Assert.Equal([(quests[1].GetTitle(), true)], Watch(20));
+    }
+
+    [Fact]
     public void SpeechPutsALineAwayOnceAndWhenItIsBackItStaysOutBesideTheBubble()
     {
         var bubble = Game.Find<AbstractNamedPanel>(Vek.Dialogue.SpeechBubbleName)!;

@@ -35,6 +35,9 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     private readonly List<RectTransform> _strokes = [];
     private Sequence? _run;
     private Routine? _strike;
+
+    // The line out now has been struck through to its end in sight: it has been told, and is not told again.
+    private bool _isStruck;
     private readonly LinkedList<Notice> _waiting = [];
 
     [Authored] public Transform ActivePositionTransform { get; set; } = null!;
@@ -122,7 +125,7 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     private void PlayVavezirUpdateAnimation(Notice notice)
     {
         var (text, useStrikethroughEffect) = (notice.Text, notice.IsQuestCompleted);
-        _isRunningAnimation = true;
+        (_isRunningAnimation, _isStruck) = (true, false);
         QuestText.Text = text;
         _bar.SetActive(true);
         var bar = _bar.Transform;
@@ -171,8 +174,8 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
 
     /// <summary>
     /// Until the bar starts to leave, a card or the organiser that comes up hides it, and so does speech the first time; it is
-    /// put away then, to come in again, ahead of what was queued after it, once they are gone. Put away for speech once
-    /// already, it stays out beside the bubble when more is said, rather than going and coming back for each line. On its
+    /// put away then, to come in again, ahead of what was queued after it, once they are gone, unless it is a done to-do
+    /// already struck through to its end. Put away for speech once already, it stays out beside the bubble when more is said, rather than going and coming back for each line. On its
     /// way out it has been read, and goes on out unseen.
     /// </summary>
     private IEnumerator TakeBackIfCovered(Sequence run, Notice notice)
@@ -186,7 +189,8 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
                 run.Kill();
                 StopRoutine(_strike);
                 Finish();
-                _waiting.AddFirst(isCard ? notice : notice with { WasPutAwayForSpeech = true });
+                if (!_isStruck)
+                    _waiting.AddFirst(isCard ? notice : notice with { WasPutAwayForSpeech = true });
                 yield break;
             }
 
@@ -226,6 +230,8 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
 
             yield return null;
         }
+
+        _isStruck = true;
     }
 
     // The first so many strokes, shown, with copies of the line made for lines it has not had before.
