@@ -22,7 +22,7 @@ internal static class ImportVerb
         var stale = StoryChecks.StaleFiles();
 
         // Rules made from a story with a mistake in it would lose what the mistake hides, so a fault stops every file.
-        if (Problems(world) is { Count: > 0 } mistakes)
+        if (StoryProblems(world) is { Count: > 0 } mistakes)
         {
             mistakes.ForEach(Console.WriteLine);
             Console.WriteLine($"{mistakes.Count} problems; nothing was written.");
@@ -49,4 +49,8 @@ internal static class ImportVerb
     }
 
     private static List<string> Problems(World world) => [.. world.Errors.Select(entry => entry.ToString()).Distinct()];
+
+    /// <summary>What the story cannot say, and also the art it names that is not there, which the rules would carry unseen.</summary>
+    private static List<string> StoryProblems(World world) =>
+        [.. Problems(world), .. new StoryChecker(ArticyDatabase.Story).SpritesMistaken().Select(mistake => mistake.ToString())];
 }

@@ -8,16 +8,18 @@ namespace Vantoro.Plays;
 [Collection(nameof(ContentOverlayCollection))]
 public sealed class ImportTests
 {
-    [Fact]
-    public void AStoryWithAMistakeWritesNoRuleFile()
+    /// <summary>Lines for a thing that is new to the rules, each with a mistake: a '[' left open, a picture the art lacks.</summary>
+    [Theory]
+    [InlineData("  sets = DefaultShopInventory [\n")]
+    [InlineData("  sprites DraggableRemaining = Items/Food#plums, Items/Food#apple2\n")]
+    public void AStoryWithAMistakeWritesNoRuleFile(string mistaken)
     {
         using var world = World.CreateHeadless();
         var overlay = Directory.CreateTempSubdirectory("import-overlay-").FullName;
         var food = File.ReadAllText(Path.Combine(Content.Root, "Story/Things/Food.story"));
         Directory.CreateDirectory(Path.Combine(overlay, "Story/Things"));
-        // A thing that is new to the rules, and below it a line whose '[' is left open.
         File.WriteAllText(Path.Combine(overlay, "Story/Things/Food.story"), food
-            + "\nfood Plums; name = Plums; price = 6; nourishment = 15; usages = 1; index = 44; labels = Normal\n  sets = DefaultShopInventory [\n");
+            + "\nfood Plums; name = Plums; price = 6; nourishment = 15; usages = 1; index = 44; labels = Normal\n" + mistaken);
         Content.AddOverlay(overlay);
         var rules = Directory.GetFiles(Path.Combine(Content.Root, "Rules"), "*.json", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllBytes);
         try

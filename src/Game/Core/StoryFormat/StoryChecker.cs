@@ -44,6 +44,15 @@ public sealed partial class StoryChecker(CompiledStory story)
         .. story.Extras.Values.SelectMany(properties => properties).SelectMany(property => At(property.Source, InProperty(property))),
     ];
 
+    /// <summary>
+    /// The sprites that the story's things name and the art lacks: mistakes that the rules made from the story would carry, and
+    /// that the rules already written cannot hide, so the import looks for them before it writes.
+    /// </summary>
+    public IEnumerable<StoryMistake> SpritesMistaken() =>
+        story.Extras.Values.SelectMany(properties => properties)
+            .Where(property => !StoryKeys.MembersOf(property.Key + property.Part).Any(StoryKeys.HoldsMacros))
+            .SelectMany(property => At(property.Source, Sprites(property)));
+
     // Each check below answers with what is wrong, or null.
     private static IEnumerable<StoryMistake> At(SourceLine source, IEnumerable<string?> problems) =>
         problems.OfType<string>().Select(problem => new StoryMistake(source, problem));
@@ -94,13 +103,15 @@ public sealed partial class StoryChecker(CompiledStory story)
     private IEnumerable<string?> InProperty(StoryProperty property) => StoryKeys.MembersOf(property.Key + property.Part) switch
     {
         var members when members.Any(StoryKeys.HoldsMacros) => property.Items.Select(MacroLine),
-        _ when (property.Key + property.Part).Contains("sprite", StringComparison.OrdinalIgnoreCase)
-            && property.Value is not ['[' or '{', ..] =>
-            from item in property.Items
-            from address in item.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-            select Resources.Load<Sprite>(address) is null ? $"there is no sprite '{address}'" : null,
-        _ => [],
+        _ => Sprites(property),
     };
+
+    private static IEnumerable<string?> Sprites(StoryProperty property) =>
+        (property.Key + property.Part).Contains("sprite", StringComparison.OrdinalIgnoreCase) && property.Value is not ['[' or '{', ..]
+            ? from item in property.Items
+              from address in item.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+              select Resources.Load<Sprite>(address) is null ? $"there is no sprite '{address}'" : null
+            : [];
 
     private string? MacroLine(string line)
     {
