@@ -52,9 +52,7 @@ public sealed class ModalGalleryTests : InterfaceTest
     [InlineData("Spanish")]
     public void Every_window_opens_with_its_text_in_bounds_and_closes(string language)
     {
-        Running.Boot().NewGame();
-        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
-        LocalizationService.Instance.ChangeLanguagePrebuilt(language);
+        NewGameIn(language);
 
         foreach (var (name, open, seconds, button) in Windows)
         {
@@ -128,9 +126,7 @@ public sealed class ModalGalleryTests : InterfaceTest
     [InlineData("Spanish")]
     public void The_locked_front_door_says_when_it_opens_within_its_card(string language)
     {
-        Running.Boot().NewGame();
-        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
-        LocalizationService.Instance.ChangeLanguagePrebuilt(language);
+        NewGameIn(language);
         var hours = SceneObject.FindAll<NavigationButton>().Single(sign => sign.SceneObject.Name == "DoorSign").Transform.Find("Hours")!;
         hours.SceneObject.SetActive(true);
         World.Step();
@@ -248,4 +244,11 @@ public sealed class ModalGalleryTests : InterfaceTest
     private static void Show<T>(ModalSpawnerBase<T> spawner) where T : ModalPanelBase => Modals.ShowModal(spawner);
 
     private static TRVKLocalizedString Text(string key) => TRVKLocalizedString.FromHost(key);
+
+    private void NewGameIn(string language)
+    {
+        Running.Boot().NewGame();
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        LocalizationService.Instance.ChangeLanguagePrebuilt(language);
+    }
 }
