@@ -211,10 +211,11 @@ public sealed class CheckTests
         { "Text/Packs/spanish/es/MenuAndUI/Pages.yaml", "", "", "", "the file holds no texts" },
     };
 
-    private static readonly Lazy<Task<string>> TranslationOutput = new(() => RunCheck([], Mistranslated));
+    private static readonly Lazy<Task<CheckRun>> TranslationOutput = new(() => Check([], Mistranslated));
+    private static readonly Lazy<Task<CheckRun>> Output = new(() => Check(Written, Edited));
 
-    private static readonly Dictionary<string, string> Overlaid = [];
-    private static readonly Lazy<Task<string>> Output = new(() => RunCheck(Written, Edited));
+    /// <summary>What a check said, and the files it was given as they were laid over the content, by their paths there.</summary>
+    private sealed record CheckRun(string Output, Dictionary<string, string> Overlaid);
 
     [Theory]
     [MemberData(nameof(Faults))]
@@ -224,9 +225,10 @@ public sealed class CheckTests
     }
 
     /// <summary>Asserts that the output says the fault at the first line of the overlaid file that holds the words.</summary>
-    private static void SaidAt(string output, string file, string words, string fault)
+    private static void SaidAt(CheckRun run, string file, string words, string fault)
     {
-        var line = Overlaid[file].Split('\n').Index().First(row => row.Item.Contains(words, StringComparison.Ordinal)).Index + 1;
+        var (output, overlaid) = run;
+        var line = overlaid[file].Split('\n').Index().First(row => row.Item.Contains(words, StringComparison.Ordinal)).Index + 1;
         Assert.Contains(output.Split('\n'), said => said.Contains($"/{file}:{line}: ", StringComparison.Ordinal) && said.Contains(fault, StringComparison.Ordinal));
     }
 
@@ -238,29 +240,29 @@ public sealed class CheckTests
     [MemberData(nameof(BrokenPackFiles))]
     public async Task APackFileThatCannotBeReadIsOneProblemAtItsLine(string file, string from, string to, string words, string fault)
     {
-        var output = await (from is "" ? RunCheck([new(file, "")], []) : RunCheck([], [(file, from, to)]));
-        SaidAt(output, file, words, fault);
-        Assert.EndsWith("\n1 problems.", output.TrimEnd(), StringComparison.Ordinal);
+        var run = await (from is "" ? Check([new(file, "")], []) : Check([], [(file, from, to)]));
+        SaidAt(run, file, words, fault);
+        Assert.EndsWith("\n1 problems.", run.Output.TrimEnd(), StringComparison.Ordinal);
     }
 
     [Fact]
     public async Task AMisspeltSpeakerIsTheOnlyFaultOfItsLine()
     {
-        var output = await Output.Value;
+        var output = (await Output.Value).Output;
         Assert.DoesNotContain("Text/Packs: ", output, StringComparison.Ordinal);
     }
 
     [Fact]
     public async Task NoFaultEndsInAStackTrace()
     {
-        var output = await Output.Value;
+        var output = (await Output.Value).Output;
         Assert.DoesNotContain(output.Split('\n'), said => said.TrimStart().StartsWith("at ", StringComparison.Ordinal));
     }
 
     [Fact]
     public async Task NoFaultIsSaidInTheWordsOfTheLibrariesOrOfTheGamesCode()
     {
-        var output = await Output.Value;
+        var output = (await Output.Value).Output;
         Assert.All(["`", "Infinite loop", "Closest match", "Exception", "JsonToken", "Could not find member"], words => Assert.DoesNotContain(words, output, StringComparison.Ordinal));
     }
 
@@ -268,8 +270,8 @@ public sealed class CheckTests
     public async Task AnUntranslatedLineIsSentToThePackFileOfItsDialogue()
     {
         const string File = "Story/Tracks/TheMove.story", Line = "  Child (Nod): Plums are for later.";
-        var output = await RunCheck([], [(File, "  Child: We aren't hungry. We just like to know where it is.\n", $"  Child: We aren't hungry. We just like to know where it is.\n{Line}\n")]);
-        var line = Array.IndexOf(Overlaid[File].Split('\n'), Line) + 1;
+        var (output, overlaid) = await Check([], [(File, "  Child: We aren't hungry. We just like to know where it is.\n", $"  Child: We aren't hungry. We just like to know where it is.\n{Line}\n")]);
+        var line = Array.IndexOf(overlaid[File].Split('\n'), Line) + 1;
         Assert.Contains(output.Split('\n'), said => said.Contains($"/{File}:{line}: ", StringComparison.Ordinal)
             && said.Contains("has no translation in 'es'; add it to content/Text/Packs/spanish/es/Story/FirstDay.yaml", StringComparison.Ordinal));
     }
@@ -325,19 +327,23 @@ public sealed class CheckTests
     }
 
     private static async Task<string> RunCheck(IEnumerable<KeyValuePair<string, string>> written, IEnumerable<(string File, string From, string To)> edited,
+        Action<string>? prepare = null) => (await Check(written, edited, prepare)).Output;
+
+    private static async Task<CheckRun> Check(IEnumerable<KeyValuePair<string, string>> written, IEnumerable<(string File, string From, string To)> edited,
         Action<string>? prepare = null)
     {
+        var overlaid = new Dictionary<string, string>();
         var overlay = Directory.CreateTempSubdirectory("check-overlay-").FullName;
         prepare?.Invoke(overlay);
         foreach (var (file, text) in written)
-            Write(overlay, file, text);
+            Write(overlay, file, text, overlaid);
         foreach (var (file, from, to) in edited)
         {
             // A file may have more than one mistake laid into it.
-            var overlaid = Path.Combine(overlay, file);
-            var original = File.ReadAllText(File.Exists(overlaid) ? overlaid : Path.Combine(Content.Root, file));
+            var laid = Path.Combine(overlay, file);
+            var original = File.ReadAllText(File.Exists(laid) ? laid : Path.Combine(Content.Root, file));
             Assert.Contains(from, original, StringComparison.Ordinal);
-            Write(overlay, file, original.Replace(from, to, StringComparison.Ordinal));
+            Write(overlay, file, original.Replace(from, to, StringComparison.Ordinal), overlaid);
         }
 
         var tools = Path.Combine(AppContext.BaseDirectory, "Fennick.Tools.dll");
@@ -346,13 +352,13 @@ public sealed class CheckTests
         await process.WaitForExitAsync();
         Directory.Delete(overlay, recursive: true);
         Assert.NotEqual(0, process.ExitCode);
-        return string.Concat(output);
+        return new CheckRun(string.Concat(output), overlaid);
     }
 
-    private static void Write(string overlay, string file, string text)
+    private static void Write(string overlay, string file, string text, Dictionary<string, string> overlaid)
     {
         var path = Path.Combine(overlay, file);
-        Overlaid[file] = text.ReplaceLineEndings("\n");
+        overlaid[file] = text.ReplaceLineEndings("\n");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllText(path, text.ReplaceLineEndings("\n"));
     }
