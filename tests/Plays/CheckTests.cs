@@ -139,7 +139,7 @@ public sealed class CheckTests
         { "Settings/BuildInfo.txt", "soon", "the build date 'soon' is not a date" },
         { "Story/Things/Food.story", "sprites Empty = [", "this '[' is not closed; end it with ']', at column 19" },
         { "Templates/Dialogue/Conversation.yaml", "tagColors: [", "SpeechBubbleDressing.tagColors: this should be a map of names to values, as in { name: value }, not a list" },
-        { "Story/Activities/Telephone.story", "NoSuchItem", "there is no item 'NoSuchItem' (the closest is " },
+        { "Story/Activities/Telephone.story", "NoSuchItem", "there is no item 'NoSuchItem'" },
         { "Settings/Labels.json", "1 2,", "a ',' is missing before this" },
         { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "[[1], ", "this should be an EventCondition, not a list" },
         { "Settings/Curves/Decline.yaml", "curve:", "the key at time 0 comes after one at 1; write the keys in the order of their times" },

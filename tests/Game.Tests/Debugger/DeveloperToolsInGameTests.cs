@@ -108,7 +108,7 @@ public sealed class DeveloperToolsInGameTests
     public void AnUnknownEventIsRefusedOnceAndNeverWaitedOn()
     {
         using var game = Developer();
-        Assert.StartsWith("There is no game event 'NoSuchEvent'; the nearest is '", Run("fire-event NoSuchEvent true"));
+        Assert.StartsWith("There is no game event 'NoSuchEvent', and Tab offers them all.", Run("fire-event NoSuchEvent true"));
         Assert.False(GameEventService.FireASAP("NoSuchEvent"));
         var errors = game.World.Errors.Count();
         game.Run(2);
@@ -162,7 +162,7 @@ public sealed class DeveloperToolsInGameTests
             Run("add-phonecallpossibility NoSuchCall"));
         foreach (var command in new[] { "Dialogue.RunDialogue", "queue-tutorial", "add-interaction", "despawn-item" })
             Assert.Equal($"'' names nothing the game knows (Tab offers the names), so {command} had nothing to act on.", Run($"{command} \"\""));
-        Assert.StartsWith("'Nothing' is no sub event; the nearest is '", Run("track.enter-subevent Nothing"));
+        Assert.StartsWith("'Nothing' is no sub event, and Tab offers them all.", Run("track.enter-subevent Nothing"));
     }
 
     [Fact]
@@ -173,26 +173,26 @@ public sealed class DeveloperToolsInGameTests
         var buff = FennickRules.Get<Buff>().First().Name;
         (string Typed, string Answer)[] cases =
         [
-            ("child.own-activity Studying Narnia", "'Narnia' is no room; the nearest is '"),
+            ("child.own-activity Studying Narnia", "'Narnia' is no room, and Tab offers them all."),
             ("child.own-activity None", "None is no activity; use one of Studying, Drawing"),
-            ($"spawn-item-navigation {spawnable} Narnia", "'Narnia' is no place; the nearest is '"),
+            ($"spawn-item-navigation {spawnable} Narnia", "'Narnia' is no place, and Tab offers them all."),
             ($"spawn-item-location {spawnable} Narnia", "'Narnia' is no spawn location"),
             ("spawn-item-navigation Narnia Kitchen", "'Narnia' is no item that can be spawned"),
             ("debug.Highlight Couch -3", "debug.Highlight draws for more than 0 seconds and at most 60, not -3."),
             ("debug.DrawLine 0 0 10 10 0", "debug.DrawLine draws for more than 0 seconds, not 0."),
             ($"remove-buff {buff}", $"'{buff}' is no buff the child has"),
-            ("add-buff Narnia", "'Narnia' is no buff; the nearest is '"),
-            ("FixProperty Narnia 5", "'Narnia' is no game property; the nearest is '"),
+            ("add-buff Narnia", "'Narnia' is no buff, and Tab offers them all."),
+            ("FixProperty Narnia 5", "'Narnia' is no game property, and Tab offers them all."),
             ("FixProperty Cash lots", "Cash is not pinned: 'lots' is no value of its type, Int32."),
             ("Child.ChangeChild liska", "'liska' is no child's name as written; use one of Liska, Orrin."),
             ("Language \"\"", "'' is no language; use one of "),
             ("add-dirt -100000", "add-dirt takes 1 or more points of dirt"),
             ("add-dirt 0", "add-dirt takes 1 or more points of dirt"),
-            ("track.trigger-dialogueslot Narnia", "'Narnia' is no dialogue slot; the nearest is '"),
+            ("track.trigger-dialogueslot Narnia", "'Narnia' is no dialogue slot, and Tab offers them all."),
             ("track.enter-track NoSuchTrack", "'NoSuchTrack' is no track; use one of "),
             ("track.enter-storyline \"\"", "'' is no storyline; use one of "),
             ("track.enter-trackday Neighbours_TheWhistle_Los", "'Neighbours_TheWhistle_Los' is no track day; the nearest is 'Neighbours_TheWhistle_Lost', and Tab"),
-            ("track.enter-slotevent Narnia", "'Narnia' is no slot event; the nearest is '"),
+            ("track.enter-slotevent Narnia", "'Narnia' is no slot event, and Tab offers them all."),
             ("track.flag-event-completed Narnia", "'Narnia' is no track, track day or sub event, so nothing is completed"),
         ];
         var rows = ChildActivityService.Instance.possibleChildActivities.Count;
@@ -203,7 +203,7 @@ public sealed class DeveloperToolsInGameTests
         }
 
         // The static form and the option group's read alike, and are named once.
-        Assert.Equal("'Sulky' is no Mood; the nearest is 'Angry', and Tab offers them all. Usage: set-mood <moodName:Mood>", Run("set-mood Sulky"));
+        Assert.Equal("'Sulky' is no Mood, and Tab offers them all. Usage: set-mood <moodName:Mood>", Run("set-mood Sulky"));
         Assert.Equal(rows, ChildActivityService.Instance.possibleChildActivities.Count);
         Assert.Equal("Liska", GlobalProperties.Get("ChosenCharacter", ""));
         Assert.False(GlobalProperties.Instance["Cash"]!.IsFixed);
@@ -266,7 +266,7 @@ public sealed class DeveloperToolsInGameTests
         var printed = DevConsole.Output.Count;
         DevConsole.Invoke("panel-show \"No Such\"");
         Assert.Equal(printed + 2, DevConsole.Output.Count);
-        Assert.StartsWith("MACRO: [Error] No Panel named 'Such_No' found, closest match is '", Last);
+        Assert.StartsWith("MACRO: [Error] No Panel named 'Such_No' found", Last);
     }
 
     [Fact]

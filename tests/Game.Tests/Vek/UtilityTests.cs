@@ -69,6 +69,19 @@ public sealed class UtilityTests : FrameworkTest
         Assert.False(MathUtils.IsLineInRectangle(new(-1, 3, 0), new(5, 2.5f, 0), a, b, c, d));
     }
 
+    /// <summary>(what was written, the names known, the one offered): a name is offered only when it is near and differs.</summary>
+    [Theory]
+    [InlineData("Mornin", "Corvin Wenna Ruvik", "")]
+    [InlineData("QuietWord", "QuietWord Saturday", "")]
+    [InlineData("QuietWord", "QuietWord QuietWords", "QuietWords")]
+    [InlineData("quietword", "QuietWord Quietwords", "QuietWord")]
+    [InlineData("Chlid", "Player Child", "Child")]
+    [InlineData("Kitchn", "Garden Kitchen KitchenTable", "Kitchen")]
+    [InlineData("CleanlinesFace", "CleanlinessFace CleanlinessBody", "CleanlinessFace")]
+    [InlineData("NoSuchItem", "Pizza Porridge Bread", "")]
+    public void OnlyANearNameThatDiffersIsOffered(string written, string known, string offered) =>
+        Assert.Equal(offered, RuleUtil.FindClosestMatch(written, known.Split(' ')));
+
     [Fact]
     public void AWeightedPickPassesOverTheWeightlessUnlessAllAre()
     {

@@ -31,7 +31,7 @@ public static partial class Macro
                 return;
             }
 
-            Fail($"Attempted to run prompt {name} but could not find matching prompt, closest was: {RuleUtil.FindClosestMatch(name, Prompts.Values)}");
+            Fail($"Attempted to run prompt {name} but could not find matching prompt{RuleUtil.ClosestHint(name, Prompts.Values, ", closest was: ")}");
         }
 
         public static void RunActivity(string[] words)

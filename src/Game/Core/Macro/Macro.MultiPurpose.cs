@@ -227,7 +227,7 @@ public static partial class Macro
             }
             else
             {
-                Fail($"Can't add item '{name}' as it doesn't exist. Closest match is '{FennickRules.ClosestKey<GameItem>(name)}'");
+                Fail($"Can't add item '{name}' as it doesn't exist{FennickRules.ClosestHint<GameItem>(name, ". Closest match is '", "'")}");
             }
         }
 

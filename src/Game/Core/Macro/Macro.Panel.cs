@@ -63,7 +63,7 @@ public static partial class Macro
 
             // One line, as the log and the console show it: every panel's name would bury the answer.
             var known = Game.FindAll<AbstractNamedPanel>().Select(other => other.Name).Where(other => other.Length > 0);
-            Fail($"No Panel named '{name}' found, closest match is '{RuleUtil.FindClosestMatch(name, known)}'");
+            Fail($"No Panel named '{name}' found{RuleUtil.ClosestHint(name, known, ", closest match is '", "'")}");
         }
     }
 

@@ -41,11 +41,11 @@ public static partial class MacroValidator
 
     private static string? Fire(string[] words) => words[1].EqualsAnyInvariant(EventNames)
         ? null
-        : $"{words[1]} is invalid GameEvent name - Closest match is {RuleUtil.FindClosestMatch(words[1], EventNames)}";
+        : $"{words[1]} is invalid GameEvent name{MacroValidator.GetClosestMatchMessage(words[1], EventNames)}";
 
     private static string? AnyPlace(string name) => name.EqualsAnyInvariant(NamesOf<INavigation>())
         ? null
-        : $"{name} is invalid navigation name - Closest match is {RuleUtil.FindClosestMatch(name, NamesOf<INavigation>())}";
+        : $"{name} is invalid navigation name{MacroValidator.GetClosestMatchMessage(name, NamesOf<INavigation>())}";
 
     private static string? PlainPlace(string name, Func<string, string> complaint) =>
         AnyPlace(name) ?? (FennickRules.Get<INavigation>(name) is not Navigation and var other ? complaint(other!.GetType().Name) : null);

@@ -54,7 +54,7 @@ public static partial class MacroValidator
     }
 
     public static string GetClosestMatchMessage(string source, IEnumerable<string> options) =>
-        $" - Closest match is {RuleUtil.FindClosestMatch(source, options)}";
+        RuleUtil.ClosestHint(source, options, " - Closest match is ");
 
     public static Dictionary<string, List<Activity>> CacheCostAndLabels() => _labels = FennickRules.Get<Activity>()
         .SelectMany(activity => activity.Labels.Distinct(), (activity, label) => (activity, label))

@@ -19,9 +19,13 @@ public sealed class FennickRules : GameRules<FennickRules>
         typeof(Badge), typeof(TraumaJournalEntry), typeof(ScrapbookEntry), typeof(Person), typeof(Quest), typeof(DecorationSlot),
     ];
 
-    /// <summary>The name of a record that is most like a mistyped one.</summary>
+    /// <summary>The name of a record that is most like a mistyped one; an empty text when none is near.</summary>
     public static string ClosestKey<TData>(string name) where TData : class, IStorage =>
         RuleUtil.FindClosestMatch(name, Get<TData>().Select(rule => rule.Name));
+
+    /// <summary>The before, the name of the record most like a mistyped one and the after; an empty text when none is near.</summary>
+    public static string ClosestHint<TData>(string name, string before, string after = "") where TData : class, IStorage =>
+        RuleUtil.ClosestHint(name, Get<TData>().Select(rule => rule.Name), before, after);
 
     public override bool LoadAllRules(RuleDatasetDefinition? datasetDefinition)
     {

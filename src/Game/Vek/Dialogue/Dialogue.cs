@@ -123,8 +123,7 @@ public sealed partial class Dialogue : Singleton<Dialogue>, IFlowListener
             return;
         }
 
-        var closest = RuleUtil.FindClosestMatch(name, Enum.GetNames<TextEffectType>());
-        Log.Error(TRVKCategory.Game, $"Couldn't find text effect : {name} did you mean : {closest}");
+        Log.Error(TRVKCategory.Game, $"Couldn't find text effect : {name}{RuleUtil.ClosestHint(name, Enum.GetNames<TextEffectType>(), " did you mean : ")}");
     }
 
     public void SetCurrentOptionImmediate(int currentOption) => CurrentOption = currentOption;

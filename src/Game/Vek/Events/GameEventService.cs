@@ -39,8 +39,8 @@ public sealed class GameEventService : AbstractGameEventService<GameEventService
     public static bool Contains<TEvent>(string? id, bool willError = false) where TEvent : IGameEvent
     {
         var exists = Exists(id);
-        Log.PrintIf(TRVKCategory.Event, LogVerbosity.Error, willError && !exists, $"Cannot find {nameof(IGameEvent)} with id: {id} "
-            + $"closest match was: {RuleUtil.FindClosestMatch(id, FrameworkRules.Instance.GetKeys<IGameEvent>())}");
+        Log.PrintIf(TRVKCategory.Event, LogVerbosity.Error, willError && !exists, $"Cannot find {nameof(IGameEvent)} with id: {id}"
+            + RuleUtil.ClosestHint(id, FrameworkRules.Instance.GetKeys<IGameEvent>(), " closest match was: "));
         return exists;
     }
 

@@ -37,7 +37,7 @@ public sealed partial class MacroHandler
         if (FennickRules.Get<GameItem>(gameItemName) is not { } item)
         {
             Log.Error(TRVKCategory.Articy,
-                $"Can't add item \"{gameItemName}\" as it doesn't exist. Closest match is \"{FennickRules.ClosestKey<GameItem>(gameItemName)}\"");
+                $"Can't add item \"{gameItemName}\" as it doesn't exist{FennickRules.ClosestHint<GameItem>(gameItemName, ". Closest match is \"", "\"")}");
             return;
         }
 

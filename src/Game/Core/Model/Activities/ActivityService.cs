@@ -278,7 +278,8 @@ public sealed partial class ActivityService : Service<ActivityService>
 
     private static void GoToScene(string sceneName)
     {
-        var place = FennickRules.Contains<INavigation>(sceneName) ? sceneName : FennickRules.ClosestKey<INavigation>(sceneName);
+        var place = FennickRules.Contains<INavigation>(sceneName) ? sceneName
+            : FennickRules.ClosestKey<INavigation>(sceneName) is { Length: > 0 } near ? near : sceneName;
         Macro.Navigation.GoTo(["", place]);
     }
 }

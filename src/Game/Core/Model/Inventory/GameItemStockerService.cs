@@ -13,13 +13,13 @@ public sealed class GameItemStockerService : Service<GameItemStockerService>
     public void StockItems(GameItemStocker stocker, int startDate)
     {
         var quantity = stocker.StartAndQuantity[startDate];
-        if (Find<GameInventory>(stocker.InventoryName, " is not a valid Inventory name. Closest match is ") is not { } inventory)
+        if (Find<GameInventory>(stocker.InventoryName, " is not a valid Inventory name") is not { } inventory)
             return;
 
         Log.Verbose(TRVKCategory.GameItemStocker, $"Adding items from rule {stocker.Name} with startDate {startDate}{Describe(stocker)}");
         foreach (var name in stocker.ItemNames)
         {
-            if (Find<GameItem>(name, " is not a valid GameItem name. Closest match is ") is { } item)
+            if (Find<GameItem>(name, " is not a valid GameItem name") is { } item)
                 inventory.AddItem(item, quantity);
         }
     }
@@ -27,7 +27,7 @@ public sealed class GameItemStockerService : Service<GameItemStockerService>
     public void UnstockItems(GameItemStocker stocker, int endDate)
     {
         Log.Verbose(TRVKCategory.GameItemStocker, $"Removing items from rule {stocker.Name} with endDate {endDate}{Describe(stocker)}");
-        if (Find<GameInventory>(stocker.InventoryName, " is not a valid Inventory name. Closest match is ") is { } inventory)
+        if (Find<GameInventory>(stocker.InventoryName, " is not a valid Inventory name") is { } inventory)
             stocker.ItemNames.ForEach(name => inventory.RemoveItem(name, removeAll: true));
     }
 
@@ -47,7 +47,7 @@ public sealed class GameItemStockerService : Service<GameItemStockerService>
     {
         var rule = FennickRules.Get<T>(name);
         if (rule is null)
-            Log.Error(TRVKCategory.Game, $"{name}{invalid}{FennickRules.ClosestKey<T>(name)}");
+            Log.Error(TRVKCategory.Game, $"{name}{invalid}{FennickRules.ClosestHint<T>(name, ". Closest match is ")}");
         return rule;
     }
 

@@ -42,9 +42,9 @@ public sealed class WearableItem : EquippableItem, IBreakableItem
         base.OnPreProcess();
         foreach (var parameter in Live2DParamNames.Except(Live2DParameterKeys.Entries))
         {
-            var closest = RuleUtil.FindClosestMatch(parameter, [.. Live2DParameterKeys.Entries]);
+            var closest = RuleUtil.ClosestHint(parameter, [.. Live2DParameterKeys.Entries], ", closest match is ");
             Log.Error(TRVKCategory.GameItem,
-                $"Wearable {Name} Live2DParamName {parameter} is not a valid parameter in Live2DParameterKeys, closet match is {closest}");
+                $"Wearable {Name} Live2DParamName {parameter} is not a valid parameter in Live2DParameterKeys{closest}");
         }
 
         if (Live2DParamNames.Count == 0 && Name != "Flag")

@@ -35,7 +35,7 @@ public abstract class PageRule : AbstractRule, IPriority, IComparable<PageRule>,
             [.. FennickRules.Get<GameItem>().Where(other => validTypes.Contains(other.ItemType)).Select(other => other.Name)];
         var problem = string.IsNullOrEmpty(itemName) ? " has blank item provided"
             : item is not null ? $" invalid item {itemName} of type {item.ItemType}. Was expecting {string.Join('|', validTypes)}"
-            : $" can't find item {itemName}. Closes match is {RuleUtil.FindClosestMatch(itemName, validNames)}";
+            : $" can't find item {itemName}{RuleUtil.ClosestHint(itemName, validNames, ". Closest match is ")}";
         Log.Error(TRVKCategory.GameItem, $"{page.GetType().Name} {page.Name}{problem}");
         return "";
     }

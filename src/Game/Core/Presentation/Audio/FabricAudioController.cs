@@ -52,7 +52,7 @@ public sealed partial class FabricAudioController : IAudioController
     {
         if (audioEvent is not null && Mapping.ContainsKey(audioEvent))
             return true;
-        Log.Error(TRVKCategory.Game, $"Audio event {audioEvent} doesn't exists. Closest match is {ClosestTo(audioEvent)}");
+        Log.Error(TRVKCategory.Game, $"Audio event {audioEvent} doesn't exists. {ClosestTo(audioEvent, ". Closest match is ")}");
         return false;
     }
 
@@ -144,7 +144,7 @@ public sealed partial class FabricAudioController : IAudioController
         var fullName = GetPrefixedAudioEventName(AudioType.Motion, motionEvent);
         if (!Mapping.TryGetValue(fullName, out var sound))
         {
-            Log.Warning(TRVKCategory.Audio, $"Motion event {fullName} does not exist: {ClosestTo(fullName)}");
+            Log.Warning(TRVKCategory.Audio, $"Motion event {fullName} does not exist{ClosestTo(fullName, ": ")}");
             return;
         }
 
@@ -197,7 +197,7 @@ public sealed partial class FabricAudioController : IAudioController
             stop.Kill();
     }
 
-    private string ClosestTo(string? audioEvent) => RuleUtil.FindClosestMatch(audioEvent ?? "", Mapping.Keys);
+    private string ClosestTo(string? audioEvent, string before) => RuleUtil.ClosestHint(audioEvent, Mapping.Keys, before);
 
     private static Dictionary<string, string> LoadMapping()
     {

@@ -26,6 +26,6 @@ public static class KnownNames
             return $"'{typed}' is no {what}, and there is none now.";
         return names.Count <= Listed
             ? $"'{typed}' is no {what}; use one of {string.Join(", ", names)}."
-            : $"'{typed}' is no {what}; the nearest is '{RuleUtil.FindClosestMatch(typed, names)}', and Tab offers them all.";
+            : $"'{typed}' is no {what}{RuleUtil.ClosestHint(typed, names, "; the nearest is '", "'")}, and Tab offers them all.";
     }
 }

@@ -135,7 +135,7 @@ public static class QuantumConsoleMacros
     public static string? FireEvent([GameEventName] string param, bool asap)
     {
         if (!GameEventService.Exists(param))
-            return $"There is no game event '{param}'; the nearest is '{RuleUtil.FindClosestMatch(param, FrameworkRules.Instance.GetKeys<IGameEvent>())}', and Tab offers them all.";
+            return $"There is no game event '{param}'{RuleUtil.ClosestHint(param, FrameworkRules.Instance.GetKeys<IGameEvent>(), "; the nearest is '", "'")}, and Tab offers them all.";
         if (asap)
             Macro.Event.FireASAP(Words("fire", param));
         else
