@@ -33,6 +33,12 @@ public sealed class StoryCompilerTests : IDisposable
     [InlineData("passage P; chance = 5", 1, "always runs")]
     [InlineData("passage P\nevent E\n  goto P", 3, "cannot go to a passage")]
     [InlineData("fod Bun", 1, "the closest is 'food'")]
+    [InlineData("passage P\n  Child: Hi\n  goto P", 3, "goes back to the passage 'P', and no way from there leads on")]
+    [InlineData("dialogue A\n  label Top\n  Child: Again?\n  > Yes\n    goto Top\n  > Once more\n    goto Top", 7, "goes back to the label 'Top'")]
+    [InlineData("passage P\n  goto Q\npassage Q\n  Child: Hi\n  goto P", 5, "goes back to the passage 'P'")]
+    [InlineData("dialogue A\n  Child: Hi\n  goto P\npassage P\n  label Top\n  goto Top", 6, "goes back to the label 'Top'")]
+    [InlineData("condition C; requires = C", 1, "'C' requires itself")]
+    [InlineData("condition C; requires = D\ncondition D\n  requires = E\ncondition E; requires = C", 4, "'C' requires 'D' requires 'E' requires 'C'")]
     public void AMistakeIsReportedWithItsFileAndLine(string text, int line, string problem)
     {
         var story = Compile(text);

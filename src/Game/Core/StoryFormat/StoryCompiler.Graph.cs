@@ -46,9 +46,9 @@ public sealed partial class StoryCompiler
     }
 
     private void ConnectAll(OutputPin pin, string[] names, SourceLine source) =>
-        Array.ForEach(names, name => Guard(source, () => Connect(pin, name)));
+        Array.ForEach(names, name => Guard(source, () => Connect(pin, name, source)));
 
-    private void Connect(OutputPin pin, string name)
+    private void Connect(OutputPin pin, string name, SourceLine source)
     {
         var (node, parent) = (pin.Owner, pin.Owner.Parent!);
         if (Sibling(node, name) is { } sibling)
@@ -64,6 +64,7 @@ public sealed partial class StoryCompiler
         {
             // The scheduler follows connections only within a storyline.
             elsewhere.Template.GeneralConditions.RequiredAssets.Add(node);
+            _requiresAt.TryAdd(elsewhere, source);
         }
         else if (parent is TrackFlowFragment track && name == TrackEnd)
         {
@@ -104,4 +105,88 @@ public sealed partial class StoryCompiler
             Report(orphan.Source, $"no day or exit leads to '{orphan.Name}'");
         }
     }
+
+    /// <summary>
+    /// A goto whose way back leads nowhere but round again holds the story there for ever, and the day cannot end. Every way
+    /// counts, whatever its condition, so only a loop that no answer, "if" or exit can leave is named: once, at the last goto written
+    /// of those that go round in it.
+    /// </summary>
+    private void FindEndlessLoops()
+    {
+        var closing = from jump in _story.Database.All<Jump>().Where(jump => jump.TargetPin is not null)
+                      let onwards = Onwards(jump.TargetPin!)
+                      where !onwards.Leaves && onwards.Reached.Contains(jump.Input)
+                      group jump by string.Join(' ', onwards.Reached.Select(pin => pin.Id).Order()) into loop
+                      select loop.OrderBy(jump => jump.Source.File, StringComparer.Ordinal).ThenBy(jump => jump.Source.Number).ToList();
+        foreach (var jumps in closing)
+        {
+            var (last, others) = (jumps[^1], jumps[..^1].Select(jump => jump.Source.ToString()).ToList());
+            var target = last.Target is ContextualStartDialogue passage ? $"the passage '{passage.Name}'" : $"the label '{last.Target!.DisplayName}'";
+            var also = others.Count > 0 ? $" (so does the goto at {string.Join(" and ", others)})" : "";
+            Report(last.Source, $"this goto goes back to {target}{also}, and no way from there leads on: the story would go round here for ever, "
+                + "and the day could not end; give the loop a way out, an exit or an answer or 'if' that goes on past it");
+        }
+    }
+
+    /// <summary>The pins the flow can reach from one, and whether it can leave its dialogue or end from any of them.</summary>
+    private static (HashSet<Pin> Reached, bool Leaves) Onwards(Pin start)
+    {
+        var (reached, open) = (new HashSet<Pin> { start }, new Stack<Pin>([start]));
+        while (open.TryPop(out var pin))
+        {
+            IEnumerable<Pin> next = pin switch
+            {
+                InputPin { Owner: Jump jump } => jump.TargetPin is { } target ? [target] : [],
+                InputPin { Connections.Count: > 0 } inward => inward.Connections.Select(connection => connection.End),
+                InputPin input => input.Owner.OutputPins,
+                // A container's own way out leaves the dialogue; a way out that leads nowhere ends the flow.
+                OutputPin output when output.Owner.Children.Count > 0 || output.Connections.Count == 0 => [],
+                _ => pin.Connections.Select(connection => connection.End),
+            };
+            if (!next.Any())
+                return (reached, true);
+            foreach (var onward in next.Where(reached.Add))
+                open.Push(onward);
+        }
+
+        return (reached, false);
+    }
+
+    /// <summary>
+    /// What requires itself, directly or through what it requires, waits for ever: each loop is named at the "requires" (or the
+    /// "then" of another storyline's track) that closes it.
+    /// </summary>
+    private void FindSelfRequirements()
+    {
+        var (done, path) = (new HashSet<ContentObject>(), new List<ContentObject>());
+        foreach (var start in _requiresAt.Keys)
+            Visit(start);
+
+        void Visit(ContentObject owner)
+        {
+            if (!done.Add(owner))
+                return;
+            path.Add(owner);
+            foreach (var required in Requirements(owner))
+            {
+                var back = path.IndexOf(required);
+                if (back >= 0)
+                {
+                    var loop = path[back..].Append(required).Select(one => $"'{one.Name}'").ToList();
+                    Report(_requiresAt[owner], loop.Count == 2
+                        ? $"{loop[0]} requires itself, so it waits for ever and never plays; take it out of its own 'requires'"
+                        : $"{string.Join(" requires ", loop)}: each waits for the one it requires, so none of them ever plays; take one out of the other's 'requires'");
+                }
+                else
+                {
+                    Visit(required);
+                }
+            }
+
+            path.RemoveAt(path.Count - 1);
+        }
+    }
+
+    private static IEnumerable<ContentObject> Requirements(ContentObject owner) =>
+        (owner.GetFeature<GeneralConditionsFeature>()?.RequiredAssets ?? []).Concat(owner.GetFeature<QuestCompletionConditionsFeature>()?.RequiredAssets ?? []);
 }

@@ -98,6 +98,11 @@ public sealed partial class StoryCompiler
         {
             var itemType = type.GenericTypeArguments[0];
             Array.ForEach(property.Items, item => list.Add(StoryValues.Scalar(item, itemType) ?? Resolve(item, itemType, owner)));
+            if (member.Name == nameof(GeneralConditionsFeature.RequiredAssets))
+            {
+                _requiresAt.TryAdd(owner, property.Source);
+            }
+
             return;
         }
 

@@ -10,6 +10,9 @@ public sealed partial class StoryCompiler
     private readonly List<Block> _blocks = [];
     private readonly Dictionary<string, ContentObject> _openContainers = [];
 
+    // Where each object says what it requires, for a loop of requirements to be named at its line.
+    private readonly Dictionary<ContentObject, SourceLine> _requiresAt = [];
+
     private StoryCompiler()
     {
     }
@@ -33,6 +36,8 @@ public sealed partial class StoryCompiler
         compiler._blocks.ForEach(compiler.SetProperties);
         compiler._blocks.ForEach(compiler.BuildDialogue);
         compiler.ConnectStory();
+        compiler.FindEndlessLoops();
+        compiler.FindSelfRequirements();
         compiler.AddBackReferences();
         return compiler._story;
     }
