@@ -21,16 +21,17 @@ internal static partial class PackChecks
     public static void Run()
     {
         var english = new Dictionary<StringEntry, (string Text, string At)>();
-        foreach (var (_, table, key, text, at) in Texts(StringTables.Folder).Where(text => text.Locale == StringTables.DefaultLocale))
-        {
+        var written = Texts(StringTables.Folder).Where(text => text.Locale == StringTables.DefaultLocale).ToList();
+        foreach (var (_, table, key, text, at) in written)
             english[new(table, key)] = (text, at);
-            Report(at, Faults(text, formatted: true));
-        }
+        bool IsKey(string table, string text) => english.ContainsKey(new(table, text));
+        foreach (var (_, table, key, text, at) in written)
+            Report(at, [.. Faults(text, formatted: true), KeyRead(text, key, known => IsKey(table, known))]);
 
         foreach (var translation in Translations().Where(text => text.Table != StoryWording.Table))
         {
             if (english.TryGetValue(new(translation.Table, translation.Key), out var source))
-                Compare(translation, source.Text, source.At, formatted: true);
+                Compare(translation, source.Text, source.At, formatted: true, known => IsKey(translation.Table, known));
             else
                 EngineLog.Error($"{translation.At}: the game has no text '{translation.Key}' in its table '{translation.Table}', so nothing shows this one{Closest(translation.Key, english.Keys.Where(entry => entry.Table == translation.Table).Select(entry => entry.Key))}");
         }
@@ -42,11 +43,11 @@ internal static partial class PackChecks
     public static void CheckStory(CompiledStory story, Func<string, string> at, bool strays)
     {
         foreach (var (key, wording) in story.Wordings)
-            Report(at(key), Faults(wording, formatted: false));
+            Report(at(key), [.. Faults(wording, formatted: false), KeyRead(wording, key, story.Wordings.ContainsKey)]);
         foreach (var translation in Translations().Where(text => text.Table == StoryWording.Table))
         {
             if (story.Wordings.TryGetValue(translation.Key, out var source))
-                Compare(translation, source, at(translation.Key), formatted: false);
+                Compare(translation, source, at(translation.Key), formatted: false, story.Wordings.ContainsKey);
             else if (strays)
                 EngineLog.Error($"{translation.At}: the story has no text {translation.Key}, which '{translation.Locale}' translates; 'translate {translation.Locale}' lists the keys");
         }
@@ -73,10 +74,13 @@ internal static partial class PackChecks
         return result;
     }
 
-    private static void Compare(Translation translation, string source, string sourceAt, bool formatted)
+    /// <param name="isKey">Whether a text is a key of the table, which the player would read in place of words.</param>
+    private static void Compare(Translation translation, string source, string sourceAt, bool formatted, Func<string, bool> isKey)
     {
         var faults = Faults(translation.Text, formatted).ToList();
-        if (translation.Text.Trim() is "" && source.Trim() is not "")
+        if (KeyRead(translation.Text, translation.Key, isKey) is { } keyRead)
+            faults.Add(keyRead);
+        else if (translation.Text.Trim() is "" && source.Trim() is not "")
             faults.Add($"the '{translation.Locale}' text is empty, and the player would read nothing there; translate it, or take the line out to show the text it translates");
         else if (translation.Text == source && source.Count(letter => letter == ' ') >= 3)
             faults.Add($"the '{translation.Locale}' text is word for word the one it translates ({sourceAt}); translate it, or take the line out to show that text");
@@ -102,11 +106,19 @@ internal static partial class PackChecks
             EngineLog.Error($"{translation.At}: the '{translation.Locale}' text has '{mark}', which the text it translates does not ({sourceAt}); {Added(mark)}");
     }
 
+    /// <summary>A text that is its own key, or another's, is shown as it stands: the player reads the key where the words should be.</summary>
+    private static string? KeyRead(string text, string key, Func<string, bool> isKey) => text.Trim() switch
+    {
+        var words when words == key => $"the text is its own key, '{key}', and the player would read that where the words should be; write the words",
+        var words when isKey(words) => $"the text is '{words}', the key of another text, and the player would read that key as it stands; write the words",
+        _ => null,
+    };
+
     private static bool Near(string mark, string other) => RuleUtil.LevenshteinDistance(mark, other) <= Math.Max(2, other.Length / 3);
 
-    private static void Report(string at, IEnumerable<string> faults)
+    private static void Report(string at, IEnumerable<string?> faults)
     {
-        foreach (var fault in faults)
+        foreach (var fault in faults.OfType<string>())
             EngineLog.Error($"{at}: {fault}");
     }
 

@@ -18,7 +18,9 @@ public sealed partial class StoryChecker(CompiledStory story)
         ("questName", [typeof(ArticyQuest)]),
         ("scrapbookEntry", [typeof(ArticyScrapbook_AllText)]),
         ("journalEntry", [typeof(ArticyTraumaJournal_AllText)]),
-        ("person personName", [typeof(ArticyPerson)]),
+        ("person personName characterName", [typeof(ArticyPerson)]),
+        ("labelName", [typeof(ArticyLabel)]),
+        ("condition", [typeof(ArticyReusableCondition)]),
         ("activityName", [typeof(ArticyActivity)]),
         ("navigationName", [typeof(ArticyNavigationRule), typeof(ArticyNavigationGroup)]),
         ("noteName", [typeof(ArticyNotificationNote)]),
@@ -27,12 +29,40 @@ public sealed partial class StoryChecker(CompiledStory story)
         ("interactionName", [typeof(PlayerStartFlowFragment)]),
     }.SelectMany(row => row.Parameters.Split(' '), (row, name) => (name, row.Kinds)).ToDictionary();
 
+    /// <summary>The script methods' texts that name nothing the story or the rules hold, or that the scenes' own files name.</summary>
+    internal static readonly string[] FreeParameters = ["comment", "notUsed", "badgeLevel", "panel", "panelName", "phoneName", "itemAndInventory"];
+
+    /// <summary>The script methods' texts checked by what they are, past the names of the table above.</summary>
+    internal static readonly string[] ReadParameters =
+        ["macro", "motion", "motionName", "durationsString", "externalIdOrTechnicalName", "trackName", "inventoryName", "sfxName", "musicName", "stingerName"];
+
+    /// <summary>
+    /// What a property that holds a text holds, by its variable: a comparison with a name no such thing has never holds, and an
+    /// assignment of one leaves the game looking for what is not there.
+    /// </summary>
+    internal static readonly Dictionary<string, Type?> Holds = new (string Variables, Type? Kind)[]
+    {
+        ("Game.Place Game.ChildLocation", typeof(ArticyNavigationRule)),
+        ("Game.ChosenCharacter", typeof(ArticyPerson)),
+        ("Fact.CurrentActivity Fact.LastActivity Activity.ForcedTutorialActivity", typeof(ArticyActivity)),
+        ("Child.ActiveClothes Fact.LastEatenFood Fact.LastBakedIngredient Fact.LastBakedFood Fact.LastCraftedIngredient Fact.LastCraftedItem "
+            + "Fact.LastPickUpIngredient Fact.LastPickUpItem Fact.LastItemFished Fact.LastDrawingFound Fact.LastDecoratedItem "
+            + "Fact.LastClothingEquipped Fact.LastHairStyleEquipped Activity.GardenPot1_PlantName Activity.PizzaType", typeof(ArticyItem)),
+        ("Fact.NamedDay", typeof(DayOfWeek)),
+        // Texts the game writes in a form of its own.
+        ("Game.ActiveStoryline Game.ActiveTrack Activity.PizzaOrderPeriod Activity.GardenPot1_LastWateredDate Activity.MountainTentMode", null),
+    }.SelectMany(row => row.Variables.Split(' '), (row, name) => (name, row.Kind)).ToDictionary();
+
+    // What a property holds when it holds nothing yet.
+    private static readonly string[] Unset = ["", "None"];
+
     // The validator knows these keywords as the game runs them.
     private static readonly string[] Validated =
         ["add", "remove", "break", "equip", "unequip", "fire", "goto", "lock", "unlock", "unlockonly", "major", "spawn", "queue",
             "paramDirectly"];
 
     private readonly ScriptContext _context = story.NewScriptContext();
+    private readonly Lazy<string[]> _sounds = new(() => [.. new FabricAudioController().Mapping.Keys]);
     private readonly DialogueMacroSettings[] _macroTables = [MacroTables.Activity(), MacroTables.Dialogue()];
 
     public IEnumerable<StoryMistake> FindMistakes() =>
@@ -64,18 +94,29 @@ public sealed partial class StoryChecker(CompiledStory story)
 
     private static string? Motion(string motion) => motion is "None" or "Idle" ? null : Among(Live2DMotionKeys.Entries, "motion", motion);
 
-    private static string? Member(string variable, string value) =>
+    private string? Member(string variable, string value) =>
         ArticyExtensions.GetNameFromNiceName(variable.Replace('.', '/')) is var name && GlobalProperties.Contains(name)
-        && GlobalProperties.Instance[name]!.Type is { IsEnum: true } type
-            ? Among(Enum.GetNames(type), name, value)
+        && GlobalProperties.Instance[name]!.Type is { } type
+            ? type.IsEnum ? Among(Enum.GetNames(type), name, value)
+            : type == typeof(string) ? Held(variable, value)
+            : $"{variable} holds {(type == typeof(bool) ? "true or false" : "a number")}, not the text \"{value}\""
             : null;
+
+    private string? Held(string variable, string value) => Holds.GetValueOrDefault(variable) switch
+    {
+        _ when Unset.Contains(value) => null,
+        { IsEnum: true } kind => Among(Enum.GetNames(kind), variable, value),
+        { } kind => Among(story.ByName.Where(named => named.Value.Exists(kind.IsInstanceOfType)).Select(named => named.Key), StoryKind.Describe(kind), value),
+        null => null,
+    };
 
     private IEnumerable<string?> InScript(Script script) =>
         script.FindMistake(_context) is { } mistake ? [mistake] : script.Expressions().SelectMany(InExpression);
 
     private IEnumerable<string?> InExpression(ScriptExpression expression) => expression switch
     {
-        Operation(VariableRead variable, "==" or "!=", Literal { Value: string value }) => [Member(variable.Name, value)],
+        Operation(VariableRead variable, "==" or "!=", Literal { Value: string value }) =>
+            [Member(variable.Name, value) is { } wrong ? $"{wrong}; {variable.Name} never holds it, so this comparison never comes true" : null],
         Assignment(var variable, Literal { Value: string value }) => [Member(variable, value)],
         MethodCall call => call.MethodIn(_context).GetParameters().Zip(call.Arguments,
             (parameter, argument) => argument is Literal { Value: string value } ? Argument(parameter.Name!, value) : null),
@@ -91,6 +132,9 @@ public sealed partial class StoryChecker(CompiledStory story)
         "externalIdOrTechnicalName" when story.Database.Find(value) is null =>
             Among(story.Database.Objects.Select(known => known.ExternalId is "" ? known.Name : known.ExternalId), "tag or story node", value),
         "trackName" => Among(story.Database.All<TrackFlowFragment>().Select(track => track.DisplayName), "track", value),
+        "motionName" => Motion(value),
+        "inventoryName" => Among(FennickRules.Get<GameInventory>().Select(inventory => inventory.Name), "inventory", value),
+        "sfxName" or "musicName" or "stingerName" => Among(_sounds.Value, "sound", value),
         _ when Named.TryGetValue(parameter, out var kinds) => Among(
             story.ByName.Where(named => named.Value.Exists(known => kinds.Any(kind => IsOfKind(known, kind)))).Select(named => named.Key),
             StoryKind.Describe(kinds[0]), value),

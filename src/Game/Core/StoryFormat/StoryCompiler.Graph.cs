@@ -172,7 +172,7 @@ public sealed partial class StoryCompiler
                 var back = path.IndexOf(required);
                 if (back >= 0)
                 {
-                    var loop = path[back..].Append(required).Select(one => $"'{one.Name}'").ToList();
+                    var loop = path[back..].Append(required).Select(one => $"'{AsWritten(one, owner)}'").ToList();
                     Report(_requiresAt[owner], loop.Count == 2
                         ? $"{loop[0]} requires itself, so it waits for ever and never plays; take it out of its own 'requires'"
                         : $"{string.Join(" requires ", loop)}: each waits for the one it requires, so none of them ever plays; take one out of the other's 'requires'");
@@ -186,6 +186,11 @@ public sealed partial class StoryCompiler
             path.RemoveAt(path.Count - 1);
         }
     }
+
+    /// <summary>The name as written beside another: a scene or day of the same track by its short name.</summary>
+    private static string AsWritten(ContentObject named, ContentObject beside) =>
+        named.Parent is FlowNode { Name: var parent } && beside.Parent == named.Parent && named.Name.StartsWith(parent + "_", StringComparison.Ordinal)
+            ? named.Name[(parent.Length + 1)..] : named.Name;
 
     private static IEnumerable<ContentObject> Requirements(ContentObject owner) =>
         (owner.GetFeature<GeneralConditionsFeature>()?.RequiredAssets ?? []).Concat(owner.GetFeature<QuestCompletionConditionsFeature>()?.RequiredAssets ?? []);
