@@ -37,8 +37,9 @@ public sealed class StoryCompilerTests : IDisposable
     [InlineData("dialogue A\n  label Top\n  Child: Again?\n  > Yes\n    goto Top\n  > Once more\n    goto Top", 7, "goes back to the label 'Top'")]
     [InlineData("passage P\n  goto Q\npassage Q\n  Child: Hi\n  goto P", 5, "goes back to the passage 'P'")]
     [InlineData("dialogue A\n  Child: Hi\n  goto P\npassage P\n  label Top\n  goto Top", 6, "goes back to the label 'Top'")]
+    [InlineData("storyline S\ntrack T\nday D\nscene Morning\nscene Later; requires = Mornin", 5, "there is no scene, day, condition or other block 'Mornin' (the closest is 'Morning')")]
     [InlineData("condition C; requires = C", 1, "'C' requires itself")]
-    [InlineData("condition C; requires = D\ncondition D\n  requires = E\ncondition E; requires = C", 4, "'C' requires 'D' requires 'E' requires 'C'")]
+    [InlineData("condition C; requires = D\ncondition D\n  requires = E\ncondition E; requires = C", 4, "'E' requires 'C' requires 'D' requires 'E'")]
     public void AMistakeIsReportedWithItsFileAndLine(string text, int line, string problem)
     {
         var story = Compile(text);
@@ -46,6 +47,40 @@ public sealed class StoryCompilerTests : IDisposable
         var mistake = Assert.Single(story.Mistakes.Concat(new StoryChecker(story).FindMistakes()));
         Assert.Equal(new SourceLine("Test.story", line), mistake.Source);
         Assert.Contains(problem, mistake.Problem);
+    }
+
+    /// <summary>A loop that an answer, an "if", a chance or an exit can leave is the story waiting on the player, and no mistake.</summary>
+    [Theory]
+    [InlineData("passage P\n  Child: Again?\n  > Yes\n    goto P\n  > No\n    Child: Then we're done.")]
+    [InlineData("dialogue A\n  label Top\n  Child: Again?\n  > Yes\n    goto Top\n  > No\n    exit")]
+    [InlineData("dialogue A\n  label Top\n  Child: Is it time?\n  if Story.Count < 3\n    do Story.Count += 1\n    goto Top\n  Child: It is.")]
+    [InlineData("dialogue A\n  label Top\n  do Wait(2)\n  if Story.Count < 3\n    goto Top\n  else\n    exit")]
+    [InlineData("dialogue A\n  label Top\n  Child: Hm.\n  random\n    - goto Top\n    - Child: Done.")]
+    [InlineData("dialogue A\n  label Top\n  Child: Hm.\n  > Again\n    goto Top\n  > Stop [if Story.Count > 1]\n    exit")]
+    [InlineData("passage P\n  goto Q\npassage Q\n  Child: Again?\n  > Yes\n    goto P\n  > No\n    exit")]
+    public void ALoopWithAWayOutIsNoMistake(string text)
+    {
+        var story = Compile(text);
+
+        Assert.Empty(story.Mistakes.Concat(new StoryChecker(story).FindMistakes()).Select(mistake => $"{mistake.Source}: {mistake.Problem}"));
+    }
+
+    /// <summary>
+    /// A script's text that names something is checked by the kind it names, so each text a script method takes, and each text a
+    /// game property holds, is declared: one added without a kind would let its names go unchecked.
+    /// </summary>
+    [Fact]
+    public void EveryTextAScriptTakesOrAPropertyHoldsIsDeclared()
+    {
+        var parameters = typeof(ArticyFKMethodProvider).GetMethods(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.DeclaredOnly)
+            .SelectMany(method => method.GetParameters()).Where(parameter => parameter.ParameterType == typeof(string)).Select(parameter => parameter.Name!);
+        Assert.Empty(parameters.Distinct().Except(StoryChecker.Named.Keys).Except(StoryChecker.FreeParameters).Except(StoryChecker.ReadParameters));
+
+        var rules = Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(Path.Combine(Content.Root, "Rules/Vantoro/Fennick/GlobalProperties/GamePropertyRules.json")));
+        var texts = rules.Properties().Select(entry => entry.Value).OfType<Newtonsoft.Json.Linq.JObject>()
+            .Where(property => property["Value"]?.Type == Newtonsoft.Json.Linq.JTokenType.String && property["Type"] is null && property["NiceName"] is not null)
+            .Select(property => property["NiceName"]!.ToString().Replace('/', '.'));
+        Assert.Empty(texts.Except(StoryChecker.Holds.Keys));
     }
 
     [Fact]

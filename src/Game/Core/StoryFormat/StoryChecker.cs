@@ -7,7 +7,7 @@ namespace Vantoro.Fennick;
 public sealed partial class StoryChecker(CompiledStory story)
 {
     // What a script method's parameter names, by the parameter's own name.
-    private static readonly Dictionary<string, Type[]> Named = new (string Parameters, Type[] Kinds)[]
+    internal static readonly Dictionary<string, Type[]> Named = new (string Parameters, Type[] Kinds)[]
     {
         ("gameItemName decorationItemName decorationName renovationItemName", [typeof(ArticyItem)]),
         ("itemName", [typeof(ArticyItem), typeof(ArticyScrapbook_AllText), typeof(ArticyTraumaJournal_AllText)]),
@@ -105,7 +105,7 @@ public sealed partial class StoryChecker(CompiledStory story)
     private string? Held(string variable, string value) => Holds.GetValueOrDefault(variable) switch
     {
         _ when Unset.Contains(value) => null,
-        { IsEnum: true } kind => Among(Enum.GetNames(kind), variable, value),
+        { IsEnum: true } kind => Among(Enum.GetNames(kind), kind == typeof(DayOfWeek) ? "day" : variable, value),
         { } kind => Among(story.ByName.Where(named => named.Value.Exists(kind.IsInstanceOfType)).Select(named => named.Key), StoryKind.Describe(kind), value),
         null => null,
     };
@@ -134,7 +134,8 @@ public sealed partial class StoryChecker(CompiledStory story)
         "trackName" => Among(story.Database.All<TrackFlowFragment>().Select(track => track.DisplayName), "track", value),
         "motionName" => Motion(value),
         "inventoryName" => Among(FennickRules.Get<GameInventory>().Select(inventory => inventory.Name), "inventory", value),
-        "sfxName" or "musicName" or "stingerName" => Among(_sounds.Value, "sound", value),
+        // The sound check reads a name in its folder out of every file's text, and says it there; one written otherwise is said here.
+        "sfxName" or "musicName" or "stingerName" when !SoundInItsFolder().IsMatch(value) => Among(_sounds.Value, "sound", value),
         _ when Named.TryGetValue(parameter, out var kinds) => Among(
             story.ByName.Where(named => named.Value.Exists(known => kinds.Any(kind => IsOfKind(known, kind)))).Select(named => named.Key),
             StoryKind.Describe(kinds[0]), value),
@@ -197,4 +198,7 @@ public sealed partial class StoryChecker(CompiledStory story)
         + @"|Unable to parse param (?<name>\S+) to (?<after>GameItem)"
         + @"|(?<name>\S+) doesn't exist as (?<after>notification))(?: - Closest match is (?<closest>\S*))?$")]
     private static partial Regex ValidatorsUnknown();
+
+    [GeneratedRegex(@"^(SFX|Music|Ambience|Stinger)/\w+$")]
+    private static partial Regex SoundInItsFolder();
 }

@@ -154,7 +154,7 @@ public sealed partial class StoryCompiler
 
     /// <summary>
     /// What requires itself, directly or through what it requires, waits for ever: each loop is named at the "requires" (or the
-    /// "then" of another storyline's track) that closes it.
+    /// "then" of another storyline's track) that closes it, the last of its own written.
     /// </summary>
     private void FindSelfRequirements()
     {
@@ -172,8 +172,12 @@ public sealed partial class StoryCompiler
                 var back = path.IndexOf(required);
                 if (back >= 0)
                 {
-                    var loop = path[back..].Append(required).Select(one => $"'{AsWritten(one, owner)}'").ToList();
-                    Report(_requiresAt[owner], loop.Count == 2
+                    // Each requires the next, and the last the first; the loop is told from the "requires" written last.
+                    var ring = path[back..];
+                    var closing = ring.Where(_requiresAt.ContainsKey).MaxBy(one => (_requiresAt[one].File, _requiresAt[one].Number), Written);
+                    ring = [.. ring.SkipWhile(one => one != closing), .. ring.TakeWhile(one => one != closing)];
+                    var loop = ring.Append(closing!).Select(one => $"'{AsWritten(one, closing!)}'").ToList();
+                    Report(_requiresAt[closing!], loop.Count == 2
                         ? $"{loop[0]} requires itself, so it waits for ever and never plays; take it out of its own 'requires'"
                         : $"{string.Join(" requires ", loop)}: each waits for the one it requires, so none of them ever plays; take one out of the other's 'requires'");
                 }
@@ -186,6 +190,10 @@ public sealed partial class StoryCompiler
             path.RemoveAt(path.Count - 1);
         }
     }
+
+    // Files in the order of their paths, lines in theirs.
+    private static readonly Comparer<(string File, int Number)> Written = Comparer<(string File, int Number)>.Create((one, other) =>
+        string.CompareOrdinal(one.File, other.File) is var byFile and not 0 ? byFile : one.Number.CompareTo(other.Number));
 
     /// <summary>The name as written beside another: a scene or day of the same track by its short name.</summary>
     private static string AsWritten(ContentObject named, ContentObject beside) =>

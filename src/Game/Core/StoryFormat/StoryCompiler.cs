@@ -97,10 +97,15 @@ public sealed partial class StoryCompiler
             [var only] => only,
             not null => throw new FormatException($"'{name}' could be {string.Join(" or ", found.Select(match => match.TechnicalName))}"),
             _ when _story.Database.Find(name) is { } exact && type.IsInstanceOfType(exact) => exact,
-            _ => throw new FormatException(StoryMistake.Unknown(StoryKind.Describe(type), name,
-                _blocks.Select(block => block.Content).Where(type.IsInstanceOfType).Select(known => known.Name))),
+            _ => throw new FormatException(StoryMistake.Unknown(type == typeof(ContentObject) ? "scene, day, condition or other block" : StoryKind.Describe(type), name,
+                _blocks.Select(block => block.Content).Where(type.IsInstanceOfType).Select(known => AsWrittenFrom(known.Name, from)))),
         };
     }
+
+    /// <summary>A name as it is written where the object stands: the scenes and days of its own track and storyline by their short names.</summary>
+    private static string AsWrittenFrom(string name, ContentObject from) =>
+        new[] { from.Parent?.Name, from.Parent?.Parent?.Name }.OfType<string>().Select(around => around + "_")
+            .FirstOrDefault(around => name.StartsWith(around, StringComparison.Ordinal) && name.Length > around.Length) is { } prefix ? name[prefix.Length..] : name;
 
     private void Declare(Outline header)
     {
