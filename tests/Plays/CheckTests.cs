@@ -97,6 +97,17 @@ public sealed class CheckTests
         ("Rules/Vantoro/Fennick/FennickRules/ContextualDialogueRules.json", "\"Staying\": [\"Trait_Trust > 55\"]", "\"Staying\": [\n      \"Trait_Trust > 55\",\n      null\n    ]"),
         ("Rules/Vantoro/Fennick/FennickRules/NavigationRules.json", "  \"NavBar\": {",
             "  \"OutsideBoathouse\": {\"ParentNavigationName\":\"Outside\",\"SceneName\":\"OutsideBoathouse\",\"Name\":\"OutsideBoathouse\"},\n  \"NavBar\": {"),
+        ("Story/Tracks/TheMove.story", "Game.Place == \"Kitchen\"", "Game.Place == \"Kitchn\""),
+        ("Story/Tracks/TheLodger.story", "ShowCharacter(\"Ruvik\", \"Visitor\")", "ShowCharacter(\"Ruvk\", \"Visitor\")"),
+        ("Story/Tracks/TheWhistle.story", "PlaySFX(\"SFX/DoorKnock\")", "PlaySFX(\"DoorKnock\")"),
+        ("Story/Tracks/TheMove.story", "PlaySFX(\"SFX/DoorKnock\")", "PlaySFX(\"SFX/DoorKnok\")"),
+        ("Story/Activities/Letters.story", "HasItemInInventory(\"WaterBill\", \"HouseInventory\")", "HasItemInInventory(\"WaterBill\", \"HouseInventry\")"),
+        ("Story/Tracks/TheMountain.story", "Fact.NamedDay == \"Saturday\"", "Fact.NamedDay == \"Saturdy\""),
+        ("Story/Tracks/FirstSchoolWeek.story", "  do PlaySFX(\"SFX/DoorKnock\")", "  do PlaySFX(\"SFX/DoorKnock\"); Game.ChildLocation = \"Gardn\""),
+        ("Text/Packs/spanish/es/MenuAndUI/Places.yaml", "Place.Shop: Tienda de Helsa", "Place.Shop: Place.Shop"),
+        ("Text/Packs/spanish/es/Story/FirstDay.yaml", "ANewHome_TheMove1Week_TrackDisplayName.Text: \"La casa número seis\"",
+            "ANewHome_TheMove1Week_TrackDisplayName.Text: ANewHome_TheMove1Week_TrackDisplayName.Text"),
+        ("Text/Tables/en/MenuAndUI/Places.yaml", "Place.Walk: A walk", "Place.Walk: Place.Forest"),
     ];
 
     /// <summary>(file, words on the faulty line, what check must say of it).</summary>
@@ -149,6 +160,16 @@ public sealed class CheckTests
         { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "[null]", "a null stands in this list; the game takes each item for a name or a record" },
         { "Rules/Vantoro/Fennick/FennickRules/PickUpStockerRules.json", "[null, ", "a null stands in this list" },
         { "Rules/Vantoro/Fennick/FennickRules/ContextualDialogueRules.json", "      null", "a null stands in this list" },
+        { "Story/Tracks/TheMove.story", "Kitchn", "there is no place 'Kitchn' (the closest is 'Kitchen'); Game.Place never holds it, so this comparison never comes true" },
+        { "Story/Tracks/TheLodger.story", "Ruvk", "there is no person 'Ruvk' (the closest is 'Ruvik')" },
+        { "Story/Tracks/TheWhistle.story", "PlaySFX(\"DoorKnock\")", "there is no sound 'DoorKnock'" },
+        { "Story/Tracks/TheMove.story", "SFX/DoorKnok", "there is no audio event 'SFX/DoorKnok'" },
+        { "Story/Activities/Letters.story", "HouseInventry", "there is no inventory 'HouseInventry' (the closest is 'HouseInventory')" },
+        { "Story/Tracks/TheMountain.story", "Saturdy", "there is no day 'Saturdy' (the closest is 'Saturday')" },
+        { "Story/Tracks/FirstSchoolWeek.story", "Gardn", "there is no place 'Gardn' (the closest is 'Garden')" },
+        { "Text/Packs/spanish/es/MenuAndUI/Places.yaml", "Place.Shop: Place.Shop", "the text is its own key, 'Place.Shop', and the player would read that where the words should be" },
+        { "Text/Packs/spanish/es/Story/FirstDay.yaml", "TrackDisplayName.Text: ANewHome", "the text is its own key" },
+        { "Text/Tables/en/MenuAndUI/Places.yaml", "Place.Walk: Place.Forest", "the text is 'Place.Forest', the key of another text, and the player would read that key as it stands" },
     };
 
     /// <summary>Translations and story words with one mistake each, as a translator or a writer would make it: (file, text replaced, by).</summary>
@@ -245,11 +266,50 @@ public sealed class CheckTests
         Assert.EndsWith("\n1 problems.", run.Output.TrimEnd(), StringComparison.Ordinal);
     }
 
+    /// <summary>(file, text replaced, by, words on the line that closes the loop, what check must say of it): a story that cannot go on.</summary>
+    public static TheoryData<string, string, string, string, string> EndlessStories => new()
+    {
+        { "Story/Everyday/Asides.story", "  Child (Nod): %InspectorsVerdict\n", "  Child (Nod): %InspectorsVerdict\n  goto ShowInspector\n", "  goto ShowInspector",
+            "this goto goes back to the passage 'ShowInspector', and no way from there leads on: the story would go round here for ever, and the day could not end" },
+        { "Story/Tracks/TheMove.story", "  Child: We aren't hungry. We just like to know where it is.\n  do AddScrapbook(\"FirstDay\"); ActivateQuest(\"FindKitchen\"); AddInteraction(\"HowAreYou\")\n",
+            "  label Counting\n  Child: We aren't hungry. We just like to know where it is.\n  do AddScrapbook(\"FirstDay\"); ActivateQuest(\"FindKitchen\"); AddInteraction(\"HowAreYou\")\n  goto Counting\n",
+            "goto Counting", "this goto goes back to the label 'Counting', and no way from there leads on" },
+        { "Story/Tracks/TheMove.story", "  when Game.Place == \"Kitchen\"\n  requires = Morning\n", "  when Game.Place == \"Kitchen\"\n  requires = Kitchen\n", "requires = Kitchen",
+            "'Kitchen' requires itself, so it waits for ever and never plays" },
+        { "Story/Traits.story", "condition HomeByDay\n  when Game.PeriodOfDay != \"Morning\" && IsInside()\ncondition HomeLate\n",
+            "condition HomeByDay; requires = HomeLate\n  when Game.PeriodOfDay != \"Morning\" && IsInside()\ncondition HomeLate; requires = HomeByDay\n", "condition HomeLate",
+            "'HomeLate' requires 'HomeByDay' requires 'HomeLate': each waits for the one it requires, so none of them ever plays" },
+    };
+
+    [Theory]
+    [MemberData(nameof(EndlessStories))]
+    public async Task AStoryThatCannotGoOnIsOneProblemAtTheLineThatClosesIt(string file, string from, string to, string words, string fault)
+    {
+        var run = await Check([], [(file, from, to)]);
+        SaidAt(run, file, words, fault);
+        Assert.EndsWith("\n1 problems.", run.Output.TrimEnd(), StringComparison.Ordinal);
+    }
+
+    /// <summary>The import writes nothing while the story has a mistake (above); of a sound story, what it would write is awaited.</summary>
+    [Fact]
+    public async Task ARuleFileASoundStoryHasChangedIsOutOfDateUntilImported()
+    {
+        var output = await RunCheck([], [("Story/Things/Food.story", "food Bread; name = Bread and butter; price = 8;", "food Bread; name = Bread and butter; price = 9;")]);
+        Assert.Contains("content/Rules/Vantoro/Fennick/FennickRules/GameItemRules.json:1: out of date with the story; run the import tool\n1 problems.", output, StringComparison.Ordinal);
+    }
+
     [Fact]
     public async Task AMisspeltSpeakerIsTheOnlyFaultOfItsLine()
     {
         var output = (await Output.Value).Output;
         Assert.DoesNotContain("Text/Packs: ", output, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public async Task ASoundThatIsNotThereIsSaidOnce()
+    {
+        var output = (await Output.Value).Output;
+        Assert.Single(output.Split('\n'), said => said.Contains("DoorKnok'", StringComparison.Ordinal));
     }
 
     [Fact]

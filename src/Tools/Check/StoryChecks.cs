@@ -10,8 +10,15 @@ internal static class StoryChecks
 {
     public static void Run()
     {
-        foreach (var (path, _) in StaleFiles())
-            EngineLog.Error($"{Content.Describe(path)}:1: out of date with the story; run the import tool");
+        // Building the rules names what they cannot carry; but the import writes nothing while the story or those rules have a
+        // mistake, so they are told out of date only once it would.
+        var stale = StaleFiles();
+        if (!World.Current.Errors.Any() && !new StoryChecker(ArticyDatabase.Story).SpritesMistaken().Any())
+        {
+            foreach (var (path, _) in stale)
+                EngineLog.Error($"{Content.Describe(path)}:1: out of date with the story; run the import tool");
+        }
+
         foreach (var mistake in new StoryChecker(ArticyDatabase.Story).FindMistakes())
             EngineLog.Error(mistake.ToString());
         CheckItemIndices();
