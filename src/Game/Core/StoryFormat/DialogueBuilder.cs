@@ -36,7 +36,9 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
 
     private FlowNode FindJumpTarget(string name) => _labels.GetValueOrDefault(name) ?? (FlowNode)(compiler.FindPassage(name) switch
     {
-        null => throw new FormatException(StoryMistake.Unknown("label", name, _labels.Keys)),
+        // A scene or event may go only to its own labels; a dialogue to a passage too.
+        null when dialogue is SubEventDialogue or NewSlotEventDialogue => throw new FormatException(StoryMistake.Unknown("label", name, _labels.Keys)),
+        null => throw new FormatException(StoryMistake.Unknown("label or passage", name, _labels.Keys.Concat(compiler.PassageNames()))),
         _ when dialogue is SubEventDialogue or NewSlotEventDialogue =>
             throw new FormatException("a scene or event must leave by its own exits, so it cannot go to a passage; use an aside"),
         var passage => passage,

@@ -84,6 +84,8 @@ public sealed partial class StoryCompiler
 
     internal ContextualStartDialogue? FindPassage(string name) => _story.Named(name).OfType<ContextualStartDialogue>().FirstOrDefault();
 
+    internal IEnumerable<string> PassageNames() => _blocks.Select(block => block.Content).OfType<ContextualStartDialogue>().Select(passage => passage.Name);
+
     internal T Resolve<T>(string name, ContentObject from) where T : ContentObject => (T)Resolve(name, typeof(T), from);
 
     /// <summary>The object of that name, or technical name; inside a track, days and scenes go by their short names.</summary>
