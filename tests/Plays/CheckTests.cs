@@ -191,6 +191,7 @@ public sealed class CheckTests
         ("Text/Packs/spanish/es/Story/Staying.yaml", "Pero vamos en la noche &Day.", "Pero vamos en la noche &Dia."),
         ("Text/Packs/spanish/es/Story/Names.yaml", "Item_PimsLetter_DisplayName.Text:", "Item_PimsLeter_DisplayName.Text:"),
         ("Story/Shop.story", "he's still here. #CuckooAllNight", "he's still here. [if Game.Day > 1 #CuckooAllNight"),
+        ("Story/Things/Forest.story", "[if Game.Season == \"Summer\"]", "[if Game.Season == \"Summer\""),
         ("Story/Tracks/TheWhistle.story", "way {she|he} can", "way {she|he can"),
         ("Story/Tracks/TheLodger.story", "A very old, very cross conker.", "A very <appearance wave old, very cross conker."),
         ("Story/Tracks/TheReview.story", "There's a brown one. With", "There's a brown one. <sprite nosuchsprite> With"),
@@ -218,6 +219,7 @@ public sealed class CheckTests
         { "Text/Packs/spanish/es/Story/Weekend.yaml", "&Cash", "has '&Cash', which the text it translates does not" },
         { "Text/Packs/spanish/es/Story/Names.yaml", "PimsLeter", "the story has no text Item_PimsLeter_DisplayName.Text, which 'es' translates" },
         { "Story/Shop.story", "#CuckooAllNight", "the condition '[if Game.Day > 1' is not closed with ']'" },
+        { "Story/Things/Forest.story", "[if Game.Season == \"Summer\"", "the condition '[if Game.Season == \"Summ…' is not closed with ']'" },
         { "Story/Tracks/TheWhistle.story", "{she|he can", "the '{' of '{she|he can make it righ…' is not closed" },
         { "Story/Tracks/TheLodger.story", "<appearance wave", "the tag '<appearance wave old, ve…' is not closed with '>'" },
         { "Story/Tracks/TheReview.story", "nosuchsprite", "there is no inline sprite 'nosuchsprite'" },
@@ -230,6 +232,7 @@ public sealed class CheckTests
         { "Text/Packs/spanish/es/MenuAndUI/Menus.yaml", "Button.Credits: Créditos", "Button.Credits: 'Créditos", "Button.Credits", "the text's opening ' is not closed" },
         { "Text/Packs/spanish/es/Story/Mountain.yaml", "como tú.\"\nTheMountain_FirstMountainSleepover_Alternate", "como tú.\nTheMountain_FirstMountainSleepover_Alternate", "_EndRecapText1", "the text's opening \" is not closed" },
         { "Text/Packs/spanish/es/MenuAndUI/Pages.yaml", "", "", "", "the file holds no texts" },
+        { "Text/Packs/spanish/es/Story/Staying.yaml", "", "", "", "the file holds no texts" },
     };
 
     private static readonly Lazy<Task<CheckRun>> TranslationOutput = new(() => Check([], Mistranslated));
@@ -256,6 +259,15 @@ public sealed class CheckTests
     [Theory]
     [MemberData(nameof(TranslationFaults))]
     public async Task CheckFindsTheTranslationFault(string file, string words, string fault) => SaidAt(await TranslationOutput.Value, file, words, fault);
+
+    /// <summary>A slip in a line's words gives it a new key: the slip is told, and not the translations that it leaves behind.</summary>
+    [Fact]
+    public async Task ASlipInALinesWordsIsToldAndNotTheTranslationsItLeavesBehind()
+    {
+        var said = (await TranslationOutput.Value).Output.Split('\n');
+        Assert.DoesNotContain(said, line => line.Contains("/Story/Things/Forest.story:", StringComparison.Ordinal) && line.Contains("has no translation", StringComparison.Ordinal));
+        Assert.DoesNotContain(said, line => line.Contains("es/Story/Pastimes.yaml:", StringComparison.Ordinal) && line.Contains("the story has no text", StringComparison.Ordinal));
+    }
 
     [Theory]
     [MemberData(nameof(BrokenPackFiles))]

@@ -40,18 +40,35 @@ internal static partial class PackChecks
     /// <summary>The story's own words, and every translation of them.</summary>
     /// <param name="at">Where the story writes a text, by its key.</param>
     /// <param name="strays">Whether to name a translation of a text that the story does not have: not while a line fails to compile, as it then has no key.</param>
-    public static void CheckStory(CompiledStory story, Func<string, string> at, bool strays)
+    /// <returns>
+    /// The keys of the texts found at fault. A line's key comes from its words, so a slip in them leaves its translation behind:
+    /// the slip is told, and not the translation that its dialogue no longer has nor the one that the new key lacks.
+    /// </returns>
+    public static HashSet<string> CheckStory(CompiledStory story, Func<string, string> at, bool strays)
     {
+        var faulted = new HashSet<string>(StringComparer.Ordinal);
         foreach (var (key, wording) in story.Wordings)
-            Report(at(key), [.. Faults(wording, formatted: false), KeyRead(wording, key, story.Wordings.ContainsKey)]);
+        {
+            List<string?> faults = [.. Faults(wording, formatted: false), KeyRead(wording, key, story.Wordings.ContainsKey)];
+            if (faults.Any(fault => fault is not null))
+                faulted.Add(key);
+            Report(at(key), faults);
+        }
+
+        var faultedDialogues = faulted.Select(DialogueOf).ToHashSet(StringComparer.Ordinal);
         foreach (var translation in Translations().Where(text => text.Table == StoryWording.Table))
         {
             if (story.Wordings.TryGetValue(translation.Key, out var source))
                 Compare(translation, source, at(translation.Key), formatted: false, story.Wordings.ContainsKey);
-            else if (strays)
+            else if (strays && !faultedDialogues.Contains(DialogueOf(translation.Key)))
                 EngineLog.Error($"{translation.At}: the story has no text {translation.Key}, which '{translation.Locale}' translates; 'translate {translation.Locale}' lists the keys");
         }
+
+        return faulted;
     }
+
+    /// <summary>A line's key is its dialogue's name, then its tag or a mark of its words.</summary>
+    private static string DialogueOf(string key) => key.LastIndexOf('_') is > 0 and var cut ? key[..cut] : key;
 
     /// <summary>The texts of the packs, and of each language's own tables but the English.</summary>
     private static IEnumerable<Translation> Translations() =>

@@ -28,9 +28,9 @@ internal static class StoryChecks
         var unread = TranslateVerb.ReadPacks();
         var owners = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0)
             .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName);
-        PackChecks.CheckStory(ArticyDatabase.Story, key => At(key, owners), strays: sound);
+        var faulted = PackChecks.CheckStory(ArticyDatabase.Story, key => At(key, owners), strays: sound);
         if (sound)
-            CheckTranslations(owners, unread);
+            CheckTranslations(owners, unread, faulted);
     }
 
     public static List<KeyValuePair<string, string>> StaleFiles() =>
@@ -58,9 +58,11 @@ internal static class StoryChecks
 
     /// <summary>
     /// An untagged line's key comes from its words, so rewording it leaves its translations behind. The texts of a pack's file
-    /// that cannot be read are not missing: that file is reported, and mending it brings them back.
+    /// that cannot be read are not missing: that file is reported, and mending it brings them back. So are those of a file that
+    /// holds no texts, which are the ones that no file near them translates.
     /// </summary>
-    private static void CheckTranslations(Dictionary<string, ContentObject> owners, List<string> unread)
+    /// <param name="faulted">The texts at fault in their own words, which are told as that.</param>
+    private static void CheckTranslations(Dictionary<string, ContentObject> owners, List<string> unread, HashSet<string> faulted)
     {
         var story = ArticyDatabase.Story;
         var inUnread = unread.SelectMany(TextFile.RoughKeys).ToHashSet();
@@ -70,10 +72,14 @@ internal static class StoryChecks
             if (translated.Count == 0)
                 continue;
             var (packFiles, nearest) = (PackFilesOf(locale), new Dictionary<string, string?>(StringComparer.Ordinal));
-            foreach (var key in story.Wordings.Keys.Except(translated.Keys).Where(key => !inUnread.Contains(key)))
+            var emptied = packFiles.Any(pack => pack.Keys.Count == 0);
+            foreach (var key in story.Wordings.Keys.Except(translated.Keys).Where(key => !inUnread.Contains(key) && !faulted.Contains(key)))
             {
-                var file = OwnerOf(key, owners)?.Source.File;
-                EngineLog.Error($"{At(key, owners)}: the text {key} has no translation in '{locale}'; add it to {PackFileFor(key, packFiles, nearest, locale, file)} ('translate {locale}' prints the lines to add)");
+                var near = NearestPackFile(key, packFiles, nearest);
+                if (near is null && emptied)
+                    continue;
+                var file = near ?? PackFileFor(locale, OwnerOf(key, owners)?.Source.File);
+                EngineLog.Error($"{At(key, owners)}: the text {key} has no translation in '{locale}'; add it to {file} ('translate {locale}' prints the lines to add)");
             }
         }
     }
@@ -98,18 +104,19 @@ internal static class StoryChecks
     /// <summary>The pack's files of story texts, each with the keys it translates.</summary>
     private static List<(string File, HashSet<string> Keys)> PackFilesOf(string locale)
     {
-        var story = StoryFolderOf(locale);
-        return story is null || !Directory.Exists(story) ? []
-            : [.. Directory.GetFiles(story, "*.yaml").Order(StringComparer.Ordinal).Select(file => (file, TextFile.RoughKeys(file)
+        // Through the content's own lookup, so that a file laid over the content is read in place of the one below it.
+        var story = StoryFolderOf(locale) is { } folder ? Path.GetRelativePath(Content.Root, folder).Replace('\\', '/') : null;
+        return story is null ? []
+            : [.. Content.List(story, ".yaml").Select(name => Content.Find($"{story}/{name}.yaml")!).Select(file => (file, TextFile.RoughKeys(file)
                 .Where(name => name.Length > 0 && !name.StartsWith('#')).ToHashSet()))];
     }
 
     /// <summary>
     /// The pack's file that holds the texts nearest to this one: those of its own dialogue, else of its track, its kind of thing
-    /// and so on; else the file named like the story file; else the pack's folder of story texts.
+    /// and so on; else none.
     /// </summary>
     /// <param name="nearest">The file found for each beginning of a key: the lines of one dialogue lack their translations together.</param>
-    private static string PackFileFor(string key, List<(string File, HashSet<string> Keys)> packFiles, Dictionary<string, string?> nearest, string locale, string? storyFile)
+    private static string? NearestPackFile(string key, List<(string File, HashSet<string> Keys)> packFiles, Dictionary<string, string?> nearest)
     {
         for (var prefix = key; prefix.LastIndexOf('_') is > 0 and var cut;)
         {
@@ -119,7 +126,7 @@ internal static class StoryChecks
             prefix = prefix[..cut];
         }
 
-        return PackFileFor(locale, storyFile);
+        return null;
     }
 
     private static string? Nearest(string prefix, List<(string File, HashSet<string> Keys)> packFiles)
