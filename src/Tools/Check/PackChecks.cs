@@ -49,7 +49,7 @@ internal static partial class PackChecks
         var faulted = new HashSet<string>(StringComparer.Ordinal);
         foreach (var (key, wording) in story.Wordings)
         {
-            List<string?> faults = [.. Faults(wording, formatted: false), KeyRead(wording, key, story.Wordings.ContainsKey)];
+            List<string?> faults = [.. Faults(wording, formatted: false), KeyRead(wording, key, story.Wordings.ContainsKey), .. GameData(wording)];
             if (faults.Any(fault => fault is not null))
                 faulted.Add(key);
             Report(at(key), faults);
@@ -66,6 +66,22 @@ internal static partial class PackChecks
 
         return faulted;
     }
+
+    /// <summary>
+    /// The dialogue puts a number property's value in place of '&amp;Name', and the next line of a contextual dialogue rule in place
+    /// of '%Name'; one that names nothing leaves "..." or nothing there, and the log an error.
+    /// </summary>
+    private static IEnumerable<string> GameData(string wording) =>
+        GameDataWord().Matches(wording).Select(word => (Prefix: word.Groups[1].Value, Name: word.Groups[2].Value)).Distinct().Select(word => word switch
+        {
+            ("&", var name) when !GlobalProperties.Contains(name) =>
+                $"'&{name}' names no property{Closest(name, GlobalProperties.GetKeys())}, and the player would read '...' there",
+            ("&", var name) when GlobalProperties.Instance[name]!.Value is string or Enum =>
+                $"'&{name}' holds a text, and only a number shows in a line; the player would read UNLOCALISED_STRING there",
+            ("%", var name) when !FennickRules.Contains<ContextualDialogue>(name) =>
+                $"'%{name}' names no contextual dialogue rule{Closest(name, FennickRules.Get<ContextualDialogue>().Select(rule => rule.Name))}, and the player would read nothing there",
+            _ => null,
+        }).OfType<string>();
 
     /// <summary>A line's key is its dialogue's name, then its tag or a mark of its words.</summary>
     private static string DialogueOf(string key) => key.LastIndexOf('_') is > 0 and var cut ? key[..cut] : key;
@@ -226,6 +242,10 @@ internal static partial class PackChecks
 
     [GeneratedRegex(@"\{\d+[^{}]*\}|%\w+%?|&\w+|<[^<>]*>|\{/?\w+\}")]
     private static partial Regex Mark();
+
+    // As the dialogue finds them: a mark before a capital, not inside a word.
+    [GeneratedRegex(@"(?<!\w)([&%])([A-Z]\w*)")]
+    private static partial Regex GameDataWord();
 
     [GeneratedRegex("""name="?([^" >]+)""")]
     private static partial Regex SpriteName();
