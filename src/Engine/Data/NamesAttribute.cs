@@ -14,6 +14,9 @@ public abstract class NamesAttribute : Attribute
     public abstract string Kind { get; }
 
     public abstract bool Exists(string name);
+
+    /// <summary>The names there are, from which the nearest is offered in place of one that names nothing.</summary>
+    public virtual IEnumerable<string> Known => [];
 }
 
 /// <summary>Names a scene of <c>content/Scenes</c>.</summary>

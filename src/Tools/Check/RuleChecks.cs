@@ -25,10 +25,14 @@ internal static class RuleChecks
         foreach (var set in sets[..3])
             CheckDefinition(set);
         var readable = true;
+        var read = new List<(string Path, object? Records)>();
         foreach (var (record, file) in sets.SelectMany(set => set.RuleFiles))
         {
             if (Content.Find(file) is { } path)
-                readable &= Read(path, typeof(Dictionary<,>).MakeGenericType(typeof(string), record), $"an object of {record.Name} records, as a file of rules is");
+            {
+                readable &= Read(path, typeof(Dictionary<,>).MakeGenericType(typeof(string), record), $"an object of {record.Name} records, as a file of rules is", out var records);
+                read.Add((path, records));
+            }
             else
             {
                 EngineLog.Error($"content/{file}: there is no such file, which holds the {record.Name} records");
@@ -36,7 +40,68 @@ internal static class RuleChecks
             }
         }
 
+        // What the records name is looked up among all of them, so only once every file is read.
+        if (readable)
+        {
+            foreach (var (path, records) in read)
+                Judge(path, records);
+        }
+
         return readable;
+    }
+
+    /// <summary>
+    /// Each member of the records that the game cannot take as written: a number outside its declared bounds, a text that names
+    /// nothing, a record that tells what is wrong with it; each at its line.
+    /// </summary>
+    private static void Judge(string path, object? read)
+    {
+        if (read is not System.Collections.IDictionary records)
+            return;
+        var text = File.ReadAllText(path);
+        var tree = JToken.Parse(text, new JsonLoadSettings { LineInfoHandling = LineInfoHandling.Load, CommentHandling = CommentHandling.Ignore });
+        var said = Content.Describe(path);
+        foreach (var held in RuleValues.Hold(records))
+            EngineLog.Error($"{said}:{LineOf(tree, held.Member)}: {held.Words}");
+        foreach (var (member, names, name) in RuleValues.Named(records).Where(named => named.Text.Length > 0))
+        {
+            if (ProblemOf(names, name) is { } problem)
+                EngineLog.Error($"{said}:{LineOf(tree, member)}: {problem}");
+        }
+
+        foreach (var (member, problem) in RuleValues.Problems(records))
+            EngineLog.Error($"{said}:{LineOf(tree, member)}: {problem}");
+    }
+
+    private static string? ProblemOf(NamesAttribute names, string name) => names switch
+    {
+        LineAttribute line => line.Problem(name),
+        _ when names.Exists(name) => null,
+        _ when RuleUtil.FindClosestMatch(name, [.. names.Known]) is { Length: > 0 } closest && Near(name, closest) => $"there is no {names.Kind} '{name}' (the closest is '{closest}')",
+        _ => $"there is no {names.Kind} '{name}'",
+    };
+
+    private static bool Near(string name, string other) => !name.Equals(other, StringComparison.Ordinal)
+        && RuleUtil.LevenshteinDistance(name.ToLowerInvariant(), other.ToLowerInvariant()) <= Math.Max(2, other.Length / 3);
+
+    /// <summary>The line of the member in the file, or of the nearest that holds it where the file writes it in a shorter form.</summary>
+    private static int LineOf(JToken tree, RuleMember member)
+    {
+        var at = tree;
+        foreach (var step in member.Path)
+        {
+            var inside = (at, step) switch
+            {
+                (JObject record, string key) => record.Properties().LastOrDefault(property => property.Name.Equals(key, StringComparison.OrdinalIgnoreCase)),
+                (JArray list, int place) when place < list.Count => list[place],
+                _ => null,
+            };
+            if (inside is null)
+                break;
+            at = inside;
+        }
+
+        return ((IJsonLineInfo)at).HasLineInfo() ? ((IJsonLineInfo)at).LineNumber : 1;
     }
 
     /// <summary>The set's list of its collections, which the game reads before any of them; without it, it loads none.</summary>
@@ -66,8 +131,12 @@ internal static class RuleChecks
     /// <summary>Reads a file of JSON strictly, reporting each fault at its line.</summary>
     /// <param name="holds">What the whole file must be, for when it is something else.</param>
     /// <returns>Whether the file could be read as a whole, whatever was wrong with some of its members.</returns>
-    public static bool Read(string path, Type type, string holds)
+    public static bool Read(string path, Type type, string holds) => Read(path, type, holds, out _);
+
+    /// <param name="read">What was read, whatever was wrong with some of its members.</param>
+    public static bool Read(string path, Type type, string holds, out object? read)
     {
+        read = null;
         var readable = true;
         var settings = new JsonSerializerSettings(JsonDotNetDataSerializer.DefaultSettings) { MissingMemberHandling = MissingMemberHandling.Error };
         var text = File.ReadAllText(path);
@@ -96,7 +165,7 @@ internal static class RuleChecks
         };
         try
         {
-            if (JsonConvert.DeserializeObject(text, type, settings) is null && readable)
+            if ((read = JsonConvert.DeserializeObject(text, type, settings)) is null && readable)
             {
                 EngineLog.Error($"{Content.Describe(path)}:1: it holds nothing, where it should be {holds}");
                 return false;
