@@ -180,26 +180,40 @@ internal static class RuleChecks
         return readable;
     }
 
-    /// <summary>A null in a list, or a place left empty by a comma, which the reader takes for a null: the game takes each item of a
-    /// list for a name or a record, and fails where it meets one that is missing or drops the record that holds it.</summary>
+    /// <summary>
+    /// A null in a list, or a place left empty by a comma, which the reader takes for a null: the game takes each item of a
+    /// list for a name or a record, and fails where it meets one that is missing or drops the record that holds it. A null for
+    /// a member the game passes over, as if it were left out; and of a key written twice in one object, it keeps the last.
+    /// </summary>
     private static void NameEmptyPlaces(string path, string text)
     {
         using var reader = new JsonTextReader(new StringReader(text));
-        var inList = new Stack<bool>();
+        var open = new Stack<(bool IsList, Dictionary<string, int>? Keys)>();
+        string? member = null;
         while (reader.Read())
         {
             switch (reader.TokenType)
             {
                 case JsonToken.StartArray or JsonToken.StartObject or JsonToken.StartConstructor:
-                    inList.Push(reader.TokenType == JsonToken.StartArray);
+                    open.Push((reader.TokenType == JsonToken.StartArray, reader.TokenType == JsonToken.StartObject ? new(StringComparer.OrdinalIgnoreCase) : null));
                     break;
                 case JsonToken.EndArray or JsonToken.EndObject or JsonToken.EndConstructor:
-                    inList.Pop();
+                    open.Pop();
                     break;
-                case JsonToken.Null or JsonToken.Undefined when inList.TryPeek(out var isList) && isList:
+                case JsonToken.PropertyName when open.TryPeek(out var within) && within.Keys is { } keys:
+                    member = (string)reader.Value!;
+                    if (keys.TryGetValue(member, out var first))
+                        EngineLog.Error($"{Content.Describe(path)}:{reader.LineNumber}: '{member}' is written twice in one object, here and at line {first}; the game keeps only this one");
+                    else
+                        keys[member] = reader.LineNumber;
+                    break;
+                case JsonToken.Null or JsonToken.Undefined when open.TryPeek(out var inside) && inside.IsList:
                     EngineLog.Error($"{Content.Describe(path)}:{reader.LineNumber}: "
                         + (reader.TokenType == JsonToken.Null ? "a null stands in this list" : JsonFault.EmptyPlace)
                         + "; the game takes each item for a name or a record, and fails where it meets a missing one: write it, or leave it out");
+                    break;
+                case JsonToken.Null:
+                    EngineLog.Error($"{Content.Describe(path)}:{reader.LineNumber}: '{member}' is null, which the game passes over as if it were left out: write its value, or leave it out");
                     break;
             }
         }
