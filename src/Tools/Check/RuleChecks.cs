@@ -148,7 +148,8 @@ internal static class RuleChecks
             if (broken is not null)
                 return;
             var fault = error.ErrorContext.Error;
-            if (fault is JsonReaderException unreadable)
+            // A value the reader cannot take for what it stands for, such as "no" for true or false, leaves it at its place.
+            if (fault is JsonReaderException unreadable && !JsonFault.IsMisread(unreadable))
             {
                 broken = unreadable;
                 var (at, words) = JsonFault.Describe(unreadable, text);
@@ -158,7 +159,7 @@ internal static class RuleChecks
 
             // A fault in what the whole file is leaves none of its records.
             var whole = error.ErrorContext.Path is not { Length: > 0 };
-            var line = (fault as JsonSerializationException)?.LineNumber ?? 1;
+            var line = (fault as JsonSerializationException)?.LineNumber ?? (fault as JsonReaderException)?.LineNumber ?? 1;
             EngineLog.Error($"{Content.Describe(path)}:{Math.Max(line, 1)}: {(whole ? $"this is not {holds}" : JsonFault.Describe(fault))}");
             readable &= !whole;
             error.ErrorContext.Handled = true;

@@ -21,14 +21,12 @@ public sealed class EventNameAttribute : NamesAttribute
     public override IEnumerable<string> Known => FrameworkRules.Get<IGameEvent>().Select(rule => rule.Name);
 }
 
-/// <summary>Marks a text that names a property of the game, global or internal.</summary>
-public sealed class PropertyNameAttribute : NamesAttribute
+/// <summary>Marks a text that names a picture of the art, as in "UI/Flags#English".</summary>
+public sealed class PictureNameAttribute : NamesAttribute
 {
-    public override string Kind => "property";
+    public override string Kind => "picture";
 
-    public override bool Exists(string name) => GlobalProperties.Contains(name) || InternalProperties.Contains(name);
-
-    public override IEnumerable<string> Known => GlobalProperties.GetKeys();
+    public override bool Exists(string name) => Resources.Load<Sprite>(name) is not null;
 }
 
 /// <summary>Marks a text that names a panel the scenes hold, which shows notifications: an object built from a template of one.</summary>

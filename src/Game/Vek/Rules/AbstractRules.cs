@@ -84,7 +84,6 @@ public abstract partial class AbstractRules : IRuleManager
         {
             var data = GetDictionaryData(ruleType, StorageFormat, StorageLocationType, subdirectory).LoadedData;
             Log.PrintIf(TRVKCategory.Rules, LogVerbosity.Error, data is null, "No data could be deserialized for the rule");
-            HoldValues(ruleType, data);
             LoadedTypes.AddOrUpdate(ruleType);
             return data;
         }
@@ -136,7 +135,12 @@ public abstract partial class AbstractRules : IRuleManager
         if (!_loaders.TryGetValue(ruleType, out var loader))
             _loaders[ruleType] = loader = CreateLoader(ruleType, GetStoragePrefix(location, subdirectory));
         if (loader.LoadedData is null)
-            loader.LoadObject(format, location).Process();
+        {
+            // Held before the records are set up, which types a property by its start value.
+            var records = loader.LoadObject(format, location);
+            HoldValues(ruleType, records);
+            records.Process();
+        }
         return loader;
     }
 
@@ -253,7 +257,7 @@ public abstract partial class AbstractRules : IRuleManager
         foreach (var held in RuleValues.Hold(records))
         {
             Log.PrintOnce(TRVKCategory.Rules, LogVerbosity.Warning, $"Held:{RuleFileOf(ruleType)}:{held.Member}",
-                $"content/{RuleFileOf(ruleType)}: {held.Member}: {held.Words}; it takes {held.Held} instead");
+                $"content/{RuleFileOf(ruleType)}: {held.Words}; it takes {held.Held} instead");
         }
     }
 

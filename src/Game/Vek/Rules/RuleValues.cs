@@ -167,10 +167,16 @@ public static class RuleValues
         return kept;
     }
 
+    /// <summary>A text, each text of a list, or each key of a map, such as an inventory's items by their counts.</summary>
     private static void NameMember(object value, NamesAttribute names, RuleMember at, List<(RuleMember, NamesAttribute, string)> named)
     {
         if (value is string text)
             named.Add((at, names, text));
+        else if (value is IDictionary map)
+        {
+            foreach (var key in map.Keys.OfType<string>())
+                named.Add((at.With(key), names, key));
+        }
         else if (value is IList list)
         {
             for (var place = 0; place < list.Count; place++)
