@@ -4,7 +4,7 @@ using Vantoro.Engine;
 namespace Vantoro.Plays;
 
 /// <summary>Lays broken content over the real content, as a writer would get it wrong, and asks `check` to find each fault.</summary>
-public sealed class CheckTests
+public sealed partial class CheckTests
 {
     private static readonly Dictionary<string, string> Written = new()
     {

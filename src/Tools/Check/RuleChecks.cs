@@ -92,7 +92,7 @@ internal static class RuleChecks
         {
             var inside = (at, step) switch
             {
-                (JObject record, string key) => record.Properties().LastOrDefault(property => property.Name.Equals(key, StringComparison.OrdinalIgnoreCase)),
+                (JObject record, string key) => record.Properties().LastOrDefault(property => property.Name.Equals(key, StringComparison.OrdinalIgnoreCase))?.Value,
                 (JArray list, int place) when place < list.Count => list[place],
                 _ => null,
             };
@@ -141,6 +141,7 @@ internal static class RuleChecks
         var settings = new JsonSerializerSettings(JsonDotNetDataSerializer.DefaultSettings) { MissingMemberHandling = MissingMemberHandling.Error };
         var text = File.ReadAllText(path);
         JsonReaderException? broken = null;
+        var said = false;
         settings.Error = (_, error) =>
         {
             // Past a fault in the text itself the reader cannot find its place again, and what it would go on to say is no fault of the
@@ -157,16 +158,18 @@ internal static class RuleChecks
                 return;
             }
 
-            // A fault in what the whole file is leaves none of its records.
-            var whole = error.ErrorContext.Path is not { Length: > 0 };
+            // A fault in what the whole file is leaves none of its records; a value misread is always the fault of that value.
+            var whole = error.ErrorContext.Path is not { Length: > 0 } && error.ErrorContext.Member is null && fault is not JsonReaderException;
             var line = (fault as JsonSerializationException)?.LineNumber ?? (fault as JsonReaderException)?.LineNumber ?? 1;
             EngineLog.Error($"{Content.Describe(path)}:{Math.Max(line, 1)}: {(whole ? $"this is not {holds}" : JsonFault.Describe(fault))}");
+            said = true;
             readable &= !whole;
             error.ErrorContext.Handled = true;
         };
         try
         {
-            if ((read = JsonConvert.DeserializeObject(text, type, settings)) is null && readable)
+            // A record whose values are given to it as it is made is not made when one of them is wrong, which has been said.
+            if ((read = JsonConvert.DeserializeObject(text, type, settings)) is null && readable && !said)
             {
                 EngineLog.Error($"{Content.Describe(path)}:1: it holds nothing, where it should be {holds}");
                 return false;
