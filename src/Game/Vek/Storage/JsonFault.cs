@@ -40,11 +40,12 @@ public static class JsonFault
         (new(@"^Could not convert string to (double|decimal|float): (?<value>.*)"), "'{value}' is not a number"),
         (new(@"^Input string '(?<value>[^']*)' is not a valid (integer|number)"), "{value} is not a whole number"),
         (new(@"^Could not convert string to (?<type>[\w.]+): (?<value>.*)"), "'{value}' is not {type}"),
+        (new(@"^Could not convert to integer: (?<value>.*)"), "{value} is more than a whole number the game can hold"),
     ];
 
     /// <summary>A value that the reader read whole but could not take for what it stands for, as "no" for true or false, after which it reads on.</summary>
     public static bool IsMisread(JsonReaderException fault) =>
-        fault.Message.StartsWith("Could not convert string to ", StringComparison.Ordinal) || fault.Message.StartsWith("Input string '", StringComparison.Ordinal);
+        fault.Message.StartsWith("Could not convert ", StringComparison.Ordinal) || fault.Message.StartsWith("Input string '", StringComparison.Ordinal);
 
     /// <summary>What is wrong with a value that was read, in the author's words where the serializer's would show its insides.</summary>
     public static string Describe(Exception fault)
