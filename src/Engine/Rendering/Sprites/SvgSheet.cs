@@ -56,6 +56,8 @@ internal sealed partial class SvgSheet
         }
     }
 
+    public bool Has(string name) => _names.Contains(name);
+
     /// <summary>The named group, or the whole sheet for an empty name.</summary>
     public Artwork? Cut(string id) => id.Length > 0 && !_names.Contains(id) ? null : _cut.GetOrAdd(id, static (name, sheet) => sheet.Compile(name), this);
 

@@ -30,5 +30,19 @@ public sealed class RigCharacter : IResource<RigCharacter>
 
     public static RigCharacter? Load(string path) => RigFiles.Read(path) is { } root ? new RigCharacter(root) : null;
 
-    internal Color? ColorOf(string? name) => name is null ? null : _colors.TryGetValue(name, out var color) ? color : Color.Parse(name);
+    /// <summary>The character's colour of the name, or the colour that it writes; none for a name that is neither.</summary>
+    internal Color? ColorOf(string? name) => name is null ? null : _colors.TryGetValue(name, out var color) || Color.TryParse(name, out color) ? color : null;
+
+    /// <summary>Reports each colour of the skeleton's shapes that this character has no colour for, at the layer's line.</summary>
+    public void CheckColors(string file)
+    {
+        foreach (var bone in Skeleton.Bones)
+        {
+            foreach (var key in (string[])["fill", "stroke"])
+            {
+                if (bone.Node[key] is { Text: { } name } node && ColorOf(name) is null)
+                    node.Report($"a layer's {key}: '{name}' is not a colour, as in \"#7d3d2b\" or \"#6a5a60aa\", nor one that {file} names in its colors");
+            }
+        }
+    }
 }
