@@ -12,6 +12,8 @@ internal sealed class SoundBank
         var patches = Read("Patches") is { } node ? new DataReader().Read<Dictionary<string, Patch>>(node) ?? [] : [];
         foreach (var (file, usual) in Read("Bank")?.Entries ?? [])
         {
+            if (DataReader.Checking && usual["bus"] is { } named)
+                DataMember.Find(typeof(SoundSettings), "bus")!.Names!.Check(named, "bus");
             var bus = bank.BusNamed(usual["bus"]?.Text ?? "");
             foreach (var (name, sound) in Read(file)?.Entries ?? [])
             {
