@@ -31,9 +31,9 @@ internal static class Pitches
     /// <summary>A note of a chord such as Am7: 1 is the root nearest above a floor, and higher numbers climb its notes.</summary>
     public static int OfChord(string chord, int step, int floor)
     {
-        var named = chord is [var letter, ..] && "ABCDEFG".Contains(letter);
-        var root = floor + (((named ? Semitone(chord, out var quality) : 0) - (floor % 12) + 24) % 12);
-        var intervals = (named ? Chords.GetValueOrDefault(quality!) : null)
+        var quality = "?";
+        var root = floor + (((chord is [var letter, ..] && "ABCDEFG".Contains(letter) ? Semitone(chord, out quality) : 0) - (floor % 12) + 24) % 12);
+        var intervals = Chords.GetValueOrDefault(quality)
             ?? throw new FormatException($"'{chord}' is not a chord, such as G, F#m, Am7 or Dsus4");
         var (octave, index) = Math.DivRem(step - 1, 3);
 
