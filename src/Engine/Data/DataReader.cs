@@ -38,7 +38,8 @@ public sealed class DataReader
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException or MissingMethodException)
         {
-            node.Report($"{what}: {exception.Message}");
+            if (exception is not SaidAlready)
+                node.Report($"{what}: {exception.Message}");
             value = null;
             return false;
         }
@@ -164,7 +165,8 @@ public sealed class DataReader
             _ when type == typeof(Type) => TypeCatalog.Find(text, typeof(object)) ?? throw new FormatException($"there is no type '{text}'"),
             _ when type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]) is { } parse && parse.ReturnType.IsAssignableTo(type)
                 && !Resources.IsResource(type) => parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null),
-            _ when Resources.IsResource(type) => Resources.Load(text, type) ?? throw new FormatException($"there is no {type.Name} '{text}'"),
+            _ when Resources.IsResource(type) => Resources.Load(text, type)
+                ?? throw (type == typeof(Rendering.Sprite) && Rendering.Sprite.InBrokenSheet(text) ? new SaidAlready() : new FormatException($"there is no {type.Name} '{text}'")),
             _ when IsReference(type) => ReadReference(text, type),
             _ => null,
         };
@@ -263,4 +265,7 @@ public sealed class DataReader
             return Activator.CreateInstance(type, nonPublic: true)!;
         return shortest.Invoke([.. shortest.GetParameters().Select(parameter => parameter.IsOptional ? Type.Missing : null)]);
     }
+
+    /// <summary>A value that cannot be read for a fault already said where it lies, such as a picture of a broken sheet.</summary>
+    private sealed class SaidAlready() : FormatException("said where the fault lies");
 }

@@ -43,18 +43,34 @@ internal sealed partial class SvgSheet
     /// <summary>The names of the top-level groups, in drawing order.</summary>
     public IReadOnlyList<string> GroupNames { get; }
 
+    /// <summary>The files that could not be read, each said once: every picture of such a file is missing for that one fault.</summary>
+    private static readonly ConcurrentDictionary<string, DateTime> Broken = new();
+
     public static SvgSheet? Open(string file)
     {
+        if (Broken.TryGetValue(file, out var when) && when == File.GetLastWriteTimeUtc(file))
+            return null;
         try
         {
             return Opened.GetOrAdd(file, static path => new SvgSheet(File.ReadAllText(path), path));
         }
         catch (XmlException e)
         {
-            EngineLog.Error($"{Content.Describe(file)}:{e.LineNumber}: {e.Message}");
+            Broken[file] = File.GetLastWriteTimeUtc(file);
+            EngineLog.Error($"{Content.Describe(file)}:{Math.Max(e.LineNumber, 1)}: {Unreadable(file, e)}; none of its pictures can be shown until it is mended");
             return null;
         }
     }
+
+    /// <summary>Whether the file was found broken as it was last read.</summary>
+    public static bool IsBroken(string file) => Broken.ContainsKey(file);
+
+    /// <summary>The fault in a writer's words: where the markup breaks, without the parser's account of the characters.</summary>
+    private static string Unreadable(string file, XmlException fault) =>
+        new FileInfo(file).Length == 0 || File.ReadAllText(file).Trim().Length == 0 ? "the picture is empty, where an <svg> should be"
+        : fault.Message.Contains("Root element is missing", StringComparison.Ordinal) ? "the picture holds no <svg>"
+        : fault.Message.Contains("end of file", StringComparison.OrdinalIgnoreCase) ? $"the picture ends before an element opened by line {fault.LineNumber} is closed"
+        : $"the picture's markup breaks here, at column {fault.LinePosition}";
 
     public bool Has(string name) => _names.Contains(name);
 
