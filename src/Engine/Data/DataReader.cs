@@ -101,18 +101,20 @@ public sealed class DataReader
     }
 
     /// <summary>Reports the required members that are still unset, and tells the object that it has been read.</summary>
-    public static void Finish(object target, DataNode node)
+    /// <param name="writtenAt">For a template's component judged where the template is used: where the template writes it.</param>
+    public static void Finish(object target, DataNode node, DataNode? writtenAt = null)
     {
+        var inTemplate = writtenAt is null ? "" : $" (its template writes the {target.GetType().Name} at {writtenAt.File}:{writtenAt.Line})";
         foreach (var member in DataMember.Of(target.GetType()))
         {
             if (member.IsRequired && member.Get(target) is null)
-                node.Report($"{target.GetType().Name}.{member.Name} is required");
+                node.Report($"{target.GetType().Name}.{member.Name} is required{inTemplate}");
             else if (Checking && member.Names is { Optional: false } names && member.Get(target) is "")
-                node.Report($"{target.GetType().Name}.{member.Name} is required: the {names.Kind} it names");
+                node.Report($"{target.GetType().Name}.{member.Name} is required: the {names.Kind} it names{inTemplate}");
         }
 
         if (Checking && target is IChecked checkedTarget && checkedTarget.Problem() is { } problem)
-            node.Report($"{target.GetType().Name}: {problem}");
+            node.Report($"{target.GetType().Name}: {problem}{inTemplate}");
 
         (target as IAfterRead)?.AfterRead(node);
     }
