@@ -10,7 +10,7 @@ internal static partial class SoundChecks
     public static void Run()
     {
         var mixer = AudioMixer.Current;
-        foreach (var silent in mixer.EventNames.Where(name => mixer.FindSound(name)!.Length == 0))
+        foreach (var silent in mixer.EventNames.Where(name => mixer.FindSound(name) is { Length: 0, Unread: false }))
             EngineLog.Error($"content/Audio: the sound '{silent}' has no notes");
 
         var table = new FabricAudioController().Mapping;

@@ -37,7 +37,7 @@ internal sealed partial class ScoreReader(DataNode sound, DataNode usual, Dictio
         catch (FormatException fault)
         {
             (_reading ?? sound).Report(fault.Message);
-            return new Score([], 0, 0, 0);
+            return Score.Unread;
         }
     }
 

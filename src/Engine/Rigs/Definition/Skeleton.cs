@@ -37,7 +37,7 @@ public sealed class Skeleton : IResource<Skeleton>
                 continue;
             }
 
-            var settings = new DataReader().Read<SpringSettings>(spring) ?? new SpringSettings();
+            var settings = new DataReader().Read<Spring>(spring) ?? new Spring();
             var follows = spring["follows"] is { } followed ? Compile(followed, Side.None) : Compile("0", spring, Side.None);
             _springs.Add(new(slot, follows, settings.Stiffness, settings.Damping));
         }
@@ -110,7 +110,7 @@ public sealed class Skeleton : IResource<Skeleton>
 public sealed record ParameterInfo(string Id, string Name, string Group, float Default);
 
 /// <summary>A spring as it is written; a weight lagging on a stiffer or more damped one than these would fly off within a frame.</summary>
-internal sealed class SpringSettings
+internal sealed class Spring
 {
     /// <summary>The formula of the value that the weight follows.</summary>
     public string Follows { get; set; } = "0";
