@@ -120,6 +120,9 @@ internal sealed partial class ScoreReader(DataNode sound, DataNode usual, Dictio
         if (words is not [var name, .. var rest] || !patches.TryGetValue(name, out var patch))
             throw new FormatException($"'{text}' does not begin with a patch");
         var options = rest.Select(word => word.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+        // An option the mixer does not know is passed over as the sound plays, and named when checking.
+        foreach (var unknown in options.Keys.Where(key => DataMember.Find(typeof(PartOptions), key) is null).Where(_ => DataReader.Checking))
+            at.Report($"'{unknown}' is no option of a part; the options are {string.Join(", ", DataMember.Of(typeof(PartOptions)).Select(member => char.ToLowerInvariant(member.Name[0]) + member.Name[1..]))}");
         return new(patch, options, [.. rest.Where(word => !word.Contains('='))], at);
     }
 

@@ -26,6 +26,12 @@ internal sealed class SoundSettings
 /// <summary>The options of a layer or of a player of the band, as in <c>piano gain=0.5 pan=-0.3</c>.</summary>
 internal sealed class PartOptions
 {
+    /// <summary>The lowest note of an accompaniment's chords, as in E3.</summary>
+    public string From { get; set; } = "";
+
+    /// <summary>The section's line that a voice sings, melody unless it says another.</summary>
+    public string Line { get; set; } = "";
+
     /// <summary>Louder than twice full scale, a patch only clips.</summary>
     [Bounds(0, 2)] public float Gain { get; set; }
 
