@@ -56,8 +56,9 @@ public sealed class DevConsoleTests
     [InlineData("test.pick apple ٣", "'٣' is not a whole number")]
     [InlineData("debug.Highlight Couch 1e39", "'1e39' is past the numbers the console takes, up to 3.4028235E+38 either side of 0")]
     [InlineData("debug.Highlight Couch NaN", "'NaN' is not a number")]
-    [InlineData("test.mood Sulky", "'Sulky' is no Mood; the nearest is '")]
-    [InlineData("test.mood \"\"", "'' is no Mood; the nearest is '")]
+    [InlineData("test.mood Sulky", "'Sulky' is no Mood, and Tab offers them all.")]
+    [InlineData("test.mood Grumpi", "'Grumpi' is no Mood; the nearest is 'Grumpy', and Tab offers them all.")]
+    [InlineData("test.mood \"\"", "'' is no Mood, and Tab offers them all.")]
     [InlineData("test.echo \"open", "A quote is not closed.")]
     [InlineData("test.throws", "test.throws failed: InvalidOperationException: broken on purpose")]
     public void BadInputPrintsOneLineAndRunsNothing(string typed, string answer)
@@ -86,7 +87,7 @@ public sealed class DevConsoleTests
         var (echo, refusal) = (DevConsole.Output[0].Text, DevConsole.Output[1].Text);
         Assert.True(echo.StartsWith($"> test.mood {letter}", StringComparison.Ordinal) && echo.Length <= "> test.mood ".Length + DevConsole.LongestWord, echo);
         Assert.True(refusal.StartsWith($"'{letter}", StringComparison.Ordinal) && refusal.Length < 400, refusal);
-        Assert.Contains($"{letter}' is no Mood; the nearest is '", refusal);
+        Assert.Contains($"{letter}' is no Mood, and Tab offers them all.", refusal);
         Assert.All(DevConsole.Output, line => Assert.DoesNotContain(System.Text.Rune.ReplacementChar, line.Text.EnumerateRunes()));
         Assert.Equal($"test.mood {huge}", DevConsole.TypedBefore[^1]);
     }

@@ -39,6 +39,7 @@ public sealed class StoryCompilerTests : IDisposable
     [InlineData("passage P\n  goto Q\npassage Q\n  Child: Hi\n  goto P", 5, "goes back to the passage 'P'")]
     [InlineData("dialogue A\n  Child: Hi\n  goto P\npassage P\n  label Top\n  goto Top", 6, "goes back to the label 'Top'")]
     [InlineData("storyline S\ntrack T\nday D\nscene Morning\nscene Later; requires = Mornin", 5, "there is no scene, day, condition or other block 'Mornin' (the closest is 'Morning')")]
+    [InlineData("storyline S\ntrack T\nday D\nscene Morning\ntrack U\nday E\nscene Later; requires = Morning", 7, "'Morning' (the closest is 'S_T_D_Morning')")]
     [InlineData("condition C; requires = C", 1, "'C' requires itself")]
     [InlineData("condition C; requires = D\ncondition D\n  requires = E\ncondition E; requires = C", 4, "'E' requires 'C' requires 'D' requires 'E'")]
     public void AMistakeIsReportedWithItsFileAndLine(string text, int line, string problem)

@@ -100,9 +100,13 @@ public sealed partial class StoryCompiler
             not null => throw new FormatException($"'{name}' could be {string.Join(" or ", found.Select(match => match.TechnicalName))}"),
             _ when _story.Database.Find(name) is { } exact && type.IsInstanceOfType(exact) => exact,
             _ => throw new FormatException(StoryMistake.Unknown(type == typeof(ContentObject) ? "scene, day, condition or other block" : StoryKind.Describe(type), name,
-                _blocks.Select(block => block.Content).Where(type.IsInstanceOfType).Select(known => AsWrittenFrom(known.Name, from)))),
+                Closest(name, [.. _blocks.Select(block => block.Content).Where(type.IsInstanceOfType).Select(known => AsWrittenFrom(known.Name, from))]))),
         };
     }
+
+    /// <summary>The name nearest a mistyped one; a scene or day of another track by the full name it is written with from here.</summary>
+    private static string Closest(string name, List<string> known) =>
+        known.Where(other => other.EndsWith("_" + name, StringComparison.Ordinal)).ToList() is [var elsewhere] ? elsewhere : RuleUtil.FindClosestMatch(name, known);
 
     /// <summary>A name as it is written where the object stands: the scenes and days of its own track and storyline by their short names.</summary>
     private static string AsWrittenFrom(string name, ContentObject from) =>
