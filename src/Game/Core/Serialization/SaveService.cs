@@ -141,13 +141,16 @@ public sealed class SaveService : Service<SaveService>
     public void ForgetUnusableSaves() => _unusableSlots.Clear();
 
     /// <summary>Copies the autosave and its backup, where they cannot be used, to names that no later save overwrites.</summary>
-    public void KeepDamagedAutosaves()
+    /// <returns>False when one of them could not be kept, and so is not saved over.</returns>
+    public bool KeepDamagedAutosaves()
     {
+        var allKept = true;
         foreach (string slot in BackupSlots.Prepend(SaveFile.AutoSave))
         {
             if (ReadUsable(slot, SaveEntryType.Autosave) is null)
-                SaveFolder.KeepCopy(SaveEntry.CreateID(slot, SaveEntryType.Autosave));
+                allKept &= SaveFolder.KeepCopy(SaveEntry.CreateID(slot, SaveEntryType.Autosave));
         }
+        return allKept;
     }
 
     /// <summary>An autosave can lose part of itself and still be read. Playing on from it must not cost the backup too.</summary>
