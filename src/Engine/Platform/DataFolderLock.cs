@@ -47,6 +47,17 @@ public sealed partial class DataFolderLock : IDisposable
                     throw new DataFolderUnusableException(unwritable, "it may not be written", key);
                 }
                 held = new Held(handle);
+                try
+                {
+                    // What is written is locked where it is written: a folder that is a link is locked where it leads.
+                    foreach (var inside in written.Select(name => Path.Combine(key, name)).Where(Directory.Exists))
+                        held.LockInside(inside);
+                }
+                catch
+                {
+                    held.Release();
+                    throw;
+                }
                 HeldFolders[key] = held;
             }
 
@@ -66,7 +77,54 @@ public sealed partial class DataFolderLock : IDisposable
             if (--held.Count > 0)
                 return;
             HeldFolders.Remove(Folder);
-            held.Handle.Dispose();
+            held.Release();
+        }
+    }
+
+    /// <summary>
+    /// Makes a folder that a file is about to be written in, and, when it lies in a folder this process holds, locks it where it
+    /// really is, found through links, as the data folder is locked. A folder that another process has locked, as through a link
+    /// from its own data folder, is not written; nor is a held folder that has been moved or replaced since it was taken, as what
+    /// is written there would be another game's or lost.
+    /// </summary>
+    /// <exception cref="DataFolderInUseException">Another process holds the folder.</exception>
+    /// <exception cref="DataFolderMovedException">The held folder, or the one in it, is no longer the one at its path.</exception>
+    public static void PrepareToWrite(string folder)
+    {
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        lock (HeldFolders)
+        {
+            var (key, held) = HeldFolders.FirstOrDefault(pair => full == pair.Key || full.StartsWith(pair.Key + Path.DirectorySeparatorChar, StringComparison.Ordinal));
+            if (held is null || !OperatingSystem.IsLinux())
+            {
+                Directory.CreateDirectory(full);
+                return;
+            }
+            if (!PlainFile.IsFolderOf(key, held.Handle))
+                throw new DataFolderMovedException(key);
+            Directory.CreateDirectory(full);
+            if (full == key)
+                return;
+            if (held.Inside.TryGetValue(full, out var inside))
+            {
+                if (!PlainFile.IsFolderOf(full, inside))
+                    throw new DataFolderMovedException(full);
+            }
+            else
+            {
+                held.LockInside(full);
+            }
+        }
+    }
+
+    /// <summary>Whether a folder that this process holds, or one it writes in, is no longer the one at its path.</summary>
+    public static bool WasMoved(string folder)
+    {
+        var key = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        lock (HeldFolders)
+        {
+            return OperatingSystem.IsLinux() && HeldFolders.TryGetValue(key, out var held)
+                && (!PlainFile.IsFolderOf(key, held.Handle) || held.Inside.Any(inside => !PlainFile.IsFolderOf(inside.Key, inside.Value)));
         }
     }
 
@@ -187,5 +245,22 @@ public sealed partial class DataFolderLock : IDisposable
         public SafeHandle Handle { get; } = handle;
 
         public int Count { get; set; }
+
+        /// <summary>The folders in the held one that files are written in, each locked where it really is.</summary>
+        public Dictionary<string, SafeHandle> Inside { get; } = [];
+
+        public void LockInside(string folder)
+        {
+            if (OperatingSystem.IsWindows())
+                return;
+            Inside[folder] = Open(folder) ?? throw new DataFolderInUseException(folder);
+        }
+
+        public void Release()
+        {
+            foreach (var inside in Inside.Values)
+                inside.Dispose();
+            Handle.Dispose();
+        }
     }
 }

@@ -350,6 +350,17 @@ internal static partial class PlainFile
         }
     }
 
+    /// <summary>Whether the path, through any links, still leads to the folder that <paramref name="opened"/> was opened on.</summary>
+    public static bool IsFolderOf(string path, SafeHandle opened)
+    {
+        if (!OperatingSystem.IsLinux())
+            return true;
+        if (statx(CurrentFolder, path, 0, Statx.Wanted, out var named) != 0
+            || statx((int)opened.DangerousGetHandle(), "", EmptyPath, Statx.Wanted, out var held) != 0)
+            return false;
+        return named.Inode == held.Inode && named.DeviceMajor == held.DeviceMajor && named.DeviceMinor == held.DeviceMinor;
+    }
+
     /// <summary>A folder of its own, not a link to one.</summary>
     private static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
 

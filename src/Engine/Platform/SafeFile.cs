@@ -114,7 +114,7 @@ public static partial class SafeFile
 
     private static string Aside(string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        DataFolderLock.PrepareToWrite(Path.GetDirectoryName(Path.GetFullPath(path))!);
         PlainFile.ClearLeftovers(path);
         return AsideOf(path);
     }

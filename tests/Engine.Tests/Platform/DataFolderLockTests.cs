@@ -48,4 +48,50 @@ public sealed class DataFolderLockTests
         }
         Directory.Delete(data, recursive: true);
     }
+
+    [Fact]
+    public void TwoDataFoldersWhoseSavesAreOneFolderThroughLinksAreNotPlayedTogether()
+    {
+        var scratch = Directory.CreateTempSubdirectory("lock-").FullName;
+        var (first, second, third) = (Path.Combine(scratch, "first"), Path.Combine(scratch, "second"), Path.Combine(scratch, "third"));
+        var saves = Directory.CreateDirectory(Path.Combine(first, "SaveData")).FullName;
+        Directory.CreateDirectory(second);
+        Directory.CreateSymbolicLink(Path.Combine(second, "SaveData"), saves);
+        Directory.CreateDirectory(third);
+
+        using (DataFolderLock.Take(first, "SaveData"))
+        {
+            Assert.Throws<DataFolderInUseException>(() => DataFolderLock.Take(second, "SaveData"));
+            // A link made after the start is found as the first file is written through it.
+            using (DataFolderLock.Take(third, "SaveData"))
+            {
+                Directory.CreateSymbolicLink(Path.Combine(third, "SaveData"), saves);
+                Assert.Throws<DataFolderInUseException>(() => SafeFile.WriteAllText(Path.Combine(third, "SaveData", "a.json"), "third's"));
+            }
+        }
+        Assert.Empty(Directory.GetFileSystemEntries(saves));
+        Directory.Delete(scratch, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("data folder")]
+    [InlineData("saves")]
+    public void NothingIsWrittenIntoAFolderPutInThePlaceOfTheOneHeld(string replaced)
+    {
+        var data = Directory.CreateTempSubdirectory("lock-").FullName;
+        var (saves, save) = (Path.Combine(data, "SaveData"), Path.Combine(data, "SaveData", "a.json"));
+        using var held = DataFolderLock.Take(data, "SaveData");
+        SafeFile.WriteAllText(save, "before");
+        var from = replaced == "saves" ? saves : data;
+        Directory.Move(from, from + ".old");
+        Directory.CreateDirectory(saves);
+        File.WriteAllText(save, "copied");
+
+        Assert.Throws<DataFolderMovedException>(() => SafeFile.WriteAllText(save, "after"));
+        Assert.True(DataFolderLock.WasMoved(data));
+        Assert.Equal(["copied"], Directory.GetFiles(saves).Select(File.ReadAllText));
+        Assert.Equal("before", File.ReadAllText(Path.Combine(from + ".old", Path.GetRelativePath(from, save))));
+        Directory.Delete(from + ".old", recursive: true);
+        Directory.Delete(data, recursive: true);
+    }
 }
