@@ -123,8 +123,12 @@ public sealed class MenuStartTests : IDisposable
         Assert.Equal(10, Cash);
         Assert.Single(_game.World.Errors, error => error.Message.Contains("Could not keep a copy of TRVK_Autosave_AutoSave: all 100 names"));
         SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
         Assert.Equal("garbage", File.ReadAllText(_game.SavePath()));
-        Assert.Equal(1, _game.CountLogged("Progress FAILED to save AutoSave"));
+        // Said once, as it was found: each save held back is no new fault, nor one of the disk's to warn the player of again.
+        Assert.Equal(0, _game.CountLogged("Progress FAILED"));
+        _game.Run(3f);
+        Assert.DoesNotContain(SceneObject.FindAll<TextLabel>(), label => label.Text == "Your game could not be saved");
 
         // Once there is room to keep it, it is kept, and the game is saved as it was.
         File.Delete(taken[^1]);

@@ -102,7 +102,12 @@ public sealed class SaveService : Service<SaveService>
             Log.Verbose(TRVKCategory.Game, $"Progress SAVED {slot}");
         }
 
-        var failed = slots.Except(written).ToList();
+        // A slot held back for a damaged file that could not be kept is no failure of the disk: that was said once, when the
+        // file was found, and the player was told then that nothing is saved over it.
+        var held = slots.Except(written).Where(slot => SaveFolder.WasHeld(SaveEntry.CreateID(slot, saveEntryType))).ToList();
+        foreach (string slot in held)
+            Log.Verbose(TRVKCategory.Save, $"Not saved to {slot}, as the damaged file in its place could not be kept");
+        var failed = slots.Except(written).Except(held).ToList();
         if (failed.Count > 0)
             Log.Error(TRVKCategory.Game, $"Progress FAILED to save {string.Join(", ", failed)}");
         failed.ForEach(slot => WriteFailed?.Invoke(slot, tooLarge));

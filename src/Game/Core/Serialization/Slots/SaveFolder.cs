@@ -67,6 +67,9 @@ internal static class SaveFolder
     /// <summary>Whether a file that could not be kept still stands in the way of a save; each ask tries to keep it again.</summary>
     public static bool IsHeld(string name) => Held.TryGetValue(name, out var extension) && !KeepCopy(name, extension);
 
+    /// <summary>Whether a file that could not be kept stood in the way of the last save, as found when that save was written.</summary>
+    public static bool WasHeld(string name) => Held.ContainsKey(name);
+
     /// <summary>Files that could be neither copied nor moved aside, by their names, with the kind they are to be kept as.</summary>
     private static readonly Dictionary<string, string> Held = [];
 
