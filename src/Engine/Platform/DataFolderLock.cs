@@ -40,18 +40,15 @@ public sealed partial class DataFolderLock : IDisposable
             if (!HeldFolders.TryGetValue(key, out var held))
             {
                 Make(key);
-                var handle = Open(key) ?? throw new DataFolderInUseException(key);
-                if (Unwritable(key, written) is { } unwritable)
-                {
-                    handle.Dispose();
-                    throw new DataFolderUnusableException(unwritable, "it may not be written", key);
-                }
-                held = new Held(handle);
+                held = new Held(Open(key) ?? throw new DataFolderInUseException(key));
                 try
                 {
-                    // What is written is locked where it is written: a folder that is a link is locked where it leads.
+                    // What is written is locked where it is written: a folder that is a link is locked where it leads. That comes
+                    // before the trial of each, so that nothing is made in a folder another game holds.
                     foreach (var inside in written.Select(name => Path.Combine(key, name)).Where(Directory.Exists))
                         held.LockInside(inside);
+                    if (Unwritable(key, written) is { } unwritable)
+                        throw new DataFolderUnusableException(unwritable, "it may not be written", key);
                 }
                 catch
                 {

@@ -61,7 +61,11 @@ public sealed class DataFolderLockTests
 
         using (DataFolderLock.Take(first, "SaveData"))
         {
+            // Any file made and removed there, as a start's trial of the folder, would mark the folder as changed now.
+            var untouched = new DateTime(2001, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+            Directory.SetLastWriteTimeUtc(saves, untouched);
             Assert.Throws<DataFolderInUseException>(() => DataFolderLock.Take(second, "SaveData"));
+            Assert.Equal(untouched, Directory.GetLastWriteTimeUtc(saves));
             // A link made after the start is found as the first file is written through it.
             using (DataFolderLock.Take(third, "SaveData"))
             {
