@@ -99,18 +99,17 @@ public sealed partial class DataFolderLock : IDisposable
             }
             if (!PlainFile.IsFolderOf(key, held.Handle))
                 throw new DataFolderMovedException(key);
-            Directory.CreateDirectory(full);
             if (full == key)
                 return;
             if (held.Inside.TryGetValue(full, out var inside))
             {
+                // Judged before anything is made: a folder moved away leaves no new one of that name behind.
                 if (!PlainFile.IsFolderOf(full, inside))
                     throw new DataFolderMovedException(full);
+                return;
             }
-            else
-            {
-                held.LockInside(full);
-            }
+            Directory.CreateDirectory(full);
+            held.LockInside(full);
         }
     }
 

@@ -98,4 +98,18 @@ public sealed class DataFolderLockTests
         Directory.Delete(from + ".old", recursive: true);
         Directory.Delete(data, recursive: true);
     }
+
+    [Fact]
+    public void ASaveFolderMovedAwayIsNotMadeAgain()
+    {
+        var data = Directory.CreateTempSubdirectory("lock-").FullName;
+        var (saves, save) = (Path.Combine(data, "SaveData"), Path.Combine(data, "SaveData", "a.json"));
+        using var held = DataFolderLock.Take(data, "SaveData");
+        SafeFile.WriteAllText(save, "before");
+        Directory.Move(saves, saves + ".old");
+
+        Assert.Throws<DataFolderMovedException>(() => SafeFile.WriteAllText(save, "after"));
+        Assert.Equal(["SaveData.old"], Directory.GetFileSystemEntries(data).Select(Path.GetFileName));
+        Directory.Delete(data, recursive: true);
+    }
 }
