@@ -1,8 +1,8 @@
 namespace Vantoro.Online;
 
 /// <summary>Players, their sessions and their identities. Other services learn who is asking only from the session token.</summary>
-internal sealed class EmbeddedAuthentication(Connection connection, LocalIdentityProvider identities, DeviceFile tokenFile)
-    : IAuthenticationService
+internal sealed class EmbeddedAuthentication(
+    Connection connection, LocalIdentityProvider identities, DeviceFile tokenFile, Action<string> tell) : IAuthenticationService
 {
     private const int PlayerIdLength = 28;
 
@@ -15,11 +15,11 @@ internal sealed class EmbeddedAuthentication(Connection connection, LocalIdentit
     public string? AccessToken { get; private set; }
     public bool IsSignedIn => Player is not null;
     public bool IsExpired { get; private set; }
-    public bool SessionTokenExists => !string.IsNullOrEmpty(tokenFile.Read());
+    public bool SessionTokenExists => StoredToken() is not null;
 
     public Task SignInAnonymouslyAsync()
     {
-        string? stored = tokenFile.Read();
+        string? stored = StoredToken();
         return SignIn(db => OwnerOfSession(db, stored) is { } player ? (player, stored!) : OpenSession(db, CreatePlayer(db)));
     }
 
@@ -106,7 +106,7 @@ internal sealed class EmbeddedAuthentication(Connection connection, LocalIdentit
         }
 
         IsExpired = false;
-        if (tokenFile.Read() != AccessToken)
+        if (StoredToken() != AccessToken)
             tokenFile.Write(AccessToken);
         SignedIn?.Invoke();
     }
@@ -121,6 +121,10 @@ internal sealed class EmbeddedAuthentication(Connection connection, LocalIdentit
         if (Player?.Id == changed.Id)
             Player = changed;
     }
+
+    /// <summary>A spoilt token is kept aside, as it may be all that says which player this computer was.</summary>
+    private string? StoredToken() => tokenFile.ReadSound(Secrets.IsToken,
+        why => tell($"The session token could not be read, so this computer signs in as a new player; {why}"));
 
     private static string CreatePlayer(Database db)
     {

@@ -6,9 +6,13 @@ namespace Vantoro.Online;
 /// <summary>The backend's one SQLite file. Statements take their values as $1, $2 and so on.</summary>
 internal sealed class Database(string path) : IDisposable
 {
+    private const int ReadOnly = 8;
     private const int Corrupt = 11;
     private const int CannotOpen = 14;
     private const int NotADatabase = 26;
+
+    /// <summary>The files the store keeps beside the database, each named as it is with this after; it writes them in place.</summary>
+    private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
     // The store opens its files by their full paths, and those of its journals, which are a few bytes longer, up to 512 bytes.
     private const int LongestPath = 504;
@@ -48,10 +52,13 @@ internal sealed class Database(string path) : IDisposable
             {
                 return RunInTransaction(work);
             }
-            catch (SqliteException e) when (e.SqliteErrorCode is Corrupt or NotADatabase)
+            catch (SqliteException e) when (e.SqliteErrorCode is Corrupt or NotADatabase or CannotOpen or ReadOnly)
             {
                 // Starting afresh loses the cloud copies, but staying down would starve the story of battery charges for good.
-                SetAside();
+                if (e.SqliteErrorCode is Corrupt or NotADatabase)
+                    SetAside();
+                else if (!SetAsideWhatCannotBeWritten())
+                    throw;
                 return RunInTransaction(work);
             }
         }
@@ -96,9 +103,10 @@ internal sealed class Database(string path) : IDisposable
     private SqliteConnection Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        // A folder, link or pipe in the database's place would keep the services down for good.
-        if (PlainFile.IsThere(path) && !PlainFile.IsPlain(path))
-            PlainFile.KeepAside(path, "damaged");
+        // The store writes its files where they lie: a folder, link or pipe in their place would keep the services down for good,
+        // and a file with another name would be written under that name too.
+        foreach (var file in Companions.Select(suffix => path + suffix).Prepend(path))
+            PlainFile.KeepAsideUnlessOwn(file, "damaged");
         try
         {
             _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
@@ -118,12 +126,45 @@ internal sealed class Database(string path) : IDisposable
         }
     }
 
+    /// <summary>Keeps the database aside with the files beside it, in which its last changes may still wait, so that the kept one opens with them.</summary>
     private void SetAside()
     {
         Close();
-        PlainFile.KeepAside(path, "damaged");
-        File.Delete(path + "-wal");
-        File.Delete(path + "-shm");
+        PlainFile.KeepAside(path, "damaged", Companions);
+    }
+
+    /// <summary>Sets aside those of the store's files that this user may not open to write, as a damaged file is.</summary>
+    /// <returns>False when each could be opened, so that what failed lies elsewhere.</returns>
+    private bool SetAsideWhatCannotBeWritten()
+    {
+        Close();
+        if (!MayWrite(path))
+        {
+            SetAside();
+            return true;
+        }
+
+        var shut = Companions.Select(suffix => path + suffix).Where(file => !MayWrite(file)).ToList();
+        shut.ForEach(file => PlainFile.KeepAside(file, "damaged"));
+        return shut.Count > 0;
+    }
+
+    /// <returns>True when nothing takes the name, or a file there may be opened to read and write.</returns>
+    private static bool MayWrite(string file)
+    {
+        try
+        {
+            File.OpenHandle(file, FileMode.Open, FileAccess.ReadWrite).Dispose();
+            return true;
+        }
+        catch (FileNotFoundException)
+        {
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private void Close()

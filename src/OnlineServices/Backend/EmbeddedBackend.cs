@@ -19,7 +19,7 @@ public sealed class EmbeddedBackend : IOnlineServices
         Connection = new Connection(options, _database);
 
         var identities = new LocalIdentityProvider(Connection, options.LocalUser);
-        var players = new EmbeddedAuthentication(Connection, identities, new DeviceFile(PathOf(SessionFileName)));
+        var players = new EmbeddedAuthentication(Connection, identities, new DeviceFile(PathOf(SessionFileName)), options.Tell);
         var published = new PublishedValues(PathOf(RemoteValuesFileName), options.FirstConfig);
         var values = new EmbeddedRemoteValues(Connection, published, new DeviceFile(PathOf("RemoteConfig.cache")));
         var analytics = new EmbeddedAnalytics(Connection);
