@@ -1,14 +1,24 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Vantoro.Fennick;
 
 namespace Vantoro.Tools;
 
-/// <summary>Gives a rough test a folder to work in, which is kept when the test fails.</summary>
+/// <summary>Gives a rough test a folder to work in, which is kept when the test fails and removed otherwise, also when it is stopped.</summary>
 internal static class Trial
 {
+    private static readonly List<Process> Running = [];
+
+    /// <summary>What a game's data folder holds, and all that a trial copies of one.</summary>
+    public static IReadOnlyList<string> GameEntries { get; } =
+        [Preferences.FileName, $"{nameof(GameSettings)}.json", .. WrittenFolders.All];
+
     /// <returns>The exit code.</returns>
     public static int InFolder(Action<string> trial)
     {
         var folder = Directory.CreateTempSubdirectory("fennick-").FullName;
+        var stops = new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP }
+            .Select(signal => PosixSignalRegistration.Create(signal, stop => Stop(folder, stop))).ToList();
         try
         {
             trial(folder);
@@ -20,13 +30,44 @@ internal static class Trial
         }
         catch (StartRefused refused)
         {
-            Directory.Delete(folder, recursive: true);
+            Remove(folder);
             return InTheWindow.Refuse(refused.Notice);
         }
+        catch (NotGameData refused)
+        {
+            Remove(folder);
+            Console.Error.WriteLine(refused.Message);
+            return 2;
+        }
+        catch
+        {
+            Remove(folder);
+            throw;
+        }
+        finally
+        {
+            stops.ForEach(stop => stop.Dispose());
+        }
 
-        Directory.Delete(folder, recursive: true);
+        Remove(folder);
         Console.WriteLine("Passed.");
         return 0;
+    }
+
+    /// <summary>
+    /// Finds a game's data folder to copy before anything is made: a folder that holds at least one of <see cref="GameEntries"/>.
+    /// </summary>
+    /// <exception cref="NotGameData">It is none, or it cannot be looked into.</exception>
+    public static string DataToCopy(string data)
+    {
+        var kinds = $"--data names a game's data folder, as a wander or a play leaves it, which holds {string.Join(", ", GameEntries)}";
+        if (File.Exists(data) && !Directory.Exists(data))
+            throw new NotGameData($"{data} is a file, not a folder: {kinds}.");
+        if (!Directory.Exists(data))
+            throw new NotGameData($"There is no folder {data}: {kinds}.");
+        if (!GameEntries.Any(entry => SafeFile.Exists(Path.Combine(data, entry))))
+            throw new NotGameData($"{data} holds nothing of a game's: {kinds}.");
+        return data;
     }
 
     /// <summary>The option that shares a rough test out among processes that run side by side.</summary>
@@ -55,21 +96,78 @@ internal static class Trial
             run.BeginOutputReadLine();
             return run;
         }).ToList();
+        lock (Running)
+            Running.AddRange(runs);
         foreach (var run in runs)
             run.WaitForExit();
+        lock (Running)
+            Running.Clear();
         var failed = shares.Where((_, share) => runs[share].ExitCode != 0).Select(arguments => string.Join(' ', arguments)).ToList();
         runs.ForEach(run => run.Dispose());
         if (failed.Count > 0)
             throw new PlayFailure($"{verb} {string.Join("; ", failed)}");
     }
 
+    /// <summary>Copies what is the game's of a data folder, and nothing else that is in it.</summary>
+    /// <exception cref="NotGameData">Some of it cannot be read; what was copied is left for the caller's folder to take away.</exception>
     public static void Copy(string from, string to)
     {
-        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        try
         {
-            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy, overwrite: true);
+            foreach (var entry in GameEntries.Select(entry => Path.Combine(from, entry)))
+            {
+                var files = Directory.Exists(entry) ? Directory.GetFiles(entry, "*", SearchOption.AllDirectories)
+                    : File.Exists(entry) ? [entry] : [];
+                foreach (var file in files)
+                {
+                    var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+                    Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                    File.Copy(file, copy, overwrite: true);
+                }
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new NotGameData($"{from} could not be copied: {e.Message}");
         }
     }
+
+    /// <summary>Takes the trial's folder away when the trial is stopped, and the jobs' with them, and then lets it stop.</summary>
+    private static void Stop(string folder, PosixSignalContext stop)
+    {
+        lock (Running)
+        {
+            foreach (var run in Running.Where(run => !run.HasExited))
+                _ = kill(run.Id, Number(stop.Signal));
+            foreach (var run in Running)
+                run.WaitForExit(TimeSpan.FromSeconds(10));
+        }
+        Remove(folder);
+        stop.Cancel = true;
+        Environment.Exit(128 + Number(stop.Signal));
+    }
+
+    private static int Number(PosixSignal signal) => signal switch { PosixSignal.SIGHUP => 1, PosixSignal.SIGINT => 2, _ => 15 };
+
+    /// <summary>Removes the folder, again while what is still writing in it fills it anew.</summary>
+    private static void Remove(string folder)
+    {
+        for (var attempt = 0; attempt < 20 && Directory.Exists(folder); attempt++)
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Thread.Sleep(50);
+            }
+        }
+    }
+
+    [DllImport("libc")]
+    private static extern int kill(int process, int signal);
 }
+
+/// <summary>What a trial was given to copy is no game's data folder, or cannot be read; said in a line, and nothing is left.</summary>
+internal sealed class NotGameData(string message) : Exception(message);
