@@ -160,6 +160,22 @@ public sealed class StoreFileTests : BackendTest
         Assert.Contains($"kept as {Path.GetFileName(kept)}", Assert.Single(Told));
     }
 
+    [Fact]
+    public void ASpoiltSessionTokenThatCannotBeKeptAsideIsSaidOnce()
+    {
+        SignIn();
+        string token = PathOf(EmbeddedBackend.SessionFileName);
+        Restart(() => File.WriteAllText(token, "text that is no token"));
+        const UnixFileMode noAdditions = (UnixFileMode)0x16D;
+
+        var found = Stranger.Do(Folder, () => (Backend.Authentication.SessionTokenExists, Backend.Authentication.SessionTokenExists), noAdditions);
+        File.SetUnixFileMode(Folder, (UnixFileMode)0x1C0);
+
+        Assert.Equal((false, false), found);
+        Assert.Contains("could not be kept aside", Assert.Single(Told));
+        Assert.Equal("text that is no token", File.ReadAllText(token));
+    }
+
     private static string[] Kept(string file) =>
         Directory.GetFileSystemEntries(Path.GetDirectoryName(file)!, Path.GetFileName(file) + ".*.damaged");
 

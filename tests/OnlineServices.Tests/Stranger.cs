@@ -14,13 +14,14 @@ internal static class Stranger
 
     /// <summary>
     /// Runs the work on a thread of its own that, under root, reaches files as the user nobody does, with none of root's
-    /// rights over them; the folder must let anyone in. Under any other user it runs as that user.
+    /// rights over them; the folder is given <paramref name="folderMode"/>, by default letting anyone in and write. Under any
+    /// other user it runs as that user.
     /// </summary>
-    public static T Do<T>(string folder, Func<T> work)
+    public static T Do<T>(string folder, Func<T> work, UnixFileMode folderMode = (UnixFileMode)0x1FF)
     {
+        File.SetUnixFileMode(folder, folderMode);
         if (geteuid() != 0)
             return work();
-        File.SetUnixFileMode(folder, (UnixFileMode)0x1FF);
         T result = default!;
         ExceptionDispatchInfo? failure = null;
         var thread = new Thread(() =>

@@ -6,6 +6,8 @@ internal sealed class EmbeddedAuthentication(
 {
     private const int PlayerIdLength = 28;
 
+    private bool _isSpoiltTokenTold;
+
     public event Action? SignedIn;
     public event Action<RequestFailedException>? SignInFailed;
     public event Action? SignedOut;
@@ -122,9 +124,16 @@ internal sealed class EmbeddedAuthentication(
             Player = changed;
     }
 
-    /// <summary>A spoilt token is kept aside, as it may be all that says which player this computer was.</summary>
-    private string? StoredToken() => tokenFile.ReadSound(Secrets.IsToken,
-        why => tell($"The session token could not be read, so this computer signs in as a new player; {why}"));
+    /// <summary>
+    /// A spoilt token is kept aside, as it may be all that says which player this computer was; said once, also when it
+    /// cannot be kept aside and is found again at each look.
+    /// </summary>
+    private string? StoredToken() => tokenFile.ReadSound(Secrets.IsToken, why =>
+    {
+        if (!_isSpoiltTokenTold)
+            tell($"The session token could not be read, so this computer signs in as a new player; {why}");
+        _isSpoiltTokenTold = true;
+    });
 
     private static string CreatePlayer(Database db)
     {
