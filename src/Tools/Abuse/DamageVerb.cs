@@ -28,7 +28,7 @@ internal sealed class DamageVerb(string folder, bool verbose)
             catch (NotGameData refused)
             {
                 Console.Error.WriteLine(refused.Message);
-                return 2;
+                return 1;
             }
             return Trial.InFolder(folder => new DamageVerb(folder, arguments.GetValue(verbose))
                 .Run(given, arguments.GetValue(seed), arguments.GetValue(count), arguments.GetValue(jobs)));
@@ -62,7 +62,7 @@ internal sealed class DamageVerb(string folder, bool verbose)
 
     private void PlayFirstDays()
     {
-        using var game = new HeadlessGame(_sound, seed: 1);
+        using var game = new HeadlessGame(_sound, seed: 1) { CreateHost = folder => new StoppableHost(folder) };
         var wanderer = new Wanderer(game, seed: 1);
         wanderer.Continue();
         wanderer.BeginNewGame();
@@ -72,6 +72,7 @@ internal sealed class DamageVerb(string folder, bool verbose)
 
     private bool Survives(int number)
     {
+        Trial.ThrowIfStopped();
         var copy = Path.Combine(folder, $"Case{number}");
         Trial.Copy(_sound, copy);
         var random = new Random(number);
@@ -114,7 +115,8 @@ internal sealed class DamageVerb(string folder, bool verbose)
     /// <returns>What went wrong, if anything. Error lines are to be expected here; exceptions are not.</returns>
     private string? Play(string data, int seed, bool playOn)
     {
-        using var game = new HeadlessGame(data, seed) { Verbose = verbose, MindsErrorLines = false };
+        using var game = new HeadlessGame(data, seed)
+            { Verbose = verbose, MindsErrorLines = false, CreateHost = folder => new StoppableHost(folder) };
         var wanderer = new Wanderer(game, seed);
         try
         {
@@ -126,7 +128,7 @@ internal sealed class DamageVerb(string folder, bool verbose)
             game.Quit();
             return game.UnexpectedErrors.FirstOrDefault();
         }
-        catch (Exception e)
+        catch (Exception e) when (e is not OperationCanceledException)
         {
             return $"{(e is PlayFailure ? e.Message : e)}\n{game.UnexpectedErrors.FirstOrDefault()}";
         }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Vantoro.Engine;
 using Vantoro.Fennick;
 
 namespace Vantoro.Tools;
@@ -8,6 +9,11 @@ namespace Vantoro.Tools;
 internal static class Trial
 {
     private static readonly List<Process> Running = [];
+    private static readonly ManualResetEventSlim Cleared = new();
+    private static volatile bool _isStopping;
+
+    // How long a stopped trial is given to reach a point where it writes nothing more and can take its folder away itself.
+    private static readonly TimeSpan StopPatience = TimeSpan.FromSeconds(10);
 
     /// <summary>What a game's data folder holds, and all that a trial copies of one.</summary>
     public static IReadOnlyList<string> GameEntries { get; } =
@@ -23,6 +29,13 @@ internal static class Trial
         {
             trial(folder);
         }
+        catch when (_isStopping)
+        {
+            // Stopped, or failed as its jobs were stopped: nothing writes in the folder any more, and the stop ends the process.
+            Remove(folder);
+            Cleared.Set();
+            Thread.Sleep(Timeout.Infinite);
+        }
         catch (PlayFailure failure)
         {
             Console.WriteLine($"FAILED {failure.Message}\nThe files are kept in {folder}");
@@ -37,7 +50,7 @@ internal static class Trial
         {
             Remove(folder);
             Console.Error.WriteLine(refused.Message);
-            return 2;
+            return 1;
         }
         catch
         {
@@ -52,6 +65,13 @@ internal static class Trial
         Remove(folder);
         Console.WriteLine("Passed.");
         return 0;
+    }
+
+    /// <summary>Ends the trial at a point where nothing is half written, once it has been asked to stop.</summary>
+    public static void ThrowIfStopped()
+    {
+        if (_isStopping)
+            throw new OperationCanceledException("The trial was stopped.");
     }
 
     /// <summary>
@@ -120,6 +140,7 @@ internal static class Trial
                     : File.Exists(entry) ? [entry] : [];
                 foreach (var file in files)
                 {
+                    ThrowIfStopped();
                     var copy = Path.Combine(to, Path.GetRelativePath(from, file));
                     Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
                     File.Copy(file, copy, overwrite: true);
@@ -132,18 +153,23 @@ internal static class Trial
         }
     }
 
-    /// <summary>Takes the trial's folder away when the trial is stopped, and the jobs' with them, and then lets it stop.</summary>
+    /// <summary>
+    /// Stops the jobs, lets the trial come to a point where it takes its folder away, or takes it away itself when the trial
+    /// does not come there in time, and then ends the process.
+    /// </summary>
     private static void Stop(string folder, PosixSignalContext stop)
     {
+        stop.Cancel = true;
+        if (_isStopping)
+            return;
+        _isStopping = true;
         lock (Running)
         {
             foreach (var run in Running.Where(run => !run.HasExited))
                 _ = kill(run.Id, Number(stop.Signal));
-            foreach (var run in Running)
-                run.WaitForExit(TimeSpan.FromSeconds(10));
         }
-        Remove(folder);
-        stop.Cancel = true;
+        if (!Cleared.Wait(StopPatience))
+            Remove(folder);
         Environment.Exit(128 + Number(stop.Signal));
     }
 
@@ -167,6 +193,12 @@ internal static class Trial
 
     [DllImport("libc")]
     private static extern int kill(int process, int signal);
+}
+
+/// <summary>A host that ends the trial's game between two frames once the trial is asked to stop, so that it stops at once.</summary>
+internal sealed class StoppableHost(string dataFolder) : HeadlessHost(dataFolder)
+{
+    public override void EndFrame() => Trial.ThrowIfStopped();
 }
 
 /// <summary>What a trial was given to copy is no game's data folder, or cannot be read; said in a line, and nothing is left.</summary>
