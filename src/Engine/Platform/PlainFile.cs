@@ -68,7 +68,8 @@ internal static partial class PlainFile
             {
                 using (var copy = CreateAside(aside, new FileStreamOptions
                 {
-                    Access = FileAccess.Write, UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                    Access = FileAccess.Write,
+                    UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
                 }))
                 {
                     original.CopyTo(copy);

@@ -116,7 +116,7 @@ internal sealed class DamageVerb(string folder, bool verbose)
     private string? Play(string data, int seed, bool playOn)
     {
         using var game = new HeadlessGame(data, seed)
-            { Verbose = verbose, MindsErrorLines = false, CreateHost = folder => new StoppableHost(folder) };
+        { Verbose = verbose, MindsErrorLines = false, CreateHost = folder => new StoppableHost(folder) };
         var wanderer = new Wanderer(game, seed);
         try
         {
