@@ -39,6 +39,8 @@ public sealed class StoreFileTests : BackendTest
         Assert.Equal(0, new FileInfo(outside).Length);
         SignIn();
         Assert.NotNull(PlayerId);
+        // A link is kept aside and said; a file that has another name too is copied, which loses nothing.
+        Assert.Equal(isHardLink ? 0 : 1, Told.Count(line => line.Contains($"{Store}{suffix} is kept as", StringComparison.Ordinal)));
         Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
     }
 
@@ -83,7 +85,7 @@ public sealed class StoreFileTests : BackendTest
 
         long left = Stranger.Do(Folder, () =>
         {
-            using var database = new Database(path);
+            using var database = new Database(path, Told.Add);
             return database.Transact(db =>
             {
                 db.Execute("INSERT INTO players (id) VALUES ('second')");
@@ -92,7 +94,8 @@ public sealed class StoreFileTests : BackendTest
         });
 
         Assert.Equal(playersLeft, left);
-        Assert.Single(Kept(shut));
+        string kept = Assert.Single(Kept(shut));
+        Assert.Contains($"is kept as {Path.GetFileName(kept)}, as they may not write it", Assert.Single(Told));
     }
 
     [Fact]
@@ -117,6 +120,7 @@ public sealed class StoreFileTests : BackendTest
         SignIn();
 
         string kept = Assert.Single(Kept(store));
+        Assert.Contains($"{Store} is kept as {Path.GetFileName(kept)}, as it was damaged", Assert.Single(Told));
         Assert.Equal(waiting, File.ReadAllBytes(kept + "-wal"));
         using (var mended = File.OpenWrite(kept))
             mended.Write("SQLite format 3\0"u8);

@@ -4,7 +4,8 @@ using Microsoft.Data.Sqlite;
 namespace Vantoro.Online;
 
 /// <summary>The backend's one SQLite file. Statements take their values as $1, $2 and so on.</summary>
-internal sealed class Database(string path) : IDisposable
+/// <param name="tell">Hears, in a line, of a file of the store that was kept aside.</param>
+internal sealed class Database(string path, Action<string>? tell = null) : IDisposable
 {
     private const int ReadOnly = 8;
     private const int Corrupt = 11;
@@ -106,7 +107,10 @@ internal sealed class Database(string path) : IDisposable
         // The store writes its files where they lie: a folder, link or pipe in their place would keep the services down for good,
         // and a file with another name would be written under that name too.
         foreach (var file in Companions.Select(suffix => path + suffix).Prepend(path))
-            PlainFile.KeepAsideUnlessOwn(file, "damaged");
+        {
+            if (PlainFile.KeepAsideUnlessOwn(file, "damaged") is { } kept)
+                Told(file, kept, "as something else than a file of theirs had taken its name");
+        }
         try
         {
             _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
@@ -127,10 +131,11 @@ internal sealed class Database(string path) : IDisposable
     }
 
     /// <summary>Keeps the database aside with the files beside it, in which its last changes may still wait, so that the kept one opens with them.</summary>
-    private void SetAside()
+    private void SetAside(string why = "as it was damaged")
     {
         Close();
-        PlainFile.KeepAside(path, "damaged", Companions);
+        if (PlainFile.KeepAside(path, "damaged", Companions) is { } kept)
+            Told(path, kept, $"{why}, with the files beside it, and they start afresh");
     }
 
     /// <summary>Sets aside those of the store's files that this user may not open to write, as a damaged file is.</summary>
@@ -140,14 +145,17 @@ internal sealed class Database(string path) : IDisposable
         Close();
         if (!MayWrite(path))
         {
-            SetAside();
+            SetAside("as they may not write it");
             return true;
         }
 
         var shut = Companions.Select(suffix => path + suffix).Where(file => !MayWrite(file)).ToList();
-        shut.ForEach(file => PlainFile.KeepAside(file, "damaged"));
+        shut.ForEach(file => Told(file, PlainFile.KeepAside(file, "damaged"), "as they may not write it"));
         return shut.Count > 0;
     }
+
+    private void Told(string file, string kept, string why) =>
+        tell?.Invoke($"The online services' {Path.GetFileName(file)} is kept as {Path.GetFileName(kept)}, {why}.");
 
     /// <returns>True when nothing takes the name, or a file there may be opened to read and write.</returns>
     private static bool MayWrite(string file)
