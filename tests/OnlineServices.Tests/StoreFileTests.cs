@@ -105,16 +105,19 @@ public sealed class StoreFileTests : BackendTest
         Execute("PRAGMA wal_checkpoint(TRUNCATE)");
         Execute("INSERT INTO events (at, sink, name, details) VALUES (1, 'test', 'last', '')");
         string store = PathOf(Store);
-        // Someone looks into the store meanwhile, so that the game's closing it does not fold in what waits beside it.
-        using var viewer = new SqliteConnection($"Data Source={store};Pooling=False");
+        // Someone looks into the store meanwhile, so that the game's closing it does not fold in what waits beside it; the files
+        // are then left as a game killed at this moment leaves them, with no one looking.
+        var viewer = new SqliteConnection($"Data Source={store};Pooling=False");
         viewer.Open();
         new SqliteCommand("SELECT count(*) FROM events", viewer).ExecuteScalar();
         byte[] waiting = [];
         Restart(() =>
         {
-            waiting = File.ReadAllBytes(store + "-wal");
-            using var spoilt = File.OpenWrite(store);
-            spoilt.Write(new byte[16]);
+            (byte[] held, waiting) = (File.ReadAllBytes(store), File.ReadAllBytes(store + "-wal"));
+            viewer.Dispose();
+            held.AsSpan(0, 16).Clear();
+            File.WriteAllBytes(store, held);
+            File.WriteAllBytes(store + "-wal", waiting);
         });
 
         SignIn();

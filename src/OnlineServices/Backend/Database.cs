@@ -109,7 +109,7 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
         foreach (var file in Companions.Select(suffix => path + suffix).Prepend(path))
         {
             if (PlainFile.KeepAsideUnlessOwn(file, "damaged") is { } kept)
-                Told(file, kept, "as something else than a file of theirs had taken its name");
+                Told(file, kept, "as something other than a file of theirs had taken its name");
         }
         try
         {
@@ -123,18 +123,30 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
             Close();
             throw new IOException($"their store cannot be opened under a path of {Path.GetFullPath(path).Length} characters, as it takes one of at most {LongestPath} bytes; a data folder with a shorter path lets them run", e);
         }
-        catch
+        catch (Exception e) when (e is not SqliteException { SqliteErrorCode: Corrupt or NotADatabase })
         {
             Close();
             throw;
         }
     }
 
-    /// <summary>Keeps the database aside with the files beside it, in which its last changes may still wait, so that the kept one opens with them.</summary>
+    /// <summary>
+    /// Keeps the database aside with the files beside it, in which its last changes may still wait, so that the kept one opens
+    /// with them. They are moved while the connection still holds them: the store, closing its last connection to a file it
+    /// cannot read, deletes the files beside it.
+    /// </summary>
     private void SetAside(string why = "as it was damaged")
     {
-        Close();
-        if (PlainFile.KeepAside(path, "damaged", Companions) is { } kept)
+        string? kept;
+        try
+        {
+            kept = PlainFile.KeepAside(path, "damaged", Companions);
+        }
+        finally
+        {
+            Close();
+        }
+        if (kept is not null)
             Told(path, kept, $"{why}, with the files beside it, and they start afresh");
     }
 
