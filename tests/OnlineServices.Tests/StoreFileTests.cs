@@ -69,17 +69,24 @@ public sealed class StoreFileTests : BackendTest
     }
 
     [Theory]
-    [InlineData("", UnixFileMode.None, 0)]
-    [InlineData("", UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead, 0)]
-    [InlineData("-wal", UnixFileMode.None, 1)]
-    [InlineData("-shm", UnixFileMode.None, 1)]
-    public void AStoreFileThatMayNotBeWrittenIsKeptAsideAndTheServicesGoOn(string suffix, UnixFileMode mode, long playersLeft)
+    [InlineData("", UnixFileMode.None, 0, false)]
+    [InlineData("", UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead, 0, false)]
+    [InlineData("-wal", UnixFileMode.None, 1, false)]
+    [InlineData("-shm", UnixFileMode.None, 1, false)]
+    // Someone else's file that may not be read, linked in: it cannot be copied to a file of the store's own.
+    [InlineData("", UnixFileMode.None, 0, true)]
+    [InlineData("-wal", UnixFileMode.None, 1, true)]
+    public void AStoreFileThatMayNotBeWrittenIsKeptAsideAndTheServicesGoOn(string suffix, UnixFileMode mode, long playersLeft, bool hasAnotherName)
     {
         string path = PathOf(Store);
         using (var first = new Database(path))
             first.Transact(db => db.Execute("INSERT INTO players (id) VALUES ('first')"));
         string shut = path + suffix;
         File.AppendAllText(shut, "");
+        string outside = Path.Combine(Directory.CreateTempSubdirectory("outside-").FullName, "a.txt");
+        if (hasAnotherName)
+            Impostor.HardLink(shut, outside);
+        byte[] held = File.ReadAllBytes(shut);
         Stranger.Shut(path, (UnixFileMode)0x1B6);
         Stranger.Shut(shut, mode);
 
@@ -96,6 +103,9 @@ public sealed class StoreFileTests : BackendTest
         Assert.Equal(playersLeft, left);
         string kept = Assert.Single(Kept(shut));
         Assert.Contains($"is kept as {Path.GetFileName(kept)}, as they may not write it", Assert.Single(Told));
+        if (hasAnotherName)
+            Assert.Equal(held, File.ReadAllBytes(outside));
+        Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
     }
 
     [Fact]

@@ -108,8 +108,16 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
         // and a file with another name would be written under that name too.
         foreach (var file in Companions.Select(suffix => path + suffix).Prepend(path))
         {
-            if (PlainFile.KeepAsideUnlessOwn(file, "damaged") is { } kept)
-                Told(file, kept, "as something other than a file of theirs had taken its name");
+            try
+            {
+                if (PlainFile.KeepAsideUnlessOwn(file, "damaged") is { } kept)
+                    Told(file, kept, "as something other than a file of theirs had taken its name");
+            }
+            catch (IOException) when (!MayWrite(file))
+            {
+                // A file with another name that may not be read cannot be copied, and the store could not open it either.
+                Told(file, PlainFile.KeepAside(file, "damaged"), "as they may not write it");
+            }
         }
         try
         {
