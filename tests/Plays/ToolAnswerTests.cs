@@ -20,6 +20,8 @@ public sealed class ToolAnswerTests
         { ["damage", "--data", "/sys/kernel", "--count", "1"], 1, "/sys/kernel holds nothing of a game's:" },
         // A folder with a game's settings but no day played: its files are copied, found wanting, and taken away.
         { ["damage", "--data", "STARTED", "--count", "1"], 1, "STARTED holds no whole save in" },
+        // Nor is what a link in it leads to copied.
+        { ["damage", "--data", "LINKED", "--count", "1"], 1, "LINKED holds no whole save in" },
         // A data folder that is a file, lies under one, or that no one may write in, not even the superuser.
         { ["play", "/dev/null", "--data", "/proc/self/stat"], 1, "Fennick cannot use its data folder" },
         { ["wander", "--days", "1", "--data", "/proc/self/stat/below"], 1, "Fennick cannot use its data folder" },
@@ -41,10 +43,14 @@ public sealed class ToolAnswerTests
         File.WriteAllText(Path.Combine(documents, "Recipes.txt"), "Porridge");
         var started = Directory.CreateDirectory(Path.Combine(scratch, "started")).FullName;
         File.WriteAllText(Path.Combine(started, "GameSettings.json"), "{}");
+        var linked = Directory.CreateDirectory(Path.Combine(scratch, "linked", "SaveData")).Parent!.FullName;
+        File.WriteAllText(Path.Combine(linked, "GameSettings.json"), "{}");
+        Directory.CreateSymbolicLink(Path.Combine(linked, "SaveData", "Kernel"), "/sys/kernel");
+        File.CreateSymbolicLink(Path.Combine(linked, "Preferences.json"), "/proc/self/stat");
         // The tool's temporary folders go here, to be seen taken away.
         var temporary = Directory.CreateDirectory(Path.Combine(scratch, "tmp")).FullName;
         string Named(string argument) => argument == "FILE" ? picture
-            : argument.Replace("PLAYED", played).Replace("DOCUMENTS", documents).Replace("STARTED", started);
+            : argument.Replace("PLAYED", played).Replace("DOCUMENTS", documents).Replace("STARTED", started).Replace("LINKED", linked);
         var tools = Path.Combine(AppContext.BaseDirectory, "Fennick.Tools.dll");
         using var process = Process.Start(new ProcessStartInfo("dotnet", [tools, .. arguments.Select(Named)])
         { RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["TMPDIR"] = temporary } })!;

@@ -128,6 +128,13 @@ internal static class Trial
             throw new PlayFailure($"{verb} {string.Join("; ", failed)}");
     }
 
+    private static readonly EnumerationOptions Within = new()
+    {
+        RecurseSubdirectories = true,
+        AttributesToSkip = FileAttributes.ReparsePoint,
+        IgnoreInaccessible = false,
+    };
+
     /// <summary>Copies what is the game's of a data folder, and nothing else that is in it.</summary>
     /// <exception cref="NotGameData">Some of it cannot be read; what was copied is left for the caller's folder to take away.</exception>
     public static void Copy(string from, string to)
@@ -136,9 +143,9 @@ internal static class Trial
         {
             foreach (var entry in GameEntries.Select(entry => Path.Combine(from, entry)))
             {
-                var files = Directory.Exists(entry) ? Directory.GetFiles(entry, "*", SearchOption.AllDirectories)
-                    : File.Exists(entry) ? [entry] : [];
-                foreach (var file in files)
+                var files = Directory.Exists(entry) ? Directory.GetFiles(entry, "*", Within) : [entry];
+                // A link in the folder is none of the game's, nor is a pipe or a device: copying one would read what it leads to.
+                foreach (var file in files.Where(SafeFile.IsPlainFile))
                 {
                     ThrowIfStopped();
                     var copy = Path.Combine(to, Path.GetRelativePath(from, file));
