@@ -4,7 +4,7 @@ using Vantoro.Engine;
 namespace Vantoro.Plays;
 
 /// <summary>Lays broken content over the real content, as a writer would get it wrong, and asks `check` to find each fault.</summary>
-public sealed class CheckTests
+public sealed partial class CheckTests
 {
     private static readonly Dictionary<string, string> Written = new()
     {
@@ -128,7 +128,7 @@ public sealed class CheckTests
         { "Story/Things/Food.story", "name = Bread", "'Bread' has the index 9, as 'Porridge' has at " },
         { "Text/Tables/en/MenuAndUI/NewGame.yaml", "I'm asking.", "a straight apostrophe inside curly quotes" },
         { "Settings/OnlineSettings.yaml", "still to come", "it holds nothing, where it should be the members of a settings asset" },
-        { "Settings/GameInfo.json", "soon", "Could not convert string to integer: soon" },
+        { "Settings/GameInfo.json", "soon", "'soon' is not a whole number" },
         { "Settings/Curves/Bent.yaml", "[0, 1]", "this is not the members of a settings asset" },
         { "Scenes/Kitchen.yaml", "", "the scene holds no objects, and opens empty" },
         { "Scenes/Garden.yaml", "SFX/HatchClsoe", "there is no audio event 'SFX/HatchClsoe'" },
