@@ -12,7 +12,16 @@ public sealed class ToolAnswerTests
         { ["shot", "Scenes/Kitchen", "-o", "FILE"], 0, "" },
         { ["shot", "Kitchen", "-o", "FILE"], 0, "" },
         { ["shot", "Scenes/NoSuchRoom", "-o", "FILE"], 1, "There is no scene, template or sprite 'Scenes/NoSuchRoom'" },
-        { ["damage", "--data", "/no/such/folder", "--count", "1"], 1, "There is no folder /no/such/folder to copy" },
+        // What is no game's data folder is said in a line, and nothing of it is copied or left behind.
+        { ["damage", "--data", "/no/such/folder", "--count", "1"], 1, "There is no folder /no/such/folder:" },
+        { ["damage", "--data", "PLAYED/Online", "--count", "1"], 1, "PLAYED/Online is a file, not a folder:" },
+        { ["damage", "--data", "DOCUMENTS", "--count", "1"], 1, "DOCUMENTS holds nothing of a game's:" },
+        { ["damage", "--data", "/proc/1", "--count", "1"], 1, "/proc/1 holds nothing of a game's:" },
+        { ["damage", "--data", "/sys/kernel", "--count", "1"], 1, "/sys/kernel holds nothing of a game's:" },
+        // A folder with a game's settings but no day played: its files are copied, found wanting, and taken away.
+        { ["damage", "--data", "STARTED", "--count", "1"], 1, "STARTED holds no whole save in" },
+        // Nor is what a link in it leads to copied.
+        { ["damage", "--data", "LINKED", "--count", "1"], 1, "LINKED holds no whole save in" },
         // A data folder that is a file, lies under one, or that no one may write in, not even the superuser.
         { ["play", "/dev/null", "--data", "/proc/self/stat"], 1, "Fennick cannot use its data folder" },
         { ["wander", "--days", "1", "--data", "/proc/self/stat/below"], 1, "Fennick cannot use its data folder" },
@@ -29,15 +38,33 @@ public sealed class ToolAnswerTests
         var picture = Path.Combine(scratch, "shot.png");
         var played = Directory.CreateDirectory(Path.Combine(scratch, "played")).FullName;
         File.WriteAllText(Path.Combine(played, "Online"), "");
+        var documents = Directory.CreateDirectory(Path.Combine(scratch, "documents", "Letters")).Parent!.FullName;
+        File.WriteAllText(Path.Combine(documents, "Letters", "To the bank.txt"), new string('x', 100_000));
+        File.WriteAllText(Path.Combine(documents, "Recipes.txt"), "Porridge");
+        var started = Directory.CreateDirectory(Path.Combine(scratch, "started")).FullName;
+        File.WriteAllText(Path.Combine(started, "GameSettings.json"), "{}");
+        var linked = Directory.CreateDirectory(Path.Combine(scratch, "linked", "SaveData")).Parent!.FullName;
+        File.WriteAllText(Path.Combine(linked, "GameSettings.json"), "{}");
+        Directory.CreateSymbolicLink(Path.Combine(linked, "SaveData", "Kernel"), "/sys/kernel");
+        File.CreateSymbolicLink(Path.Combine(linked, "Preferences.json"), "/proc/self/stat");
+        // The tool's temporary folders go here, to be seen taken away.
+        var temporary = Directory.CreateDirectory(Path.Combine(scratch, "tmp")).FullName;
+        string Named(string argument) => argument == "FILE" ? picture
+            : argument.Replace("PLAYED", played).Replace("DOCUMENTS", documents).Replace("STARTED", started).Replace("LINKED", linked);
         var tools = Path.Combine(AppContext.BaseDirectory, "Fennick.Tools.dll");
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [tools, .. arguments.Select(a => a == "FILE" ? picture : a.Replace("PLAYED", played))])
-        { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [tools, .. arguments.Select(Named)])
+        { RedirectStandardOutput = true, RedirectStandardError = true, Environment = { ["TMPDIR"] = temporary } })!;
         var output = string.Concat(await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync()));
         await process.WaitForExitAsync();
 
         Assert.True(exitCode == process.ExitCode, output);
-        Assert.Contains(said.Replace("PLAYED", played), output, StringComparison.Ordinal);
+        Assert.Contains(Named(said), output, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
+        if (arguments[0] == "damage")
+        {
+            Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Empty(Directory.GetFileSystemEntries(temporary));
+        }
         if (arguments[0] == "shot")
             Assert.Equal(exitCode == 0, File.Exists(picture) && new FileInfo(picture).Length > 1000);
         Directory.Delete(scratch, recursive: true);

@@ -36,6 +36,73 @@ internal static partial class PlainFile
         return info.Exists && info.LinkTarget is null;
     }
 
+    /// <summary>
+    /// Moves aside whatever but a plain file takes a name, a folder, link, pipe or device, as an unreadable file is kept, so
+    /// that the name is free for a file of the game's.
+    /// </summary>
+    /// <returns>The name it is kept under; null when a plain file or nothing takes the name.</returns>
+    /// <exception cref="IOException">It could not be moved, or every name to keep it under is taken.</exception>
+    public static string? KeepAsideUnlessPlain(string path, string extension) =>
+        IsThere(path) && !IsPlain(path) ? KeepAside(path, extension) : null;
+
+    /// <summary>
+    /// Leaves at a name only a plain file that no other name leads to, for a file that is written where it lies rather than
+    /// aside: what is not a plain file is kept aside, and a file that has other names too is replaced by a copy of its own,
+    /// so that writing it changes nothing under those names.
+    /// </summary>
+    /// <returns>The name anything was kept under; null when it was left as it was or copied.</returns>
+    /// <exception cref="IOException">It could not be moved or copied.</exception>
+    public static string? KeepAsideUnlessOwn(string path, string extension)
+    {
+        if (KeepAsideUnlessPlain(path, extension) is { } kept)
+            return kept;
+        if (!OperatingSystem.IsLinux() || Look(path, out var named) != 0 || named.Names <= 1)
+            return null;
+
+        using (var original = OpenToRead(path))
+        {
+            if (original is null)
+                return null;
+            var aside = $"{path}.{Environment.ProcessId}.tmp";
+            try
+            {
+                using (var copy = CreateAside(aside, new FileStreamOptions
+                {
+                    Access = FileAccess.Write,
+                    UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                }))
+                {
+                    original.CopyTo(copy);
+                    copy.Flush(flushToDisk: true);
+                }
+                File.Move(aside, path, overwrite: true);
+            }
+            catch
+            {
+                TryDelete(aside);
+                throw;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Moves a file aside as <see cref="KeepAside(string, string)"/> does, and with it each of its companions, a file named as
+    /// it is with one of <paramref name="suffixes"/> after, to the name it is kept under with the same suffix, so that what
+    /// reads the kept file finds them there as it did beside the original. A companion whose name is taken is kept on its own.
+    /// </summary>
+    /// <returns>The name the file is kept under; null when nothing takes its name, and the companions are then kept on their own.</returns>
+    public static string? KeepAside(string path, string extension, IEnumerable<string> suffixes)
+    {
+        var kept = IsThere(path) ? KeepAside(path, extension) : null;
+        foreach (var companion in suffixes.Select(suffix => (From: path + suffix, To: kept + suffix)).Where(side => IsThere(side.From)))
+        {
+            if (kept is null || !MoveIfFree(companion.From, companion.To))
+                KeepAside(companion.From, extension);
+        }
+        return kept;
+    }
+
     /// <summary>Reads a whole plain file, refusing it once more than <paramref name="maxBytes"/> have been read.</summary>
     /// <returns>Null when nothing takes the name.</returns>
     /// <exception cref="IOException">Something else takes the name, the file is larger, or it cannot be read.</exception>
@@ -477,9 +544,10 @@ internal static partial class PlainFile
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     private struct Statx
     {
-        public const uint Wanted = 0x1 | 0x40 | 0x100;
+        public const uint Wanted = 0x1 | 0x4 | 0x40 | 0x100;
         public const int Regular = 0x8000;
 
+        [FieldOffset(16)] public uint Names;
         [FieldOffset(28)] public ushort Mode;
         [FieldOffset(32)] public ulong Inode;
         [FieldOffset(112)] public long ModifiedSeconds;
