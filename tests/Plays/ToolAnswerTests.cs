@@ -81,7 +81,7 @@ public sealed class ToolAnswerTests
     }
 
     /// <summary>The program's files copied, its folders of libraries and fonts linked, and the content copied beside them.</summary>
-    private static string CopyOfTheTools(string scratch)
+    internal static string CopyOfTheTools(string scratch)
     {
         var copy = Directory.CreateDirectory(Path.Combine(scratch, "tools")).FullName;
         foreach (var file in Directory.GetFiles(AppContext.BaseDirectory))
