@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Vantoro.Engine;
+using Vantoro.Tools;
 
 namespace Vantoro.Plays;
 
@@ -19,7 +20,14 @@ public sealed class ToolAnswerTests
         { ["wander", "--days", "1", "--data", "/proc/self"], 1, "Fennick cannot use its data folder" },
         // A folder in which the game may write, but not in that of its online services, where a file stands.
         { ["wander", "--days", "1", "--data", "PLAYED"], 1, "cannot be kept in PLAYED/Online, as" },
+        // A script named as a name, not a file, is offered as the checkout has it, and each of a name that two have.
+        { ["play", "FirstBoot"], 1, "; there is " + Path.Combine(ScriptsFolder, "Menu", "FirstBoot.play") },
+        { ["play", "Pyjamas.play"], 1, $"; there are {Path.Combine(ScriptsFolder, "Care", "Pyjamas.play")} and {Path.Combine(ScriptsFolder, "Steps", "Pyjamas.play")}" },
+        { ["play", "SCRATCH"], 1, "is a folder, not a play script" },
+        { ["play", "SCRATCH/my plays/a wait.play"], 0, "Passed." },
     };
+
+    private static string ScriptsFolder => Path.GetFullPath(Path.Combine(Content.Root, "..", "tests", "Plays"));
 
     [Theory]
     [MemberData(nameof(Answers))]
@@ -29,8 +37,10 @@ public sealed class ToolAnswerTests
         var picture = Path.Combine(scratch, "shot.png");
         var played = Directory.CreateDirectory(Path.Combine(scratch, "played")).FullName;
         File.WriteAllText(Path.Combine(played, "Online"), "");
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(scratch, "my plays")).FullName, "a wait.play"), "wait 1\n");
         var tools = Path.Combine(AppContext.BaseDirectory, "Fennick.Tools.dll");
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [tools, .. arguments.Select(a => a == "FILE" ? picture : a.Replace("PLAYED", played))])
+        using var process = Process.Start(new ProcessStartInfo("dotnet",
+            [tools, .. arguments.Select(a => a == "FILE" ? picture : a.Replace("PLAYED", played).Replace("SCRATCH", scratch))])
         { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var output = string.Concat(await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync()));
         await process.WaitForExitAsync();
@@ -38,6 +48,8 @@ public sealed class ToolAnswerTests
         Assert.True(exitCode == process.ExitCode, output);
         Assert.Contains(said.Replace("PLAYED", played), output, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
+        if (arguments[0] == "play" && exitCode != 0)
+            Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         if (arguments[0] == "shot")
             Assert.Equal(exitCode == 0, File.Exists(picture) && new FileInfo(picture).Length > 1000);
         Directory.Delete(scratch, recursive: true);
@@ -73,6 +85,29 @@ public sealed class ToolAnswerTests
             var said = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
             Assert.StartsWith("The game could not start. ", said, StringComparison.Ordinal);
             Assert.Contains($"/Settings/{fault}", said, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    /// <summary>Away from the checkout, the wanderer begins its game with the steps that it carries.</summary>
+    [Fact]
+    public async Task ACopyOfTheToolsOutsideTheCheckoutWanders()
+    {
+        var scratch = Directory.CreateTempSubdirectory("tool-copy-").FullName;
+        try
+        {
+            var copy = CopyOfTheTools(scratch);
+            using var process = Process.Start(new ProcessStartInfo("dotnet",
+                [Path.Combine(copy, "Fennick.Tools.dll"), "wander", "--days", "1", "--data", Path.Combine(scratch, "data")])
+            { RedirectStandardOutput = true, RedirectStandardError = true, WorkingDirectory = scratch })!;
+            var output = string.Concat(await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync()));
+            await process.WaitForExitAsync();
+
+            Assert.True(process.ExitCode == 0, output);
+            Assert.Contains($"{WanderVerb.Began} ", output, StringComparison.Ordinal);
         }
         finally
         {
