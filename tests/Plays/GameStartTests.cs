@@ -87,14 +87,19 @@ public sealed class GameStartTests
     }
 
     /// <summary>The window's colour is up before the settings are read, which takes a while, and settings that cannot be read
-    /// are then said in the one line, as before.</summary>
-    [Fact]
-    public void TheFirstColourIsUpBeforeBrokenSettingsAreSaid()
+    /// are then said in the one line, as before; a program copied away from all its content (null) says so in words.</summary>
+    [Theory]
+    [InlineData("type: AppSettings\ncompanyName: { Vantoro Games\nappName: Fennick\n", "content/Settings/AppSettings.yaml:2: this '{' is not closed")]
+    [InlineData(null, "/tools/content: there is no such folder, nor a content folder in any folder above the program")]
+    public void TheFirstColourIsUpBeforeBrokenSettingsAreSaid(string? settings, string fault)
     {
         using var display = VirtualDisplay.TryStart();
         using var scratch = new Scratch();
         var copy = ToolAnswerTests.CopyOfTheTools(scratch.Root);
-        File.WriteAllText(Path.Combine(copy, "content", "Settings", "AppSettings.yaml"), "type: AppSettings\ncompanyName: { Vantoro Games\nappName: Fennick\n");
+        if (settings is null)
+            Directory.Delete(Path.Combine(copy, "content"), recursive: true);
+        else
+            File.WriteAllText(Path.Combine(copy, "content", "Settings", "AppSettings.yaml"), settings);
 
         using var game = display.Start(Path.Combine(copy, App.ProductName), ["--data", scratch.Data, "--first-frame"], scratch.DriverCache);
         var said = game.Said;
@@ -102,7 +107,7 @@ public sealed class GameStartTests
         Assert.Equal(1, game.Process.ExitCode);
         Assert.Equal([WindowHost.FirstFrameNotice], game.Told);
         Assert.StartsWith("The game could not start. ", Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
-        Assert.Contains("content/Settings/AppSettings.yaml:2: this '{' is not closed", said, StringComparison.Ordinal);
+        Assert.Contains(fault, said, StringComparison.Ordinal);
     }
 
     private static async Task<int[]> ChildrenOnceThere(int parent)

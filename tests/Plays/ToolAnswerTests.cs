@@ -55,24 +55,30 @@ public sealed class ToolAnswerTests
         Directory.Delete(scratch, recursive: true);
     }
 
-    /// <summary>(tool, its arguments after the data folder, the settings file, the fault named): said as the game says it, in a line.</summary>
-    public static TheoryData<string, string[], string, string> BrokenSettings => new()
+    /// <summary>(tool, its arguments after the data folder, the settings file or null for no content at all, the fault named):
+    /// said as the game says it, in a line.</summary>
+    public static TheoryData<string, string[], string?, string> BrokenSettings => new()
     {
-        { "play", ["SCRIPT"], "type: AppSettings\ncompanyName: { Vantoro Games\nappName: Fennick\n", "AppSettings.yaml:2: this '{' is not closed" },
-        { "play", ["SCRIPT"], "type: AppSettings\ncompanyName: Vantoro Games\nappName:\n", "AppSettings.yaml:3: the appName is empty" },
-        { "wander", ["--days", "1"], "- type: AppSettings\n", "AppSettings.yaml:1: this is not the members of the game's settings" },
+        { "play", ["SCRIPT"], "type: AppSettings\ncompanyName: { Vantoro Games\nappName: Fennick\n", "/Settings/AppSettings.yaml:2: this '{' is not closed" },
+        { "play", ["SCRIPT"], "type: AppSettings\ncompanyName: Vantoro Games\nappName:\n", "/Settings/AppSettings.yaml:3: the appName is empty" },
+        { "wander", ["--days", "1"], "- type: AppSettings\n", "/Settings/AppSettings.yaml:1: this is not the members of the game's settings" },
+        // Tools copied away from their content: the text tables are gone with it, and the line still says it in words.
+        { "play", ["SCRIPT"], null, "/tools/content: there is no such folder, nor a content folder in any folder above the program" },
     };
 
     /// <summary>The tools run on a copy of themselves beside content whose settings are broken, as an author would leave them.</summary>
     [Theory]
     [MemberData(nameof(BrokenSettings))]
-    public async Task AToolOnBrokenSettingsSaysSoInALine(string tool, string[] arguments, string settings, string fault)
+    public async Task AToolOnBrokenSettingsSaysSoInALine(string tool, string[] arguments, string? settings, string fault)
     {
         var scratch = Directory.CreateTempSubdirectory("tool-settings-").FullName;
         try
         {
             var copy = CopyOfTheTools(scratch);
-            File.WriteAllText(Path.Combine(copy, "content", "Settings", "AppSettings.yaml"), settings);
+            if (settings is null)
+                Directory.Delete(Path.Combine(copy, "content"), recursive: true);
+            else
+                File.WriteAllText(Path.Combine(copy, "content", "Settings", "AppSettings.yaml"), settings);
             var script = Path.Combine(scratch, "wait.play");
             File.WriteAllText(script, "wait 1\n");
             using var process = Process.Start(new ProcessStartInfo("dotnet",
@@ -84,7 +90,7 @@ public sealed class ToolAnswerTests
             Assert.True(process.ExitCode == 1, output);
             var said = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
             Assert.StartsWith("The game could not start. ", said, StringComparison.Ordinal);
-            Assert.Contains($"/Settings/{fault}", said, StringComparison.Ordinal);
+            Assert.Contains(fault, said, StringComparison.Ordinal);
         }
         finally
         {
