@@ -15,7 +15,7 @@ public sealed class ToolAnswerTests
         { ["shot", "Scenes/NoSuchRoom", "-o", "FILE"], 1, "There is no scene, template or sprite 'Scenes/NoSuchRoom'" },
         { ["damage", "--data", "/no/such/folder", "--count", "1"], 1, "There is no folder /no/such/folder to copy" },
         // A data folder that is a file, lies under one, or that no one may write in, not even the superuser.
-        { ["play", "/dev/null", "--data", "/proc/self/stat"], 1, "Fennick cannot use its data folder" },
+        { ["play", "SCRATCH/my plays/a wait.play", "--data", "/proc/self/stat"], 1, "Fennick cannot use its data folder" },
         { ["wander", "--days", "1", "--data", "/proc/self/stat/below"], 1, "Fennick cannot use its data folder" },
         { ["wander", "--days", "1", "--data", "/proc/self"], 1, "Fennick cannot use its data folder" },
         // A folder in which the game may write, but not in that of its online services, where a file stands.
@@ -25,6 +25,11 @@ public sealed class ToolAnswerTests
         { ["play", "Pyjamas.play"], 1, $"; there are {Path.Combine(ScriptsFolder, "Care", "Pyjamas.play")} and {Path.Combine(ScriptsFolder, "Steps", "Pyjamas.play")}" },
         { ["play", "SCRATCH"], 1, "is a folder, not a play script" },
         { ["play", "SCRATCH/my plays/a wait.play"], 0, "Passed." },
+        // Read through a link to it, but not from what is no file: a device is read without end, or as nothing, and a pipe waited on.
+        { ["play", "SCRATCH/linked.play"], 0, "Passed." },
+        { ["play", "SCRATCH/gone.play"], 1, "SCRATCH/gone.play is a link to SCRATCH/nowhere, where there is nothing" },
+        { ["play", "/dev/null"], 1, "The play script /dev/null cannot be read: it is a device, not a file" },
+        { ["play", ""], 1, "A play script was named by an empty path" },
     };
 
     private static string ScriptsFolder => Path.GetFullPath(Path.Combine(Content.Root, "..", "tests", "Plays"));
@@ -38,6 +43,8 @@ public sealed class ToolAnswerTests
         var played = Directory.CreateDirectory(Path.Combine(scratch, "played")).FullName;
         File.WriteAllText(Path.Combine(played, "Online"), "");
         File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(scratch, "my plays")).FullName, "a wait.play"), "wait 1\n");
+        File.CreateSymbolicLink(Path.Combine(scratch, "linked.play"), Path.Combine(scratch, "my plays", "a wait.play"));
+        File.CreateSymbolicLink(Path.Combine(scratch, "gone.play"), Path.Combine(scratch, "nowhere"));
         var tools = Path.Combine(AppContext.BaseDirectory, "Fennick.Tools.dll");
         using var process = Process.Start(new ProcessStartInfo("dotnet",
             [tools, .. arguments.Select(a => a == "FILE" ? picture : a.Replace("PLAYED", played).Replace("SCRATCH", scratch))])
@@ -46,7 +53,7 @@ public sealed class ToolAnswerTests
         await process.WaitForExitAsync();
 
         Assert.True(exitCode == process.ExitCode, output);
-        Assert.Contains(said.Replace("PLAYED", played), output, StringComparison.Ordinal);
+        Assert.Contains(said.Replace("PLAYED", played).Replace("SCRATCH", scratch), output, StringComparison.Ordinal);
         Assert.DoesNotContain("   at ", output, StringComparison.Ordinal);
         if (arguments[0] == "play" && exitCode != 0)
             Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));

@@ -15,7 +15,7 @@ internal static class PlayVerb
         command.SetAction(arguments =>
         {
             // Said before a game is started for them, which would write its data folder for nothing.
-            var refusals = arguments.GetRequiredValue(files).Select(file => ScriptFile.RefusalOf(file.FullName)).OfType<string>().ToList();
+            var refusals = arguments.GetRequiredValue(files).Select(file => ScriptFile.RefusalOf(file?.FullName ?? "")).OfType<string>().ToList();
             refusals.ForEach(Console.Error.WriteLine);
             return refusals.Count > 0 ? 1 : Play(arguments);
         });
