@@ -34,15 +34,17 @@ command.SetAction(arguments =>
     {
         using var host = new WindowHost(dataFolder);
         using var closing = host.CloseOnRequestToEnd();
-        using var world = new World(host);
-        App.IsDevelopmentBuild = isDeveloper;
 
-        // The window shows its colour at once, not black, while the settings are read and the first scene loads.
+        // The window shows its colour as soon as it is there, not black, while the world is made, the settings are read and the
+        // first scene loads.
         var isTimed = arguments.GetValue(firstFrame);
         if (isTimed)
             host.PictureShown += () => Console.WriteLine(WindowHost.FirstFrameNotice);
         host.WatchForAPicture(isTimed);
         host.Fill(Vantoro.Engine.UI.Palette.Cream);
+
+        using var world = new World(host);
+        App.IsDevelopmentBuild = isDeveloper;
 
         // Without its settings the game cannot find its rules or its player's preferences, and its title would wait for ever.
         if (Vantoro.Fennick.StartFailedNotice.ForUnusableSettings() is { } unusable)
