@@ -62,21 +62,24 @@ public sealed class ToolAnswerTests
         Directory.Delete(scratch, recursive: true);
     }
 
-    /// <summary>(tool, its arguments after the data folder, the settings file or null for no content at all, the fault named):
-    /// said as the game says it, in a line.</summary>
-    public static TheoryData<string, string[], string?, string> BrokenSettings => new()
+    /// <summary>(tool, its arguments before the data folder, the settings file or null for no content at all, the line's start
+    /// and the fault named in it): said as the game says it, in a line. "FILE" puts a file where the data folder would be.</summary>
+    public static TheoryData<string, string[], string?, string, string> BrokenSettings => new()
     {
-        { "play", ["SCRIPT"], "type: AppSettings\ncompanyName: { Vantoro Games\nappName: Fennick\n", "/Settings/AppSettings.yaml:2: this '{' is not closed" },
-        { "play", ["SCRIPT"], "type: AppSettings\ncompanyName: Vantoro Games\nappName:\n", "/Settings/AppSettings.yaml:3: the appName is empty" },
-        { "wander", ["--days", "1"], "- type: AppSettings\n", "/Settings/AppSettings.yaml:1: this is not the members of the game's settings" },
+        { "play", ["SCRIPT"], "type: AppSettings\ncompanyName: { Vantoro Games\nappName: Fennick\n", StartFailed, "/Settings/AppSettings.yaml:2: this '{' is not closed" },
+        { "play", ["SCRIPT"], "type: AppSettings\ncompanyName: Vantoro Games\nappName:\n", StartFailed, "/Settings/AppSettings.yaml:3: the appName is empty" },
+        { "wander", ["--days", "1"], "- type: AppSettings\n", StartFailed, "/Settings/AppSettings.yaml:1: this is not the members of the game's settings" },
         // Tools copied away from their content: the text tables are gone with it, and the line still says it in words.
-        { "play", ["SCRIPT"], null, "/tools/content: there is no such folder, nor a content folder in any folder above the program" },
+        { "play", ["SCRIPT"], null, StartFailed, "/tools/content: there is no such folder, nor a content folder in any folder above the program" },
+        { "play", ["SCRIPT", "FILE"], null, "Fennick cannot use its data folder. ", "The saves and settings cannot be kept in " },
     };
+
+    private const string StartFailed = "The game could not start. ";
 
     /// <summary>The tools run on a copy of themselves beside content whose settings are broken, as an author would leave them.</summary>
     [Theory]
     [MemberData(nameof(BrokenSettings))]
-    public async Task AToolOnBrokenSettingsSaysSoInALine(string tool, string[] arguments, string? settings, string fault)
+    public async Task AToolOnBrokenSettingsSaysSoInALine(string tool, string[] arguments, string? settings, string start, string fault)
     {
         var scratch = Directory.CreateTempSubdirectory("tool-settings-").FullName;
         try
@@ -88,15 +91,18 @@ public sealed class ToolAnswerTests
                 File.WriteAllText(Path.Combine(copy, "content", "Settings", "AppSettings.yaml"), settings);
             var script = Path.Combine(scratch, "wait.play");
             File.WriteAllText(script, "wait 1\n");
+            var data = Path.Combine(scratch, "data");
+            if (arguments.Contains("FILE"))
+                File.WriteAllText(data, "");
             using var process = Process.Start(new ProcessStartInfo("dotnet",
-                [Path.Combine(copy, "Fennick.Tools.dll"), tool, .. arguments.Select(a => a == "SCRIPT" ? script : a), "--data", Path.Combine(scratch, "data")])
+                [Path.Combine(copy, "Fennick.Tools.dll"), tool, .. arguments.Where(a => a != "FILE").Select(a => a == "SCRIPT" ? script : a), "--data", data])
             { RedirectStandardOutput = true, RedirectStandardError = true })!;
             var output = string.Concat(await Task.WhenAll(process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync()));
             await process.WaitForExitAsync();
 
             Assert.True(process.ExitCode == 1, output);
             var said = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-            Assert.StartsWith("The game could not start. ", said, StringComparison.Ordinal);
+            Assert.StartsWith(start, said, StringComparison.Ordinal);
             Assert.Contains(fault, said, StringComparison.Ordinal);
         }
         finally
