@@ -22,6 +22,8 @@ public sealed class ToolAnswerTests
         { ["wander", "--days", "1", "--data", "PLAYED"], 1, "cannot be kept in PLAYED/Online, as" },
         // A script named as a name, not a file, is offered as the checkout has it, and each of a name that two have.
         { ["play", "FirstBoot"], 1, "; there is " + Path.Combine(ScriptsFolder, "Menu", "FirstBoot.play") },
+        // Not the copies of its steps that the build leaves beside the tools.
+        { ["play", "ChooseLiska"], 1, "; there is " + Path.Combine(ScriptsFolder, "Steps", "ChooseLiska.play") + "\n" },
         { ["play", "Pyjamas.play"], 1, $"; there are {Path.Combine(ScriptsFolder, "Care", "Pyjamas.play")} and {Path.Combine(ScriptsFolder, "Steps", "Pyjamas.play")}" },
         { ["play", "SCRATCH"], 1, "is a folder, not a play script" },
         { ["play", "SCRATCH/my plays/a wait.play"], 0, "Passed." },

@@ -71,6 +71,7 @@ internal static class ScriptFile
             return "";
         var wanted = name.EndsWith(Extension, StringComparison.Ordinal) ? name : name + Extension;
         var found = Directory.EnumerateFiles(Folder, wanted, new EnumerationOptions { RecurseSubdirectories = true, MatchCasing = MatchCasing.CaseInsensitive })
+            .Where(file => Path.GetRelativePath(Folder, file).Split(Path.DirectorySeparatorChar)[0] is not ("bin" or "obj"))
             .Select(Shown).Order(StringComparer.Ordinal).ToList();
         return found switch
         {
