@@ -4,7 +4,7 @@ using Vantoro.Engine;
 namespace Vantoro.Plays;
 
 /// <summary>Lays broken content over the real content, as a writer would get it wrong, and asks `check` to find each fault.</summary>
-public sealed class CheckTests
+public sealed partial class CheckTests
 {
     private static readonly Dictionary<string, string> Written = new()
     {
@@ -128,7 +128,7 @@ public sealed class CheckTests
         { "Story/Things/Food.story", "name = Bread", "'Bread' has the index 9, as 'Porridge' has at " },
         { "Text/Tables/en/MenuAndUI/NewGame.yaml", "I'm asking.", "a straight apostrophe inside curly quotes" },
         { "Settings/OnlineSettings.yaml", "still to come", "it holds nothing, where it should be the members of a settings asset" },
-        { "Settings/GameInfo.json", "soon", "Could not convert string to integer: soon" },
+        { "Settings/GameInfo.json", "soon", "'soon' is not a whole number" },
         { "Settings/Curves/Bent.yaml", "[0, 1]", "this is not the members of a settings asset" },
         { "Scenes/Kitchen.yaml", "", "the scene holds no objects, and opens empty" },
         { "Scenes/Garden.yaml", "SFX/HatchClsoe", "there is no audio event 'SFX/HatchClsoe'" },
@@ -267,10 +267,10 @@ public sealed class CheckTests
         { "Art/Day/Calendar.svg", "<g id=\"ring\"", "<g id=\"ring\" id=\"ring\"", "id=\"ring\"", "the attribute 'id' is given twice in one element" },
         { "Rigs/Corvin.yaml", "brows: \"#221c2a\"", "brows: \"#f9e2b\"", "#f9e2b", "'#f9e2b' is not a colour" },
         { "Audio/Tunes.yaml", "chords: C G Am F C F Dm7,G C", "chords: C G Am F C F Dm8,G C", "Dm8", "'Dm8' is not a chord" },
-        { "Audio/Tunes.yaml", "tune: piano gain=0.7", "tune: piano gian=0.7", "gian=", "'gian' is no option of a part; the options are from, line, gain, pan" },
+        { "Audio/Tunes.yaml", "flute: flute gain=0.42 shift=-12 pan=-0.2", "flute: flute gian=0.42 shift=-12 pan=-0.2", "gian=", "'gian' is no option of a part; the options are from, line, gain, pan" },
         { "Audio/Tunes.yaml", "melody: B4 D5 G5 | F#5:2", "melody: B4 D5 G5 | F#9:2", "F#9", "'F#9' is not a note from C0 to B8" },
         { "Audio/Bank.yaml", "Effects: { bus: Fabric_SFX", "Effcts: { bus: Fabric_SFX", "Effcts", "there is no file of sounds Audio/Effcts.yaml" },
-        { "Scenes/ChildTests.yaml", "      active: false", "      active: flase", "flase", "active: wants true or false, not 'flase'" },
+        { "Scenes/ChildTests.yaml", "name: WiredClock\n      active: false", "name: WiredClock\n      active: flase", "flase", "active: wants true or false, not 'flase'" },
     };
 
     private static readonly Lazy<Task<CheckRun>> MisdrawnOutput = new(() => Check([], Misdrawn));

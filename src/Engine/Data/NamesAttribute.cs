@@ -18,6 +18,9 @@ public abstract class NamesAttribute : Attribute
 
     public abstract bool Exists(string name);
 
+    /// <summary>The names there are, from which the nearest is offered in place of one that names nothing.</summary>
+    public virtual IEnumerable<string> Known => [];
+
     /// <summary>Reports each name written in the node, or in the lists and maps within it, that names nothing, at its own line.</summary>
     /// <param name="what">The member, as in "PropertyIndicator.propertyName".</param>
     public void Check(DataNode node, string what)

@@ -5,5 +5,7 @@ public sealed class PropertyNameAttribute : NamesAttribute
 {
     public override string Kind => "game property";
 
-    public override bool Exists(string name) => GlobalProperties.Instance.Keys.Contains(name);
+    public override bool Exists(string name) => GlobalProperties.Instance.Keys.Contains(name) || InternalProperties.Contains(name);
+
+    public override IEnumerable<string> Known => GlobalProperties.GetKeys();
 }
