@@ -19,7 +19,7 @@ quest PassTheDay; text = Spend the day together until evening. The dots beside t
   reward = ActivateQuest("FirstNight")
 
 // Done once the goodnight has begun, so that its line is struck through at the bedside and not the next morning.
-quest FirstNight; text = Go to {Liska|Orrin}'s room: hold the arrow button at the bottom right, choose the rabbit, and tap {her|his} bed
+quest FirstNight; text = Go to {Liska|Orrin}'s room: hold the round button in a bottom corner until the rooms fan out, choose the rabbit, and tap {her|his} bed
   when Child.ChildAwayState == "InBed" || Game.Day > 1
 
 // Opened at the bedside while the pyjamas still lie on the quilt, so that the list names what the goodnight waits for.
