@@ -83,22 +83,22 @@ quest TogetherSunday; text = Spend Sunday together until evening. School starts 
   when Game.PeriodOfDay == "Evening"
   reward = ActivateQuest("BedtimeSunday")
 
-quest BedtimeTuesday; text = When the dots beside the day's name are spent, tap Bedtime at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeTuesday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 2
 
-quest BedtimeWednesday; text = When the dots beside the day's name are spent, tap Bedtime at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeWednesday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 3
 
-quest BedtimeThursday; text = When the dots beside the day's name are spent, tap Bedtime at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeThursday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 4
 
-quest BedtimeFriday; text = When the dots beside the day's name are spent, tap Bedtime at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeFriday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 5
 
-quest BedtimeSaturday; text = When the dots beside the day's name are spent, tap Bedtime at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeSaturday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 6
 
-quest BedtimeSunday; text = When the dots beside the day's name are spent, tap Bedtime at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeSunday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 7
 
 // From the second week on, each day of a story says where to be for it, and ticks off once its scene has run or its day is over.
