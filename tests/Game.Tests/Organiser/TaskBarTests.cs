@@ -329,4 +329,25 @@ public sealed class TaskBarTests : IDisposable
         Assert.True(covered > 20, $"The disc covered the button for {covered} frames");
         Assert.True(faults.Count == 0, string.Join("; ", faults));
     }
+
+    // The first night's last to-do is done by going to sleep: it is struck through in sight before the day's card comes
+    // up, and not put away unseen with the day.
+    [Fact]
+    public void GoingToSleepStrikesThroughTheToDoItDoesBeforeTheDayEnds()
+    {
+        _game.Until(() => !IsShowing);
+        var quest = FennickRules.Get<Quest>("FirstSleep")!;
+        quest.Activate(silent: true);
+        var day = GameTimeService.Instance.Day;
+
+        SceneObject.FindAll<DayPrompt>().Single().Sleep();
+        var seen = Watch(12, stopAfter: 1);
+
+        Assert.Equal([(quest.GetTitle(), true)], seen);
+        Assert.Equal(day, GameTimeService.Instance.Day);
+        SceneObject.FindAll<DayPrompt>().Single().Sleep();
+        _game.Until(() => GameTimeService.Instance.Day == day + 1, 20).Run(3);
+        // A second tap while the first waits ends one day, not two, and the next day starts not yet gone to sleep.
+        Assert.Equal((day + 1, true, false), (GameTimeService.Instance.Day, quest.IsCompleted(), GlobalProperties.Get("WentToSleep", true)));
+    }
 }
