@@ -167,7 +167,7 @@ public sealed class CheckTests
             "No fuiste a trabajar.} ¿Se enteraron de algo?\"\nANewHome_TheMove1Week_Saturday_Morning_44831E65.Text: \"Es sábado. &Cash"),
         ("Text/Packs/spanish/es/Story/Guitar.yaml", "\"Mis dedos sabían adónde ir antes que yo.\"", "\"My fingers knew where to go before I did.\""),
         ("Text/Packs/spanish/es/Story/People.yaml", "A pagar: <b>60 monedas</b>", "A pagar: <bb>60 monedas</b>"),
-        ("Text/Packs/spanish/es/Story/Staying.yaml", "Pero vamos en la noche &Day.", "Pero vamos en la noche &Dia."),
+        ("Text/Packs/spanish/es/Story/Staying.yaml", "Pero vamos por la noche &Day.", "Pero vamos por la noche &Dia."),
         ("Text/Packs/spanish/es/Story/Names.yaml", "Item_PimsLetter_DisplayName.Text:", "Item_PimsLeter_DisplayName.Text:"),
         ("Story/Shop.story", "he's still here. #CuckooAllNight", "he's still here. [if Game.Day > 1 #CuckooAllNight"),
         ("Story/Tracks/TheWhistle.story", "way {she|he} can", "way {she|he can"),
