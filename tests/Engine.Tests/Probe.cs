@@ -7,6 +7,8 @@ internal sealed class Probe : Component, ITriggerEnter, ITriggerExit, ICollision
 
     [Authored] public bool Throws { get; set; }
 
+    [Authored, Bounds(0, 1)] public float Share { get; set; }
+
     [Authored("oldFriend")] public Probe? Friend { get; set; }
 
     [Authored] public List<SceneObject> Others { get; set; } = [];

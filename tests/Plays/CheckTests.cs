@@ -4,7 +4,7 @@ using Vantoro.Engine;
 namespace Vantoro.Plays;
 
 /// <summary>Lays broken content over the real content, as a writer would get it wrong, and asks `check` to find each fault.</summary>
-public sealed class CheckTests
+public sealed partial class CheckTests
 {
     private static readonly Dictionary<string, string> Written = new()
     {
@@ -128,7 +128,7 @@ public sealed class CheckTests
         { "Story/Things/Food.story", "name = Bread", "'Bread' has the index 9, as 'Porridge' has at " },
         { "Text/Tables/en/MenuAndUI/NewGame.yaml", "I'm asking.", "a straight apostrophe inside curly quotes" },
         { "Settings/OnlineSettings.yaml", "still to come", "it holds nothing, where it should be the members of a settings asset" },
-        { "Settings/GameInfo.json", "soon", "Could not convert string to integer: soon" },
+        { "Settings/GameInfo.json", "soon", "'soon' is not a whole number" },
         { "Settings/Curves/Bent.yaml", "[0, 1]", "this is not the members of a settings asset" },
         { "Scenes/Kitchen.yaml", "", "the scene holds no objects, and opens empty" },
         { "Scenes/Garden.yaml", "SFX/HatchClsoe", "there is no audio event 'SFX/HatchClsoe'" },
@@ -211,6 +211,70 @@ public sealed class CheckTests
         { "Text/Packs/spanish/es/MenuAndUI/Pages.yaml", "", "", "", "the file holds no texts" },
     };
 
+    /// <summary>Figures, scenes, sounds and pictures with one mistake each, as an author would make it: (file, text replaced, by).</summary>
+    private static readonly (string File, string From, string To)[] Misdrawn =
+    [
+        ("Rigs/Figure.yaml", "art: shin", "art: shni"),
+        ("Rigs/Figure.yaml", "stiffness: 55, damping: 5 }", "stiffness: 55, damping: -5 }"),
+        ("Settings/Rigs/Child.yaml", "ShinL, ShinR,", "ShinL, ShinRR,"),
+        ("Settings/Rigs/Child.yaml", "overrideParameterID: PARAM_SITTING_SWING_ARMS", "overrideParameterID: PARAM_SITING_SWING_ARMS"),
+        ("Rigs/Corvin.yaml", "brows: \"#221c2a\"", "brows: \"#f9e2b\""),
+        ("Scenes/LivingRoom.yaml", "PropertyIndicator: { propertyName: IsUncomfortable", "PropertyIndicator: { propertyName: IsUncomfortible"),
+        ("Scenes/LivingRoom.yaml", "  - { name: Visitor, template: Characters/Visitor, pixel: [480, 980] }\n",
+            "  - { name: Visitor, template: Characters/Visitor, pixel: [480, 980] }\n  - { name: Visitor, pixel: [500, 980] }\n"),
+        ("Templates/Places/Props/PiggyBank.yaml", "    propertyName: Cash", "    propertyName: Cahs"),
+        ("Settings/IndicatorSettings.yaml", "flashAmount: 0.65", "flashAmount: 65"),
+        ("Settings/Interactions/ChoiceCards.yaml", "overrideScaleMultiplier: 1.08", "overrideScaleMultiplier: 85"),
+        ("Templates/Activities/Drawing.yaml", "PopIn: { fromScale: 0.7 }", "PopIn: { fromScale: 85 }"),
+        ("Audio/Bank.yaml", "Effects: { bus: Fabric_SFX", "Effects: { bus: Fabric_SXF"),
+        ("Audio/Bank.yaml", "Voices: { bus: Fabric_SFX, level: -27", "Voices: { bus: Fabric_SFX, level: 27"),
+        ("Audio/Tunes.yaml", "tempo: 96", "tempo: 0"),
+        ("Audio/Tunes.yaml", "box: box pan=0.15", "box: box pan=15"),
+        ("Audio/Tunes.yaml", "tune: piano gain=0.7", "tune: piano gain=5"),
+        ("Audio/Tunes.yaml", "chords: C G Am F C F Dm7,G C", "chords: C G Am F C F Dm8,G C"),
+        ("Art/Day/Clock.svg", "id=\"noon\" transform=\"translate(165 55)\" data-bounds=\"-49 -49 98 98\"", "id=\"noon\" transform=\"translate(165 55)\" data-bounds=\"-49 -49 -300 98\""),
+        ("Art/Day/Calendar.svg", "  <g id=\"ring\"", "  <g id=\"cross\"><circle r=\"1\"/></g>\n  <g id=\"ring\""),
+    ];
+
+    /// <summary>(file, words on the faulty line, what check must say of it).</summary>
+    public static TheoryData<string, string, string> MisdrawnFaults => new()
+    {
+        { "Rigs/Figure.yaml", "art: shni", "there is no group 'shni' in any sheet of content/Art/Characters" },
+        { "Rigs/Figure.yaml", "damping: -5", "Spring.damping is -5, which it cannot take: it takes from 0 to 50" },
+        { "Settings/Rigs/Child.yaml", "ShinRR", "there is no layer 'ShinRR' in the figure" },
+        { "Settings/Rigs/Child.yaml", "PARAM_SITING_SWING_ARMS", "there is no parameter 'PARAM_SITING_SWING_ARMS' in the figure" },
+        { "Rigs/Corvin.yaml", "#f9e2b", "'#f9e2b' is not a colour" },
+        { "Scenes/LivingRoom.yaml", "IsUncomfortible", "PropertyIndicator.propertyName: there is no game property 'IsUncomfortible'" },
+        { "Scenes/LivingRoom.yaml", "name: Visitor, pixel: [500", "'Visitor' is the name of another object beside it, at line 25" },
+        { "Templates/Places/Props/PiggyBank.yaml", "Cahs", "there is no game property 'Cahs'" },
+        { "Settings/IndicatorSettings.yaml", "flashAmount", "IndicatorSettings.flashAmount is 65, which it cannot take: it takes from 0 to 1" },
+        { "Settings/Interactions/ChoiceCards.yaml", "overrideScaleMultiplier", "overrideScaleMultiplier is 85, which it cannot take" },
+        { "Templates/Activities/Drawing.yaml", "fromScale: 85", "PopIn.fromScale is 85, which it cannot take: it takes from 0 to 1" },
+        { "Audio/Bank.yaml", "Fabric_SXF", "there is no bus 'Fabric_SXF' whose volume the game sets" },
+        { "Audio/Bank.yaml", "level: 27", "level is 27, which it cannot take: it takes from -80 to 0" },
+        { "Audio/Tunes.yaml", "tempo: 0", "tempo is 0, which it cannot take" },
+        { "Audio/Tunes.yaml", "pan=15", "pan is 15, which it cannot take: it takes from -1 to 1" },
+        { "Audio/Tunes.yaml", "gain=5", "gain is 5, which it cannot take" },
+        { "Audio/Tunes.yaml", "Dm8", "'Dm8' is not a chord" },
+        { "Art/Day/Clock.svg", "-300", "is not the picture's bounds" },
+        { "Art/Day/Calendar.svg", "<circle r=\"1\"/>", "the name 'cross' is given here and at line 2" },
+    };
+
+    /// <summary>(file, text replaced, by, words on the line of the fault, what check must say of it): each alone, and all that is said.</summary>
+    public static TheoryData<string, string, string, string, string> SaidOnce => new()
+    {
+        { "Art/Day/Clock.svg", "  </g>\n  <g id=\"noon\"", "  <g id=\"noon\"", "</svg>", "this </svg> closes the <g> opened at line 3, which is not closed; close it with </g>" },
+        { "Art/Day/Calendar.svg", "<g id=\"ring\"", "<g id=\"ring\" id=\"ring\"", "id=\"ring\"", "the attribute 'id' is given twice in one element" },
+        { "Rigs/Corvin.yaml", "brows: \"#221c2a\"", "brows: \"#f9e2b\"", "#f9e2b", "'#f9e2b' is not a colour" },
+        { "Audio/Tunes.yaml", "chords: C G Am F C F Dm7,G C", "chords: C G Am F C F Dm8,G C", "Dm8", "'Dm8' is not a chord" },
+        { "Audio/Tunes.yaml", "flute: flute gain=0.42 shift=-12 pan=-0.2", "flute: flute gian=0.42 shift=-12 pan=-0.2", "gian=", "'gian' is no option of a part; the options are from, line, gain, pan" },
+        { "Audio/Tunes.yaml", "melody: B4 D5 G5 | F#5:2", "melody: B4 D5 G5 | F#9:2", "F#9", "'F#9' is not a note from C0 to B8" },
+        { "Audio/Bank.yaml", "Effects: { bus: Fabric_SFX", "Effcts: { bus: Fabric_SFX", "Effcts", "there is no file of sounds Audio/Effcts.yaml" },
+        { "Scenes/ChildTests.yaml", "name: WiredClock\n      active: false", "name: WiredClock\n      active: flase", "flase", "active: wants true or false, not 'flase'" },
+    };
+
+    private static readonly Lazy<Task<CheckRun>> MisdrawnOutput = new(() => Check([], Misdrawn));
+
     private static readonly Lazy<Task<CheckRun>> TranslationOutput = new(() => Check([], Mistranslated));
     private static readonly Lazy<Task<CheckRun>> Output = new(() => Check(Written, Edited));
 
@@ -241,6 +305,19 @@ public sealed class CheckTests
     public async Task APackFileThatCannotBeReadIsOneProblemAtItsLine(string file, string from, string to, string words, string fault)
     {
         var run = await (from is "" ? Check([new(file, "")], []) : Check([], [(file, from, to)]));
+        SaidAt(run, file, words, fault);
+        Assert.EndsWith("\n1 problems.", run.Output.TrimEnd(), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [MemberData(nameof(MisdrawnFaults))]
+    public async Task CheckFindsTheMisdrawnFault(string file, string words, string fault) => SaidAt(await MisdrawnOutput.Value, file, words, fault);
+
+    [Theory]
+    [MemberData(nameof(SaidOnce))]
+    public async Task AFaultThatSpoilsAWholeFileIsOneProblem(string file, string from, string to, string words, string fault)
+    {
+        var run = await Check([], [(file, from, to)]);
         SaidAt(run, file, words, fault);
         Assert.EndsWith("\n1 problems.", run.Output.TrimEnd(), StringComparison.Ordinal);
     }

@@ -28,6 +28,9 @@ public sealed class Sound
     /// <summary>In seconds: of one round of a loop, or until the last echo of any other sound.</summary>
     public float Length => _score.Value.Length;
 
+    /// <summary>Whether the sound could not be read, as has been said where it is written.</summary>
+    public bool Unread => ReferenceEquals(_score.Value, Score.Unread);
+
     /// <summary>A loop whose chance moments are drawn anew for every lap: birds, drips, murmurs.</summary>
     public bool Varies => _score.Value is { Loops: true, Varies: true };
 

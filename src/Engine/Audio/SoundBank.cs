@@ -12,7 +12,11 @@ internal sealed class SoundBank
         var patches = Read("Patches") is { } node ? new DataReader().Read<Dictionary<string, Patch>>(node) ?? [] : [];
         foreach (var (file, usual) in Read("Bank")?.Entries ?? [])
         {
+            if (DataReader.Checking && usual["bus"] is { } named)
+                DataMember.Find(typeof(SoundSettings), "bus")!.Names!.Check(named, "bus");
             var bus = bank.BusNamed(usual["bus"]?.Text ?? "");
+            if (DataReader.Checking && Content.Find($"Audio/{file}.yaml") is null)
+                usual.Report($"there is no file of sounds Audio/{file}.yaml");
             foreach (var (name, sound) in Read(file)?.Entries ?? [])
             {
                 if (!bank.Sounds.TryAdd(name, new Sound(name, bus, seed => new ScoreReader(sound, usual, patches, seed).Read())))

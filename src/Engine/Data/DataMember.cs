@@ -24,6 +24,7 @@ internal sealed class DataMember
         _keys = [.. (authored?.FormerNames ?? []).Prepend(member.Name).Select(name => name.TrimStart('_'))];
         Type = _field?.FieldType ?? _property!.PropertyType;
         Names = member.GetCustomAttribute<NamesAttribute>();
+        Bounds = member.GetCustomAttribute<BoundsAttribute>();
         IsRequired = authored is not null && !Type.IsValueType && CanRead
             && (_property is null ? Nullability.Create(_field!) : Nullability.Create(_property)).ReadState == NullabilityState.NotNull;
     }
@@ -36,6 +37,9 @@ internal sealed class DataMember
 
     /// <summary>What the member's text must name, if anything.</summary>
     public NamesAttribute? Names { get; }
+
+    /// <summary>The numbers the member may hold, if it is bounded.</summary>
+    public BoundsAttribute? Bounds { get; }
 
     public bool CanRead => _field is not null || _property!.CanRead;
 

@@ -18,7 +18,12 @@ public sealed class DataReader
     public static bool Checking { get; set; }
 
     [WorldReset]
-    private static void ResetStatics() => Checking = false;
+    private static void ResetStatics()
+    {
+        Checking = false;
+        lock (Held)
+            Held.Clear();
+    }
 
     public T? Read<T>(DataNode node) => TryRead(node, typeof(T), typeof(T).Name, out var value) ? (T?)value : default;
 
@@ -33,7 +38,8 @@ public sealed class DataReader
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException or MissingMethodException)
         {
-            node.Report($"{what}: {exception.Message}");
+            if (exception is not SaidAlready)
+                node.Report($"{what}: {exception.Message}");
             value = null;
             return false;
         }
@@ -53,33 +59,62 @@ public sealed class DataReader
             if (DataMember.Find(type, key) is not { } member)
                 valueNode.Report($"{type.Name} has no member '{key}' (it has {string.Join(", ", DataMember.Of(type).Select(m => m.Name))})");
             else if (TryRead(valueNode, member.Type, $"{type.Name}.{key}", out var value))
-                Set(target, member, valueNode, value);
+                Set(target, member, key, valueNode, value);
         }
     }
 
-    private static void Set(object target, DataMember member, DataNode node, object? value)
+    private static void Set(object target, DataMember member, string key, DataNode node, object? value)
     {
+        var what = $"{target.GetType().Name}.{key}";
+        if (member.Bounds is { } bounds && value is float or double or int or long or short or byte)
+            value = System.Convert.ChangeType(Hold(node, what, bounds, System.Convert.ToDouble(value, CultureInfo.InvariantCulture)), value.GetType(), CultureInfo.InvariantCulture);
         member.Set(target, value);
-        if (!Checking || member.Names is not { } names)
-            return;
-        var named = value as IEnumerable<string> ?? (value is string { Length: > 0 } one ? [one] : []);
-        foreach (var name in named.Where(name => !names.Exists(name)))
-            node.Report($"{target.GetType().Name}.{member.Name}: there is no {names.Kind} '{name}'");
+        if (Checking && member.Names is { } names)
+            names.Check(node, what);
+    }
+
+    /// <summary>
+    /// The number held within its bounds. A number outside them is named at its line when checking, and otherwise said once as a
+    /// warning, so that the game goes on with the nearest number it can take rather than failing where the number is used.
+    /// </summary>
+    /// <param name="what">The member, as in "IndicatorSettings.flashAmount".</param>
+    public static double Hold(DataNode node, string what, BoundsAttribute bounds, double value)
+    {
+        if (bounds.Holds(value))
+            return value;
+        var held = double.IsNaN(value) ? bounds.Min : bounds.Held(value);
+        var number = value.ToString(CultureInfo.InvariantCulture);
+        if (Checking)
+            node.Report($"{what} is {number}, which it cannot take: it takes {bounds}");
+        else if (HeldOnce($"{node.File}:{node.Line}:{what}"))
+            EngineLog.Warning($"{node.File}:{node.Line}: {what} is {number}, which it cannot take ({bounds}); it is read as {held.ToString(CultureInfo.InvariantCulture)}");
+        return held;
+    }
+
+    /// <summary>The members already said to be held, each said once.</summary>
+    private static readonly HashSet<string> Held = [];
+
+    private static bool HeldOnce(string where)
+    {
+        lock (Held)
+            return Held.Add(where);
     }
 
     /// <summary>Reports the required members that are still unset, and tells the object that it has been read.</summary>
-    public static void Finish(object target, DataNode node)
+    /// <param name="writtenAt">For a template's component judged where the template is used: where the template writes it.</param>
+    public static void Finish(object target, DataNode node, DataNode? writtenAt = null)
     {
+        var inTemplate = writtenAt is null ? "" : $" (its template writes the {target.GetType().Name} at {writtenAt.File}:{writtenAt.Line})";
         foreach (var member in DataMember.Of(target.GetType()))
         {
             if (member.IsRequired && member.Get(target) is null)
-                node.Report($"{target.GetType().Name}.{member.Name} is required");
+                node.Report($"{target.GetType().Name}.{member.Name} is required{inTemplate}");
             else if (Checking && member.Names is { Optional: false } names && member.Get(target) is "")
-                node.Report($"{target.GetType().Name}.{member.Name} is required: the {names.Kind} it names");
+                node.Report($"{target.GetType().Name}.{member.Name} is required: the {names.Kind} it names{inTemplate}");
         }
 
         if (Checking && target is IChecked checkedTarget && checkedTarget.Problem() is { } problem)
-            node.Report($"{target.GetType().Name}: {problem}");
+            node.Report($"{target.GetType().Name}: {problem}{inTemplate}");
 
         (target as IAfterRead)?.AfterRead(node);
     }
@@ -132,7 +167,8 @@ public sealed class DataReader
             _ when type == typeof(Type) => TypeCatalog.Find(text, typeof(object)) ?? throw new FormatException($"there is no type '{text}'"),
             _ when type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]) is { } parse && parse.ReturnType.IsAssignableTo(type)
                 && !Resources.IsResource(type) => parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null),
-            _ when Resources.IsResource(type) => Resources.Load(text, type) ?? throw new FormatException($"there is no {type.Name} '{text}'"),
+            _ when Resources.IsResource(type) => Resources.Load(text, type)
+                ?? throw (type == typeof(Rendering.Sprite) && Rendering.Sprite.InBrokenSheet(text) ? new SaidAlready() : new FormatException($"there is no {type.Name} '{text}'")),
             _ when IsReference(type) => ReadReference(text, type),
             _ => null,
         };
@@ -147,7 +183,10 @@ public sealed class DataReader
         }
         catch (FormatException)
         {
-            var wanted = type == typeof(bool) ? "true or false" : type == typeof(char) ? "one character"
+            // YAML's older words for yes and no read here as text, and are taken for neither.
+            if (type == typeof(bool))
+                throw new FormatException($"wants true or false, not '{text}'{(text.ToLowerInvariant() is "yes" or "no" or "on" or "off" or "y" or "n" ? ", which is read as neither" : "")}");
+            var wanted = type == typeof(char) ? "one character"
                 : type == typeof(float) || type == typeof(double) || type == typeof(decimal) ? "a number, such as 1 or 0.5" : "a whole number";
             throw new FormatException($"wants {wanted}, not '{text}'");
         }
@@ -228,4 +267,7 @@ public sealed class DataReader
             return Activator.CreateInstance(type, nonPublic: true)!;
         return shortest.Invoke([.. shortest.GetParameters().Select(parameter => parameter.IsOptional ? Type.Missing : null)]);
     }
+
+    /// <summary>A value that cannot be read for a fault already said where it lies, such as a picture of a broken sheet.</summary>
+    private sealed class SaidAlready() : FormatException("said where the fault lies");
 }

@@ -13,7 +13,27 @@ public abstract class NamesAttribute : Attribute
     /// <summary>What is named, as in "scene".</summary>
     public abstract string Kind { get; }
 
+    /// <summary>Where such names are found, said after the name, as in " in content/Rigs/Figure.yaml".</summary>
+    public virtual string Within => "";
+
     public abstract bool Exists(string name);
+
+    /// <summary>The names there are, from which the nearest is offered in place of one that names nothing.</summary>
+    public virtual IEnumerable<string> Known => [];
+
+    /// <summary>Reports each name written in the node, or in the lists and maps within it, that names nothing, at its own line.</summary>
+    /// <param name="what">The member, as in "PropertyIndicator.propertyName".</param>
+    public void Check(DataNode node, string what)
+    {
+        foreach (var leaf in Leaves(node).Where(leaf => !leaf.IsNull && leaf.Text is { Length: > 0 }))
+        {
+            if (!Exists(leaf.Text!))
+                leaf.Report($"{what}: there is no {Kind} '{leaf.Text}'{Within}");
+        }
+    }
+
+    private static IEnumerable<DataNode> Leaves(DataNode node) =>
+        node.Items?.SelectMany(Leaves) ?? node.Entries?.SelectMany(entry => Leaves(entry.Value)) ?? [node];
 }
 
 /// <summary>Names a scene of <c>content/Scenes</c>.</summary>

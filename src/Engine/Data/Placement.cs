@@ -34,7 +34,7 @@ internal static class Placement
             case "name": target.Name = text; break;
             case "tag": target.Tag = text; break;
             case "layer": target.Layer = int.TryParse(text, out var layer) ? layer : Layers.NameToLayer(text); break;
-            case "active": target.ActiveSelf = bool.Parse(text); break;
+            case "active": target.ActiveSelf = bool.TryParse(text, out var active) ? active : throw new FormatException($"wants true or false, not '{text}'"); break;
             case "position": transform.LocalPosition = ShortForms.Vector(value, 0); break;
             case "pixel": transform.LocalPosition = Screen.PictureToWorld(Pair(value)).WithZ(0); break;
             case "rotation": transform.LocalRotation = (Quaternion)new DataReader().Convert(value, typeof(Quaternion))!; break;

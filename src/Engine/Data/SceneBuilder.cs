@@ -124,8 +124,14 @@ internal sealed class SceneBuilder(Scene scene)
             case "template":
                 break;
             case "children":
+                var named = new Dictionary<string, int>(StringComparer.Ordinal);
                 foreach (var child in value.AsList)
-                    Build(child, target.Transform, scope);
+                {
+                    var built = Build(child, target.Transform, scope);
+                    if (DataReader.Checking && !named.TryAdd(built.Name, child.Line))
+                        child.Report($"'{built.Name}' is the name of another object beside it, at line {named[built.Name]}; a path finds only the first, so give each its own name");
+                }
+
                 break;
             case "overrides":
                 foreach (var (path, changes) in value.Entries ?? [])
@@ -163,9 +169,10 @@ internal sealed class SceneBuilder(Scene scene)
         foreach (var filled in _unfilled.GroupBy(unfilled => unfilled.Component))
         {
             var (component, node) = (filled.Key, filled.Last().Node);
+            var written = node;
             if (_nestedAt.TryGetValue(component.SceneObject, out var user) && node.File != user.File)
                 node = user;
-            Guarded(node, () => DataReader.Finish(component, node));
+            Guarded(node, () => DataReader.Finish(component, node, written == node ? null : written));
         }
     }
 

@@ -15,6 +15,7 @@ internal static class CheckVerb
         ("settings", SettingsChecks.Run, false),
         ("rig", RigChecks.Run, false),
         ("sound", SoundChecks.Run, false),
+        ("art", ArtChecks.Run, false),
         ("text", TextChecks.Run, false),
         ("pack", PackChecks.Run, false),
     ];

@@ -12,6 +12,10 @@ internal static class RigChecks
         Require("Figure", "parameter", Live2DParameterKeys.Entries, Resources.Load<Skeleton>("Figure")!.Parameters.Select(info => info.Id));
         Require("Acting", "motion", Live2DMotionKeys.Entries, repertoire.Motions.Select(motion => motion.Name));
         Require("Acting", "expression", Live2DMoodKeys.Entries, repertoire.Expressions.Select(expression => expression.Name));
+
+        // A character is any rig file that hangs sheets on a skeleton.
+        foreach (var name in Content.List("Rigs", ".yaml").Where(name => Content.Find($"Rigs/{name}.yaml") is { } file && DataNode.Load(file)?["sheets"] is not null))
+            Resources.Load<RigCharacter>(name)?.CheckColors($"content/Rigs/{name}.yaml");
     }
 
     private static void Require(string file, string kind, IEnumerable<string> wanted, IEnumerable<string> present)

@@ -25,10 +25,14 @@ internal static class RuleChecks
         foreach (var set in sets[..3])
             CheckDefinition(set);
         var readable = true;
+        var read = new List<(string Path, object? Records)>();
         foreach (var (record, file) in sets.SelectMany(set => set.RuleFiles))
         {
             if (Content.Find(file) is { } path)
-                readable &= Read(path, typeof(Dictionary<,>).MakeGenericType(typeof(string), record), $"an object of {record.Name} records, as a file of rules is");
+            {
+                readable &= Read(path, typeof(Dictionary<,>).MakeGenericType(typeof(string), record), $"an object of {record.Name} records, as a file of rules is", out var records);
+                read.Add((path, records));
+            }
             else
             {
                 EngineLog.Error($"content/{file}: there is no such file, which holds the {record.Name} records");
@@ -36,7 +40,68 @@ internal static class RuleChecks
             }
         }
 
+        // What the records name is looked up among all of them, so only once every file is read.
+        if (readable)
+        {
+            foreach (var (path, records) in read)
+                Judge(path, records);
+        }
+
         return readable;
+    }
+
+    /// <summary>
+    /// Each member of the records that the game cannot take as written: a number outside its declared bounds, a text that names
+    /// nothing, a record that tells what is wrong with it; each at its line.
+    /// </summary>
+    private static void Judge(string path, object? read)
+    {
+        if (read is not System.Collections.IDictionary records)
+            return;
+        var text = File.ReadAllText(path);
+        var tree = JToken.Parse(text, new JsonLoadSettings { LineInfoHandling = LineInfoHandling.Load, CommentHandling = CommentHandling.Ignore });
+        var said = Content.Describe(path);
+        foreach (var held in RuleValues.Hold(records))
+            EngineLog.Error($"{said}:{LineOf(tree, held.Member)}: {held.Words}");
+        foreach (var (member, names, name) in RuleValues.Named(records).Where(named => named.Text.Length > 0))
+        {
+            if (ProblemOf(names, name) is { } problem)
+                EngineLog.Error($"{said}:{LineOf(tree, member)}: {problem}");
+        }
+
+        foreach (var (member, problem) in RuleValues.Problems(records))
+            EngineLog.Error($"{said}:{LineOf(tree, member)}: {problem}");
+    }
+
+    private static string? ProblemOf(NamesAttribute names, string name) => names switch
+    {
+        LineAttribute line => line.Problem(name),
+        _ when names.Exists(name) => null,
+        _ when RuleUtil.FindClosestMatch(name, [.. names.Known]) is { Length: > 0 } closest && Near(name, closest) => $"there is no {names.Kind} '{name}' (the closest is '{closest}')",
+        _ => $"there is no {names.Kind} '{name}'",
+    };
+
+    private static bool Near(string name, string other) => !name.Equals(other, StringComparison.Ordinal)
+        && RuleUtil.LevenshteinDistance(name.ToLowerInvariant(), other.ToLowerInvariant()) <= Math.Max(2, other.Length / 3);
+
+    /// <summary>The line of the member in the file, or of the nearest that holds it where the file writes it in a shorter form.</summary>
+    private static int LineOf(JToken tree, RuleMember member)
+    {
+        var at = tree;
+        foreach (var step in member.Path)
+        {
+            var inside = (at, step) switch
+            {
+                (JObject record, string key) => record.Properties().LastOrDefault(property => property.Name.Equals(key, StringComparison.OrdinalIgnoreCase))?.Value,
+                (JArray list, int place) when place < list.Count => list[place],
+                _ => null,
+            };
+            if (inside is null)
+                break;
+            at = inside;
+        }
+
+        return ((IJsonLineInfo)at).HasLineInfo() ? ((IJsonLineInfo)at).LineNumber : 1;
     }
 
     /// <summary>The set's list of its collections, which the game reads before any of them; without it, it loads none.</summary>
@@ -66,12 +131,17 @@ internal static class RuleChecks
     /// <summary>Reads a file of JSON strictly, reporting each fault at its line.</summary>
     /// <param name="holds">What the whole file must be, for when it is something else.</param>
     /// <returns>Whether the file could be read as a whole, whatever was wrong with some of its members.</returns>
-    public static bool Read(string path, Type type, string holds)
+    public static bool Read(string path, Type type, string holds) => Read(path, type, holds, out _);
+
+    /// <param name="read">What was read, whatever was wrong with some of its members.</param>
+    public static bool Read(string path, Type type, string holds, out object? read)
     {
+        read = null;
         var readable = true;
         var settings = new JsonSerializerSettings(JsonDotNetDataSerializer.DefaultSettings) { MissingMemberHandling = MissingMemberHandling.Error };
         var text = File.ReadAllText(path);
         JsonReaderException? broken = null;
+        var said = false;
         settings.Error = (_, error) =>
         {
             // Past a fault in the text itself the reader cannot find its place again, and what it would go on to say is no fault of the
@@ -79,7 +149,8 @@ internal static class RuleChecks
             if (broken is not null)
                 return;
             var fault = error.ErrorContext.Error;
-            if (fault is JsonReaderException unreadable)
+            // A value the reader cannot take for what it stands for, such as "no" for true or false, leaves it at its place.
+            if (fault is JsonReaderException unreadable && !JsonFault.IsMisread(unreadable))
             {
                 broken = unreadable;
                 var (at, words) = JsonFault.Describe(unreadable, text);
@@ -87,16 +158,18 @@ internal static class RuleChecks
                 return;
             }
 
-            // A fault in what the whole file is leaves none of its records.
-            var whole = error.ErrorContext.Path is not { Length: > 0 };
-            var line = (fault as JsonSerializationException)?.LineNumber ?? 1;
+            // A fault in what the whole file is leaves none of its records; a value misread is always the fault of that value.
+            var whole = error.ErrorContext.Path is not { Length: > 0 } && error.ErrorContext.Member is null && fault is not JsonReaderException;
+            var line = (fault as JsonSerializationException)?.LineNumber ?? (fault as JsonReaderException)?.LineNumber ?? 1;
             EngineLog.Error($"{Content.Describe(path)}:{Math.Max(line, 1)}: {(whole ? $"this is not {holds}" : JsonFault.Describe(fault))}");
+            said = true;
             readable &= !whole;
             error.ErrorContext.Handled = true;
         };
         try
         {
-            if (JsonConvert.DeserializeObject(text, type, settings) is null && readable)
+            // A record whose values are given to it as it is made is not made when one of them is wrong, which has been said.
+            if ((read = JsonConvert.DeserializeObject(text, type, settings)) is null && readable && !said)
             {
                 EngineLog.Error($"{Content.Describe(path)}:1: it holds nothing, where it should be {holds}");
                 return false;
@@ -111,26 +184,40 @@ internal static class RuleChecks
         return readable;
     }
 
-    /// <summary>A null in a list, or a place left empty by a comma, which the reader takes for a null: the game takes each item of a
-    /// list for a name or a record, and fails where it meets one that is missing or drops the record that holds it.</summary>
+    /// <summary>
+    /// A null in a list, or a place left empty by a comma, which the reader takes for a null: the game takes each item of a
+    /// list for a name or a record, and fails where it meets one that is missing or drops the record that holds it. A null for
+    /// a member the game passes over, as if it were left out; and of a key written twice in one object, it keeps the last.
+    /// </summary>
     private static void NameEmptyPlaces(string path, string text)
     {
         using var reader = new JsonTextReader(new StringReader(text));
-        var inList = new Stack<bool>();
+        var open = new Stack<(bool IsList, Dictionary<string, int>? Keys)>();
+        string? member = null;
         while (reader.Read())
         {
             switch (reader.TokenType)
             {
                 case JsonToken.StartArray or JsonToken.StartObject or JsonToken.StartConstructor:
-                    inList.Push(reader.TokenType == JsonToken.StartArray);
+                    open.Push((reader.TokenType == JsonToken.StartArray, reader.TokenType == JsonToken.StartObject ? new(StringComparer.OrdinalIgnoreCase) : null));
                     break;
                 case JsonToken.EndArray or JsonToken.EndObject or JsonToken.EndConstructor:
-                    inList.Pop();
+                    open.Pop();
                     break;
-                case JsonToken.Null or JsonToken.Undefined when inList.TryPeek(out var isList) && isList:
+                case JsonToken.PropertyName when open.TryPeek(out var within) && within.Keys is { } keys:
+                    member = (string)reader.Value!;
+                    if (keys.TryGetValue(member, out var first))
+                        EngineLog.Error($"{Content.Describe(path)}:{reader.LineNumber}: '{member}' is written twice in one object, here and at line {first}; the game keeps only this one");
+                    else
+                        keys[member] = reader.LineNumber;
+                    break;
+                case JsonToken.Null or JsonToken.Undefined when open.TryPeek(out var inside) && inside.IsList:
                     EngineLog.Error($"{Content.Describe(path)}:{reader.LineNumber}: "
                         + (reader.TokenType == JsonToken.Null ? "a null stands in this list" : JsonFault.EmptyPlace)
                         + "; the game takes each item for a name or a record, and fails where it meets a missing one: write it, or leave it out");
+                    break;
+                case JsonToken.Null:
+                    EngineLog.Error($"{Content.Describe(path)}:{reader.LineNumber}: '{member}' is null, which the game passes over as if it were left out: write its value, or leave it out");
                     break;
             }
         }

@@ -10,11 +10,13 @@ internal static partial class SoundChecks
     public static void Run()
     {
         var mixer = AudioMixer.Current;
-        foreach (var silent in mixer.EventNames.Where(name => mixer.FindSound(name)!.Length == 0))
+        foreach (var silent in mixer.EventNames.Where(name => mixer.FindSound(name) is { Length: 0, Unread: false }))
             EngineLog.Error($"content/Audio: the sound '{silent}' has no notes");
 
         var table = new FabricAudioController().Mapping;
-        foreach (var (name, sound) in table.Where(row => mixer.FindSound(row.Value) is null))
+        // A file of sounds that the bank names and the folder lacks has been said at the bank; each of its sounds would follow.
+        var banked = DataNode.Load(Content.Find("Audio/Bank.yaml")!)?.Entries?.All(entry => Content.Find($"Audio/{entry.Key}.yaml") is not null) != false;
+        foreach (var (name, sound) in table.Where(row => banked && mixer.FindSound(row.Value) is null))
             EngineLog.Error($"content/Audio/AudioEventNames.json: '{name}' plays '{sound}', which is not a sound");
         CheckListedOnce(table);
         foreach (var name in AudioEventKeys.Entries.Concat(Live2DMotionKeys.Entries.Select(motion => $"Motion/{motion}")).Except(table.Keys))

@@ -39,6 +39,24 @@ public sealed class SceneDataTests : IDisposable
     }
 
     [Fact]
+    public void ANumberOutsideItsBoundsIsHeldToThemAndSaidOnceAtItsLine()
+    {
+        const string Text = "- { name: Low, Probe: { share: -3 } }\n- { name: High, Probe: { share: 65 } }\n- { name: Within, Probe: { share: 0.5 } }\n";
+        Scenes.LoadText(Text);
+        Scenes.LoadText(Text);
+
+        Assert.Equal([0, 1, 0.5f], ((string[])["Low", "High", "Within"]).Select(name => SceneObject.Find(name)!.Get<Probe>()!.Share));
+        Assert.Empty(_world.Errors);
+        var warned = _world.Log.Where(entry => entry.Kind == LogKind.Warning && entry.Message.Contains("Probe.share", StringComparison.Ordinal)).ToList();
+        Assert.Equal(2, warned.Count);
+        Assert.Contains(":2: Probe.share is 65, which it cannot take (from 0 to 1); it is read as 1", warned[1].Message, StringComparison.Ordinal);
+
+        DataReader.Checking = true;
+        Scenes.LoadText(Text);
+        Assert.Contains(_world.Errors, entry => entry.Message.Contains(":1: Probe.share is -3, which it cannot take: it takes from 0 to 1", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void NestedTemplatesKeepTheirOwnReferencesAndTakeOverrides()
     {
         Scenes.LoadText("""

@@ -22,13 +22,19 @@ internal static class Pitches
     public static float Hertz(float pitch) => 440 * MathF.Pow(2, (pitch - 69) / 12);
 
     /// <summary>A note such as C4 (middle C), F#5 or Bb2.</summary>
-    public static int OfNote(string name) => Semitone(name, out var octave) + (12 * (int.Parse(octave, CultureInfo.InvariantCulture) + 1));
+    public static int OfNote(string name) => Semitone(name, out var octave) switch
+    {
+        var semitone when int.TryParse(octave, CultureInfo.InvariantCulture, out var number) && number is >= 0 and <= 8 => semitone + (12 * (number + 1)),
+        _ => throw new FormatException($"'{name}' is not a note from C0 to B8, as in C4 (middle C), F#5 or Bb2"),
+    };
 
     /// <summary>A note of a chord such as Am7: 1 is the root nearest above a floor, and higher numbers climb its notes.</summary>
     public static int OfChord(string chord, int step, int floor)
     {
-        var root = floor + ((Semitone(chord, out var quality) - (floor % 12) + 24) % 12);
-        var intervals = Chords.GetValueOrDefault(quality) ?? throw new FormatException($"'{chord}' is not a chord");
+        var quality = "?";
+        var root = floor + (((chord is [var letter, ..] && "ABCDEFG".Contains(letter) ? Semitone(chord, out quality) : 0) - (floor % 12) + 24) % 12);
+        var intervals = Chords.GetValueOrDefault(quality)
+            ?? throw new FormatException($"'{chord}' is not a chord, such as G, F#m, Am7 or Dsus4");
         var (octave, index) = Math.DivRem(step - 1, 3);
 
         // Steps always come in threes, so a pattern fits any chord; a fourth note stands in for the upper roots.

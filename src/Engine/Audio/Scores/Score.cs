@@ -14,6 +14,9 @@ internal sealed record Score(IReadOnlyList<Note> Notes, float LoopLength, float 
 {
     private const float EchoSeconds = 0.9f;
 
+    /// <summary>A score that could not be read, which has been said at its line; it plays nothing.</summary>
+    public static Score Unread { get; } = new([], 0, 0, 0);
+
     public bool Loops => LoopLength > 0;
     public float Length => Loops ? LoopLength : RingsUntil;
 

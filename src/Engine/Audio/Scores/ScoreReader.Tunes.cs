@@ -11,12 +11,18 @@ internal sealed partial class ScoreReader
         foreach (var entry in form.AsList.Select(entry => Words(entry.Text)))
         {
             var section = sound["sections"]?[entry[0]] ?? throw new FormatException($"there is no section '{entry[0]}'");
+            _reading = section["chords"] ?? section;
             var bars = Words(section["chords"]?.Text);
             foreach (var player in entry.Skip(1))
             {
-                var part = ReadPart(sound["band"]?[player]?.Text ?? throw new FormatException($"the band has no '{player}'"));
+                _reading = form;
+                var played = sound["band"]?[player] ?? throw new FormatException($"the band has no '{player}'");
+                var part = ReadPart(played.Text ?? "", played);
                 if (part.Words.Length > 0)
+                {
+                    _reading = section["chords"] ?? section;
                     Accompany(part, bars, beat, barLength);
+                }
                 else
                     Sing(part, section, beat, bars.Length, barLength);
             }
@@ -30,9 +36,10 @@ internal sealed partial class ScoreReader
     private void Sing(Part part, DataNode section, float startBeat, int bars, float barLength)
     {
         var line = part.Options.GetValueOrDefault("line", "melody");
+        _reading = section[line] ?? section;
         var steps = Steps(Words(section[line]?.Text), 1, out var length, barLength);
         if (MathF.Abs(length - (bars * barLength)) > 0.02f)
-            throw new FormatException($"the {line} at line {section.Line} has {length} beats for {bars} bars of chords");
+            throw new FormatException($"the {line} has {length} beats for {bars} bars of chords");
 
         // Leaning on the first beat of each bar keeps a melody from sounding typed.
         var phrased = steps.Select(step => step.Start % barLength == 0 ? step : step with { Accent = step.Accent * 0.85f });

@@ -6,9 +6,9 @@ namespace Vantoro.Engine.Audio;
 internal sealed partial class ScoreReader(DataNode sound, DataNode usual, Dictionary<string, Patch> patches, int seed = ScoreReader.StandardSeed)
 {
     /// <summary>A patch and how it is played: <c>piano gain=0.5 pan=-0.3 shift=12</c>, and the words that follow.</summary>
-    private sealed record Part(Patch Patch, Dictionary<string, string> Options, string[] Words)
+    private sealed record Part(Patch Patch, Dictionary<string, string> Options, string[] Words, DataNode At)
     {
-        public float this[string option, float fallback] => Options.TryGetValue(option, out var text) ? Number(text) : fallback;
+        public float this[string option, float fallback] => Options.TryGetValue(option, out var text) ? Bounded<PartOptions>(At, option, Number(text)) : fallback;
     }
 
     /// <summary>One word of a phrase, with its time in beats.</summary>
@@ -24,6 +24,9 @@ internal sealed partial class ScoreReader(DataNode sound, DataNode usual, Dictio
     private bool _scatters;
     private float _secondsPerBeat = 1;
 
+    /// <summary>The line being read, at which a fault in it is said.</summary>
+    private DataNode? _reading;
+
     public Score Read()
     {
         try
@@ -33,15 +36,16 @@ internal sealed partial class ScoreReader(DataNode sound, DataNode usual, Dictio
         }
         catch (FormatException fault)
         {
-            sound.Report(fault.Message);
-            return new Score([], 0, 0, 0);
+            (_reading ?? sound).Report(fault.Message);
+            return Score.Unread;
         }
     }
 
     private float ReadLayers(DataNode layers, float loopLength)
     {
-        foreach (var part in layers.AsList.SelectMany(line => (line.Text ?? "").Split(';')).Select(ReadPart))
+        foreach (var part in layers.AsList.SelectMany(line => (line.Text ?? "").Split(';'), (line, text) => ReadPart(text, line)))
         {
+            _reading = part.At;
             var phrase = Steps(part.Words, 0.25f, out var phraseLength);
             for (var i = 0; i < part["times", 1] && !part.Options.ContainsKey("scatter"); i++)
                 Add(part, phrase, i * phraseLength, Pitches.OfNote);
@@ -109,20 +113,30 @@ internal sealed partial class ScoreReader(DataNode sound, DataNode usual, Dictio
         return steps;
     }
 
-    private Part ReadPart(string text)
+    private Part ReadPart(string text, DataNode at)
     {
+        _reading = at;
         var words = Words(text);
         if (words is not [var name, .. var rest] || !patches.TryGetValue(name, out var patch))
             throw new FormatException($"'{text}' does not begin with a patch");
         var options = rest.Select(word => word.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
-        return new(patch, options, [.. rest.Where(word => !word.Contains('='))]);
+        // An option the mixer does not know is passed over as the sound plays, and named when checking.
+        foreach (var unknown in options.Keys.Where(key => DataMember.Find(typeof(PartOptions), key) is null).Where(_ => DataReader.Checking))
+            at.Report($"'{unknown}' is no option of a part; the options are {string.Join(", ", DataMember.Of(typeof(PartOptions)).Select(member => char.ToLowerInvariant(member.Name[0]) + member.Name[1..]))}");
+        return new(patch, options, [.. rest.Where(word => !word.Contains('='))], at);
     }
 
-    private float Setting(string key, float fallback) => (sound[key] ?? usual[key])?.Text is { } text ? Number(text) : fallback;
+    private float Setting(string key, float fallback) =>
+        (sound[key] ?? usual[key]) is { Text: { } text } node ? Bounded<SoundSettings>(node, key, Number(text)) : fallback;
+
+    /// <summary>The number held to the bounds that the settings declare for the key.</summary>
+    private static float Bounded<TSettings>(DataNode at, string key, float number) =>
+        DataMember.Find(typeof(TSettings), key)?.Bounds is { } bounds ? (float)DataReader.Hold(at, key, bounds, number) : number;
 
     private float Spread(float reach) => ((_chance.NextSingle() * 2) - 1) * reach;
 
     private static string[] Words(string? text) => (text ?? "").Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
 
-    private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
+    private static float Number(string text) => float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number
+        : throw new FormatException($"'{text}' is not a number, such as 1 or 0.5");
 }

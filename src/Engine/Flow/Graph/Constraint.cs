@@ -2,14 +2,6 @@ using System.Reflection;
 
 namespace Vantoro.Engine.Flow;
 
-/// <summary>The lowest and highest number that may be authored for a feature's property.</summary>
-[AttributeUsage(AttributeTargets.Property)]
-public sealed class BoundsAttribute(double min, double max = double.PositiveInfinity) : Attribute
-{
-    public double Min { get; } = min;
-    public double Max { get; } = max;
-}
-
 /// <summary>What may be authored for a feature's property: the class of its values and, for a number, its bounds.</summary>
 public sealed record Constraint(Type AllowedClass, BoundsAttribute? Bounds)
 {
@@ -21,14 +13,9 @@ public sealed record Constraint(Type AllowedClass, BoundsAttribute? Bounds)
     {
         null => !AllowedClass.IsValueType,
         IList list => list.Cast<object>().All(Allows),
-        int or float when Bounds is not null => Convert.ToDouble(value) is var number && number >= Bounds.Min && number <= Bounds.Max,
+        int or float when Bounds is not null => Bounds.Holds(Convert.ToDouble(value)),
         _ => AllowedClass.IsInstanceOfType(value),
     };
 
-    public override string ToString() => Bounds switch
-    {
-        null => $"a {AllowedClass.Name}",
-        { Max: double.PositiveInfinity } => $"at least {Bounds.Min}",
-        _ => $"from {Bounds.Min} to {Bounds.Max}",
-    };
+    public override string ToString() => Bounds?.ToString() ?? $"a {AllowedClass.Name}";
 }

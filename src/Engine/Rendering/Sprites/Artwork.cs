@@ -31,7 +31,8 @@ internal sealed class Artwork
             }
         }
 
-        if (Numbers(subject, "data-bounds") is [var x, var y, var width, var height])
+        // Bounds of no size are the author's slip, said by the check; the drawn bounds stand.
+        if (Numbers(subject, "data-bounds") is [var x, var y, var width and > 0, var height and > 0])
             Bounds = toSheet.MapRect(SKRect.Create(x, y, width, height));
 
         Pivot = Numbers(subject, "data-pivot") is [var px, var py] ? toSheet.MapPoint(px, py)
@@ -102,6 +103,7 @@ internal sealed class Artwork
     [
         .. ((string?)element.Attribute(attribute) ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
             .Where(word => !char.IsLetter(word[0]))
-            .Select(word => float.Parse(word, CultureInfo.InvariantCulture)),
+            .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out var number) ? number : float.NaN)
+            .Where(float.IsFinite),
     ];
 }

@@ -45,6 +45,12 @@ public sealed class Sprite : EngineObject, IResource<Sprite>, ITexture
     /// <summary>The names of a file's top-level groups, in drawing order.</summary>
     public static IReadOnlyList<string> GroupsOf(string file) => [.. OpenSheet(file)?.GroupNames ?? []];
 
+    /// <summary>Whether the sheet of the picture could not be read, which has been said at the sheet.</summary>
+    internal static bool InBrokenSheet(string path) => Content.Find($"Art/{path.Split('#')[0]}.svg") is { } found && SvgSheet.IsBroken(found);
+
+    /// <summary>Whether the file has an element of this name, at any depth.</summary>
+    public static bool HasGroup(string file, string name) => OpenSheet(file)?.Has(name) == true;
+
     public static Sprite FromSvg(string markup, string group = "")
     {
         var sheet = new SvgSheet(markup);

@@ -43,18 +43,65 @@ internal sealed partial class SvgSheet
     /// <summary>The names of the top-level groups, in drawing order.</summary>
     public IReadOnlyList<string> GroupNames { get; }
 
+    /// <summary>The files that could not be read, each said once: every picture of such a file is missing for that one fault.</summary>
+    private static readonly ConcurrentDictionary<string, DateTime> Broken = new();
+
     public static SvgSheet? Open(string file)
     {
+        if (Broken.TryGetValue(file, out var when) && when == File.GetLastWriteTimeUtc(file))
+            return null;
         try
         {
             return Opened.GetOrAdd(file, static path => new SvgSheet(File.ReadAllText(path), path));
         }
         catch (XmlException e)
         {
-            EngineLog.Error($"{Content.Describe(file)}:{e.LineNumber}: {e.Message}");
+            Broken[file] = File.GetLastWriteTimeUtc(file);
+            EngineLog.Error($"{Content.Describe(file)}:{Math.Max(e.LineNumber, 1)}: {Unreadable(file, e)}; none of its pictures can be shown until it is mended");
             return null;
         }
     }
+
+    /// <summary>Whether the file was found broken as it was last read.</summary>
+    public static bool IsBroken(string file) => Broken.ContainsKey(file);
+
+    /// <summary>The fault in a writer's words: what breaks the markup, without the parser's account of the characters.</summary>
+    private static string Unreadable(string file, XmlException fault)
+    {
+        if (new FileInfo(file).Length == 0 || File.ReadAllText(file).Trim().Length == 0)
+            return "the picture is empty, where an <svg> should be";
+        var said = fault.Message;
+        return said switch
+        {
+            _ when said.Contains("Root element is missing", StringComparison.Ordinal) => "the picture holds no <svg>",
+            _ when UnmatchedEnd().Match(said) is { Success: true } match =>
+                $"this </{match.Groups[3].Value}> closes the <{match.Groups[1].Value}> opened at line {match.Groups[2].Value}, which is not closed; close it with </{match.Groups[1].Value}>",
+            _ when NotClosed().Match(said) is { Success: true } match =>
+                $"the picture ends with {string.Join(" and ", match.Groups[1].Value.Split(", ").Select(name => $"<{name}>"))} not closed",
+            _ when DuplicateAttribute().Match(said) is { Success: true } match => $"the attribute '{match.Groups[1].Value}' is given twice in one element, at column {fault.LinePosition}",
+            _ when said.Contains("invalid attribute character", StringComparison.Ordinal) || said.Contains("expected token is '\"'", StringComparison.Ordinal)
+                => $"a value of an attribute has no quotes, or they are not closed, at column {fault.LinePosition}",
+            _ when UndeclaredEntity().Match(said) is { Success: true } match =>
+                $"'&{match.Groups[1].Value};' names no character that a picture knows; write the character itself, or its number as in &#160;",
+            _ when said.Contains("multiple root elements", StringComparison.Ordinal) => "something follows the closing </svg>, where the picture should end",
+            _ when said.Contains("Data at the root level is invalid", StringComparison.Ordinal) => "the picture does not begin with <svg>",
+            _ => $"the picture's markup breaks here, at column {fault.LinePosition}",
+        };
+    }
+
+    [GeneratedRegex(@"The '([^']+)' start tag on line (\d+) position \d+ does not match the end tag of '([^']+)'")]
+    private static partial Regex UnmatchedEnd();
+
+    [GeneratedRegex(@"The following elements are not closed: ([^.]+)\.")]
+    private static partial Regex NotClosed();
+
+    [GeneratedRegex(@"'([^']+)' is a duplicate attribute name")]
+    private static partial Regex DuplicateAttribute();
+
+    [GeneratedRegex(@"Reference to undeclared entity '([^']+)'")]
+    private static partial Regex UndeclaredEntity();
+
+    public bool Has(string name) => _names.Contains(name);
 
     /// <summary>The named group, or the whole sheet for an empty name.</summary>
     public Artwork? Cut(string id) => id.Length > 0 && !_names.Contains(id) ? null : _cut.GetOrAdd(id, static (name, sheet) => sheet.Compile(name), this);

@@ -16,7 +16,9 @@ internal sealed class Bone
         foreach (var (key, value) in node.Entries?.Where(entry => !Keys.Contains(entry.Key)) ?? [])
             value.Report($"a layer has no '{key}' (it has {string.Join(", ", Keys)})");
 
-        (Name, Index, Parent, _mirrors) = (name, skeleton.Bones.Count, parent, mirrors);
+        (Name, Index, Parent, _mirrors, Node) = (name, skeleton.Bones.Count, parent, mirrors, node);
+        if (DataReader.Checking && node["art"] is { } art)
+            new RigArtNameAttribute().Check(art, "a layer's art");
         (_pivotX, _pivotY) = (Channel(node["pivot"]?.Items?[0]), Channel(node["pivot"]?.Items?[1]));
         (_x, _y, _turn) = (Channel(node["x"]), Channel(node["y"]), Channel(node["turn"]));
         (_scale, _scaleX, _scaleY) = (Channel(node["scale"]), Channel(node["scaleX"]), Channel(node["scaleY"]));
@@ -32,6 +34,9 @@ internal sealed class Bone
     }
 
     public string Name { get; }
+
+    /// <summary>Where the layer is written.</summary>
+    public DataNode Node { get; }
     public int Index { get; }
     public Bone? Parent { get; }
     public Formula? Show { get; }

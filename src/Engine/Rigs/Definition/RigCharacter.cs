@@ -7,6 +7,9 @@ public sealed class RigCharacter : IResource<RigCharacter>
 {
     private readonly Dictionary<string, Color> _colors;
 
+    /// <summary>The names of the colours as written, those that could not be read among them.</summary>
+    private readonly HashSet<string> _written;
+
     private RigCharacter(DataNode root)
     {
         var reader = new DataReader();
@@ -16,6 +19,7 @@ public sealed class RigCharacter : IResource<RigCharacter>
         Sheets = Read<List<string>>("sheets");
         Defaults = Read<Dictionary<string, float>>("defaults");
         _colors = Read<Dictionary<string, Color>>("colors");
+        _written = [.. root["colors"]?.Entries?.Select(entry => entry.Key) ?? []];
         foreach (var missing in Sheets.Where(sheet => Sprite.GroupsOf(sheet).Count == 0))
             root["sheets"]!.Report($"there is no sheet '{missing}'");
     }
@@ -30,5 +34,20 @@ public sealed class RigCharacter : IResource<RigCharacter>
 
     public static RigCharacter? Load(string path) => RigFiles.Read(path) is { } root ? new RigCharacter(root) : null;
 
-    internal Color? ColorOf(string? name) => name is null ? null : _colors.TryGetValue(name, out var color) ? color : Color.Parse(name);
+    /// <summary>The character's colour of the name, or the colour that it writes; none for a name that is neither.</summary>
+    internal Color? ColorOf(string? name) => name is null ? null : _colors.TryGetValue(name, out var color) || Color.TryParse(name, out color) ? color : null;
+
+    /// <summary>Reports each colour of the skeleton's shapes that this character has no colour for, at the layer's line.</summary>
+    public void CheckColors(string file)
+    {
+        foreach (var bone in Skeleton.Bones)
+        {
+            foreach (var key in (string[])["fill", "stroke"])
+            {
+                // A colour of the character's that cannot be read has been said where it is written.
+                if (bone.Node[key] is { Text: { } name } node && ColorOf(name) is null && !_written.Contains(name))
+                    node.Report($"a layer's {key}: '{name}' is not a colour, as in \"#7d3d2b\" or \"#6a5a60aa\", nor one that {file} names in its colors");
+            }
+        }
+    }
 }

@@ -31,8 +31,15 @@ public sealed class Skeleton : IResource<Skeleton>
 
         foreach (var (name, spring) in root["springs"]?.Entries ?? [])
         {
-            var follows = Compile(spring["follows"]!, Side.None);
-            _springs.Add(new(_slots[name], follows, Number(spring["stiffness"]?.Text), Number(spring["damping"]?.Text)));
+            if (!_slots.TryGetValue(name, out var slot))
+            {
+                spring.Report($"a spring moves a parameter, and there is no parameter '{name}'");
+                continue;
+            }
+
+            var settings = new DataReader().Read<Spring>(spring) ?? new Spring();
+            var follows = spring["follows"] is { } followed ? Compile(followed, Side.None) : Compile("0", spring, Side.None);
+            _springs.Add(new(slot, follows, settings.Stiffness, settings.Damping));
         }
 
         AddBones(root["layers"], null, Side.None);
@@ -49,6 +56,9 @@ public sealed class Skeleton : IResource<Skeleton>
 
     /// <summary>Parents come before their children.</summary>
     internal List<Bone> Bones => _bones;
+
+    /// <summary>The skeleton that every character hangs on.</summary>
+    public static Skeleton? Shared => Resources.Load<Skeleton>("Figure");
 
     public static Skeleton? Load(string path) => RigFiles.Read(path) is { } root ? new Skeleton(root) : null;
 
@@ -98,6 +108,17 @@ public sealed class Skeleton : IResource<Skeleton>
 
 /// <summary>A parameter's id for code, its short name for data, and the group that a motion takes over as a whole.</summary>
 public sealed record ParameterInfo(string Id, string Name, string Group, float Default);
+
+/// <summary>A spring as it is written; a weight lagging on a stiffer or more damped one than these would fly off within a frame.</summary>
+internal sealed class Spring
+{
+    /// <summary>The formula of the value that the weight follows.</summary>
+    public string Follows { get; set; } = "0";
+
+    [Bounds(0, 1000)] public float Stiffness { get; set; }
+
+    [Bounds(0, 50)] public float Damping { get; set; }
+}
 
 /// <summary>Makes a parameter hold how far a weight on a spring lags behind a moving value.</summary>
 internal sealed record SpringInfo(int Parameter, Formula Follows, float Stiffness, float Damping);

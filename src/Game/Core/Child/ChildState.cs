@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Where the child is shown for one of its whereabouts.</summary>
 public sealed class ChildState : AbstractRule, IPriority
 {
-    public string Place { get; set; } = "";
+    [SceneName] public string Place { get; set; } = "";
     public AwayState State { get; set; }
     public int Priority { get; set; }
     public bool ShowBody { get; set; }

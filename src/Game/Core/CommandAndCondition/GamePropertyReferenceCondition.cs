@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A global property compares to a value as an operator says.</summary>
 public sealed class GamePropertyReferenceCondition : AbstractCondition
 {
-    [Authored] private string _propertyName = "";
+    [Authored, PropertyName] private string _propertyName = "";
     [Authored] private ConditionalOperator _condition;
     [Authored] private GamePropertyConditionalValue _is = new();
     private GamePropertyCondition? _conditional;

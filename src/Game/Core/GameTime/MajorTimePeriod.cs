@@ -14,7 +14,7 @@ public interface IMajorTimePeriod : IStorage
 /// <inheritdoc cref="IMajorTimePeriod"/>
 public sealed class MajorTimePeriod : AbstractRule, IMajorTimePeriod
 {
-    public int NumMinorPeriods { get; set; }
+    [Bounds(1)] public int NumMinorPeriods { get; set; }
     public TimeOfDayPeriod MajorPeriod { get; set; }
     public TimeOfDayPeriod NextTimePeriod { get; set; }
     public bool AutomaticRun { get; set; }

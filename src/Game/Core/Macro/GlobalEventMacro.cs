@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class GlobalEventMacro : AbstractRule, INicelyNamed
 {
     public string NiceName { get; set; } = "";
-    public List<string> Macros { get; set; } = [];
+    [MacroLines] public List<string> Macros { get; set; } = [];
 
     public static GlobalEventMacro Create(string eventName, string niceName, List<string> macros) =>
         new() { Name = eventName, NiceName = niceName, Macros = macros };

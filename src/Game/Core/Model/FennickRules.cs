@@ -19,6 +19,8 @@ public sealed class FennickRules : GameRules<FennickRules>
         typeof(Badge), typeof(TraumaJournalEntry), typeof(ScrapbookEntry), typeof(Person), typeof(Quest), typeof(DecorationSlot),
     ];
 
+    protected override IReadOnlyList<Type> ReadAsNeeded { get; } = [typeof(CalendarDay), typeof(WaitForCondition), typeof(ReflectionEntry)];
+
     /// <summary>The name of a record that is most like a mistyped one.</summary>
     public static string ClosestKey<TData>(string name) where TData : class, IStorage =>
         RuleUtil.FindClosestMatch(name, Get<TData>().Select(rule => rule.Name));

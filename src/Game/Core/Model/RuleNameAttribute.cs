@@ -3,7 +3,66 @@ namespace Vantoro.Fennick;
 /// <summary>Marks an authored text that names a record of the game's rules, such as an activity.</summary>
 public sealed class RuleNameAttribute<TRule> : NamesAttribute where TRule : class, IStorage
 {
-    public override string Kind => typeof(TRule).Name.TrimStart('I').ToLowerInvariant();
+    public override string Kind => typeof(TRule).Name.TrimStart('I') is var kind && kind.StartsWith("Game", StringComparison.Ordinal) && kind.Length > 4
+        ? kind[4..].ToLowerInvariant() : kind.ToLowerInvariant();
 
     public override bool Exists(string name) => FennickRules.Contains<TRule>(name);
+
+    public override IEnumerable<string> Known => FennickRules.Get<TRule>().Select(rule => rule.Name);
+}
+
+/// <summary>Marks a text that names a game event, which the framework's rules hold.</summary>
+public sealed class EventNameAttribute : NamesAttribute
+{
+    public override string Kind => "event";
+
+    public override bool Exists(string name) => FrameworkRules.Contains<IGameEvent>(name);
+
+    public override IEnumerable<string> Known => FrameworkRules.Get<IGameEvent>().Select(rule => rule.Name);
+}
+
+/// <summary>Marks a text that names a picture of the art, as in "UI/Flags#English".</summary>
+public sealed class PictureNameAttribute : NamesAttribute
+{
+    public override string Kind => "picture";
+
+    public override bool Exists(string name) => Resources.Load<Sprite>(name) is not null;
+}
+
+/// <summary>Marks a text that names a panel the scenes hold, which shows notifications: an object built from a template of one.</summary>
+public sealed class PanelNameAttribute : NamesAttribute
+{
+    public override string Kind => "panel";
+
+    public override bool Exists(string name) => Known.Contains(name, StringComparer.Ordinal);
+
+    public override IEnumerable<string> Known => ScenePanels.Names;
+}
+
+/// <summary>Marks a text that names a member of a kind, such as a season, which the game compares by its name.</summary>
+public sealed class KindNameAttribute<TKind> : LineAttribute where TKind : struct, Enum
+{
+    public override string Kind => typeof(TKind).Name.ToLowerInvariant();
+
+    public override IEnumerable<string> Known => Enum.GetNames<TKind>();
+
+    public override string? Problem(string line) => Enum.TryParse<TKind>(line, ignoreCase: true, out _) && !int.TryParse(line, out _) ? null
+        : $"'{line}' is no {Kind}; the kinds there are {string.Join(", ", Known)}";
+}
+
+/// <summary>Marks a text that is read as a whole line, such as a macro, whose faults it tells in an author's words.</summary>
+public abstract class LineAttribute : NamesAttribute
+{
+    public override bool Exists(string name) => Problem(name) is null;
+
+    /// <returns>Null when the line is sound.</returns>
+    public abstract string? Problem(string line);
+}
+
+/// <summary>Marks a list of macro lines, each run as the game runs the story's.</summary>
+public sealed class MacroLinesAttribute : LineAttribute
+{
+    public override string Kind => "macro";
+
+    public override string? Problem(string line) => MacroLines.Problem(line);
 }

@@ -113,7 +113,7 @@ public sealed partial class StoryChecker(CompiledStory story)
               select Resources.Load<Sprite>(address) is null ? $"there is no sprite '{address}'" : null
             : [];
 
-    private string? MacroLine(string line)
+    internal string? MacroLine(string line)
     {
         var words = line.Split(' ');
         var executors = _macroTables.Where(table => table.Exists(words[0])).Select(table => table.GetMacroExecutor(words[0])!).ToList();

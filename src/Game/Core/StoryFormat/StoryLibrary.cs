@@ -68,6 +68,9 @@ public static class StoryLibrary
     private static object? DefaultOf(JObject record) => record["Value"] switch
     {
         null => (string?)record["Type"] switch { nameof(Int32) => 0, nameof(Boolean) => false, nameof(Single) => null, _ => "" },
+        // A property the game keeps to a range is a whole number within it, however it is written, as the game holds it.
+        { Type: JTokenType.Integer or JTokenType.Float } number when record.Parent is JProperty { Name: var name } && PropertyRanges.Of(name) is { } range =>
+            range.Held((double)number),
         { Type: JTokenType.Float } => null,
         var value => StoryValues.Variable((string?)value ?? ""),
     };

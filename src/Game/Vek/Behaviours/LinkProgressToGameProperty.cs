@@ -4,7 +4,7 @@ namespace Vek;
 public sealed class LinkProgressToGameProperty : ManagedBehaviour
 {
     [Authored] private Component? _progressComponent;
-    [Authored] private string _propertyName = "";
+    [Authored, PropertyName] private string _propertyName = "";
     [Authored] private bool _invertValue;
     [Authored] private float _maxValue = 1f;
 

@@ -33,13 +33,13 @@ public sealed class LocalizationLanguage : AbstractRule, ILocalizationLanguage
     }
 
     public string DisplayName { get; set; } = "";
-    public string FlagResource { get; set; } = "";
+    [PictureName] public string FlagResource { get; set; } = "";
 
     /// <summary>From a font's name to the path of the font that replaces it.</summary>
     public Dictionary<string, string> OverrideFontLookupTable { get; set; } = [];
 
     public string DefaultOverrideFontResource { get; set; } = "";
-    public int LanguageSelectionIndex { get; set; }
+    [Bounds(0)] public int LanguageSelectionIndex { get; set; }
     public bool IsPrePackaged { get; set; }
     public bool IsEnabled { get; set; }
     public string PackagedHashStringAndroid { get; set; } = "";

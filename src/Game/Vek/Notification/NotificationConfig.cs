@@ -12,7 +12,7 @@ public class NotificationConfig : ArticyRule, INotificationConfig
     protected NotificationConfig(NotificationDataHolder data) : base(data) =>
         (Panel, Priority) = (data.notificationPanel.ToString(), (int)data.sortPriority);
 
-    public string Panel { get; set; } = "";
+    [PanelName] public string Panel { get; set; } = "";
     public int Priority { get; set; }
 
     public virtual IEnumerator ShowNotification(

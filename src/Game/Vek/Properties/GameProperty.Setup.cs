@@ -53,6 +53,33 @@ public partial class GameProperty
         return null;
     }
 
+    /// <summary>
+    /// A property that the game keeps to a range starts within it, as a whole number: a value written as 150.0 is the 150 an
+    /// author meant, where a fraction would leave the property a decimal that nothing of the game reads.
+    /// </summary>
+    public IEnumerable<(string Member, object Written, object Held, string Range)> Hold(string key)
+    {
+        if (PropertyRanges.Of(key) is not { } range || Value is bool)
+            yield break;
+        var number = Value switch
+        {
+            int or long or float or double => Convert.ToDouble(Value, CultureInfo.InvariantCulture),
+            _ => (double?)null,
+        };
+        if (number is { } written && range.Holds(written) && Value is int)
+            yield break;
+        var held = number is { } value ? range.Held(value) : range.Min;
+        yield return (nameof(Value), Value, held, range.ToString());
+        Value = held;
+    }
+
+    /// <summary>A value of a kind, such as a season, that is none of the kind's members: the game would start the first.</summary>
+    public virtual string? Problem() =>
+        TypeAliasName is { Length: > 0 } alias && TypeAlias.TryGetType(alias, out var kind) && kind.IsEnum && Value is string { Length: > 0 } text
+            && !Util.TryParseEnum(text, kind, out _)
+            ? $"'{text}' is no {alias}; the kinds there are {string.Join(", ", Enum.GetNames(kind))}"
+            : null;
+
     public virtual void PreProcess() => Load();
 
     public virtual void Process() => Load();
@@ -119,7 +146,7 @@ public partial class GameProperty
         if (type.IsEnum && value is string text)
         {
             if (!Util.TryParseEnum(text, type, out var member) && text.Length > 0)
-                Fail($"{name} failed to parse its value to the enum type. Defaulting to first value {type}");
+                Log.Warning(TRVKCategory.Property, $"{name}: '{text}' is no {type.Name}; the kinds there are {string.Join(", ", Enum.GetNames(type))}, and it starts as {Enum.GetNames(type)[0]}");
             return member!;
         }
 

@@ -17,8 +17,11 @@ public abstract partial class AbstractRules : IRuleManager
     /// <summary>The record types of the set, in load order.</summary>
     protected abstract IReadOnlyList<Type> RecordTypes { get; }
 
+    /// <summary>The record types that are read only when first asked for, after the set has loaded.</summary>
+    protected virtual IReadOnlyList<Type> ReadAsNeeded => [];
+
     /// <summary>Each record type of the set with the rule file that holds its records.</summary>
-    public IEnumerable<(Type Record, string File)> RuleFiles => RecordTypes.Select(type => (type, RuleFileOf(type)));
+    public IEnumerable<(Type Record, string File)> RuleFiles => RecordTypes.Concat(ReadAsNeeded).Select(type => (type, RuleFileOf(type)));
 
     private string SetName => GetType().Name;
 
@@ -132,7 +135,12 @@ public abstract partial class AbstractRules : IRuleManager
         if (!_loaders.TryGetValue(ruleType, out var loader))
             _loaders[ruleType] = loader = CreateLoader(ruleType, GetStoragePrefix(location, subdirectory));
         if (loader.LoadedData is null)
-            loader.LoadObject(format, location).Process();
+        {
+            // Held before the records are set up, which types a property by its start value.
+            var records = loader.LoadObject(format, location);
+            HoldValues(ruleType, records);
+            records.Process();
+        }
         return loader;
     }
 
@@ -236,6 +244,21 @@ public abstract partial class AbstractRules : IRuleManager
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// A number that a rule file gives outside what the game can take is brought to the nearest it takes, and said once: a day
+    /// of 0 would otherwise stop the first change of day.
+    /// </summary>
+    private void HoldValues(Type ruleType, IStorageCollection? data)
+    {
+        if (data is not System.Collections.IDictionary records)
+            return;
+        foreach (var held in RuleValues.Hold(records))
+        {
+            Log.PrintOnce(TRVKCategory.Rules, LogVerbosity.Warning, $"Held:{RuleFileOf(ruleType)}:{held.Member}",
+                $"content/{RuleFileOf(ruleType)}: {held.Words}; it takes {held.Held} instead");
+        }
     }
 
     private string RuleFileOf(Type ruleType) => $"Rules/{RuleLocation}/{GetRuleFolderPath(ruleType)}.json";

@@ -25,20 +25,34 @@ public static class JsonFault
     /// <summary>What a ',' with no item before it in a list means, which the reader calls an undefined token.</summary>
     public const string EmptyPlace = "a ',' stands where an item of this list should, leaving its place empty";
 
+    private static readonly Regex Converting = new(@"^Error converting value (?<value>.*) to type '(?<type>[^']*)'");
+
     /// <summary>The serializer's complaints of a value that does not fit where it stands, and how its author would say them.</summary>
     private static readonly (Regex Said, string Meant)[] Misfits =
     [
         (new(@"^Could not find member '(?<name>[^']*)' on object of type '(?<type>[^']*)'"), "{type} has no member '{name}'"),
-        (new(@"^Error converting value (?<value>.*) to type '(?<type>[^']*)'"), "{value} cannot be {type}"),
+        (Converting, "{value} cannot be {type}"),
         (new(@"^Cannot deserialize the current JSON array .* into type '(?<type>[^']*)'"), "this should be {type}, not a list"),
         (new(@"^Cannot deserialize the current JSON object .* into type '(?<type>[^']*)'"), "this should be {type}, not an object"),
         (new(@"^Unexpected token while deserializing object: (?<value>\w+)"), "a {value} cannot stand here"),
+        (new(@"^Could not convert string to boolean: (?<value>.*)"), "'{value}' is not true or false, which is all this takes; write true or false, with no quotes"),
+        (new(@"^Could not convert string to integer: (?<value>.*)"), "'{value}' is not a whole number"),
+        (new(@"^Could not convert string to (double|decimal|float): (?<value>.*)"), "'{value}' is not a number"),
+        (new(@"^Input string '(?<value>[^']*)' is not a valid (integer|number)"), "{value} is not a whole number"),
+        (new(@"^Could not convert string to (?<type>[\w.]+): (?<value>.*)"), "'{value}' is not {type}"),
+        (new(@"^Could not convert to integer: (?<value>.*)"), "{value} is more than a whole number the game can hold"),
     ];
+
+    /// <summary>A value that the reader read whole but could not take for what it stands for, as "no" for true or false, after which it reads on.</summary>
+    public static bool IsMisread(JsonReaderException fault) =>
+        fault.Message.StartsWith("Could not convert ", StringComparison.Ordinal) || fault.Message.StartsWith("Input string '", StringComparison.Ordinal);
 
     /// <summary>What is wrong with a value that was read, in the author's words where the serializer's would show its insides.</summary>
     public static string Describe(Exception fault)
     {
         var said = fault.Message.Split(" Path '")[0].TrimEnd('.');
+        if (Converting.Match(said) is { Success: true } misfit && Found(misfit.Groups["type"].Value) is { IsEnum: true } kind)
+            return $"{misfit.Groups["value"].Value.Replace('"', '\'')} is no {kind.Name}; the kinds there are {string.Join(", ", Enum.GetNames(kind))}";
         foreach (var (pattern, meant) in Misfits)
         {
             if (pattern.Match(said) is { Success: true } match)
@@ -47,6 +61,10 @@ public static class JsonFault
 
         return said;
     }
+
+    /// <summary>A type of the game's that the serializer names in full, in whichever of its assemblies it is.</summary>
+    private static Type? Found(string name) => Type.GetType(name)
+        ?? AppDomain.CurrentDomain.GetAssemblies().Select(assembly => assembly.GetType(name)).FirstOrDefault(type => type is not null);
 
     /// <summary>A type that the serializer names in full, such as <c>System.Collections.Generic.List`1[System.String]</c>, in words.</summary>
     private static string Kind(string name) => Type.GetType(name) is { } known ? TypeWords.Of(known)

@@ -7,7 +7,7 @@ public enum AdRewardType { Coins, Tokens, Item }
 public sealed class AdRewardScriptableObject : FKScriptableObject
 {
     [Authored] public AdRewardType AdRewardType { get; set; }
-    [Authored] public int Quantity { get; set; }
+    [Authored, Bounds(1)] public int Quantity { get; set; }
     [Authored] public Sprite? Sprite { get; set; }
     [Authored] public float Scale { get; set; } = 1;
     [Authored] public string Item { get; set; } = "";

@@ -122,7 +122,7 @@ public sealed class FoodItemReferencesFeature : Feature
 /// <summary>The authored food properties.</summary>
 public sealed class FoodPropertiesFeature : Feature
 {
-    [Bounds(0)] public int Usages { get; set; } = 1;
+    [Bounds(1)] public int Usages { get; set; } = 1;
     public bool CanEatWhenFull { get; set; }
     public string PutDownSFX { get; set; } = "";
     public bool IsFancyFood { get; set; }

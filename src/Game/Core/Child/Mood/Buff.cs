@@ -39,7 +39,7 @@ public sealed class Buff : ArticyRule, IBuff
     public float DayAppledPeriod { get; set; }
 
     /// <summary>In days.</summary>
-    public float Duration { get; set; }
+    [Bounds(0.01, MaxDuration)] public float Duration { get; set; }
 
     public EndsAfter EndsAfter { get; set; }
     public List<BuffInfluencer> Influences { get; set; } = [];

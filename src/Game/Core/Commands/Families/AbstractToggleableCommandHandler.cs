@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public abstract class AbstractToggleableCommandHandler : AbstractCommandHandler
 {
     [Authored] private string _falseRunCommand = "";
-    [Authored("propertyName"), GlobalProperty] private string _name = "";
+    [Authored("propertyName"), GlobalProperty, PropertyName] private string _name = "";
     [Authored] private ConditionalOperator _condition;
     [Authored] private GamePropertyConditionalValue? _is;
     private GamePropertyCondition? _conditional;

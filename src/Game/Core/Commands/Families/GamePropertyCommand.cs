@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Sets a boolean global property.</summary>
 public sealed class GamePropertyCommand : AbstractCommandHandler
 {
-    [Authored, GlobalProperty(typeof(bool))] private string _propertyName = "";
+    [Authored, GlobalProperty(typeof(bool)), PropertyName] private string _propertyName = "";
     [Authored] private bool _boolValue;
 
     protected override CommandTable CreateCommandList() =>

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Tests a global property against a condition; without one it runs nothing.</summary>
 public sealed class LogicHandler : AbstractBranchHandler
 {
-    [Authored, GlobalProperty] private string _propertyName = "";
+    [Authored, GlobalProperty, PropertyName] private string _propertyName = "";
     [Authored] private ConditionalOperator _condition;
     [Authored] private GamePropertyConditionalValue? _is;
     private GamePropertyCondition? _conditional;

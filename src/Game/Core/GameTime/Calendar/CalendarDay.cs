@@ -11,7 +11,7 @@ public interface ICalendarDay
 /// <inheritdoc cref="ICalendarDay"/>
 public sealed class CalendarDay : AbstractRule, ICalendarDay
 {
-    public int Day { get; set; }
-    public int Month { get; set; }
+    [Bounds(1, 31)] public int Day { get; set; }
+    [Bounds(1, 12)] public int Month { get; set; }
     public string Text { get; set; } = "";
 }

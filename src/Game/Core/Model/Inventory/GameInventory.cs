@@ -14,10 +14,11 @@ public partial class GameInventory : AbstractRule, IGameInventory
     private int _newItemAcquiredNumber;
     private Action? _onInventoryUpdatedEvent;
 
-    [JsonProperty("Items")]
+    /// <summary>How many of each item the inventory holds; one it holds none of is not in it.</summary>
+    [JsonProperty("Items"), RuleName<GameItem>, Bounds(1)]
     private readonly Dictionary<string, int> _itemCount = new(StringComparer.OrdinalIgnoreCase);
 
-    [JsonProperty("RequiredItems")]
+    [JsonProperty("RequiredItems"), RuleName<GameItem>]
     private readonly List<string> _requiredItems = [];
 
     [JsonProperty("OnItemOfTypeAcquiredMacro")]

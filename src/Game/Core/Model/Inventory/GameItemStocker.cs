@@ -3,10 +3,12 @@ namespace Vantoro.Fennick;
 /// <summary>Items to put into an inventory, and take out again, on given days.</summary>
 public sealed class GameItemStocker : AbstractRule
 {
-    public string InventoryName { get; set; } = "";
-    public List<string> ItemNames { get; set; } = [];
-    public Dictionary<int, int> StartAndEndDates { get; set; } = [];
-    public Dictionary<int, int> StartAndQuantity { get; set; } = [];
+    [RuleName<GameInventory>] public string InventoryName { get; set; } = "";
+    [RuleName<GameItem>] public List<string> ItemNames { get; set; } = [];
+    /// <summary>The day each stock is put in, and the day it is taken out.</summary>
+    [Bounds(GameTimeService.FirstDay)] public Dictionary<int, int> StartAndEndDates { get; set; } = [];
+    /// <summary>How many of each item go in on the day; an inventory takes no fewer than one.</summary>
+    [Bounds(1)] public Dictionary<int, int> StartAndQuantity { get; set; } = [];
 
     public static GameItemStocker Create(string name, string inventoryName, List<string> itemNames, Dictionary<int, int> startAndEndDates,
         Dictionary<int, int> startAndQuantity) => new()

@@ -23,7 +23,7 @@ public sealed class FoodItem : StagedItem
     public int Nourishment { get; set; }
 
     /// <summary>Portions that baking gives.</summary>
-    public int Usages { get; set; }
+    [Bounds(1)] public int Usages { get; set; }
 
     public string FoodIngredient { get; set; } = "";
     public string PutDownSFX { get; set; } = "";

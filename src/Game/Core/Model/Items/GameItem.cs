@@ -39,7 +39,7 @@ public abstract class GameItem : ArticyRule, ICategory, IPriority, ILabelled, IN
     /// <summary>The name in the language of play, or as written where that has none.</summary>
     [JsonIgnore]
     public string ShownName => new ArticyLocalizedString(StoryWording.NameKey(ArticyTechnicalName), DisplayName).GetText();
-    public int Price { get; set; }
+    [Bounds(0)] public int Price { get; set; }
     public Dictionary<string, GenderedAssetAddressSprite> CategorySprites { get; set; } = [];
     public Dictionary<string, List<GenderedAssetAddressSprite>> CategorySpritesList { get; set; } = [];
     public Dictionary<string, string> CategoryPrefabs { get; set; } = [];

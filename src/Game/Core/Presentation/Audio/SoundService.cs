@@ -117,8 +117,8 @@ public sealed class SoundService : Service<SoundService>
 
     public bool TryGetAndAssignAudioComponents()
     {
-        _musicComponent = AudioMixer.Current.FindBus("Fabric_Music");
-        _sfxComponent = AudioMixer.Current.FindBus("Fabric_SFX");
+        _musicComponent = AudioMixer.Current.FindBus(AudioBus.Music);
+        _sfxComponent = AudioMixer.Current.FindBus(AudioBus.Effects);
         return _musicComponent is not null && _sfxComponent is not null;
     }
 

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Keeps its object active while a global property meets a condition.</summary>
 public class ConditionalObject : AbstractConditionalSwitch
 {
-    [Authored] private string _propertyName = "";
+    [Authored, PropertyName] private string _propertyName = "";
     [Authored] private ConditionalOperator _condition;
     [Authored] private GamePropertyConditionalValue _is = new();
     private GamePropertyCondition? _conditional;

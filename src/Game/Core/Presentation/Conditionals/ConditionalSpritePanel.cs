@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A sprite panel that is shown while a global property meets a condition.</summary>
 public sealed class ConditionalSpritePanel : AbstractNamedSpritePanel
 {
-    [Authored] private string _propertyName = "";
+    [Authored, PropertyName] private string _propertyName = "";
     [Authored] private ConditionalOperator _condition;
     [Authored] private GamePropertyConditionalValue _is = new();
     private GamePropertyCondition? _conditional;

@@ -31,7 +31,9 @@ public sealed class DragAndDropInteraction : EditableScriptableObject<DragAndDro
     [Authored] public bool SnapToTargetRotation { get; set; } = true;
     [Authored] public bool SnapToTargetScale { get; set; } = true;
     [Authored] public bool OverrideScaleOnDrag { get; set; }
-    [Authored] public float OverrideScaleMultiplier { get; set; } = 1;
+
+    /// <summary>How much larger a dragged thing grows; far beyond a few times, it covers the screen.</summary>
+    [Authored, Bounds(0.1, 4)] public float OverrideScaleMultiplier { get; set; } = 1;
 
     public bool Initialised { get; set; }
     public SceneEvent<DraggableInteraction> OnDragObject { get; } = new();

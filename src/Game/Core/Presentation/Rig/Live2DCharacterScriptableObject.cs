@@ -6,7 +6,7 @@ public sealed class Live2DCharacterScriptableObject : Asset
     [Authored] public Dictionary<CharacterPose, PoseSettings> PoseSettings { get; private set; } = [];
 
     /// <summary>The drawables that show the picture of each slot.</summary>
-    [Authored] public Dictionary<EquippableSlot, List<string>> WearableDrawableMapping { get; private set; } = [];
+    [Authored, RigLayerName] public Dictionary<EquippableSlot, List<string>> WearableDrawableMapping { get; private set; } = [];
 
     /// <summary>The first outfit whose conditions pass is worn.</summary>
     [Authored] public List<OutfitSettingsScriptableObject> OutfitSettings { get; private set; } = [];
@@ -21,7 +21,7 @@ public sealed class PoseSettings
 /// <summary>A parameter's value while a pose holds, and once it has been left.</summary>
 public sealed class ParameterOverride
 {
-    public string OverrideParameterID { get; set; } = "";
+    [RigParameterName] public string OverrideParameterID { get; set; } = "";
     public float ParameterValue { get; set; }
     public float DefaultValue { get; set; }
 }

@@ -6,7 +6,7 @@ public sealed class IntroTween : AbstractTween
     private const float HurriedSpeed = 12f;
 
     [Authored] private CanvasGroup[] _images = [];
-    [Authored] private float _endScale = 1.05f;
+    [Authored, Bounds(0.5, 2)] private float _endScale = 1.05f;
     [Authored] private TweenSettings imageFadeSettings = new();
 
     [Authored] public TweenSettings ScaleSettings { get; private set; } = new();

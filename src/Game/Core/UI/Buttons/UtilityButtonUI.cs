@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class UtilityButtonUI : Button
 {
     // An optional condition; while it fails, the objects are left as they are.
-    [Authored] private string _property = "";
+    [Authored, PropertyName(Optional = true)] private string _property = "";
     [Authored] private string _operator = "";
     [Authored] private string _value = "";
 

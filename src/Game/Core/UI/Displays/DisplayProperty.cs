@@ -5,7 +5,7 @@ namespace Vantoro.Fennick;
 /// <summary>Shows an integer property and follows its changes.</summary>
 public sealed class DisplayProperty : ManagedBehaviour
 {
-    [Authored] private string _buttonStatePropertyName = "";
+    [Authored, PropertyName] private string _buttonStatePropertyName = "";
 
     /// <summary>A .NET number format, such as "00" or "#,0".</summary>
     [Authored] private string _displayFormat = "";

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A highlight tied to a boolean property.</summary>
 public sealed class PropertyIndicator : BaseIndicator
 {
-    [Authored] private string _propertyName = "";
+    [Authored, PropertyName] private string _propertyName = "";
 
     private GameProperty? _gameProperty;
 

@@ -16,9 +16,9 @@ public sealed class MailNotification : AbstractNotification<MailModalPanel>, ILo
 {
     public string Title { get; set; } = "";
     public string Text { get; set; } = "";
-    public string Image { get; set; } = "";
+    [PictureName] public string Image { get; set; } = "";
     public string MailPanelName { get; set; } = "";
-    public List<string>? Macros { get; set; }
+    [MacroLines] public List<string>? Macros { get; set; }
 
     public static MailNotification Create(
         string name, string panel, string mailPanelName, string title, string text, string image, List<string>? macros) =>

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Shown while a condition on a property holds.</summary>
 public class ConditionalPanel : AbstractNamedPanel
 {
-    [Authored] private string _propertyName = "";
+    [Authored, PropertyName] private string _propertyName = "";
     [Authored] private ConditionalOperator _condition;
     [Authored] private GamePropertyConditionalValue _is = new();
 

@@ -3,8 +3,9 @@ namespace Vantoro.Fennick;
 /// <summary>Eases a card into view whenever it appears, also while the game is paused.</summary>
 public sealed class PopIn : Component
 {
-    [Authored] private float _fromScale = 0.92f;
-    [Authored] private float _seconds = 0.22f;
+    /// <summary>The card grows from this share of its size to the whole.</summary>
+    [Authored, Bounds(0, 1)] private float _fromScale = 0.92f;
+    [Authored, Bounds(0, 5)] private float _seconds = 0.22f;
 
     /// <summary>How far the tap shield reaches past the card on every side, for buttons that stand out over its edge.</summary>
     [Authored] private float _shieldOutset;

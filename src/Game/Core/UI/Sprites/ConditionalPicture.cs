@@ -10,7 +10,7 @@ public abstract class ConditionalPictureEntry
 /// <summary>Shows the first picture of a list whose condition on one property holds; when none does, the picture stays.</summary>
 public abstract class ConditionalPicture<TEntry> : CommandBehaviour where TEntry : ConditionalPictureEntry
 {
-    [Authored] private string _propertyName = "";
+    [Authored, PropertyName] private string _propertyName = "";
     [Authored] private ConditionalOperator _condition;
     [Authored] private List<TEntry> _conditionalSprites = [];
     [Authored] private bool _automaticExecution = true;

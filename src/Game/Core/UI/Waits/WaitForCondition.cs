@@ -7,8 +7,8 @@ public interface IWaitForCondition : IStorage;
 public sealed class WaitForCondition : AbstractRule, IWaitForCondition
 {
     public EventCondition? Condition { get; set; }
-    public string RelatedActivityName { get; set; } = "";
-    public string RelatedSceneName { get; set; } = "";
+    [RuleName<Activity>] public string RelatedActivityName { get; set; } = "";
+    [SceneName] public string RelatedSceneName { get; set; } = "";
 
     // The rule set runs this before both hooks, and only the processing at load.
     protected override void OnInitialise()

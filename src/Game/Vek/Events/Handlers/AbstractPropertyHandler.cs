@@ -7,7 +7,7 @@ public abstract class AbstractPropertyHandler : AbstractHandler
     [Authored] private GamePropertyConditionalValue? _is;
     private GamePropertyCondition? _conditional;
 
-    [Authored, GlobalProperty] protected string PropertyName { get; private set; } = "";
+    [Authored, GlobalProperty, PropertyName] protected string PropertyName { get; private set; } = "";
 
     protected GameProperty? Property => PropertyName.Length == 0 ? null : GlobalProperties.Instance[PropertyName];
 

@@ -1,0 +1,44 @@
+using System.Text.RegularExpressions;
+
+namespace Vantoro.Fennick;
+
+/// <summary>What is wrong with a macro line of a rule file, in the words the story's check uses for its own.</summary>
+public static class MacroLines
+{
+    public static string? Problem(string line)
+    {
+        var words = line.Split(' ');
+        // A word of digits is the id of a dialogue of the story to queue; any other word names a game event.
+        if (words.Word(0).EqualsAnyInvariant("fire", "fireASAP") && words.Length == 2)
+        {
+            if (!ulong.TryParse(words[1], out var id))
+                return new EventNameAttribute() is var events && events.Exists(words[1]) ? null
+                    : StoryMistake.Unknown("event", words[1], events.Known);
+            return ArticyDatabase.GetObject(id) is not null ? null : $"the story has nothing of the id {id} for '{words[0]}' to start";
+        }
+
+        return new StoryChecker(ArticyDatabase.Story).MacroLine(line);
+    }
+}
+
+/// <summary>The panels of notifications that the scenes hold: objects built from a template that has a modal panel.</summary>
+public static partial class ScenePanels
+{
+    public static IEnumerable<string> Names
+    {
+        get
+        {
+            var panelKinds = typeof(AbstractModalPanel).Assembly.GetTypes()
+                .Where(type => type.IsAssignableTo(typeof(AbstractModalPanel)) && !type.IsAbstract).Select(type => type.Name).ToList();
+            var templates = Content.List("Templates", ".yaml").Where(template => Content.Find($"Templates/{template}.yaml") is { } file
+                && File.ReadAllText(file) is var text && panelKinds.Exists(kind => text.Contains($"{kind}:", StringComparison.Ordinal))).ToHashSet();
+            var scenes = Content.List("Scenes", ".yaml").Select(scene => Content.Find($"Scenes/{scene}.yaml")!)
+                .Concat(templates.Select(template => Content.Find($"Templates/{template}.yaml")!));
+            return scenes.SelectMany(file => Built().Matches(File.ReadAllText(file)))
+                .Where(built => templates.Contains(built.Groups["template"].Value)).Select(built => built.Groups["name"].Value).Distinct();
+        }
+    }
+
+    [GeneratedRegex(@"name:\s*(?<name>[\w-]+)\s*[,\n]\s*template:\s*(?<template>[\w/-]+)")]
+    private static partial Regex Built();
+}

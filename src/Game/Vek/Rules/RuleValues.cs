@@ -1,0 +1,189 @@
+using System.Collections;
+using Vantoro.Fennick;
+using Newtonsoft.Json.Serialization;
+
+namespace Vek;
+
+/// <summary>A member of a rule record, by the path of keys and list places from the file's top to it.</summary>
+public sealed record RuleMember(IReadOnlyList<object> Path)
+{
+    public RuleMember With(object step) => new([.. Path, step]);
+
+    /// <summary>As an author finds it: "SpringForest.StockRefresh", "BerryWeek.ItemNames[0]".</summary>
+    public override string ToString() => string.Concat(Path.Select((step, at) => step is int place ? $"[{place}]" : at == 0 ? $"{step}" : $".{step}"));
+}
+
+/// <summary>A number that a rule file gives a member outside what the game can take, and the nearest that it takes instead.</summary>
+public sealed record HeldValue(RuleMember Member, object Written, object Held, string Range)
+{
+    public string Words => $"'{Member}' is {Described(Written)}, where the game takes {Range}";
+
+    private static string Described(object value) => value switch
+    {
+        float or double => Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture).ToString("0.0##", System.Globalization.CultureInfo.InvariantCulture),
+        IFormattable number => number.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+        string text => $"'{text}'",
+        _ => $"{value}",
+    };
+}
+
+/// <summary>A record whose range depends on what it is, as a property's start value does on the property: it holds itself.</summary>
+public interface IHeldRecord
+{
+    /// <param name="key">The record's name in its file, which it may not have been given yet.</param>
+    /// <returns>What was held, by the name of the member that held it.</returns>
+    IEnumerable<(string Member, object Written, object Held, string Range)> Hold(string key);
+}
+
+/// <summary>
+/// Walks every record read from a rule file, through its nested records, lists and maps, by the members that the file writes.
+/// The members declare what they take: <see cref="BoundsAttribute"/> the numbers, <see cref="NamesAttribute"/> what they name.
+/// The game holds the numbers as it loads; the check tool names each, and each name that names nothing, at its line.
+/// </summary>
+public static class RuleValues
+{
+    private static IContractResolver Contracts => JsonDotNetDataSerializer.DefaultSettings.ContractResolver!;
+
+    /// <summary>Brings each bounded number of the records within its bounds.</summary>
+    public static List<HeldValue> Hold(IDictionary records)
+    {
+        var held = new List<HeldValue>();
+        foreach (var (key, record) in Entries(records))
+        {
+            if (record is IHeldRecord holding)
+            {
+                foreach (var (member, written, kept, range) in holding.Hold(key))
+                    held.Add(new HeldValue(new RuleMember([key, member]), written, kept, range));
+            }
+
+            Visit(record, new RuleMember([key]), held, null, []);
+        }
+
+        return held;
+    }
+
+    /// <summary>Each text that a member declares to name something, with what it names, by where it stands.</summary>
+    public static List<(RuleMember Member, NamesAttribute Names, string Text)> Named(IDictionary records)
+    {
+        var named = new List<(RuleMember, NamesAttribute, string)>();
+        foreach (var (key, record) in Entries(records))
+            Visit(record, new RuleMember([key]), null, named, []);
+        return named;
+    }
+
+    /// <summary>The records that can tell what is wrong with them (<see cref="IChecked"/>), with what they say.</summary>
+    public static List<(RuleMember Member, string Problem)> Problems(IDictionary records)
+    {
+        var problems = new List<(RuleMember, string)>();
+        foreach (var (key, record) in Entries(records))
+            Visit(record, new RuleMember([key]), null, null, problems);
+        return problems;
+    }
+
+    private static IEnumerable<(string Key, object Record)> Entries(IDictionary records) =>
+        records.Keys.Cast<object>().Select(key => ($"{key}", records[key]!)).Where(entry => entry.Item2 is not null);
+
+    private static void Visit(object value, RuleMember at, List<HeldValue>? held, List<(RuleMember, NamesAttribute, string)>? named,
+        List<(RuleMember, string)> problems)
+    {
+        if (value is string || value.GetType().IsPrimitive || value.GetType().IsEnum)
+            return;
+        if (value is IChecked checkable && checkable.Problem() is { } problem)
+            problems.Add((at, problem));
+        switch (Contracts.ResolveContract(value.GetType()))
+        {
+            case JsonObjectContract record:
+                foreach (var member in record.Properties.Where(member => !member.Ignored && member.Readable && member.ValueProvider is not null))
+                {
+                    if (member.ValueProvider!.GetValue(value) is not { } inside)
+                        continue;
+                    var where = at.With(member.PropertyName!);
+                    var bounds = member.AttributeProvider?.GetAttributes(typeof(BoundsAttribute), true).OfType<BoundsAttribute>().FirstOrDefault();
+                    var names = member.AttributeProvider?.GetAttributes(typeof(NamesAttribute), true).OfType<NamesAttribute>().FirstOrDefault();
+                    if (bounds is not null && held is not null)
+                        HoldMember(value, member, inside, bounds, where, held);
+                    if (names is not null && named is not null)
+                        NameMember(inside, names, where, named);
+                    Visit(inside, where, held, named, problems);
+                }
+
+                break;
+            case JsonDictionaryContract when value is IDictionary map:
+                foreach (var key in map.Keys.Cast<object>().ToList())
+                {
+                    if (map[key] is { } inside)
+                        Visit(inside, at.With($"{key}"), held, named, problems);
+                }
+
+                break;
+            case JsonArrayContract when value is IList list:
+                for (var place = 0; place < list.Count; place++)
+                {
+                    if (list[place] is { } inside)
+                        Visit(inside, at.With(place), held, named, problems);
+                }
+
+                break;
+        }
+    }
+
+    /// <summary>A number, or each number of a list or of a map's values, is held to the member's bounds.</summary>
+    private static void HoldMember(object owner, JsonProperty member, object value, BoundsAttribute bounds, RuleMember at, List<HeldValue> held)
+    {
+        if (Held(value, bounds, at, held) is { } kept)
+        {
+            member.ValueProvider!.SetValue(owner, kept);
+            return;
+        }
+
+        if (value is IDictionary map)
+        {
+            foreach (var key in map.Keys.Cast<object>().ToList())
+            {
+                if (map[key] is { } inside && Held(inside, bounds, at.With($"{key}"), held) is { } keptInside)
+                    map[key] = keptInside;
+            }
+        }
+        else if (value is IList list)
+        {
+            for (var place = 0; place < list.Count; place++)
+            {
+                if (list[place] is { } inside && Held(inside, bounds, at.With(place), held) is { } keptInside)
+                    list[place] = keptInside;
+            }
+        }
+    }
+
+    /// <returns>Null when the value is no number, or is within the bounds.</returns>
+    private static object? Held(object value, BoundsAttribute bounds, RuleMember at, List<HeldValue> held)
+    {
+        if (value is not (int or long or float or double))
+            return null;
+        var number = Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture);
+        if (bounds.Holds(number))
+            return null;
+        var kept = Convert.ChangeType(bounds.Held(number), value.GetType(), System.Globalization.CultureInfo.InvariantCulture);
+        held.Add(new HeldValue(at, value, kept, bounds.ToString()));
+        return kept;
+    }
+
+    /// <summary>A text, each text of a list, or each key of a map, such as an inventory's items by their counts.</summary>
+    private static void NameMember(object value, NamesAttribute names, RuleMember at, List<(RuleMember, NamesAttribute, string)> named)
+    {
+        if (value is string text)
+            named.Add((at, names, text));
+        else if (value is IDictionary map)
+        {
+            foreach (var key in map.Keys.OfType<string>())
+                named.Add((at.With(key), names, key));
+        }
+        else if (value is IList list)
+        {
+            for (var place = 0; place < list.Count; place++)
+            {
+                if (list[place] is string item)
+                    named.Add((at.With(place), names, item));
+            }
+        }
+    }
+}
