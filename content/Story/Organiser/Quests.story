@@ -26,9 +26,13 @@ quest FirstNight; text = Go to {Liska|Orrin}'s room: hold the round button in a 
 quest FirstPyjamas; text = Drag the pyjamas from the quilt onto {Liska|Orrin}
   when IsEquipped("Pyjamas") || Game.Day > 1
 
+// Set as "Go to sleep" is tapped, so that a to-do it does is struck through in sight before the day's card.
+variables Today
+  WentToSleep = false
+
 // Opened once the goodnight is said, so that the list names the button that ends the first day.
 quest FirstSleep; text = Tap "Go to sleep", the button at the top, to end the day
-  when Game.Day > 1
+  when Today.WentToSleep || Game.Day > 1
 
 quest WashUp; text = Help {Liska|Orrin} wash in the bathroom, at the sink or in the tub
   when Fact.LastActivity == "WashSink" || Fact.LastActivity == "WashTub"

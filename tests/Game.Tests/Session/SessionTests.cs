@@ -181,6 +181,22 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(2, Saves.GetLatestAutoSave()!.GetCoins());
     }
 
+    // Play scripts fail on error lines: a start and saves put off by a game are routine, and a put-off is said once.
+    [Fact]
+    public void AStartAndSavesPutOffLogNoErrorAndAPutOffIsSaidOnce()
+    {
+        Assert.Empty(_game.World.Errors.Select(entry => entry.Message));
+        GlobalProperties.Set("ChildAwayState", AwayState.HideAndSeek);
+
+        foreach (var _ in Enumerable.Range(0, 3)) Saves.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave);
+        Assert.Equal(1, _game.CountLogged("Save blocked from running"));
+        Save();
+        Saves.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave);
+
+        Assert.Equal(2, _game.CountLogged("Save blocked from running"));
+        Assert.Empty(_game.World.Errors.Select(entry => entry.Message));
+    }
+
     [Fact]
     public void PropertiesAndStoryVariablesFollowEachOtherAlsoAcrossALoad()
     {

@@ -53,6 +53,9 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     // The organiser's pages lie over the bar, so a line told while it is open would go by unseen.
     private static bool IsUnderOrganiser => ActivityService.HasInstance && ActivityService.Instance.IsVavezirOpen;
 
+    /// <summary>Whether a done to-do is still to be struck through in sight, waiting or on the bar now.</summary>
+    public bool IsStrikingThrough => _waiting.Any(notice => notice.IsQuestCompleted) || (_strike is not null && !_isStruck);
+
     /// <summary>The bar, while it is out.</summary>
     public SceneObject? ShownBar => _bar.ActiveInHierarchy ? _bar : null;
 
