@@ -1,7 +1,7 @@
 // The pages of the book that opens a new game. An import code answers them by position, so their order is fixed.
 
 question AskFirstDay; index = 1
-  text = It is the night before a new school. {Liska|Orrin} asks what it will be like.
+  text = A new school starts next Monday. {Liska|Orrin} asks what it will be like.
   answer1 = There is a friend there you haven’t met yet.
   answer1 trait = Optimism; answer1 value = 5; answer1 sprite = Menu/Cards#school1
   answer2 = Some of it may be hard. We’ll take an umbrella.

@@ -34,33 +34,36 @@ command.SetAction(arguments =>
     {
         using var host = new WindowHost(dataFolder);
         using var closing = host.CloseOnRequestToEnd();
+
+        // The window shows its colour as soon as it is there, not black, while the world is made, the settings are read and the
+        // first scene loads.
+        var isTimed = arguments.GetValue(firstFrame);
+        if (isTimed)
+            host.PictureShown += () => Console.WriteLine(WindowHost.FirstFrameNotice);
+        host.WatchForAPicture(isTimed);
+        host.Fill(Vantoro.Engine.UI.Palette.Cream);
+
         using var world = new World(host);
         App.IsDevelopmentBuild = isDeveloper;
 
         // Without its settings the game cannot find its rules or its player's preferences, and its title would wait for ever.
         if (Vantoro.Fennick.StartFailedNotice.ForUnusableSettings() is { } unusable)
         {
-            Say(host, unusable, isTimed: arguments.GetValue(firstFrame));
+            Say(host, unusable, isTimed);
             return 1;
         }
 
         var quietest = arguments.GetValue(verbose) ? LogKind.Info : LogKind.Error;
         EngineLog.Logged += entry => (entry.Kind >= quietest ? Console.Error : TextWriter.Null).WriteLine(entry);
-        // The first scene takes a while to load; the window shows its colour meanwhile, not black.
-        host.WatchForAPicture(arguments.GetValue(firstFrame));
-        host.Fill(Vantoro.Engine.UI.Palette.Cream);
         Scenes.Load(arguments.GetRequiredValue(scene));
-        if (!arguments.GetValue(firstFrame))
+        if (!isTimed)
         {
             host.Step(world);
             host.Run(world);
             return 0;
         }
 
-        if (!host.RunUntilAPicture(world, mostFrames: 3000))
-            return 1;
-        Console.WriteLine(WindowHost.FirstFrameNotice);
-        return 0;
+        return host.RunUntilAPicture(world, mostFrames: 3000) ? 0 : 1;
     }
     catch (NoWindowException problem)
     {

@@ -124,8 +124,12 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     /// <summary>Shows a frame drawn by the callback, which gets the canvas and its size in pixels.</summary>
     public void Draw(Action<SKCanvas, int, int> draw)
     {
-        if ((SDL_GetWindowFlags(_surface.Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) == 0)
-            _surface.Show(draw);
+        if ((SDL_GetWindowFlags(_surface.Window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            return;
+        var wasShown = _surface.HasShownAPicture;
+        _surface.Show(draw);
+        if (!wasShown && _surface.HasShownAPicture)
+            PictureShown?.Invoke();
     }
 
     /// <summary>Lets the window catch up with the system, a resize included, and drops the player's input, for a game whose input is scripted.</summary>
@@ -137,6 +141,9 @@ public sealed unsafe class WindowHost : IHost, IDisposable
 
     /// <summary>From now on, reads back each frame until one shows more than black; costly, so only at the start.</summary>
     public void WatchForAPicture(bool watch) => _surface.WatchesForAPicture = watch;
+
+    /// <summary>Raised as the first frame that shows more than black, while watched for, is put up.</summary>
+    public event Action? PictureShown;
 
     /// <summary>Runs frames, as fast as they come, until one shows more than black.</summary>
     /// <returns>False when the game quit first, or nothing was shown within the frames.</returns>

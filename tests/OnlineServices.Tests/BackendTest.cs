@@ -13,6 +13,9 @@ public abstract class BackendTest : IDisposable
     protected EmbeddedBackend Backend { get; private set; }
     protected bool WatchesAdsToTheEnd { get; set; } = true;
 
+    /// <summary>The lines the backend said of its files.</summary>
+    protected List<string> Told { get; } = [];
+
     protected string? PlayerId => Backend.Authentication.Player?.Id;
 
     public void Dispose()
@@ -80,5 +83,6 @@ public abstract class BackendTest : IDisposable
         UseWorkerThread = false,
         MainModule = "Main",
         PresentAd = _ => Task.FromResult(WatchesAdsToTheEnd),
+        Tell = Told.Add,
     });
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vantoro.Desktop;
 using Vantoro.Engine;
 
 namespace Vantoro.Plays;
@@ -85,6 +86,30 @@ public sealed class GameStartTests
         Assert.Empty(seen);
     }
 
+    /// <summary>The window's colour is up before the settings are read, which takes a while, and settings that cannot be read
+    /// are then said in the one line, as before; a program copied away from all its content (null) says so in words.</summary>
+    [Theory]
+    [InlineData("type: AppSettings\ncompanyName: { Vantoro Games\nappName: Fennick\n", "content/Settings/AppSettings.yaml:2: this '{' is not closed")]
+    [InlineData(null, "/tools/content: there is no such folder, nor a content folder in any folder above the program")]
+    public void TheFirstColourIsUpBeforeBrokenSettingsAreSaid(string? settings, string fault)
+    {
+        using var display = VirtualDisplay.TryStart();
+        using var scratch = new Scratch();
+        var copy = ToolAnswerTests.CopyOfTheTools(scratch.Root);
+        if (settings is null)
+            Directory.Delete(Path.Combine(copy, "content"), recursive: true);
+        else
+            File.WriteAllText(Path.Combine(copy, "content", "Settings", "AppSettings.yaml"), settings);
+
+        using var game = display.Start(Path.Combine(copy, App.ProductName), ["--data", scratch.Data, "--first-frame"], scratch.DriverCache);
+        var said = game.Said;
+
+        Assert.Equal(1, game.Process.ExitCode);
+        Assert.Equal([WindowHost.FirstFrameNotice], game.Told);
+        Assert.StartsWith("The game could not start. ", Assert.Single(said.Split('\n', StringSplitOptions.RemoveEmptyEntries)), StringComparison.Ordinal);
+        Assert.Contains(fault, said, StringComparison.Ordinal);
+    }
+
     private static async Task<int[]> ChildrenOnceThere(int parent)
     {
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(60); await Task.Delay(20))
@@ -134,11 +159,19 @@ public sealed class GameStartTests
     private sealed class RunningGame : IDisposable
     {
         private readonly System.Text.StringBuilder _said = new();
+        private readonly List<string> _told = [];
 
         public RunningGame(Process process)
         {
             Process = process;
-            process.OutputDataReceived += (_, _) => { };
+            process.OutputDataReceived += (_, line) =>
+            {
+                lock (_told)
+                {
+                    if (line.Data is not null)
+                        _told.Add(line.Data);
+                }
+            };
             process.ErrorDataReceived += (_, line) =>
             {
                 lock (_said)
@@ -149,6 +182,17 @@ public sealed class GameStartTests
         }
 
         public Process Process { get; }
+
+        /// <summary>The lines of its output stream, once it has ended.</summary>
+        public string[] Told
+        {
+            get
+            {
+                Process.WaitForExit();
+                lock (_told)
+                    return [.. _told];
+            }
+        }
 
         public int Id => Process.Id;
 
@@ -175,6 +219,8 @@ public sealed class GameStartTests
     private sealed class Scratch : IDisposable
     {
         private readonly string _root = Directory.CreateTempSubdirectory("start-copies-").FullName;
+
+        public string Root => _root;
 
         public string Data => Path.Combine(_root, "data");
 

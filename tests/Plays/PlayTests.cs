@@ -75,9 +75,10 @@ public sealed class PlayTests
         Directory.Delete(work, recursive: true);
     }
 
+    /// <summary>The scripts, but not the pieces in Steps nor the copies the build leaves beside the tools it puts in bin.</summary>
     private static IEnumerable<string> ScriptNames() => Directory.GetFiles(Folder, "*.play", SearchOption.AllDirectories)
         .Select(file => Path.GetRelativePath(Folder, file))
-        .Where(name => !name.StartsWith("Steps", StringComparison.Ordinal))
+        .Where(name => name.Split(Path.DirectorySeparatorChar)[0] is not ("Steps" or "bin" or "obj"))
         .Order(StringComparer.Ordinal);
 
     private static Task<(int, string)> RunScript(string name) => Runs.GetOrAdd(name, _ => RunTool("play", Path.Combine(Folder, name)));

@@ -14,21 +14,25 @@ quest HaveAChat; text = Tap {Liska|Orrin} and ask about Inspector
   when HasVisited("InspectorStory")
   reward = ActivateQuest("PassTheDay")
 
-quest PassTheDay; text = Spend the day together until evening. The dots on the clock show the time left
+quest PassTheDay; text = Spend the day together until evening. The dots beside the day's name show the time left
   when Game.PeriodOfDay == "Evening"
   reward = ActivateQuest("FirstNight")
 
 // Done once the goodnight has begun, so that its line is struck through at the bedside and not the next morning.
-quest FirstNight; text = Go to {Liska|Orrin}'s room, behind the rabbit button, and tap {her|his} bed
+quest FirstNight; text = Go to {Liska|Orrin}'s room: hold the round button in a bottom corner until the rooms fan out, choose the rabbit, and tap {her|his} bed
   when Child.ChildAwayState == "InBed" || Game.Day > 1
 
 // Opened at the bedside while the pyjamas still lie on the quilt, so that the list names what the goodnight waits for.
 quest FirstPyjamas; text = Drag the pyjamas from the quilt onto {Liska|Orrin}
   when IsEquipped("Pyjamas") || Game.Day > 1
 
+// Set as "Go to sleep" is tapped, so that a to-do it does is struck through in sight before the day's card.
+variables Today
+  WentToSleep = false
+
 // Opened once the goodnight is said, so that the list names the button that ends the first day.
 quest FirstSleep; text = Tap "Go to sleep", the button at the top, to end the day
-  when Game.Day > 1
+  when Today.WentToSleep || Game.Day > 1
 
 quest WashUp; text = Help {Liska|Orrin} wash in the bathroom, at the sink or in the tub
   when Fact.LastActivity == "WashSink" || Fact.LastActivity == "WashTub"
@@ -83,22 +87,22 @@ quest TogetherSunday; text = Spend Sunday together until evening. School starts 
   when Game.PeriodOfDay == "Evening"
   reward = ActivateQuest("BedtimeSunday")
 
-quest BedtimeTuesday; text = When the dots on the clock are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeTuesday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 2
 
-quest BedtimeWednesday; text = When the dots on the clock are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeWednesday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 3
 
-quest BedtimeThursday; text = When the dots on the clock are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeThursday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 4
 
-quest BedtimeFriday; text = When the dots on the clock are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeFriday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 5
 
-quest BedtimeSaturday; text = When the dots on the clock are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeSaturday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 6
 
-quest BedtimeSunday; text = When the dots on the clock are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeSunday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 7
 
 // From the second week on, each day of a story says where to be for it, and ticks off once its scene has run or its day is over.

@@ -25,6 +25,8 @@ activity ChangeIntoPyjamas; type = Standard; place = BedroomBed; cost = 0
 // The card stands to the side, clear of the child in bed and of the pyjamas it points to.
 tutorial PyjamasTutorial; sprite = Characters/Outfits/LiskaPyjamas#icon | Characters/Outfits/OrrinPyjamas#icon; tutorialPanelLocation = MiddleLeft
   text = Drag the pyjamas from the quilt onto {Liska|Orrin}.
+// Each morning after the first night, in the day's round on the to-do list while she is still in her pyjamas.
+note TaskDress; text = Get {Liska|Orrin} dressed: in {her|his} room, tap the bed and drag the folded clothes at its foot onto {her|him}, or choose some in the wardrobe
 activity WashClothes; type = Standard; place = Bathroom; cost = 1
 
 activity Homeworks; type = Standard; place = Bedroom; cost = 1; comfort = 5; restrictions = ChildAvailable

@@ -195,7 +195,7 @@ scene Shop
   do AddInteraction("AboutYourUsual")
 
 scene TheBag; requires = HomeAtDusk
-  Player: I nearly tripped on your rucksack. Shall we unpack it?
+  Player: Your rucksack is still packed by the front door. Shall we unpack it?
   Child (Hardened): No, thank you.
   Child: It has socks, a torch, and the good pencil.
   Child: It takes me forty seconds to be ready. I've timed it.

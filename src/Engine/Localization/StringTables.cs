@@ -71,6 +71,13 @@ public static class StringTables
         }
     }
 
+    /// <summary>
+    /// The text with the values in its places, or the words given when no table has the key, as when the program was started
+    /// without its content: for what must be said before the game's own files are known to be there.
+    /// </summary>
+    public static string FormatOr(string words, string table, string key, params object?[] values) =>
+        Contains(table, key) ? Format(table, key, values) : TryFormat(words, values) ?? words;
+
     public static bool Contains(string table, string key) => Entries(DefaultLocale).ContainsKey(new(table, key));
 
     /// <summary>The texts that the locale itself holds, without any fallback.</summary>

@@ -10,7 +10,13 @@ namespace Vantoro.Engine;
 public sealed partial class DataFolderLock : IDisposable
 {
     private const int ExclusiveAndNoWait = 2 | 4;
-    private const int MayWriteAndEnter = 2 | 1;
+    private const int ReadOnlyFolder = 0x80000;
+    private const nuint GetFlags = 0x80086601;
+    private const int AppendOnly = 0x20;
+    private const int Immutable = 0x10;
+
+    /// <summary>The file a start makes, renames and removes in each folder it will write in, named aside as the game's files are.</summary>
+    private const string TrialName = "WriteTrial";
 
     private static readonly Dictionary<string, Held> HeldFolders = [];
 
@@ -34,13 +40,21 @@ public sealed partial class DataFolderLock : IDisposable
             if (!HeldFolders.TryGetValue(key, out var held))
             {
                 Make(key);
-                var handle = Open(key) ?? throw new DataFolderInUseException(key);
-                if (Unwritable(key, written) is { } unwritable)
+                held = new Held(Open(key) ?? throw new DataFolderInUseException(key));
+                try
                 {
-                    handle.Dispose();
-                    throw new DataFolderUnusableException(unwritable, "it may not be written", key);
+                    // What is written is locked where it is written: a folder that is a link is locked where it leads. That comes
+                    // before the trial of each, so that nothing is made in a folder another game holds.
+                    foreach (var inside in written.Select(name => Path.Combine(key, name)).Where(Directory.Exists))
+                        held.LockInside(inside);
+                    if (Unwritable(key, written) is { } unwritable)
+                        throw new DataFolderUnusableException(unwritable, "it may not be written", key);
                 }
-                held = new Held(handle);
+                catch
+                {
+                    held.Release();
+                    throw;
+                }
                 HeldFolders[key] = held;
             }
 
@@ -60,7 +74,53 @@ public sealed partial class DataFolderLock : IDisposable
             if (--held.Count > 0)
                 return;
             HeldFolders.Remove(Folder);
-            held.Handle.Dispose();
+            held.Release();
+        }
+    }
+
+    /// <summary>
+    /// Makes a folder that a file is about to be written in, and, when it lies in a folder this process holds, locks it where it
+    /// really is, found through links, as the data folder is locked. A folder that another process has locked, as through a link
+    /// from its own data folder, is not written; nor is a held folder that has been moved or replaced since it was taken, as what
+    /// is written there would be another game's or lost.
+    /// </summary>
+    /// <exception cref="DataFolderInUseException">Another process holds the folder.</exception>
+    /// <exception cref="DataFolderMovedException">The held folder, or the one in it, is no longer the one at its path.</exception>
+    public static void PrepareToWrite(string folder)
+    {
+        var full = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        lock (HeldFolders)
+        {
+            var (key, held) = HeldFolders.FirstOrDefault(pair => full == pair.Key || full.StartsWith(pair.Key + Path.DirectorySeparatorChar, StringComparison.Ordinal));
+            if (held is null || !OperatingSystem.IsLinux())
+            {
+                Directory.CreateDirectory(full);
+                return;
+            }
+            if (!PlainFile.IsFolderOf(key, held.Handle))
+                throw new DataFolderMovedException(key);
+            if (full == key)
+                return;
+            if (held.Inside.TryGetValue(full, out var inside))
+            {
+                // Judged before anything is made: a folder moved away leaves no new one of that name behind.
+                if (!PlainFile.IsFolderOf(full, inside))
+                    throw new DataFolderMovedException(full);
+                return;
+            }
+            Directory.CreateDirectory(full);
+            held.LockInside(full);
+        }
+    }
+
+    /// <summary>Whether a folder that this process holds, or one it writes in, is no longer the one at its path.</summary>
+    public static bool WasMoved(string folder)
+    {
+        var key = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        lock (HeldFolders)
+        {
+            return OperatingSystem.IsLinux() && HeldFolders.TryGetValue(key, out var held)
+                && (!PlainFile.IsFolderOf(key, held.Handle) || held.Inside.Any(inside => !PlainFile.IsFolderOf(inside.Key, inside.Value)));
         }
     }
 
@@ -98,12 +158,52 @@ public sealed partial class DataFolderLock : IDisposable
     }
 
     /// <summary>
-    /// Whether files may be made in the folder, as the system would judge it for this process: a folder of another user's, or on
-    /// a disk mounted read-only, may be opened and locked, and then every save would fail once the player has played.
+    /// Whether the game may write its files in the folder, tried as it writes them: a file made, renamed and removed. A folder of
+    /// another user's, on a disk mounted read-only, of the system's that even the superuser may not add to, or one that takes
+    /// additions but no renames, may be opened and locked, and then every save would fail once the player has played.
     /// </summary>
-    private static bool MayWrite(string folder) =>
-        OperatingSystem.IsWindows() || faccessat(OperatingSystem.IsMacOS() ? -2 : -100, folder, MayWriteAndEnter,
-            OperatingSystem.IsMacOS() ? 0x10 : 0x200) == 0;
+    private static bool MayWrite(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return true;
+        // Such a folder lets the trial's file be made and then neither renamed nor removed: it is judged before it is tried.
+        if (OperatingSystem.IsLinux() && TakesAdditionsOnly(folder))
+            return false;
+        var trial = Path.Combine(folder, TrialName);
+        PlainFile.ClearLeftovers(trial);
+        string? made = null;
+        try
+        {
+            using (var file = PlainFile.CreateAside(PlainFile.AsidesOf($"{trial}.{Environment.ProcessId}.tmp").First(),
+                new FileStreamOptions { Access = FileAccess.Write }))
+                made = file.Name;
+            var renamed = PlainFile.AsidesOf(made).Skip(1).First(name => !PlainFile.IsThere(name));
+            File.Move(made, renamed, overwrite: false);
+            made = renamed;
+            File.Delete(made);
+            made = null;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            return false;
+        }
+        finally
+        {
+            if (made is not null)
+                PlainFile.TryDelete(made);
+        }
+    }
+
+    /// <summary>Whether the system keeps every name in the folder once made (its append-only or immutable mark).</summary>
+    private static bool TakesAdditionsOnly(string folder)
+    {
+        var descriptor = open(folder, ReadOnlyFolder);
+        if (descriptor < 0)
+            return false;
+        using var handle = new Microsoft.Win32.SafeHandles.SafeFileHandle(descriptor, ownsHandle: true);
+        return ioctl(descriptor, GetFlags, out var flags) == 0 && (flags & (AppendOnly | Immutable)) != 0;
+    }
 
     /// <returns>The folder, or the first of those written in it that is there, a link to nowhere too, that may not be written.</returns>
     private static string? Unwritable(string folder, IReadOnlyList<string> written) => !MayWrite(folder) ? folder
@@ -133,13 +233,30 @@ public sealed partial class DataFolderLock : IDisposable
     [LibraryImport("libc", SetLastError = true)]
     private static partial int flock(int fd, int operation);
 
-    [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int faccessat(int folder, string path, int mode, int flags);
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int ioctl(int fd, nuint request, out int flags);
 
     private sealed class Held(SafeHandle handle)
     {
         public SafeHandle Handle { get; } = handle;
 
         public int Count { get; set; }
+
+        /// <summary>The folders in the held one that files are written in, each locked where it really is.</summary>
+        public Dictionary<string, SafeHandle> Inside { get; } = [];
+
+        public void LockInside(string folder)
+        {
+            if (OperatingSystem.IsWindows())
+                return;
+            Inside[folder] = Open(folder) ?? throw new DataFolderInUseException(folder);
+        }
+
+        public void Release()
+        {
+            foreach (var inside in Inside.Values)
+                inside.Dispose();
+            Handle.Dispose();
+        }
     }
 }

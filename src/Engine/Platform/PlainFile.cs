@@ -36,6 +36,73 @@ internal static partial class PlainFile
         return info.Exists && info.LinkTarget is null;
     }
 
+    /// <summary>
+    /// Moves aside whatever but a plain file takes a name, a folder, link, pipe or device, as an unreadable file is kept, so
+    /// that the name is free for a file of the game's.
+    /// </summary>
+    /// <returns>The name it is kept under; null when a plain file or nothing takes the name.</returns>
+    /// <exception cref="IOException">It could not be moved, or every name to keep it under is taken.</exception>
+    public static string? KeepAsideUnlessPlain(string path, string extension) =>
+        IsThere(path) && !IsPlain(path) ? KeepAside(path, extension) : null;
+
+    /// <summary>
+    /// Leaves at a name only a plain file that no other name leads to, for a file that is written where it lies rather than
+    /// aside: what is not a plain file is kept aside, and a file that has other names too is replaced by a copy of its own,
+    /// so that writing it changes nothing under those names.
+    /// </summary>
+    /// <returns>The name anything was kept under; null when it was left as it was or copied.</returns>
+    /// <exception cref="IOException">It could not be moved or copied.</exception>
+    public static string? KeepAsideUnlessOwn(string path, string extension)
+    {
+        if (KeepAsideUnlessPlain(path, extension) is { } kept)
+            return kept;
+        if (!OperatingSystem.IsLinux() || Look(path, out var named) != 0 || named.Names <= 1)
+            return null;
+
+        using (var original = OpenToRead(path))
+        {
+            if (original is null)
+                return null;
+            var aside = $"{path}.{Environment.ProcessId}.tmp";
+            try
+            {
+                using (var copy = CreateAside(aside, new FileStreamOptions
+                {
+                    Access = FileAccess.Write,
+                    UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                }))
+                {
+                    original.CopyTo(copy);
+                    copy.Flush(flushToDisk: true);
+                }
+                File.Move(aside, path, overwrite: true);
+            }
+            catch
+            {
+                TryDelete(aside);
+                throw;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>
+    /// Moves a file aside as <see cref="KeepAside(string, string)"/> does, and with it each of its companions, a file named as
+    /// it is with one of <paramref name="suffixes"/> after, to the name it is kept under with the same suffix, so that what
+    /// reads the kept file finds them there as it did beside the original. A companion whose name is taken is kept on its own.
+    /// </summary>
+    /// <returns>The name the file is kept under; null when nothing takes its name, and the companions are then kept on their own.</returns>
+    public static string? KeepAside(string path, string extension, IEnumerable<string> suffixes)
+    {
+        var kept = IsThere(path) ? KeepAside(path, extension) : null;
+        foreach (var companion in suffixes.Select(suffix => (From: path + suffix, To: kept + suffix)).Where(side => IsThere(side.From)))
+        {
+            if (kept is null || !MoveIfFree(companion.From, companion.To))
+                KeepAside(companion.From, extension);
+        }
+        return kept;
+    }
+
     /// <summary>Reads a whole plain file, refusing it once more than <paramref name="maxBytes"/> have been read.</summary>
     /// <returns>Null when nothing takes the name.</returns>
     /// <exception cref="IOException">Something else takes the name, the file is larger, or it cannot be read.</exception>
@@ -74,31 +141,23 @@ internal static partial class PlainFile
 
     /// <summary>
     /// Keeps what a plain file held as a new plain file beside it, written aside and renamed onto a name that nothing takes, as
-    /// a folder or a link might. A name that already holds these very bytes is taken as the copy, so that a file kept at every
-    /// start is kept once.
+    /// a folder or a link might. A copy kept before that holds these very bytes, under any time of writing, is taken as the copy,
+    /// so that damage found at every start is kept once.
     /// </summary>
     /// <returns>The name it is kept under.</returns>
     /// <exception cref="IOException">It could not be written, or every name to keep it under is taken.</exception>
     public static string KeepCopy(string path, byte[] bytes, string extension)
     {
+        if (KeptCopies(path, extension).FirstOrDefault(kept => Holds(kept, bytes)) is { } already)
+            return already;
         string? aside = null;
         try
         {
             foreach (var kept in KeptNames(path, extension))
             {
                 if (IsThere(kept))
-                {
-                    if (Holds(kept, bytes))
-                        return kept;
                     continue;
-                }
-
-                if (aside is null)
-                {
-                    aside = $"{kept}.{Environment.ProcessId}.tmp";
-                    Write(aside, bytes, new FileStreamOptions { Access = FileAccess.Write });
-                }
-
+                aside ??= Write($"{kept}.{Environment.ProcessId}.tmp", bytes, new FileStreamOptions { Access = FileAccess.Write });
                 if (MoveIfFree(aside, kept))
                 {
                     aside = null;
@@ -117,14 +176,14 @@ internal static partial class PlainFile
     /// <summary>Writes a file aside, flushed to the disk, then renames it over the old one; what is left aside by a failure is removed.</summary>
     public static void Replace(string path, string aside, ReadOnlySpan<byte> bytes, FileStreamOptions options)
     {
-        Write(aside, bytes, options);
+        var written = Write(aside, bytes, options);
         try
         {
-            File.Move(aside, path, overwrite: true);
+            File.Move(written, path, overwrite: true);
         }
         catch
         {
-            TryDelete(aside);
+            TryDelete(written);
             throw;
         }
     }
@@ -132,14 +191,40 @@ internal static partial class PlainFile
     /// <summary>
     /// Opens a new file for a file to be written to before it is renamed over it. Whatever but a folder has its name is removed
     /// first, a link or a file that another name leads to as well, so that nothing is ever written through it; removing a name
-    /// leaves what it led to as it was. Should anything take the name again before the file is made, it is not opened.
+    /// leaves what it led to as it was. A folder is not the game's, so it is left, and the next of the names aside is taken, as
+    /// it is when anything takes the name again before the file is made. The stream's name is the one taken.
     /// </summary>
+    /// <exception cref="IOException">Every name aside is taken by a folder, or the file cannot be made.</exception>
     public static FileStream CreateAside(string aside, FileStreamOptions options)
     {
-        if (IsThere(aside) && !IsFolder(aside))
-            File.Delete(aside);
         options.Mode = FileMode.CreateNew;
-        return new FileStream(aside, options);
+        // Nothing is held back to be written when the stream is closed, so closing it after a failed write cannot fail again.
+        options.BufferSize = 0;
+        foreach (var name in AsidesOf(aside))
+        {
+            if (IsFolder(name))
+                continue;
+            if (IsThere(name))
+                File.Delete(name);
+            try
+            {
+                return new FileStream(name, options);
+            }
+            catch (IOException) when (IsThere(name))
+            {
+                // Taken since it was looked at: the next name is tried.
+            }
+        }
+        throw new IOException($"all {MostAsides} names to write it aside under are taken by folders");
+    }
+
+    /// <summary>The names a file is written under before it is renamed onto its own, in the order they are tried.</summary>
+    public static IEnumerable<string> AsidesOf(string aside)
+    {
+        yield return aside;
+        var stem = aside.EndsWith(".tmp", StringComparison.Ordinal) ? aside[..^".tmp".Length] : aside;
+        for (var number = 2; number <= MostAsides; number++)
+            yield return $"{stem}-{number}.tmp";
     }
 
     /// <summary>Removes a file that this process made, should it still be there.</summary>
@@ -156,8 +241,9 @@ internal static partial class PlainFile
     }
 
     /// <summary>
-    /// Removes what earlier copies of the game left aside when they were stopped on their way to writing this file: a plain file
-    /// named for it and a process id, whose process has ended or is no copy of the game, or was started after it was written.
+    /// Removes what earlier copies of the game left aside when they were stopped on their way to writing this file: whatever is
+    /// named for it and a process id, whose process has ended or is no copy of the game, or was started after it was written. A
+    /// file or a link is removed as a name, never followed; a folder only when it is empty, as what is in one is not the game's.
     /// Done once a process, before its first write of the file.
     /// </summary>
     public static void ClearLeftovers(string path)
@@ -170,37 +256,77 @@ internal static partial class PlainFile
         try
         {
             var where = new EnumerationOptions { MatchType = MatchType.Simple, IgnoreInaccessible = true, AttributesToSkip = 0 };
-            found = [.. Directory.EnumerateFiles(folder, $"{name}.*.tmp", where)];
+            found = [.. Directory.EnumerateFileSystemEntries(folder, $"{name}.*.tmp", where)];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return;
         }
 
-        foreach (var file in found.Where(file => IsLeftover(file, name, Environment.ProcessId)))
+        foreach (var left in found.Where(left => IsLeftover(left, name, Environment.ProcessId)))
         {
             try
             {
-                File.Delete(file);
+                if (IsFolder(left))
+                    Directory.Delete(left, recursive: false);
+                else
+                    File.Delete(left);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                // Left for a later start; a file aside is never read.
+                // Left for a later start; a file aside is never read, and a folder that holds anything stays.
             }
         }
     }
 
-    /// <summary>Whether <paramref name="file"/> is what a copy of the game other than <paramref name="ownId"/> left aside for <paramref name="name"/>.</summary>
-    internal static bool IsLeftover(string file, string name, int ownId)
+    /// <summary>Whether <paramref name="left"/> is what a copy of the game other than <paramref name="ownId"/> left aside for <paramref name="name"/>.</summary>
+    internal static bool IsLeftover(string left, string name, int ownId)
     {
-        var rest = Path.GetFileName(file.AsSpan());
+        var rest = Path.GetFileName(left.AsSpan());
         if (!rest.StartsWith(name, StringComparison.Ordinal) || !rest[name.Length..].EndsWith(".tmp", StringComparison.Ordinal))
             return false;
         var id = rest[name.Length..^".tmp".Length];
+        // The id may be followed by the number of a later name aside.
+        if (id.LastIndexOf('-') is > 0 and var dash && IsNumber(id[(dash + 1)..]))
+            id = id[..dash];
         // Only digits, as the game writes an id: a sign, a space or a leading nought is someone else's name.
-        return id is ['.', >= '1' and <= '9', ..] && int.TryParse(id[1..], NumberStyles.None, CultureInfo.InvariantCulture, out var writer) && writer != ownId
-            && IsPlain(file) && HasEnded(writer, File.GetLastWriteTimeUtc(file));
+        return id is ['.', ..] && IsNumber(id[1..]) && int.TryParse(id[1..], NumberStyles.None, CultureInfo.InvariantCulture, out var writer)
+            && writer != ownId && LastWrite(left) is { } written && HasEnded(writer, written);
     }
+
+    private static bool IsNumber(ReadOnlySpan<char> digits) => digits is [>= '1' and <= '9', ..] && !digits.ContainsAnyExcept("0123456789");
+
+    /// <summary>When the name itself was last written, a link's own time and not its target's; null when nothing has the name.</summary>
+    private static DateTime? LastWrite(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+            return IsThere(path) ? File.GetLastWriteTimeUtc(path) : null;
+        if (Look(path, out var status) != 0)
+            return null;
+        return DateTime.UnixEpoch.AddSeconds(status.ModifiedSeconds).AddTicks(status.ModifiedNanoseconds / 100);
+    }
+
+    /// <summary>The copies of a file kept beside it before, under any time of its last write: plain files only.</summary>
+    private static IEnumerable<string> KeptCopies(string path, string extension)
+    {
+        var (folder, name) = (Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileName(path));
+        var where = new EnumerationOptions { MatchType = MatchType.Simple, IgnoreInaccessible = true, AttributesToSkip = 0 };
+        IEnumerable<string> found;
+        try
+        {
+            found = [.. Directory.EnumerateFiles(folder, $"{name}.*.{extension}", where)];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+        return found.Where(kept => IsKeptName(Path.GetFileName(kept)[(name.Length + 1)..^(extension.Length + 1)]) && IsPlain(kept)).Order(StringComparer.Ordinal);
+    }
+
+    /// <summary>A time as <see cref="KeptNames"/> stamps it, numbered on or not.</summary>
+    private static bool IsKeptName(string stamp) =>
+        DateTime.TryParseExact(stamp.Split('-', 3) is [var day, var time, ..] ? $"{day}-{time}" : "", "yyyyMMdd-HHmmss",
+            CultureInfo.InvariantCulture, DateTimeStyles.None, out _) && (stamp.Split('-', 3) is not [_, _, var number] || IsNumber(number));
 
     /// <summary>The names a file is kept under, in the order they are tried: stamped with its last write, then numbered on.</summary>
     private static IEnumerable<string> KeptNames(string path, string extension)
@@ -256,22 +382,50 @@ internal static partial class PlainFile
     }
 
     /// <summary>Writes a new file, flushed to the disk; what a failure leaves of it is removed.</summary>
-    private static void Write(string aside, ReadOnlySpan<byte> bytes, FileStreamOptions options)
+    /// <returns>The name it was written under, the first of the names aside that was free.</returns>
+    private static string Write(string aside, ReadOnlySpan<byte> bytes, FileStreamOptions options)
     {
         var stream = CreateAside(aside, options);
         try
         {
-            using (stream)
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+            stream.Dispose();
         }
         catch
         {
-            TryDelete(aside);
+            Abandon(stream);
             throw;
         }
+        return stream.Name;
+    }
+
+    /// <summary>Closes and removes a file aside whose writing failed; its closing may fail too, and the file is removed all the same.</summary>
+    public static void Abandon(FileStream stream)
+    {
+        try
+        {
+            stream.Dispose();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The handle is closed whatever its last flush said.
+        }
+        finally
+        {
+            TryDelete(stream.Name);
+        }
+    }
+
+    /// <summary>Whether the path, through any links, still leads to the folder that <paramref name="opened"/> was opened on.</summary>
+    public static bool IsFolderOf(string path, SafeHandle opened)
+    {
+        if (!OperatingSystem.IsLinux())
+            return true;
+        if (statx(CurrentFolder, path, 0, Statx.Wanted, out var named) != 0
+            || statx((int)opened.DangerousGetHandle(), "", EmptyPath, Statx.Wanted, out var held) != 0)
+            return false;
+        return named.Inode == held.Inode && named.DeviceMajor == held.DeviceMajor && named.DeviceMinor == held.DeviceMinor;
     }
 
     /// <summary>A folder of its own, not a link to one.</summary>
@@ -374,6 +528,9 @@ internal static partial class PlainFile
     /// <summary>How many copies of one file, kept at one time of its last write, may be kept beside it.</summary>
     private const int MostKept = 100;
 
+    /// <summary>How many names a file may be written aside under, should folders that are not the game's take the first.</summary>
+    private const int MostAsides = 10;
+
     [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int statx(int folder, string path, int flags, uint mask, out Statx status);
 
@@ -387,11 +544,14 @@ internal static partial class PlainFile
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     private struct Statx
     {
-        public const uint Wanted = 0x1 | 0x100;
+        public const uint Wanted = 0x1 | 0x4 | 0x40 | 0x100;
         public const int Regular = 0x8000;
 
+        [FieldOffset(16)] public uint Names;
         [FieldOffset(28)] public ushort Mode;
         [FieldOffset(32)] public ulong Inode;
+        [FieldOffset(112)] public long ModifiedSeconds;
+        [FieldOffset(120)] public uint ModifiedNanoseconds;
         [FieldOffset(136)] public uint DeviceMajor;
         [FieldOffset(140)] public uint DeviceMinor;
 

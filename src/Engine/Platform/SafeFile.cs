@@ -108,9 +108,13 @@ public static partial class SafeFile
     /// <summary>Where a file is written before it is renamed over the old one; each process has names of its own.</summary>
     public static string AsideOf(string path) => $"{path}.{Environment.ProcessId}.tmp";
 
+    /// <summary>Every name a file may be written under before it is renamed, the first being <see cref="AsideOf"/>; the next is
+    /// taken when a folder has the one before.</summary>
+    public static IEnumerable<string> AsidesOf(string path) => PlainFile.AsidesOf(AsideOf(path));
+
     private static string Aside(string path)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        DataFolderLock.PrepareToWrite(Path.GetDirectoryName(Path.GetFullPath(path))!);
         PlainFile.ClearLeftovers(path);
         return AsideOf(path);
     }
@@ -128,8 +132,7 @@ public static partial class SafeFile
         }
         catch
         {
-            stream.Dispose();
-            PlainFile.TryDelete(aside);
+            PlainFile.Abandon(stream);
             throw;
         }
     }
@@ -144,7 +147,7 @@ public static partial class SafeFile
         }
         catch
         {
-            PlainFile.TryDelete(stream.Name);
+            PlainFile.Abandon(stream);
             throw;
         }
     }

@@ -1,10 +1,12 @@
 namespace Vantoro.Online;
 
 /// <summary>Players, their sessions and their identities. Other services learn who is asking only from the session token.</summary>
-internal sealed class EmbeddedAuthentication(Connection connection, LocalIdentityProvider identities, DeviceFile tokenFile)
-    : IAuthenticationService
+internal sealed class EmbeddedAuthentication(
+    Connection connection, LocalIdentityProvider identities, DeviceFile tokenFile, Action<string> tell) : IAuthenticationService
 {
     private const int PlayerIdLength = 28;
+
+    private bool _isSpoiltTokenTold;
 
     public event Action? SignedIn;
     public event Action<RequestFailedException>? SignInFailed;
@@ -15,11 +17,11 @@ internal sealed class EmbeddedAuthentication(Connection connection, LocalIdentit
     public string? AccessToken { get; private set; }
     public bool IsSignedIn => Player is not null;
     public bool IsExpired { get; private set; }
-    public bool SessionTokenExists => !string.IsNullOrEmpty(tokenFile.Read());
+    public bool SessionTokenExists => StoredToken() is not null;
 
     public Task SignInAnonymouslyAsync()
     {
-        string? stored = tokenFile.Read();
+        string? stored = StoredToken();
         return SignIn(db => OwnerOfSession(db, stored) is { } player ? (player, stored!) : OpenSession(db, CreatePlayer(db)));
     }
 
@@ -106,7 +108,7 @@ internal sealed class EmbeddedAuthentication(Connection connection, LocalIdentit
         }
 
         IsExpired = false;
-        if (tokenFile.Read() != AccessToken)
+        if (StoredToken() != AccessToken)
             tokenFile.Write(AccessToken);
         SignedIn?.Invoke();
     }
@@ -121,6 +123,17 @@ internal sealed class EmbeddedAuthentication(Connection connection, LocalIdentit
         if (Player?.Id == changed.Id)
             Player = changed;
     }
+
+    /// <summary>
+    /// A spoilt token is kept aside, as it may be all that says which player this computer was; said once, also when it
+    /// cannot be kept aside and is found again at each look.
+    /// </summary>
+    private string? StoredToken() => tokenFile.ReadSound(Secrets.IsToken, why =>
+    {
+        if (!_isSpoiltTokenTold)
+            tell($"The session token could not be read, so this computer signs in as a new player; {why}");
+        _isSpoiltTokenTold = true;
+    });
 
     private static string CreatePlayer(Database db)
     {

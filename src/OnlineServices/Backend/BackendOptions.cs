@@ -22,6 +22,9 @@ public sealed record BackendOptions(string Folder, TimeProvider Time)
     /// <summary>Shows an advertisement for a placement and tells whether it was watched to the end.</summary>
     public Func<string, Task<bool>>? PresentAd { get; init; }
 
+    /// <summary>Hears, in a line, of a file of the services that was spoilt, or not theirs, and kept aside.</summary>
+    public Action<string> Tell { get; init; } = _ => { };
+
     /// <summary>Gives an image file of the screen at the given width and height.</summary>
     public Func<int, int, byte[]>? CaptureScreen { get; init; }
 }

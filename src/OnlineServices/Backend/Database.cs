@@ -4,11 +4,16 @@ using Microsoft.Data.Sqlite;
 namespace Vantoro.Online;
 
 /// <summary>The backend's one SQLite file. Statements take their values as $1, $2 and so on.</summary>
-internal sealed class Database(string path) : IDisposable
+/// <param name="tell">Hears, in a line, of a file of the store that was kept aside.</param>
+internal sealed class Database(string path, Action<string>? tell = null) : IDisposable
 {
+    private const int ReadOnly = 8;
     private const int Corrupt = 11;
     private const int CannotOpen = 14;
     private const int NotADatabase = 26;
+
+    /// <summary>The files the store keeps beside the database, each named as it is with this after; it writes them in place.</summary>
+    private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
     // The store opens its files by their full paths, and those of its journals, which are a few bytes longer, up to 512 bytes.
     private const int LongestPath = 504;
@@ -48,10 +53,13 @@ internal sealed class Database(string path) : IDisposable
             {
                 return RunInTransaction(work);
             }
-            catch (SqliteException e) when (e.SqliteErrorCode is Corrupt or NotADatabase)
+            catch (SqliteException e) when (e.SqliteErrorCode is Corrupt or NotADatabase or CannotOpen or ReadOnly)
             {
                 // Starting afresh loses the cloud copies, but staying down would starve the story of battery charges for good.
-                SetAside();
+                if (e.SqliteErrorCode is Corrupt or NotADatabase)
+                    SetAside();
+                else if (!SetAsideWhatCannotBeWritten())
+                    throw;
                 return RunInTransaction(work);
             }
         }
@@ -96,9 +104,21 @@ internal sealed class Database(string path) : IDisposable
     private SqliteConnection Open()
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        // A folder, link or pipe in the database's place would keep the services down for good.
-        if (PlainFile.IsThere(path) && !PlainFile.IsPlain(path))
-            PlainFile.KeepAside(path, "damaged");
+        // The store writes its files where they lie: a folder, link or pipe in their place would keep the services down for good,
+        // and a file with another name would be written under that name too.
+        foreach (var file in Companions.Select(suffix => path + suffix).Prepend(path))
+        {
+            try
+            {
+                if (PlainFile.KeepAsideUnlessOwn(file, "damaged") is { } kept)
+                    Told(file, kept, "as something other than a file of theirs had taken its name");
+            }
+            catch (IOException) when (!MayWrite(file))
+            {
+                // A file with another name that may not be read cannot be copied, and the store could not open it either.
+                Told(file, PlainFile.KeepAside(file, "damaged"), "as they may not write it");
+            }
+        }
         try
         {
             _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
@@ -111,19 +131,68 @@ internal sealed class Database(string path) : IDisposable
             Close();
             throw new IOException($"their store cannot be opened under a path of {Path.GetFullPath(path).Length} characters, as it takes one of at most {LongestPath} bytes; a data folder with a shorter path lets them run", e);
         }
-        catch
+        catch (Exception e) when (e is not SqliteException { SqliteErrorCode: Corrupt or NotADatabase })
         {
             Close();
             throw;
         }
     }
 
-    private void SetAside()
+    /// <summary>
+    /// Keeps the database aside with the files beside it, in which its last changes may still wait, so that the kept one opens
+    /// with them. They are moved while the connection still holds them: the store, closing its last connection to a file it
+    /// cannot read, deletes the files beside it.
+    /// </summary>
+    private void SetAside(string why = "as it was damaged")
+    {
+        string? kept;
+        try
+        {
+            kept = PlainFile.KeepAside(path, "damaged", Companions);
+        }
+        finally
+        {
+            Close();
+        }
+        if (kept is not null)
+            Told(path, kept, $"{why}, with the files beside it, and they start afresh");
+    }
+
+    /// <summary>Sets aside those of the store's files that this user may not open to write, as a damaged file is.</summary>
+    /// <returns>False when each could be opened, so that what failed lies elsewhere.</returns>
+    private bool SetAsideWhatCannotBeWritten()
     {
         Close();
-        PlainFile.KeepAside(path, "damaged");
-        File.Delete(path + "-wal");
-        File.Delete(path + "-shm");
+        if (!MayWrite(path))
+        {
+            SetAside("as they may not write it");
+            return true;
+        }
+
+        var shut = Companions.Select(suffix => path + suffix).Where(file => !MayWrite(file)).ToList();
+        shut.ForEach(file => Told(file, PlainFile.KeepAside(file, "damaged"), "as they may not write it"));
+        return shut.Count > 0;
+    }
+
+    private void Told(string file, string kept, string why) =>
+        tell?.Invoke($"The online services' {Path.GetFileName(file)} is kept as {Path.GetFileName(kept)}, {why}.");
+
+    /// <returns>True when nothing takes the name, or a file there may be opened to read and write.</returns>
+    private static bool MayWrite(string file)
+    {
+        try
+        {
+            File.OpenHandle(file, FileMode.Open, FileAccess.ReadWrite).Dispose();
+            return true;
+        }
+        catch (FileNotFoundException)
+        {
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private void Close()

@@ -12,10 +12,39 @@ internal sealed class DeviceFile(string path)
     /// </summary>
     public string? Read() => Attempt(() =>
     {
-        if (PlainFile.IsThere(path) && !PlainFile.IsPlain(path))
-            PlainFile.KeepAside(path, "damaged");
-        return PlainFile.ReadAllBytes(path, MaxBytes) is { } bytes ? new StreamReader(new MemoryStream(bytes)).ReadToEnd() : null;
+        PlainFile.KeepAsideUnlessPlain(path, "damaged");
+        return ReadText();
     });
+
+    /// <summary>
+    /// Reads the file as <see cref="Read"/> does, but a file that is there and cannot be read, or that holds what
+    /// <paramref name="isSound"/> refuses, is moved aside as damaged, and <paramref name="tell"/> hears, in a line, why and where it is kept.
+    /// </summary>
+    /// <returns>Null when there is no such file, or it was spoilt.</returns>
+    public string? ReadSound(Predicate<string> isSound, Action<string> tell)
+    {
+        string why;
+        try
+        {
+            if (PlainFile.KeepAsideUnlessPlain(path, "damaged") is { } aside)
+            {
+                tell($"it is kept as {Path.GetFileName(aside)}, as something else had taken its name");
+                return null;
+            }
+            var text = ReadText();
+            if (text is null || isSound(text))
+                return text;
+            why = "what it holds is not what the services write there";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            why = e.Message;
+        }
+
+        var kept = PlainFile.IsThere(path) ? Attempt(() => PlainFile.KeepAside(path, "damaged")) : null;
+        tell(kept is null ? $"it could not be kept aside: {why}" : $"it is kept as {Path.GetFileName(kept)}: {why}");
+        return null;
+    }
 
     public void Write(string text) => Attempt(() =>
     {
@@ -42,6 +71,9 @@ internal sealed class DeviceFile(string path)
 
         PlainFile.Replace(path, asidePath, bytes, options);
     }
+
+    private string? ReadText() =>
+        PlainFile.ReadAllBytes(path, MaxBytes) is { } bytes ? new StreamReader(new MemoryStream(bytes)).ReadToEnd() : null;
 
     private static string? Attempt(Func<string?> access)
     {

@@ -15,11 +15,11 @@ public sealed class EmbeddedBackend : IOnlineServices
         string PathOf(string file) => Path.Combine(options.Folder, file);
 
         _options = options;
-        _database = new Database(PathOf(DatabaseFileName));
+        _database = new Database(PathOf(DatabaseFileName), options.Tell);
         Connection = new Connection(options, _database);
 
         var identities = new LocalIdentityProvider(Connection, options.LocalUser);
-        var players = new EmbeddedAuthentication(Connection, identities, new DeviceFile(PathOf(SessionFileName)));
+        var players = new EmbeddedAuthentication(Connection, identities, new DeviceFile(PathOf(SessionFileName)), options.Tell);
         var published = new PublishedValues(PathOf(RemoteValuesFileName), options.FirstConfig);
         var values = new EmbeddedRemoteValues(Connection, published, new DeviceFile(PathOf("RemoteConfig.cache")));
         var analytics = new EmbeddedAnalytics(Connection);

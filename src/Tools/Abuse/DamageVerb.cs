@@ -18,19 +18,33 @@ internal sealed class DamageVerb(string folder, bool verbose)
         var jobs = Trial.Jobs();
         var command = new Command("damage", "Starts the game on spoilt files; fails when it is stuck, throws or loses the save.")
             { count, seed, data, verbose, jobs };
-        command.SetAction(arguments => Trial.InFolder(folder => new DamageVerb(folder, arguments.GetValue(verbose))
-            .Run(arguments.GetValue(data)?.FullName, arguments.GetValue(seed), arguments.GetValue(count), arguments.GetValue(jobs))));
+        command.SetAction(arguments =>
+        {
+            string? given;
+            try
+            {
+                given = arguments.GetValue(data) is { } named ? Trial.DataToCopy(named.FullName) : null;
+            }
+            catch (NotGameData refused)
+            {
+                Console.Error.WriteLine(refused.Message);
+                return 1;
+            }
+            return Trial.InFolder(folder => new DamageVerb(folder, arguments.GetValue(verbose))
+                .Run(given, arguments.GetValue(seed), arguments.GetValue(count), arguments.GetValue(jobs)));
+        });
         return command;
     }
 
     private void Run(string? data, int first, int count, int jobs)
     {
-        if (data is not null && !Directory.Exists(data))
-            throw new PlayFailure($"There is no folder {data} to copy; --data names a game's data folder, as a wander or a play leaves it.");
         if (data is null)
             PlayFirstDays();
         else
             Trial.Copy(data, _sound);
+        string[] slots = [SaveFile.AutoSave, SaveFile.StartOfMajorPeriod, SaveFile.StartOfDay];
+        if (slots.Where(slot => SaveSummary.Read(SaveSummary.PathIn(_sound, slot)) is null).ToList() is [_, ..] missing)
+            throw new NotGameData($"{data} holds no whole save in {string.Join(", ", missing)} to spoil: --data names the data folder of a game played for a day or more, as a wander leaves it.");
 
         // The folder played here is only read by the jobs: each spoils its own copies of it.
         var shares = Trial.Split(first, count, jobs).ToList();
@@ -48,7 +62,7 @@ internal sealed class DamageVerb(string folder, bool verbose)
 
     private void PlayFirstDays()
     {
-        using var game = new HeadlessGame(_sound, seed: 1);
+        using var game = new HeadlessGame(_sound, seed: 1) { CreateHost = folder => new StoppableHost(folder) };
         var wanderer = new Wanderer(game, seed: 1);
         wanderer.Continue();
         wanderer.BeginNewGame();
@@ -58,6 +72,7 @@ internal sealed class DamageVerb(string folder, bool verbose)
 
     private bool Survives(int number)
     {
+        Trial.ThrowIfStopped();
         var copy = Path.Combine(folder, $"Case{number}");
         Trial.Copy(_sound, copy);
         var random = new Random(number);
@@ -82,6 +97,7 @@ internal sealed class DamageVerb(string folder, bool verbose)
     {
         var (save, backup) = (SaveSummary.PathIn(data, SaveFile.AutoSave), SaveSummary.PathIn(data, SaveFile.StartOfMajorPeriod));
         var manifest = Path.Combine(data, SaveManifest.Group, SaveManifest.ManifestKeyName + ".json");
+        var online = Path.Combine(data, Backend.Folder);
         return random.Next(20) switch
         {
             < 9 => [save],
@@ -89,8 +105,9 @@ internal sealed class DamageVerb(string folder, bool verbose)
             < 12 => [manifest],
             < 14 => [Path.Combine(data, Preferences.FileName)],
             < 16 => [Path.Combine(data, "GameSettings.json")],
-            < 19 => [Path.Combine(data, "Online/Backend.sqlite")],
-            _ => [random.GetItems([.. Directory.GetFiles(Path.Combine(data, "Online")).Order()], 1)[0]],
+            < 19 => [Path.Combine(online, "Backend.sqlite")],
+            _ => [Directory.Exists(online) && Directory.GetFiles(online) is [_, ..] files
+                ? random.GetItems([.. files.Order()], 1)[0] : Path.Combine(online, "Backend.sqlite")],
         };
     }
 
@@ -98,7 +115,8 @@ internal sealed class DamageVerb(string folder, bool verbose)
     /// <returns>What went wrong, if anything. Error lines are to be expected here; exceptions are not.</returns>
     private string? Play(string data, int seed, bool playOn)
     {
-        using var game = new HeadlessGame(data, seed) { Verbose = verbose, MindsErrorLines = false };
+        using var game = new HeadlessGame(data, seed)
+        { Verbose = verbose, MindsErrorLines = false, CreateHost = folder => new StoppableHost(folder) };
         var wanderer = new Wanderer(game, seed);
         try
         {
@@ -110,7 +128,7 @@ internal sealed class DamageVerb(string folder, bool verbose)
             game.Quit();
             return game.UnexpectedErrors.FirstOrDefault();
         }
-        catch (Exception e)
+        catch (Exception e) when (e is not OperationCanceledException)
         {
             return $"{(e is PlayFailure ? e.Message : e)}\n{game.UnexpectedErrors.FirstOrDefault()}";
         }

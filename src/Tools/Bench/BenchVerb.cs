@@ -46,7 +46,9 @@ internal static class BenchVerb
                     RoomBench.TakeOuting(outing);
                 if (groups.Contains("days"))
                     DaysBench.Run();
-                return 0;
+                foreach (var miss in Misses)
+                    Console.Error.WriteLine(miss);
+                return Misses.Count > 0 ? 1 : 0;
             }
             catch (Exception problem) when (problem is NoWindowException or PlayFailure)
             {
@@ -57,7 +59,18 @@ internal static class BenchVerb
         return command;
     }
 
-    public static void Report(string name, double value) => Console.WriteLine($"{name} {value.ToString("0.##", CultureInfo.InvariantCulture)}");
+    /// <summary>The figures that went past their bounds, said again once every group has run.</summary>
+    private static readonly List<string> Misses = [];
+
+    /// <param name="bound">The most the figure may be; past it the figure is a miss, and the bench fails once all its groups have run.</param>
+    public static void Report(string name, double value, double bound = double.PositiveInfinity)
+    {
+        string Figure(double number) => number.ToString("0.##", CultureInfo.InvariantCulture);
+
+        Console.WriteLine($"{name} {Figure(value)}");
+        if (value > bound)
+            Misses.Add($"{name} {Figure(value)} missed its bound of {Figure(bound)}");
+    }
 
     public static double Percentile(this IEnumerable<double> values, double fraction) =>
         values.Order().ToList() is var sorted ? sorted[(int)(fraction * (sorted.Count - 1))] : 0;

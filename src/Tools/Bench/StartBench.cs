@@ -5,7 +5,14 @@ namespace Vantoro.Tools;
 /// <summary>Times the real program from its start to its first picture that is not black.</summary>
 internal static class StartBench
 {
-    public static void Run() => BenchVerb.Report("first_visible_frame_ms", Enumerable.Range(0, 5).Select(_ => Start()).Percentile(0.5));
+    /// <summary>
+    /// The start once put its first colour up in under 300 ms here, and a slip to 500 ms went unseen for want of a bound; the goal is
+    /// 200 ms, and a loaded machine adds some tens of milliseconds.
+    /// </summary>
+    public const double BoundMs = 400;
+
+    public static void Run() =>
+        BenchVerb.Report("first_visible_frame_ms", Enumerable.Range(0, 5).Select(_ => Start()).Percentile(0.5), bound: BoundMs);
 
     private static double Start()
     {

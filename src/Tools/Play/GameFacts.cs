@@ -24,11 +24,23 @@ internal static class GameFacts
     /// many lines of the to-do list are still to do, or <c>Need:Name</c> for the note that the to-do list shows for a critical
     /// need (<c>none</c> while it is not critical).
     /// </summary>
+    /// <summary>How many pixels of the picture two things on screen both cover, the first found of each; 0 when either is not seen.</summary>
+    private static float Overlap(string first, string second)
+    {
+        if (Sight.Find(first).FirstOrDefault() is not { } one || Sight.Find(second).FirstOrDefault() is not { } other)
+            return 0;
+        var (a, b) = (Sight.AreaOf(one), Sight.AreaOf(other));
+        var width = Math.Min(a.Max.X, b.Max.X) - Math.Max(a.Min.X, b.Min.X);
+        var height = Math.Min(a.Max.Y, b.Max.Y) - Math.Max(a.Min.Y, b.Min.Y);
+        return width > 0 && height > 0 ? width * height : 0;
+    }
+
     public static object Read(string name) => name.Split(':') switch
     {
         ["Sprite", var target] => SpriteName(Sight.Find(target).FirstOrDefault()),
         ["Count", var target] => Sight.Find(target).Count(),
         ["Angle", var target] => Sight.Find(target).FirstOrDefault()?.Transform.LocalAngle,
+        ["Overlap", var first, var second] => Overlap(first, second),
         ["Pantry"] => FennickRules.Get<GameItem>().Where(item => item.ItemType == ItemType.Food)
             .Sum(food => FennickRules.Get<GameInventory>("PlayerInventory")!.NumItem(food.Name)),
         ["Rig", "Face"] => Child?.ExpressionController?.Current?.Name,

@@ -21,7 +21,7 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
     {
         var outer = _file;
         _file = file;
-        foreach (var (index, line) in File.ReadLines(file).Index())
+        foreach (var (index, line) in ScriptFile.Read(file).Index())
         {
             try
             {

@@ -12,7 +12,16 @@ internal static class PlayVerb
         var verbose = new Option<bool>("--verbose") { Description = "Prints each step and every log line." };
         var window = InTheWindow.Option();
         var command = new Command("play", "Runs play scripts; docs/testing.md describes them.") { files, data, seed, shots, verbose, window };
-        command.SetAction(arguments => InTheWindow.Run(arguments.GetValue(window), screen =>
+        command.SetAction(arguments =>
+        {
+            // Said before a game is started for them, which would write its data folder for nothing.
+            var refusals = arguments.GetRequiredValue(files).Select(file => ScriptFile.RefusalOf(file?.FullName ?? "")).OfType<string>().ToList();
+            refusals.ForEach(Console.Error.WriteLine);
+            return refusals.Count > 0 ? 1 : Play(arguments);
+        });
+        return command;
+
+        int Play(ParseResult arguments) => InTheWindow.Run(arguments.GetValue(window), screen =>
         {
             using var game = new HeadlessGame(arguments.GetValue(data)?.FullName, arguments.GetValue(seed))
             {
@@ -22,7 +31,6 @@ internal static class PlayVerb
             };
             var script = new PlayScript(game, arguments.GetValue(shots)?.FullName);
             return game.Judge(() => Array.ForEach(arguments.GetRequiredValue(files), file => script.Run(file.FullName)), script.DescribeFailure);
-        }));
-        return command;
+        });
     }
 }

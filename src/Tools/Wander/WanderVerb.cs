@@ -20,18 +20,28 @@ internal static class WanderVerb
         var window = InTheWindow.Option();
         var command = new Command("wander", "Plays at random; fails on an error line or a day that cannot be ended.")
             { days, seed, data, shots, verbose, developer, window };
-        command.SetAction(arguments => InTheWindow.Run(arguments.GetValue(window), screen =>
+        command.SetAction(arguments =>
         {
-            using var game = new HeadlessGame(arguments.GetValue(data)?.FullName, arguments.GetValue(seed))
+            // Said before a game is started, which would write its data folder for nothing.
+            if (ScriptFile.RefusalOf(Wanderer.StepsFor(arguments.GetValue(seed))) is { } refusal)
             {
-                Verbose = arguments.GetValue(verbose),
-                IsDeveloper = arguments.GetValue(developer),
-                CreateHost = InTheWindow.Hosts(screen),
-            };
-            var script = new PlayScript(game, arguments.GetValue(shots)?.FullName);
-            var wanderer = new Wanderer(game, arguments.GetValue(seed));
-            return game.Judge(() => Play(wanderer, arguments.GetValue(days)), () => $"{wanderer.RecentMoves}\n{script.DescribeFailure()}");
-        }));
+                Console.Error.WriteLine($"{refusal}, which begins a new game");
+                return 1;
+            }
+
+            return InTheWindow.Run(arguments.GetValue(window), screen =>
+            {
+                using var game = new HeadlessGame(arguments.GetValue(data)?.FullName, arguments.GetValue(seed))
+                {
+                    Verbose = arguments.GetValue(verbose),
+                    IsDeveloper = arguments.GetValue(developer),
+                    CreateHost = InTheWindow.Hosts(screen),
+                };
+                var script = new PlayScript(game, arguments.GetValue(shots)?.FullName);
+                var wanderer = new Wanderer(game, arguments.GetValue(seed));
+                return game.Judge(() => Play(wanderer, arguments.GetValue(days)), () => $"{wanderer.RecentMoves}\n{script.DescribeFailure()}");
+            });
+        });
         return command;
     }
 

@@ -47,8 +47,11 @@ internal sealed partial class Wanderer(HeadlessGame game, int seed)
         return true;
     }
 
-    public void BeginNewGame() => new PlayScript(game, shotFolder: null)
-        .Run(Path.Combine(Content.Root, "../tests/Plays/Steps", seed % 2 == 1 ? "ChooseLiska.play" : "ChooseOrrin.play"));
+    public void BeginNewGame() => new PlayScript(game, shotFolder: null).Run(StepsFor(seed));
+
+    /// <summary>The script that chooses the seed's child, kept beside the tool.</summary>
+    public static string StepsFor(int seed) =>
+        Path.Combine(AppContext.BaseDirectory, "Wander", "Steps", seed % 2 == 1 ? "ChooseLiska.play" : "ChooseOrrin.play");
 
     public void PlayDay()
     {

@@ -14,7 +14,10 @@ public sealed class SafeFileTests : IDisposable
         var (replaced, created, blocked) = (Path.Combine(_folder, "a.json"), Path.Combine(_folder, "new/b.json"), Path.Combine(_folder, "c.json"));
         File.WriteAllText(replaced, "old a");
         File.WriteAllText(blocked, "old c");
-        Directory.CreateDirectory(SafeFile.AsideOf(blocked));
+        // A folder at a name aside is not the game's: it is left, and the next name is taken, until there are none.
+        Directory.CreateDirectory(Path.Combine(SafeFile.AsideOf(replaced), "inside"));
+        foreach (var aside in SafeFile.AsidesOf(blocked))
+            Directory.CreateDirectory(aside);
 
         var failures = SafeFile.WriteAllBytesToEach([replaced, created, blocked], "new"u8.ToArray());
 
@@ -22,7 +25,26 @@ public sealed class SafeFileTests : IDisposable
         Assert.Null(failures[0]);
         Assert.Null(failures[1]);
         Assert.NotNull(failures[2]);
-        Assert.Equal([SafeFile.AsideOf(blocked)], Directory.GetFileSystemEntries(_folder, "*.tmp", SearchOption.AllDirectories));
+        Assert.Equal(SafeFile.AsidesOf(blocked).Prepend(SafeFile.AsideOf(replaced)).Order(),
+            Directory.GetFileSystemEntries(_folder, "*.tmp", SearchOption.AllDirectories).Order());
+        Assert.True(Directory.Exists(Path.Combine(SafeFile.AsideOf(replaced), "inside")));
+    }
+
+    [Fact]
+    public void AWriteThatFillsTheDiskLeavesNothingAside()
+    {
+        using var disk = SmallDisk.Mount(64 << 10);
+        var (one, each) = (Path.Combine(disk.Folder, "one.json"), Path.Combine(disk.Folder, "each.json"));
+        File.WriteAllText(one, "old");
+        disk.Fill();
+
+        Assert.Throws<IOException>(() => SafeFile.WriteAllBytes(one, new byte[8 << 10]));
+        Assert.NotNull(Assert.Single(SafeFile.WriteAllBytesToEach([each], new byte[8 << 10])));
+        // Written in one go, a few bytes fill no more than the last of the disk's pages.
+        Assert.NotNull(Assert.Single(SafeFile.WriteAllBytesToEach([each], "{}"u8.ToArray())));
+
+        Assert.Equal(["filler", "one.json"], Directory.GetFileSystemEntries(disk.Folder).Select(Path.GetFileName).Order());
+        Assert.Equal("old", File.ReadAllText(one));
     }
 
     [Fact]
@@ -33,23 +55,29 @@ public sealed class SafeFileTests : IDisposable
         File.WriteAllText(Path.Combine(outside, "precious.42.tmp"), "x");
         File.WriteAllText(Path.Combine(outside, "a.json.4194302.tmp"), "x");
         Directory.CreateSymbolicLink(Path.Combine(_folder, "link"), outside);
+        // No process has an id this high, and the first process is no copy of the game. A link is removed as a name, never
+        // followed, and a folder only while it is empty.
         File.CreateSymbolicLink(Path.Combine(_folder, "a.json.4194303.tmp"), Path.Combine(outside, "a.json.4194302.tmp"));
-        // No process has an id this high, and the first process is no copy of the game.
-        string[] cleared = ["a.json.4194301.tmp", "a.json.1.tmp"];
+        Directory.CreateSymbolicLink(Path.Combine(_folder, "a.json.4194300-2.tmp"), outside);
+        Directory.CreateDirectory(Path.Combine(_folder, "a.json.4194299.tmp"));
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, "a.json.4194298-3.tmp")).FullName, "theirs"), "x");
+        string[] cleared = ["a.json.4194301.tmp", "a.json.1.tmp", "a.json.4194297-4.tmp"];
         string[] kept = ["notes.1234.tmp", "notes.-5.tmp", "notes. 7.tmp", "a.json.-5.tmp", "a.json. 7.tmp", "a.json.+8.tmp",
-            "a.json.007.tmp", "a.json.x.tmp", "a.json.99999999999.tmp", "b.json.4194301.tmp", "xa.json.4194301.tmp"];
+            "a.json.007.tmp", "a.json.x.tmp", "a.json.99999999999.tmp", "b.json.4194301.tmp", "xa.json.4194301.tmp",
+            "a.json.4194301-0.tmp", "a.json.4194301-x.tmp", "a.json.-2.tmp"];
         foreach (var name in cleared.Concat(kept))
             File.WriteAllText(Path.Combine(_folder, name), "x");
 
         using (DataFolderLock.Take(_folder))
         {
-            Assert.Equal(cleared.Length + kept.Length + 2, Directory.GetFileSystemEntries(_folder).Length);
+            Assert.Equal(cleared.Length + kept.Length + 5, Directory.GetFileSystemEntries(_folder).Length);
             SafeFile.WriteAllText(target, "new");
         }
 
-        Assert.Equal(kept.Append("a.json").Append("a.json.4194303.tmp").Append("link").Order(StringComparer.Ordinal),
+        Assert.Equal(kept.Append("a.json").Append("a.json.4194298-3.tmp").Append("link").Order(StringComparer.Ordinal),
             Directory.GetFileSystemEntries(_folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
         Assert.Equal(2, Directory.GetFiles(outside).Length);
+        Assert.True(File.Exists(Path.Combine(_folder, "a.json.4194298-3.tmp", "theirs")));
         Directory.Delete(outside, recursive: true);
     }
 

@@ -112,6 +112,29 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void ARandomLineIsNotDrawnTwiceRunningWhileThereIsAnother()
+    {
+        using var stage = new StoryStage("""
+            dialogue T
+              random
+                - Child: Dust.
+                - Child: Middle.
+                - Child: Nothing. [if Game.Cash > 0]
+            dialogue Alone
+              random
+                - Child: Only this.
+                - Child: Never. [if false]
+            """);
+
+        var lines = Enumerable.Range(0, 30).Select(_ => Assert.Single(stage.Play("T"))).ToList();
+
+        Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        Assert.Equal(3, lines.Distinct().Count());
+        Assert.Equal(["Only this.", "Only this."], [.. stage.Play("Alone"), .. stage.Play("Alone")]);
+        Assert.Empty(stage.Errors);
+    }
+
+    [Fact]
     public void APassageClosesTheDialogueThatGoesToItAndFillsInContextualWords()
     {
         using var stage = new StoryStage("dialogue T\n  Child: Done.\n  goto ShowInspector");

@@ -55,6 +55,33 @@ public sealed class BackendStartTests : IDisposable
         Assert.Equal(trouble is "failing" or "unopenable" ? 1 : 0, _game.World.Errors.Count(error => error.Message.Contains("unavailable")));
     }
 
+    /// <summary>However the connection step ends, the handlers are initialised after it, in their order, and the sign-in is tried.</summary>
+    [Theory]
+    [InlineData("online")]
+    [InlineData("failing")]
+    [InlineData("offline")]
+    public void TheStartUpInitialisesTheHandlersInOrderAndSignsInOnEveryPath(string connection)
+    {
+        Backend.Connection.IsOffline = connection == "offline";
+        Backend.Connection.IsFailing = connection == "failing";
+        string[] steps =
+        [
+            "Initializing handlers", "Initializing AuthenticationHandler", "Initializing RemoteConfigHandler", "Initializing UserReportHandler",
+            "Initializing AdsHandler", "Initializing EconomyHandler", "Initializing CloudSaveHandler", "Signing in anonymously",
+        ];
+        var seen = new List<(string Step, bool ConnectionStepDone)>();
+        EngineLog.Logged += entry =>
+        {
+            if (steps.FirstOrDefault(step => entry.Message.Contains($"] {step} (")) is { } step)
+                seen.Add((step, HostBackendService.Instance.IsSignedIn));
+        };
+
+        _game.Boot().Until(() => _game.CountLogged("Is Expired:") > 0);
+
+        Assert.Equal(steps.Select(step => (step, true)), seen);
+        Assert.Equal(connection == "online", Auth.IsPlayerSignedIn());
+    }
+
     [Fact]
     public void AHandlerThatFailsToStartDoesNotStopTheOthers()
     {

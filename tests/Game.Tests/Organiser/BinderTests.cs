@@ -133,6 +133,21 @@ public sealed class BinderTests : IDisposable
         Assert.Empty(_game.World.Errors.Skip(errors));
     }
 
+    // The day's picture is drawn on its card down to 118 of the card's 140: the Today flag hangs below that, in the gap
+    // above the next row, and covers neither the picture nor the day under it.
+    [Fact]
+    public void TheTodayFlagHangsBelowTheDaysPictureAndAboveTheNextRow()
+    {
+        Open(TopLabelType.Calendar);
+        var (today, below) = (SceneObject.Find("Days/Today")!.Transform, SceneObject.Find("Days/Day5")!.Transform.ScreenBounds());
+        var (card, flag) = (today.ScreenBounds(), SceneObject.Find("Days/Today/Flag")!.Transform.ScreenBounds());
+        // The screen counts upwards: the card's top is its Max.
+        var pictureFoot = card.Max.Y - (card.Height * 118 / 140);
+
+        Assert.True(flag.Max.Y <= pictureFoot, $"The flag {flag} reaches over the picture, which ends at {pictureFoot}");
+        Assert.False(flag.Overlaps(below with { Height = below.Height - (below.Height * 8 / 140) }), $"The flag {flag} covers the card below {below}");
+    }
+
     [Fact]
     public void TheCalendarsNotesComeBackAndTypingAddsToThem()
     {

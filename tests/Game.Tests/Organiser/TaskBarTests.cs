@@ -303,4 +303,51 @@ public sealed class TaskBarTests : IDisposable
         Watch(27);
         Assert.Equal(["star", "", "star", "", "check", ""], risen);
     }
+
+    // The disc that an entry's icon rises over covers the organiser's own icon: while it does, the rising icon is in sight,
+    // through the flashes of a change and the quiet reminders alike, so the button is never an empty circle.
+    [Fact]
+    public void TheRisingIconIsInSightWheneverItsDiscCoversTheButton()
+    {
+        var animation = Game.Find<HandleVavezirUpdateAnimation>()!;
+        var button = SceneObject.Find("OrganiserButton")!.Transform.ScreenBounds();
+        FennickRules.Get<Badge>().First().UnlockOrUpgrade();
+        FennickRules.Get<Quest>().First().Activate(silent: true);
+        var (covered, faults) = (0, new List<string>());
+        for (var time = 0f; time < 28; time += 0.05f)
+        {
+            _game.Run(0.05f);
+            if (!animation.AnimationParentObject.ActiveInHierarchy || animation.BackgroundImage.Color.A < 0.5f)
+                continue;
+            covered++;
+            var icon = animation.IconImage.Transform.ScreenBounds();
+            var inSight = Rect.FromMinMax(Vector2.Max(icon.Min, button.Min), Vector2.Min(icon.Max, button.Max));
+            if (inSight.Width <= 0 || inSight.Height < icon.Height / 2)
+                faults.Add($"{time:0.00}s: disc {animation.BackgroundImage.Color.A:0.00}, icon {icon} in {button}");
+        }
+
+        Assert.True(covered > 20, $"The disc covered the button for {covered} frames");
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    // The first night's last to-do is done by going to sleep: it is struck through in sight before the day's card comes
+    // up, and not put away unseen with the day.
+    [Fact]
+    public void GoingToSleepStrikesThroughTheToDoItDoesBeforeTheDayEnds()
+    {
+        _game.Until(() => !IsShowing);
+        var quest = FennickRules.Get<Quest>("FirstSleep")!;
+        quest.Activate(silent: true);
+        var day = GameTimeService.Instance.Day;
+
+        SceneObject.FindAll<DayPrompt>().Single().Sleep();
+        var seen = Watch(12, stopAfter: 1);
+
+        Assert.Equal([(quest.GetTitle(), true)], seen);
+        Assert.Equal(day, GameTimeService.Instance.Day);
+        SceneObject.FindAll<DayPrompt>().Single().Sleep();
+        _game.Until(() => GameTimeService.Instance.Day == day + 1, 20).Run(3);
+        // A second tap while the first waits ends one day, not two, and the next day starts not yet gone to sleep.
+        Assert.Equal((day + 1, true, false), (GameTimeService.Instance.Day, quest.IsCompleted(), GlobalProperties.Get("WentToSleep", true)));
+    }
 }

@@ -183,6 +183,24 @@ public sealed class NavigationTests : IDisposable
             sign => Assert.False(area.Overlaps(sign.Transform.ScreenBounds()), $"the note {area} covers {sign.SceneObject.Name}"));
     }
 
+    // The walk's caption is a pill that grows with its words: in every language they keep their size and a margin inside it.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Spanish")]
+    public void TheWalksCaptionHoldsItsWordsWithRoomAtEitherEnd(string language)
+    {
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        LocalizationService.Instance.ChangeLanguagePrebuilt(language);
+        Visit("Outside");
+        var caption = SceneObject.Find("Outside/Signs/Town/WalkBadge/Caption")!;
+        var label = caption.Transform.Find("Label")!.SceneObject.Get<TextLabel>()!;
+
+        Assert.Equal(26, label.FittedFontSize, 0.01f);
+        Assert.True(caption.RectTransform.Size.X >= label.PreferredWidth + 32, $"\"{label.Text}\" is {label.PreferredWidth} wide in a pill of {caption.RectTransform.Size.X}");
+        var (pill, words) = (caption.Transform.ScreenBounds(), label.Transform.ScreenBounds());
+        Assert.Equal(pill.Center.X, words.Center.X, 1f);
+    }
+
     private void Visit(string place)
     {
         Navigation.Find(place)!.ChangeToNavigation();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vantoro.Tests;
 
 namespace Vantoro.Fennick.Tests;
@@ -105,6 +106,106 @@ public sealed class MenuStartTests : IDisposable
         Assert.True(SafeFile.IsPlainFile(kept));
         Assert.Equal("garbage", File.ReadAllText(kept));
         Directory.Delete(outside, recursive: true);
+    }
+
+    [Fact]
+    public void AnAutosaveThatCannotBeKeptIsNotSavedOverUntilItCanBe()
+    {
+        var written = new DateTime(2021, 2, 2, 2, 2, 2, DateTimeKind.Utc);
+        var taken = Enumerable.Range(1, 100).Select(n => $"{_game.SavePath()}.20210202-020202{(n == 1 ? "" : $"-{n}")}.damaged").ToList();
+        taken.ForEach(name => File.WriteAllText(name, $"kept before as {name}"));
+        File.WriteAllText(_game.SavePath(), "garbage");
+        File.SetLastWriteTimeUtc(_game.SavePath(), written);
+
+        _game.Boot();
+        Confirm("nothing is saved over it");
+        _game.UntilPlaying();
+        Assert.Equal(10, Cash);
+        Assert.Single(_game.World.Errors, error => error.Message.Contains("Could not keep a copy of TRVK_Autosave_AutoSave: all 100 names"));
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+        Assert.Equal("garbage", File.ReadAllText(_game.SavePath()));
+        // Said once, as it was found: each save held back is no new fault, nor one of the disk's to warn the player of again.
+        Assert.Equal(0, _game.CountLogged("Progress FAILED"));
+        _game.Run(3f);
+        Assert.DoesNotContain(SceneObject.FindAll<TextLabel>(), label => label.Text == "Your game could not be saved");
+
+        // Once there is room to keep it, it is kept, and the game is saved as it was.
+        File.Delete(taken[^1]);
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+        Assert.Equal("garbage", File.ReadAllText(taken[^1]));
+        Assert.Equal(10, SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!.GetCoins());
+    }
+
+    [Fact]
+    public void AnAutosaveWhoseCopyTheDiskHasNoRoomForIsMovedAside()
+    {
+        var saves = Path.GetDirectoryName(_game.SavePath())!;
+        var held = Directory.CreateTempSubdirectory("saves-").FullName;
+        CopyAll(saves, held);
+        using var disk = SmallDisk.Mount(256 << 10);
+        Process.Start("mount", ["--bind", disk.Folder, saves])!.WaitForExit();
+        try
+        {
+            CopyAll(held, saves);
+            File.WriteAllText(_game.SavePath(), "garbage " + new string('x', 20 << 10));
+            disk.Fill();
+
+            _game.Boot();
+            Confirm("You will go on from the start");
+            _game.UntilPlaying();
+
+            Assert.Equal(10, Cash);
+            Assert.StartsWith("garbage", DamagedCopies().Single());
+            Assert.False(SafeFile.Exists(_game.SavePath()));
+        }
+        finally
+        {
+            Process.Start("umount", ["-l", saves])!.WaitForExit();
+        }
+    }
+
+    [Fact]
+    public void DamageFoundAgainAtEachStartIsKeptOnce()
+    {
+        foreach (var start in Enumerable.Range(0, 3))
+        {
+            File.WriteAllText(_game.SavePath(), "garbage");
+            File.SetLastWriteTimeUtc(_game.SavePath(), new DateTime(2021, 2, 2 + start, 0, 0, 0, DateTimeKind.Utc));
+            _game.Restart().Boot();
+            Confirm("You will go on from the start");
+            _game.UntilPlaying();
+        }
+        // A copy of a file that differs is kept beside it all the same.
+        File.WriteAllText(_game.SavePath(), "other garbage");
+        _game.Restart().Boot();
+        Confirm("You will go on from the start");
+        _game.UntilPlaying();
+
+        Assert.Equal(["garbage", "other garbage"], DamagedCopies());
+    }
+
+    [Fact]
+    public void AFolderAtTheCopysNameAsideDoesNotStopItBeingKept()
+    {
+        File.WriteAllText(_game.SavePath(), "garbage");
+        File.SetLastWriteTimeUtc(_game.SavePath(), new DateTime(2021, 2, 2, 2, 2, 2, DateTimeKind.Utc));
+        var copy = _game.SavePath() + ".20210202-020202.damaged";
+        Directory.CreateDirectory(Path.Combine(SafeFile.AsideOf(copy), "theirs"));
+
+        _game.Boot();
+        Confirm("You will go on from the start");
+        _game.UntilPlaying();
+
+        // Copied, not moved: the disk had room for it.
+        Assert.Equal(["garbage", "garbage"], new[] { copy, _game.SavePath() }.Select(File.ReadAllText));
+        Assert.True(Directory.Exists(Path.Combine(SafeFile.AsideOf(copy), "theirs")));
+    }
+
+    private static void CopyAll(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
     }
 
     [Theory]

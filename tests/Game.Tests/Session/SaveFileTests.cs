@@ -175,8 +175,8 @@ public sealed class SaveFileTests : IDisposable
     public void AFailedWriteIsReportedAndChangesNothing()
     {
         Write(SaveFile.AutoSave, coins: 1);
-        Directory.CreateDirectory(SafeFile.AsideOf(_game.SavePath()));
-        Directory.CreateDirectory(SafeFile.AsideOf(_game.SavePath(SaveFile.StartOfDay)));
+        Block(_game.SavePath());
+        Block(_game.SavePath(SaveFile.StartOfDay));
 
         Assert.False(Write(SaveFile.AutoSave, coins: 2) || Write(SaveFile.StartOfDay));
         Assert.Equal(1, SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!.GetCoins());
@@ -186,7 +186,7 @@ public sealed class SaveFileTests : IDisposable
     [Fact]
     public void OneRecordIsWrittenToEachSlotAndAFailedSlotLeavesTheOthers()
     {
-        Directory.CreateDirectory(SafeFile.AsideOf(_game.SavePath(SaveFile.StartOfDay)));
+        Block(_game.SavePath(SaveFile.StartOfDay));
         var record = new QuillmarchSaveFile { GameState = { ModifiedGlobalProperties = { ["Cash"] = 5 } } };
 
         var written = SaveManager.TrySave([SaveFile.AutoSave, SaveFile.StartOfDay, SaveFile.StartOfMajorPeriod], SaveEntryType.Autosave, record);
@@ -218,6 +218,13 @@ public sealed class SaveFileTests : IDisposable
         _game.Restart();
         Write(SaveFile.AutoSave);
         Assert.DoesNotContain("junk", File.ReadAllText(path));
+    }
+
+    /// <summary>Makes a write of the file fail: folders, which are not the game's, take every name it may be written aside under.</summary>
+    private static void Block(string path)
+    {
+        foreach (var aside in SafeFile.AsidesOf(path))
+            Directory.CreateDirectory(aside);
     }
 
     private static QuillmarchSaveFile Read(string json) => SaveUtil.Deserialize<QuillmarchSaveFile>(json)!;

@@ -146,6 +146,28 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void AGameWhoseFolderIsReplacedWhileItPlaysWritesNothingThereAndSaysSo()
+    {
+        Cash = 1;
+        Save();
+        var data = _game.DataFolder;
+        Directory.Move(data, data + ".old");
+        Directory.CreateDirectory(Path.Combine(data, SaveManifest.Group));
+        foreach (var file in Directory.GetFiles(Path.Combine(data + ".old", SaveManifest.Group)))
+            File.Copy(file, Path.Combine(data, SaveManifest.Group, Path.GetFileName(file)));
+        var copied = File.ReadAllText(_game.SavePath());
+        Cash = 2;
+
+        Saves.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+
+        Assert.Equal(copied, File.ReadAllText(_game.SavePath()));
+        Assert.Equal(copied, File.ReadAllText(_game.SavePath().Replace(data, data + ".old")));
+        Assert.Empty(Directory.GetFiles(data, "*.tmp", SearchOption.AllDirectories));
+        _game.Until(() => SceneObject.FindAll<TextLabel>().Any(label => label.Text.Contains("moved or replaced while you played")));
+        Directory.Delete(data + ".old", recursive: true);
+    }
+
+    [Fact]
     public void OnlyAForcedSaveIsWrittenWhileTheChildHides()
     {
         Cash = 1;
@@ -157,6 +179,22 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(1, Saves.GetLatestAutoSave()!.GetCoins());
         Save();
         Assert.Equal(2, Saves.GetLatestAutoSave()!.GetCoins());
+    }
+
+    // Play scripts fail on error lines: a start and saves put off by a game are routine, and a put-off is said once.
+    [Fact]
+    public void AStartAndSavesPutOffLogNoErrorAndAPutOffIsSaidOnce()
+    {
+        Assert.Empty(_game.World.Errors.Select(entry => entry.Message));
+        GlobalProperties.Set("ChildAwayState", AwayState.HideAndSeek);
+
+        foreach (var _ in Enumerable.Range(0, 3)) Saves.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave);
+        Assert.Equal(1, _game.CountLogged("Save blocked from running"));
+        Save();
+        Saves.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave);
+
+        Assert.Equal(2, _game.CountLogged("Save blocked from running"));
+        Assert.Empty(_game.World.Errors.Select(entry => entry.Message));
     }
 
     [Fact]

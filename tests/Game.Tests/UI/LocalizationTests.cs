@@ -93,6 +93,16 @@ public sealed partial class LocalizationTests : InterfaceTest
         Assert.Empty(ownWords.Where(entry => FormalPlural().IsMatch(entry.Value)).Select(entry => $"{entry.Key.Key}: {entry.Value}"));
     }
 
+    // The pack is Spain's Spanish, story and all: the plural that speaks to two people is vosotros, a tap is a grifo, a rug an
+    // alfombra, school the colegio, and "only" is solo.
+    [Fact]
+    public void Spanish_is_the_Spanish_of_Spain_throughout()
+    {
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+
+        Assert.Empty(StringTables.Entries("es").Where(entry => OtherSpanish().IsMatch(entry.Value)).Select(entry => $"{entry.Key.Key}: {entry.Value}"));
+    }
+
     [Theory]
     [InlineData("""[{ "N": "b", "V": "it’s", "Vs": [{ "N": "m", "V": "he’s" }] }, { "N": "a", "Vs": [] }]""", "a=,b=it's he's")]
     [InlineData("""[{ "N": "", "Vs": [] }]""", null)]
@@ -108,8 +118,11 @@ public sealed partial class LocalizationTests : InterfaceTest
     }
 
     /// <summary>The formal plural's address and the commands the to-dos and notes give in it.</summary>
-    [GeneratedRegex(@"\b(ustedes|pasen|estén|quédense|siéntense|vayan|vengan|miren|jueguen|coman|horneen|pidan|toquen|podrán)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(ustedes|pasen|estén|quédense|siéntense|vayan|vengan|miren|jueguen|coman|horneen|pidan|toquen|podrán|descubrirán)\b", RegexOptions.IgnoreCase)]
     private static partial Regex FormalPlural();
+
+    [GeneratedRegex(@"\b(ustedes|llave del agua|computadora|refrigerador|jugos?|ahorita|platic\w*|enoj\w*|suéter|overol|hongos|durazno|pasto|balde|tina|recámara|cobijas?|estufas?|celular|carro|manejar|refri|tapetes?|foco|boletos?|chiquit[oa]s?|pedazos?|adentro|afuera|volte\w+|prendi\w*|regres\w+|luego luego|ándale|cachete|pluma|escuela|nada más (es|hay|me|la|lo|le|te|tú|para|llamas|soy|necesitaba|estoy|tenía|quiero|vuelven|tendrías|voy|al|hasta|está|están)|nos enfrentaremos a él|en la (noche|tarde)|panqueques?)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex OtherSpanish();
 
     /// <summary>Values, properties and tags that the game fills in or reads, which a translation must carry unchanged.</summary>
     [GeneratedRegex(@"%\w+%?|&\w+|</?\w+>")]

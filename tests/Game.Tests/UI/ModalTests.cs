@@ -54,6 +54,24 @@ public sealed class ModalTests : InterfaceTest
     }
 
     [Fact]
+    public void The_intro_shows_one_caption_at_a_time_and_every_one_of_them()
+    {
+        Running.Boot();
+        var intro = Modals.ShowModal(new ModalSpawnerGameIntro(() => { }))!;
+        var captions = intro.GetAllInChildren<TextLabel>().Where(label => label.Name == "Caption").ToList();
+        HashSet<string> read = [];
+        for (var time = 0f; time < 40 && Modals.IsShowingAnyScreen(); time += 0.05f)
+        {
+            var shown = captions.Where(label => label.Color.A * label.GetInParent<CanvasGroup>()!.Alpha > 0.05f).ToList();
+            Assert.True(shown.Count <= 1, $"Two captions at once at {time:0.00}s");
+            read.UnionWith(shown.Select(label => label.Text));
+            World.Run(0.05f);
+        }
+
+        Assert.Equal(6, read.Count);
+    }
+
+    [Fact]
     public void The_day_card_turns_its_weekday_over_in_place_so_no_name_shows_cut()
     {
         Running.Boot();

@@ -92,6 +92,24 @@ public sealed class NewGameTests : InterfaceTest
         Assert.All(left.Zip(left.Skip(1)), pair => Assert.Equal(dealt[1] - dealt[0], pair.Second - pair.First, 0.01));
     }
 
+    // A new player taps a photograph before learning to drag it: a tap chooses the child, and an answer, as a drop would.
+    [Fact]
+    public void A_tap_on_a_card_puts_it_in_the_frame()
+    {
+        var book = OpenBook();
+        Tap(book, "Orrin");
+        Tap(book, "Open");
+        World.Run(1f);
+        var answer = book.Transform.Find("Pages")!.SceneObject.GetAllInChildren<DraggableInteraction>().First(card => card.Name == "Answer2");
+        Tap(book, "Answer2");
+        var frame = book.GetAllInChildren<Transform>().First(part => part.Name == "AnswerFrame");
+
+        Assert.Equal(frame.Position, answer.Transform.Position);
+        Assert.True(book.GetAllInChildren<Transform>().First(part => part.Name == "Next").SceneObject.ActiveInHierarchy);
+        book.OnStartGameButtonClicked();
+        Assert.False(Game.Instance.GetConfig<FennickConfiguration>()!.PlayAsLiska);
+    }
+
     private ModalPanelGameChoices OpenBook()
     {
         Running.Boot();

@@ -58,6 +58,33 @@ public sealed class NotificationTests : InterfaceTest
         Assert.All(served, note => Assert.NotNull(FennickRules.Get<NoteNotification>(note, false)));
     }
 
+    // The organiser button wears each note's icon while it shows: the swap is made at the glow's brightest, and the button is
+    // never an empty circle nor two icons over each other, also when one note follows another.
+    [Fact]
+    public void The_organiser_button_always_wears_one_icon_while_notes_come_and_go()
+    {
+        Running.Boot().NewGame();
+        var button = Game.Find<NoteIconButton>()!;
+        var book = Game.Find<NoteIcon>("Vavezir")!;
+        List<string> worn = [];
+        List<string> faults = [];
+
+        Notes.QueueNotification("Note", "CantTalkNow");
+        Notes.QueueNotification("Note", "NoTimeLeft");
+        for (var time = 0f; time < 20; time += 0.05f)
+        {
+            World.Run(0.05f);
+            List<string> shown = [.. book.SceneObject.ActiveInHierarchy && book.CanvasGroup!.Alpha > 0.5f ? [book.Name] : Array.Empty<string>(),
+                .. button.NoteIcons.Where(icon => icon.SceneObject.ActiveInHierarchy).Select(icon => icon.Name)];
+            if (shown.Count != 1) faults.Add($"{time:0.00}s: [{string.Join(", ", shown)}]");
+            else if (worn.Count == 0 || worn[^1] != shown[0]) worn.Add(shown[0]);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+        // Each note's own icon in its turn, and the organiser's between them and after the last.
+        Assert.Equal(["Vavezir", "Note", "Vavezir", "Note", "Vavezir"], worn);
+    }
+
     [Fact]
     public void An_activity_refused_for_want_of_time_says_so_in_a_note()
     {

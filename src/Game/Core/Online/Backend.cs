@@ -14,6 +14,7 @@ public sealed class Backend : WorldSystem, IDisposable
         TakenIdentity = OnlineSettings.Instance.TakenIdentity,
         PresentAd = HouseSpot.Present,
         CaptureScreen = RenderSystem.CapturePng,
+        Tell = line => Log.Warning(TRVKCategory.HostBackend, line),
     });
 
     public static IOnlineServices Services => World.Current.System<Backend>()._services;

@@ -37,29 +37,26 @@ public sealed class HostBackendService : Service<HostBackendService>
 
     private async Task StartInitialization()
     {
-        var hasStarted = await StartHostServicesConnection();
+        var startFailure = await StartHostServicesConnection();
         Log.Info(TRVKCategory.HostBackend, "Initializing handlers");
         InitializeHandlers();
-        // Services that could not start would refuse the sign-in for the reason already given.
-        if (!hasStarted)
-            return;
         Log.Info(TRVKCategory.HostBackend, "Signing in anonymously");
-        await AuthenticationHandler.StartSignInProcess();
+        await AuthenticationHandler.StartSignInProcess(alreadySaid: startFailure);
     }
 
-    /// <returns>False when the services failed to start, having said why.</returns>
-    private async Task<bool> StartHostServicesConnection()
+    /// <returns>Why the services failed to start, having said it; null when they started or there was no connection.</returns>
+    private async Task<Exception?> StartHostServicesConnection()
     {
         try
         {
             if (Backend.Services.IsReachable)
                 await InitializeConnectionAsync();
-            return true;
+            return null;
         }
         catch (Exception e)
         {
             EngineLog.Error($"The online services could not be started, going on offline: {e.Message}", this);
-            return false;
+            return e;
         }
         finally
         {
@@ -78,6 +75,7 @@ public sealed class HostBackendService : Service<HostBackendService>
         {
             try
             {
+                Log.Info(TRVKCategory.HostBackend, $"Initializing {handler.GetType().Name}");
                 handler.InitializeHandler();
             }
             catch (Exception e)

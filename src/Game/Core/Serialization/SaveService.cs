@@ -17,6 +17,7 @@ public sealed class SaveService : Service<SaveService>
     private readonly HashSet<string> _reportedFaults = [];
     private string _loadedSlot = "";
     private ESaveState _currentState;
+    private string? _lastPutOff;
     private bool _restoredBackupSave;
     private bool _isBackupGiftOwed;
 
@@ -83,9 +84,19 @@ public sealed class SaveService : Service<SaveService>
     {
         if (FindReasonToRefuseWrite(forceSave) is { } notNow)
         {
-            Log.Error(TRVKCategory.Save, notNow);
+            // A save put off by the story or a game is routine and is asked for again every few seconds: said once.
+            if (notNow.IsFault)
+            {
+                Log.Error(TRVKCategory.Save, notNow.Reason);
+                return;
+            }
+
+            if (notNow.Reason != _lastPutOff) Log.Info(TRVKCategory.Save, notNow.Reason);
+            _lastPutOff = notNow.Reason;
             return;
         }
+
+        _lastPutOff = null;
 
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         var saveFile = GetCurrentGameplaySave = new QuillmarchSaveFile { GameVersion = Game.GamePlatformVersionString };
@@ -102,7 +113,12 @@ public sealed class SaveService : Service<SaveService>
             Log.Verbose(TRVKCategory.Game, $"Progress SAVED {slot}");
         }
 
-        var failed = slots.Except(written).ToList();
+        // A slot held back for a damaged file that could not be kept is no failure of the disk: that was said once, when the
+        // file was found, and the player was told then that nothing is saved over it.
+        var held = slots.Except(written).Where(slot => SaveFolder.WasHeld(SaveEntry.CreateID(slot, saveEntryType))).ToList();
+        foreach (string slot in held)
+            Log.Verbose(TRVKCategory.Save, $"Not saved to {slot}, as the damaged file in its place could not be kept");
+        var failed = slots.Except(written).Except(held).ToList();
         if (failed.Count > 0)
             Log.Error(TRVKCategory.Game, $"Progress FAILED to save {string.Join(", ", failed)}");
         failed.ForEach(slot => WriteFailed?.Invoke(slot, tooLarge));
@@ -141,13 +157,16 @@ public sealed class SaveService : Service<SaveService>
     public void ForgetUnusableSaves() => _unusableSlots.Clear();
 
     /// <summary>Copies the autosave and its backup, where they cannot be used, to names that no later save overwrites.</summary>
-    public void KeepDamagedAutosaves()
+    /// <returns>False when one of them could not be kept, and so is not saved over.</returns>
+    public bool KeepDamagedAutosaves()
     {
+        var allKept = true;
         foreach (string slot in BackupSlots.Prepend(SaveFile.AutoSave))
         {
             if (ReadUsable(slot, SaveEntryType.Autosave) is null)
-                SaveFolder.KeepCopy(SaveEntry.CreateID(slot, SaveEntryType.Autosave));
+                allKept &= SaveFolder.KeepCopy(SaveEntry.CreateID(slot, SaveEntryType.Autosave));
         }
+        return allKept;
     }
 
     /// <summary>An autosave can lose part of itself and still be read. Playing on from it must not cost the backup too.</summary>
@@ -189,22 +208,22 @@ public sealed class SaveService : Service<SaveService>
     /// <summary>Whether a save asked for now would be written rather than refused.</summary>
     public bool MayWrite(bool forced = false) => FindReasonToRefuseWrite(forced) is null;
 
-    private string? FindReasonToRefuseWrite(bool isForced)
+    private (string Reason, bool IsFault)? FindReasonToRefuseWrite(bool isForced)
     {
         if (GameManager.HasInstance && GameManager.Instance.IsInDay2DayTransition)
-            return "Save blocked from running, is in day 2 day transition";
+            return ("Save blocked from running, is in day 2 day transition", false);
 
         var awayState = GlobalProperties.Get("ChildAwayState", AwayState.Available);
         if (!isForced && awayState is AwayState.PlayingGuitar or AwayState.InGardenPlayingBall or AwayState.HideAndSeek
             or AwayState.WaitingDecoration)
-            return $"Save blocked from running, child is : {awayState}";
+            return ($"Save blocked from running, child is : {awayState}", false);
         if (!isForced && TrackService.HasInstance && TrackService.Instance.LastEvent is { EventState: StoryState.Running } lastEvent)
-            return $"Save blocked from running, last event : {lastEvent.Name}";
+            return ($"Save blocked from running, last event : {lastEvent.Name}", false);
         if (_currentState != ESaveState.Idle)
-            return $"Unable to write gameplay save, current state is {_currentState} and not idle";
+            return ($"Unable to write gameplay save, current state is {_currentState} and not idle", true);
 
         // While a session is being set up or torn down its owners hold only part of their state.
-        return Game.HasInstance && !Game.Instance.IsLoaded ? "Save blocked from running, no session is being played" : null;
+        return Game.HasInstance && !Game.Instance.IsLoaded ? ("Save blocked from running, no session is being played", false) : null;
     }
 
     private QuillmarchSaveFile? ReadUsable(string saveName, SaveEntryType type)

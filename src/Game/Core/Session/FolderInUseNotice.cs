@@ -14,17 +14,21 @@ public static class FolderInUseNotice
     public const string UnusableTitleKey = "MainMenu.FolderUnusable.Title";
     public const string UnusableTextKey = "MainMenu.FolderUnusable.Text";
 
-    public static (string Title, string Text) For(string folder) => Notice(folder, StoredLocale(folder), TitleKey, TextKey);
+    public static (string Title, string Text) For(string folder) =>
+        Notice(folder, StoredLocale(folder), (TitleKey, "Fennick is already open"), (TextKey, "Another copy of the game is playing from the folder {0}."));
 
     /// <summary>For a folder that is a file, lies under one, or cannot be opened or written, the data folder or one the game writes
     /// in it; a data folder that was played holds its language.</summary>
     public static (string Title, string Text) ForUnusable(string folder, string? dataFolder = null) =>
-        Notice(folder, StoredLocale(dataFolder ?? folder), UnusableTitleKey, UnusableTextKey);
+        Notice(folder, StoredLocale(dataFolder ?? folder), (UnusableTitleKey, "Fennick cannot use its data folder"),
+            (UnusableTextKey, "The saves and settings cannot be kept in {0}."));
 
-    private static (string Title, string Text) Notice(string folder, string? locale, string titleKey, string textKey)
+    /// <param name="title">Its key, and its words where the text tables cannot be found, as with no content beside the program.</param>
+    private static (string Title, string Text) Notice(string folder, string? locale, (string Key, string Words) title, (string Key, string Words) text)
     {
         StringTables.SelectedLocale = locale is not null && StringTables.AvailableLocales.Contains(locale) ? locale : StringTables.DefaultLocale;
-        return (StringTables.Get(StringTables.DefaultTable, titleKey), StringTables.Format(StringTables.DefaultTable, textKey, folder));
+        return (StringTables.FormatOr(title.Words, StringTables.DefaultTable, title.Key),
+            StringTables.FormatOr(text.Words, StringTables.DefaultTable, text.Key, folder));
     }
 
     // The files are only read: the game that holds the folder may be writing them, and a copy that is turned away writes nothing.

@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Tells the player, once a session, that their progress is not reaching the disk, and whether the disk or the game is why.</summary>
+/// <summary>Tells the player, once a session, that their progress is not reaching the disk, and whether the disk, the game, or a
+/// folder moved away from under it is why.</summary>
 public sealed class SaveFailureNotice : ManagedBehaviour
 {
     private bool _hasWarned;
@@ -16,7 +17,8 @@ public sealed class SaveFailureNotice : ManagedBehaviour
     private void OnWriteFailed(string slot, string? refusal)
     {
         if (!_hasWarned)
-            StartRoutine(WarnWhenNothingElseIsOpen(refusal is null ? "Modal.SaveFailed.Text" : "Modal.SaveRefused.Text"));
+            StartRoutine(WarnWhenNothingElseIsOpen(refusal is not null ? "Modal.SaveRefused.Text"
+                : DataFolderLock.WasMoved(App.DataFolder) ? "Modal.SaveMoved.Text" : "Modal.SaveFailed.Text"));
         _hasWarned = true;
     }
 

@@ -12,6 +12,7 @@ public static class StartingScene
     public static string? RefusalOf(string scene, bool isDevelopmentBuild) =>
         scene != Player && !isDevelopmentBuild
             ? $"--scene {scene} starts a developer's scene, which only a developer build opens: add --developer, or leave --scene out to play."
-            : !Scenes.Exists(scene) ? $"There is no scene '{scene}': name one of content/Scenes as in --scene Kitchen, or leave --scene out to play."
+            // Without any content a player's start goes on, to say so as a start whose files are damaged does.
+            : !Scenes.Exists(scene) && (scene != Player || Directory.Exists(Content.Root)) ? $"There is no scene '{scene}': name one of content/Scenes as in --scene Kitchen, or leave --scene out to play."
             : null;
 }

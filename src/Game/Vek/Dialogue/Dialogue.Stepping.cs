@@ -204,7 +204,7 @@ public sealed partial class Dialogue
 
     private void PlayRandomBranch()
     {
-        var index = Chances.Story.Range(0, _nextBranches.Count);
+        var index = PickUnlikeLastTime(_nextBranches);
         var branch = _nextBranches[index];
         Log.Verbose(TRVKCategory.Articy, $" Selecting random branch index {index} with Target of type \"{branch.Target.GetType().Name}\"");
         if (branch.Target is OutputPin { Connections: [] })
@@ -216,6 +216,19 @@ public sealed partial class Dialogue
 
         Log.Verbose(TRVKCategory.Articy, $"Next target is {GetBranchTargetString(branch.Target)}");
         Play(branch);
+    }
+
+    // A line that comes round every day is not drawn two days running: each choice among the same ways on leaves out the one
+    // taken the last time, while there is another.
+    private int PickUnlikeLastTime(IReadOnlyList<Branch> branches)
+    {
+        var key = string.Join(',', branches.Select(branch => branch.Target.Id));
+        var index = Chances.Story.Range(0, branches.Count);
+        if (branches.Count > 1 && _lastRandomPicks.TryGetValue(key, out var last) && index == last)
+            index = (index + 1 + Chances.Story.Range(0, branches.Count - 1)) % branches.Count;
+
+        _lastRandomPicks[key] = index;
+        return index;
     }
 
     private void Play(Branch branch)

@@ -10,6 +10,7 @@ public sealed partial class Dialogue : Singleton<Dialogue>, IFlowListener
     private ulong _lastOutgoingTargetPin;
     private ArticyContextualHub? _hubToResume;
     private int _waitSeconds;
+    private readonly Dictionary<string, int> _lastRandomPicks = [];
     private string lastCharacterName = "";
 
     [Authored] public SceneEvent OnChatStart { get; private set; } = new();

@@ -114,7 +114,9 @@ public sealed class AppSettings : EditableScriptableObject<AppSettings>, IInitia
     private static string Unreadable()
     {
         const string Stops = "the game cannot start without the settings in it, which name the folder of its rules";
-        return Content.Find(FileName) is not { } file ? $"content/{FileName}: there is no such file, and {Stops}"
+        return !Directory.Exists(Content.Root)
+            ? $"{Content.Root}: there is no such folder, nor a content folder in any folder above the program, and the game cannot start without its settings and rules in it"
+            : Content.Find(FileName) is not { } file ? $"content/{FileName}: there is no such file, and {Stops}"
             : DataNode.FaultIn(file) is { } fault ? $"{fault}; {Stops}"
             : $"{Content.Describe(file)}:1: this is not the members of the game's settings, a line 'type: AppSettings' and one for each; {Stops}";
     }

@@ -105,7 +105,7 @@ public sealed partial class DecorationService
     {
         if (_decorationItemsToDisplay.Count == 0)
         {
-            Log.Error(TRVKCategory.Decoration, " ISSUE");
+            Log.Info(TRVKCategory.Decoration, "No other decoration is owned for this spot");
             return null;
         }
 

@@ -6,6 +6,9 @@ public sealed partial class DecorationService : Service<DecorationService>
 {
     private const string AwayStateProperty = "ChildAwayState";
     private const string MenuSound = "SFX/TRVK_PaperRadial_Open";
+    private const string FurnitureCard = "Decorating2Beta";
+    private const string WallsCard = "DecoratingWallsBeta";
+    private const string WallElsewhereCard = "DecoratingWallElsewhereBeta";
 
     private List<DecorationSpot> _currentRoomDecorationSpots = [];
     private List<RenovationSpot> _currentRoomRenovationSpots = [];
@@ -29,7 +32,6 @@ public sealed partial class DecorationService : Service<DecorationService>
 
     public void OpenMenu()
     {
-        Hud.QueueTutorial("Decorating2Beta");
         if (GlobalProperties.Get<AwayState>(AwayStateProperty) is not AwayState.WaitingDecoration and var awayState)
             _previousChildAwayState = awayState;
         GlobalProperties.Set(AwayStateProperty, AwayState.WaitingDecoration);
@@ -38,6 +40,11 @@ public sealed partial class DecorationService : Service<DecorationService>
         // The card of a box that held a new wall sends the player here to put it up, so the mode opens on the walls then.
         if (IsOnlyANewWallWaiting() || !TryStartDecoration())
             StartRenovation();
+
+        // The card tells how the mode that opened works: the furniture's badges, or the wall. A new wall bought or unpacked
+        // for another room cannot be put up from here, and then the card says so first, rather than leave the player looking
+        // for it; the mode's own card comes at a later opening.
+        Hud.QueueTutorial(IsANewWallWaitingOnlyElsewhere() ? WallElsewhereCard : IsDecorationActive ? FurnitureCard : WallsCard);
         DecorationMenu?.ShowDecorationButtons();
         Sfx.Play(MenuSound);
     }
@@ -104,10 +111,14 @@ public sealed partial class DecorationService : Service<DecorationService>
         {
             StopRenovation();
             if (TryStartDecoration())
+            {
+                Hud.QueueTutorial(FurnitureCard);
                 return;
+            }
         }
 
         StartRenovation();
+        Hud.QueueTutorial(WallsCard);
     }
 
     public bool IsDecorationPlaced(string name) => PlacedItem<DecorationItem>(name, " is not a Decoration gameitem") is not null;
@@ -139,6 +150,16 @@ public sealed partial class DecorationService : Service<DecorationService>
     }
 
     /// <summary>A piece never yet put out goes on a wall of this room, and none on its furniture.</summary>
+    /// <summary>A new wall waits to go up in some other room, and nothing new waits in this one.</summary>
+    private static bool IsANewWallWaitingOnlyElsewhere()
+    {
+        var unplaced = Inventories.Decoration?.Items.OfType<DecorationItem>().Where(piece => piece.IsUnplaced).ToList() ?? [];
+        HashSet<string> waiting = [.. unplaced.Select(piece => piece.DecorationSlot)];
+        bool WaitsHere<TSpot>()
+            where TSpot : BaseSpot => SpotsOfThisRoom<TSpot>().Exists(spot => waiting.Contains(spot.DecorationSlot));
+        return unplaced.Exists(piece => piece is WallDecorationItem) && !WaitsHere<RenovationSpot>() && !WaitsHere<DecorationSpot>();
+    }
+
     private static bool IsOnlyANewWallWaiting()
     {
         HashSet<string> waiting = [.. Inventories.Decoration?.Items.OfType<DecorationItem>().Where(piece => piece.IsUnplaced).Select(piece => piece.DecorationSlot) ?? []];

@@ -16,7 +16,7 @@ public class DragAndDropActivityController : GoalActivityController
         if (TryStart())
             BeginDrag();
         else
-            Log.Error(TRVKCategory.Activity, "Couldn't start drag and drop activity", this);
+            Log.Info(TRVKCategory.Activity, "Couldn't start drag and drop activity", this);
     }
 
     public override void StopActivity()

@@ -44,7 +44,7 @@ public sealed class DialogueButton : AbstractButton
 
     private void OnDialogueComplete(string dialogue)
     {
-        Log.Error(TRVKCategory.UI, "Dialogue button disabling self, because dialogue had completed");
+        Log.Info(TRVKCategory.UI, "Dialogue button disabling self, because dialogue had completed");
         Panel?.Disable();
     }
 }

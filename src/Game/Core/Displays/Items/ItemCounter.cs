@@ -29,12 +29,14 @@ public abstract class ItemCounter : ManagedBehaviour
         var count = _gameItem is null ? null : Count(_gameItem);
         SceneObject.SetActive(count.HasValue);
         if (count.HasValue)
-            portionDisplayText?.Text = count.Value.ToString(CultureInfo.InvariantCulture);
+            portionDisplayText?.Text = Format(count.Value);
     }
 
     protected static int Held(GameItem item) => Inventories.Player?.NumItem(item) ?? 0;
 
     protected static int? Portions(GameItem item) => item is FoodItem food ? (food.IsConsumed ? 0 : Held(food)) : null;
+
+    protected virtual string Format(int count) => count.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The number to show; null hides the counter.</summary>
     protected abstract int? Count(GameItem item);

@@ -18,6 +18,11 @@ public sealed class DayPrompt : ManagedBehaviour
     [Authored] private SceneObject _sleep = null!;
     [Authored] private PreDayLogic _endOfDay = null!;
 
+    // Set for the day as "Go to sleep" is tapped; a to-do can be done by it.
+    private const string WentToSleep = "WentToSleep";
+    private const float LongestWaitForAStrike = 6f;
+    private bool _isGoingToSleep;
+
     private static GameTimeService GameTime => GameTimeService.Instance;
 
     // While the tent stands in the mountains, the night is spent there.
@@ -68,7 +73,33 @@ public sealed class DayPrompt : ManagedBehaviour
 
     public void GoToBed() => GoTo(BedTonight);
 
-    public void Sleep() => StartRoutine(_endOfDay.Run(null));
+    public void Sleep()
+    {
+        if (!_isGoingToSleep)
+            StartRoutine(StrikeWhatSleepingDoesThenSleep());
+    }
+
+    /// <summary>
+    /// A to-do that going to sleep itself does, as the first night's last, is seen struck through before the day's card
+    /// covers the bar, rather than put away unseen with the day; the wait is cut short if the bar is held back.
+    /// </summary>
+    private IEnumerator StrikeWhatSleepingDoesThenSleep()
+    {
+        _isGoingToSleep = true;
+        try
+        {
+            GlobalProperties.Set(WentToSleep, true);
+            VavezirService.Instance.TodoHandler.CheckForQuestsToComplete();
+            var bar = Game.Find<VavezirTaskNotification>();
+            for (var waited = 0f; bar is { IsStrikingThrough: true } && waited < LongestWaitForAStrike; waited += Time.Delta)
+                yield return null;
+            yield return _endOfDay.Run(null);
+        }
+        finally
+        {
+            _isGoingToSleep = false;
+        }
+    }
 
     protected override void Update()
     {

@@ -225,7 +225,7 @@ public sealed partial class ActivityService : Service<ActivityService>
     {
         if (_activeActivity is not null)
         {
-            Log.Error(TRVKCategory.Activity, $"Can't start a new activity while {_activeActivity.Name} is still ongoing");
+            Log.Info(TRVKCategory.Activity, $"Can't start a new activity while {_activeActivity.Name} is still ongoing");
             return null;
         }
 

@@ -47,19 +47,25 @@ public sealed partial class AuthenticationHandler : BaseServiceHandler
 
     public Task HandlePlatformStarting() => Task.CompletedTask;
 
-    public async Task StartSignInProcess()
+    /// <param name="alreadySaid">Why the services could not start, said already: a sign-in refused for it is not said again as an error.</param>
+    public async Task StartSignInProcess(Exception? alreadySaid = null)
     {
         await HandlePlatformStarting();
         if (IsSessionTokenAvailable() || !IsPlayerSignedIn())
-            await SignInAnonymouslyAsync();
+            await SignInAnonymouslyAsync(alreadySaid);
         LogAuthenticationStates();
     }
 
-    public async Task SignInAnonymouslyAsync()
+    public async Task SignInAnonymouslyAsync(Exception? alreadySaid = null)
     {
         try
         {
             await Service.SignInAnonymouslyAsync();
+        }
+        catch (RequestFailedException e) when (alreadySaid is RequestFailedException known && known.Reason == e.Reason && known.Message == e.Message)
+        {
+            Note("Sign in anonymously failed, as the online services could not be started");
+            return;
         }
         catch (RequestFailedException e)
         {

@@ -51,7 +51,7 @@ public sealed partial class AssetBundleService : Service<AssetBundleService>
         }
 
         (_isInitialising, _hasInitialized) = (true, false);
-        Log.Error(TRVKCategory.AssetBundle, "Initializing AssetBundleService");
+        Log.Info(TRVKCategory.AssetBundle, "Initializing AssetBundleService");
         try
         {
             yield return WaitForManifest();
@@ -61,8 +61,8 @@ public sealed partial class AssetBundleService : Service<AssetBundleService>
             _isInitialising = false;
         }
         _hasInitialized = IsReady();
-        Log.Error(TRVKCategory.AssetBundle,
-            _hasInitialized ? "Finished initializing AssetBundleService" : "Failed in initializing AssetBundleService");
+        if (_hasInitialized) Log.Info(TRVKCategory.AssetBundle, "Finished initializing AssetBundleService");
+        else Log.Error(TRVKCategory.AssetBundle, "Failed in initializing AssetBundleService");
     }
 
     private IEnumerator WaitForManifest()

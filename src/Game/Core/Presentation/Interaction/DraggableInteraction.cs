@@ -1,7 +1,8 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Something that can be dragged, on a canvas or in the world, and put back where it started.</summary>
-public sealed class DraggableInteraction : ManagedBehaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IColliderPointer
+public sealed class DraggableInteraction : ManagedBehaviour, IBeginDragHandler, IDragHandler, IEndDragHandler, IPointerClickHandler,
+    IColliderPointer
 {
     [Authored] private Image? _image;
     [Authored] private SpriteRenderer? _spriteRenderer;
@@ -16,6 +17,9 @@ public sealed class DraggableInteraction : ManagedBehaviour, IBeginDragHandler, 
     [Authored] public SceneEvent<DraggableInteraction> OnDragContinued { get; private set; } = new();
     [Authored] public SceneEvent<DraggableInteraction> OnInteractDown { get; private set; } = new();
     [Authored] public SceneEvent<DraggableInteraction> OnInteractUp { get; private set; } = new();
+
+    /// <summary>Pressed and let go without moving: what a player tries first on a card before learning to drag it.</summary>
+    public SceneEvent<DraggableInteraction> OnTapped { get; } = new();
 
     public bool HasImage() => GetImage() is not null;
 
@@ -53,6 +57,12 @@ public sealed class DraggableInteraction : ManagedBehaviour, IBeginDragHandler, 
 
     // Announced as a beginning, which keeps this the current draggable for the frame in which the drop is judged.
     public void OnEndDrag(PointerEvent pointer) => SetDragging(false);
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (!pointer.IsDragging)
+            OnTapped.Invoke(this);
+    }
 
     public void OnColliderDown()
     {

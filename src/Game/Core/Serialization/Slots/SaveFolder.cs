@@ -40,17 +40,39 @@ internal static class SaveFolder
     /// <summary>
     /// Copies a file to a name that no later save overwrites. What cannot be copied as a save, a folder, link or pipe in its
     /// place, a file larger than a save or one that may not be read, is moved there instead, which frees the slot's name for
-    /// the next save.
+    /// the next save; so is a file whose copy cannot be written, as on a full disk, since moving it takes no room.
     /// </summary>
-    public static void KeepCopy(string name, string extension = "damaged")
+    /// <returns>False when it could be neither copied nor moved: it is then held, and no save is written over it until it is kept.</returns>
+    public static bool KeepCopy(string name, string extension = "damaged")
     {
+        var path = PathOf(name);
         try
         {
-            SafeFile.KeepCopy(PathOf(name), BoundedJsonReader.MaxFileBytes, extension);
+            SafeFile.KeepCopy(path, BoundedJsonReader.MaxFileBytes, extension);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception copying) when (copying is IOException or UnauthorizedAccessException)
         {
-            Log.Error(TRVKCategory.Save, $"Could not keep a copy of {name}: {e.Message}");
+            if (SafeFile.KeepAside(path, extension) is null)
+            {
+                if (Held.TryAdd(name, extension))
+                    Log.Error(TRVKCategory.Save, $"Could not keep a copy of {name}: {copying.Message}. It is left as it is, and nothing is saved over it until it can be kept");
+                return false;
+            }
+            Log.Warning(TRVKCategory.Save, $"Kept {name} by moving it aside, as no copy of it could be written: {copying.Message}");
         }
+        Held.Remove(name);
+        return true;
     }
+
+    /// <summary>Whether a file that could not be kept still stands in the way of a save; each ask tries to keep it again.</summary>
+    public static bool IsHeld(string name) => Held.TryGetValue(name, out var extension) && !KeepCopy(name, extension);
+
+    /// <summary>Whether a file that could not be kept stood in the way of the last save, as found when that save was written.</summary>
+    public static bool WasHeld(string name) => Held.ContainsKey(name);
+
+    /// <summary>Files that could be neither copied nor moved aside, by their names, with the kind they are to be kept as.</summary>
+    private static readonly Dictionary<string, string> Held = [];
+
+    [WorldReset]
+    public static void ForgetHeld() => Held.Clear();
 }

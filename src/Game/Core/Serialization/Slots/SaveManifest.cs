@@ -102,6 +102,8 @@ public sealed partial class SaveManifest
         foreach (var invalid in entries.Where(entry => !entry.IsValid))
             Log.Error(TRVKCategory.Save, $"Save name '{invalid.Name}' is not a plain file name");
         entries.RemoveAll(entry => !entry.IsValid);
+        // A damaged save that could not be kept aside would be lost to the player under a new one; it was said when it was found.
+        entries.RemoveAll(entry => SaveFolder.IsHeld(entry.ID));
 
         var failures = SafeFile.WriteAllBytesToEach(entries.ConvertAll(entry => SaveFolder.PathOf(entry.ID)), bytes);
         var written = new List<string>();

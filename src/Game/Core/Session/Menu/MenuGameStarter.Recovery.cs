@@ -13,11 +13,12 @@ public sealed partial class MenuGameStarter
 
     private void HandleUnusableSave()
     {
-        Saves.KeepDamagedAutosaves();
+        // A file that could not be put aside stays as it is, and the player is told that it is not saved over.
+        var unkept = Saves.KeepDamagedAutosaves() ? "" : "NotKept";
         if (Saves.FindBackupSlot() is not { } backup)
-            Messages.Show("Modal.DamagedSave.Title", "Modal.DamagedSave.NewGame", () => StartNewGame(showIntro: true));
+            Messages.Show("Modal.DamagedSave.Title", $"Modal.DamagedSave.NewGame{unkept}", () => StartNewGame(showIntro: true));
         else
-            Messages.Show("Modal.DamagedSave.Title", "Modal.DamagedSave.Backup", () => ContinueFrom(backup));
+            Messages.Show("Modal.DamagedSave.Title", $"Modal.DamagedSave.Backup{unkept}", () => ContinueFrom(backup));
     }
 
     private void ConfirmKeepAutosave() => Messages.Show("Modal.ConfirmKeepCurrentSave.Title", "Modal.ConfirmKeepCurrentSave.Description",

@@ -77,7 +77,7 @@ public sealed partial class MenuGameStarter : ManagedBehaviour
     {
         if (ServiceManager.Instance.FinishedPulse || _startedLoad)
         {
-            Log.Error(TRVKCategory.Game, "Already started loading, bailing out again");
+            Log.Info(TRVKCategory.Game, "Already started loading, bailing out again");
             return;
         }
 

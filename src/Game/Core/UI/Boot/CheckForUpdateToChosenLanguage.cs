@@ -18,9 +18,9 @@ public sealed class CheckForUpdateToChosenLanguage : BootSequencePart
 
     private IEnumerator CheckForUpdate()
     {
-        Log.Error(TRVKCategory.AssetBundle, "Checking if AssetBundleService is ready for update checking", this);
+        Log.Info(TRVKCategory.AssetBundle, "Checking if AssetBundleService is ready for update checking", this);
         if (!Packs.IsReady()) yield return Packs.Initialize();
-        Log.Error(TRVKCategory.AssetBundle, "Verifying that AssetBundleService is ready for update checking", this);
+        Log.Info(TRVKCategory.AssetBundle, "Verifying that AssetBundleService is ready for update checking", this);
 
         yield return LoadCachedPack();
         if (LocalizationService.Instance.LanguageRule is not { } language) FinishSequence();

@@ -15,10 +15,15 @@ public sealed class IntroTween : AbstractTween
     public override void RunTween(Action? onFinished)
     {
         var sequence = new Sequence();
+        CanvasGroup? shown = null;
         foreach (var image in _images)
         {
             image.Alpha = 0f;
             sequence.AppendCallback(() => sequence.TimeScale = 1f);
+            // The new card fades in over the old one, so the old caption would read through it: it goes first.
+            if (shown?.GetInChildren<TextLabel>() is { } caption)
+                sequence.Append(imageFadeSettings.Apply(caption.TweenFade(0f, imageFadeSettings.Duration)));
+            shown = image;
             sequence.Append(ScaleSettings.Apply(image.Transform.TweenScale(new Vector3(_endScale), ScaleSettings.Duration)));
             sequence.Join(imageFadeSettings.Apply(image.TweenFade(1f, imageFadeSettings.Duration)));
         }

@@ -77,7 +77,18 @@ public sealed partial class ModalPanelGameChoices
         {
             card.OnDragBegin.Add(OnDragBeginOrEnd);
             card.OnDragEnd.Add(OnDragBeginOrEnd);
+            card.OnTapped.Add(OnCardTapped);
         }
+    }
+
+    // A tap puts the card in the frame as a drop there would.
+    private void OnCardTapped(DraggableInteraction card)
+    {
+        if (!_pageCards.Contains(card) || card == _chosenChild || (_choiceMode == ChoiceMode.ChoseOptions && NumberOf(card) == _currentChoice.ChosenAnswer))
+            return;
+
+        OnDragBeginOrEnd(card);
+        DragDrop.SimulateSuccessfulDrop(card, true);
     }
 
     private void OnDragBeginOrEnd(DraggableInteraction card)

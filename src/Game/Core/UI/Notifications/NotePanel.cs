@@ -88,11 +88,10 @@ public sealed class NotePanel : AbstractModalPanel
             return;
         }
 
-        ShowOrganiserIcon(false);
         AtPeakOfGlow(() =>
         {
             Game.Find<NoteIconButton>()?.CurrentNoteIcon = icon;
-            icon.SceneObject.SetActive(true);
+            Wear(icon);
         });
     }
 
@@ -100,10 +99,10 @@ public sealed class NotePanel : AbstractModalPanel
     {
         if (FindNote(entry) is not { Icon.Length: > 0 } note) return;
 
-        ShowOrganiserIcon(true);
         if (Game.Find<NoteIconButton>() is { } button) button.CurrentNoteIcon = button.DefaultNotIcon;
-        if (Game.Find<NoteIcon>(note.Icon) is { } icon) AtPeakOfGlow(() => icon.SceneObject.SetActive(false));
-        else Log.Error(TRVKCategory.Game, $"Could not find icon: {note.Icon} Names are: {IconNames()}", this);
+        if (Game.Find<NoteIcon>(note.Icon) is null)
+            Log.Error(TRVKCategory.Game, $"Could not find icon: {note.Icon} Names are: {IconNames()}", this);
+        AtPeakOfGlow(() => Wear(null));
     }
 
     protected override void OnDisabled()
@@ -117,11 +116,9 @@ public sealed class NotePanel : AbstractModalPanel
             button.CurrentNoteIcon = button.DefaultNotIcon;
         }
 
-        foreach (var icon in button.NoteIcons.Where(icon => icon.SceneObject.ActiveSelf))
-        {
+        if (button.NoteIcons.Any(icon => icon.SceneObject.ActiveSelf))
             Log.Verbose(TRVKCategory.Game, "Note panel has been disabled but the icon is still active... disabling it", this);
-            icon.SceneObject.SetActive(false);
-        }
+        Wear(null);
     }
 
     private NotePanelNotification? FindNote(ModalNotification entry)
@@ -152,7 +149,15 @@ public sealed class NotePanel : AbstractModalPanel
 
     private bool IsFootPlace => _footPlaces.Contains(GameTimeService.Instance.Place);
 
-    private static void ShowOrganiserIcon(bool shown) => Game.Find<NoteIcon>("Vavezir")?.CanvasGroup?.Alpha = shown ? 1f : 0f;
+    // The whole of what the button wears is set at once, under the glow: the organiser's own icon or one note's, never none and
+    // never two. A pulse cut short by the next never calls back, so the later swap must undo whatever the earlier would have.
+    private static void Wear(NoteIcon? noteIcon)
+    {
+        Game.Find<NoteIcon>("Vavezir")?.CanvasGroup?.Alpha = noteIcon is null ? 1f : 0f;
+        if (Game.Find<NoteIconButton>() is not { } button) return;
+
+        foreach (var icon in button.NoteIcons) icon.SceneObject.SetActive(icon == noteIcon);
+    }
 
     private static void AtPeakOfGlow(Action swap)
     {

@@ -135,9 +135,11 @@ public sealed class HandleVavezirUpdateAnimation : ManagedBehaviour
             _ => (BadgeIcon, BadgeBackground),
         };
 
+        // The disc hides the organiser's own icon: it comes up as the new icon rises into sight, not before, or the button
+        // would show an empty circle while the icon is still below its edge.
         var rise = new Sequence()
             .Append(icon.TweenMoveY(AnimationTransform1.Position.Y, _animation1Duration))
-            .Join(BackgroundImage.TweenFade(1, _backGroundFadeInDuration));
+            .Join(BackgroundImage.TweenFade(1, Math.Max(_backGroundFadeInDuration, _animation1Duration)));
         if (useFlashEffect)
         {
             for (var flash = 0; flash < 2; flash++)

@@ -53,6 +53,9 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     // The organiser's pages lie over the bar, so a line told while it is open would go by unseen.
     private static bool IsUnderOrganiser => ActivityService.HasInstance && ActivityService.Instance.IsVavezirOpen;
 
+    /// <summary>Whether a done to-do is still to be struck through in sight, waiting or on the bar now.</summary>
+    public bool IsStrikingThrough => _waiting.Any(notice => notice.IsQuestCompleted) || (_strike is not null && !_isStruck);
+
     /// <summary>The bar, while it is out.</summary>
     public SceneObject? ShownBar => _bar.ActiveInHierarchy ? _bar : null;
 
@@ -72,8 +75,18 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     public void ShowNotification(string notificationText, Func<bool> isStillMeant) =>
         HandleActiveNotificationsAnimation(new(notificationText, false, isStillMeant));
 
-    /// <summary>Says what would help with a critical need, as things stand now.</summary>
-    public void ShowNeedNotification(string need) => ShowNoteNotification(NeedGuidance.NoteFor(need));
+    /// <summary>
+    /// Says what would help with a critical need, as things stand now. It answers the player's tap on the need's sign, so it
+    /// comes next, ahead of the day's announcements still waiting.
+    /// </summary>
+    public void ShowNeedNotification(string need)
+    {
+        var name = NeedGuidance.NoteFor(need);
+        if (FennickRules.Get<NoteNotification>(name) is { } note)
+            _waiting.AddFirst(new Notice(note.LocalizedText.GetText(), false, null));
+        else
+            Log.Warning(TRVKCategory.Game, $" Could not find notification : {name}", this);
+    }
 
     public void ShowNoteNotification(string dataRuleName)
     {

@@ -1,16 +1,18 @@
 namespace Vantoro.Fennick;
 
 /// <summary>
-/// The weekday's own round on the to-do list: the walk to school and the shift at the mill. The first week's quests teach
-/// each of them once; from the day after, the list says them every school and working day. A line stays, ticked, once it is
-/// done, and goes unticked when its morning has passed without it.
+/// The day's own round on the to-do list: getting dressed, the walk to school and the shift at the mill. The first week's
+/// quests teach each of them once; from the day after, the list says them every morning that has them. A line stays, ticked,
+/// once it is done, and goes unticked when its morning has passed without it.
 /// </summary>
 public sealed class DayTask(string name, string title, bool isDone) : LiveTask(name, title)
 {
+    public const string Dress = "TaskDress";
     public const string SchoolRun = "TaskSchoolRun";
     public const string Shift = "TaskShift";
     public const string ShiftAlone = "TaskShiftAlone";
 
+    private const string PyjamasQuest = "FirstPyjamas";
     private const string SchoolRunQuest = "WalkToSchool";
     private const string ShiftQuest = "FirstShift";
 
@@ -22,6 +24,8 @@ public sealed class DayTask(string name, string title, bool isDone) : LiveTask(n
     {
         var isSchoolDay = GlobalProperties.Get("IsSchoolDay", false);
         List<DayTask> tasks = [];
+        if (WasTaughtBefore(PyjamasQuest) && NeedsDressing() is var inNightwear && (!inNightwear || CanBeDressed()))
+            Add(Dress, !inNightwear);
         if (isSchoolDay && WasTaughtBefore(SchoolRunQuest))
             Add(SchoolRun, IsSchoolRunDone());
         if (GlobalProperties.Get("IsWorkDay", false) && WasTaughtBefore(ShiftQuest))
@@ -34,6 +38,16 @@ public sealed class DayTask(string name, string title, bool isDone) : LiveTask(n
                 tasks.Add(new DayTask(note, TextOf(note), isDone));
         }
     }
+
+    /// <summary>
+    /// Still in the pyjamas she slept in: the one who dressed her that morning is done. The line is said only while there is
+    /// a clean day outfit to put on and she is at home for it.
+    /// </summary>
+    private static bool NeedsDressing() =>
+        GameInventory.Player.GetItem(GlobalProperties.Get("LastClothingEquipped", "")) is ClothingItem worn && Wardrobe.IsNightwear(worn);
+
+    private static bool CanBeDressed() =>
+        DayClothesByTheBed.CleanDayOutfit() is not null && ChildProperties.Away is not (AwayState.School or AwayState.PlayingWithFriends or AwayState.HideAndSeek or AwayState.Hidden);
 
     /// <summary>Walked to the gate together, or sent off up the road alone.</summary>
     private static bool IsSchoolRunDone() =>

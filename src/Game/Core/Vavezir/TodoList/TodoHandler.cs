@@ -178,6 +178,7 @@ public sealed class TodoHandler : ManagedBehaviour
         GameTimeService.Instance.OnGameTimeChanged += CheckForQuestsToComplete;
         GameTimeService.Instance.OnDayChanged += AnnounceTheDay;
         GlobalProperties.Register("Place", AnnounceTheNextInTown);
+        GlobalProperties.Register("LastClothingEquipped", AnnounceTheNextOnceDressed);
         foreach (var property in WatchedProperties)
             GlobalProperties.Register(property, OnTrigger);
         FennickRules.Get<TraumaJournalEntry>().ForEach(entry => entry.Register(OnTrigger));
@@ -201,6 +202,13 @@ public sealed class TodoHandler : ManagedBehaviour
     private void AnnounceTheNextInTown(object place)
     {
         if (GlobalProperties.Get("Place", "") == Town)
+            AnnounceTheFirstOpen();
+    }
+
+    /// <summary>Dressed in the morning, the walk to school or the shift that comes next is told at once.</summary>
+    private void AnnounceTheNextOnceDressed(object clothes)
+    {
+        if (GameTimeService.Instance.IsMorning())
             AnnounceTheFirstOpen();
     }
 

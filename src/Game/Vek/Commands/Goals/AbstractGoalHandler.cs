@@ -35,7 +35,7 @@ public abstract partial class AbstractGoalHandler : AbstractHandler, IGoalComman
 
     public virtual void GoalCompleted(string goalName)
     {
-        Log.Error(TRVKCategory.Commands, $"Heard about goal completion: {goalName}. Remaining goals are: {JoinNames(", ")}");
+        Log.Info(TRVKCategory.Commands, $"Heard about goal completion: {goalName}. Remaining goals are: {JoinNames(", ")}");
         if (_awaited.FindNamed(goalName) is { } child)
         {
             OnGoalReached(child);
