@@ -202,6 +202,30 @@ public sealed class MenuStartTests : IDisposable
         Assert.True(Directory.Exists(Path.Combine(SafeFile.AsideOf(copy), "theirs")));
     }
 
+    [Fact]
+    public void ASaveListThatCannotBeKeptIsNotSavedOverUntilItCanBeAndTheSavesAreStillFound()
+    {
+        var manifest = Path.Combine(Path.GetDirectoryName(_game.SavePath())!, "SaveManifest.json");
+        var taken = Enumerable.Range(1, 100).Select(n => $"{manifest}.20210202-020202{(n == 1 ? "" : $"-{n}")}.damaged").ToList();
+        taken.ForEach(name => File.WriteAllText(name, $"kept before as {name}"));
+        const string damaged = "{ \"Saves\": [";
+        File.WriteAllText(manifest, damaged);
+        File.SetLastWriteTimeUtc(manifest, new DateTime(2021, 2, 2, 2, 2, 2, DateTimeKind.Utc));
+
+        _game.Restart().Boot();
+        _game.UntilPlaying();
+        Assert.Equal(20, Cash);
+        Assert.Single(_game.World.Errors, error => error.Message.Contains("Could not keep a copy of SaveManifest: all 100 names"));
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+        Assert.Equal(damaged, File.ReadAllText(manifest));
+        Assert.Equal(0, _game.CountLogged("Progress FAILED"));
+
+        File.Delete(taken[^1]);
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+        Assert.Equal(damaged, File.ReadAllText(taken[^1]));
+        Assert.Contains("AutoSave", File.ReadAllText(manifest), StringComparison.Ordinal);
+    }
+
     private static void CopyAll(string from, string to)
     {
         foreach (var file in Directory.GetFiles(from))

@@ -31,6 +31,10 @@ public sealed partial class SaveManifest
         string text = SaveUtil.Serialize(this);
         if (text == _stored && SaveFolder.Exists(ManifestKeyName))
             return true;
+        // A damaged list that could not be kept is not written over, as a save is not; nothing is lost meanwhile, since each
+        // start finds the slots by their files as well.
+        if (SaveFolder.IsHeld(ManifestKeyName))
+            return true;
         if (!SaveFolder.TryWrite(ManifestKeyName, text))
             return false;
         _stored = text;
