@@ -72,6 +72,9 @@ public static class Preferences
         private string? _failure;
         private float? _changedAt;
 
+        // A damaged file that could not be moved aside is not written over; each write tries again to move it first.
+        private bool _isHeld;
+
         public Store() => Values = Read();
 
         public JsonObject Values { get; }
@@ -105,6 +108,16 @@ public static class Preferences
         {
             if (_changedAt is null)
                 return;
+            if (_isHeld)
+            {
+                if (SafeFile.KeepAside(_path) is not { } kept)
+                {
+                    _changedAt = Time.RealElapsed;
+                    return;
+                }
+                EngineLog.Info($"The damaged preferences are kept as {Path.GetFileName(kept)}, and the preferences are saved again");
+                _isHeld = false;
+            }
             _changedAt = null;
             var text = Values.ToJsonString(Indented);
             if (!aside)
@@ -150,7 +163,11 @@ public static class Preferences
             }
             catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
             {
-                var kept = SafeFile.KeepAside(_path) is { } aside ? $"the file is kept as {Path.GetFileName(aside)}" : "the file could not be kept";
+                var aside = SafeFile.KeepAside(_path);
+                _isHeld = aside is null;
+                var kept = aside is not null
+                    ? $"the file is kept as {Path.GetFileName(aside)}"
+                    : "the file could not be kept, so nothing is saved over it until it can be";
                 EngineLog.Warning($"The preferences could not be read and start afresh; {kept}: {exception.Message}");
                 return [];
             }

@@ -67,6 +67,28 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedFileThatCannotBeKeptIsNotSavedOverUntilItCanBe()
+    {
+        var file = Path.Combine(_folder, Preferences.FileName);
+        var taken = Enumerable.Range(1, 100).Select(n => $"{file}.20210202-020202{(n == 1 ? "" : $"-{n}")}.damaged").ToList();
+        taken.ForEach(name => File.WriteAllText(name, $"kept before as {name}"));
+        File.WriteAllText(file, "{ \"Language\": \"es\"");
+        File.SetLastWriteTimeUtc(file, new DateTime(2021, 2, 2, 2, 2, 2, DateTimeKind.Utc));
+
+        using var world = World.CreateHeadless(_folder);
+        Preferences.SetString("Language", "de");
+        Preferences.Save();
+        Assert.Equal("{ \"Language\": \"es\"", File.ReadAllText(file));
+        Assert.Contains("nothing is saved over it", Assert.Single(world.Log, entry => entry.Kind >= LogKind.Warning).Message, StringComparison.Ordinal);
+
+        File.Delete(taken[^1]);
+        Preferences.SetString("Language", "fr");
+        Preferences.Save();
+        Assert.Equal("{ \"Language\": \"es\"", File.ReadAllText(taken[^1]));
+        Assert.Contains("\"fr\"", File.ReadAllText(file), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void OnlyAChangeIsWrittenOut()
     {
         var file = Path.Combine(_folder, Preferences.FileName);
