@@ -168,6 +168,23 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void ASaveThatFailsAgainForTheSameReasonIsSaidOnceAndAgainWhenAnotherSlotFails()
+    {
+        Save();
+        var data = _game.DataFolder;
+        Directory.Move(data, data + ".old");
+
+        foreach (var _ in Enumerable.Range(0, 3))
+            Saves.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+        Assert.Equal((1, 1), (_game.CountLogged("Progress FAILED"), _game.CountLogged("Failed to save json resource")));
+
+        Saves.WriteGameplaySaves([SaveFile.AutoSave, SaveFile.StartOfDay], SaveEntryType.Autosave, forceSave: true);
+        Saves.WriteGameplaySaves([SaveFile.AutoSave, SaveFile.StartOfDay], SaveEntryType.Autosave, forceSave: true);
+        Assert.Equal((2, 2), (_game.CountLogged("Progress FAILED"), _game.CountLogged("Failed to save json resource")));
+        Directory.Delete(data + ".old", recursive: true);
+    }
+
+    [Fact]
     public void OnlyAForcedSaveIsWrittenWhileTheChildHides()
     {
         Cash = 1;

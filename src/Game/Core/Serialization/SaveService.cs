@@ -15,6 +15,9 @@ public sealed class SaveService : Service<SaveService>
     private readonly List<Action<QuillmarchSaveFile>> _postLoadGame = [];
     private readonly HashSet<string> _unusableSlots = [];
     private readonly HashSet<string> _reportedFaults = [];
+
+    /// <summary>The slots whose last write failed: a failure that only repeats is not said again.</summary>
+    private readonly HashSet<string> _failingSlots = [];
     private string _loadedSlot = "";
     private ESaveState _currentState;
     private string? _lastPutOff;
@@ -110,6 +113,7 @@ public sealed class SaveService : Service<SaveService>
         foreach (string slot in written)
         {
             _unusableSlots.Remove(SaveEntry.CreateID(slot, saveEntryType));
+            _failingSlots.Remove(SaveEntry.CreateID(slot, saveEntryType));
             Log.Verbose(TRVKCategory.Game, $"Progress SAVED {slot}");
         }
 
@@ -119,7 +123,7 @@ public sealed class SaveService : Service<SaveService>
         foreach (string slot in held)
             Log.Verbose(TRVKCategory.Save, $"Not saved to {slot}, as the damaged file in its place could not be kept");
         var failed = slots.Except(written).Except(held).ToList();
-        if (failed.Count > 0)
+        if (failed.Count(slot => _failingSlots.Add(SaveEntry.CreateID(slot, saveEntryType))) > 0)
             Log.Error(TRVKCategory.Game, $"Progress FAILED to save {string.Join(", ", failed)}");
         failed.ForEach(slot => WriteFailed?.Invoke(slot, tooLarge));
     }

@@ -24,13 +24,32 @@ internal static class SaveFolder
     public static bool TryWrite(string name, string text)
     {
         if (SafeFile.WriteAllBytesToEach([PathOf(name)], Encoding.UTF8.GetBytes(text))[0] is not { } failure)
+        {
+            LogWritten(name);
             return true;
+        }
         LogFailure(name, failure);
         return false;
     }
 
-    public static void LogFailure(string name, Exception failure) =>
+    /// <summary>
+    /// Says why a file could not be written, once for as long as it fails for that reason: a folder moved away or a full disk
+    /// fails every save after, and the line would only be said again.
+    /// </summary>
+    public static void LogFailure(string name, Exception failure)
+    {
+        if (Failing.TryGetValue(name, out var said) && said == failure.Message)
+            return;
+        Failing[name] = failure.Message;
         Log.Error(TRVKCategory.Storage, $"Failed to save json resource at path: {PathOf(name)}. Caught Exception: {failure.Message}");
+    }
+
+    /// <summary>Notes that a file was written, so that a failure of it later is said again.</summary>
+    public static void LogWritten(string name)
+    {
+        if (Failing.Remove(name))
+            Log.Info(TRVKCategory.Storage, $"Saved {PathOf(name)} again");
+    }
 
     public static IEnumerable<string> ListSlotFiles() => Directory.Exists(Folder)
         ? Directory.EnumerateFiles(Folder, $"{SaveEntry.GamePrefix}_*{Extension}").Select(path => Path.GetFileNameWithoutExtension(path))
@@ -73,6 +92,13 @@ internal static class SaveFolder
     /// <summary>Files that could be neither copied nor moved aside, by their names, with the kind they are to be kept as.</summary>
     private static readonly Dictionary<string, string> Held = [];
 
+    /// <summary>Files whose last write failed, by their names, with why, as was said.</summary>
+    private static readonly Dictionary<string, string> Failing = [];
+
     [WorldReset]
-    public static void ForgetHeld() => Held.Clear();
+    public static void ForgetHeld()
+    {
+        Held.Clear();
+        Failing.Clear();
+    }
 }

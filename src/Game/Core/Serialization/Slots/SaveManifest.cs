@@ -119,6 +119,7 @@ public sealed partial class SaveManifest
                 SaveFolder.LogFailure(entries[slot].ID, failure);
                 continue;
             }
+            SaveFolder.LogWritten(entries[slot].ID);
             written.Add(entries[slot].Name);
             if (manifest.List(entries[slot]))
                 listed.Add(entries[slot]);
