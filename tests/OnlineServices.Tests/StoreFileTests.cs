@@ -39,8 +39,9 @@ public sealed class StoreFileTests : BackendTest
         Assert.Equal(0, new FileInfo(outside).Length);
         SignIn();
         Assert.NotNull(PlayerId);
-        // A link is kept aside and said; a file that has another name too is copied, which loses nothing.
+        // A link is kept aside; a file that has another name too is copied, which loses nothing. Each is said.
         Assert.Equal(isHardLink ? 0 : 1, Told.Count(line => line.Contains($"{Store}{suffix} is kept as", StringComparison.Ordinal)));
+        Assert.Equal(isHardLink ? 1 : 0, Told.Count(line => line.Contains($"{Store}{suffix} had another name too", StringComparison.Ordinal)));
         Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
     }
 

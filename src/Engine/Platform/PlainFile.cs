@@ -50,10 +50,12 @@ internal static partial class PlainFile
     /// aside: what is not a plain file is kept aside, and a file that has other names too is replaced by a copy of its own,
     /// so that writing it changes nothing under those names.
     /// </summary>
+    /// <param name="isCopied">Set when a file that had other names too was replaced by a copy of its own.</param>
     /// <returns>The name anything was kept under; null when it was left as it was or copied.</returns>
     /// <exception cref="IOException">It could not be moved or copied.</exception>
-    public static string? KeepAsideUnlessOwn(string path, string extension)
+    public static string? KeepAsideUnlessOwn(string path, string extension, out bool isCopied)
     {
+        isCopied = false;
         if (KeepAsideUnlessPlain(path, extension) is { } kept)
             return kept;
         if (!OperatingSystem.IsLinux() || Look(path, out var named) != 0 || named.Names <= 1)
@@ -76,6 +78,7 @@ internal static partial class PlainFile
                     copy.Flush(flushToDisk: true);
                 }
                 File.Move(aside, path, overwrite: true);
+                isCopied = true;
             }
             catch
             {

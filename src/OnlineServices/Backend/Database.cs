@@ -110,8 +110,10 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
         {
             try
             {
-                if (PlainFile.KeepAsideUnlessOwn(file, "damaged") is { } kept)
+                if (PlainFile.KeepAsideUnlessOwn(file, "damaged", out var isCopied) is { } kept)
                     Told(file, kept, "as something other than a file of theirs had taken its name");
+                else if (isCopied)
+                    tell?.Invoke($"The online services' {Path.GetFileName(file)} had another name too, as a hard link or a snapshot gives it: it is now a copy of its own, and what the other name leads to is left as it was.");
             }
             catch (IOException) when (!MayWrite(file))
             {
