@@ -110,6 +110,40 @@ public sealed class StoreFileTests : BackendTest
     }
 
     [Fact]
+    public void AStoreThatMayBeNeitherWrittenNorMovedIsSaidOnceAndLeftAsItWas()
+    {
+        string path = PathOf(Store);
+        using (var first = new Database(path))
+            first.Transact(db => db.Execute("INSERT INTO players (id) VALUES ('first')"));
+        byte[] held = File.ReadAllBytes(path);
+        Stranger.Shut(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+
+        // The folder lets the store's user in and read, but not rename anything in it.
+        const UnixFileMode readOnlyFolder = (UnixFileMode)0x16D;
+        int failed = Stranger.Do(Folder, () =>
+        {
+            using var database = new Database(path, Told.Add);
+            return Enumerable.Range(0, 3).Count(_ =>
+            {
+                try
+                {
+                    database.Transact(db => db.Execute("INSERT INTO players (id) VALUES ('second')"));
+                    return false;
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException)
+                {
+                    return true;
+                }
+            });
+        }, readOnlyFolder);
+        File.SetUnixFileMode(Folder, (UnixFileMode)0x1FF);
+
+        Assert.Equal(3, failed);
+        Assert.Equal(held, File.ReadAllBytes(path));
+        Assert.Contains($"{Store} should be kept aside, as they may not write it, but cannot be moved", Assert.Single(Told));
+    }
+
+    [Fact]
     public void ADamagedStoreIsKeptWithItsSideFilesAndOpensWithAllItHeld()
     {
         SignIn();

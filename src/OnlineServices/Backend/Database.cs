@@ -43,6 +43,7 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
     private readonly Lock _gate = new();
     private SqliteConnection? _connection;
     private bool _isDisposed;
+    private bool _isStuckTold;
 
     public T Transact<T>(Func<Database, T> work)
     {
@@ -151,6 +152,15 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
         try
         {
             kept = PlainFile.KeepAside(path, "damaged", Companions);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A file that can be neither used nor moved, as one made immutable or in a folder that may not be written, fails
+            // every request after the same way: said once, or the services would only be seen to be off.
+            if (!_isStuckTold)
+                tell?.Invoke($"The online services' {Path.GetFileName(path)} should be kept aside, {why}, but cannot be moved: {e.Message}. They stay off until it can be.");
+            _isStuckTold = true;
+            throw;
         }
         finally
         {
