@@ -85,9 +85,25 @@ internal static class Trial
             throw new NotGameData($"{data} is a file, not a folder: {kinds}.");
         if (!Directory.Exists(data))
             throw new NotGameData($"There is no folder {data}: {kinds}.");
+        if (!CanLookInto(data))
+            throw new NotGameData($"{data} cannot be looked into with this user's rights: {kinds}.");
         if (!GameEntries.Any(entry => SafeFile.Exists(Path.Combine(data, entry))))
             throw new NotGameData($"{data} holds nothing of a game's: {kinds}.");
         return data;
+    }
+
+    private static bool CanLookInto(string folder)
+    {
+        try
+        {
+            using var entries = Directory.EnumerateFileSystemEntries(folder).GetEnumerator();
+            entries.MoveNext();
+            return true;
+        }
+        catch (Exception problem) when (problem is UnauthorizedAccessException or IOException)
+        {
+            return false;
+        }
     }
 
     /// <summary>The option that shares a rough test out among processes that run side by side.</summary>
