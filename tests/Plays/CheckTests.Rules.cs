@@ -69,6 +69,6 @@ public sealed partial class CheckTests
     {
         var run = await Check([], [(Properties, from, to)]);
         SaidAt(run, Properties, words, fault);
-        Assert.EndsWith("\n1 problems.", run.Output.TrimEnd(), StringComparison.Ordinal);
+        Assert.EndsWith("\n1 problem.", run.Output.TrimEnd(), StringComparison.Ordinal);
     }
 }

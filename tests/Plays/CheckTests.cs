@@ -262,6 +262,9 @@ public sealed partial class CheckTests
         ("Audio/Tunes.yaml", "chords: C G Am F C F Dm7,G C", "chords: C G Am F C F Dm8,G C"),
         ("Art/Day/Clock.svg", "id=\"noon\" transform=\"translate(165 55)\" data-bounds=\"-49 -49 98 98\"", "id=\"noon\" transform=\"translate(165 55)\" data-bounds=\"-49 -49 -300 98\""),
         ("Art/Day/Calendar.svg", "  <g id=\"ring\"", "  <g id=\"cross\"><circle r=\"1\"/></g>\n  <g id=\"ring\""),
+        ("Settings/OnlineSettings.yaml", "\"CoinsEarnedPerCorrectPaper\": 5", "\"CoinsEarnedPerCorectPaper\": 5"),
+        ("Settings/OnlineSettings.yaml", "\"ShowModifiedTVAdWorkflow\": true", "\"ShowModifiedTVAdWorkflow\": \"yes\""),
+        ("Settings/OnlineSettings.yaml", "\"ComfortLossNewDay\": 8", "\"ComfortLossNewDay\": 8.5, \"DailyLoginEnabled\": 0"),
     ];
 
     /// <summary>(file, words on the faulty line, what check must say of it).</summary>
@@ -286,6 +289,10 @@ public sealed partial class CheckTests
         { "Audio/Tunes.yaml", "Dm8", "'Dm8' is not a chord" },
         { "Art/Day/Clock.svg", "-300", "is not the picture's bounds" },
         { "Art/Day/Calendar.svg", "<circle r=\"1\"/>", "the name 'cross' is given here and at line 2" },
+        { "Settings/OnlineSettings.yaml", "CoinsEarnedPerCorectPaper", "the game reads no remote value 'CoinsEarnedPerCorectPaper' (the closest is 'CoinsEarnedPerCorrectPaper')" },
+        { "Settings/OnlineSettings.yaml", "\"yes\"", "the remote value 'ShowModifiedTVAdWorkflow' is \"yes\", where the game reads true or false" },
+        { "Settings/OnlineSettings.yaml", "8.5", "the remote value 'ComfortLossNewDay' is 8.5, where the game reads a whole number" },
+        { "Settings/OnlineSettings.yaml", "8.5", "the remote value 'DailyLoginEnabled' is 0, where the game reads true or false" },
     };
 
     /// <summary>(file, text replaced, by, words on the line of the fault, what check must say of it): each alone, and all that is said.</summary>
@@ -354,7 +361,7 @@ public sealed partial class CheckTests
     {
         var run = await (from is "" ? Check([new(file, "")], []) : Check([], [(file, from, to)]));
         SaidAt(run, file, words, fault);
-        Assert.EndsWith("\n1 problems.", run.Output.TrimEnd(), StringComparison.Ordinal);
+        Assert.EndsWith("\n1 problem.", run.Output.TrimEnd(), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -367,7 +374,7 @@ public sealed partial class CheckTests
     {
         var run = await Check([], [(file, from, to)]);
         SaidAt(run, file, words, fault);
-        Assert.EndsWith("\n1 problems.", run.Output.TrimEnd(), StringComparison.Ordinal);
+        Assert.EndsWith("\n1 problem.", run.Output.TrimEnd(), StringComparison.Ordinal);
     }
 
     /// <summary>The import writes nothing while the story has a mistake (as in the stories that cannot go on); of a sound story, what it would write is awaited.</summary>
@@ -375,7 +382,7 @@ public sealed partial class CheckTests
     public async Task ARuleFileASoundStoryHasChangedIsOutOfDateUntilImported()
     {
         var output = await RunCheck([], [("Story/Things/Food.story", "food Bread; name = Bread and butter; price = 8;", "food Bread; name = Bread and butter; price = 9;")]);
-        Assert.Contains("content/Rules/Vantoro/Fennick/FennickRules/GameItemRules.json:1: out of date with the story; run the import tool\n1 problems.", output, StringComparison.Ordinal);
+        Assert.Contains("content/Rules/Vantoro/Fennick/FennickRules/GameItemRules.json:1: out of date with the story; run the import tool\n1 problem.", output, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ internal static class CheckVerb
             problems.ForEach(Console.WriteLine);
             if (!rulesRead)
                 Console.WriteLine($"The {string.Join(" and ", Checks.Where(check => check.ReadsRules).Select(check => check.Name))} checks wait on the rules, and were not run.");
-            Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{problems.Count} problems.");
+            Console.WriteLine(problems.Count == 0 ? "The content is sound." : problems.Count == 1 ? "1 problem." : $"{problems.Count} problems.");
             return problems.Count == 0 ? 0 : 1;
         });
         return command;
