@@ -108,6 +108,7 @@ public sealed partial class CheckTests
         ("Text/Packs/spanish/es/Story/FirstDay.yaml", "ANewHome_TheMove1Week_TrackDisplayName.Text: \"La casa número seis\"",
             "ANewHome_TheMove1Week_TrackDisplayName.Text: ANewHome_TheMove1Week_TrackDisplayName.Text"),
         ("Text/Tables/en/MenuAndUI/Places.yaml", "Place.Walk: A walk", "Place.Walk: Place.Forest"),
+        ("Story/Traits.story", "&& IsInside()", "&& IsInsde()"),
     ];
 
     /// <summary>(file, words on the faulty line, what check must say of it).</summary>
@@ -170,6 +171,7 @@ public sealed partial class CheckTests
         { "Text/Packs/spanish/es/MenuAndUI/Places.yaml", "Place.Shop: Place.Shop", "the text is its own key, 'Place.Shop', and the player would read that where the words should be" },
         { "Text/Packs/spanish/es/Story/FirstDay.yaml", "TrackDisplayName.Text: ANewHome", "the text is its own key" },
         { "Text/Tables/en/MenuAndUI/Places.yaml", "Place.Walk: Place.Forest", "the text is 'Place.Forest', the key of another text, and the player would read that key as it stands" },
+        { "Story/Traits.story", "IsInsde()", "there is no function 'IsInsde' (the closest is 'IsInside')" },
     };
 
     /// <summary>Translations and story words with one mistake each, as a translator or a writer would make it: (file, text replaced, by).</summary>
