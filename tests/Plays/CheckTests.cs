@@ -231,7 +231,7 @@ public sealed partial class CheckTests
         { "Story/Tracks/TheReview.story", "nosuchsprite", "there is no inline sprite 'nosuchsprite'" },
     };
 
-    /// <summary>(file, text replaced, by, words on the line of the fault, what check must say of it): each alone, and all that is said.</summary>
+    /// <summary>(file of texts, text replaced, by, words on the line of the fault, what check must say of it): each alone, and all that is said.</summary>
     public static TheoryData<string, string, string, string, string> BrokenPackFiles => new()
     {
         { "Text/Packs/spanish/es/MenuAndUI/Menus.yaml", "Button.CancelUrl: Quedarme aquí", "Button.CancelUrl: \"Quedarme aquí", "Button.CancelUrl", "the text's opening \" is not closed; end the text with \"" },
@@ -239,6 +239,9 @@ public sealed partial class CheckTests
         { "Text/Packs/spanish/es/Story/Mountain.yaml", "como tú.\"\nTheMountain_FirstMountainSleepover_Alternate", "como tú.\nTheMountain_FirstMountainSleepover_Alternate", "_EndRecapText1", "the text's opening \" is not closed" },
         { "Text/Packs/spanish/es/MenuAndUI/Pages.yaml", "", "", "", "the file holds no texts" },
         { "Text/Packs/spanish/es/Story/Staying.yaml", "", "", "", "the file holds no texts" },
+        // An English file spoils each use of its texts, in scenes, templates and translations: those are counted at its line.
+        { "Text/Tables/en/MenuAndUI/Places.yaml", "", "", "", "the file holds no texts, where its table's lines, \"key: text\", should be; the " },
+        { "Text/Tables/en/MenuAndUI/Places.yaml", "Place.Docks: Docks", "Place.Docks: \"Docks", "Place.Docks", "the text's opening \" is not closed; end the text with \"; the " },
     };
 
     /// <summary>Figures, scenes, sounds and pictures with one mistake each, as an author would make it: (file, text replaced, by).</summary>
