@@ -109,6 +109,7 @@ public sealed partial class CheckTests
             "ANewHome_TheMove1Week_TrackDisplayName.Text: ANewHome_TheMove1Week_TrackDisplayName.Text"),
         ("Text/Tables/en/MenuAndUI/Places.yaml", "Place.Walk: A walk", "Place.Walk: Place.Forest"),
         ("Story/Traits.story", "&& IsInside()", "&& IsInsde()"),
+        ("Text/Packs/spanish/es/Story/FirstDay.yaml", "Monday_Morning_B90961F9.Text: \"¿Esta es toda la casa?\"", "Monday_Morning_B90961F9.Text: \"ANewHome_TheMove1Week_Monday_Morning_B90961F9\""),
     ];
 
     /// <summary>(file, words on the faulty line, what check must say of it).</summary>
@@ -172,6 +173,7 @@ public sealed partial class CheckTests
         { "Text/Packs/spanish/es/Story/FirstDay.yaml", "TrackDisplayName.Text: ANewHome", "the text is its own key" },
         { "Text/Tables/en/MenuAndUI/Places.yaml", "Place.Walk: Place.Forest", "the text is 'Place.Forest', the key of another text, and the player would read that key as it stands" },
         { "Story/Traits.story", "IsInsde()", "there is no function 'IsInsde' (the closest is 'IsInside')" },
+        { "Text/Packs/spanish/es/Story/FirstDay.yaml", "B90961F9.Text: \"ANewHome", "the text is its own key, 'ANewHome_TheMove1Week_Monday_Morning_B90961F9'" },
     };
 
     /// <summary>Translations and story words with one mistake each, as a translator or a writer would make it: (file, text replaced, by).</summary>

@@ -36,7 +36,7 @@ internal static partial class CheckVerb
             problems.ForEach(Console.WriteLine);
             if (!rulesRead)
                 Console.WriteLine($"The {string.Join(" and ", Checks.Where(check => check.ReadsRules).Select(check => check.Name))} checks wait on the rules, and were not run.");
-            Console.WriteLine(problems.Count == 0 ? "The content is sound." : problems.Count == 1 ? "1 problem." : $"{problems.Count} problems.");
+            Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{Counted(problems.Count)}.");
             return problems.Count == 0 ? 0 : 1;
         });
         return command;
@@ -88,6 +88,9 @@ internal static partial class CheckVerb
     /// <summary>A text said to be missing: by a scene or template that shows it, or by a translation of it.</summary>
     [GeneratedRegex("(the table '(?<table>[^']*)' has no text '(?<key>[^']*)'$)|(the game has no text '(?<key>[^']*)' in its table '(?<table>[^']*)')")]
     private static partial Regex NoText();
+
+    /// <summary>"1 problem", "2 problems".</summary>
+    public static string Counted(int problems) => problems == 1 ? "1 problem" : $"{problems} problems";
 
     /// <summary>Some of the game's messages carry the trace of an exception within them; a fault in content needs none.</summary>
     private static string WithoutTrace(object said) => string.Join('\n', said.ToString()!.Split('\n')
