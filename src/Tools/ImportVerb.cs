@@ -25,7 +25,7 @@ internal static class ImportVerb
         if (StoryProblems(world) is { Count: > 0 } mistakes)
         {
             mistakes.ForEach(Console.WriteLine);
-            Console.WriteLine($"{mistakes.Count} problems; nothing was written.");
+            Console.WriteLine($"{CheckVerb.Counted(mistakes.Count)}; nothing was written.");
             return 1;
         }
 
@@ -44,7 +44,7 @@ internal static class ImportVerb
 
         var problems = Problems(world);
         problems.ForEach(Console.WriteLine);
-        Console.WriteLine(problems.Count > 0 ? $"{problems.Count} problems in processing what was written." : "The rules match the story.");
+        Console.WriteLine(problems.Count > 0 ? $"{CheckVerb.Counted(problems.Count)} in processing what was written." : "The rules match the story.");
         return problems.Count == 0 ? 0 : 1;
     }
 

@@ -34,6 +34,8 @@ public sealed partial class CheckTests
         (Fennick + "GameInventoryRules.json", "\"Bread\": 3,", "\"Bread\": -1,", "Porrige", "'PlayerInventory.Items.Bread' is -1, where the game takes at least 1"),
         (Fennick + "MajorTimePeriodRules.json", "\"NumMinorPeriods\": 2, \"NextTimePeriod\": \"Afternoon\"", "\"NumMinorPeriods\": 0, \"NextTimePeriod\": \"Afternoon\"", "\"NoonTimePeriod\"",
             "'NoonTimePeriod.NumMinorPeriods' is 0, where the game takes at least 1"),
+        (Fennick + "PickUpStockerRules.json", "\"StockRefresh\": 2,", "\"StockRefresh\": 2.5,", "2.5", "2.5 is not a whole number"),
+        (Fennick + "CalendarDayRules.json", "\"LibraryJuly\": { \"Day\": 9,", "\"LibraryJuly\": { \"Day\": 9.5,", "LibraryJuly", "9.5 is not a whole number"),
         (Framework + "LocalizationLanguageRules.json", "\"LanguageSelectionIndex\": 1,", "\"LanguageSelectionIndex\": -1,", "Spainish", "'Spanish.LanguageSelectionIndex' is -1, where the game takes at least 0"),
 
         // A value of the wrong kind.
@@ -61,6 +63,14 @@ public sealed partial class CheckTests
         Assert.DoesNotContain("wait on the rules", output, StringComparison.Ordinal);
     }
 
+    /// <summary>A value that cannot be read leaves its member at its own, which may fall outside its bounds: that follows from the slip, and is not said.</summary>
+    [Fact]
+    public async Task AValueThatCannotBeReadIsSaidAndNotTheBoundsItsMemberIsLeftOutside()
+    {
+        var output = (await RuleOutput.Value).Output;
+        Assert.DoesNotContain("'LibraryJuly.Day' is", output, StringComparison.Ordinal);
+    }
+
     /// <summary>A start value outside the range the game keeps its property to, planted alone, is the one problem, at its own line.</summary>
     [Theory]
     [InlineData("\"Day\": { \"Value\": 1,", "\"Day\": { \"Value\": -3,", "\"Day\"", "'Day.Value' is -3, where the game takes the whole numbers 1 to ")]
@@ -69,6 +79,6 @@ public sealed partial class CheckTests
     {
         var run = await Check([], [(Properties, from, to)]);
         SaidAt(run, Properties, words, fault);
-        Assert.EndsWith("\n1 problems.", run.Output.TrimEnd(), StringComparison.Ordinal);
+        Assert.EndsWith("\n1 problem.", run.Output.TrimEnd(), StringComparison.Ordinal);
     }
 }

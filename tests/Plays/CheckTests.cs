@@ -108,6 +108,8 @@ public sealed partial class CheckTests
         ("Text/Packs/spanish/es/Story/FirstDay.yaml", "ANewHome_TheMove1Week_TrackDisplayName.Text: \"La casa número seis\"",
             "ANewHome_TheMove1Week_TrackDisplayName.Text: ANewHome_TheMove1Week_TrackDisplayName.Text"),
         ("Text/Tables/en/MenuAndUI/Places.yaml", "Place.Walk: A walk", "Place.Walk: Place.Forest"),
+        ("Story/Traits.story", "&& IsInside()", "&& IsInsde()"),
+        ("Text/Packs/spanish/es/Story/FirstDay.yaml", "Monday_Morning_B90961F9.Text: \"¿Esta es toda la casa?\"", "Monday_Morning_B90961F9.Text: \"ANewHome_TheMove1Week_Monday_Morning_B90961F9\""),
     ];
 
     /// <summary>(file, words on the faulty line, what check must say of it).</summary>
@@ -170,6 +172,8 @@ public sealed partial class CheckTests
         { "Text/Packs/spanish/es/MenuAndUI/Places.yaml", "Place.Shop: Place.Shop", "the text is its own key, 'Place.Shop', and the player would read that where the words should be" },
         { "Text/Packs/spanish/es/Story/FirstDay.yaml", "TrackDisplayName.Text: ANewHome", "the text is its own key" },
         { "Text/Tables/en/MenuAndUI/Places.yaml", "Place.Walk: Place.Forest", "the text is 'Place.Forest', the key of another text, and the player would read that key as it stands" },
+        { "Story/Traits.story", "IsInsde()", "there is no function 'IsInsde' (the closest is 'IsInside')" },
+        { "Text/Packs/spanish/es/Story/FirstDay.yaml", "B90961F9.Text: \"ANewHome", "the text is its own key, 'ANewHome_TheMove1Week_Monday_Morning_B90961F9'" },
     };
 
     /// <summary>Translations and story words with one mistake each, as a translator or a writer would make it: (file, text replaced, by).</summary>
@@ -229,7 +233,7 @@ public sealed partial class CheckTests
         { "Story/Tracks/TheReview.story", "nosuchsprite", "there is no inline sprite 'nosuchsprite'" },
     };
 
-    /// <summary>(file, text replaced, by, words on the line of the fault, what check must say of it): each alone, and all that is said.</summary>
+    /// <summary>(file of texts, text replaced, by, words on the line of the fault, what check must say of it): each alone, and all that is said.</summary>
     public static TheoryData<string, string, string, string, string> BrokenPackFiles => new()
     {
         { "Text/Packs/spanish/es/MenuAndUI/Menus.yaml", "Button.CancelUrl: Quedarme aquí", "Button.CancelUrl: \"Quedarme aquí", "Button.CancelUrl", "the text's opening \" is not closed; end the text with \"" },
@@ -237,6 +241,9 @@ public sealed partial class CheckTests
         { "Text/Packs/spanish/es/Story/Mountain.yaml", "como tú.\"\nTheMountain_FirstMountainSleepover_Alternate", "como tú.\nTheMountain_FirstMountainSleepover_Alternate", "_EndRecapText1", "the text's opening \" is not closed" },
         { "Text/Packs/spanish/es/MenuAndUI/Pages.yaml", "", "", "", "the file holds no texts" },
         { "Text/Packs/spanish/es/Story/Staying.yaml", "", "", "", "the file holds no texts" },
+        // An English file spoils each use of its texts, in scenes, templates and translations: those are counted at its line.
+        { "Text/Tables/en/MenuAndUI/Places.yaml", "", "", "", "the file holds no texts, where its table's lines, \"key: text\", should be; the " },
+        { "Text/Tables/en/MenuAndUI/Places.yaml", "Place.Docks: Docks", "Place.Docks: \"Docks", "Place.Docks", "the text's opening \" is not closed; end the text with \"; the " },
     };
 
     /// <summary>Figures, scenes, sounds and pictures with one mistake each, as an author would make it: (file, text replaced, by).</summary>
@@ -262,6 +269,11 @@ public sealed partial class CheckTests
         ("Audio/Tunes.yaml", "chords: C G Am F C F Dm7,G C", "chords: C G Am F C F Dm8,G C"),
         ("Art/Day/Clock.svg", "id=\"noon\" transform=\"translate(165 55)\" data-bounds=\"-49 -49 98 98\"", "id=\"noon\" transform=\"translate(165 55)\" data-bounds=\"-49 -49 -300 98\""),
         ("Art/Day/Calendar.svg", "  <g id=\"ring\"", "  <g id=\"cross\"><circle r=\"1\"/></g>\n  <g id=\"ring\""),
+        ("Scenes/BathroomSink.yaml", "scale: 1.35,", "scale: 85,"),
+        ("Templates/Activities/DockFishing.yaml", "      scale: 40\n", "      scale: 4000\n"),
+        ("Settings/OnlineSettings.yaml", "\"CoinsEarnedPerCorrectPaper\": 5", "\"CoinsEarnedPerCorectPaper\": 5"),
+        ("Settings/OnlineSettings.yaml", "\"ShowModifiedTVAdWorkflow\": true", "\"ShowModifiedTVAdWorkflow\": \"yes\""),
+        ("Settings/OnlineSettings.yaml", "\"ComfortLossNewDay\": 8", "\"ComfortLossNewDay\": 8.5, \"DailyLoginEnabled\": 0"),
     ];
 
     /// <summary>(file, words on the faulty line, what check must say of it).</summary>
@@ -286,6 +298,12 @@ public sealed partial class CheckTests
         { "Audio/Tunes.yaml", "Dm8", "'Dm8' is not a chord" },
         { "Art/Day/Clock.svg", "-300", "is not the picture's bounds" },
         { "Art/Day/Calendar.svg", "<circle r=\"1\"/>", "the name 'cross' is given here and at line 2" },
+        { "Scenes/BathroomSink.yaml", "scale: 85", "at this scale the figure standing at 'ChildSpot' is drawn at 26,104 by 52,209 pixels, 48 times the size of the 1920x1080 stage" },
+        { "Templates/Activities/DockFishing.yaml", "scale: 4000", "at this scale the sprite 'float' of 'Float' is drawn at 4,689 by 5,744 pixels, 5 times the size" },
+        { "Settings/OnlineSettings.yaml", "CoinsEarnedPerCorectPaper", "the game reads no remote value 'CoinsEarnedPerCorectPaper' (the closest is 'CoinsEarnedPerCorrectPaper')" },
+        { "Settings/OnlineSettings.yaml", "\"yes\"", "the remote value 'ShowModifiedTVAdWorkflow' is \"yes\", where the game reads true or false" },
+        { "Settings/OnlineSettings.yaml", "8.5", "the remote value 'ComfortLossNewDay' is 8.5, where the game reads a whole number" },
+        { "Settings/OnlineSettings.yaml", "8.5", "the remote value 'DailyLoginEnabled' is 0, where the game reads true or false" },
     };
 
     /// <summary>(file, text replaced, by, words on the line of the fault, what check must say of it): each alone, and all that is said.</summary>
@@ -354,7 +372,7 @@ public sealed partial class CheckTests
     {
         var run = await (from is "" ? Check([new(file, "")], []) : Check([], [(file, from, to)]));
         SaidAt(run, file, words, fault);
-        Assert.EndsWith("\n1 problems.", run.Output.TrimEnd(), StringComparison.Ordinal);
+        Assert.EndsWith("\n1 problem.", run.Output.TrimEnd(), StringComparison.Ordinal);
     }
 
     [Theory]
@@ -367,7 +385,7 @@ public sealed partial class CheckTests
     {
         var run = await Check([], [(file, from, to)]);
         SaidAt(run, file, words, fault);
-        Assert.EndsWith("\n1 problems.", run.Output.TrimEnd(), StringComparison.Ordinal);
+        Assert.EndsWith("\n1 problem.", run.Output.TrimEnd(), StringComparison.Ordinal);
     }
 
     /// <summary>The import writes nothing while the story has a mistake (as in the stories that cannot go on); of a sound story, what it would write is awaited.</summary>
@@ -375,7 +393,7 @@ public sealed partial class CheckTests
     public async Task ARuleFileASoundStoryHasChangedIsOutOfDateUntilImported()
     {
         var output = await RunCheck([], [("Story/Things/Food.story", "food Bread; name = Bread and butter; price = 8;", "food Bread; name = Bread and butter; price = 9;")]);
-        Assert.Contains("content/Rules/Vantoro/Fennick/FennickRules/GameItemRules.json:1: out of date with the story; run the import tool\n1 problems.", output, StringComparison.Ordinal);
+        Assert.Contains("content/Rules/Vantoro/Fennick/FennickRules/GameItemRules.json:1: out of date with the story; run the import tool\n1 problem.", output, StringComparison.Ordinal);
     }
 
     [Fact]

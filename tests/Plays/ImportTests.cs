@@ -22,13 +22,18 @@ public sealed class ImportTests
             + "\nfood Plums; name = Plums; price = 6; nourishment = 15; usages = 1; index = 44; labels = Normal\n" + mistaken);
         Content.AddOverlay(overlay);
         var rules = Directory.GetFiles(Path.Combine(Content.Root, "Rules"), "*.json", SearchOption.AllDirectories).ToDictionary(file => file, File.ReadAllBytes);
+        var said = new StringWriter();
+        var console = Console.Out;
+        Console.SetOut(said);
         try
         {
             Assert.Equal(1, ImportVerb.Run(world));
+            Assert.EndsWith("\n1 problem; nothing was written.", said.ToString().ReplaceLineEndings("\n").TrimEnd(), StringComparison.Ordinal);
             Assert.All(rules, rule => Assert.True(rule.Value.AsSpan().SequenceEqual(File.ReadAllBytes(rule.Key)), $"{rule.Key} was rewritten."));
         }
         finally
         {
+            Console.SetOut(console);
             foreach (var (file, bytes) in rules.Where(rule => !rule.Value.AsSpan().SequenceEqual(File.ReadAllBytes(rule.Key))))
                 File.WriteAllBytes(file, bytes);
             Directory.Delete(overlay, recursive: true);

@@ -17,10 +17,14 @@ public sealed class DataReader
     /// <summary>Set by the check tool: names are looked up, and values asked whether they are sound, as they are read.</summary>
     public static bool Checking { get; set; }
 
+    /// <summary>While checking, where each object's own scale was last written, so that a size it draws at can be named there.</summary>
+    public static System.Runtime.CompilerServices.ConditionalWeakTable<Transform, DataNode> ScalesWritten { get; } = new();
+
     [WorldReset]
     private static void ResetStatics()
     {
         Checking = false;
+        ScalesWritten.Clear();
         lock (Held)
             Held.Clear();
     }

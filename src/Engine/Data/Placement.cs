@@ -38,7 +38,11 @@ internal static class Placement
             case "position": transform.LocalPosition = ShortForms.Vector(value, 0); break;
             case "pixel": transform.LocalPosition = Screen.PictureToWorld(Pair(value)).WithZ(0); break;
             case "rotation": transform.LocalRotation = (Quaternion)new DataReader().Convert(value, typeof(Quaternion))!; break;
-            case "scale": transform.LocalScale = ShortForms.Vector(value, 1); break;
+            case "scale":
+                transform.LocalScale = ShortForms.Vector(value, 1);
+                if (DataReader.Checking)
+                    DataReader.ScalesWritten.AddOrUpdate(transform, value);
+                break;
             case "rect": ApplyRect(transform, value); break;
             default: throw new FormatException("an object has no such key (components begin with a capital)");
         }

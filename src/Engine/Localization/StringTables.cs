@@ -102,7 +102,9 @@ public static class StringTables
             }
             catch (Exception problem) when (problem is YamlException or FormatException)
             {
-                EngineLog.Error($"{Content.Describe(path)}:{(problem as YamlException)?.Start.Line ?? 1}: {(problem.InnerException ?? problem).Message}");
+                // A check reads every file of texts itself, and says what is wrong in a writer's words.
+                if (!DataReader.Checking)
+                    EngineLog.Error($"{Content.Describe(path)}:{(problem as YamlException)?.Start.Line ?? 1}: {(problem.InnerException ?? problem).Message}");
             }
         }
     }

@@ -25,6 +25,9 @@ public sealed class RemoteValues(JObject values)
         }
     }
 
+    /// <summary>The value under the key as it was published, or null when there is none.</summary>
+    public JToken? Raw(string key) => values[key];
+
     public string GetText(string key) => values[key]?.ToString() ?? "";
 
     public override string ToString() => values.ToString(Formatting.None);

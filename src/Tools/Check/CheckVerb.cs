@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Vantoro.Tools;
 
 /// <summary>Loads all content and reports what is broken in it.</summary>
-internal static class CheckVerb
+internal static partial class CheckVerb
 {
     /// <summary>
     /// Each runs in a fresh world and reports a problem by logging an error. The rules come first: the story and the scenes
@@ -30,11 +32,11 @@ internal static class CheckVerb
             var rulesRead = false;
             var problems = ProblemsOf("rule", () => rulesRead = RuleChecks.Run(), over);
             problems.AddRange(Checks.Where(check => rulesRead || !check.ReadsRules).SelectMany(check => ProblemsOf(check.Name, check.Run, over)));
-            problems = [.. problems.Distinct()];
+            problems = FoldUnreadTexts([.. problems.Distinct()]);
             problems.ForEach(Console.WriteLine);
             if (!rulesRead)
                 Console.WriteLine($"The {string.Join(" and ", Checks.Where(check => check.ReadsRules).Select(check => check.Name))} checks wait on the rules, and were not run.");
-            Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{problems.Count} problems.");
+            Console.WriteLine(problems.Count == 0 ? "The content is sound." : $"{Counted(problems.Count)}.");
             return problems.Count == 0 ? 0 : 1;
         });
         return command;
@@ -62,6 +64,33 @@ internal static class CheckVerb
             problems.Add($"The {name} check could not go on past {stopped.GetType().Name}: {WithoutTrace(stopped.Message)}");
         return problems;
     }
+
+    /// <summary>
+    /// A use of a text whose English file holds none or cannot be read only follows from that file's fault: the uses are
+    /// counted at the file's own line, and not said one by one.
+    /// </summary>
+    private static List<string> FoldUnreadTexts(List<string> problems)
+    {
+        foreach (var (at, table, keys) in TextChecks.Unread)
+        {
+            bool Follows(string problem) => NoText().Match(problem) is { Success: true } missing
+                && missing.Groups["table"].Value == table
+                && keys.Contains(missing.Groups["key"].Value) && !problem.StartsWith(at + ":", StringComparison.Ordinal);
+            var uses = problems.Count(problem => Follows(problem) && !problem.Contains("the game has no text", StringComparison.Ordinal));
+            problems.RemoveAll(Follows);
+            if (uses > 0 && problems.FindIndex(problem => problem.StartsWith(at + ":", StringComparison.Ordinal)) is >= 0 and var index)
+                problems[index] += uses == 1 ? "; the one place that shows one of its texts shows its key instead" : $"; the {uses} places that show its texts show their keys instead";
+        }
+
+        return problems;
+    }
+
+    /// <summary>A text said to be missing: by a scene or template that shows it, or by a translation of it.</summary>
+    [GeneratedRegex("(the table '(?<table>[^']*)' has no text '(?<key>[^']*)'$)|(the game has no text '(?<key>[^']*)' in its table '(?<table>[^']*)')")]
+    private static partial Regex NoText();
+
+    /// <summary>"1 problem", "2 problems".</summary>
+    public static string Counted(int problems) => problems == 1 ? "1 problem" : $"{problems} problems";
 
     /// <summary>Some of the game's messages carry the trace of an exception within them; a fault in content needs none.</summary>
     private static string WithoutTrace(object said) => string.Join('\n', said.ToString()!.Split('\n')

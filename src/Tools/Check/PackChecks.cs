@@ -142,7 +142,8 @@ internal static partial class PackChecks
     /// <summary>A text that is its own key, or another's, is shown as it stands: the player reads the key where the words should be.</summary>
     private static string? KeyRead(string text, string key, Func<string, bool> isKey) => text.Trim() switch
     {
-        var words when words == key => $"the text is its own key, '{key}', and the player would read that where the words should be; write the words",
+        // A line of the story is keyed by its name and ".Text", and a translator may write the name alone.
+        var words when words == key || $"{words}.Text" == key => $"the text is its own key, '{words}', and the player would read that where the words should be; write the words",
         var words when isKey(words) => $"the text is '{words}', the key of another text, and the player would read that key as it stands; write the words",
         _ => null,
     };

@@ -61,7 +61,8 @@ internal static class RuleChecks
         var text = File.ReadAllText(path);
         var tree = JToken.Parse(text, new JsonLoadSettings { LineInfoHandling = LineInfoHandling.Load, CommentHandling = CommentHandling.Ignore });
         var said = Content.Describe(path);
-        foreach (var held in RuleValues.Hold(records))
+        // A value that could not be read leaves its member at its own, which may be no value it takes; that has been said.
+        foreach (var held in RuleValues.Hold(records).Where(held => !Misread.Contains((path, LineOf(tree, held.Member)))))
             EngineLog.Error($"{said}:{LineOf(tree, held.Member)}: {held.Words}");
         foreach (var (member, names, name) in RuleValues.Named(records).Where(named => named.Text.Length > 0))
         {
@@ -128,6 +129,9 @@ internal static class RuleChecks
         }
     }
 
+    /// <summary>The lines of the files read at which a value could not be read for what it stands for.</summary>
+    private static readonly HashSet<(string Path, int Line)> Misread = [];
+
     /// <summary>Reads a file of JSON strictly, reporting each fault at its line.</summary>
     /// <param name="holds">What the whole file must be, for when it is something else.</param>
     /// <returns>Whether the file could be read as a whole, whatever was wrong with some of its members.</returns>
@@ -161,6 +165,8 @@ internal static class RuleChecks
             // A fault in what the whole file is leaves none of its records; a value misread is always the fault of that value.
             var whole = error.ErrorContext.Path is not { Length: > 0 } && error.ErrorContext.Member is null && fault is not JsonReaderException;
             var line = (fault as JsonSerializationException)?.LineNumber ?? (fault as JsonReaderException)?.LineNumber ?? 1;
+            if (fault is JsonReaderException)
+                Misread.Add((path, Math.Max(line, 1)));
             EngineLog.Error($"{Content.Describe(path)}:{Math.Max(line, 1)}: {(whole ? $"this is not {holds}" : JsonFault.Describe(fault))}");
             said = true;
             readable &= !whole;

@@ -1,4 +1,7 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Vantoro.Fennick;
+using Vek;
 
 namespace Vantoro.Tools;
 
@@ -14,6 +17,7 @@ internal static class SettingsChecks
         Read<List<string>>(nameof(Labels), "a list of the names of labels");
         Read<List<string>>(nameof(Prompts), "a list of the names of prompts");
         GameVersionWorkaround.Load();
+        CheckFirstConfig();
 
         foreach (var path in Content.List("Settings", ".yaml").Select(name => Content.Find($"Settings/{name}.yaml")).OfType<string>())
         {
@@ -25,6 +29,43 @@ internal static class SettingsChecks
                 EngineLog.Error($"{Content.Describe(path)}:1: it holds nothing, where it should be the members of a settings asset, a line 'type: KIND' and one for each member");
         }
     }
+
+    /// <summary>
+    /// The remote values a new installation publishes are read by the game only under the names it knows and only as their
+    /// kinds; any other is passed over for the game's own value. Each is named at the line that writes it.
+    /// </summary>
+    private static void CheckFirstConfig()
+    {
+        if (Content.Find($"Settings/{nameof(OnlineSettings)}.yaml") is not { } path || DataNode.Load(path)?["firstConfig"] is not { Text: { } json } node)
+            return;
+        JObject values;
+        try
+        {
+            values = JObject.Parse(json);
+        }
+        catch (JsonException)
+        {
+            node.Report("firstConfig: this is not the remote values as the game reads them, { \"Name\": value, ... }");
+            return;
+        }
+
+        var lines = File.ReadAllLines(path);
+        var keys = RemoteConfigHandler.RemoteKeys;
+        foreach (var property in values.Properties())
+        {
+            var problem = keys.TryGetValue(property.Name, out var kind)
+                ? RemoteConfigHandler.Unreadable(property.Value, kind) is { } wanted
+                    ? $"the remote value '{property.Name}' is {property.Value.ToString(Formatting.None)}, where the game reads {wanted}, and so keeps its own"
+                    : null
+                : $"the game reads no remote value '{property.Name}'{RuleUtil.ClosestHint(property.Name, keys.Keys, " (the closest is '", "')")}, and so passes this one over";
+            if (problem is not null)
+                EngineLog.Error($"{node.File}:{LineOf(lines, node.Line, property.Name)}: {problem}");
+        }
+    }
+
+    /// <summary>The line at or after the given one that writes the key in quotes, or the given line where none does.</summary>
+    private static int LineOf(string[] lines, int from, string key) =>
+        Enumerable.Range(from - 1, lines.Length - from + 1).FirstOrDefault(index => lines[index].Contains($"\"{key}\"", StringComparison.Ordinal), from - 1) + 1;
 
     private static void Read<T>(string name, string holds)
     {

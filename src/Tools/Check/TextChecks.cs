@@ -14,16 +14,23 @@ internal static class TextChecks
 
     private static readonly Regex StraightInCurly = new("“[^”]*'[^”]*”");
 
+    /// <summary>
+    /// Each English file of texts that holds none or cannot be read, where it is said, with the table and the keys it would
+    /// hold: those its translations hold, and those its lines begin with. A use of one of them is not said again.
+    /// </summary>
+    public static List<(string At, string Table, HashSet<string> Keys)> Unread { get; } = [];
+
     public static void Run()
     {
         var tables = new Dictionary<string, Dictionary<string, (string File, long Line)>>();
         var (inUnread, emptied) = (new HashSet<string>(), new HashSet<string>());
+        var read = new Dictionary<string, List<(string Key, string Text, long Line)>?>();
         foreach (var name in Content.List("Text", ".yaml"))
         {
             if (Content.Find($"Text/{name}.yaml") is not { } path)
                 continue;
             // The texts of a file that cannot be read, or was emptied, are not missing one by one: the file is reported.
-            var keys = TextFile.Read(path);
+            var keys = read[name] = TextFile.Read(path);
             if (keys is [])
             {
                 EngineLog.Error($"{Content.Describe(path)}:1: the file holds no texts, where its table's lines, \"key: text\", should be");
@@ -59,7 +66,22 @@ internal static class TextChecks
             }
         }
 
+        FindUnread(read);
         CheckApostrophes();
+    }
+
+    /// <summary>An English file and its translations share a name below their locale's folder, "TABLE/NAME".</summary>
+    private static void FindUnread(Dictionary<string, List<(string Key, string Text, long Line)>?> read)
+    {
+        static string Below(string name) => string.Join('/', name.Split('/')[^2..]);
+        foreach (var (name, keys) in read.Where(file => file.Key.StartsWith("Tables/en/", StringComparison.Ordinal) && file.Value is not { Count: > 0 }))
+        {
+            var lost = read.Where(other => other.Key != name && Below(other.Key) == Below(name) && other.Value is not null)
+                .SelectMany(other => other.Value!.Select(text => text.Key)).ToHashSet(StringComparer.Ordinal);
+            if (keys is null)
+                lost.UnionWith(TextFile.RoughKeys(Content.Find($"Text/{name}.yaml")!));
+            Unread.Add((Content.Describe(Content.Find($"Text/{name}.yaml")!), name.Split('/')[^2], lost));
+        }
     }
 
     /// <summary>Words set in curly quotes take the curly apostrophe too; a straight one among them shows as a different mark.</summary>

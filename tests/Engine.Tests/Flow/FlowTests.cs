@@ -37,8 +37,9 @@ public sealed class FlowTests : IDisposable
     }
 
     [Theory]
-    [InlineData("A.Cuont > 1", "no variable A.Cuont")]
-    [InlineData("twice(1) > 1", "no method twice")]
+    [InlineData("A.Cuont > 1", "there is no variable 'A.Cuont' (the closest is 'A.Count')")]
+    [InlineData("twice(1) > 1", "there is no function 'twice' (the closest is 'Twice')")]
+    [InlineData("Thrice(1) > 1", "there is no function 'Thrice'")]
     [InlineData("Twice(true) > 1", "Twice takes")]
     [InlineData("A.Count = 1", "compare with ==")]
     [InlineData("A.Name > 1", "Expected a number")]

@@ -111,14 +111,30 @@ public sealed class BackendStartTests : IDisposable
 
         Publish("Unused: 3");
         Assert.Equal(("", 1, "3"), (config.AvailablePopupMessages, config.TotalSocialBatteries, config.GetConfigValueAsString("Unused")));
+    }
 
-        void Publish(string values)
-        {
-            File.WriteAllText(Path.Combine(_game.DataFolder, Backend.Folder, EmbeddedBackend.RemoteValuesFileName),
-                $"{{ config: {{ {values} }} }}");
-            config.FetchNewConfigs();
-            _game.Run(0.2f);
-        }
+    /// <summary>A value the game cannot read as its kind keeps the game's own, and is said once however often it is read.</summary>
+    [Fact]
+    public void ARemoteValueOfTheWrongKindKeepsTheGamesOwnAndIsSaidOnce()
+    {
+        _game.Boot().NewGame();
+        var config = RemoteConfigHandler.Instance;
+        var (comfortLoss, batteries, advert) = (config.ComfortLoss, config.TotalSocialBatteries, config.ShowModifiedTVAdWorkflow);
+
+        Publish("ShowModifiedTVAdWorkflow: 'yes', DailyLoginEnabled: 0, ComfortLoss: 2.5, TotalSocialBatteries: 'many', WellRestedWorkBonus: 4");
+        Publish("ShowModifiedTVAdWorkflow: 'yes', DailyLoginEnabled: 0, ComfortLoss: 2.5, TotalSocialBatteries: 'many', WellRestedWorkBonus: 4");
+        Assert.Equal((advert, true, comfortLoss, batteries, 4), (config.ShowModifiedTVAdWorkflow, config.DailyLoginEnabled, config.ComfortLoss, config.TotalSocialBatteries, config.WellRestedWorkBonus));
+        Assert.Equal(1, _game.CountLogged($"The remote value ShowModifiedTVAdWorkflow is \"yes\", which is not true or false; the game keeps {(advert ? "true" : "false")}"));
+        Assert.Equal(1, _game.CountLogged("The remote value DailyLoginEnabled is 0, which is not true or false; the game keeps true"));
+        Assert.Equal(1, _game.CountLogged($"The remote value ComfortLoss is 2.5, which is not a whole number; the game keeps {comfortLoss}"));
+        Assert.Equal(1, _game.CountLogged("The remote value TotalSocialBatteries is \"many\", which is not a whole number"));
+    }
+
+    private void Publish(string values)
+    {
+        File.WriteAllText(Path.Combine(_game.DataFolder, Backend.Folder, EmbeddedBackend.RemoteValuesFileName), $"{{ config: {{ {values} }} }}");
+        RemoteConfigHandler.Instance.FetchNewConfigs();
+        _game.Run(0.2f);
     }
 
     [Fact]

@@ -44,6 +44,22 @@ public sealed class RuleValueTests : IDisposable
         NextDay();
     }
 
+    /// <summary>(file, text replaced, by, what is said of it, a record of the same file that must still be there).</summary>
+    [Theory]
+    [InlineData("MajorTimePeriodRules.json", "\"NextTimePeriod\": \"Afternoon\", \"AutomaticRun\": true", "\"NextTimePeriod\": \"Afternoon\", \"AutomaticRun\": \"no\"",
+        "'no' is not true or false", "EveningTimePeriod")]
+    [InlineData("MajorTimePeriodRules.json", "\"NumMinorPeriods\": 2, \"NextTimePeriod\": \"Afternoon\"", "\"NumMinorPeriods\": 2.5, \"NextTimePeriod\": \"Afternoon\"",
+        "2.5 is not a whole number", "EveningTimePeriod")]
+    public void AValueThatCannotBeReadIsPassedOverAndTheRestOfItsFileKept(string file, string from, string to, string said, string kept)
+    {
+        Override(Rules + file, from, to);
+
+        Assert.NotNull(FennickRules.Get<IMajorTimePeriod>(kept));
+        Assert.Equal(2, FennickRules.Get<IMajorTimePeriod>("MorningTimePeriod")!.NumMinorPeriods);
+        SaidOnce($"{file}:3: {said}");
+        NextDay();
+    }
+
     private void Override(string file, string from, string to)
     {
         var text = File.ReadAllText(Path.Combine(Content.Root, file));

@@ -1,3 +1,6 @@
+using System.Reflection;
+using Newtonsoft.Json.Linq;
+
 namespace Vantoro.Fennick;
 
 /// <summary>Every value that can be tuned without a new build. Each keeps its built-in default until a fetch brings another.</summary>
@@ -50,6 +53,31 @@ public sealed class RemoteConfigHandler : BaseServiceHandler
 
     private static RemoteValues Config => Backend.Services.RemoteConfig.AppConfig;
 
+    /// <summary>The values that could not be read, each said once.</summary>
+    private readonly HashSet<string> _unreadSaid = [];
+
+    /// <summary>The key of each value the game reads from the remote configuration, and the kind it reads it as.</summary>
+    public static IReadOnlyDictionary<string, Type> RemoteKeys { get; } = typeof(RemoteConfigHandler).GetProperties()
+        .Where(property => property.GetCustomAttribute<RemoteConfigAttribute>() is not null)
+        .ToDictionary(property => property.GetCustomAttribute<RemoteConfigAttribute>()!.Key, property => property.PropertyType);
+
+    /// <summary>
+    /// What a value of the kind would be, in words, when the value is not one; null when the game reads it. A yes or no is
+    /// read only from true or false and a whole number only from one, so that 1 for a yes or 2.5 for a count is not taken
+    /// for what it may not mean.
+    /// </summary>
+    public static string? Unreadable(JToken value, Type kind) => (value, Type.GetTypeCode(kind)) switch
+    {
+        (JValue { Type: JTokenType.Boolean }, TypeCode.Boolean) => null,
+        (JValue { Type: JTokenType.Integer, Value: long whole }, TypeCode.Int32) when whole is >= int.MinValue and <= int.MaxValue => null,
+        (JValue { Type: JTokenType.Integer or JTokenType.Float }, TypeCode.Single) => null,
+        (JValue { Type: JTokenType.String or JTokenType.Integer or JTokenType.Float }, TypeCode.String) => null,
+        (_, TypeCode.Boolean) => "true or false",
+        (_, TypeCode.Int32) => "a whole number",
+        (_, TypeCode.Single) => "a number",
+        _ => "a text",
+    };
+
     public override void InitializeHandler()
     {
         _service = Backend.Services.RemoteConfig;
@@ -86,52 +114,63 @@ public sealed class RemoteConfigHandler : BaseServiceHandler
         UpdateChildProperties();
         UpdateAdsProperties();
         UpdateEventProperties();
-        AvailablePopupMessages = Config.Get(nameof(AvailablePopupMessages), "");
-        DailyLoginEnabled = Config.Get(nameof(DailyLoginEnabled), DailyLoginEnabled);
-        ShowGooglePlayGamesLinkButton = Config.Get(nameof(ShowGooglePlayGamesLinkButton), ShowGooglePlayGamesLinkButton);
-        ShowModifiedTVAdWorkflow = Config.Get(nameof(ShowModifiedTVAdWorkflow), ShowModifiedTVAdWorkflow);
-        ForceMotionInDialogue = Config.Get(nameof(ForceMotionInDialogue), ForceMotionInDialogue);
+        AvailablePopupMessages = Read(nameof(AvailablePopupMessages), "");
+        DailyLoginEnabled = Read(nameof(DailyLoginEnabled), DailyLoginEnabled);
+        ShowGooglePlayGamesLinkButton = Read(nameof(ShowGooglePlayGamesLinkButton), ShowGooglePlayGamesLinkButton);
+        ShowModifiedTVAdWorkflow = Read(nameof(ShowModifiedTVAdWorkflow), ShowModifiedTVAdWorkflow);
+        ForceMotionInDialogue = Read(nameof(ForceMotionInDialogue), ForceMotionInDialogue);
     }
 
     public void UpdateIncentiveProperties()
     {
-        TotalSocialBatteries = Config.Get(nameof(TotalSocialBatteries), TotalSocialBatteries);
-        StoryTrackCooldownInDays = Config.Get(nameof(StoryTrackCooldownInDays), StoryTrackCooldownInDays);
-        WellRestedBonusDurationInDays = Config.Get(nameof(WellRestedBonusDurationInDays), WellRestedBonusDurationInDays);
-        WellRestedWorkBonus = Config.Get(nameof(WellRestedWorkBonus), WellRestedWorkBonus);
-        CoinsEarnedPerCorrectPaper = Config.Get(nameof(CoinsEarnedPerCorrectPaper), CoinsEarnedPerCorrectPaper);
-        CoinsLostPerIncorrectPaper = Config.Get(nameof(CoinsLostPerIncorrectPaper), CoinsLostPerIncorrectPaper);
-        CoinsEarnedPerTVAd = Config.Get(nameof(CoinsEarnedPerTVAd), CoinsEarnedPerTVAd);
+        TotalSocialBatteries = Read(nameof(TotalSocialBatteries), TotalSocialBatteries);
+        StoryTrackCooldownInDays = Read(nameof(StoryTrackCooldownInDays), StoryTrackCooldownInDays);
+        WellRestedBonusDurationInDays = Read(nameof(WellRestedBonusDurationInDays), WellRestedBonusDurationInDays);
+        WellRestedWorkBonus = Read(nameof(WellRestedWorkBonus), WellRestedWorkBonus);
+        CoinsEarnedPerCorrectPaper = Read(nameof(CoinsEarnedPerCorrectPaper), CoinsEarnedPerCorrectPaper);
+        CoinsLostPerIncorrectPaper = Read(nameof(CoinsLostPerIncorrectPaper), CoinsLostPerIncorrectPaper);
+        CoinsEarnedPerTVAd = Read(nameof(CoinsEarnedPerTVAd), CoinsEarnedPerTVAd);
     }
 
     public void UpdateBetaProperties()
     {
-        NumDaysBetweenBetaFeedbackPrompt = Config.Get(nameof(NumDaysBetweenBetaFeedbackPrompt), NumDaysBetweenBetaFeedbackPrompt);
-        BetaFeedbackURL = Config.Get(nameof(BetaFeedbackURL), BetaFeedbackURL);
+        NumDaysBetweenBetaFeedbackPrompt = Read(nameof(NumDaysBetweenBetaFeedbackPrompt), NumDaysBetweenBetaFeedbackPrompt);
+        BetaFeedbackURL = Read(nameof(BetaFeedbackURL), BetaFeedbackURL);
     }
 
     public void UpdateChildProperties()
     {
-        CleanlinessLoss = Config.Get(nameof(CleanlinessLoss), CleanlinessLoss);
-        CleanlinessLossNewDay = Config.Get(nameof(CleanlinessLossNewDay), CleanlinessLossNewDay);
-        ComfortLoss = Config.Get(nameof(ComfortLoss), ComfortLoss);
-        ComfortLossNewDay = Config.Get(nameof(ComfortLossNewDay), ComfortLossNewDay);
-        NourishmentLoss = Config.Get(nameof(NourishmentLoss), NourishmentLoss);
-        NourishmentLossNewDay = Config.Get(nameof(NourishmentLossNewDay), NourishmentLossNewDay);
-        ClothesDirtyTresholdForWasher = Config.Get(nameof(ClothesDirtyTresholdForWasher), ClothesDirtyTresholdForWasher);
+        CleanlinessLoss = Read(nameof(CleanlinessLoss), CleanlinessLoss);
+        CleanlinessLossNewDay = Read(nameof(CleanlinessLossNewDay), CleanlinessLossNewDay);
+        ComfortLoss = Read(nameof(ComfortLoss), ComfortLoss);
+        ComfortLossNewDay = Read(nameof(ComfortLossNewDay), ComfortLossNewDay);
+        NourishmentLoss = Read(nameof(NourishmentLoss), NourishmentLoss);
+        NourishmentLossNewDay = Read(nameof(NourishmentLossNewDay), NourishmentLossNewDay);
+        ClothesDirtyTresholdForWasher = Read(nameof(ClothesDirtyTresholdForWasher), ClothesDirtyTresholdForWasher);
     }
 
     public void UpdateAdsProperties()
     {
-        TokensEarnedPerTVAd = Config.Get(nameof(TokensEarnedPerTVAd), TokensEarnedPerTVAd);
-        ChancePercentageEarnToken = Config.Get(nameof(ChancePercentageEarnToken), ChancePercentageEarnToken);
+        TokensEarnedPerTVAd = Read(nameof(TokensEarnedPerTVAd), TokensEarnedPerTVAd);
+        ChancePercentageEarnToken = Read(nameof(ChancePercentageEarnToken), ChancePercentageEarnToken);
     }
 
     public void UpdateEventProperties()
     {
-        EventChristmasEnabled = Config.Get(nameof(EventChristmasEnabled), EventChristmasEnabled);
-        EventChristmasLastDay = Config.Get(nameof(EventChristmasLastDay), EventChristmasLastDay);
-        EventEasterEnabled = Config.Get(nameof(EventEasterEnabled), EventEasterEnabled);
-        EventEasterLastDay = Config.Get(nameof(EventEasterLastDay), EventEasterLastDay);
+        EventChristmasEnabled = Read(nameof(EventChristmasEnabled), EventChristmasEnabled);
+        EventChristmasLastDay = Read(nameof(EventChristmasLastDay), EventChristmasLastDay);
+        EventEasterEnabled = Read(nameof(EventEasterEnabled), EventEasterEnabled);
+        EventEasterLastDay = Read(nameof(EventEasterLastDay), EventEasterLastDay);
+    }
+
+    /// <summary>The value under the key, or the fallback when there is none or it cannot be read as its kind, which is said once.</summary>
+    private T Read<T>(string key, T fallback)
+    {
+        if (Config.Raw(key) is not { } value || Unreadable(value, typeof(T)) is not { } kind)
+            return Config.Get(key, fallback);
+        var written = value.ToString(Newtonsoft.Json.Formatting.None);
+        if (_unreadSaid.Add($"{key}={written}"))
+            Log.Warning(TRVKCategory.RemoteSettings, $"The remote value {key} is {written}, which is not {kind}; the game keeps {(fallback is bool yes ? (yes ? "true" : "false") : fallback)}");
+        return fallback;
     }
 }
