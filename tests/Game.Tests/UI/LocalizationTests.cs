@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vantoro.Fennick.Model;
 
 namespace Vantoro.Fennick.Tests.UI;
 
@@ -49,6 +50,27 @@ public sealed partial class LocalizationTests : InterfaceTest
 
         Assert.Empty(named.Select(pair => new StringEntry(pair.Table, pair.Key)).Except(StringTables.Entries("en").Keys));
         Assert.Empty(StringTables.Entries("en").Keys.Except(StringTables.Entries("es").Keys));
+    }
+
+    // A letter's words are written in its rule; the table holds them under the rule's key, as written, so that they have
+    // a Spanish that the letter shows.
+    [Fact]
+    public void Every_letter_is_tabled_as_written_and_reads_in_Spanish()
+    {
+        Running.Boot();
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        var (english, spanish) = (StringTables.Entries("en"), StringTables.Entries("es"));
+        var texts = FennickRules.Get<MailNotification>().SelectMany(mail => mail.GetTextsForLocalising())
+            .Where(text => text.Value != "")
+            .Select(text => (Entry: new StringEntry(StringTables.DefaultTable, FennickRules.GetLocalisationRuleKey<MailNotification>(text.Key)), text.Value))
+            .ToList();
+
+        Assert.Contains(texts, text => text.Entry.Key == "MailNotificationRules_GotJobText");
+        Assert.Empty(texts.Where(text => english.GetValueOrDefault(text.Entry) != text.Value || !spanish.ContainsKey(text.Entry))
+            .Select(text => text.Entry.Key));
+        Service.ChangeLanguageFull("Spanish");
+        Assert.Equal("Fábrica de Papel Quillmarch",
+            FennickRules.GetLocalisedGameText<MailNotification>("Quillmarch Paper Mill", MailNotificationKeys.GotJob, "Title"));
     }
 
     [Theory]
