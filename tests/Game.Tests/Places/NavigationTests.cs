@@ -201,6 +201,27 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(pill.Center.X, words.Center.X, 1f);
     }
 
+    // A sign grows with its words, and a closed place's sign with its hours too: in every language each stays whole on the
+    // screen, the shop's on a Sunday as well.
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Spanish")]
+    public void EveryTownSignStaysOnTheScreenWithItsHoursShowing(string language)
+    {
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        LocalizationService.Instance.ChangeLanguagePrebuilt(language);
+        Visit("Outside");
+        Navigation.Find("OutsideShop")!.Lock();
+        _game.Run(0.5f);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+
+        var cut = SceneObject.Find("Outside/Signs/Town")!.Transform.GetAllInChildren<NavigationButton>()
+            .Where(sign => sign.IsActiveAndEnabled && sign.Transform.ScreenBounds() is var bounds
+                && !(screen.Contains(bounds.Min) && screen.Contains(bounds.Max)))
+            .Select(sign => $"{sign.SceneObject.Name} {sign.Transform.ScreenBounds()}");
+        Assert.Empty(cut);
+    }
+
     private void Visit(string place)
     {
         Navigation.Find(place)!.ChangeToNavigation();

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vantoro.Fennick.Model;
 
 namespace Vantoro.Fennick.Tests.UI;
 
@@ -51,6 +52,27 @@ public sealed partial class LocalizationTests : InterfaceTest
         Assert.Empty(StringTables.Entries("en").Keys.Except(StringTables.Entries("es").Keys));
     }
 
+    // A letter's words are written in its rule; the table holds them under the rule's key, as written, so that they have
+    // a Spanish that the letter shows.
+    [Fact]
+    public void Every_letter_is_tabled_as_written_and_reads_in_Spanish()
+    {
+        Running.Boot();
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        var (english, spanish) = (StringTables.Entries("en"), StringTables.Entries("es"));
+        var texts = FennickRules.Get<MailNotification>().SelectMany(mail => mail.GetTextsForLocalising())
+            .Where(text => text.Value != "")
+            .Select(text => (Entry: new StringEntry(StringTables.DefaultTable, FennickRules.GetLocalisationRuleKey<MailNotification>(text.Key)), text.Value))
+            .ToList();
+
+        Assert.Contains(texts, text => text.Entry.Key == "MailNotificationRules_GotJobText");
+        Assert.Empty(texts.Where(text => english.GetValueOrDefault(text.Entry) != text.Value || !spanish.ContainsKey(text.Entry))
+            .Select(text => text.Entry.Key));
+        Service.ChangeLanguageFull("Spanish");
+        Assert.Equal("Fábrica de Papel Quillmarch",
+            FennickRules.GetLocalisedGameText<MailNotification>("Quillmarch Paper Mill", MailNotificationKeys.GotJob, "Title"));
+    }
+
     [Theory]
     [InlineData("Día {0 juntos")]
     [InlineData("Día {0.} juntos")]
@@ -94,7 +116,7 @@ public sealed partial class LocalizationTests : InterfaceTest
     }
 
     // The pack is Spain's Spanish, story and all: the plural that speaks to two people is vosotros, a tap is a grifo, a rug an
-    // alfombra, school the colegio, and "only" is solo.
+    // alfombra, school the colegio, a gutter a canalón, a basket a cesta, and "only" is solo.
     [Fact]
     public void Spanish_is_the_Spanish_of_Spain_throughout()
     {
@@ -121,7 +143,7 @@ public sealed partial class LocalizationTests : InterfaceTest
     [GeneratedRegex(@"\b(ustedes|pasen|estén|quédense|siéntense|vayan|vengan|miren|jueguen|coman|horneen|pidan|toquen|podrán|descubrirán)\b", RegexOptions.IgnoreCase)]
     private static partial Regex FormalPlural();
 
-    [GeneratedRegex(@"\b(ustedes|llave del agua|computadora|refrigerador|jugos?|ahorita|platic\w*|enoj\w*|suéter|overol|hongos|durazno|pasto|balde|tina|recámara|cobijas?|estufas?|celular|carro|manejar|refri|tapetes?|foco|boletos?|chiquit[oa]s?|pedazos?|adentro|afuera|volte\w+|prendi\w*|regres\w+|luego luego|ándale|cachete|pluma|escuela|nada más (es|hay|me|la|lo|le|te|tú|para|llamas|soy|necesitaba|estoy|tenía|quiero|vuelven|tendrías|voy|al|hasta|está|están)|nos enfrentaremos a él|en la (noche|tarde)|panqueques?)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(ustedes|llave del agua|computadora|refrigerador|jugos?|ahorita|platic\w*|enoj\w*|suéter|overol|hongos|durazno|pasto|balde|tina|recámara|cobijas?|estufas?|celular|carro|manejar|refri|tapetes?|foco|boletos?|chiquit[oa]s?|pedazos?|adentro|afuera|volte\w+|prendi\w*|regres\w+|luego luego|ándale|cachete|pluma|escuela|nada más (es|hay|me|la|lo|le|te|tú|para|llamas|soy|necesitaba|estoy|tenía|quiero|vuelven|tendrías|voy|al|hasta|está|están)|nos enfrentaremos a él|en la (noche|tarde)|panqueques?|canalet\w*|canastas?)\b", RegexOptions.IgnoreCase)]
     private static partial Regex OtherSpanish();
 
     /// <summary>Values, properties and tags that the game fills in or reads, which a translation must carry unchanged.</summary>
