@@ -172,7 +172,7 @@ public sealed class DataReader
             _ when type.GetMethod("Parse", BindingFlags.Public | BindingFlags.Static, [typeof(string)]) is { } parse && parse.ReturnType.IsAssignableTo(type)
                 && !Resources.IsResource(type) => parse.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [text], null),
             _ when Resources.IsResource(type) => Resources.Load(text, type)
-                ?? throw (type == typeof(Rendering.Sprite) && Rendering.Sprite.InBrokenSheet(text) ? new SaidAlready() : new FormatException($"there is no {type.Name} '{text}'")),
+                ?? throw (type == typeof(Rendering.Sprite) && Rendering.Sprite.InBrokenSheet(text) ? new SaidAlready() : new FormatException(Missing(text, type))),
             _ when IsReference(type) => ReadReference(text, type),
             _ => null,
         };
@@ -214,12 +214,24 @@ public sealed class DataReader
     private static Type? ItemTypeOf(Type type) => type == typeof(string) ? null
         : (type.IsInterface && type.Name == "IEnumerable`1" ? type : type.GetInterface("IEnumerable`1"))?.GenericTypeArguments[0];
 
+    /// <summary>What an author calls a kind of content: a picture, not a sprite.</summary>
+    private static string KindOf(Type type) => type == typeof(Rendering.Sprite) ? "picture" : type.Name;
+
+    /// <summary>That nothing of the kind has the name, with the picture of its sheet that it most likely meant.</summary>
+    private static string Missing(string name, Type type)
+    {
+        if (type != typeof(Rendering.Sprite) || name.IndexOf('#') is not (> 0 and var mark))
+            return $"there is no {KindOf(type)} '{name}'";
+        var closest = ClosestName.Of(name[(mark + 1)..], Rendering.Sprite.GroupsOf(name[..mark]));
+        return closest.Length == 0 ? $"there is no picture '{name}'" : $"there is no picture '{name}' (the closest is '{name[..mark]}#{closest}')";
+    }
+
     private object ReadList(DataNode node, Type type, Type itemType)
     {
         var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType))!;
         foreach (var itemNode in node.AsList)
         {
-            if (TryRead(itemNode, itemType, $"a list of {itemType.Name}", out var item))
+            if (TryRead(itemNode, itemType, $"a list of {KindOf(itemType)}s", out var item))
                 items.Add(item);
         }
 
