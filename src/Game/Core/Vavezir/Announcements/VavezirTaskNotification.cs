@@ -1,7 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>
-/// The bar that slides in to announce a new quest, a finished one or a note, one at a time, in the order they came, and never
+/// The bar that fades in, whole, to announce a new quest, a finished one or a note, one at a time, in the order they came, and never
 /// over speech or a card it must not cover, nor under the open organiser. One that such a card, the organiser or a dialogue
 /// hides before it could be read is put away and comes in again, first, once they are gone; speech puts it away only once, and when it is back it stays out beside the
 /// bubble. It rests for as long as its words take to read. A line about a to-do that is done, or no longer the one to do,
@@ -9,6 +9,7 @@ namespace Vantoro.Fennick;
 /// </summary>
 public sealed class VavezirTaskNotification : ManagedBehaviour
 {
+    // How long the bar takes to fade in, and out.
     public const float Move1Duration = 1;
     public const float Move2Duration = 1;
 
@@ -41,7 +42,6 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     private readonly LinkedList<Notice> _waiting = [];
 
     [Authored] public Transform ActivePositionTransform { get; set; } = null!;
-    [Authored] public Transform DisabledPositionTransform { get; set; } = null!;
     [Authored] public SceneObject StrikeThroughObject { get; set; } = null!;
     [Authored] public TextLabel QuestText { get; set; } = null!;
 
@@ -141,13 +141,14 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         (_isRunningAnimation, _isStruck) = (true, false);
         QuestText.Text = text;
         _bar.SetActive(true);
-        var bar = _bar.Transform;
         StandClear();
-        bar.Position = bar.Position with { X = DisabledPositionTransform.Position.X };
+        // It fades in and out where it rests, whole: slid in from past the edge, its words were cut off on the way.
+        var look = Look;
+        look.Alpha = 0;
         var run = new Sequence();
-        run.Append(bar.TweenMoveX(ActivePositionTransform.Position.X, Move1Duration))
+        run.Append(look.TweenFade(1, Move1Duration))
             .AppendInterval(SecondsInSight(text))
-            .Append(bar.TweenMoveX(DisabledPositionTransform.Position.X, Move2Duration))
+            .Append(look.TweenFade(0, Move2Duration))
             .OnComplete(Finish);
         _run = run;
         Sfx.Play("SFX/TRVK_Textbox");
@@ -210,6 +211,8 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
             yield return null;
         }
     }
+
+    private CanvasGroup Look => _bar.Get<CanvasGroup>()!;
 
     private void Finish()
     {
