@@ -28,7 +28,7 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
 
     private bool _isRunningAnimation;
     private Vector2? _resting;
-    private float _clearY;
+    private Vector2 _clear;
     private float _lookAgain;
     private RectTransform? _rectTransform;
 
@@ -165,12 +165,12 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         _resting ??= rect.AnchoredPosition;
         var note = Game.Find<NotePanel>() is { HasActivateNotification: true } panel ? panel.SceneObject : null;
         rect.AnchoredPosition = NoticePlace.Clear(rect, _resting.Value, note);
-        (_clearY, _lookAgain) = (rect.AnchoredPosition.Y, LookAgainSeconds);
+        (_clear, _lookAgain) = (rect.AnchoredPosition, LookAgainSeconds);
     }
 
     /// <summary>
     /// Signs fade in as a place opens, and cards come and go: while it is out, the bar looks again now and then, and
-    /// glides up or down to stay clear of them.
+    /// glides up or down, or to the foot of the screen and back, to stay clear of them.
     /// </summary>
     private void KeepClear()
     {
@@ -179,11 +179,10 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         {
             _lookAgain = LookAgainSeconds;
             var note = Game.Find<NotePanel>() is { HasActivateNotification: true } panel ? panel.SceneObject : null;
-            _clearY = NoticePlace.Clear(rect, resting, note).Y;
+            _clear = NoticePlace.Clear(rect, resting, note);
         }
 
-        var y = float.Lerp(rect.AnchoredPosition.Y, _clearY, Math.Min(1, GlideRate * Time.Delta));
-        rect.AnchoredPosition = rect.AnchoredPosition with { Y = y };
+        rect.AnchoredPosition = Vector2.Lerp(rect.AnchoredPosition, _clear, Math.Min(1, GlideRate * Time.Delta));
     }
 
     /// <summary>
