@@ -41,6 +41,9 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     private bool _isStruck;
     private readonly LinkedList<Notice> _waiting = [];
 
+    // The line the bar is telling now.
+    private Notice? _shown;
+
     [Authored] public Transform ActivePositionTransform { get; set; } = null!;
     [Authored] public SceneObject StrikeThroughObject { get; set; } = null!;
     [Authored] public TextLabel QuestText { get; set; } = null!;
@@ -67,7 +70,42 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         HandleActiveNotificationsAnimation(new(quest.GetTitle(), false, () => quest.IsActivated() && !quest.IsCompleted()));
 
     // A to-do struck through on a day that has since ended was put away with that day, and is not told over the next one.
-    public void QuestCompleted(Quest quest) => HandleActiveNotificationsAnimation(new(quest.GetTitle(), true, () => !quest.IsArchived()));
+    // One done while the bar still tells it as new is struck through there and then, rather than after the rest of its telling.
+    public void QuestCompleted(Quest quest)
+    {
+        var done = new Notice(quest.GetTitle(), true, () => !quest.IsArchived());
+        if (_run is { IsDone: false } run && _shown is { IsQuestCompleted: false } shown && shown.Text == done.Text)
+        {
+            run.Kill();
+            StopRoutine(_strike);
+            Finish();
+            _waiting.AddFirst(done);
+        }
+        else
+            HandleActiveNotificationsAnimation(done);
+    }
+
+    /// <summary>
+    /// The day is about to end: the to-do done last, still waiting its turn, is told at once, and the line out now is cut
+    /// short for it, so that it is seen struck through before the day's card rather than put away unseen with the day.
+    /// </summary>
+    public void TellTheLastDoneNow()
+    {
+        var last = _waiting.Last;
+        while (last is not null && !last.Value.IsQuestCompleted)
+            last = last.Previous;
+        if (last is null)
+            return;
+
+        _waiting.Remove(last);
+        _waiting.AddFirst(last.Value);
+        if (_run is { } run)
+        {
+            run.Kill();
+            StopRoutine(_strike);
+            Finish();
+        }
+    }
 
     public void ShowNotification(string notificationText) => HandleActiveNotificationsAnimation(new(notificationText, false, null));
 
@@ -138,6 +176,7 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     private void PlayVavezirUpdateAnimation(Notice notice)
     {
         var (text, useStrikethroughEffect) = (notice.Text, notice.IsQuestCompleted);
+        _shown = notice;
         (_isRunningAnimation, _isStruck) = (true, false);
         QuestText.Text = text;
         _bar.SetActive(true);
