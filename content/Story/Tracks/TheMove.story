@@ -132,8 +132,8 @@ scene Neighbour; requires = HomeForVisitors
   run add historical HistoryFerry
 
 scene Bread; requires = HomeAtDusk
-  Child (Guilty): Don't move the cushion.
-  Player: What's under the cushion?
+  Child (Guilty): Don't move the sofa cushion.
+  Player: What's under the sofa cushion?
   Child (Lying_1): Cushion.
   Child (Shame): And three slices of bread. And a bit of a fourth.
   Child: I was going to put them back if there was breakfast.
@@ -235,7 +235,7 @@ scene Bedtime; replaces = PutToBed
   Child (away InBed): This house talks at night. It says tick, tick, groan.
   aside PyjamasFirst
   > That's the pipes cooling down. Shall we find each noise? #NamedNoises
-      Child (Curious_Slow, Confidence +1): Tick is the pipe. Groan is the stairs. What's the one like a small cow?
+      Child (Curious_Slow, Confidence +1): Tick is the pipe. Groan is the floor. What's the one like a small cow?
       Player: That's the fridge.
       Child (Giggle): Goodnight, small cow.
   > It's just getting used to us. I'll sit until it settles. #SatUp

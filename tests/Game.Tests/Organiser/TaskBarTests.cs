@@ -70,6 +70,24 @@ public sealed class TaskBarTests : IDisposable
         Assert.Equal(note, Bar.QuestText.Text);
     }
 
+    // Every frame it is out, from the first to the last, the bar is whole on the screen, so no word is cut off at its edge.
+    [Fact]
+    public void TheBarIsWholeOnTheScreenFromItsFirstFrameToItsLast()
+    {
+        _game.Until(() => !IsShowing);
+        Bar.ShowNotification("Tap the table, then drag some food to Liska's mouth");
+        _game.Until(() => IsShowing, 20);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        for (var frames = 0; IsShowing && frames < 600; frames++)
+        {
+            var bar = Bar.ShownBar!.Transform.ScreenBounds();
+            Assert.True(screen.Contains(bar.Min) && screen.Contains(bar.Max), $"{bar} is cut off after {frames} frames");
+            _game.World.Step();
+        }
+
+        Assert.False(IsShowing);
+    }
+
     [Theory]
     [InlineData("English", "FirstMeal")]
     [InlineData("Spanish", "BedtimeTuesday")]

@@ -118,8 +118,34 @@ public sealed class NoticePlaceTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    // The town map's pictures fill its right from the top bar down, with signs between them: the bar alone goes to the
+    // road at the foot of the screen, over no picture, sign or button.
+    [Theory]
+    [InlineData("Navigation/Outside/IsSchoolRoadAccessible=true")]
+    [InlineData("Navigation/Outside/IsSchoolRoadAccessible=false")]
+    public void OnTheTownMapTheBarAloneCoversNoPicture(string property)
+    {
+        _game.Until(() => Bar.ShownBar is null && !Notes.HasActivateNotification, 40);
+        var (name, value) = (property.Split('=')[0], bool.Parse(property.Split('=')[1]));
+        GlobalProperties.Set(name, value, true);
+        Visit("Outside");
+        _game.Until(() => !Notes.HasActivateNotification, 40);
+        Bar.ShowNotification("Go outside and work a shift at the paper mill");
+        _game.Until(() => Bar.ShownBar is not null, 20).Run(1.5f);
+
+        var bar = Bar.ShownBar!.Transform.ScreenBounds();
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Assert.True(screen.Contains(bar.Min) && screen.Contains(bar.Max), $"{bar} is off the screen");
+        var covered = SceneObject.FindAll<PlaceHotspot>().Where(hotspot => hotspot.TapArea is { } area && area.Overlaps(bar))
+            .Select(hotspot => hotspot.Name)
+            .Concat(SceneObject.FindAll<Button>().Where(button => button.IsActiveAndEnabled && CanvasGroup.Inherited(button.Transform).Alpha > 0.05f
+                && button.Transform.ScreenBounds() is { Width: > 0, Height: > 0 } bounds && bounds.Overlaps(bar))
+                .Select(button => button.Name));
+        Assert.Empty(covered);
+    }
+
     // A button that reaches from the bar's place down to the room's arrow leaves nowhere clear along the right of the
-    // screen: the bar stays by its corner, over the button, whose taps it lets through.
+    // screen, and another fills the foot of it: the bar stays by its corner, over the button, whose taps it lets through.
     [Fact]
     public void WhereNothingAlongTheEdgeIsClearTheTaskBarStaysNearItsCorner()
     {
@@ -130,6 +156,7 @@ public sealed class NoticePlaceTests : IDisposable
               Canvas: {}
               children:
               - { name: Tall, rect: { anchor: top-right, pivot: [1, 1], position: [0, -200], size: [900, 640] }, Image: {}, Button: {} }
+              - { name: Floor, rect: { anchor: bottom, pivot: [0.5, 0], position: [0, 0], size: [1920, 420] }, Image: {}, Button: {} }
             """);
         _game.Run(1);
         var tall = SceneObject.Find("Board/Tall")!.Transform.ScreenBounds();

@@ -91,6 +91,8 @@ public sealed class DayPrompt : ManagedBehaviour
             GlobalProperties.Set(WentToSleep, true);
             VavezirService.Instance.TodoHandler.CheckForQuestsToComplete();
             var bar = Game.Find<VavezirTaskNotification>();
+            // Lines told while the goodnight was said wait ahead of it; the one sleeping does goes first.
+            bar?.TellTheLastDoneNow();
             for (var waited = 0f; bar is { IsStrikingThrough: true } && waited < LongestWaitForAStrike; waited += Time.Delta)
                 yield return null;
             yield return _endOfDay.Run(null);

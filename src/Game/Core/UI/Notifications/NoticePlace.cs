@@ -6,7 +6,9 @@ namespace Vantoro.Fennick;
 /// the edge it hangs from, down from the top or up from the bottom, as far as it must. It looks first within three fifths
 /// of the way across the screen, since a notice that went farther would be read as something of the room's, and then on
 /// to the far edge: a sign a notice lay over could not be read for as long as it is up, and on a map of signs that is the
-/// choice the player came to make. Where nothing along the way is clear of everything, it covers a picture rather than a
+/// choice the player came to make. Where nothing along the way is clear of everything, as on the town map, whose pictures
+/// fill the right of the screen, one that hangs from the top goes to the foot of the screen, between the corner buttons,
+/// over the floor or the road; where that too is taken, it covers a picture rather than a
 /// sign, since a picture stays in sight and in reach around it; then a sign or a button near its place, which its taps
 /// still reach, rather than words; and it stays where it is when even that cannot be had.
 /// </summary>
@@ -23,6 +25,11 @@ public static class NoticePlace
     private const float Faint = 0.05f;
     // Enough for the corner note and the task bar to stack below a card that hangs where they rest.
     private const float Reach = 0.6f;
+    // The lowest two fifths of the screen, where a notice may rest at the foot, a little above the bottom edge.
+    private const float Low = 0.4f;
+    private const float FootMargin = 0.03f;
+    // Past the width of a bottom corner button.
+    private const float FootSide = 0.15f;
 
     private static readonly List<Button> s_buttons = [];
     private static readonly List<PlaceHotspot> s_hotspots = [];
@@ -57,19 +64,57 @@ public static class NoticePlace
         var screen = new Rect(Vector2.Zero, Screen.Size);
         ReadOnlySpan<(Rect, Obstacle)> searches =
             [(near, Obstacle.Picture), (screen, Obstacle.Picture), (near, Obstacle.Sign), (screen, Obstacle.Sign), (near, Obstacle.Words)];
-        foreach (var (within, least) in searches)
+        for (var i = 0; i < searches.Length; i++)
         {
-            for (var step = 0; step <= MostSteps; step++)
+            var (within, least) = searches[i];
+            if (Search(atRest, screenStep, within, least) is { } steps)
+                return resting + new Vector2(0, away * steps * Step);
+            // Before a picture is covered, the foot of the screen between the corner buttons, where the floor or the road is.
+            if (i == 1 && AtTheFoot(atRest, parent.ScreenStep(new Vector2(0, Step)), least) is { } foot)
             {
-                var bounds = atRest.Offset(screenStep * step);
-                if (!within.Contains(bounds.Min) || !within.Contains(bounds.Max))
-                    break;
-                if (!Covers(bounds, least))
-                    return resting + new Vector2(0, away * step * Step);
+                var perStep = parent.ScreenStep(new Vector2(Step, Step));
+                var moved = foot.Center - atRest.Center;
+                return resting + new Vector2(moved.X / perStep.X * Step, moved.Y / perStep.Y * Step);
             }
         }
 
         return resting;
+    }
+
+    // How many steps from the start the bounds first cover nothing of the kind, within the part of the screen given.
+    private static int? Search(Rect start, Vector2 screenStep, Rect within, Obstacle least)
+    {
+        for (var step = 0; step <= MostSteps; step++)
+        {
+            var bounds = start.Offset(screenStep * step);
+            if (!within.Contains(bounds.Min) || !within.Contains(bounds.Max))
+                return null;
+            if (!Covers(bounds, least))
+                return step;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// For a notice that hangs from the top, a place in the lowest part of the screen: centred across it, or at its left or
+    /// right between the corner buttons, each as low as it is clear; one that hangs from the bottom has nowhere else to go.
+    /// </summary>
+    private static Rect? AtTheFoot(Rect atRest, Vector2 screenStep, Obstacle least)
+    {
+        if (atRest.Center.Y < Screen.Height / 2f)
+            return null;
+        var within = new Rect(Vector2.Zero, new Vector2(Screen.Width, Screen.Height * Low));
+        var (margin, side) = (Screen.Height * FootMargin, Screen.Width * FootSide);
+        ReadOnlySpan<float> lefts = [(Screen.Width - atRest.Width) / 2, side, Screen.Width - side - atRest.Width];
+        foreach (var left in lefts)
+        {
+            var start = new Rect(new Vector2(left, margin), atRest.Size);
+            if (Search(start, screenStep, within, least) is { } steps)
+                return start.Offset(screenStep * steps);
+        }
+
+        return null;
     }
 
     /// <summary>Whether the bounds cover anything of the kind or of a kind it must cover still less.</summary>

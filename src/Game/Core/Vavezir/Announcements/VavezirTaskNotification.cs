@@ -1,7 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>
-/// The bar that slides in to announce a new quest, a finished one or a note, one at a time, in the order they came, and never
+/// The bar that fades in, whole, to announce a new quest, a finished one or a note, one at a time, in the order they came, and never
 /// over speech or a card it must not cover, nor under the open organiser. One that such a card, the organiser or a dialogue
 /// hides before it could be read is put away and comes in again, first, once they are gone; speech puts it away only once, and when it is back it stays out beside the
 /// bubble. It rests for as long as its words take to read. A line about a to-do that is done, or no longer the one to do,
@@ -9,6 +9,7 @@ namespace Vantoro.Fennick;
 /// </summary>
 public sealed class VavezirTaskNotification : ManagedBehaviour
 {
+    // How long the bar takes to fade in, and out.
     public const float Move1Duration = 1;
     public const float Move2Duration = 1;
 
@@ -27,7 +28,7 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
 
     private bool _isRunningAnimation;
     private Vector2? _resting;
-    private float _clearY;
+    private Vector2 _clear;
     private float _lookAgain;
     private RectTransform? _rectTransform;
 
@@ -40,8 +41,10 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     private bool _isStruck;
     private readonly LinkedList<Notice> _waiting = [];
 
+    // The line the bar is telling now.
+    private Notice? _shown;
+
     [Authored] public Transform ActivePositionTransform { get; set; } = null!;
-    [Authored] public Transform DisabledPositionTransform { get; set; } = null!;
     [Authored] public SceneObject StrikeThroughObject { get; set; } = null!;
     [Authored] public TextLabel QuestText { get; set; } = null!;
 
@@ -67,7 +70,42 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         HandleActiveNotificationsAnimation(new(quest.GetTitle(), false, () => quest.IsActivated() && !quest.IsCompleted()));
 
     // A to-do struck through on a day that has since ended was put away with that day, and is not told over the next one.
-    public void QuestCompleted(Quest quest) => HandleActiveNotificationsAnimation(new(quest.GetTitle(), true, () => !quest.IsArchived()));
+    // One done while the bar still tells it as new is struck through there and then, rather than after the rest of its telling.
+    public void QuestCompleted(Quest quest)
+    {
+        var done = new Notice(quest.GetTitle(), true, () => !quest.IsArchived());
+        if (_run is { IsDone: false } run && _shown is { IsQuestCompleted: false } shown && shown.Text == done.Text)
+        {
+            run.Kill();
+            StopRoutine(_strike);
+            Finish();
+            _waiting.AddFirst(done);
+        }
+        else
+            HandleActiveNotificationsAnimation(done);
+    }
+
+    /// <summary>
+    /// The day is about to end: the to-do done last, still waiting its turn, is told at once, and the line out now is cut
+    /// short for it, so that it is seen struck through before the day's card rather than put away unseen with the day.
+    /// </summary>
+    public void TellTheLastDoneNow()
+    {
+        var last = _waiting.Last;
+        while (last is not null && !last.Value.IsQuestCompleted)
+            last = last.Previous;
+        if (last is null)
+            return;
+
+        _waiting.Remove(last);
+        _waiting.AddFirst(last.Value);
+        if (_run is { } run)
+        {
+            run.Kill();
+            StopRoutine(_strike);
+            Finish();
+        }
+    }
 
     public void ShowNotification(string notificationText) => HandleActiveNotificationsAnimation(new(notificationText, false, null));
 
@@ -138,16 +176,18 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     private void PlayVavezirUpdateAnimation(Notice notice)
     {
         var (text, useStrikethroughEffect) = (notice.Text, notice.IsQuestCompleted);
+        _shown = notice;
         (_isRunningAnimation, _isStruck) = (true, false);
         QuestText.Text = text;
         _bar.SetActive(true);
-        var bar = _bar.Transform;
         StandClear();
-        bar.Position = bar.Position with { X = DisabledPositionTransform.Position.X };
+        // It fades in and out where it rests, whole: slid in from past the edge, its words were cut off on the way.
+        var look = Look;
+        look.Alpha = 0;
         var run = new Sequence();
-        run.Append(bar.TweenMoveX(ActivePositionTransform.Position.X, Move1Duration))
+        run.Append(look.TweenFade(1, Move1Duration))
             .AppendInterval(SecondsInSight(text))
-            .Append(bar.TweenMoveX(DisabledPositionTransform.Position.X, Move2Duration))
+            .Append(look.TweenFade(0, Move2Duration))
             .OnComplete(Finish);
         _run = run;
         Sfx.Play("SFX/TRVK_Textbox");
@@ -164,12 +204,12 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         _resting ??= rect.AnchoredPosition;
         var note = Game.Find<NotePanel>() is { HasActivateNotification: true } panel ? panel.SceneObject : null;
         rect.AnchoredPosition = NoticePlace.Clear(rect, _resting.Value, note);
-        (_clearY, _lookAgain) = (rect.AnchoredPosition.Y, LookAgainSeconds);
+        (_clear, _lookAgain) = (rect.AnchoredPosition, LookAgainSeconds);
     }
 
     /// <summary>
     /// Signs fade in as a place opens, and cards come and go: while it is out, the bar looks again now and then, and
-    /// glides up or down to stay clear of them.
+    /// glides up or down, or to the foot of the screen and back, to stay clear of them.
     /// </summary>
     private void KeepClear()
     {
@@ -178,11 +218,10 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         {
             _lookAgain = LookAgainSeconds;
             var note = Game.Find<NotePanel>() is { HasActivateNotification: true } panel ? panel.SceneObject : null;
-            _clearY = NoticePlace.Clear(rect, resting, note).Y;
+            _clear = NoticePlace.Clear(rect, resting, note);
         }
 
-        var y = float.Lerp(rect.AnchoredPosition.Y, _clearY, Math.Min(1, GlideRate * Time.Delta));
-        rect.AnchoredPosition = rect.AnchoredPosition with { Y = y };
+        rect.AnchoredPosition = Vector2.Lerp(rect.AnchoredPosition, _clear, Math.Min(1, GlideRate * Time.Delta));
     }
 
     /// <summary>
@@ -210,6 +249,8 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
             yield return null;
         }
     }
+
+    private CanvasGroup Look => _bar.Get<CanvasGroup>()!;
 
     private void Finish()
     {

@@ -3,7 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>
 /// The day's own round on the to-do list: getting dressed, the walk to school and the shift at the mill. The first week's
 /// quests teach each of them once; from the day after, the list says them every morning that has them. A line stays, ticked,
-/// once it is done, and goes unticked when its morning has passed without it.
+/// once it is done, and goes unticked when its morning has passed without it. Until the prologue is over, a meal and a wash
+/// are asked for too, at any hour, as soon as she is getting hungry or grubby and well before either need turns critical.
 /// </summary>
 public sealed class DayTask(string name, string title, bool isDone) : LiveTask(name, title)
 {
@@ -11,10 +12,17 @@ public sealed class DayTask(string name, string title, bool isDone) : LiveTask(n
     public const string SchoolRun = "TaskSchoolRun";
     public const string Shift = "TaskShift";
     public const string ShiftAlone = "TaskShiftAlone";
+    public const string Meal = "TaskMeal";
+    public const string Wash = "TaskWash";
+
+    // Half full or half clean: low enough to be worth a line, well above where a need turns critical.
+    private const int AskBelow = 50;
 
     private const string PyjamasQuest = "FirstPyjamas";
     private const string SchoolRunQuest = "WalkToSchool";
     private const string ShiftQuest = "FirstShift";
+    private const string MealQuest = "FirstMeal";
+    private const string WashQuest = "WashUp";
 
     private static GameTimeService Clock => GameTimeService.Instance;
 
@@ -30,14 +38,44 @@ public sealed class DayTask(string name, string title, bool isDone) : LiveTask(n
             Add(SchoolRun, IsSchoolRunDone());
         if (GlobalProperties.Get("IsWorkDay", false) && WasTaughtBefore(ShiftQuest))
             Add(isSchoolDay ? Shift : ShiftAlone, ActivityHistory.WasExecutedToday("Work"));
+        if (IsLearningCare(MealQuest) && Asks(NeedGuidance.Starving, IsHungry(), WasDoneToday("Eat")) is { } fed)
+            Add(Meal, fed, anyHour: true);
+        if (IsLearningCare(WashQuest) && Asks(NeedGuidance.Filthy, IsGrubby(), WasDoneToday("WashSink", "WashTub")) is { } washed)
+            Add(Wash, washed, anyHour: true);
         return tasks;
 
-        void Add(string note, bool isDone)
+        void Add(string note, bool isDone, bool anyHour = false)
         {
-            if ((isDone || Clock.IsMorning()) && FennickRules.Get<NoteNotification>(note) is not null)
+            if ((isDone || anyHour || Clock.IsMorning()) && FennickRules.Get<NoteNotification>(note) is not null)
                 tasks.Add(new DayTask(note, TextOf(note), isDone));
         }
     }
+
+    /// <summary>
+    /// Whether a care line is said and done: said while the need is low, and ticked once it has been seen to that day; a need
+    /// gone critical is said by its own line at the head of the list instead.
+    /// </summary>
+    private static bool? Asks(string criticalFlag, bool isLow, bool wasSeenTo) =>
+        GlobalProperties.Get(criticalFlag, false) ? null
+        : isLow ? false
+        : wasSeenTo ? true
+        : null;
+
+    public static bool IsHungry() => GlobalProperties.Get(ChildProperties.StomachFull, 100) < AskBelow;
+
+    /// <summary>A face or a body wanting a wash; the clothes are the wardrobe's business.</summary>
+    public static bool IsGrubby() =>
+        Math.Min(GlobalProperties.Get(ChildProperties.CleanlinessBody, 100), GlobalProperties.Get(ChildProperties.CleanlinessFace, 100)) < AskBelow;
+
+    private static bool WasDoneToday(params string[] activities) => Array.Exists(activities, ActivityHistory.WasExecutedToday);
+
+    /// <summary>
+    /// From the second day of the prologue, which leaves the needs to their signs once it is over; not while the quest that
+    /// teaches it is on the list itself.
+    /// </summary>
+    private static bool IsLearningCare(string quest) =>
+        !GameManager.Instance.HasCompletedPrologue() && Clock.Day > 1
+        && (FennickRules.Get<Quest>(quest) is not { } teaching || teaching.IsCompleted() || !teaching.IsActivated());
 
     /// <summary>
     /// Still in the pyjamas she slept in: the one who dressed her that morning is done. The line is said only while there is

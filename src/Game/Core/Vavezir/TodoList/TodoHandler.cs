@@ -8,6 +8,9 @@ public sealed class TodoHandler : ManagedBehaviour
 {
     private static readonly string[] WatchedProperties = ["Place", "ChildLocation", "ChildAwayState", "LastActivity"];
 
+    // What the care lines of the day's round follow.
+    private static readonly string[] NeedProperties = [ChildProperties.StomachFull, ChildProperties.CleanlinessBody, ChildProperties.CleanlinessFace];
+
     // The town, where a player back from the school gate sets off for the mill.
     private const string Town = "Outside";
 
@@ -179,6 +182,8 @@ public sealed class TodoHandler : ManagedBehaviour
         GameTimeService.Instance.OnDayChanged += AnnounceTheDay;
         GlobalProperties.Register("Place", AnnounceTheNextInTown);
         GlobalProperties.Register("LastClothingEquipped", AnnounceTheNextOnceDressed);
+        foreach (var property in NeedProperties)
+            GlobalProperties.Register(property, AnnounceCareAsItOpens);
         foreach (var property in WatchedProperties)
             GlobalProperties.Register(property, OnTrigger);
         FennickRules.Get<TraumaJournalEntry>().ForEach(entry => entry.Register(OnTrigger));
@@ -191,18 +196,41 @@ public sealed class TodoHandler : ManagedBehaviour
         return task is not null;
     }
 
-    /// <summary>As a weekday begins, the first thing of its round is told on the task bar, as a new quest would be.</summary>
+    /// <summary>
+    /// As a weekday begins, the first thing of its round is told on the task bar, as a new quest would be, and then a meal
+    /// or a wash she wakes wanting.
+    /// </summary>
     private void AnnounceTheDay(int day)
     {
         _told.Clear();
         AnnounceTheFirstOpen();
+        AnnounceCareAsItOpens(day);
     }
 
-    /// <summary>Once the first thing is done, the next is told too, when the player comes into town to go on with the day.</summary>
+    /// <summary>
+    /// Once the first thing is done, the next is told too, when the player comes into town to go on with the day. Taken
+    /// into town still in her pyjamas, she is not dressed yet, and that is told again, however often it was told before.
+    /// </summary>
     private void AnnounceTheNextInTown(object place)
     {
-        if (GlobalProperties.Get("Place", "") == Town)
-            AnnounceTheFirstOpen();
+        if (GlobalProperties.Get("Place", "") != Town)
+            return;
+        if (FirstOpen()?.GetUniqueName() == DayTask.Dress)
+            _told.Remove(DayTask.Dress);
+        AnnounceTheFirstOpen();
+    }
+
+    /// <summary>A meal or a wash is told as soon as it is asked for, once a day, whatever else of the round is open.</summary>
+    private void AnnounceCareAsItOpens(object level)
+    {
+        if (!this.IsAlive())
+            return;
+        foreach (var care in DayTask.Today().Where(task => task.GetUniqueName() is DayTask.Meal or DayTask.Wash && !task.IsCompleted()))
+        {
+            var name = care.GetUniqueName();
+            if (_told.Add(name))
+                Game.Find<VavezirTaskNotification>()?.ShowNotification(care.GetTitle(), () => DayTask.Today().Exists(task => task.GetUniqueName() == name && !task.IsCompleted()));
+        }
     }
 
     /// <summary>Dressed in the morning, the walk to school or the shift that comes next is told at once.</summary>
