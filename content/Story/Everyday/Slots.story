@@ -240,6 +240,8 @@ slot PutToBed; period = Evening
     random
       - Child (away InBed): Tuck the feet in. That's where the cold gets in.
       - Child (away InBed): Say goodnight to Inspector first. He's senior.
+        Player: Goodnight, Inspector.
+        Child (Smile_Closed_Eyes): He says it back. Quietly, because of his ears.
       - Child (away InBed): Do fish know when it's night? Don't answer. I want to wonder.
       - Child (away InBed): Today can go on the good pile.
       - [if HasVisited("DoorOpen")]

@@ -211,6 +211,37 @@ public sealed class LakeAndForestTests : IDisposable
         Assert.NotEqual("Fish", GlobalProperties.Get<string>("LastActivity"));
     }
 
+    // In the close-up the player's rod, line and float are the game's; the child holds a rod of its own beside it, without a
+    // second line and float of its own over the water or the boards.
+    [Fact]
+    public void WhileTheDockGameIsOnTheChildsRodHasNoLineOrFloatOfItsOwn()
+    {
+        var fishing = VisitDocks();
+        fishing.StartActivity();
+        _game.Run(2);
+
+        var rig = Live2DManager.Instance.Live2DController!.GetLive2DModel()!.RigModel;
+        Assert.True(SceneObject.Find("DockFishing/Pond/Board/Float")!.ActiveInHierarchy);
+        Assert.True(rig.FindLayer("Pole")!.Opacity > 0);
+        Assert.Equal((0f, 0f), (rig.FindLayer("Line")!.Opacity, rig.FindLayer("Bobber")!.Opacity));
+    }
+
+    // The first game opens a card of its rules; the caption waits for it to be put away rather than show behind it.
+    [Fact]
+    public void TheDockGamesCaptionWaitsUntilTheCardOfItsRulesIsPutAway()
+    {
+        var fishing = VisitDocks();
+        var hint = SceneObject.Find("DockFishing/Hint")!.Get<ActivityHint>()!;
+        fishing.StartActivity();
+        _game.Until(() => ModalService.Instance.GetModalFromType(typeof(ModalPanelTutorial)) is not null).Run(1);
+
+        Assert.Null(hint.ShownCard);
+
+        ModalService.Instance.HideModal<ModalPanelTutorial>();
+        _game.Run(0.5f);
+        Assert.NotNull(hint.ShownCard);
+    }
+
     [Theory]
     [InlineData("[{ itemName: Perch, rewardType: Fish }]", "")]
     [InlineData("[{ itemName: Perch, rewardType: Fish }, { itemName: TinCan, rewardType: Trash }]", "TinCan")]

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Vantoro.Engine;
 using Vantoro.Engine.Flow;
 using Vek;
@@ -131,6 +132,47 @@ public sealed class DialogueTests
         Assert.All(lines.Zip(lines.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
         Assert.Equal(3, lines.Distinct().Count());
         Assert.Equal(["Only this.", "Only this."], [.. stage.Play("Alone"), .. stage.Play("Alone")]);
+        Assert.Empty(stage.Errors);
+    }
+
+    // Said once a day, a line drawn at random does not come back within the week, though the ways offered change from day to
+    // day and the game is started afresh in between: what was said when is kept with the save.
+    [Fact]
+    public void ARandomLineRestsAWeekWhateverElseIsOfferedAndAcrossARestart()
+    {
+        using var stage = new StoryStage("""
+            dialogue T
+              random
+                - Child: One.
+                - Child: Two.
+                - Child: Three.
+                - Child: Four.
+                - Child: Five. [if Game.Day % 2 == 0]
+                - Child: Six.
+                - Child: Seven. [if Game.Day % 3 != 0]
+                - Child: Eight.
+                - Child: Nine.
+            """);
+        const int Week = 7;
+        var history = ExecutionHistoryHandler.Instance;
+        List<string> said = [];
+
+        for (var day = 1; day <= 21; day++)
+        {
+            GlobalProperties.Set("Day", day);
+            if (day % 4 == 0)
+            {
+                // As after a restart: the history of lines comes back from the save's words.
+                var state = new GameState();
+                history.Save(state);
+                history.Load(JsonConvert.DeserializeObject<GameState>(JsonConvert.SerializeObject(state))!);
+            }
+            said.Add(Assert.Single(stage.Play("T")));
+        }
+
+        var repeats = Enumerable.Range(0, said.Count)
+            .SelectMany(day => Enumerable.Range(day + 1, Math.Min(Week - 1, said.Count - day - 1)).Where(later => said[later] == said[day]).Select(later => $"\"{said[day]}\" on days {day + 1} and {later + 1}"));
+        Assert.Empty(repeats);
         Assert.Empty(stage.Errors);
     }
 

@@ -265,6 +265,28 @@ public sealed class CareTests : IDisposable
         return seen;
     }
 
+    // At night the outfit the child took off waits at the foot of the bed while it is clean, not the first in the wardrobe.
+    [Fact]
+    public void TheClothesByTheBedAreTheOnesTakenOffForThePyjamas()
+    {
+        GameInventory.Player.AddItem("Dungarees");
+        Visit<StoryBookActivityController>("BedroomBed");
+        var folded = SceneObject.FindAll<DayClothesByTheBed>(includeInactive: true).Single().Transform.Find("Jumper/Folded")!.SceneObject.Get<ItemDisplay>()!;
+
+        foreach (var dayOutfit in (string[])["Dungarees", "StandardClothes", "Dungarees"])
+        {
+            GameManager.Instance.MacroHandler.Equip(dayOutfit);
+            GameManager.Instance.MacroHandler.Equip("Pyjamas");
+            _game.Run(0.2f);
+            Assert.Equal(dayOutfit, DayClothesByTheBed.CleanDayOutfit()?.Name);
+            Assert.Equal(dayOutfit, folded.GameItem?.Name);
+        }
+
+        // Once it is in the wash, another clean one is laid out.
+        ((ClothingItem)GameInventory.Player.GetItem("Dungarees")!).FlagAsDirtyAndMoveToHamper();
+        Assert.Equal("StandardClothes", DayClothesByTheBed.CleanDayOutfit()?.Name);
+    }
+
     private static void AssertFreeAndUncharged()
     {
         Assert.False(ActivityService.Instance.IsAnyActivityStarted());

@@ -59,6 +59,24 @@ public sealed class InventoryDisplayTests : IDisposable
         Assert.Equal(1, _game.CountLogged("Item double display did not have the expected number of items"));
     }
 
+    // Two things on a carousel are shown once each: the other one on the side it comes in from, with the arrow toward it.
+    [Fact]
+    public void ACarouselOfTwoShowsEachOnceAndPointsAtTheOther()
+    {
+        var carousel = Show<ItemTripleInventoryDisplay>(dishes: 2, slots: 3,
+            "previousItem: Slot0, middleItem: Slot1, nextItem: Slot2, loopDisplay: true, previousButton: Back, nextButton: Arrow");
+        var order = Names(carousel.Items);
+        var (back, on) = (carousel.Transform.Find("Back")!.SceneObject, carousel.Transform.Find("Arrow")!.SceneObject);
+
+        foreach (var (step, middle, arrows) in new (Action?, int, string)[] { (null, 0, "on"), (carousel.Next, 1, "back"), (carousel.Previous, 0, "on") })
+        {
+            step?.Invoke();
+            Assert.Equal(order[middle], carousel.MiddleItem.GameItem?.Name);
+            Assert.Equal(order, Shown(carousel));
+            Assert.Equal(arrows, string.Join(' ', new[] { ("back", back), ("on", on) }.Where(arrow => arrow.Item2.ActiveSelf).Select(arrow => arrow.Item1)));
+        }
+    }
+
     [Fact]
     public void UsingUpTheLastPageShowsWhatRemains()
     {
@@ -105,6 +123,7 @@ public sealed class InventoryDisplayTests : IDisposable
               {{typeof(T).Name}}: { inventoryName: {{Shelf.Name}}, itemDisplayList: [{{string.Join(", ", names)}}], {{settings}} }
               children:
               - { name: Arrow, template: Inventory/Arrow }
+              - { name: Back, template: Inventory/Arrow }
             {{string.Join('\n', names.Select(name => $"  - {{ name: {name}, template: Inventory/Slot, {report} }}"))}}
             """);
         _game.Run(0.1f);

@@ -183,6 +183,20 @@ public sealed class NavigationTests : IDisposable
             sign => Assert.False(area.Overlaps(sign.Transform.ScreenBounds()), $"the note {area} covers {sign.SceneObject.Name}"));
     }
 
+    // The mill wears a round sign with a page on it above its door: a tap on it goes in, as a tap on the door or its sign does.
+    [Fact]
+    public void TheRoundSignOverTheMillsDoorLeadsInAsTheDoorDoes()
+    {
+        Visit("Work");
+        Navigation.Find("PaperCompany")!.Unlock();
+        _game.Run(0.5f);
+
+        _game.World.Input.Tap(Camera.Main.WorldToScreen(Screen.PictureToWorld(new Vector2(1360, 618)).WithZ(0)).XY());
+        _game.Until(() => Place == "PaperCompany").Run(1);
+
+        Assert.Equal("PaperCompany", Place);
+    }
+
     // The walk's caption is a pill that grows with its words: in every language they keep their size and a margin inside it.
     [Theory]
     [InlineData("English")]

@@ -218,14 +218,22 @@ public sealed partial class Dialogue
         Play(branch);
     }
 
-    // A line that comes round every day is not drawn two days running: each choice among the same ways on leaves out the one
-    // taken the last time, while there is another.
+    // A line that comes round every day does not come back within the week: each choice among the same ways on leaves out the
+    // ones whose first line was said in the last days, as the saved history of lines keeps them, and the one taken the last
+    // time. While every way was said lately, it takes one of those said longest ago.
     private int PickUnlikeLastTime(IReadOnlyList<Branch> branches)
     {
         var key = string.Join(',', branches.Select(branch => branch.Target.Id));
-        var index = Chances.Story.Range(0, branches.Count);
-        if (branches.Count > 1 && _lastRandomPicks.TryGetValue(key, out var last) && index == last)
-            index = (index + 1 + Chances.Story.Range(0, branches.Count - 1)) % branches.Count;
+        var last = branches.Count > 1 && _lastRandomPicks.TryGetValue(key, out var picked) ? picked : -1;
+        var today = ExecutionCount.Today;
+        var lastSaid = branches.Select(branch => branch.Target is DialogueFragment line
+            ? ExecutionHistoryHandler.Instance.DialogueFragmentHistory.GetLastExecutedDay(line.TechnicalName)
+            : -1).ToList();
+        var others = Enumerable.Range(0, branches.Count).Where(index => index != last).DefaultIfEmpty(0).ToList();
+        var fresh = others.Where(index => lastSaid[index] < 0 || today - lastSaid[index] >= RandomLineRestDays).ToList();
+        var longestAgo = others.Min(index => lastSaid[index]);
+        var candidates = fresh.Count > 0 ? fresh : others.Where(index => lastSaid[index] == longestAgo).ToList();
+        var index = candidates[Chances.Story.Range(0, candidates.Count)];
 
         _lastRandomPicks[key] = index;
         return index;

@@ -11,6 +11,9 @@ public sealed partial class Dialogue : Singleton<Dialogue>, IFlowListener
     private ArticyContextualHub? _hubToResume;
     private int _waitSeconds;
     private readonly Dictionary<string, int> _lastRandomPicks = [];
+
+    /// <summary>The days a line drawn at random rests before it may be drawn again, while another can be.</summary>
+    public const int RandomLineRestDays = 7;
     private string lastCharacterName = "";
 
     [Authored] public SceneEvent OnChatStart { get; private set; } = new();

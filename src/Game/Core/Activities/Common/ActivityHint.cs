@@ -25,8 +25,10 @@ public sealed class ActivityHint : ManagedBehaviour
     /// <summary>The card, while it is up.</summary>
     public SceneObject? ShownCard => _card.ActiveInHierarchy ? _card : null;
 
+    // A card over the screen (the rules of a first game, say) has the player's eye: the caption waits until it is put away.
     private static bool IsPlayerFree => Game.IsReady() && !Navigation.IsNavigationSwitchInProgress()
-        && !DialogueService.Instance.WasDialogueJustClosed() && ChildProperties.Away != AwayState.WaitingDecoration;
+        && !DialogueService.Instance.WasDialogueJustClosed() && ChildProperties.Away != AwayState.WaitingDecoration
+        && !ModalService.Instance.IsShowingAnyScreen();
 
     protected override void Update()
     {

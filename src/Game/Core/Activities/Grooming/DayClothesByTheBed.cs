@@ -6,16 +6,23 @@ namespace Vantoro.Fennick;
 /// </summary>
 public sealed class DayClothesByTheBed : AbstractConditionalSwitch
 {
-    private static readonly string[] WatchedProperties = ["LastClothingEquipped", "IsWashingClothes", "ClothesWashingIsFinished"];
+    private static readonly string[] WatchedProperties = ["LastClothingEquipped", Wardrobe.LastDayOutfit, "IsWashingClothes", "ClothesWashingIsFinished"];
 
     [Authored] private ItemDisplay _outfit = null!;
     private ClothingItem? _shown;
 
     protected override bool ConditionHolds => IsInNightwear() && (_shown = CleanDayOutfit()) is not null;
 
-    /// <summary>The first clean day outfit in the wardrobe's own order, so the same one waits each time.</summary>
-    public static ClothingItem? CleanDayOutfit() => GameInventory.Player.ItemsByType(ItemType.Clothing).OfType<ClothingItem>()
-        .FirstOrDefault(piece => !Wardrobe.IsNightwear(piece));
+    /// <summary>
+    /// The day outfit the child last wore while it is clean, as it was taken off at the foot of the bed; else the first
+    /// clean one in the wardrobe's own order, so the same one waits each time.
+    /// </summary>
+    public static ClothingItem? CleanDayOutfit()
+    {
+        var clean = GameInventory.Player.ItemsByType(ItemType.Clothing).OfType<ClothingItem>().Where(piece => !Wardrobe.IsNightwear(piece)).ToList();
+        var lastWorn = GlobalProperties.Get(Wardrobe.LastDayOutfit, "");
+        return clean.Find(piece => piece.Name == lastWorn) ?? clean.FirstOrDefault();
+    }
 
     protected override void Show(bool shown)
     {

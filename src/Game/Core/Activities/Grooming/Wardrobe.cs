@@ -6,6 +6,9 @@ internal static class Wardrobe
     /// <summary>What the child sleeps in, laid out on the bed at night.</summary>
     public const string Nightwear = "Pyjamas";
 
+    /// <summary>The property that keeps the name of the day outfit last put on, which waits at the foot of the bed at night.</summary>
+    public const string LastDayOutfit = "LastDayClothingEquipped";
+
     public static bool IsNightwear(ClothingItem piece) => piece.Name == Nightwear;
 
     public static ClothingItem? AsClothing(GameItem? item, Component context)

@@ -51,7 +51,13 @@ public sealed class ItemTripleInventoryDisplay : ItemInventoryDisplay
         UpdateDisplayInternal();
     }
 
-    protected override void UpdateButtonDisplayInternal() => SetButtonsVisibility(ItemCount > 1);
+    /// <summary>Of two items, only the arrow toward the other one shows; of more, both.</summary>
+    protected override void UpdateButtonDisplayInternal()
+    {
+        var count = ItemCount;
+        ButtonPreviousState = count > 2 || (count == 2 && Index == 1);
+        ButtonNextState = count > 2 || (count == 2 && Index == 0);
+    }
 
     protected override void DisableItemDisplay()
     {
@@ -67,7 +73,7 @@ public sealed class ItemTripleInventoryDisplay : ItemInventoryDisplay
         MiddleItem.GameItem = Items[0];
     }
 
-    /// <summary>Of two items, the other one shows on both sides only when the carousel loops.</summary>
+    /// <summary>Of two items, the other one shows on one side only, the side it comes in from, so two never look like three.</summary>
     public void UpdateDisplayDouble()
     {
         // Stepping wraps, so only a carousel that has just lost its third item is left past the end; it starts over
@@ -79,9 +85,9 @@ public sealed class ItemTripleInventoryDisplay : ItemInventoryDisplay
 
         MiddleItem.GameItem = Items[Index];
         var other = Items[Index == 0 ? 1 : 0];
-        if (_loopDisplay || Index == 1)
+        if (Index == 1)
             PreviousItem.GameItem = other;
-        if (_loopDisplay || Index == 0)
+        else
             NextItem.GameItem = other;
     }
 
@@ -119,5 +125,6 @@ public sealed class ItemTripleInventoryDisplay : ItemInventoryDisplay
             UpdateDisplaySingle();
         else
             UpdateDisplayMore();
+        UpdateButtonDisplayInternal();
     }
 }

@@ -78,6 +78,8 @@ public sealed partial class Live2DManager
         {
             OriginalClothingItem = newClothes;
             GlobalProperties.Set(LastClothing, newClothes.Name, true);
+            if (!Wardrobe.IsNightwear(newClothes))
+                GlobalProperties.Set(Wardrobe.LastDayOutfit, newClothes.Name, true);
         }
 
         _currentClothing = _inspectorNewClothing = newClothes;
