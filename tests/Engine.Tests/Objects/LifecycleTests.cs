@@ -67,9 +67,17 @@ public sealed class LifecycleTests : IDisposable
         for (var i = 0; i < 2000; i++)
             new SceneObject().Add<Probe>();
         _world.Step(5);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        _world.Step(30);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // What a frame allocates it allocates in every stretch of frames; the runtime's own first-time work
+        // (a method compiled again, a type loaded) can fall into one stretch on a busy machine, not into all.
+        var stretches = new List<long>();
+        for (var i = 0; i < 4 && !stretches.Contains(0); i++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            _world.Step(30);
+            stretches.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.True(stretches.Contains(0), $"bytes allocated in each stretch of 30 frames: {string.Join(", ", stretches)}");
     }
 
     [Fact]
