@@ -97,6 +97,7 @@ public sealed partial class CheckTests
         ("Rules/Vantoro/Fennick/FennickRules/ContextualDialogueRules.json", "\"Staying\": [\"Trait_Trust > 55\"]", "\"Staying\": [\n      \"Trait_Trust > 55\",\n      null\n    ]"),
         ("Rules/Vantoro/Fennick/FennickRules/NavigationRules.json", "  \"NavBar\": {",
             "  \"OutsideBoathouse\": {\"ParentNavigationName\":\"Outside\",\"SceneName\":\"OutsideBoathouse\",\"Name\":\"OutsideBoathouse\"},\n  \"NavBar\": {"),
+        ("Story/Things/Food.story", "sprite = Items/Food#fishCakes; sprite Empty", "sprite = Items/Food#fishCake; sprite Empty"),
         ("Story/Tracks/TheMove.story", "Game.Place == \"Kitchen\"", "Game.Place == \"Kitchn\""),
         ("Story/Tracks/TheLodger.story", "ShowCharacter(\"Ruvik\", \"Visitor\")", "ShowCharacter(\"Ruvk\", \"Visitor\")"),
         ("Story/Tracks/TheWhistle.story", "PlaySFX(\"SFX/DoorKnock\")", "PlaySFX(\"DoorKnock\")"),
@@ -162,6 +163,7 @@ public sealed partial class CheckTests
         { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "[null]", "a null stands in this list; the game takes each item for a name or a record" },
         { "Rules/Vantoro/Fennick/FennickRules/PickUpStockerRules.json", "[null, ", "a null stands in this list" },
         { "Rules/Vantoro/Fennick/FennickRules/ContextualDialogueRules.json", "      null", "a null stands in this list" },
+        { "Story/Things/Food.story", "Items/Food#fishCake;", "there is no picture 'Items/Food#fishCake' (the closest is 'Items/Food#fishCakes')" },
         { "Story/Tracks/TheMove.story", "Kitchn", "there is no place 'Kitchn' (the closest is 'Kitchen'); Game.Place never holds it, so this comparison never comes true" },
         { "Story/Tracks/TheLodger.story", "Ruvk", "there is no person 'Ruvk' (the closest is 'Ruvik')" },
         { "Story/Tracks/TheWhistle.story", "PlaySFX(\"DoorKnock\")", "there is no sound 'DoorKnock'" },
@@ -315,6 +317,8 @@ public sealed partial class CheckTests
     {
         { "Art/Day/Clock.svg", "  </g>\n  <g id=\"noon\"", "  <g id=\"noon\"", "</svg>", "this </svg> closes the <g> opened at line 3, which is not closed; close it with </g>" },
         { "Art/Day/Calendar.svg", "<g id=\"ring\"", "<g id=\"ring\" id=\"ring\"", "id=\"ring\"", "the attribute 'id' is given twice in one element" },
+        // A sheet that cannot be read is said at the sheet, and not again at each story, rule or scene that shows one of its pictures.
+        { "Art/Items/Food.svg", "<g id=\"fishCakes\" transform", "<g id=\"fishCakes\" id=\"fishCakes\" transform", "id=\"fishCakes\" id=", "the attribute 'id' is given twice in one element" },
         { "Rigs/Corvin.yaml", "brows: \"#221c2a\"", "brows: \"#f9e2b\"", "#f9e2b", "'#f9e2b' is not a colour" },
         { "Audio/Tunes.yaml", "chords: C G Am F C F Dm7,G C", "chords: C G Am F C F Dm8,G C", "Dm8", "'Dm8' is not a chord" },
         { "Audio/Tunes.yaml", "flute: flute gain=0.42 shift=-12 pan=-0.2", "flute: flute gian=0.42 shift=-12 pan=-0.2", "gian=", "'gian' is no option of a part; the options are from, line, gain, pan" },

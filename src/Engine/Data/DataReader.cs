@@ -217,14 +217,9 @@ public sealed class DataReader
     /// <summary>What an author calls a kind of content: a picture, not a sprite.</summary>
     private static string KindOf(Type type) => type == typeof(Rendering.Sprite) ? "picture" : type.Name;
 
-    /// <summary>That nothing of the kind has the name, with the picture of its sheet that it most likely meant.</summary>
-    private static string Missing(string name, Type type)
-    {
-        if (type != typeof(Rendering.Sprite) || name.IndexOf('#') is not (> 0 and var mark))
-            return $"there is no {KindOf(type)} '{name}'";
-        var closest = ClosestName.Of(name[(mark + 1)..], Rendering.Sprite.GroupsOf(name[..mark]));
-        return closest.Length == 0 ? $"there is no picture '{name}'" : $"there is no picture '{name}' (the closest is '{name[..mark]}#{closest}')";
-    }
+    /// <summary>That nothing of the kind has the name, a picture with the picture of its sheet that it most likely meant.</summary>
+    private static string Missing(string name, Type type) =>
+        type == typeof(Rendering.Sprite) ? Rendering.Sprite.NoneNamed(name) : $"there is no {KindOf(type)} '{name}'";
 
     private object ReadList(DataNode node, Type type, Type itemType)
     {

@@ -46,7 +46,16 @@ public sealed class Sprite : EngineObject, IResource<Sprite>, ITexture
     public static IReadOnlyList<string> GroupsOf(string file) => [.. OpenSheet(file)?.GroupNames ?? []];
 
     /// <summary>Whether the sheet of the picture could not be read, which has been said at the sheet.</summary>
-    internal static bool InBrokenSheet(string path) => Content.Find($"Art/{path.Split('#')[0]}.svg") is { } found && SvgSheet.IsBroken(found);
+    public static bool InBrokenSheet(string path) => Content.Find($"Art/{path.Split('#')[0]}.svg") is { } found && SvgSheet.IsBroken(found);
+
+    /// <summary>That no picture has the name, in an author's words, with the picture of its sheet that it most likely meant.</summary>
+    public static string NoneNamed(string path)
+    {
+        if (path.IndexOf('#') is not (> 0 and var mark))
+            return $"there is no picture '{path}'";
+        var closest = ClosestName.Of(path[(mark + 1)..], GroupsOf(path[..mark]));
+        return closest.Length == 0 ? $"there is no picture '{path}'" : $"there is no picture '{path}' (the closest is '{path[..mark]}#{closest}')";
+    }
 
     /// <summary>Whether the file has an element of this name, at any depth.</summary>
     public static bool HasGroup(string file, string name) => OpenSheet(file)?.Has(name) == true;

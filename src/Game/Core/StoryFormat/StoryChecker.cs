@@ -155,7 +155,7 @@ public sealed partial class StoryChecker(CompiledStory story)
         (property.Key + property.Part).Contains("sprite", StringComparison.OrdinalIgnoreCase) && property.Value is not ['[' or '{', ..]
             ? from item in property.Items
               from address in item.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-              select Resources.Load<Sprite>(address) is null ? $"there is no sprite '{address}'" : null
+              select Resources.Load<Sprite>(address) is not null || Sprite.InBrokenSheet(address) ? null : Sprite.NoneNamed(address)
             : [];
 
     internal string? MacroLine(string line)
