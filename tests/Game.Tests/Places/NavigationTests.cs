@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vantoro.Fennick.Tests;
 
 public sealed class NavigationTests : IDisposable
@@ -234,6 +236,54 @@ public sealed class NavigationTests : IDisposable
                 && !(screen.Contains(bounds.Min) && screen.Contains(bounds.Max)))
             .Select(sign => $"{sign.SceneObject.Name} {sign.Transform.ScreenBounds()}");
         Assert.Empty(cut);
+    }
+
+    // A held fan lies over the rest of the interface: no tool beside the corner button, sign or hint of the room hides a
+    // piece of a room in it. Where something lay over an entry, the picture there is the same with the fan put away.
+    [Fact]
+    public void AHeldFanOfRoomsIsDrawnOverEverythingElseOnTheScreen()
+    {
+        _game.Until(() => !Navigation.IsNavigationSwitchInProgress()).Run(1);
+        List<string> hidden = [];
+        foreach (var side in (string[])["Left", "Right"])
+        {
+            var fan = SceneObject.Find($"RoomButtons/{side}Fan")!.Get<RadialButtons>()!;
+            _game.World.Input.Move(SceneObject.Find($"RoomButtons/{side}")!.Transform.ScreenCenter());
+            _game.World.Input.Press();
+            _game.Run(1.5f);
+            var entries = fan.Radialbuttons.Select(entry => (entry.SceneObject.Name, Bounds: entry.Transform.ScreenBounds())).ToList();
+            using var open = Picture();
+            fan.SetButtonsVisible(false);
+            using var bare = Picture();
+            fan.SetButtonsVisible(true);
+            _game.World.Input.Release();
+            _game.Run(1);
+
+            foreach (var (name, bounds) in entries)
+            {
+                var radius = 0.4f * MathF.Min(bounds.Size.X, bounds.Size.Y);
+                var (inside, same) = (0, 0);
+                for (var x = (int)(bounds.Center.X - radius); x <= bounds.Center.X + radius; x++)
+                {
+                    for (var y = (int)(bounds.Center.Y - radius); y <= bounds.Center.Y + radius; y++)
+                    {
+                        if (Vector2.Distance(new Vector2(x, y), bounds.Center) > radius)
+                            continue;
+                        inside++;
+                        var row = (int)Screen.Size.Y - 1 - y;
+                        if (open.GetPixel(x, row) == bare.GetPixel(x, row))
+                            same++;
+                    }
+                }
+
+                if (same > inside / 50)
+                    hidden.Add($"{side} {name}: {same} of {inside} pixels are not its own");
+            }
+        }
+
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+
+        static SKBitmap Picture() => SKBitmap.Decode(RenderSystem.CapturePng((int)Screen.Size.X, (int)Screen.Size.Y));
     }
 
     private void Visit(string place)
