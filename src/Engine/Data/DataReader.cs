@@ -61,10 +61,19 @@ public sealed class DataReader
             if (key == ignoredKey)
                 continue;
             if (DataMember.Find(type, key) is not { } member)
-                valueNode.Report($"{type.Name} has no member '{key}' (it has {string.Join(", ", DataMember.Of(type).Select(m => m.Name))})");
+                valueNode.Report(NoMember(type, key));
             else if (TryRead(valueNode, member.Type, $"{type.Name}.{key}", out var value))
                 Set(target, member, key, valueNode, value);
         }
+    }
+
+    /// <summary>That the type has no such member, with the one it most likely meant, written as the key is, or else those it has.</summary>
+    private static string NoMember(Type type, string key)
+    {
+        var names = DataMember.Of(type).Select(member => char.IsLower(key[0]) ? char.ToLowerInvariant(member.Name[0]) + member.Name[1..] : member.Name).ToList();
+        return ClosestName.Of(key, names) is { Length: > 0 } closest
+            ? $"{type.Name} has no member '{key}' (the closest is '{closest}')"
+            : $"{type.Name} has no member '{key}' (it has {string.Join(", ", names)})";
     }
 
     private static void Set(object target, DataMember member, string key, DataNode node, object? value)

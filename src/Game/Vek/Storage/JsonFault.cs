@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
@@ -27,10 +28,12 @@ public static class JsonFault
 
     private static readonly Regex Converting = new(@"^Error converting value (?<value>.*) to type '(?<type>[^']*)'");
 
+    private static readonly Regex Lacking = new(@"^Could not find member '(?<name>[^']*)' on object of type '(?<type>[^']*)'");
+
     /// <summary>The serializer's complaints of a value that does not fit where it stands, and how its author would say them.</summary>
     private static readonly (Regex Said, string Meant)[] Misfits =
     [
-        (new(@"^Could not find member '(?<name>[^']*)' on object of type '(?<type>[^']*)'"), "{type} has no member '{name}'"),
+        (Lacking, "{type} has no member '{name}'"),
         (Converting, "{value} cannot be {type}"),
         (new(@"^Cannot deserialize the current JSON array .* into type '(?<type>[^']*)'"), "this should be {type}, not a list"),
         (new(@"^Cannot deserialize the current JSON object .* into type '(?<type>[^']*)'"), "this should be {type}, not an object"),
@@ -53,6 +56,9 @@ public static class JsonFault
         var said = fault.Message.Split(" Path '")[0].TrimEnd('.');
         if (Converting.Match(said) is { Success: true } misfit && Found(misfit.Groups["type"].Value) is { IsEnum: true } kind)
             return $"{misfit.Groups["value"].Value.Replace('"', '\'')} is no {kind.Name}; the kinds there are {string.Join(", ", Enum.GetNames(kind))}";
+        if (Lacking.Match(said) is { Success: true } lacking && (Found(lacking.Groups["type"].Value) ?? TypeCatalog.Find(lacking.Groups["type"].Value, typeof(object))) is { } owner
+            && ClosestName.Of(lacking.Groups["name"].Value, WritableMembers(owner)) is { Length: > 0 } closest)
+            return $"{Kind(lacking.Groups["type"].Value)} has no member '{lacking.Groups["name"].Value}' (the closest is '{closest}')";
         foreach (var (pattern, meant) in Misfits)
         {
             if (pattern.Match(said) is { Success: true } match)
@@ -61,6 +67,11 @@ public static class JsonFault
 
         return said;
     }
+
+    /// <summary>The names a rule file may give the members of a record.</summary>
+    private static IEnumerable<string> WritableMembers(Type type) =>
+        type.GetProperties(BindingFlags.Public | BindingFlags.Instance).Where(property => property.CanWrite).Select(property => property.Name)
+            .Concat(type.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(field => !field.IsInitOnly).Select(field => field.Name));
 
     /// <summary>A type of the game's that the serializer names in full, in whichever of its assemblies it is.</summary>
     private static Type? Found(string name) => Type.GetType(name)
