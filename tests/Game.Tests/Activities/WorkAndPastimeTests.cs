@@ -60,8 +60,13 @@ public sealed class WorkAndPastimeTests : IDisposable
             ($"{right} \u00d7 {rates.CoinsEarnedPerCorrectPaper}", $"{wrong} \u00d7 \u2212{rates.CoinsLostPerIncorrectPaper}"),
             (Text("Sorted/Amount"), Text("Muddled/Amount")));
 
+        _game.Until(() => Text("Pay/Amount") == $"{pay + bonus}", 10);
+        Assert.Equal(("Today's pay", $"{pay + bonus}"), (Text("Pay/Label"), Text("Pay/Amount")));
         shift.OnEditorConfirmed();
         shift.OnEditorConfirmed();
+        _game.Run(3);
+        // Twice the lines' sum, and said to be: an advertisement watched adds no line of its own.
+        Assert.Equal(pay > 0 ? ("Doubled pay", $"{2 * (pay + bonus)}") : ("Today's pay", "0"), (Text("Pay/Label"), Text("Pay/Amount")));
         shift.RunNavigationCommandsAtEndOfActivity();
         _game.Run(8);
         Assert.Equal(before + (2 * (pay + bonus)), Cash);

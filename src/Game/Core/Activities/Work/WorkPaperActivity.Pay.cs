@@ -7,6 +7,8 @@ public sealed partial class WorkPaperActivity
     private const string CashProperty = "Cash";
     private const string CountingSound = "SFX/TRVK_Work_Cashout_InLoopOut";
     private const string AdPlacement = "work_paper_company";
+    private const string PayKey = "Work.Pay";
+    private const string DoubledPayKey = "Work.Pay.Doubled";
     private const int ChoicesPaddingWithAd = 283;
     private const int ChoicesPaddingWithoutAd = 474;
 
@@ -16,6 +18,7 @@ public sealed partial class WorkPaperActivity
     [Authored] private SceneObject? _adsButton;
     [Authored] private LayoutGroup? _choices;
     [Authored] private TextLabel _moneyEarnedText = null!;
+    [Authored] private LocalizedText? _payLabel;
     [Authored] private TextLabel _errorsText = null!;
     [Authored] private TextLabel _correctText = null!;
     [Authored] private SceneObject _errorsTextObject = null!;
@@ -87,6 +90,8 @@ public sealed partial class WorkPaperActivity
         AnalyticsService.Instance.LogResourceEvent(CashProperty, _moneyEarned, AdPlacement, "work");
         if (this.IsAlive() && IsActiveAndEnabled)
         {
+            // The lines above still add up to the pay before the advertisement; the pay says it is twice that.
+            _payLabel?.AssignHostLocalizationKey(DoubledPayKey);
             _value = _moneyEarned;
             StartRoutine(CountText(_moneyEarned * 2));
         }
@@ -101,6 +106,7 @@ public sealed partial class WorkPaperActivity
         _errorsText.Text = Line(_errors, rates.CoinsLostPerIncorrectPaper, "\u2212");
         _restedBonusText?.Text = $"+{rates.WellRestedWorkBonus.ToString(CultureInfo.CurrentCulture)}";
         _moneyEarnedText.Text = "";
+        _payLabel?.AssignHostLocalizationKey(PayKey);
         _showWorkPanel.Run();
         _disableChoices?.Run();
 
