@@ -286,6 +286,25 @@ public sealed class NavigationTests : IDisposable
         static SKBitmap Picture() => SKBitmap.Decode(RenderSystem.CapturePng((int)Screen.Size.X, (int)Screen.Size.Y));
     }
 
+    [Fact]
+    public void AnOpenFanOfRoomsLiesOverTheRoomsOwnSigns()
+    {
+        Visit("Kitchen");
+        var signs = SceneObject.FindAll<Canvas>().Where(canvas => canvas.IsRoot && canvas.SceneObject.Name == "Signs" && canvas.IsActiveAndEnabled).ToList();
+        Assert.NotEmpty(signs);
+        var top = signs.Max(canvas => (canvas.SortingLayerId, canvas.SortingOrder));
+
+        _game.World.Input.Move(SceneObject.Find("RoomButtons/Right")!.Transform.ScreenCenter());
+        _game.World.Input.Press();
+        _game.Run(1.2f);
+        var entries = SceneObject.Find("RoomButtons/RightFan")!.Transform.GetAllInChildren<RadialButton>().Select(entry => entry.Get<Canvas>()!).ToList();
+        _game.World.Input.Release();
+
+        Assert.Equal(6, entries.Count);
+        var under = entries.Where(canvas => (canvas.SortingLayerId, canvas.SortingOrder).CompareTo(top) <= 0).Select(canvas => canvas.SceneObject.Name);
+        Assert.Empty(under);
+    }
+
     private void Visit(string place)
     {
         Navigation.Find(place)!.ChangeToNavigation();
