@@ -37,7 +37,7 @@ topic AboutInspector; text = Tell me about Inspector; removeAtEndOfDay = yes; da
   do AddInteraction("AboutColours")
 
 topic AboutColours; text = What's your favourite colour?; removeAtEndOfDay = yes; days = 6
-  Child (Light_Thinking): What colour's the room going to be? I can like that one.
+  Child (Light_Thinking): What's yours? I can like that one.
   > I asked first.
       Child (Thinking, Confidence +1): The green on a duck's neck. But only when it turns round.
   > Mine's the yellow of a kitchen window from outside.

@@ -58,12 +58,13 @@ event BerryPickingTalk; once = yes; weight = 10
   do ActivateQuest("PickInTheForest")
 
 // The lynx. Corvin says he has seen it; the child finds its prints by the log, and on an afternoon when the light goes gold
-// it looks back at them over the log. The forest's lynx picture shows while it is there.
+// it looks back at them over the log. The forest's lynx picture shows while it is there. The prints wait for the child to
+// have met Corvin at school, as she tells them what he says.
 quest LookForTheLynx; text = Go back to the forest one afternoon, when the light turns gold, and keep still: the lynx may show itself
   when Forest.HasSpottedLynx
 
 event LynxTracks; once = yes; weight = 20; shouldTriggerDuringCooldown = yes
-  when Game.Place == "OutsideForest" && Game.Day > 1 && Game.PeriodOfDay != "Afternoon" && !Forest.HasSpottedLynx
+  when Game.Place == "OutsideForest" && Game.Day > 1 && Game.PeriodOfDay != "Afternoon" && !Forest.HasSpottedLynx && IsPersonNameUnlocked("Corvin")
   Child (Surprised_Lesser): Look. Prints. Round ones, with no claws in them.
   Child (Curious_Fast): Corvin says a lynx lives here. He says he's seen it twice, and the second time it nodded.
   > Lynxes are shy. If we want to see it, we'll have to be very still.

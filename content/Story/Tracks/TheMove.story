@@ -161,7 +161,7 @@ scene Morning; replaces = MorningGreeting
   mail GotJob
   Player: It's the paper mill. I can start tomorrow. #DE9EBE08
   Child (Worry): Where do I get put?
-  > Ruvik will sit with you. I'm back every afternoon. #BackEveryAfternoon
+  > Ruvik from next door will sit with you. I'm back every afternoon. #BackEveryAfternoon
       Child (Nod_Strict, Trust +1): Every afternoon is a lot to promise. I'm writing it down.
   > You don't get put. You stay home, and I come back to you. #ComeBackToYou
       Child (Thinking, Optimism +1): So I'm the place and you're the one who goes.
