@@ -39,6 +39,30 @@ public sealed class NoticePlaceTests : IDisposable
         Assert.False(note.Overlaps(bar), $"{note} covers {bar}");
     }
 
+    // The decorator's card of things for a wall opens at the right of the room, where the task bar rests.
+    [Fact]
+    public void TheTaskBarStandsClearOfTheDecoratorsCardOfChoices()
+    {
+        _game.Until(() => Bar.ShownBar is null && !Notes.HasActivateNotification);
+        Inventories.Deliver(FennickRules.Get<GameItem>("PaintBlueLivingRoom")!);
+        var decorating = DecorationService.Instance;
+        decorating.OpenMenu();
+        if (!decorating.IsRenovationActive)
+            decorating.SwitchDecorationMode();
+        // The decorator's first card, read and put away.
+        _game.Until(() => ModalService.Instance.GetModalFromType(typeof(ModalPanelTutorial)) is not null).Run(1);
+        ModalService.Instance.HideModal<ModalPanelTutorial>();
+        _game.Run(1);
+        SceneObject.FindAll<RenovationSpot>().Single(spot => spot.DecorationSlot == "LivingRoomWall").OnSpotClicked();
+        _game.Run(1);
+
+        Bar.ShowNotification("Spend the day together until evening. The dots beside the day's name show the time left");
+        _game.Until(() => Bar.ShownBar is not null, 20).Run(1.5f);
+        var (card, bar) = (decorating.DecorationMenu!.Choices.Transform.ScreenBounds(), Bar.ShownBar!.Transform.ScreenBounds());
+        Assert.True(CanvasGroup.Inherited(decorating.DecorationMenu.Choices.Transform).Alpha > 0.5f);
+        Assert.False(card.Overlaps(bar), $"{bar} covers {card}");
+    }
+
     // Every screen with signs, as a player meets it: the town before and after the school run and at Frostmas, the outings,
     // and rooms whose door signs sit near the corner. A note told in the house can still be up as the player steps out.
     // What can be tapped takes in the pictures that stand for signs, as the school on its road. Some pictures fill the

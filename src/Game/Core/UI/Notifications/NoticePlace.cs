@@ -35,6 +35,7 @@ public static class NoticePlace
     private static readonly List<PlaceHotspot> s_hotspots = [];
     private static readonly List<ActivityHint> s_hints = [];
     private static readonly List<NextDailyRewardTimer> s_timers = [];
+    private static readonly List<DecorationMenu> s_decorating = [];
     private static readonly List<(Rect Bounds, Obstacle Kind)> s_obstacles = [];
 
     /// <summary>What a notice is in the way of, from what it would rather cover to what it must not.</summary>
@@ -154,12 +155,17 @@ public static class NoticePlace
         SceneObject.FindAll(s_timers);
         foreach (var timer in s_timers)
             Avoid(timer.Card, Obstacle.Words);
+        // The decorator's card of choices opens at the side of the room, where the notices rest, and ends in words of its own.
+        SceneObject.FindAll(s_decorating);
+        foreach (var menu in s_decorating)
+            Avoid(menu.Choices, Obstacle.Words);
         Avoid(alsoAvoid, Obstacle.Words);
         Avoid(Game.Find<AbstractNamedPanel>(Vek.Dialogue.SpeechBubbleName)?.SceneObject, Obstacle.Words);
         s_buttons.Clear();
         s_hotspots.Clear();
         s_hints.Clear();
         s_timers.Clear();
+        s_decorating.Clear();
     }
 
     private static void Avoid(SceneObject? thing, Obstacle kind)

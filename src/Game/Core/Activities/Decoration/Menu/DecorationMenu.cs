@@ -21,6 +21,9 @@ public sealed class DecorationMenu : ManagedBehaviour
 
     [Authored] public ScrollView? ScrollRect { get; set; }
 
+    /// <summary>The card of things to choose for a spot, shown beside it while one is chosen.</summary>
+    public SceneObject Choices => _menuCanvasGroup.SceneObject;
+
     public void ShowDecorationButtons() => _buttonsCanvasGroup.SetVisible(true);
 
     public void HideDecorationButtons()
