@@ -116,7 +116,8 @@ public sealed partial class LocalizationTests : InterfaceTest
     }
 
     // The pack is Spain's Spanish, story and all: the plural that speaks to two people is vosotros, a tap is a grifo, a rug an
-    // alfombra, school the colegio, a gutter a canalón, a basket a cesta, and "only" is solo.
+    // alfombra, school the colegio, a gutter a canalón, a basket a cesta, "only" is solo,
+    // a thing "parece" what it looks, rather than "se ve", and what was just done "ya lo he hecho".
     [Fact]
     public void Spanish_is_the_Spanish_of_Spain_throughout()
     {
@@ -143,7 +144,7 @@ public sealed partial class LocalizationTests : InterfaceTest
     [GeneratedRegex(@"\b(ustedes|pasen|estén|quédense|siéntense|vayan|vengan|miren|jueguen|coman|horneen|pidan|toquen|podrán|descubrirán)\b", RegexOptions.IgnoreCase)]
     private static partial Regex FormalPlural();
 
-    [GeneratedRegex(@"\b(ustedes|llave del agua|computadora|refrigerador|jugos?|ahorita|platic\w*|enoj\w*|suéter|overol|hongos|durazno|pasto|balde|tina|recámara|cobijas?|estufas?|celular|carro|manejar|refri|tapetes?|foco|boletos?|chiquit[oa]s?|pedazos?|adentro|afuera|volte\w+|prendi\w*|regres\w+|luego luego|ándale|cachete|pluma|escuela|nada más (es|hay|me|la|lo|le|te|tú|para|llamas|soy|necesitaba|estoy|tenía|quiero|vuelven|tendrías|voy|al|hasta|está|están)|nos enfrentaremos a él|en la (noche|tarde)|panqueques?|canalet\w*|canastas?)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(ustedes|llave del agua|computadora|refrigerador|jugos?|ahorita|platic\w*|enoj\w*|suéter|overol|hongos|durazno|pasto|balde|tina|recámara|cobijas?|estufas?|celular|carro|manejar|refri|tapetes?|foco|boletos?|chiquit[oa]s?|pedazos?|adentro|afuera|volte\w+|prendi\w*|regres\w+|luego luego|ándale|cachete|pluma|escuela|nada más (es|hay|me|la|lo|le|te|tú|para|llamas|soy|necesitaba|estoy|tenía|quiero|vuelven|tendrías|voy|al|hasta|está|están)|nos enfrentaremos a él|en la (noche|tarde)|panqueques?|canalet\w*|canastas?|se ven? (mejor|peor|content\w*|feliz|felices|del tamaño)|ya (me|te|l[oa]s?) (vi|puse|hice))\b", RegexOptions.IgnoreCase)]
     private static partial Regex OtherSpanish();
 
     /// <summary>Values, properties and tags that the game fills in or reads, which a translation must carry unchanged.</summary>
