@@ -92,6 +92,37 @@ public sealed class TodoListTests
         };
     }
 
+    /// <summary>The mill is away from the house and the child: a meal asked for there is told once the player has left it.</summary>
+    [Fact]
+    public void AMealAskedForAtTheMillIsToldOnThePlayersWayHome()
+    {
+        using var game = TestGame.Started();
+        var bar = Game.Find<VavezirTaskNotification>()!;
+        GlobalProperties.Set("Day", 2);
+        foreach (var place in (string[])["PaperCompany", "Outside"])
+            Navigation.Find(place)!.Unlock();
+        Navigation.Find("PaperCompany")!.ChangeToNavigation();
+        game.Until(() => GameTimeService.Instance.Place == "PaperCompany" && bar.ShownBar is null, 40).Run(1);
+
+        GlobalProperties.Set(ChildProperties.StomachFull, 40);
+        Assert.Empty(Told(8));
+        Navigation.Find("Outside")!.ChangeToNavigation();
+        Assert.Contains(Told(10), told => told.Contains("is getting hungry", StringComparison.Ordinal));
+
+        HashSet<string> Told(float seconds)
+        {
+            HashSet<string> told = [];
+            for (var time = 0f; time < seconds; time += 0.1f)
+            {
+                game.World.Run(0.1f);
+                if (bar.ShownBar is not null)
+                    told.Add(bar.QuestText.Text);
+            }
+
+            return told;
+        }
+    }
+
     [Fact]
     public void ATaskAddedAfterADeletionAndALoadOverwritesNothing()
     {

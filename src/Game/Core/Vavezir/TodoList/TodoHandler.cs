@@ -13,6 +13,7 @@ public sealed class TodoHandler : ManagedBehaviour
 
     // The town, where a player back from the school gate sets off for the mill.
     private const string Town = "Outside";
+    private const string Mill = "PaperCompany";
 
     private readonly OrderedDictionary<string, PlayerTask> _playerTasks = [];
 
@@ -213,6 +214,7 @@ public sealed class TodoHandler : ManagedBehaviour
     /// </summary>
     private void AnnounceTheNextInTown(object place)
     {
+        AnnounceCareAsItOpens(place);
         if (GlobalProperties.Get("Place", "") != Town)
             return;
         if (FirstOpen()?.GetUniqueName() == DayTask.Dress)
@@ -220,16 +222,19 @@ public sealed class TodoHandler : ManagedBehaviour
         AnnounceTheFirstOpen();
     }
 
-    /// <summary>A meal or a wash is told as soon as it is asked for, once a day, whatever else of the round is open.</summary>
+    /// <summary>
+    /// A meal or a wash is told as soon as it is asked for, once a day, whatever else of the round is open; one asked for
+    /// while the player is at the mill, away from the house and the child, is told as they leave it.
+    /// </summary>
     private void AnnounceCareAsItOpens(object level)
     {
-        if (!this.IsAlive())
+        if (!this.IsAlive() || IsAtTheMill)
             return;
         foreach (var care in DayTask.Today().Where(task => task.GetUniqueName() is DayTask.Meal or DayTask.Wash && !task.IsCompleted()))
         {
             var name = care.GetUniqueName();
             if (_told.Add(name))
-                Game.Find<VavezirTaskNotification>()?.ShowNotification(care.GetTitle(), () => DayTask.Today().Exists(task => task.GetUniqueName() == name && !task.IsCompleted()));
+                Game.Find<VavezirTaskNotification>()?.ShowNotification(care.GetTitle(), () => IsToldHere(name, () => DayTask.Today().Exists(task => task.GetUniqueName() == name && !task.IsCompleted())));
         }
     }
 
@@ -243,7 +248,19 @@ public sealed class TodoHandler : ManagedBehaviour
     private void AnnounceTheFirstOpen()
     {
         if (this.IsAlive() && FirstOpen() is { } first && _told.Add(first.GetUniqueName()))
-            Game.Find<VavezirTaskNotification>()?.ShowNotification(first.GetTitle(), () => FirstOpen()?.GetUniqueName() == first.GetUniqueName());
+            Game.Find<VavezirTaskNotification>()?.ShowNotification(first.GetTitle(), () => IsToldHere(first.GetUniqueName(), () => FirstOpen()?.GetUniqueName() == first.GetUniqueName()));
+    }
+
+    // The round's lines are for the house and the child, neither of whom is at the mill: there, they would point at what is not on screen.
+    private static bool IsAtTheMill => NavigationService.IsInsideNavigation(Mill);
+
+    // A line still waiting for its turn as the player goes into the mill is put by, to be told again where it can be seen to.
+    private bool IsToldHere(string name, Func<bool> isStillMeant)
+    {
+        if (!IsAtTheMill)
+            return isStillMeant();
+        _told.Remove(name);
+        return false;
     }
 
     // The line of today's round that is next to do, while one is left.
