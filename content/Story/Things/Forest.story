@@ -57,20 +57,19 @@ event BerryPickingTalk; once = yes; weight = 10
       Child (Nod, Empathy +1): We'll knock first. Well. Rustle.
   do ActivateQuest("PickInTheForest")
 
-// The lynx. Corvin says he has seen it; the child finds its prints by the log, and on an afternoon when the light goes gold
-// it looks back at them over the log. The forest's lynx picture shows while it is there. The prints wait for the child to
-// have met Corvin at school, as she tells them what he says.
+// The lynx. The child knows it from a book; she finds its prints by the log, and on an afternoon when the light goes gold
+// it looks back at them over the log. The forest's lynx picture shows while it is there.
 quest LookForTheLynx; text = Go back to the forest one afternoon, when the light turns gold, and keep still: the lynx may show itself
   when Forest.HasSpottedLynx
 
 event LynxTracks; once = yes; weight = 20; shouldTriggerDuringCooldown = yes
-  when Game.Place == "OutsideForest" && Game.Day > 1 && Game.PeriodOfDay != "Afternoon" && !Forest.HasSpottedLynx && IsPersonNameUnlocked("Corvin")
+  when Game.Place == "OutsideForest" && Game.Day > 1 && Game.PeriodOfDay != "Afternoon" && !Forest.HasSpottedLynx
   Child (Surprised_Lesser): Look. Prints. Round ones, with no claws in them.
-  Child (Curious_Fast): Corvin says a lynx lives here. He says he's seen it twice, and the second time it nodded.
+  Child (Curious_Fast): A book at number three said lynxes live in woods like this. It had a picture, and the lynx looked as if it knew something.
   > Lynxes are shy. If we want to see it, we'll have to be very still.
       Child (Nod_Strict, Trust +1): I can be a tree. I was one in a play. I had one line and I didn't say it. #LynxStill
-  > Corvin also says his uncle can hold his breath for an hour.
-      Child (Giggle, Optimism +1): He can't. I timed him. But these are real, look. Corvin didn't make these. #LynxCorvin
+  > That book also said carrots help you see in the dark.
+      Child (Giggle, Optimism +1): They don't. I tried. But these are real, look. Nobody drew these. #LynxBook
   Child (Light_Thinking): Cats come out when the light goes orange. We could come back in the afternoon.
   do Forest.LynxSlotEventActive = true; ActivateQuest("LookForTheLynx")
 

@@ -149,17 +149,6 @@ public sealed class LakeAndForestTests : IDisposable
         (TrackService.Instance.LastEvent, telling.EventState) = (wasLast, wasState);
     }
 
-    [Fact]
-    public void TheLynxPrintsWaitForTheChildToHaveMetCorvinWhomTheyQuote()
-    {
-        GlobalProperties.Set("Day", 3);
-        VisitForest();
-        var prints = FennickRules.Get<SlotEvent>("LynxTracks")!;
-        Assert.False(prints.CanRun(log: false));
-        FennickRules.Get<Person>("Corvin")!.UnlockPersonName(silent: true);
-        Assert.True(prints.CanRun(log: false));
-    }
-
     [Theory]
     [InlineData("OutsideDocks")]
     [InlineData("OutsideForest")]
