@@ -214,6 +214,18 @@ public sealed class DecorationTests : IDisposable
         Assert.Equal("hidden", DecorateCount());
     }
 
+    [Fact]
+    public void ANewWallStillCountsOnTheDecorateButtonAfterALoad()
+    {
+        Own("PaintBlueLivingRoom");
+        Assert.Equal("1", DecorateCount());
+
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, false);
+        _game.Restart().Boot().Continue();
+
+        Assert.Equal("1", DecorateCount());
+    }
+
     private static string DecorateCount()
     {
         var count = SceneObject.FindAll<DisplayInventoryCount>().Single();

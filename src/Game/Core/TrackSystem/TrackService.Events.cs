@@ -160,6 +160,10 @@ public sealed partial class TrackService
                 if (QueuedStoryEvent is not SubEvent)
                     QueuedStoryEvent = null;
             }
+
+            // The morning's save still has the chapter about to begin; a game carried on from it would show the card again.
+            if (isTrackBeginning)
+                SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave);
         }
 
         return IsSameSession();

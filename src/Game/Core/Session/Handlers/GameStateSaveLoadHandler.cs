@@ -69,7 +69,19 @@ public sealed partial class GameStateSaveLoadHandler : BaseServiceHandler
     private static void SaveFurnitureStatus(GameState state) =>
         SaveItems(state, Inventories.Decoration?.Items.Where(item => item is not WallDecorationItem && !state.SavedGameItems.ContainsKey(item.Name)) ?? []);
 
-    private static void SaveRenovationItems(GameState state) => SaveItems(state, FennickRules.Get<GameItem>().OfType<WallDecorationItem>());
+    /// <summary>
+    /// The walls' records, which hold how far each is painted. Whether a new wall is still to be put up is marked on the
+    /// family's own copy, as for furniture, so it is taken from there.
+    /// </summary>
+    private static void SaveRenovationItems(GameState state)
+    {
+        foreach (var wall in FennickRules.Get<GameItem>().OfType<WallDecorationItem>())
+        {
+            var isUnplaced = Inventories.Decoration?.GetItem(wall.Name) is DecorationItem { IsUnplaced: true };
+            if (wall.Serialize() with { IsUnplaced = isUnplaced } is var saved && !saved.IsEmpty)
+                state.SavedGameItems[wall.Name] = saved;
+        }
+    }
 
     private static void SaveItems(GameState state, IEnumerable<GameItem> items)
     {
