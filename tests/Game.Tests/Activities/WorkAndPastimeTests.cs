@@ -73,6 +73,30 @@ public sealed class WorkAndPastimeTests : IDisposable
         Assert.Equal(TimeOfDayPeriod.Afternoon, GameTimeService.Instance.PeriodOfDay);
     }
 
+    /// <summary>Each line of the payslip reads on one line, in the longer Spanish too, beside its amount.</summary>
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Spanish")]
+    public void EveryLineOfThePayslipKeepsToOneLineBesideItsAmount(string language)
+    {
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        LocalizationService.Instance.ChangeLanguagePrebuilt(language);
+        var shift = StartShift();
+        for (var sheet = 0; sheet < 12; sheet++)
+            shift.OnPaperDropped(sheet < 9 ? shift.PaperColor!.Value : (PaperColor)(((int)shift.PaperColor!.Value + 1) % 3), Vector3.Zero);
+        _game.Until(() => !shift.HasStartedActivity(), 40);
+        _game.Until(() => SceneObject.Find("Pay/Amount")?.Get<TextLabel>()?.Text is { Length: > 0 }, 10).Run(2);
+
+        foreach (var line in (string[])["Sorted", "Muddled", "Rested", "Pay"])
+        {
+            if (SceneObject.Find(line) is not { ActiveInHierarchy: true } shown)
+                continue;
+            var label = shown.Transform.Find("Label")!.Get<TextLabel>()!;
+            Assert.True(label.LineCount == 1, $"'{label.Text}' takes {label.LineCount} lines");
+            Assert.True(label.FittedFontSize >= 30, $"'{label.Text}' is shrunk to {label.FittedFontSize}");
+        }
+    }
+
     [Theory]
     [InlineData("answered")]
     [InlineData("cancelled")]
