@@ -15,7 +15,7 @@ public sealed class EmbeddedBackend : IOnlineServices
         string PathOf(string file) => Path.Combine(options.Folder, file);
 
         _options = options;
-        _database = new Database(PathOf(DatabaseFileName), options.Tell);
+        _database = new Database(PathOf(DatabaseFileName), options.Tell, PathOf(SessionFileName));
         Connection = new Connection(options, _database);
 
         var identities = new LocalIdentityProvider(Connection, options.LocalUser);
