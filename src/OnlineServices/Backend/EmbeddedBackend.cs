@@ -6,6 +6,7 @@ public sealed class EmbeddedBackend : IOnlineServices
     public const string DatabaseFileName = "Backend.sqlite";
     public const string SessionFileName = "Session.token";
     public const string RemoteValuesFileName = "RemoteValues.json";
+    public const string CacheFileName = "RemoteConfig.cache";
 
     private readonly BackendOptions _options;
     private readonly Database _database;
@@ -20,8 +21,8 @@ public sealed class EmbeddedBackend : IOnlineServices
 
         var identities = new LocalIdentityProvider(Connection, options.LocalUser);
         var players = new EmbeddedAuthentication(Connection, identities, new DeviceFile(PathOf(SessionFileName)), options.Tell);
-        var published = new PublishedValues(PathOf(RemoteValuesFileName), options.FirstConfig);
-        var values = new EmbeddedRemoteValues(Connection, published, new DeviceFile(PathOf("RemoteConfig.cache")));
+        var published = new PublishedValues(PathOf(RemoteValuesFileName), options.FirstConfig, options.Tell);
+        var values = new EmbeddedRemoteValues(Connection, published, new DeviceFile(PathOf(CacheFileName)), options.Tell);
         var analytics = new EmbeddedAnalytics(Connection);
 
         (Authentication, PlayerAccounts, PlatformGames) = (players, identities, identities);
