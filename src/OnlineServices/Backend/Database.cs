@@ -20,8 +20,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     /// <summary>The files the store keeps beside the database, each named as it is with this after; it writes them in place.</summary>
     private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
-    // The store opens its files by their full paths, and those of its journals, which are a few bytes longer, up to 512 bytes.
-    private const int LongestPath = 504;
+    private const int LongestPath = EmbeddedBackend.LongestStorePath;
 
     private const string Schema = """
         PRAGMA journal_mode = WAL;

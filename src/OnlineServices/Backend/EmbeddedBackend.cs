@@ -8,6 +8,12 @@ public sealed class EmbeddedBackend : IOnlineServices
     public const string RemoteValuesFileName = "RemoteValues.json";
     public const string CacheFileName = "RemoteConfig.cache";
 
+    /// <summary>
+    /// The longest full path, in bytes, that the store's database may have: it opens its files by their full paths, and those of
+    /// its journals, which are a few bytes longer, up to 512 bytes.
+    /// </summary>
+    public const int LongestStorePath = 504;
+
     private readonly BackendOptions _options;
     private readonly Database _database;
 
