@@ -87,6 +87,48 @@ public sealed class MenuStartTests : IDisposable
         Assert.True(SafeFile.IsPlainFile(_game.SavePath()));
     }
 
+    /// <summary>One value that the game never writes, in each section of a save, and where the refusal names it.</summary>
+    private static readonly Dictionary<string, (Action<QuillmarchSaveFile> Plant, string Named)> Unplayable = new()
+    {
+        ["day out of range"] = (save => save.GameState.ModifiedGlobalProperties["Day"] = 0, "'GameState.ModifiedGlobalProperties.Day' is 0"),
+        ["day of another type"] = (save => save.GameState.ModifiedGlobalProperties["Day"] = "banana",
+            "'GameState.ModifiedGlobalProperties.Day' is 'banana', where the game takes a whole number"),
+        ["a level past its top"] = (save => save.GameState.ModifiedGlobalProperties["Comfort"] = 250, "'GameState.ModifiedGlobalProperties.Comfort' is 250"),
+        ["a kind that is none"] = (save => save.GameState.ModifiedGlobalProperties["PeriodOfDay"] = "Teatime", "'GameState.ModifiedGlobalProperties.PeriodOfDay' is 'Teatime'"),
+        ["a count below none"] = (save => save.GameState.InventoryItems["PlayerInventory"] = new() { ["Apple"] = -3 }, "'GameState.InventoryItems.PlayerInventory.Apple' is -3"),
+        ["a battery below empty"] = (save => save.GameState.IncentivesSaveData = new(-1, 0), "'GameState.IncentivesSaveData.SocialBatteryCharge' is -1"),
+        ["a day the calendar has not"] = (save => save.GameState.RoomItems = new() { Mess = { ["Kitchen"] = new(null, -2) } }, "'GameState.RoomItems.Mess.Kitchen.LastDirtyDay' is -2"),
+        ["an event run less than never"] = (save => save.TrackData.BaseEventRunCount["Noon"] = -1, "'TrackData.BaseEventRunCount.Noon' is -1"),
+        ["a story state that is none"] = (save => save.TrackData.DialogueSlotsData["Noon"] = new((StoryState)99), "'TrackData.DialogueSlotsData.Noon.State': 99 is no StoryState"),
+        ["a buff of no length"] = (save => save.MoodState.Buffs = [new Buff { Duration = -1 }], "'MoodState.Buffs[0].Duration' is -1"),
+        ["a topic waiting less than a day"] = (save => save.CharacterState.ActivePlayerStartDialogues["HowAreYou"] = new(true, -4),
+            "'CharacterState.activePlayerStartDialogues.HowAreYou.NumDaysActive' is -4"),
+        ["a to-do done before the first day"] = (save => save.VavezirSaveData.QuestSaveDatas["FirstMeal"] = new(true, StoryState.Completed, true, -5),
+            "'VavezirSaveData.QuestSaveDatas.FirstMeal.CompletionDate' is -5"),
+        ["a trait changed before the first day"] = (save => save.DebugData.TraitsChangeLog["Trust"] = [new(null, null, 1, -1)], "'DebugData.TraitsChangeLog.Trust[0].Day' is -1"),
+        ["a save of a newer game"] = (save => save.SavedDataVersion = 99, "'SavedDataVersion' is 99"),
+    };
+
+    public static TheoryData<string> UnplayableValues => [.. Unplayable.Keys];
+
+    [Theory]
+    [MemberData(nameof(UnplayableValues))]
+    public void AnAutosaveHoldingAValueTheGameCannotPlayIsKeptAndItsBackupPlayed(string kind)
+    {
+        var save = SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!;
+        Unplayable[kind].Plant(save);
+        File.WriteAllText(_game.SavePath(), SaveUtil.Serialize(save));
+        string planted = File.ReadAllText(_game.SavePath());
+
+        _game.Boot();
+        Confirm("You will go on from the start");
+        _game.UntilPlaying();
+
+        Assert.Equal(10, Cash);
+        Assert.Equal(planted, DamagedCopies().Single());
+        Assert.Single(_game.World.Errors, error => error.Message.Contains("AutoSave could not be read") && error.Message.Contains(Unplayable[kind].Named));
+    }
+
     [Fact]
     public void AnUnreadableAutosaveIsKeptUnderAFreeNameAndNeverThroughALink()
     {

@@ -239,8 +239,12 @@ public sealed class SaveService : Service<SaveService>
         try
         {
             var saveFile = SaveManager.TryLoad<QuillmarchSaveFile>(saveName, type);
-            return saveFile is not null && QuillmarchSaveFile.IsHollow(SaveFolder.Read<JObject>(id)!)
-                ? throw new InvalidDataException("Whole sections are missing")
+            if (saveFile is null)
+                return null;
+            if (QuillmarchSaveFile.IsHollow(SaveFolder.Read<JObject>(id)!))
+                throw new InvalidDataException("Whole sections are missing");
+            return saveFile.FindUnheldValues() is [var first, .. var more]
+                ? throw new InvalidDataException($"It holds what the game cannot play: {first}{(more.Count > 0 ? $", and {more.Count} more" : "")}")
                 : saveFile;
         }
         catch (Exception e)
