@@ -348,8 +348,8 @@ public sealed class MenuStartTests : IDisposable
     [Fact]
     public void WithNoReadableBackupANewGameIsOffered()
     {
-        File.Delete(_game.SavePath(SaveFile.StartOfDay));
-        File.Delete(_game.SavePath(SaveFile.StartOfWeek));
+        foreach (string slot in new[] { SaveFile.StartOfDay, SaveFile.StartOfWeek, SaveFile.StartOfMonth, SaveFile.StartOfTrack })
+            File.Delete(_game.SavePath(slot));
         File.WriteAllText(_game.SavePath(), "[");
         File.WriteAllText(_game.SavePath(SaveFile.StartOfMajorPeriod), "{");
 
@@ -358,6 +358,78 @@ public sealed class MenuStartTests : IDisposable
 
         _game.Until(() => SceneObject.FindFirst<ModalPanelGameChoices>() is not null);
         Assert.Equal(["[", "{"], DamagedCopies());
+    }
+
+    [Fact]
+    public void WithEveryNewerSlotDamagedTheNewestThatReadsIsPlayedAndEachDamagedOneKept()
+    {
+        Plant([SaveFile.StartOfTrack], coins: 7);
+        Plant([SaveFile.StartOfMonth], coins: 8);
+        string[] damaged = [SaveFile.AutoSave, SaveFile.StartOfMajorPeriod, SaveFile.StartOfDay, SaveFile.StartOfWeek];
+        foreach (string slot in damaged)
+            File.WriteAllText(_game.SavePath(slot), $"{{ \"{slot}\": ");
+
+        _game.Boot();
+        Confirm("You will go on from the start");
+        _game.UntilPlaying();
+
+        Assert.Equal(8, Cash);
+        Assert.Equal([.. damaged.Select(slot => $"{{ \"{slot}\": ").Order()], DamagedCopies().Order());
+        Assert.Equal(7, SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.StartOfTrack, SaveEntryType.Autosave)!.GetCoins());
+    }
+
+    [Fact]
+    public void ADamagedBackupAloneIsKeptAtTheStartAndTheLineSaysWhere()
+    {
+        File.WriteAllText(_game.SavePath(SaveFile.StartOfMajorPeriod), "{ \"GameState\": ");
+
+        _game.Boot().UntilPlaying();
+        SaveService.Instance.WriteGameplaySaves([SaveFile.AutoSave, SaveFile.StartOfMajorPeriod], SaveEntryType.Autosave, forceSave: true);
+
+        Assert.Equal(20, Cash);
+        Assert.Equal(["{ \"GameState\": "], DamagedCopies());
+        var kept = Directory.GetFiles(Path.GetDirectoryName(_game.SavePath())!, "*.damaged").Single();
+        Assert.Equal(1, _game.CountLogged($"TRVK_Autosave_StartOfMajorPeriod is kept as {kept}"));
+    }
+
+    [Fact]
+    public void TheDamagedSavesNoticeSaysWhereTheFileWent()
+    {
+        File.WriteAllText(_game.SavePath(), "{ \"GameState\": [");
+
+        _game.Boot();
+        var kept = Directory.GetFiles(Path.GetDirectoryName(_game.SavePath())!, "*.damaged").Single();
+        Confirm($"The damaged file is kept as:\n{kept}");
+        _game.UntilPlaying();
+    }
+
+    [Fact]
+    public void AnAutosaveLeftBehindByItsBackupsIsNotPlayedOverThem()
+    {
+        File.SetLastWriteTimeUtc(_game.SavePath(), DateTime.UtcNow.AddHours(-3));
+        Plant([SaveFile.StartOfMajorPeriod, SaveFile.StartOfDay], coins: 30);
+
+        _game.Boot().UntilPlaying();
+
+        Assert.Equal(30, Cash);
+    }
+
+    [Fact]
+    public void ASlotHoldingAnotherGameIsKeptBeforeItIsFirstWrittenOver()
+    {
+        var other = SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.StartOfMajorPeriod, SaveEntryType.Autosave)!;
+        other.GameState.ModifiedGlobalProperties[QuillmarchSaveFile.ChosenCharacter] = "Orrin";
+        other.GameState.ModifiedGlobalProperties["Day"] = 60;
+        File.WriteAllText(_game.SavePath(SaveFile.StartOfWeek), SaveUtil.Serialize(other));
+        File.SetLastWriteTimeUtc(_game.SavePath(SaveFile.StartOfWeek), DateTime.UtcNow.AddDays(-2));
+        string written = File.ReadAllText(_game.SavePath(SaveFile.StartOfWeek));
+
+        _game.Boot().UntilPlaying();
+        SaveService.Instance.WriteGameplaySaves([SaveFile.AutoSave, SaveFile.StartOfWeek], SaveEntryType.Autosave, forceSave: true);
+        SaveService.Instance.WriteGameplaySaves([SaveFile.AutoSave, SaveFile.StartOfWeek], SaveEntryType.Autosave, forceSave: true);
+
+        Assert.Equal(written, File.ReadAllText(Directory.GetFiles(Path.GetDirectoryName(_game.SavePath())!, "*StartOfWeek*.kept").Single()));
+        Assert.Equal(20, SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.StartOfWeek, SaveEntryType.Autosave)!.GetCoins());
     }
 
     [Fact]
@@ -437,6 +509,14 @@ public sealed class MenuStartTests : IDisposable
         _game.Boot().Until(() => IsShown("Use the backup"));
         Assert.True(IsShown(StringTables.Get("MenuAndUI", "ChildName.Liska")));
         Assert.False(IsShown(StringTables.Get("MenuAndUI", "ChildName.Orrin")));
+    }
+
+    /// <summary>Writes the backup's game with other coins to slots, as a session of it would have.</summary>
+    private static void Plant(IReadOnlyList<string> slots, int coins)
+    {
+        var save = SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.StartOfMajorPeriod, SaveEntryType.Autosave)!;
+        save.GameState.ModifiedGlobalProperties["Cash"] = coins;
+        SaveManager.TrySave(slots, SaveEntryType.Autosave, save);
     }
 
     private static void Save(string slot, int coins)
