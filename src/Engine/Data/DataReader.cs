@@ -104,6 +104,15 @@ public sealed class DataReader
         return held;
     }
 
+    /// <summary>A value the game reads otherwise than it is written: named at its line when checking, else said once as a warning.</summary>
+    public static void Refuse(DataNode node, string problem)
+    {
+        if (Checking)
+            node.Report(problem);
+        else if (HeldOnce($"{node.File}:{node.Line}:{problem}"))
+            EngineLog.Warning($"{node.File}:{node.Line}: {problem}");
+    }
+
     /// <summary>The members already said to be held, each said once.</summary>
     private static readonly HashSet<string> Held = [];
 
