@@ -67,7 +67,16 @@ internal static partial class ArtChecks
     /// <summary>The numbers of each of a path's commands, by its letter.</summary>
     private static readonly Dictionary<char, int> PathNumbers = new()
     {
-        ['m'] = 2, ['l'] = 2, ['t'] = 2, ['h'] = 1, ['v'] = 1, ['c'] = 6, ['s'] = 4, ['q'] = 4, ['a'] = 7, ['z'] = 0,
+        ['m'] = 2,
+        ['l'] = 2,
+        ['t'] = 2,
+        ['h'] = 1,
+        ['v'] = 1,
+        ['c'] = 6,
+        ['s'] = 4,
+        ['q'] = 4,
+        ['a'] = 7,
+        ['z'] = 0,
     };
 
     /// <summary>What in the element's own attributes the drawing cannot use: a view of no size, a negative size, a path cut short.</summary>
