@@ -44,8 +44,8 @@ internal static class Placement
             case "tag": target.Tag = text; break;
             case "layer": target.Layer = int.TryParse(text, out var layer) ? layer : Layers.NameToLayer(text); break;
             case "active": target.ActiveSelf = bool.TryParse(text, out var active) ? active : throw new FormatException($"wants true or false, not '{text}'"); break;
-            case "position": transform.LocalPosition = Held(value, "position", ShortForms.Vector(value, 0), Reach); break;
-            case "pixel": transform.LocalPosition = Screen.PictureToWorld(Held(value, "pixel", Pair(value), Reach)).WithZ(0); break;
+            case "position": transform.LocalPosition = Held(value, $"the position of '{target.Name}'", ShortForms.Vector(value, 0), Reach); break;
+            case "pixel": transform.LocalPosition = Screen.PictureToWorld(Held(value, $"the pixel of '{target.Name}'", Pair(value), Reach)).WithZ(0); break;
             case "rotation": transform.LocalRotation = (Quaternion)new DataReader().Convert(value, typeof(Quaternion))!; break;
             case "scale":
                 transform.LocalScale = ShortForms.Vector(value, 1);
@@ -69,9 +69,9 @@ internal static class Placement
                 case "anchorMin": rect.AnchorMin = Pair(value); break;
                 case "anchorMax": rect.AnchorMax = Pair(value); break;
                 case "pivot": rect.Pivot = Anchors.TryGetValue(value.Text ?? "", out var named) ? named.Min : Pair(value); break;
-                case "size": rect.SizeDelta = Held(value, "rect.size", Pair(value), Reach); break;
+                case "size": rect.SizeDelta = Held(value, $"the size of '{rect.SceneObject.Name}'", Pair(value), Reach); break;
                 case "margin": Inset(rect, value); break;
-                case "position": rect.AnchoredPosition = Held(value, "rect.position", Pair(value), Reach); break;
+                case "position": rect.AnchoredPosition = Held(value, $"the position of '{rect.SceneObject.Name}'", Pair(value), Reach); break;
                 default: throw new FormatException($"'{key}' is not one of {string.Join(", ", RectKeys)}");
             }
         }

@@ -108,7 +108,7 @@ internal static partial class ArtChecks
             var given = PathNumber().Matches(command.Groups["numbers"].Value).Count;
             var wanted = PathNumbers[char.ToLowerInvariant(letter)];
             if (wanted == 0 ? given > 0 : given == 0 || given % wanted != 0)
-                return $"'{letter}' has {given} numbers, where it takes {(wanted == 0 ? "none" : $"{wanted} at a time")}";
+                return $"'{letter}' has {given} {(given == 1 ? "number" : "numbers")}, where it takes {(wanted == 0 ? "none" : $"{wanted} at a time")}";
         }
 
         return null;
