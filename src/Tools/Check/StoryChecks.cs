@@ -2,6 +2,7 @@ using Vantoro.Engine.Flow;
 using Vantoro.Engine.Localization;
 using Vantoro.Fennick;
 using Vantoro.Fennick.Model;
+using Vek;
 
 namespace Vantoro.Tools;
 
@@ -22,10 +23,12 @@ internal static class StoryChecks
         foreach (var mistake in new StoryChecker(ArticyDatabase.Story).FindMistakes())
             EngineLog.Error(mistake.ToString());
         CheckItemIndices();
+        CheckRecords();
 
         // A line that does not compile has no key, so what the packs lack or have over is told only of a sound story.
         var sound = !World.Current.Errors.Any();
         var unread = TranslateVerb.ReadPacks();
+        CheckBubbles();
         var owners = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0)
             .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName);
         var faulted = PackChecks.CheckStory(ArticyDatabase.Story, key => At(key, owners), strays: sound);
@@ -51,6 +54,61 @@ internal static class StoryChecks
                 EngineLog.Error($"{at.File}:{at.Number}: '{name}' has the index {clash.Key.Priority}, as '{first.Name}' has at {first.At.File}:{first.At.Number}; "
                     + $"give each {clash.Key.Kind.Name} its own, such as {FreeIndex(clash.Key.Kind)}");
             }
+        }
+    }
+
+    /// <summary>
+    /// A spoken line is shown in the speaker's bubble, as wide as the bubble grows and in its letters; one of more lines than
+    /// <see cref="DialoguePanel.MostLines"/> runs the bubble off the top of the screen, in its own words or in a translation.
+    /// </summary>
+    private static void CheckBubbles()
+    {
+        if (Resources.Load<SceneObject>(DialoguePanel.Conversation)?.SelfAndDescendants().FirstOrDefault(found => found.Name == "Words")?.Get<TextLabel>()
+            is not { Transform.Parent.SceneObject: var card } words || card.Get<LayoutElement>() is not { MaxWidth: > 0 } widest)
+            return;
+        var line = new SceneObject("Measure").Add<TextLabel>();
+        (line.Font, line.FontStyle, line.FontSize, line.LineSpacing, line.RichText) = (words.Font, words.FontStyle, words.FontSize, words.LineSpacing, words.RichText);
+        line.RectTransform.SizeDelta = new(widest.MaxWidth - (card.Get<LayoutGroup>()?.Padding.Horizontal ?? 0), Screen.Height);
+        var spoken = ArticyDatabase.Story.Database.All<DialogueFragment>().Where(said => said.Text.Key.Length > 0 && said.Source.File is not null)
+            .DistinctBy(said => said.Text.Key).ToList();
+        var languages = StringTables.AvailableLocales.Select(locale => (Locale: locale, Texts: StoryWording.TranslationsIn(locale))).ToList();
+        foreach (var said in spoken)
+        {
+            var versions = languages.Select(language => (language.Locale, Text: language.Texts.GetValueOrDefault(said.Text.Key)))
+                .Where(version => version.Text is not null).Prepend((Locale: "", Text: said.Text.Text));
+            foreach (var (locale, text) in versions)
+            {
+                line.Text = text!;
+                if (line.LineCount > DialoguePanel.MostLines)
+                {
+                    var inLanguage = locale.Length == 0 ? "" : $" in '{locale}'";
+                    EngineLog.Error($"{said.Source}: this line{inLanguage} takes {line.LineCount} lines of its bubble, where the bubble stays on the screen with up to {DialoguePanel.MostLines}; "
+                        + "say it in fewer words, or split it into two lines");
+                }
+            }
+        }
+
+        line.SceneObject.Destroy();
+    }
+
+    /// <summary>
+    /// The records made from the story, judged as every rule record is and said at the story's line for each: what they name and
+    /// what they tell of themselves. Their numbers are held to the same bounds as the story's properties, which it names itself.
+    /// </summary>
+    private static void CheckRecords()
+    {
+        var sources = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0 && owner.Source.File is not null)
+            .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName, owner => owner.Source);
+        foreach (var (record, file) in SettingsFaults.RuleSets.SelectMany(set => set.RuleFiles))
+        {
+            if (Content.Find(file) is not { } path || !RuleChecks.FromStory(path))
+                continue;
+            var kind = typeof(Dictionary<,>).MakeGenericType(typeof(string), record);
+            if (!RuleChecks.Read(path, kind, $"an object of {record.Name} records", out var read) || read is not System.Collections.IDictionary records)
+                continue;
+            string? WrittenAt(RuleMember member) =>
+                records[member.Path[0]] is ArticyRule { ArticyTechnicalName: var name } && sources.TryGetValue(name, out var source) ? $"{source}" : null;
+            RuleChecks.Judge(path, records, WrittenAt);
         }
     }
 
