@@ -59,11 +59,12 @@ internal static class RuleChecks
     /// Where the author wrote the record of a member, when that is not the file: the story, for a record made from it, whose own
     /// check may have named a number held there already.
     /// </param>
-    public static void Judge(string path, object? read, Func<RuleMember, string?>? writtenAt = null)
+    /// <param name="text">What the file holds, or would once imported; by default what it holds on the disk.</param>
+    public static void Judge(string path, object? read, Func<RuleMember, string?>? writtenAt = null, string? text = null)
     {
         if (read is not System.Collections.IDictionary records)
             return;
-        var text = File.ReadAllText(path);
+        text ??= File.ReadAllText(path);
         var tree = JToken.Parse(text, new JsonLoadSettings { LineInfoHandling = LineInfoHandling.Load, CommentHandling = CommentHandling.Ignore });
         var said = Content.Describe(path);
         string At(RuleMember member) => writtenAt?.Invoke(member) ?? $"{said}:{LineOf(tree, member)}";
@@ -152,12 +153,13 @@ internal static class RuleChecks
     public static bool Read(string path, Type type, string holds) => Read(path, type, holds, out _);
 
     /// <param name="read">What was read, whatever was wrong with some of its members.</param>
-    public static bool Read(string path, Type type, string holds, out object? read)
+    /// <param name="text">What the file holds, or would once imported; by default what it holds on the disk.</param>
+    public static bool Read(string path, Type type, string holds, out object? read, string? text = null)
     {
         read = null;
         var readable = true;
         var settings = new JsonSerializerSettings(JsonDotNetDataSerializer.DefaultSettings) { MissingMemberHandling = MissingMemberHandling.Error };
-        var text = File.ReadAllText(path);
+        text ??= File.ReadAllText(path);
         JsonReaderException? broken = null;
         var said = false;
         settings.Error = (_, error) =>

@@ -13,7 +13,8 @@ internal static class StoryChecks
     {
         // Building the rules names what they cannot carry; but the import writes nothing while the story or those rules have a
         // mistake, so they are told out of date only once it would.
-        var stale = StaleFiles();
+        var built = RuleImporter.BuildFiles();
+        var stale = StaleFiles(built);
         if (!World.Current.Errors.Any() && !new StoryChecker(ArticyDatabase.Story).SpritesMistaken().Any())
         {
             foreach (var (path, _) in stale)
@@ -23,7 +24,7 @@ internal static class StoryChecks
         foreach (var mistake in new StoryChecker(ArticyDatabase.Story).FindMistakes())
             EngineLog.Error(mistake.ToString());
         CheckItemIndices();
-        CheckRecords();
+        CheckRecords(built);
 
         // A line that does not compile has no key, so what the packs lack or have over is told only of a sound story.
         var sound = !World.Current.Errors.Any();
@@ -36,8 +37,10 @@ internal static class StoryChecks
             CheckTranslations(owners, unread, faulted);
     }
 
-    public static List<KeyValuePair<string, string>> StaleFiles() =>
-        [.. RuleImporter.BuildFiles().Where(file => !File.Exists(file.Key) || File.ReadAllText(file.Key) != file.Value)];
+    public static List<KeyValuePair<string, string>> StaleFiles() => StaleFiles(RuleImporter.BuildFiles());
+
+    private static List<KeyValuePair<string, string>> StaleFiles(Dictionary<string, string> built) =>
+        [.. built.Where(file => !File.Exists(file.Key) || File.ReadAllText(file.Key) != file.Value)];
 
     /// <summary>The shelves and pages sort things of a kind by their index, so two of a kind that share one are in no set order.</summary>
     private static void CheckItemIndices()
@@ -92,23 +95,24 @@ internal static class StoryChecks
     }
 
     /// <summary>
-    /// The records made from the story, judged as every rule record is and said at the story's line for each: what they name and
-    /// what they tell of themselves. Their numbers are held to the same bounds as the story's properties, which it names itself.
+    /// The records made from the story, as the import would write them, judged as every rule record is and said at the story's
+    /// line for each: what they name, what they tell of themselves, and the numbers the story's own properties have not bounded.
     /// </summary>
-    private static void CheckRecords()
+    private static void CheckRecords(Dictionary<string, string> built)
     {
         var sources = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0 && owner.Source.File is not null)
             .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName, owner => owner.Source);
         foreach (var (record, file) in SettingsFaults.RuleSets.SelectMany(set => set.RuleFiles))
         {
-            if (Content.Find(file) is not { } path || !RuleChecks.FromStory(path))
+            if (built.FirstOrDefault(made => made.Key.EndsWith(file, StringComparison.Ordinal)) is not { Key: { } path, Value: { } text }
+                || !text.StartsWith(RuleImporter.Header, StringComparison.Ordinal))
                 continue;
             var kind = typeof(Dictionary<,>).MakeGenericType(typeof(string), record);
-            if (!RuleChecks.Read(path, kind, $"an object of {record.Name} records", out var read) || read is not System.Collections.IDictionary records)
+            if (!RuleChecks.Read(path, kind, $"an object of {record.Name} records", out var read, text) || read is not System.Collections.IDictionary records)
                 continue;
             string? WrittenAt(RuleMember member) =>
                 records[member.Path[0]] is ArticyRule { ArticyTechnicalName: var name } && sources.TryGetValue(name, out var source) ? $"{source}" : null;
-            RuleChecks.Judge(path, records, WrittenAt);
+            RuleChecks.Judge(path, records, WrittenAt, text);
         }
     }
 
