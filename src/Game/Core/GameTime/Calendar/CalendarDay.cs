@@ -9,6 +9,7 @@ public interface ICalendarDay
 }
 
 /// <inheritdoc cref="ICalendarDay"/>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class CalendarDay : AbstractRule, ICalendarDay
 {
     [Bounds(1, 31)] public int Day { get; set; }
