@@ -78,6 +78,7 @@ scene Evening
   do ActivateQuest("FirstNight")
 
 scene Bedtime; replaces = PutToBed
+  do Activity.CanReadStoryBook = true
   Child (away InBed): I'm keeping my shoes just here. So they don't get lost.
   Child (Worry): Does the door go open or shut?
   > Open a crack, with the hall light on. #DoorOpen
@@ -232,6 +233,7 @@ scene Home; replaces = ComingHome
   do AddTraumaJournal("AtTheWindow"); ActivateQuest("Decorate"); AddInteraction("AboutWork")
 
 scene Bedtime; replaces = PutToBed
+  do Activity.CanReadStoryBook = true
   Child (away InBed): This house talks at night. It says tick, tick, groan.
   aside PyjamasFirst
   > That's the pipes cooling down. Shall we find each noise? #NamedNoises
@@ -320,6 +322,7 @@ scene DoorFrame; requires = HomeLate
   do AddScrapbook("DoorFrame")
 
 scene Bedtime; replaces = PutToBed
+  do Activity.CanReadStoryBook = true
   Child (away InBed): Do you know any stories where nobody goes on a journey?
   aside PyjamasFirst
   > Once there was a rabbit who stayed exactly where he was.
@@ -371,6 +374,7 @@ scene Patience; requires = HomeForVisitors
   do AddScrapbook("BitOfRope")
 
 scene Bedtime; replaces = PutToBed
+  do Activity.CanReadStoryBook = true
   Child (away InBed): That's seven.
   aside PyjamasFirst
   Player: Will you tell me what you're counting?

@@ -31,6 +31,8 @@ public sealed class RealStoryTests : HouseholdTests
 
             GoTo("BedroomBed");
             heard.AddRange(Talk());
+            // Whichever goodnight is said, a night with a story in it has the book on the bed.
+            Assert.True(GlobalProperties.Get("CanReadStoryBook", false), $"No book on the bed on day {Clock.Day}");
             Assert.InRange(heard.Count(FennickRules.Contains<SlotEvent>), 0, 3);
             NextDay();
         }
