@@ -77,8 +77,8 @@ scene Evening
       Child (Smile_Relaxed, Optimism +1): He'll want to look under things.
   do ActivateQuest("FirstNight")
 
+// The first night is pyjamas and the door; the book waits on the duvet from the second.
 scene Bedtime; replaces = PutToBed
-  do Activity.CanReadStoryBook = true
   Child (away InBed): I'm keeping my shoes just here. So they don't get lost.
   Child (Worry): Does the door go open or shut?
   > Open a crack, with the hall light on. #DoorOpen
