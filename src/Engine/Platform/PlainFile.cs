@@ -15,6 +15,9 @@ namespace Vantoro;
 /// </summary>
 internal static partial class PlainFile
 {
+    /// <summary>Every name that a file could be kept aside under is taken already.</summary>
+    public sealed class NoFreeName(string message) : IOException(message);
+
     // Enough for a slow disk's clock and the system's rounding of a process's start.
     private static readonly TimeSpan StartSlack = TimeSpan.FromSeconds(2);
 
@@ -159,7 +162,7 @@ internal static partial class PlainFile
             if (MoveIfFree(path, kept))
                 return kept;
         }
-        throw new IOException($"all {MostKept} names to keep it under are taken");
+        throw new NoFreeName($"all {MostKept} names to keep it under are taken");
     }
 
     /// <summary>
@@ -187,7 +190,7 @@ internal static partial class PlainFile
                     return kept;
                 }
             }
-            throw new IOException($"all {MostKept} names to keep it under are taken");
+            throw new NoFreeName($"all {MostKept} names to keep it under are taken");
         }
         finally
         {
