@@ -127,6 +127,8 @@ public sealed class MenuStartTests : IDisposable
         Assert.Equal(10, Cash);
         Assert.Equal(planted, DamagedCopies().Single());
         Assert.Single(_game.World.Errors, error => error.Message.Contains("AutoSave could not be read") && error.Message.Contains(Unplayable[kind].Named));
+        // The next start goes on from the backup's game without a word, whatever this session did not get to save.
+        Assert.Equal(10, SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!.GetCoins());
     }
 
     [Fact]
@@ -210,17 +212,20 @@ public sealed class MenuStartTests : IDisposable
     [Fact]
     public void DamageFoundAgainAtEachStartIsKeptOnce()
     {
+        // Spoilt while the game is closed: closing writes the autosave.
         foreach (var start in Enumerable.Range(0, 3))
         {
+            _game.Restart();
             File.WriteAllText(_game.SavePath(), "garbage");
             File.SetLastWriteTimeUtc(_game.SavePath(), new DateTime(2021, 2, 2 + start, 0, 0, 0, DateTimeKind.Utc));
-            _game.Restart().Boot();
+            _game.Boot();
             Confirm("You will go on from the start");
             _game.UntilPlaying();
         }
         // A copy of a file that differs is kept beside it all the same.
+        _game.Restart();
         File.WriteAllText(_game.SavePath(), "other garbage");
-        _game.Restart().Boot();
+        _game.Boot();
         Confirm("You will go on from the start");
         _game.UntilPlaying();
 
@@ -237,10 +242,10 @@ public sealed class MenuStartTests : IDisposable
 
         _game.Boot();
         Confirm("You will go on from the start");
-        _game.UntilPlaying();
 
         // Copied, not moved: the disk had room for it.
         Assert.Equal(["garbage", "garbage"], new[] { copy, _game.SavePath() }.Select(File.ReadAllText));
+        _game.UntilPlaying();
         Assert.True(Directory.Exists(Path.Combine(SafeFile.AsideOf(copy), "theirs")));
     }
 
