@@ -182,6 +182,25 @@ public sealed class MenuStartTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedSaveTheGameMayNotKeepIsToldForThatReasonAndNotADiskFull()
+    {
+        File.WriteAllText(_game.SavePath(), "garbage");
+        var saves = Path.GetDirectoryName(_game.SavePath())!;
+        // Takes new files but lets none be renamed or removed, so a copy cannot be put in place nor the file moved.
+        Process.Start("chattr", ["+a", saves])!.WaitForExit();
+        try
+        {
+            _game.Boot();
+            Confirm("The game is not allowed to change that file or its folder");
+            Assert.DoesNotContain(SceneObject.FindAll<TextLabel>(), label => label.Text.Contains("full", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Process.Start("chattr", ["-a", saves])!.WaitForExit();
+        }
+    }
+
+    [Fact]
     public void AnAutosaveWhoseCopyTheDiskHasNoRoomForIsMovedAside()
     {
         var saves = Path.GetDirectoryName(_game.SavePath())!;
