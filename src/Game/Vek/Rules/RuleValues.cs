@@ -67,7 +67,12 @@ public static class RuleValues
     {
         var named = new List<(RuleMember, NamesAttribute, string)>();
         foreach (var (key, record) in Entries(records))
+        {
+            if (record.GetType().GetCustomAttributes(typeof(NamesAttribute), true) is [NamesAttribute names, ..])
+                named.Add((new RuleMember([key]), names, key));
             Visit(record, new RuleMember([key]), null, named, []);
+        }
+
         return named;
     }
 
