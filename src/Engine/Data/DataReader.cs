@@ -97,8 +97,9 @@ public sealed class DataReader
         if (bounds.Holds(value))
             return value;
         var held = double.IsNaN(value) ? bounds.Min : bounds.Held(value);
-        // A number read as a float is said as it was written, not as the double it widens to.
-        var number = (double)(float)value == value ? ((float)value).ToString(CultureInfo.InvariantCulture) : value.ToString(CultureInfo.InvariantCulture);
+        // A number is said in the digits an author writes, as the float it was read as rather than the double it widens to.
+        var number = (double)(float)value == value ? ((float)value).ToString("0.#########", CultureInfo.InvariantCulture)
+            : value.ToString("0.###############", CultureInfo.InvariantCulture);
         if (Checking)
             node.Report($"{what} is {number}, which it cannot take: it takes {bounds}");
         else if (HeldOnce($"{node.File}:{node.Line}:{what}"))
