@@ -370,6 +370,7 @@ public sealed partial class CheckTests
         ("Text/Tables/en/MenuAndUI/Books.yaml", "Books.Advice: Drag the edge of a page to turn it.", "Books.Advice:"),
         ("Story/Activities/Letters.story", "  title = To the new people\n", ""),
         ("Settings/AdRewards/CoinJar.yaml", "rewardID: 2", "rewardID: 1"),
+        ("Rules/Vantoro/Fennick/FennickRules/ContextualDialogueRules.json", "\"Localisation\": [\"Passed\", ", "\"Localisation\": [\"Passed\", \"Extra\", "),
         ("Story/Shop.story", "Do you have gingerbread? With the icing on?",
             "Do you have gingerbread? With the icing on? And the little silver balls on top, and the white lines round the edge, and a star, and a bell, "
             + "and a small house with a door that opens, and snow on its roof made of sugar, and a tree beside it, and a fox, and a lake, and a boat on the lake?"),
@@ -398,6 +399,7 @@ public sealed partial class CheckTests
         { "Text/Tables/en/MenuAndUI/Books.yaml", "Books.Advice:", "'Books.Advice' has no text after it, so the player would read nothing there" },
         { "Story/Activities/Letters.story", "document WelcomeToQuillmarch", "which shows a title, and it has none" },
         { "Settings/AdRewards/CoinJar.yaml", "rewardID: 1", "AdRewardScriptableObject.RewardID is 1, as it is at content/Settings/AdRewards/Coins.yaml:1" },
+        { "Rules/Vantoro/Fennick/FennickRules/ContextualDialogueRules.json", "\"Extra\"", "'InspectorsVerdict.Localisation' is 5, where the game takes as many keys as there are texts, 4" },
         { "Story/Shop.story", "and a boat on the lake?", "lines of its bubble, where the bubble stays on the screen with up to 4" },
     };
 

@@ -36,6 +36,8 @@ public sealed class RuleValueTests : IDisposable
         { "CalendarDayRules.json", "\"BinsJuly\": { \"Day\": 3, \"Month\": 7", "\"BinsJuly\": { \"Day\": 31, \"Month\": 6", "BinsJuly.Day", () => FennickRules.Get<CalendarDay>("BinsJuly")!.Day, 30 },
         { "GameItemStockerRules.json", "\"StartAndEndDates\": { \"15\": 21 }", "\"StartAndEndDates\": { \"15\": 11 }",
             "BerryWeek.StartAndEndDates.15", () => FennickRules.Get<GameItemStocker>("BerryWeek")!.StartAndEndDates[15], 15 },
+        { "ContextualDialogueRules.json", "\"Localisation\": [\"Passed\", ", "\"Localisation\": [\"Passed\", \"Extra\", ",
+            "InspectorsVerdict.Localisation", () => FennickRules.Get<ContextualDialogue>("InspectorsVerdict")!.Keys.Count, 4 },
     };
 
     [Theory]
