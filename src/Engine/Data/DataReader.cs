@@ -296,7 +296,16 @@ public sealed class DataReader
         var constructor = type.GetConstructors()
             .Where(candidate => candidate.GetParameters() is var all && all.Length >= items.Count && all.Skip(items.Count).All(p => p.IsOptional))
             .MinBy(candidate => candidate.GetParameters().Length) ?? throw new FormatException($"a list of {items.Count} is not {TypeWords.Of(type)}");
-        return constructor.Invoke([.. constructor.GetParameters().Select((p, i) => i < items.Count ? Convert(items[i], p.ParameterType) : Type.Missing)]);
+        return constructor.Invoke([.. constructor.GetParameters().Select((p, i) => i < items.Count ? Positional(items[i], type, p) : Type.Missing)]);
+    }
+
+    /// <summary>A value given by its place, held to the bounds of the record's member of that name.</summary>
+    private object? Positional(DataNode item, Type type, ParameterInfo parameter)
+    {
+        var value = Convert(item, parameter.ParameterType);
+        return type.GetProperty(parameter.Name!)?.GetCustomAttribute<BoundsAttribute>() is { } bounds && value is float or double or int or long
+            ? System.Convert.ChangeType(Hold(item, $"{type.Name}.{parameter.Name}", bounds, System.Convert.ToDouble(value, CultureInfo.InvariantCulture)), value.GetType(), CultureInfo.InvariantCulture)
+            : value;
     }
 
     private object ReadObject(DataNode node, Type type)
