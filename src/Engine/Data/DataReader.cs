@@ -304,7 +304,7 @@ public sealed class DataReader
     {
         var value = Convert(item, parameter.ParameterType);
         return type.GetProperty(parameter.Name!)?.GetCustomAttribute<BoundsAttribute>() is { } bounds && value is float or double or int or long
-            ? System.Convert.ChangeType(Hold(item, $"{type.Name}.{parameter.Name}", bounds, System.Convert.ToDouble(value, CultureInfo.InvariantCulture)), value.GetType(), CultureInfo.InvariantCulture)
+            ? System.Convert.ChangeType(Hold(item, $"a {type.Name.ToLowerInvariant()}'s {parameter.Name!.ToLowerInvariant()}", bounds, System.Convert.ToDouble(value, CultureInfo.InvariantCulture)), value.GetType(), CultureInfo.InvariantCulture)
             : value;
     }
 
