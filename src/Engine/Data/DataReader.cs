@@ -72,7 +72,7 @@ public sealed class DataReader
     private static string NoMember(Type type, string key)
     {
         var names = DataMember.Of(type).Select(member => char.IsLower(key[0]) ? char.ToLowerInvariant(member.Name[0]) + member.Name[1..] : member.Name).ToList();
-        return ClosestName.Of(key, names) is { Length: > 0 } closest
+        return LikelyName.Of(key, names) is { Length: > 0 } closest
             ? $"{type.Name} has no member '{key}' (the closest is '{closest}')"
             : $"{type.Name} has no member '{key}' (it has {string.Join(", ", names)})";
     }

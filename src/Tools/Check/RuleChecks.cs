@@ -93,12 +93,12 @@ internal static class RuleChecks
     {
         LineAttribute line => line.Problem(name),
         _ when names.Exists(name) => null,
-        _ when RuleUtil.FindClosestMatch(name, [.. names.Known]) is { Length: > 0 } closest && Near(name, closest) => $"there is no {names.Kind} '{name}' (the closest is '{closest}')",
+        _ when LikelyName.Of(name, names.Known) is { Length: > 0 } closest && Near(name, closest) => $"there is no {names.Kind} '{name}' (the closest is '{closest}')",
         _ => $"there is no {names.Kind} '{name}'",
     };
 
     private static bool Near(string name, string other) => !name.Equals(other, StringComparison.Ordinal)
-        && RuleUtil.LevenshteinDistance(name.ToLowerInvariant(), other.ToLowerInvariant()) <= Math.Max(2, other.Length / 3);
+        && LikelyName.Distance(name.ToLowerInvariant(), other.ToLowerInvariant()) <= Math.Max(2, other.Length / 3);
 
     /// <summary>The line of the member in the file, or of the nearest that holds it where the file writes it in a shorter form.</summary>
     private static int LineOf(JToken tree, RuleMember member)

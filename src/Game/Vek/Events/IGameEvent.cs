@@ -26,6 +26,7 @@ public interface IController
 }
 
 /// <summary>A named happening that rule data defines and anything can fire.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public interface IGameEvent : IStorage, IPriority, ICategory
 {
     float Delay { get; }

@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 namespace Vek;
 
 /// <summary>One named, typed, observable variable of the game state. Misuse is logged and refused, never thrown.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public partial class GameProperty : IGameProperty, IEqualityComparer<GameProperty>, IHeldRecord, IChecked
 {
     private readonly PropertyChangedEvent _earlyOnValueChanged = new();

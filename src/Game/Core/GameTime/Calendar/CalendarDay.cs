@@ -9,6 +9,7 @@ public interface ICalendarDay
 }
 
 /// <inheritdoc cref="ICalendarDay"/>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class CalendarDay : AbstractRule, ICalendarDay, IHeldRecord
 {
     /// <summary>A leap year's: the calendar shows no year, so the 29th of February is a day it may hold.</summary>

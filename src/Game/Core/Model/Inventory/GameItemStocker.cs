@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Items to put into an inventory, and take out again, on given days.</summary>
+[DataModel(0, DataModelMode.DontSave, "", typeof(GameInventory), typeof(GameItem))]
 public sealed class GameItemStocker : AbstractRule, IHeldRecord
 {
     [RuleName<GameInventory>] public string InventoryName { get; set; } = "";

@@ -5,6 +5,7 @@ namespace Vantoro.Fennick.Model;
 /// <summary>
 /// Anything the player can own. The rule record is read-only; the state of play lives in the copies that inventories hold.
 /// </summary>
+[DataModel(0, DataModelMode.DontSave)]
 public abstract class GameItem : ArticyRule, ICategory, IPriority, ILabelled, INicelyNamed, ILocalizeable, IDisplayNamed,
     ISerializableRule<GameItemSaveData>, IChecked
 {
