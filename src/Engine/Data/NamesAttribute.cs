@@ -34,7 +34,7 @@ public abstract class NamesAttribute : Attribute
     }
 
     /// <summary>The known name that the text most likely meant, said after it, as in " (the closest is 'Crumbs')".</summary>
-    private string Nearest(string name) => ClosestName.Of(name, Known) is { Length: > 0 } closest ? $" (the closest is '{closest}')" : "";
+    private string Nearest(string name) => LikelyName.Of(name, Known) is { Length: > 0 } closest ? $" (the closest is '{closest}')" : "";
 
     private static IEnumerable<DataNode> Leaves(DataNode node) =>
         node.Items?.SelectMany(Leaves) ?? node.Entries?.SelectMany(entry => Leaves(entry.Value)) ?? [node];
