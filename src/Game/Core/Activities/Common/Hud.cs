@@ -39,5 +39,8 @@ public static class Hud
             Game.Find<VavezirTaskNotification>()?.ShowOutcome(LocalizationService.Format(IntoTheBasket, string.Join(", ", names)));
     }
 
+    /// <summary>Says on the task bar, next, what came of what the player has just done.</summary>
+    public static void SayOutcome(string textKey) => Game.Find<VavezirTaskNotification>()?.ShowOutcome(LocalizationService.GetText(textKey));
+
     private const string IntoTheBasket = "Activity.IntoTheBasket";
 }
