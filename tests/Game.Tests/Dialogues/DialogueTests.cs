@@ -385,6 +385,24 @@ public sealed class DialogueTests
         Assert.False(GlobalProperties.Instance["Cash"]!.IsFixed || GlobalProperties.Instance["Day"]!.IsFixed);
     }
 
+    // A tap already on its way to the tub or the telephone must reach it, not the first line of a talk the story began by
+    // itself; a dialogue the player asked for comes at once.
+    [Theory]
+    [InlineData(true, 1.0f, false)]
+    [InlineData(true, 2.0f, true)]
+    [InlineData(false, 0.3f, true)]
+    public void ADialogueTheStoryStartsByItselfWaitsForThePointerToRest(bool isUnasked, float secondsAfterTap, bool isRunning)
+    {
+        using var stage = new StoryStage("dialogue A\n  Child: Look, a heron.");
+        var id = ArticyDatabase.GetObject("A")!.Id;
+        stage.Tap();
+
+        _ = isUnasked ? stage.Service.RunUnaskedDialogue(id) : stage.Service.RunArticyDialogue(id);
+        stage.World.Run(secondsAfterTap);
+
+        Assert.Equal(isRunning, stage.Service.IsDialogueRunning());
+    }
+
     [Theory]
     [InlineData("Liska", "English", "She is 150.", "She is tired.", "She is here.")]
     [InlineData("Orrin", "English", "He is 150.", "He is tired.", "He is here.")]

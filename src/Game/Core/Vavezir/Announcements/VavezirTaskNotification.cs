@@ -143,6 +143,9 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
             Log.Warning(TRVKCategory.Game, $" Could not find notification : {name}", this);
     }
 
+    /// <summary>Tells what came of something the player has just done; it answers them, so it comes next.</summary>
+    public void ShowOutcome(string text) => _waiting.AddFirst(new Notice(text, false, null));
+
     public void ShowNoteNotification(string dataRuleName)
     {
         if (FennickRules.Get<NoteNotification>(dataRuleName) is not { } note)
