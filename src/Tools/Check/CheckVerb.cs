@@ -30,9 +30,14 @@ internal static partial class CheckVerb
         {
             var over = arguments.GetValue(overlay)?.FullName;
             var rulesRead = false;
+            // What the game itself says of the content at a start goes first; the checks' own findings of the same, or of what
+            // follows from it, after it are not said again.
+            var read = LoadChecks.Run(over);
             var problems = ProblemsOf("rule", () => rulesRead = RuleChecks.Run(), over);
             problems.AddRange(Checks.Where(check => rulesRead || !check.ReadsRules).SelectMany(check => ProblemsOf(check.Name, check.Run, over)));
-            problems = FoldUnreadTexts([.. problems.Distinct()]);
+            problems = [.. problems.Where(problem => !ReaderWords.IsLogged(problem))
+                .Concat(ReaderWords.Of(problems.Where(ReaderWords.IsLogged)).Select(finding => finding.Said))];
+            problems = FoldUnreadTexts([.. read.Select(finding => finding.Said).Concat(problems.Where(problem => !read.Exists(finding => finding.Covers(problem)))).Distinct()]);
             problems.ForEach(Console.WriteLine);
             if (!rulesRead)
                 Console.WriteLine($"The {string.Join(" and ", Checks.Where(check => check.ReadsRules).Select(check => check.Name))} checks wait on the rules, and were not run.");
