@@ -44,6 +44,9 @@ public static class TextEncoding
         return text;
     }
 
+    /// <summary>The text of a file as what it is, where what is wrong with its encoding is said elsewhere.</summary>
+    public static string Read(string path) => Decode(File.ReadAllBytes(path)).Text;
+
     private static string Words(string encoding, string mark) =>
         $"the file is written in {encoding} {mark}, and the game reads only UTF-8; save it as UTF-8";
 

@@ -28,7 +28,7 @@ internal static class LoadChecks
     private const string NoMenu = "- name: NoMenu\n";
 
     /// <returns>What the game logged, warnings and worse, in the author's words, each once and in the order first logged.</returns>
-    public static List<ReaderFinding> Run(string? overlay)
+    public static List<ReaderFinding> Run(IReadOnlyList<string> overlays)
     {
         var data = Directory.CreateTempSubdirectory("fennick-check-");
         var menu = Directory.CreateTempSubdirectory("fennick-check-menu-");
@@ -37,8 +37,7 @@ internal static class LoadChecks
             Directory.CreateDirectory(Path.Combine(menu.FullName, "Scenes"));
             File.WriteAllText(Path.Combine(menu.FullName, "Scenes", "Loading.yaml"), NoMenu);
             using var world = World.CreateHeadless(data.FullName);
-            if (overlay is not null)
-                Content.AddOverlay(overlay);
+            CheckVerb.Lay(overlays);
             Content.AddOverlay(menu.FullName);
             DataReader.Checking = false;
             Exception? stopped = null;

@@ -7,8 +7,13 @@ namespace Vantoro.Tools;
 
 /// <summary>A fault as the game's readers logged it, said at the author's file and line, with what of the check's own findings follows from it.</summary>
 /// <param name="Follows">A finding elsewhere that this fault brings about, which mending it mends.</param>
-internal sealed record ReaderFinding(string Said, Func<string, bool>? Follows = null)
+/// <param name="DefersTo">A file the game could not read, whose faults the check names one by one where it finds them.</param>
+/// <param name="Unless">A folder in which a fault found by the check brings this about, so that this is not said.</param>
+internal sealed record ReaderFinding(string Said, Func<string, bool>? Follows = null, string? DefersTo = null, string? Unless = null)
 {
+    /// <summary>Said after the first fault of a file of records the game cannot read.</summary>
+    public const string Unread = "; while it stands the game reads none of the file's records";
+
     /// <summary>Whether a finding of the check says this again, or only what follows from it.</summary>
     public bool Covers(string finding) => finding == Said || Follows?.Invoke(finding) == true
         || (ReaderWords.PlaceOf(finding) is { } at && at == ReaderWords.PlaceOf(Said) && ReaderWords.Names(finding).Overlaps(ReaderWords.Names(Said)));
@@ -36,10 +41,17 @@ internal static partial class ReaderWords
         (SharedStoryName(), said => SharedName(said.Groups["variable"].Value)),
         (UnknownRecordKind(), said => UnknownKind(said.Groups["folder"].Value, said.Groups["record"].Value, said.Groups["kind"].Value)),
         (UnreadCollection(), said => UnreadFile(said.Groups["folder"].Value, Plain(said.Groups["why"].Value))),
+        (NoTableText(), said => Find(said.Groups["key"].Value) is { } at ? new($"{at}: the table '{said.Groups["table"].Value}' has no text '{said.Groups["key"].Value}'") : null),
+        (NoRecord(), said => Record(said.Groups["name"].Value, said.Groups["file"].Value)),
+        (NoJoint(), said => new($"content/Rigs: the figure '{said.Groups["figure"].Value}' has no joint '{said.Groups["joint"].Value}' in its rig", Unless: "content/Rigs/")),
+        (NoParameter(), said => Fallback(said.Value) with { Unless = "content/Rigs/" }),
+        (SoundRelisted(), said => SoundChecks.Relisted(new FabricAudioController().Mapping)
+            .Where(relisted => relisted.EndsWith($"the first, '{said.Groups["first"].Value}'; list it once", StringComparison.Ordinal))
+            .Select(relisted => new ReaderFinding(relisted)).FirstOrDefault()),
     ];
 
     /// <summary>What follows from a fault already said: the rules as a whole failed, for the files named.</summary>
-    private static readonly Regex[] Following = [RulesFailed()];
+    private static readonly Regex[] Following = [RulesFailed(), BootStopped()];
 
     private static List<(string File, string[] Lines)>? _files;
 
@@ -76,18 +88,33 @@ internal static partial class ReaderWords
     /// <summary>A line of the game's log without what only its programmers need: the category, the method, the full names of types.</summary>
     public static string Plain(string message)
     {
-        var said = Category().Replace(message, "").Trim();
+        var said = string.Join('\n', Category().Replace(message, "").Split('\n').Where(line => !line.TrimStart().StartsWith("at ", StringComparison.Ordinal))).Trim();
         said = Method().Replace(said, "");
         said = FullTypeName().Replace(said, match => match.Groups[1].Value);
         return said.Replace(" Exception was:", "", StringComparison.Ordinal).ReplaceLineEndings(" ").Trim();
     }
 
-    private static ReaderFinding Fallback(string said)
+    private static ReaderFinding Fallback(string said) => new($"{Lines(said).FirstOrDefault() ?? "content"}: the game, as it starts, says: {said}");
+
+    /// <summary>
+    /// The lines that write the most of the names a message holds: the rarest names count most, and of lines alike, those the
+    /// author writes come before those made from them.
+    /// </summary>
+    private static IEnumerable<string> Lines(string said, string? only = null)
     {
-        var at = Quoted().Matches(said).Select(name => name.Groups[1].Value).Concat(Pathlike().Matches(said).Select(name => name.Value))
-            .Select(Find).FirstOrDefault(found => found is not null);
-        return new($"{at ?? "content"}: the game, as it starts, says: {said}");
+        var names = Quoted().Matches(said).Select(name => name.Groups[1].Value).Concat(Word().Matches(said).Select(word => word.Value))
+            .Where(name => name.Length >= 3).Distinct().ToList();
+        var written = names.Select(name => (Name: name, Places: FindAll(name, only).Take(Many).ToList())).Where(name => name.Places.Count is > 0 and < Many).ToList();
+        if (written.Count == 0)
+            return [];
+        var weight = written.ToDictionary(name => name.Name, name => 1.0 / name.Places.Count);
+        return written.SelectMany(name => name.Places).DistinctBy(place => place.At)
+            .Select((place, order) => (place.At, Order: order, Score: written.Where(name => Writes(place.Line, name.Name)).Sum(name => weight[name.Name])))
+            .OrderByDescending(place => place.Score).ThenBy(place => place.Order).Select(place => place.At);
     }
+
+    /// <summary>A name written in more places than this is a word of the message, not the name at fault.</summary>
+    private const int Many = 40;
 
     private static ReaderFinding? Property(string name, string words) => Find(name) is { } at ? new($"{at}: {words}") : null;
 
@@ -117,8 +144,17 @@ internal static partial class ReaderWords
             + "while it is here the game reads none of the file's records, and will not start", FollowsFrom(file));
     }
 
-    private static ReaderFinding? UnreadFile(string folder, string why) =>
-        RuleFile(folder) is { } file ? new($"{Content.Describe(file)}:1: the game cannot read these records: {why}", FollowsFrom(file)) : null;
+    private static ReaderFinding? UnreadFile(string folder, string why) => RuleFile(folder) is not { } file ? null
+        : new($"{Lines(why, file).FirstOrDefault() ?? $"{Content.Describe(file)}:1"}: the game cannot read these records: {why}", FollowsFrom(file), Content.Describe(file));
+
+    /// <summary>A name that no record of its file has, at the line that names it.</summary>
+    private static ReaderFinding? Record(string name, string fileName)
+    {
+        var file = RuleFile("/" + fileName) ?? RuleFile(fileName);
+        var known = file is null ? [] : File.ReadLines(file).Select(line => TopKey().Match(line)).Where(key => key.Success).Select(key => key.Groups[1].Value).ToList();
+        var kind = fileName.Replace("Rules", "", StringComparison.Ordinal).Replace("Game", "", StringComparison.Ordinal).ToLowerInvariant();
+        return Find($"\"{name}\"") is { } at ? new($"{at}: there is no {kind} '{name}'{Closest(name, known)}") : null;
+    }
 
     /// <summary>The uses of a file's records, each said to be missing while the file is not read.</summary>
     private static Func<string, bool> FollowsFrom(string file)
@@ -142,11 +178,26 @@ internal static partial class ReaderWords
         {
             for (var i = 0; i < lines.Length; i++)
             {
-                if (lines[i].Contains(text, StringComparison.Ordinal))
+                if (Writes(lines[i], text))
                     yield return ($"{Content.Describe(file)}:{i + 1}", lines[i]);
             }
         }
     }
+
+    /// <summary>Whether the line writes the text as a whole name, not as a part of a longer one.</summary>
+    private static bool Writes(string line, string text)
+    {
+        for (var at = line.IndexOf(text, StringComparison.Ordinal); at >= 0; at = line.IndexOf(text, at + 1, StringComparison.Ordinal))
+        {
+            var end = at + text.Length;
+            if ((at == 0 || !IsNamePart(line[at - 1]) || !IsNamePart(text[0])) && (end == line.Length || !IsNamePart(line[end]) || !IsNamePart(text[^1])))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static bool IsNamePart(char letter) => char.IsLetterOrDigit(letter) || letter == '_';
 
     private static List<(string File, string[] Lines)> Files() => _files ??=
     [
@@ -169,6 +220,27 @@ internal static partial class ReaderWords
     [GeneratedRegex(@"(deserializing|deserialize) rules? collection '(?<folder>[^']+)' for type: \S+?\.? +(?<why>.*)$")]
     private static partial Regex UnreadCollection();
 
+    [GeneratedRegex(@"^Duplicate key found in EventMap, existing value is (?<first>.*), new is")]
+    private static partial Regex SoundRelisted();
+
+    [GeneratedRegex(@"^The string table '(?<table>[^']*)' has no text for '(?<key>[^']*)'")]
+    private static partial Regex NoTableText();
+
+    [GeneratedRegex(@"^Rule '(?<name>[^']+)' does not exist in file: (?<file>\w+)")]
+    private static partial Regex NoRecord();
+
+    [GeneratedRegex(@"/(?<figure>[^/:]+)/\w+: the rig has no joint '(?<joint>[^']+)'")]
+    private static partial Regex NoJoint();
+
+    [GeneratedRegex(@"^Unable to find parameter \S+ to override")]
+    private static partial Regex NoParameter();
+
+    [GeneratedRegex(@"failed to load, unable to continue")]
+    private static partial Regex BootStopped();
+
+    [GeneratedRegex(@"\b[A-Za-z_][\w/#.]*[A-Z_/#][\w/#.]*\b")]
+    private static partial Regex Word();
+
     [GeneratedRegex(@"^Rules failed to load")]
     private static partial Regex RulesFailed();
 
@@ -186,9 +258,6 @@ internal static partial class ReaderWords
 
     [GeneratedRegex(@"'([^']+)'")]
     private static partial Regex Quoted();
-
-    [GeneratedRegex(@"[\w.]+/[\w./#]+")]
-    private static partial Regex Pathlike();
 
     [GeneratedRegex(@"^\s*""([^""]+)""\s*:\s*\{")]
     private static partial Regex PropertyKey();

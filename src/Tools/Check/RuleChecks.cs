@@ -58,7 +58,7 @@ internal static class RuleChecks
     {
         if (read is not System.Collections.IDictionary records)
             return;
-        var text = File.ReadAllText(path);
+        var text = TextEncoding.Read(path);
         var tree = JToken.Parse(text, new JsonLoadSettings { LineInfoHandling = LineInfoHandling.Load, CommentHandling = CommentHandling.Ignore });
         var said = Content.Describe(path);
         // A value that could not be read leaves its member at its own, which may be no value it takes; that has been said.
@@ -143,7 +143,7 @@ internal static class RuleChecks
         read = null;
         var readable = true;
         var settings = new JsonSerializerSettings(JsonDotNetDataSerializer.DefaultSettings) { MissingMemberHandling = MissingMemberHandling.Error };
-        var text = File.ReadAllText(path);
+        var text = TextEncoding.Read(path);
         JsonReaderException? broken = null;
         var said = false;
         settings.Error = (_, error) =>

@@ -52,7 +52,7 @@ internal sealed partial class SvgSheet
             return null;
         try
         {
-            return Opened.GetOrAdd(file, static path => new SvgSheet(File.ReadAllText(path), path));
+            return Opened.GetOrAdd(file, static path => new SvgSheet(TextEncoding.ReadAllText(path), path));
         }
         catch (XmlException e)
         {
