@@ -16,7 +16,8 @@ internal sealed record ReaderFinding(string Said, Func<string, bool>? Follows = 
 
     /// <summary>Whether a finding of the check says this again, or only what follows from it.</summary>
     public bool Covers(string finding) => finding == Said || Follows?.Invoke(finding) == true
-        || (ReaderWords.PlaceOf(finding) is { } at && at == ReaderWords.PlaceOf(Said) && ReaderWords.Names(finding).Overlaps(ReaderWords.Names(Said)));
+        || (ReaderWords.PlaceOf(finding) is { } at && at == ReaderWords.PlaceOf(Said)
+            && (ReaderWords.Names(finding).Overlaps(ReaderWords.Names(Said)) || Said.StartsWith(finding, StringComparison.Ordinal) || finding.StartsWith(Said, StringComparison.Ordinal)));
 }
 
 /// <summary>
@@ -43,8 +44,8 @@ internal static partial class ReaderWords
         (UnreadCollection(), said => UnreadFile(said.Groups["folder"].Value, Plain(said.Groups["why"].Value))),
         (NoTableText(), said => Find(said.Groups["key"].Value) is { } at ? new($"{at}: the table '{said.Groups["table"].Value}' has no text '{said.Groups["key"].Value}'") : null),
         (NoRecord(), said => Record(said.Groups["name"].Value, said.Groups["file"].Value)),
-        (NoJoint(), said => new($"content/Rigs: the figure '{said.Groups["figure"].Value}' has no joint '{said.Groups["joint"].Value}' in its rig", Unless: "content/Rigs/")),
-        (NoParameter(), said => Fallback(said.Value) with { Unless = "content/Rigs/" }),
+        (NoJoint(), said => new($"content/Rigs: the figure '{said.Groups["figure"].Value}' has no joint '{said.Groups["joint"].Value}' in its rig", Unless: "Rigs")),
+        (NoParameter(), said => Fallback(said.Value) with { Unless = "Rigs" }),
         (SoundRelisted(), said => SoundChecks.Relisted(new FabricAudioController().Mapping)
             .Where(relisted => relisted.EndsWith($"the first, '{said.Groups["first"].Value}'; list it once", StringComparison.Ordinal))
             .Select(relisted => new ReaderFinding(relisted)).FirstOrDefault()),
@@ -65,7 +66,7 @@ internal static partial class ReaderWords
             var said = Plain(line);
             if (Following.Any(follows => follows.IsMatch(said)) && lines.Count > 1)
                 continue;
-            var finding = PlaceOf(line) is not null ? new ReaderFinding(line)
+            var finding = PlaceOf(said) is not null ? new ReaderFinding(said)
                 : Meanings.Select(meaning => meaning.Says.Match(said)).Zip(Meanings).FirstOrDefault(pair => pair.First.Success) is ({ } match, var (_, means))
                     ? means(match) ?? Fallback(said)
                     : Fallback(said);
