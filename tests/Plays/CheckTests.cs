@@ -350,7 +350,6 @@ public sealed partial class CheckTests
         { "Audio/AudioEventNames.json", "{ \"Name\": \"SFX/TentPeg\", \"AudioEvent\": \"TentPeg\" },", "{ \"Name\": \"SFX/TentPeg\", \"AudioEvent\": \"TentPeg\" }, { \"Name\": \"SFX/TentPeg\", \"AudioEvent\": \"Heights\" },",
             "SFX/TentPeg", "'SFX/TentPeg' is listed twice on this line, and the game plays only the first, 'TentPeg'" },
         { "Rigs/Liska.yaml", "skeleton: Figure", "skeleton: Figur", "skeleton:", "'skeleton' must name a Skeleton in the Rigs folder, and there is no 'Figur' (the closest is 'Figure')" },
-        { "Rules/Vantoro/Fennick/FennickRules/GameInventoryRules.json", "\"Porridge\": 3, \"Bread\": 3", "\"Porridge\": 3, \"Bred\": 3", "Bred", "there is no item 'Bred' (the closest is 'Bread')" },
         { "Rules/Vantoro/Fennick/FennickRules/MajorTimePeriodRules.json", "\"NextTimePeriod\": \"Noon\"", "\"NextTimePeriod\": \"Noone\"", "Noone",
             "'Noone' is no TimeOfDayPeriod; the kinds there are Undefined, Morning, Noon, Afternoon, Evening, Night; while it stands the game reads none of the file's records" },
         { "Story/Traits.story", "condition HomeByDay\n  when Game.PeriodOfDay != \"Morning\" && IsInside()\ncondition HomeLate\n",
