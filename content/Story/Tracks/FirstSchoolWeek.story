@@ -85,8 +85,9 @@ scene Storm; requires = HomeLate
   do AddBuff("FeltCross"); AddTraumaJournal("TheNinthNight")
 
 scene Bedtime; replaces = PutToBed
-  Child (away InBed): I've got my socks on under the covers. It's not for any reason.
+  do Activity.CanReadStoryBook = true
   aside PyjamasFirst
+  Child (away InBed): I've got my socks on under the covers. It's not for any reason.
   Child (Nervous_Sad): Last time the car came after I was asleep. So I'm not going to be.
   > Then I'll sit up too. We'll watch no car come. #WatchedNoCar
       Child (Nod, Trust +2): You do the road and I'll do the ceiling.
@@ -256,8 +257,9 @@ scene Visit; requires = HomeForVisitors
   do HideCharacter("Corvin"); HideCharacter("Wenna"); AddScrapbook("FirstGuest"); AddBadge("Friends"); AddBuff("FeltProud")
 
 scene Bedtime; replaces = PutToBed
-  Child (away InBed): They said "see you Monday". Like it was obvious.
+  do Activity.CanReadStoryBook = true
   aside PyjamasFirst
+  Child (away InBed): They said "see you Monday". Like it was obvious.
   > It is obvious.
       Child (Smile_Closed_Eyes, Optimism +1): See you Sunday, then.
   > What did you say?
@@ -290,8 +292,9 @@ scene Verdict; requires = HomeLate
   do AddScrapbook("InspectorsReport"); AddBuff("FeltSafe")
 
 scene Bedtime; replaces = PutToBed
-  Child (away InBed): Fourteen. That's two of every day.
+  do Activity.CanReadStoryBook = true
   aside PyjamasFirst
+  Child (away InBed): Fourteen. That's two of every day.
   Child (Thinking): Now there aren't any new ones. They just come round again.
   > That's called living somewhere.
       Child (Smile_Closed_Eyes, Trust +1): It's a bit repetitive. I don't mind.

@@ -94,8 +94,9 @@ scene Morning; replaces = MorningGreeting
       Player: You. Here. Till you're taller than the door.
 
 scene Bedtime; replaces = PutToBed
-  Child (away InBed): I've lost count. I was so busy worrying that I missed some nights out.
+  do Activity.CanReadStoryBook = true
   aside PyjamasFirst
+  Child (away InBed): I've lost count. I was so busy worrying that I missed some nights out.
   Child (Worry): Now I don't know what number I'm on.
   if HasVisited("NotCounting")
     Player: I did say I wasn't counting. But it's &Day.
@@ -129,8 +130,9 @@ scene Answer; requires = HomeLate
   do AddBuff("FeltProud"); AddBadge("Roots")
 
 scene Bedtime; replaces = PutToBed
-  Child (away InBed): I needed the torch for something.
+  do Activity.CanReadStoryBook = true
   aside PyjamasFirst
+  Child (away InBed): I needed the torch for something.
   Child: And then the socks were in the way. And the good pencil was lonely.
   Child (Secretive_Happy): So now it's just a bag.
   > We'll keep it for holidays. The kind you come back from. #BagForHolidays

@@ -168,7 +168,7 @@ internal static partial class ReaderWords
         .FirstOrDefault(path => path.EndsWith("/" + folder, StringComparison.Ordinal)) is { } found ? Content.Find($"Rules/{found}.json") : null;
 
     private static string Closest(string name, IEnumerable<string> known) =>
-        ClosestName.Of(name, known) is { Length: > 0 } closest ? $" (the closest is '{closest}')" : "";
+        ClosestName.Of(name, [.. known]) is { Length: > 0 } closest ? $" (the closest is '{closest}')" : "";
 
     /// <summary>The first place, in the author's files before those made from them, that writes the name.</summary>
     private static string? Find(string name) => name.Length < 3 ? null : FindAll(name).FirstOrDefault().At;

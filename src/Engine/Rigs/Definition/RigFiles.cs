@@ -12,5 +12,5 @@ internal static class RigFiles
             + (root[key]?.Text is { } named ? $", and there is no '{named}'{Closest(named)}" : ""));
 
     private static string Closest(string name) =>
-        ClosestName.Of(name, Content.List("Rigs", ".yaml")) is { Length: > 0 } closest ? $" (the closest is '{closest}')" : "";
+        ClosestName.Of(name, [.. Content.List("Rigs", ".yaml")]) is { Length: > 0 } closest ? $" (the closest is '{closest}')" : "";
 }

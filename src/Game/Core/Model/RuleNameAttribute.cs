@@ -3,8 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Marks an authored text that names a record of the game's rules, such as an activity.</summary>
 public sealed class RuleNameAttribute<TRule> : NamesAttribute where TRule : class, IStorage
 {
-    public override string Kind => typeof(TRule).Name.TrimStart('I') is var kind && kind.StartsWith("Game", StringComparison.Ordinal) && kind.Length > 4
-        ? kind[4..].ToLowerInvariant() : kind.ToLowerInvariant();
+    public override string Kind => RecordWords.Of(typeof(TRule));
 
     public override bool Exists(string name) => FennickRules.Contains<TRule>(name);
 
@@ -65,4 +64,44 @@ public sealed class MacroLinesAttribute : LineAttribute
     public override string Kind => "macro";
 
     public override string? Problem(string line) => MacroLines.Problem(line);
+}
+
+/// <summary>Marks an authored text that names a record of the framework's rules, such as a goal.</summary>
+public sealed class FrameworkNameAttribute<TRule> : NamesAttribute where TRule : class, IStorage
+{
+    public override string Kind => RecordWords.Of(typeof(TRule));
+
+    public override bool Exists(string name) => FrameworkRules.Contains<TRule>(name);
+
+    public override IEnumerable<string> Known => FrameworkRules.Get<TRule>().Select(rule => rule.Name);
+}
+
+/// <summary>Marks a text that names a kind of value a property may hold, by its name in the list of type aliases.</summary>
+public sealed class TypeAliasNameAttribute : NamesAttribute
+{
+    public override string Kind => "kind of value";
+
+    public override string Within => " in content/Rules/TypeAliasList.json";
+
+    public override bool Exists(string name) => TypeAlias.TryGetType(name, out _);
+
+    public override IEnumerable<string> Known => TypeAlias.GetAll();
+}
+
+
+/// <summary>A kind of record in an author's words: "place", "decoration slot", "item".</summary>
+public static partial class RecordWords
+{
+    private static readonly Dictionary<Type, string> Named = new()
+    {
+        [typeof(INavigation)] = "place",
+        [typeof(PageRule)] = "page",
+        [typeof(IMajorTimePeriod)] = "part of the day",
+    };
+
+    public static string Of(Type record) => Named.GetValueOrDefault(record) ?? string.Join(' ',
+        Words().Matches(record.IsInterface ? record.Name[1..] : record.Name).Select(word => word.Value.ToLowerInvariant()).SkipWhile(word => word == "game"));
+
+    [System.Text.RegularExpressions.GeneratedRegex("[A-Z][a-z0-9]*|[a-z0-9]+")]
+    private static partial System.Text.RegularExpressions.Regex Words();
 }

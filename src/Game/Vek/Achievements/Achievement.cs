@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Vek.Storage;
 
 /// <summary>Something to be unlocked. Nothing in the game unlocks one yet.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public interface IAchievement : IStorage, IPriority
 {
     string? TitleKey { get; }
@@ -19,7 +20,7 @@ public class Achievement : AbstractRule, IAchievement
     public int Priority { get; init; }
     public string? TitleKey { get; init; }
     public string? DescriptionKey { get; init; }
-    public string? Image { get; init; }
+    [PictureName] public string? Image { get; init; }
     [JsonIgnore] public bool IsUnlocked { get; set; }
 
     protected override void OnPostProcess()

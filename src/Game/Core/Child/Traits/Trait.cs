@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A side of the child's character, held in an integer property.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class Trait : ArticyRule
 {
     public const int Unknown = -1;
@@ -10,7 +11,7 @@ public sealed class Trait : ArticyRule
     public Trait(TraitDataHolder holder) : base(holder) =>
         (VariableName, TraitDisplayName) = (holder.VariableName, holder.TraitDisplayName);
 
-    public string VariableName { get; set; } = "";
+    [PropertyName] public string VariableName { get; set; } = "";
     public ArticyLocalizedString TraitDisplayName { get; set; } = new();
 
     public int GetValue()

@@ -3,6 +3,7 @@ using System.ComponentModel;
 namespace Vantoro.Fennick;
 
 /// <summary>A topic that the player can raise with the child while it is active.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class PlayerStartDialogue : ArticyRule, ISerializableRule<PlayerStartDialogueSaveData>
 {
     public PlayerStartDialogue()
@@ -26,7 +27,7 @@ public sealed class PlayerStartDialogue : ArticyRule, ISerializableRule<PlayerSt
     public int NumDaysActive { get; set; }
     public ArticyLocalizedString PlayerPrompt { get; set; } = new();
     public bool ShowNotificationWhenAdded { get; set; }
-    public string NoteNotificationRule { get; set; } = "";
+    [RuleName<NoteNotification>] public string NoteNotificationRule { get; set; } = "";
     public TimeOfDayPeriod DisableAtStartOfMajorPeriod { get; set; }
 
     public void ActivateDialogue() => (IsActive, NumDaysActive) = (true, 0);

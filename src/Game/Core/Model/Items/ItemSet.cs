@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A named list of items: the starting kit, the shop's stock, the drawings the child can make.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class ItemSet : ArticyRule
 {
     public ItemSet() { }
@@ -22,7 +23,7 @@ public sealed class ItemSet : ArticyRule
     public bool IsShopItemSet { get; set; }
 
     public ArticyGeneralConditions? Conditions { get; set; }
-    public List<string> NewItemNames { get; set; } = [];
+    [RuleName<GameItem>] public List<string> NewItemNames { get; set; } = [];
 
     public List<GameItem> GetAllNewGameItems() => FennickRules.GetMany<GameItem>(NewItemNames);
 

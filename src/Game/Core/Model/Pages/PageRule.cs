@@ -3,15 +3,16 @@ using Newtonsoft.Json;
 namespace Vantoro.Fennick;
 
 /// <summary>One page of a book.</summary>
+[DataModel(1, DataModelMode.DontSave)]
 public abstract class PageRule : AbstractRule, IPriority, IComparable<PageRule>, ILocalizeable
 {
     protected const int TitleLength = 15;
     protected const int TextLength = 120;
 
-    public string Background { get; set; } = "";
+    [PictureName] public string Background { get; set; } = "";
 
     /// <summary>The page's place among those of equal priority.</summary>
-    public int Index { get; set; }
+    [Bounds(0)] public int Index { get; set; }
 
     /// <summary>Chapter pages have 1 and come first.</summary>
     [JsonIgnore]

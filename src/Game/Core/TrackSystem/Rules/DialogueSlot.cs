@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A moment that comes every day, such as the morning greeting or bedtime.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class DialogueSlot : StoryEvent, ISerializableRule<DialogueSlotSaveData>
 {
     public DialogueSlot() { }
@@ -29,7 +30,7 @@ public sealed class DialogueSlot : StoryEvent, ISerializableRule<DialogueSlotSav
         }
 
         Log.Verbose(TRVKCategory.Tracks, $"Attempting to run dialogue slot : {Name}");
-        if (!DialogueService.Instance.RunArticyContextualDialogue(ArticyDialogueID))
+        if (!DialogueService.Instance.RunUnaskedDialogue(ArticyDialogueID, isContextual: true))
             return false;
 
         EventState = StoryState.Running;

@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A group of tracks, of which one at a time runs.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public class Storyline : BaseEvent, ISerializableRule<StorylineSaveData>
 {
     public Storyline() { }
@@ -14,8 +15,8 @@ public class Storyline : BaseEvent, ISerializableRule<StorylineSaveData>
 
     public StoryLineHandling StoryLineHandling { get; set; }
     public int StoryLineIndex { get; set; }
-    public List<string> Tracks { get; set; } = [];
-    public string? CurrentTrackName { get; set; }
+    [RuleName<Track>] public List<string> Tracks { get; set; } = [];
+    [RuleName<Track>] public string? CurrentTrackName { get; set; }
     public StoryState State { get; set; }
 
     /// <summary>How many days a first track day may wait for its weekday.</summary>

@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>One day of a track, with the scenes that may run on it.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class TrackDay : BaseEvent, ISerializableRule<TrackDaySaveData>
 {
     public TrackDay() { }
@@ -13,7 +14,7 @@ public sealed class TrackDay : BaseEvent, ISerializableRule<TrackDaySaveData>
     }
 
     public DayInformation DayRequirements { get; set; }
-    public List<string> SubEventNames { get; set; } = [];
+    [RuleName<SubEvent>] public List<string> SubEventNames { get; set; } = [];
     public StoryState TrackDayState { get; set; }
 
     public DayInformation GetTrackDayRequirements() => DayRequirements;

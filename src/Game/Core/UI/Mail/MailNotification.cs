@@ -12,12 +12,13 @@ public enum MailType
 }
 
 /// <summary>A letter or a newspaper, and the macros that reading it runs.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class MailNotification : AbstractNotification<MailModalPanel>, ILocalizeable
 {
     public string Title { get; set; } = "";
     public string Text { get; set; } = "";
     [PictureName] public string Image { get; set; } = "";
-    public string MailPanelName { get; set; } = "";
+    [PanelName] public string MailPanelName { get; set; } = "";
     [MacroLines] public List<string>? Macros { get; set; }
 
     public static MailNotification Create(
