@@ -18,7 +18,7 @@ internal static class StoryChecks
         if (!World.Current.Errors.Any() && !new StoryChecker(ArticyDatabase.Story).SpritesMistaken().Any())
         {
             foreach (var (path, _) in stale)
-                EngineLog.Error($"{Content.Describe(path)}:1: out of date with the story; run the import tool");
+                EngineLog.Error($"{Content.Describe(path)}:1: {OutOfDate}");
         }
 
         foreach (var mistake in new StoryChecker(ArticyDatabase.Story).FindMistakes())
@@ -36,6 +36,8 @@ internal static class StoryChecks
         if (sound)
             CheckTranslations(owners, unread, faulted);
     }
+
+    public const string OutOfDate = "out of date with the story; run the import tool";
 
     public static List<KeyValuePair<string, string>> StaleFiles() => StaleFiles(RuleImporter.BuildFiles());
 
