@@ -97,7 +97,8 @@ public abstract partial class AbstractRules : IRuleManager
             UnreadTypes.Add(ruleType);
             return null;
         }
-        catch (Newtonsoft.Json.JsonSerializationException misfit) when (StorageLocationType == StorageLocationType.Resource && Content.Find(RuleFileOf(ruleType)) is { } file)
+        catch (Newtonsoft.Json.JsonSerializationException misfit) when (misfit.InnerException is null && StorageLocationType == StorageLocationType.Resource
+            && Content.Find(RuleFileOf(ruleType)) is { } file)
         {
             // A value of the wrong shape spoils the whole collection: said in the author's words at its line, with what it costs.
             Log.Error(TRVKCategory.Rules, $"{Content.Describe(file)}:{Math.Max(misfit.LineNumber, 1)}: {JsonFault.Describe(misfit)}; "
