@@ -109,12 +109,17 @@ internal static class StoryChecks
             if (built.FirstOrDefault(made => made.Key.EndsWith(file, StringComparison.Ordinal)) is not { Key: { } path, Value: { } text }
                 || !text.StartsWith(RuleImporter.Header, StringComparison.Ordinal))
                 continue;
-            var kind = typeof(Dictionary<,>).MakeGenericType(typeof(string), record);
-            if (!RuleChecks.Read(path, kind, $"an object of {record.Name} records", out var read, text) || read is not System.Collections.IDictionary records)
-                continue;
-            string? WrittenAt(RuleMember member) =>
-                records[member.Path[0]] is ArticyRule { ArticyTechnicalName: var name } && sources.TryGetValue(name, out var source) ? $"{source}" : null;
-            RuleChecks.Judge(path, records, WrittenAt, text);
+            var (kind, holds) = (typeof(Dictionary<,>).MakeGenericType(typeof(string), record), $"an object of {record.Name} records");
+            if (RuleChecks.Read(path, kind, holds, out var read, text) && read is System.Collections.IDictionary records)
+            {
+                string? WrittenAt(RuleMember member) =>
+                    records[member.Path[0]] is ArticyRule { ArticyTechnicalName: var name } && sources.TryGetValue(name, out var source) ? $"{source}" : null;
+                RuleChecks.Judge(path, records, WrittenAt, text);
+            }
+
+            // What the game plays until the import is run again: a file that differs from what it would write is judged as it is.
+            if (File.Exists(path) && File.ReadAllText(path) != text && RuleChecks.Read(path, kind, holds, out var played))
+                RuleChecks.Judge(path, played);
         }
     }
 
