@@ -88,6 +88,10 @@ slot GoingToSchool; period = Morning; requiresChild = no
       - Child (Light_Thinking): You can hold my hand as far as the postbox.
       - Child (Happy): Walk on the outside. That's where the grown-up goes. I've seen other people do it.
 
+// Once she has seen the player off, she stays at home until they are back from the mill (the game keeps her there).
+variables Today
+  StayedHome = false
+
 slot GoingToWork; period = Morning; requiresChild = no
   when Game.PeriodOfDay == "Morning" && Game.IsWorkDay && !Game.IsSchoolDay && Game.Place == "Outside"
   random
