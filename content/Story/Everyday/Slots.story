@@ -249,6 +249,7 @@ slot PutToBed; period = Evening
   when Game.PeriodOfDay == "Evening" && Game.Place == "BedroomBed"
   do Activity.CanReadStoryBook = true
   run play music Bedtime
+  aside PyjamasFirst
   if Fact.IsAnxious || Fact.IsSad
     Child (away InBed): My head won't lie down.
     > Tell me three things you can hear.
@@ -271,7 +272,6 @@ slot PutToBed; period = Evening
         Child (away InBed): Two fingers, remember. Mine.
       - [if HasVisited("DoorYours")]
         Child (away InBed): The door will be open tonight. I've given it a lot of thought.
-  aside PyjamasFirst
   // The goodnight is said a different way three nights running.
   > Goodnight, {Liska|Orrin}. [if Game.Day % 3 == 0]
       Child (Falling_Asleep): Night.
