@@ -58,7 +58,10 @@ internal static partial class CheckVerb
         {
             // The game cannot read a file that the check reads at each of its faults: those are what the game met, said first.
             var own = finding.DefersTo is { } file ? problems.FindAll(problem => problem.StartsWith(file + ":", StringComparison.Ordinal)) : [];
-            first.AddRange(own.Count > 0 ? [own[0] + ReaderFinding.Unread, .. own.Skip(1)] : [finding.Said]);
+            // What the game says in its own words is said in the author's, where the check has them for the same line.
+            var worded = finding.InGamesWords ? problems.FindAll(finding.Covers) : [];
+            first.AddRange(own.Count > 0 ? [own[0] + ReaderFinding.Unread, .. own.Skip(1)] : worded.Count > 0 ? worded : [finding.Said]);
+            problems.RemoveAll(worded.Contains);
             problems.RemoveAll(own.Contains);
         }
 

@@ -9,7 +9,8 @@ namespace Vantoro.Tools;
 /// <param name="Follows">A finding elsewhere that this fault brings about, which mending it mends.</param>
 /// <param name="DefersTo">A file the game could not read, whose faults the check names one by one where it finds them.</param>
 /// <param name="Unless">A folder in which a fault found by the check brings this about, so that this is not said.</param>
-internal sealed record ReaderFinding(string Said, Func<string, bool>? Follows = null, string? DefersTo = null, string? Unless = null)
+/// <param name="InGamesWords">Said as the game says it, for want of the author's words, which a finding of the check at its line has.</param>
+internal sealed record ReaderFinding(string Said, Func<string, bool>? Follows = null, string? DefersTo = null, string? Unless = null, bool InGamesWords = false)
 {
     /// <summary>Said after the first fault of a file of records the game cannot read.</summary>
     public const string Unread = "; while it stands the game reads none of the file's records";
@@ -17,7 +18,8 @@ internal sealed record ReaderFinding(string Said, Func<string, bool>? Follows = 
     /// <summary>Whether a finding of the check says this again, or only what follows from it.</summary>
     public bool Covers(string finding) => finding == Said || Follows?.Invoke(finding) == true
         || (ReaderWords.PlaceOf(finding) is { } at && at == ReaderWords.PlaceOf(Said)
-            && (ReaderWords.Names(finding).Overlaps(ReaderWords.Names(Said)) || Said.StartsWith(finding, StringComparison.Ordinal) || finding.StartsWith(Said, StringComparison.Ordinal)));
+            && (ReaderWords.Names(finding).Overlaps(InGamesWords ? ReaderWords.Words(Said) : ReaderWords.Names(Said))
+                || Said.StartsWith(finding, StringComparison.Ordinal) || finding.StartsWith(Said, StringComparison.Ordinal)));
 }
 
 /// <summary>
@@ -95,7 +97,10 @@ internal static partial class ReaderWords
         return said.Replace(" Exception was:", "", StringComparison.Ordinal).ReplaceLineEndings(" ").Trim();
     }
 
-    private static ReaderFinding Fallback(string said) => new($"{Lines(said).FirstOrDefault() ?? "content"}: the game, as it starts, says: {said}");
+    private static ReaderFinding Fallback(string said) => new($"{Lines(said).FirstOrDefault() ?? "content"}: the game, as it starts, says: {said}", InGamesWords: true);
+
+    /// <summary>The names and words like names that a finding holds.</summary>
+    public static HashSet<string> Words(string finding) => [.. Names(finding), .. Word().Matches(finding).Select(word => word.Value)];
 
     /// <summary>
     /// The lines that write the most of the names a message holds: the rarest names count most, and of lines alike, those the
