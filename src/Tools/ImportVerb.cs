@@ -93,7 +93,7 @@ internal static class ImportVerb
 
     private static string Words(string finding) => finding[(ReaderWords.PlaceOf(finding)!.Length + 1)..];
 
-    private static List<string> Problems(World world) => [.. world.Errors.Select(entry => entry.ToString()).Distinct()];
+    private static List<string> Problems(World world) => [.. world.Errors.Select(entry => ReaderWords.Plain(entry.Message)).Distinct()];
 
     /// <summary>What the story cannot say, and also the art it names that is not there, which the rules would carry unseen.</summary>
     private static List<string> StoryProblems(World world) =>

@@ -8,7 +8,7 @@ public sealed class BrokenContentStartTests
     /// <summary>(file, text replaced, by, the only error lines, each by words it holds).</summary>
     public static TheoryData<string, string, string, string[]> Faults => new()
     {
-        { Properties, "\"Boxes/LivingRoomBox1\" }, //", "\"Boxes/LivingRoomBox1\" } //", [$"/{Properties}:7: a ',' is missing", "Rules failed to load"] },
+        { Properties, "\"Boxes/LivingRoomBox1\" }, //", "\"Boxes/LivingRoomBox1\" } //", [$"/{Properties}:8: a ',' is missing", "Rules failed to load"] },
         { Properties, "\"SchoolBagOut\": {", "'SchoolBagOut\": {", [$"/{Properties}:2: a ' stands where a \" should", "Rules failed to load"] },
     };
 
