@@ -87,7 +87,7 @@ internal static partial class Program
         (string Title, string Text) notice;
         try
         {
-            return DataFolderLock.Take(folder, Vantoro.Fennick.WrittenFolders.All);
+            return DataFolderLock.Take(folder, Vantoro.Fennick.WrittenFolders.Needs);
         }
         catch (DataFolderInUseException inUse)
         {
@@ -95,7 +95,7 @@ internal static partial class Program
         }
         catch (DataFolderUnusableException unusable)
         {
-            notice = Vantoro.Fennick.FolderInUseNotice.ForUnusable(unusable.Folder, unusable.DataFolder);
+            notice = Vantoro.Fennick.FolderInUseNotice.ForUnusable(unusable);
         }
 
         // Said on the error stream before any window is asked for, so that it is said where no window can be had.

@@ -139,13 +139,21 @@ public sealed class ServerTests : BackendTest
         Assert.Equal((ConfigOrigin.Remote, 5), Fetch());
         Assert.Equal("{ \"config\": ", File.ReadAllText(Assert.Single(Kept(file))));
         Assert.Equal(ConfigOrigin.Remote, Fetch().Item1);
+
+        // A cache that is no set of values is kept, and the built-in values hold while the backend cannot be reached.
+        string cache = PathOf(EmbeddedBackend.CacheFileName);
+        Restart(() => File.WriteAllText(cache, "[9]"));
+        Backend.Connection.IsOffline = true;
+        Assert.Equal((ConfigOrigin.Default, 5), Fetch());
+        Assert.Equal("[9]", File.ReadAllText(Assert.Single(Kept(cache))));
+        Assert.All(new[] { file, cache }, kept => Assert.Single(Told, line => line.Contains(Path.GetFileName(Kept(kept)[0]), StringComparison.Ordinal)));
     }
 
     [Theory]
     [MemberData(nameof(Impostor.Kinds), MemberType = typeof(Impostor))]
     public void WhatElseTakesTheNamesOfTheServicesFilesIsKeptAsideAndTheFilesAreMadeAgain(string kind)
     {
-        string[] files = [.. new[] { EmbeddedBackend.RemoteValuesFileName, EmbeddedBackend.SessionFileName, "RemoteConfig.cache",
+        string[] files = [.. new[] { EmbeddedBackend.RemoteValuesFileName, EmbeddedBackend.SessionFileName, EmbeddedBackend.CacheFileName,
             EmbeddedBackend.DatabaseFileName }.Select(PathOf)];
         Restart(() =>
         {
@@ -165,6 +173,7 @@ public sealed class ServerTests : BackendTest
         Assert.Equal((ConfigOrigin.Remote, 5), (origin, loss));
         Assert.NotNull(PlayerId);
         Assert.All(files, file => Assert.True(PlainFile.IsPlain(file) && Kept(file).Length == 1, file));
+        Assert.All(files, file => Assert.Single(Told, line => line.Contains(Path.GetFileName(Kept(file)[0]), StringComparison.Ordinal)));
     }
 
     [Fact]

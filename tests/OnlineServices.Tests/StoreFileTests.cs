@@ -39,8 +39,9 @@ public sealed class StoreFileTests : BackendTest
         Assert.Equal(0, new FileInfo(outside).Length);
         SignIn();
         Assert.NotNull(PlayerId);
-        // A link is kept aside; a file that has another name too is copied, which loses nothing. Each is said.
-        Assert.Equal(isHardLink ? 0 : 1, Told.Count(line => line.Contains($"{Store}{suffix} is kept as", StringComparison.Ordinal)));
+        // A link is kept aside; a file that has another name too is copied, which loses nothing, and an empty database that is
+        // a copy of one is then kept aside as holding nothing of the store's. Each is said.
+        Assert.Equal(isHardLink && suffix != "" ? 0 : 1, Told.Count(line => line.Contains($"{Store}{suffix} is kept as", StringComparison.Ordinal)));
         Assert.Equal(isHardLink ? 1 : 0, Told.Count(line => line.Contains($"{Store}{suffix} had another name too", StringComparison.Ordinal)));
         Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
     }
@@ -71,7 +72,8 @@ public sealed class StoreFileTests : BackendTest
 
     [Theory]
     [InlineData("", UnixFileMode.None, 0, false)]
-    [InlineData("", UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead, 0, false)]
+    // One that may be read goes on in a file of the store's own, with all it held.
+    [InlineData("", UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead, 1, false)]
     [InlineData("-wal", UnixFileMode.None, 1, false)]
     [InlineData("-shm", UnixFileMode.None, 1, false)]
     // Someone else's file that may not be read, linked in: it cannot be copied to a file of the store's own.

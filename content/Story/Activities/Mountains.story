@@ -15,7 +15,7 @@ aside AfterIceFishing
   random
     - Child (Proud): A trout! It's got freckles. It's been out in the sun under the ice. [if Fact.LastItemFished == "TroutCampfire" && Game.Season == "Winter"]
     - Child (Proud): A trout! It's got freckles. It must lie about in the sun all day. [if Fact.LastItemFished == "TroutCampfire" && Game.Season != "Winter"]
-    - Child (Celebrate_Clapping): That's a char. Ruvik says they only live where it's too cold for anyone else. [if Fact.LastItemFished == "ArcticCharCampfire"]
+    - Child (Celebrate_Clapping): That's a char. Ruvik says they only live where it's too cold for anyone else. [if Fact.LastItemFished == "ArcticCharCampfire" && IsPersonNameUnlocked("Ruvik")]
     - Child (Shrug): It got away. It's got a story to tell now. About us. [if Fact.LastItemFished == ""]
     - Child (Thinking): Nothing. Maybe the fish are all asleep in their coats. [if Fact.LastItemFished == ""]
 

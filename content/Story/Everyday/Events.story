@@ -255,7 +255,7 @@ event ForestVisit; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
 
 event DocksVisit; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
   when Game.Place == "OutsideDocks"
-  Child (Searching): I can see the bottom. There's a boot on it. I'm telling Corvin.
+  Child (Searching): I can see the bottom. It's further down than it looks.
   do AddBadge("Explorers")
 
 // The child's needs, said the child's way: each points at what would help, without asking for it outright.

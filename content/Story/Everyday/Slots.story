@@ -18,7 +18,7 @@ slot MorningGreeting; period = Morning
     random
       - Child (Yawn): Good morning. Inspector reports two pigeons and a van.
       - Child (Yawn_Arm): My foot woke up first. It's been waiting for the rest of me.
-      - Child (Curious_Slow): The lake's got smoke on it. Ruvik says it's only having a think.
+      - Child (Curious_Slow): The lake's got smoke on it. Ruvik says it's only having a think. [if IsPersonNameUnlocked("Ruvik")]
       - Child (Happy): I heard you drop the spoon. That's how I know it's morning.
       - Child (Light_Thinking): I dreamed I was a drawer. It was quite restful.
       - Child (Smile_Relaxed): The sun does a square on my floor at seven. I've been lying in it.
@@ -57,7 +57,10 @@ slot GoingToSchool; period = Morning; requiresChild = no
           do HideCharacter("Ruvik"); GoTo("BedroomCloset")
       > They're very nice pyjamas. Nobody will mind.
           Ruvik: Slippers'll mind. Puddle by the postbox.
-          Child (Worry): Miss Alder will say "Oh, interesting."
+          if IsPersonNameUnlocked("Teacher")
+            Child (Worry): Miss Alder will say "Oh, interesting."
+          else
+            Child (Worry): The new teacher will look at my feet.
           do HideCharacter("Ruvik")
     else
       Child (Blush_Negative, Confidence -1): Everything else is in the wash. It was these or a towel.
@@ -70,7 +73,10 @@ slot GoingToSchool; period = Morning; requiresChild = no
     Ruvik: Tap's round the back. Cold, but it's honest.
     do HideCharacter("Ruvik")
   else if Child.IsStarving
-    Child (Stomach_Pains): If my stomach goes off in spelling, I'm saying it was Corvin.
+    if IsPersonNameUnlocked("Corvin")
+      Child (Stomach_Pains): If my stomach goes off in spelling, I'm saying it was Corvin.
+    else
+      Child (Stomach_Pains): If my stomach goes off in spelling, I'm saying it was the radiator.
     do AddBuff("Hungry")
   else if Fact.IsAnxious
     Child (Nervous): Can we go the slow way? It's the same way. Just slower.
@@ -85,7 +91,7 @@ slot GoingToSchool; period = Morning; requiresChild = no
 slot GoingToWork; period = Morning; requiresChild = no
   when Game.PeriodOfDay == "Morning" && Game.IsWorkDay && !Game.IsSchoolDay && Game.Place == "Outside"
   random
-    - Child (Nod_Up): Ruvik's coming over to not say much. Off you go. Sort it nicely.
+    - Child (Nod_Up): Ruvik's coming over to not say much. Off you go. Sort it nicely. [if IsPersonNameUnlocked("Ruvik")]
     - Child (Fidget): Back in the afternoon. You said. I'm only reminding you.
 
 slot GoodbyeAtSchool; period = Morning
@@ -122,9 +128,9 @@ slot GoodbyeAtSchool; period = Morning
   else
     random
       - Child (Nod_Up): Small wave. Low down. Perfect.
-      - Child (Excited): Wenna's on the roof of the bike shed. I'd better go and hold her coat.
+      - Child (Excited): Wenna's on the roof of the bike shed. I'd better go and hold her coat. [if IsPersonNameUnlocked("Wenna")]
       - Child (Happy): Bye. Don't get a paper cut.
-      - Child (Rolling_Eyes): Corvin's got a new fact. I can see it from here.
+      - Child (Rolling_Eyes): Corvin's got a new fact. I can see it from here. [if IsPersonNameUnlocked("Corvin")]
 
 slot Noon; period = Noon; chance = 50
   when Game.PeriodOfDay == "Noon" && IsInside()
@@ -140,7 +146,7 @@ slot Noon; period = Noon; chance = 50
 slot ComingHome; period = Afternoon
   when Game.PeriodOfDay == "Afternoon" && Game.IsWorkDay && IsInside()
   if Today.FetchedFromDrill
-    Child (Proud): Coat, bag, gate. Miss Alder was still looking for her whistle.
+    Child (Proud): Coat, bag, gate. Miss Alder was still looking for her whistle. [if IsPersonNameUnlocked("Teacher")]
     Child (Nod_Strict): And you came straight away. I timed you. It was a good time.
   else if Child.IsStarving
     Child (Stomach_Pains): Hello. I've been looking at the fridge for you, so it's all ready to be opened.
@@ -165,7 +171,7 @@ slot ComingHome; period = Afternoon
 
 slot Afternoon; period = Afternoon; chance = 50
   when Game.PeriodOfDay == "Afternoon" && !Game.IsWorkDay && IsInside()
-  if Child.IsStarving && Game.DayInWeek == 7
+  if Child.IsStarving && Game.DayInWeek == 7 && IsPersonNameUnlocked("Helsa")
     Child (Stomach_Pains): Helsa's is shut on Sundays. The forest isn't. Things grow in it that nobody's eaten yet.
     do AddBuff("Hungry")
   else if Child.IsStarving
@@ -177,7 +183,7 @@ slot Afternoon; period = Afternoon; chance = 50
     random
       - Child (Searching): I've found a new cupboard. It's got one glove in it.
       - Child (Thinking_Spacing_Out): The light's gone the colour of tea.
-      - Child (Silly): I've been walking backwards since lunch. Nobody's noticed. It's been lonely work.
+      - Child (Silly): I've been walking backwards all afternoon. Nobody's noticed. It's been lonely work.
 
 slot DinnerConversation; period = Afternoon; chance = 60
   when Game.PeriodOfDay == "Afternoon" && Fact.LastActivity == "Eat" && Game.Place == "KitchenTable"
@@ -204,7 +210,7 @@ slot Evening; period = Evening
   else
     random
       - Child (Yawn): I'm not tired. My eyes are just getting smaller.
-      - Child (Smile_Relaxed): Ruvik's lamp's on. Now Helsa's. Now ours.
+      - Child (Smile_Relaxed): Ruvik's lamp's on. Now Helsa's. Now ours. [if IsPersonNameUnlocked("Ruvik") && IsPersonNameUnlocked("Helsa")]
       - Child (Yawn_Arm): Inspector's had a long day. I'd better take him up soon.
       - Child (Light_Thinking): The window's turned into a mirror. We look like people who live somewhere.
     do AddInteraction("AboutToday")
@@ -239,9 +245,9 @@ slot PutToBed; period = Evening
   else
     random
       - Child (away InBed): Tuck the feet in. That's where the cold gets in.
-      - Child (away InBed): Say goodnight to Inspector first. He's senior.
+      - Child (away InBed): Say goodnight to Inspector. He's downstairs on the windowsill, on watch.
         Player: Goodnight, Inspector.
-        Child (Smile_Closed_Eyes): He says it back. Quietly, because of his ears.
+        Child (Smile_Closed_Eyes): He heard. His ears go right through the floor.
       - Child (away InBed): Do fish know when it's night? Don't answer. I want to wonder.
       - Child (away InBed): Today can go on the good pile.
       - [if HasVisited("DoorOpen")]

@@ -34,8 +34,9 @@ variables Today
 quest FirstSleep; text = Click "Go to sleep", the button at the top, to end the day
   when Today.WentToSleep || Game.Day > 1
 
+// Ticked once the face is clean, as the player sees it: a wipe let go of half way leaves it to do.
 quest WashUp; text = Help {Liska|Orrin} wash in the bathroom, at the sink or in the tub
-  when Fact.LastActivity == "WashSink" || Fact.LastActivity == "WashTub"
+  when (Fact.LastActivity == "WashSink" || Fact.LastActivity == "WashTub") && Child.CleanlinessFace >= 100
 
 quest GoShopping; text = Go outside and visit the shop
   when Game.Place == "OutsideShop"

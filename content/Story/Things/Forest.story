@@ -18,7 +18,7 @@ toy Sunflower; name = Sunflower; sprite = Items/Things#sunflower
 activity BerryPicking; type = Standard; place = OutsideForest; cost = 1; comfort = 5; labels = Play; restrictions = ChildAvailable
   tutorial = BerryPickingTutorial; ending = AfterBerryPicking; macros = add buff HadFun
 
-tutorial BerryPickingTutorial; sprite = Items/Things#berryBasket
+tutorial BerryPickingTutorial; sprite = Activities/BerryPicking#bucket-summer-0
   text = Drag the bushes aside, and click everything that grows under them to drop it in the bucket.
 
 aside AfterBerryPicking
@@ -89,4 +89,7 @@ aside LynxSighting
       Child (Secretive_Happy, Confidence +1): It blinked at me. That's a wave, for a cat. #LynxWaved
   do Forest.ShowLynxForest = false; Forest.HasSpottedLynx = true; Forest.LynxSlotEventActive = false
   Child (Surprised_Lesser): Gone. It didn't even make a noise about it.
-  Child (Smile_Closed_Eyes): Corvin will never believe it. And it's true.
+  if IsPersonNameUnlocked("Corvin")
+    Child (Smile_Closed_Eyes): Corvin will never believe it. And it's true.
+  else
+    Child (Smile_Closed_Eyes): Inspector will never believe it. And it's true.

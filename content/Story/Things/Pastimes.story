@@ -3,7 +3,7 @@
 activity FreeTime; type = Standard; cost = 1
 activity TapBoy; type = Standard; cost = 0
 activity PickUp; type = Standard; place = OutsideForest; cost = 1; comfort = 5
-activity Shower; type = Standard; place = BathroomTub; cost = 1; comfort = 5; labels = Cleaning; restrictions = ChildAvailable
+activity Shower; type = Standard; place = BathroomTub; cost = 1; comfort = 5; labels = Cleaning, Bedtime; restrictions = ChildAvailable
   macros = add buff Fresh
 
 placeGroup HidingPlaces; places = LivingRoom, Kitchen, Bedroom, Bathroom
@@ -20,6 +20,6 @@ note HideAndSeekCold; text = Nobody here. But somewhere, somebody is trying not 
 note HideAndSeekFound; text = Found you! The ears gave it away. Inspector's ears.
 note CantTalkNow; text = One thing at a time. You can talk when this is done.
 note CantTalkHere; text = Out here there is too much to see for a proper talk. You can talk at home, in the garden or by the lake.
-note NoTimeLeft; text = There is not enough of today left for that. The dots by the clock show what remains.
+note NoTimeLeft; text = There is not enough of today left for that. The dots beside the day's name show what remains.
 note Activity_WashIsDone; text = The washing is done.
 note JournalNote; text = There is a new page in one of the books at home.

@@ -85,6 +85,7 @@ scene Storm; requires = HomeLate
   do AddBuff("FeltCross"); AddTraumaJournal("TheNinthNight")
 
 scene Bedtime; replaces = PutToBed
+  do Activity.CanReadStoryBook = true
   Child (away InBed): I've got my socks on under the covers. It's not for any reason.
   aside PyjamasFirst
   Child (Nervous_Sad): Last time the car came after I was asleep. So I'm not going to be.
@@ -256,6 +257,7 @@ scene Visit; requires = HomeForVisitors
   do HideCharacter("Corvin"); HideCharacter("Wenna"); AddScrapbook("FirstGuest"); AddBadge("Friends"); AddBuff("FeltProud")
 
 scene Bedtime; replaces = PutToBed
+  do Activity.CanReadStoryBook = true
   Child (away InBed): They said "see you Monday". Like it was obvious.
   aside PyjamasFirst
   > It is obvious.
@@ -290,6 +292,7 @@ scene Verdict; requires = HomeLate
   do AddScrapbook("InspectorsReport"); AddBuff("FeltSafe")
 
 scene Bedtime; replaces = PutToBed
+  do Activity.CanReadStoryBook = true
   Child (away InBed): Fourteen. That's two of every day.
   aside PyjamasFirst
   Child (Thinking): Now there aren't any new ones. They just come round again.

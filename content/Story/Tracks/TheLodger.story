@@ -32,6 +32,7 @@ scene Discovery; requires = HomeLate
   do AddScrapbook("Hedgehog"); AddInteraction("AboutHedgehogs")
 
 scene Bedtime; replaces = PutToBed
+  do Activity.CanReadStoryBook = true
   Child (away InBed): I'm calling him Mr Temporary. So nobody gets upset.
   aside PyjamasFirst
   Child (Worry): It's going to be cold tonight. He hasn't got a proper place.

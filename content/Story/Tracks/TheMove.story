@@ -77,6 +77,7 @@ scene Evening
       Child (Smile_Relaxed, Optimism +1): He'll want to look under things.
   do ActivateQuest("FirstNight")
 
+// The first night is pyjamas and the door; the book waits on the duvet from the second.
 scene Bedtime; replaces = PutToBed
   Child (away InBed): I'm keeping my shoes just here. So they don't get lost.
   Child (Worry): Does the door go open or shut?
@@ -122,8 +123,8 @@ scene Neighbour; requires = HomeForVisitors
       Child (Blush, Trust +1): At the moment.
       Ruvik: That's when most people live.
   > Would you like to say hello? You don't have to.
-      Child (Fidget, Confidence +1): Hello. Your beard has a leaf in it.
-      Ruvik: I know. It's been there since Sunday. I'm used to it.
+      Child (Fidget, Confidence +1): Hello. You smell of the lake.
+      Ruvik: Forty years on it. It doesn't wash off. I'm used to it.
   Ruvik: Boat behind my shed is the Patience. She'll be back on the lake any year now.
   do HideCharacter("Ruvik"); UnlockPersonName("Ruvik"); UnlockPersonPicture("Ruvik"); UnlockPersonAddress("Ruvik")
   Child (Light_Thinking): He didn't ask me anything. I liked him.
@@ -232,6 +233,7 @@ scene Home; replaces = ComingHome
   do AddTraumaJournal("AtTheWindow"); ActivateQuest("Decorate"); AddInteraction("AboutWork")
 
 scene Bedtime; replaces = PutToBed
+  do Activity.CanReadStoryBook = true
   Child (away InBed): This house talks at night. It says tick, tick, groan.
   aside PyjamasFirst
   > That's the pipes cooling down. Shall we find each noise? #NamedNoises
@@ -253,8 +255,12 @@ scene Morning; replaces = MorningGreeting
       Child (Giggle, Confidence +1): The person thinks so too.
   do AddInteraction("AboutDrawing")
 
+// Her shoes go on over day clothes; in pyjamas she is in slippers, and it is the bag she has ready.
 scene TheCup; replaces = ComingHome
-  Child (Hardened): I've put my shoes on. So you don't have to wait.
+  if IsEquipped("Pyjamas")
+    Child (Hardened): My bag's by the door. So you don't have to wait.
+  else
+    Child (Hardened): I've put my shoes on. So you don't have to wait.
   Player: Wait for what?
   Child (Dread): It was the blue cup. I was only washing it.
   Child: It's in eleven pieces and I've put them in order.
@@ -295,7 +301,7 @@ scene Morning; replaces = MorningGreeting
   Player: It's Saturday. The whole day is ours.
   Child (Thinking): What's it for?
   > Playing. It's a serious business.
-      Child (Secretive_Happy, Optimism +1): I should warn you that I have never lost at noughts and crosses. Inspector is hopeless.
+      Child (Secretive_Happy, Optimism +1): I should warn you that I have never lost at anything. Inspector is hopeless.
   > Whatever you say it's for.
       if HasDoneActivity("GoToGarden")
         Child (Fidget, Confidence +1): The garden again. For longer, this time. I only saw the edges. #GardenAgain
@@ -320,6 +326,7 @@ scene DoorFrame; requires = HomeLate
   do AddScrapbook("DoorFrame")
 
 scene Bedtime; replaces = PutToBed
+  do Activity.CanReadStoryBook = true
   Child (away InBed): Do you know any stories where nobody goes on a journey?
   aside PyjamasFirst
   > Once there was a rabbit who stayed exactly where he was.
@@ -371,6 +378,7 @@ scene Patience; requires = HomeForVisitors
   do AddScrapbook("BitOfRope")
 
 scene Bedtime; replaces = PutToBed
+  do Activity.CanReadStoryBook = true
   Child (away InBed): That's seven.
   aside PyjamasFirst
   Player: Will you tell me what you're counting?

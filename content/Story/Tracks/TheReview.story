@@ -94,6 +94,7 @@ scene Morning; replaces = MorningGreeting
       Player: You. Here. Till you're taller than the door.
 
 scene Bedtime; replaces = PutToBed
+  do Activity.CanReadStoryBook = true
   Child (away InBed): I've lost count. I was so busy worrying that I missed some nights out.
   aside PyjamasFirst
   Child (Worry): Now I don't know what number I'm on.
@@ -129,6 +130,7 @@ scene Answer; requires = HomeLate
   do AddBuff("FeltProud"); AddBadge("Roots")
 
 scene Bedtime; replaces = PutToBed
+  do Activity.CanReadStoryBook = true
   Child (away InBed): I needed the torch for something.
   aside PyjamasFirst
   Child: And then the socks were in the way. And the good pencil was lonely.

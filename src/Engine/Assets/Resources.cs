@@ -105,6 +105,7 @@ public static class Resources
         created(asset);
         reader.Fill(asset, node, ignoredKey: TypeKey);
         DataReader.Finish(asset, node);
+        DataReader.CheckUnique(asset, node);
         return asset;
     }
 

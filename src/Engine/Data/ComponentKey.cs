@@ -8,7 +8,7 @@ internal readonly record struct ComponentKey(Type Type, int Index)
         var parts = key.Split('#', 2);
         var type = TypeCatalog.Find(parts[0], typeof(Component)) ?? TypeCatalog.Find(parts[0], typeof(object));
         if (type is null || !(type.IsInterface || type.IsAssignableTo(typeof(Component))))
-            throw new FormatException(ClosestName.Of(parts[0], TypeCatalog.All.Where(IsComponent).Select(known => known.Name)) is { Length: > 0 } closest
+            throw new FormatException(LikelyName.Of(parts[0], TypeCatalog.All.Where(IsComponent).Select(known => known.Name)) is { Length: > 0 } closest
                 ? $"there is no component '{parts[0]}' (the closest is '{closest}')"
                 : $"there is no component '{parts[0]}'");
         return new ComponentKey(type, parts.Length > 1 ? int.Parse(parts[1]) - 1 : 0);

@@ -25,6 +25,7 @@ internal sealed class DataMember
         Type = _field?.FieldType ?? _property!.PropertyType;
         Names = member.GetCustomAttribute<NamesAttribute>();
         Bounds = member.GetCustomAttribute<BoundsAttribute>();
+        IsUnique = member.GetCustomAttribute<UniqueAttribute>() is not null;
         IsRequired = authored is not null && !Type.IsValueType && CanRead
             && (_property is null ? Nullability.Create(_field!) : Nullability.Create(_property)).ReadState == NullabilityState.NotNull;
     }
@@ -40,6 +41,9 @@ internal sealed class DataMember
 
     /// <summary>The numbers the member may hold, if it is bounded.</summary>
     public BoundsAttribute? Bounds { get; }
+
+    /// <summary>Whether no two assets of a kind may share its value.</summary>
+    public bool IsUnique { get; }
 
     public bool CanRead => _field is not null || _property!.CanRead;
 

@@ -27,6 +27,7 @@ public sealed class DataReader
         ScalesWritten.Clear();
         lock (Held)
             Held.Clear();
+        Taken.Clear();
     }
 
     public T? Read<T>(DataNode node) => TryRead(node, typeof(T), typeof(T).Name, out var value) ? (T?)value : default;
@@ -71,7 +72,7 @@ public sealed class DataReader
     private static string NoMember(Type type, string key)
     {
         var names = DataMember.Of(type).Select(member => char.IsLower(key[0]) ? char.ToLowerInvariant(member.Name[0]) + member.Name[1..] : member.Name).ToList();
-        return ClosestName.Of(key, names) is { Length: > 0 } closest
+        return LikelyName.Of(key, names) is { Length: > 0 } closest
             ? $"{type.Name} has no member '{key}' (the closest is '{closest}')"
             : $"{type.Name} has no member '{key}' (it has {string.Join(", ", names)})";
     }
@@ -96,12 +97,39 @@ public sealed class DataReader
         if (bounds.Holds(value))
             return value;
         var held = double.IsNaN(value) ? bounds.Min : bounds.Held(value);
-        var number = value.ToString(CultureInfo.InvariantCulture);
+        // A number read as a float is said as it was written, not as the double it widens to.
+        var number = (double)(float)value == value ? ((float)value).ToString(CultureInfo.InvariantCulture) : value.ToString(CultureInfo.InvariantCulture);
         if (Checking)
             node.Report($"{what} is {number}, which it cannot take: it takes {bounds}");
         else if (HeldOnce($"{node.File}:{node.Line}:{what}"))
             EngineLog.Warning($"{node.File}:{node.Line}: {what} is {number}, which it cannot take ({bounds}); it is read as {held.ToString(CultureInfo.InvariantCulture)}");
         return held;
+    }
+
+    /// <summary>A value the game reads otherwise than it is written: named at its line when checking, else said once as a warning.</summary>
+    public static void Refuse(DataNode node, string problem)
+    {
+        if (Checking)
+            node.Report(problem);
+        else if (HeldOnce($"{node.File}:{node.Line}:{problem}"))
+            EngineLog.Warning($"{node.File}:{node.Line}: {problem}");
+    }
+
+    /// <summary>Where each value of a unique member was first written, by the kind of asset, the member and the value.</summary>
+    private static readonly Dictionary<(Type Kind, string Member, object Value), DataNode> Taken = [];
+
+    /// <summary>Names a value of a <see cref="UniqueAttribute"/> member that an asset of the same kind read before it has.</summary>
+    internal static void CheckUnique(object asset, DataNode node)
+    {
+        var kind = asset.GetType();
+        foreach (var member in DataMember.Of(kind).Where(member => member.IsUnique))
+        {
+            if (member.Get(asset) is not { } value
+                || node.Entries?.FirstOrDefault(entry => DataMember.Find(kind, entry.Key) == member).Value is not { } written)
+                continue;
+            if (!Taken.TryAdd((kind, member.Name, value), written) && Taken[(kind, member.Name, value)] is var first && first.File != written.File)
+                Refuse(written, $"{kind.Name}.{member.Name} is {value}, as it is at {first.File}:{first.Line}; no two may share it, as the game finds only one of them by it");
+        }
     }
 
     /// <summary>The members already said to be held, each said once.</summary>

@@ -2,9 +2,10 @@ namespace Vantoro.Engine;
 
 /// <summary>
 /// Marks an authored text, or list of texts, that must name something that exists, such as a scene or a rule. Only the check tool asks,
-/// since the game may read a scene before what it names has been loaded.
+/// since the game may read a scene before what it names has been loaded. On a kind of rule record, it is the record's own name
+/// that must name something, as a macro run when an event fires is filed under the event's name.
 /// </summary>
-[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property | AttributeTargets.Class)]
 public abstract class NamesAttribute : Attribute
 {
     /// <summary>Whether leaving the member empty is allowed.</summary>

@@ -25,6 +25,15 @@ internal static class Placement
 
     private static readonly string[] RectKeys = ["anchor", "anchorMin", "anchorMax", "pivot", "size", "margin", "position"];
 
+    /// <summary>Stages away from the stage's middle that a place may lie: far enough for anything waiting off it to slide on.</summary>
+    private const int StagesAway = 10;
+
+    /// <summary>
+    /// A place or a size, in pixels of the stage or of a canvas, or in the world's units, which are fewer; one further off is
+    /// never seen, and numbers far past it lose their fraction.
+    /// </summary>
+    private static readonly BoundsAttribute Reach = new(-StagesAway * Screen.Width, StagesAway * Screen.Width);
+
     public static void Apply(SceneObject target, string key, DataNode value)
     {
         var transform = target.RectTransform;
@@ -35,8 +44,8 @@ internal static class Placement
             case "tag": target.Tag = text; break;
             case "layer": target.Layer = int.TryParse(text, out var layer) ? layer : Layers.NameToLayer(text); break;
             case "active": target.ActiveSelf = bool.TryParse(text, out var active) ? active : throw new FormatException($"wants true or false, not '{text}'"); break;
-            case "position": transform.LocalPosition = ShortForms.Vector(value, 0); break;
-            case "pixel": transform.LocalPosition = Screen.PictureToWorld(Pair(value)).WithZ(0); break;
+            case "position": transform.LocalPosition = Held(value, $"the position of '{target.Name}'", ShortForms.Vector(value, 0), Reach); break;
+            case "pixel": transform.LocalPosition = Screen.PictureToWorld(Held(value, $"the pixel of '{target.Name}'", Pair(value), Reach)).WithZ(0); break;
             case "rotation": transform.LocalRotation = (Quaternion)new DataReader().Convert(value, typeof(Quaternion))!; break;
             case "scale":
                 transform.LocalScale = ShortForms.Vector(value, 1);
@@ -60,9 +69,9 @@ internal static class Placement
                 case "anchorMin": rect.AnchorMin = Pair(value); break;
                 case "anchorMax": rect.AnchorMax = Pair(value); break;
                 case "pivot": rect.Pivot = Anchors.TryGetValue(value.Text ?? "", out var named) ? named.Min : Pair(value); break;
-                case "size": rect.SizeDelta = Pair(value); break;
+                case "size": rect.SizeDelta = Held(value, $"the size of '{rect.SceneObject.Name}'", Pair(value), Reach); break;
                 case "margin": Inset(rect, value); break;
-                case "position": rect.AnchoredPosition = Pair(value); break;
+                case "position": rect.AnchoredPosition = Held(value, $"the position of '{rect.SceneObject.Name}'", Pair(value), Reach); break;
                 default: throw new FormatException($"'{key}' is not one of {string.Join(", ", RectKeys)}");
             }
         }
@@ -92,6 +101,15 @@ internal static class Placement
     }
 
     private static Vector2 Pair(DataNode node) => ShortForms.Pair(node);
+
+    private static Vector2 Held(DataNode node, string what, Vector2 place, BoundsAttribute reach) =>
+        new(Held(node, what, place.X, reach), Held(node, what, place.Y, reach));
+
+    private static Vector3 Held(DataNode node, string what, Vector3 place, BoundsAttribute reach) =>
+        new(Held(node, what, place.X, reach), Held(node, what, place.Y, reach), Held(node, what, place.Z, reach));
+
+    private static float Held(DataNode node, string what, float number, BoundsAttribute reach) =>
+        (float)DataReader.Hold(node, what, reach, number);
 
     private static (Vector2, Vector2) Point(float x, float y) => (new(x, y), new(x, y));
 }

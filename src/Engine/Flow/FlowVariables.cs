@@ -20,7 +20,7 @@ public sealed partial class FlowVariables(IReadOnlyDictionary<string, object> de
 
     public object this[string name]
     {
-        get => _values.GetValueOrDefault(name) ?? throw new ScriptException($"there is no variable '{name}'{ClosestName.Hint(name, _values.Keys)}");
+        get => _values.GetValueOrDefault(name) ?? throw new ScriptException($"there is no variable '{name}'{LikelyName.Hint(name, _values.Keys)}");
         set => Set(name, value);
     }
 

@@ -18,6 +18,11 @@ public sealed partial class DataFolderLock : IDisposable
     /// <summary>The file a start makes, renames and removes in each folder it will write in, named aside as the game's files are.</summary>
     private const string TrialName = "WriteTrial";
 
+    /// <summary>What a name aside adds at most: the largest process id the system gives, and the last number tried.</summary>
+    private const int LongestAsideEnding = 15;
+
+    private const int ReadOnlyFileSystem = 30;
+
     private static readonly Dictionary<string, Held> HeldFolders = [];
 
     private bool _released;
@@ -32,23 +37,29 @@ public sealed partial class DataFolderLock : IDisposable
     /// writable too, or the first file written to one would fail once the player has played.</param>
     /// <exception cref="DataFolderInUseException">Another process holds it.</exception>
     /// <exception cref="DataFolderUnusableException">It, or one of the folders written in it, cannot be made, opened or written.</exception>
-    public static DataFolderLock Take(string folder, params IReadOnlyList<string> written)
+    public static DataFolderLock Take(string folder, params IReadOnlyList<string> written) => Take(folder, new DataFolderNeeds(written));
+
+    /// <summary>Takes the folder as <see cref="Take(string, IReadOnlyList{string})"/> does, for files of the length that <paramref name="needs"/> tells.</summary>
+    public static DataFolderLock Take(string folder, DataFolderNeeds needs)
     {
         var key = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         lock (HeldFolders)
         {
             if (!HeldFolders.TryGetValue(key, out var held))
             {
+                // Judged before anything is made: the saves written there would fail one by one once the player has played.
+                if (needs.MostFolderBytes is var most && System.Text.Encoding.UTF8.GetByteCount(key) > most)
+                    throw new DataFolderUnusableException(key, DataFolderProblem.PathTooLong, mostCharacters: most);
                 Make(key);
                 held = new Held(Open(key) ?? throw new DataFolderInUseException(key));
                 try
                 {
                     // What is written is locked where it is written: a folder that is a link is locked where it leads. That comes
                     // before the trial of each, so that nothing is made in a folder another game holds.
-                    foreach (var inside in written.Select(name => Path.Combine(key, name)).Where(Directory.Exists))
+                    foreach (var inside in needs.Written.Select(name => Path.Combine(key, name)).Where(Directory.Exists))
                         held.LockInside(inside);
-                    if (Unwritable(key, written) is { } unwritable)
-                        throw new DataFolderUnusableException(unwritable, "it may not be written", key);
+                    if (Unwritable(key, needs) is ({ } unwritable, var problem))
+                        throw new DataFolderUnusableException(unwritable, problem, key);
                 }
                 catch
                 {
@@ -127,15 +138,22 @@ public sealed partial class DataFolderLock : IDisposable
     private static void Make(string folder)
     {
         if (File.Exists(folder))
-            throw new DataFolderUnusableException(folder, "it is a file, not a folder");
+            throw new DataFolderUnusableException(folder, DataFolderProblem.FileInTheWay);
         try
         {
             Directory.CreateDirectory(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new DataFolderUnusableException(folder, "it cannot be made, as a file stands on its path or a folder on it may not be written");
+            var isFileOnPath = Ancestors(folder).Any(File.Exists);
+            throw new DataFolderUnusableException(folder, isFileOnPath ? DataFolderProblem.FileInTheWay : ProblemOf(e) ?? DataFolderProblem.CannotMake);
         }
+    }
+
+    private static IEnumerable<string> Ancestors(string folder)
+    {
+        for (var above = Path.GetDirectoryName(folder); above is not null; above = Path.GetDirectoryName(above))
+            yield return above;
     }
 
     /// <returns>Null when another process holds the folder.</returns>
@@ -149,7 +167,7 @@ public sealed partial class DataFolderLock : IDisposable
         var closeOnExec = OperatingSystem.IsMacOS() ? 0x1000000 : 0x80000;
         var descriptor = open(folder, closeOnExec);
         if (descriptor < 0)
-            throw new DataFolderUnusableException(folder, $"it cannot be opened (error {Marshal.GetLastPInvokeError()})");
+            throw new DataFolderUnusableException(folder, DataFolderProblem.CannotOpen);
         var handle = new Microsoft.Win32.SafeHandles.SafeFileHandle(descriptor, ownsHandle: true);
         if (flock(descriptor, ExclusiveAndNoWait) == 0)
             return handle;
@@ -158,18 +176,20 @@ public sealed partial class DataFolderLock : IDisposable
     }
 
     /// <summary>
-    /// Whether the game may write its files in the folder, tried as it writes them: a file made, renamed and removed. A folder of
-    /// another user's, on a disk mounted read-only, of the system's that even the superuser may not add to, or one that takes
-    /// additions but no renames, may be opened and locked, and then every save would fail once the player has played.
+    /// Whether the game may write its files in the folder, tried as it writes them: a file made, renamed and removed, under a name
+    /// as long as the longest it gives a file. A folder of another user's, on a disk mounted read-only, of the system's that even
+    /// the superuser may not add to, or one that takes additions but no renames, may be opened and locked, and then every save
+    /// would fail once the player has played.
     /// </summary>
-    private static bool MayWrite(string folder)
+    /// <returns>Null when it may be written; else what stands in the way.</returns>
+    private static DataFolderProblem? ProblemWriting(string folder, int longestName)
     {
         if (OperatingSystem.IsWindows())
-            return true;
+            return null;
         // Such a folder lets the trial's file be made and then neither renamed nor removed: it is judged before it is tried.
-        if (OperatingSystem.IsLinux() && TakesAdditionsOnly(folder))
-            return false;
-        var trial = Path.Combine(folder, TrialName);
+        if (OperatingSystem.IsLinux() && MarkOf(folder) is { } mark)
+            return mark;
+        var trial = Path.Combine(folder, TrialName.PadRight(Math.Max(TrialName.Length, longestName - LongestAsideEnding), '_'));
         PlainFile.ClearLeftovers(trial);
         string? made = null;
         try
@@ -182,11 +202,11 @@ public sealed partial class DataFolderLock : IDisposable
             made = renamed;
             File.Delete(made);
             made = null;
-            return true;
+            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
         {
-            return false;
+            return ProblemOf(e) ?? DataFolderProblem.MayNotWrite;
         }
         finally
         {
@@ -195,20 +215,38 @@ public sealed partial class DataFolderLock : IDisposable
         }
     }
 
+    private static DataFolderProblem? ProblemOf(Exception e) => e switch
+    {
+        PathTooLongException => DataFolderProblem.NamesTooLong,
+        IOException { HResult: ReadOnlyFileSystem } => DataFolderProblem.ReadOnlyDisk,
+        UnauthorizedAccessException => DataFolderProblem.MayNotWrite,
+        _ => null,
+    };
+
     /// <summary>Whether the system keeps every name in the folder once made (its append-only or immutable mark).</summary>
-    private static bool TakesAdditionsOnly(string folder)
+    private static DataFolderProblem? MarkOf(string folder)
     {
         var descriptor = open(folder, ReadOnlyFolder);
         if (descriptor < 0)
-            return false;
+            return null;
         using var handle = new Microsoft.Win32.SafeHandles.SafeFileHandle(descriptor, ownsHandle: true);
-        return ioctl(descriptor, GetFlags, out var flags) == 0 && (flags & (AppendOnly | Immutable)) != 0;
+        if (ioctl(descriptor, GetFlags, out var flags) != 0)
+            return null;
+        return (flags & Immutable) != 0 ? DataFolderProblem.Immutable : (flags & AppendOnly) != 0 ? DataFolderProblem.AdditionsOnly : null;
     }
 
-    /// <returns>The folder, or the first of those written in it that is there, a link to nowhere too, that may not be written.</returns>
-    private static string? Unwritable(string folder, IReadOnlyList<string> written) => !MayWrite(folder) ? folder
-        : written.Select(name => Path.Combine(folder, name))
-            .FirstOrDefault(inside => (Path.Exists(inside) || new FileInfo(inside).LinkTarget is not null) && !MayWrite(inside));
+    /// <returns>The folder, or the first of those written in it that is there, a link to nowhere too, that may not be written, with
+    /// what stands in the way.</returns>
+    private static (string? Folder, DataFolderProblem Problem) Unwritable(string folder, DataFolderNeeds needs)
+    {
+        foreach (var each in needs.Written.Select(name => Path.Combine(folder, name))
+            .Where(inside => Path.Exists(inside) || new FileInfo(inside).LinkTarget is not null).Prepend(folder))
+        {
+            if (ProblemWriting(each, needs.LongestName) is { } problem)
+                return (each, problem);
+        }
+        return (null, default);
+    }
 
     private static SafeHandle? OpenMarker(string folder)
     {
@@ -223,7 +261,7 @@ public sealed partial class DataFolderLock : IDisposable
         }
         catch (UnauthorizedAccessException)
         {
-            throw new DataFolderUnusableException(folder, "it may not be written");
+            throw new DataFolderUnusableException(folder, DataFolderProblem.MayNotWrite);
         }
     }
 

@@ -15,6 +15,9 @@ namespace Vantoro;
 /// </summary>
 internal static partial class PlainFile
 {
+    /// <summary>Every name that a file could be kept aside under is taken already.</summary>
+    public sealed class NoFreeName(string message) : IOException(message);
+
     // Enough for a slow disk's clock and the system's rounding of a process's start.
     private static readonly TimeSpan StartSlack = TimeSpan.FromSeconds(2);
 
@@ -61,33 +64,53 @@ internal static partial class PlainFile
         if (!OperatingSystem.IsLinux() || Look(path, out var named) != 0 || named.Names <= 1)
             return null;
 
-        using (var original = OpenToRead(path))
+        try
         {
-            if (original is null)
-                return null;
-            var aside = $"{path}.{Environment.ProcessId}.tmp";
-            try
-            {
-                using (var copy = CreateAside(aside, new FileStreamOptions
-                {
-                    Access = FileAccess.Write,
-                    UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
-                }))
-                {
-                    original.CopyTo(copy);
-                    copy.Flush(flushToDisk: true);
-                }
-                File.Move(aside, path, overwrite: true);
-                isCopied = true;
-            }
-            catch
-            {
-                TryDelete(aside);
-                throw;
-            }
+            CopyOwn(path, path);
+            isCopied = true;
+        }
+        catch (FileNotFoundException)
+        {
+            // Gone since it was looked at: nothing is left to write through.
         }
         return null;
     }
+
+    /// <summary>
+    /// Writes what a plain file holds, through its open handle and never its name, to a new file of this user's alone, which
+    /// then takes <paramref name="to"/>: what had that name, under other names too, is left as it was.
+    /// </summary>
+    /// <exception cref="IOException">The file is not there or not a plain one, or the copy could not be written.</exception>
+    public static void CopyOwn(string from, string to)
+    {
+        using var original = OpenToRead(from) ?? throw new FileNotFoundException("there is no such file", from);
+        var aside = $"{to}.{Environment.ProcessId}.tmp";
+        string? written = null;
+        try
+        {
+            var options = new FileStreamOptions { Access = FileAccess.Write };
+            if (!OperatingSystem.IsWindows())
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            using (var copy = CreateAside(aside, options))
+            {
+                written = copy.Name;
+                original.CopyTo(copy);
+                copy.Flush(flushToDisk: true);
+            }
+            File.Move(written, to, overwrite: true);
+        }
+        catch
+        {
+            if (written is not null)
+                TryDelete(written);
+            throw;
+        }
+    }
+
+    /// <summary>Which file of which disk a name is, itself and not what a link leads to, and how many names it has.</summary>
+    /// <returns>Null when nothing has the name, or the system does not tell.</returns>
+    public static (uint Major, uint Minor, ulong Inode, uint Names)? IdentityOf(string path) =>
+        OperatingSystem.IsLinux() && Look(path, out var named) == 0 ? (named.DeviceMajor, named.DeviceMinor, named.Inode, named.Names) : null;
 
     /// <summary>
     /// Moves a file aside as <see cref="KeepAside(string, string)"/> does, and with it each of its companions, a file named as
@@ -139,7 +162,7 @@ internal static partial class PlainFile
             if (MoveIfFree(path, kept))
                 return kept;
         }
-        throw new IOException($"all {MostKept} names to keep it under are taken");
+        throw new NoFreeName($"all {MostKept} names to keep it under are taken");
     }
 
     /// <summary>
@@ -167,7 +190,7 @@ internal static partial class PlainFile
                     return kept;
                 }
             }
-            throw new IOException($"all {MostKept} names to keep it under are taken");
+            throw new NoFreeName($"all {MostKept} names to keep it under are taken");
         }
         finally
         {
@@ -342,7 +365,7 @@ internal static partial class PlainFile
 
     /// <summary>Renames what is at one name to another, unless anything at all, a link to nowhere too, takes that one.</summary>
     /// <returns>False when the other name is taken.</returns>
-    private static bool MoveIfFree(string from, string to)
+    public static bool MoveIfFree(string from, string to)
     {
         if (OperatingSystem.IsLinux())
         {

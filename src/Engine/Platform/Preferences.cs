@@ -70,7 +70,11 @@ public static class Preferences
         private readonly bool _writesAside = !World.Current.Host.IsHeadless;
         private Task _writing = Task.CompletedTask;
         private string? _failure;
+        private int _isWritten;
         private float? _changedAt;
+
+        // A write that fails again for the reason last said is not said again, until it fails for another or was written since.
+        private string? _said;
 
         // A damaged file that could not be moved aside is not written over; each write tries again to move it first.
         private bool _isHeld;
@@ -136,6 +140,7 @@ public static class Preferences
             try
             {
                 WriteFile(_path, text);
+                Interlocked.Exchange(ref _isWritten, 1);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
@@ -145,8 +150,13 @@ public static class Preferences
 
         private void Report()
         {
-            if (Interlocked.Exchange(ref _failure, null) is { } failure)
-                EngineLog.Error($"The preferences could not be saved: {failure}");
+            if (Interlocked.Exchange(ref _isWritten, 0) == 1 && _said is not null)
+            {
+                EngineLog.Info("The preferences are saved again");
+                _said = null;
+            }
+            if (Interlocked.Exchange(ref _failure, null) is { } failure && failure != _said)
+                EngineLog.Error($"The preferences could not be saved: {(_said = failure)}");
         }
 
         private JsonObject Read()

@@ -45,6 +45,16 @@ public sealed partial class Painter
         DrawRaster(raster, toDevice, tint, material);
     }
 
+    /// <summary>Stretches a sprite over a rectangle in one colour, keeping only its shape: the shadow it casts.</summary>
+    internal void DrawSilhouette(Sprite sprite, Rect area, Color color)
+    {
+        if ((color * Tint).A <= 0 || !Locate(sprite, area, Model * View, out var raster, out var toDevice, !IsOnCard, (color * Tint).A))
+            return;
+
+        UseDevice(toDevice);
+        Canvas.DrawImage(raster.Image, 0, 0, Smooth, ImagePaint(color * Tint, SKBlendMode.SrcIn));
+    }
+
     /// <summary>Stretches only the middle of a sprite, keeping its border at a scale.</summary>
     internal void DrawSliced(Sprite sprite, Rect area, float borderScale, Color tint)
     {

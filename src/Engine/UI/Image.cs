@@ -15,6 +15,8 @@ public class Image : Graphic, ILayoutSource
     private float? _radius;
     private float? _edgeWidth;
     private float? _shadow;
+    private Vector2? _shadowOffset;
+    private Color? _shadowColor;
     private SKRoundRect? _outline;
     private SKPath? _wedge;
     private (Rect, float, Anchor, bool) _wedgeOf;
@@ -39,6 +41,15 @@ public class Image : Graphic, ILayoutSource
 
     /// <summary>How far the shadow drops below the card.</summary>
     [Authored] public float Shadow { get => _shadow ?? (Card ? 7 : 0); set => SetLook(ref _shadow, value); }
+
+    /// <summary>Where the shadow falls from the card or sprite; unless set, straight down by <see cref="Shadow"/>.</summary>
+    [Authored] public Vector2 ShadowOffset { get => _shadowOffset ?? new(0, -Shadow); set => SetLook(ref _shadowOffset, value); }
+
+    /// <summary>Unless set, a faint ink, fading with the image.</summary>
+    [Authored] public Color ShadowColor { get => _shadowColor ?? Palette.Ink.WithAlpha(0.2f); set => SetLook(ref _shadowColor, value); }
+
+    /// <summary>A sprite casts a shadow only where one was asked for; a card casts its short one unless told otherwise.</summary>
+    private bool CastsShadow => ShadowOffset != Vector2.Zero && ShadowColor.A > 0 && (Sprite is null || _shadow is not null || _shadowOffset is not null);
 
     /// <summary>Unless set, tan on a pale card and a darker tone of any other.</summary>
     public Color Edge
@@ -110,7 +121,11 @@ public class Image : Graphic, ILayoutSource
             painter.BeginLayer(LocalRect, SKBlendMode.SrcOver);
 
         if (Sprite is not null)
+        {
+            if (CastsShadow && !IsSliced && Type != ImageType.Tiled)
+                painter.DrawSilhouette(Sprite, (PreserveAspect ? Fitted(Sprite.Size) : LocalRect).Offset(ShadowOffset), ShadowColor.Faded(Color.A));
             PaintSprite(painter, Sprite, Color);
+        }
         else if (OwnMaterial?.GetTexture(Material.MainTexture) is RenderTexture { IsDisposed: false } picture)
             painter.DrawPixels(picture.Snapshot(), LocalRect.ToSkia(), SKBlendMode.SrcOver, Color);
         else
@@ -129,9 +144,9 @@ public class Image : Graphic, ILayoutSource
     private void PaintCard(Painter painter, Rect area)
     {
         var (canvas, radius) = (painter.Canvas, CornerOf(area));
-        if (Shadow > 0)
-            canvas.DrawRoundRect(
-                area.X, area.Y - Shadow, area.Width, area.Height, radius, radius, painter.Fill(Palette.Ink.WithAlpha(0.2f * Color.A)));
+        if (CastsShadow)
+            canvas.DrawRoundRect(area.X + ShadowOffset.X, area.Y + ShadowOffset.Y, area.Width, area.Height, radius, radius,
+                painter.Fill(ShadowColor.Faded(Color.A)));
 
         var fill = OwnMaterial is null ? Color
             : Color.Lerp(Color, OwnMaterial.GetColor(Material.FlashColor).WithAlpha(Color.A), OwnMaterial.GetFloat(Material.FlashAmount));

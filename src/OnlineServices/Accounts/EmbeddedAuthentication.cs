@@ -7,6 +7,7 @@ internal sealed class EmbeddedAuthentication(
     private const int PlayerIdLength = 28;
 
     private bool _isSpoiltTokenTold;
+    private bool _isUnkeptTold;
 
     public event Action? SignedIn;
     public event Action<RequestFailedException>? SignInFailed;
@@ -90,16 +91,20 @@ internal sealed class EmbeddedAuthentication(
 
     private async Task SignIn(Func<Database, (string Player, string Token)> serve)
     {
+        string? stored = StoredToken();
+        bool isStoredOwnersOwn;
         try
         {
             if (IsSignedIn)
                 throw new AuthenticationException(FailureReason.InvalidUserState, "A player is already signed in");
 
-            (Player, AccessToken) = await connection.Send(nameof(SignInAsync), db =>
+            string? storedOwner;
+            (Player, AccessToken, storedOwner) = await connection.Send(nameof(SignInAsync), db =>
             {
                 var (player, token) = serve(db);
-                return (Describe(db, player), token);
+                return (Describe(db, player), token, OwnerOfSession(db, stored));
             });
+            isStoredOwnersOwn = storedOwner == Player.Id;
         }
         catch (RequestFailedException e)
         {
@@ -108,9 +113,31 @@ internal sealed class EmbeddedAuthentication(
         }
 
         IsExpired = false;
-        if (StoredToken() != AccessToken)
+        if (StoredToken() is var now && now != AccessToken && (now is null || (now == stored && isStoredOwnersOwn) || KeepUnknown(now)))
             tokenFile.Write(AccessToken);
         SignedIn?.Invoke();
+    }
+
+    /// <summary>
+    /// Keeps aside a token that is about to be written over and names another player, or one this store does not hold, as that
+    /// of a store kept aside or put in place by hand: it may be all that leads back to that player.
+    /// </summary>
+    /// <returns>False when it could not be kept, and is then left as it was.</returns>
+    private bool KeepUnknown(string token)
+    {
+        try
+        {
+            var kept = PlainFile.KeepAside(tokenFile.Location, "kept");
+            tell($"The session token named a player whom this computer no longer signs in as, as the store that holds them was set aside or replaced: it is kept as {Path.GetFileName(kept)}, to be put back with that store.");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!_isUnkeptTold)
+                tell($"The session token names a player whom this computer no longer signs in as, and cannot be kept aside ({e.Message}): it is left as it was, and the new player's token is not stored.");
+            _isUnkeptTold = true;
+            return false;
+        }
     }
 
     private async Task ChangeIdentities(string operation, Action<Database, string> change)

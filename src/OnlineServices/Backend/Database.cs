@@ -5,8 +5,13 @@ namespace Vantoro.Online;
 
 /// <summary>The backend's one SQLite file. Statements take their values as $1, $2 and so on.</summary>
 /// <param name="tell">Hears, in a line, of a file of the store that was kept aside.</param>
-internal sealed class Database(string path, Action<string>? tell = null) : IDisposable
+/// <param name="token">The file that says which of the store's players this computer is: it belongs to the store, and goes with
+/// it when the store is set aside and the services start afresh.</param>
+internal sealed class Database(string path, Action<string>? tell = null, string? token = null) : IDisposable
 {
+    /// <summary>Tells the store to leave its files as they are when it closes, and not fold its journal into the database.</summary>
+    private const int NoCheckpointOnClose = 1006;
+
     private const int ReadOnly = 8;
     private const int Corrupt = 11;
     private const int CannotOpen = 14;
@@ -15,8 +20,7 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
     /// <summary>The files the store keeps beside the database, each named as it is with this after; it writes them in place.</summary>
     private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
-    // The store opens its files by their full paths, and those of its journals, which are a few bytes longer, up to 512 bytes.
-    private const int LongestPath = 504;
+    private const int LongestPath = EmbeddedBackend.LongestStorePath;
 
     private const string Schema = """
         PRAGMA journal_mode = WAL;
@@ -40,10 +44,28 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
         CREATE TABLE IF NOT EXISTS reports (id INTEGER PRIMARY KEY, at INTEGER, project TEXT, content TEXT);
         """;
 
+    /// <summary>What each table of the store holds, as a store of this version is made.</summary>
+    private static readonly Lazy<Dictionary<string, List<Column>>> Shape = new(() =>
+    {
+        using var empty = new SqliteConnection("Data Source=:memory:");
+        empty.Open();
+        using (var make = empty.CreateCommand())
+        {
+            make.CommandText = Schema;
+            make.ExecuteNonQuery();
+        }
+        return ShapeOf(empty);
+    });
+
     private readonly Lock _gate = new();
     private SqliteConnection? _connection;
     private bool _isDisposed;
     private bool _isStuckTold;
+
+    /// <summary>The folder the store was first opened in, and its files as they were opened, by what the disk calls them.</summary>
+    private (uint, uint, ulong)? _folder;
+    private readonly Dictionary<string, (uint, uint, ulong)> _opened = [];
+    private bool _isFolderGone;
 
     public T Transact<T>(Func<Database, T> work)
     {
@@ -52,17 +74,24 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
             ObjectDisposedException.ThrowIf(_isDisposed, this);
             try
             {
+                LetGoOfWhatIsNoLongerOwn();
                 return RunInTransaction(work);
             }
-            catch (SqliteException e) when (e.SqliteErrorCode is Corrupt or NotADatabase or CannotOpen or ReadOnly)
+            catch (SqliteException e) when (e.SqliteErrorCode is Corrupt or NotADatabase)
             {
                 // Starting afresh loses the cloud copies, but staying down would starve the story of battery charges for good.
-                if (e.SqliteErrorCode is Corrupt or NotADatabase)
-                    SetAside();
-                else if (!SetAsideWhatCannotBeWritten())
-                    throw;
-                return RunInTransaction(work);
+                SetAside();
             }
+            catch (UnfitStoreException e)
+            {
+                SetAside(e.Message);
+            }
+            catch (SqliteException e) when (e.SqliteErrorCode is CannotOpen or ReadOnly)
+            {
+                if (!SetAsideWhatCannotBeWritten())
+                    throw;
+            }
+            return RunInTransaction(work);
         }
     }
 
@@ -90,6 +119,8 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
         lock (_gate)
         {
             _isDisposed = true;
+            if (Identity(Path.GetDirectoryName(path)!) != _folder)
+                CloseWithoutWriting();
             Close();
         }
     }
@@ -104,7 +135,10 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
 
     private SqliteConnection Open()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var folder = Path.GetDirectoryName(path)!;
+        if (_isFolderGone || (_folder is not null && Identity(folder) != _folder))
+            throw FolderGone();
+        Directory.CreateDirectory(folder);
         // The store writes its files where they lie: a folder, link or pipe in their place would keep the services down for good,
         // and a file with another name would be written under that name too.
         foreach (var file in Companions.Select(suffix => path + suffix).Prepend(path))
@@ -122,11 +156,29 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
                 Told(file, PlainFile.KeepAside(file, "damaged"), "as they may not write it");
             }
         }
+        return Connect(isThere: PlainFile.IsThere(path), hasChangesWaiting: new FileInfo(path + "-wal") is { Exists: true, Length: > 0 });
+    }
+
+    /// <summary>Opens the store's files as they lie, and gives a store of an older version what this one keeps.</summary>
+    /// <param name="isThere">Whether the database was there before, so that one holding nothing is not taken for a new one.</param>
+    /// <param name="hasChangesWaiting">Whether changes wait beside it, as a game stopped on its way leaves them, which are to be
+    /// this store's own: another's, copied beside it, would make its players theirs.</param>
+    /// <exception cref="UnfitStoreException">The file is a database, but not one of the store's.</exception>
+    private SqliteConnection Connect(bool isThere, bool hasChangesWaiting = false)
+    {
         try
         {
             _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
             _connection.Open();
+            var found = ShapeOf(_connection);
+            if (isThere && !found.ContainsKey("players") && !found.ContainsKey("sessions"))
+                throw new UnfitStoreException(found.Count == 0 ? "as it held none of their tables" : $"as it is not a store of theirs: its tables are {string.Join(", ", found.Keys.Order(StringComparer.Ordinal))}");
+            if (hasChangesWaiting && SessionHash() is { } session && found.ContainsKey("sessions")
+                && Scalar("SELECT 1 FROM sessions WHERE token_hash = $1", session) is null)
+                throw new UnfitStoreException("as the changes that waited beside it do not hold this computer's player, and are another store's");
             Execute(Schema);
+            Upgrade(found);
+            Remember();
             return _connection;
         }
         catch (SqliteException e) when (e.SqliteErrorCode == CannotOpen && Encoding.UTF8.GetByteCount(Path.GetFullPath(path)) > LongestPath)
@@ -136,10 +188,84 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
         }
         catch (Exception e) when (e is not SqliteException { SqliteErrorCode: Corrupt or NotADatabase })
         {
-            Close();
+            // Nothing of a store that is not to be used, nor of what waits beside it, is folded into it on the way out.
+            CloseWithoutWriting();
             throw;
         }
     }
+
+    /// <summary>Adds to the tables of a store of an older version the columns that this version reads.</summary>
+    /// <exception cref="UnfitStoreException">A column is missing that a table cannot be given afterwards.</exception>
+    private void Upgrade(Dictionary<string, List<Column>> found)
+    {
+        var added = found.Count == 0 ? [] : Shape.Value.Keys.Except(found.Keys, StringComparer.OrdinalIgnoreCase).Select(table => $"the {table} table").ToList();
+        foreach (var (table, columns) in Shape.Value.Where(table => found.ContainsKey(table.Key)))
+        {
+            foreach (var missing in columns.Where(column => !found[table].Any(had => had.Name.Equals(column.Name, StringComparison.OrdinalIgnoreCase))))
+            {
+                if (missing.IsKey || missing.IsRequired)
+                    throw new UnfitStoreException($"as its {table} table has no {missing.Name}, which a store of theirs cannot do without");
+                Execute($"ALTER TABLE \"{table}\" ADD COLUMN \"{missing.Name}\" {missing.Type}");
+                added.Add($"{table}.{missing.Name}");
+            }
+        }
+        if (added.Count > 0)
+            tell?.Invoke($"The online services' {Path.GetFileName(path)} was of an older version, without {string.Join(", ", added)}: each is now added, and all it held is kept.");
+    }
+
+    private static Dictionary<string, List<Column>> ShapeOf(SqliteConnection connection)
+    {
+        var shape = new Dictionary<string, List<Column>>(StringComparer.OrdinalIgnoreCase);
+        using var command = connection.CreateCommand();
+        command.CommandText = """
+            SELECT m.name, c.name, c.type, c."notnull", c.dflt_value IS NOT NULL, c.pk
+            FROM sqlite_schema AS m, pragma_table_info(m.name) AS c WHERE m.type = 'table'
+            """;
+        using var rows = command.ExecuteReader();
+        while (rows.Read())
+        {
+            if (!shape.TryGetValue(rows.GetString(0), out var columns))
+                shape[rows.GetString(0)] = columns = [];
+            columns.Add(new(rows.GetString(1), rows.GetString(2), rows.GetBoolean(3) && !rows.GetBoolean(4), rows.GetInt64(5) > 0));
+        }
+        return shape;
+    }
+
+    /// <summary>Notes the folder and the files the store now has open, to know later whether they are still what the names lead to.</summary>
+    private void Remember()
+    {
+        _folder ??= Identity(Path.GetDirectoryName(path)!);
+        _opened.Clear();
+        foreach (var file in Companions.Select(suffix => path + suffix).Prepend(path))
+        {
+            if (Identity(file) is { } opened)
+                _opened[file] = opened;
+        }
+    }
+
+    /// <summary>
+    /// Closes the store, writing nothing more, when its files are no longer its own: given another name while the game runs, as
+    /// a snapshot of hard links does, or moved or replaced. The next request opens them as a start does. When the folder itself
+    /// was moved or replaced, nothing more is written there, nor is it made again where it was.
+    /// </summary>
+    private void LetGoOfWhatIsNoLongerOwn()
+    {
+        if (_connection is null)
+            return;
+        if (Identity(Path.GetDirectoryName(path)!) != _folder)
+        {
+            CloseWithoutWriting();
+            _isFolderGone = true;
+            tell?.Invoke($"The online services' folder {Path.GetDirectoryName(path)} was moved or replaced while the game ran: nothing more is written there, and the services stay off until the game is started again.");
+            throw FolderGone();
+        }
+        if (_opened.Any(file => PlainFile.IdentityOf(file.Key) is not { } now || (now.Major, now.Minor, now.Inode) != file.Value || now.Names > 1))
+            CloseWithoutWriting();
+    }
+
+    private static IOException FolderGone() => new("their folder was moved or replaced while the game ran");
+
+    private static (uint, uint, ulong)? Identity(string file) => PlainFile.IdentityOf(file) is { } known ? (known.Major, known.Minor, known.Inode) : null;
 
     /// <summary>
     /// Keeps the database aside with the files beside it, in which its last changes may still wait, so that the kept one opens
@@ -164,10 +290,99 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
         }
         finally
         {
-            Close();
+            CloseWithoutWriting();
         }
-        if (kept is not null)
-            Told(path, kept, $"{why}, with the files beside it, and they start afresh");
+        if (kept is null)
+            return;
+        if (CarryOn(kept) is { } how)
+            Told(path, kept, $"{why}, with the files beside it; {how}");
+        else
+            Told(path, kept, $"{why}, with the files beside it, and they start afresh{KeepTokenWith(kept)}");
+    }
+
+    /// <summary>
+    /// Goes on with what a store set aside held, in new files of the store's own: as it was, with the changes waiting beside it,
+    /// or else without them, as when they were another store's. Of those that are sound, one that holds this computer's player
+    /// is taken first.
+    /// </summary>
+    /// <returns>How the store goes on; null when what it held cannot be used, and nothing of it is left at the store's names.</returns>
+    private string? CarryOn(string kept)
+    {
+        string? session = SessionHash();
+        (bool WithChanges, string How)[] ways =
+        [
+            (true, $"what it held goes on in a new {Path.GetFileName(path)} of their own"),
+            (false, $"what it held, without what waited beside it, goes on in a new {Path.GetFileName(path)} of their own"),
+        ];
+        foreach (bool needsPlayer in session is null ? [false] : new[] { true, false })
+        {
+            foreach (var (withChanges, how) in ways.Where(way => way.WithChanges || PlainFile.IsThere(kept + "-wal")))
+            {
+                if (TryLay(kept, withChanges, needsPlayer ? session : null))
+                    return how;
+            }
+        }
+        return null;
+    }
+
+    /// <returns>False, having removed what it laid, when the copy is damaged, not a store of theirs, or lacks the player.</returns>
+    private bool TryLay(string kept, bool withChanges, string? session)
+    {
+        try
+        {
+            PlainFile.CopyOwn(kept, path);
+            if (withChanges && PlainFile.IsThere(kept + "-wal"))
+                PlainFile.CopyOwn(kept + "-wal", path + "-wal");
+            var connection = Connect(isThere: true);
+            using (var check = connection.CreateCommand())
+            {
+                check.CommandText = "PRAGMA quick_check";
+                if (check.ExecuteScalar() as string != "ok")
+                    throw new UnfitStoreException("as it is damaged");
+            }
+            if (session is not null && Scalar("SELECT 1 FROM sessions WHERE token_hash = $1", session) is null)
+                throw new UnfitStoreException("as it does not hold this computer's player");
+            return true;
+        }
+        catch (Exception e) when (e is SqliteException or UnfitStoreException or IOException or UnauthorizedAccessException)
+        {
+            CloseWithoutWriting();
+            foreach (var laid in Companions.Select(suffix => path + suffix).Prepend(path))
+                PlainFile.TryDelete(laid);
+            return false;
+        }
+    }
+
+    /// <summary>The hash of this computer's session token, as the store holds it; null when there is none to read.</summary>
+    private string? SessionHash()
+    {
+        try
+        {
+            return token is not null && PlainFile.ReadAllBytes(token, DeviceFile.MaxBytes) is { } bytes
+                && Encoding.UTF8.GetString(bytes) is var text && Secrets.IsToken(text) ? Secrets.Hash(text) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Moves this computer's session token beside the store it names its player in, so that the two can be put back together.</summary>
+    /// <returns>What is said of it, to follow the line that tells of the store.</returns>
+    private string KeepTokenWith(string kept)
+    {
+        if (token is null || !PlainFile.IsThere(token))
+            return "";
+        try
+        {
+            var beside = kept + "-token";
+            var taken = PlainFile.MoveIfFree(token, beside) ? beside : PlainFile.KeepAside(token, "kept");
+            return $"; the session token that names this computer's player in it goes with it, as {Path.GetFileName(taken)}";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"; the session token that names this computer's player in it could not go with it ({e.Message}) and is left as it was";
+        }
     }
 
     /// <summary>Sets aside those of the store's files that this user may not open to write, as a damaged file is.</summary>
@@ -207,6 +422,14 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
         }
     }
 
+    /// <summary>Closes the store leaving its files as they are, so that files no longer its own are not written on the way out.</summary>
+    private void CloseWithoutWriting()
+    {
+        if (_connection?.Handle is { } handle)
+            _ = SQLitePCL.raw.sqlite3_db_config(handle, NoCheckpointOnClose, 1, out _);
+        Close();
+    }
+
     private void Close()
     {
         _connection?.Dispose();
@@ -221,4 +444,9 @@ internal sealed class Database(string path, Action<string>? tell = null) : IDisp
             command.Parameters.AddWithValue($"${index + 1}", value ?? DBNull.Value);
         return command;
     }
+
+    private sealed record Column(string Name, string Type, bool IsRequired, bool IsKey);
+
+    /// <summary>The file is a database, but not one the store can use: another program's, or one without what the store keeps.</summary>
+    private sealed class UnfitStoreException(string why) : Exception(why);
 }

@@ -3,6 +3,8 @@ namespace Vantoro.Online;
 /// <summary>A small file that the services keep on the device. It is a convenience, so losing it is never an error.</summary>
 internal sealed class DeviceFile(string path)
 {
+    public string Location => path;
+
     /// <summary>Far above what the services write; a larger file was not written by them and reads as none.</summary>
     public const long MaxBytes = 1 << 20;
 

@@ -6,6 +6,13 @@ public sealed class EmbeddedBackend : IOnlineServices
     public const string DatabaseFileName = "Backend.sqlite";
     public const string SessionFileName = "Session.token";
     public const string RemoteValuesFileName = "RemoteValues.json";
+    public const string CacheFileName = "RemoteConfig.cache";
+
+    /// <summary>
+    /// The longest full path, in bytes, that the store's database may have: it opens its files by their full paths, and those of
+    /// its journals, which are a few bytes longer, up to 512 bytes.
+    /// </summary>
+    public const int LongestStorePath = 504;
 
     private readonly BackendOptions _options;
     private readonly Database _database;
@@ -15,13 +22,13 @@ public sealed class EmbeddedBackend : IOnlineServices
         string PathOf(string file) => Path.Combine(options.Folder, file);
 
         _options = options;
-        _database = new Database(PathOf(DatabaseFileName), options.Tell);
+        _database = new Database(PathOf(DatabaseFileName), options.Tell, PathOf(SessionFileName));
         Connection = new Connection(options, _database);
 
         var identities = new LocalIdentityProvider(Connection, options.LocalUser);
         var players = new EmbeddedAuthentication(Connection, identities, new DeviceFile(PathOf(SessionFileName)), options.Tell);
-        var published = new PublishedValues(PathOf(RemoteValuesFileName), options.FirstConfig);
-        var values = new EmbeddedRemoteValues(Connection, published, new DeviceFile(PathOf("RemoteConfig.cache")));
+        var published = new PublishedValues(PathOf(RemoteValuesFileName), options.FirstConfig, options.Tell);
+        var values = new EmbeddedRemoteValues(Connection, published, new DeviceFile(PathOf(CacheFileName)), options.Tell);
         var analytics = new EmbeddedAnalytics(Connection);
 
         (Authentication, PlayerAccounts, PlatformGames) = (players, identities, identities);

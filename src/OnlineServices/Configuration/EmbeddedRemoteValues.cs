@@ -4,7 +4,8 @@ using Newtonsoft.Json.Linq;
 namespace Vantoro.Online;
 
 /// <summary>The three channels of remote values, each served from its own section of one file.</summary>
-internal sealed class EmbeddedRemoteValues(Connection connection, PublishedValues published, DeviceFile cache)
+/// <param name="tell">Hears, in a line, of a cache that was kept aside.</param>
+internal sealed class EmbeddedRemoteValues(Connection connection, PublishedValues published, DeviceFile cache, Action<string> tell)
     : IRemoteConfigService, IExperimentsService, IRemoteSettings
 {
     private IReadOnlyDictionary<string, object> _experimentDefaults = new Dictionary<string, object>();
@@ -71,15 +72,20 @@ internal sealed class EmbeddedRemoteValues(Connection connection, PublishedValue
         }
     }
 
-    private RemoteValues? ReadCache()
+    /// <summary>The values fetched last; a cache that holds anything else is kept aside, and said, before it is written again.</summary>
+    private RemoteValues? ReadCache() => cache.ReadSound(IsObject, why => tell($"The remote values cached from the last fetch could not be read, so the built-in ones hold until the next; {why}")) is { } text
+        ? new RemoteValues(JObject.Parse(text))
+        : null;
+
+    private static bool IsObject(string text)
     {
         try
         {
-            return cache.Read() is { } text ? new RemoteValues(JObject.Parse(text)) : null;
+            return JToken.Parse(text) is JObject;
         }
         catch (JsonException)
         {
-            return null;
+            return false;
         }
     }
 }

@@ -7,7 +7,8 @@ namespace Vantoro.Online;
 /// The hand-edited JSON file from which the backend serves remote values. It is read afresh for every request; one that cannot
 /// be read is kept aside, beside it, and made again from the first values.
 /// </summary>
-internal sealed class PublishedValues(string path, string firstConfig)
+/// <param name="tell">Hears, in a line, of a file that was kept aside.</param>
+internal sealed class PublishedValues(string path, string firstConfig, Action<string>? tell = null)
 {
     public const string Config = "config";
     public const string Experiments = "experiments";
@@ -35,7 +36,8 @@ internal sealed class PublishedValues(string path, string firstConfig)
         catch (Exception e) when (e is JsonException || (e is IOException && PlainFile.IsThere(path)))
         {
             // A file that cannot be read, or a folder, link or pipe that has taken its name.
-            PlainFile.KeepAside(path, "damaged");
+            var kept = PlainFile.KeepAside(path, "damaged");
+            tell?.Invoke($"The remote values in {Path.GetFileName(path)} could not be read ({e.Message}): the file is kept as {Path.GetFileName(kept)}, and the values start again from the first ones.");
         }
 
         var first = new JObject { [Config] = JObject.Parse(firstConfig), [Experiments] = new JObject(), [Settings] = new JObject() };

@@ -47,6 +47,8 @@ internal static partial class ArtChecks
                 EngineLog.Error($"{file}:{line}: the name '{id}' is given here and at line {first[(IsDrawn(element), id)]}; a picture is cut from its sheet by its name, and only the first is found, so give each its own");
             if ((string?)element.Attribute("data-bounds") is { } bounds && !HasSize(bounds))
                 EngineLog.Error($"{file}:{line}: data-bounds=\"{bounds}\" is not the picture's bounds: x, y, a width and a height, both above 0; they are passed over");
+            foreach (var fault in Shapes(element))
+                EngineLog.Error($"{file}:{line}: {fault}{Near(element)}");
         }
 
         foreach (var element in elements)
@@ -59,6 +61,63 @@ internal static partial class ArtChecks
         }
     }
 
+    /// <summary>The sizes that cannot be negative: an element given one is not drawn, and a stroke of one is drawn as none.</summary>
+    private static readonly string[] Sizes = ["width", "height", "r", "rx", "ry", "stroke-width"];
+
+    /// <summary>The numbers of each of a path's commands, by its letter.</summary>
+    private static readonly Dictionary<char, int> PathNumbers = new()
+    {
+        ['m'] = 2,
+        ['l'] = 2,
+        ['t'] = 2,
+        ['h'] = 1,
+        ['v'] = 1,
+        ['c'] = 6,
+        ['s'] = 4,
+        ['q'] = 4,
+        ['a'] = 7,
+        ['z'] = 0,
+    };
+
+    /// <summary>What in the element's own attributes the drawing cannot use: a view of no size, a negative size, a path cut short.</summary>
+    private static IEnumerable<string> Shapes(XElement element)
+    {
+        if ((string?)element.Attribute("viewBox") is { } view && !HasSize(view))
+            yield return $"viewBox=\"{view}\" is not x, y, a width and a height, both above 0, so the sheet is drawn at no size";
+        var styled = ((string?)element.Attribute("style") ?? "").Split(';').Select(rule => rule.Split(':', 2)).Where(rule => rule.Length == 2)
+            .Select(rule => (Name: rule[0].Trim(), Value: rule[1].Trim()));
+        foreach (var (name, value) in element.Attributes().Select(attribute => (Name: attribute.Name.LocalName, attribute.Value)).Concat(styled))
+        {
+            if (Sizes.Contains(name) && float.TryParse(value.TrimEnd('p', 'x', '%'), CultureInfo.InvariantCulture, out var size) && size < 0)
+                yield return $"{name}=\"{value}\" is below 0, which no size can be; it is drawn as if it were not written";
+        }
+
+        if (element.Name.LocalName == "path" && (string?)element.Attribute("d") is { } d && PathFault(d) is { } fault)
+            yield return $"the path's d is cut short: {fault}, so the path is drawn only up to there";
+    }
+
+    /// <summary>Where a path's commands lack their numbers: each takes a set number of them, any times over.</summary>
+    private static string? PathFault(string d)
+    {
+        var commands = PathCommand().Matches(d);
+        if (commands.Count == 0 || char.ToLowerInvariant(commands[0].Groups["letter"].Value[0]) != 'm')
+            return "it does not begin with a move, M";
+        foreach (Match command in commands)
+        {
+            var letter = command.Groups["letter"].Value[0];
+            var given = PathNumber().Matches(command.Groups["numbers"].Value).Count;
+            var wanted = PathNumbers[char.ToLowerInvariant(letter)];
+            if (wanted == 0 ? given > 0 : given == 0 || given % wanted != 0)
+                return $"'{letter}' has {given} {(given == 1 ? "number" : "numbers")}, where it takes {(wanted == 0 ? "none" : $"{wanted} at a time")}";
+        }
+
+        return null;
+    }
+
+    /// <summary>The id of the element or of the nearest one around it that has one, as the author finds it.</summary>
+    private static string Near(XElement element) =>
+        element.AncestorsAndSelf().Select(around => (string?)around.Attribute("id")).FirstOrDefault(id => id is not null) is { } named ? $" (in '{named}')" : "";
+
     private static bool IsDrawn(XElement element) =>
         element.Name.LocalName is "g" or "path" or "rect" or "circle" or "ellipse" or "line" or "polygon" or "polyline" or "use";
 
@@ -66,6 +125,12 @@ internal static partial class ArtChecks
         bounds.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var width, var height] words
         && words.All(word => float.TryParse(word, CultureInfo.InvariantCulture, out _))
         && float.Parse(width, CultureInfo.InvariantCulture) > 0 && float.Parse(height, CultureInfo.InvariantCulture) > 0;
+
+    [GeneratedRegex(@"(?<letter>[MmLlHhVvCcSsQqTtAaZz])(?<numbers>[^MmLlHhVvCcSsQqTtAaZz]*)")]
+    private static partial Regex PathCommand();
+
+    [GeneratedRegex(@"[-+]?(\d+\.?\d*|\.\d+)([eE][-+]?\d+)?")]
+    private static partial Regex PathNumber();
 
     [GeneratedRegex("""url\(\s*['"]?#([^)'"\s]+)""")]
     private static partial Regex PaintReference();

@@ -148,7 +148,7 @@ internal static partial class PackChecks
         _ => null,
     };
 
-    private static bool Near(string mark, string other) => RuleUtil.LevenshteinDistance(mark, other) <= Math.Max(2, other.Length / 3);
+    private static bool Near(string mark, string other) => LikelyName.Distance(mark, other) <= Math.Max(2, other.Length / 3);
 
     private static void Report(string at, IEnumerable<string?> faults)
     {
@@ -168,7 +168,7 @@ internal static partial class PackChecks
         : "the game has nothing for it, and the player would read it as written";
 
     private static string Closest(string name, IEnumerable<string> known) =>
-        RuleUtil.FindClosestMatch(name, [.. known]) is { Length: > 0 } closest ? $" (the closest is '{closest}')" : "";
+        LikelyName.Of(name, known) is { Length: > 0 } closest ? $" (the closest is '{closest}')" : "";
 
     /// <summary>What is written wrong in a text's marks, each said once.</summary>
     /// <param name="formatted">Whether the game puts values into the text at "{0}" and so on, as it does with the interface's texts.</param>

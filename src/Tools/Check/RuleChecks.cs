@@ -40,10 +40,11 @@ internal static class RuleChecks
             }
         }
 
-        // What the records name is looked up among all of them, so only once every file is read.
+        // What the records name is looked up among all of them, so only once every file is read. Those made from the story are
+        // judged by the story's check, at the lines that write them.
         if (readable)
         {
-            foreach (var (path, records) in read)
+            foreach (var (path, records) in read.Where(file => !FromStory(file.Path)))
                 Judge(path, records);
         }
 
@@ -54,36 +55,50 @@ internal static class RuleChecks
     /// Each member of the records that the game cannot take as written: a number outside its declared bounds, a text that names
     /// nothing, a record that tells what is wrong with it; each at its line.
     /// </summary>
-    private static void Judge(string path, object? read)
+    /// <param name="writtenAt">
+    /// Where the author wrote the record of a member, when that is not the file: the story, for a record made from it, whose own
+    /// check may have named a number held there already.
+    /// </param>
+    /// <param name="text">What the file holds, or would once imported; by default what it holds on the disk.</param>
+    public static void Judge(string path, object? read, Func<RuleMember, string?>? writtenAt = null, string? text = null)
     {
         if (read is not System.Collections.IDictionary records)
             return;
-        var text = File.ReadAllText(path);
+        text ??= File.ReadAllText(path);
         var tree = JToken.Parse(text, new JsonLoadSettings { LineInfoHandling = LineInfoHandling.Load, CommentHandling = CommentHandling.Ignore });
         var said = Content.Describe(path);
+        string At(RuleMember member) => writtenAt?.Invoke(member) ?? $"{said}:{LineOf(tree, member)}";
         // A value that could not be read leaves its member at its own, which may be no value it takes; that has been said.
-        foreach (var held in RuleValues.Hold(records).Where(held => !Misread.Contains((path, LineOf(tree, held.Member)))))
-            EngineLog.Error($"{said}:{LineOf(tree, held.Member)}: {held.Words}");
+        bool SaidThere(string at) => writtenAt is not null && World.Current.Errors.Any(error => error.Message.StartsWith(at + ":", StringComparison.Ordinal));
+        foreach (var number in RuleValues.Hold(records).Where(number => !Misread.Contains((path, LineOf(tree, number.Member)))))
+        {
+            if (!SaidThere(At(number.Member)))
+                EngineLog.Error($"{At(number.Member)}: {number.Words}");
+        }
         foreach (var (member, names, name) in RuleValues.Named(records).Where(named => named.Text.Length > 0))
         {
             if (ProblemOf(names, name) is { } problem)
-                EngineLog.Error($"{said}:{LineOf(tree, member)}: {problem}");
+                EngineLog.Error($"{At(member)}: {problem}");
         }
 
         foreach (var (member, problem) in RuleValues.Problems(records))
-            EngineLog.Error($"{said}:{LineOf(tree, member)}: {problem}");
+            EngineLog.Error($"{At(member)}: {problem}");
     }
+
+    /// <summary>Whether the import wrote the file from the story.</summary>
+    public static bool FromStory(string path) =>
+        File.ReadLines(path).FirstOrDefault() == RuleImporter.Header;
 
     private static string? ProblemOf(NamesAttribute names, string name) => names switch
     {
         LineAttribute line => line.Problem(name),
         _ when names.Exists(name) => null,
-        _ when RuleUtil.FindClosestMatch(name, [.. names.Known]) is { Length: > 0 } closest && Near(name, closest) => $"there is no {names.Kind} '{name}' (the closest is '{closest}')",
+        _ when LikelyName.Of(name, names.Known) is { Length: > 0 } closest && Near(name, closest) => $"there is no {names.Kind} '{name}' (the closest is '{closest}')",
         _ => $"there is no {names.Kind} '{name}'",
     };
 
     private static bool Near(string name, string other) => !name.Equals(other, StringComparison.Ordinal)
-        && RuleUtil.LevenshteinDistance(name.ToLowerInvariant(), other.ToLowerInvariant()) <= Math.Max(2, other.Length / 3);
+        && LikelyName.Distance(name.ToLowerInvariant(), other.ToLowerInvariant()) <= Math.Max(2, other.Length / 3);
 
     /// <summary>The line of the member in the file, or of the nearest that holds it where the file writes it in a shorter form.</summary>
     private static int LineOf(JToken tree, RuleMember member)
@@ -138,12 +153,13 @@ internal static class RuleChecks
     public static bool Read(string path, Type type, string holds) => Read(path, type, holds, out _);
 
     /// <param name="read">What was read, whatever was wrong with some of its members.</param>
-    public static bool Read(string path, Type type, string holds, out object? read)
+    /// <param name="text">What the file holds, or would once imported; by default what it holds on the disk.</param>
+    public static bool Read(string path, Type type, string holds, out object? read, string? text = null)
     {
         read = null;
         var readable = true;
         var settings = new JsonSerializerSettings(JsonDotNetDataSerializer.DefaultSettings) { MissingMemberHandling = MissingMemberHandling.Error };
-        var text = File.ReadAllText(path);
+        text ??= File.ReadAllText(path);
         JsonReaderException? broken = null;
         var said = false;
         settings.Error = (_, error) =>

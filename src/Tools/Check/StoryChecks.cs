@@ -2,6 +2,7 @@ using Vantoro.Engine.Flow;
 using Vantoro.Engine.Localization;
 using Vantoro.Fennick;
 using Vantoro.Fennick.Model;
+using Vek;
 
 namespace Vantoro.Tools;
 
@@ -12,7 +13,8 @@ internal static class StoryChecks
     {
         // Building the rules names what they cannot carry; but the import writes nothing while the story or those rules have a
         // mistake, so they are told out of date only once it would.
-        var stale = StaleFiles();
+        var built = RuleImporter.BuildFiles();
+        var stale = StaleFiles(built);
         if (!World.Current.Errors.Any() && !new StoryChecker(ArticyDatabase.Story).SpritesMistaken().Any())
         {
             foreach (var (path, _) in stale)
@@ -22,10 +24,12 @@ internal static class StoryChecks
         foreach (var mistake in new StoryChecker(ArticyDatabase.Story).FindMistakes())
             EngineLog.Error(mistake.ToString());
         CheckItemIndices();
+        CheckRecords(built);
 
         // A line that does not compile has no key, so what the packs lack or have over is told only of a sound story.
         var sound = !World.Current.Errors.Any();
         var unread = TranslateVerb.ReadPacks();
+        CheckBubbles();
         var owners = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0)
             .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName);
         var faulted = PackChecks.CheckStory(ArticyDatabase.Story, key => At(key, owners), strays: sound);
@@ -33,8 +37,10 @@ internal static class StoryChecks
             CheckTranslations(owners, unread, faulted);
     }
 
-    public static List<KeyValuePair<string, string>> StaleFiles() =>
-        [.. RuleImporter.BuildFiles().Where(file => !File.Exists(file.Key) || File.ReadAllText(file.Key) != file.Value)];
+    public static List<KeyValuePair<string, string>> StaleFiles() => StaleFiles(RuleImporter.BuildFiles());
+
+    private static List<KeyValuePair<string, string>> StaleFiles(Dictionary<string, string> built) =>
+        [.. built.Where(file => !File.Exists(file.Key) || File.ReadAllText(file.Key) != file.Value)];
 
     /// <summary>The shelves and pages sort things of a kind by their index, so two of a kind that share one are in no set order.</summary>
     private static void CheckItemIndices()
@@ -51,6 +57,62 @@ internal static class StoryChecks
                 EngineLog.Error($"{at.File}:{at.Number}: '{name}' has the index {clash.Key.Priority}, as '{first.Name}' has at {first.At.File}:{first.At.Number}; "
                     + $"give each {clash.Key.Kind.Name} its own, such as {FreeIndex(clash.Key.Kind)}");
             }
+        }
+    }
+
+    /// <summary>
+    /// A spoken line is shown in the speaker's bubble, as wide as the bubble grows and in its letters; one of more lines than
+    /// <see cref="DialoguePanel.MostLines"/> runs the bubble off the top of the screen, in its own words or in a translation.
+    /// </summary>
+    private static void CheckBubbles()
+    {
+        if (Resources.Load<SceneObject>(DialoguePanel.Conversation)?.SelfAndDescendants().FirstOrDefault(found => found.Name == "Words")?.Get<TextLabel>()
+            is not { Transform.Parent.SceneObject: var card } words || card.Get<LayoutElement>() is not { MaxWidth: > 0 } widest)
+            return;
+        var line = new SceneObject("Measure").Add<TextLabel>();
+        (line.Font, line.FontStyle, line.FontSize, line.LineSpacing, line.RichText) = (words.Font, words.FontStyle, words.FontSize, words.LineSpacing, words.RichText);
+        line.RectTransform.SizeDelta = new(widest.MaxWidth - (card.Get<LayoutGroup>()?.Padding.Horizontal ?? 0), Screen.Height);
+        var spoken = ArticyDatabase.Story.Database.All<DialogueFragment>().Where(said => said.Text.Key.Length > 0 && said.Source.File is not null)
+            .DistinctBy(said => said.Text.Key).ToList();
+        var languages = StringTables.AvailableLocales.Select(locale => (Locale: locale, Texts: StoryWording.TranslationsIn(locale))).ToList();
+        foreach (var said in spoken)
+        {
+            var versions = languages.Select(language => (language.Locale, Text: language.Texts.GetValueOrDefault(said.Text.Key)))
+                .Where(version => version.Text is not null).Prepend((Locale: "", Text: said.Text.Text));
+            foreach (var (locale, text) in versions)
+            {
+                line.Text = text!;
+                if (line.LineCount > DialoguePanel.MostLines)
+                {
+                    var inLanguage = locale.Length == 0 ? "" : $" in '{locale}'";
+                    EngineLog.Error($"{said.Source}: this line{inLanguage} takes {line.LineCount} lines of its bubble, where the bubble stays on the screen with up to {DialoguePanel.MostLines}; "
+                        + "say it in fewer words, or split it into two lines");
+                }
+            }
+        }
+
+        line.SceneObject.Destroy();
+    }
+
+    /// <summary>
+    /// The records made from the story, as the import would write them, judged as every rule record is and said at the story's
+    /// line for each: what they name, what they tell of themselves, and the numbers the story's own properties have not bounded.
+    /// </summary>
+    private static void CheckRecords(Dictionary<string, string> built)
+    {
+        var sources = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0 && owner.Source.File is not null)
+            .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName, owner => owner.Source);
+        foreach (var (record, file) in SettingsFaults.RuleSets.SelectMany(set => set.RuleFiles))
+        {
+            if (built.FirstOrDefault(made => made.Key.EndsWith(file, StringComparison.Ordinal)) is not { Key: { } path, Value: { } text }
+                || !text.StartsWith(RuleImporter.Header, StringComparison.Ordinal))
+                continue;
+            var kind = typeof(Dictionary<,>).MakeGenericType(typeof(string), record);
+            if (!RuleChecks.Read(path, kind, $"an object of {record.Name} records", out var read, text) || read is not System.Collections.IDictionary records)
+                continue;
+            string? WrittenAt(RuleMember member) =>
+                records[member.Path[0]] is ArticyRule { ArticyTechnicalName: var name } && sources.TryGetValue(name, out var source) ? $"{source}" : null;
+            RuleChecks.Judge(path, records, WrittenAt, text);
         }
     }
 

@@ -50,6 +50,9 @@ internal static class TextFile
                 if (parser.Current is not Scalar text)
                     throw new YamlException(key.Start, key.End, $"the text of '{key.Value}' must be words, in quotes if they hold \": \"");
                 parser.MoveNext();
+                // A key written with no words after it is a text of none, which shows as a blank where its words should be.
+                if (text.Value.Trim().Length == 0)
+                    EngineLog.Error($"{Content.Describe(path)}:{key.Start.Line}: '{key.Value}' has no text after it, so the player would read nothing there; write its words after the ': '");
                 texts.Add((key.Value, text.Value, key.Start.Line));
             }
 

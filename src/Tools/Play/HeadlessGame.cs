@@ -15,7 +15,7 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
 
     // Held from the first, so that nothing is copied into a folder that another game is playing on.
     private readonly DataFolderLock _hold = DataFolderLock.Take(dataFolder ?? Directory.CreateTempSubdirectory("fennick-").FullName,
-        Vantoro.Fennick.WrittenFolders.All);
+        Vantoro.Fennick.WrittenFolders.Needs);
 
     public string DataFolder => _hold.Folder;
 

@@ -40,7 +40,7 @@ internal static class InTheWindow
         }
         catch (DataFolderUnusableException unusable)
         {
-            return Refuse(Vantoro.Fennick.FolderInUseNotice.ForUnusable(unusable.Folder, unusable.DataFolder));
+            return Refuse(Vantoro.Fennick.FolderInUseNotice.ForUnusable(unusable));
         }
         catch (StartRefused refused)
         {

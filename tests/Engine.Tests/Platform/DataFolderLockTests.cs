@@ -1,7 +1,9 @@
+using Vantoro.Online.Tests;
 using Vantoro.Tests;
 
 namespace Vantoro.Engine.Tests;
 
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class DataFolderLockTests
 {
     /// <summary>Folders the system lets a process open and lock, and even the superuser's access test passes, where a save fails.</summary>
@@ -19,7 +21,7 @@ public sealed class DataFolderLockTests
 
         var refusal = Assert.Throws<DataFolderUnusableException>(() => DataFolderLock.Take(data, "SaveData", "Online"));
 
-        Assert.Equal(refused, refusal.Folder);
+        Assert.Equal((refused, DataFolderProblem.AdditionsOnly), (refusal.Folder, refusal.Problem));
         SmallDisk.AdditionsOnly(refused, only: false);
         Assert.Equal(["data", "data/SaveData", "data/SaveData/save.json"],
             Directory.GetFileSystemEntries(disk.Folder, "*", SearchOption.AllDirectories).Select(e => Path.GetRelativePath(disk.Folder, e)).Order());
@@ -111,5 +113,72 @@ public sealed class DataFolderLockTests
         Assert.Throws<DataFolderMovedException>(() => SafeFile.WriteAllText(save, "after"));
         Assert.Equal(["SaveData.old"], Directory.GetFileSystemEntries(data).Select(Path.GetFileName));
         Directory.Delete(data, recursive: true);
+    }
+
+    /// <summary>What stands in the way of each folder is what the player is told, and nothing is made in it.</summary>
+    [Theory]
+    [InlineData("immutable", DataFolderProblem.Immutable)]
+    [InlineData("read-only disk", DataFolderProblem.ReadOnlyDisk)]
+    [InlineData("a file on the way", DataFolderProblem.FileInTheWay)]
+    [InlineData("another user's", DataFolderProblem.MayNotWrite)]
+    public void AFolderThatCannotBeWrittenIsRefusedForWhatStandsInTheWay(string how, DataFolderProblem problem)
+    {
+        using var disk = SmallDisk.Mount(1 << 20);
+        var data = Directory.CreateDirectory(Path.Combine(disk.Folder, "data")).FullName;
+        var asked = how == "a file on the way" ? Path.Combine(data, "file", "data") : data;
+        switch (how)
+        {
+            case "immutable":
+                SmallDisk.Immutable(data);
+                break;
+            case "read-only disk":
+                disk.ReadOnly();
+                break;
+            case "a file on the way":
+                File.WriteAllText(Path.Combine(data, "file"), "");
+                break;
+        }
+
+        var refusal = how == "another user's"
+            ? Stranger.Do(data, () => Assert.Throws<DataFolderUnusableException>(() => DataFolderLock.Take(asked, "SaveData")), (UnixFileMode)0x16D)
+            : Assert.Throws<DataFolderUnusableException>(() => DataFolderLock.Take(asked, "SaveData"));
+
+        Assert.Equal(problem, refusal.Problem);
+        disk.ReadOnly(only: false);
+        SmallDisk.Immutable(data, only: false);
+        Assert.Equal(how == "a file on the way" ? ["data", "data/file"] : ["data"],
+            Directory.GetFileSystemEntries(disk.Folder, "*", SearchOption.AllDirectories).Select(e => Path.GetRelativePath(disk.Folder, e)).Order());
+    }
+
+    /// <summary>A folder whose path leaves no room for the longest the program writes or opens in it is refused before anything is made.</summary>
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(0, 500, true)]
+    [InlineData(1, 500, false)]
+    public void AFolderIsTakenOnlyWhereTheLongestPathInItFits(int over, int mostOpened, bool isTaken)
+    {
+        var root = Directory.CreateTempSubdirectory("long-").FullName;
+        var needs = new DataFolderNeeds(["SaveData"], LongestName: 80, LongestInside: 90, OpenedInside: 22, MostOpenedBytes: mostOpened);
+        var length = needs.MostFolderBytes + over;
+        var data = root;
+        while (data.Length < length)
+            data = Path.Combine(data, new string('f', Math.Min(200, Math.Max(1, length - data.Length - 1))));
+
+        Assert.Equal(length, data.Length);
+        if (isTaken)
+        {
+            using var held = DataFolderLock.Take(data, needs);
+            var longest = Path.Combine(data, "SaveData", new string('s', 80));
+            Directory.CreateDirectory(Path.GetDirectoryName(longest)!);
+            File.WriteAllText(longest, "");
+        }
+        else
+        {
+            var refusal = Assert.Throws<DataFolderUnusableException>(() => DataFolderLock.Take(data, needs));
+            Assert.Equal((DataFolderProblem.PathTooLong, needs.MostFolderBytes), (refusal.Problem, refusal.MostCharacters));
+            Assert.Empty(Directory.GetFileSystemEntries(root));
+        }
+        Directory.Delete(root, recursive: true);
     }
 }

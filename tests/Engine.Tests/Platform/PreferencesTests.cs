@@ -89,6 +89,40 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
+    public void AWriteThatFailsAgainForTheSameReasonIsSaidOnceAndAgainOnceItWasWritten()
+    {
+        var file = Path.Combine(_folder, Preferences.FileName);
+        using var world = World.CreateHeadless(_folder);
+        int Said() => world.Log.Count(entry => entry.Message.Contains("could not be saved", StringComparison.Ordinal));
+        void ChangeAFewTimes()
+        {
+            for (var change = 0; change < 8; change++)
+            {
+                Preferences.SetInt("Volume", change);
+                world.Run(2);
+            }
+        }
+
+        void Block() => File.WriteAllText(Path.Combine(Directory.CreateDirectory(file).FullName, "in the way"), "");
+        ChangeAFewTimes();
+        File.Delete(file);
+        Block();
+        ChangeAFewTimes();
+        Assert.Equal(1, Said());
+
+        Directory.Delete(file, recursive: true);
+        ChangeAFewTimes();
+        Assert.True(File.Exists(file));
+        Assert.Single(world.Log, entry => entry.Message == "The preferences are saved again");
+
+        File.Delete(file);
+        Block();
+        ChangeAFewTimes();
+        Assert.Equal(2, Said());
+        Directory.Delete(file, recursive: true);
+    }
+
+    [Fact]
     public void OnlyAChangeIsWrittenOut()
     {
         var file = Path.Combine(_folder, Preferences.FileName);

@@ -45,9 +45,17 @@ internal sealed class SmallDisk : IDisposable
     /// <summary>Lets a folder be added to but nothing in it be renamed or removed, or lifts that.</summary>
     public static void AdditionsOnly(string folder, bool only = true) => Assert.Equal(0, Run("chattr", only ? "+a" : "-a", folder));
 
+    /// <summary>Lets nothing in a folder change, nor the folder itself, or lifts that.</summary>
+    public static void Immutable(string folder, bool only = true) => Assert.Equal(0, Run("chattr", only ? "+i" : "-i", folder));
+
+    /// <summary>Mounts the disk again to be read only, or to be written again.</summary>
+    public void ReadOnly(bool only = true) => Assert.Equal(0, Run("mount", "-o", only ? "remount,ro" : "remount,rw", Folder));
+
     public void Dispose()
     {
+        ReadOnly(only: false);
         Run("chattr", "-R", "-a", Folder);
+        Run("chattr", "-R", "-i", Folder);
         Run("umount", "-l", Folder);
         Directory.Delete(Folder);
     }

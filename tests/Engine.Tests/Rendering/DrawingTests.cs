@@ -122,6 +122,24 @@ public sealed class DrawingTests : StageTest
     }
 
     [Fact]
+    public void AnImagesShadowFallsWhereItIsSentInItsOwnColour()
+    {
+        Load("""
+            - name: UI
+              Canvas: {}
+              children:
+              - { name: Card, rect: { size: 200, position: [400, 0] }, Image: { card: true, edgeWidth: 0, shadowOffset: [80, -80], shadowColor: "#ff0000" } }
+              - { name: Lamp, rect: { size: [100, 200], position: [-400, 0] }, Image: { sprite: "Sheet#lamp", shadowOffset: [-80, 0], shadowColor: "#00ff00" } }
+              - { name: Plain, rect: { size: 200, position: [0, 300] }, Image: { card: true, edgeWidth: 0 } }
+            """);
+
+        // Beside each image, past its own edge: red to the card's lower right, green left of the lamp, nothing left of the plain card.
+        Assert.Equal(["ff0000", "000000", "00ff00", "000000"], ColorsAt((560, -140), (240, -140), (-510, 0), (-140, 300)));
+        Find<Image>("Card").ShadowOffset = new Vector2(-80, 80);
+        Assert.Equal(["000000", "ff0000"], ColorsAt((560, -140), (240, 140)));
+    }
+
+    [Fact]
     public void LightsFallOnTheWorldButNotOnOverlays()
     {
         Load("""

@@ -31,6 +31,8 @@ public sealed class RealStoryTests : HouseholdTests
 
             GoTo("BedroomBed");
             heard.AddRange(Talk());
+            // Whichever goodnight is said, every night after the first has the book on the bed.
+            Assert.True(Clock.Day == 1 || GlobalProperties.Get("CanReadStoryBook", false), $"No book on the bed on day {Clock.Day}");
             Assert.InRange(heard.Count(FennickRules.Contains<SlotEvent>), 0, 3);
             NextDay();
         }

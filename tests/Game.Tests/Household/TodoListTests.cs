@@ -93,6 +93,25 @@ public sealed class TodoListTests
     }
 
     /// <summary>The mill is away from the house and the child: a meal asked for there is told once the player has left it.</summary>
+    // A wipe let go of half way is a wash begun, not done: the to-do waits for the face it asks for, and the next wipe,
+    // which is the same activity again, ticks it.
+    [Fact]
+    public void TheWashIsTickedByACleanFaceNotByTheFlannelTouchingIt()
+    {
+        using var game = TestGame.Started();
+        var wash = FennickRules.Get<Quest>("WashUp")!;
+        VavezirService.Instance.TodoHandler.ActivateQuest(wash);
+        GlobalProperties.Set(ChildProperties.CleanlinessFace, 40);
+
+        GlobalProperties.Set("LastActivity", "WashSink");
+        game.World.Run(0.5f);
+        Assert.False(wash.IsCompleted());
+
+        GlobalProperties.Set(ChildProperties.CleanlinessFace, 100);
+        game.World.Run(0.5f);
+        Assert.True(wash.IsCompleted());
+    }
+
     [Fact]
     public void AMealAskedForAtTheMillIsToldOnThePlayersWayHome()
     {

@@ -75,6 +75,20 @@ public sealed class ChildRigTests : IDisposable
         Assert.True(Value("DirtTorso") >= 1 && Value("FaceDirt") >= 1 && Value("Hair_Untidy") == 1);
     }
 
+    // The sink washes only the face: a clean face in grubby clothes shows no smudge on it, and a grubby face in clean
+    // clothes still does.
+    [Theory]
+    [InlineData(100, 10, false)]
+    [InlineData(10, 100, true)]
+    public void TheFaceIsSmudgedAsTheFaceIsWhateverTheClothes(int face, int bodyAndClothes, bool smudged)
+    {
+        GlobalProperties.Set("CleanlinessFace", face);
+        GlobalProperties.Set("CleanlinessBody", bodyAndClothes);
+        GlobalProperties.Set("CleanlinessClothes", bodyAndClothes);
+        World.Step(2);
+        Assert.Equal((smudged, !smudged), (Value("FaceDirt") > 0, Value("DirtTorso") > 0));
+    }
+
     [Fact]
     public void SchoolThingsGoOnAtTheGateAndComeOffAtHome()
     {

@@ -87,6 +87,48 @@ public sealed class MenuStartTests : IDisposable
         Assert.True(SafeFile.IsPlainFile(_game.SavePath()));
     }
 
+    /// <summary>One value that the game never writes, in each section of a save, and where the refusal names it.</summary>
+    private static readonly Dictionary<string, (Action<QuillmarchSaveFile> Plant, string Named)> Unplayable = new()
+    {
+        ["day out of range"] = (save => save.GameState.ModifiedGlobalProperties["Day"] = 0, "'GameState.ModifiedGlobalProperties.Day' is 0"),
+        ["day of another type"] = (save => save.GameState.ModifiedGlobalProperties["Day"] = "banana",
+            "'GameState.ModifiedGlobalProperties.Day' is 'banana', where the game takes a whole number"),
+        ["a level past its top"] = (save => save.GameState.ModifiedGlobalProperties["Comfort"] = 250, "'GameState.ModifiedGlobalProperties.Comfort' is 250"),
+        ["a kind that is none"] = (save => save.GameState.ModifiedGlobalProperties["PeriodOfDay"] = "Teatime", "'GameState.ModifiedGlobalProperties.PeriodOfDay' is 'Teatime'"),
+        ["a count below none"] = (save => save.GameState.InventoryItems["PlayerInventory"] = new() { ["Apple"] = -3 }, "'GameState.InventoryItems.PlayerInventory.Apple' is -3"),
+        ["a battery below empty"] = (save => save.GameState.IncentivesSaveData = new(-1, 0), "'GameState.IncentivesSaveData.SocialBatteryCharge' is -1"),
+        ["a day the calendar has not"] = (save => save.GameState.RoomItems = new() { Mess = { ["Kitchen"] = new(null, -2) } }, "'GameState.RoomItems.Mess.Kitchen.LastDirtyDay' is -2"),
+        ["an event run less than never"] = (save => save.TrackData.BaseEventRunCount["Noon"] = -1, "'TrackData.BaseEventRunCount.Noon' is -1"),
+        ["a story state that is none"] = (save => save.TrackData.DialogueSlotsData["Noon"] = new((StoryState)99), "'TrackData.DialogueSlotsData.Noon.State': 99 is no StoryState"),
+        ["a buff of no length"] = (save => save.MoodState.Buffs = [new Buff { Duration = -1 }], "'MoodState.Buffs[0].Duration' is -1"),
+        ["a topic waiting less than a day"] = (save => save.CharacterState.ActivePlayerStartDialogues["HowAreYou"] = new(true, -4),
+            "'CharacterState.activePlayerStartDialogues.HowAreYou.NumDaysActive' is -4"),
+        ["a to-do done before the first day"] = (save => save.VavezirSaveData.QuestSaveDatas["FirstMeal"] = new(true, StoryState.Completed, true, -5),
+            "'VavezirSaveData.QuestSaveDatas.FirstMeal.CompletionDate' is -5"),
+        ["a trait changed before the first day"] = (save => save.DebugData.TraitsChangeLog["Trust"] = [new(null, null, 1, -1)], "'DebugData.TraitsChangeLog.Trust[0].Day' is -1"),
+        ["a save of a newer game"] = (save => save.SavedDataVersion = 99, "'SavedDataVersion' is 99"),
+    };
+
+    public static TheoryData<string> UnplayableValues => [.. Unplayable.Keys];
+
+    [Theory]
+    [MemberData(nameof(UnplayableValues))]
+    public void AnAutosaveHoldingAValueTheGameCannotPlayIsKeptAndItsBackupPlayed(string kind)
+    {
+        var save = SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!;
+        Unplayable[kind].Plant(save);
+        File.WriteAllText(_game.SavePath(), SaveUtil.Serialize(save));
+        string planted = File.ReadAllText(_game.SavePath());
+
+        _game.Boot();
+        Confirm("You will go on from the start");
+        _game.UntilPlaying();
+
+        Assert.Equal(10, Cash);
+        Assert.Equal(planted, DamagedCopies().Single());
+        Assert.Single(_game.World.Errors, error => error.Message.Contains("AutoSave could not be read") && error.Message.Contains(Unplayable[kind].Named));
+    }
+
     [Fact]
     public void AnUnreadableAutosaveIsKeptUnderAFreeNameAndNeverThroughALink()
     {
@@ -306,8 +348,8 @@ public sealed class MenuStartTests : IDisposable
     [Fact]
     public void WithNoReadableBackupANewGameIsOffered()
     {
-        File.Delete(_game.SavePath(SaveFile.StartOfDay));
-        File.Delete(_game.SavePath(SaveFile.StartOfWeek));
+        foreach (string slot in new[] { SaveFile.StartOfDay, SaveFile.StartOfWeek, SaveFile.StartOfMonth, SaveFile.StartOfTrack })
+            File.Delete(_game.SavePath(slot));
         File.WriteAllText(_game.SavePath(), "[");
         File.WriteAllText(_game.SavePath(SaveFile.StartOfMajorPeriod), "{");
 
@@ -316,6 +358,78 @@ public sealed class MenuStartTests : IDisposable
 
         _game.Until(() => SceneObject.FindFirst<ModalPanelGameChoices>() is not null);
         Assert.Equal(["[", "{"], DamagedCopies());
+    }
+
+    [Fact]
+    public void WithEveryNewerSlotDamagedTheNewestThatReadsIsPlayedAndEachDamagedOneKept()
+    {
+        Plant([SaveFile.StartOfTrack], coins: 7);
+        Plant([SaveFile.StartOfMonth], coins: 8);
+        string[] damaged = [SaveFile.AutoSave, SaveFile.StartOfMajorPeriod, SaveFile.StartOfDay, SaveFile.StartOfWeek];
+        foreach (string slot in damaged)
+            File.WriteAllText(_game.SavePath(slot), $"{{ \"{slot}\": ");
+
+        _game.Boot();
+        Confirm("You will go on from the start");
+        _game.UntilPlaying();
+
+        Assert.Equal(8, Cash);
+        Assert.Equal([.. damaged.Select(slot => $"{{ \"{slot}\": ").Order()], DamagedCopies().Order());
+        Assert.Equal(7, SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.StartOfTrack, SaveEntryType.Autosave)!.GetCoins());
+    }
+
+    [Fact]
+    public void ADamagedBackupAloneIsKeptAtTheStartAndTheLineSaysWhere()
+    {
+        File.WriteAllText(_game.SavePath(SaveFile.StartOfMajorPeriod), "{ \"GameState\": ");
+
+        _game.Boot().UntilPlaying();
+        SaveService.Instance.WriteGameplaySaves([SaveFile.AutoSave, SaveFile.StartOfMajorPeriod], SaveEntryType.Autosave, forceSave: true);
+
+        Assert.Equal(20, Cash);
+        Assert.Equal(["{ \"GameState\": "], DamagedCopies());
+        var kept = Directory.GetFiles(Path.GetDirectoryName(_game.SavePath())!, "*.damaged").Single();
+        Assert.Equal(1, _game.CountLogged($"TRVK_Autosave_StartOfMajorPeriod is kept as {kept}"));
+    }
+
+    [Fact]
+    public void TheDamagedSavesNoticeSaysWhereTheFileWent()
+    {
+        File.WriteAllText(_game.SavePath(), "{ \"GameState\": [");
+
+        _game.Boot();
+        var kept = Directory.GetFiles(Path.GetDirectoryName(_game.SavePath())!, "*.damaged").Single();
+        Confirm($"The damaged file is kept as:\n{kept}");
+        _game.UntilPlaying();
+    }
+
+    [Fact]
+    public void AnAutosaveLeftBehindByItsBackupsIsNotPlayedOverThem()
+    {
+        File.SetLastWriteTimeUtc(_game.SavePath(), DateTime.UtcNow.AddHours(-3));
+        Plant([SaveFile.StartOfMajorPeriod, SaveFile.StartOfDay], coins: 30);
+
+        _game.Boot().UntilPlaying();
+
+        Assert.Equal(30, Cash);
+    }
+
+    [Fact]
+    public void ASlotHoldingAnotherGameIsKeptBeforeItIsFirstWrittenOver()
+    {
+        var other = SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.StartOfMajorPeriod, SaveEntryType.Autosave)!;
+        other.GameState.ModifiedGlobalProperties[QuillmarchSaveFile.ChosenCharacter] = "Orrin";
+        other.GameState.ModifiedGlobalProperties["Day"] = 60;
+        File.WriteAllText(_game.SavePath(SaveFile.StartOfWeek), SaveUtil.Serialize(other));
+        File.SetLastWriteTimeUtc(_game.SavePath(SaveFile.StartOfWeek), DateTime.UtcNow.AddDays(-2));
+        string written = File.ReadAllText(_game.SavePath(SaveFile.StartOfWeek));
+
+        _game.Boot().UntilPlaying();
+        SaveService.Instance.WriteGameplaySaves([SaveFile.AutoSave, SaveFile.StartOfWeek], SaveEntryType.Autosave, forceSave: true);
+        SaveService.Instance.WriteGameplaySaves([SaveFile.AutoSave, SaveFile.StartOfWeek], SaveEntryType.Autosave, forceSave: true);
+
+        Assert.Equal(written, File.ReadAllText(Directory.GetFiles(Path.GetDirectoryName(_game.SavePath())!, "*StartOfWeek*.kept").Single()));
+        Assert.Equal(20, SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.StartOfWeek, SaveEntryType.Autosave)!.GetCoins());
     }
 
     [Fact]
@@ -395,6 +509,14 @@ public sealed class MenuStartTests : IDisposable
         _game.Boot().Until(() => IsShown("Use the backup"));
         Assert.True(IsShown(StringTables.Get("MenuAndUI", "ChildName.Liska")));
         Assert.False(IsShown(StringTables.Get("MenuAndUI", "ChildName.Orrin")));
+    }
+
+    /// <summary>Writes the backup's game with other coins to slots, as a session of it would have.</summary>
+    private static void Plant(IReadOnlyList<string> slots, int coins)
+    {
+        var save = SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.StartOfMajorPeriod, SaveEntryType.Autosave)!;
+        save.GameState.ModifiedGlobalProperties["Cash"] = coins;
+        SaveManager.TrySave(slots, SaveEntryType.Autosave, save);
     }
 
     private static void Save(string slot, int coins)

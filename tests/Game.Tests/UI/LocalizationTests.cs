@@ -144,6 +144,20 @@ public sealed partial class LocalizationTests : InterfaceTest
             .Select(text => $"{text.Key}: {text.Value}"));
     }
 
+    // The time left is drawn as dots beside the day's name, so a line that says where they are says that, in either language.
+    [Fact]
+    public void Every_line_that_places_the_dots_of_time_puts_them_beside_the_days_name()
+    {
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        var lines = StoryLibrary.Load().Wordings.Select(line => (line.Key, line.Value, Where: "beside the day's name"))
+            .Concat(StringTables.Entries("en").Select(entry => (entry.Key.Key, entry.Value, Where: "beside the day's name")))
+            .Concat(StringTables.Entries("es").Select(entry => (entry.Key.Key, entry.Value, Where: "junto al nombre del día")));
+
+        var placed = lines.SelectMany(line => DotsPlaced().Matches(line.Value).Select(match => (line.Key, line.Where, Said: match.Groups[1].Value))).ToList();
+        Assert.NotEmpty(placed);
+        Assert.Empty(placed.Where(line => !line.Said.StartsWith(line.Where, StringComparison.Ordinal)).Select(line => $"{line.Key}: {line.Said}"));
+    }
+
     [Theory]
     [InlineData("""[{ "N": "b", "V": "it’s", "Vs": [{ "N": "m", "V": "he’s" }] }, { "N": "a", "Vs": [] }]""", "a=,b=it's he's")]
     [InlineData("""[{ "N": "", "Vs": [] }]""", null)]
@@ -179,6 +193,9 @@ public sealed partial class LocalizationTests : InterfaceTest
     private static partial Regex SpanishTouch();
 
     /// <summary>Values, properties and tags that the game fills in or reads, which a translation must carry unchanged.</summary>
+    [GeneratedRegex(@"\b(?:dots|puntos) ((?:by|beside|next to|near|under|above|on|junto a|al lado de|bajo|sobre|encima de) [^.,;:]+)", RegexOptions.IgnoreCase)]
+    private static partial Regex DotsPlaced();
+
     [GeneratedRegex(@"%\w+%?|&\w+|</?\w+>")]
     private static partial Regex Placeholder();
 }

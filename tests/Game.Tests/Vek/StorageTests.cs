@@ -17,6 +17,46 @@ public sealed class StorageTests : FrameworkTest
         AssertNoErrors();
     }
 
+    /// <summary>The record types whose declaration is not version 0 with no others needed.</summary>
+    private static readonly Dictionary<Type, (int Version, Type[] Needs)> Declared = new()
+    {
+        [typeof(GameInventory)] = (1, [typeof(GameItem)]),
+        [typeof(PageRule)] = (1, []),
+        [typeof(GameItemStocker)] = (0, [typeof(GameInventory), typeof(GameItem)]),
+        [typeof(PickUpStocker)] = (0, [typeof(GameItem)]),
+    };
+
+    [Fact]
+    public void EveryRecordTypeDeclaresHowItIsStoredAndADefinitionMadeFromThoseLoadsItsSet()
+    {
+        foreach (var set in new AbstractRules[] { FrameworkRules.Instance, GlobalProperties.Instance, FennickRules.Instance })
+        {
+            var entries = new Dictionary<Type, RuleDefinition>();
+            foreach (var (type, _) in set.RuleFiles)
+            {
+                var (version, needs) = Declared.GetValueOrDefault(type, (0, []));
+                var kinds = typeof(AbstractRule).Assembly.GetTypes().Where(kind => kind == type || (type.IsClass && kind.IsSubclassOf(type)));
+                foreach (var kind in kinds)
+                {
+                    Assert.True(RuleDefinition.TryCreate(kind, out var made), kind.Name);
+                    Assert.Equal((DataModelMode.DontSave, StorageLocationType.Resource, version), (made.DataModelMode, made.Location, made.DataModelVersion));
+                    Assert.Equal(needs, made.Dependencies);
+                }
+
+                Assert.True(RuleDefinition.TryCreate(type, out var entry));
+                entries[type] = entry;
+            }
+
+            var definition = new RuleDatasetDefinition(set.GetType(), StorageFormat.Json, StorageLocationType.Resource, null, entries);
+            var read = _json.Deserialize<RuleDatasetDefinition>(_json.Serialize(definition))!;
+            Assert.Equal(entries.Keys, read.Definitions!.Keys);
+            Assert.Equal(entries.Values.Select(entry => entry.Dependencies), read.Definitions.Values.Select(entry => entry.Dependencies));
+            Assert.True(set.LoadAllRules(read), set.GetType().Name);
+        }
+
+        AssertNoErrors();
+    }
+
     [Fact]
     public void ARecordComesBackAsItWasWritten()
     {

@@ -9,7 +9,7 @@ public sealed class StyleTests : FrameworkTest
     {
         Write("Settings/Styles/Sage.yaml", "type: ImageStyleSetting\nimageSetting: { color: sage, preserveAspect: true }");
         Write("Settings/Styles/Raised.yaml",
-            "type: ImageStyleSetting\nimageSetting: { color: rose }\nshadowSetting: { enabled: true, distance: [0, -6] }");
+            "type: ImageStyleSetting\nimageSetting: { color: rose }\nshadowSetting: { enabled: true, color: plum, distance: [4, -6] }");
         Load("""
             - name: Card
               Canvas: {}
@@ -27,6 +27,7 @@ public sealed class StyleTests : FrameworkTest
 
         styled.ImageStyleSetting = Resources.Load<ImageStyleSetting>("Styles/Raised");
         Assert.Equal((Rose, 6f, true), (tile.Color, tile.Shadow, styled.Shadow));
+        Assert.Equal((Plum, new Vector2(4, -6)), (tile.ShadowColor, tile.ShadowOffset));
 
         // The shadow, once given, follows a later look even when that one has it switched off.
         styled.ImageStyleSetting = sage;

@@ -80,7 +80,27 @@ public sealed class UtilityTests : FrameworkTest
     [InlineData("CleanlinesFace", "CleanlinessFace CleanlinessBody", "CleanlinessFace")]
     [InlineData("NoSuchItem", "Pizza Porridge Bread", "")]
     public void OnlyANearNameThatDiffersIsOffered(string written, string known, string offered) =>
-        Assert.Equal(offered, RuleUtil.FindClosestMatch(written, known.Split(' ')));
+        Assert.Equal(offered, LikelyName.Of(written, known.Split(' ')));
+
+    /// <summary>(what was asked for, the keys of the collection, the key the rule database names): the plainest edit distance wins, however far, the first on a tie.</summary>
+    [Theory]
+    [InlineData("QuietWord", "QuietWords QuietWord", "QuietWord")]
+    [InlineData("Mornin", "Corvin Wenna Ruvik", "Corvin")]
+    [InlineData("ab", "ba abc", "abc")]
+    [InlineData("child", "CHILD chil", "chil")]
+    [InlineData("Kitchn", "Garden Kitchen Kitchens", "Kitchen")]
+    [InlineData("", "Pizza Pie", "Pie")]
+    public void TheRuleDatabaseNamesTheKeyAtTheSmallestEditDistance(string asked, string keys, string named) =>
+        Assert.Equal(named, RuleUtil.FindClosestMatch(asked, keys.Split(' ')));
+
+    [Fact]
+    public void TheEditDistanceCountsEveryUnitAndNoSwap()
+    {
+        Assert.Equal((3, 3, 2, 2), (RuleUtil.LevenshteinDistance("", "abc"), RuleUtil.LevenshteinDistance("abc", ""),
+            RuleUtil.LevenshteinDistance("ab", "ba"), RuleUtil.LevenshteinDistance("Child", "cHild")));
+        Assert.Equal("", RuleUtil.FindClosestMatch("Anything", []));
+        Assert.Equal("", RuleUtil.FindClosestMatch("Anything", null));
+    }
 
     [Fact]
     public void AWeightedPickPassesOverTheWeightlessUnlessAllAre()

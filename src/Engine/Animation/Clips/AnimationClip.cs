@@ -4,7 +4,7 @@ namespace Vantoro.Engine.Animation;
 public sealed record ClipEvent(float Time, SceneEvent Call);
 
 /// <summary>Keyed changes to the members of an object and its descendants. See docs/authoring.md for how tracks are written.</summary>
-public class AnimationClip
+public class AnimationClip : IAfterRead
 {
     private ClipTrack[] _tracks = [];
 
@@ -23,6 +23,33 @@ public class AnimationClip
     public DataNode? Tracks { get; set; }
 
     public List<ClipEvent> Events { get; set; } = [];
+
+    void IAfterRead.AfterRead() { }
+
+    /// <summary>
+    /// A key written before the one above it is played in its place by time, and one past the clip's length is never reached:
+    /// each is named at its line, as the game reads them so.
+    /// </summary>
+    void IAfterRead.AfterRead(DataNode node)
+    {
+        foreach (var (track, keys) in Tracks?.Entries ?? [])
+        {
+            var before = float.NegativeInfinity;
+            foreach (var key in keys.Items ?? [])
+            {
+                if (key.Items is not [{ Text: { } written }, ..] || !float.TryParse(written, System.Globalization.CultureInfo.InvariantCulture, out var time))
+                    continue;
+                if (time < before)
+                    DataReader.Refuse(key, FormattableString.Invariant($"{track}: the key at {time} s comes after one at {before} s; the clip plays its keys in the order of their times, so write them so"));
+                else if (Length > 0 && time > Length)
+                    DataReader.Refuse(key, FormattableString.Invariant($"{track}: the key at {time} s is past the clip's length of {Length} s, so it is never reached"));
+                before = Math.Max(before, time);
+            }
+        }
+
+        foreach (var late in Events.Where(clipEvent => Length > 0 && clipEvent.Time > Length))
+            DataReader.Refuse(node, FormattableString.Invariant($"the event at {late.Time} s is past the clip's length of {Length} s, so it never fires"));
+    }
 
     internal void Bind(string name, SceneObject owner)
     {

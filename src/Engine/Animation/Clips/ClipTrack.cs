@@ -86,7 +86,12 @@ internal abstract class ClipTrack
                 set(_blend(from.Value, _keys[next].Value, _keys[next].Ease.Evaluate(Maths.InverseLerp(from.Time, _keys[next].Time, time))));
         }
 
-        protected override void AddKey(List<DataNode> key, DataReader reader, Ease ease) =>
-            _keys.Add((ShortForms.Number(key[0]), reader.Read<T>(key[1])!, key.Count > 2 ? reader.Read<Ease>(key[2]) : ease));
+        /// <summary>Each key goes after those of its time or earlier, so keys written out of order still play in time.</summary>
+        protected override void AddKey(List<DataNode> key, DataReader reader, Ease ease)
+        {
+            var time = ShortForms.Number(key[0]);
+            var at = _keys.FindLastIndex(earlier => earlier.Time <= time) + 1;
+            _keys.Insert(at, (time, reader.Read<T>(key[1])!, key.Count > 2 ? reader.Read<Ease>(key[2]) : ease));
+        }
     }
 }

@@ -24,25 +24,25 @@ internal sealed class Patch
 
     public PatchKind Kind { get; set; }
     public Partial[] Partials { get; set; } = [new(1, 1)];
-    public float Attack { get; set; } = 0.004f;
+    [Bounds(0, 30)] public float Attack { get; set; } = 0.004f;
 
     /// <summary>How fast the note dies away while it is held; 0 sustains it.</summary>
-    public float Decay { get; set; }
-    public float Release { get; set; } = 0.05f;
+    [Bounds(0, 60)] public float Decay { get; set; }
+    [Bounds(0, 30)] public float Release { get; set; } = 0.05f;
 
     /// <summary>In semitones.</summary>
-    public float Vibrato { get; set; }
-    public float VibratoRate { get; set; } = 5;
+    [Bounds(0, 12)] public float Vibrato { get; set; }
+    [Bounds(0, 100)] public float VibratoRate { get; set; } = 5;
 
     /// <summary>How deeply, 0 to 1, the loudness wanders: slowly for wind, fast for rustling.</summary>
-    public float Flutter { get; set; }
-    public float FlutterRate { get; set; } = 1;
+    [Bounds(0, 1)] public float Flutter { get; set; }
+    [Bounds(0, 1000)] public float FlutterRate { get; set; } = 1;
 
     /// <summary>How narrow the band of a noise is.</summary>
-    public float Focus { get; set; } = 1;
+    [Bounds(0.01, 100)] public float Focus { get; set; } = 1;
 
     /// <summary>The frequency above which the sound is softened; 0 leaves it bright.</summary>
-    public float Muffle { get; set; }
+    [Bounds(0, 20000)] public float Muffle { get; set; }
 
     public float LengthOf(float held) => Decay > 0 ? MathF.Min(held + Release, Attack + (Decay * AudibleDecays)) : held + Release;
 }

@@ -41,7 +41,7 @@ public sealed class ScriptContext(FlowVariables variables, Type providerType)
     {
         if (!_methods.Contains(name))
         {
-            throw new ScriptException($"there is no function '{name}'{ClosestName.Hint(name, MethodNames)}");
+            throw new ScriptException($"there is no function '{name}'{LikelyName.Hint(name, MethodNames)}");
         }
 
         return _methods[name].FirstOrDefault(method => method.GetParameters().Select(p => p.ParameterType).SequenceEqual(arguments))

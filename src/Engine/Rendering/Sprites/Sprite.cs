@@ -53,7 +53,7 @@ public sealed class Sprite : EngineObject, IResource<Sprite>, ITexture
     {
         if (path.IndexOf('#') is not (> 0 and var mark))
             return $"there is no picture '{path}'";
-        var closest = ClosestName.Of(path[(mark + 1)..], GroupsOf(path[..mark]));
+        var closest = LikelyName.Of(path[(mark + 1)..], GroupsOf(path[..mark]));
         return closest.Length == 0 ? $"there is no picture '{path}'" : $"there is no picture '{path}' (the closest is '{path[..mark]}#{closest}')";
     }
 

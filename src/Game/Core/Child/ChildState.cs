@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Where the child is shown for one of its whereabouts.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class ChildState : AbstractRule, IPriority
 {
     [SceneName] public string Place { get; set; } = "";

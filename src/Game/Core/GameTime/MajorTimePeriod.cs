@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>The rule of one major period: its length and what follows it.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public interface IMajorTimePeriod : IStorage
 {
     int NumMinorPeriods { get; set; }

@@ -1,6 +1,8 @@
 namespace Vantoro.Fennick;
 
 /// <summary>The macro lines to run whenever the game event of this name fires.</summary>
+[EventName]
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class GlobalEventMacro : AbstractRule, INicelyNamed
 {
     public string NiceName { get; set; } = "";

@@ -35,6 +35,10 @@ public static partial class MacroValidator
     private static string? Rule<TRule>(string what, string name) where TRule : class, IStorage =>
         Among(NamesOf<TRule>(), name, $"{what} {name} is invalid");
 
+    /// <summary>A page is opened only by the macro of its own book.</summary>
+    private static string? Page<TBook>(string name) =>
+        Among(FennickRules.Get<PageRule>().Where(page => page is TBook).Select(page => page.Name), name, $"Pagerule {name} is invalid");
+
     private static string? Property(string name) => Among(GlobalProperties.GetKeys(), name, $"{name} is invalid property");
 
     private static string? Period(string name) => Among(Enum.GetNames<TimeOfDayPeriod>(), name, $"Period name {name} is invalid");
@@ -87,7 +91,9 @@ public static partial class MacroValidator
         "buff" => Rule<Buff>("Buff", words[2]),
         "item" => ItemAndInventory(words),
         "dialogue" => Among(EventNames, words[2], $"Dialoge {words[2]} is invalid"),
-        "historical" => Rule<PageRule>("Pagerule", words[2]),
+        "historical" => Page<HistoricalBook>(words[2]),
+        "vavezir" => Page<VavezirBook>(words[2]),
+        "trait" => Property(words[2]) ?? (int.TryParse(words.Word(3), out _) ? null : $"Unable to convert {words.Word(3)} to int for a trait"),
         _ => ParsePropertyAdd(words[1], words[2]),
     };
 

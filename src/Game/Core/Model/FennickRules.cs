@@ -23,7 +23,7 @@ public sealed class FennickRules : GameRules<FennickRules>
 
     /// <summary>The name of a record that is most like a mistyped one; an empty text when none is near.</summary>
     public static string ClosestKey<TData>(string name) where TData : class, IStorage =>
-        RuleUtil.FindClosestMatch(name, Get<TData>().Select(rule => rule.Name));
+        LikelyName.Of(name, Get<TData>().Select(rule => rule.Name));
 
     /// <summary>The before, the name of the record most like a mistyped one and the after; an empty text when none is near.</summary>
     public static string ClosestHint<TData>(string name, string before, string after = "") where TData : class, IStorage =>

@@ -4,6 +4,7 @@ namespace Vantoro.Fennick;
 public enum LabelPurpose { Generic }
 
 /// <summary>A name that items, activities and buffs carry so that code and story can group them.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class Label : ArticyRule, ICategory, IPriority
 {
     public Label() { }

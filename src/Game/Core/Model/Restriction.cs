@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Makes one of the activity service's named restrictions known to the content.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class Restriction : ArticyRule, ICategory, IPriority
 {
     public Restriction() { }

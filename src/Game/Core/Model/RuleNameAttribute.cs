@@ -66,3 +66,35 @@ public sealed class MacroLinesAttribute : LineAttribute
 
     public override string? Problem(string line) => MacroLines.Problem(line);
 }
+
+/// <summary>Marks an authored text that names a record of the framework's rules, such as a goal.</summary>
+public sealed class FrameworkNameAttribute<TRule> : NamesAttribute where TRule : class, IStorage
+{
+    public override string Kind => typeof(TRule).Name.TrimStart('I').ToLowerInvariant();
+
+    public override bool Exists(string name) => FrameworkRules.Contains<TRule>(name);
+
+    public override IEnumerable<string> Known => FrameworkRules.Get<TRule>().Select(rule => rule.Name);
+}
+
+/// <summary>Marks a text that names a kind of value a property may hold, by its name in the list of type aliases.</summary>
+public sealed class TypeAliasNameAttribute : NamesAttribute
+{
+    public override string Kind => "kind of value";
+
+    public override string Within => " in content/Rules/TypeAliasList.json";
+
+    public override bool Exists(string name) => TypeAlias.TryGetType(name, out _);
+
+    public override IEnumerable<string> Known => TypeAlias.GetAll();
+}
+
+/// <summary>Marks an authored text that names an item of one kind, such as a piece of clutter, which another kind cannot stand for.</summary>
+public sealed class ItemNameAttribute<TItem> : NamesAttribute where TItem : class
+{
+    public override string Kind => string.Concat(typeof(TItem).Name.TrimStart('I').Select((letter, at) => at > 0 && char.IsUpper(letter) ? $" {char.ToLowerInvariant(letter)}" : $"{char.ToLowerInvariant(letter)}"));
+
+    public override bool Exists(string name) => FennickRules.Get<GameItem>(name) is TItem;
+
+    public override IEnumerable<string> Known => FennickRules.Get<GameItem>().Where(item => item is TItem).Select(item => item.Name);
+}

@@ -1,5 +1,4 @@
 using System.ComponentModel;
-
 namespace Vantoro.Fennick;
 
 /// <summary>The base of every record that a save slot can hold.</summary>
@@ -13,7 +12,8 @@ public abstract class SaveFile
     public const string StartOfTrack = nameof(StartOfTrack);
     public const int NoVersion = -1;
 
-    [DefaultValue(NoVersion)]
+    /// <summary>The version of the game's saves that wrote it; a later one than this game's is from a newer game.</summary>
+    [DefaultValue(NoVersion), Bounds(NoVersion, (int)TRVKSaveGameVersion.LatestVersion)]
     public int SavedDataVersion { get; set; } = NoVersion;
 
     public string? Name { get; set; }

@@ -9,12 +9,23 @@ public enum ESaveState { Disabled, Idle, LoadingGame, SavingGame }
 [ServiceLoader(ServiceLoaderFlag.PostFrameworkRules, 100)]
 public sealed class SaveService : Service<SaveService>
 {
-    private static readonly string[] BackupSlots = [SaveFile.StartOfMajorPeriod, SaveFile.StartOfDay, SaveFile.StartOfWeek];
+    /// <summary>Every slot the game writes, the autosave first: each that reads is a backup of the others.</summary>
+    private static readonly string[] Slots =
+    [
+        SaveFile.AutoSave, SaveFile.StartOfMajorPeriod, SaveFile.StartOfDay, SaveFile.StartOfWeek, SaveFile.StartOfMonth,
+        SaveFile.StartOfTrack,
+    ];
+
+    /// <summary>Slots written within this of each other were written by one save, which is told by the order of the slots.</summary>
+    private static readonly TimeSpan OneWrite = TimeSpan.FromSeconds(2);
 
     private readonly List<Action<QuillmarchSaveFile>> _preSaveGame = [];
     private readonly List<Action<QuillmarchSaveFile>> _postLoadGame = [];
     private readonly HashSet<string> _unusableSlots = [];
     private readonly HashSet<string> _reportedFaults = [];
+
+    /// <summary>The slots written in this session, whose files before it were looked at and kept where they had to be.</summary>
+    private readonly HashSet<string> _slotsTakenOver = [];
 
     /// <summary>The slots whose last write failed: a failure that only repeats is not said again.</summary>
     private readonly HashSet<string> _failingSlots = [];
@@ -106,7 +117,10 @@ public sealed class SaveService : Service<SaveService>
         Log.Verbose(TRVKCategory.Save, $"Starting save of type {saveEntryType} to {string.Join(", ", slots)}");
         _currentState = ESaveState.SavingGame;
         string? tooLarge = null;
-        var written = RunAll(_preSaveGame, saveFile) ? SaveManager.TrySave(slots, saveEntryType, saveFile, out tooLarge) : [];
+        bool isGathered = RunAll(_preSaveGame, saveFile);
+        if (isGathered)
+            KeepWhatWouldBeLost(slots, saveEntryType, saveFile);
+        var written = isGathered ? SaveManager.TrySave(slots, saveEntryType, saveFile, out tooLarge) : [];
         _currentState = ESaveState.Idle;
         WritingTime += System.Diagnostics.Stopwatch.GetElapsedTime(started);
 
@@ -160,18 +174,27 @@ public sealed class SaveService : Service<SaveService>
     /// <summary>For when a slot has been replaced from outside, as by a cloud restore.</summary>
     public void ForgetUnusableSaves() => _unusableSlots.Clear();
 
-    /// <summary>Copies the autosave and its backup, where they cannot be used, to names that no later save overwrites.</summary>
+    /// <summary>Copies every slot that is there but cannot be used to a name that no later save overwrites.</summary>
     /// <returns>False when one of them could not be kept, and so is not saved over.</returns>
-    public bool KeepDamagedAutosaves()
+    public bool KeepDamagedAutosaves() => KeepDamagedAutosaves(out _);
+
+    /// <param name="keptAs">Where each was kept, by its slot.</param>
+    public bool KeepDamagedAutosaves(out Dictionary<string, string> keptAs)
     {
         var allKept = true;
-        foreach (string slot in BackupSlots.Prepend(SaveFile.AutoSave))
+        keptAs = [];
+        foreach (string slot in Slots)
         {
-            if (ReadUsable(slot, SaveEntryType.Autosave) is null)
-                allKept &= SaveFolder.KeepCopy(SaveEntry.CreateID(slot, SaveEntryType.Autosave));
+            string id = SaveEntry.CreateID(slot, SaveEntryType.Autosave);
+            if (!SaveFolder.Exists(id) || ReadUsable(slot, SaveEntryType.Autosave) is not null)
+                continue;
+            allKept &= SaveFolder.KeepCopy(id, "damaged", out var kept);
+            if (kept is not null)
+                keptAs[slot] = kept;
         }
         return allKept;
     }
+
 
     /// <summary>An autosave can lose part of itself and still be read. Playing on from it must not cost the backup too.</summary>
     public void KeepBackupIfAheadOf(QuillmarchSaveFile autosave)
@@ -181,7 +204,48 @@ public sealed class SaveService : Service<SaveService>
     }
 
     /// <summary>The newest of the autosave's backups that can be used.</summary>
-    public string? FindBackupSlot() => Array.Find(BackupSlots, slot => ReadUsable(slot, SaveEntryType.Autosave) is not null);
+    public string? FindBackupSlot() => FindNewestSlot(Slots[1..]);
+
+    /// <summary>
+    /// The slot last written among those that can be used, the autosave too: an autosave that can no longer be replaced (a file
+    /// made immutable) stays at its day while its backups go on.
+    /// </summary>
+    public string? FindNewestSlot() => FindNewestSlot(Slots);
+
+    private string? FindNewestSlot(string[] slots)
+    {
+        var readable = slots.Where(slot => ReadUsable(slot, SaveEntryType.Autosave) is not null)
+            .Select(slot => (Slot: slot, Written: File.GetLastWriteTimeUtc(SaveFolder.PathOf(SaveEntry.CreateID(slot, SaveEntryType.Autosave)))))
+            .ToList();
+        if (readable.Count == 0)
+            return null;
+        var last = readable.Max(slot => slot.Written);
+        return readable.First(slot => slot.Written >= last - OneWrite).Slot;
+    }
+
+    public override void PostGameReset()
+    {
+        base.PostGameReset();
+        _slotsTakenOver.Clear();
+    }
+
+    /// <summary>
+    /// The first time a session writes a slot, what the slot held is kept where writing over it would lose it: a file the game
+    /// cannot use, as damaged, and a game further on than this one, or another game, as kept.
+    /// </summary>
+    private void KeepWhatWouldBeLost(IReadOnlyList<string> slots, SaveEntryType type, QuillmarchSaveFile record)
+    {
+        foreach (string slot in slots)
+        {
+            string id = SaveEntry.CreateID(slot, type);
+            if (!_slotsTakenOver.Add(id) || !SaveFolder.Exists(id))
+                continue;
+            if (ReadUsable(slot, type) is not { } stored)
+                SaveFolder.KeepCopy(id);
+            else if (stored.IsAheadOf(record))
+                SaveFolder.KeepCopy(id, "kept");
+        }
+    }
 
     public void SaveComplete(string SlotName, bool bSuccess) => _currentState = ESaveState.Idle;
 
@@ -239,8 +303,12 @@ public sealed class SaveService : Service<SaveService>
         try
         {
             var saveFile = SaveManager.TryLoad<QuillmarchSaveFile>(saveName, type);
-            return saveFile is not null && QuillmarchSaveFile.IsHollow(SaveFolder.Read<JObject>(id)!)
-                ? throw new InvalidDataException("Whole sections are missing")
+            if (saveFile is null)
+                return null;
+            if (QuillmarchSaveFile.IsHollow(SaveFolder.Read<JObject>(id)!))
+                throw new InvalidDataException("Whole sections are missing");
+            return saveFile.FindUnheldValues() is [var first, .. var more]
+                ? throw new InvalidDataException($"It holds what the game cannot play: {first}{(more.Count > 0 ? $", and {more.Count} more" : "")}")
                 : saveFile;
         }
         catch (Exception e)

@@ -18,7 +18,13 @@ public sealed class SaveFailureNotice : ManagedBehaviour
     {
         if (!_hasWarned)
             StartRoutine(WarnWhenNothingElseIsOpen(refusal is not null ? "Modal.SaveRefused.Text"
-                : DataFolderLock.WasMoved(App.DataFolder) ? "Modal.SaveMoved.Text" : "Modal.SaveFailed.Text"));
+                : DataFolderLock.WasMoved(App.DataFolder) ? "Modal.SaveMoved.Text"
+                : SaveFolder.WhyFailing(SaveEntry.CreateID(slot, SaveEntryType.Autosave)) switch
+                {
+                    FileFault.DiskFull => "Modal.SaveFailed.DiskFull",
+                    FileFault.NotPermitted => "Modal.SaveFailed.NotPermitted",
+                    _ => "Modal.SaveFailed.Text",
+                }));
         _hasWarned = true;
     }
 

@@ -6,7 +6,7 @@ namespace Vantoro.Fennick;
 /// <summary>Builds the rule files that derive from the story: content objects, to data holders, to rules, to JSON.</summary>
 public static class RuleImporter
 {
-    private const string Header = "// Made from content/Story by the import tool; edit the story instead.";
+    public const string Header = "// Made from content/Story by the import tool; edit the story instead.";
     private const string VariableMark = "// from the story";
 
     private static readonly Type[] Collections =

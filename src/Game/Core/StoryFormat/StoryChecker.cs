@@ -165,7 +165,7 @@ public sealed partial class StoryChecker(CompiledStory story)
         return executors is [] ? StoryMistake.Unknown("macro", words[0], _macroTables[^1].Keys)
             : !executors[0].IsVerified(words) ? $"'{line}' has the wrong number of words"
             : words.Lower(1) == "interaction" ? Argument("interactionName", words.Word(2))
-            : words.Lower(1) is "trait" or "vavezir" || !words[0].EqualsAnyInvariant(Validated) ? null
+            : !words[0].EqualsAnyInvariant(Validated) ? null
             : MacroValidator.IsValidMacro(line, out var mistake) ? null
             : InStoryWords(mistake);
     }

@@ -106,7 +106,7 @@ public sealed partial class StoryCompiler
 
     /// <summary>The name nearest a mistyped one; a scene or day of another track by the full name it is written with from here.</summary>
     private static string Closest(string name, List<string> known) =>
-        known.Where(other => other.EndsWith("_" + name, StringComparison.Ordinal)).ToList() is [var elsewhere] ? elsewhere : RuleUtil.FindClosestMatch(name, known);
+        known.Where(other => other.EndsWith("_" + name, StringComparison.Ordinal)).ToList() is [var elsewhere] ? elsewhere : LikelyName.Of(name, known);
 
     /// <summary>A name as it is written where the object stands: the scenes and days of its own track and storyline by their short names.</summary>
     private static string AsWrittenFrom(string name, ContentObject from) =>

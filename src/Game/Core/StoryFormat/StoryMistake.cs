@@ -7,7 +7,7 @@ public sealed record StoryMistake(SourceLine Source, string Problem)
 
     /// <summary>Says that nothing has the name, and suggests the nearest that something has.</summary>
     internal static string Unknown(string what, string name, IEnumerable<string> known) =>
-        Unknown(what, name, RuleUtil.FindClosestMatch(name, [.. known]));
+        Unknown(what, name, LikelyName.Of(name, known));
 
     /// <param name="closest">The nearest name that something has, or an empty text.</param>
     internal static string Unknown(string what, string name, string closest) => closest is { Length: > 0 }

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Vek.Storage;
 
 /// <summary>Something to be unlocked. Nothing in the game unlocks one yet.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public interface IAchievement : IStorage, IPriority
 {
     string? TitleKey { get; }

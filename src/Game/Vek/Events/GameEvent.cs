@@ -16,22 +16,22 @@ public partial class GameEvent : AbstractRule, IGameEvent
     public int Priority { get; set; }
 
     /// <summary>Deprecated: an event with a delay is queued and never runs.</summary>
-    public float Delay { get; set; }
+    [Bounds(0)] public float Delay { get; set; }
 
     /// <summary>Deprecated, as <see cref="Delay"/> is.</summary>
-    public float ChildDelay { get; set; }
+    [Bounds(0)] public float ChildDelay { get; set; }
 
-    public int InvocationCount { get; set; }
+    [Bounds(0)] public int InvocationCount { get; set; }
     public virtual EventFiring Firing { get; set; }
     public virtual ChildEventHandling ChildHandling { get; set; }
     public InvocationTarget Targetting { get; set; }
-    [JsonProperty("Hooks")] public List<string> ParentEvents { get; init; } = [];
-    [JsonProperty("Children")] public List<string> ChildEvents { get; init; } = [];
+    [JsonProperty("Hooks"), EventName] public List<string> ParentEvents { get; init; } = [];
+    [JsonProperty("Children"), EventName] public List<string> ChildEvents { get; init; } = [];
     [JsonProperty("DelayedChildren")] public List<DelayedEvent> DelayedChildEvents { get; init; } = [];
-    public List<string> Goals { get; init; } = [];
+    [FrameworkName<IGoal>] public List<string> Goals { get; init; } = [];
     public List<GameProperty> Set { get; init; } = [];
     public List<GameProperty> Add { get; init; } = [];
-    public List<string> Toggle { get; init; } = [];
+    [PropertyName] public List<string> Toggle { get; init; } = [];
     public List<GameProperty> AnimVarSet { get; init; } = [];
     public List<GameProperty> AnimVarAdd { get; init; } = [];
     public List<string> AnimVarToggle { get; init; } = [];

@@ -10,7 +10,7 @@ public enum ChildEventHandling { All, Random, Prioritised }
 public enum InvocationTarget { None, Invoker, Player, Camera, Target }
 
 /// <summary>A child event with a delay of its own.</summary>
-public record struct DelayedEvent(string Name, float Delay) : INamed;
+public record struct DelayedEvent([property: EventName] string Name, [property: Bounds(0)] float Delay) : INamed;
 
 /// <summary>Names the component that stands for this one as the target of events.</summary>
 public interface ITargetComponent
@@ -26,6 +26,7 @@ public interface IController
 }
 
 /// <summary>A named happening that rule data defines and anything can fire.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public interface IGameEvent : IStorage, IPriority, ICategory
 {
     float Delay { get; }

@@ -1,6 +1,7 @@
 namespace Vek;
 
 /// <summary>A language the game offers: where its texts are found, and how they look.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public interface ILocalizationLanguage : IStorage
 {
     string DisplayName { get; }

@@ -3,6 +3,7 @@ using CancellationToken = Vek.Notifications.Cancellation.CancellationToken;
 namespace Vek.Notifications;
 
 /// <summary>One kind of notification: where it shows, how urgent it is, and how one is shown.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public interface INotificationConfig : IStorage, IPriority
 {
     string Panel { get; }

@@ -4,6 +4,7 @@ using Newtonsoft.Json;
 namespace Vek;
 
 /// <summary>One named, typed, observable variable of the game state. Misuse is logged and refused, never thrown.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public partial class GameProperty : IGameProperty, IEqualityComparer<GameProperty>, IHeldRecord, IChecked
 {
     private readonly PropertyChangedEvent _earlyOnValueChanged = new();
@@ -28,7 +29,7 @@ public partial class GameProperty : IGameProperty, IEqualityComparer<GamePropert
     [JsonProperty(Order = -6)] public string Name { get; set; } = "";
     [JsonProperty(Order = -5)] public object Value { get; protected set; } = "";
     [JsonProperty(Order = -4)] public string NiceName { get; set; } = "";
-    [JsonProperty("Type", Order = -3)] public string? TypeAliasName { get; set; }
+    [JsonProperty("Type", Order = -3), TypeAliasName] public string? TypeAliasName { get; set; }
     [JsonProperty(Order = -2)] public PropertyAccess Access { get; set; }
 
     /// <summary>While set, typed sets are silently refused; adds, toggles and copies still go through.</summary>

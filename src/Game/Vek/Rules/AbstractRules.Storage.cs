@@ -75,8 +75,8 @@ public abstract partial class AbstractRules
             return Refuse($"Ruledataset did not have ANY defintiions. Cant save: {ruleDataset.StorageID}");
         if (!entries.TryGetValue(ruleType, out var entry))
         {
-            var closest = RuleUtil.ClosestHint(ruleType.Name, entries.Keys.Select(type => type.FullName!), ", closest was: ");
-            Log.Warning(TRVKCategory.Rules, $"Rule {ruleType.Name} did not have a rule definition{closest}");
+            var closest = RuleUtil.FindClosestMatch(ruleType.Name, entries.Keys.Select(type => type.Name));
+            Log.Warning(TRVKCategory.Rules, $"Rule {ruleType.Name} did not have a rule definition, closest was: {closest}");
             return true;
         }
 

@@ -34,11 +34,12 @@ public static class RuleUtil
     }
 
     /// <inheritdoc cref="ClosestName.Of"/>
-    public static string FindClosestMatch(string? source, IEnumerable<string>? strings) => ClosestName.Of(source, strings);
+    public static string FindClosestMatch(string? source, IEnumerable<string>? strings) =>
+        ClosestName.Of(source, strings as IReadOnlyList<string> ?? strings?.ToList());
 
-    /// <summary>The before, the name the source most likely meant and the after; an empty text when no known name is near.</summary>
+    /// <summary>The before, the name the source most likely meant and the after; an empty text when no other known name is near.</summary>
     public static string ClosestHint(string? source, IEnumerable<string>? strings, string before, string after = "") =>
-        FindClosestMatch(source, strings) is { Length: > 0 } closest ? before + closest + after : "";
+        LikelyName.Of(source, strings) is { Length: > 0 } closest ? before + closest + after : "";
 
     /// <inheritdoc cref="ClosestName.Distance"/>
     public static int LevenshteinDistance(string string1, string string2) => ClosestName.Distance(string1, string2);

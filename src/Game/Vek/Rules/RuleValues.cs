@@ -67,7 +67,12 @@ public static class RuleValues
     {
         var named = new List<(RuleMember, NamesAttribute, string)>();
         foreach (var (key, record) in Entries(records))
+        {
+            if (record.GetType().GetCustomAttributes(typeof(NamesAttribute), true) is [NamesAttribute names, ..])
+                named.Add((new RuleMember([key]), names, key));
             Visit(record, new RuleMember([key]), null, named, []);
+        }
+
         return named;
     }
 
@@ -86,6 +91,8 @@ public static class RuleValues
     private static void Visit(object value, RuleMember at, List<HeldValue>? held, List<(RuleMember, NamesAttribute, string)>? named,
         List<(RuleMember, string)> problems)
     {
+        if (value is Enum kind && !Enum.IsDefined(kind.GetType(), kind))
+            problems.Add((at, $"{Convert.ToInt64(kind, System.Globalization.CultureInfo.InvariantCulture)} is no {kind.GetType().Name}; the kinds there are {string.Join(", ", Enum.GetNames(kind.GetType()))}"));
         if (value is string || value.GetType().IsPrimitive || value.GetType().IsEnum)
             return;
         if (value is IChecked checkable && checkable.Problem() is { } problem)
@@ -127,29 +134,39 @@ public static class RuleValues
         }
     }
 
-    /// <summary>A number, or each number of a list or of a map's values, is held to the member's bounds.</summary>
+    /// <summary>A number, or each number of a list or of a map's values, however deep, is held to the member's bounds.</summary>
     private static void HoldMember(object owner, JsonProperty member, object value, BoundsAttribute bounds, RuleMember at, List<HeldValue> held)
     {
         if (Held(value, bounds, at, held) is { } kept)
-        {
             member.ValueProvider!.SetValue(owner, kept);
-            return;
-        }
+        else
+            HoldInside(value, bounds, at, held);
+    }
 
+    private static void HoldInside(object value, BoundsAttribute bounds, RuleMember at, List<HeldValue> held)
+    {
         if (value is IDictionary map)
         {
             foreach (var key in map.Keys.Cast<object>().ToList())
             {
-                if (map[key] is { } inside && Held(inside, bounds, at.With($"{key}"), held) is { } keptInside)
+                if (map[key] is not { } inside)
+                    continue;
+                if (Held(inside, bounds, at.With($"{key}"), held) is { } keptInside)
                     map[key] = keptInside;
+                else
+                    HoldInside(inside, bounds, at.With($"{key}"), held);
             }
         }
         else if (value is IList list)
         {
             for (var place = 0; place < list.Count; place++)
             {
-                if (list[place] is { } inside && Held(inside, bounds, at.With(place), held) is { } keptInside)
+                if (list[place] is not { } inside)
+                    continue;
+                if (Held(inside, bounds, at.With(place), held) is { } keptInside)
                     list[place] = keptInside;
+                else
+                    HoldInside(inside, bounds, at.With(place), held);
             }
         }
     }

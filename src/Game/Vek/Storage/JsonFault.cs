@@ -57,7 +57,7 @@ public static class JsonFault
         if (Converting.Match(said) is { Success: true } misfit && Found(misfit.Groups["type"].Value) is { IsEnum: true } kind)
             return $"{misfit.Groups["value"].Value.Replace('"', '\'')} is no {kind.Name}; the kinds there are {string.Join(", ", Enum.GetNames(kind))}";
         if (Lacking.Match(said) is { Success: true } lacking && (Found(lacking.Groups["type"].Value) ?? TypeCatalog.Find(lacking.Groups["type"].Value, typeof(object))) is { } owner
-            && ClosestName.Of(lacking.Groups["name"].Value, WritableMembers(owner)) is { Length: > 0 } closest)
+            && LikelyName.Of(lacking.Groups["name"].Value, WritableMembers(owner)) is { Length: > 0 } closest)
             return $"{Kind(lacking.Groups["type"].Value)} has no member '{lacking.Groups["name"].Value}' (the closest is '{closest}')";
         foreach (var (pattern, meant) in Misfits)
         {

@@ -19,12 +19,15 @@ public class GraphicStyleSetting : Asset
 
     public void StyleShadow(Graphic? graphic)
     {
+        var look = (ShadowSetting.Color, ShadowSetting.Distance);
         if (graphic is TextLabel text)
         {
-            (text.ShadowColor, text.ShadowOffset) = (ShadowSetting.Color, ShadowSetting.Distance);
+            (text.ShadowColor, text.ShadowOffset) = look;
         }
-
-        (graphic as Image)?.Shadow = -ShadowSetting.Distance.Y;
+        else if (graphic is Image image)
+        {
+            (image.ShadowColor, image.ShadowOffset, image.Shadow) = (look.Color, look.Distance, -look.Distance.Y);
+        }
     }
 
     public void StyleOutline(Graphic? graphic)

@@ -15,9 +15,9 @@ public sealed class ClutterPlacement : SpawnablePlacement
     private const float SettleSeconds = 0.4f;
     private const float RockDegrees = 9;
 
-    [Authored] private List<string> _possibleClutterItems = [];
-    [Authored] private List<string> _playerInventoryPossibleClutterItems = [];
-    [Authored] private int clicksToRemove = 1;
+    [Authored, ClutterName] private List<string> _possibleClutterItems = [];
+    [Authored, ItemName<GameItem>] private List<string> _playerInventoryPossibleClutterItems = [];
+    [Authored, Bounds(1)] private int clicksToRemove = 1;
     [Authored] private ClutterHandler? clutterHandler;
 
     /// <summary>Lets the sponge wipe a stain away, a stroke at a time, as well as taps.</summary>

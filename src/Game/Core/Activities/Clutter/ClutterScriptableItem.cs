@@ -24,3 +24,14 @@ public sealed class ClutterScriptableItem : Asset
         return item;
     }
 }
+
+/// <summary>Marks a text that names a kind of clutter: a clutter item of the rules, or one that the settings describe.</summary>
+public sealed class ClutterNameAttribute : NamesAttribute
+{
+    public override string Kind => "clutter";
+
+    public override bool Exists(string name) => ClutterScriptableItem.Find(name) is not null;
+
+    public override IEnumerable<string> Known => FennickRules.Get<GameItem>().OfType<ClutterItem>().Select(item => item.Name)
+        .Concat(Content.List("Settings/Clutter", ".yaml"));
+}

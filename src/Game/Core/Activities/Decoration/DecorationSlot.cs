@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Vantoro.Fennick;
 
 /// <summary>A place in a room where one decoration stands: which one does now, and which does in a new game.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class DecorationSlot : ArticyRule, INicelyNamed
 {
     public DecorationSlot()

@@ -3,8 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>How strongly and how long a buff moves one feeling.</summary>
 public abstract class BuffFeelingFeature : Feature
 {
-    public float Amount { get; set; }
-    public float Duration { get; set; }
+    [Bounds(-CharacterEvaluator.MaxStrength, CharacterEvaluator.MaxStrength)] public float Amount { get; set; }
+    [Bounds(0, Buff.MaxDuration)] public float Duration { get; set; }
     public Articy.TRVK.Curve Curve { get; set; } = Articy.TRVK.Curve.None;
 }
 

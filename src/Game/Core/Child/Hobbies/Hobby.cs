@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A pastime with a chain of levels. The child has one at a time.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class Hobby : ArticyRule, ISerializableRule<HobbySaveData>
 {
     private List<HobbyLevel>? _cachedHobbyLevels;

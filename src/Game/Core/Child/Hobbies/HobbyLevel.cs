@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>One level of a hobby, filled by practice.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class HobbyLevel : ArticyRule, ISerializableRule<HobbyLevelSaveData>
 {
     public HobbyLevel() { }

@@ -11,6 +11,7 @@ public sealed class BuffAttribute(Type? type = null, bool includeChildClasses = 
     : RuleAttribute(type ?? typeof(Buff), includeChildClasses);
 
 /// <summary>A timed influence on the child's emotions. The rule record is never started; the mood model runs copies of it.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class Buff : ArticyRule, IBuff
 {
     public const float MaxDuration = 1000f;

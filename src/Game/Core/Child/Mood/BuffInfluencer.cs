@@ -20,9 +20,10 @@ public sealed class BuffInfluencer
     public CharacterMode State { get; private set; }
 
     /// <summary>Days from the buff's start during which it counts.</summary>
-    [JsonProperty] public float Duration { get; private set; }
+    [JsonProperty, Bounds(0, Buff.MaxDuration)] public float Duration { get; private set; }
 
-    [JsonProperty] public int Amount { get; private set; }
+    /// <summary>The strength it lends the state, which no feeling goes beyond either way.</summary>
+    [JsonProperty, Bounds(-CharacterEvaluator.MaxStrength, CharacterEvaluator.MaxStrength)] public int Amount { get; private set; }
 
     /// <summary>Empty for a constant amount.</summary>
     [JsonProperty("Curve")] public string CurveName { get; private set; } = "";

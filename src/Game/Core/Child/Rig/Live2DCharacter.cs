@@ -18,6 +18,7 @@ public sealed class OutfitSettings
 }
 
 /// <summary>The poses, clothes and hairstyles of one character's rig.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class Live2DCharacter : AbstractRule
 {
     public Dictionary<CharacterPose, string> Poses { get; set; } = [];

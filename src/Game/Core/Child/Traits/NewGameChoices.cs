@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>One of the questions of a new game; each answer shifts one of the child's traits.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class NewGameChoices : ArticyRule
 {
     public NewGameChoices() { }

@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A side of the child's character, held in an integer property.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class Trait : ArticyRule
 {
     public const int Unknown = -1;

@@ -3,6 +3,12 @@ namespace Vantoro.Fennick;
 /// <summary>Holds the speaker's bubble and the answers, and opens and closes with the dialogue.</summary>
 public sealed class DialoguePanel : AbstractDialoguePanel
 {
+    /// <summary>The template of the bubble and the answers.</summary>
+    public const string Conversation = "Dialogue/Conversation";
+
+    /// <summary>The most lines the speaker's bubble holds and still stays on the screen above the tallest of the speakers.</summary>
+    public const int MostLines = 4;
+
     [Authored] private AbstractPanel? _otherTextPanel;
     [Authored] private DialogueComponents? _otherTextDialogueComponents;
     [Authored] private AbstractPanel? _otherOptionsPanel;

@@ -9,6 +9,7 @@ public enum ContextualDialogueMode { Random, RandomRepeated, MostComplexQuery }
 public interface IContextualDialogue : IVariantDialogue;
 
 /// <summary>Interchangeable lines, each with its own conditions; "%Name" in a text stands for the next one.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class ContextualDialogue : VariantDialogue, IContextualDialogue
 {
     [JsonProperty("Conditions")] private Dictionary<string, List<GamePropertyCondition>> _conditions = [];

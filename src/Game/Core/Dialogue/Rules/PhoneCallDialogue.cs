@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A call that the player can make, or receive.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class PhoneCallDialogue : ArticyRule
 {
     public PhoneCallDialogue()

@@ -3,6 +3,7 @@ using System.ComponentModel;
 namespace Vantoro.Fennick;
 
 /// <summary>A topic that the player can raise with the child while it is active.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class PlayerStartDialogue : ArticyRule, ISerializableRule<PlayerStartDialogueSaveData>
 {
     public PlayerStartDialogue()

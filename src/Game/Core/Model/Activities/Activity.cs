@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Vantoro.Fennick.Model;
 
 /// <summary>Something the player can spend time on: what it costs, what it does and when it is allowed.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed
 {
     public Activity() { }

@@ -31,6 +31,7 @@ public sealed partial class ActivityService
         ["ChildNotTraumatizedForPlayBall"] = new(() => true),
     };
 
+    private const string BedtimeLabel = "Bedtime";
     private const string DeveloperOverlayBlocks = "Cannot run activity, imgui is visible";
 
     /// <summary>Whether the developer overlay covers the game, so that a tap must not run game logic behind its window.</summary>
@@ -76,7 +77,7 @@ public sealed partial class ActivityService
             return false;
         }
 
-        if (activity.Cost > RemainingTimeUnits)
+        if (activity.Cost > RemainingTimeUnits && !IsBedtimeCare(activity))
         {
             RefuseForTime(activity, displayPrompt, log);
             return false;
@@ -84,6 +85,13 @@ public sealed partial class ActivityService
 
         return activity is NavigationActivity going ? !IsNavigationBlockedByActiveActivity(going) : PassesForcedTutorial(activity);
     }
+
+    /// <summary>
+    /// What the child is readied for bed with (a wash, the pyjamas) is never refused for time once the evening has come:
+    /// the day cannot end without it, and whatever spent the last dot must not stand in its way.
+    /// </summary>
+    public static bool IsBedtimeCare(Activity activity) =>
+        activity.LabelList.Contains(BedtimeLabel) && GameTime.PeriodOfDay >= TimeOfDayPeriod.Evening;
 
     public bool IsGameStateBlockingActivityFromRunning(Activity activity, bool log = false)
     {

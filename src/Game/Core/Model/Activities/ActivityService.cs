@@ -207,7 +207,7 @@ public sealed partial class ActivityService : Service<ActivityService>
         CacheCostAndLabels();
     }
 
-    private static void Charge(Activity activity)
+    private void Charge(Activity activity)
     {
         if (activity.Comfort != 0)
             ChildProperties.AddToNeed(ChildProperties.Comfort, activity.Comfort);
@@ -218,7 +218,9 @@ public sealed partial class ActivityService : Service<ActivityService>
             Log.Info(TRVKCategory.Activity, $"Running activity '{activity.Name}'");
         }
 
-        GameTime.UpdateMinorPeriod(GameTime.MinorPeriod + activity.Cost);
+        // Bedtime care past the last dot takes only what is left, so the evening is never overdrawn.
+        var cost = IsBedtimeCare(activity) ? Math.Clamp(RemainingTimeUnits, 0, activity.Cost) : activity.Cost;
+        GameTime.UpdateMinorPeriod(GameTime.MinorPeriod + cost);
     }
 
     private Activity? FindStartable(string activityName)

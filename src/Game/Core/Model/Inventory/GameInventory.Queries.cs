@@ -1,5 +1,6 @@
 namespace Vantoro.Fennick.Model;
 
+[DataModel(1, DataModelMode.DontSave, "", typeof(GameItem))]
 public partial class GameInventory
 {
     private const float LeastShuffleWeight = 0.01f;

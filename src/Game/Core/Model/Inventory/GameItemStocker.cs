@@ -1,7 +1,8 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Items to put into an inventory, and take out again, on given days.</summary>
-public sealed class GameItemStocker : AbstractRule
+[DataModel(0, DataModelMode.DontSave, "", typeof(GameInventory), typeof(GameItem))]
+public sealed class GameItemStocker : AbstractRule, IHeldRecord
 {
     [RuleName<GameInventory>] public string InventoryName { get; set; } = "";
     [RuleName<GameItem>] public List<string> ItemNames { get; set; } = [];
@@ -19,4 +20,14 @@ public sealed class GameItemStocker : AbstractRule
             StartAndEndDates = startAndEndDates,
             StartAndQuantity = startAndQuantity,
         };
+
+    /// <summary>A stock taken out before the day it is put in would never be on the shelf: it stays its first day at least.</summary>
+    public IEnumerable<(string Member, object Written, object Held, string Range)> Hold(string key)
+    {
+        foreach (var (start, end) in StartAndEndDates.Where(dates => dates.Value < dates.Key).ToList())
+        {
+            StartAndEndDates[start] = start;
+            yield return ($"{nameof(StartAndEndDates)}.{start}", end, start, $"a day no earlier than the one it starts, {start}");
+        }
+    }
 }

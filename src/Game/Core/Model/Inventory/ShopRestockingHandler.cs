@@ -5,6 +5,11 @@ public static class ShopRestockingHandler
 {
     private const string DefaultStock = "DefaultShopInventory";
 
+    /// <summary>Whether the shop may ever offer the item: it is in the shop's own stock, a set of extra stock, or a stocker's.</summary>
+    public static bool MaySell(string item) =>
+        FennickRules.Get<ItemSet>().Exists(set => (set.Name == DefaultStock || set.IsShopItemSet) && set.NewItemNames.Contains(item))
+        || FennickRules.Get<GameItemStocker>().Exists(stocker => stocker.InventoryName == GameInventoryKeys.ShopInventory && stocker.ItemNames.Contains(item));
+
     public static void RestockAndRandomizeShopInventory()
     {
         RestockShopInventory();

@@ -37,12 +37,12 @@ public sealed class DocumentItem : GameItem, IMailArchive
     public string Title { get; set; } = "";
     public string Body { get; set; } = "";
     public string UpclosePrefab { get; set; } = "";
-    public string UpcloseImageResource { get; set; } = "";
+    [PictureName] public string UpcloseImageResource { get; set; } = "";
     public string ActionButtonText { get; set; } = "";
     public string ResponseText { get; set; } = "";
     public string ResponseButtonText { get; set; } = "";
-    public string ResourceNotBlurred { get; set; } = "";
-    public List<string> SendLetterMacros { get; set; } = [];
+    [PictureName] public string ResourceNotBlurred { get; set; } = "";
+    [MacroLines] public List<string> SendLetterMacros { get; set; } = [];
 
     public static void FillValues(DocumentItem item, string title, string body, int dueDate, string upclosePrefab, bool canRespondTo,
         string responseText)
@@ -50,6 +50,18 @@ public sealed class DocumentItem : GameItem, IMailArchive
         (item.Title, item.Body, item.DueDate) = (title, body, dueDate);
         (item.UpclosePrefab, item.CanRespondTo, item.ResponseText) = (upclosePrefab, canRespondTo, responseText);
     }
+
+    /// <summary>
+    /// A letter opens in one of the close-ups, which has room for so much of a title and a body; one that shows a title opens
+    /// with an empty heading where the letter has none.
+    /// </summary>
+    public override string? Problem() => base.Problem() ?? (TextLengths.TryGetValue(UpclosePrefab, out var room)
+        ? UpclosePrefab.Contains("Title", StringComparison.Ordinal) && Title.Trim().Length == 0
+            ? $"'{Name}' opens in {UpclosePrefab}, which shows a title, and it has none; give it a title, or open it in a close-up without one"
+            : Title.Length > room.Title ? $"the title of '{Name}' has {Title.Length} letters, and {UpclosePrefab} has room for {room.Title}"
+            : Body.Length > room.Body ? $"the text of '{Name}' has {Body.Length} letters, and {UpclosePrefab} has room for {room.Body}"
+            : null
+        : $"'{Name}' opens in '{UpclosePrefab}', which is no close-up of a letter; the close-ups are {string.Join(", ", TextLengths.Keys)}");
 
     public void UseMacros() => ActivityService.Instance.FoundAndRunMacros(SendLetterMacros);
 

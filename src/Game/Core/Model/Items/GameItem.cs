@@ -5,8 +5,9 @@ namespace Vantoro.Fennick.Model;
 /// <summary>
 /// Anything the player can own. The rule record is read-only; the state of play lives in the copies that inventories hold.
 /// </summary>
+[DataModel(0, DataModelMode.DontSave)]
 public abstract class GameItem : ArticyRule, ICategory, IPriority, ILabelled, INicelyNamed, ILocalizeable, IDisplayNamed,
-    ISerializableRule<GameItemSaveData>
+    ISerializableRule<GameItemSaveData>, IChecked
 {
     protected GameItem() { }
 
@@ -73,6 +74,11 @@ public abstract class GameItem : ArticyRule, ICategory, IPriority, ILabelled, IN
     public override bool IsValidAsCondition() => GameInventory.Player.HaveItem(Name);
 
     public virtual void MakeAvailable() { }
+
+    /// <summary>A thing the shop offers is shown on its card by its picture, which a card without one leaves blank.</summary>
+    public virtual string? Problem() => GetResource() is not { Length: > 0 } && ShopRestockingHandler.MaySell(Name)
+        ? $"the shop sells '{Name}', and it has no picture, so its card in the shop is blank; give it a sprite"
+        : null;
 
     public virtual List<LocaliseableText> GetTextsForLocalising() => [];
 

@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A named list of items: the starting kit, the shop's stock, the drawings the child can make.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class ItemSet : ArticyRule
 {
     public ItemSet() { }

@@ -4,6 +4,7 @@ namespace Vantoro.Fennick;
 public readonly record struct BadgeLevel(ArticyLocalizedString? badgeLevelName, GenderedAssetAddressSprite? badgeLevelSprite);
 
 /// <summary>A badge, earned once and then raised level by level.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class Badge : Vavezir, ISerializableRule<BadgeSaveData>
 {
     private const float DuplicateCallSeconds = 1f;

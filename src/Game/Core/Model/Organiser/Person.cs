@@ -9,6 +9,7 @@ public enum DiscoverValues { Picture, FullName, Activity, Address, Phone, Notes 
 public record struct PersonlSaveData(bool IsRead) : ISaveData;
 
 /// <summary>Someone in the story: a contact card in the organiser, and the look of their speech bubbles.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class Person : Vavezir, ISerializableRule<PersonlSaveData>
 {
     public Person() { }

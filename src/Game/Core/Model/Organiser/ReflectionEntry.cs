@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A thought of the parent's, or a question the player answers in their own words.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class ReflectionEntry : Vavezir, ISerializableRule<ReflectionSaveData>
 {
     public ReflectionEntry() { }

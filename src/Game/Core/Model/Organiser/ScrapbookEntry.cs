@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A page of the scrapbook.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class ScrapbookEntry : VavezirEntryRule, ISerializableRule<ScrapbookSaveData>
 {
     public ScrapbookEntry() { }

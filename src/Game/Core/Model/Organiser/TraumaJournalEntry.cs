@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A page of the journal about what the child has been through.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class TraumaJournalEntry : VavezirEntryRule, ISerializableRule<TraumaJournalSaveData>
 {
     /// <summary>Hears that an entry has been read.</summary>

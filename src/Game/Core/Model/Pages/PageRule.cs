@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Vantoro.Fennick;
 
 /// <summary>One page of a book.</summary>
+[DataModel(1, DataModelMode.DontSave)]
 public abstract class PageRule : AbstractRule, IPriority, IComparable<PageRule>, ILocalizeable
 {
     protected const int TitleLength = 15;

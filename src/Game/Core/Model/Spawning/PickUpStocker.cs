@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>What there is to pick in the wild during one season.</summary>
+[DataModel(0, DataModelMode.DontSave, "", typeof(GameItem))]
 public sealed class PickUpStocker : AbstractRule
 {
     [KindName<Season>] public string Season { get; set; } = "";

@@ -11,4 +11,5 @@ public interface ILockable
 }
 
 /// <summary>A place or a group of places.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public interface INavigation : IStorage, ILockable;

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-
 namespace Vantoro.Fennick;
 
 /// <summary>The topics the player could raise with the child.</summary>
@@ -12,4 +11,4 @@ public sealed class CharacterStateSaveData : ISaveData
 }
 
 /// <summary>One open topic and how long it has waited.</summary>
-public record struct PlayerStartDialogueSaveData(bool IsActive, int NumDaysActive) : ISaveData;
+public record struct PlayerStartDialogueSaveData(bool IsActive, [property: Bounds(0)] int NumDaysActive) : ISaveData;

@@ -9,4 +9,4 @@ public sealed class DebugData : ISaveData
 }
 
 /// <summary>One change of a trait: its size, its day and the story moment that caused it.</summary>
-public record struct TraitChangeLog(string? SubEventSource, string? NodeSource, int Value, int Day);
+public record struct TraitChangeLog(string? SubEventSource, string? NodeSource, int Value, [property: Bounds(0, GameTimeService.LastDay)] int Day);

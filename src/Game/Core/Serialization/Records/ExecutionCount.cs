@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Vantoro.Fennick;
 
 /// <summary>How often one thing happened, by game day.</summary>
-public sealed class ExecutionCount
+public sealed class ExecutionCount : IChecked
 {
     [JsonProperty] private readonly Dictionary<int, int> _dayExecutions = [];
 
@@ -16,6 +16,11 @@ public sealed class ExecutionCount
     public bool WasExecutedOnDay(int day) => _dayExecutions.ContainsKey(day);
 
     public int GetTotalExecutions() => _dayExecutions.Values.Sum();
+
+    /// <summary>A day the calendar has not, or a day counted no times, is none that the game wrote.</summary>
+    public string? Problem() => _dayExecutions.Where(day => day.Key is < 0 or > GameTimeService.LastDay || day.Value < 1)
+        .Select(day => $"day {day.Key} is counted {day.Value} times, where the game counts days from 0 to {GameTimeService.LastDay}, each at least once")
+        .FirstOrDefault();
 
     public override string ToString() => string.Concat(_dayExecutions.Select(day => $"\t{day.Key} : {day.Value}\n"));
 }

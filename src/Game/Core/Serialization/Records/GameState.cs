@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-
 namespace Vantoro.Fennick;
 
 /// <summary>The session's own saved state: what the player owns and every property that has changed.</summary>
@@ -7,7 +6,8 @@ public sealed class GameState : ISaveData
 {
     public static GameState Default => new();
 
-    public Dictionary<string, Dictionary<string, int>> InventoryItems { get; set; } = [];
+    /// <summary>Each inventory's items by how many of each it holds.</summary>
+    [Bounds(0)] public Dictionary<string, Dictionary<string, int>> InventoryItems { get; set; } = [];
     public List<string> UnlockedDialogueRules { get; set; } = [];
     public Dictionary<string, GameItemSaveData> SavedGameItems { get; set; } = [];
     public Dictionary<string, string> DecorationItemPlacements { get; set; } = [];
@@ -23,13 +23,13 @@ public sealed class GameState : ISaveData
 }
 
 /// <summary>The social battery and the well-rested bonus.</summary>
-public record struct IncentivesSaveData(int SocialBatteryCharge, int WellRestedRemainingDays) : ISaveData;
+public record struct IncentivesSaveData([property: Bounds(0)] int SocialBatteryCharge, [property: Bounds(0)] int WellRestedRemainingDays) : ISaveData;
 
 /// <summary>The token balance as last seen, for playing offline.</summary>
-public record struct EconomySaveData(int CachedTokens) : ISaveData;
+public record struct EconomySaveData([property: Bounds(0)] int CachedTokens) : ISaveData;
 
 /// <summary>A hobby and its levels.</summary>
 public record struct HobbySaveData(bool IsActive, Dictionary<string, HobbyLevelSaveData>? HobbyLevelSaveDatas) : ISaveData;
 
 /// <summary>One level of a hobby.</summary>
-public record struct HobbyLevelSaveData(bool IsActive, bool IsCompleted, int CurrentExperience) : ISaveData;
+public record struct HobbyLevelSaveData(bool IsActive, bool IsCompleted, [property: Bounds(0)] int CurrentExperience) : ISaveData;

@@ -8,8 +8,9 @@ public sealed class TrackData : ISaveData
     public Dictionary<string, StorylineSaveData> StorylinesData { get; set; } = [];
     public Dictionary<string, SlotEventSaveData> SlotEventsData { get; set; } = [];
     public Dictionary<string, DialogueSlotSaveData> DialogueSlotsData { get; set; } = [];
-    public Dictionary<string, int> BaseEventRunCount { get; set; } = [];
-    public Dictionary<string, int> SlotEventCooldown { get; set; } = [];
+    [Bounds(0)] public Dictionary<string, int> BaseEventRunCount { get; set; } = [];
+    /// <summary>The days each slot event still waits before it may play again.</summary>
+    [Bounds(1)] public Dictionary<string, int> SlotEventCooldown { get; set; } = [];
     public bool SlotEventRanToday { get; set; }
     public string QueuedTrackDayName { get; set; } = "";
     public string QueuedTrackName { get; set; } = "";

@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-
 namespace Vantoro.Fennick;
 
 /// <summary>What the organiser has recorded.</summary>
@@ -29,17 +28,17 @@ public record struct DiscoverStatus(
 public record struct TraumaJournalSaveData(bool IsUnlocked, bool IsRead) : ISaveData;
 
 /// <summary>A badge.</summary>
-public record struct BadgeSaveData(bool IsUnlocked, int BadgeLevel, bool IsRead) : ISaveData;
+public record struct BadgeSaveData(bool IsUnlocked, [property: Bounds(0)] int BadgeLevel, bool IsRead) : ISaveData;
 
 /// <summary>A scrapbook entry and its place in the book.</summary>
-public record struct ScrapbookSaveData(bool IsUnlocked, bool IsRead, int ID) : ISaveData;
+public record struct ScrapbookSaveData(bool IsUnlocked, bool IsRead, [property: Bounds(0)] int ID) : ISaveData;
 
 /// <summary>A reflection and what the player wrote under it.</summary>
 public record struct ReflectionSaveData(bool IsUnlocked, bool IsRead, string? PlayerText) : ISaveData;
 
-/// <summary>A quest of the to-do list.</summary>
-public record struct QuestSaveData(bool IsRead, StoryState QuestState, bool IsArchived, int CompletionDate) : ISaveData;
+/// <summary>A quest of the to-do list, with the day it was done (0 while it is not).</summary>
+public record struct QuestSaveData(bool IsRead, StoryState QuestState, bool IsArchived, [property: Bounds(0, GameTimeService.LastDay)] int CompletionDate) : ISaveData;
 
-/// <summary>A task the player added to the to-do list.</summary>
-public record struct PlayerTaskSaveData(string? Title, string? UniqueName, bool IsCompleted, bool IsArchived, int CompletionDate)
+/// <summary>A task the player added to the to-do list, with the day it was done (0 while it is not).</summary>
+public record struct PlayerTaskSaveData(string? Title, string? UniqueName, bool IsCompleted, bool IsArchived, [property: Bounds(0, GameTimeService.LastDay)] int CompletionDate)
     : ISaveData;

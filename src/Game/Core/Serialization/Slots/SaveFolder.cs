@@ -38,9 +38,9 @@ internal static class SaveFolder
     /// </summary>
     public static void LogFailure(string name, Exception failure)
     {
-        if (Failing.TryGetValue(name, out var said) && said == failure.Message)
+        if (Failing.TryGetValue(name, out var said) && said.Message == failure.Message)
             return;
-        Failing[name] = failure.Message;
+        Failing[name] = (failure.Message, FileFaults.Of(failure));
         Log.Error(TRVKCategory.Storage, $"Failed to save json resource at path: {PathOf(name)}. Caught Exception: {failure.Message}");
     }
 
@@ -62,43 +62,58 @@ internal static class SaveFolder
     /// the next save; so is a file whose copy cannot be written, as on a full disk, since moving it takes no room.
     /// </summary>
     /// <returns>False when it could be neither copied nor moved: it is then held, and no save is written over it until it is kept.</returns>
-    public static bool KeepCopy(string name, string extension = "damaged")
+    public static bool KeepCopy(string name, string extension = "damaged") => KeepCopy(name, extension, out _);
+
+    /// <param name="keptAs">Where it is kept, now or by an earlier start; null when it could not be kept.</param>
+    public static bool KeepCopy(string name, string extension, out string? keptAs)
     {
         var path = PathOf(name);
         try
         {
-            SafeFile.KeepCopy(path, BoundedJsonReader.MaxFileBytes, extension);
+            keptAs = SafeFile.KeepCopy(path, BoundedJsonReader.MaxFileBytes, extension);
+            if (keptAs is not null && keptAs != path && KeptCopies.Add(keptAs))
+                Log.Info(TRVKCategory.Save, $"{name} is kept as {keptAs}");
         }
         catch (Exception copying) when (copying is IOException or UnauthorizedAccessException)
         {
-            if (SafeFile.KeepAside(path, extension) is null)
+            if ((keptAs = SafeFile.KeepAside(path, extension)) is null)
             {
-                if (Held.TryAdd(name, extension))
+                if (Held.TryAdd(name, (extension, FileFaults.Of(copying))))
                     Log.Error(TRVKCategory.Save, $"Could not keep a copy of {name}: {copying.Message}. It is left as it is, and nothing is saved over it until it can be kept");
                 return false;
             }
-            Log.Warning(TRVKCategory.Save, $"Kept {name} by moving it aside, as no copy of it could be written: {copying.Message}");
+            Log.Warning(TRVKCategory.Save, $"Kept {name} by moving it aside to {keptAs}, as no copy of it could be written: {copying.Message}");
         }
         Held.Remove(name);
         return true;
     }
 
     /// <summary>Whether a file that could not be kept still stands in the way of a save; each ask tries to keep it again.</summary>
-    public static bool IsHeld(string name) => Held.TryGetValue(name, out var extension) && !KeepCopy(name, extension);
+    public static bool IsHeld(string name) => Held.TryGetValue(name, out var held) && !KeepCopy(name, held.Extension);
+
+    /// <summary>Why a file that could not be kept is held, for the first such file; null when none is.</summary>
+    public static FileFault? WhyHeld() => Held.Count == 0 ? null : Held.Values.First().Why;
+
+    /// <summary>Why the last write of a file failed; null when it did not.</summary>
+    public static FileFault? WhyFailing(string name) => Failing.TryGetValue(name, out var failing) ? failing.Why : null;
 
     /// <summary>Whether a file that could not be kept stood in the way of the last save, as found when that save was written.</summary>
     public static bool WasHeld(string name) => Held.ContainsKey(name);
 
-    /// <summary>Files that could be neither copied nor moved aside, by their names, with the kind they are to be kept as.</summary>
-    private static readonly Dictionary<string, string> Held = [];
+    /// <summary>Files that could be neither copied nor moved aside, by their names, with the kind they are to be kept as and why not.</summary>
+    private static readonly Dictionary<string, (string Extension, FileFault Why)> Held = [];
 
     /// <summary>Files whose last write failed, by their names, with why, as was said.</summary>
-    private static readonly Dictionary<string, string> Failing = [];
+    private static readonly Dictionary<string, (string Message, FileFault Why)> Failing = [];
+
+    /// <summary>The copies whose place was said, each once.</summary>
+    private static readonly HashSet<string> KeptCopies = [];
 
     [WorldReset]
     public static void ForgetHeld()
     {
         Held.Clear();
+        KeptCopies.Clear();
         Failing.Clear();
     }
 }

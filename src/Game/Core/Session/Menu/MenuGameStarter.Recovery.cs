@@ -11,14 +11,20 @@ public sealed partial class MenuGameStarter
             StartRoutine(DelayedContinueGame());
     }
 
-    private void HandleUnusableSave()
+    private void HandleUnusableSave() => HandleUnusableSave(Saves.KeepDamagedAutosaves(out var keptAs), keptAs);
+
+    /// <param name="isKept">False when a file could not be put aside: it stays as it is, and the player is told it is not saved over.</param>
+    /// <param name="keptAs">Where the damaged files went, which the player is told.</param>
+    private void HandleUnusableSave(bool isKept, Dictionary<string, string> keptAs)
     {
-        // A file that could not be put aside stays as it is, and the player is told that it is not saved over.
-        var unkept = Saves.KeepDamagedAutosaves() ? "" : "NotKept";
+        var unkept = isKept ? "" : "NotKept";
+        string why = SaveFolder.WhyHeld() is { } fault ? $" {Messages.Text($"Modal.FileFault.{fault}")}" : "";
+        string where = keptAs.Count == 0 ? "" : $"\n\n{Messages.Text("Modal.DamagedSave.KeptAs")}\n{string.Join("\n", keptAs.Values.Distinct())}";
+        where = why + where;
         if (Saves.FindBackupSlot() is not { } backup)
-            Messages.Show("Modal.DamagedSave.Title", $"Modal.DamagedSave.NewGame{unkept}", () => StartNewGame(showIntro: true));
+            Messages.Show("Modal.DamagedSave.Title", $"Modal.DamagedSave.NewGame{unkept}", () => StartNewGame(showIntro: true), detail: where);
         else
-            Messages.Show("Modal.DamagedSave.Title", $"Modal.DamagedSave.Backup{unkept}", () => ContinueFrom(backup));
+            Messages.Show("Modal.DamagedSave.Title", $"Modal.DamagedSave.Backup{unkept}", () => ContinueFrom(backup), detail: where);
     }
 
     private void ConfirmKeepAutosave() => Messages.Show("Modal.ConfirmKeepCurrentSave.Title", "Modal.ConfirmKeepCurrentSave.Description",

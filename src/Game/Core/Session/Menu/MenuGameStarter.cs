@@ -103,18 +103,27 @@ public sealed partial class MenuGameStarter : ManagedBehaviour
 
     private void Begin()
     {
-        if (!Saves.HasExistingAutosave())
+        // Every slot that cannot be used is kept aside before any other is read, whichever slot is played on.
+        bool isKept = Saves.KeepDamagedAutosaves(out var keptAs);
+        var newest = Saves.FindNewestSlot();
+        if (newest is null && !Saves.HasExistingAutosave())
         {
             Log.Info(TRVKCategory.Bootup, "No existing save detected, preparing new game");
             StartNewGame(showIntro: true);
         }
         else if (Saves.GetLatestAutoSave() is not { } autosave)
         {
-            HandleUnusableSave();
+            HandleUnusableSave(isKept, keptAs);
         }
         else if (autosave.CheckIfPotentiallyBroken())
         {
             HandlePotentiallyBrokenSave();
+        }
+        else if (newest is not (null or SaveFile.AutoSave))
+        {
+            // An autosave that can no longer be replaced stays at its day while the game goes on in the others.
+            Log.Warning(TRVKCategory.Bootup, $"The autosave was written before {newest}, the newest save, which is played on");
+            ContinueFrom(newest);
         }
         else
         {

@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A moment that comes every day, such as the morning greeting or bedtime.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class DialogueSlot : StoryEvent, ISerializableRule<DialogueSlotSaveData>
 {
     public DialogueSlot() { }

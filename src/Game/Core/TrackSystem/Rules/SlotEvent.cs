@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A scene outside the tracks, drawn by weight when there is room for it in the day.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class SlotEvent : SceneStoryEvent, ISerializableRule<SlotEventSaveData>
 {
     public SlotEvent() { }

@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A group of tracks, of which one at a time runs.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public class Storyline : BaseEvent, ISerializableRule<StorylineSaveData>
 {
     public Storyline() { }

@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A scene of a track day.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class SubEvent : SceneStoryEvent, ISerializableRule<SubEventSaveData>
 {
     public SubEvent() { }

@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A story arc that unfolds over several days.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public class Track : BaseEvent, ISerializableRule<TrackSaveData>
 {
     private string _currentTrackDayName = "";

@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>One day of a track, with the scenes that may run on it.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class TrackDay : BaseEvent, ISerializableRule<TrackDaySaveData>
 {
     public TrackDay() { }

@@ -12,6 +12,7 @@ public enum MailType
 }
 
 /// <summary>A letter or a newspaper, and the macros that reading it runs.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class MailNotification : AbstractNotification<MailModalPanel>, ILocalizeable
 {
     public string Title { get; set; } = "";

@@ -1,6 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A note in the corner of the screen.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class NoteNotification : NotePanelNotification, ILocalizeable
 {
     public const float TutorialWaitTime = 5f;

@@ -21,6 +21,7 @@ public enum TutorialHintType
 }
 
 /// <summary>A tutorial card, shown once in a saved game.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class TutorialNotification : UpperPanelNotification
 {
     public const float TutorialWaitTime = 5f;

@@ -4,6 +4,7 @@ namespace Vantoro.Fennick;
 public interface IWaitForCondition : IStorage;
 
 /// <summary>A condition to wait for, with the activity and scene it belongs to.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class WaitForCondition : AbstractRule, IWaitForCondition
 {
     public EventCondition? Condition { get; set; }

@@ -15,8 +15,11 @@ public sealed class DayTask(string name, string title, bool isDone) : LiveTask(n
     public const string Meal = "TaskMeal";
     public const string Wash = "TaskWash";
 
-    // Half full or half clean: low enough to be worth a line, well above where a need turns critical.
+    // Half clean: low enough to be worth a line, well above where a need turns critical.
     private const int AskBelow = 50;
+
+    // Hungry sooner: a breakfast leaves her wanting lunch by the middle of the day, and a meal is asked for then.
+    private const int AskForMealBelow = 70;
 
     private const string PyjamasQuest = "FirstPyjamas";
     private const string SchoolRunQuest = "WalkToSchool";
@@ -61,7 +64,7 @@ public sealed class DayTask(string name, string title, bool isDone) : LiveTask(n
         : wasSeenTo ? true
         : null;
 
-    public static bool IsHungry() => GlobalProperties.Get(ChildProperties.StomachFull, 100) < AskBelow;
+    public static bool IsHungry() => GlobalProperties.Get(ChildProperties.StomachFull, 100) < AskForMealBelow;
 
     /// <summary>A face or a body wanting a wash; the clothes are the wardrobe's business.</summary>
     public static bool IsGrubby() =>
@@ -70,12 +73,14 @@ public sealed class DayTask(string name, string title, bool isDone) : LiveTask(n
     private static bool WasDoneToday(params string[] activities) => Array.Exists(activities, ActivityHistory.WasExecutedToday);
 
     /// <summary>
-    /// From the second day of the prologue, which leaves the needs to their signs once it is over; not while the quest that
-    /// teaches it is on the list itself.
+    /// Through the prologue, which leaves the needs to their signs once it is over: once the quest that teaches it is done,
+    /// the first day too, so that a lunch is asked for after the breakfast; from the second day also before it is taught,
+    /// but not while it is on the list itself.
     /// </summary>
     private static bool IsLearningCare(string quest) =>
-        !GameManager.Instance.HasCompletedPrologue() && Clock.Day > 1
-        && (FennickRules.Get<Quest>(quest) is not { } teaching || teaching.IsCompleted() || !teaching.IsActivated());
+        !GameManager.Instance.HasCompletedPrologue()
+        && (FennickRules.Get<Quest>(quest) is not { } teaching ? Clock.Day > 1
+            : teaching.IsCompleted() || (Clock.Day > 1 && !teaching.IsActivated()));
 
     /// <summary>
     /// Still in the pyjamas she slept in: the one who dressed her that morning is done. The line is said only while there is

@@ -3,6 +3,7 @@ using Newtonsoft.Json;
 namespace Vantoro.Fennick;
 
 /// <summary>Something the story asks the player to do, completed by a script or by its own conditions.</summary>
+[DataModel(0, DataModelMode.DontSave)]
 public sealed class Quest : Vavezir, ITodoTask, ISerializableRule<QuestSaveData>
 {
     private const string QuestUpdated = "Vavezir/QuestUpdated";

@@ -183,8 +183,13 @@ public sealed class TodoHandler : ManagedBehaviour
         GameTimeService.Instance.OnDayChanged += AnnounceTheDay;
         GlobalProperties.Register("Place", AnnounceTheNextInTown);
         GlobalProperties.Register("LastClothingEquipped", AnnounceTheNextOnceDressed);
+        // A wash is ticked by the clean face it leaves, which may come after the activity has been told.
         foreach (var property in NeedProperties)
+        {
             GlobalProperties.Register(property, AnnounceCareAsItOpens);
+            GlobalProperties.Register(property, OnTrigger);
+        }
+
         foreach (var property in WatchedProperties)
             GlobalProperties.Register(property, OnTrigger);
         FennickRules.Get<TraumaJournalEntry>().ForEach(entry => entry.Register(OnTrigger));

@@ -7,6 +7,7 @@ public enum GoalState { Inactive, Running, Paused, Complete, Failed }
 /// A command that finishes later and reports by name, with the <see cref="GoalCompleted"/> message. Most goals keep no state
 /// and cannot be paused or overridden; asking them to is a programming error, which these defaults name.
 /// </summary>
+[DataModel(0, DataModelMode.DontSave)]
 public interface IGoal : IStorage, ICategory, ICommand, ICancelable, IPauseable
 {
     GoalState State => throw Unsupported("keeps no state to ask for");
