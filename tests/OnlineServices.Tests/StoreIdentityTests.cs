@@ -136,6 +136,26 @@ public sealed class StoreIdentityTests : BackendTest
         Directory.Move(moved, Folder);
     }
 
+    [Fact]
+    public void ServicesStartedAfterTheirFolderWasMovedMakeNothingWhereItWas()
+    {
+        string gone = Path.Combine(Folder, "gone");
+        var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider();
+        using var backend = new EmbeddedBackend(new BackendOptions(gone, clock)
+        {
+            UseWorkerThread = false,
+            PrepareFolder = folder => throw new IOException($"{folder} was moved away"),
+        });
+
+        var signIn = backend.Authentication.SignInAnonymouslyAsync();
+        var fetch = backend.RemoteConfig.FetchConfigsAsync(new(), new());
+        for (int tick = 0; tick < 100 && !(signIn.IsCompleted && fetch.IsCompleted); tick++)
+            clock.Advance(TimeSpan.FromMilliseconds(33));
+
+        Assert.IsAssignableFrom<RequestFailedException>(signIn.Exception?.InnerException);
+        Assert.False(Directory.Exists(gone));
+    }
+
     private void SpoilStore(string how)
     {
         string store = PathOf(Store);

@@ -344,6 +344,91 @@ public sealed partial class CheckTests
             "'HomeLate' requires 'HomeByDay' requires 'HomeLate': each waits for the one it requires, so none of them ever plays" },
     };
 
+    /// <summary>
+    /// What every kind of record, component, clip, sound and picture names and takes, each with one slip an author makes that the
+    /// game cannot use: (file, text replaced, by).
+    /// </summary>
+    private static readonly (string File, string From, string To)[] Undeclared =
+    [
+        ("Story/Tracks/FirstSchoolWeek.story", "add vavezir NotebookTen", "add vavezir NotebookTem"),
+        ("Story/Tracks/TheMove.story", "add vavezir NotebookHouseSix", "add vavezir HistorySchool"),
+        ("Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "\"Care/ChildIsClean\": { ", "\"Care/ChildIsClean\": { \"Children\": [\"Care/ChildIsClen\"], "),
+        ("Rules/Vantoro/Fennick/FennickRules/GlobalEventMacroRules.json", "\"FoundFiveHouses\"", "\"FoundFiveHouse\""),
+        ("Rules/Vantoro/Fennick/GlobalProperties/GamePropertyRules.json", "\"Type\": \"Weather\"", "\"Type\": \"Wether\""),
+        ("Scenes/Kitchen.yaml", "[SpiltCocoa, Crumbs, MuddyPrints]", "[SpiltCocoa, Crumbz, MuddyPrints]"),
+        ("Scenes/Kitchen.yaml", "pixel: [980, 980], Live2DPanel", "pixel: [1e9, 980], Live2DPanel"),
+        ("Story/Things/Feelings.story", "labels = FoodBuff, Good; happy = 3,", "labels = FoodBuff, Good; happy = 30,"),
+        ("Rules/Vantoro/Fennick/FennickRules/GameItemStockerRules.json", "\"StartAndEndDates\": { \"15\": 21 }", "\"StartAndEndDates\": { \"15\": 11 }"),
+        ("Rules/Vantoro/Fennick/FennickRules/CalendarDayRules.json", "\"BinsJuly\": { \"Day\": 3, \"Month\": 7", "\"BinsJuly\": { \"Day\": 31, \"Month\": 6"),
+        ("Templates/Rooms/OutsideDocks.yaml", "[1.6, [1.5, 1.3, 1], OutSine]", "[2.6, [1.5, 1.3, 1], OutSine]"),
+        ("Templates/Rooms/OutsideDocks.yaml", "[1.2, -4, InOutSine], [1.8, 2, InOutSine]", "[1.8, -4, InOutSine], [1.2, 2, InOutSine]"),
+        ("Audio/Patches.yaml", "attack: 0.007", "attack: -0.007"),
+        ("Art/Icon.svg", "viewBox=\"0 0 256 256\"", "viewBox=\"0 0 0 256\""),
+        ("Art/Icon.svg", "stroke-width=\"6\"", "stroke-width=\"-6\""),
+        ("Art/Icon.svg", "d=\"M-62 74V-14L0-66L62-14V74Z\"", "d=\"M-62 74V-14L0-66L62\""),
+        ("Story/Things/Toys.story", "; sprite = Items/Things#rubberDuck", ""),
+        ("Text/Tables/en/MenuAndUI/Books.yaml", "Books.Advice: Drag the edge of a page to turn it.", "Books.Advice:"),
+        ("Story/Activities/Letters.story", "  title = To the new people\n", ""),
+        ("Settings/AdRewards/CoinJar.yaml", "rewardID: 2", "rewardID: 1"),
+        ("Rules/Vantoro/Fennick/FennickRules/ContextualDialogueRules.json", "\"Localisation\": [\"Passed\", ", "\"Localisation\": [\"Passed\", \"Extra\", "),
+        ("Rules/Vantoro/Fennick/FrameworkRules/NotificationConfigRules.json", "\"Panel\": \"NotePanel\", \"Priority\": 1", "\"Panel\": \"NotePanel\", \"Priority\": -1"),
+        ("Rules/Vantoro/Fennick/FennickRules/PageRules.json", "\"Index\": 2,", "\"Index\": -2,"),
+        ("Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "\"Set\": [\"BakingProgress = 0\"]", "\"Set\": [\"BakingProgres = 0\"]"),
+        ("Scenes/Kitchen.yaml", "ClutterHandler: { navigation: Kitchen", "ClutterHandler: { navigation: Kitchn"),
+        ("Templates/Rooms/Kitchen.yaml", "decorationSlot: KitchenSlot2", "decorationSlot: KitchenSlt2"),
+        ("Templates/Rooms/OutsideDocks.yaml", "variableName: Spread", "variableName: Sprad"),
+        ("Templates/Rooms/OutsideDocks.yaml", "length: 2.4", "length: -2.4"),
+        ("Templates/PickUpContainer.yaml", "radius: 2 }", "radius: -2 }"),
+        ("Templates/PickUpContainer.yaml", "sortingLayer: Effects, sortingOrder: 2", "sortingLayer: Efects, sortingOrder: 2"),
+        ("Audio/Patches.yaml", "[2, 0.16, 0.5]", "[2, -0.16, 0.5]"),
+        ("Art/Day/Clock.svg", "fill=\"#fffaf2\"", "fill=\"#fffaf\""),
+        ("Art/Rooms/ChristmasTown.svg", "fill=\"#ffffff\" opacity=\"0.9\"", "fill=\"#ffffff\" opacity=\"9\""),
+        ("Story/Shop.story", "Do you have gingerbread? With the icing on?",
+            "Do you have gingerbread? With the icing on? And the little silver balls on top, and the white lines round the edge, and a star, and a bell, "
+            + "and a small house with a door that opens, and snow on its roof made of sugar, and a tree beside it, and a fox, and a lake, and a boat on the lake?"),
+    ];
+
+    /// <summary>(file, words on the faulty line, what check must say of it).</summary>
+    public static TheoryData<string, string, string> UndeclaredFaults => new()
+    {
+        { "Story/Tracks/FirstSchoolWeek.story", "NotebookTem", "there is no page 'NotebookTem' (the closest is 'NotebookTen')" },
+        { "Story/Tracks/TheMove.story", "add vavezir HistorySchool", "there is no page 'HistorySchool'" },
+        { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "Care/ChildIsClen", "there is no event 'Care/ChildIsClen' (the closest is 'Care/ChildIsClean')" },
+        { "Rules/Vantoro/Fennick/FennickRules/GlobalEventMacroRules.json", "FoundFiveHouse\"", "there is no event 'FoundFiveHouse' (the closest is 'FoundFiveHouses')" },
+        { "Rules/Vantoro/Fennick/GlobalProperties/GamePropertyRules.json", "Wether", "there is no kind of value 'Wether' (the closest is 'Weather')" },
+        { "Scenes/Kitchen.yaml", "Crumbz", "ClutterPlacement.possibleClutterItems: there is no clutter 'Crumbz' (the closest is 'Crumbs')" },
+        { "Scenes/Kitchen.yaml", "1e9", "the pixel of 'ChildSpot' is 1000000000, which it cannot take: it takes from -19200 to 19200" },
+        { "Story/Things/Feelings.story", "happy = 30", "'happy' must be from -10 to 10" },
+        { "Rules/Vantoro/Fennick/FennickRules/GameItemStockerRules.json", "\"15\": 11", "is 11, where the game takes a day no earlier than the one it starts, 15" },
+        { "Rules/Vantoro/Fennick/FennickRules/CalendarDayRules.json", "\"Day\": 31", "'BinsJuly.Day' is 31, where the game takes a day of month 6, from 1 to 30" },
+        { "Templates/Rooms/OutsideDocks.yaml", "[2.6,", ".LocalScale: the key at 2.6 s is past the clip's length of 1.6 s, so it is never reached" },
+        { "Templates/Rooms/OutsideDocks.yaml", "[1.8, -4", "LocalAngle: the key at 1.2 s comes after one at 1.8 s" },
+        { "Audio/Patches.yaml", "attack: -0.007", "Patch.attack is -0.007, which it cannot take: it takes from 0 to 30" },
+        { "Art/Icon.svg", "viewBox", "viewBox=\"0 0 0 256\" is not x, y, a width and a height, both above 0" },
+        { "Art/Icon.svg", "stroke-width=\"-6\"", "stroke-width=\"-6\" is below 0" },
+        { "Art/Icon.svg", "L62\"", "the path's d is cut short: 'L' has 1 number, where it takes 2 at a time" },
+        { "Story/Things/Toys.story", "bathItem RubberDuck", "the shop sells 'RubberDuck', and it has no picture, so its card in the shop is blank" },
+        { "Text/Tables/en/MenuAndUI/Books.yaml", "Books.Advice:", "'Books.Advice' has no text after it, so the player would read nothing there" },
+        { "Story/Activities/Letters.story", "document WelcomeToQuillmarch", "which shows a title, and it has none" },
+        { "Settings/AdRewards/CoinJar.yaml", "rewardID: 1", "AdRewardScriptableObject.RewardID is 1, as it is at content/Settings/AdRewards/Coins.yaml:1" },
+        { "Rules/Vantoro/Fennick/FennickRules/ContextualDialogueRules.json", "\"Extra\"", "'InspectorsVerdict.Localisation' is 5, where the game takes as many keys as there are texts, 4" },
+        { "Rules/Vantoro/Fennick/FrameworkRules/NotificationConfigRules.json", "\"Priority\": -1", "'NoteNotification.Priority' is -1, where the game takes at least 0" },
+        { "Rules/Vantoro/Fennick/FennickRules/PageRules.json", "\"Index\": -2,", "'NotebookHouseFour.Index' is -2, where the game takes at least 0" },
+        { "Rules/Vantoro/Fennick/FrameworkRules/GameEventRules.json", "BakingProgres =", "there is no game property 'BakingProgres' (the closest is 'BakingProgress')" },
+        { "Scenes/Kitchen.yaml", "navigation: Kitchn", "ClutterHandler.navigation: there is no place 'Kitchn' (the closest is 'Kitchen')" },
+        { "Templates/Rooms/Kitchen.yaml", "KitchenSlt2", "there is no decoration slot 'KitchenSlt2'" },
+        { "Templates/Rooms/OutsideDocks.yaml", "variableName: Sprad", "has no parameter 'Sprad' (the closest is 'Spread')" },
+        { "Templates/Rooms/OutsideDocks.yaml", "length: -2.4", "length is -2.4, which it cannot take: it takes at least 0" },
+        { "Templates/PickUpContainer.yaml", "radius: -2", "CircleCollider.radius is -2, which it cannot take: it takes at least 0" },
+        { "Templates/PickUpContainer.yaml", "Efects", "there is no sorting layer 'Efects' (the closest is 'Effects')" },
+        { "Audio/Patches.yaml", "[2, -0.16, 0.5]", "a partial's level is -0.16, which it cannot take: it takes from 0 to 4" },
+        { "Art/Day/Clock.svg", "#fffaf\"", "fill=\"#fffaf\" is not a colour" },
+        { "Art/Rooms/ChristmasTown.svg", "opacity=\"9\"", "opacity=\"9\" is outside 0 to 1" },
+        { "Story/Shop.story", "and a boat on the lake?", "lines of its bubble, where the bubble stays on the screen with up to 4" },
+    };
+
+    private static readonly Lazy<Task<CheckRun>> UndeclaredOutput = new(() => Check([], Undeclared));
+
     private static readonly Lazy<Task<CheckRun>> MisdrawnOutput = new(() => Check([], Misdrawn));
 
     private static readonly Lazy<Task<CheckRun>> TranslationOutput = new(() => Check([], Mistranslated));
@@ -392,6 +477,10 @@ public sealed partial class CheckTests
     [Theory]
     [MemberData(nameof(MisdrawnFaults))]
     public async Task CheckFindsTheMisdrawnFault(string file, string words, string fault) => SaidAt(await MisdrawnOutput.Value, file, words, fault);
+
+    [Theory]
+    [MemberData(nameof(UndeclaredFaults))]
+    public async Task CheckFollowsWhatEachFieldNamesAndTakes(string file, string words, string fault) => SaidAt(await UndeclaredOutput.Value, file, words, fault);
 
     [Theory]
     [MemberData(nameof(SaidOnce))]

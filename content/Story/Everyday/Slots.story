@@ -232,6 +232,7 @@ slot PutToBed; period = Evening
   when Game.PeriodOfDay == "Evening" && Game.Place == "BedroomBed"
   do Activity.CanReadStoryBook = true
   run play music Bedtime
+  aside PyjamasFirst
   if Fact.IsAnxious || Fact.IsSad
     Child (away InBed): My head won't lie down.
     > Tell me three things you can hear.
@@ -254,7 +255,6 @@ slot PutToBed; period = Evening
         Child (away InBed): Two fingers, remember. Mine.
       - [if HasVisited("DoorYours")]
         Child (away InBed): The door will be open tonight. I've given it a lot of thought.
-  aside PyjamasFirst
   > Goodnight, {Liska|Orrin}.
       Child (Falling_Asleep): Night.
   > See you in the morning.

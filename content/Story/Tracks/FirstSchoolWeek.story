@@ -86,8 +86,8 @@ scene Storm; requires = HomeLate
 
 scene Bedtime; replaces = PutToBed
   do Activity.CanReadStoryBook = true
-  Child (away InBed): I've got my socks on under the covers. It's not for any reason.
   aside PyjamasFirst
+  Child (away InBed): I've got my socks on under the covers. It's not for any reason.
   Child (Nervous_Sad): Last time the car came after I was asleep. So I'm not going to be.
   > Then I'll sit up too. We'll watch no car come. #WatchedNoCar
       Child (Nod, Trust +2): You do the road and I'll do the ceiling.
@@ -258,8 +258,8 @@ scene Visit; requires = HomeForVisitors
 
 scene Bedtime; replaces = PutToBed
   do Activity.CanReadStoryBook = true
-  Child (away InBed): They said "see you Monday". Like it was obvious.
   aside PyjamasFirst
+  Child (away InBed): They said "see you Monday". Like it was obvious.
   > It is obvious.
       Child (Smile_Closed_Eyes, Optimism +1): See you Sunday, then.
   > What did you say?
@@ -293,8 +293,8 @@ scene Verdict; requires = HomeLate
 
 scene Bedtime; replaces = PutToBed
   do Activity.CanReadStoryBook = true
-  Child (away InBed): Fourteen. That's two of every day.
   aside PyjamasFirst
+  Child (away InBed): Fourteen. That's two of every day.
   Child (Thinking): Now there aren't any new ones. They just come round again.
   > That's called living somewhere.
       Child (Smile_Closed_Eyes, Trust +1): It's a bit repetitive. I don't mind.

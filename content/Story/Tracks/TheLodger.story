@@ -33,8 +33,8 @@ scene Discovery; requires = HomeLate
 
 scene Bedtime; replaces = PutToBed
   do Activity.CanReadStoryBook = true
-  Child (away InBed): I'm calling him Mr Temporary. So nobody gets upset.
   aside PyjamasFirst
+  Child (away InBed): I'm calling him Mr Temporary. So nobody gets upset.
   Child (Worry): It's going to be cold tonight. He hasn't got a proper place.
   > We'll bring him in. A box by the stove, just till he's bigger. #HedgehogIndoors
       Child (Relief, Trust +1): I'll tell him the rules. It won't take long.

@@ -234,8 +234,8 @@ scene Home; replaces = ComingHome
 
 scene Bedtime; replaces = PutToBed
   do Activity.CanReadStoryBook = true
-  Child (away InBed): This house talks at night. It says tick, tick, groan.
   aside PyjamasFirst
+  Child (away InBed): This house talks at night. It says tick, tick, groan.
   > That's the pipes cooling down. Shall we find each noise? #NamedNoises
       Child (Curious_Slow, Confidence +1): Tick is the pipe. Groan is the floor. What's the one like a small cow?
       Player: That's the fridge.
@@ -327,8 +327,8 @@ scene DoorFrame; requires = HomeLate
 
 scene Bedtime; replaces = PutToBed
   do Activity.CanReadStoryBook = true
-  Child (away InBed): Do you know any stories where nobody goes on a journey?
   aside PyjamasFirst
+  Child (away InBed): Do you know any stories where nobody goes on a journey?
   > Once there was a rabbit who stayed exactly where he was.
       Child (Curious_Slow): Then what?
       Player: Then it was Tuesday. He had toast.
@@ -379,8 +379,8 @@ scene Patience; requires = HomeForVisitors
 
 scene Bedtime; replaces = PutToBed
   do Activity.CanReadStoryBook = true
-  Child (away InBed): That's seven.
   aside PyjamasFirst
+  Child (away InBed): That's seven.
   Player: Will you tell me what you're counting?
   Child (Secretive_Sad): Nights. The shortest house was nine.
   Child: I don't mind. I just like to know when I've got past it.

@@ -95,8 +95,8 @@ scene Morning; replaces = MorningGreeting
 
 scene Bedtime; replaces = PutToBed
   do Activity.CanReadStoryBook = true
-  Child (away InBed): I've lost count. I was so busy worrying that I missed some nights out.
   aside PyjamasFirst
+  Child (away InBed): I've lost count. I was so busy worrying that I missed some nights out.
   Child (Worry): Now I don't know what number I'm on.
   if HasVisited("NotCounting")
     Player: I did say I wasn't counting. But it's &Day.
@@ -131,8 +131,8 @@ scene Answer; requires = HomeLate
 
 scene Bedtime; replaces = PutToBed
   do Activity.CanReadStoryBook = true
-  Child (away InBed): I needed the torch for something.
   aside PyjamasFirst
+  Child (away InBed): I needed the torch for something.
   Child: And then the socks were in the way. And the good pencil was lonely.
   Child (Secretive_Happy): So now it's just a bag.
   > We'll keep it for holidays. The kind you come back from. #BagForHolidays

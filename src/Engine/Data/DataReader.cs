@@ -97,8 +97,9 @@ public sealed class DataReader
         if (bounds.Holds(value))
             return value;
         var held = double.IsNaN(value) ? bounds.Min : bounds.Held(value);
-        // A number read as a float is said as it was written, not as the double it widens to.
-        var number = (double)(float)value == value ? ((float)value).ToString(CultureInfo.InvariantCulture) : value.ToString(CultureInfo.InvariantCulture);
+        // A number is said in the digits an author writes, as the float it was read as rather than the double it widens to.
+        var number = (double)(float)value == value ? ((float)value).ToString("0.#########", CultureInfo.InvariantCulture)
+            : value.ToString("0.###############", CultureInfo.InvariantCulture);
         if (Checking)
             node.Report($"{what} is {number}, which it cannot take: it takes {bounds}");
         else if (HeldOnce($"{node.File}:{node.Line}:{what}"))
@@ -295,7 +296,16 @@ public sealed class DataReader
         var constructor = type.GetConstructors()
             .Where(candidate => candidate.GetParameters() is var all && all.Length >= items.Count && all.Skip(items.Count).All(p => p.IsOptional))
             .MinBy(candidate => candidate.GetParameters().Length) ?? throw new FormatException($"a list of {items.Count} is not {TypeWords.Of(type)}");
-        return constructor.Invoke([.. constructor.GetParameters().Select((p, i) => i < items.Count ? Convert(items[i], p.ParameterType) : Type.Missing)]);
+        return constructor.Invoke([.. constructor.GetParameters().Select((p, i) => i < items.Count ? Positional(items[i], type, p) : Type.Missing)]);
+    }
+
+    /// <summary>A value given by its place, held to the bounds of the record's member of that name.</summary>
+    private object? Positional(DataNode item, Type type, ParameterInfo parameter)
+    {
+        var value = Convert(item, parameter.ParameterType);
+        return type.GetProperty(parameter.Name!)?.GetCustomAttribute<BoundsAttribute>() is { } bounds && value is float or double or int or long
+            ? System.Convert.ChangeType(Hold(item, $"a {type.Name.ToLowerInvariant()}'s {parameter.Name!.ToLowerInvariant()}", bounds, System.Convert.ToDouble(value, CultureInfo.InvariantCulture)), value.GetType(), CultureInfo.InvariantCulture)
+            : value;
     }
 
     private object ReadObject(DataNode node, Type type)

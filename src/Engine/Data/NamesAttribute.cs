@@ -29,9 +29,12 @@ public abstract class NamesAttribute : Attribute
         foreach (var leaf in Leaves(node).Where(leaf => !leaf.IsNull && leaf.Text is { Length: > 0 }))
         {
             if (!Exists(leaf.Text!))
-                leaf.Report($"{what}: there is no {Kind} '{leaf.Text}'{Within}");
+                leaf.Report($"{what}: there is no {Kind} '{leaf.Text}'{Within}{Nearest(leaf.Text!)}");
         }
     }
+
+    /// <summary>The known name that the text most likely meant, said after it, as in " (the closest is 'Crumbs')".</summary>
+    private string Nearest(string name) => LikelyName.Of(name, Known) is { Length: > 0 } closest ? $" (the closest is '{closest}')" : "";
 
     private static IEnumerable<DataNode> Leaves(DataNode node) =>
         node.Items?.SelectMany(Leaves) ?? node.Entries?.SelectMany(entry => Leaves(entry.Value)) ?? [node];

@@ -73,7 +73,7 @@ public sealed class CircleCollider : Collider
 {
     private const int Sides = 24;
 
-    [Authored] public float Radius { get; set; } = 0.5f;
+    [Authored, Bounds(0)] public float Radius { get; set; } = 0.5f;
 
     private protected override void Trace(List<Vector2> outline)
     {

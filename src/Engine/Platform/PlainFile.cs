@@ -529,7 +529,8 @@ internal static partial class PlainFile
         throw new IOException($"it is {what}, not a file");
     }
 
-    private static IOException Failure(int error) => new(Marshal.GetPInvokeErrorMessage(error));
+    // The error number is kept as the result, as the runtime gives its own failures, so that a caller can tell the kind.
+    private static IOException Failure(int error) => new(Marshal.GetPInvokeErrorMessage(error), error);
 
     private static string Describe(long bytes) => bytes switch
     {

@@ -3,7 +3,7 @@ namespace Vantoro.Engine.Rendering;
 /// <summary>Something with a place in the drawing order: by layer, then order, then depth (far first), then hierarchy.</summary>
 public abstract class Sortable : Component
 {
-    [Authored]
+    [Authored, SortingLayerName]
     public string SortingLayer
     {
         get => SortingLayers.NameOf(SortingLayerId);

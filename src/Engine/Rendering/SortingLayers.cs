@@ -22,3 +22,13 @@ public static class SortingLayers
         return 0;
     }
 }
+
+/// <summary>Marks a text that names a layer of the drawing order; one it does not know draws on the default layer.</summary>
+public sealed class SortingLayerNameAttribute : NamesAttribute
+{
+    public override string Kind => "sorting layer";
+
+    public override bool Exists(string name) => SortingLayers.Names.Contains(name);
+
+    public override IEnumerable<string> Known => SortingLayers.Names;
+}

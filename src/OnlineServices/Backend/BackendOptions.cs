@@ -22,6 +22,12 @@ public sealed record BackendOptions(string Folder, TimeProvider Time)
     /// <summary>Shows an advertisement for a placement and tells whether it was watched to the end.</summary>
     public Func<string, Task<bool>>? PresentAd { get; init; }
 
+    /// <summary>
+    /// Makes the folder that a file of the services is about to be written in, or refuses, as one moved away while the game
+    /// plays is neither written again nor made again where it was.
+    /// </summary>
+    public Action<string> PrepareFolder { get; init; } = folder => Directory.CreateDirectory(folder);
+
     /// <summary>Hears, in a line, of a file of the services that was spoilt, or not theirs, and kept aside.</summary>
     public Action<string> Tell { get; init; } = _ => { };
 

@@ -7,7 +7,8 @@ namespace Vantoro.Online;
 /// <param name="tell">Hears, in a line, of a file of the store that was kept aside.</param>
 /// <param name="token">The file that says which of the store's players this computer is: it belongs to the store, and goes with
 /// it when the store is set aside and the services start afresh.</param>
-internal sealed class Database(string path, Action<string>? tell = null, string? token = null) : IDisposable
+/// <param name="prepare">Makes the folder before the store's files are made in it, or refuses, as for one moved away.</param>
+internal sealed class Database(string path, Action<string>? tell = null, string? token = null, Action<string>? prepare = null) : IDisposable
 {
     /// <summary>Tells the store to leave its files as they are when it closes, and not fold its journal into the database.</summary>
     private const int NoCheckpointOnClose = 1006;
@@ -138,7 +139,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         var folder = Path.GetDirectoryName(path)!;
         if (_isFolderGone || (_folder is not null && Identity(folder) != _folder))
             throw FolderGone();
-        Directory.CreateDirectory(folder);
+        (prepare ?? (folder => Directory.CreateDirectory(folder)))(folder);
         // The store writes its files where they lie: a folder, link or pipe in their place would keep the services down for good,
         // and a file with another name would be written under that name too.
         foreach (var file in Companions.Select(suffix => path + suffix).Prepend(path))

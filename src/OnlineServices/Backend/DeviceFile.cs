@@ -1,7 +1,7 @@
 namespace Vantoro.Online;
 
 /// <summary>A small file that the services keep on the device. It is a convenience, so losing it is never an error.</summary>
-internal sealed class DeviceFile(string path)
+internal sealed class DeviceFile(string path, Action<string>? prepare = null)
 {
     public string Location => path;
 
@@ -50,7 +50,7 @@ internal sealed class DeviceFile(string path)
 
     public void Write(string text) => Attempt(() =>
     {
-        Replace(path, System.Text.Encoding.UTF8.GetBytes(text));
+        Replace(path, System.Text.Encoding.UTF8.GetBytes(text), prepare);
         return text;
     });
 
@@ -62,10 +62,11 @@ internal sealed class DeviceFile(string path)
 
     /// <summary>Writes aside, for this user's eyes only, and renames over the old file.</summary>
     /// <remarks>The name aside is this process's own, as the game's other files' are, and a later write of the file clears it away.</remarks>
-    public static void Replace(string path, byte[] bytes)
+    /// <param name="prepare">Makes the folder, or refuses to, in place of making it whatever it is.</param>
+    public static void Replace(string path, byte[] bytes, Action<string>? prepare = null)
     {
         var asidePath = $"{path}.{Environment.ProcessId}.tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        (prepare ?? (folder => Directory.CreateDirectory(folder)))(Path.GetDirectoryName(path)!);
         PlainFile.ClearLeftovers(path);
         var options = new FileStreamOptions { Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())

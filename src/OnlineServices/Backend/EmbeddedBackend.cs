@@ -22,13 +22,13 @@ public sealed class EmbeddedBackend : IOnlineServices
         string PathOf(string file) => Path.Combine(options.Folder, file);
 
         _options = options;
-        _database = new Database(PathOf(DatabaseFileName), options.Tell, PathOf(SessionFileName));
+        _database = new Database(PathOf(DatabaseFileName), options.Tell, PathOf(SessionFileName), options.PrepareFolder);
         Connection = new Connection(options, _database);
 
         var identities = new LocalIdentityProvider(Connection, options.LocalUser);
-        var players = new EmbeddedAuthentication(Connection, identities, new DeviceFile(PathOf(SessionFileName)), options.Tell);
-        var published = new PublishedValues(PathOf(RemoteValuesFileName), options.FirstConfig, options.Tell);
-        var values = new EmbeddedRemoteValues(Connection, published, new DeviceFile(PathOf(CacheFileName)), options.Tell);
+        var players = new EmbeddedAuthentication(Connection, identities, new DeviceFile(PathOf(SessionFileName), options.PrepareFolder), options.Tell);
+        var published = new PublishedValues(PathOf(RemoteValuesFileName), options.FirstConfig, options.Tell, options.PrepareFolder);
+        var values = new EmbeddedRemoteValues(Connection, published, new DeviceFile(PathOf(CacheFileName), options.PrepareFolder), options.Tell);
         var analytics = new EmbeddedAnalytics(Connection);
 
         (Authentication, PlayerAccounts, PlatformGames) = (players, identities, identities);

@@ -8,7 +8,7 @@ namespace Vantoro.Online;
 /// be read is kept aside, beside it, and made again from the first values.
 /// </summary>
 /// <param name="tell">Hears, in a line, of a file that was kept aside.</param>
-internal sealed class PublishedValues(string path, string firstConfig, Action<string>? tell = null)
+internal sealed class PublishedValues(string path, string firstConfig, Action<string>? tell = null, Action<string>? prepare = null)
 {
     public const string Config = "config";
     public const string Experiments = "experiments";
@@ -41,7 +41,7 @@ internal sealed class PublishedValues(string path, string firstConfig, Action<st
         }
 
         var first = new JObject { [Config] = JObject.Parse(firstConfig), [Experiments] = new JObject(), [Settings] = new JObject() };
-        DeviceFile.Replace(path, System.Text.Encoding.UTF8.GetBytes(first.ToString()));
+        DeviceFile.Replace(path, System.Text.Encoding.UTF8.GetBytes(first.ToString()), prepare);
         return first;
     }
 

@@ -78,7 +78,9 @@ internal sealed class DamageVerb(string folder, bool verbose)
         var random = new Random(number);
         var damage = new JsonDamage(random);
         var hostile = random.Next(6) == 0;
-        var victims = hostile ? [] : ChooseVictims(copy, random);
+        // A folder played without one of its files, such as the preferences of a game never set up, spoils its save instead.
+        var victims = hostile ? [] : ChooseVictims(copy, random).Where(SafeFile.IsPlainFile)
+            .DefaultIfEmpty(SaveSummary.PathIn(copy, SaveFile.AutoSave)).ToArray();
         var done = hostile
             ? HostileData.Plant(copy, random.Next(HostileData.Kinds), random)
             : string.Join("; ", victims.Select(file => $"{Path.GetFileName(file)}: {damage.Spoil(file)}"));

@@ -64,6 +64,12 @@ internal static partial class ArtChecks
     /// <summary>The sizes that cannot be negative: an element given one is not drawn, and a stroke of one is drawn as none.</summary>
     private static readonly string[] Sizes = ["width", "height", "r", "rx", "ry", "stroke-width"];
 
+    /// <summary>The paints, whose colour written by its digits is drawn as none when they are not three, four, six or eight of them.</summary>
+    private static readonly string[] Paints = ["fill", "stroke", "stop-color", "flood-color", "lighting-color"];
+
+    /// <summary>How much of a paint shows, from 0 to 1; the drawing takes a number past them for the nearest end.</summary>
+    private static readonly string[] Opacities = ["opacity", "fill-opacity", "stroke-opacity", "stop-opacity", "flood-opacity"];
+
     /// <summary>The numbers of each of a path's commands, by its letter.</summary>
     private static readonly Dictionary<char, int> PathNumbers = new()
     {
@@ -90,6 +96,11 @@ internal static partial class ArtChecks
         {
             if (Sizes.Contains(name) && float.TryParse(value.TrimEnd('p', 'x', '%'), CultureInfo.InvariantCulture, out var size) && size < 0)
                 yield return $"{name}=\"{value}\" is below 0, which no size can be; it is drawn as if it were not written";
+            else if (Paints.Contains(name) && value.StartsWith('#') && !HexColour().IsMatch(value))
+                yield return $"{name}=\"{value}\" is not a colour: a # is followed by 3, 4, 6 or 8 of 0-9 and a-f; it is drawn as none";
+            else if (Opacities.Contains(name) && float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var shown)
+                && (value.EndsWith('%') ? shown / 100 : shown) is < 0 or > 1)
+                yield return $"{name}=\"{value}\" is outside 0 to 1, and is drawn as the nearest of them";
         }
 
         if (element.Name.LocalName == "path" && (string?)element.Attribute("d") is { } d && PathFault(d) is { } fault)
@@ -125,6 +136,9 @@ internal static partial class ArtChecks
         bounds.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) is [_, _, var width, var height] words
         && words.All(word => float.TryParse(word, CultureInfo.InvariantCulture, out _))
         && float.Parse(width, CultureInfo.InvariantCulture) > 0 && float.Parse(height, CultureInfo.InvariantCulture) > 0;
+
+    [GeneratedRegex("^#([0-9a-fA-F]{3,4}|[0-9a-fA-F]{6}|[0-9a-fA-F]{8})$")]
+    private static partial Regex HexColour();
 
     [GeneratedRegex(@"(?<letter>[MmLlHhVvCcSsQqTtAaZz])(?<numbers>[^MmLlHhVvCcSsQqTtAaZz]*)")]
     private static partial Regex PathCommand();

@@ -90,4 +90,23 @@ public sealed class AnimationTests : IDisposable
         Assert.Equal(0, original.Transform.GetChild(0).LocalAngle);
         Assert.Single(animator.Get<Probe>()!.Heard, "opened");
     }
+
+    /// <summary>A key written before the one above it plays at its own time, and one past the clip's end is said once, at its line.</summary>
+    [Fact]
+    public void KeysOutOfOrderPlayInTimeAndThoseNoClipReachesAreSaidAtTheirLines()
+    {
+        var box = Scenes.LoadText("""
+            - name: Box
+              Animator:
+                states:
+                  Rocking:
+                    length: 2
+                    tracks: { LocalAngle: [[0, 0], [2, 20], [1, 10]], Y: [[0, 0], [3, 6]] }
+            """).Roots[0].Instantiate();
+        _world.Run(1.5f);
+
+        Assert.Equal(15, box.Transform.LocalAngle, 0.5);
+        Assert.Equal(["the key at 1 s comes after one at 2 s", "the key at 3 s is past the clip's length of 2 s"],
+            _world.Log.Where(entry => entry.Kind == LogKind.Warning).Select(entry => entry.Message.Split(": ")[2].Split(';', ',')[0]));
+    }
 }

@@ -56,6 +56,20 @@ public sealed class SceneDataTests : IDisposable
         Assert.Contains(_world.Errors, entry => entry.Message.Contains(":1: Probe.share is -3, which it cannot take: it takes from 0 to 1", StringComparison.Ordinal));
     }
 
+    /// <summary>A place far off the stage is never seen, and its numbers lose their fraction: it is held to the reach of ten stages.</summary>
+    [Theory]
+    [InlineData("pixel: [1e9, 540]", "the pixel of 'Far' is 1000000000")]
+    [InlineData("position: [0, -4e12, 0]", "the position of 'Far' is -4000000000000")]
+    [InlineData("rect: { size: [300, 3e10] }", "the size of 'Far' is 30000000000")]
+    public void APlaceFarOffTheStageIsHeldToItsReach(string place, string said)
+    {
+        var far = Scenes.LoadText($"- {{ name: Far, {place} }}\n").Roots[0];
+
+        var reach = 10 * Screen.Width;
+        Assert.All([far.Transform.LocalPosition.X, far.Transform.LocalPosition.Y, far.RectTransform.SizeDelta.Y], number => Assert.InRange(number, -reach, reach));
+        Assert.Contains(said, Assert.Single(_world.Log, entry => entry.Kind == LogKind.Warning).Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void NestedTemplatesKeepTheirOwnReferencesAndTakeOverrides()
     {

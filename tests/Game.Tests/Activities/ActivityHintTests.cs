@@ -29,4 +29,25 @@ public sealed class ActivityHintTests : IDisposable
         Assert.True(hand.Get<Image>()!.Enabled);
         Assert.Equal("Guitar", tapped?.SceneObject.Name);
     }
+
+    [Fact]
+    public void OneHintIsUpAtATimeAndTheNextWaitsForItsTurn()
+    {
+        Scenes.LoadText(Corner + "\n" + """
+              - name: Other
+                template: Activities/Parts/Hint
+                ActivityHint: { lines: [{ text: Plants.Hint.Sow, from: Box }] }
+            """);
+        _game.Run(1.5f);
+
+        var hints = SceneObject.FindAll<ActivityHint>();
+        var shown = hints.Where(hint => hint.ShownCard is not null).ToList();
+        Assert.Single(shown);
+        Assert.Single(hints, hint => hint.Transform.Find("Hand")!.SceneObject.Get<Image>()!.Enabled);
+
+        shown[0].SceneObject.SetActive(false);
+        _game.Run(0.5f);
+        Assert.Single(hints, hint => hint.ShownCard is not null);
+        Assert.DoesNotContain(shown[0], hints.Where(hint => hint.ShownCard is not null));
+    }
 }

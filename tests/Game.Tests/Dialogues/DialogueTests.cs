@@ -259,6 +259,40 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void ABubbleOfManyLinesIsLetDownClearOfTheTopBar()
+    {
+        using var stage = new StoryStage("dialogue T\n  Child: Hi.\n  Child: "
+            + "I counted the stairs twice, once going up and once going down, and they came out different, so either "
+            + "a stair goes away at night or I am not very good at counting stairs yet, and I think it is the stair.\n");
+        stage.Start("T");
+        var card = SceneObject.Find("Conversation/Fold/SpeechBubble/Contents/Card")!.RectTransform;
+        string[] bar = ["ClockPanel/Clock", "BatteryPanel/StoryEnergy", "InventoryInformationPanel/Pantry", "TopRightPanel/Purse", "TopRightPanel/OrganiserButton"];
+        for (var line = 0; line < 2; line++)
+        {
+            stage.Until(() => stage.Presenter.IsWaitingToAdvance);
+            stage.World.Run(0.5f);
+            var (words, corners) = (Corners(card), bar.Select(name => Corners(SceneObject.Find($"Hud/TopPanel/{name}")!.RectTransform)));
+            foreach (var button in corners)
+            {
+                var apart = words[2].X <= button[0].X || words[0].X >= button[2].X || words[1].Y <= button[0].Y;
+                Assert.True(apart, $"the bubble spans {words[0]}..{words[2]}, a button of the top bar {button[0]}..{button[2]}");
+            }
+
+            stage.Tap();
+            stage.World.Step(2);
+        }
+
+        Assert.True(card.Size.Y > 260, $"the long line should take four rows, not {card.Size.Y}");
+
+        static Vector3[] Corners(RectTransform rect)
+        {
+            var corners = new Vector3[4];
+            rect.GetWorldCorners(corners);
+            return corners;
+        }
+    }
+
+    [Fact]
     public void AVoiceWithNoFigureHangsItsBubbleFromTheTopAndGrowsDownward()
     {
         using var stage = new StoryStage("dialogue T\n  Baker: Warm rolls!\n  Baker: "
@@ -349,6 +383,24 @@ public sealed class DialogueTests
         Assert.Equal([$"{a}", $"{b}"], [between.Single(), stage.Completed.Single()]);
         Assert.Equal((5, 3), (GlobalProperties.Get("Cash", 0), GlobalProperties.Get("Day", 0)));
         Assert.False(GlobalProperties.Instance["Cash"]!.IsFixed || GlobalProperties.Instance["Day"]!.IsFixed);
+    }
+
+    // A tap already on its way to the tub or the telephone must reach it, not the first line of a talk the story began by
+    // itself; a dialogue the player asked for comes at once.
+    [Theory]
+    [InlineData(true, 1.0f, false)]
+    [InlineData(true, 2.0f, true)]
+    [InlineData(false, 0.3f, true)]
+    public void ADialogueTheStoryStartsByItselfWaitsForThePointerToRest(bool isUnasked, float secondsAfterTap, bool isRunning)
+    {
+        using var stage = new StoryStage("dialogue A\n  Child: Look, a heron.");
+        var id = ArticyDatabase.GetObject("A")!.Id;
+        stage.Tap();
+
+        _ = isUnasked ? stage.Service.RunUnaskedDialogue(id) : stage.Service.RunArticyDialogue(id);
+        stage.World.Run(secondsAfterTap);
+
+        Assert.Equal(isRunning, stage.Service.IsDialogueRunning());
     }
 
     [Theory]

@@ -150,6 +150,27 @@ public sealed class MacroTests
         }
     }
 
+    /// <summary>A page opens only by its own book's line, and a trait is a property changed by a whole number, as the game runs them.</summary>
+    [Theory]
+    [InlineData("add vavezir NotebookTen", null)]
+    [InlineData("add vavezir NotebookTem", "Pagerule NotebookTem is invalid")]
+    [InlineData("add vavezir HistorySchool", "Pagerule HistorySchool is invalid")]
+    [InlineData("add historical HistorySchool", null)]
+    [InlineData("add historical NotebookTen", "Pagerule NotebookTen is invalid")]
+    [InlineData("add trait Trait_Trust 3", null)]
+    [InlineData("add trait Trait_Trst 3", "Trait_Trst is invalid property")]
+    [InlineData("add trait Trait_Trust lots", "Unable to convert lots")]
+    public void AnAddedPageOrTraitIsCheckedAsTheGameRunsIt(string line, string? mistake)
+    {
+        using var stage = new StoryStage();
+
+        MacroValidator.IsValidMacro(line, out var found);
+        if (mistake is null)
+            Assert.Equal("", found);
+        else
+            Assert.Contains(mistake, found, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void AHiddenChildComesBackAtTheFirstChangeOfPlaceOnly()
     {

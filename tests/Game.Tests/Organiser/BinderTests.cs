@@ -88,6 +88,8 @@ public sealed class BinderTests : IDisposable
     {
         var quests = FennickRules.Get<Quest>();
         quests.ForEach(quest => quest.Deserialize(new(true, quest == quests[^1] ? StoryState.Active : StoryState.Completed, false, 1)));
+        // Fed, so that no meal is asked for ahead of the quest.
+        GlobalProperties.Set(ChildProperties.StomachFull, 100);
 
         Open(TopLabelType.Calendar);
 

@@ -209,7 +209,30 @@ public sealed class TaskBarTests : IDisposable
         _game.Run(0.5f);
 
         Modals.HideModal(card);
-        Assert.Equal([("Still to do", false), (quest.GetTitle(), true)], Watch(30, stopAfter: 2));
+        // The to-do was never told as new, so it comes in unstruck, as it is on the list, and is struck through once read.
+        Assert.Equal([("Still to do", false), (quest.GetTitle(), false)], Watch(30, stopAfter: 2));
+        _game.Until(() => Bar.StrikeThroughObject.ActiveSelf);
+        Assert.Equal((true, quest.GetTitle()), (IsShowing, Bar.QuestText.Text));
+    }
+
+    [Fact]
+    public void AToDoDoneBeforeItWasEverToldIsReadUnstruckBeforeItIsStruckThrough()
+    {
+        _game.Until(() => !IsShowing);
+        var quest = FennickRules.Get<Quest>().First(quest => !quest.IsActivated() && !quest.RewardsEnergy && !quest.IsCompletionCriteriaMet());
+        var card = Modals.ShowModal(new ModalSpawnerGenericMessage("Payslip", "Sheets sorted"))!;
+        _game.Run(1f);
+        quest.Activate(silent: false);
+        quest.ToggleComplete();
+        Modals.HideModal(card);
+
+        _game.Until(() => IsShowing);
+        var title = quest.GetTitle();
+        _game.Run(VavezirTaskNotification.Move1Duration + (VavezirTaskNotification.SecondsInSight(title) * 0.4f));
+        Assert.Equal((title, false), (Bar.QuestText.Text, Bar.StrikeThroughObject.ActiveSelf));
+        _game.Run(VavezirTaskNotification.SecondsInSight(title) * 0.6f);
+        Assert.Equal((true, title, true), (IsShowing, Bar.QuestText.Text, Bar.StrikeThroughObject.ActiveSelf));
+        Assert.DoesNotContain(Watch(20), seen => seen.Text == title);
     }
 
     [Fact]

@@ -60,6 +60,29 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void AWayBackHeldShutIsDrawnFadedAndARoomStillLockedDark()
+    {
+        _game.Until(() => !Navigation.IsNavigationSwitchInProgress()).Run(1);
+        var left = SceneObject.Find("RoomButtons/Left")!;
+        var (button, card) = (left.Get<RadialNavigationButton>()!, left.Get<Image>()!);
+        Color Drawn(string place, string shut)
+        {
+            GlobalProperties.Set("Place", place);
+            GlobalProperties.Set(Navigation.Find(shut)!.NavigationPropertyName, false, true);
+            button.UpdateMainButton();
+            return card.Color;
+        }
+
+        // Out on the docks, the way back to the house is shut while a line is out.
+        var heldShut = Drawn("OutsideDocks", "Outside");
+        Assert.True(heldShut.A < 1 && heldShut.R > 0.8f, $"the way back is drawn {heldShut}");
+        GlobalProperties.Set(Navigation.Find("Outside")!.NavigationPropertyName, true, true);
+
+        var locked = Drawn("LivingRoom", RoomRing.Neighbour("LivingRoom", ButtonSide.Left)!.Room);
+        Assert.Equal(new Color(0.2f, 0.2f, 0.2f, 1), locked);
+    }
+
+    [Fact]
     public void AnEdgeButtonTappedWhileARoomStillComesInIsRefusedAsASignIsWithoutTheClickOfGoing()
     {
         static bool IsPlaying(string sound) =>

@@ -127,6 +127,8 @@ public sealed class MenuStartTests : IDisposable
         Assert.Equal(10, Cash);
         Assert.Equal(planted, DamagedCopies().Single());
         Assert.Single(_game.World.Errors, error => error.Message.Contains("AutoSave could not be read") && error.Message.Contains(Unplayable[kind].Named));
+        // The next start goes on from the backup's game without a word, whatever this session did not get to save.
+        Assert.Equal(10, SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!.GetCoins());
     }
 
     [Fact]
@@ -180,6 +182,25 @@ public sealed class MenuStartTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedSaveTheGameMayNotKeepIsToldForThatReasonAndNotADiskFull()
+    {
+        File.WriteAllText(_game.SavePath(), "garbage");
+        var saves = Path.GetDirectoryName(_game.SavePath())!;
+        // Takes new files but lets none be renamed or removed, so a copy cannot be put in place nor the file moved.
+        Process.Start("chattr", ["+a", saves])!.WaitForExit();
+        try
+        {
+            _game.Boot();
+            Confirm("The game is not allowed to change that file or its folder");
+            Assert.DoesNotContain(SceneObject.FindAll<TextLabel>(), label => label.Text.Contains("full", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Process.Start("chattr", ["-a", saves])!.WaitForExit();
+        }
+    }
+
+    [Fact]
     public void AnAutosaveWhoseCopyTheDiskHasNoRoomForIsMovedAside()
     {
         var saves = Path.GetDirectoryName(_game.SavePath())!;
@@ -210,17 +231,20 @@ public sealed class MenuStartTests : IDisposable
     [Fact]
     public void DamageFoundAgainAtEachStartIsKeptOnce()
     {
+        // Spoilt while the game is closed: closing writes the autosave.
         foreach (var start in Enumerable.Range(0, 3))
         {
+            _game.Restart();
             File.WriteAllText(_game.SavePath(), "garbage");
             File.SetLastWriteTimeUtc(_game.SavePath(), new DateTime(2021, 2, 2 + start, 0, 0, 0, DateTimeKind.Utc));
-            _game.Restart().Boot();
+            _game.Boot();
             Confirm("You will go on from the start");
             _game.UntilPlaying();
         }
         // A copy of a file that differs is kept beside it all the same.
+        _game.Restart();
         File.WriteAllText(_game.SavePath(), "other garbage");
-        _game.Restart().Boot();
+        _game.Boot();
         Confirm("You will go on from the start");
         _game.UntilPlaying();
 
@@ -237,10 +261,10 @@ public sealed class MenuStartTests : IDisposable
 
         _game.Boot();
         Confirm("You will go on from the start");
-        _game.UntilPlaying();
 
         // Copied, not moved: the disk had room for it.
         Assert.Equal(["garbage", "garbage"], new[] { copy, _game.SavePath() }.Select(File.ReadAllText));
+        _game.UntilPlaying();
         Assert.True(Directory.Exists(Path.Combine(SafeFile.AsideOf(copy), "theirs")));
     }
 

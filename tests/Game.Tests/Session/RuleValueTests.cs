@@ -31,6 +31,13 @@ public sealed class RuleValueTests : IDisposable
         { "BuffRules.json", "\"Duration\":0.5,\"Influences\"", "\"Duration\":0,\"Influences\"", "WellFed.Duration", () => FennickRules.Get<Buff>("WellFed")!.Duration, 0.01 },
         { "MajorTimePeriodRules.json", "\"NumMinorPeriods\": 2, \"NextTimePeriod\": \"Noon\"", "\"NumMinorPeriods\": 0, \"NextTimePeriod\": \"Noon\"",
             "MorningTimePeriod.NumMinorPeriods", () => FennickRules.Get<IMajorTimePeriod>("MorningTimePeriod")!.NumMinorPeriods, 1 },
+        { "BuffRules.json", "{\"State\":\"Happy\",\"Duration\":0.5,\"Amount\":3,\"Curve\":\"Decline\"}", "{\"State\":\"Happy\",\"Duration\":0.5,\"Amount\":30,\"Curve\":\"Decline\"}",
+            "Treat.Influences[0].Amount", () => FennickRules.Get<Buff>("Treat")!.Influences[0].Amount, 10 },
+        { "CalendarDayRules.json", "\"BinsJuly\": { \"Day\": 3, \"Month\": 7", "\"BinsJuly\": { \"Day\": 31, \"Month\": 6", "BinsJuly.Day", () => FennickRules.Get<CalendarDay>("BinsJuly")!.Day, 30 },
+        { "GameItemStockerRules.json", "\"StartAndEndDates\": { \"15\": 21 }", "\"StartAndEndDates\": { \"15\": 11 }",
+            "BerryWeek.StartAndEndDates.15", () => FennickRules.Get<GameItemStocker>("BerryWeek")!.StartAndEndDates[15], 15 },
+        { "ContextualDialogueRules.json", "\"Localisation\": [\"Passed\", ", "\"Localisation\": [\"Passed\", \"Extra\", ",
+            "InspectorsVerdict.Localisation", () => FennickRules.Get<ContextualDialogue>("InspectorsVerdict")!.Keys.Count, 4 },
     };
 
     [Theory]

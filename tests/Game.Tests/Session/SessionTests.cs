@@ -198,6 +198,20 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(2, Saves.GetLatestAutoSave()!.GetCoins());
     }
 
+    [Fact]
+    public void ClosingTheWindowWritesWhatASaveWouldHoldThenAndNothingASaveCannot()
+    {
+        Save();
+        Cash = 100;
+        _game.Restart().Boot().Continue();
+        Assert.Equal(100, Cash);
+
+        Cash = 70;
+        GlobalProperties.Set("ChildAwayState", AwayState.HideAndSeek);
+        _game.Restart().Boot().Continue();
+        Assert.Equal(100, Cash);
+    }
+
     // Play scripts fail on error lines: a start and saves put off by a game are routine, and a put-off is said once.
     [Fact]
     public void AStartAndSavesPutOffLogNoErrorAndAPutOffIsSaidOnce()

@@ -85,7 +85,9 @@ public sealed class ModalGalleryTests : InterfaceTest
     {
         Running.Boot().NewGame();
         var panel = Game.Find<TrackRecapPanel>("EndTrackPanel")!;
-        var recap = panel.StartRecap(FennickRules.Get<Track>().First(track => track.EndRecapText1 is { IsEmpty: false }));
+        var track = FennickRules.Get<Track>().First(track => track.EndRecapText1 is { IsEmpty: false });
+        FinishElsewhere(track);
+        var recap = panel.StartRecap(track);
         World.Run(15f);
         Inspect(panel, "Recap");
         Assert.Matches(@"\d+%", TextOf(panel));
@@ -93,6 +95,37 @@ public sealed class ModalGalleryTests : InterfaceTest
 
         Tap(panel, "Close");
         Assert.True(recap.IsCompletedSuccessfully);
+    }
+
+    [Fact]
+    public void A_recap_that_has_nobody_to_compare_with_says_so_and_names_no_share()
+    {
+        Running.Boot().NewGame();
+        var panel = Game.Find<TrackRecapPanel>("EndTrackPanel")!;
+        var track = FennickRules.Get<Track>().First(track => track.EndRecapText2 is { IsEmpty: false });
+        var recap = panel.StartRecap(track);
+        World.Run(15f);
+        Assert.Contains("no one to compare", TextOf(panel));
+        Assert.DoesNotMatch(@"\d+ ?%|of parents", TextOf(panel));
+        Assert.False(panel.Slider1.SceneObject.ActiveSelf);
+        Tap(panel, "Close");
+        Assert.True(recap.IsCompletedSuccessfully);
+
+        // Once someone else has finished it too, the shares are said again.
+        FinishElsewhere(track);
+        recap = panel.StartRecap(track);
+        World.Run(15f);
+        Assert.Matches(@"\d+%.*\|.*\d+%", TextOf(panel));
+        Assert.True(panel.Slider1.SceneObject.ActiveSelf);
+        Tap(panel, "Close");
+        Assert.True(recap.IsCompletedSuccessfully);
+    }
+
+    /// <summary>Another player's finish of the chapter, as the backend counts it.</summary>
+    private void FinishElsewhere(Track track)
+    {
+        var finish = new ChapterEndRecapBindings().SubmitChapterChoices(track.Name, false, false);
+        Assert.True(World.RunUntil(() => finish.IsCompleted));
     }
 
     [Fact]

@@ -293,6 +293,18 @@ public sealed class ModalTests : InterfaceTest
         Assert.Equal(before + 15, GlobalProperties.Get<int>("Cash"));
     }
 
+    [Fact]
+    public void Every_coin_and_token_card_of_the_reel_says_what_it_pays()
+    {
+        Running.Boot().NewGame();
+        var reel = Modals.ShowModal(new ModalSpawnerRandomAdReward(null))!;
+        World.Step();
+
+        var cards = reel.GetAllInChildren<Image>().Where(image => image.Name.StartsWith("Prize")).ToList();
+        var tokens = $"{HostBackendService.Instance.RemoteConfigHandler.TokensEarnedPerTVAd}";
+        Assert.Equal(["15", "", "60", tokens], cards.Select(card => card.GetInChildren<TextLabel>()?.Text));
+    }
+
     [Theory]
     [InlineData(true, 3, 10, 0.3f)]
     [InlineData(false, 3, 10, 0.7f)]

@@ -94,7 +94,7 @@ public sealed class NotificationTests : InterfaceTest
         World.Run(1f);
 
         Assert.Equal(0, ActivityService.Instance.RemainingTimeUnits);
-        Assert.False(ActivityService.Instance.StartActivity("Shower"));
+        Assert.False(ActivityService.Instance.StartActivity("Bake"));
         Assert.True(Notes.IsQueued<NoteNotification>("NoTimeLeft"));
         Assert.NotNull(FennickRules.Get<NoteNotification>("NoTimeLeft", false));
     }

@@ -11,7 +11,7 @@ public class AnimationClip : IAfterRead
     public string Name { get; internal set; } = "";
 
     /// <summary>In seconds; by default the time of the last key or event.</summary>
-    public float Length { get; set; }
+    [Bounds(0)] public float Length { get; set; }
 
     public bool Loop { get; set; }
 

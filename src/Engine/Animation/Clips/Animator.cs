@@ -17,6 +17,9 @@ public sealed class Animator : ClipDriver, IAfterRead
 
     public IReadOnlyCollection<AnimatorParameter> Parameters => _parameters.Values;
 
+    /// <summary>The names of its parameters, as the content writes them.</summary>
+    public IReadOnlyCollection<string> ParameterNames => _parameters.Keys;
+
     public AnimatorStateInfo CurrentState => (_current ?? _states.Values.FirstOrDefault()) is { } state
         ? new(state.Name, Math.Max(_time, state.Loop ? float.MinValue : 0) / state.Length, state.Length)
         : new("", 0, 0);

@@ -14,7 +14,7 @@ internal enum PatchKind
 }
 
 /// <summary>One sine wave of a patch, as a multiple of the note's frequency. With a decay, in seconds, it dies before the rest.</summary>
-internal readonly record struct Partial(float Ratio, float Level, float Decay = 0);
+internal readonly record struct Partial([property: Bounds(0.01, 100)] float Ratio, [property: Bounds(0, 4)] float Level, [property: Bounds(0, 60)] float Decay = 0);
 
 /// <summary>An instrument. Times are in seconds.</summary>
 internal sealed class Patch

@@ -17,7 +17,7 @@ public enum Position
 public sealed class ActivityTimeCostIndicator : Component
 {
     [Authored] private UnitIndicators unitIndicators = null!;
-    [Authored, Activity] private string _activity = "";
+    [Authored, RuleName<Activity>(Optional = true), Activity] private string _activity = "";
     [Authored] private SpriteRenderer? mainSprite;
     [Authored] private Orientation orientation;
     [Authored] private Position position = Position.Top;

@@ -5,8 +5,8 @@ public sealed class Book : ManagedBehaviour, IRun
 {
     [Authored] private BookPageLoader? _PageLoader;
     [Authored] private BookPageTurner? _pageTurner;
-    [Authored] private string _saveIndexToProperty = "";
-    [Authored] private string _unreadProperty = "";
+    [Authored, PropertyName(Optional = true)] private string _saveIndexToProperty = "";
+    [Authored, PropertyName(Optional = true)] private string _unreadProperty = "";
 
     /// <summary>The page on the right-hand side; one past the last when that has been turned too.</summary>
     public int Index { get; set; }

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>An activity could start now.</summary>
 public sealed class ActivityCondition : AbstractCondition
 {
-    [Authored] private string _activityName = "";
+    [Authored, RuleName<Activity>(Optional = true)] private string _activityName = "";
 
     protected override bool IsValidInternal() => ActivityService.Instance.CanRunActivity(_activityName);
 }

@@ -13,7 +13,7 @@ public abstract class StoryStateCondition : AbstractCondition
 /// <inheritdoc/>
 public sealed class TrackReferenceCondition : StoryStateCondition
 {
-    [Authored] private string _trackName = "";
+    [Authored, RuleName<Track>(Optional = true)] private string _trackName = "";
 
     protected override StoryState? State => FennickRules.Get<Track>(_trackName)?.TrackState;
 }
@@ -21,7 +21,7 @@ public sealed class TrackReferenceCondition : StoryStateCondition
 /// <inheritdoc/>
 public sealed class TrackDayReferenceCondition : StoryStateCondition
 {
-    [Authored] private string _trackdayName = "";
+    [Authored, RuleName<TrackDay>(Optional = true)] private string _trackdayName = "";
 
     protected override StoryState? State => FennickRules.Get<TrackDay>(_trackdayName)?.TrackDayState;
 }
@@ -29,7 +29,7 @@ public sealed class TrackDayReferenceCondition : StoryStateCondition
 /// <inheritdoc/>
 public sealed class SubEventReferenceCondition : StoryStateCondition
 {
-    [Authored] private string _subeventName = "";
+    [Authored, RuleName<SubEvent>(Optional = true)] private string _subeventName = "";
 
     protected override StoryState? State => FennickRules.Get<SubEvent>(_subeventName)?.EventState;
 }
@@ -37,7 +37,7 @@ public sealed class SubEventReferenceCondition : StoryStateCondition
 /// <inheritdoc/>
 public sealed class SlotEventReferenceCondition : StoryStateCondition
 {
-    [Authored] private string _slotEventName = "";
+    [Authored, RuleName<SlotEvent>(Optional = true)] private string _slotEventName = "";
 
     protected override StoryState? State => FennickRules.Get<SlotEvent>(_slotEventName)?.EventState;
 }

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Names a place, and always holds.</summary>
 public sealed class NavigationCondition : AbstractCondition
 {
-    [Authored] private string _navigation = "";
+    [Authored, RuleName<INavigation>(Optional = true)] private string _navigation = "";
 
     protected override bool IsValidInternal() => true;
 }

@@ -3,8 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Marks an authored text that names a record of the game's rules, such as an activity.</summary>
 public sealed class RuleNameAttribute<TRule> : NamesAttribute where TRule : class, IStorage
 {
-    public override string Kind => typeof(TRule).Name.TrimStart('I') is var kind && kind.StartsWith("Game", StringComparison.Ordinal) && kind.Length > 4
-        ? kind[4..].ToLowerInvariant() : kind.ToLowerInvariant();
+    public override string Kind => RecordWords.Of(typeof(TRule));
 
     public override bool Exists(string name) => FennickRules.Contains<TRule>(name);
 
@@ -70,7 +69,7 @@ public sealed class MacroLinesAttribute : LineAttribute
 /// <summary>Marks an authored text that names a record of the framework's rules, such as a goal.</summary>
 public sealed class FrameworkNameAttribute<TRule> : NamesAttribute where TRule : class, IStorage
 {
-    public override string Kind => typeof(TRule).Name.TrimStart('I').ToLowerInvariant();
+    public override string Kind => RecordWords.Of(typeof(TRule));
 
     public override bool Exists(string name) => FrameworkRules.Contains<TRule>(name);
 
@@ -89,12 +88,20 @@ public sealed class TypeAliasNameAttribute : NamesAttribute
     public override IEnumerable<string> Known => TypeAlias.GetAll();
 }
 
-/// <summary>Marks an authored text that names an item of one kind, such as a piece of clutter, which another kind cannot stand for.</summary>
-public sealed class ItemNameAttribute<TItem> : NamesAttribute where TItem : class
+
+/// <summary>A kind of record in an author's words: "place", "decoration slot", "item".</summary>
+public static partial class RecordWords
 {
-    public override string Kind => string.Concat(typeof(TItem).Name.TrimStart('I').Select((letter, at) => at > 0 && char.IsUpper(letter) ? $" {char.ToLowerInvariant(letter)}" : $"{char.ToLowerInvariant(letter)}"));
+    private static readonly Dictionary<Type, string> Named = new()
+    {
+        [typeof(INavigation)] = "place",
+        [typeof(PageRule)] = "page",
+        [typeof(IMajorTimePeriod)] = "part of the day",
+    };
 
-    public override bool Exists(string name) => FennickRules.Get<GameItem>(name) is TItem;
+    public static string Of(Type record) => Named.GetValueOrDefault(record) ?? string.Join(' ',
+        Words().Matches(record.IsInterface ? record.Name[1..] : record.Name).Select(word => word.Value.ToLowerInvariant()).SkipWhile(word => word == "game"));
 
-    public override IEnumerable<string> Known => FennickRules.Get<GameItem>().Where(item => item is TItem).Select(item => item.Name);
+    [System.Text.RegularExpressions.GeneratedRegex("[A-Z][a-z0-9]*|[a-z0-9]+")]
+    private static partial System.Text.RegularExpressions.Regex Words();
 }

@@ -15,6 +15,7 @@ public sealed class Backend : WorldSystem, IDisposable
         PresentAd = HouseSpot.Present,
         CaptureScreen = RenderSystem.CapturePng,
         Tell = line => Log.Warning(TRVKCategory.HostBackend, line),
+        PrepareFolder = DataFolderLock.PrepareToWrite,
     });
 
     public static IOnlineServices Services => World.Current.System<Backend>()._services;

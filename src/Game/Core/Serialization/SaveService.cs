@@ -30,6 +30,7 @@ public sealed class SaveService : Service<SaveService>
     /// <summary>The slots whose last write failed: a failure that only repeats is not said again.</summary>
     private readonly HashSet<string> _failingSlots = [];
     private string _loadedSlot = "";
+    private bool _isLoadedFromBackup;
     private ESaveState _currentState;
     private string? _lastPutOff;
     private bool _restoredBackupSave;
@@ -154,6 +155,7 @@ public sealed class SaveService : Service<SaveService>
 
         _currentState = ESaveState.LoadingGame;
         _loadedSlot = SaveEntry.CreateID(SaveName, saveEntryType);
+        _isLoadedFromBackup = saveEntryType == SaveEntryType.Autosave && SaveName != SaveFile.AutoSave;
         saveFile.Load();
         Log.Info(TRVKCategory.Save, $"Successfully loaded save {SaveName}");
         Log.Verbose(TRVKCategory.Game, "Loading!");
@@ -165,6 +167,19 @@ public sealed class SaveService : Service<SaveService>
     public bool NotifyGameLoaded() => GetCurrentGameplaySave is { } saveFile && RunAll(_postLoadGame, saveFile);
 
     public void LoadComplete() => _currentState = ESaveState.Idle;
+
+    /// <summary>
+    /// A game carried on from a backup writes the autosave as soon as it is restored, before anything has happened in it: the
+    /// next start goes on from there too, and not again from the file the backup stood in for, which is kept already. An
+    /// autosave that cannot be replaced says so now, once.
+    /// </summary>
+    public void AdoptLoadedBackup()
+    {
+        if (!_isLoadedFromBackup)
+            return;
+        _isLoadedFromBackup = false;
+        WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+    }
 
     /// <summary>
     /// The record being loaded could not be restored: its slot is not offered again until something new is written to it.

@@ -25,6 +25,7 @@ public sealed partial class GameManager
     {
         base.PreGameReset();
         ResetStatics();
+        App.Closing -= SaveOnClosing;
     }
 
     public void OnDialogueComplete(string message)

@@ -98,6 +98,20 @@ public sealed partial class GameManager : Service<GameManager>, IChangedScreen
         foreach (string property in TrackRelatedProperties)
             GlobalProperties.Register(property, OnTrackRelatedGamePropertyChanged);
         AddDialogueRestrictions();
+        App.Closing -= SaveOnClosing;
+        App.Closing += SaveOnClosing;
+    }
+
+    /// <summary>
+    /// Closing the window is the end of play: what was done since the last save is written now, where the game would write a save
+    /// at all. A conversation or a game that a save cannot hold keeps the last save, as it would have a moment later; a night
+    /// seen out during the recap writes its own morning.
+    /// </summary>
+    private void SaveOnClosing()
+    {
+        App.Closing -= SaveOnClosing;
+        if (this.IsAlive() && !IsSwappingDay && SaveService.HasInstance)
+            Autosave(SaveFile.AutoSave);
     }
 
     public void PrepareStartOfNewGame() => FinalizeStartOfNewGame();

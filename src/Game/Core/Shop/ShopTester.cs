@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class ShopTester : ManagedBehaviour
 {
     [Authored] private List<PurchaseButton> purchaseButtons = [];
-    [Authored] private List<string> _requiredItems = [];
+    [Authored, RuleName<GameItem>] private List<string> _requiredItems = [];
 
     public void OutputInventory()
     {

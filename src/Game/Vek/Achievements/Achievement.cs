@@ -20,7 +20,7 @@ public class Achievement : AbstractRule, IAchievement
     public int Priority { get; init; }
     public string? TitleKey { get; init; }
     public string? DescriptionKey { get; init; }
-    public string? Image { get; init; }
+    [PictureName] public string? Image { get; init; }
     [JsonIgnore] public bool IsUnlocked { get; set; }
 
     protected override void OnPostProcess()

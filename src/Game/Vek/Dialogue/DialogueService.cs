@@ -8,6 +8,9 @@ public sealed partial class DialogueService : Service<DialogueService>
     private const int StepsInTenSeconds = 300;
     private const int PromptDelayFrames = 4;
 
+    // A tap on its way to something in the room when the story begins to speak by itself would land on the first line.
+    private const double PointerRestBeforeUnasked = 1.5;
+
     private PriorityQueue<IArticyDialogueGameEvent> _queue = new();
     private IArticyDialogueGameEvent? _current;
     private float _sinceStart;
@@ -24,6 +27,14 @@ public sealed partial class DialogueService : Service<DialogueService>
     public float DialogueInterval => 0.25f;
 
     public bool RunArticyDialogue(ulong articyDialogueID) => TryQueue(ArticyDatabase.GetObject(articyDialogueID), articyDialogueID);
+
+    /// <summary>
+    /// Queues a dialogue that the story starts by itself. It waits until the pointer has rested a moment, so that a tap the
+    /// player is making (on the tub, the telephone, a sock) reaches what it was meant for, and not the first line.
+    /// </summary>
+    public bool RunUnaskedDialogue(ulong articyDialogueID, bool isContextual = false) =>
+        TryQueue(isContextual ? ArticyDatabase.GetObject<DialogueNode>(articyDialogueID) : ArticyDatabase.GetObject(articyDialogueID),
+            articyDialogueID, isUnasked: true);
 
     public bool RunArticyDialogue(string flowFragmentName) =>
         TryQueue(ArticyDatabase.Story.Database.FindByDisplayName<FlowFragment>(flowFragmentName), flowFragmentName);
@@ -131,7 +142,7 @@ public sealed partial class DialogueService : Service<DialogueService>
         {
             _sinceStart += Time.Delta;
         }
-        else if (!_queue.IsEmpty && !WasDialogueJustClosed() && !IsDialogueRunning())
+        else if (_queue.Peek() is { } next && !WasDialogueJustClosed() && !IsDialogueRunning() && (!next.IsUnasked || IsPointerAtRest()))
         {
             _current = _queue.Dequeue()!;
             _stepsWithoutRunning = 0;
@@ -146,7 +157,11 @@ public sealed partial class DialogueService : Service<DialogueService>
         base.OnDestroy();
     }
 
-    private bool TryQueue(ContentObject? dialogue, object askedFor)
+    /// <summary>Neither held nor pressed or let go for a moment.</summary>
+    private static bool IsPointerAtRest() =>
+        !Input.PointerHeld && Time.RealElapsed - Math.Max(Input.PointerDownAt, Input.PointerUpAt) >= PointerRestBeforeUnasked;
+
+    private bool TryQueue(ContentObject? dialogue, object askedFor, bool isUnasked = false)
     {
         if (dialogue is null)
         {
@@ -160,7 +175,7 @@ public sealed partial class DialogueService : Service<DialogueService>
             return true;
         }
 
-        _queue.Enqueue(new ArticyDialogueGameEvent(dialogue));
+        _queue.Enqueue(new ArticyDialogueGameEvent(dialogue, isUnasked));
         _stepsWithoutAny = 0;
         return true;
     }

@@ -13,7 +13,7 @@ public class NotificationConfig : ArticyRule, INotificationConfig
         (Panel, Priority) = (data.notificationPanel.ToString(), (int)data.sortPriority);
 
     [PanelName] public string Panel { get; set; } = "";
-    public int Priority { get; set; }
+    [Bounds(0)] public int Priority { get; set; }
 
     public virtual IEnumerator ShowNotification(
         AbstractModalPanel? panel, string contentName, Action<INotificationConfig> onComplete, CancellationToken token)

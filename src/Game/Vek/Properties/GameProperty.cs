@@ -26,7 +26,7 @@ public partial class GameProperty : IGameProperty, IEqualityComparer<GamePropert
     {
     }
 
-    [JsonProperty(Order = -6)] public string Name { get; set; } = "";
+    [JsonProperty(Order = -6), PropertyName] public string Name { get; set; } = "";
     [JsonProperty(Order = -5)] public object Value { get; protected set; } = "";
     [JsonProperty(Order = -4)] public string NiceName { get; set; } = "";
     [JsonProperty("Type", Order = -3), TypeAliasName] public string? TypeAliasName { get; set; }

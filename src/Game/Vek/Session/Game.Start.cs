@@ -193,6 +193,7 @@ public sealed partial class Game
         {
             Note("SaveService flagging load as completed");
             SaveService.Instance.LoadComplete();
+            SaveService.Instance.AdoptLoadedBackup();
             Note("FinalizeLoadCoroutine completed, handing over to GameManager to HandleLoadFromSave");
             GameManager.Instance.HandleLoadFromSave().Forget();
         }

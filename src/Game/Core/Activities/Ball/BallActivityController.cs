@@ -8,6 +8,7 @@ public sealed class BallActivityController : ActivityController
 {
     public const int SCORE_TO_WIN = 5;
     public const int MAX_INPUT_AMOUNT = 15;
+    private const string ThrowsLeft = "Ball.ThrowsLeft";
     private const float LeastPower = 50;
     private const float LoudBounce = 10;
     private const int EndMotionPriority = 3;
@@ -26,6 +27,7 @@ public sealed class BallActivityController : ActivityController
     [Authored] private SceneObject _scoreZoneLevel2 = null!;
     [Authored] private TextLabel _scoreText = null!;
     [Authored] private TextLabel _scoreTextReference = null!;
+    [Authored] private TextLabel? _throwsText;
     private SpriteRenderer? _ballSpriteRenderer;
     private Vector3 _ballStartingPosition;
     private int _currentScore;
@@ -210,6 +212,7 @@ public sealed class BallActivityController : ActivityController
         _ballRigidbody.AddImpulse(impulse);
         DisablePlayerInput();
         _currentPlayerInputs++;
+        ShowScore();
     }
 
     private void OnEndMotionFinished()
@@ -240,7 +243,12 @@ public sealed class BallActivityController : ActivityController
         _scoreZoneLevel1.SetActive(level < 2);
     }
 
-    private void ShowScore() => _scoreText.Text = $"{_scoreTextReference.Text} {_currentScore}";
+    /// <summary>The points, and the throws still to come, so that the player knows how the game stands.</summary>
+    private void ShowScore()
+    {
+        _scoreText.Text = $"{_scoreTextReference.Text} {_currentScore}";
+        _throwsText?.Text = LocalizationService.Format(ThrowsLeft, MAX_INPUT_AMOUNT - _currentPlayerInputs, MAX_INPUT_AMOUNT);
+    }
 
     private void SetInputAllowed(bool allowed)
     {

@@ -97,6 +97,7 @@ public sealed class BerryPickingActivityController : ActivityController
         var reward = Seasonal.Reward;
         Inventories.Player?.AddItem(reward);
         GameManager.Instance.MacroHandler.ShowPickUpItem(reward);
+        Hud.TellWhatCameOfIt([reward]);
         if (ChildProperties.Away == AwayState.Available)
             GameManager.Instance.TryPlayActivityPrompt(Name);
         TryStop();

@@ -16,7 +16,7 @@ public sealed class ClutterPlacement : SpawnablePlacement
     private const float RockDegrees = 9;
 
     [Authored, ClutterName] private List<string> _possibleClutterItems = [];
-    [Authored, ItemName<GameItem>] private List<string> _playerInventoryPossibleClutterItems = [];
+    [Authored, RuleName<GameItem>] private List<string> _playerInventoryPossibleClutterItems = [];
     [Authored, Bounds(1)] private int clicksToRemove = 1;
     [Authored] private ClutterHandler? clutterHandler;
 

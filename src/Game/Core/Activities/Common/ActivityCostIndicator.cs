@@ -5,7 +5,7 @@ namespace Vantoro.Fennick;
 /// <summary>Shows what an activity costs, except while any activity runs.</summary>
 public sealed class ActivityCostIndicator : ManagedBehaviour
 {
-    [Authored] private string _activityName = "";
+    [Authored, RuleName<Activity>(Optional = true)] private string _activityName = "";
     [Authored] private TextLabel _costText = null!;
     [Authored] private BasicPanel panel = null!;
 

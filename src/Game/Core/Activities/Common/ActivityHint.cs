@@ -22,6 +22,9 @@ public sealed class ActivityHint : ManagedBehaviour
     private float _gestureTime;
     private float _inSight;
 
+    /// <summary>The hint whose card is up: one at a time, so that two cards and two hands never stand over each other.</summary>
+    private static ActivityHint? _speaking;
+
     /// <summary>The card, while it is up.</summary>
     public SceneObject? ShownCard => _card.ActiveInHierarchy ? _card : null;
 
@@ -35,7 +38,7 @@ public sealed class ActivityHint : ManagedBehaviour
         if (IsLoaded && Time.Elapsed >= _nextChoice)
         {
             _nextChoice = Time.Elapsed + ChoosingSeconds;
-            Show(IsPlayerFree ? _lines.Find(static line => line.Applies()) : null);
+            Show(IsPlayerFree && !IsAnotherSpeaking ? _lines.Find(static line => line.Applies()) : null);
         }
 
         if (_line is { Meter.Length: > 0 })
@@ -53,6 +56,17 @@ public sealed class ActivityHint : ManagedBehaviour
         if (isPointing)
             MoveHand(TapPoint(_line!.From!), _line.To?.ScreenCenter());
     }
+
+    private bool IsAnotherSpeaking => _speaking is { } other && other != this && other.IsActiveAndEnabled && other._line is not null;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Show(null);
+    }
+
+    [WorldReset]
+    private static void ForgetSpeaker() => _speaking = null;
 
     /// <summary>
     /// Where a tap reaches the thing: its middle, unless something drawn in front of it covers that, and then the point of
@@ -88,6 +102,10 @@ public sealed class ActivityHint : ManagedBehaviour
             return;
 
         (_line, _isLearnt, _gestureTime, _inSight) = (line, line?.IsLearnt == true, 0, 0);
+        if (line is not null)
+            _speaking = this;
+        else if (_speaking == this)
+            _speaking = null;
         _card.SetActive(line is not null);
         _meter.SceneObject.SetActive(line is { Meter.Length: > 0 });
         if (line is not null)

@@ -1,6 +1,6 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Clears the screen for an activity, and gives it back.</summary>
+/// <summary>Clears the screen for an activity, and gives it back; says what came of it.</summary>
 public static class Hud
 {
     public static void Hide(Component invoker)
@@ -26,4 +26,21 @@ public static class Hud
     public static void QueueNote(string name) => Game.Find<NotePanel>()?.QueueNotification<NoteNotification>(name);
 
     public static void ShowOnTaskBar(string noteName) => Game.Find<VavezirTaskNotification>()?.ShowNoteNotification(noteName);
+
+    /// <summary>
+    /// Says on the task bar what a game has just put in the basket, by the names the player knows the things by, so that
+    /// its end is more than a picture flying to the corner.
+    /// </summary>
+    public static void TellWhatCameOfIt(IEnumerable<string> itemNames)
+    {
+        var names = itemNames.Select(static name => FennickRules.Get<GameItem>(name)?.ShownName).OfType<string>()
+            .Where(static name => name.Length > 0).Distinct().ToList();
+        if (names.Count > 0)
+            Game.Find<VavezirTaskNotification>()?.ShowOutcome(LocalizationService.Format(IntoTheBasket, string.Join(", ", names)));
+    }
+
+    /// <summary>Says on the task bar, next, what came of what the player has just done.</summary>
+    public static void SayOutcome(string textKey) => Game.Find<VavezirTaskNotification>()?.ShowOutcome(LocalizationService.GetText(textKey));
+
+    private const string IntoTheBasket = "Activity.IntoTheBasket";
 }

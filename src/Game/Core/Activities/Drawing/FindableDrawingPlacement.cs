@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Where one drawing lies from a certain day until it is found. Spawns are not saved, so it looks after its own.</summary>
 public sealed class FindableDrawingPlacement : SpawnablePlacement
 {
-    [Authored] private string _drawing = "";
+    [Authored, RuleName<GameItem>(Optional = true)] private string _drawing = "";
     [Authored] private int _fromDay;
 
     protected override void OnGameLoaded()

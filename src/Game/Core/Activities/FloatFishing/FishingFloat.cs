@@ -3,6 +3,11 @@ namespace Vantoro.Fennick;
 /// <summary>A float that dips now and then; reeling in during a dip lands a fish or a boot, and each boot makes a fish likelier.</summary>
 public sealed class FishingFloat
 {
+    // Every pull of the line says what came of it: a fish, a boot, or an empty hook and when to tap.
+    private const string Missed = "Fishing.Missed";
+    private const string CaughtFish = "Fishing.CaughtFish";
+    private const string CaughtBoot = "Fishing.CaughtBoot";
+
     private float _catchFishPercentage = 0.5f;
     private float _nextDelay;
     private float _deltaTime;
@@ -56,16 +61,19 @@ public sealed class FishingFloat
             _disableSelfCommand?.Run();
             OnFailedFishing.Invoke();
             Sfx.Play(OnReelInAudio);
+            Hud.SayOutcome(Missed);
         }
         else if (Rng.Value < _catchFishPercentage)
         {
             ResetChance();
             Land(_fishObject, _fishTweenCommand, OnCaughtFishAudio);
+            Hud.SayOutcome(CaughtFish);
         }
         else
         {
             _catchFishPercentage += GlobalProperties.Get("IncrementalCatchFishPercentage", 0.2f);
             Land(_garbageObject, _garbageTweenCommand, OnCaughtBootAudio);
+            Hud.SayOutcome(CaughtBoot);
         }
     }
 

@@ -5,7 +5,7 @@ public sealed class FixableItem : ManagedBehaviour
 {
     private const float BurstSeconds = 2;
 
-    [Authored] private string _activity = "";
+    [Authored, RuleName<Activity>(Optional = true)] private string _activity = "";
     [Authored] private ParticleEmitter? particleSystem;
     [Authored] private AbstractParticleColors? particleColors;
     [Authored] private SpriteButton _spriteButton = null!;

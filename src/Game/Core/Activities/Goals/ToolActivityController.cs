@@ -6,7 +6,7 @@ public abstract class ToolActivityController : GoalActivityController
     private const float TickSeconds = 0.1f;
 
     [Authored] private bool overrideSortingLayer;
-    [Authored] private string draggingSortingLayer = "Foreground";
+    [Authored, SortingLayerName] private string draggingSortingLayer = "Foreground";
     private string? originalSortingLayer;
     [Authored] private SceneObject _dragObject = null!;
     private Vector3? _restPosition;

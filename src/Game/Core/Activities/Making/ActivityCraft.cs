@@ -7,7 +7,7 @@ public sealed class ActivityCraft : ManagedBehaviour
     [Authored] private ItemDisplay? _itemDisplay;
     [Authored] private ParticlesCommand? _particlesCommand;
     [Authored] private Transform? _particlesParentTransform;
-    [Authored] private string _inventoryName = "PlayerInventory";
+    [Authored, RuleName<GameInventory>(Optional = true)] private string _inventoryName = "PlayerInventory";
     [Authored] private Vector3 _particlesLocalScaleScale = new(1.3f, 1.3f, 1);
     [Authored] private Vector3 _particlesLocalPosition = new(-11, -136.7f, 0);
     private SceneObject? _particleSystem;

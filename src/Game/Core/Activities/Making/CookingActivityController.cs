@@ -45,7 +45,11 @@ public sealed class CookingActivityController : WorkbenchActivityController<Food
         return true;
     }
 
-    protected override void OnFinished() => Navigation.Find("NavBar")?.Unlock();
+    protected override void OnFinished()
+    {
+        Navigation.Find("NavBar")?.Unlock();
+        Hud.TellWhatCameOfIt(_foodIngredientItem?.Creates ?? []);
+    }
 
     protected override void OnStopping()
     {

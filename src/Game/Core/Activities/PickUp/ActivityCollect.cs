@@ -6,7 +6,7 @@ public sealed class ActivityCollect : ManagedBehaviour
     private const string ItemName = "Apple";
 
     [Authored] private string _pickUpSound = "";
-    [Authored] private string _inventoryName = "PlayerInventory";
+    [Authored, RuleName<GameInventory>(Optional = true)] private string _inventoryName = "PlayerInventory";
 
     public void FinalizeCollect()
     {

@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class ActivityPickUp : ManagedBehaviour
 {
     [Authored] private string _pickUpSound = "";
-    [Authored] private string _inventoryName = "PlayerInventory";
+    [Authored, RuleName<GameInventory>(Optional = true)] private string _inventoryName = "PlayerInventory";
     private PickUpItem? _pickUpItem;
 
     public void UpdatePickUp(GameItem? gameItem)

@@ -15,10 +15,10 @@ public sealed class PlantActivityController : ManagedBehaviour, IPlantAnimationL
     private const int PlantingParticles = 20;
     private const string NoSeedsNote = "NoSeeds";
 
-    [Authored] public string Navigation { get; set; } = "";
-    [Authored] private string _lastWateredDateProperty = "";
-    [Authored] private string _plantProgressProperty = "";
-    [Authored] private string _currentPlantNameProperty = "";
+    [Authored, RuleName<INavigation>(Optional = true)] public string Navigation { get; set; } = "";
+    [Authored, PropertyName(Optional = true)] private string _lastWateredDateProperty = "";
+    [Authored, PropertyName(Optional = true)] private string _plantProgressProperty = "";
+    [Authored, PropertyName(Optional = true)] private string _currentPlantNameProperty = "";
     [Authored] private SceneObject _wateringCan = null!;
     [Authored] private SceneObject _sowingAnimationObject = null!;
     [Authored] private SpriteButton _spriteButton = null!;

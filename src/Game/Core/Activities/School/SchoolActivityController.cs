@@ -6,7 +6,7 @@ public sealed class SchoolActivityController : ManagedBehaviour
     private const string School = "School";
 
     [Authored] private SpriteButton _spriteButton = null!;
-    [Authored] private List<string> _navigationKeys = [School, "SchoolRoad"];
+    [Authored, RuleName<INavigation>] private List<string> _navigationKeys = [School, "SchoolRoad"];
     private List<Navigation> _navigations = [];
 
     private bool IsAnyWayOpen => _navigations.Exists(navigation => navigation.IsUnlocked());

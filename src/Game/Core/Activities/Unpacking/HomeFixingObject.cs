@@ -5,11 +5,11 @@ public sealed class HomeFixingObject : Unpackable
 {
     [Authored] private SpriteButton _spriteButton = null!;
     [Authored] private SpriteRenderer _spriteRenderer = null!;
-    [Authored] private List<string> _itemsToDecorateAfterUnboxing = [];
+    [Authored, RuleName<GameItem>] private List<string> _itemsToDecorateAfterUnboxing = [];
 
     /// <summary>What the box holds beside decorations: clothes, food, things to make.</summary>
-    [Authored] private List<string> _gifts = [];
-    [Authored] private string _tutorialName = "";
+    [Authored, RuleName<GameItem>] private List<string> _gifts = [];
+    [Authored, RuleName<TutorialNotification>(Optional = true)] private string _tutorialName = "";
     [Authored] private Animator? _animator;
     [Authored] private int _clicksToFinish = 1;
     [Authored] private List<Sprite> _spriteList = [];

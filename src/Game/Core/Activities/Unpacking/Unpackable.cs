@@ -10,7 +10,7 @@ public abstract class Unpackable : ManagedBehaviour
     [Authored] private List<SceneObject> _objectsContainedInBox = [];
     [Authored] private List<SceneObject> _otherHomeFixingObjects = [];
 
-    [Authored] private string _unboxingGameProperty = "";
+    [Authored, PropertyName(Optional = true)] private string _unboxingGameProperty = "";
 
     protected string UnboxingGameProperty => _unboxingGameProperty;
 

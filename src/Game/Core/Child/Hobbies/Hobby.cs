@@ -12,8 +12,8 @@ public sealed class Hobby : ArticyRule, ISerializableRule<HobbySaveData>
         (HobbyLevelNames, HobbyGameItem) = (holder.HobbyLevelSOs.Names(), holder.HobbyGameItem_SO.NameOrEmpty());
 
     public bool IsActive { get; set; }
-    public string HobbyGameItem { get; set; } = "";
-    public List<string> HobbyLevelNames { get; set; } = [];
+    [RuleName<GameItem>] public string HobbyGameItem { get; set; } = "";
+    [RuleName<HobbyLevel>] public List<string> HobbyLevelNames { get; set; } = [];
 
     private static ExecutionHistory GiveUps => GameManager.Instance.ExecutionHistoryHandler.GiveUpHobbiesHistory;
 

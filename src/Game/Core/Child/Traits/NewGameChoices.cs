@@ -26,9 +26,9 @@ public sealed class NewGameChoices : ArticyRule
     public GenderedAssetAddressSprite choice1SpriteAddress { get; set; } = new();
     public GenderedAssetAddressSprite choice2SpriteAddress { get; set; } = new();
     public GenderedAssetAddressSprite choice3SpriteAddress { get; set; } = new();
-    public string Choice1TraitPropertyName { get; set; } = "";
-    public string Choice2TraitPropertyName { get; set; } = "";
-    public string Choice3TraitPropertyName { get; set; } = "";
+    [PropertyName] public string Choice1TraitPropertyName { get; set; } = "";
+    [PropertyName] public string Choice2TraitPropertyName { get; set; } = "";
+    [PropertyName] public string Choice3TraitPropertyName { get; set; } = "";
     public int Choice1TraitModifier { get; set; }
     public int Choice2TraitModifier { get; set; }
     public int Choice3TraitModifier { get; set; }

@@ -11,7 +11,7 @@ public sealed class Trait : ArticyRule
     public Trait(TraitDataHolder holder) : base(holder) =>
         (VariableName, TraitDisplayName) = (holder.VariableName, holder.TraitDisplayName);
 
-    public string VariableName { get; set; } = "";
+    [PropertyName] public string VariableName { get; set; } = "";
     public ArticyLocalizedString TraitDisplayName { get; set; } = new();
 
     public int GetValue()

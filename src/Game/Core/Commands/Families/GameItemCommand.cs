@@ -3,8 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>Adds one of an item to an inventory, or takes one out.</summary>
 public sealed class GameItemCommand : AbstractCommandHandler
 {
-    [Authored] private string _gameItem = "";
-    [Authored] private string _inventory = "";
+    [Authored, RuleName<GameItem>(Optional = true)] private string _gameItem = "";
+    [Authored, RuleName<GameInventory>(Optional = true)] private string _inventory = "";
 
     public void UpdateGameItem(GameItem item)
     {

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Locks or unlocks a place.</summary>
 public sealed class NavigationCommand : AbstractCommandHandler
 {
-    [Authored] private string _navigation = "";
+    [Authored, RuleName<INavigation>(Optional = true)] private string _navigation = "";
 
     protected override CommandTable CreateCommandList() => new()
     {

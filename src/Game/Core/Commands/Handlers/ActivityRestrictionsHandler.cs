@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Runs its commands only when an activity may run; a refusal may show its prompt.</summary>
 public sealed class ActivityRestrictionsHandler : AbstractHandler
 {
-    [Authored] private string activityRule = "";
+    [Authored, RuleName<Activity>(Optional = true)] private string activityRule = "";
 
     [Authored] public bool DisabledDuringOngoingActivity { get; set; }
 

@@ -4,8 +4,8 @@ namespace Vantoro.Fennick;
 public sealed class ActivityRunHandler : AbstractHandler, IActivityMessage
 {
     [Authored] private bool isLabel;
-    [Authored] private string _activityName = "";
-    [Authored] private string _labelName = "";
+    [Authored, RuleName<Activity>(Optional = true)] private string _activityName = "";
+    [Authored, RuleName<Label>(Optional = true)] private string _labelName = "";
 
     public void OnActivityRun(string activityName)
     {

@@ -3,9 +3,9 @@ namespace Vantoro.Fennick;
 /// <summary>Tests an inventory when the game has loaded, and again after each change to it.</summary>
 public sealed class InventoryLogicHandler : AbstractBranchHandler
 {
-    [Authored] private string _inventory = "";
+    [Authored, RuleName<GameInventory>(Optional = true)] private string _inventory = "";
     [Authored] private InventoryLogic _inventoryLogic;
-    [Authored] private string _item = "";
+    [Authored, RuleName<GameItem>(Optional = true)] private string _item = "";
     [Authored] private ItemType _itemType;
     private GameInventory? _watched;
 

@@ -6,7 +6,7 @@ public class InventoryRestrictionsHandler : AbstractBranchHandler
     [Authored] private ItemType specificType = ItemType.Unspecified;
     [Authored] private ItemType secondarySpecificType = ItemType.Unspecified;
 
-    [Authored] public string InventoryRule { get; set; } = "";
+    [Authored, RuleName<GameInventory>(Optional = true)] public string InventoryRule { get; set; } = "";
 
     public override bool RestrictionPasses() =>
         FennickRules.Get<GameInventory>(InventoryRule) is { } inventory && (specificType == ItemType.Unspecified

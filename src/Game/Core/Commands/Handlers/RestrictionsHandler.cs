@@ -9,7 +9,7 @@ public sealed class RestrictionsHandler : AbstractBranchHandler
     [Authored] public List<string> RestrictionList { get; private set; } = [];
 
     [Authored] public List<string> Restrictions { get; private set; } = [];
-    [Authored] public string Activity { get; set; } = "";
+    [Authored, RuleName<Activity>(Optional = true)] public string Activity { get; set; } = "";
 
     public IEnumerable<CommandBehaviour?> RestrictedCommands => FalseCommand;
 

@@ -46,6 +46,7 @@ public sealed class SpeechBubbleDressing : Component
             Introduce(_speaker = dialogue.CharacterName);
         }
 
+        Layout.Rebuild(_card);
         FollowSpeaker();
         PlaceCard();
         _arrow.Enabled = dialogue.Implementation.IsWaitingToAdvance;
@@ -82,22 +83,23 @@ public sealed class SpeechBubbleDressing : Component
         {
             _tail.SceneObject.SetActive(true);
             var head = Camera.Main.WorldToScreen(model.Transform.TransformPoint(new Vector3(0, HeadHeight, 0))).XY();
-            SceneObject.RectTransform.AnchoredPosition =
-                new Vector2(head.X - (Screen.Width / 2f), -Math.Clamp(Screen.Height - head.Y, HighestBase, LowestBase));
+
+            // A card of many lines is let down until it clears the top bar: it may then cover the speaker's hair, never the
+            // coins, the basket or the clock.
+            var below = Math.Max(Screen.Height - head.Y, BelowTopBar + _card.Size.Y);
+            SceneObject.RectTransform.AnchoredPosition = new Vector2(head.X - (Screen.Width / 2f), -Math.Clamp(below, HighestBase, LowestBase));
             return;
         }
 
         // A voice with no figure has no head to hang from: its card hangs below the top bar and grows downward with
         // its lines, so a long one never covers the clock.
         _tail.SceneObject.SetActive(_voiceHasPlace);
-        Layout.Rebuild(_card);
         SceneObject.RectTransform.AnchoredPosition = new Vector2(0, -Math.Min(BelowTopBar + _card.Size.Y, LowestBase));
     }
 
     /// <summary>The card reaches away from the speaker, as far as the screen allows; with no tail it stands in the middle.</summary>
     private void PlaceCard()
     {
-        Layout.Rebuild(_card);
         var half = _card.Size.X / 2;
         var (reach, origin) = ((Screen.Width / 2f) - ScreenMargin - half, SceneObject.RectTransform.AnchoredPosition.X);
         var x = _tail.SceneObject.ActiveSelf ? _tail.AnchoredPosition.X - (_tail.LocalScale.X * (half - TailInset)) : 0;

@@ -27,7 +27,7 @@ public sealed class PlayerStartDialogue : ArticyRule, ISerializableRule<PlayerSt
     public int NumDaysActive { get; set; }
     public ArticyLocalizedString PlayerPrompt { get; set; } = new();
     public bool ShowNotificationWhenAdded { get; set; }
-    public string NoteNotificationRule { get; set; } = "";
+    [RuleName<NoteNotification>] public string NoteNotificationRule { get; set; } = "";
     public TimeOfDayPeriod DisableAtStartOfMajorPeriod { get; set; }
 
     public void ActivateDialogue() => (IsActive, NumDaysActive) = (true, 0);

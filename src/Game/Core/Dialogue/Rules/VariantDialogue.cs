@@ -11,7 +11,7 @@ public interface IVariantDialogue
 }
 
 /// <summary>Lines that are picked at random, none twice until all have been used. Text and key go together by position.</summary>
-public abstract class VariantDialogue : AbstractRule, IVariantDialogue
+public abstract class VariantDialogue : AbstractRule, IVariantDialogue, IHeldRecord
 {
     [JsonProperty("Localisation")] private List<string> _localisationKeys = [];
 
@@ -25,6 +25,18 @@ public abstract class VariantDialogue : AbstractRule, IVariantDialogue
     [JsonIgnore] public IReadOnlyList<string> UnspokenText => _unspokenText;
 
     [JsonIgnore] protected List<string> Unspoken => _unspokenText;
+
+    /// <summary>A key with no text beside it, or a text with no key, would be picked and say nothing: the longer list is cut to the shorter.</summary>
+    public IEnumerable<(string Member, object Written, object Held, string Range)> Hold(string key)
+    {
+        if (_localisationKeys.Count == Text.Count)
+            yield break;
+        var (keys, texts, kept) = (_localisationKeys.Count, Text.Count, Math.Min(_localisationKeys.Count, Text.Count));
+        (_localisationKeys, Text) = ([.. _localisationKeys.Take(kept)], [.. Text.Take(kept)]);
+        yield return keys > texts
+            ? ("Localisation", keys, kept, $"as many keys as there are texts, {texts}, as each key goes with the text at its place")
+            : (nameof(Text), texts, kept, $"as many texts as there are keys, {keys}, as each text goes with the key at its place");
+    }
 
     public void AddLocalisations(bool isLocalised, List<string> contexts) => (IsLocalised, _locContexts) = (isLocalised, contexts);
 

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A slot that shows one item, as a sprite or as a spawned template, whichever its resolvers pick.</summary>
 public class ItemDisplay : ItemPicture
 {
-    [Authored] private string _itemName = "";
+    [Authored, RuleName<GameItem>(Optional = true)] private string _itemName = "";
     [Authored] private SpriteCategory? _defaultEditorCategory;
     [Authored] private GameItemDataHolder? previewGameItemData;
     private GameItem? _gameItem;

@@ -26,6 +26,8 @@ public sealed partial class ModalPanelRandomAdReward
         {
             var card = _adRewardVisualPrefab.Instantiate(RewardParent);
             card.Sprite = reward.Sprite;
+            // Each card says how much it is worth, so the player knows what the reel is choosing between.
+            card.GetInChildren<TextLabel>()?.Text = AmountOf(reward);
             card.Transform.Position = FirstPrefabInstantiationPosition.Position - Vector3.UnitX * (_itemSpacing * _prizeObjects.Count);
             card.Transform.LocalScale = new Vector3(reward.Scale);
             _lastObjectIndex = _prizeObjects.Count;

@@ -76,7 +76,7 @@ public sealed partial class ModalPanelRandomAdReward : ModalPanelBase
     {
         bool isCurrency = prize.AdRewardType != AdRewardType.Item, isTokens = prize.AdRewardType == AdRewardType.Tokens;
         Punch(card);
-        _currencyRewardText.Text = $"{(isTokens ? TokensPerAd : prize.Quantity)}";
+        _currencyRewardText.Text = AmountOf(prize);
         _currencyRewardTypeImage.Sprite = isTokens ? _tokenSprite : _moneySprite;
 
         var glow = _glowImage.Transform;
@@ -95,6 +95,14 @@ public sealed partial class ModalPanelRandomAdReward : ModalPanelBase
         _finalCurrencyRewardParent.TweenScale(Vector3.Zero, 1f);
         yield return _finalCurrencyRewardParent.TweenMove(_tweenTransformTopRight.Position, 1f);
     }
+
+    /// <summary>The coins or tokens a prize pays, as a number; nothing for a treat, whose picture says what it is.</summary>
+    private static string AmountOf(AdRewardScriptableObject prize) => prize.AdRewardType switch
+    {
+        AdRewardType.Coins => $"{prize.Quantity}",
+        AdRewardType.Tokens => $"{TokensPerAd}",
+        _ => "",
+    };
 
     private static Tween Punch(Transform target) => target.PunchScale(target.LocalScale * 0.35f, 0.18f, 1, 0.4f);
 

@@ -33,13 +33,13 @@ public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed
         RunMacros.Add($"fire GlobalEvent/Activity/{Name}");
     }
 
-    public string Navigation { get; set; } = "";
+    [RuleName<INavigation>] public string Navigation { get; set; } = "";
 
     [JsonProperty("TutorialNotification")]
     public string Tutorial { get; set; } = "";
 
-    public List<string> Buffs { get; set; } = [];
-    public List<string> RunMacros { get; set; } = [];
+    [RuleName<Buff>] public List<string> Buffs { get; set; } = [];
+    [MacroLines] public List<string> RunMacros { get; set; } = [];
     public bool IsInteractionMenuActivity { get; set; }
 
     /// <summary>In minor periods.</summary>
@@ -49,13 +49,13 @@ public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed
     protected List<string> StoredLabels { get => _labels; set => (_labels, _labelList) = (value, null); }
 
     /// <summary>An activity is free straight after one that shares any of these labels.</summary>
-    [JsonProperty("SharedLabels")]
+    [JsonProperty("SharedLabels"), RuleName<Label>]
     public List<string> SharedCostWithLabel { get; set; } = [];
 
     public List<string> Restrictions { get; set; } = [];
     public int Comfort { get; set; }
     public string EndDialogueTechnicalName { get; set; } = "";
-    public string RelatedHobby { get; set; } = "";
+    [RuleName<Hobby>] public string RelatedHobby { get; set; } = "";
     public int HobbySkillupValueOnSuccess { get; set; }
     public int HobbySkillupValueOnFailure { get; set; }
     public bool IsRunning { get; set; }

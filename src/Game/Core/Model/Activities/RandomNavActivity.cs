@@ -11,9 +11,9 @@ public sealed class RandomNavActivity : StartableActivity
     public RandomNavActivity(ActivityItemDataHolder holder) : base(holder) =>
         (TargetLocationPropertyName, AutoComplete) = (holder.targetLocationProperty, holder.autoComplete);
 
-    public List<string> OnFoundNavMacros { get; set; } = [];
-    public List<string> OnWrongNavMacros { get; set; } = [];
-    public string TargetLocationPropertyName { get; set; } = "";
+    [MacroLines] public List<string> OnFoundNavMacros { get; set; } = [];
+    [MacroLines] public List<string> OnWrongNavMacros { get; set; } = [];
+    [PropertyName] public string TargetLocationPropertyName { get; set; } = "";
     public bool AutoComplete { get; set; }
 
     private GroupedNavigation? Group => FennickRules.Get<INavigation>(Navigation) as GroupedNavigation;

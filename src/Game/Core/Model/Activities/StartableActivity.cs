@@ -8,8 +8,8 @@ public class StartableActivity : PromptActivity
     public StartableActivity(ActivityItemDataHolder holder) : base(holder) =>
         FillValues(this, [.. holder.OnStartMacros], [.. holder.OnStopMacros], holder.autoStart);
 
-    public List<string> OnStartMacros { get; set; } = [];
-    public List<string> OnStopMacros { get; set; } = [];
+    [MacroLines] public List<string> OnStartMacros { get; set; } = [];
+    [MacroLines] public List<string> OnStopMacros { get; set; } = [];
     public bool AutoStart { get; set; }
 
     protected static ActivityService Activities => ActivityService.Instance;

@@ -8,7 +8,7 @@ public sealed class StartableJumpNavActivity : StartableActivity
     public StartableJumpNavActivity(ActivityItemDataHolder holder) : base(holder) => JumpToNav = holder.navActivityJump_SO.NameOrEmpty();
 
     /// <summary>The name of a <see cref="NavigationActivity"/>.</summary>
-    public string JumpToNav { get; set; } = "";
+    [RuleName<INavigation>] public string JumpToNav { get; set; } = "";
 
     public static void FillValues(StartableJumpNavActivity activity, string jumpToNav) => activity.JumpToNav = jumpToNav;
 

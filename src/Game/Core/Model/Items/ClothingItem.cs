@@ -17,7 +17,7 @@ public sealed class ClothingItem : EquippableItem, IBreakableItem
     public override ItemType ItemType => ItemType.Clothing;
     public CharacterClothing ClothingType { get; set; }
     public bool IsBroken { get; set; }
-    public string BreaksInto { get; set; } = "";
+    [RuleName<GameItem>] public string BreaksInto { get; set; } = "";
     public bool HasDirt { get; set; }
     public bool IsInHamper { get; set; }
     public bool IsInWasher { get; set; }

@@ -17,7 +17,7 @@ public sealed class CraftingItem : StagedItem
     public override ItemType ItemType => ItemType.Crafting;
     public string CraftingParticles { get; set; } = "";
     public string OverrideParticleColors { get; set; } = "";
-    public string Creates { get; set; } = "";
+    [RuleName<GameItem>] public string Creates { get; set; } = "";
 
     public override string? GetResource() => Progress != 0 ? GetCurrentProgressResource() : base.GetResource();
     public string? GetCurrentProgressResource() => GetProgressSprite(Progress);

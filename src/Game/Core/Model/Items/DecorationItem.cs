@@ -17,11 +17,11 @@ public class DecorationItem : GameItem
     }
 
     public override ItemType ItemType => ItemType.Decoration;
-    public string DecorationSlot { get; set; } = "";
+    [RuleName<DecorationSlot>] public string DecorationSlot { get; set; } = "";
     public int Progress { get; set; }
     public DecorationType DecorationType { get; set; }
-    public List<string> DecorationBuffs { get; set; } = [];
-    public string IconResource { get; set; } = "";
+    [RuleName<Buff>] public List<string> DecorationBuffs { get; set; } = [];
+    [PictureName] public string IconResource { get; set; } = "";
 
     /// <summary>A piece the family has been given or has bought and never yet put out: what is left to do.</summary>
     public bool IsUnplaced { get; set; }

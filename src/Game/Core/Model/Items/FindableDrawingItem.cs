@@ -10,10 +10,10 @@ public sealed class FindableDrawingItem : SortableItem
             holder.dialogueOnFound_Reference.GetObject()?.TechnicalName ?? "");
 
     public override ItemType ItemType => ItemType.FindableDrawing;
-    public string ColorImage { get; set; } = "";
+    [PictureName] public string ColorImage { get; set; } = "";
 
     /// <summary>The picture as Liska would have drawn it, when that differs.</summary>
-    public string AlternateColorImage { get; set; } = "";
+    [PictureName] public string AlternateColorImage { get; set; } = "";
 
     public string DialogueOnFound { get; set; } = "";
 

@@ -45,14 +45,14 @@ public abstract class GameItem : ArticyRule, ICategory, IPriority, ILabelled, IN
     public Dictionary<string, List<GenderedAssetAddressSprite>> CategorySpritesList { get; set; } = [];
     public Dictionary<string, string> CategoryPrefabs { get; set; } = [];
     public string? Resource { get; set; }
-    public string ItemActivatedTrack { get; set; } = "";
+    [RuleName<Track>] public string ItemActivatedTrack { get; set; } = "";
     public string PickupSFX { get; set; } = "";
     public string Category { get; set; } = "";
     public int Priority { get; set; }
     public string AddedToInventoryPrompt { get; set; } = "";
     public string NiceName { get; set; } = "";
 
-    [JsonProperty("Labels")]
+    [JsonProperty("Labels"), RuleName<Label>]
     public List<string> LabelList { get; set; } = [];
 
     [JsonIgnore]

@@ -5,9 +5,9 @@ namespace Vantoro.Fennick;
 /// <summary>The saved state of one item; each class uses the fields it needs.</summary>
 public record struct GameItemSaveData : ISaveData
 {
-    public int DayAcquired { get; set; }
-    public int AcquiredNumberInDay { get; set; }
-    public int Progress { get; set; }
+    [Bounds(0, GameTimeService.LastDay)] public int DayAcquired { get; set; }
+    [Bounds(0)] public int AcquiredNumberInDay { get; set; }
+    [Bounds(0)] public int Progress { get; set; }
     public bool IsEquipped { get; set; }
     public bool IsBroken { get; set; }
     public bool IsDirty { get; set; }

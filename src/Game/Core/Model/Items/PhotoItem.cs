@@ -8,7 +8,7 @@ public sealed class PhotoItem : SortableItem
     public PhotoItem(PhotoItemDataHolder holder) : base(holder) => AlternateResource = holder.alternativeResource ?? "";
 
     public override ItemType ItemType => ItemType.Photo;
-    public string AlternateResource { get; set; } = "";
+    [PictureName] public string AlternateResource { get; set; } = "";
     public string Text { get; set; } = "";
 
     public static void FillValues(PhotoItem item, string alternateResource, string text) =>

@@ -9,7 +9,7 @@ public sealed class PickUpItem : GameItem
         FillValues(this, holder.addToInventory_SO.NameOrEmpty(), 1, holder.location_SO.NameOrEmpty());
 
     public override ItemType ItemType => ItemType.PickUpItem;
-    public string Creates { get; set; } = "";
+    [RuleName<GameItem>] public string Creates { get; set; } = "";
     public int AmountNeeded { get; set; }
 
     /// <summary>The place where stockers lay it out.</summary>

@@ -13,12 +13,12 @@ public sealed class PlantItem : StagedItem
     }
 
     public override ItemType ItemType => ItemType.PlantItem;
-    public List<string> ProgressImageResources { get; set; } = [];
+    [PictureName] public List<string> ProgressImageResources { get; set; } = [];
 
     /// <summary>Waterings from sowing to harvest.</summary>
     public int TotalInteractionsNeeded { get; set; }
 
-    public string Creates { get; set; } = "";
+    [RuleName<GameItem>] public string Creates { get; set; } = "";
 
     public override string? GetProgressSprite(int progress)
     {

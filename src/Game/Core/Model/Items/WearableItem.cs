@@ -14,7 +14,7 @@ public sealed class WearableItem : EquippableItem, IBreakableItem
     public override ItemType ItemType => ItemType.Wearable;
     public EquippableSlot EquippableSlot { get; set; }
     public List<string> Live2DParamNames { get; set; } = [];
-    public string BreaksInto { get; set; } = "";
+    [RuleName<GameItem>] public string BreaksInto { get; set; } = "";
 
     public static void FillValues(WearableItem item, List<string> parameterNames, string breaksInto) =>
         (item.Live2DParamNames, item.BreaksInto) = (parameterNames, breaksInto);

@@ -9,10 +9,10 @@ public abstract class PageRule : AbstractRule, IPriority, IComparable<PageRule>,
     protected const int TitleLength = 15;
     protected const int TextLength = 120;
 
-    public string Background { get; set; } = "";
+    [PictureName] public string Background { get; set; } = "";
 
     /// <summary>The page's place among those of equal priority.</summary>
-    public int Index { get; set; }
+    [Bounds(0)] public int Index { get; set; }
 
     /// <summary>Chapter pages have 1 and come first.</summary>
     [JsonIgnore]

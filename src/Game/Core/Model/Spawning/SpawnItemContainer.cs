@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Ties the placements below it to a place.</summary>
 public class SpawnItemContainer : ManagedBehaviour
 {
-    [Authored] public string Navigation { get; set; } = "";
+    [Authored, RuleName<INavigation>(Optional = true)] public string Navigation { get; set; } = "";
 
     public List<SpawnablePlacement> GetAllChildren() => GetChildren(false, ItemType.Unspecified);
 

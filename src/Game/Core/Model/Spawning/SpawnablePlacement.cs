@@ -8,7 +8,7 @@ public class SpawnablePlacement : ManagedBehaviour, INamed
     [Authored] private bool invertSpawnableTypes;
     [Authored] private List<ItemType> spawnableTypes = [];
     [Authored] private string _name = "";
-    [Authored] private string _sortingLayer = "";
+    [Authored, SortingLayerName(Optional = true)] private string _sortingLayer = "";
     private SceneObject? _spawnedObject;
     private GameItem? _spawnedGameItem;
 

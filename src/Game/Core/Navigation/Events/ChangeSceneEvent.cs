@@ -9,7 +9,7 @@ public interface IChangeSceneEvent
 /// <summary>Tells the scene's listeners that the screen has changed to a named scene.</summary>
 public sealed class ChangeSceneEvent : ObserveableGameEvent<IChangeSceneEvent>, IChangeSceneEvent
 {
-    public string SceneName { get; set; } = Undefined;
+    [SceneName] public string SceneName { get; set; } = Undefined;
 
     public override bool CanInvoke()
     {

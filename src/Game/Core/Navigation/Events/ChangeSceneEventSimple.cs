@@ -3,5 +3,5 @@ namespace Vantoro.Fennick.Model;
 /// <summary>Carries a scene name to its observers and does nothing itself.</summary>
 public sealed class ChangeSceneEventSimple : ObserveableGameEvent<IChangeSceneEvent>, IChangeSceneEvent
 {
-    public string SceneName { get; set; } = "";
+    [SceneName] public string SceneName { get; set; } = "";
 }

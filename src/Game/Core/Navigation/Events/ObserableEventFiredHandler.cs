@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Runs its commands each time a named game event fires.</summary>
 public sealed class ObserableEventFiredHandler : AbstractHandler
 {
-    [Authored] private string _eventName = "";
+    [Authored, EventName(Optional = true)] private string _eventName = "";
 
     public string GetEventName() => _eventName;
 

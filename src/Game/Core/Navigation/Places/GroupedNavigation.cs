@@ -12,7 +12,7 @@ public sealed class GroupedNavigation : ArticyRule, INavigation
     public GroupedNavigation(NavigationGroupDataHolder holder)
         : base(holder) => NavigationNames = [.. holder.navigationNames_SO.Select(place => place.Name)];
 
-    public List<string> NavigationNames { get; set; } = [];
+    [RuleName<INavigation>] public List<string> NavigationNames { get; set; } = [];
 
     [JsonIgnore]
     public List<Navigation> Navigations { get; private set; } = [];

@@ -34,30 +34,30 @@ public sealed partial class Navigation : ArticyRule, INavigation
         Labels = NullIfEmpty(holder.labels_SO.Select(label => label.Name));
     }
 
-    public string NavigationPropertyName { get; set; } = "";
+    [PropertyName] public string NavigationPropertyName { get; set; } = "";
 
     /// <summary>The restriction key with which a prompt activity keeps the player here.</summary>
     public string LeaveRoomName => "Leave" + Name;
 
-    public string ParentNavigationName { get; set; } = "";
+    [RuleName<INavigation>] public string ParentNavigationName { get; set; } = "";
 
     [JsonIgnore]
     public INavigation? ParentNavigation { get; private set; }
 
     public string AmbientSound { get; set; } = "";
     public string AmbientSoundEvening { get; set; } = "";
-    public List<string> RunMacros { get; set; } = [];
-    public string SceneName { get; set; } = "";
+    [MacroLines] public List<string> RunMacros { get; set; } = [];
+    [SceneName] public string SceneName { get; set; } = "";
     public string? AudioWhenEnterLocation { get; set; }
-    public string? InsideOnLockNavigation { get; set; }
+    [RuleName<INavigation>] public string? InsideOnLockNavigation { get; set; }
     public string? OnLockNotification { get; set; }
     public bool IsSubRoom { get; set; }
     public bool HideRadialNavigation { get; set; }
-    public List<string>? InsideOnLockMacros { get; set; }
-    public List<string>? InsideOnLockNoChildMacros { get; set; }
+    [MacroLines] public List<string>? InsideOnLockMacros { get; set; }
+    [MacroLines] public List<string>? InsideOnLockNoChildMacros { get; set; }
     public bool KeepSceneLoadedAfterLeaving { get; set; }
-    public List<string>? DontUnloadIfAnySceneLoaded { get; set; }
-    public List<string>? Labels { get; set; }
+    [SceneName] public List<string>? DontUnloadIfAnySceneLoaded { get; set; }
+    [RuleName<Label>] public List<string>? Labels { get; set; }
 
     [JsonIgnore]
     public NavigationChangedEvent OnUnlock { get; } = new();

@@ -6,6 +6,9 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
     private const string IconSheet = "Hud/Places#";
     private const float LockedBrightness = 0.2f;
 
+    /// <summary>How a way back reads while what is under way holds it shut, as a line cast out from the boat: faded, not dark.</summary>
+    private static readonly Color HeldShut = new(0.93f, 0.93f, 0.93f, 0.5f);
+
     [Authored] private float minDistanceToEnableRadialButtonSelection = 120;
     [Authored] private float maxDistanceToEnableRadialButtonSelection = 400;
     [Authored] private float delayBeforeShowRadialButtons = 0.7f;
@@ -22,6 +25,9 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
 
     /// <summary>Where a tap goes; empty when it goes nowhere.</summary>
     private string _myRoom = "";
+
+    /// <summary>Whether the button shows the way back out of a corner of a place or an activity, rather than a room beside it.</summary>
+    private bool _isWayBack;
     private bool _isSwowingRadialButtons;
 
     public ButtonSide ButtonSide => buttonSide;
@@ -82,12 +88,12 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
         if (isSubRoom || NavigationService.Instance.HaveActivityPanelListener())
         {
             ShowPicture(_backImage, isMirrored: ButtonSide == ButtonSide.Left);
-            _myRoom = parentRoom;
+            (_myRoom, _isWayBack) = (parentRoom, true);
         }
         else
         {
             UpdateIconTexture(neighbour!.Icon);
-            _myRoom = neighbour.Room;
+            (_myRoom, _isWayBack) = (neighbour.Room, false);
         }
 
         SetStateVisuals();
@@ -107,8 +113,10 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
     public void SetStateVisuals()
     {
         // With nowhere to go the button closes a panel, which is always allowed.
-        var brightness = _myRoom.Length == 0 || Navigation.Find(_myRoom)?.IsUnlocked() == true ? 1 : LockedBrightness;
-        var tint = new Color(brightness, brightness, brightness, 1);
+        var isOpen = _myRoom.Length == 0 || Navigation.Find(_myRoom)?.IsUnlocked() == true;
+        var tint = isOpen ? Color.White
+            : _isWayBack ? HeldShut
+            : new Color(LockedBrightness, LockedBrightness, LockedBrightness, 1);
         _myImage?.Color = tint;
         _background?.Color = tint;
     }

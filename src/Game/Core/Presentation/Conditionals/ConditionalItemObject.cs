@@ -3,8 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>Keeps its object active while an inventory holds an item; food that is eaten up no longer counts.</summary>
 public sealed class ConditionalItemObject : AbstractConditionalSwitch
 {
-    [Authored] private string _item = "";
-    [Authored] private string _inventoryName = "";
+    [Authored, RuleName<GameItem>(Optional = true)] private string _item = "";
+    [Authored, RuleName<GameInventory>(Optional = true)] private string _inventoryName = "";
 
     protected override bool ConditionHolds => Inventory?.GetItem(_item) is { } item and not FoodItem { IsConsumed: true };
 

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Shows an item's picture while an inventory holds it and some flags agree.</summary>
 public sealed class ConditionalItemSpritePanel : ItemSpritePanel
 {
-    [Authored] private string _inventoryName = "";
+    [Authored, RuleName<GameInventory>(Optional = true)] private string _inventoryName = "";
     [Authored] private bool _invertConditions;
     [Authored] private List<string> _conditionBools = [];
 

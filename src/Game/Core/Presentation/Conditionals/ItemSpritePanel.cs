@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A sprite panel that shows the picture of a game item.</summary>
 public class ItemSpritePanel : AbstractNamedSpritePanel
 {
-    [Authored] private string _item = "";
+    [Authored, RuleName<GameItem>(Optional = true)] private string _item = "";
     [Authored] private SpriteRenderer? _image;
 
     public string Item

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Shows objects only during certain story tracks. It looks each time its room is entered.</summary>
 public sealed class ShowDuringTracks : ManagedBehaviour
 {
-    [Authored] public List<string> TrackNames { get; private set; } = [];
+    [Authored, RuleName<Track>] public List<string> TrackNames { get; private set; } = [];
     [Authored] public List<SceneObject> ObjectsToShow { get; private set; } = [];
 
     public void CheckTrackCondition()

@@ -249,6 +249,7 @@ public static class HostLocalizationTuples
     public static readonly (string Table, string Key) MenuAndUI_TimeAndDate_Month_October = (MenuAndUI, "TimeAndDate.Month.October");
     public static readonly (string Table, string Key) MenuAndUI_TimeAndDate_Month_September = (MenuAndUI, "TimeAndDate.Month.September");
     public static readonly (string Table, string Key) MenuAndUI_TrackPanel_ChapterComplete = (MenuAndUI, "TrackPanel.ChapterComplete");
+    public static readonly (string Table, string Key) MenuAndUI_TrackPanel_NoOneToCompare = (MenuAndUI, "TrackPanel.NoOneToCompare");
     public static readonly (string Table, string Key) MenuAndUI_VisualDoorKnock = (MenuAndUI, "VisualDoorKnock");
     public static readonly (string Table, string Key) MenuAndUI_Work_Correct = (MenuAndUI, "Work.Correct");
     public static readonly (string Table, string Key) MenuAndUI_Work_Errors = (MenuAndUI, "Work.Errors");

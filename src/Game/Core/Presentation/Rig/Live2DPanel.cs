@@ -31,7 +31,7 @@ public class Live2DPanel : AbstractNamedSpritePanel
     public bool ChildLive2DRectAsFirstSibling { get => _childAsFirstSibling; set => _childAsFirstSibling = value; }
 
     /// <summary>The place that this spot belongs to.</summary>
-    [Authored] public string SceneName { get; set; } = "";
+    [Authored, SceneName(Optional = true)] public string SceneName { get; set; } = "";
     public float HorizontalOffset { get => _horizontalOffset; set => _horizontalOffset = value; }
     public float VerticalOffset { get => _verticalOffset; set => _verticalOffset = value; }
 

@@ -62,7 +62,8 @@ public sealed partial class SaveManifest
         if (!SaveFolder.Exists(entry.ID))
         {
             saveFile = null;
-            Log.Error(TRVKCategory.Game, $"There was no save at specified location: {id}");
+            // A file moved aside as damaged leaves its slot listed but empty, which reads as no save: that was said when it was moved.
+            Log.Warning(TRVKCategory.Game, $"There was no save at specified location: {id}");
             return false;
         }
 

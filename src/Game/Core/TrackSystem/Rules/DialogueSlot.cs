@@ -30,7 +30,7 @@ public sealed class DialogueSlot : StoryEvent, ISerializableRule<DialogueSlotSav
         }
 
         Log.Verbose(TRVKCategory.Tracks, $"Attempting to run dialogue slot : {Name}");
-        if (!DialogueService.Instance.RunArticyContextualDialogue(ArticyDialogueID))
+        if (!DialogueService.Instance.RunUnaskedDialogue(ArticyDialogueID, isContextual: true))
             return false;
 
         EventState = StoryState.Running;

@@ -39,7 +39,7 @@ public abstract class SceneStoryEvent : StoryEvent
 
     protected void RunDialogue()
     {
-        DialogueService.Instance.RunArticyDialogue(ArticyDialogueID);
+        DialogueService.Instance.RunUnaskedDialogue(ArticyDialogueID);
         EventState = StoryState.Running;
     }
 

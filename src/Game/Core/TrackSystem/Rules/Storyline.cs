@@ -15,8 +15,8 @@ public class Storyline : BaseEvent, ISerializableRule<StorylineSaveData>
 
     public StoryLineHandling StoryLineHandling { get; set; }
     public int StoryLineIndex { get; set; }
-    public List<string> Tracks { get; set; } = [];
-    public string? CurrentTrackName { get; set; }
+    [RuleName<Track>] public List<string> Tracks { get; set; } = [];
+    [RuleName<Track>] public string? CurrentTrackName { get; set; }
     public StoryState State { get; set; }
 
     /// <summary>How many days a first track day may wait for its weekday.</summary>

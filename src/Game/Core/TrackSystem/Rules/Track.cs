@@ -29,7 +29,7 @@ public class Track : BaseEvent, ISerializableRule<TrackSaveData>
         HideNameUntilActive = holder.HideNameUntilActive;
     }
 
-    public List<string> TrackDayNames { get; set; } = [];
+    [RuleName<TrackDay>] public List<string> TrackDayNames { get; set; } = [];
     public TrackIcons TrackIcon { get; set; }
     public int TrackIndex { get; set; }
     public bool HideNameUntilActive { get; set; }
@@ -38,7 +38,7 @@ public class Track : BaseEvent, ISerializableRule<TrackSaveData>
     public TrackSelectionData? TrackSelectionData { get; set; }
 
     /// <summary>An item the player must own first; empty for none.</summary>
-    public string GameItemPurchaseRequirement { get; set; } = "";
+    [RuleName<GameItem>] public string GameItemPurchaseRequirement { get; set; } = "";
 
     public ArticyLocalizedString EndRecapText1 { get; set; } = new();
     public ArticyLocalizedString AlternateEndRecapText1 { get; set; } = new();

@@ -14,7 +14,7 @@ public sealed class TrackDay : BaseEvent, ISerializableRule<TrackDaySaveData>
     }
 
     public DayInformation DayRequirements { get; set; }
-    public List<string> SubEventNames { get; set; } = [];
+    [RuleName<SubEvent>] public List<string> SubEventNames { get; set; } = [];
     public StoryState TrackDayState { get; set; }
 
     public DayInformation GetTrackDayRequirements() => DayRequirements;

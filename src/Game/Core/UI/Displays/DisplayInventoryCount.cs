@@ -13,7 +13,7 @@ public sealed class DisplayInventoryCount : ManagedBehaviour
     private GameInventory? _inventory;
     private bool _hasStarted;
 
-    [Authored, Inventory] public string InventoryName { get; set; } = "";
+    [Authored, RuleName<GameInventory>(Optional = true), Inventory] public string InventoryName { get; set; } = "";
 
     public void OnInventoryUpdated()
     {

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Ties a place where the child is shown to one of the child's states.</summary>
 public sealed class ShowState : ManagedBehaviour
 {
-    [Authored, ChildState] private string _childStateRule = "";
+    [Authored, RuleName<ChildState>(Optional = true), ChildState] private string _childStateRule = "";
     [Authored] private CanvasGroup? _canvasGroup;
     private Live2DPanel? _panel;
 

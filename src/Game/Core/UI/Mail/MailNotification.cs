@@ -18,7 +18,7 @@ public sealed class MailNotification : AbstractNotification<MailModalPanel>, ILo
     public string Title { get; set; } = "";
     public string Text { get; set; } = "";
     [PictureName] public string Image { get; set; } = "";
-    public string MailPanelName { get; set; } = "";
+    [PanelName] public string MailPanelName { get; set; } = "";
     [MacroLines] public List<string>? Macros { get; set; }
 
     public static MailNotification Create(

@@ -7,7 +7,7 @@ public sealed class ActivityPanel : AbstractNamedPanel
 
     [Authored] public bool HideOnOtherStartedActivity { get; set; }
     [Authored] public bool ShowOnlyIfStarted { get; set; }
-    [Authored, Activity] public string Activity { get; set; } = "";
+    [Authored, RuleName<Activity>(Optional = true), Activity] public string Activity { get; set; } = "";
 
     private bool IsStarted => ActivityService.Instance.IsActivityStarted(Activity);
 

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Shows an item while an inventory holds it and some boolean properties agree.</summary>
 public sealed class ConditionalItemPanel : ItemPanel
 {
-    [Authored, Inventory] private string _inventoryName = "";
+    [Authored, RuleName<GameInventory>(Optional = true), Inventory] private string _inventoryName = "";
     [Authored] private bool _invertConditions;
     [Authored] private List<string> _conditionBools = [];
 

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Shown while a boolean property is true.</summary>
 public sealed class GamePropertyPanel : AbstractNamedPanel
 {
-    [Authored] private string _gameProperty = "";
+    [Authored, PropertyName(Optional = true)] private string _gameProperty = "";
 
     protected override void OnGameLoaded()
     {

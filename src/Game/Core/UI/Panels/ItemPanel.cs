@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Shows the picture of an item.</summary>
 public class ItemPanel : AbstractNamedPanel
 {
-    [Authored, GameItem] private string _item = "";
+    [Authored, RuleName<GameItem>(Optional = true), GameItem] private string _item = "";
     [Authored] private SpriteRenderer? _image;
 
     public string Item

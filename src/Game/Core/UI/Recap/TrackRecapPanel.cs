@@ -24,12 +24,16 @@ public sealed partial class TrackRecapPanel : BasicPanel
         if (!this.IsAlive()) return;
 
         float share1 = ShareOfPlayers(choiceA, tally.ChoiceATrue, tally.Total), share2 = ShareOfPlayers(choiceB, tally.ChoiceBTrue, tally.Total);
-        RecapText1.Text = Describe(choiceA ? completedTrack.EndRecapText1 : completedTrack.AlternateEndRecapText1, share1);
-        RecapText2.Text = hasSecond ? Describe(choiceB ? completedTrack.EndRecapText2 : completedTrack.AlternateEndRecapText2, share2) : "";
+        var alone = IsAlone(tally);
+        RecapText1.Text = alone
+            ? TRVKLocalizedString.FromHost(HostLocalizationTuples.MenuAndUI_TrackPanel_NoOneToCompare.Key).GetText()
+            : Describe(choiceA ? completedTrack.EndRecapText1 : completedTrack.AlternateEndRecapText1, share1);
+        RecapText2.Text = hasSecond && !alone ? Describe(choiceB ? completedTrack.EndRecapText2 : completedTrack.AlternateEndRecapText2, share2) : "";
+        Slider1.SceneObject.SetActive(!alone);
         MeasureTraits(completedTrack);
 
         _animationFinishedTask = new();
-        StartRoutine(Play(share1, hasSecond ? share2 : null));
+        StartRoutine(Play(share1, hasSecond && !alone ? share2 : null));
         await _animationFinishedTask.Task;
     }
 
@@ -44,6 +48,12 @@ public sealed partial class TrackRecapPanel : BasicPanel
     /// <summary>The fraction of players who chose as this one did; a tally that cannot be true counts as half.</summary>
     public static float ShareOfPlayers(bool choice, long choseTrue, long total) =>
         total <= 0 || choseTrue < 0 || choseTrue > total ? 0.5f : (float)(choice ? choseTrue : total - choseTrue) / total;
+
+    /// <summary>
+    /// Whether the tally counts nobody but this player, as on a computer where no one else has finished the chapter: a share
+    /// of "parents" would then be this one player's own choice, said as a hundred or no per cent.
+    /// </summary>
+    public static bool IsAlone(TrackChoiceResult tally) => tally.Total <= 1;
 
     protected override void OnRegister()
     {

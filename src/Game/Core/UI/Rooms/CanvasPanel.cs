@@ -9,7 +9,7 @@ public sealed class CanvasPanel : ManagedBehaviour, IChangedScreen
     private readonly List<Navigation> conditionalDestroyNavigations = [];
     private MultiSceneSpritePanel? _activePanel;
 
-    [Authored] public string SceneName { get; private set; } = "";
+    [Authored, SceneName(Optional = true)] public string SceneName { get; private set; } = "";
 
     public void ChangedScreen(string screenName) { }
 

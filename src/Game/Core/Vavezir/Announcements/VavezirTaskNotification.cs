@@ -81,8 +81,25 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
             Finish();
             _waiting.AddFirst(done);
         }
+        else if (WaitingAsNew(done.Text) is { } unseen)
+        {
+            // Done before it was ever told: it comes in as the new to-do it is, and is struck through once it has been read.
+            _waiting.Remove(unseen);
+            HandleActiveNotificationsAnimation(done with { IsUnseen = true });
+        }
         else
             HandleActiveNotificationsAnimation(done);
+    }
+
+    private LinkedListNode<Notice>? WaitingAsNew(string title)
+    {
+        for (var node = _waiting.First; node is not null; node = node.Next)
+        {
+            if (node.Value is { IsQuestCompleted: false } notice && notice.Text == title)
+                return node;
+        }
+
+        return null;
     }
 
     /// <summary>
@@ -125,6 +142,9 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         else
             Log.Warning(TRVKCategory.Game, $" Could not find notification : {name}", this);
     }
+
+    /// <summary>Tells what came of something the player has just done; it answers them, so it comes next.</summary>
+    public void ShowOutcome(string text) => _waiting.AddFirst(new Notice(text, false, null));
 
     public void ShowNoteNotification(string dataRuleName)
     {
@@ -184,14 +204,14 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         // It fades in and out where it rests, whole: slid in from past the edge, its words were cut off on the way.
         var look = Look;
         look.Alpha = 0;
-        var run = new Sequence();
+        var (reading, run) = (notice.IsUnseen ? SecondsInSight(text) * 0.5f : 0, new Sequence());
         run.Append(look.TweenFade(1, Move1Duration))
-            .AppendInterval(SecondsInSight(text))
+            .AppendInterval(reading + SecondsInSight(text))
             .Append(look.TweenFade(0, Move2Duration))
             .OnComplete(Finish);
         _run = run;
         Sfx.Play("SFX/TRVK_Textbox");
-        _strike = useStrikethroughEffect ? StartRoutine(StrikeThrough(SecondsInSight(text) * 0.5f)) : null;
+        _strike = useStrikethroughEffect ? StartRoutine(StrikeThrough(SecondsInSight(text) * 0.5f, reading)) : null;
         StartRoutine(TakeBackIfCovered(run, notice));
     }
 
@@ -264,11 +284,11 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         (_run, _strike, _isRunningAnimation) = (null, null, false);
     }
 
-    /// <summary>Draws a stroke across every line of the title once the bar has arrived, over half its rest, each to the
-    /// end of its own line.</summary>
-    private IEnumerator StrikeThrough(float effectSeconds)
+    /// <summary>Draws a stroke across every line of the title once the bar has arrived and what it says has been read,
+    /// over half its rest, each to the end of its own line.</summary>
+    private IEnumerator StrikeThrough(float effectSeconds, float reading)
     {
-        yield return Wait.Seconds(Move1Duration);
+        yield return Wait.Seconds(Move1Duration + reading);
         var lines = QuestText.StrikeLines();
         var strokes = StrokesFor(lines.Count);
         for (var elapsed = 0f; elapsed < effectSeconds;)
@@ -305,5 +325,8 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
     private sealed record Notice(string Text, bool IsQuestCompleted, Func<bool>? IsStillMeant)
     {
         public bool WasPutAwayForSpeech { get; init; }
+
+        /// <summary>A to-do done before it was told as new: it is read unstruck a while before the stroke.</summary>
+        public bool IsUnseen { get; init; }
     }
 }

@@ -1,7 +1,7 @@
 namespace Vek;
 
 /// <summary>A command component that drives an animator: its own choice, or the player's.</summary>
-public abstract class AbstractAnimatorCommand(string defaultKey) : AbstractCommandHandler, IAnimationCompleted
+public abstract class AbstractAnimatorCommand(string defaultKey) : AbstractCommandHandler, IAnimationCompleted, IChecked
 {
     [Authored] private Animator? _animator;
     [Authored] private string _variableName = "";
@@ -27,6 +27,11 @@ public abstract class AbstractAnimatorCommand(string defaultKey) : AbstractComma
         if (UsePlayer)
             Animator = Game.PlayerObject?.Get<Animator>();
     }
+
+    /// <summary>A parameter the animator it drives does not have is set on nothing, and its states never change for it.</summary>
+    public string? Problem() => !_usePlayer && _animator is { ParameterNames: { Count: > 0 } names } && _variableName.Length > 0 && !names.Contains(_variableName)
+        ? $"the animator of '{_animator.SceneObject.Name}' has no parameter '{_variableName}'{RuleUtil.ClosestHint(_variableName, names, " (the closest is '", "')")}; it has {string.Join(", ", names)}"
+        : null;
 
     protected override void OnReset() => (Animator, RunCommand) = (Get<Animator>() ?? Animator, defaultKey);
 }

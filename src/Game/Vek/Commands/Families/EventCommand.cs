@@ -3,7 +3,7 @@ namespace Vek;
 /// <summary>Fires a game event: at once, or when a routine component reports that it is done.</summary>
 public sealed class EventCommand : AbstractCommandHandler
 {
-    [Authored] private string _event = "";
+    [Authored, EventName(Optional = true)] private string _event = "";
     [Authored] private float _delay;
     [Authored] private Component? _otherBehaviour;
     [Authored] private CoroutineBehaviour? _coroutineBehaviour;

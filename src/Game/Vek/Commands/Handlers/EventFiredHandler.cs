@@ -3,7 +3,7 @@ namespace Vek;
 /// <summary>Runs its commands when a game event has fired.</summary>
 public sealed class EventFiredHandler : AbstractHandler, IEventFired
 {
-    [Authored] private string _eventName = "";
+    [Authored, EventName(Optional = true)] private string _eventName = "";
 
     public event Action<string>? OnEventFiredMessage;
 

@@ -3,7 +3,7 @@ namespace Vek;
 /// <summary>A trigger that fires a game event on entry, and ignores entries while that event cannot be invoked.</summary>
 public sealed class TriggerEventHandler : TriggerHandler
 {
-    [Authored] private string _event = "";
+    [Authored, EventName(Optional = true)] private string _event = "";
 
     public override void OnTriggerEnter(Collider other)
     {

@@ -4,13 +4,18 @@ namespace Vek;
 public interface IArticyDialogueGameEvent : IObserveableGameEvent
 {
     ContentObject? ArticyObject { get; }
+
+    /// <summary>Started by the story itself, not in answer to anything the player did.</summary>
+    bool IsUnasked => false;
 }
 
 /// <summary>A story dialogue as the dialogue service queues it.</summary>
-public sealed class ArticyDialogueGameEvent(ContentObject? articyObject) : ObserveableGameEvent<IArticyDialogueGameEvent>,
-    IArticyDialogueGameEvent
+public sealed class ArticyDialogueGameEvent(ContentObject? articyObject, bool isUnasked = false)
+    : ObserveableGameEvent<IArticyDialogueGameEvent>, IArticyDialogueGameEvent
 {
     public ContentObject? ArticyObject { get; } = articyObject;
+
+    public bool IsUnasked { get; } = isUnasked;
     public ObservableGameStateSettings? RuntimeGameState { get; set; }
 
     public bool HasBeenInvokedByGameStateTrigger() => RuntimeGameState.HasValue;

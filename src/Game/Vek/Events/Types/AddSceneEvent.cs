@@ -9,7 +9,7 @@ public interface IAddSceneEvent : IGameEvent
 /// <summary>Loads a scene beside the open ones, then fires its <see cref="OnReady"/> events.</summary>
 public class AddSceneEvent : GameEvent, IAddSceneEvent
 {
-    public string SceneName { get; set; } = Undefined;
+    [SceneName] public string SceneName { get; set; } = Undefined;
     public List<string> OnReady { get; init; } = [];
 
     public override bool CanInvoke()

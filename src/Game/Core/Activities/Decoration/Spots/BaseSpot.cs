@@ -18,10 +18,10 @@ public abstract class BaseSpot : ManagedBehaviour, INamed
         set => throw new InvalidOperationException("Cant rename DecorationSpot name through code");
     }
 
-    [Authored] public string DecorationSlot { get; set; } = "";
+    [Authored, RuleName<DecorationSlot>(Optional = true)] public string DecorationSlot { get; set; } = "";
 
     /// <summary>The place the spot is in.</summary>
-    [Authored] public string Navigation { get; set; } = "";
+    [Authored, RuleName<INavigation>(Optional = true)] public string Navigation { get; set; } = "";
 
     public DecorationItem? CurrentDecorationItem { get; protected set; }
 

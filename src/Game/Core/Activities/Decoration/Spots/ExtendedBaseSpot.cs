@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Shows a slot's item in another scene, where it cannot be clicked.</summary>
 public abstract class ExtendedBaseSpot : ManagedBehaviour
 {
-    [Authored] private string _decorationSlotName = "";
+    [Authored, RuleName<DecorationSlot>(Optional = true)] private string _decorationSlotName = "";
     private DecorationSlot? _decorationSlot;
     private string? _activityKey;
     [Authored] private ItemDisplay _itemDisplay = null!;
