@@ -29,6 +29,21 @@ internal static class ImportVerb
             return 1;
         }
 
+        // The rules it would write are checked with the story first, as the check would check them once written.
+        var laid = Content.Laid.ToList();
+        if (TrialProblems(stale, laid) is { Count: > 0 } found)
+        {
+            found.ForEach(Console.WriteLine);
+            Console.WriteLine($"{CheckVerb.Counted(found.Count)}; nothing was written.");
+            return 1;
+        }
+
+        if (!World.Exists)
+        {
+            world = World.CreateHeadless();
+            CheckVerb.Lay(laid);
+        }
+
         foreach (var (path, text) in stale)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -47,6 +62,36 @@ internal static class ImportVerb
         Console.WriteLine(problems.Count > 0 ? $"{CheckVerb.Counted(problems.Count)} in processing what was written." : "The rules match the story.");
         return problems.Count == 0 ? 0 : 1;
     }
+
+    /// <summary>What the check finds in the story and in the rules made from it, with those rules laid over the content.</summary>
+    private static List<string> TrialProblems(List<KeyValuePair<string, string>> stale, List<string> laid)
+    {
+        var trial = Directory.CreateTempSubdirectory("fennick-import-");
+        try
+        {
+            foreach (var (path, text) in stale)
+            {
+                var at = Path.Combine(trial.FullName, Path.GetRelativePath(Content.Root, path));
+                Directory.CreateDirectory(Path.GetDirectoryName(at)!);
+                File.WriteAllText(at, text);
+            }
+
+            var said = CheckVerb.Findings([trial.FullName, .. laid], out _)
+                .Select(finding => finding.Replace(trial.FullName, "content", StringComparison.Ordinal))
+                .Where(finding => !finding.Contains(StoryChecks.OutOfDate, StringComparison.Ordinal)).ToList();
+            var made = stale.Select(file => Content.Describe(file.Key)).ToHashSet();
+            var story = said.FindAll(finding => ReaderWords.PlaceOf(finding)?.StartsWith("content/Story/", StringComparison.Ordinal) == true);
+            // What the rules made from the story carry of a fault in it is that fault, said at the story's line.
+            var carried = story.Select(Words).ToHashSet();
+            return [.. story, .. said.Where(finding => ReaderWords.PlaceOf(finding) is { } place && made.Contains(place[..place.LastIndexOf(':')]) && !carried.Contains(Words(finding)))];
+        }
+        finally
+        {
+            trial.Delete(recursive: true);
+        }
+    }
+
+    private static string Words(string finding) => finding[(ReaderWords.PlaceOf(finding)!.Length + 1)..];
 
     private static List<string> Problems(World world) => [.. world.Errors.Select(entry => entry.ToString()).Distinct()];
 

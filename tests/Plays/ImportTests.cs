@@ -8,10 +8,11 @@ namespace Vantoro.Plays;
 [Collection(nameof(ContentOverlayCollection))]
 public sealed class ImportTests
 {
-    /// <summary>Lines for a thing that is new to the rules, each with a mistake: a '[' left open, a picture the art lacks.</summary>
+    /// <summary>Lines for a thing that is new to the rules, each with a mistake: a '[' left open, a picture the art lacks, a sound that nothing has.</summary>
     [Theory]
     [InlineData("  sets = DefaultShopInventory [\n")]
     [InlineData("  sprites DraggableRemaining = Items/Food#plums, Items/Food#apple2\n")]
+    [InlineData("  pickupSFX = SFX/PickUpFrok\n")]
     public void AStoryWithAMistakeWritesNoRuleFile(string mistaken)
     {
         using var world = World.CreateHeadless();

@@ -253,6 +253,15 @@ event ForestVisit; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
   Child: They don't even look pleased about it.
   do AddBadge("Explorers")
 
+// Out in the street in the pyjamas she slept in, she is the first to notice; a school morning has the neighbour's word instead.
+event PyjamasInTown; shouldTriggerDuringCooldown = yes; cooldown = 1; weight = 100
+  when Game.Place == "Outside" && IsEquipped("Pyjamas") && !(Game.IsSchoolDay && Game.PeriodOfDay == "Morning")
+  Child (Blush_Negative): I've come out in my pyjamas. The whole street can see the stars.
+  > Nobody minds a star or two.
+      Child (Relief, Confidence +1): Then I'll walk as if it's on purpose.
+  > We'll remember the middle bit tomorrow. Between bed and the door.
+      Child (Nod, Trust +1): Bed, clothes, door. I'll say it in the morning.
+
 event DocksVisit; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
   when Game.Place == "OutsideDocks"
   Child (Searching): I can see the bottom. It's further down than it looks.

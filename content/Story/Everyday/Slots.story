@@ -88,11 +88,17 @@ slot GoingToSchool; period = Morning; requiresChild = no
       - Child (Light_Thinking): You can hold my hand as far as the postbox.
       - Child (Happy): Walk on the outside. That's where the grown-up goes. I've seen other people do it.
 
+// Once she has seen the player off, she stays at home until they are back from the mill (the game keeps her there).
+variables Today
+  StayedHome = false
+
 slot GoingToWork; period = Morning; requiresChild = no
   when Game.PeriodOfDay == "Morning" && Game.IsWorkDay && !Game.IsSchoolDay && Game.Place == "Outside"
   random
     - Child (Nod_Up): Ruvik's coming over to not say much. Off you go. Sort it nicely. [if IsPersonNameUnlocked("Ruvik")]
     - Child (Fidget): Back in the afternoon. You said. I'm only reminding you.
+    - Child (Light_Thinking): I've got Inspector. You've got the mill. That's fair.
+    - Child (Nod): Say hello to the paper from me.
 
 slot GoodbyeAtSchool; period = Morning
   when Game.PeriodOfDay == "Morning" && Game.IsSchoolDay && Game.Place == "School"
@@ -130,6 +136,8 @@ slot GoodbyeAtSchool; period = Morning
       - Child (Nod_Up): Small wave. Low down. Perfect.
       - Child (Excited): Wenna's on the roof of the bike shed. I'd better go and hold her coat. [if IsPersonNameUnlocked("Wenna")]
       - Child (Happy): Bye. Don't get a paper cut.
+      - Child (Nod): I'm going in now. Don't watch me go in.
+      - Child (Smile_Relaxed): See you at three. I'll be the one by the gate.
       - Child (Rolling_Eyes): Corvin's got a new fact. I can see it from here. [if IsPersonNameUnlocked("Corvin")]
 
 slot Noon; period = Noon; chance = 50
@@ -223,10 +231,19 @@ aside PyjamasFirst
     - Child (Fidget): Pyjamas first. They're on the quilt, waiting.
     - Child (Light_Thinking): I can't sleep in my day clothes. They're still awake.
     - Child (Nod_Strict): Inspector says pyjamas. I'm only passing it on.
+    - Child (Fidget): I'm not allowed to sleep in buttons. It's my own rule.
+    - Child (Light_Thinking): My day clothes would only keep me up. They've got too much in their pockets.
+    - Child (Nod): The quilt's got my pyjamas on it. I'll need them on me instead.
+    - Child (Yawn): Pyjamas, please. The stars are waiting.
   run waitfor WaitForPyjamas
   random
     - Child (Smile_Relaxed): That's better. Now I'm a night person.
     - Child (Smile_Closed_Eyes): Soft side in. Ready.
+    - Child (Smile_Relaxed): Stars on. Now it counts as night.
+    - Child (Proud): Every button done. Even the shy one at the top.
+    - Child (Yawn): My feet have gone to bed already. The rest of me is following.
+    - Child (Smile_Closed_Eyes): These are quiet clothes. The day ones are too loud.
+    - Child (Giggle): Now I match the sky. Nearly.
 
 slot PutToBed; period = Evening
   when Game.PeriodOfDay == "Evening" && Game.Place == "BedroomBed"
@@ -255,7 +272,16 @@ slot PutToBed; period = Evening
         Child (away InBed): Two fingers, remember. Mine.
       - [if HasVisited("DoorYours")]
         Child (away InBed): The door will be open tonight. I've given it a lot of thought.
-  > Goodnight, {Liska|Orrin}.
+  // The goodnight is said a different way three nights running.
+  > Goodnight, {Liska|Orrin}. [if Game.Day % 3 == 0]
       Child (Falling_Asleep): Night.
-  > See you in the morning.
+  > See you in the morning. [if Game.Day % 3 == 0]
       Child (Falling_Asleep): You will.
+  > Sleep tight. [if Game.Day % 3 == 1]
+      Child (Falling_Asleep): Tight as anything.
+  > I'll be just downstairs. [if Game.Day % 3 == 1]
+      Child (Falling_Asleep): I know. I can hear you being there.
+  > Sweet dreams. [if Game.Day % 3 == 2]
+      Child (Falling_Asleep): I'll have the lake one.
+  > Same time tomorrow? [if Game.Day % 3 == 2]
+      Child (Falling_Asleep): Same time. Same bed.

@@ -88,22 +88,23 @@ quest TogetherSunday; text = Spend Sunday together until evening. School starts 
   when Game.PeriodOfDay == "Evening"
   reward = ActivateQuest("BedtimeSunday")
 
-quest BedtimeTuesday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+// Each evening of the first week says the goodnight its own way, and none waits for the last dot, which the player may leave.
+quest BedtimeTuesday; text = When evening comes, use the button at the top to put {Liska|Orrin} to bed and say goodnight, with no hurry
   when Child.ChildAwayState == "InBed" || Game.Day > 2
 
-quest BedtimeWednesday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeWednesday; text = Tonight again, the button at the top: put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 3
 
-quest BedtimeThursday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeThursday; text = After the first day at the mill, put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 4
 
-quest BedtimeFriday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeFriday; text = The week is nearly done: put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 5
 
-quest BedtimeSaturday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeSaturday; text = After a day of play, put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 6
 
-quest BedtimeSunday; text = When the dots beside the day's name are spent, use the button at the top to put {Liska|Orrin} to bed and say goodnight
+quest BedtimeSunday; text = School starts tomorrow: put {Liska|Orrin} to bed and say goodnight in good time
   when Child.ChildAwayState == "InBed" || Game.Day > 7
 
 // From the second week on, each day of a story says where to be for it, and ticks off once its scene has run or its day is over.

@@ -17,7 +17,8 @@ activity HideAndSeek; type = RandNav; placeGroup = HidingPlaces; cost = 1; comfo
 
 note HideAndSeekReady; text = …nineteen, twenty. Coming! Look through the rooms of the house.
 note HideAndSeekCold; text = Nobody here. But somewhere, somebody is trying not to giggle.
-note HideAndSeekFound; text = Found you! The ears gave it away. Inspector's ears.
+// Inspector keeps to his windowsill, so it is her own giggle that gives her away.
+note HideAndSeekFound; text = Found you! A giggle gave you away.
 note CantTalkNow; text = One thing at a time. You can talk when this is done.
 note CantTalkHere; text = Out here there is too much to see for a proper talk. You can talk at home, in the garden or by the lake.
 note NoTimeLeft; text = There is not enough of today left for that. The dots beside the day's name show what remains.

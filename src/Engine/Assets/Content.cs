@@ -9,6 +9,9 @@ public static class Content
 
     private static IEnumerable<string> Roots => Overlays.Append(Root);
 
+    /// <summary>The folders laid over the content, the one looked in first first.</summary>
+    public static IReadOnlyList<string> Laid => Overlays;
+
     /// <summary>Looks in another folder first, until the world ends; how tests bring their own content.</summary>
     public static void AddOverlay(string folder) => Overlays.Insert(0, Path.GetFullPath(folder));
 

@@ -15,7 +15,7 @@ public sealed class TextAsset : Asset, IResource<TextAsset>
     public byte[] Bytes => Encoding.UTF8.GetBytes(Text);
 
     public static TextAsset? Load(string path) =>
-        FileOf(path) is { } found ? new TextAsset(File.ReadAllText(found)) { Name = Path.GetFileName(path) } : null;
+        FileOf(path) is { } found ? new TextAsset(TextEncoding.ReadAllText(found)) { Name = Path.GetFileName(path) } : null;
 
     /// <summary>The file that the text at this path is read from, or null when there is none.</summary>
     public static string? FileOf(string path) =>

@@ -41,7 +41,7 @@ public sealed class DataNode
     {
         var written = System.IO.File.GetLastWriteTimeUtc(path);
         if (!Documents.TryGetValue(path, out var known) || known.Written != written || known.Root is null)
-            Documents[path] = known = (written, Parse(System.IO.File.ReadAllText(path), Content.Describe(path)));
+            Documents[path] = known = (written, Parse(TextEncoding.ReadAllText(path), Content.Describe(path)));
         return known.Root;
     }
 

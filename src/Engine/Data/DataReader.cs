@@ -30,6 +30,11 @@ public sealed class DataReader
         Taken.Clear();
     }
 
+    /// <summary>Whether a message begins with the file and line it is about.</summary>
+    private static bool IsPlaced(string message) =>
+        message.IndexOf(": ", StringComparison.Ordinal) is > 0 and var end && message[..end].LastIndexOf(':') is > 0 and var colon
+        && message[(colon + 1)..end].All(char.IsAsciiDigit) && end > colon + 1;
+
     public T? Read<T>(DataNode node) => TryRead(node, typeof(T), typeof(T).Name, out var value) ? (T?)value : default;
 
     public bool TryRead(DataNode node, Type type, string what, out object? value)
@@ -43,7 +48,10 @@ public sealed class DataReader
         }
         catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException or MissingMethodException)
         {
-            if (exception is not SaidAlready)
+            // A fault met in another file that this one names is said at that file's line, not at each of its users.
+            if (exception is not SaidAlready && IsPlaced(exception.Message))
+                EngineLog.Error(exception.Message);
+            else if (exception is not SaidAlready)
                 node.Report($"{what}: {exception.Message}");
             value = null;
             return false;

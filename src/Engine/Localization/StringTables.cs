@@ -87,7 +87,7 @@ public static class StringTables
     {
         if (!Directory.Exists(folder)) return;
         foreach (string file in Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
-            AddFile(Path.GetRelativePath(folder, file), File.ReadAllText(file));
+            AddFile(Path.GetRelativePath(folder, file), TextEncoding.ReadAllText(file));
     }
 
     /// <summary>The game's own tables, overlays included. One that cannot be read is logged and left out, and the others still count.</summary>
@@ -98,7 +98,7 @@ public static class StringTables
             var path = Content.Find($"{Folder}/{name}.yaml")!;
             try
             {
-                AddFile($"{name}.yaml", File.ReadAllText(path));
+                AddFile($"{name}.yaml", TextEncoding.ReadAllText(path));
             }
             catch (Exception problem) when (problem is YamlException or FormatException)
             {

@@ -29,10 +29,7 @@ internal static partial class CheckVerb
         command.SetAction(arguments =>
         {
             var over = arguments.GetValue(overlay)?.FullName;
-            var rulesRead = false;
-            var problems = ProblemsOf("rule", () => rulesRead = RuleChecks.Run(), over);
-            problems.AddRange(Checks.Where(check => rulesRead || !check.ReadsRules).SelectMany(check => ProblemsOf(check.Name, check.Run, over)));
-            problems = FoldUnreadTexts([.. problems.Distinct()]);
+            var problems = Findings(over is null ? [] : [over], out var rulesRead);
             problems.ForEach(Console.WriteLine);
             if (!rulesRead)
                 Console.WriteLine($"The {string.Join(" and ", Checks.Where(check => check.ReadsRules).Select(check => check.Name))} checks wait on the rules, and were not run.");
@@ -42,12 +39,46 @@ internal static partial class CheckVerb
         return command;
     }
 
+    /// <summary>
+    /// Every fault of the content, with the folders laid over it, the first laid on top. What the game itself says of the content
+    /// at a start goes first; the checks' own findings of the same, or of what follows from it, are not said again after it.
+    /// </summary>
+    /// <param name="rulesRead">Whether the rules could be read, without which the checks that name them were not run.</param>
+    public static List<string> Findings(IReadOnlyList<string> overlays, out bool rulesRead)
+    {
+        var read = false;
+        var misencoded = EncodingChecks.Find(overlays);
+        var started = LoadChecks.Run(overlays);
+        var problems = ProblemsOf("rule", () => read = RuleChecks.Run(), overlays);
+        problems.AddRange(Checks.Where(check => read || !check.ReadsRules).SelectMany(check => ProblemsOf(check.Name, check.Run, overlays)));
+        problems = [.. problems.Where(problem => !ReaderWords.IsLogged(problem)), .. ReaderWords.Of(problems.Where(ReaderWords.IsLogged)).Select(finding => finding.Said)];
+        rulesRead = read;
+        var first = new List<string>();
+        foreach (var finding in started.Where(finding => finding.Unless is not { } folder || !problems.Exists(problem => ReaderWords.PlaceOf(problem)?.Contains($"/{folder}/", StringComparison.Ordinal) == true)))
+        {
+            // The game cannot read a file that the check reads at each of its faults: those are what the game met, said first.
+            var own = finding.DefersTo is { } file ? problems.FindAll(problem => problem.StartsWith(file + ":", StringComparison.Ordinal)) : [];
+            first.AddRange(own.Count > 0 ? [own[0] + ReaderFinding.Unread, .. own.Skip(1)] : [finding.Said]);
+            problems.RemoveAll(own.Contains);
+        }
+
+        return FoldUnreadTexts([.. misencoded.Values.Concat(first)
+            .Concat(problems.Where(problem => !started.Exists(finding => finding.Covers(problem))))
+            .Where(problem => !EncodingChecks.Follows(misencoded, problem)).Distinct()]);
+    }
+
+    /// <summary>Lays the folders over the content of the world just made, the first on top.</summary>
+    public static void Lay(IReadOnlyList<string> overlays)
+    {
+        foreach (var overlay in overlays.Reverse())
+            Content.AddOverlay(overlay);
+    }
+
     /// <summary>What a check logged, each without the trace of the code that logged it; what it could not get past, in a line.</summary>
-    private static List<string> ProblemsOf(string name, Action check, string? overlay)
+    private static List<string> ProblemsOf(string name, Action check, IReadOnlyList<string> overlays)
     {
         using var world = World.CreateHeadless();
-        if (overlay is not null)
-            Content.AddOverlay(overlay);
+        Lay(overlays);
         DataReader.Checking = true;
         Exception? stopped = null;
         try
@@ -60,8 +91,9 @@ internal static partial class CheckVerb
         }
 
         var problems = world.Errors.Select(entry => WithoutTrace(entry with { Trace = "" })).ToList();
+        // A fault that a reader could not read past, and said at its file and line, is the author's; any other is the check's own.
         if (stopped is not null)
-            problems.Add($"The {name} check could not go on past {stopped.GetType().Name}: {WithoutTrace(stopped.Message)}");
+            problems.Add(ReaderWords.PlaceOf(stopped.Message) is not null ? WithoutTrace(stopped.Message) : $"The {name} check could not go on past {stopped.GetType().Name}: {WithoutTrace(stopped.Message)}");
         return problems;
     }
 

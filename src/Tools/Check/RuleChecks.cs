@@ -64,7 +64,7 @@ internal static class RuleChecks
     {
         if (read is not System.Collections.IDictionary records)
             return;
-        text ??= File.ReadAllText(path);
+        text ??= TextEncoding.Read(path);
         var tree = JToken.Parse(text, new JsonLoadSettings { LineInfoHandling = LineInfoHandling.Load, CommentHandling = CommentHandling.Ignore });
         var said = Content.Describe(path);
         string At(RuleMember member) => writtenAt?.Invoke(member) ?? $"{said}:{LineOf(tree, member)}";
@@ -159,7 +159,7 @@ internal static class RuleChecks
         read = null;
         var readable = true;
         var settings = new JsonSerializerSettings(JsonDotNetDataSerializer.DefaultSettings) { MissingMemberHandling = MissingMemberHandling.Error };
-        text ??= File.ReadAllText(path);
+        text ??= TextEncoding.Read(path);
         JsonReaderException? broken = null;
         var said = false;
         settings.Error = (_, error) =>

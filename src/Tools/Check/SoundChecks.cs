@@ -34,17 +34,24 @@ internal static partial class SoundChecks
     }
 
     /// <summary>The game plays the first sound listed for a name, in any case, and passes over the rest.</summary>
-    private static void CheckListedOnce(IReadOnlyDictionary<string, string> table)
+    private static void CheckListedOnce(IReadOnlyDictionary<string, string> table) => Relisted(table).ForEach(relisted => EngineLog.Error(relisted));
+
+    /// <summary>Each listing of a name after its first, wherever it stands: on a line of its own or beside the first on one.</summary>
+    public static List<string> Relisted(IReadOnlyDictionary<string, string> table)
     {
         var file = Content.Find($"Audio/{FabricAudioController.AudioEventMappingsFilename}.json")!;
         var first = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase);
+        var relisted = new List<string>();
         foreach (var (index, line) in File.ReadLines(file).Index())
         {
-            if (ListedName().Match(line) is not { Success: true } listed || first.TryAdd(listed.Groups[1].Value, index + 1))
-                continue;
-            var name = listed.Groups[1].Value;
-            EngineLog.Error($"{Content.Describe(file)}:{index + 1}: '{name}' is listed here and at line {first[name]}, and the game plays only the first, '{table[name]}'; list it once");
+            foreach (var name in ListedName().Matches(line).Select(listed => listed.Groups[1].Value).Where(name => !first.TryAdd(name, index + 1)))
+            {
+                var where = first[name] == index + 1 ? "twice on this line" : $"here and at line {first[name]}";
+                relisted.Add($"{Content.Describe(file)}:{index + 1}: '{name}' is listed {where}, and the game plays only the first, '{table.GetValueOrDefault(name)}'; list it once");
+            }
         }
+
+        return relisted;
     }
 
     private static readonly string[] Authored = [".yaml", ".story", ".json"];

@@ -18,7 +18,7 @@ internal static class StoryChecks
         if (!World.Current.Errors.Any() && !new StoryChecker(ArticyDatabase.Story).SpritesMistaken().Any())
         {
             foreach (var (path, _) in stale)
-                EngineLog.Error($"{Content.Describe(path)}:1: out of date with the story; run the import tool");
+                EngineLog.Error($"{Content.Describe(path)}:1: {OutOfDate}");
         }
 
         foreach (var mistake in new StoryChecker(ArticyDatabase.Story).FindMistakes())
@@ -36,6 +36,8 @@ internal static class StoryChecks
         if (sound)
             CheckTranslations(owners, unread, faulted);
     }
+
+    public const string OutOfDate = "out of date with the story; run the import tool";
 
     public static List<KeyValuePair<string, string>> StaleFiles() => StaleFiles(RuleImporter.BuildFiles());
 
@@ -107,12 +109,17 @@ internal static class StoryChecks
             if (built.FirstOrDefault(made => made.Key.EndsWith(file, StringComparison.Ordinal)) is not { Key: { } path, Value: { } text }
                 || !text.StartsWith(RuleImporter.Header, StringComparison.Ordinal))
                 continue;
-            var kind = typeof(Dictionary<,>).MakeGenericType(typeof(string), record);
-            if (!RuleChecks.Read(path, kind, $"an object of {record.Name} records", out var read, text) || read is not System.Collections.IDictionary records)
-                continue;
-            string? WrittenAt(RuleMember member) =>
-                records[member.Path[0]] is ArticyRule { ArticyTechnicalName: var name } && sources.TryGetValue(name, out var source) ? $"{source}" : null;
-            RuleChecks.Judge(path, records, WrittenAt, text);
+            var (kind, holds) = (typeof(Dictionary<,>).MakeGenericType(typeof(string), record), $"an object of {record.Name} records");
+            if (RuleChecks.Read(path, kind, holds, out var read, text) && read is System.Collections.IDictionary records)
+            {
+                string? WrittenAt(RuleMember member) =>
+                    records[member.Path[0]] is ArticyRule { ArticyTechnicalName: var name } && sources.TryGetValue(name, out var source) ? $"{source}" : null;
+                RuleChecks.Judge(path, records, WrittenAt, text);
+            }
+
+            // What the game plays until the import is run again: a file that differs from what it would write is judged as it is.
+            if (File.Exists(path) && File.ReadAllText(path) != text && RuleChecks.Read(path, kind, holds, out var played))
+                RuleChecks.Judge(path, played);
         }
     }
 

@@ -59,6 +59,23 @@ public sealed class RigTests : IDisposable
         Assert.Equal((sad, 1), (Value(Smile), _endings));
     }
 
+    // A line's worried face stays while the line is up, however long it is read, and gives the face back once it is let go:
+    // at once when it has ended, or at its end when let go early.
+    [Theory]
+    [InlineData(4f, 0f)]
+    [InlineData(0.5f, 2f)]
+    public void AHeldMotionKeepsItsFaceUntilLetGo(float beforeRelease, float afterRelease)
+    {
+        Show("Happy");
+        var happy = Value(Smile);
+        _motions.Play(_model.Repertoire!.Motions.First(motion => motion.Name == "Worry"), hold: true);
+        _world.Run(beforeRelease);
+        Assert.True(Value(Smile) < 0, $"smile {Value(Smile)} after {beforeRelease} s");
+        _motions.Release();
+        _world.Run(afterRelease + 1);
+        Assert.Equal((happy, 1), (Value(Smile), _endings));
+    }
+
     [Fact]
     public void ASeatedIdleGoesOnUnderOtherMotionsAndCarriesAttachments()
     {

@@ -386,21 +386,29 @@ public sealed class DialogueTests
     }
 
     // A tap already on its way to the tub or the telephone must reach it, not the first line of a talk the story began by
-    // itself; a dialogue the player asked for comes at once.
+    // itself; a dialogue the player asked for comes at once, and one that nobody asked for comes all the same to a player who
+    // never stops tapping.
     [Theory]
-    [InlineData(true, 1.0f, false)]
-    [InlineData(true, 2.0f, true)]
-    [InlineData(false, 0.3f, true)]
-    public void ADialogueTheStoryStartsByItselfWaitsForThePointerToRest(bool isUnasked, float secondsAfterTap, bool isRunning)
+    [InlineData(true, false, 0.5f, false)]
+    [InlineData(true, false, 1.5f, true)]
+    [InlineData(false, false, 0.3f, true)]
+    [InlineData(true, true, 2.0f, false)]
+    [InlineData(true, true, 4.0f, true)]
+    public void ADialogueTheStoryStartsByItselfWaitsForThePointerToRest(bool isUnasked, bool keepsTapping, float seconds, bool isStarted)
     {
-        using var stage = new StoryStage("dialogue A\n  Child: Look, a heron.");
+        using var stage = new StoryStage("dialogue A\n  Child: Look, a heron.\n  Child: It has one leg up.\n  Child: Now the other.");
         var id = ArticyDatabase.GetObject("A")!.Id;
         stage.Tap();
 
         _ = isUnasked ? stage.Service.RunUnaskedDialogue(id) : stage.Service.RunArticyDialogue(id);
-        stage.World.Run(secondsAfterTap);
+        for (var waited = 0f; waited < seconds; waited += 0.3f)
+        {
+            if (keepsTapping && stage.Service.QueuedDialogues > 0)
+                stage.World.Input.Tap(new Vector2(900, 500));
+            stage.World.Run(0.3f);
+        }
 
-        Assert.Equal(isRunning, stage.Service.IsDialogueRunning());
+        Assert.Equal(isStarted, stage.Service.QueuedDialogues == 0);
     }
 
     [Theory]

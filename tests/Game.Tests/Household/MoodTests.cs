@@ -9,7 +9,7 @@ public sealed class MoodTests : HouseholdTests
     private const string Story = """
         buff Gloom; duration = 1; sad = 5, 1, Decline; angry = 1, 0.5, None
         buff Torn; duration = 1; endsAfter = Day; sad = 2, 1, None; angry = 2, 1, None
-        buff Joy; duration = 3; happy = 20, 3, None
+        buff Joy; duration = 3; happy = 10, 3, None
         """;
 
     private static CharacterMoodMatrix Matrix => CharacterMoodMatrix.Instance;

@@ -37,7 +37,7 @@ internal sealed class Artwork
 
         Pivot = Numbers(subject, "data-pivot") is [var px, var py] ? toSheet.MapPoint(px, py)
             : NamedPivot((string?)subject.Attribute("data-pivot"));
-        Border = Insets.From(Numbers(subject, "data-slice"));
+        Border = TakesItsSlice(subject, out _) ? Insets.From(Numbers(subject, "data-slice")) : default;
         Detail = Numbers(subject, "data-detail") is [> 0 and < 1 and var detail] ? detail : 1;
     }
 
@@ -98,6 +98,9 @@ internal sealed class Artwork
             Says("left") ? Bounds.Left : Says("right") ? Bounds.Right : Bounds.MidX,
             Says("top") ? Bounds.Top : Says("bottom") ? Bounds.Bottom : Bounds.MidY);
     }
+
+    /// <summary>Whether the group's nine-part slice, if it has one, gives one, two or four distances in.</summary>
+    public static bool TakesItsSlice(XElement group, out int count) => (count = Numbers(group, "data-slice").Length) is 0 or 1 or 2 or 4;
 
     private static float[] Numbers(XElement element, string attribute) =>
     [

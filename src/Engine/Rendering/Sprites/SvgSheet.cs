@@ -52,7 +52,7 @@ internal sealed partial class SvgSheet
             return null;
         try
         {
-            return Opened.GetOrAdd(file, static path => new SvgSheet(File.ReadAllText(path), path));
+            return Opened.GetOrAdd(file, static path => new SvgSheet(TextEncoding.ReadAllText(path), path));
         }
         catch (XmlException e)
         {
@@ -140,7 +140,7 @@ internal sealed partial class SvgSheet
         }
     }
 
-    private Artwork? Compile(string id) => Guarded(sheet => Compile(sheet.Read(), id));
+    private Artwork? Compile(string id) => Guarded(sheet => sheet.Compile(sheet.Read(), id));
 
     /// <summary>Reads the file again if need be; a fault in it is reported and gives nothing.</summary>
     private T? Guarded<T>(Func<SvgSheet, T?> read) where T : class
@@ -156,12 +156,21 @@ internal sealed partial class SvgSheet
         }
     }
 
-    private static Artwork? Compile(Document document, string id)
+    private Artwork? Compile(Document document, string id)
     {
         if (id.Length == 0)
             return new Artwork(document.Root, document.Root);
+        if (document.Named[id].FirstOrDefault(IsDrawn) is not { } group)
+            return null;
 
-        return document.Named[id].FirstOrDefault(IsDrawn) is { } group ? document.Isolate(group) : null;
+        // The fault is the picture's, at its group's line, and not of each scene that shows it: it is drawn as if unsliced.
+        if (!Artwork.TakesItsSlice(group, out var count))
+        {
+            EngineLog.Error($"{(_file is null ? "the picture" : Content.Describe(_file))}:{((IXmlLineInfo)group).LineNumber}: the data-slice of '{id}' holds {count} numbers; "
+                + "it takes one for every side, two (across, then up and down) or four (left, top, right, bottom)");
+        }
+
+        return document.Isolate(group);
     }
 
     /// <summary>The sheet's markup, read, with each element that has a name to be found by it.</summary>
@@ -169,7 +178,7 @@ internal sealed partial class SvgSheet
     {
         public Document(string markup)
         {
-            Root = XElement.Parse(markup);
+            Root = XElement.Parse(markup, LoadOptions.SetLineInfo);
             foreach (var element in Root.Descendants())
                 FoldOpacity(element);
 

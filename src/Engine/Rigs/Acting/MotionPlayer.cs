@@ -15,6 +15,7 @@ public sealed class MotionPlayer : Component, IRigStep
     private readonly MotionTrack _acting = new(fadeSeconds: 0.3f);
     private int _priority;
     private float _lifeTime;
+    private bool _releaseAtEnd;
 
     /// <summary>Raised with the motion's instance id when one that does not loop ends or is stopped.</summary>
     public event Action<float>? AnimationEndHandler;
@@ -24,8 +25,9 @@ public sealed class MotionPlayer : Component, IRigStep
 
     int IRigStep.ExecutionOrder => RigStepOrder.Motions;
 
+    /// <param name="hold">Keeps the last pose once the motion has ended, until <see cref="Release"/> or the next motion.</param>
     /// <returns>False when a motion of higher priority is playing.</returns>
-    public bool Play(RigMotion motion, int priority = MotionPriority.Normal, bool loop = false, float speed = 1)
+    public bool Play(RigMotion motion, int priority = MotionPriority.Normal, bool loop = false, float speed = 1, bool hold = false)
     {
         if (loop && priority <= MotionPriority.Idle)
         {
@@ -34,16 +36,25 @@ public sealed class MotionPlayer : Component, IRigStep
             return true;
         }
 
-        // A loop has no end to wait for, so it gives way to anything.
-        if (_acting.Current is not null && !_acting.IsLooping && priority < _priority)
+        // A loop has no end to wait for, and a held pose has had its end, so each gives way to anything.
+        if (_acting.Current is not null && !_acting.IsLooping && !_acting.IsHoldingAtEnd && priority < _priority)
             return false;
-        _priority = priority;
-        _acting.Play(motion, loop, speed);
+        (_priority, _releaseAtEnd) = (priority, false);
+        _acting.Play(motion, loop, speed, hold);
 
         // Nothing plays on a hidden rig, and whoever waits for the end must still hear of it.
         if (!SceneObject.ActiveInHierarchy)
             World.Current.Runner.Delay(motion.Length / speed, StopIfStillHidden);
         return true;
+    }
+
+    /// <summary>Lets a held pose fade, as soon as it has been played to its end.</summary>
+    public void Release()
+    {
+        if (_acting.IsHoldingAtEnd)
+            _acting.Stop();
+        else
+            _releaseAtEnd = true;
     }
 
     public void StopAll()
@@ -68,6 +79,8 @@ public sealed class MotionPlayer : Component, IRigStep
     {
         _idle.Advance(seconds);
         var ended = _acting.Advance(seconds);
+        if (ended is not null && _releaseAtEnd)
+            _acting.Stop();
         if (model.Repertoire?.Life is { } life)
             life.AddTo(model, _lifeTime = (_lifeTime + seconds) % life.Length, 1, yieldsToClaims: false);
         _acting.Claim(model);
@@ -86,7 +99,7 @@ public sealed class MotionPlayer : Component, IRigStep
 
     private void StopActing()
     {
-        var cutShort = _acting.IsLooping ? null : _acting.Current;
+        var cutShort = _acting.IsLooping || _acting.IsHoldingAtEnd ? null : _acting.Current;
         _acting.Stop();
         if (cutShort is not null)
             AnimationEndHandler?.Invoke(cutShort.InstanceId);

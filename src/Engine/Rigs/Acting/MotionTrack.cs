@@ -3,11 +3,13 @@ namespace Vantoro.Engine.Rigs;
 /// <summary>Plays one motion at a time, fading each into the next.</summary>
 internal sealed class MotionTrack(float fadeSeconds)
 {
-    private sealed class Take(RigMotion motion, bool loops, float speed)
+    private sealed class Take(RigMotion motion, bool loops, float speed, bool holds)
     {
         public readonly RigMotion Motion = motion;
         public readonly bool Loops = loops;
         public readonly float Speed = speed;
+        public readonly bool Holds = holds;
+        public bool HasEnded;
         public float Time;
         public float Fade;
 
@@ -20,7 +22,11 @@ internal sealed class MotionTrack(float fadeSeconds)
     public RigMotion? Current => _current?.Motion;
     public bool IsLooping => _current is { Loops: true };
 
-    public void Play(RigMotion motion, bool loop, float speed = 1) => _takes.Add(_current = new Take(motion, loop, speed));
+    /// <summary>A motion that holds its last pose has run to its end and stays until something else plays or it is let go.</summary>
+    public bool IsHoldingAtEnd => _current is { Holds: true, HasEnded: true };
+
+    public void Play(RigMotion motion, bool loop, float speed = 1, bool hold = false) =>
+        _takes.Add(_current = new Take(motion, loop, speed, hold && !loop));
 
     public void Stop() => _current = null;
 
@@ -44,9 +50,12 @@ internal sealed class MotionTrack(float fadeSeconds)
                 _takes.RemoveAt(i);
         }
 
-        if (_current is not { Loops: false } ending || ending.Time < ending.Motion.Length)
+        if (_current is not { Loops: false, HasEnded: false } ending || ending.Time < ending.Motion.Length)
             return null;
-        Stop();
+        if (ending.Holds)
+            ending.HasEnded = true;
+        else
+            Stop();
         return ending.Motion;
     }
 

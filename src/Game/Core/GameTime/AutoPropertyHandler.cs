@@ -74,6 +74,7 @@ public sealed partial class AutoPropertyHandler : ManagedBehaviour
         base.OnGameLoaded();
         ActivityService.Instance.OnActivityRan += OnActivityRan;
         TrackService.Instance.OnDialogueSlotFinished += OnDialogueSlotFinished;
+        GlobalProperties.Register(GameTimeProperties.Place, StayingHome.OnPlaceChanged);
     }
 
     public override void PreGameReset()
@@ -138,6 +139,8 @@ public sealed partial class AutoPropertyHandler : ManagedBehaviour
                     FindPlace("PaperCompany")?.Unlock();
                 if (GlobalProperties.Get(IsSchoolDay, false))
                     FindPlace("SchoolRoad")?.Unlock();
+                if (slot.Name == "GoingToWork")
+                    StayingHome.SeeOff();
                 break;
         }
     }

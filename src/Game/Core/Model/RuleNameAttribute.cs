@@ -5,7 +5,7 @@ public sealed class RuleNameAttribute<TRule> : NamesAttribute where TRule : clas
 {
     public override string Kind => RecordWords.Of(typeof(TRule));
 
-    public override bool Exists(string name) => FennickRules.Contains<TRule>(name);
+    public override bool Exists(string name) => FennickRules.Contains<TRule>(name) || FennickRules.Unread<TRule>();
 
     public override IEnumerable<string> Known => FennickRules.Get<TRule>().Select(rule => rule.Name);
 }
@@ -15,7 +15,7 @@ public sealed class EventNameAttribute : NamesAttribute
 {
     public override string Kind => "event";
 
-    public override bool Exists(string name) => FrameworkRules.Contains<IGameEvent>(name);
+    public override bool Exists(string name) => FrameworkRules.Contains<IGameEvent>(name) || FrameworkRules.Unread<IGameEvent>();
 
     public override IEnumerable<string> Known => FrameworkRules.Get<IGameEvent>().Select(rule => rule.Name);
 }
@@ -71,7 +71,7 @@ public sealed class FrameworkNameAttribute<TRule> : NamesAttribute where TRule :
 {
     public override string Kind => RecordWords.Of(typeof(TRule));
 
-    public override bool Exists(string name) => FrameworkRules.Contains<TRule>(name);
+    public override bool Exists(string name) => FrameworkRules.Contains<TRule>(name) || FrameworkRules.Unread<TRule>();
 
     public override IEnumerable<string> Known => FrameworkRules.Get<TRule>().Select(rule => rule.Name);
 }

@@ -24,6 +24,9 @@ public sealed class SaveService : Service<SaveService>
     private readonly HashSet<string> _unusableSlots = [];
     private readonly HashSet<string> _reportedFaults = [];
 
+    /// <summary>What each slot held when it was last looked at, by what told its file apart then.</summary>
+    private readonly Dictionary<string, ((long Length, DateTime Written) Stamp, QuillmarchSaveFile? Record)> _lookedAt = [];
+
     /// <summary>The slots written in this session, whose files before it were looked at and kept where they had to be.</summary>
     private readonly HashSet<string> _slotsTakenOver = [];
 
@@ -146,7 +149,7 @@ public sealed class SaveService : Service<SaveService>
     /// <summary>Reads a slot and starts a session from it; null when the slot is missing or damaged.</summary>
     public QuillmarchSaveFile? LoadGameplaySave(string SaveName, SaveEntryType saveEntryType)
     {
-        var saveFile = GetCurrentGameplaySave = ReadUsable(SaveName, saveEntryType);
+        var saveFile = GetCurrentGameplaySave = ReadUsable(SaveName, saveEntryType, isToPlay: true);
         if (saveFile is null)
         {
             Log.Error(TRVKCategory.Save, "Failure. Can't load!");
@@ -242,6 +245,7 @@ public sealed class SaveService : Service<SaveService>
     {
         base.PostGameReset();
         _slotsTakenOver.Clear();
+        _lookedAt.Clear();
     }
 
     /// <summary>
@@ -309,12 +313,34 @@ public sealed class SaveService : Service<SaveService>
         return Game.HasInstance && !Game.Instance.IsLoaded ? ("Save blocked from running, no session is being played", false) : null;
     }
 
-    private QuillmarchSaveFile? ReadUsable(string saveName, SaveEntryType type)
+    /// <param name="isToPlay">Read afresh, as the record is then made ready for play; a look at a slot is answered from what
+    /// was read of the same file before, as the start looks at every slot several times.</param>
+    private QuillmarchSaveFile? ReadUsable(string saveName, SaveEntryType type, bool isToPlay = false)
     {
         string id = SaveEntry.CreateID(saveName, type);
         if (_unusableSlots.Contains(id))
             return null;
 
+        var stamp = StampOf(id);
+        if (!isToPlay && stamp is not null && _lookedAt.TryGetValue(id, out var seen) && seen.Stamp == stamp)
+            return seen.Record;
+        var record = Read(saveName, type, id);
+        if (isToPlay || stamp is null)
+            _lookedAt.Remove(id);
+        else
+            _lookedAt[id] = (stamp.Value, record);
+        return record;
+    }
+
+    /// <summary>What tells one file at a slot from another: every write gives it a new time of its last write.</summary>
+    private static (long Length, DateTime Written)? StampOf(string id)
+    {
+        var file = new FileInfo(SaveFolder.PathOf(id));
+        return file.Exists && file.LinkTarget is null ? (file.Length, file.LastWriteTimeUtc) : null;
+    }
+
+    private QuillmarchSaveFile? Read(string saveName, SaveEntryType type, string id)
+    {
         try
         {
             var saveFile = SaveManager.TryLoad<QuillmarchSaveFile>(saveName, type);

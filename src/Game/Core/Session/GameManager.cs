@@ -104,14 +104,20 @@ public sealed partial class GameManager : Service<GameManager>, IChangedScreen
 
     /// <summary>
     /// Closing the window is the end of play: what was done since the last save is written now, where the game would write a save
-    /// at all. A conversation or a game that a save cannot hold keeps the last save, as it would have a moment later; a night
-    /// seen out during the recap writes its own morning.
+    /// at all. An activity under way, the child away at a game, or a conversation, none of which a save holds, keeps the last
+    /// save, which a game carried on from it takes up again; a night seen out during the recap writes its own morning.
     /// </summary>
     private void SaveOnClosing()
     {
         App.Closing -= SaveOnClosing;
-        if (this.IsAlive() && !IsSwappingDay && SaveService.HasInstance)
-            Autosave(SaveFile.AutoSave);
+        if (!this.IsAlive() || IsSwappingDay || !SaveService.HasInstance)
+            return;
+        if (GlobalProperties.Get("IsOnGoingActivity", false) || ChildProperties.Away != AwayState.Available)
+        {
+            Log.Info(TRVKCategory.Save, $"Not saved on closing, as the child is {ChildProperties.Away} and the activity {GlobalProperties.Get("CurrentActivity", "")} is under way");
+            return;
+        }
+        Autosave(SaveFile.AutoSave);
     }
 
     public void PrepareStartOfNewGame() => FinalizeStartOfNewGame();

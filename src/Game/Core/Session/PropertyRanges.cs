@@ -17,7 +17,6 @@ public static class PropertyRanges
     private static readonly Dictionary<string, PropertyRange> Named = new(StringComparer.OrdinalIgnoreCase)
     {
         [GameTimeProperties.Day] = Days,
-        [GameTimeProperties.MinorPeriod] = new(1, GameTimeService.MinorPeriodsPerMajor),
         [CashName] = Cash,
         [ChildProperties.StomachFull] = Level,
         [ChildProperties.Comfort] = Level,

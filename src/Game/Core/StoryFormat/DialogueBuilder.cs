@@ -166,6 +166,9 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
             _source = arm.Source;
             var condition = arm.Keyword == "if" ? arm.Rest : arm.Rest is ['i', 'f', ' ', .. var rest] ? rest : arm.Rest;
             List<Pin> otherwise = arm.Text == "else" ? [] : [Fork(condition)];
+            // An arm that does nothing is a line lost, most often one that was cut or moved away from under it.
+            if (arm.Children.Count == 0)
+                compiler.Report(arm.Source, $"this '{(arm.Keyword == "if" ? "if" : arm.Text == "else" ? "else" : "else if")}' has no lines under it; indent under it what it does, or leave it out");
             AddBlock(arm.Children);
             ends.AddRange(_open);
             _open = otherwise;

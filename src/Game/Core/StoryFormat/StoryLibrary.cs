@@ -24,9 +24,17 @@ public static class StoryLibrary
             files.Append(PropertiesFile).OfType<string>().Select(file => $"{file}@{File.GetLastWriteTimeUtc(file):O}"));
         if (_last?.Stamp != stamp)
         {
-            var texts = files.Select(file => (Content.Describe(file), File.ReadAllText(file)));
+            var read = files.Select(file => (Name: Content.Describe(file), Read: TextEncoding.Decode(File.ReadAllBytes(file)))).ToList();
             var variables = ReadableVariables();
-            _last = (stamp, StoryCompiler.Compile(texts, variables ?? []), variables is not null);
+            var story = StoryCompiler.Compile(read.Select(file => (file.Name, file.Read.Text)), variables ?? []);
+            // A file saved in another encoding is read as what it is, and named once rather than at each line it would spoil.
+            foreach (var (name, (_, fault)) in read)
+            {
+                if (fault is var (line, words))
+                    story.Mistakes.Insert(0, new StoryMistake(new SourceLine(name, line), words));
+            }
+
+            _last = (stamp, story, variables is not null);
         }
 
         // Without the properties every variable would be a mistake; the file that holds them has been named instead.

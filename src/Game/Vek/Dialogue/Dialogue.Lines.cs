@@ -80,6 +80,7 @@ public sealed partial class Dialogue
         Implementation.Panel?.UpdateSpeechTailPlacement(DialogueSpeakerUtility.GetSpeakerLocation(speaker));
         yield return Say(speaker, line.Text.Text, line.Text.Key);
 
+        Live2DManager.Instance.Live2DController?.ReleaseMotion(speaker);
         TryDirect(line, beforeLine: false);
         lastCharacterName = CharacterName;
         if (_running is not null && !_isOfferingChoice)
@@ -143,10 +144,11 @@ public sealed partial class Dialogue
         var motion = line.OtherCharacterMotions.getProp($"{CharacterName}Motions") is string own and not None ? own : properties.MotionToPlay;
         if (properties.PlayMotionBeforeDialogue == beforeLine && motion is not ("" or None or "Idle"))
         {
+            // A motion that comes with the words holds its face while they are read, so a worried line keeps a worried face.
             var isForced = HostBackendService.Instance.RemoteConfigHandler.ForceMotionInDialogue;
             Live2DManager.Instance.Live2DController?.SetModelMotion(motion, isForced
                 ? ForcedMotionPriority
-                : NormalMotionPriority, CharacterName);
+                : NormalMotionPriority, CharacterName, hold: beforeLine);
         }
 
         if (properties.AssignAwaystateBeforeDialogue == beforeLine && properties.AssignAwaystate != Awaystate_Drop_down_List.None

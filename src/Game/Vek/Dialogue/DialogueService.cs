@@ -8,8 +8,12 @@ public sealed partial class DialogueService : Service<DialogueService>
     private const int StepsInTenSeconds = 300;
     private const int PromptDelayFrames = 4;
 
-    // A tap on its way to something in the room when the story begins to speak by itself would land on the first line.
-    private const double PointerRestBeforeUnasked = 1.5;
+    // A tap on its way to something in the room when the story begins to speak by itself would land on the first line, so
+    // such a talk waits for the pointer to rest: neither pressed nor let go, nor moved, for a moment. A player who never
+    // rests still hears it, a little later.
+    private const double PressRestBeforeUnasked = 0.8;
+    private const double StillnessBeforeUnasked = 0.4;
+    private const float LongestHoldOfUnasked = 3;
 
     private PriorityQueue<IArticyDialogueGameEvent> _queue = new();
     private IArticyDialogueGameEvent? _current;
@@ -17,6 +21,9 @@ public sealed partial class DialogueService : Service<DialogueService>
     private int _stepsWithoutRunning;
     private int _stepsWithoutAny;
     private int _promptDueFrame = -1;
+    private Vector2 _pointerWas;
+    private double _pointerMovedAt;
+    private float _heldFor;
 
     public delegate bool ValidRestriction();
 
@@ -128,6 +135,10 @@ public sealed partial class DialogueService : Service<DialogueService>
         if (Game.IsReady() && IsLoaded)
         {
             (_stepsWithoutRunning, _stepsWithoutAny) = IsDialogueRunning() ? (0, 0) : (_stepsWithoutRunning + 1, _stepsWithoutAny + 1);
+
+            // One waiting its turn, as a talk the story began by itself waits for the pointer to rest, has not been closed.
+            if (!_queue.IsEmpty)
+                _stepsWithoutAny = 0;
         }
     }
 
@@ -138,12 +149,16 @@ public sealed partial class DialogueService : Service<DialogueService>
             return;
         }
 
+        if (Input.PointerPosition != _pointerWas)
+            (_pointerWas, _pointerMovedAt) = (Input.PointerPosition, Time.RealElapsed);
+
         if (_sinceStart < DialogueInterval)
         {
             _sinceStart += Time.Delta;
         }
-        else if (_queue.Peek() is { } next && !WasDialogueJustClosed() && !IsDialogueRunning() && (!next.IsUnasked || IsPointerAtRest()))
+        else if (_queue.Peek() is { } next && !WasDialogueJustClosed() && !IsDialogueRunning() && !IsHeldForThePlayer(next))
         {
+            _heldFor = 0;
             _current = _queue.Dequeue()!;
             _stepsWithoutRunning = 0;
             Log.Info(TRVKCategory.Event, $"Running next dialogue event: {_current.Name}");
@@ -157,9 +172,18 @@ public sealed partial class DialogueService : Service<DialogueService>
         base.OnDestroy();
     }
 
-    /// <summary>Neither held nor pressed or let go for a moment.</summary>
-    private static bool IsPointerAtRest() =>
-        !Input.PointerHeld && Time.RealElapsed - Math.Max(Input.PointerDownAt, Input.PointerUpAt) >= PointerRestBeforeUnasked;
+    /// <summary>A talk nobody asked for waits while the player is in the middle of a tap or on the way to one.</summary>
+    private bool IsHeldForThePlayer(IArticyDialogueGameEvent next)
+    {
+        if (!next.IsUnasked || _heldFor >= LongestHoldOfUnasked)
+            return false;
+
+        var now = Time.RealElapsed;
+        var isBusy = Input.PointerHeld || now - Math.Max(Input.PointerDownAt, Input.PointerUpAt) < PressRestBeforeUnasked
+            || now - _pointerMovedAt < StillnessBeforeUnasked;
+        _heldFor = isBusy ? _heldFor + Time.Delta : _heldFor;
+        return isBusy;
+    }
 
     private bool TryQueue(ContentObject? dialogue, object askedFor, bool isUnasked = false)
     {

@@ -14,6 +14,9 @@ public abstract partial class AbstractRules : IRuleManager
     public List<Type> LoadedTypes => _loadedTypes ??= [];
     public bool HasLoadedRules => LoadedTypes.Count > 0;
 
+    /// <summary>The record types whose file the game could not read as a whole, so that it holds none of their records.</summary>
+    public HashSet<Type> UnreadTypes { get; } = [];
+
     /// <summary>The record types of the set, in load order.</summary>
     protected abstract IReadOnlyList<Type> RecordTypes { get; }
 
@@ -91,6 +94,16 @@ public abstract partial class AbstractRules : IRuleManager
         {
             // A fault in the text is the author's, at a line of the file; the code that met it is no help to them.
             JsonFault.Report(file, fault, File.ReadAllText(file));
+            UnreadTypes.Add(ruleType);
+            return null;
+        }
+        catch (Newtonsoft.Json.JsonSerializationException misfit) when (misfit.InnerException is null && StorageLocationType == StorageLocationType.Resource
+            && Content.Find(RuleFileOf(ruleType)) is { } file)
+        {
+            // A value of the wrong shape spoils the whole collection: said in the author's words at its line, with what it costs.
+            Log.Error(TRVKCategory.Rules, $"{Content.Describe(file)}:{Math.Max(misfit.LineNumber, 1)}: {JsonFault.Describe(misfit)}; "
+                + $"the game loads none of the {ruleType.Name.TrimStart('I')} records of the file while it stands");
+            UnreadTypes.Add(ruleType);
             return null;
         }
         catch (UnreadableSettingsException)
@@ -105,6 +118,7 @@ public abstract partial class AbstractRules : IRuleManager
                 : "Inner exception while deserializing rules collection '";
             Log.Error(TRVKCategory.Rules,
                 $"{failure}{GetRuleFolderPath(ruleType)}' for type: {ruleType.FullName}. Exception was: \n{(e.InnerException ?? e).Describe()}");
+            UnreadTypes.Add(ruleType);
             return null;
         }
     }

@@ -114,6 +114,12 @@ public abstract class GameRules<TOwner> : AbstractRules where TOwner : GameRules
         return new LocalisedTextModel { Filename = typeof(TRule).Name, Localisations = texts };
     }
 
+    /// <summary>
+    /// Whether the records of the type could not be loaded, their file being unreadable as a whole: a name of one is then not to
+    /// be judged, as the file's fault has been said and every name would follow from it.
+    /// </summary>
+    public static bool Unread<TData>() where TData : class, IStorage => Records<TData>() is var _ && Instance.UnreadTypes.Contains(typeof(TData));
+
     private static StorageDictionary<TData> Records<TData>() where TData : class, IStorage => Instance.LoadDictionary<TData>() ?? [];
 
     private static T? Cast<T>(IStorage? rule, bool includeSubtypes, [CallerMemberName] string member = "") where T : class

@@ -38,7 +38,7 @@ public sealed class ActivityHint : ManagedBehaviour
         if (IsLoaded && Time.Elapsed >= _nextChoice)
         {
             _nextChoice = Time.Elapsed + ChoosingSeconds;
-            Show(IsPlayerFree && !IsAnotherSpeaking ? _lines.Find(static line => line.Applies()) : null);
+            Choose();
         }
 
         if (_line is { Meter.Length: > 0 })
@@ -46,8 +46,9 @@ public sealed class ActivityHint : ManagedBehaviour
 
         if (_line is { Once: true } && (_inSight += Time.Delta) >= SecondsToSay(_line))
         {
+            // The next line of the same hint follows straight on, before another hint takes its turn.
             _line.MarkSaid();
-            Show(null);
+            Choose();
         }
 
         var isPointing = _line?.From is not null && !_isLearnt && !Input.PointerHeld;
@@ -56,6 +57,8 @@ public sealed class ActivityHint : ManagedBehaviour
         if (isPointing)
             MoveHand(TapPoint(_line!.From!), _line.To?.ScreenCenter());
     }
+
+    private void Choose() => Show(IsPlayerFree && !IsAnotherSpeaking ? _lines.Find(static line => line.Applies()) : null);
 
     private bool IsAnotherSpeaking => _speaking is { } other && other != this && other.IsActiveAndEnabled && other._line is not null;
 

@@ -76,7 +76,8 @@ public sealed class Live2DModel : Component
         Transform.SetParent(Live2DManager.Instance.Transform);
     }
 
-    public void PlayAnimation(RigMotion clip, bool isLoop, int animationPriority) => MotionController.Play(clip, animationPriority, isLoop);
+    public void PlayAnimation(RigMotion clip, bool isLoop, int animationPriority, bool hold = false) =>
+        MotionController.Play(clip, animationPriority, isLoop, hold: hold);
     public void AddAnimationEndListener(Action<float> listener) => MotionController.AnimationEndHandler += listener;
     public void RemoveAnimationEndListener(Action<float> listener) => MotionController.AnimationEndHandler -= listener;
 

@@ -53,13 +53,21 @@ public sealed class Live2DController : Component
         return GetLive2DModel(name)?.MotionData?.GetMotionDictionary().GetValueOrDefault(motionId);
     }
 
-    public void SetModelMotion(string motion, int priority, string? characterName = null, bool isLoop = false)
+    /// <param name="hold">Keeps the motion's last pose, its face too, until <see cref="ReleaseMotion(string)"/>.</param>
+    public void SetModelMotion(string motion, int priority, string? characterName = null, bool isLoop = false, bool hold = false)
     {
         if (!_isLive2DReady)
             return;
         var name = MeansTheChild(characterName) || characterName == "VoiceRecorder" ? null : characterName;
         if (RequireClip(motion, name) is { } clip)
-            GetLive2DModel(name)?.PlayAnimation(clip, isLoop, priority);
+            GetLive2DModel(name)?.PlayAnimation(clip, isLoop, priority, hold);
+    }
+
+    /// <summary>A voice without a body has nothing to let go.</summary>
+    public void ReleaseMotion(string speaker)
+    {
+        if (_isLive2DReady)
+            FindSpeaker(speaker)?.MotionController.Release();
     }
 
     public void StartRandomMotion(string name, int pri) => SetModelMotion(name, pri);

@@ -16,6 +16,12 @@ public sealed partial class Live2DRepositioner
         }
 
         var awayState = ChildAwayState;
+        if (StayingHome.IsAwayFrom(sceneName))
+        {
+            panel = null;
+            return false;
+        }
+
         panel = Game.FindMatch<Live2DPanel>(spot => spot.IgnoreChildAwayState && IsIn(spot, sceneName)) ?? PanelFor(awayState, sceneName);
         if (panel is null && willError && awayState != AwayState.HideAndSeek)
             Log.Warning(TRVKCategory.Live2D, $"Failed to find an appropriate panel reposition the Live2D panel in the scene: {sceneName}");

@@ -37,6 +37,7 @@ public sealed partial class Live2DRepositioner : AbstractPanel, IChangedScreen
     {
         base.OnGameLoaded();
         GlobalProperties.Register("ChildAwayState", OnChildAwayStateChange);
+        GlobalProperties.Register(StayingHome.Property, _ => FindPanel(RepositionFrom.AwayState));
     }
 
     public void OnPostSceneChange()

@@ -10,7 +10,8 @@ public sealed class BackToMenu : ManagedBehaviour
     public void DeleteSave() => Messages.Show("Popup.WarningDeleteSave.Title", "Popup.WarningDeleteSave.Text",
         onConfirm: () =>
         {
-            SaveManifest.DeleteSave(SaveFile.AutoSave, SaveEntryType.Autosave);
+            // Every slot is a backup of the game, which the player has chosen to erase: none is left to be carried on from.
+            SaveManifest.PruneAutoSaves();
             GoBackToMenuAndCloseGameSession();
         },
         onCancel: () => Log.Info(TRVKCategory.Game, "Cancelled deleting save"));

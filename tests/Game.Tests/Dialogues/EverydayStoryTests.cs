@@ -3,11 +3,18 @@ using Vantoro.Engine;
 
 namespace Vantoro.Fennick.Tests;
 
-public sealed partial class WhomTheChildNamesTests
+public sealed partial class EverydayStoryTests
 {
     // The blocks that come round by themselves, whatever the chapter; a chapter's scenes come in their order, after the meetings
     // the chapters before have told, and a topic is opened by the line that brings it up.
     private static readonly string[] Everyday = ["slot", "event", "aside"];
+
+    // A line drawn at random rests as long as it has other ways to give way to: three, at the least, so that a line said
+    // every day does not come back for three days.
+    private const int WaysToRest = 3;
+
+    private static readonly List<Outline> Blocks = [.. Directory.GetFiles(Path.Combine(Content.Root, "Story"), "*.story", SearchOption.AllDirectories)
+        .SelectMany(path => Outline.Read(Path.GetFileName(path), File.ReadAllText(path), (_, _) => { }))];
 
     /// <summary>
     /// A line of the child's that comes round by itself names someone the story introduces only once she has met them: it, or a
@@ -16,9 +23,7 @@ public sealed partial class WhomTheChildNamesTests
     [Fact]
     public void TheChildNamesOnlyThePeopleSheHasMet()
     {
-        var files = Directory.GetFiles(Path.Combine(Content.Root, "Story"), "*.story", SearchOption.AllDirectories)
-            .Select(path => Outline.Read(Path.GetFileName(path), File.ReadAllText(path), (_, _) => { })).ToList();
-        var blocks = files.SelectMany(file => file).ToList();
+        var blocks = Blocks;
         var named = blocks.Where(block => block.Keyword == "person").Select(PersonName)
             .Where(person => blocks.Exists(block => Lines(block).Any(line => line.Text.Contains($"UnlockPersonName(\"{person.Name}\")", StringComparison.Ordinal))))
             .ToList();
@@ -30,6 +35,23 @@ public sealed partial class WhomTheChildNamesTests
                 .Select(person => $"{found.Line.Source}: {person.Said} before they have met")).ToList();
 
         Assert.True(unmet.Count == 0, string.Join('\n', unmet));
+    }
+
+    /// <summary>
+    /// A choice of lines in a moment that comes round every day, a slot of the day or an aside it turns to, offers enough that
+    /// are always open to rest them.
+    /// </summary>
+    [Fact]
+    public void AnEverydayLineHasEnoughOthersToRestAmong()
+    {
+        var slots = Blocks.Where(block => block.Keyword == "slot").ToList();
+        var turnedTo = slots.SelectMany(Lines).Where(line => line.Keyword == "aside").Select(line => line.Rest).ToHashSet();
+        var few = slots.Concat(Blocks.Where(block => block.Keyword == "aside" && turnedTo.Contains(block.Rest.Split(';')[0].Trim())))
+            .SelectMany(Lines).Where(line => line.Keyword == "random")
+            .Where(random => random.Children.Count(way => !way.Text.Contains("[if ", StringComparison.Ordinal)) < WaysToRest)
+            .Select(random => $"{random.Source}: fewer than {WaysToRest} ways always open").ToList();
+
+        Assert.True(few.Count == 0, string.Join('\n', few));
     }
 
     private static (string Name, string Said) PersonName(Outline person)
