@@ -8,14 +8,14 @@ activity DecorateWall; type = Standard; cost = 0
 activity PaintWall; type = Standard; cost = 1; comfort = 3; macros = add buff Cosy
 
 tutorial Decorating2Beta; sprite = Hud/Places#couch
-  text = Tap anything with a round badge of two arrows on it, then choose what should go there. Changing your mind is free.
+  text = Click anything with a round badge of two arrows on it, then choose what should go there. Changing your mind is free.
 // The same mode on the walls, which have no badges: the wall itself is tapped.
 tutorial DecoratingWallsBeta; sprite = Activities/House#tin
-  text = Tap the wall, then choose the paper or paint that should go up on it. Changing your mind is free.
+  text = Click the wall, then choose the paper or paint that should go up on it. Changing your mind is free.
 tutorial DecoratingWallElsewhereBeta; sprite = Activities/House#tin
-  text = The new wall is for another room. Go to that room and tap the paintbrush there: it opens on the walls.
+  text = The new wall is for another room. Go to that room and click the paintbrush there: it opens on the walls.
 tutorial Decorating3Beta; sprite = Activities/House#roller; tutorialPanelLocation = MiddleLeft
-  text = The old wall is stripped bare. Tap the roller to paint it: it takes three goes, and each takes a little of the day.
+  text = The old wall is stripped bare. Click the roller to paint it: it takes three goes, and each takes a little of the day.
 
 // Living room
 decorationSlot LivingRoomWall; activity = DecorateWall; default = LivingRoom_Wall_Rundown

@@ -108,7 +108,7 @@ activity GoToMountainsTent; type = Navigation; place = MountainsTent; cost = 0
 activity GoToChristmasTown; type = Navigation; place = ChristmasTown; cost = 0
 activity GoToChristmasTownGingerbread; type = Navigation; place = ChristmasTownGingerbread; cost = 0
 
-note NeedFood; text = {Liska|Orrin} is hungry. Tap the kitchen table and share a meal.
+note NeedFood; text = {Liska|Orrin} is hungry. Click the kitchen table and share a meal.
 note NeedFoodToBake; text = {Liska|Orrin} is hungry, and what is in the larder wants baking first. Bake it at the kitchen counter, then share it at the table.
 note NeedFoodFromShop; text = {Liska|Orrin} is hungry and the larder is bare. Helsa's shop in town sells food.
 note NeedFoodFromShopOrWild; text = {Liska|Orrin} is hungry and the larder is bare. Helsa's shop in town sells food, and what grows in the forest or swims off the jetty costs nothing: bake it at the kitchen counter.

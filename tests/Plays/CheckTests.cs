@@ -184,11 +184,11 @@ public sealed partial class CheckTests
     private static readonly (string File, string From, string To)[] Mistranslated =
     [
         ("Text/Packs/spanish/es/MenuAndUI/OptionPages.yaml",
-            "Report.Sent: Guardado. Gracias.\nReport.Failed: No se pudo.\nProgress.Title: Cómo va todo\nProgress.Days: \"Día {0} juntos\"\nProgress.Chapters: \"Capítulo {0} de {1}\"\nProgress.ChaptersDone: \"Los {0} capítulos, contados\"",
-            "Report.Sent: \"\"\nReport.Failed: No se pudo.\nProgress.Title: Cómo va todo\nProgress.Dayz: \"Día {0} juntos\"\nProgress.Days: \"Día {0 juntos\"\nProgress.Chapters: \"Capítulo {1. de {1}\"\nProgress.ChaptersDone: \"Los {2} capítulos, contados\"\nProgress.Title: Cómo vamos"),
+            "Report.Sent: Guardado. Gracias.\nReport.Failed: No se ha podido.\nProgress.Title: Cómo va todo\nProgress.Days: \"Día {0} juntos\"\nProgress.Chapters: \"Capítulo {0} de {1}\"\nProgress.ChaptersDone: \"Los {0} capítulos, contados\"",
+            "Report.Sent: \"\"\nReport.Failed: No se ha podido.\nProgress.Title: Cómo va todo\nProgress.Dayz: \"Día {0} juntos\"\nProgress.Days: \"Día {0 juntos\"\nProgress.Chapters: \"Capítulo {1. de {1}\"\nProgress.ChaptersDone: \"Los {2} capítulos, contados\"\nProgress.Title: Cómo vamos"),
         ("Text/Packs/spanish/es/MenuAndUI/Organiser.yaml", "\"Paso {0} de {1}\"", "\"Paso {0}\""),
-        ("Text/Packs/spanish/es/Story/Frostmas.yaml", "\"El %value% de las familias prometió a la criatura otro Frostmas, como tú.\"\nFrostmas_FrostmasLights_AlternateEndRecapText1.Text: \"El %value% de",
-            "\"El %valor% de las familias prometió a la criatura otro Frostmas, como tú.\"\nFrostmas_FrostmasLights_AlternateEndRecapText1.Text: \"El de"),
+        ("Text/Packs/spanish/es/Story/Frostmas.yaml", "\"El %value% de las familias prometió a la criatura otra Fiesta de la Escarcha, como tú.\"\nFrostmas_FrostmasLights_AlternateEndRecapText1.Text: \"El %value% de",
+            "\"El %valor% de las familias prometió a la criatura otra Fiesta de la Escarcha, como tú.\"\nFrostmas_FrostmasLights_AlternateEndRecapText1.Text: \"El de"),
         ("Text/Packs/spanish/es/Story/SchoolWeek.yaml", "\"El %value% de las familias invitó a Wenna", "\"El %Value% de las familias invitó a Wenna"),
         ("Text/Packs/spanish/es/Story/Shop.yaml", "acostumbrando {ella|él}?", "acostumbrando {ella|él?"),
         ("Text/Packs/spanish/es/Story/Calls.yaml", "{la pequeña|el pequeño}", "{la pequeña|el pequeño|le pequeñe}"),

@@ -7,7 +7,7 @@ activity Fish; type = Standard; place = OutsideDocks; cost = 1; comfort = 5; lab
   tutorial = FishingTutorial; ending = AfterFishing; macros = add buff HadFun
 
 tutorial FishingTutorial; sprite = Activities/Fishing#rod
-  text = Hold anywhere on the screen and drag to steer the rod. Keep the float on the shadow of a fish, still steering, until the bar fills.
+  text = Hold the mouse button down anywhere and drag to steer the rod. Keep the float on the shadow of a fish, still steering, until the bar fills.
 
 aside AfterFishing
   random

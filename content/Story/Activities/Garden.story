@@ -5,7 +5,7 @@ activity PlayWithBall; type = Standard; place = Garden; cost = 1; labels = Play;
   macros = add buff HadFun
 
 tutorial BallTutorial; sprite = Activities/Garden#ball; tutorialActionType = Swipe_Down
-  text = Swipe down to throw the ball at the grass. Each time it bounces up into the bright band is a point: five points before fifteen throws, and keep it between the posts.
+  text = Drag down to throw the ball at the grass. Each time it bounces up into the bright band is a point: five points before fifteen throws, and keep it between the posts.
 
 fragment BallWon; technical = FFr_9E23D792
   random

@@ -5,7 +5,7 @@ activity GuitarActivity; type = Standard; place = Bedroom; cost = 1; labels = Pl
   macros = add buff HadFun
 
 tutorial GuitarTutorial; sprite = Activities/Garden#note; tutorialActionType = Single_Click
-  text = Notes fall along the strings. Tap each one while it is in the green band: three good notes for every two missed ones make a tune.
+  text = Notes fall along the strings. Click each one while it is in the green band: three good notes for every two missed ones make a tune.
 
 fragment GuitarWentWell; technical = FFr_FF4D3684
   random

@@ -9,7 +9,7 @@ activity IceFishing; type = Standard; place = Mountains; cost = 1; comfort = 5; 
   tutorial = IceFishingTutorial; ending = AfterIceFishing; macros = add buff HadFun
 
 tutorial IceFishingTutorial; sprite = Items/Campfire#float; tutorialActionType = Single_Click
-  text = Watch the float. When a fish bites, tap as fast as you can: the bar drains by itself, and the fuller it is at the end, the bigger the fish.
+  text = Watch the float. When a fish bites, click as fast as you can: the bar drains by itself, and the fuller it is at the end, the bigger the fish.
 
 aside AfterIceFishing
   random
@@ -39,7 +39,7 @@ activity CampfireCooking; type = Standard; place = MountainsCampfire; cost = 1; 
   tutorial = CampfireTutorial; ending = AfterCampfire; macros = add buff HadFun
 
 tutorial CampfireTutorial; sprite = Items/Campfire#marshmallow2; tutorialActionType = Single_Click
-  text = Tap a food, then drag the stick over the fire: nearer the flames it cooks faster. When it is golden, take it to {Liska|Orrin}'s mouth and let go.
+  text = Click a food, then drag the stick over the fire: nearer the flames it cooks faster. When it is golden, take it to {Liska|Orrin}'s mouth and let go.
 
 aside AfterCampfire
   if Activity.ActivityResult == 1

@@ -3,14 +3,14 @@
 quest FindKitchen; text = Go to the kitchen: use the arrow at the side of the screen
   when Game.Place == "Kitchen"
 
-quest FirstMeal; text = Tap the table, then drag some food to {Liska|Orrin}'s mouth
+quest FirstMeal; text = Click the table, then drag some food to {Liska|Orrin}'s mouth
   when Fact.LastActivity == "Eat"
 
-quest Unpack; text = Tap the three moving boxes in the living room until they open
+quest Unpack; text = Click the three moving boxes in the living room until they open
   when Boxes.LivingRoomBox1 == 2 && Boxes.LivingRoomBox2 == 2 && Boxes.LivingRoomBox3 == 2
   reward = AddBadge("Homemaker"); ActivateQuest("HaveAChat")
 
-quest HaveAChat; text = Tap {Liska|Orrin} and ask about Inspector
+quest HaveAChat; text = Click {Liska|Orrin} and ask about Inspector
   when HasVisited("InspectorStory")
   reward = ActivateQuest("PassTheDay")
 
@@ -19,7 +19,7 @@ quest PassTheDay; text = Spend the day together until evening. The dots beside t
   reward = ActivateQuest("FirstNight")
 
 // Done once the goodnight has begun, so that its line is struck through at the bedside and not the next morning.
-quest FirstNight; text = Go to {Liska|Orrin}'s room: hold the round button in a bottom corner until the rooms fan out, choose the rabbit, and tap {her|his} bed
+quest FirstNight; text = Go to {Liska|Orrin}'s room: hold the round button in a bottom corner until the rooms fan out, choose the rabbit, and click {her|his} bed
   when Child.ChildAwayState == "InBed" || Game.Day > 1
 
 // Opened at the bedside while the pyjamas still lie on the quilt, so that the list names what the goodnight waits for.
@@ -31,7 +31,7 @@ variables Today
   WentToSleep = false
 
 // Opened once the goodnight is said, so that the list names the button that ends the first day.
-quest FirstSleep; text = Tap "Go to sleep", the button at the top, to end the day
+quest FirstSleep; text = Click "Go to sleep", the button at the top, to end the day
   when Today.WentToSleep || Game.Day > 1
 
 // Ticked once the face is clean, as the player sees it: a wipe let go of half way leaves it to do.
@@ -45,7 +45,7 @@ quest FirstShift; text = Go outside and work a shift at the paper mill
   when Game.IsWorkDay && Game.PeriodOfDay == "Afternoon"
   reward = AddBadge("Provider")
 
-quest Decorate; text = Buy something for the house, then tap the paintbrush to put it in its place
+quest Decorate; text = Buy something for the house, then click the paintbrush to put it in its place
   when IsBroughtDecoration(Fact.LastDecoratedItem)
   reward = AddBadge("Homemaker")
 
@@ -59,7 +59,7 @@ quest WalkToSchool; text = Go outside and walk {Liska|Orrin} to school, then go 
 quest CatchAFish; text = Go to the docks and fish off the end with the rod. Steer the float over a fish
   when Fact.LastActivity == "Fish" && Fact.LastItemFished != ""
 
-quest PickInTheForest; text = Go to the forest and tap Go picking. Push the bushes aside and fill the bucket
+quest PickInTheForest; text = Go to the forest and click Go picking. Push the bushes aside and fill the bucket
   when Fact.LastActivity == "BerryPicking"
 
 // The rest of the first week: each day says what it is for until evening, and then leads to the goodnight, so that the
@@ -176,13 +176,13 @@ quest CuckooEvening; text = Be home together this evening: {Liska|Orrin} is coun
   when HasCompleted("SpecialOrders_TheCuckoo_Ticking_Evening") || HasCompleted("SpecialOrders_TheCuckoo_Ticking")
 
 // The night in the mountains: each task goes once it is done, or once its day is over and the chance has gone.
-quest PitchTheTent; text = Pitch the tent: tap the mallet over the flat ground, a few taps a stage
+quest PitchTheTent; text = Pitch the tent: click the mallet over the flat ground, a few clicks a stage
   when Activity.MountainTentProgress == 2 || HasCompleted("TheMountain_FirstMountainSleepover_Up")
 
-quest FishThroughTheIce; text = Fish in the mountain lake: tap the sign over the water, and when a fish bites, tap fast
+quest FishThroughTheIce; text = Fish in the mountain lake: click the sign over the water, and when a fish bites, click fast
   when WasActivityDoneToday("IceFishing") || HasCompleted("TheMountain_FirstMountainSleepover_Up")
 
-quest LightTheFire; text = Sit at the campfire together: tap the fire sign in the mountains
+quest LightTheFire; text = Sit at the campfire together: click the fire sign in the mountains
   when Game.Place == "MountainsCampfire" || HasCompleted("TheMountain_FirstMountainSleepover_Up")
 
 quest SleepInTheTent; text = When it is dark, go into the tent and say goodnight

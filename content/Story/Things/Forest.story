@@ -19,7 +19,7 @@ activity BerryPicking; type = Standard; place = OutsideForest; cost = 1; comfort
   tutorial = BerryPickingTutorial; ending = AfterBerryPicking; macros = add buff HadFun
 
 tutorial BerryPickingTutorial; sprite = Activities/BerryPicking#bucket-summer-0
-  text = Drag the bushes aside, and tap everything that grows under them to drop it in the bucket.
+  text = Drag the bushes aside, and click everything that grows under them to drop it in the bucket.
 
 aside AfterBerryPicking
   random

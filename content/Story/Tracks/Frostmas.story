@@ -78,8 +78,8 @@ quest SeeTheFrostmasTree; text = Go out of the front door and follow the Frostma
   when Game.Place == "ChristmasTown"
   reward = ActivateQuest("VisitTheBaker")
 
-quest VisitTheBaker; text = In the Frostmas square, go into the biscuit shop and tap the baker for gingerbread dough
+quest VisitTheBaker; text = In the Frostmas square, go into the biscuit shop and click the baker for gingerbread dough
   when HasItem("GingerbreadDough") || Fact.LastBakedIngredient == "GingerbreadDough"
 
-quest BakeTheGingerbread; text = Bake the gingerbread at home: in the kitchen, tap the mixing bowl and choose the dough
+quest BakeTheGingerbread; text = Bake the gingerbread at home: in the kitchen, click the mixing bowl and choose the dough
   when Fact.LastBakedIngredient == "GingerbreadDough"

@@ -81,7 +81,8 @@ internal static class StoryChecks
         {
             var versions = languages.Select(language => (language.Locale, Text: language.Texts.GetValueOrDefault(said.Text.Key)))
                 .Where(version => version.Text is not null).Prepend((Locale: "", Text: said.Text.Text));
-            foreach (var (locale, text) in versions)
+            // A short line of no breaks fills a line of the bubble at most for each forty letters: only longer ones are laid out.
+            foreach (var (locale, text) in versions.Where(version => version.Text!.Length > ShortestOverflow || version.Text.Contains('\n') || version.Text.Contains("<br", StringComparison.Ordinal)))
             {
                 line.Text = text!;
                 if (line.LineCount > DialoguePanel.MostLines)
@@ -122,6 +123,9 @@ internal static class StoryChecks
                 RuleChecks.Judge(path, played);
         }
     }
+
+    /// <summary>Fewer letters than this never fill more lines of the bubble than it holds.</summary>
+    private const int ShortestOverflow = 100;
 
     private static int FreeIndex(Type kind) => FennickRules.Get<GameItem>().Where(item => item.GetType() == kind).Max(item => item.Priority) + 1;
 

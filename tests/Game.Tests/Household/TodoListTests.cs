@@ -112,6 +112,24 @@ public sealed class TodoListTests
         Assert.True(wash.IsCompleted());
     }
 
+    // A meal she wakes wanting is told as the saved game starts, while its properties are still being pulsed: the words name
+    // the child of the save, not the girl whom they name by default.
+    [Fact]
+    public void AGameCarriedOnAsksForItsOwnChildsMeal()
+    {
+        using var game = TestGame.Started();
+        GlobalProperties.Set("ChosenCharacter", "Orrin");
+        GlobalProperties.Set("Day", 2);
+        GlobalProperties.Set(ChildProperties.StomachFull, 40);
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+
+        game.Restart().Boot().Continue();
+
+        var bar = Game.Find<VavezirTaskNotification>()!;
+        game.Until(() => bar.ShownBar is not null && bar.QuestText.Text.Contains("is getting hungry", StringComparison.Ordinal), 20);
+        Assert.StartsWith("Orrin is getting hungry", bar.QuestText.Text, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void AMealAskedForAtTheMillIsToldOnThePlayersWayHome()
     {

@@ -75,7 +75,7 @@ public sealed class TaskBarTests : IDisposable
     public void TheBarIsWholeOnTheScreenFromItsFirstFrameToItsLast()
     {
         _game.Until(() => !IsShowing);
-        Bar.ShowNotification("Tap the table, then drag some food to Liska's mouth");
+        Bar.ShowNotification("Click the table, then drag some food to Liska's mouth");
         _game.Until(() => IsShowing, 20);
         var screen = new Rect(Vector2.Zero, Screen.Size);
         for (var frames = 0; IsShowing && frames < 600; frames++)
@@ -257,7 +257,7 @@ public sealed class TaskBarTests : IDisposable
     {
         var bubble = Game.Find<AbstractNamedPanel>(Vek.Dialogue.SpeechBubbleName)!;
         _game.Until(() => !IsShowing);
-        Bar.ShowNotification("Tap the table");
+        Bar.ShowNotification("Click the table");
         _game.Run(1.5f);
         // A conversation is in sight: its fold is open while the bubble comes and goes with the lines.
         bubble.Transform.Parent!.SceneObject.Get<CanvasGroup>()!.Alpha = 1;
@@ -281,7 +281,7 @@ public sealed class TaskBarTests : IDisposable
     public void ALineToldWhileTheOrganiserIsOpenWaitsUnderItAndComesInOnceItIsShut()
     {
         _game.Until(() => !IsShowing);
-        Bar.ShowNotification("Tap the table");
+        Bar.ShowNotification("Click the table");
         _game.Until(() => IsShowing).Run(1f);
         Tap("OrganiserButton");
         Assert.True(ActivityService.Instance.IsVavezirOpen);
@@ -292,7 +292,7 @@ public sealed class TaskBarTests : IDisposable
         // The line that was out when it opened comes back first, and then the one told meanwhile.
         Tap("CloseOrganiser");
         _game.Until(() => IsShowing, 3f);
-        Assert.Equal("Tap the table", Bar.QuestText.Text);
+        Assert.Equal("Click the table", Bar.QuestText.Text);
         Assert.Equal(["Unpack a box"], Watch(30, stopAfter: 1).ConvertAll(line => line.Text));
     }
 

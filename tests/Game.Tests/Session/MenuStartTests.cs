@@ -97,7 +97,7 @@ public sealed class MenuStartTests : IDisposable
         ["a kind that is none"] = (save => save.GameState.ModifiedGlobalProperties["PeriodOfDay"] = "Teatime", "'GameState.ModifiedGlobalProperties.PeriodOfDay' is 'Teatime'"),
         ["a count below none"] = (save => save.GameState.InventoryItems["PlayerInventory"] = new() { ["Apple"] = -3 }, "'GameState.InventoryItems.PlayerInventory.Apple' is -3"),
         ["a battery below empty"] = (save => save.GameState.IncentivesSaveData = new(-1, 0), "'GameState.IncentivesSaveData.SocialBatteryCharge' is -1"),
-        ["a day the calendar has not"] = (save => save.GameState.RoomItems = new() { Mess = { ["Kitchen"] = new(null, -2) } }, "'GameState.RoomItems.Mess.Kitchen.LastDirtyDay' is -2"),
+        ["an item got before the first day"] = (save => save.GameState.SavedGameItems["Apple"] = new() { DayAcquired = -2 }, "'GameState.SavedGameItems.Apple.DayAcquired' is -2"),
         ["an event run less than never"] = (save => save.TrackData.BaseEventRunCount["Noon"] = -1, "'TrackData.BaseEventRunCount.Noon' is -1"),
         ["a story state that is none"] = (save => save.TrackData.DialogueSlotsData["Noon"] = new((StoryState)99), "'TrackData.DialogueSlotsData.Noon.State': 99 is no StoryState"),
         ["a buff of no length"] = (save => save.MoodState.Buffs = [new Buff { Duration = -1 }], "'MoodState.Buffs[0].Duration' is -1"),

@@ -82,6 +82,8 @@ public sealed class RoomItemsLoadTests : IDisposable
         var save = Save();
         save["GameState"]!["RoomItems"] = section;
         save["GameState"]!["ModifiedGlobalProperties"]!["Cash"] = cash;
+        // Written once the game is closed, as closing writes the autosave.
+        _game.Restart();
         File.WriteAllText(_game.SavePath(), save.ToString());
         return save;
     }

@@ -116,14 +116,32 @@ public sealed partial class LocalizationTests : InterfaceTest
     }
 
     // The pack is Spain's Spanish, story and all: the plural that speaks to two people is vosotros, a tap is a grifo, a rug an
-    // alfombra, school the colegio, a gutter a canalón, a basket a cesta, "only" is solo,
-    // a thing "parece" what it looks, rather than "se ve", and what was just done "ya lo he hecho".
+    // alfombra, school the colegio, a gutter a canalón, a basket a cesta, a bench a banco, a cuckoo a cuco, "only" is solo,
+    // a thing "parece" what it looks, rather than "se ve", and what happened today is told in the perfect: "ya lo he hecho",
+    // "ha llegado una carta", "se me ha olvidado". The festival has a Spanish name of its own.
     [Fact]
     public void Spanish_is_the_Spanish_of_Spain_throughout()
     {
         StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
 
-        Assert.Empty(StringTables.Entries("es").Where(entry => OtherSpanish().IsMatch(entry.Value)).Select(entry => $"{entry.Key.Key}: {entry.Value}"));
+        Assert.Empty(StringTables.Entries("es")
+            .Where(entry => OtherSpanish().IsMatch(entry.Value) || TodayInThePreterite().IsMatch(entry.Value) || entry.Value.Contains("Frostmas", StringComparison.Ordinal))
+            .Select(entry => $"{entry.Key.Key}: {entry.Value}"));
+    }
+
+    // The game is played with a mouse: its own instructions click and drag, in either language, and never ask for a finger.
+    [Fact]
+    public void The_games_own_words_ask_for_a_click_not_a_touch()
+    {
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        string[] ownPrefixes = ["Quest_", "Note_", "Tutorial_"];
+        bool Own(string table, string key) => table != StoryWording.Table || ownPrefixes.Any(prefix => key.StartsWith(prefix, StringComparison.Ordinal));
+        var english = StringTables.Entries("en").Where(entry => Own(entry.Key.Table, entry.Key.Key)).Select(entry => (entry.Key.Key, entry.Value))
+            .Concat(StoryLibrary.Load().Wordings.Where(line => Own(StoryWording.Table, line.Key)).Select(line => (line.Key, line.Value)));
+        var spanish = StringTables.Entries("es").Where(entry => Own(entry.Key.Table, entry.Key.Key)).Select(entry => (entry.Key.Key, entry.Value));
+
+        Assert.Empty(english.Where(text => EnglishTouch().IsMatch(text.Value)).Concat(spanish.Where(text => SpanishTouch().IsMatch(text.Value)))
+            .Select(text => $"{text.Key}: {text.Value}"));
     }
 
     // The time left is drawn as dots beside the day's name, so a line that says where they are says that, in either language.
@@ -158,8 +176,21 @@ public sealed partial class LocalizationTests : InterfaceTest
     [GeneratedRegex(@"\b(ustedes|pasen|estén|quédense|siéntense|vayan|vengan|miren|jueguen|coman|horneen|pidan|toquen|podrán|descubrirán)\b", RegexOptions.IgnoreCase)]
     private static partial Regex FormalPlural();
 
-    [GeneratedRegex(@"\b(ustedes|llave del agua|computadora|refrigerador|jugos?|ahorita|platic\w*|enoj\w*|suéter|overol|hongos|durazno|pasto|balde|tina|recámara|cobijas?|estufas?|celular|carro|manejar|refri|tapetes?|foco|boletos?|chiquit[oa]s?|pedazos?|adentro|afuera|volte\w+|prendi\w*|regres\w+|luego luego|ándale|cachete|pluma|escuela|nada más (es|hay|me|la|lo|le|te|tú|para|llamas|soy|necesitaba|estoy|tenía|quiero|vuelven|tendrías|voy|al|hasta|está|están)|nos enfrentaremos a él|en la (noche|tarde)|panqueques?|canalet\w*|canastas?|se ven? (mejor|peor|content\w*|feliz|felices|del tamaño)|ya (me|te|l[oa]s?) (vi|puse|hice))\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(ustedes|llave del agua|computadora|refrigerador|jugos?|ahorita|platic\w*|enoj\w*|suéter|overol|hongos|durazno|pasto|balde|tina|recámara|cobijas?|estufas?|celular|carro|manejar|refri|tapetes?|foco|boletos?|chiquit[oa]s?|pedazos?|adentro|afuera|volte\w+|prendi\w*|regres\w+|luego luego|ándale|cachete|pluma|escuela|nada más (es|hay|me|la|lo|le|te|tú|para|llamas|soy|necesitaba|estoy|tenía|quiero|vuelven|tendrías|voy|al|hasta|está|están)|nos enfrentaremos a él|en la (noche|tarde)|panqueques?|canalet\w*|canastas?|se ven? (mejor|peor|content\w*|feliz|felices|del tamaño)|ya (me|te|l[oa]s?) (vi|puse|hice)|bancas?|chuec[oa]s?|hule|cucú|espagueti|papalotes?|hongos?|fierro|retazos?|costal|cubetas?|empaque|estampillas?|crayolas?|chistos[oa]s?|panza|barda|ator(ó|a|as|an|ar|aron)|reportar|del mandado|pancitos?|pan tostado|calificación|reprob\w+|malagradecid[oa]s?|al pendiente|buena onda|tomó siesta|croquetas de gato|tender la cama|qué tan|migajas|solit[oa]s?|le voy a contar a)\b", RegexOptions.IgnoreCase)]
     private static partial Regex OtherSpanish();
+
+    /// <summary>
+    /// The preterite beside "today" or "already", and the forms that in this game only tell what has just happened: in Spain
+    /// these take the perfect.
+    /// </summary>
+    [GeneratedRegex(@"\b(hoy|ya|esta (mañana|tarde|noche))\b[^.!?]*?\b((?!triste\b)\w{2,}(ó|aste|iste|aron|ieron)|dije|dijo|hice|hizo|puse|puso|vi|vio|fue|fui|traje|trajo|tuve|tuvo|pude|pudo|supe|supiste|di|dio)\b|\b((?!triste\b)\w{2,}(ó|aste|iste|aron|ieron)|dije|dijo|hice|hizo|puse|puso|vi|vio|fue|fui|traje|trajo|supiste|di|dio)\b[^.!?]*?\b(hoy|esta (mañana|tarde|noche))\b|\bse (me|te|le) (olvidó|acabó|durmió|salió|despertó|escapó)\b|\b(te |me |nos )?llegó (una carta|uno|algo)\b|\bdespués de que l[oa] \w+(aste|iste)\b|(^|[.!?¡¿""]\s*)(Se fue|Qué hice|Cómo supiste)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex TodayInThePreterite();
+
+    [GeneratedRegex(@"\b(tap|taps|tapping|swipe|finger)\b", RegexOptions.IgnoreCase)]
+    private static partial Regex EnglishTouch();
+
+    [GeneratedRegex(@"(?<!\b(me|te|le|les|nos|os) )\b(toca|tócal[oa]|tocando|tocad|toques|desliza|dedo)\b|\bpantalla y arrastra", RegexOptions.IgnoreCase)]
+    private static partial Regex SpanishTouch();
 
     /// <summary>Values, properties and tags that the game fills in or reads, which a translation must carry unchanged.</summary>
     [GeneratedRegex(@"\b(?:dots|puntos) ((?:by|beside|next to|near|under|above|on|junto a|al lado de|bajo|sobre|encima de) [^.,;:]+)", RegexOptions.IgnoreCase)]

@@ -143,6 +143,9 @@ public sealed partial class LocalizationService : Service<LocalizationService>
     {
         base.OnGameLoaded();
         GlobalProperties.Register("ChosenCharacter", ChosenCharacterChanged);
+        // A game carried on from a save has its child already; the texts told as it starts, before the properties' listeners
+        // are pulsed, are to name that child.
+        IsMaleLanguage = GlobalProperties.Get("ChosenCharacter", "") == "Orrin";
     }
 
     private void ChosenCharacterChanged(GameProperty property) => IsMaleLanguage = property.Get<string>() == "Orrin";

@@ -27,5 +27,8 @@ public sealed class RoomItemsSaveData : ISaveData
 /// <summary>An item on a spot, with the place the spot belongs to.</summary>
 public record struct PlacedItemSaveData(string Item, string Place) : ISaveData;
 
-/// <summary>The pieces lying on a room's spots, by the spot's name, and the day the room last got dirty by itself (0 for none).</summary>
-public record struct RoomMessSaveData(Dictionary<string, string>? Pieces, [property: Bounds(0, GameTimeService.LastDay)] int LastDirtyDay) : ISaveData;
+/// <summary>
+/// The pieces lying on a room's spots, by the spot's name, and the day the room last got dirty by itself (0 for none). The day
+/// is held to the calendar as the section is restored, which the game can go on without.
+/// </summary>
+public record struct RoomMessSaveData(Dictionary<string, string>? Pieces, int LastDirtyDay) : ISaveData;
