@@ -116,7 +116,7 @@ public sealed class DeveloperToolsInGameTests
     }
 
     [Fact]
-    public void TheClockTakesOnlyATimeOfDayAndASaveWithNoneStartsInTheMorning()
+    public void TheClockTakesOnlyATimeOfDayAndASaveWithNoneIsMendedBehindItsBackup()
     {
         using var game = Developer();
         Run("SetMajor Noon");
@@ -127,10 +127,11 @@ public sealed class DeveloperToolsInGameTests
         SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
         var save = File.ReadAllText(game.SavePath());
         Assert.Contains("\"PeriodOfDay\": \"Noon\"", save);
+        // A save holding no time of day is mended to the morning's first period, which leaves it behind the backup written at
+        // noon: the backup is played, not the mended autosave over it.
         File.WriteAllText(game.SavePath(), save.Replace("\"PeriodOfDay\": \"Noon\"", "\"PeriodOfDay\": \"Undefined\""));
         game.Restart().Boot().Continue();
-        Assert.Equal(TimeOfDayPeriod.Morning, GlobalProperties.Get("PeriodOfDay", TimeOfDayPeriod.Undefined));
-        Assert.Equal(1, GlobalProperties.Get("MinorPeriod", 0));
+        Assert.Equal(TimeOfDayPeriod.Noon, GlobalProperties.Get("PeriodOfDay", TimeOfDayPeriod.Undefined));
     }
 
     [Fact]
