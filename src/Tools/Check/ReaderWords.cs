@@ -259,7 +259,7 @@ internal static partial class ReaderWords
     [GeneratedRegex(@"/(?<figure>[^/:]+)/\w+: the rig has no joint '(?<joint>[^']+)'")]
     private static partial Regex NoJoint();
 
-    [GeneratedRegex(@"^Unable to find parameter \S+ to override")]
+    [GeneratedRegex(@"^Unable to find parameter \S+ to override.*$")]
     private static partial Regex NoParameter();
 
     [GeneratedRegex(@"failed to load, unable to continue")]
