@@ -17,14 +17,27 @@ internal sealed class SoundBank
             var bus = bank.BusNamed(usual["bus"]?.Text ?? "");
             if (DataReader.Checking && Content.Find($"Audio/{file}.yaml") is null)
                 usual.Report($"there is no file of sounds Audio/{file}.yaml");
+            CheckSettings(usual);
             foreach (var (name, sound) in Read(file)?.Entries ?? [])
             {
+                CheckSettings(sound);
                 if (!bank.Sounds.TryAdd(name, new Sound(name, bus, seed => new ScoreReader(sound, usual, patches, seed).Read())))
                     sound.Report($"there is already a sound '{name}'");
             }
         }
 
         return bank;
+    }
+
+    /// <summary>The words a sound is written with; the reader passes over any other, so a misspelt one would leave its setting unsaid.</summary>
+    private static readonly string[] SettingNames = ["bus", "level", "room", "loop", "tempo", "meter", "shift", "form", "play", "band", "sections"];
+
+    private static void CheckSettings(DataNode sound)
+    {
+        if (!DataReader.Checking)
+            return;
+        foreach (var (key, value) in (sound.Entries ?? []).Where(entry => !SettingNames.Contains(entry.Key)))
+            value.Report($"'{key}' is no setting of a sound{LikelyName.Hint(key, SettingNames)}; use one of {string.Join(", ", SettingNames)}");
     }
 
     private AudioBus BusNamed(string name)
