@@ -253,9 +253,10 @@ event ForestVisit; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
   Child: They don't even look pleased about it.
   do AddBadge("Explorers")
 
-// Out in the street in the pyjamas she slept in, she is the first to notice; a school morning has the neighbour's word instead.
-event PyjamasInTown; shouldTriggerDuringCooldown = yes; cooldown = 1; weight = 100
-  when Game.Place == "Outside" && IsEquipped("Pyjamas") && !(Game.IsSchoolDay && Game.PeriodOfDay == "Morning")
+// Out in the street in the pyjamas she slept in, she is the first to notice, and not every day; a school morning has the
+// neighbour's word instead, and a day she stays at home while the player works has her nowhere near the street.
+event PyjamasInTown; shouldTriggerDuringCooldown = yes; cooldown = 3; weight = 100
+  when Game.Place == "Outside" && !Today.StayedHome && IsEquipped("Pyjamas") && !(Game.IsSchoolDay && Game.PeriodOfDay == "Morning")
   Child (Blush_Negative): I've come out in my pyjamas. The whole street can see the stars.
   > Nobody minds a star or two.
       Child (Relief, Confidence +1): Then I'll walk as if it's on purpose.
