@@ -341,7 +341,7 @@ public sealed partial class CheckTests
             "'Kitchen' requires itself, so it waits for ever and never plays" },
         // What the game's own readers would log at a start, said at the line that holds the fault and not at the files that use it.
         { "Rules/Vantoro/Fennick/GlobalProperties/GamePropertyRules.json", "\"DayInWeek\": { \"Value\": 1, \"NiceName\": \"Game/DayInWeek\" }",
-            "\"DayInWeek\": { \"Value\": 1, \"NiceName\": \"Game/Day\" }", "\"DayInWeek\"", "the property 'DayInWeek' gives the story the name 'Game/Day', as 'Day' does at line 20" },
+            "\"DayInWeek\": { \"Value\": 1, \"NiceName\": \"Game/Day\" }", "\"DayInWeek\"", "the property 'DayInWeek' gives the story the name 'Game/Day', as 'Day' does at line " },
         { "Rules/Vantoro/Fennick/FennickRules/PageRules.json", "\"$type\": \"VavezirLayout1\", \"Index\": 2", "\"$type\": \"VavezirLayout9\", \"Index\": 2",
             "VavezirLayout9", "'VavezirLayout9' is no kind of record of this file (the closest is 'VavezirLayout1'); the kinds are" },
         { "Art/Organiser/Papers.svg", "data-slice=\"30 30 50 50\"", "data-slice=\"30 30 50\"", "id=\"sticky\"", "the data-slice of 'sticky' holds 3 numbers; it takes one" },

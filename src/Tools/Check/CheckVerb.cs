@@ -54,11 +54,15 @@ internal static partial class CheckVerb
         problems = [.. problems.Where(problem => !ReaderWords.IsLogged(problem)), .. ReaderWords.Of(problems.Where(ReaderWords.IsLogged)).Select(finding => finding.Said)];
         rulesRead = read;
         var first = new List<string>();
-        foreach (var finding in started.Where(finding => finding.Unless is not { } folder || !problems.Exists(problem => ReaderWords.PlaceOf(problem)?.Contains($"/{folder}/", StringComparison.Ordinal) == true)))
+        var all = started.Where(finding => finding.Unless is null).Select(finding => finding.Said).Concat(problems).ToList();
+        foreach (var finding in started.Where(finding => finding.Unless is not { } folder || !all.Exists(problem => ReaderWords.PlaceOf(problem)?.Contains($"/{folder}/", StringComparison.Ordinal) == true)))
         {
             // The game cannot read a file that the check reads at each of its faults: those are what the game met, said first.
             var own = finding.DefersTo is { } file ? problems.FindAll(problem => problem.StartsWith(file + ":", StringComparison.Ordinal)) : [];
-            first.AddRange(own.Count > 0 ? [own[0] + ReaderFinding.Unread, .. own.Skip(1)] : [finding.Said]);
+            // What the game says in its own words is said in the author's, where the check has them for the same line.
+            var worded = finding.InGamesWords ? problems.FindAll(finding.Covers) : [];
+            first.AddRange(own.Count > 0 ? [own[0] + ReaderFinding.Unread, .. own.Skip(1)] : worded.Count > 0 ? worded : [finding.Said]);
+            problems.RemoveAll(worded.Contains);
             problems.RemoveAll(own.Contains);
         }
 

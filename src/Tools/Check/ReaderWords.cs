@@ -9,15 +9,19 @@ namespace Vantoro.Tools;
 /// <param name="Follows">A finding elsewhere that this fault brings about, which mending it mends.</param>
 /// <param name="DefersTo">A file the game could not read, whose faults the check names one by one where it finds them.</param>
 /// <param name="Unless">A folder in which a fault found by the check brings this about, so that this is not said.</param>
-internal sealed record ReaderFinding(string Said, Func<string, bool>? Follows = null, string? DefersTo = null, string? Unless = null)
+/// <param name="InGamesWords">Said as the game says it, for want of the author's words, which a finding of the check at its line has.</param>
+/// <param name="AnyAtItsLine">Placed by the reader in its own words: whatever the check finds at the same line says it better.</param>
+internal sealed record ReaderFinding(string Said, Func<string, bool>? Follows = null, string? DefersTo = null, string? Unless = null, bool InGamesWords = false,
+    bool AnyAtItsLine = false)
 {
     /// <summary>Said after the first fault of a file of records the game cannot read.</summary>
     public const string Unread = "; while it stands the game reads none of the file's records";
 
     /// <summary>Whether a finding of the check says this again, or only what follows from it.</summary>
     public bool Covers(string finding) => finding == Said || Follows?.Invoke(finding) == true
-        || (ReaderWords.PlaceOf(finding) is { } at && at == ReaderWords.PlaceOf(Said)
-            && (ReaderWords.Names(finding).Overlaps(ReaderWords.Names(Said)) || Said.StartsWith(finding, StringComparison.Ordinal) || finding.StartsWith(Said, StringComparison.Ordinal)));
+        || (ReaderWords.PlaceOf(finding) is { } at && ReaderWords.PlaceOf(Said) is { } mine && ReaderWords.Same(at, mine)
+            && (AnyAtItsLine || ReaderWords.Names(finding).Overlaps(InGamesWords ? ReaderWords.Words(Said) : ReaderWords.Names(Said))
+                || Said.StartsWith(finding, StringComparison.Ordinal) || finding.StartsWith(Said, StringComparison.Ordinal)));
 }
 
 /// <summary>
@@ -66,7 +70,8 @@ internal static partial class ReaderWords
             var said = Plain(line);
             if (Following.Any(follows => follows.IsMatch(said)) && lines.Count > 1)
                 continue;
-            var finding = PlaceOf(said) is not null ? new ReaderFinding(said)
+            var finding = PlaceOf(said) is not null ? new ReaderFinding(said, InGamesWords: true, AnyAtItsLine: true)
+                : AtFile(said) is { } placed ? placed
                 : Meanings.Select(meaning => meaning.Says.Match(said)).Zip(Meanings).FirstOrDefault(pair => pair.First.Success) is ({ } match, var (_, means))
                     ? means(match) ?? Fallback(said)
                     : Fallback(said);
@@ -75,6 +80,24 @@ internal static partial class ReaderWords
         }
 
         return findings;
+    }
+
+    /// <summary>Whether two places are one, the one named in the content and the other in a folder laid over it.</summary>
+    public static bool Same(string place, string other) => place == other
+        || (place.StartsWith("content/", StringComparison.Ordinal) && other.EndsWith(place["content".Length..], StringComparison.Ordinal))
+        || (other.StartsWith("content/", StringComparison.Ordinal) && place.EndsWith(other["content".Length..], StringComparison.Ordinal));
+
+    /// <summary>A line the game logs at a file without its line, said at the line that writes what it names.</summary>
+    private static ReaderFinding? AtFile(string said)
+    {
+        if (FilePlaced().Match(said) is not { Success: true } placed)
+            return null;
+        var named = placed.Groups["file"].Value;
+        var file = named.StartsWith("content/", StringComparison.Ordinal) ? Content.Find(named["content/".Length..]) : File.Exists(named) ? named : null;
+        var words = placed.Groups["words"].Value;
+        // A member is named as "Record.Member", and written as the record's key with the member inside it.
+        var records = string.Join(' ', Names(words).Where(name => name.Contains('.')).Select(name => $"'{name.Split('.')[0]}'"));
+        return file is null ? null : new($"{Lines($"{words} {records}", file).FirstOrDefault() ?? $"{Content.Describe(file)}:1"}: {words}", InGamesWords: true);
     }
 
     /// <summary>Whether a line of a check's output is the game's own, not yet at a file and line.</summary>
@@ -95,7 +118,10 @@ internal static partial class ReaderWords
         return said.Replace(" Exception was:", "", StringComparison.Ordinal).ReplaceLineEndings(" ").Trim();
     }
 
-    private static ReaderFinding Fallback(string said) => new($"{Lines(said).FirstOrDefault() ?? "content"}: the game, as it starts, says: {said}");
+    private static ReaderFinding Fallback(string said) => new($"{Lines(said).FirstOrDefault() ?? "content"}: the game, as it starts, says: {said}", InGamesWords: true);
+
+    /// <summary>The names and words like names that a finding holds.</summary>
+    public static HashSet<string> Words(string finding) => [.. Names(finding), .. Word().Matches(finding).Select(word => word.Value)];
 
     /// <summary>
     /// The lines that write the most of the names a message holds: the rarest names count most, and of lines alike, those the
@@ -233,7 +259,7 @@ internal static partial class ReaderWords
     [GeneratedRegex(@"/(?<figure>[^/:]+)/\w+: the rig has no joint '(?<joint>[^']+)'")]
     private static partial Regex NoJoint();
 
-    [GeneratedRegex(@"^Unable to find parameter \S+ to override")]
+    [GeneratedRegex(@"^Unable to find parameter \S+ to override.*$")]
     private static partial Regex NoParameter();
 
     [GeneratedRegex(@"failed to load, unable to continue")]
@@ -241,6 +267,9 @@ internal static partial class ReaderWords
 
     [GeneratedRegex(@"\b[A-Za-z_][\w/#.]*[A-Z_/#][\w/#.]*\b")]
     private static partial Regex Word();
+
+    [GeneratedRegex(@"^(?<file>(?:content/|/)[^\s:]+\.\w+): (?<words>.+)$", RegexOptions.Singleline)]
+    private static partial Regex FilePlaced();
 
     [GeneratedRegex(@"^Rules failed to load")]
     private static partial Regex RulesFailed();

@@ -30,6 +30,27 @@ public sealed class ActivityHintTests : IDisposable
         Assert.Equal("Guitar", tapped?.SceneObject.Name);
     }
 
+    // The living room's tag says three clicks open a box: its hand's fingertip rests on a shut box, and on the next once that one is open.
+    [Fact]
+    public void TheBoxTagsHandPointsAtABoxStillShut()
+    {
+        var hand = SceneObject.Find("LivingRoom/BoxHint")!.Transform.Find("Hand")!.SceneObject;
+        hand.SetActive(true);
+        _game.Run(0.5f);
+        Assert.Equal("Box1", Pointed()?.Transform.Parent!.SceneObject.Name);
+
+        for (var tap = 0; tap < 3; tap++)
+        {
+            _game.World.Input.Tap(Camera.Main!.WorldToScreen(hand.Transform.Position).XY());
+            _game.Run(1f);
+        }
+
+        Assert.Equal(2, GlobalProperties.Get<int>("LivingRoomBox1"));
+        Assert.Equal("Box2", Pointed()?.Transform.Parent!.SceneObject.Name);
+
+        SceneObject? Pointed() => Physics.PointQuery(hand.Transform.Position.XY()) is { } hit && hit.SceneObject.Name == "Carton" ? hit.SceneObject : null;
+    }
+
     [Fact]
     public void OneHintIsUpAtATimeAndTheNextWaitsForItsTurn()
     {

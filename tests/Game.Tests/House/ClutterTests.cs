@@ -143,4 +143,23 @@ public sealed class ClutterSpotTests : IDisposable
             Assert.DoesNotContain(obstacles, obstacle => obstacle.Bounds.Overlaps(mess));
         });
     }
+
+    // A tap on the middle of a piece reaches the piece, not the child, a box or another spot lying over it.
+    [Theory]
+    [InlineData("LivingRoom")]
+    [InlineData("Kitchen")]
+    public void ATapOnAPieceReachesIt(string room)
+    {
+        Navigation.Find(room)!.Unlock();
+        Navigation.Find(room)!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == room).Run(1.5f);
+        var spots = SceneObject.FindAll<ClutterHandler>().Single(handler => handler.Navigation == room).GetAllInChildren<ClutterPlacement>().ToList();
+        spots.ForEach(spot => spot.AddClutter(ClutterScriptableItem.Find("OddSock")!));
+        _game.Run(1);
+
+        var covered = spots.Select(spot => (spot.Name, Hit: Physics.PointQuery(spot.SceneObject.Get<SpriteRenderer>()!.Bounds.Center)?.SceneObject))
+            .Where(reached => reached.Hit?.Get<ClutterPlacement>()?.Name != reached.Name)
+            .Select(reached => $"{reached.Name} is under {reached.Hit?.Name ?? "nothing"}");
+        Assert.Empty(covered);
+    }
 }

@@ -136,7 +136,7 @@ public sealed class BinderTests : IDisposable
     }
 
     // The day's picture is drawn on its card down to 118 of the card's 140: the Today flag hangs below that, in the gap
-    // above the next row, and covers neither the picture nor the day under it.
+    // above the next row, and covers neither the picture nor any edge of the day under it.
     [Fact]
     public void TheTodayFlagHangsBelowTheDaysPictureAndAboveTheNextRow()
     {
@@ -147,7 +147,7 @@ public sealed class BinderTests : IDisposable
         var pictureFoot = card.Max.Y - (card.Height * 118 / 140);
 
         Assert.True(flag.Max.Y <= pictureFoot, $"The flag {flag} reaches over the picture, which ends at {pictureFoot}");
-        Assert.False(flag.Overlaps(below with { Height = below.Height - (below.Height * 8 / 140) }), $"The flag {flag} covers the card below {below}");
+        Assert.True(flag.Min.Y >= below.Max.Y, $"The flag {flag} hangs over the top edge of the card below {below}");
     }
 
     [Fact]

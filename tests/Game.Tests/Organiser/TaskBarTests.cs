@@ -296,6 +296,30 @@ public sealed class TaskBarTests : IDisposable
         Assert.Equal(["Unpack a box"], Watch(30, stopAfter: 1).ConvertAll(line => line.Text));
     }
 
+    // What the player folds out of the top bar hangs down over the bar's place, so it must be drawn over a line that comes in.
+    [Theory]
+    [InlineData("Pantry", "Pantry/List")]
+    [InlineData("Clock/DateButton", "Clock/MonthPage")]
+    public void AListOpenedFromTheTopBarLiesOverTheBar(string button, string list)
+    {
+        _game.Until(() => !IsShowing);
+        Tap(button);
+        Bar.ShowNoteNotification("Vavezir_NewTraumaJournal");
+        _game.Run(1f);
+
+        var opened = SceneObject.Find(list)!;
+        Assert.True(IsShowing && opened.ActiveInHierarchy);
+        Assert.True(SortOf(opened).CompareTo(SortOf(Bar.QuestText.SceneObject)) > 0, $"{list} is drawn under the task bar");
+
+        static (int, int) SortOf(SceneObject drawn)
+        {
+            var canvas = drawn.Transform.GetInParent<Canvas>(includeInactive: true)!;
+            while (!canvas.OverrideSorting && !canvas.IsRoot)
+                canvas = canvas.Transform.Parent!.GetInParent<Canvas>(includeInactive: true)!;
+            return (canvas.SortingLayerId, canvas.SortingOrder);
+        }
+    }
+
     [Fact]
     public void TheBarComesToRestAtTheTopRightClearOfTheChildsFace()
     {

@@ -145,7 +145,9 @@ public sealed partial class LocalizationService : Service<LocalizationService>
         GlobalProperties.Register("ChosenCharacter", ChosenCharacterChanged);
         // A game carried on from a save has its child already; the texts told as it starts, before the properties' listeners
         // are pulsed, are to name that child.
-        IsMaleLanguage = GlobalProperties.Get("ChosenCharacter", "") == "Orrin";
+        // A start whose rules could not be read has no properties at all, and goes back to the menu.
+        if (GlobalProperties.Has("ChosenCharacter"))
+            IsMaleLanguage = GlobalProperties.Get("ChosenCharacter", "") == "Orrin";
     }
 
     private void ChosenCharacterChanged(GameProperty property) => IsMaleLanguage = property.Get<string>() == "Orrin";

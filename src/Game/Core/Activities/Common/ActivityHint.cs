@@ -75,7 +75,7 @@ public sealed class ActivityHint : ManagedBehaviour
     /// Where a tap reaches the thing: its middle, unless something drawn in front of it covers that, and then the point of
     /// it nearest its middle that is still in sight, so that the hand never taps what stands before it.
     /// </summary>
-    private static Vector2 TapPoint(Transform target)
+    internal static Vector2 TapPoint(Transform target)
     {
         if (target.SceneObject.Get<Collider>() is not { IsActiveAndEnabled: true } collider)
             return target.ScreenCenter();
