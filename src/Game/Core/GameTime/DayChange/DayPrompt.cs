@@ -28,8 +28,11 @@ public sealed class DayPrompt : ManagedBehaviour
     // While the tent stands in the mountains, the night is spent there.
     private static string BedTonight => MountainTentButton.IsPitched && GameTime.Place.StartsWith("Mountains") ? Tent : Bed;
 
+    // A talk still to come counts as one in hand: the goodnight, queued as the bed is reached, would otherwise be slept past
+    // while it waits for the pointer to rest, and begin the next morning, holding up that whole day.
     private static bool IsPlayerFree =>
-        IsFreeBesidesTalk && !DialogueService.Instance.IsDialogueRunning() && !DialogueService.Instance.WasDialogueJustClosed();
+        IsFreeBesidesTalk && !DialogueService.Instance.IsDialogueRunning() && !DialogueService.Instance.WasDialogueJustClosed()
+        && !DialogueService.Instance.IsDialogueComing();
 
     private static bool IsFreeBesidesTalk =>
         Game.IsReady() && !GameManager.Instance.IsSwappingDay && !Navigation.IsNavigationSwitchInProgress()
@@ -75,7 +78,7 @@ public sealed class DayPrompt : ManagedBehaviour
 
     public void Sleep()
     {
-        if (!_isGoingToSleep)
+        if (!_isGoingToSleep && !DialogueService.Instance.IsDialogueComing())
             StartRoutine(StrikeWhatSleepingDoesThenSleep());
     }
 

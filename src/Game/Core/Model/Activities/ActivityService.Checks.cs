@@ -166,6 +166,10 @@ public sealed partial class ActivityService
 
         if (WaitForAndHideExecutor.IsTalkHeard)
             return $"Cannot run activity, dialogue is running :  just closed : {DialogueService.Instance.WasDialogueJustClosed()} dialogue running : {DialogueService.Instance.IsDialogueRunning()}";
+        // A talk the story has begun here waits a moment for the pointer to rest; one that started after the player had gone
+        // on would speak in the wrong room, or put its waits away where they can never be done.
+        if (activity is NavigationActivity && DialogueService.Instance.IsDialogueComing())
+            return "Cannot run activity, a dialogue is about to start here";
         if (IsDeveloperOverlayBlocking())
             return DeveloperOverlayBlocks;
         if (HostBackendService.Instance.UserReportHandler.IsShowingBugReport)
