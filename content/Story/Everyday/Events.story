@@ -150,7 +150,8 @@ event BreakfastInBed; replaces = MorningGreeting; once = yes; weight = 8
   > Nobody's ever done that for me.
       Child (Blush_Positive, Confidence +1): It's not because I've broken anything. It's only because.
 
-// A free morning, once the house is home: back to bed, until the badge by the pillow in the child's room asks the child up.
+// A free morning, once the house is home: back to bed, until the badge by the pillow in the child's room asks the child up,
+// or noon comes.
 event LieIn; replaces = MorningGreeting; once = yes; weight = 8
   when Game.Day > 15 && Game.DayInWeek >= 6
   Child (Yawn): There's no school and nothing's on fire. I'm going back to bed to finish my dream.
