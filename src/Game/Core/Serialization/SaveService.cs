@@ -337,13 +337,7 @@ public sealed class SaveService : Service<SaveService>
         try
         {
             var saveFile = SaveManager.TryLoad<QuillmarchSaveFile>(saveName, type);
-            if (saveFile is null)
-                return null;
-            if (QuillmarchSaveFile.IsHollow(SaveFolder.Read<JObject>(id)!))
-                throw new InvalidDataException("Whole sections are missing");
-            return saveFile.FindUnheldValues() is [var first, .. var more]
-                ? throw new InvalidDataException($"It holds what the game cannot play: {first}{(more.Count > 0 ? $", and {more.Count} more" : "")}")
-                : saveFile;
+            return saveFile is null ? null : Playable(saveFile, SaveFolder.Read<JObject>(id)!);
         }
         catch (Exception e)
         {
@@ -352,6 +346,22 @@ public sealed class SaveService : Service<SaveService>
                 Log.Error(TRVKCategory.Save, $"Save {saveName} could not be read: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>Reads a save that comes as a text, as a backup does, as carefully as a slot's file is read.</summary>
+    /// <exception cref="Newtonsoft.Json.JsonException">It is no save, or holds more than a save can.</exception>
+    /// <exception cref="InvalidDataException">It is not a game that this game can play.</exception>
+    public static QuillmarchSaveFile ReadPlayable(string text) =>
+        Playable(SaveUtil.Deserialize<QuillmarchSaveFile>(text) ?? throw new InvalidDataException("It is empty"), SaveUtil.Deserialize<JObject>(text)!);
+
+    /// <param name="stored">The same file as it is written, which tells what the record fills in.</param>
+    private static QuillmarchSaveFile Playable(QuillmarchSaveFile saveFile, JObject stored)
+    {
+        if (QuillmarchSaveFile.IsHollow(stored))
+            throw new InvalidDataException("Whole sections are missing");
+        return saveFile.FindUnheldValues() is [var first, .. var more]
+            ? throw new InvalidDataException($"It holds what the game cannot play: {first}{(more.Count > 0 ? $", and {more.Count} more" : "")}")
+            : saveFile;
     }
 
     private static bool RunAll(List<Action<QuillmarchSaveFile>> callbacks, QuillmarchSaveFile saveFile)
