@@ -168,6 +168,24 @@ public sealed class MenuStartTests : IDisposable
     }
 
     [Fact]
+    public void ItemsTheContentNoLongerHasAreLeftOutInOneLineAndTheSavePlayed()
+    {
+        var save = SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!;
+        save.GameState.InventoryItems["PlayerInventory"]["Plumbob"] = 2;
+        save.GameState.InventoryItems["PlayerInventory"]["Gadget"] = 1;
+        save.GameState.SavedGameItems["Plumbob"] = new() { DayAcquired = 1 };
+        File.WriteAllText(_game.SavePath(), SaveUtil.Serialize(save));
+
+        _game.Boot().UntilPlaying();
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+
+        Assert.Equal(20, Cash);
+        Assert.Empty(_game.World.Errors);
+        Assert.Equal(1, _game.CountLogged("The save holds 2 items that the game no longer has, left out: 'Gadget', 'Plumbob'"));
+        Assert.DoesNotContain("Plumbob", File.ReadAllText(_game.SavePath()));
+    }
+
+    [Fact]
     public void AnUnreadableAutosaveIsKeptUnderAFreeNameAndNeverThroughALink()
     {
         var outside = Directory.CreateTempSubdirectory("outside-").FullName;
