@@ -381,9 +381,11 @@ public sealed class MenuStartTests : IDisposable
         _game.Boot().UntilPlaying();
 
         Assert.Equal(20, Cash);
-        string[] lines = [.. _game.World.Errors.Select(error => error.Message).Where(message => message.Contains("Unknown"))];
-        Assert.Equal(2, lines.Length);
-        Assert.All(lines, line => Assert.Contains("and 999 more like it", line));
+        string properties = Assert.Single(_game.World.Errors.Select(error => error.Message), message => message.Contains("Unknown"));
+        Assert.Contains("and 999 more like it", properties);
+        // The items are left out of the game, which plays on without them.
+        Assert.Single(_game.World.Log, line => line.Message.Contains("Unknown") && line.Message.Contains("items"));
+        Assert.Equal(1, _game.CountLogged("The save holds 1000 items that the game no longer has, left out: 'Unknown0', 'Unknown1', 'Unknown10',"));
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed partial class QuillmarchSaveFile : SaveFile
     /// How far on the save is, to be compared with another's: by the number of saves written before it, then, for files written
     /// before saves were numbered, by the game's own day, part of day and minor period.
     /// </summary>
-    public (int SaveNumber, int Day, int Period, int MinorPeriod) Progress =>
+    public (int SaveNumber, int Day, int Period, int MinorPeriod) GetProgress() =>
         (SaveNumber, GetDaysPlayed(), Array.IndexOf(TimeOfDayPeriods.OfADay, TimeOfDayPeriods.Parse(GetProperty(PeriodOfDay)) ?? default),
             GetProperty(GameTimeProperties.MinorPeriod) as int? ?? 0);
 

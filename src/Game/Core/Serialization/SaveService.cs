@@ -231,7 +231,7 @@ public sealed class SaveService : Service<SaveService>
     private string? FindNewestSlot(string[] slots)
     {
         var usable = slots.Select(slot => (Slot: slot, Record: ReadUsable(slot, SaveEntryType.Autosave))).Where(slot => slot.Record is not null).ToList();
-        return usable.Count == 0 ? null : usable.MaxBy(slot => slot.Record!.Progress).Slot;
+        return usable.Count == 0 ? null : usable.MaxBy(slot => slot.Record!.GetProgress()).Slot;
     }
 
     public override void PostGameReset()
