@@ -55,15 +55,6 @@ internal sealed class BoundedJsonReader(TextReader text) : JsonTextReader(text)
 
     private bool CountsAsEntry() => _open.TryPeek(out var innermost) && innermost.IsList != (TokenType == JsonToken.PropertyName);
 
-    /// <summary>A number read straight into a member never passes through <see cref="Read"/>.</summary>
-    public override double? ReadAsDouble()
-    {
-        var number = base.ReadAsDouble();
-        if (number is { } value && !double.IsFinite(value))
-            Refuse(Path, $"{value.ToString(System.Globalization.CultureInfo.InvariantCulture)}, which is no number");
-        return number;
-    }
-
     private void Count()
     {
         var (count, isList, names) = _open.Pop();
