@@ -60,7 +60,7 @@ public sealed class StoreOwnTests : BackendTest
         Assert.NotEqual(player, PlayerId);
         Assert.Equal([PlayerId!], Column("SELECT id FROM players"));
         Assert.Equal([PlayerId!], Column("SELECT player FROM sessions"));
-        Assert.Contains(Told, line => line.Contains("of a player it no longer holds", StringComparison.Ordinal));
+        Assert.Contains(Told, line => line.Contains("naming a player it no longer holds", StringComparison.Ordinal));
     }
 
     /// <summary>No file of the store is mapped into the game's memory, where another program cutting it short would kill the game.</summary>

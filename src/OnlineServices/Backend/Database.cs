@@ -282,7 +282,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         foreach (var (table, row) in orphans)
             Execute($"DELETE FROM \"{table}\" WHERE rowid = $1", row);
         if (orphans.Count > 0)
-            tell?.Invoke($"The online services' {Path.GetFileName(path)} held {orphans.Count} rows ({string.Join(", ", orphans.Select(orphan => orphan.Table).Distinct())}) of a player it no longer holds: each is taken out, as the player's own are when the player goes, and nobody signs in as that player.");
+            tell?.Invoke($"The online services' {Path.GetFileName(path)} held {(orphans.Count == 1 ? "a row" : $"{orphans.Count} rows")} of {string.Join(", ", orphans.Select(orphan => orphan.Table).Distinct())} naming a player it no longer holds: each is taken out, as the player's own are when the player goes, and nobody signs in as that player.");
     }
 
     /// <summary>Notes the folder and the files the store now has open, to know later whether they are still what the names lead to.</summary>
