@@ -14,6 +14,8 @@ internal static partial class CheckVerb
     [
         ("story", StoryChecks.Run, true),
         ("scene", SceneChecks.Run, true),
+        ("walk", WalkChecks.Run, true),
+        ("kind", KindChecks.Run, false),
         ("settings", SettingsChecks.Run, false),
         ("rig", RigChecks.Run, false),
         ("sound", SoundChecks.Run, false),
@@ -66,9 +68,9 @@ internal static partial class CheckVerb
             problems.RemoveAll(own.Contains);
         }
 
-        return FoldUnreadTexts([.. misencoded.Values.Concat(first)
+        return FoldUnreadTexts(FollowingFindings.Drop([.. misencoded.Values.Concat(first)
             .Concat(problems.Where(problem => !started.Exists(finding => finding.Covers(problem))))
-            .Where(problem => !EncodingChecks.Follows(misencoded, problem)).Distinct()]);
+            .Where(problem => !EncodingChecks.Follows(misencoded, problem)).Distinct()]));
     }
 
     /// <summary>Lays the folders over the content of the world just made, the first on top.</summary>

@@ -118,7 +118,12 @@ internal static partial class ReaderWords
         return said.Replace(" Exception was:", "", StringComparison.Ordinal).ReplaceLineEndings(" ").Trim();
     }
 
-    private static ReaderFinding Fallback(string said) => new($"{Lines(said).FirstOrDefault() ?? "content"}: the game, as it starts, says: {said}", InGamesWords: true);
+    private static ReaderFinding Fallback(string said) => new($"{Lines(said).FirstOrDefault() ?? "content"}: {GameSays}{said}", InGamesWords: true);
+
+    private const string GameSays = "the game, as it starts, says: ";
+
+    /// <summary>Whether a finding is the game's own words, placed by the names it holds rather than by the line that is at fault.</summary>
+    public static bool SaidByGame(string finding) => finding.Contains(GameSays, StringComparison.Ordinal);
 
     /// <summary>The names and words like names that a finding holds.</summary>
     public static HashSet<string> Words(string finding) => [.. Names(finding), .. Word().Matches(finding).Select(word => word.Value)];

@@ -24,18 +24,33 @@ public static class MacroLines
 /// <summary>The panels of notifications that the scenes hold: objects built from a template that has a modal panel.</summary>
 public static partial class ScenePanels
 {
-    public static IEnumerable<string> Names
+    public static IEnumerable<string> Names => Kinds.Keys;
+
+    /// <summary>Each panel by its name, with the kinds of modal panel its template holds.</summary>
+    public static Dictionary<string, List<Type>> Kinds
     {
         get
         {
             var panelKinds = typeof(AbstractModalPanel).Assembly.GetTypes()
-                .Where(type => type.IsAssignableTo(typeof(AbstractModalPanel)) && !type.IsAbstract).Select(type => type.Name).ToList();
-            var templates = Content.List("Templates", ".yaml").Where(template => Content.Find($"Templates/{template}.yaml") is { } file
-                && File.ReadAllText(file) is var text && panelKinds.Exists(kind => text.Contains($"{kind}:", StringComparison.Ordinal))).ToHashSet();
+                .Where(type => type.IsAssignableTo(typeof(AbstractModalPanel)) && !type.IsAbstract).ToList();
+            var templates = new Dictionary<string, List<Type>>();
+            foreach (var template in Content.List("Templates", ".yaml"))
+            {
+                if (Content.Find($"Templates/{template}.yaml") is { } file && File.ReadAllText(file) is var text
+                    && panelKinds.FindAll(kind => Regex.IsMatch(text, $@"(^|[\s{{,]){kind.Name}:", RegexOptions.Multiline)) is { Count: > 0 } kinds)
+                    templates[template] = kinds;
+            }
+
             var scenes = Content.List("Scenes", ".yaml").Select(scene => Content.Find($"Scenes/{scene}.yaml")!)
-                .Concat(templates.Select(template => Content.Find($"Templates/{template}.yaml")!));
-            return scenes.SelectMany(file => Built().Matches(File.ReadAllText(file)))
-                .Where(built => templates.Contains(built.Groups["template"].Value)).Select(built => built.Groups["name"].Value).Distinct();
+                .Concat(templates.Keys.Select(template => Content.Find($"Templates/{template}.yaml")!));
+            var panels = new Dictionary<string, List<Type>>(StringComparer.Ordinal);
+            foreach (var built in scenes.SelectMany(file => Built().Matches(File.ReadAllText(file))))
+            {
+                if (templates.TryGetValue(built.Groups["template"].Value, out var kinds))
+                    panels.TryAdd(built.Groups["name"].Value, kinds);
+            }
+
+            return panels;
         }
     }
 

@@ -1,0 +1,20 @@
+namespace Vantoro.Tools;
+
+/// <summary>
+/// What the game says at a start, or what the checks find elsewhere, that only follows from a fault the checks name at its own
+/// line: said once, at the cause, and not again where it shows.
+/// </summary>
+internal static class FollowingFindings
+{
+    /// <summary>A name shorter than this is too likely a word of the game's message to tie it to a fault.</summary>
+    private const int ShortestName = 4;
+
+    public static List<string> Drop(List<string> findings)
+    {
+        // The names that the checks' own findings say are at fault, or of the wrong kind, each at the line that writes it.
+        var faulted = findings.Where(finding => !ReaderWords.SaidByGame(finding) && ReaderWords.PlaceOf(finding) is not null)
+            .SelectMany(ReaderWords.Names).Where(name => name.Length >= ShortestName).ToHashSet(StringComparer.Ordinal);
+        return findings.FindAll(finding => !KindChecks.Follows(finding)
+            && !(ReaderWords.SaidByGame(finding) && ReaderWords.Words(finding).Overlaps(faulted)));
+    }
+}

@@ -1,0 +1,60 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Vantoro.Fennick;
+using Vek;
+using Vek.Storage;
+
+namespace Vantoro.Tools;
+
+/// <summary>
+/// The chains the game walks, read as the game walks them: a link that skips or turns back leaves what lies past it never reached,
+/// with nothing said as the game plays.
+/// </summary>
+internal static class WalkChecks
+{
+    public static void Run() => CheckDay();
+
+    /// <summary>
+    /// The day goes from one part to the next that its rule names, from the morning on. Each part is followed by the one after
+    /// it, and the night by the morning; any other next part skips what comes between, or turns the day round without its end.
+    /// </summary>
+    private static void CheckDay()
+    {
+        if (FennickRules.Unread<IMajorTimePeriod>() || RuleFile(typeof(IMajorTimePeriod)) is not { } path)
+            return;
+        var parts = FennickRules.Get<IMajorTimePeriod>().GroupBy(part => part.MajorPeriod).ToDictionary(part => part.Key, part => part.First());
+        var day = TimeOfDayPeriods.OfADay;
+        var reached = new List<TimeOfDayPeriod>();
+        for (var part = day[0]; parts.TryGetValue(part, out var rule) && !reached.Contains(part); part = rule.NextTimePeriod)
+        {
+            reached.Add(part);
+            var next = day[(Array.IndexOf(day, part) + 1) % day.Length];
+            if (rule.NextTimePeriod == next)
+                continue;
+            var turned = reached.Contains(rule.NextTimePeriod) && rule.NextTimePeriod != day[0];
+            var missed = day.SkipWhile(other => other != next).TakeWhile(other => other != rule.NextTimePeriod).Where(other => !reached.Contains(other)).ToList();
+            if (turned)
+                missed = [.. day.Where(other => !reached.Contains(other))];
+            var never = missed.Count == 0 ? "" : $", so the {Listed(missed)} never come{(missed.Count == 1 ? "s" : "")}";
+            EngineLog.Error($"{At(path, rule.Name, nameof(IMajorTimePeriod.NextTimePeriod))}: after {part} comes {rule.NextTimePeriod}"
+                + (turned ? $", which the day has had already{never}, nor the next day" : never)
+                + $"; the day goes {string.Join(", ", day)}, and the night on to the morning: name {next}");
+            return;
+        }
+    }
+
+    private static string Listed(List<TimeOfDayPeriod> parts) =>
+        parts.Count == 1 ? $"{parts[0]}" : $"{string.Join(", ", parts.SkipLast(1))} and {parts[^1]}";
+
+    private static string? RuleFile(Type record) => SettingsFaults.RuleSets.SelectMany(set => set.RuleFiles)
+        .Where(file => file.Record == record).Select(file => Content.Find(file.File)).FirstOrDefault(found => found is not null);
+
+    /// <summary>The line of a member of a record of the file, or of the record where the member is not written.</summary>
+    public static string At(string path, string record, string member)
+    {
+        var tree = JObject.Parse(TextEncoding.Read(path), new JsonLoadSettings { LineInfoHandling = LineInfoHandling.Load, CommentHandling = CommentHandling.Ignore });
+        JToken? at = tree.Properties().LastOrDefault(key => key.Name == record)?.Value;
+        at = (at as JObject)?.Properties().LastOrDefault(key => key.Name.Equals(member, StringComparison.OrdinalIgnoreCase))?.Value ?? at;
+        return $"{Content.Describe(path)}:{(at is IJsonLineInfo { } line && line.HasLineInfo() ? line.LineNumber : 1)}";
+    }
+}
