@@ -171,7 +171,8 @@ internal static partial class ReaderWords
             return null;
         var record = TypeNames.Find(recordType.Split('.')[^1]);
         var kinds = record is null ? [] : TypeCatalog.All.Where(type => type.IsAssignableTo(record) && !type.IsAbstract).Select(type => type.Name).Order().ToList();
-        var at = FindAll($"\"{kind}\"", file).FirstOrDefault().At ?? $"{Content.Describe(file)}:1";
+        // A kind is written by its own name or by its full one, with the name of the code that holds it.
+        var at = FindAll($"\"{kind}\"", file).Concat(FindAll($".{kind}, ", file)).FirstOrDefault().At ?? $"{Content.Describe(file)}:1";
         return new($"{at}: '{kind}' is no kind of record{(kinds.Count > 0 ? $" of this file{Closest(kind, kinds)}; the kinds are {string.Join(", ", kinds)}" : "")}; "
             + "while it is here the game reads none of the file's records, and will not start", FollowsFrom(file));
     }
