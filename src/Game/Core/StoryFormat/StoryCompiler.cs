@@ -38,6 +38,7 @@ public sealed partial class StoryCompiler
         compiler.ConnectStory();
         compiler.FindEndlessLoops();
         compiler.FindSelfRequirements();
+        compiler.FindUnheardScenes();
         compiler.AddBackReferences();
         return compiler._story;
     }
