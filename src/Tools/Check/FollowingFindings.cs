@@ -9,12 +9,13 @@ internal static class FollowingFindings
     /// <summary>A name shorter than this is too likely a word of the game's message to tie it to a fault.</summary>
     private const int ShortestName = 4;
 
-    public static List<string> Drop(List<string> findings)
+    /// <param name="started">What the game said at its start, placed by the names it holds.</param>
+    public static List<string> Drop(List<string> findings, IReadOnlyCollection<string> started)
     {
         // The names that the checks' own findings say are at fault, or of the wrong kind, each at the line that writes it.
-        var faulted = findings.Where(finding => !ReaderWords.SaidByGame(finding) && ReaderWords.PlaceOf(finding) is not null)
-            .SelectMany(ReaderWords.Names).Where(name => name.Length >= ShortestName).ToHashSet(StringComparer.Ordinal);
+        bool Placed(string finding) => !started.Contains(finding) && !ReaderWords.SaidByGame(finding) && ReaderWords.PlaceOf(finding) is not null;
+        var faulted = findings.Where(Placed).SelectMany(ReaderWords.Names).Where(name => name.Length >= ShortestName).ToHashSet(StringComparer.Ordinal);
         return findings.FindAll(finding => !KindChecks.Follows(finding)
-            && !(ReaderWords.SaidByGame(finding) && ReaderWords.Words(finding).Overlaps(faulted)));
+            && (Placed(finding) || !ReaderWords.Words(finding).Overlaps(faulted)));
     }
 }

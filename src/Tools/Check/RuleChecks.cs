@@ -119,7 +119,7 @@ internal static class RuleChecks
 
     /// <summary>The kind of record of the rules that has the name, other than the kind taken.</summary>
     private static string? KindOf(string name, string taken) => SettingsFaults.RuleSets
-        .SelectMany(set => set.GetLoadedTypes().Where(type => set.GetLoadedNames(type).Contains(name, StringComparer.Ordinal)))
+        .SelectMany(set => set.RuleFiles.Select(file => file.Record).Where(type => set.LoadDictionary(type)?.GetNames().Contains(name, StringComparer.Ordinal) == true))
         .Select(type => type == typeof(Fennick.Model.GameItem) ? RecordWords.Of(FennickRules.Get<Fennick.Model.GameItem>(name, false)!.GetType()) : RecordWords.Of(type))
         .FirstOrDefault(kind => kind != taken);
 
