@@ -44,6 +44,9 @@ internal static partial class ReaderWords
             $"there is no property '{said.Groups["property"].Value}'{Closest(said.Groups["property"].Value, GlobalProperties.GetKeys())}, "
             + $"which tells whether the place '{said.Groups["place"].Value}' is open; while it is missing the place can never be entered")),
         (SharedStoryName(), said => SharedName(said.Groups["variable"].Value)),
+        (UnknownCondition(), said => (Find(said.Groups["owner"].Value) ?? Find(said.Groups["ownerName"].Value)) is { } at
+            ? new($"{at}: '{said.Groups["ownerName"].Value}' requires '{said.Groups["name"].Value}', which is no condition of the story; the game passes it over, and never waits for it")
+            : null),
         (UnknownRecordKind(), said => UnknownKind(said.Groups["folder"].Value, said.Groups["record"].Value, said.Groups["kind"].Value)),
         (UnreadCollection(), said => UnreadFile(said.Groups["folder"].Value, Plain(said.Groups["why"].Value))),
         (NoTableText(), said => Find(said.Groups["key"].Value) is { } at ? new($"{at}: the table '{said.Groups["table"].Value}' has no text '{said.Groups["key"].Value}'") : null),
@@ -117,6 +120,9 @@ internal static partial class ReaderWords
         said = FullTypeName().Replace(said, match => match.Groups[1].Value);
         return said.Replace(" Exception was:", "", StringComparison.Ordinal).ReplaceLineEndings(" ").Trim();
     }
+
+    [GeneratedRegex(@"^ArticyObject (?<ownerName>\S+) \((?<owner>[^)]*)\) has unsupported conditional technical name (?<name>\S+) \((?<technical>[^)]*)\)$")]
+    private static partial Regex UnknownCondition();
 
     private static ReaderFinding Fallback(string said) => new($"{Lines(said).FirstOrDefault() ?? "content"}: {GameSays}{said}", InGamesWords: true);
 

@@ -77,7 +77,8 @@ internal static class RuleChecks
         }
         foreach (var (member, names, name) in RuleValues.Named(records).Where(named => named.Text.Length > 0))
         {
-            if (ProblemOf(names, name) is { } problem)
+            // A record's own name is of its own kind, whatever else has it.
+            if (ProblemOf(names, name, ofOtherKind: member.Path.Count > 1) is { } problem)
                 EngineLog.Error($"{At(member)}: {problem}");
         }
 
@@ -105,8 +106,10 @@ internal static class RuleChecks
         }
     }
 
-    private static string? ProblemOf(NamesAttribute names, string name) =>
-        OwnProblemOf(names, name) is { } problem && !(Made.Contains(name) && problem.StartsWith("there is no ", StringComparison.Ordinal)) ? OfOtherKind(names, name, problem) : null;
+    private static string? ProblemOf(NamesAttribute names, string name, bool ofOtherKind) =>
+        OwnProblemOf(names, name) is { } problem && !(Made.Contains(name) && problem.StartsWith("there is no ", StringComparison.Ordinal))
+            ? ofOtherKind ? OfOtherKind(names, name, problem) : problem
+            : null;
 
     /// <summary>A name of a record of another kind is said as that: the author gave the name of the wrong kind of thing.</summary>
     private static string OfOtherKind(NamesAttribute names, string name, string problem)

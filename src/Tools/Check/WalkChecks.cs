@@ -20,9 +20,11 @@ internal static class WalkChecks
     /// </summary>
     private static void CheckDay()
     {
-        if (FennickRules.Unread<IMajorTimePeriod>() || RuleFile(typeof(IMajorTimePeriod)) is not { } path)
+        if (RuleFile(typeof(IMajorTimePeriod)) is not { } path || Records<MajorTimePeriod>(path) is not { } records)
             return;
-        var parts = FennickRules.Get<IMajorTimePeriod>().GroupBy(part => part.MajorPeriod).ToDictionary(part => part.Key, part => part.First());
+        foreach (var (name, record) in records)
+            record.Name = name;
+        var parts = records.Values.GroupBy(part => part.MajorPeriod).ToDictionary(part => part.Key, part => part.First());
         var day = TimeOfDayPeriods.OfADay;
         var reached = new List<TimeOfDayPeriod>();
         for (var part = day[0]; parts.TryGetValue(part, out var rule) && !reached.Contains(part); part = rule.NextTimePeriod)
@@ -31,15 +33,34 @@ internal static class WalkChecks
             var next = day[(Array.IndexOf(day, part) + 1) % day.Length];
             if (rule.NextTimePeriod == next)
                 continue;
-            var turned = reached.Contains(rule.NextTimePeriod) && rule.NextTimePeriod != day[0];
-            var missed = day.SkipWhile(other => other != next).TakeWhile(other => other != rule.NextTimePeriod).Where(other => !reached.Contains(other)).ToList();
-            if (turned)
-                missed = [.. day.Where(other => !reached.Contains(other))];
-            var never = missed.Count == 0 ? "" : $", so the {Listed(missed)} never come{(missed.Count == 1 ? "s" : "")}";
-            EngineLog.Error($"{At(path, rule.Name, nameof(IMajorTimePeriod.NextTimePeriod))}: after {part} comes {rule.NextTimePeriod}"
-                + (turned ? $", which the day has had already{never}, nor the next day" : never)
+            // What lies between the part that should come and the one that does is skipped, every day.
+            var missed = new List<TimeOfDayPeriod>();
+            for (var skipped = next; skipped != rule.NextTimePeriod && missed.Count < day.Length; skipped = day[(Array.IndexOf(day, skipped) + 1) % day.Length])
+                missed.Add(skipped);
+            var again = reached.Contains(rule.NextTimePeriod) && rule.NextTimePeriod != day[0] ? " again" : "";
+            var never = rule.NextTimePeriod.IsOfADay() ? $", so {(missed.Count == 1 ? "the " : "")}{Listed(missed)} never come{(missed.Count == 1 ? "s" : "")}{again}" : "";
+            EngineLog.Error($"{At(path, rule.Name, nameof(IMajorTimePeriod.NextTimePeriod))}: after {part} comes {rule.NextTimePeriod}{never}"
                 + $"; the day goes {string.Join(", ", day)}, and the night on to the morning: name {next}");
             return;
+        }
+    }
+
+    /// <returns>Null when anything of the file cannot be read, which the rule check says.</returns>
+    private static Dictionary<string, T>? Records<T>(string path)
+    {
+        var faulty = false;
+        var settings = new JsonSerializerSettings(JsonDotNetDataSerializer.DefaultSettings)
+        {
+            Error = (_, error) => (faulty, error.ErrorContext.Handled) = (true, true),
+        };
+        try
+        {
+            var records = JsonConvert.DeserializeObject<Dictionary<string, T>>(TextEncoding.Read(path), settings);
+            return faulty ? null : records;
+        }
+        catch (JsonException)
+        {
+            return null;
         }
     }
 

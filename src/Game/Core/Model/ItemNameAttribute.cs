@@ -20,7 +20,7 @@ public sealed class ItemNameAttribute<TItem> : LineAttribute where TItem : GameI
         {
             TItem => null,
             { } other => $"'{line}' is {RecordWords.A(RecordWords.Of(other.GetType()))}, where the game takes {RecordWords.A(Kind)} here",
-            null => LikelyName.Of(line, Known) is { Length: > 0 } closest ? $"there is no {Kind} '{line}' (the closest is '{closest}')" : $"there is no {Kind} '{line}'",
+            null => LikelyName.Of(line, Known) is { Length: > 0 } closest ? $"there is no item '{line}' (the closest is '{closest}')" : $"there is no item '{line}'",
         };
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class StoryCompiler
             {
                 if (required is SubEventDialogue { Parent: TrackDayFlowFragment later } && later.Parent == day.Parent && DayOf(later) > DayOf(day))
                 {
-                    Report(source, $"'{AsWritten(owner, owner)}' requires '{AsWritten(later, day)}_{AsWritten(required, later)}', a scene of the later day '{AsWritten(later, day)}'; "
+                    Report(source, $"'{AsWritten(owner, owner)}' requires '{AsWritten(later, day)}_{AsWritten(required, required)}', a scene of the later day '{AsWritten(later, day)}'; "
                         + "a scene plays only on its own day, so this one is never heard: require a scene of its day or of one before it");
                 }
             }
