@@ -20,6 +20,12 @@ public sealed partial class CheckTests
         (Fennick + "GameInventoryRules.json", "\"Apple\": 2 }", "\"Apple\": 2, \"WellFed\": 1 }", "WellFed", "'WellFed' is a buff, where the game takes an item here"),
         (Fennick + "PageRules.json", "\"LeftPicture\": \"DrawingInspector\"", "\"LeftPicture\": \"Bread\"", "\"Bread\"", "'Bread' is a food, where the game takes a photo or drawing here"),
 
+        // Said in the author's words, not the code's.
+        ("Scenes/Bedroom.yaml", "childActivitiesList: [StudySpot]", "childActivitiesList: [StudySpt]", "StudySpt",
+            "a list of objects that each have a ChildActivityContainer: nothing is found at 'StudySpt'"),
+        ("Templates/ModalWindows/ModalNewGameChoices.yaml", "CloudSaveUtil.TryRetrieveCloudSaveDataNewGameChoices\"", "CloudSaveUtil.TryRetrieveCloudSaveDataNewGameChoices(3)\"",
+            "NewGameChoices(3)", "'TryRetrieveCloudSaveDataNewGameChoices' is given 1 value here, where it takes no value"),
+
         // A chain the game walks.
         (Fennick + "MajorTimePeriodRules.json", "\"NextTimePeriod\": \"Afternoon\"", "\"NextTimePeriod\": \"Evening\"", "NoonTimePeriod", "after Noon comes Evening, so the Afternoon never comes"),
         (Framework + "GameEventRules.json", "\"Care/WorkTap\": { \"Add\"", "\"Care/WorkTap\": { \"Delay\": 1, \"Add\"", "Care/WorkTap",
@@ -34,6 +40,8 @@ public sealed partial class CheckTests
         (SpanishNeighbours, "{ella|él}", "{él|ella}", "{él|ella}", "'{él|ella}' gives the boy's words first and the girl's second"),
         ("Text/Packs/spanish/es/Story/Calls.yaml", "Gracios{a|o}. Observador{a|}", "Gracios{o|a}. Observador{a|}", "Gracios{o|a}", "'{o|a}' gives the boy's words first"),
         ("Story/NewGame.story", "Menu/Cards#school2Liska | Menu/Cards#school2Orrin", "Menu/Cards#school2Orrin | Menu/Cards#school2Liska", "school2Orrin |",
+            "gives Orrin's picture first and Liska's second"),
+        ("Templates/ModalWindows/ModalNewGameIntro.yaml", "Menu/Intro1#liska | Menu/Intro1#orrin", "Menu/Intro1#orrin | Menu/Intro1#liska", "Intro1#orrin |",
             "gives Orrin's picture first and Liska's second"),
     ];
 

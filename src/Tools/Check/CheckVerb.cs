@@ -14,8 +14,6 @@ internal static partial class CheckVerb
     [
         ("story", StoryChecks.Run, true),
         ("scene", SceneChecks.Run, true),
-        ("walk", WalkChecks.Run, true),
-        ("kind", KindChecks.Run, false),
         ("settings", SettingsChecks.Run, false),
         ("rig", RigChecks.Run, false),
         ("sound", SoundChecks.Run, false),

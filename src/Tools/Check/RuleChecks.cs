@@ -48,6 +48,8 @@ internal static class RuleChecks
                 Judge(path, records);
         }
 
+        KindChecks.Run();
+        WalkChecks.Run();
         return readable;
     }
 
