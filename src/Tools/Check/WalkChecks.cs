@@ -27,8 +27,18 @@ internal static class WalkChecks
         var parts = records.Values.GroupBy(part => part.MajorPeriod).ToDictionary(part => part.Key, part => part.First());
         var day = TimeOfDayPeriods.OfADay;
         var reached = new List<TimeOfDayPeriod>();
-        for (var part = day[0]; parts.TryGetValue(part, out var rule) && !reached.Contains(part); part = rule.NextTimePeriod)
+        IMajorTimePeriod? before = null;
+        for (var part = day[0]; !reached.Contains(part); part = before.NextTimePeriod)
         {
+            if (!parts.TryGetValue(part, out var rule))
+            {
+                // Only a part of a day can be missing here: any other is said as the next part that is wrong.
+                EngineLog.Error($"{(before is null ? $"{Content.Describe(path)}:1" : At(path, before.Name, nameof(IMajorTimePeriod.NextTimePeriod)))}: no record here is for {part}, "
+                    + $"so the day {(before is null ? "never begins" : $"stops after {before.MajorPeriod}")}; write one with \"MajorPeriod\": \"{part}\"");
+                return;
+            }
+
+            before = rule;
             reached.Add(part);
             var next = day[(Array.IndexOf(day, part) + 1) % day.Length];
             if (rule.NextTimePeriod == next)
@@ -39,7 +49,8 @@ internal static class WalkChecks
                 missed.Add(skipped);
             var again = reached.Contains(rule.NextTimePeriod) && rule.NextTimePeriod != day[0] ? " again" : "";
             var never = rule.NextTimePeriod.IsOfADay() ? $", so {(missed.Count == 1 ? "the " : "")}{Listed(missed)} never come{(missed.Count == 1 ? "s" : "")}{again}" : "";
-            EngineLog.Error($"{At(path, rule.Name, nameof(IMajorTimePeriod.NextTimePeriod))}: after {part} comes {rule.NextTimePeriod}{never}"
+            var comes = rule.NextTimePeriod.IsOfADay() ? $"{rule.NextTimePeriod}" : $"'{rule.NextTimePeriod}', no part of the day, so the day stops there";
+            EngineLog.Error($"{At(path, rule.Name, nameof(IMajorTimePeriod.NextTimePeriod))}: after {part} comes {comes}{never}"
                 + $"; the day goes {string.Join(", ", day)}, and the night on to the morning: name {next}");
             return;
         }
