@@ -26,18 +26,23 @@ public static partial class ScenePanels
 {
     public static IEnumerable<string> Names => Kinds.Keys;
 
-    /// <summary>Each panel by its name, with the kinds of modal panel its template holds.</summary>
+    private static (string Laid, Dictionary<string, List<Type>> Kinds)? _read;
+
+    /// <summary>Each panel by its name, with the kinds of modal panel its template holds; read again when other folders are laid over the content.</summary>
     public static Dictionary<string, List<Type>> Kinds
     {
         get
         {
+            var laid = string.Join('\n', Content.Laid);
+            if (_read is { } read && read.Laid == laid)
+                return read.Kinds;
             var panelKinds = typeof(AbstractModalPanel).Assembly.GetTypes()
                 .Where(type => type.IsAssignableTo(typeof(AbstractModalPanel)) && !type.IsAbstract).ToList();
             var templates = new Dictionary<string, List<Type>>();
             foreach (var template in Content.List("Templates", ".yaml"))
             {
                 if (Content.Find($"Templates/{template}.yaml") is { } file && File.ReadAllText(file) is var text
-                    && panelKinds.FindAll(kind => Regex.IsMatch(text, $@"(^|[\s{{,]){kind.Name}:", RegexOptions.Multiline)) is { Count: > 0 } kinds)
+                    && panelKinds.FindAll(kind => Holds(text, kind.Name)) is { Count: > 0 } kinds)
                     templates[template] = kinds;
             }
 
@@ -50,8 +55,24 @@ public static partial class ScenePanels
                     panels.TryAdd(built.Groups["name"].Value, kinds);
             }
 
+            _read = (laid, panels);
             return panels;
         }
+    }
+
+    [WorldReset]
+    private static void Forget() => _read = null;
+
+    /// <summary>Whether the template holds the component, written "Kind:" at the start of a line or of a member.</summary>
+    private static bool Holds(string text, string kind)
+    {
+        for (var at = text.IndexOf(kind + ":", StringComparison.Ordinal); at >= 0; at = text.IndexOf(kind + ":", at + 1, StringComparison.Ordinal))
+        {
+            if (at == 0 || text[at - 1] is ' ' or '\n' or '{' or ',' or '\t')
+                return true;
+        }
+
+        return false;
     }
 
     [GeneratedRegex(@"name:\s*(?<name>[\w-]+)\s*[,\n]\s*template:\s*(?<template>[\w/-]+)")]
