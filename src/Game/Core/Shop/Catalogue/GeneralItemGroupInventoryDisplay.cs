@@ -76,18 +76,7 @@ public sealed class GeneralItemGroupInventoryDisplay : ShopItemInventoryDisplay
             : "";
 
     protected override List<GameItem> GatherGoods() =>
-        HasSeveralKinds ? [.. OnTheShelf().Where(BelongsOnPage).Take(GoodsOnOffer)] : base.GatherGoods();
-
-    /// <summary>
-    /// The goods in their places for the day, what sold out earlier today among them, tagged, so that on a later visit each
-    /// dish is still where the player saw it and a tap on that spot never buys the one that came after it.
-    /// </summary>
-    private IEnumerable<GameItem> OnTheShelf()
-    {
-        if (Inventory is not { Shelf.Count: > 0 } shop)
-            return Inventory?.Items ?? [];
-        return shop.Shelf.Select(name => shop.GetItem(name) ?? FennickRules.Get<GameItem>(name)).OfType<GameItem>();
-    }
+        HasSeveralKinds ? [.. (Inventory?.Items ?? []).Where(BelongsOnPage).Take(GoodsOnOffer)] : base.GatherGoods();
 
     protected override void UpdateButtonDisplayInternal()
     {
