@@ -1,0 +1,121 @@
+using System.Text.RegularExpressions;
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Vantoro.Engine.Rendering;
+
+/// <summary>
+/// Walks what a picture's drawing would walk (each element's children, and what its href or url(#…) names) before it is
+/// drawn. The drawing follows a reference with no guard, so a loop, or a chain deeper than its stack, would kill the game:
+/// each such reference is taken out, and said at its line.
+/// </summary>
+internal static partial class SvgReferences
+{
+    /// <summary>Far deeper than any picture is drawn (ten or so), and well inside what the drawing's stack holds.</summary>
+    public const int DeepestNesting = 100;
+
+    /// <summary>Breaks every loop and every chain deeper than <see cref="DeepestNesting"/>, walking without recursion.</summary>
+    /// <returns>What was taken out, by line, in an author's words.</returns>
+    public static List<(int Line, string Fault)> Untangle(XElement root)
+    {
+        var named = root.DescendantsAndSelf().Where(e => e.Attribute("id") is not null).ToLookup(e => (string)e.Attribute("id")!);
+        var faults = new List<(int Line, string Fault)>();
+        var walking = new HashSet<XElement>();
+        var height = new Dictionary<XElement, int>();
+        var path = new Stack<(XElement Element, List<Edge> Edges, int Next)>();
+        var deeper = 0;
+        Enter(root);
+        while (path.TryPop(out var top))
+        {
+            var (element, edges, next) = top;
+            if (next == edges.Count)
+            {
+                walking.Remove(element);
+                height[element] = 1 + edges.Where(edge => !edge.Cut).Select(edge => height[edge.To]).DefaultIfEmpty(0).Max();
+                continue;
+            }
+
+            path.Push((element, edges, next + 1));
+            var edge = edges[next];
+            var depth = path.Count;
+            if (walking.Contains(edge.To))
+                Cut(edge, Looping(edge));
+            else if (depth + (height.TryGetValue(edge.To, out var below) ? below : 1) > DeepestNesting)
+            {
+                Cut(edge, edge.Attribute is null ? $"{TooDeep}; what is within this is left out" : $"{TooDeep}; it is drawn without this reference", say: deeper++ == 0);
+            }
+            else if (!height.ContainsKey(edge.To))
+                Enter(edge.To);
+        }
+
+        // A chain cut at its depth is cut again wherever else it is walked from: one line says them all.
+        if (deeper > 1 && faults.FindIndex(fault => fault.Fault.StartsWith(TooDeep, StringComparison.Ordinal)) is var first)
+            faults[first] = faults[first] with { Fault = $"{faults[first].Fault}, as are {deeper - 1} more in the same picture" };
+        return faults;
+
+        void Enter(XElement element)
+        {
+            walking.Add(element);
+            path.Push((element, Edges(element, named), 0));
+        }
+
+        void Cut(Edge edge, string fault, bool say = true)
+        {
+            edge.Cut = true;
+            if (say)
+                faults.Add((LineOf(edge.From), fault));
+            if (edge.Attribute is not { } attribute)
+                edge.To.Remove();
+            else if (attribute.Name.LocalName == "href")
+                attribute.Remove();
+            else
+                attribute.Value = Reference().Replace(attribute.Value, match => match.Groups[1].Value == edge.Id ? "none" : match.Value);
+        }
+
+        static string Looping(Edge edge)
+        {
+            var target = $"'#{edge.Id}' (line {LineOf(edge.To)})";
+            var within = edge.From.Ancestors().Contains(edge.To) ? "which holds it" : "which leads back to it";
+            return edge.From == edge.To
+                ? $"this names itself, '#{edge.Id}', so the drawing would follow it without end; it is drawn without it"
+                : $"this refers to {target}, {within}, so the drawing would go round without end; it is drawn without this reference";
+        }
+    }
+
+    private static readonly string TooDeep = $"the drawing goes more than {DeepestNesting} deep here, past what the game can draw";
+
+    private static int LineOf(XElement element) => ((IXmlLineInfo)element).LineNumber;
+
+    /// <summary>What the drawing of an element goes on to: its children, then what it names.</summary>
+    private static List<Edge> Edges(XElement element, ILookup<string, XElement> named)
+    {
+        var edges = element.Elements().Select(child => new Edge(element, child, null, "")).ToList();
+        foreach (var attribute in element.Attributes())
+        {
+            if (attribute.Name.LocalName == "href")
+                Add(attribute, attribute.Value.Trim().StartsWith('#') ? attribute.Value.Trim()[1..] : "", drawn: element.Name.LocalName == "use");
+            else if (attribute.Value.Contains("url(", StringComparison.Ordinal))
+            {
+                foreach (Match match in Reference().Matches(attribute.Value))
+                    Add(attribute, match.Groups[1].Value, drawn: false);
+            }
+        }
+
+        return edges;
+
+        // A gradient and a group may share a name, so the kind of reference decides which is meant, as the sheet decides it.
+        void Add(XAttribute attribute, string id, bool drawn)
+        {
+            if (id.Length > 0 && named[id].OrderBy(e => SvgSheet.IsDrawn(e) != drawn).FirstOrDefault() is { } target)
+                edges.Add(new Edge(element, target, attribute, id));
+        }
+    }
+
+    private sealed record Edge(XElement From, XElement To, XAttribute? Attribute, string Id)
+    {
+        public bool Cut { get; set; }
+    }
+
+    [GeneratedRegex("""url\(\s*['"]?#([^)'"\s]+)['"]?\s*\)""")]
+    private static partial Regex Reference();
+}
