@@ -19,7 +19,7 @@ public static class PropertyComparison
             return null;
         if (value is string text && type != typeof(string) && !type.IsEnum)
             GameProperty.TryParseValue(text, out _, out value);
-        written ??= $"{name} {GamePropertyCondition.OperatorToConditionalString(op)} {Said(value)}";
+        written ??= $"{name} {GamePropertyCondition.OperatorToConditionalString(op)} {(value is string plain ? plain : Said(value))}";
         var isOrder = op is ConditionalOperator.LessThan or ConditionalOperator.LessThanOrEqual or ConditionalOperator.MoreThan or ConditionalOperator.MoreThanOrEqual;
 
         if (type.IsEnum)
