@@ -18,7 +18,7 @@ public sealed class TangledPictureTests : StageTest
         { $"""<g id="a">{Square}{"\n"}<rect width="5" height="5" fill="url(#a)"/></g>""", 3, "refers to '#a' (line 2), which holds it" },
         { $"""<g id="a">{Square}<use href="#l0"/></g>{"\n"}{string.Concat(Enumerable.Range(0, 3000).Select(i => $"<g id=\"l{i}\"><use href=\"#l{i + 1}\"/></g>"))}""",
             3, "the drawing goes more than 100 deep here, past what the game can draw" },
-        { $"""<g id="a">{Square}{"\n"}{string.Concat(Enumerable.Repeat("<g>", 20000))}{Square}{string.Concat(Enumerable.Repeat("</g>", 20000))}</g>""",
+        { $"""<g id="a">{Square}{"\n"}{string.Concat(Enumerable.Repeat("<g>", 500))}{Square}{string.Concat(Enumerable.Repeat("</g>", 500))}</g>""",
             3, "what is within this is left out" },
     };
 
@@ -38,5 +38,20 @@ public sealed class TangledPictureTests : StageTest
         Assert.All(said, message => Assert.StartsWith($"the picture:{line}: ", message, StringComparison.Ordinal));
         Assert.All(said, message => Assert.Contains(fault, message, StringComparison.Ordinal));
         World.Log.Clear();
+    }
+
+    /// <summary>Markup nested far deeper is not read at all, which would take minutes: its sheet is said to be unreadable, at the line.</summary>
+    [Fact]
+    public void ASheetNestedFarTooDeepIsRefusedAtItsLineAndNotRead()
+    {
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        var file = Path.Combine(folder, "Deep.svg");
+        File.WriteAllText(file, $"""<svg xmlns="http://www.w3.org/2000/svg">{"\n\n"}{string.Concat(Enumerable.Repeat("<g>", 200_000))}{string.Concat(Enumerable.Repeat("</g>", 200_000))}</svg>""");
+
+        Assert.Null(SvgSheet.Open(file));
+
+        Assert.Contains(":3: the picture nests more than 1000 deep here", Assert.Single(World.Errors).Message, StringComparison.Ordinal);
+        World.Log.Clear();
+        Directory.Delete(folder, recursive: true);
     }
 }

@@ -14,6 +14,34 @@ internal static partial class SvgReferences
     /// <summary>Far deeper than any picture is drawn (ten or so), and well inside what the drawing's stack holds.</summary>
     public const int DeepestNesting = 100;
 
+    /// <summary>Past this the markup is not read at all: the reader takes time by the square of the depth, and would stall the game.</summary>
+    public const int DeepestReadable = 1000;
+
+    /// <summary>Refuses markup that nests deeper than <see cref="DeepestReadable"/>, at the line it does, before it is read whole.</summary>
+    /// <exception cref="NestedTooDeep">The markup nests too deep.</exception>
+    public static void RefuseDeepNesting(string markup)
+    {
+        using var reader = XmlReader.Create(new StringReader(markup), new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+        try
+        {
+            while (reader.Read())
+            {
+                if (reader.Depth > DeepestReadable)
+                    throw new NestedTooDeep(((IXmlLineInfo)reader).LineNumber);
+            }
+        }
+        catch (XmlException fault) when (fault is not NestedTooDeep)
+        {
+            // A fault in the markup itself is said by the reader that reads it whole, in its words.
+        }
+    }
+
+    /// <summary>Markup that nests deeper than the game reads.</summary>
+    public sealed class NestedTooDeep(int line) : XmlException(Words, null, line, 1)
+    {
+        public static readonly string Words = $"the picture nests more than {DeepestReadable} deep here, far past what the game can draw";
+    }
+
     /// <summary>Breaks every loop and every chain deeper than <see cref="DeepestNesting"/>, walking without recursion.</summary>
     /// <returns>What was taken out, by line, in an author's words.</returns>
     public static List<(int Line, string Fault)> Untangle(XElement root)
@@ -92,7 +120,8 @@ internal static partial class SvgReferences
         var edges = element.Elements().Select(child => new Edge(element, child, null, "")).ToList();
         foreach (var attribute in element.Attributes())
         {
-            if (attribute.Name.LocalName == "href")
+            // A link's href is followed by a reader, not by the drawing.
+            if (attribute.Name.LocalName == "href" && element.Name.LocalName != "a")
                 Add(attribute, attribute.Value.Trim().StartsWith('#') ? attribute.Value.Trim()[1..] : "", drawn: element.Name.LocalName == "use");
             else if (attribute.Value.Contains("url(", StringComparison.Ordinal))
             {

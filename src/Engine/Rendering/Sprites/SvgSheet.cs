@@ -76,6 +76,7 @@ internal sealed partial class SvgSheet
         var said = fault.Message;
         return said switch
         {
+            _ when fault is SvgReferences.NestedTooDeep => SvgReferences.NestedTooDeep.Words,
             _ when said.Contains("Root element is missing", StringComparison.Ordinal) => "the picture holds no <svg>",
             _ when UnmatchedEnd().Match(said) is { Success: true } match =>
                 $"this </{match.Groups[3].Value}> closes the <{match.Groups[1].Value}> opened at line {match.Groups[2].Value}, which is not closed; close it with </{match.Groups[1].Value}>",
@@ -181,6 +182,7 @@ internal sealed partial class SvgSheet
     {
         public Document(string markup)
         {
+            SvgReferences.RefuseDeepNesting(markup);
             Root = XElement.Parse(markup, LoadOptions.SetLineInfo);
             Untangled = SvgReferences.Untangle(Root);
             foreach (var element in Root.Descendants())
