@@ -14,7 +14,7 @@ public sealed class TangledPictureTests : StageTest
         { $"""<g id="a"><use href="#b"/>{Square}</g>{"\n"}<g id="b"><use href="#a"/></g>""", 3, "refers to '#a' (line 2), which leads back to it" },
         { $"""<defs><linearGradient id="p" href="#q"/>{"\n"}<linearGradient id="q" xlink:href="#p"/></defs><g id="a">{Square}<rect width="5" height="5" fill="url(#p)"/></g>""",
             3, "refers to '#p' (line 2), which leads back to it" },
-        { $"""<clipPath id="c"><use href="#a"/></clipPath>{"\n"}<g id="a" style="clip-path: url('#c')">{Square}</g>""", 3, "refers to '#c' (line 2), which leads back to it" },
+        { $"""<clipPath id="c"><rect width="50" height="50"/><use href="#a"/></clipPath>{"\n"}<g id="a" style="clip-path: url('#c')">{Square}</g>""", 2, "refers to '#a' (line 3), which leads back to it" },
         { $"""<g id="a">{Square}{"\n"}<rect width="5" height="5" fill="url(#a)"/></g>""", 3, "refers to '#a' (line 2), which holds it" },
         { $"""<g id="a">{Square}<use href="#l0"/></g>{"\n"}{string.Concat(Enumerable.Range(0, 3000).Select(i => $"<g id=\"l{i}\"><use href=\"#l{i + 1}\"/></g>"))}""",
             3, "the drawing goes more than 100 deep here, past what the game can draw" },

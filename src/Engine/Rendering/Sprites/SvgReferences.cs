@@ -59,7 +59,7 @@ internal static partial class SvgReferences
             if (next == edges.Count)
             {
                 walking.Remove(element);
-                height[element] = 1 + edges.Where(edge => !edge.Cut).Select(edge => height[edge.To]).DefaultIfEmpty(0).Max();
+                height[element] = 1 + edges.Where(edge => !edge.Cut).Select(edge => height.GetValueOrDefault(edge.To)).DefaultIfEmpty(0).Max();
                 continue;
             }
 
@@ -67,7 +67,13 @@ internal static partial class SvgReferences
             var edge = edges[next];
             var depth = path.Count;
             if (walking.Contains(edge.To))
-                Cut(edge, Looping(edge));
+            {
+                // Of the loop's references, a <use> within what it draws is the likeliest slip; else the one that closes the loop.
+                var slip = path.TakeWhile(frame => frame.Element != edge.To).Append(path.First(frame => frame.Element == edge.To))
+                    .Select(frame => frame.Edges[frame.Next - 1])
+                    .FirstOrDefault(taken => !taken.Cut && taken.Attribute is not null && taken.From.Name.LocalName == "use") ?? edge;
+                Cut(slip, Looping(slip));
+            }
             else if (depth + (height.TryGetValue(edge.To, out var below) ? below : 1) > DeepestNesting)
             {
                 Cut(edge, edge.Attribute is null ? $"{TooDeep}; what is within this is left out" : $"{TooDeep}; it is drawn without this reference", say: deeper++ == 0);
