@@ -20,6 +20,8 @@ public sealed class TangledPictureTests : StageTest
             3, "the drawing goes more than 100 deep here, past what the game can draw" },
         { $"""<g id="a">{Square}{"\n"}{string.Concat(Enumerable.Repeat("<g>", 500))}{Square}{string.Concat(Enumerable.Repeat("</g>", 500))}</g>""",
             3, "what is within this is left out" },
+        { $"""<defs><g id="l0">{Square}</g>{string.Concat(Enumerable.Range(1, 6).Select(i => $"<g id=\"l{i}\">{string.Concat(Enumerable.Repeat($"<use href=\"#l{i - 1}\"/>", 10))}</g>"))}</defs>{"\n"}<g id="a"><use href="#l6"/></g>""",
+            2, "drawn so many times over that the picture would take more than 100000 shapes to draw" },
     };
 
     [Theory]

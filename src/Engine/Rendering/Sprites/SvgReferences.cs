@@ -14,6 +14,12 @@ internal static partial class SvgReferences
     /// <summary>Far deeper than any picture is drawn (ten or so), and well inside what the drawing's stack holds.</summary>
     public const int DeepestNesting = 100;
 
+    /// <summary>
+    /// The most elements a picture's drawing may go through, counting each reference as often as it is followed: eight times
+    /// the largest sheet's, where a few references each drawing ten of the last would have the game draw for hours.
+    /// </summary>
+    public const long MostDrawn = 100_000;
+
     /// <summary>Past this the markup is not read at all: the reader takes time by the square of the depth, and would stall the game.</summary>
     public const int DeepestReadable = 1000;
 
@@ -51,7 +57,8 @@ internal static partial class SvgReferences
         var walking = new HashSet<XElement>();
         var height = new Dictionary<XElement, int>();
         var path = new Stack<(XElement Element, List<Edge> Edges, int Next)>();
-        var deeper = 0;
+        var drawn = new Dictionary<XElement, long>();
+        var (deeper, heavier) = (0, 0);
         Enter(root);
         while (path.TryPop(out var top))
         {
@@ -60,6 +67,7 @@ internal static partial class SvgReferences
             {
                 walking.Remove(element);
                 height[element] = 1 + edges.Where(edge => !edge.Cut).Select(edge => height.GetValueOrDefault(edge.To)).DefaultIfEmpty(0).Max();
+                drawn[element] = Weigh(edges);
                 continue;
             }
 
@@ -83,9 +91,32 @@ internal static partial class SvgReferences
         }
 
         // A chain cut at its depth is cut again wherever else it is walked from: one line says them all.
-        if (deeper > 1 && faults.FindIndex(fault => fault.Fault.StartsWith(TooDeep, StringComparison.Ordinal)) is var first)
-            faults[first] = faults[first] with { Fault = $"{faults[first].Fault}, as are {deeper - 1} more in the same picture" };
+        Fold(TooDeep, deeper);
+        Fold(TooMany, heavier);
         return faults;
+
+        void Fold(string kind, int count)
+        {
+            if (count > 1 && faults.FindIndex(fault => fault.Fault.StartsWith(kind, StringComparison.Ordinal)) is var first)
+                faults[first] = faults[first] with { Fault = $"{faults[first].Fault}, as are {count - 1} more in the same picture" };
+        }
+
+        // How many elements drawing this one goes through; the heaviest of its references go while that is past the most.
+        long Weigh(List<Edge> edges)
+        {
+            var total = 1 + edges.Where(edge => !edge.Cut).Sum(edge => drawn.GetValueOrDefault(edge.To));
+            // A <use> among the children is a reference too, and the one to go where the group draws many of them.
+            var references = edges.Where(edge => !edge.Cut && (edge.Attribute is not null || edge.To.Name.LocalName == "use"));
+            foreach (var heaviest in references.OrderByDescending(edge => drawn.GetValueOrDefault(edge.To)).ToList())
+            {
+                if (total <= MostDrawn)
+                    break;
+                total -= drawn.GetValueOrDefault(heaviest.To);
+                Cut(heaviest, $"{TooMany}; it is drawn without this reference", say: heavier++ == 0);
+            }
+
+            return Math.Min(total, MostDrawn + 1);
+        }
 
         void Enter(XElement element)
         {
@@ -97,7 +128,7 @@ internal static partial class SvgReferences
         {
             edge.Cut = true;
             if (say)
-                faults.Add((LineOf(edge.From), fault));
+                faults.Add((LineOf(edge.Attribute is null && edge.To.Name.LocalName == "use" ? edge.To : edge.From), fault));
             if (edge.Attribute is not { } attribute)
                 edge.To.Remove();
             else if (attribute.Name.LocalName == "href")
@@ -117,6 +148,8 @@ internal static partial class SvgReferences
     }
 
     private static readonly string TooDeep = $"the drawing goes more than {DeepestNesting} deep here, past what the game can draw";
+
+    private static readonly string TooMany = $"what this refers to is drawn so many times over that the picture would take more than {MostDrawn} shapes to draw";
 
     private static int LineOf(XElement element) => ((IXmlLineInfo)element).LineNumber;
 
