@@ -28,6 +28,8 @@ public sealed partial class CheckTests
             "'IsSchoolDay' is a yes or no (true or false), and 'IsSchoolDay == 1' compares it with 1, a whole number"),
         (Fennick + "WaitForConditionRules.json", "CleanlinessFace >= 60", "CleanlinessFace >= true", "WaitForClean",
             "'CleanlinessFace' is a whole number, and 'CleanlinessFace >= true' compares it with true"),
+        (Fennick + "WaitForConditionRules.json", "LastClothingEquipped == Pyjamas", "LastClothingEquipped > 3", "WaitForPyjamas",
+            "'LastClothingEquipped' is a text, and 'LastClothingEquipped > 3' compares it with 3, a whole number"),
         (Fennick + "ContextualDialogueRules.json", "Trait_Trust > 55", "Trait_Trust > 500", "Trait_Trust > 500", "'Trait_Trust' is never above 100, so 'Trait_Trust > 500' never holds"),
         ("Story/Everyday/Events.story", "when Game.Day > 3 && IsInside()", "when Game.Cash == true && IsInside()", "Game.Cash == true",
             "'Cash' is a whole number, and 'Game.Cash == true' compares it with true"),

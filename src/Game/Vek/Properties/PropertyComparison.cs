@@ -11,13 +11,13 @@ namespace Vek;
 public static class PropertyComparison
 {
     /// <summary>What is wrong with comparing the property of the name with the value, or null when it can hold.</summary>
-    /// <param name="value">As the game reads it; a text is typed as the game types a text written for a value.</param>
+    /// <param name="value">As the game reads it; a text is typed as the game types a text written for a value, so "3" is a number even for a text property.</param>
     /// <param name="written">The comparison as the author wrote it, as in "Game.Day &lt; 1"; by default, made of the parts.</param>
     public static string? Problem(string name, ConditionalOperator op, object? value, string? written = null)
     {
         if (value is null || !GlobalProperties.TryGetGameProperty(name, out var property, errorIfMissing: false) || property.Type is not { } type)
             return null;
-        if (value is string text && type != typeof(string) && !type.IsEnum)
+        if (value is string text && !type.IsEnum)
             GameProperty.TryParseValue(text, out _, out value);
         written ??= $"{name} {GamePropertyCondition.OperatorToConditionalString(op)} {(value is string plain ? plain : Said(value))}";
         var isOrder = op is ConditionalOperator.LessThan or ConditionalOperator.LessThanOrEqual or ConditionalOperator.MoreThan or ConditionalOperator.MoreThanOrEqual;
