@@ -6,8 +6,8 @@ namespace Vantoro.Engine.Rendering;
 
 /// <summary>
 /// Walks what a picture's drawing would walk (each element's children, and what its href or url(#…) names) before it is
-/// drawn. The drawing follows a reference with no guard, so a loop, or a chain deeper than its stack, would kill the game:
-/// each such reference is taken out, and said at its line.
+/// drawn. The drawing follows a reference with no guard, so a loop, a chain deeper than its stack, or references that each
+/// draw the last many times over would kill or stall the game: each such reference is taken out, and said at its line.
 /// </summary>
 internal static partial class SvgReferences
 {

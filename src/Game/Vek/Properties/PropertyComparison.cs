@@ -15,7 +15,7 @@ public static class PropertyComparison
     /// <param name="written">The comparison as the author wrote it, as in "Game.Day &lt; 1"; by default, made of the parts.</param>
     public static string? Problem(string name, ConditionalOperator op, object? value, string? written = null)
     {
-        if (value is null || !GlobalProperties.TryGetGameProperty(name, out var property, errorIfMissing: false) || property.Type is not { } type)
+        if (value is null || op is ConditionalOperator.None || !GlobalProperties.TryGetGameProperty(name, out var property, errorIfMissing: false) || property.Type is not { } type)
             return null;
         if (value is string text && !type.IsEnum)
             GameProperty.TryParseValue(text, out _, out value);
