@@ -93,6 +93,9 @@ public static class RuleValues
     {
         if (value is Enum kind && !Enum.IsDefined(kind.GetType(), kind))
             problems.Add((at, $"{Convert.ToInt64(kind, System.Globalization.CultureInfo.InvariantCulture)} is no {kind.GetType().Name}; the kinds there are {string.Join(", ", Enum.GetNames(kind.GetType()))}"));
+        // A text read into a number ("NaN", "Infinity") gives one that no sum of the game can take.
+        if (value is float or double && !double.IsFinite(Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture)))
+            problems.Add((at, $"{Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture).ToString(System.Globalization.CultureInfo.InvariantCulture)} is no number"));
         if (value is string || value.GetType().IsPrimitive || value.GetType().IsEnum)
             return;
         if (value is IChecked checkable && checkable.Problem() is { } problem)
