@@ -35,6 +35,7 @@ public sealed class SaveService : Service<SaveService>
     private string? _lastPutOff;
     private bool _restoredBackupSave;
     private bool _isBackupGiftOwed;
+    private bool _isAutosaveOwed;
 
     /// <summary>The record last built for a write or last read by a load.</summary>
     private QuillmarchSaveFile? _currentSaveFile;
@@ -125,6 +126,8 @@ public sealed class SaveService : Service<SaveService>
         _currentState = ESaveState.Idle;
         WritingTime += System.Diagnostics.Stopwatch.GetElapsedTime(started);
 
+        if (saveEntryType == SaveEntryType.Autosave && written.Contains(SaveFile.AutoSave))
+            _isAutosaveOwed = false;
         foreach (string slot in written)
         {
             _unusableSlots.Remove(SaveEntry.CreateID(slot, saveEntryType));
@@ -141,6 +144,22 @@ public sealed class SaveService : Service<SaveService>
         if (failed.Count(slot => _failingSlots.Add(SaveEntry.CreateID(slot, saveEntryType))) > 0)
             Log.Error(TRVKCategory.Game, $"Progress FAILED to save {string.Join(", ", failed)}");
         failed.ForEach(slot => WriteFailed?.Invoke(slot, tooLarge));
+    }
+
+    /// <summary>
+    /// Has the autosave hold what the player has just paid for or spent time on, however the game ends after it: it is written at
+    /// the end of this frame, or, where a save may not be written now (an activity or a talk under way), as soon as one may.
+    /// </summary>
+    public void KeepSoon() => _isAutosaveOwed = true;
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        // Asked once: a write that fails has said so, and is not tried again each frame.
+        if (!_isAutosaveOwed || !MayWrite() || GlobalProperties.Get("IsOnGoingActivity", false))
+            return;
+        _isAutosaveOwed = false;
+        WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave);
     }
 
     /// <summary>Reads a slot and starts a session from it; null when the slot is missing or damaged.</summary>
@@ -237,6 +256,7 @@ public sealed class SaveService : Service<SaveService>
     public override void PostGameReset()
     {
         base.PostGameReset();
+        _isAutosaveOwed = false;
         _slotsTakenOver.Clear();
         _lookedAt.Clear();
     }

@@ -14,6 +14,7 @@ public sealed class InventoryInformationHandler : Component
     [Authored] private TextLabel _foodCountText = null!;
     [Authored] private TextLabel _decorationCountText = null!;
     private bool _isOpened;
+    private Vector2? _resting;
 
     public void UpdateInventoryInformation()
     {
@@ -30,6 +31,7 @@ public sealed class InventoryInformationHandler : Component
 
         _isOpened = true;
         UpdateInventoryInformation();
+        PlaceClear();
         Fold(1);
         StartRoutine(WaitForClickToClosePanel());
     }
@@ -67,6 +69,17 @@ public sealed class InventoryInformationHandler : Component
 
     private static int Count(GameInventory? inventory, ItemType type) =>
         inventory?.Items.Where(item => item.ItemType == type).Sum(item => inventory.NumItem(item)) ?? 0;
+
+    // The list hangs under its button, and lower while the spark's timer or a hint's words hang there, so it hides none of them.
+    private void PlaceClear()
+    {
+        var (panel, rect) = (_extandedInformationPanel.Transform, _extandedInformationPanel.RectTransform);
+        _resting ??= rect.AnchoredPosition;
+        var folded = panel.LocalScale;
+        panel.LocalScale = folded.WithY(1);
+        rect.AnchoredPosition = NoticePlace.ClearOfWords(rect, _resting.Value);
+        panel.LocalScale = folded;
+    }
 
     private void Fold(float openness)
     {
