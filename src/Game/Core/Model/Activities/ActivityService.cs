@@ -218,8 +218,8 @@ public sealed partial class ActivityService : Service<ActivityService>
             Log.Info(TRVKCategory.Activity, $"Running activity '{activity.Name}'");
         }
 
-        // Bedtime care past the last dot takes only what is left, so the evening is never overdrawn.
-        var cost = IsBedtimeCare(activity) ? Math.Clamp(RemainingTimeUnits, 0, activity.Cost) : activity.Cost;
+        // Care past the last dot takes only what is left, so the evening is never overdrawn.
+        var cost = IsCare(activity) ? Math.Clamp(RemainingTimeUnits, 0, activity.Cost) : activity.Cost;
         GameTime.UpdateMinorPeriod(GameTime.MinorPeriod + cost);
     }
 
