@@ -92,6 +92,14 @@ public sealed partial class ActivityService
     /// </summary>
     public static bool IsCare(Activity activity) => activity.LabelList.Contains(CareLabel);
 
+    /// <summary>
+    /// Whether running it now would take the last of the day's time, which is kept for her supper, her wash and bed: a hint
+    /// never invites that, though the player may still choose it.
+    /// </summary>
+    public bool WouldTakeTheDaysLastTime(Activity activity) =>
+        activity.Cost > 0 && !IsCare(activity) && activity.Cost >= RemainingTimeUnits
+        && GameTime.GetMajorTimePeriod() is { AutomaticRun: false };
+
     public bool IsGameStateBlockingActivityFromRunning(Activity activity, bool log = false)
     {
         var reason = FindBlocker(activity);
