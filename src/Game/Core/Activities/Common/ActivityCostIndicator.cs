@@ -7,7 +7,17 @@ public sealed class ActivityCostIndicator : ManagedBehaviour
 {
     [Authored, RuleName<Activity>(Optional = true)] private string _activityName = "";
     [Authored] private TextLabel _costText = null!;
-    [Authored] private BasicPanel panel = null!;
+
+    /// <summary>Hidden while an activity runs; a badge on a menu that only opens between activities needs none.</summary>
+    [Authored] private BasicPanel? panel;
+
+    /// <summary>For a badge laid out by code, such as on a button of the child's menu: shown only where there is a cost.</summary>
+    public void ShowCostOf(Activity activity)
+    {
+        _activityName = activity.Name;
+        _costText.Text = activity.Cost.ToString(CultureInfo.InvariantCulture);
+        SceneObject.SetActive(activity.Cost > 0);
+    }
 
     protected override void OnStart()
     {
@@ -25,8 +35,8 @@ public sealed class ActivityCostIndicator : ManagedBehaviour
     private void OnGoingActivityChanged(GameProperty isOngoing)
     {
         if (isOngoing.Get<bool>())
-            panel.Disable();
+            panel?.Disable();
         else
-            panel.Enable();
+            panel?.Enable();
     }
 }
