@@ -77,4 +77,30 @@ public sealed partial class TimeCostBadgeTests : IDisposable
         static string Badged() => string.Join(" ", ((string[])["Box1", "Box2", "Box3"])
             .Where(box => SceneObject.Find($"LivingRoom/Boxes/{box}/Cost") is { ActiveInHierarchy: true }));
     }
+
+    // A second helping shares the first's time, and her supper once the evening is spent takes none: the badge says nothing then.
+    [Fact]
+    public void TheTablesBadgeSaysWhatTheNextHelpingTakes()
+    {
+        Navigation.Find("KitchenTable")!.Unlock();
+        Navigation.Find("KitchenTable")!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == "KitchenTable").Run(1.5f);
+        var badge = SceneObject.FindAll<ActivityCostIndicator>().Single(badge => badge.SceneObject.ActiveInHierarchy && badge.ActivityName == "Eat");
+        var panel = badge.SceneObject.Get<BasicPanel>()!;
+        Assert.True(panel.TargetState);
+
+        ActivityService.Instance.RunActivity("Eat");
+        _game.Run(0.5f);
+        Assert.False(panel.TargetState);
+
+        ActivityService.Instance.SetPreviousCostActivitySharedLabelsToNull();
+        GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Afternoon, 1);
+        _game.Run(0.5f);
+        Assert.True(panel.TargetState);
+
+        GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Evening, 1);
+        GameTimeService.Instance.UpdateMinorPeriod(2);
+        _game.Run(0.5f);
+        Assert.False(panel.TargetState);
+    }
 }

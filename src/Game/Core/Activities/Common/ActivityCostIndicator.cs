@@ -2,41 +2,67 @@ using System.Globalization;
 
 namespace Vantoro.Fennick;
 
-/// <summary>Shows what an activity costs, except while any activity runs.</summary>
+/// <summary>
+/// Shows what an activity would take of the day if it were started now, and nothing where it would take nothing (a second
+/// helping, her care once the evening is spent), except while any activity runs.
+/// </summary>
 public sealed class ActivityCostIndicator : ManagedBehaviour
 {
+    private static readonly string[] Watched = ["IsOnGoingActivity", "LastActivity", "MinorPeriod", "PeriodOfDay"];
+
     [Authored, RuleName<Activity>(Optional = true)] private string _activityName = "";
     [Authored] private TextLabel _costText = null!;
 
-    /// <summary>Hidden while an activity runs; a badge on a menu that only opens between activities needs none.</summary>
+    /// <summary>Hidden while an activity runs; a badge without one shows or hides its own pictures.</summary>
     [Authored] private BasicPanel? panel;
 
-    /// <summary>For a badge laid out by code, such as on a button of the child's menu: shown only where there is a cost.</summary>
+    private Activity? _activity;
+
+    public string ActivityName => _activityName;
+
+    /// <summary>For a badge laid out by code, such as on a button of the child's menu.</summary>
     public void ShowCostOf(Activity activity)
     {
-        _activityName = activity.Name;
-        _costText.Text = activity.Cost.ToString(CultureInfo.InvariantCulture);
+        (_activityName, _activity) = (activity.Name, activity);
         SceneObject.SetActive(activity.Cost > 0);
+        ShowCost();
     }
 
-    protected override void OnStart()
+    protected override void OnEnable()
     {
-        base.OnStart();
-        if (FennickRules.Get<Activity>(_activityName) is { } activity)
-            _costText.Text = activity.Cost.ToString(CultureInfo.InvariantCulture);
+        base.OnEnable();
+        ShowCost();
     }
 
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        GlobalProperties.Register("IsOnGoingActivity", OnGoingActivityChanged);
+        foreach (var name in Watched)
+            GlobalProperties.Register(name, OnChanged);
     }
 
-    private void OnGoingActivityChanged(GameProperty isOngoing)
+    private void OnChanged(GameProperty _) => ShowCost();
+
+    private void ShowCost()
     {
-        if (isOngoing.Get<bool>())
-            panel?.Disable();
+        _activity ??= _activityName.Length > 0 ? FennickRules.Get<Activity>(_activityName) : null;
+        if (_activity is null || !ActivityService.HasInstance || !GlobalProperties.HasInstance)
+            return;
+
+        var cost = ActivityService.Instance.CostNow(_activity);
+        _costText.Text = cost.ToString(CultureInfo.InvariantCulture);
+        var isShown = cost > 0 && !GlobalProperties.Get("IsOnGoingActivity", false);
+        if (panel is not null)
+        {
+            if (isShown)
+                panel.Enable();
+            else
+                panel.Disable();
+        }
         else
-            panel?.Enable();
+        {
+            foreach (var part in Transform.Children)
+                part.SceneObject.SetActive(isShown);
+        }
     }
 }
