@@ -61,7 +61,16 @@ public sealed partial class TimeCostBadgeTests : IDisposable
     {
         _game.Run(0.5f);
         Assert.Equal("", Badged());
-        foreach (var box in (string[])["Box1", "Box2"])
+        Open("Box1");
+        Open("Box2");
+        Assert.Equal((2, 2), (GlobalProperties.Get<int>("LivingRoomBox1"), GlobalProperties.Get<int>("LivingRoomBox2")));
+        Assert.Equal("Box3", Badged());
+
+        // And it goes with the box.
+        Open("Box3");
+        Assert.DoesNotContain(SceneObject.FindAll<ActivityCostIndicator>(), badge => badge.ActivityName == "UnpackingBoxes" && badge.SceneObject.ActiveInHierarchy);
+
+        void Open(string box)
         {
             for (var tap = 0; tap < 3; tap++)
             {
@@ -71,11 +80,8 @@ public sealed partial class TimeCostBadgeTests : IDisposable
             }
         }
 
-        Assert.Equal((2, 2), (GlobalProperties.Get<int>("LivingRoomBox1"), GlobalProperties.Get<int>("LivingRoomBox2")));
-        Assert.Equal("Box3", Badged());
-
         static string Badged() => string.Join(" ", ((string[])["Box1", "Box2", "Box3"])
-            .Where(box => SceneObject.Find($"LivingRoom/Boxes/{box}/Cost") is { ActiveInHierarchy: true }));
+            .Where(box => SceneObject.Find($"LivingRoom/Boxes/{box}/Carton/Cost") is { ActiveInHierarchy: true }));
     }
 
     // A second helping shares the first's time, and her supper once the evening is spent takes none: the badge says nothing then.
