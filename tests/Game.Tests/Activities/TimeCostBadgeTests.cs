@@ -93,20 +93,29 @@ public sealed partial class TimeCostBadgeTests : IDisposable
         _game.Until(() => GameTimeService.Instance.Place == "KitchenTable").Run(1.5f);
         var badge = SceneObject.FindAll<ActivityCostIndicator>().Single(badge => badge.SceneObject.ActiveInHierarchy && badge.ActivityName == "Eat");
         var panel = badge.SceneObject.Get<BasicPanel>()!;
-        Assert.True(panel.TargetState);
+        Assert.True(IsShown());
 
         ActivityService.Instance.RunActivity("Eat");
         _game.Run(0.5f);
-        Assert.False(panel.TargetState);
+        Assert.False(IsShown());
 
         ActivityService.Instance.SetPreviousCostActivitySharedLabelsToNull();
         GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Afternoon, 1);
         _game.Run(0.5f);
-        Assert.True(panel.TargetState);
+        Assert.True(IsShown());
 
         GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Evening, 1);
         GameTimeService.Instance.UpdateMinorPeriod(2);
         _game.Run(0.5f);
-        Assert.False(panel.TargetState);
+        Assert.False(IsShown());
+
+        // Also as the table is come back to with the evening spent.
+        Navigation.Find("Kitchen")!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == "Kitchen").Run(1.5f);
+        Navigation.Find("KitchenTable")!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == "KitchenTable").Run(1.5f);
+        Assert.False(IsShown());
+
+        bool IsShown() => badge.SceneObject.ActiveInHierarchy && panel.TargetState;
     }
 }

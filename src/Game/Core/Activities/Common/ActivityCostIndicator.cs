@@ -13,7 +13,7 @@ public sealed class ActivityCostIndicator : ManagedBehaviour
     [Authored, RuleName<Activity>(Optional = true)] private string _activityName = "";
     [Authored] private TextLabel _costText = null!;
 
-    /// <summary>Hidden while an activity runs; a badge without one shows or hides its own pictures.</summary>
+    /// <summary>Hidden while an activity runs; a badge without one hides its pictures then.</summary>
     [Authored] private BasicPanel? panel;
 
     private Activity? _activity;
@@ -28,10 +28,12 @@ public sealed class ActivityCostIndicator : ManagedBehaviour
         ShowCost();
     }
 
+    // Again a moment after entering, once the panel has laid out its own first state.
     protected override void OnEnable()
     {
         base.OnEnable();
         ShowCost();
+        Delay(0.1f, ShowCost);
     }
 
     protected override void OnGameLoaded()
@@ -50,19 +52,23 @@ public sealed class ActivityCostIndicator : ManagedBehaviour
             return;
 
         var cost = ActivityService.Instance.CostNow(_activity);
+        var isOngoing = GlobalProperties.Get("IsOnGoingActivity", false);
         _costText.Text = cost.ToString(CultureInfo.InvariantCulture);
-        var isShown = cost > 0 && !GlobalProperties.Get("IsOnGoingActivity", false);
-        if (panel is not null)
-        {
-            if (isShown)
-                panel.Enable();
-            else
-                panel.Disable();
-        }
-        else
+
+        // Nothing to say is not said, whatever the panels around it do; a panel steps aside while an activity runs. A badge in
+        // the room shows or hides its own pictures, so that what puts the whole badge up or away (a box) keeps that to itself.
+        if (panel is null)
         {
             foreach (var part in Transform.Children)
-                part.SceneObject.SetActive(isShown);
+                part.SceneObject.SetActive(cost > 0 && !isOngoing);
+            return;
         }
+
+        if (SceneObject.ActiveSelf != cost > 0)
+            SceneObject.SetActive(cost > 0);
+        if (isOngoing)
+            panel.Disable();
+        else
+            panel.Enable();
     }
 }
