@@ -13,13 +13,14 @@ buff FeltLow; duration = 0.75; sad = 3, 0.75, Decline
 buff FeltCross; duration = 0.25; angry = 3, 0.25, DeclineRapid
 buff FeltAshamed; duration = 0.75; shame = 3, 0.75, Decline
 
-// Moments of the day that scenes wait for. They are wide, so that a long activity cannot skip a scene.
+// Moments of the day that scenes wait for. They are wide, so that a long activity cannot skip a scene; but a talk waits
+// until the child is out of the tub, where she sits behind the curtain.
 condition HomeByDay
-  when Game.PeriodOfDay != "Morning" && IsInside()
+  when Game.PeriodOfDay != "Morning" && IsInside() && Game.Place != "BathroomTub"
 condition HomeLate
-  when (Game.PeriodOfDay == "Afternoon" || Game.PeriodOfDay == "Evening") && IsInside()
+  when (Game.PeriodOfDay == "Afternoon" || Game.PeriodOfDay == "Evening") && IsInside() && Game.Place != "BathroomTub"
 condition HomeAtDusk
-  when Game.PeriodOfDay == "Evening" && IsInside()
+  when Game.PeriodOfDay == "Evening" && IsInside() && Game.Place != "BathroomTub"
 // A caller is let in by the front door or over the garden gate, so a visit waits until the player is somewhere to receive them.
 condition HomeForVisitors
   when Game.PeriodOfDay != "Morning" && (Game.Place == "LivingRoom" || Game.Place == "LivingRoomCouch" || Game.Place == "Kitchen" || Game.Place == "KitchenCounter" || Game.Place == "Garden")

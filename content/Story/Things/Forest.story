@@ -24,7 +24,7 @@ tutorial BerryPickingTutorial; sprite = Activities/BerryPicking#bucket-summer-0
 aside AfterBerryPicking
   random
     - Child (Proud): Raspberries. I only ate two. Three. It's hard to count with your mouth full. [if Game.Season == "Spring"]
-    - Child (Giggle): My fingers are purple. I look like I've been writing with them. [if Game.Season == "Summer"]
+    - Child (Giggle): Bilberries stain. By tomorrow my fingers will be purple, like I've been writing with them. [if Game.Season == "Summer"]
     - Child (Nod_Strict): Only the yellow ones. The others are the forest's, not ours. [if Game.Season == "Autumn"]
     - Child (Curious_Slow): The squirrels had the good ones first. We can roast the rest. They won't mind. [if Game.Season == "Winter"]
     - Child (Smile_Relaxed): A bucket's a good size. You can't get greedy with a bucket.

@@ -48,7 +48,7 @@ scene FirstMeal
   when Fact.LastActivity == "Eat"
   requires = Morning
   Child (Light_Thinking): I need the rules now, please. I have a notebook.
-  Child: At number four you couldn't sit on the good chair.
+  Child (Nod_Strict): At number four you couldn't sit on the good chair.
   Child: At number five all the chairs were the good chair.
   > Rule one: tell me when something's wrong. #RuleTell
       Child (Thinking, Trust +1): Everything that's wrong? The notebook isn't very big.
@@ -133,7 +133,10 @@ scene Neighbour; requires = HomeForVisitors
   run add historical HistoryFerry
 
 scene Bread; requires = HomeAtDusk
-  Child (Guilty): Don't move the sofa cushion.
+  if Game.Place == "LivingRoom" || Game.Place == "LivingRoomCouch"
+    Child (Guilty): Don't move the sofa cushion.
+  else
+    Child (Guilty): When you sit on the sofa later, don't move the cushion. #CushionLater
   Player: What's under the sofa cushion?
   Child (Lying_1): Cushion.
   Child (Shame): And three slices of bread. And a bit of a fourth.
@@ -263,6 +266,7 @@ scene TheCup; replaces = ComingHome
     Child (Hardened): I've put my shoes on. So you don't have to wait.
   Player: Wait for what?
   Child (Dread): It was the blue cup. I was only washing it.
+  do ShowItem("TheBlueCup")
   Child: It's in eleven pieces and I've put them in order.
   > Are your hands all right? Let me see. #HandsFirst
       Child (Confused): But the cup.
@@ -276,7 +280,7 @@ scene TheCup; replaces = ComingHome
       exit Mending
 
 scene Biscuits; requires = HomeAtDusk
-  Child (Fidget): I'm waiting for the later part. Where you've thought about it and you're cross.
+  Child (Nervous): I'm waiting for the later part. Where you've thought about it and you're cross.
   > There isn't a later part.
       Child (Thinking, Trust +1): At number three it came on Sundays.
       Child: I'll give it till Sunday.
@@ -313,10 +317,10 @@ scene Morning; replaces = MorningGreeting
     do ActivateQuest("PlayTogether")
 
 scene DoorFrame; requires = HomeLate
-  Child (Curious_Slow): There are pencil lines on the kitchen door.
+  Child (Curious_Slow): There are pencil lines on the back of the kitchen door. With a name and dates.
   Child: Somebody called Pim got bigger for eleven years.
   Child: In the same place. The whole time.
-  > Stand up straight. Let's put you on it. #MarkedInPen
+  > Let's go and put you on it. Stand up straight against the door. #MarkedInPen
       Child (Nervous): In pencil, so it comes off.
       Player: I've only got a pen.
       Child (Blush_Positive, Trust +2): That's very careless of you.
@@ -362,12 +366,15 @@ scene Patience; requires = HomeForVisitors
   Ruvik: Glass is rising. Heard there's school tomorrow.
   if HasDoneActivity("GoToOutsideShop")
     Child (Unamused): Helsa.
+    do ShowItem("BitOfRope")
     Ruvik: Helsa. Here. Bit of rope. For your pocket.
   else
     Child (Confused): Who says? #WhoSays
+    do ShowItem("BitOfRope")
     Ruvik: Helsa. Shop on the corner. Town knows a thing before it's happened. Here. Bit of rope. For your pocket. #HelsaSays
   Ruvik: Hands get busy, rest of you gets a minute off.
   Child (Hopeful): When do I have to give it back?
+  do ShowItem("BitOfRope")
   Ruvik: It's rope.
   > What do we say?
       Child (Nod, Empathy +1): Thank you. It's the best rope I've had.

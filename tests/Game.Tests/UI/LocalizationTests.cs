@@ -118,7 +118,8 @@ public sealed partial class LocalizationTests : InterfaceTest
     // The pack is Spain's Spanish, story and all: the plural that speaks to two people is vosotros, a tap is a grifo, a rug an
     // alfombra, school the colegio, a gutter a canalón, a basket a cesta, a bench a banco, a cuckoo a cuco, "only" is solo,
     // a thing "parece" what it looks, rather than "se ve", and what happened today is told in the perfect: "ya lo he hecho",
-    // "ha llegado una carta", "se me ha olvidado". The festival has a Spanish name of its own.
+    // "ha llegado una carta", "se me ha olvidado", "me ha caído bien";
+    // last night, in the preterite: "cuando me fui a dormir". The festival has a Spanish name of its own.
     [Fact]
     public void Spanish_is_the_Spanish_of_Spain_throughout()
     {
@@ -126,6 +127,22 @@ public sealed partial class LocalizationTests : InterfaceTest
 
         Assert.Empty(StringTables.Entries("es")
             .Where(entry => OtherSpanish().IsMatch(entry.Value) || TodayInThePreterite().IsMatch(entry.Value) || entry.Value.Contains("Frostmas", StringComparison.Ordinal))
+            .Select(entry => $"{entry.Key.Key}: {entry.Value}"));
+    }
+
+    // A place keeps one Spanish name wherever it is read: a player who is sent to "el molino" looks for a mill on the map.
+    [Theory]
+    [InlineData("fábrica de papel", @"(?<!Comedero )\bmolino\b")]
+    [InlineData("transbordador", @"\bferri\b")]
+    [InlineData("tienda de Helsa", @"\bCasa Helsa\b")]
+    [InlineData("toldo de rayas", @"\bgorro de rayas\b")]
+    public void Spanish_calls_each_place_by_one_name(string name, string otherName)
+    {
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        var entries = StringTables.Entries("es").ToList();
+
+        Assert.Contains(entries, entry => entry.Value.Contains(name, StringComparison.OrdinalIgnoreCase));
+        Assert.Empty(entries.Where(entry => Regex.IsMatch(entry.Value, otherName, RegexOptions.IgnoreCase) && !entry.Key.Key.EndsWith("_Address.Text", StringComparison.Ordinal))
             .Select(entry => $"{entry.Key.Key}: {entry.Value}"));
     }
 
@@ -183,7 +200,7 @@ public sealed partial class LocalizationTests : InterfaceTest
     /// The preterite beside "today" or "already", and the forms that in this game only tell what has just happened: in Spain
     /// these take the perfect.
     /// </summary>
-    [GeneratedRegex(@"\b(hoy|ya|esta (mañana|tarde|noche))\b[^.!?]*?\b((?!triste\b)\w{2,}(ó|aste|iste|aron|ieron)|dije|dijo|hice|hizo|puse|puso|vi|vio|fue|fui|traje|trajo|tuve|tuvo|pude|pudo|supe|supiste|di|dio)\b|\b((?!triste\b)\w{2,}(ó|aste|iste|aron|ieron)|dije|dijo|hice|hizo|puse|puso|vi|vio|fue|fui|traje|trajo|supiste|di|dio)\b[^.!?]*?\b(hoy|esta (mañana|tarde|noche))\b|\bse (me|te|le) (olvidó|acabó|durmió|salió|despertó|escapó)\b|\b(te |me |nos )?llegó (una carta|uno|algo)\b|\bdespués de que l[oa] \w+(aste|iste)\b|(^|[.!?¡¿""]\s*)(Se fue|Qué hice|Cómo supiste)\b", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"\b(hoy|ya|esta (mañana|tarde|noche))\b[^.!?]*?\b((?!triste\b)\w{2,}(ó|aste|iste|aron|ieron)|dije|dijo|hice|hizo|puse|puso|vi|vio|fue|fui|traje|trajo|tuve|tuvo|pude|pudo|supe|supiste|di|dio)\b|\b((?!triste\b)\w{2,}(ó|aste|iste|aron|ieron)|dije|dijo|hice|hizo|puse|puso|vi|vio|fue|fui|traje|trajo|supiste|di|dio)\b[^.!?]*?\b(hoy|esta (mañana|tarde|noche))\b|\bse (me|te|le) (olvidó|acabó|durmió|salió|despertó|escapó)\b|\b(te |me |nos )?llegó (una carta|uno|algo)\b|\bdespués de que l[oa] \w+(aste|iste)\b|\b(me|nos) (cayó|cayeron) bien\b|\bno (me|nos) preguntó nada\b|\bno dijo que fuera a venir\b|\bcuando (me|te|se|nos) (he|has|ha|hemos) ido a dormir\b|(^|[.!?¡¿""]\s*)(Se fue|Qué hice|Cómo supiste)\b", RegexOptions.IgnoreCase)]
     private static partial Regex TodayInThePreterite();
 
     [GeneratedRegex(@"\b(tap|taps|tapping|swipe|finger)\b", RegexOptions.IgnoreCase)]
