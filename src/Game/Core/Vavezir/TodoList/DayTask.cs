@@ -65,10 +65,10 @@ public sealed class DayTask(string name, string title, bool isDone) : LiveTask(n
         : null;
 
     /// <summary>
-    /// Getting hungry, or the morning without a breakfast yet: a night takes too little from a good supper for the hunger
-    /// alone to ask for one.
+    /// Getting hungry, or the morning without a breakfast yet while she has room for one: a night takes too little from a good
+    /// supper for the hunger alone to ask for it.
     /// </summary>
-    private static bool WantsAMeal() => IsHungry() || (Clock.IsMorning() && !WasDoneToday("Eat"));
+    private static bool WantsAMeal() => IsHungry() || (Clock.IsMorning() && !WasDoneToday("Eat") && Restrictions.Child.Hungry());
 
     public static bool IsHungry() => GlobalProperties.Get(ChildProperties.StomachFull, 100) < AskForMealBelow;
 
