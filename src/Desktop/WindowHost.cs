@@ -48,6 +48,7 @@ public sealed unsafe class WindowHost : IHost, IDisposable
 
         _surface = (WindowSurface?)OpenGLSurface.TryCreate() ?? new RasterSurface();
         _events = new WindowEvents(_surface);
+        WindowLoss.Watch();
         SDL_SetWindowMinimumSize(_surface.Window, SmallestWidth, SmallestHeight);
     }
 
@@ -166,6 +167,12 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     public void Step(World world)
     {
         _events.Pump(world);
+        if (WindowLoss.HasHappened && !world.QuitRequested)
+        {
+            EngineLog.Warning($"The game closes, as {WindowLoss.Reason}");
+            App.Quit();
+        }
+
         world.Step();
     }
 
@@ -174,6 +181,11 @@ public sealed unsafe class WindowHost : IHost, IDisposable
     {
         ShowIcon();
         Prefetch.Start();
+        WindowLoss.Close = () =>
+        {
+            EngineLog.Warning($"The game closes, as {WindowLoss.Reason}");
+            world.Dispose();
+        };
         for (var due = SDL_GetTicksNS(); !world.QuitRequested;)
         {
             Step(world);

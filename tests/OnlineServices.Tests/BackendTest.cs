@@ -18,6 +18,8 @@ public abstract class BackendTest : IDisposable
 
     protected string? PlayerId => Backend.Authentication.Player?.Id;
 
+    private bool _isClosed;
+
     public void Dispose()
     {
         Backend.Dispose();
@@ -28,8 +30,10 @@ public abstract class BackendTest : IDisposable
     protected void Restart(Action? meanwhile = null)
     {
         Backend.Dispose();
+        _isClosed = true;
         meanwhile?.Invoke();
         Backend = Open();
+        _isClosed = false;
     }
 
     protected void SignIn() => Run(Backend.Authentication.SignInAnonymouslyAsync);
@@ -63,20 +67,20 @@ public abstract class BackendTest : IDisposable
 
     protected FailureReason Refusal(Func<Task> request) => Assert.ThrowsAny<RequestFailedException>(() => Run(request)).Reason;
 
+    /// <summary>Runs a statement on the store: through the backend's own connection while it is open, as the store lets no other in.</summary>
     protected void Execute(string sql)
     {
+        if (!_isClosed)
+        {
+            Backend.Store.Transact(db => db.Execute(sql));
+            return;
+        }
         using var connection = new SqliteConnection($"Data Source={PathOf(EmbeddedBackend.DatabaseFileName)};Pooling=False");
         connection.Open();
         new SqliteCommand(sql, connection).ExecuteNonQuery();
     }
 
-    protected List<string> Column(string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={PathOf(EmbeddedBackend.DatabaseFileName)};Pooling=False");
-        connection.Open();
-        using var rows = new SqliteCommand(sql, connection).ExecuteReader();
-        return [.. rows.Cast<System.Data.IDataRecord>().Select(row => row.GetString(0))];
-    }
+    protected List<string> Column(string sql) => Backend.Store.Transact(db => db.Query(row => row.GetString(0), sql));
 
     private EmbeddedBackend Open() => new(new BackendOptions(Folder, Clock)
     {

@@ -104,8 +104,11 @@ public sealed class StoreFileTests : BackendTest
         });
 
         Assert.Equal(playersLeft, left);
-        string kept = Assert.Single(Kept(shut));
-        Assert.Contains($"is kept as {Path.GetFileName(kept)}, as they may not write it", Assert.Single(Told));
+        // The store makes no -shm and never opens one: one left beside it, by an older version or another program, is let be.
+        if (suffix == "-shm")
+            Assert.Empty(Kept(shut).Concat(Told));
+        else
+            Assert.Contains($"is kept as {Path.GetFileName(Assert.Single(Kept(shut)))}, as they may not write it", Assert.Single(Told));
         if (hasAnotherName)
             Assert.Equal(held, File.ReadAllBytes(outside));
         Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
@@ -149,19 +152,14 @@ public sealed class StoreFileTests : BackendTest
     public void ADamagedStoreIsKeptWithItsSideFilesAndOpensWithAllItHeld()
     {
         SignIn();
-        Execute("PRAGMA wal_checkpoint(TRUNCATE)");
+        Restart();
+        SignIn();
         Execute("INSERT INTO events (at, sink, name, details) VALUES (1, 'test', 'last', '')");
         string store = PathOf(Store);
-        // Someone looks into the store meanwhile, so that the game's closing it does not fold in what waits beside it; the files
-        // are then left as a game killed at this moment leaves them, with no one looking.
-        var viewer = new SqliteConnection($"Data Source={store};Pooling=False");
-        viewer.Open();
-        new SqliteCommand("SELECT count(*) FROM events", viewer).ExecuteScalar();
-        byte[] waiting = [];
+        // The files as a game killed at this moment leaves them, with the last change waiting beside the store.
+        var (held, waiting) = (File.ReadAllBytes(store), File.ReadAllBytes(store + "-wal"));
         Restart(() =>
         {
-            (byte[] held, waiting) = (File.ReadAllBytes(store), File.ReadAllBytes(store + "-wal"));
-            viewer.Dispose();
             held.AsSpan(0, 16).Clear();
             File.WriteAllBytes(store, held);
             File.WriteAllBytes(store + "-wal", waiting);

@@ -192,12 +192,9 @@ public sealed class StoreIdentityTests : BackendTest
         for (int tick = 0; tick < 100 && !signIn.IsCompleted; tick++)
             clock.Advance(TimeSpan.FromMilliseconds(33));
         signIn.GetAwaiter().GetResult();
-        // Someone looks in as the game is stopped, so that what waits beside the store is left there.
-        using var viewer = new SqliteConnection($"Data Source={store};Pooling=False");
-        viewer.Open();
-        new SqliteCommand("SELECT count(*) FROM players", viewer).ExecuteScalar();
-        backend.Dispose();
+        // Taken as the game is stopped: what waits beside the store is as a game killed then leaves it.
         File.Copy(store + "-wal", Path.Combine(other, "changes"));
+        backend.Dispose();
         return Path.Combine(other, "changes");
     }
 

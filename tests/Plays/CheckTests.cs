@@ -354,8 +354,8 @@ public sealed partial class CheckTests
         { "Rigs/Liska.yaml", "skeleton: Figure", "skeleton: Figur", "skeleton:", "'skeleton' must name a Skeleton in the Rigs folder, and there is no 'Figur' (the closest is 'Figure')" },
         { "Rules/Vantoro/Fennick/FennickRules/MajorTimePeriodRules.json", "\"NextTimePeriod\": \"Noon\"", "\"NextTimePeriod\": \"Noone\"", "Noone",
             "'Noone' is no TimeOfDayPeriod; the kinds there are Undefined, Morning, Noon, Afternoon, Evening, Night; while it stands the game reads none of the file's records" },
-        { "Story/Traits.story", "condition HomeByDay\n  when Game.PeriodOfDay != \"Morning\" && IsInside()\ncondition HomeLate\n",
-            "condition HomeByDay; requires = HomeLate\n  when Game.PeriodOfDay != \"Morning\" && IsInside()\ncondition HomeLate; requires = HomeByDay\n", "condition HomeLate",
+        { "Story/Traits.story", "condition HomeByDay\n  when Game.PeriodOfDay != \"Morning\" && IsInside() && Game.Place != \"BathroomTub\"\ncondition HomeLate\n",
+            "condition HomeByDay; requires = HomeLate\n  when Game.PeriodOfDay != \"Morning\" && IsInside() && Game.Place != \"BathroomTub\"\ncondition HomeLate; requires = HomeByDay\n", "condition HomeLate",
             "'HomeLate' requires 'HomeByDay' requires 'HomeLate': each waits for the one it requires, so none of them ever plays" },
     };
 

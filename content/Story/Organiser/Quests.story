@@ -18,8 +18,13 @@ quest PassTheDay; text = Spend the day together until evening. The dots beside t
   when Game.PeriodOfDay == "Evening"
   reward = ActivateQuest("FirstNight")
 
-// Done once the goodnight has begun, so that its line is struck through at the bedside and not the next morning.
+// Done once the goodnight has begun, so that its line is struck through at the bedside and not the next morning; done too
+// in the room itself, where the way there is no longer asked and only the bed is.
 quest FirstNight; text = Go to {Liska|Orrin}'s room: hold the round button in a bottom corner until the rooms fan out, choose the rabbit, and click {her|his} bed
+  when Child.ChildAwayState == "InBed" || Game.Day > 1 || Game.Place == "Bedroom"
+  reward = ActivateQuest("FirstNightBed")
+
+quest FirstNightBed; text = Click {her|his} bed, the iron one under the flags
   when Child.ChildAwayState == "InBed" || Game.Day > 1
 
 // Opened at the bedside while the pyjamas still lie on the quilt, so that the list names what the goodnight waits for.

@@ -73,7 +73,7 @@ scene Evening
   Child (Fidget): Which room do I go in? At night?
   > Yours. The one with the flags and the iron bed.
       Child (Nod, Trust +1): I'll leave it how I found it.
-  > Come on, I'll show you. Inspector first.
+  > Come on, I'll show you. Inspector first.  [if Game.Place != "Bedroom"]
       Child (Smile_Relaxed, Optimism +1): He'll want to look under things.
   do ActivateQuest("FirstNight")
 

@@ -242,6 +242,9 @@ public sealed partial class DataFolderLock : IDisposable
         foreach (var each in needs.Written.Select(name => Path.Combine(folder, name))
             .Where(inside => Path.Exists(inside) || new FileInfo(inside).LinkTarget is not null).Prepend(folder))
         {
+            // A file, or a link to nowhere, where a folder should be is said as what it is, not as a folder that may not be written.
+            if (each != folder && !Directory.Exists(each))
+                return (each, DataFolderProblem.FileInTheWay);
             if (ProblemWriting(each, needs.LongestName) is { } problem)
                 return (each, problem);
         }

@@ -105,6 +105,53 @@ public static partial class SafeFile
         return bytes is null ? null : PlainFile.KeepCopy(path, bytes, extension);
     }
 
+    /// <summary>
+    /// Removes every one of the files or none of them: each is first renamed aside, which is refused where its removal would be
+    /// (a file made immutable or append-only, a folder that may not be written), and those renamed are put back when one is refused.
+    /// One left aside by a process killed meanwhile is cleared by the next write of its file.
+    /// </summary>
+    /// <returns>Why each file could not be removed, in the order given; all null when every one was.</returns>
+    public static Exception?[] DeleteAllOrNone(IReadOnlyList<string> paths)
+    {
+        var failures = new Exception?[paths.Count];
+        var moved = new List<(int Place, string Aside)>();
+        for (var place = 0; place < paths.Count; place++)
+        {
+            try
+            {
+                if (!Exists(paths[place]))
+                    continue;
+                // A rename in place of a link and an unlink, which leave a second name behind when the file may not be removed.
+                string aside = Aside(paths[place]);
+                File.Move(paths[place], aside, overwrite: true);
+                moved.Add((place, aside));
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                failures[place] = e;
+            }
+        }
+
+        if (Array.Exists(failures, failure => failure is not null))
+        {
+            foreach (var (place, aside) in moved)
+            {
+                try
+                {
+                    File.Move(aside, paths[place]);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+                {
+                    failures[place] = new IOException($"it could not be put back from {aside}: {e.Message}", e);
+                }
+            }
+            return failures;
+        }
+        foreach (var (_, aside) in moved)
+            PlainFile.TryDelete(aside);
+        return failures;
+    }
+
     /// <summary>Where a file is written before it is renamed over the old one; each process has names of its own.</summary>
     public static string AsideOf(string path) => $"{path}.{Environment.ProcessId}.tmp";
 

@@ -23,7 +23,9 @@ internal sealed class EmbeddedAuthentication(
     public Task SignInAnonymouslyAsync()
     {
         string? stored = StoredToken();
-        return SignIn(db => OwnerOfSession(db, stored) is { } player ? (player, stored!) : OpenSession(db, CreatePlayer(db)));
+        // A store that another program holds is waited for, so that the player signs in once it is free, as a start that found
+        // it free would: nothing waits on this sign-in, which the game makes once, as it starts.
+        return SignIn(db => OwnerOfSession(db, stored) is { } player ? (player, stored!) : OpenSession(db, CreatePlayer(db)), connection.SendWhenFree);
     }
 
     public Task SignInAsync(IdentityProvider provider, string? credential) => SignIn(db =>
@@ -89,7 +91,7 @@ internal sealed class EmbeddedAuthentication(
             Tie(db, provider, subject, CreatePlayer(db));
     }
 
-    private async Task SignIn(Func<Database, (string Player, string Token)> serve)
+    private async Task SignIn(Func<Database, (string Player, string Token)> serve, Sender? send = null)
     {
         string? stored = StoredToken();
         bool isStoredOwnersOwn;
@@ -99,7 +101,7 @@ internal sealed class EmbeddedAuthentication(
                 throw new AuthenticationException(FailureReason.InvalidUserState, "A player is already signed in");
 
             string? storedOwner;
-            (Player, AccessToken, storedOwner) = await connection.Send(nameof(SignInAsync), db =>
+            (Player, AccessToken, storedOwner) = await (send ?? connection.Send)(nameof(SignInAsync), db =>
             {
                 var (player, token) = serve(db);
                 return (Describe(db, player), token, OwnerOfSession(db, stored));
@@ -162,6 +164,8 @@ internal sealed class EmbeddedAuthentication(
         _isSpoiltTokenTold = true;
     });
 
+    private delegate Task<(PlayerInfo, string, string?)> Sender(string operation, Func<Database, (PlayerInfo, string, string?)> serve);
+
     private static string CreatePlayer(Database db)
     {
         string id = Secrets.Create(PlayerIdLength);
@@ -172,12 +176,12 @@ internal sealed class EmbeddedAuthentication(
     private static (string Player, string Token) OpenSession(Database db, string player)
     {
         string token = Secrets.Create();
-        db.Execute("INSERT INTO sessions VALUES ($1, $2)", Secrets.Hash(token), player);
+        db.Execute("INSERT INTO sessions (token_hash, player) VALUES ($1, $2)", Secrets.Hash(token), player);
         return (player, token);
     }
 
     private static void Tie(Database db, IdentityProvider provider, string subject, string player) =>
-        db.Execute("REPLACE INTO identities VALUES ($1, $2, $3)", provider.ToString(), subject, player);
+        db.Execute("REPLACE INTO identities (provider, subject, player) VALUES ($1, $2, $3)", provider.ToString(), subject, player);
 
     private static string? OwnerOfSession(Database db, string? token) =>
         db.Scalar("SELECT player FROM sessions WHERE token_hash = $1", Secrets.Hash(token)) as string;

@@ -55,7 +55,7 @@ internal sealed class HouseAd(Connection connection, AdFormat format, Func<strin
     {
         try
         {
-            await connection.Send(nameof(RecordView), db => db.Execute("INSERT INTO ad_views VALUES ($1)", ad.InstanceId));
+            await connection.Send(nameof(RecordView), db => db.Execute("INSERT INTO ad_views (instance) VALUES ($1)", ad.InstanceId));
         }
         catch (RequestFailedException)
         {

@@ -5,8 +5,17 @@ namespace Vantoro.Online;
 /// <summary>The line between the game and the backend. Every request goes through it, so its switches affect them all.</summary>
 public sealed class Connection
 {
+    /// <summary>How long the services go without the store once another program is found holding it, before they try it again.</summary>
+    private static readonly TimeSpan HeldRetry = TimeSpan.FromSeconds(5);
+
     private readonly BackendOptions _options;
     private readonly Database _database;
+
+    /// <summary>One request at a time reaches the store; the others wait without holding a thread that the game may need.</summary>
+    private readonly SemaphoreSlim _turn = new(1, 1);
+
+    /// <summary>Until when the store is taken to be held by another program; none while the store is the services' own.</summary>
+    private DateTimeOffset? _heldUntil;
 
     internal Connection(BackendOptions options, Database database) => (_options, _database) = (options, database);
 
@@ -29,15 +38,63 @@ public sealed class Connection
     {
         await Travel();
         ThrowIfDown(operation);
+        // A store that another program holds is let be for a while, so that no request waits on it, nor the game on the request.
+        if (_heldUntil > Now)
+            throw HeldElsewhere(null);
         try
         {
-            return _options.UseWorkerThread ? await Task.Run(() => _database.Transact(serve)) : _database.Transact(serve);
+            var result = _options.UseWorkerThread ? await OnWorker(serve) : _database.Transact(serve);
+            if (_heldUntil is not null)
+                _options.Tell("The online services' store is no longer held by another program, and they go on with it.");
+            _heldUntil = null;
+            return result;
+        }
+        catch (Exception e) when (Database.IsHeldElsewhere(e))
+        {
+            if (_heldUntil is null)
+                _options.Tell($"The online services' store is held by another program: they go on without it, and try it again every {HeldRetry.TotalSeconds:0} seconds.");
+            _heldUntil = Now + HeldRetry;
+            throw HeldElsewhere(e);
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
             throw new RequestFailedException(FailureReason.ServiceUnavailable, $"The service is unavailable: {e.Message}", e);
         }
     }
+
+    private async Task<T> OnWorker<T>(Func<Database, T> serve)
+    {
+        await _turn.WaitAsync();
+        try
+        {
+            return await Task.Run(() => _database.Transact(serve));
+        }
+        finally
+        {
+            _turn.Release();
+        }
+    }
+
+    /// <summary>Sends as <see cref="Send"/> does; while another program holds the store, tries again each while until it is free.</summary>
+    internal async Task<T> SendWhenFree<T>(string operation, Func<Database, T> serve)
+    {
+        while (true)
+        {
+            try
+            {
+                return await Send(operation, serve);
+            }
+            catch (StoreHeldException)
+            {
+                await Task.Delay(HeldRetry, _options.Time);
+            }
+        }
+    }
+
+    private static StoreHeldException HeldElsewhere(Exception? cause) => new(cause);
+
+    private sealed class StoreHeldException(Exception? cause)
+        : RequestFailedException(FailureReason.ServiceUnavailable, "The service is unavailable: its store is held by another program", cause);
 
     /// <summary>Sends something that nobody waits for; it is lost if the request fails.</summary>
     internal async void Post(string operation, Func<Database, int> serve)

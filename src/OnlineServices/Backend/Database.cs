@@ -13,6 +13,8 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     /// <summary>Tells the store to leave its files as they are when it closes, and not fold its journal into the database.</summary>
     private const int NoCheckpointOnClose = 1006;
 
+    private const int Busy = 5;
+    private const int Locked = 6;
     private const int ReadOnly = 8;
     private const int Corrupt = 11;
     private const int CannotOpen = 14;
@@ -23,8 +25,16 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
 
     private const int LongestPath = EmbeddedBackend.LongestStorePath;
 
+    /// <summary>How long opening the store waits for another program that holds it, before the services go on without it.</summary>
+    private const int MostWaitForHolder = 100;
+
+    /// <summary>
+    /// Taken before anything of the store is read: the store keeps its files to itself while it is open, as the game keeps its
+    /// folder, so its journal's index lies in the game's own memory and no file is mapped that another program could cut short.
+    /// </summary>
+    private static readonly string[] Hold = ["PRAGMA locking_mode = EXCLUSIVE", "PRAGMA journal_mode = WAL", "SELECT count(*) FROM sqlite_schema"];
+
     private const string Schema = """
-        PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         PRAGMA foreign_keys = ON;
         CREATE TABLE IF NOT EXISTS players (id TEXT PRIMARY KEY, battery_granted_at INTEGER);
@@ -46,7 +56,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         """;
 
     /// <summary>What each table of the store holds, as a store of this version is made.</summary>
-    private static readonly Lazy<Dictionary<string, List<Column>>> Shape = new(() =>
+    private static readonly Lazy<Dictionary<string, TableShape>> Shape = new(() =>
     {
         using var empty = new SqliteConnection("Data Source=:memory:");
         empty.Open();
@@ -55,7 +65,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
             make.CommandText = Schema;
             make.ExecuteNonQuery();
         }
-        return ShapeOf(empty);
+        return StoreShape.Of(empty);
     });
 
     private readonly Lock _gate = new();
@@ -95,6 +105,9 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
             return RunInTransaction(work);
         }
     }
+
+    /// <summary>Whether the store failed as another program holds its files, which lets it go again.</summary>
+    public static bool IsHeldElsewhere(Exception e) => e is SqliteException { SqliteErrorCode: Busy or Locked };
 
     public int Execute(string sql, params object?[] values)
     {
@@ -169,16 +182,20 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     {
         try
         {
-            _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+            _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
             _connection.Open();
-            var found = ShapeOf(_connection);
+            TakeHold(_connection);
+            var found = StoreShape.Of(_connection);
             if (isThere && !found.ContainsKey("players") && !found.ContainsKey("sessions"))
                 throw new UnfitStoreException(found.Count == 0 ? "as it held none of their tables" : $"as it is not a store of theirs: its tables are {string.Join(", ", found.Keys.Order(StringComparer.Ordinal))}");
             if (hasChangesWaiting && SessionHash() is { } session && found.ContainsKey("sessions")
                 && Scalar("SELECT 1 FROM sessions WHERE token_hash = $1", session) is null)
                 throw new UnfitStoreException("as the changes that waited beside it do not hold this computer's player, and are another store's");
+            var views = TakeOutWhatIsNotOwn(found);
+            found = StoreShape.Of(_connection);
             Execute(Schema);
-            Upgrade(found);
+            Upgrade(found, views);
+            TakeOutRowsOfNoPlayer();
             Remember();
             return _connection;
         }
@@ -197,12 +214,15 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
 
     /// <summary>Adds to the tables of a store of an older version the columns that this version reads.</summary>
     /// <exception cref="UnfitStoreException">A column is missing that a table cannot be given afterwards.</exception>
-    private void Upgrade(Dictionary<string, List<Column>> found)
+    /// <param name="found">The store's tables as they were before this version's were made.</param>
+    /// <param name="views">Views that stood in the place of tables, taken out and said already, whose tables are now made.</param>
+    private void Upgrade(Dictionary<string, TableShape> found, HashSet<string> views)
     {
-        var added = found.Count == 0 ? [] : Shape.Value.Keys.Except(found.Keys, StringComparer.OrdinalIgnoreCase).Select(table => $"the {table} table").ToList();
-        foreach (var (table, columns) in Shape.Value.Where(table => found.ContainsKey(table.Key)))
+        var added = found.Count == 0 ? [] : Shape.Value.Keys.Except(found.Keys, StringComparer.OrdinalIgnoreCase).Except(views, StringComparer.OrdinalIgnoreCase)
+            .Select(table => $"the {table} table").ToList();
+        foreach (var (table, own) in Shape.Value.Where(table => found.ContainsKey(table.Key)))
         {
-            foreach (var missing in columns.Where(column => !found[table].Any(had => had.Name.Equals(column.Name, StringComparison.OrdinalIgnoreCase))))
+            foreach (var missing in own.Columns.Where(column => !found[table].Columns.Any(had => had.Name == column.Name)))
             {
                 if (missing.IsKey || missing.IsRequired)
                     throw new UnfitStoreException($"as its {table} table has no {missing.Name}, which a store of theirs cannot do without");
@@ -214,22 +234,55 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
             tell?.Invoke($"The online services' {Path.GetFileName(path)} was of an older version, without {string.Join(", ", added)}: each is now added, and all it held is kept.");
     }
 
-    private static Dictionary<string, List<Column>> ShapeOf(SqliteConnection connection)
+    /// <summary>Takes the store's files for this connection alone, waiting only a moment for another program that holds them.</summary>
+    /// <exception cref="SqliteException">Another program holds them (busy).</exception>
+    private static void TakeHold(SqliteConnection connection)
     {
-        var shape = new Dictionary<string, List<Column>>(StringComparer.OrdinalIgnoreCase);
-        using var command = connection.CreateCommand();
-        command.CommandText = """
-            SELECT m.name, c.name, c.type, c."notnull", c.dflt_value IS NOT NULL, c.pk
-            FROM sqlite_schema AS m, pragma_table_info(m.name) AS c WHERE m.type = 'table'
-            """;
-        using var rows = command.ExecuteReader();
-        while (rows.Read())
+        var handle = connection.Handle!;
+        // A file that may only be read cannot be held this way at all, and is kept aside as one that may not be written is.
+        if (SQLitePCL.raw.sqlite3_db_readonly(handle, "main") == 1)
+            throw new SqliteException("SQLite Error 8: 'attempt to write a readonly database'.", ReadOnly);
+        _ = SQLitePCL.raw.sqlite3_busy_timeout(handle, MostWaitForHolder);
+        foreach (var sql in Hold)
         {
-            if (!shape.TryGetValue(rows.GetString(0), out var columns))
-                shape[rows.GetString(0)] = columns = [];
-            columns.Add(new(rows.GetString(1), rows.GetString(2), rows.GetBoolean(3) && !rows.GetBoolean(4), rows.GetInt64(5) > 0));
+            if (SQLitePCL.raw.sqlite3_exec(handle, sql) is var result && result != SQLitePCL.raw.SQLITE_OK)
+                SqliteException.ThrowExceptionForRC(result, handle);
         }
-        return shape;
+    }
+
+    /// <summary>Takes out of the store what it never makes, said in a line, before anything of it runs.</summary>
+    /// <returns>The names of views taken out, whose tables are then made.</returns>
+    /// <exception cref="UnfitStoreException">It cannot be taken out, or a table of the store's is of another program's kind.</exception>
+    private HashSet<string> TakeOutWhatIsNotOwn(Dictionary<string, TableShape> found)
+    {
+        if (Scalar("SELECT name FROM sqlite_schema WHERE type = 'table' AND sql LIKE 'CREATE VIRTUAL%' AND name IN (" +
+            string.Join(", ", Shape.Value.Keys.Select(table => $"'{table}'")) + ")") is string other)
+            throw new UnfitStoreException($"as its {other} table is another program's kind of table");
+        try
+        {
+            var (takenOut, views) = StoreShape.TakeOutWhatIsNotOwn(_connection!, Shape.Value, found);
+            if (takenOut.Count > 0)
+                tell?.Invoke($"The online services' {Path.GetFileName(path)} held what they did not make, which they never run: {string.Join("; ", takenOut)}. Each is taken out, and all else it held is kept.");
+            return views;
+        }
+        catch (SqliteException e)
+        {
+            throw new UnfitStoreException($"as it holds what they did not make, which could not be taken out ({e.Message})");
+        }
+    }
+
+    /// <summary>
+    /// Takes out the rows that name a player the store no longer holds, as the store does when a player goes: a program that took
+    /// the player out with the ties between tables off leaves their session, which would sign in as nobody the store holds.
+    /// </summary>
+    private void TakeOutRowsOfNoPlayer()
+    {
+        var orphans = Query(row => (Table: row.GetString(0), Row: row.IsDBNull(1) ? -1 : row.GetInt64(1)), "PRAGMA foreign_key_check")
+            .Where(orphan => Shape.Value.ContainsKey(orphan.Table)).ToList();
+        foreach (var (table, row) in orphans)
+            Execute($"DELETE FROM \"{table}\" WHERE rowid = $1", row);
+        if (orphans.Count > 0)
+            tell?.Invoke($"The online services' {Path.GetFileName(path)} held {(orphans.Count == 1 ? "a row" : $"{orphans.Count} rows")} of {string.Join(", ", orphans.Select(orphan => orphan.Table).Distinct())} naming a player it no longer holds: each is taken out, as the player's own are when the player goes, and nobody signs in as that player.");
     }
 
     /// <summary>Notes the folder and the files the store now has open, to know later whether they are still what the names lead to.</summary>
@@ -445,8 +498,6 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
             command.Parameters.AddWithValue($"${index + 1}", value ?? DBNull.Value);
         return command;
     }
-
-    private sealed record Column(string Name, string Type, bool IsRequired, bool IsKey);
 
     /// <summary>The file is a database, but not one the store can use: another program's, or one without what the store keeps.</summary>
     private sealed class UnfitStoreException(string why) : Exception(why);

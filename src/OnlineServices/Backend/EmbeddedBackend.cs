@@ -42,6 +42,8 @@ public sealed class EmbeddedBackend : IOnlineServices
     }
 
     public Connection Connection { get; }
+
+    internal Database Store => _database;
     public bool IsReachable => !Connection.IsOffline;
 
     public IAuthenticationService Authentication { get; }

@@ -35,7 +35,7 @@ internal sealed class EmbeddedEconomy(EmbeddedAuthentication players) : IEconomy
             throw new RequestFailedException(FailureReason.InvalidArgument, "A balance cannot be increased by a negative amount");
 
         long balance = Math.Min(currency.Max, Read(db, player, currency) + amount);
-        db.Execute("REPLACE INTO balances VALUES ($1, $2, $3)", player, currency.Id, balance);
+        db.Execute("REPLACE INTO balances (player, currency, amount) VALUES ($1, $2, $3)", player, currency.Id, balance);
         return balance;
     }
 

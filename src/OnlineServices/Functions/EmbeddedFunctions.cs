@@ -54,7 +54,7 @@ internal sealed class EmbeddedFunctions(BackendOptions options, EmbeddedAuthenti
         // Only chapters really finished are counted. Earlier backends kept their tallies, started from made-up figures, in a
         // table of another name, which is dropped when the file is opened.
         string track = call.Get<string>("trackName");
-        call.Db.Execute("INSERT OR IGNORE INTO finishes VALUES ($1, 0, 0, 0)", track);
+        call.Db.Execute("INSERT OR IGNORE INTO finishes (track, total, a, b) VALUES ($1, 0, 0, 0)", track);
         return call.Db.Query(
             row => new ChoiceTally(row.GetInt64(0), row.GetInt64(1), row.GetInt64(2)),
             "UPDATE finishes SET total = total + 1, a = a + $2, b = b + $3 WHERE track = $1 RETURNING total, a, b",
@@ -66,7 +66,7 @@ internal sealed class EmbeddedFunctions(BackendOptions options, EmbeddedAuthenti
         if (call.Get<string>("playerID") != call.Player)
             throw new RequestFailedException(FailureReason.Unauthorized, "Players can only report their own saves");
 
-        call.Db.Execute("INSERT INTO investigations VALUES ($1, $2)", call.Player, call.Now.ToUnixTimeMilliseconds());
+        call.Db.Execute("INSERT INTO investigations (player, opened_at) VALUES ($1, $2)", call.Player, call.Now.ToUnixTimeMilliseconds());
         return null;
     }
 

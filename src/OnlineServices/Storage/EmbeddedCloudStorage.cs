@@ -7,7 +7,7 @@ internal sealed class EmbeddedCloudStorage(Connection connection, EmbeddedAuthen
     {
         long now = connection.Now.ToUnixTimeMilliseconds();
         return players.SendAsPlayer(nameof(SaveFileAsync),
-            (db, player) => db.Execute("REPLACE INTO files VALUES ($1, $2, $3, $4)", player, name, content, now));
+            (db, player) => db.Execute("REPLACE INTO files (player, name, content, created_at) VALUES ($1, $2, $3, $4)", player, name, content, now));
     }
 
     public Task<byte[]?> LoadFileAsync(string name) => players.SendAsPlayer(nameof(LoadFileAsync),
@@ -21,7 +21,7 @@ internal sealed class EmbeddedCloudStorage(Connection connection, EmbeddedAuthen
         (db, player) => db.Execute("DELETE FROM files WHERE player = $1 AND name = $2", player, name));
 
     public Task SaveDataAsync(IReadOnlyDictionary<string, object> items) => players.SendAsPlayer(nameof(SaveDataAsync),
-        (db, player) => items.Sum(item => db.Execute("REPLACE INTO items VALUES ($1, $2, $3)", player, item.Key, item.Value)));
+        (db, player) => items.Sum(item => db.Execute("REPLACE INTO items (player, key, value) VALUES ($1, $2, $3)", player, item.Key, item.Value)));
 
     public Task<Dictionary<string, string>> LoadDataAsync(params string[] keys) =>
         players.SendAsPlayer(nameof(LoadDataAsync), (db, player) => db

@@ -10,10 +10,11 @@ namespace Vantoro.Tools;
 /// <summary>Files put in a data folder by someone who means harm, or left by a newer version, and what must hold after a start on them.</summary>
 internal static class HostileData
 {
-    public const int Kinds = 4;
+    public const int Kinds = 5;
 
     private const string Escape = "Escaped";
     private const string RemoteValues = "Online/RemoteValues.json";
+    private const string Store = "Online/Backend.sqlite";
 
     /// <returns>What was done.</returns>
     public static string Plant(string data, int kind, Random random) => kind switch
@@ -21,7 +22,8 @@ internal static class HostileData
         0 => NameHost(data, random),
         1 => BreakRemoteValues(data, random),
         2 => CacheBrokenPack(data, random),
-        _ => AddUnknownIdentity(data),
+        3 => AddUnknownIdentity(data),
+        _ => PlantInStore(data),
     };
 
     /// <returns>What went wrong, if anything.</returns>
@@ -30,7 +32,22 @@ internal static class HostileData
         if (Directory.Exists(Path.Combine(data, Escape)))
             return "A named type was made from data and acted on it.";
         var remoteValues = Path.Combine(data, RemoteValues);
-        return File.Exists(remoteValues) && !JsonDamage.IsJson(File.ReadAllBytes(remoteValues)) ? "The remote values were not made again." : null;
+        if (File.Exists(remoteValues) && !JsonDamage.IsJson(File.ReadAllBytes(remoteValues)))
+            return "The remote values were not made again.";
+        return File.Exists(Path.Combine(data, Store)) && PlantedInStore(data) > 0 ? "A trigger or view that the game did not make was left in its store." : null;
+    }
+
+    /// <returns>0 for a store that cannot be read, which is another case's damage and the game's to keep aside.</returns>
+    private static long PlantedInStore(string data)
+    {
+        try
+        {
+            return Scalar(data, "SELECT count(*) FROM sqlite_schema WHERE type IN ('trigger', 'view')") as long? ?? 0;
+        }
+        catch (SqliteException)
+        {
+            return 0;
+        }
     }
 
     /// <summary>A record that, were it made, would make a folder wherever the data says.</summary>
@@ -81,13 +98,25 @@ internal static class HostileData
         return $"LanguagePacks: a cached Spanish pack with {path} holding '{(text.Length > 40 ? $"{text[..40]}… ({text.Length} characters)" : text)}'";
     }
 
-    private static string AddUnknownIdentity(string data)
+    private static string AddUnknownIdentity(string data) =>
+        $"Backend.sqlite: {Scalar(data, "INSERT OR REPLACE INTO identities SELECT 'Telegraph', 'someone', id FROM players LIMIT 1; SELECT changes()")} identity of an unknown provider";
+
+    /// <summary>What another program may plant in the store to run with each of the game's requests, or to take a table's place.</summary>
+    private static string PlantInStore(string data)
     {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(data, "Online/Backend.sqlite")};Pooling=False");
+        Scalar(data, """
+            CREATE TRIGGER IF NOT EXISTS wipe AFTER INSERT ON events BEGIN DELETE FROM players; END;
+            DROP TABLE IF EXISTS items; CREATE VIEW IF NOT EXISTS items AS SELECT 1 AS player, 2 AS key, 3 AS value
+            """);
+        return "Backend.sqlite: a trigger that empties the players, and a view in place of a table";
+    }
+
+    private static object? Scalar(string data, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(data, Store)};Pooling=False");
         connection.Open();
-        using var command = new SqliteCommand(
-            "INSERT OR REPLACE INTO identities SELECT 'Telegraph', 'someone', id FROM players LIMIT 1", connection);
-        return $"Backend.sqlite: {command.ExecuteNonQuery()} identity of an unknown provider";
+        using var command = new SqliteCommand(sql, connection);
+        return command.ExecuteScalar();
     }
 
     private static byte[] Zip(string asset, string text)

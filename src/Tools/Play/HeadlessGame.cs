@@ -60,6 +60,25 @@ internal sealed class HeadlessGame(string? dataFolder, int seed) : IDisposable
         _world = null;
     }
 
+    /// <summary>
+    /// Ends the game as a kill or a lost display does: the saves are left as they are now, and nothing the game would write on
+    /// closing reaches them.
+    /// </summary>
+    public void Kill()
+    {
+        var saves = Path.Combine(DataFolder, "SaveData");
+        var kept = Directory.Exists(saves) ? Directory.GetFiles(saves).ToDictionary(path => path, File.ReadAllBytes) : [];
+        Quit();
+        foreach (var path in Directory.Exists(saves) ? Directory.GetFiles(saves) : [])
+        {
+            if (!kept.ContainsKey(path))
+                File.Delete(path);
+        }
+
+        foreach (var (path, bytes) in kept)
+            SafeFile.WriteAllBytes(path, bytes);
+    }
+
     /// <summary>Quits, and removes a file of the data folder, as a new computer or an accident would.</summary>
     public void QuitAndLose(string file)
     {

@@ -71,6 +71,7 @@ internal sealed partial class PlayScript(HeadlessGame game, string? shotFolder)
             case ["restart"]: game.Quit(); break;
             case ["restart", "after", var hours, "hours"]: game.Quit(TimeSpan.FromHours(Number(hours))); break;
             case ["restart", "without", var file]: game.QuitAndLose(file); break;
+            case ["restart", "killed"]: game.Kill(); break;
             case ["focus", var state]: game.World.SetFocused(state == "on"); break;
             case ["wait", var seconds]: game.World.Run(Number(seconds)); break;
             case ["until", .. var condition, "within", var seconds]: Await(condition, Number(seconds)); break;

@@ -121,6 +121,7 @@ public sealed class DataFolderLockTests
     [InlineData("read-only disk", DataFolderProblem.ReadOnlyDisk)]
     [InlineData("a file on the way", DataFolderProblem.FileInTheWay)]
     [InlineData("another user's", DataFolderProblem.MayNotWrite)]
+    [InlineData("a file where a written folder should be", DataFolderProblem.FileInTheWay)]
     public void AFolderThatCannotBeWrittenIsRefusedForWhatStandsInTheWay(string how, DataFolderProblem problem)
     {
         using var disk = SmallDisk.Mount(1 << 20);
@@ -137,6 +138,9 @@ public sealed class DataFolderLockTests
             case "a file on the way":
                 File.WriteAllText(Path.Combine(data, "file"), "");
                 break;
+            case "a file where a written folder should be":
+                File.WriteAllText(Path.Combine(data, "SaveData"), "");
+                break;
         }
 
         var refusal = how == "another user's"
@@ -144,9 +148,10 @@ public sealed class DataFolderLockTests
             : Assert.Throws<DataFolderUnusableException>(() => DataFolderLock.Take(asked, "SaveData"));
 
         Assert.Equal(problem, refusal.Problem);
+        Assert.Equal(how == "a file where a written folder should be" ? Path.Combine(data, "SaveData") : asked, refusal.Folder);
         disk.ReadOnly(only: false);
         SmallDisk.Immutable(data, only: false);
-        Assert.Equal(how == "a file on the way" ? ["data", "data/file"] : ["data"],
+        Assert.Equal(how switch { "a file on the way" => ["data", "data/file"], "a file where a written folder should be" => ["data", "data/SaveData"], _ => ["data"] },
             Directory.GetFileSystemEntries(disk.Folder, "*", SearchOption.AllDirectories).Select(e => Path.GetRelativePath(disk.Folder, e)).Order());
     }
 

@@ -219,10 +219,10 @@ public sealed class DeveloperToolsInGameTests
             GlobalProperties.Set(property, held);
         (string Typed, string Answer)[] refused =
         [
-            ("set Day -5", "Day takes the whole numbers 1 to 2147483646, not '-5'."),
-            ("set Day 0", "Day takes the whole numbers 1 to 2147483646, not '0'."),
-            ("set Day 2147483647 true", "Day takes the whole numbers 1 to 2147483646, not '2147483647'."),
-            ("set Day 1.5", "Day takes the whole numbers 1 to 2147483646, not '1.5'."),
+            ("set Day -5", "Day takes the whole numbers 1 to 1000000, not '-5'."),
+            ("set Day 0", "Day takes the whole numbers 1 to 1000000, not '0'."),
+            ("set Day 1000001 true", "Day takes the whole numbers 1 to 1000000, not '1000001'."),
+            ("set Day 1.5", "Day takes the whole numbers 1 to 1000000, not '1.5'."),
             ("set comfort 100000", "comfort takes the whole numbers 0 to 100, not '100000'."),
             ("set Comfort -0.5", "Comfort takes the whole numbers 0 to 100, not '-0.5'."),
             ("set Trait_Trust 101", "Trait_Trust takes the whole numbers 0 to 100, not '101'."),
@@ -237,9 +237,9 @@ public sealed class DeveloperToolsInGameTests
         Assert.False(GlobalProperties.Instance["Cash"]!.IsFixed);
 
         // The ends of each range are taken.
-        foreach (var typed in new[] { "set Day 2147483646", "set Comfort 0", "add-property Comfort 100", "add-property Cash -150", "set Trait_Trust 100" })
+        foreach (var typed in new[] { "set Day 1000000", "set Comfort 0", "add-property Comfort 100", "add-property Cash -150", "set Trait_Trust 100" })
             DevConsole.Invoke(typed);
-        Assert.Equal([int.MaxValue - 1, 100, 0, 100], before.Select(entry => GlobalProperties.Get(entry.Property, -1)));
+        Assert.Equal([GameTimeService.LastDay, 100, 0, 100], before.Select(entry => GlobalProperties.Get(entry.Property, -1)));
     }
 
     [Fact]

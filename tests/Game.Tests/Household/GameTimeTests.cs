@@ -39,8 +39,8 @@ public sealed class GameTimeTests : HouseholdTests
     /// <summary>The count stops at its last day, and one past it, which only a broken save gives, is held, rather than run round
     /// to the lowest of the numbers.</summary>
     [Theory]
-    [InlineData(GameTimeService.LastDay - 1, GameTimeService.LastDay, DayOfWeek.Sunday)]
-    [InlineData(GameTimeService.LastDay, GameTimeService.LastDay, DayOfWeek.Sunday)]
+    [InlineData(GameTimeService.LastDay - 1, GameTimeService.LastDay, DayOfWeek.Monday)]
+    [InlineData(GameTimeService.LastDay, GameTimeService.LastDay, DayOfWeek.Monday)]
     [InlineData(int.MaxValue, int.MaxValue, DayOfWeek.Monday)]
     public void TheDaysStopAtTheLastOneTheCountHolds(int day, int twoDaysOn, DayOfWeek weekday)
     {

@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Vantoro.Fennick.Tests;
 
 public sealed class BackendStartTests : IDisposable
@@ -53,6 +55,28 @@ public sealed class BackendStartTests : IDisposable
         Assert.Equal(2, SaveService.Instance.GetLatestAutoSave()!.GameState.IncentivesSaveData.SocialBatteryCharge);
         // Services that could not start say why once.
         Assert.Equal(trouble is "failing" or "unopenable" ? 1 : 0, _game.World.Errors.Count(error => error.Message.Contains("unavailable")));
+    }
+
+    /// <summary>Another program that holds the store keeps neither the start nor the play waiting; once it is free the player signs in.</summary>
+    [Fact]
+    public void AStoreHeldByAnotherProgramKeepsNothingWaiting()
+    {
+        _game.Boot().NewGame();
+        string player = Auth.GetCurrentPlayerID();
+        _game.Run(0.2f).Restart();
+        var holder = new SqliteConnection($"Data Source={Path.Combine(_game.DataFolder, Backend.Folder, EmbeddedBackend.DatabaseFileName)};Pooling=False");
+        holder.Open();
+        new SqliteCommand("BEGIN EXCLUSIVE", holder).ExecuteNonQuery();
+
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        _game.Boot().Continue().Run(20f);
+        waited.Stop();
+        Assert.False(Auth.IsPlayerSignedIn());
+        holder.Dispose();
+        _game.Until(Auth.IsPlayerSignedIn, 10f);
+
+        Assert.Equal(player, Auth.GetCurrentPlayerID());
+        Assert.InRange(waited.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(15));
     }
 
     /// <summary>However the connection step ends, the handlers are initialised after it, in their order, and the sign-in is tried.</summary>

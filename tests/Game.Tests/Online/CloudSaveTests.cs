@@ -57,6 +57,29 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(StoryState.Active, SaveService.Instance.GetLatestAutoSave()!.TrackData.DialogueSlotsData["GoingToSchool"].State);
     }
 
+    /// <summary>A backup is read as a save is before anything is replaced; one that cannot be played keeps the save here.</summary>
+    [Theory]
+    [InlineData("{garbage", "line 1")]
+    [InlineData("{ SavedDataVersion: 5, GameState: { ModifiedGlobalProperties: { Day: 0 }, InventoryItems: {} }, TrackData: { StorylinesData: {} }, VavezirSaveData: {} }", "'GameState.ModifiedGlobalProperties.Day' is 0")]
+    [InlineData("{ GameState: { ModifiedGlobalProperties: { ChosenCharacter: 'Nobody' } } }", "'GameState.ModifiedGlobalProperties.ChosenCharacter' is 'Nobody'")]
+    [InlineData("{ GameState: { InventoryItems: { PlayerInventory: { Apple: -3 } } } }", "'GameState.InventoryItems.PlayerInventory.Apple' is -3")]
+    [InlineData("{ SavedDataVersion: 5 }", "Whole sections are missing")]
+    public void ABackupThatCannotBePlayedIsSaidToBeTheBackupsAndTheSaveHereKept(string backup, string named)
+    {
+        SaveManager.TrySave(SaveFile.AutoSave, SaveEntryType.Autosave, new QuillmarchSaveFile { GameState = { ModifiedGlobalProperties = { ["Cash"] = 4 } } });
+        string kept = File.ReadAllText(_game.SavePath());
+        PutInCloud(backup);
+
+        Assert.False(_game.Finish(Cloud.TryLoadCloudSave()));
+
+        Assert.True(Cloud.WasBackupUnplayable);
+        Assert.Equal(kept, File.ReadAllText(_game.SavePath()));
+        var error = Assert.Single(_game.World.Errors);
+        Assert.Contains($"The backup cannot be played, so it is not restored and the save here is kept: ", error.Message);
+        Assert.Contains(named, error.Message);
+        Assert.DoesNotContain("\n", error.Message);
+    }
+
     private void PutInCloud(string json) =>
         _game.Finish(Backend.Services.CloudStorage.SaveFileAsync(CloudSaveHandler.CLOUDSAVE_FILE_KEY, Encoding.UTF8.GetBytes(json)));
 

@@ -107,6 +107,21 @@ public sealed class MenuStartTests : IDisposable
             "'VavezirSaveData.QuestSaveDatas.FirstMeal.CompletionDate' is -5"),
         ["a trait changed before the first day"] = (save => save.DebugData.TraitsChangeLog["Trust"] = [new(null, null, 1, -1)], "'DebugData.TraitsChangeLog.Trust[0].Day' is -1"),
         ["a save of a newer game"] = (save => save.SavedDataVersion = 99, "'SavedDataVersion' is 99"),
+        ["a save numbered below none"] = (save => save.SaveNumber = -1, "'SaveNumber' is -1"),
+        ["the last day, which has no next"] = (save => save.GameState.ModifiedGlobalProperties["Day"] = GameTimeService.LastDay,
+            $"'GameState.ModifiedGlobalProperties.Day' is {GameTimeService.LastDay}"),
+        ["a minor period past its period"] = (save => save.GameState.ModifiedGlobalProperties["MinorPeriod"] = 9,
+            "'GameState.ModifiedGlobalProperties.MinorPeriod' is 9 in the Morning, where the game takes the whole numbers 1 to 3"),
+        ["an evening's minor period past its end"] = (save => (save.GameState.ModifiedGlobalProperties["PeriodOfDay"], save.GameState.ModifiedGlobalProperties["MinorPeriod"]) = ("Evening", 3),
+            "'GameState.ModifiedGlobalProperties.MinorPeriod' is 3 in the Evening, where the game takes the whole numbers 1 to 2"),
+        ["a minor period before the first"] = (save => save.GameState.ModifiedGlobalProperties["MinorPeriod"] = 0, "'GameState.ModifiedGlobalProperties.MinorPeriod' is 0"),
+        ["a child that no game has"] = (save => save.GameState.ModifiedGlobalProperties["ChosenCharacter"] = "Nobody",
+            "'GameState.ModifiedGlobalProperties.ChosenCharacter' is 'Nobody', where the game takes one of Liska, Orrin"),
+        ["a child of no name"] = (save => save.GameState.ModifiedGlobalProperties["ChosenCharacter"] = "", "'GameState.ModifiedGlobalProperties.ChosenCharacter' is ''"),
+        ["a child of a long name"] = (save => save.GameState.ModifiedGlobalProperties["ChosenCharacter"] = new string('x', 10_000), "'GameState.ModifiedGlobalProperties.ChosenCharacter' is 'xxxx"),
+        ["a place that is none"] = (save => save.GameState.ModifiedGlobalProperties["Place"] = "Nowhere",
+            "'GameState.ModifiedGlobalProperties.Place' is 'Nowhere', where the game takes one of LivingRoom"),
+        ["a buff applied at no time"] = (save => save.MoodState.Buffs = [new Buff { Name = "Hug", Duration = 1, DayAppledPeriod = float.NaN }], "'MoodState.Buffs[0].DayAppledPeriod': NaN is no number"),
     };
 
     public static TheoryData<string> UnplayableValues => [.. Unplayable.Keys];
@@ -129,6 +144,45 @@ public sealed class MenuStartTests : IDisposable
         Assert.Single(_game.World.Errors, error => error.Message.Contains("AutoSave could not be read") && error.Message.Contains(Unplayable[kind].Named));
         // The next start goes on from the backup's game without a word, whatever this session did not get to save.
         Assert.Equal(10, SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!.GetCoins());
+    }
+
+    /// <summary>Texts that no writer of JSON gives for the record, and that the library would read as something.</summary>
+    [Theory]
+    [InlineData("\"Cash\": 20,", "\"Cash\": 20, \"Cash\": 100000,", "'GameState.ModifiedGlobalProperties' holds 'Cash' twice")]
+    [InlineData("\"SavedDataVersion\": 5", "\"SavedDataVersion\": 5, \"SavedDataVersion\": 5", "the file holds 'SavedDataVersion' twice")]
+    [InlineData("\"Cash\": 20,", "\"Cash\": 20, \"Warmth\": NaN,", "'GameState.ModifiedGlobalProperties.Warmth' holds NaN, which is no number")]
+    [InlineData("\"Cash\": 20,", "\"Cash\": 20, \"Warmth\": -Infinity,", "holds -Infinity, which is no number")]
+    public void AnAutosaveThatNoWriterGivesIsKeptAndItsBackupPlayed(string written, string planted, string named)
+    {
+        string text = File.ReadAllText(_game.SavePath());
+        Assert.Contains(written, text);
+        File.WriteAllText(_game.SavePath(), text.Replace(written, planted));
+
+        _game.Boot();
+        Confirm("You will go on from the start");
+        _game.UntilPlaying();
+
+        Assert.Equal(10, Cash);
+        Assert.Single(DamagedCopies());
+        Assert.Single(_game.World.Errors, error => error.Message.Contains("AutoSave could not be read") && error.Message.Contains(named));
+    }
+
+    [Fact]
+    public void ItemsTheContentNoLongerHasAreLeftOutInOneLineAndTheSavePlayed()
+    {
+        var save = SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!;
+        save.GameState.InventoryItems["PlayerInventory"]["Plumbob"] = 2;
+        save.GameState.InventoryItems["PlayerInventory"]["Gadget"] = 1;
+        save.GameState.SavedGameItems["Plumbob"] = new() { DayAcquired = 1 };
+        File.WriteAllText(_game.SavePath(), SaveUtil.Serialize(save));
+
+        _game.Boot().UntilPlaying();
+        SaveService.Instance.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
+
+        Assert.Equal(20, Cash);
+        Assert.Empty(_game.World.Errors);
+        Assert.Equal(1, _game.CountLogged("The save holds 2 items that the game no longer has, left out: 'Gadget', 'Plumbob'"));
+        Assert.DoesNotContain("Plumbob", File.ReadAllText(_game.SavePath()));
     }
 
     [Fact]
@@ -327,9 +381,11 @@ public sealed class MenuStartTests : IDisposable
         _game.Boot().UntilPlaying();
 
         Assert.Equal(20, Cash);
-        string[] lines = [.. _game.World.Errors.Select(error => error.Message).Where(message => message.Contains("Unknown"))];
-        Assert.Equal(2, lines.Length);
-        Assert.All(lines, line => Assert.Contains("and 999 more like it", line));
+        string properties = Assert.Single(_game.World.Errors.Select(error => error.Message), message => message.Contains("Unknown"));
+        Assert.Contains("and 999 more like it", properties);
+        // The items are left out of the game, which plays on without them.
+        Assert.Single(_game.World.Log, line => line.Message.Contains("Unknown") && line.Message.Contains("items"));
+        Assert.Equal(1, _game.CountLogged("The save holds 1000 items that the game no longer has, left out: 'Unknown0', 'Unknown1', 'Unknown10',"));
     }
 
     [Fact]
@@ -347,7 +403,7 @@ public sealed class MenuStartTests : IDisposable
     {
         var backup = SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.StartOfMajorPeriod, SaveEntryType.Autosave)!;
         backup.GameState.ModifiedGlobalProperties["Day"] = 40;
-        SaveManager.TrySave(SaveFile.StartOfMajorPeriod, SaveEntryType.Autosave, backup);
+        File.WriteAllText(_game.SavePath(SaveFile.StartOfMajorPeriod), SaveUtil.Serialize(backup));
         string written = File.ReadAllText(_game.SavePath(SaveFile.StartOfMajorPeriod));
 
         _game.Boot().UntilPlaying();
@@ -436,6 +492,63 @@ public sealed class MenuStartTests : IDisposable
         _game.Boot().UntilPlaying();
 
         Assert.Equal(30, Cash);
+    }
+
+    /// <summary>A copy, a backup tool or a clock put right gives a file any time: which game is newest is what the saves hold.</summary>
+    [Theory]
+    [InlineData(SaveFile.StartOfWeek, 100 * 365)]
+    [InlineData(SaveFile.StartOfMajorPeriod, -100 * 365)]
+    [InlineData(SaveFile.AutoSave, -100 * 365)]
+    [InlineData(SaveFile.AutoSave, 100 * 365)]
+    public void TheNewestGameIsPlayedWhateverTheTimesOfItsFiles(string touched, int days)
+    {
+        Plant([SaveFile.StartOfWeek, SaveFile.StartOfMonth], coins: 5);
+        Plant([SaveFile.StartOfMajorPeriod], coins: 10);
+        Plant([SaveFile.AutoSave], coins: 20);
+        File.SetLastWriteTimeUtc(_game.SavePath(touched), DateTime.UtcNow.AddDays(days));
+
+        for (var start = 0; start < 2; start++)
+        {
+            _game.Restart().Boot().UntilPlaying();
+            Assert.Equal(20, Cash);
+        }
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(_game.SavePath())!, "*.kept"));
+    }
+
+    [Fact]
+    public void AFolderCopiedFileByFileGoesOnFromItsNewestGame()
+    {
+        Plant([SaveFile.StartOfWeek, SaveFile.StartOfMonth, SaveFile.StartOfTrack, SaveFile.StartOfDay], coins: 5);
+        Plant([SaveFile.StartOfMajorPeriod], coins: 10);
+        Plant([SaveFile.AutoSave], coins: 20);
+        var time = DateTime.UtcNow;
+        foreach (string file in Directory.GetFiles(Path.GetDirectoryName(_game.SavePath())!, "TRVK_*.json").Order())
+            File.SetLastWriteTimeUtc(file, time = time.AddSeconds(1));
+
+        _game.Restart().Boot().UntilPlaying();
+
+        Assert.Equal(20, Cash);
+    }
+
+    [Fact]
+    public void FilesWrittenBeforeSavesWereNumberedGoOnFromTheFurthestDay()
+    {
+        foreach (var (slot, day, period, minor) in new[] { (SaveFile.AutoSave, 3, "Noon", 2), (SaveFile.StartOfMajorPeriod, 3, "Noon", 1), (SaveFile.StartOfDay, 3, "Morning", 1), (SaveFile.StartOfWeek, 1, "Evening", 2), (SaveFile.StartOfMonth, 1, "Morning", 1) })
+        {
+            var save = SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!;
+            save.SaveNumber = 0;
+            (save.GameState.ModifiedGlobalProperties["Day"], save.GameState.ModifiedGlobalProperties["PeriodOfDay"], save.GameState.ModifiedGlobalProperties["MinorPeriod"]) = (day, period, minor);
+            save.GameState.ModifiedGlobalProperties["Cash"] = 10 * day + minor;
+            File.WriteAllText(_game.SavePath(slot), SaveUtil.Serialize(save));
+            File.SetLastWriteTimeUtc(_game.SavePath(slot), DateTime.UtcNow.AddDays(slot == SaveFile.StartOfWeek ? 1 : -1));
+        }
+
+        _game.Restart().Boot().UntilPlaying();
+
+        Assert.Empty(_game.World.Errors);
+        Assert.Equal(32, Cash);
+        Assert.DoesNotContain("\"SaveNumber\"", File.ReadAllText(_game.SavePath(SaveFile.StartOfWeek)));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(_game.SavePath())!, "*.kept"));
     }
 
     [Fact]

@@ -283,9 +283,12 @@ public sealed class SessionTests : IDisposable
 
     private static string PathOf(string difference) => difference[2..difference.IndexOf(" = ", StringComparison.Ordinal)];
 
+    /// <summary>The state the game saves, without the number every save is given anew.</summary>
     private JObject Save()
     {
         Saves.WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave, forceSave: true);
-        return JObject.Parse(File.ReadAllText(_game.SavePath()));
+        var saved = JObject.Parse(File.ReadAllText(_game.SavePath()));
+        saved.Remove(nameof(SaveFile.SaveNumber));
+        return saved;
     }
 }

@@ -73,6 +73,29 @@ public sealed partial class LocalizationTests : InterfaceTest
             FennickRules.GetLocalisedGameText<MailNotification>("Quillmarch Paper Mill", MailNotificationKeys.GotJob, "Title"));
     }
 
+    // A letter the story writes keeps the keys the story gave its words: what its close-up, its button and its answer show is
+    // the pack's, and none of it the English as written.
+    [Fact]
+    public void Every_document_reads_in_Spanish_in_its_close_up_button_and_answer()
+    {
+        Running.Boot();
+        StringTables.AddFolder(Path.Combine(Content.Root, "Text/Packs"));
+        Service.ChangeLanguageFull("Spanish");
+        var shown = new List<(string Document, string English, string Shown)>();
+        foreach (var document in FennickRules.Get<GameItem>().OfType<DocumentItem>())
+        {
+            var closeup = Resources.Load<SceneObject>(document.UpclosePrefab)!.Instantiate().GetInChildren<WorkroomCloseupInfo>()!;
+            closeup.Show(document);
+            shown.Add((document.Name, document.Title, closeup.TitleText?.Text ?? ""));
+            shown.Add((document.Name, document.Body, closeup.BodyText?.Text ?? ""));
+            shown.Add((document.Name, document.ActionButtonText, document.ButtonWords()));
+            shown.Add((document.Name, document.ResponseText, document.Words(document.ResponseText, nameof(document.ResponseText))));
+        }
+
+        Assert.Contains(("WelcomeToQuillmarch", "To the new people", "A los recién llegados"), shown);
+        Assert.Empty(shown.Where(text => text.English != "" && text.Shown == text.English).Select(text => $"{text.Document}: {text.English}"));
+    }
+
     [Theory]
     [InlineData("Día {0 juntos")]
     [InlineData("Día {0.} juntos")]

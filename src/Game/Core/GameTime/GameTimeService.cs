@@ -10,8 +10,11 @@ public sealed partial class GameTimeService : Service<GameTimeService>, IGameTim
     public const int MinorPeriodsPerMajor = 2;
     public const int FirstDay = 1;
 
-    /// <summary>The last day that has a next one. The calendar repeats its weeks and seasons, so it can show any day.</summary>
-    public const int LastDay = int.MaxValue - 1;
+    /// <summary>
+    /// The last day the game counts to, which is never ended: some 2,700 years of play, and far from where a day's number or a
+    /// sum of days would pass what a number holds. The calendar repeats its weeks and seasons, so it can show any day.
+    /// </summary>
+    public const int LastDay = 1_000_000;
 
     public static readonly TimeOfDayPeriod[] OrderedPeriods = [Morning, Noon, Afternoon, Evening];
 

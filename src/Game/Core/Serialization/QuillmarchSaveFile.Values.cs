@@ -27,14 +27,34 @@ public sealed partial class QuillmarchSaveFile
         };
         var faults = RuleValues.Hold(sections).Select(held => held.Words)
             .Concat(RuleValues.Problems(sections).Select(found => $"'{found.Member}': {found.Problem}")).ToList();
-        if (!VersionBounds.Holds(SavedDataVersion))
-            faults.Add($"'{nameof(SavedDataVersion)}' is {SavedDataVersion}, where the game takes {VersionBounds}");
+        faults.AddRange(RootBounds.Where(root => !root.Bounds.Holds(root.Of(this)))
+            .Select(root => $"'{root.Name}' is {root.Of(this)}, where the game takes {root.Bounds}"));
         faults.AddRange(UnheldProperties());
+        faults.AddRange(UnheldClock());
         return faults;
     }
 
-    private static readonly BoundsAttribute VersionBounds =
-        typeof(SaveFile).GetProperty(nameof(SavedDataVersion))!.GetCustomAttributes(typeof(BoundsAttribute), false).OfType<BoundsAttribute>().Single();
+    private static readonly (string Name, BoundsAttribute Bounds, Func<SaveFile, int> Of)[] RootBounds =
+    [
+        (nameof(SavedDataVersion), BoundsOf(nameof(SavedDataVersion)), save => save.SavedDataVersion),
+        (nameof(SaveNumber), BoundsOf(nameof(SaveNumber)), save => save.SaveNumber),
+    ];
+
+    private static BoundsAttribute BoundsOf(string member) =>
+        typeof(SaveFile).GetProperty(member)!.GetCustomAttributes(typeof(BoundsAttribute), false).OfType<BoundsAttribute>().Single();
+
+    /// <summary>
+    /// The names the game writes in properties that name content: the child is one of those a new game offers, the place one of
+    /// the places. A save naming another is not the game's own, as a number out of its range is not.
+    /// </summary>
+    private static readonly Dictionary<string, Func<IReadOnlyList<string>>> NamedContent = new(StringComparer.OrdinalIgnoreCase)
+    {
+        [ChosenCharacter] = () => NewGameSetup.Children,
+        [GameTimeProperties.Place] = Enum.GetNames<RoomLocation>,
+    };
+
+    /// <summary>A saved day is one the game can end: the last day it counts to has no next one.</summary>
+    private static readonly PropertyRange SavedDays = PropertyRanges.Days with { Max = PropertyRanges.Days.Max - 1 };
 
     /// <summary>Each stored property that the game would not take as it restores it, by the property the content defines.</summary>
     private IEnumerable<string> UnheldProperties()
@@ -46,8 +66,30 @@ public sealed partial class QuillmarchSaveFile
             string at = $"'{nameof(GameState)}.{nameof(GameState.ModifiedGlobalProperties)}.{name}'";
             if (!IsOfType(value, type))
                 yield return $"{at} is {Shown(value)}, where the game takes {Kind(type)}";
-            else if (PropertyRanges.Of(name) is { } range && value is int number && !range.Holds(number))
+            else if (RangeOf(name) is { } range && value is int number && !range.Holds(number))
                 yield return $"{at} is {number}, where the game takes {range}";
+            else if (NamedContent.TryGetValue(name, out var names) && value is string text && !names().Contains(text))
+                yield return $"{at} is {Shown(value)}, where the game takes one of {string.Join(", ", names())}";
+        }
+    }
+
+    private static PropertyRange? RangeOf(string name) =>
+        string.Equals(name, GameTimeProperties.Day, StringComparison.OrdinalIgnoreCase) ? SavedDays : PropertyRanges.Of(name);
+
+    /// <summary>
+    /// A minor period runs from 1 to one past its period's units, which the game writes once they are all spent; a period the game
+    /// cannot read is set back to the morning as the file is loaded, and its minor period with it.
+    /// </summary>
+    private IEnumerable<string> UnheldClock()
+    {
+        if (GetProperty(GameTimeProperties.MinorPeriod) is not int minor
+            || TimeOfDayPeriods.Parse(GetProperty(PeriodOfDay) ?? nameof(TimeOfDayPeriod.Morning)) is not { } period)
+            yield break;
+        var range = new PropertyRange(1, GameTimeService.GetNumOfMinorPeriods(period) + 1);
+        if (!range.Holds(minor))
+        {
+            yield return $"'{nameof(GameState)}.{nameof(GameState.ModifiedGlobalProperties)}.{GameTimeProperties.MinorPeriod}' is {minor} "
+                + $"in the {period}, where the game takes {range}";
         }
     }
 

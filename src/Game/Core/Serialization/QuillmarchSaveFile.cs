@@ -57,6 +57,14 @@ public sealed partial class QuillmarchSaveFile : SaveFile
         _ => false,
     };
 
+    /// <summary>
+    /// How far on the save is, to be compared with another's: by the number of saves written before it, then, for files written
+    /// before saves were numbered, by the game's own day, part of day and minor period.
+    /// </summary>
+    public (int SaveNumber, int Day, int Period, int MinorPeriod) GetProgress() =>
+        (SaveNumber, GetDaysPlayed(), Array.IndexOf(TimeOfDayPeriods.OfADay, TimeOfDayPeriods.Parse(GetProperty(PeriodOfDay)) ?? default),
+            GetProperty(GameTimeProperties.MinorPeriod) as int? ?? 0);
+
     /// <summary>True when the other is not simply this game at a later moment.</summary>
     public bool IsAheadOf(QuillmarchSaveFile other) =>
         GetChosenCharacter() != other.GetChosenCharacter() || GetDaysPlayed() > other.GetDaysPlayed()

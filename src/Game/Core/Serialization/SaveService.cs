@@ -16,9 +16,6 @@ public sealed class SaveService : Service<SaveService>
         SaveFile.StartOfTrack,
     ];
 
-    /// <summary>Slots written within this of each other were written by one save, which is told by the order of the slots.</summary>
-    private static readonly TimeSpan OneWrite = TimeSpan.FromSeconds(2);
-
     private readonly List<Action<QuillmarchSaveFile>> _preSaveGame = [];
     private readonly List<Action<QuillmarchSaveFile>> _postLoadGame = [];
     private readonly HashSet<string> _unusableSlots = [];
@@ -38,6 +35,7 @@ public sealed class SaveService : Service<SaveService>
     private string? _lastPutOff;
     private bool _restoredBackupSave;
     private bool _isBackupGiftOwed;
+    private bool _isAutosaveOwed;
 
     /// <summary>The record last built for a write or last read by a load.</summary>
     private QuillmarchSaveFile? _currentSaveFile;
@@ -128,6 +126,8 @@ public sealed class SaveService : Service<SaveService>
         _currentState = ESaveState.Idle;
         WritingTime += System.Diagnostics.Stopwatch.GetElapsedTime(started);
 
+        if (saveEntryType == SaveEntryType.Autosave && written.Contains(SaveFile.AutoSave))
+            _isAutosaveOwed = false;
         foreach (string slot in written)
         {
             _unusableSlots.Remove(SaveEntry.CreateID(slot, saveEntryType));
@@ -144,6 +144,22 @@ public sealed class SaveService : Service<SaveService>
         if (failed.Count(slot => _failingSlots.Add(SaveEntry.CreateID(slot, saveEntryType))) > 0)
             Log.Error(TRVKCategory.Game, $"Progress FAILED to save {string.Join(", ", failed)}");
         failed.ForEach(slot => WriteFailed?.Invoke(slot, tooLarge));
+    }
+
+    /// <summary>
+    /// Has the autosave hold what the player has just paid for or spent time on, however the game ends after it: it is written at
+    /// the end of this frame, or, where a save may not be written now (an activity or a talk under way), as soon as one may.
+    /// </summary>
+    public void KeepSoon() => _isAutosaveOwed = true;
+
+    protected override void LateUpdate()
+    {
+        base.LateUpdate();
+        // Asked once: a write that fails has said so, and is not tried again each frame.
+        if (!_isAutosaveOwed || !MayWrite() || GlobalProperties.Get("IsOnGoingActivity", false))
+            return;
+        _isAutosaveOwed = false;
+        WriteGameplaySave(SaveFile.AutoSave, SaveEntryType.Autosave);
     }
 
     /// <summary>Reads a slot and starts a session from it; null when the slot is missing or damaged.</summary>
@@ -225,25 +241,22 @@ public sealed class SaveService : Service<SaveService>
     public string? FindBackupSlot() => FindNewestSlot(Slots[1..]);
 
     /// <summary>
-    /// The slot last written among those that can be used, the autosave too: an autosave that can no longer be replaced (a file
-    /// made immutable) stays at its day while its backups go on.
+    /// The slot written last among those that can be used, the autosave too, by what the saves hold and never by the times of
+    /// their files, which a copy, a backup tool or a clock put right change: an autosave that can no longer be replaced (a file
+    /// made immutable) stays at its day while its backups go on. Of slots written by one save, the first in order is taken.
     /// </summary>
     public string? FindNewestSlot() => FindNewestSlot(Slots);
 
     private string? FindNewestSlot(string[] slots)
     {
-        var readable = slots.Where(slot => ReadUsable(slot, SaveEntryType.Autosave) is not null)
-            .Select(slot => (Slot: slot, Written: File.GetLastWriteTimeUtc(SaveFolder.PathOf(SaveEntry.CreateID(slot, SaveEntryType.Autosave)))))
-            .ToList();
-        if (readable.Count == 0)
-            return null;
-        var last = readable.Max(slot => slot.Written);
-        return readable.First(slot => slot.Written >= last - OneWrite).Slot;
+        var usable = slots.Select(slot => (Slot: slot, Record: ReadUsable(slot, SaveEntryType.Autosave))).Where(slot => slot.Record is not null).ToList();
+        return usable.Count == 0 ? null : usable.MaxBy(slot => slot.Record!.GetProgress()).Slot;
     }
 
     public override void PostGameReset()
     {
         base.PostGameReset();
+        _isAutosaveOwed = false;
         _slotsTakenOver.Clear();
         _lookedAt.Clear();
     }
@@ -344,13 +357,7 @@ public sealed class SaveService : Service<SaveService>
         try
         {
             var saveFile = SaveManager.TryLoad<QuillmarchSaveFile>(saveName, type);
-            if (saveFile is null)
-                return null;
-            if (QuillmarchSaveFile.IsHollow(SaveFolder.Read<JObject>(id)!))
-                throw new InvalidDataException("Whole sections are missing");
-            return saveFile.FindUnheldValues() is [var first, .. var more]
-                ? throw new InvalidDataException($"It holds what the game cannot play: {first}{(more.Count > 0 ? $", and {more.Count} more" : "")}")
-                : saveFile;
+            return saveFile is null ? null : Playable(saveFile, SaveFolder.Read<JObject>(id)!);
         }
         catch (Exception e)
         {
@@ -359,6 +366,22 @@ public sealed class SaveService : Service<SaveService>
                 Log.Error(TRVKCategory.Save, $"Save {saveName} could not be read: {e.Message}");
             return null;
         }
+    }
+
+    /// <summary>Reads a save that comes as a text, as a backup does, as carefully as a slot's file is read.</summary>
+    /// <exception cref="Newtonsoft.Json.JsonException">It is no save, or holds more than a save can.</exception>
+    /// <exception cref="InvalidDataException">It is not a game that this game can play.</exception>
+    public static QuillmarchSaveFile ReadPlayable(string text) =>
+        Playable(SaveUtil.Deserialize<QuillmarchSaveFile>(text) ?? throw new InvalidDataException("It is empty"), SaveUtil.Deserialize<JObject>(text)!);
+
+    /// <param name="stored">The same file as it is written, which tells what the record fills in.</param>
+    private static QuillmarchSaveFile Playable(QuillmarchSaveFile saveFile, JObject stored)
+    {
+        if (QuillmarchSaveFile.IsHollow(stored))
+            throw new InvalidDataException("Whole sections are missing");
+        return saveFile.FindUnheldValues() is [var first, .. var more]
+            ? throw new InvalidDataException($"It holds what the game cannot play: {first}{(more.Count > 0 ? $", and {more.Count} more" : "")}")
+            : saveFile;
     }
 
     private static bool RunAll(List<Action<QuillmarchSaveFile>> callbacks, QuillmarchSaveFile saveFile)

@@ -3,7 +3,13 @@ namespace Vantoro.Fennick;
 /// <summary>Turns freshly loaded rules into the first morning of a new game.</summary>
 public static class NewGameSetup
 {
+    public const string Liska = nameof(Liska);
+    public const string Orrin = nameof(Orrin);
+
     private const string StartingHair = "NormalHair";
+
+    /// <summary>The children a new game offers, and so the only ones a game of this build plays.</summary>
+    public static readonly IReadOnlyList<string> Children = [Liska, Orrin];
 
     private static readonly string[] IntroScrapbookEntries = ["Intro1", "Intro2", "Intro3", "Intro4", "Intro5"];
 
@@ -45,7 +51,7 @@ public static class NewGameSetup
         if (configuration is null)
             Log.Error(TRVKCategory.Game, "Found no FennickConfiguration to apply for new game, defaulting to Liska");
 
-        GlobalProperties.Set("ChosenCharacter", configuration is { PlayAsLiska: false } ? "Orrin" : "Liska", force: true);
+        GlobalProperties.Set("ChosenCharacter", configuration is { PlayAsLiska: false } ? Orrin : Liska, force: true);
         foreach (var (trait, offset) in configuration?.TraitModifierOverrides ?? [])
             OffsetTrait(trait, offset);
     }

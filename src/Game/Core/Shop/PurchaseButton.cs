@@ -125,9 +125,14 @@ public sealed class PurchaseButton : RestrictedAbstractButton
             GlobalProperties.Add(toCurrencyName, item.Price);
         _canBuySound.OrNull()?.Run();
         if (IsForCart)
+        {
             Inventories.Cart!.AddItem(item, 1);
+        }
         else
+        {
             Inventories.Deliver(item);
+            SaveService.Instance.KeepSoon();
+        }
         Inventories.Shop!.RemoveItem(item, false);
         AnalyticsService.Instance.LogResourceEvent("Cash", -item.Price, item.Name, "Purchase");
         OnPurchased.Invoke();

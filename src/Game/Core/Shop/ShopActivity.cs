@@ -9,6 +9,7 @@ public sealed class ShopActivity : ManagedBehaviour
     {
         EmptyCart(Inventories.Deliver);
         GlobalProperties.Set(HeldMoneyProperty, 0);
+        SaveService.Instance.KeepSoon();
     }
 
     public void ResetShoppingCart() => ReturnCartToShop();

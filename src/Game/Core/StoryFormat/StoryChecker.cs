@@ -154,8 +154,10 @@ public sealed partial class StoryChecker(CompiledStory story)
     private static IEnumerable<string?> Sprites(StoryProperty property) =>
         (property.Key + property.Part).Contains("sprite", StringComparison.OrdinalIgnoreCase) && property.Value is not ['[' or '{', ..]
             ? from item in property.Items
-              from address in item.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-              select Resources.Load<Sprite>(address) is not null || Sprite.InBrokenSheet(address) ? null : Sprite.NoneNamed(address)
+              let forms = item.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
+              from fault in forms.Select(address => Resources.Load<Sprite>(address) is not null || Sprite.InBrokenSheet(address) ? null : Sprite.NoneNamed(address))
+                  .Append(forms is [var girls, var boys] ? ChildForms.SwappedPictures(girls, boys) : null)
+              select fault
             : [];
 
     internal string? MacroLine(string line)

@@ -35,6 +35,8 @@ public sealed class PriorityQueue<T>(int capacity = 1) where T : IPriority
 
     public void Clear() => _container.Clear();
 
+    public int RemoveAll(Predicate<T> match) => _container.RemoveAll(match);
+
     public bool Contains(T item) => _container.Contains(item);
 
     public int IndexOf(T item) => _container.IndexOf(item);

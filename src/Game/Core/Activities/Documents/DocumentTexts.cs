@@ -7,8 +7,18 @@ internal static class DocumentTexts
     public static void WriteTo(this DocumentItem document, TextLabel? label, string? text, string fieldName)
     {
         if (!string.IsNullOrEmpty(text))
-            label?.Text = FennickRules.GetLocalisedGameText<GameItem>(text, document.Name, fieldName);
+            label?.Text = document.Words(text, fieldName);
     }
+
+    /// <summary>One of the document's texts in the player's language, by the key the story gave it, or as written where none translates it.</summary>
+    public static string Words(this DocumentItem document, string text, string fieldName) =>
+        new ArticyLocalizedString($"{document.ArticyTechnicalName}_{fieldName}.Text", text).GetText();
+
+    /// <summary>The words of the button the document names, in the player's language.</summary>
+    public static string ButtonWords(this DocumentItem document) =>
+        StringTables.Contains(StringTables.DefaultTable, $"Letters.Button.{document.ActionButtonText}")
+            ? LocalizationService.Format($"Letters.Button.{document.ActionButtonText}")
+            : document.ActionButtonText;
 
     public static DocumentItem? Expect(GameItem? item, Component context)
     {

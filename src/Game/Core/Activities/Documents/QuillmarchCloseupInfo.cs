@@ -8,6 +8,6 @@ public sealed class QuillmarchCloseupInfo : Component
     public void UpdatedDocumentItem(GameItem? item)
     {
         if (DocumentTexts.Expect(item, this) is { } document)
-            _bodyTextUI.Text = DialogueService.Instance.GetGameData(document.Body, document.ItemNiceNameLocalisationKey);
+            _bodyTextUI.Text = document.Words(document.Body, nameof(document.Body));
     }
 }

@@ -61,8 +61,9 @@ public sealed class WorkroomCloseupSpawner : ManagedBehaviour
 
     private void SetupButtonsTextAndState(DocumentItem document)
     {
-        document.WriteTo(ActionRespondButtonText, document.ActionButtonText, nameof(document.ActionButtonText));
-        document.WriteTo(ActionCloseButtonText, document.ActionButtonText, nameof(document.ActionButtonText));
+        var words = document.ButtonWords();
+        ActionRespondButtonText?.Text = words;
+        ActionCloseButtonText?.Text = words;
         ActionCloseButton.SetActive(ResponseDisabled || !document.CanRespondTo);
         if (!ResponseDisabled)
             ActionRespondButton.SetActive(document.CanRespondTo);

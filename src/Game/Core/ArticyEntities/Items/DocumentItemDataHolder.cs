@@ -17,7 +17,7 @@ public sealed class DocumentItemDataHolder : GameItemDataHolder
 
     protected override bool Import(ContentObject source) => base.Import(source) && Read<DocumentItem_PropertiesFeature>(source, feature =>
     {
-        title = feature.Title;
+        title = feature.Title.Text;
         dueDate = feature.DueDate;
         closeupPrefab = feature.CloseupPrefab;
         canRespondTo = feature.CanRespondTo;

@@ -79,7 +79,7 @@ public sealed class DocumentItem_PropertiesFeature : Feature
     public bool CanRespondTo { get; set; }
     public bool SkipSearching { get; set; }
     public float DueDate { get; set; }
-    public string Title { get; set; } = "";
+    public FlowText Title { get; set; } = FlowText.Empty;
     public FlowText Body { get; set; } = FlowText.Empty;
     public FlowText ResponseText { get; set; } = FlowText.Empty;
     public string CloseupPrefab { get; set; } = "";

@@ -189,6 +189,9 @@ public sealed partial class ActivityService : Service<ActivityService>
         if (GlobalProperties.Get(ForcedTutorialActivity, "") == activity.Name)
             GlobalProperties.Set(ForcedTutorialActivity, "None");
 
+        // What the activity did and the time it took are kept, should the game end before the next save; a walk to a room is not.
+        if (activity is not NavigationActivity)
+            SaveService.Instance.KeepSoon();
         if (isFree)
             Log.Verbose(TRVKCategory.Activity, $"Running activity '{activity.Name}' for free due to shared label");
         else

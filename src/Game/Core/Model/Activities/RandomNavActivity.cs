@@ -3,8 +3,12 @@ namespace Vantoro.Fennick.Model;
 /// <summary>Hide and seek: hides a target in a random place of a group and watches where the player looks.</summary>
 public sealed class RandomNavActivity : StartableActivity
 {
+    /// <summary>The longest the game waits for the find to be told before it ends, should the note be held back.</summary>
+    private const float MostSecondsToTellTheFind = 12f;
+
     private Navigation? _targetNavigation;
     private bool _isActive;
+    private bool _isFound;
 
     public RandomNavActivity() { }
 
@@ -29,7 +33,7 @@ public sealed class RandomNavActivity : StartableActivity
 
     public override void Start()
     {
-        _isActive = true;
+        (_isActive, _isFound) = (true, false);
         Log.Verbose(TRVKCategory.Activity, $"Starting activity {Name}");
         Activities.FoundAndRunMacros(OnStartMacros);
         if (Group is not { Navigations.Count: > 0 } group)
@@ -70,21 +74,50 @@ public sealed class RandomNavActivity : StartableActivity
         return target;
     }
 
+    /// <summary>The notes the game's own lines queue: each says where the search stands, so a newer one makes the others stale.</summary>
+    private HashSet<string> Notes => field ??= [.. OnStartMacros.Concat(OnWrongNavMacros).Concat(OnFoundNavMacros).Select(NoteQueuedBy).OfType<string>()];
+
+    private static string? NoteQueuedBy(string macro) =>
+        macro.Split(' ', StringSplitOptions.RemoveEmptyEntries) is ["queue", "Note", var name] ? name : null;
+
     private void OnPlaceChanged(GameProperty property)
     {
-        if (!_isActive)
+        if (!_isActive || _isFound)
             return;
 
         var place = GameTimeService.Instance.Place;
-        if (place == _targetNavigation?.SceneName)
+        var isFound = place == _targetNavigation?.SceneName;
+        if (!isFound && Group?.Navigations.Any(member => member.SceneName == place) != true)
+            return;
+
+        // What was said in the last room is not said in this one, and what is said of this one comes before other news.
+        _isFound = isFound;
+        var macros = isFound ? OnFoundNavMacros : OnWrongNavMacros;
+        if (Game.Find<NotePanel>() is { } notes)
         {
-            Activities.FoundAndRunMacros(OnFoundNavMacros);
-            if (AutoComplete)
-                Activities.StopActivity(Name);
+            notes.Withdraw(Notes);
+            notes.PutFirst(() => Activities.FoundAndRunMacros(macros));
         }
-        else if (Group?.Navigations.Any(member => member.SceneName == place) == true)
+        else
         {
-            Activities.FoundAndRunMacros(OnWrongNavMacros);
+            Activities.FoundAndRunMacros(macros);
         }
+
+        if (!isFound)
+            return;
+        if (AutoComplete)
+            Activities.StartRoutine(StopOnceTheFindIsTold());
+    }
+
+    /// <summary>
+    /// The game ends once the find has been told: until then the child stays hidden and the house's talks wait, so that being
+    /// found is what the player sees on coming into her room, not a talk that begins there.
+    /// </summary>
+    private IEnumerator StopOnceTheFindIsTold()
+    {
+        for (var waited = 0f; waited < MostSecondsToTellTheFind && Game.Find<NotePanel>()?.HasAny(Notes) == true; waited += Time.Delta)
+            yield return null;
+        if (_isActive)
+            Activities.StopActivity(Name);
     }
 }

@@ -25,7 +25,7 @@ public sealed class FoodItem : StagedItem
     /// <summary>Portions that baking gives.</summary>
     [Bounds(1)] public int Usages { get; set; }
 
-    [RuleName<GameItem>] public string FoodIngredient { get; set; } = "";
+    [ItemName<FoodIngredientItem>] public string FoodIngredient { get; set; } = "";
     public string PutDownSFX { get; set; } = "";
     public int Comfort { get; set; }
     public bool CanEatWhenFull { get; set; }

@@ -6,6 +6,9 @@ public sealed partial class CloudSaveHandler
 {
     private static readonly TimeSpan NewerByAtLeast = TimeSpan.FromMinutes(2);
 
+    /// <summary>True when the last restore found a backup that is not a game this game can play; the save here was kept.</summary>
+    public bool WasBackupUnplayable { get; private set; }
+
     public Task<bool> TryLoadCloudSave() => DownloadSaveFileAsync(replaceNewerSave: true);
 
     public async Task<bool> DownloadSaveFileAsync(bool replaceNewerSave)
@@ -60,6 +63,7 @@ public sealed partial class CloudSaveHandler
     public async Task<bool> TryDownloadAndReplaceAutoSave()
     {
         Log.Info(TRVKCategory.CloudSave, $"starting download of save file: {CLOUDSAVE_FILE_KEY}");
+        WasBackupUnplayable = false;
         try
         {
             if (await Cloud.LoadFileAsync(CLOUDSAVE_FILE_KEY) is not { Length: > 0 } bytes)
@@ -92,15 +96,23 @@ public sealed partial class CloudSaveHandler
         return false;
     }
 
-    private static bool TryStoreAsAutosave(byte[] bytes)
+    /// <summary>The backup is read and checked as a slot's file is, before the autosave is replaced: one the game cannot play
+    /// leaves the save here as it is.</summary>
+    private bool TryStoreAsAutosave(byte[] bytes)
     {
-        if (bytes.Length > BoundedJsonReader.MaxFileBytes)
+        QuillmarchSaveFile save;
+        try
         {
-            Log.Error(TRVKCategory.CloudSave, $"The cloud save is {bytes.Length >> 20} MB, more than a save can hold; it is not restored");
+            if (bytes.Length > BoundedJsonReader.MaxFileBytes)
+                throw new InvalidDataException($"it is {bytes.Length >> 20} MB, more than a save can hold");
+            save = SaveService.ReadPlayable(Encoding.UTF8.GetString(bytes));
+        }
+        catch (Exception e) when (e is Newtonsoft.Json.JsonException or InvalidDataException)
+        {
+            WasBackupUnplayable = true;
+            Log.Error(TRVKCategory.CloudSave, $"The backup cannot be played, so it is not restored and the save here is kept: {e.Message}");
             return false;
         }
-        if (SaveUtil.Deserialize<QuillmarchSaveFile>(Encoding.UTF8.GetString(bytes)) is not { } save)
-            return false;
 
         // Writing stamps the latest version, after which no load would repair it.
         save.RepairOlderVersion();

@@ -25,7 +25,12 @@ public sealed class CloudSaveUtil : Component
     {
         if (await Handler.TryLoadCloudSave())
             Game.Instance.GoBackToMenuAndCloseSession();
+        else
+            Messages.Show(Title, FailureText, RefuseLoadCloudSave);
     }
+
+    /// <summary>A backup that cannot be played is said to be the backup's fault, and the game here to be kept.</summary>
+    private static string FailureText => Handler.WasBackupUnplayable ? "Modal.RetrieveCloudData.Unplayable.Text" : "Modal.RetrieveCloudData.Fail.Text";
 
     public void RefuseLoadCloudSave() => RetrieveCloudSaveButton.OrNull()?.SetActive(true);
 
@@ -40,7 +45,7 @@ public sealed class CloudSaveUtil : Component
 
         if (!isRestored)
         {
-            Messages.Show(Title, "Modal.RetrieveCloudData.Fail.Text", RefuseLoadCloudSave);
+            Messages.Show(Title, FailureText, RefuseLoadCloudSave);
             return;
         }
         SceneObject.FindFirst<MenuGameStarter>()?.ContinueGame();

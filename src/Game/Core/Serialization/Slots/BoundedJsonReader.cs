@@ -5,7 +5,9 @@ namespace Vantoro.Fennick;
 /// <summary>
 /// Reads a save, refusing one that holds more than any game writes: ten weeks of play write about 215 KB, a few hundred entries
 /// in the longest list and texts of a few hundred characters. Without the bounds a file from outside costs gigabytes to read, and
-/// whatever it holds is carried into every later save.
+/// whatever it holds is carried into every later save. Nor does the game ever write a name twice in one map, or a number that is
+/// none (NaN, an infinity): a file holding either is not what it wrote, and which of two values would be played is only the
+/// library's choice.
 /// </summary>
 internal sealed class BoundedJsonReader(TextReader text) : JsonTextReader(text)
 {
@@ -16,8 +18,9 @@ internal sealed class BoundedJsonReader(TextReader text) : JsonTextReader(text)
     private const int ShownPathLength = 160;
     private const int ShownNameLength = 20;
 
-    // The entries read so far in each open list and map, innermost last; a map counts its names, a list its values.
-    private readonly Stack<(int Count, bool IsList)> _open = new();
+    // The entries read so far in each open list and map, innermost last; a map counts its names, a list its values, and a map
+    // keeps its names to tell one given twice.
+    private readonly Stack<(int Count, bool IsList, HashSet<string>? Names)> _open = new();
 
     public override bool Read()
     {
@@ -33,10 +36,15 @@ internal sealed class BoundedJsonReader(TextReader text) : JsonTextReader(text)
                 Refuse(Path, $"a text of more than {MaxTextLength} characters");
         }
 
+        if (Value is double number && !double.IsFinite(number))
+            Refuse(Path, $"{number.ToString(System.Globalization.CultureInfo.InvariantCulture)}, which is no number");
+        if (TokenType == JsonToken.PropertyName && _open.TryPeek(out var map) && map.Names?.Add((string)Value!) == false)
+            Refuse(ContainerPath(), $"'{((string)Value!).Clipped(ShownNameLength)}' twice");
+
         switch (TokenType)
         {
             case JsonToken.StartObject or JsonToken.StartArray:
-                _open.Push((0, TokenType == JsonToken.StartArray));
+                _open.Push((0, TokenType == JsonToken.StartArray, TokenType == JsonToken.StartObject ? new HashSet<string>(StringComparer.Ordinal) : null));
                 break;
             case JsonToken.EndObject or JsonToken.EndArray:
                 _open.Pop();
@@ -49,8 +57,8 @@ internal sealed class BoundedJsonReader(TextReader text) : JsonTextReader(text)
 
     private void Count()
     {
-        var (count, isList) = _open.Pop();
-        _open.Push((++count, isList));
+        var (count, isList, names) = _open.Pop();
+        _open.Push((++count, isList, names));
         if (count > MaxEntries)
             Refuse(ContainerPath(), $"more than {MaxEntries} entries");
     }

@@ -13,6 +13,30 @@ public sealed partial class SaveManifest
 
     public void DeleteAllSaves() => DeleteSaves(saveDetails.Keys, SaveChanges: true);
 
+    /// <summary>
+    /// Erases every slot of the game, listed or not, or none of them: a game half erased would go on from whatever slot was left.
+    /// What was kept aside as damaged or kept is not the game's to erase.
+    /// </summary>
+    /// <returns>The files that stood in the way, with why; empty when all were erased.</returns>
+    public static List<(string Path, Exception Why)> EraseAllSlots()
+    {
+        var manifest = Load();
+        var ids = manifest.saveDetails.Keys.Union(SaveFolder.ListSlotFiles()).ToList();
+        var paths = ids.ConvertAll(SaveFolder.PathOf);
+        var refused = paths.Zip(SafeFile.DeleteAllOrNone(paths)).Where(erased => erased.Second is not null)
+            .Select(erased => (erased.First, erased.Second!)).ToList();
+        if (refused.Count > 0)
+        {
+            Log.Error(TRVKCategory.Save, $"Nothing was erased, as {string.Join(", ", refused.Select(file => $"{file.First} could not be: {file.Item2.Message}"))}");
+            return refused;
+        }
+
+        ids.ForEach(manifest.Unlist);
+        manifest.Save();
+        Log.Info(TRVKCategory.Save, $"Erased every save: {string.Join(", ", ids)}");
+        return [];
+    }
+
     public static void PruneAutoSaves()
     {
         var manifest = Load();

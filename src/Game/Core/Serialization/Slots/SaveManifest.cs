@@ -17,6 +17,9 @@ public sealed partial class SaveManifest
     /// <summary>The file's text as last read or written. A day change writes several slots, and seldom lists a new one.</summary>
     private string? _stored;
 
+    /// <summary>The number the last save written was given, or the highest that the slots held when the first was written.</summary>
+    private int? _lastSaveNumber;
+
     private List<string> Saves => _saves ??= [];
 
     public static SaveManifest Load() => _cached ??= ReadOrRebuild();
@@ -93,6 +96,7 @@ public sealed partial class SaveManifest
         refusal = null;
         var manifest = Load();
         saveFile.Save();
+        saveFile.SaveNumber = manifest.NextSaveNumber();
         string text = SaveUtil.Serialize(saveFile);
         byte[] bytes = Encoding.UTF8.GetBytes(text);
 
@@ -161,6 +165,16 @@ public sealed partial class SaveManifest
         }
         File.Delete(SaveFolder.PathOf(entry.ID));
         return true;
+    }
+
+    /// <summary>
+    /// One more than any save written before: what the slots hold is counted once, at the first save, so that a game begun
+    /// beside the saves of another, or a backup put back, is later than all of them.
+    /// </summary>
+    private int NextSaveNumber()
+    {
+        int last = _lastSaveNumber ??= saveDetails.Values.Select(entry => SaveNumbers.Read(SaveFolder.PathOf(entry.ID))).DefaultIfEmpty(0).Max();
+        return (_lastSaveNumber = Math.Min(last + 1, SaveFile.MaxSaveNumber)).Value;
     }
 
     public static List<string> GetSaveEntriesOfType(SaveEntryType type) =>

@@ -2,9 +2,12 @@ namespace Vantoro.Fennick;
 
 public sealed partial class GameStateSaveLoadHandler
 {
+    private const int ShownDropped = 5;
+    private const int ShownNameLength = 60;
+
     private static readonly Action<GameState>[] LoadPieces =
     [
-        state => UnlockablePage.UnlockFromSave(state.UnlockedPages),
+        state => UnlockablePage.UnlockFromSave(state.UnlockedPages), DropUnknownItems,
         LoadInventoryItems, LoadPlayerGameItemData, LoadDecorationSlotItems, LoadRenovationItems,
         LoadModifiedGlobalProperties, _ => ShopActivity.ReturnCartToShop(), LoadDialogues, LoadHobbies, LoadStartRoom,
     ];
@@ -37,6 +40,32 @@ public sealed partial class GameStateSaveLoadHandler
             }
         }
         return isRestored;
+    }
+
+    /// <summary>
+    /// An item the content no longer has is left out of the save, said in one line: nothing else of the game hangs on it, and the
+    /// next save is written without it.
+    /// </summary>
+    private static void DropUnknownItems(GameState state)
+    {
+        var dropped = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var counts in state.InventoryItems.Values)
+            Drop(counts, dropped);
+        Drop(state.SavedGameItems, dropped);
+        if (dropped.Count == 0)
+            return;
+        string shown = string.Join(", ", dropped.Take(ShownDropped).Select(name => $"'{name.Clipped(ShownNameLength)}'"));
+        Log.Warning(TRVKCategory.Save,
+            $"The save holds {(dropped.Count == 1 ? "an item" : $"{dropped.Count} items")} that the game no longer has, left out: {shown}{(dropped.Count > ShownDropped ? ", …" : "")}");
+    }
+
+    private static void Drop<T>(Dictionary<string, T> byItem, SortedSet<string> dropped)
+    {
+        foreach (string name in byItem.Keys.Where(name => !FennickRules.Contains<GameItem>(name)).ToList())
+        {
+            byItem.Remove(name);
+            dropped.Add(name);
+        }
     }
 
     private static void LoadInventoryItems(GameState state)

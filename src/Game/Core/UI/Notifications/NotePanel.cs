@@ -35,6 +35,29 @@ public sealed class NotePanel : AbstractModalPanel
 
     protected override bool CanProcess => !IsHeldBack;
 
+    /// <summary>Takes back notes that no longer hold: those waiting are dropped, and the one up, if it is one of them, goes now.</summary>
+    public void Withdraw(IReadOnlySet<string> notes)
+    {
+        Notifications.RemoveAll(entry => notes.Contains(entry.ContentRuleName));
+        if (NextNotification is { } shown && notes.Contains(shown.ContentRuleName))
+            TryCancel(this, static _ => { });
+    }
+
+    /// <summary>Shows what <paramref name="queue"/> queues before the notes up and waiting, which are shown again after it.</summary>
+    public void PutFirst(Action queue)
+    {
+        List<ModalNotification> before = [.. Notifications.ToList()];
+        if (NextNotification is { } shown && TryCancel(this, static _ => { }))
+            before.Insert(0, shown);
+        Notifications.Clear();
+        queue();
+        before.ForEach(Notifications.Enqueue);
+    }
+
+    /// <summary>Whether any of the notes waits or is up.</summary>
+    public bool HasAny(IReadOnlySet<string> notes) =>
+        NextNotification is { } shown && notes.Contains(shown.ContentRuleName) || Notifications.ToList().Exists(entry => notes.Contains(entry.ContentRuleName));
+
     public void Set(Sprite? image, string? text)
     {
         if (!string.IsNullOrEmpty(text)) _contextualText.Text = text;

@@ -2,7 +2,7 @@ using CancellationToken = Vek.Notifications.Cancellation.CancellationToken;
 
 namespace Vantoro.Fennick;
 
-/// <summary>A message that stays on the note panel for a few seconds; it cannot be cut short.</summary>
+/// <summary>A message that stays on the note panel for a few seconds; only what it speaks of can take it back sooner.</summary>
 public abstract class NotePanelNotification : AbstractNotification<NotePanel>
 {
     public const float DefaultUpperPanelWaitTime = 3f;
@@ -30,7 +30,17 @@ public abstract class NotePanelNotification : AbstractNotification<NotePanel>
 
         panel.Set(null, note.LocalizedText.GetText());
         for (var shown = 0f; shown < WaitTime; shown += NotePanel.IsHeldBack ? 0f : Time.Delta)
+        {
+            // A note taken back by what it speaks of goes at once, and does not end the note shown after it.
+            if (token.IsRequestingCancellation)
+            {
+                token.Cancel();
+                yield break;
+            }
+
             yield return null;
+        }
+
         onComplete(this);
     }
 }
