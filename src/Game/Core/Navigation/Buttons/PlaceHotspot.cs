@@ -35,7 +35,7 @@ public sealed class PlaceHotspot : Component, IPointerEnterHandler, IPointerExit
 
     // The sign goes away while the screen is busy with an activity, with decorating or with a talk, and so does this.
     protected override void Update() => Area.Enabled = _sign.IsActiveAndEnabled && _sign.GetInParent<AbstractPanel>()?.TargetState != false
-        && _sign.GetInParent<Canvas>() is not { Enabled: false };
+        && _sign.Get<Graphic>() is not { Enabled: false } && _sign.GetInParent<Canvas>() is not { Enabled: false };
 
     protected override void OnDisable() => SpriteButtonOutline.Outline(_picture.OrNull(), false);
 }
