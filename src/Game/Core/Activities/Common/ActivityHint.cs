@@ -189,6 +189,7 @@ public sealed class ActivityHint : ManagedBehaviour
 
         private bool FitsActivity(ActivityService activities) => activities.IsAnyActivityStarted()
             ? activities.IsActivityStarted(Activity)
-            : Activity.Length == 0 || (!IsLearnt && activities.CanRunActivity(Activity));
+            : Activity.Length == 0 || (!IsLearnt && FennickRules.Get<Activity>(Activity) is { } invited
+                && activities.CanRunActivity(invited) && !activities.WouldTakeTheDaysLastTime(invited));
     }
 }

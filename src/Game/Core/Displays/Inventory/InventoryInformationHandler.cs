@@ -18,9 +18,9 @@ public sealed class InventoryInformationHandler : Component
 
     public void UpdateInventoryInformation()
     {
-        var decorations = Count(Inventories.Player, ItemType.Decoration) + Count(Inventories.Decoration, ItemType.Decoration);
-        _craftingCountText.Text = Count(Inventories.Player, ItemType.Crafting).ToString(CultureInfo.InvariantCulture);
-        _foodCountText.Text = Count(Inventories.Player, ItemType.Food).ToString(CultureInfo.InvariantCulture);
+        var decorations = Count(Inventories.Player, IsDecoration) + Count(Inventories.Decoration, IsDecoration);
+        _craftingCountText.Text = Count(Inventories.Player, item => item.ItemType == ItemType.Crafting).ToString(CultureInfo.InvariantCulture);
+        _foodCountText.Text = Count(Inventories.Player, FoodItem.IsInPantry).ToString(CultureInfo.InvariantCulture);
         _decorationCountText.Text = decorations.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -67,8 +67,10 @@ public sealed class InventoryInformationHandler : Component
         _extandedInformationPanelCanvasGroup.Alpha = 0;
     }
 
-    private static int Count(GameInventory? inventory, ItemType type) =>
-        inventory?.Items.Where(item => item.ItemType == type).Sum(item => inventory.NumItem(item)) ?? 0;
+    private static bool IsDecoration(GameItem item) => item.ItemType == ItemType.Decoration;
+
+    private static int Count(GameInventory? inventory, Func<GameItem, bool> counts) =>
+        inventory?.Items.Where(counts).Sum(item => inventory.NumItem(item)) ?? 0;
 
     // The list hangs under its button, and lower while the spark's timer or a hint's words hang there, so it hides none of them.
     private void PlaceClear()

@@ -86,7 +86,7 @@ public partial class GameInventory
 
     private static bool IsOffered(GameItem item) => item switch
     {
-        FoodItem => !item.LabelList.Contains("CampfireIngredient"),
+        FoodItem => FoodItem.IsInPantry(item),
         ClothingItem piece => piece.Name != "WinterClothes" && !piece.IsEquipped() && !piece.HasDirt,
         _ => true,
     };
