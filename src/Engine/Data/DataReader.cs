@@ -165,8 +165,23 @@ public sealed class DataReader
 
         if (Checking && target is IChecked checkedTarget && checkedTarget.Problem() is { } problem)
             node.Report($"{target.GetType().Name}: {problem}{inTemplate}");
+        if (Checking)
+            JudgeMembers(target, node, writtenAt);
 
         (target as IAfterRead)?.AfterRead(node);
+    }
+
+    /// <summary>Names each judged member that is unsound with the rest, at the line that writes it, in the scene or its template.</summary>
+    private static void JudgeMembers(object target, DataNode node, DataNode? writtenAt)
+    {
+        var type = target.GetType();
+        foreach (var member in DataMember.Of(type).Where(member => member.Judged is not null))
+        {
+            if (member.Judged!.Problem(key => DataMember.Find(type, key)?.Get(target), member.Get(target)) is not { } problem)
+                continue;
+            DataNode? WrittenIn(DataNode? map) => map?.Entries?.FirstOrDefault(entry => DataMember.Find(type, entry.Key) == member).Value;
+            (WrittenIn(node) ?? WrittenIn(writtenAt) ?? node).Report($"{type.Name}.{member.Name}: {problem}");
+        }
     }
 
     internal object? Convert(DataNode node, Type type)
@@ -263,6 +278,15 @@ public sealed class DataReader
     /// <summary>What an author calls a kind of content: a picture, not a sprite.</summary>
     private static string KindOf(Type type) => type == typeof(Rendering.Sprite) ? "picture" : type.Name;
 
+    /// <summary>A list as its author knows it: of pictures, of texts, of the objects that have a component.</summary>
+    private static string ListOf(Type itemType) => itemType switch
+    {
+        _ when itemType.IsAssignableTo(typeof(Component)) => $"a list of objects that each have a {itemType.Name}",
+        _ when itemType == typeof(Rendering.Sprite) => "a list of pictures",
+        _ when itemType.IsPrimitive || itemType == typeof(string) => $"a list of {TypeWords.Of(itemType).Split(' ', 2)[^1]}s",
+        _ => $"a list of {KindOf(itemType)}s",
+    };
+
     /// <summary>That nothing of the kind has the name, a picture with the picture of its sheet that it most likely meant.</summary>
     private static string Missing(string name, Type type) =>
         type == typeof(Rendering.Sprite) ? Rendering.Sprite.NoneNamed(name) : $"there is no {KindOf(type)} '{name}'";
@@ -272,7 +296,7 @@ public sealed class DataReader
         var items = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(itemType))!;
         foreach (var itemNode in node.AsList)
         {
-            if (TryRead(itemNode, itemType, $"a list of {KindOf(itemType)}s", out var item))
+            if (TryRead(itemNode, itemType, ListOf(itemType), out var item))
                 items.Add(item);
         }
 

@@ -40,7 +40,9 @@ internal static partial class EventBinder
             return new BoundCall(taker.target, taker.method, null);
 
         var written = groups["arguments"].Value is "" ? [] : DataNode.Parse($"[{groups["arguments"].Value}]", binding.File, binding.Line)?.Items ?? [];
-        var problem = candidates.Count == 0 ? "there is no such method" : $"no overload takes {written.Count} arguments";
+        var takes = candidates.Select(candidate => candidate.method.GetParameters().Length).Distinct().Order().Select(Values).ToList();
+        var problem = candidates.Count == 0 ? "there is no such method"
+            : $"'{groups["method"].Value}' is given {Values(written.Count)} here, where it takes {string.Join(" or ", takes)}";
         foreach (var (target, method) in candidates.OrderBy(candidate => candidate.method.GetParameters().Length))
         {
             var parameters = method.GetParameters();
@@ -58,6 +60,8 @@ internal static partial class EventBinder
 
         throw new FormatException(problem);
     }
+
+    private static string Values(int count) => count switch { 0 => "no value", 1 => "1 value", _ => $"{count} values" };
 
     private static bool Accepts(MethodInfo method, Type[] passed) =>
         method.GetParameters() is var parameters && parameters.Length == passed.Length

@@ -19,6 +19,9 @@ public abstract class NamesAttribute : Attribute
 
     public abstract bool Exists(string name);
 
+    /// <summary>The names this member takes in the record that holds it, where the record narrows the kind, as a letter does its panel.</summary>
+    public virtual NamesAttribute For(object owner) => this;
+
     /// <summary>The names there are, from which the nearest is offered in place of one that names nothing.</summary>
     public virtual IEnumerable<string> Known => [];
 

@@ -54,6 +54,7 @@ internal static partial class CheckVerb
         problems = [.. problems.Where(problem => !ReaderWords.IsLogged(problem)), .. ReaderWords.Of(problems.Where(ReaderWords.IsLogged)).Select(finding => finding.Said)];
         rulesRead = read;
         var first = new List<string>();
+        var gameSaid = new HashSet<string>();
         var all = started.Where(finding => finding.Unless is null).Select(finding => finding.Said).Concat(problems).ToList();
         foreach (var finding in started.Where(finding => finding.Unless is not { } folder || !all.Exists(problem => ReaderWords.PlaceOf(problem)?.Contains($"/{folder}/", StringComparison.Ordinal) == true)))
         {
@@ -62,13 +63,15 @@ internal static partial class CheckVerb
             // What the game says in its own words is said in the author's, where the check has them for the same line.
             var worded = finding.InGamesWords ? problems.FindAll(finding.Covers) : [];
             first.AddRange(own.Count > 0 ? [own[0] + ReaderFinding.Unread, .. own.Skip(1)] : worded.Count > 0 ? worded : [finding.Said]);
+            if (own.Count == 0 && worded.Count == 0)
+                gameSaid.Add(finding.Said);
             problems.RemoveAll(worded.Contains);
             problems.RemoveAll(own.Contains);
         }
 
-        return FoldUnreadTexts([.. misencoded.Values.Concat(first)
+        return FoldUnreadTexts(FollowingFindings.Drop([.. misencoded.Values.Concat(first)
             .Concat(problems.Where(problem => !started.Exists(finding => finding.Covers(problem))))
-            .Where(problem => !EncodingChecks.Follows(misencoded, problem)).Distinct()]);
+            .Where(problem => !EncodingChecks.Follows(misencoded, problem)).Distinct()], gameSaid));
     }
 
     /// <summary>Lays the folders over the content of the world just made, the first on top.</summary>

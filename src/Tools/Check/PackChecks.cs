@@ -206,7 +206,7 @@ internal static partial class PackChecks
 
     private static string? Braced(string inner, bool formatted) => inner.Count(letter => letter == '|') switch
     {
-        1 => null,
+        1 => ChildForms.Swapped(inner[..inner.IndexOf('|')], inner[(inner.IndexOf('|') + 1)..]),
         > 1 => $"'{{{inner}}}' gives {inner.Split('|').Length} wordings, where a choice gives two, the girl's and the boy's: '{{her|his}}'",
         _ when formatted && FormatItem().IsMatch(inner) => null,
         _ when char.IsAsciiDigit(inner.FirstOrDefault()) => $"'{{{inner}}}' is no place for a value; write it as '{{{new string([.. inner.TakeWhile(char.IsAsciiDigit)])}}}'",

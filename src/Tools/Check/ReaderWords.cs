@@ -44,6 +44,9 @@ internal static partial class ReaderWords
             $"there is no property '{said.Groups["property"].Value}'{Closest(said.Groups["property"].Value, GlobalProperties.GetKeys())}, "
             + $"which tells whether the place '{said.Groups["place"].Value}' is open; while it is missing the place can never be entered")),
         (SharedStoryName(), said => SharedName(said.Groups["variable"].Value)),
+        (UnknownCondition(), said => (Find(said.Groups["owner"].Value) ?? Find(said.Groups["ownerName"].Value)) is { } at
+            ? new($"{at}: '{said.Groups["ownerName"].Value}' requires '{said.Groups["name"].Value}', which is no condition of the story; the game passes it over, and never waits for it")
+            : null),
         (UnknownRecordKind(), said => UnknownKind(said.Groups["folder"].Value, said.Groups["record"].Value, said.Groups["kind"].Value)),
         (UnreadCollection(), said => UnreadFile(said.Groups["folder"].Value, Plain(said.Groups["why"].Value))),
         (NoTableText(), said => Find(said.Groups["key"].Value) is { } at ? new($"{at}: the table '{said.Groups["table"].Value}' has no text '{said.Groups["key"].Value}'") : null),
@@ -118,7 +121,15 @@ internal static partial class ReaderWords
         return said.Replace(" Exception was:", "", StringComparison.Ordinal).ReplaceLineEndings(" ").Trim();
     }
 
-    private static ReaderFinding Fallback(string said) => new($"{Lines(said).FirstOrDefault() ?? "content"}: the game, as it starts, says: {said}", InGamesWords: true);
+    [GeneratedRegex(@"^ArticyObject (?<ownerName>\S+) \((?<owner>[^)]*)\) has unsupported conditional technical name (?<name>\S+) \((?<technical>[^)]*)\)$")]
+    private static partial Regex UnknownCondition();
+
+    private static ReaderFinding Fallback(string said) => new($"{Lines(said).FirstOrDefault() ?? "content"}: {GameSays}{said}", InGamesWords: true);
+
+    private const string GameSays = "the game, as it starts, says: ";
+
+    /// <summary>Whether a finding is the game's own words, placed by the names it holds rather than by the line that is at fault.</summary>
+    public static bool SaidByGame(string finding) => finding.Contains(GameSays, StringComparison.Ordinal);
 
     /// <summary>The names and words like names that a finding holds.</summary>
     public static HashSet<string> Words(string finding) => [.. Names(finding), .. Word().Matches(finding).Select(word => word.Value)];
@@ -166,7 +177,8 @@ internal static partial class ReaderWords
             return null;
         var record = TypeNames.Find(recordType.Split('.')[^1]);
         var kinds = record is null ? [] : TypeCatalog.All.Where(type => type.IsAssignableTo(record) && !type.IsAbstract).Select(type => type.Name).Order().ToList();
-        var at = FindAll($"\"{kind}\"", file).FirstOrDefault().At ?? $"{Content.Describe(file)}:1";
+        // A kind is written by its own name or by its full one, with the name of the code that holds it.
+        var at = FindAll($"\"{kind}\"", file).Concat(FindAll($".{kind}, ", file)).FirstOrDefault().At ?? $"{Content.Describe(file)}:1";
         return new($"{at}: '{kind}' is no kind of record{(kinds.Count > 0 ? $" of this file{Closest(kind, kinds)}; the kinds are {string.Join(", ", kinds)}" : "")}; "
             + "while it is here the game reads none of the file's records, and will not start", FollowsFrom(file));
     }

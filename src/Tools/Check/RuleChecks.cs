@@ -48,6 +48,8 @@ internal static class RuleChecks
                 Judge(path, records);
         }
 
+        KindChecks.Run();
+        WalkChecks.Run();
         return readable;
     }
 
@@ -77,7 +79,8 @@ internal static class RuleChecks
         }
         foreach (var (member, names, name) in RuleValues.Named(records).Where(named => named.Text.Length > 0))
         {
-            if (ProblemOf(names, name) is { } problem)
+            // A record's own name is of its own kind, whatever else has it.
+            if (ProblemOf(names, name, ofOtherKind: member.Path.Count > 1) is { } problem)
                 EngineLog.Error($"{At(member)}: {problem}");
         }
 
@@ -89,7 +92,43 @@ internal static class RuleChecks
     public static bool FromStory(string path) =>
         File.ReadLines(path).FirstOrDefault() == RuleImporter.Header;
 
-    private static string? ProblemOf(NamesAttribute names, string name) => names switch
+    /// <summary>The names of the records the story makes, as the import would write them, which the rules on the disk may not have yet.</summary>
+    public static HashSet<string> Made { get; set; } = [];
+
+    /// <summary>The names of the records of a file of rules.</summary>
+    public static IEnumerable<string> Keys(string text)
+    {
+        try
+        {
+            return JToken.Parse(text, new JsonLoadSettings { CommentHandling = CommentHandling.Ignore }) is JObject records ? records.Properties().Select(record => record.Name).ToList() : [];
+        }
+        catch (JsonReaderException)
+        {
+            return [];
+        }
+    }
+
+    private static string? ProblemOf(NamesAttribute names, string name, bool ofOtherKind) =>
+        OwnProblemOf(names, name) is { } problem && !(Made.Contains(name) && problem.StartsWith("there is no ", StringComparison.Ordinal))
+            ? ofOtherKind ? OfOtherKind(names, name, problem) : problem
+            : null;
+
+    /// <summary>A name of a record of another kind is said as that: the author gave the name of the wrong kind of thing.</summary>
+    private static string OfOtherKind(NamesAttribute names, string name, string problem)
+    {
+        if (problem.StartsWith($"'{name}' is a", StringComparison.Ordinal) || KindOf(name, names.Kind) is not { } other)
+            return problem;
+        var kinds = problem.IndexOf("; the kinds there are", StringComparison.Ordinal) is >= 0 and var at ? problem[at..] : "";
+        return $"'{name}' is {RecordWords.A(other)}, where the game takes {RecordWords.A(names.Kind)} here{kinds}";
+    }
+
+    /// <summary>The kind of record of the rules that has the name, other than the kind taken.</summary>
+    private static string? KindOf(string name, string taken) => SettingsFaults.RuleSets
+        .SelectMany(set => set.RuleFiles.Select(file => file.Record).Where(type => set.LoadDictionary(type)?.GetNames().Contains(name, StringComparer.Ordinal) == true))
+        .Select(type => type == typeof(Fennick.Model.GameItem) ? RecordWords.Of(FennickRules.Get<Fennick.Model.GameItem>(name, false)!.GetType()) : RecordWords.Of(type))
+        .FirstOrDefault(kind => kind != taken);
+
+    private static string? OwnProblemOf(NamesAttribute names, string name) => names switch
     {
         LineAttribute line => line.Problem(name),
         _ when names.Exists(name) => null,

@@ -15,16 +15,26 @@ internal static class StoryChecks
         // mistake, so they are told out of date only once it would.
         var built = RuleImporter.BuildFiles();
         var stale = StaleFiles(built);
-        if (!World.Current.Errors.Any() && !new StoryChecker(ArticyDatabase.Story).SpritesMistaken().Any())
+        var sprites = new StoryChecker(ArticyDatabase.Story).SpritesMistaken().Any();
+        foreach (var mistake in new StoryChecker(ArticyDatabase.Story).FindMistakes())
+            EngineLog.Error(mistake.ToString());
+        // The records are judged as the import would write them, among the names it would write with them.
+        RuleChecks.Made = [.. built.Values.SelectMany(RuleChecks.Keys)];
+        try
+        {
+            CheckItemIndices(CheckRecords(built));
+        }
+        finally
+        {
+            RuleChecks.Made = [];
+        }
+
+        // What stops the import is the fault: the files it would write are out of date only once it would write them.
+        if (!World.Current.Errors.Any() && !sprites)
         {
             foreach (var (path, _) in stale)
                 EngineLog.Error($"{Content.Describe(path)}:1: {OutOfDate}");
         }
-
-        foreach (var mistake in new StoryChecker(ArticyDatabase.Story).FindMistakes())
-            EngineLog.Error(mistake.ToString());
-        CheckItemIndices();
-        CheckRecords(built);
 
         // A line that does not compile has no key, so what the packs lack or have over is told only of a sound story.
         var sound = !World.Current.Errors.Any();
@@ -45,10 +55,12 @@ internal static class StoryChecks
         [.. built.Where(file => !File.Exists(file.Key) || File.ReadAllText(file.Key) != file.Value)];
 
     /// <summary>The shelves and pages sort things of a kind by their index, so two of a kind that share one are in no set order.</summary>
-    private static void CheckItemIndices()
+    /// <param name="made">The items as the import would write them, where it would; else those the game reads.</param>
+    private static void CheckItemIndices(List<GameItem>? made)
     {
         var sources = ArticyDatabase.Story.Database.All<ContentObject>().DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName, owner => owner.Source);
-        var clashes = FennickRules.Get<GameItem>().Where(item => item.Priority != 0)
+        var items = made ?? [.. FennickRules.Get<GameItem>()];
+        var clashes = items.Where(item => item.Priority != 0)
             .GroupBy(item => (Kind: item.GetType(), item.Priority)).Where(kind => kind.Count() > 1);
         foreach (var clash in clashes)
         {
@@ -57,7 +69,7 @@ internal static class StoryChecks
             foreach (var (name, at) in places.Skip(1))
             {
                 EngineLog.Error($"{at.File}:{at.Number}: '{name}' has the index {clash.Key.Priority}, as '{first.Name}' has at {first.At.File}:{first.At.Number}; "
-                    + $"give each {clash.Key.Kind.Name} its own, such as {FreeIndex(clash.Key.Kind)}");
+                    + $"give each {RecordWords.Of(clash.Key.Kind)} its own, such as {FreeIndex(items, clash.Key.Kind)}");
             }
         }
     }
@@ -101,8 +113,10 @@ internal static class StoryChecks
     /// The records made from the story, as the import would write them, judged as every rule record is and said at the story's
     /// line for each: what they name, what they tell of themselves, and the numbers the story's own properties have not bounded.
     /// </summary>
-    private static void CheckRecords(Dictionary<string, string> built)
+    /// <returns>The items as the import would write them, or null where it would write none.</returns>
+    private static List<GameItem>? CheckRecords(Dictionary<string, string> built)
     {
+        List<GameItem>? items = null;
         var sources = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0 && owner.Source.File is not null)
             .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName, owner => owner.Source);
         foreach (var (record, file) in SettingsFaults.RuleSets.SelectMany(set => set.RuleFiles))
@@ -116,18 +130,22 @@ internal static class StoryChecks
                 string? WrittenAt(RuleMember member) =>
                     records[member.Path[0]] is ArticyRule { ArticyTechnicalName: var name } && sources.TryGetValue(name, out var source) ? $"{source}" : null;
                 RuleChecks.Judge(path, records, WrittenAt, text);
+                if (record == typeof(GameItem))
+                    items = [.. records.Values.OfType<GameItem>()];
             }
 
             // What the game plays until the import is run again: a file that differs from what it would write is judged as it is.
             if (File.Exists(path) && File.ReadAllText(path) != text && RuleChecks.Read(path, kind, holds, out var played))
                 RuleChecks.Judge(path, played);
         }
+
+        return items;
     }
 
     /// <summary>Fewer letters than this never fill more lines of the bubble than it holds.</summary>
     private const int ShortestOverflow = 100;
 
-    private static int FreeIndex(Type kind) => FennickRules.Get<GameItem>().Where(item => item.GetType() == kind).Max(item => item.Priority) + 1;
+    private static int FreeIndex(List<GameItem> items, Type kind) => items.Where(item => item.GetType() == kind).Max(item => item.Priority) + 1;
 
     /// <summary>
     /// An untagged line's key comes from its words, so rewording it leaves its translations behind. The texts of a pack's file

@@ -124,8 +124,9 @@ public static partial class MacroValidator
         }
     }
 
-    private static string? Queue(string[] words) => Among(FrameworkRules.Get<INotificationConfig>().Select(config => config.Name),
-            Notification.GetRuleTypeName(words[1]), $"{words[1]} is invalid name for notification type")
+    // While the kinds' file cannot be read, that is the fault, and not each kind named.
+    private static string? Queue(string[] words) => (FrameworkRules.Unread<INotificationConfig>() ? null
+            : Among(FrameworkRules.Get<INotificationConfig>().Select(config => config.Name), Notification.GetRuleTypeName(words[1]), $"{words[1]} is invalid name for notification type"))
         ?? (FennickRules.Contains<NoteNotification>(words[2])
             ? null
             : Among(NamesOf<TutorialNotification>(), words[2], $"{words[2]} doesn't exist as notification"));

@@ -24,19 +24,55 @@ public static class MacroLines
 /// <summary>The panels of notifications that the scenes hold: objects built from a template that has a modal panel.</summary>
 public static partial class ScenePanels
 {
-    public static IEnumerable<string> Names
+    public static IEnumerable<string> Names => Kinds.Keys;
+
+    private static (string Laid, Dictionary<string, List<Type>> Kinds)? _read;
+
+    /// <summary>Each panel by its name, with the kinds of modal panel its template holds; read again when other folders are laid over the content.</summary>
+    public static Dictionary<string, List<Type>> Kinds
     {
         get
         {
+            var laid = string.Join('\n', Content.Laid);
+            if (_read is { } read && read.Laid == laid)
+                return read.Kinds;
             var panelKinds = typeof(AbstractModalPanel).Assembly.GetTypes()
-                .Where(type => type.IsAssignableTo(typeof(AbstractModalPanel)) && !type.IsAbstract).Select(type => type.Name).ToList();
-            var templates = Content.List("Templates", ".yaml").Where(template => Content.Find($"Templates/{template}.yaml") is { } file
-                && File.ReadAllText(file) is var text && panelKinds.Exists(kind => text.Contains($"{kind}:", StringComparison.Ordinal))).ToHashSet();
+                .Where(type => type.IsAssignableTo(typeof(AbstractModalPanel)) && !type.IsAbstract).ToList();
+            var templates = new Dictionary<string, List<Type>>();
+            foreach (var template in Content.List("Templates", ".yaml"))
+            {
+                if (Content.Find($"Templates/{template}.yaml") is { } file && File.ReadAllText(file) is var text
+                    && panelKinds.FindAll(kind => Holds(text, kind.Name)) is { Count: > 0 } kinds)
+                    templates[template] = kinds;
+            }
+
             var scenes = Content.List("Scenes", ".yaml").Select(scene => Content.Find($"Scenes/{scene}.yaml")!)
-                .Concat(templates.Select(template => Content.Find($"Templates/{template}.yaml")!));
-            return scenes.SelectMany(file => Built().Matches(File.ReadAllText(file)))
-                .Where(built => templates.Contains(built.Groups["template"].Value)).Select(built => built.Groups["name"].Value).Distinct();
+                .Concat(templates.Keys.Select(template => Content.Find($"Templates/{template}.yaml")!));
+            var panels = new Dictionary<string, List<Type>>(StringComparer.Ordinal);
+            foreach (var built in scenes.SelectMany(file => Built().Matches(File.ReadAllText(file))))
+            {
+                if (templates.TryGetValue(built.Groups["template"].Value, out var kinds))
+                    panels.TryAdd(built.Groups["name"].Value, kinds);
+            }
+
+            _read = (laid, panels);
+            return panels;
         }
+    }
+
+    [WorldReset]
+    private static void Forget() => _read = null;
+
+    /// <summary>Whether the template holds the component, written "Kind:" at the start of a line or of a member.</summary>
+    private static bool Holds(string text, string kind)
+    {
+        for (var at = text.IndexOf(kind + ":", StringComparison.Ordinal); at >= 0; at = text.IndexOf(kind + ":", at + 1, StringComparison.Ordinal))
+        {
+            if (at == 0 || text[at - 1] is ' ' or '\n' or '{' or ',' or '\t')
+                return true;
+        }
+
+        return false;
     }
 
     [GeneratedRegex(@"name:\s*(?<name>[\w-]+)\s*[,\n]\s*template:\s*(?<template>[\w/-]+)")]

@@ -28,20 +28,54 @@ public sealed class PictureNameAttribute : NamesAttribute
     public override bool Exists(string name) => Resources.Load<Sprite>(name) is not null;
 }
 
-/// <summary>Marks a text that names a panel the scenes hold, which shows notifications: an object built from a template of one.</summary>
-public sealed class PanelNameAttribute : NamesAttribute
+/// <summary>
+/// Marks a text that names a panel the scenes hold, which shows notifications: an object built from a template of one. A kind of
+/// notification shows only on a panel of its own kind, as a letter does on a letter's panel: on another it is lost when it comes.
+/// </summary>
+public sealed class PanelNameAttribute : LineAttribute
 {
+    /// <summary>The kind of panel the notification that holds the name is shown on; null for any panel.</summary>
+    public Type? Shows { get; private init; }
+
+    /// <summary>The kind of notification that holds the name.</summary>
+    private Type? Notification { get; init; }
+
     public override string Kind => "panel";
 
-    public override bool Exists(string name) => Known.Contains(name, StringComparer.Ordinal);
-
     public override IEnumerable<string> Known => ScenePanels.Names;
+
+    public override NamesAttribute For(object owner) =>
+        PanelOf(owner.GetType()) is { } shows ? new PanelNameAttribute { Shows = shows, Notification = owner.GetType(), Optional = Optional } : this;
+
+    public override string? Problem(string line)
+    {
+        var panels = ScenePanels.Kinds;
+        if (!panels.TryGetValue(line, out var kinds))
+            return LikelyName.Of(line, panels.Keys) is { Length: > 0 } closest ? $"there is no panel '{line}' (the closest is '{closest}')" : $"there is no panel '{line}'";
+        if (Shows is null || kinds.Exists(kind => kind.IsAssignableTo(Shows)))
+            return null;
+        var fitting = panels.Where(panel => panel.Value.Exists(kind => kind.IsAssignableTo(Shows))).Select(panel => $"'{panel.Key}'").ToList();
+        var what = RecordWords.Of(Notification!).Replace(" notification", "", StringComparison.Ordinal);
+        return $"the panel '{line}' cannot show a {what}, which would be lost as it comes"
+            + (fitting.Count > 0 ? $": name {string.Join(" or ", fitting)}, the panel{(fitting.Count > 1 ? "s" : "")} that show{(fitting.Count > 1 ? "" : "s")} one" : "; no panel of the scenes shows one");
+    }
+
+    private static Type? PanelOf(Type? notification)
+    {
+        for (; notification is not null; notification = notification.BaseType)
+        {
+            if (notification.IsGenericType && notification.GetGenericTypeDefinition() == typeof(AbstractNotification<>))
+                return notification.GetGenericArguments()[0];
+        }
+
+        return null;
+    }
 }
 
 /// <summary>Marks a text that names a member of a kind, such as a season, which the game compares by its name.</summary>
 public sealed class KindNameAttribute<TKind> : LineAttribute where TKind : struct, Enum
 {
-    public override string Kind => typeof(TKind).Name.ToLowerInvariant();
+    public override string Kind => RecordWords.Named.GetValueOrDefault(typeof(TKind)) ?? typeof(TKind).Name.ToLowerInvariant();
 
     public override IEnumerable<string> Known => Enum.GetNames<TKind>();
 
@@ -92,12 +126,30 @@ public sealed class TypeAliasNameAttribute : NamesAttribute
 /// <summary>A kind of record in an author's words: "place", "decoration slot", "item".</summary>
 public static partial class RecordWords
 {
-    private static readonly Dictionary<Type, string> Named = new()
+    /// <summary>The kinds whose names in the code are not the author's.</summary>
+    public static readonly IReadOnlyDictionary<Type, string> Named = new Dictionary<Type, string>
     {
         [typeof(INavigation)] = "place",
         [typeof(PageRule)] = "page",
         [typeof(IMajorTimePeriod)] = "part of the day",
+        [typeof(RoomLocation)] = "room",
+        [typeof(DayOfWeek)] = "day of the week",
+        [typeof(Model.SortableItem)] = "photo or drawing",
+        [typeof(Model.FoodItem)] = "food",
+        [typeof(Model.FoodIngredientItem)] = "ingredient",
+        [typeof(Model.PlayItem)] = "toy",
+        [typeof(Model.PickUpItem)] = "thing to pick up",
+        [typeof(Model.DecorationItem)] = "decoration",
+        [typeof(Model.WallDecorationItem)] = "wall decoration",
+        [typeof(Model.FindableDrawingItem)] = "drawing to find",
+        [typeof(Model.DrawingItem)] = "drawing",
+        [typeof(Model.PhotoItem)] = "photo",
+        [typeof(Model.ClothingItem)] = "piece of clothing",
+        [typeof(Model.HairStyleItem)] = "hairstyle",
     };
+
+    /// <summary>The words with "a" or "an" before them.</summary>
+    public static string A(string words) => words.Length > 0 && "aeiou".Contains(words[0], StringComparison.Ordinal) ? $"an {words}" : $"a {words}";
 
     public static string Of(Type record) => Named.GetValueOrDefault(record) ?? string.Join(' ',
         Words().Matches(record.IsInterface ? record.Name[1..] : record.Name).Select(word => word.Value.ToLowerInvariant()).SkipWhile(word => word == "game"));

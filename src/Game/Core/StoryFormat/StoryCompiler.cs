@@ -38,6 +38,7 @@ public sealed partial class StoryCompiler
         compiler.ConnectStory();
         compiler.FindEndlessLoops();
         compiler.FindSelfRequirements();
+        compiler.FindUnheardScenes();
         compiler.AddBackReferences();
         return compiler._story;
     }
@@ -99,6 +100,9 @@ public sealed partial class StoryCompiler
             [var only] => only,
             not null => throw new FormatException($"'{name}' could be {string.Join(" or ", found.Select(match => match.TechnicalName))}"),
             _ when _story.Database.Find(name) is { } exact && type.IsInstanceOfType(exact) => exact,
+            // A name the story gives a thing of another kind is that kind's, where this one is taken.
+            _ when type != typeof(ContentObject) && _story.Named(name).Select(StoryKind.Of).FirstOrDefault(kind => kind is not null) is { } other
+                => throw new FormatException($"'{name}' is {RecordWords.A(other.Keyword)}, where the story takes {RecordWords.A(StoryKind.Describe(type))} here"),
             _ => throw new FormatException(StoryMistake.Unknown(type == typeof(ContentObject) ? "scene, day, condition or other block" : StoryKind.Describe(type), name,
                 Closest(name, [.. _blocks.Select(block => block.Content).Where(type.IsInstanceOfType).Select(known => AsWrittenFrom(known.Name, from))]))),
         };

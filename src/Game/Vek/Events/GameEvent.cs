@@ -16,10 +16,10 @@ public partial class GameEvent : AbstractRule, IGameEvent
     public int Priority { get; set; }
 
     /// <summary>Deprecated: an event with a delay is queued and never runs.</summary>
-    [Bounds(0)] public float Delay { get; set; }
+    [Bounds(0), NeverRun("an event with a delay is put aside and never runs, nor does anything it would set off")] public float Delay { get; set; }
 
     /// <summary>Deprecated, as <see cref="Delay"/> is.</summary>
-    [Bounds(0)] public float ChildDelay { get; set; }
+    [Bounds(0), NeverRun("the children of an event with a delay for them never run")] public float ChildDelay { get; set; }
 
     [Bounds(0)] public int InvocationCount { get; set; }
     public virtual EventFiring Firing { get; set; }
@@ -27,7 +27,7 @@ public partial class GameEvent : AbstractRule, IGameEvent
     public InvocationTarget Targetting { get; set; }
     [JsonProperty("Hooks"), EventName] public List<string> ParentEvents { get; init; } = [];
     [JsonProperty("Children"), EventName] public List<string> ChildEvents { get; init; } = [];
-    [JsonProperty("DelayedChildren")] public List<DelayedEvent> DelayedChildEvents { get; init; } = [];
+    [JsonProperty("DelayedChildren"), NeverRun("children put off for a while never run")] public List<DelayedEvent> DelayedChildEvents { get; init; } = [];
     [FrameworkName<IGoal>] public List<string> Goals { get; init; } = [];
     public List<GameProperty> Set { get; init; } = [];
     public List<GameProperty> Add { get; init; } = [];
@@ -35,7 +35,7 @@ public partial class GameEvent : AbstractRule, IGameEvent
     public List<GameProperty> AnimVarSet { get; init; } = [];
     public List<GameProperty> AnimVarAdd { get; init; } = [];
     public List<string> AnimVarToggle { get; init; } = [];
-    public List<EventTrigger> Triggers { get; init; } = [];
+    [NeverRun("an event fires only when it is fired by name, never by a trigger")] public List<EventTrigger> Triggers { get; init; } = [];
     public List<EventCondition> Restrictions { get; init; } = [];
 
     [JsonIgnore] public string FiredPropertyName => "Fired" + Name;

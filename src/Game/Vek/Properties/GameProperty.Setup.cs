@@ -73,6 +73,10 @@ public partial class GameProperty
         Value = held;
     }
 
+    /// <summary>A text that the game reads as a name of a kind, such as the room the game starts in.</summary>
+    public IEnumerable<(string Member, NamesAttribute Names, string Text)> Names(string key) =>
+        PropertyKinds.Of(key) is { } names && Value is string { Length: > 0 } text ? [(nameof(Value), names, text)] : [];
+
     /// <summary>A value of a kind, such as a season, that is none of the kind's members: the game would start the first.</summary>
     public virtual string? Problem() =>
         TypeAliasName is { Length: > 0 } alias && TypeAlias.TryGetType(alias, out var kind) && kind.IsEnum && Value is string { Length: > 0 } text

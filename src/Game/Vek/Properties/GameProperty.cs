@@ -5,7 +5,7 @@ namespace Vek;
 
 /// <summary>One named, typed, observable variable of the game state. Misuse is logged and refused, never thrown.</summary>
 [DataModel(0, DataModelMode.DontSave)]
-public partial class GameProperty : IGameProperty, IEqualityComparer<GameProperty>, IHeldRecord, IChecked
+public partial class GameProperty : IGameProperty, IEqualityComparer<GameProperty>, IHeldRecord, IChecked, INamingRecord
 {
     private readonly PropertyChangedEvent _earlyOnValueChanged = new();
     private readonly PropertyChangedEvent _onValueChanged = new();

@@ -35,6 +35,14 @@ public interface IHeldRecord
     IEnumerable<(string Member, object Written, object Held, string Range)> Hold(string key);
 }
 
+/// <summary>A record whose member names something by what the record is, as a property's start value does by the property.</summary>
+public interface INamingRecord
+{
+    /// <param name="key">The record's name in its file.</param>
+    /// <returns>Each text that names something, with what it names, by the name of the member that holds it.</returns>
+    IEnumerable<(string Member, NamesAttribute Names, string Text)> Names(string key);
+}
+
 /// <summary>
 /// Walks every record read from a rule file, through its nested records, lists and maps, by the members that the file writes.
 /// The members declare what they take: <see cref="BoundsAttribute"/> the numbers, <see cref="NamesAttribute"/> what they name.
@@ -70,6 +78,8 @@ public static class RuleValues
         {
             if (record.GetType().GetCustomAttributes(typeof(NamesAttribute), true) is [NamesAttribute names, ..])
                 named.Add((new RuleMember([key]), names, key));
+            if (record is INamingRecord naming)
+                named.AddRange(naming.Names(key).Select(name => (new RuleMember([key, name.Member]), name.Names, name.Text)));
             Visit(record, new RuleMember([key]), null, named, []);
         }
 
@@ -110,10 +120,12 @@ public static class RuleValues
                     var where = at.With(member.PropertyName!);
                     var bounds = member.AttributeProvider?.GetAttributes(typeof(BoundsAttribute), true).OfType<BoundsAttribute>().FirstOrDefault();
                     var names = member.AttributeProvider?.GetAttributes(typeof(NamesAttribute), true).OfType<NamesAttribute>().FirstOrDefault();
+                    if (member.AttributeProvider?.GetAttributes(typeof(NeverRunAttribute), true) is [NeverRunAttribute never, ..] && NeverRunAttribute.IsGiven(inside))
+                        problems.Add((where, $"'{member.PropertyName}' is given, but the game never acts on it: {never.Happens}; take it out"));
                     if (bounds is not null && held is not null)
                         HoldMember(value, member, inside, bounds, where, held);
                     if (names is not null && named is not null)
-                        NameMember(inside, names, where, named);
+                        NameMember(inside, names.For(value), where, named);
                     Visit(inside, where, held, named, problems);
                 }
 

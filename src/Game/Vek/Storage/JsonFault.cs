@@ -44,6 +44,7 @@ public static class JsonFault
         (new(@"^Input string '(?<value>[^']*)' is not a valid (integer|number)"), "{value} is not a whole number"),
         (new(@"^Could not convert string to (?<type>[\w.]+): (?<value>.*)"), "'{value}' is not {type}"),
         (new(@"^Could not convert to integer: (?<value>.*)"), "{value} is more than a whole number the game can hold"),
+        (new(@"^Error resolving type specified in JSON '(?:[\w.]+\.)?(?<value>\w+)(?:, [^']*)?'"), "'{value}' is no kind of record the game knows"),
     ];
 
     /// <summary>A value that the reader read whole but could not take for what it stands for, as "no" for true or false, after which it reads on.</summary>

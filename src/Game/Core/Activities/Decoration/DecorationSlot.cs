@@ -17,12 +17,12 @@ public sealed class DecorationSlot : ArticyRule, INicelyNamed
         Activity = holder.activity_SO?.Name ?? "";
     }
 
-    [RuleName<GameItem>] public string DefaultItem { get; set; } = "";
+    [ItemName<DecorationItem>] public string DefaultItem { get; set; } = "";
 
     /// <summary>The activity run each time the player puts something here.</summary>
     [RuleName<Activity>] public string Activity { get; set; } = "";
 
-    [RuleName<GameItem>] public string CurrentItem { get; set; } = "";
+    [ItemName<DecorationItem>] public string CurrentItem { get; set; } = "";
 
     [JsonIgnore]
     public SceneEvent OnDecorationUpdated { get; } = new();

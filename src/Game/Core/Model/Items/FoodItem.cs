@@ -25,7 +25,7 @@ public sealed class FoodItem : StagedItem
     /// <summary>Portions that baking gives.</summary>
     [Bounds(1)] public int Usages { get; set; }
 
-    [RuleName<GameItem>] public string FoodIngredient { get; set; } = "";
+    [ItemName<FoodIngredientItem>] public string FoodIngredient { get; set; } = "";
     public string PutDownSFX { get; set; } = "";
     public int Comfort { get; set; }
     public bool CanEatWhenFull { get; set; }
@@ -35,6 +35,9 @@ public sealed class FoodItem : StagedItem
     /// <summary>The last portion is gone; the empty plate stays until the inventory clears it away.</summary>
     [JsonIgnore]
     public bool IsConsumed { get; set; }
+
+    /// <summary>Whether it is kept at home: the campfire's stock stays by the fire, out of the kitchen and the pantry's count.</summary>
+    public static bool IsInPantry(GameItem item) => item is FoodItem food && !food.LabelList.Contains("CampfireIngredient");
 
     public static void FillValues(FoodItem item, int nourishment, int usages, string ingredient, int comfort, bool canEatWhenFull,
         string putDownSfx)

@@ -51,10 +51,10 @@ public sealed class DiarySummary : DiaryBook
 /// <summary>Four photos.</summary>
 public sealed class DiaryQuadPhotos : DiaryBook
 {
-    [RuleName<GameItem>] public string PhotoItem1 { get; set; } = "";
-    [RuleName<GameItem>] public string PhotoItem2 { get; set; } = "";
-    [RuleName<GameItem>] public string PhotoItem3 { get; set; } = "";
-    [RuleName<GameItem>] public string PhotoItem4 { get; set; } = "";
+    [ItemName<PhotoItem>] public string PhotoItem1 { get; set; } = "";
+    [ItemName<PhotoItem>] public string PhotoItem2 { get; set; } = "";
+    [ItemName<PhotoItem>] public string PhotoItem3 { get; set; } = "";
+    [ItemName<PhotoItem>] public string PhotoItem4 { get; set; } = "";
 
     public static DiaryQuadPhotos Create(string photoItem1, string photoItem2, string photoItem3, string photoItem4) =>
         new() { PhotoItem1 = photoItem1, PhotoItem2 = photoItem2, PhotoItem3 = photoItem3, PhotoItem4 = photoItem4 };
@@ -68,8 +68,8 @@ public sealed class DiaryQuadPhotos : DiaryBook
 /// <summary>Two drawings.</summary>
 public sealed class DiaryDualDrawings : DiaryBook
 {
-    [RuleName<GameItem>] public string DrawingItem1 { get; set; } = "";
-    [RuleName<GameItem>] public string DrawingItem2 { get; set; } = "";
+    [ItemName<SortableItem>] public string DrawingItem1 { get; set; } = "";
+    [ItemName<SortableItem>] public string DrawingItem2 { get; set; } = "";
 
     public static DiaryDualDrawings Create(string drawingItem1, string drawingItem2) =>
         new() { DrawingItem1 = drawingItem1, DrawingItem2 = drawingItem2 };
@@ -82,9 +82,9 @@ public sealed class DiaryDualDrawings : DiaryBook
 /// <summary>Two photos and a drawing.</summary>
 public sealed class DiaryPhotoDrawingMix : DiaryBook
 {
-    [RuleName<GameItem>] public string PhotoItem1 { get; set; } = "";
-    [RuleName<GameItem>] public string PhotoItem2 { get; set; } = "";
-    [RuleName<GameItem>] public string DrawingItem1 { get; set; } = "";
+    [ItemName<PhotoItem>] public string PhotoItem1 { get; set; } = "";
+    [ItemName<PhotoItem>] public string PhotoItem2 { get; set; } = "";
+    [ItemName<SortableItem>] public string DrawingItem1 { get; set; } = "";
 
     public static DiaryPhotoDrawingMix Create(string photoItem1, string photoItem2, string drawingItem1) =>
         new() { PhotoItem1 = photoItem1, PhotoItem2 = photoItem2, DrawingItem1 = drawingItem1 };

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A single picture. Such pages sort in the order the pictures were acquired.</summary>
 public sealed class DiaryMonoDrawing : DiaryBook
 {
-    [RuleName<GameItem>] public string DrawingItem { get; set; } = "";
+    [ItemName<SortableItem>] public string DrawingItem { get; set; } = "";
 
     public static DiaryMonoDrawing Create(string drawingItem) => new() { DrawingItem = drawingItem };
 

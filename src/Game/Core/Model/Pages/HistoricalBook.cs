@@ -17,8 +17,8 @@ public sealed class HistoricalChapter : UnlockablePage, HistoricalBook
 /// <summary>A wide picture over a text and a small picture.</summary>
 public sealed class HistoricalLayout1 : UnlockablePage, HistoricalBook
 {
-    [RuleName<GameItem>] public string TopPicture { get; set; } = "";
-    [RuleName<GameItem>] public string BottomRigthPicture { get; set; } = "";
+    [ItemName<SortableItem>] public string TopPicture { get; set; } = "";
+    [ItemName<SortableItem>] public string BottomRigthPicture { get; set; } = "";
     public string LeftTitle { get; set; } = "";
     public string LeftText { get; set; } = "";
 
@@ -31,8 +31,8 @@ public sealed class HistoricalLayout1 : UnlockablePage, HistoricalBook
 /// <summary>Two pictures over a text.</summary>
 public sealed class HistoricalLayout2 : UnlockablePage, HistoricalBook
 {
-    [RuleName<GameItem>] public string TopPicture { get; set; } = "";
-    [RuleName<GameItem>] public string MiddlePicture { get; set; } = "";
+    [ItemName<SortableItem>] public string TopPicture { get; set; } = "";
+    [ItemName<SortableItem>] public string MiddlePicture { get; set; } = "";
     public string MiddleTitle { get; set; } = "";
     public string BottomText { get; set; } = "";
 

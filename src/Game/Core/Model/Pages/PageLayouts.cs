@@ -18,8 +18,8 @@ public abstract class TitleOverTextPage : UnlockablePage
 /// <summary>Two pictures and two texts, crosswise.</summary>
 public abstract class CrosswisePage : UnlockablePage
 {
-    [RuleName<GameItem>] public string TopRightPicture { get; set; } = "";
-    [RuleName<GameItem>] public string BottomLeftPicture { get; set; } = "";
+    [ItemName<SortableItem>] public string TopRightPicture { get; set; } = "";
+    [ItemName<SortableItem>] public string BottomLeftPicture { get; set; } = "";
     public string TopLeftTitle { get; set; } = "";
     public string TopLeftText { get; set; } = "";
     public string BottomRightTitle { get; set; } = "";
@@ -46,7 +46,7 @@ public abstract class CrosswisePage : UnlockablePage
 /// <summary>A picture beside a text.</summary>
 public abstract class PictureBesideTextPage : UnlockablePage
 {
-    [RuleName<GameItem>] public string LeftPicture { get; set; } = "";
+    [ItemName<SortableItem>] public string LeftPicture { get; set; } = "";
     public string RightTitle { get; set; } = "";
     public string RightText { get; set; } = "";
 

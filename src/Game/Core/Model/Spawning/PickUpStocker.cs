@@ -10,7 +10,7 @@ public sealed class PickUpStocker : AbstractRule
     [Bounds(0)] public int StockRefresh { get; set; }
 
     [Bounds(0)] public int InitialStockCount { get; set; }
-    [RuleName<GameItem>] public List<string> ItemNames { get; set; } = [];
+    [ItemName<PickUpItem>] public List<string> ItemNames { get; set; } = [];
 
     public static PickUpStocker Create(string name, string season, int stockRefresh, int initialStockCount, List<string> itemNames) =>
         new() { Name = name, Season = season, StockRefresh = stockRefresh, InitialStockCount = initialStockCount, ItemNames = itemNames };

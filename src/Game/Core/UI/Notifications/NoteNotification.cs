@@ -8,8 +8,9 @@ public sealed class NoteNotification : NotePanelNotification, ILocalizeable
 
     public NoteNotification() { }
 
+    // A note of the story names no panel: it is shown on the scenes' one note panel.
     public NoteNotification(NotificationNoteDataHolder data) : base(data) =>
-        (LocalizedText, Icon) = (data.localizedText, string.IsNullOrEmpty(data.image) ? "Note" : data.image);
+        (LocalizedText, Icon, Panel) = (data.localizedText, string.IsNullOrEmpty(data.image) ? "Note" : data.image, nameof(NotePanel));
 
     protected override float WaitTime => TutorialWaitTime;
 

@@ -1,7 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>Shows the girl's or the boy's version of a picture, and holds it only while enabled.</summary>
-public sealed class GenderedSpriteSwapper : ManagedBehaviour
+public sealed class GenderedSpriteSwapper : ManagedBehaviour, IChecked
 {
     private const string ChildProperty = "ChosenCharacter";
 
@@ -14,6 +14,8 @@ public sealed class GenderedSpriteSwapper : ManagedBehaviour
     private bool _isInitialised;
 
     public bool HasSpriteAssigned { get; private set; }
+
+    public string? Problem() => genderedSprite is { PrimarySprite: { Length: > 0 } girls, SecondarySprite: { Length: > 0 } boys } ? ChildForms.SwappedPictures(girls, boys) : null;
 
     public void AssignSprite(GenderedAssetAddressSprite? address)
     {
