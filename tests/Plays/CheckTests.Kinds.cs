@@ -95,4 +95,30 @@ public sealed partial class CheckTests
         Assert.DoesNotContain("run the import tool", run.Output, StringComparison.Ordinal);
         Assert.DoesNotContain("there is no item 'Plums'", run.Output, StringComparison.Ordinal);
     }
+
+    /// <summary>
+    /// A scene's choice whose answers all fail on the days the scene can play is passed by unasked: the first track's days are the
+    /// game's own, a later day of any track comes no sooner than the days before it, and a variable nothing sets keeps its value.
+    /// What the game may yet change (a track begun later, a variable the game sets, a call) is not said.
+    /// </summary>
+    [Fact]
+    public async Task AChoiceHiddenOnEveryDayItIsOfferedIsNamed()
+    {
+        const string Move = "Story/Tracks/TheMove.story";
+        var run = await Check([],
+        [
+            (Move, "slept in, you know.\n", "slept in, you know. [if Game.Day > 5]\n"), (Move, "teach me the corners?", "teach me the corners? [if Game.Day > 3 || Game.Day == 1]"),
+            (Lodger, "miss him. I do.", "miss him. I do. [if Game.Day < 3]"), (Lodger, "his supper out anyway.", "his supper out anyway. [if Game.Day == 2 && HasItem(\"Bread\")]"),
+            (Lodger, "\nday Gone\n", "\nvariables Lodger\n  SawHimLeave = false\n\nday Gone\n"),
+            (Properties, "\"Today/WentToSleep\" }, // from the story\n", "\"Today/WentToSleep\" }, // from the story\n  \"SawHimLeave\": { \"Value\": false, \"NiceName\": \"Lodger/SawHimLeave\" }, // from the story\n"),
+            (Lodger, "who's left.", "who's left. [if Lodger.SawHimLeave]"), (Lodger, "not for me.", "not for me. [if Game.Day < 2 || Lodger.SawHimLeave == true]"),
+            (Lodger, "a stake-out this afternoon.", "a stake-out this afternoon. [if Game.Day > 5]"), (Lodger, "your theory?", "your theory? [if Today.WentToSleep || HasItem(\"Bread\")]"),
+            (Lodger, "What do you think it needs?", "What do you think it needs? [if Today.WentToSleep]"), (Lodger, "who found it.", "who found it. [if Game.Day % 3 == 9]"),
+        ]);
+        const string Hidden = "so the [if …] of every answer fails, and the choice is passed by without the player being asked";
+        SaidAt(run, Move, "slept in, you know.", $"the scene 'Morning' of 'Tuesday' plays only on day 2 of the game; {Hidden}");
+        SaidAt(run, Lodger, "miss him. I do.", $"the scene 'Morning' of 'Gone' plays on day 3 of the game or later; {Hidden}");
+        SaidAt(run, Lodger, "who's left.", $"plays on day 3 of the game or later, and nothing ever sets Lodger.SawHimLeave, which stays false; {Hidden}");
+        Assert.Equal(3, run.Output.Split('\n').Count(said => said.Contains(Hidden, StringComparison.Ordinal)));
+    }
 }

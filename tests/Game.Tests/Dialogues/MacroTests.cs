@@ -213,4 +213,24 @@ public sealed class MacroTests
         Assert.All(Enumerable.Range(0, 3), _ =>
             Assert.Equal(["A", "B", "C"], Enumerable.Range(0, 3).Select(_ => lines.GetDialogue()).ToList().Order()));
     }
+
+    /// <summary>What a talk shows (a thing, a scrapbook note, a journal page) stays below the top third of the screen, where the talk's bubbles are.</summary>
+    [Theory]
+    [InlineData("GingerbreadDough")]
+    [InlineData("BitOfRope")]
+    [InlineData("TheBlueCup")]
+    public void WhatATalkShowsLeavesItsBubblesClear(string shown)
+    {
+        using var stage = new StoryStage();
+        stage.Handler.ShowItem(shown);
+        var picture = ModalService.Instance.GetModalFromType(typeof(ModalPanelPickupItem))!.Transform.Find("Item")!;
+        var top = 0f;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            stage.World.Step();
+            top = MathF.Max(top, picture.ScreenBounds().Max.Y);
+        }
+
+        Assert.InRange(top, Screen.Size.Y / 2, Screen.Size.Y * 2 / 3);
+    }
 }

@@ -97,6 +97,21 @@ public sealed class BinderTests : IDisposable
         Assert.Same(row.SceneObject, UIEvents.TopHit(row.Transform.ScreenCenter()));
     }
 
+    [Fact]
+    public void TonightsLineIsInSightAboveTheWeeksTickedOnesAndTheSideQuestsLeftOpen()
+    {
+        string[] open = ["Decorate", "PlayTogether", "CatchAFish", "PickInTheForest", "BedtimeSunday"];
+        foreach (var quest in FennickRules.Get<Quest>())
+            quest.Deserialize(new(true, open.Contains(quest.Name) ? StoryState.Active : StoryState.Completed, false, 1));
+        GlobalProperties.Set(ChildProperties.StomachFull, 100);
+
+        Open(TopLabelType.Calendar);
+
+        var tonight = FennickRules.Get<Quest>("BedtimeSunday")!.GetTitle();
+        var row = SceneObject.FindAll<TodoTaskEntry>().Single(row => row.IsActiveAndEnabled && row.TitleText.Text == tonight);
+        Assert.Same(row.SceneObject, UIEvents.TopHit(row.Transform.ScreenCenter()));
+    }
+
     [Theory]
     [InlineData("Ruvik", true)]
     [InlineData("Odell", false)]

@@ -189,7 +189,8 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
             compiler.Report(_source, $"at most {MaxChoices} answers can be offered at once");
         }
 
-        AddWays(answers, answer => AddLine<GeneralDialogueFragment>(Vek.Dialogue.PlayerName, answer));
+        var guards = AddWays(answers, answer => AddLine<GeneralDialogueFragment>(Vek.Dialogue.PlayerName, answer));
+        compiler.OfferChoice(dialogue, answers[0].Source, guards);
     }
 
     private void AddRandom(List<Outline> ways)
@@ -217,18 +218,20 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
     }
 
     /// <summary>Lets the flow part into guarded ways that meet again afterwards. When none is open, all are passed by.</summary>
-    private void AddWays(List<Outline> ways, Func<Markup, FlowNode> addStart)
+    /// <returns>Each way's condition, null where it has none.</returns>
+    private List<ScriptCondition?> AddWays(List<Outline> ways, Func<Markup, FlowNode> addStart)
     {
         AddStop();
-        var (fork, ends, guards) = (_open, new List<Pin>(), new List<string>());
+        var (fork, ends, guards, conditions) = (_open, new List<Pin>(), new List<string>(), new List<ScriptCondition?>());
         foreach (var way in ways)
         {
             (_open, _source) = (fork, way.Source);
             var markup = Markup.Read(way.Rest);
             var start = addStart(markup);
+            conditions.Add(null);
             if (markup.Condition is { } guard)
             {
-                start.Input.Text = compiler.Script<ScriptCondition>(guard, way.Source);
+                start.Input.Text = conditions[^1] = compiler.Script<ScriptCondition>(guard, way.Source);
                 guards.Add($"!({guard})");
             }
 
@@ -245,6 +248,7 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
         }
 
         _open = ends;
+        return conditions;
     }
 
     // Looking ahead cannot see what a method call or a spoken line will change. An empty fragment makes the flow

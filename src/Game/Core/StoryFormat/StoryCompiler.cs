@@ -39,6 +39,7 @@ public sealed partial class StoryCompiler
         compiler.FindEndlessLoops();
         compiler.FindSelfRequirements();
         compiler.FindUnheardScenes();
+        compiler.FindHiddenChoices();
         compiler.AddBackReferences();
         return compiler._story;
     }

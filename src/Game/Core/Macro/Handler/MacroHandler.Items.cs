@@ -5,6 +5,9 @@ public sealed partial class MacroHandler
     private const int DefaultPizzaPrice = 100;
     private const float ShowSeconds = 2;
 
+    // A thing shown while someone speaks of it stays in the middle of the screen, clear of the talk's bubbles above.
+    private const float ShownScale = 1.5f;
+
     /// <summary>The mean of the three cleanliness needs below which the dirt on her shows plainly.</summary>
     private const int GrubbyBelow = 40;
 
@@ -101,7 +104,7 @@ public sealed partial class MacroHandler
         {
             var own = item.GetSpriteFromCategory(item switch { DrawingItem => "Colored", WearableItem => "Icon", _ => "Default" });
             var picture = string.IsNullOrEmpty(own?.GetSpriteAddress()) ? item.GetSpriteFromCategory("Default") : own;
-            ShowPicture(itemName, picture, ShowSeconds, endScale: 2);
+            ShowPicture(itemName, picture, ShowSeconds, ShownScale);
         }
         else if (FennickRules.Get<ScrapbookEntry>(itemName) is not null)
         {
@@ -114,10 +117,10 @@ public sealed partial class MacroHandler
     }
 
     public void ShowScrapBookEntry(string entryName) =>
-        ShowPicture(entryName, FennickRules.Get<ScrapbookEntry>(entryName)?.NoteImageAddress, ShowSeconds, endScale: 3);
+        ShowPicture(entryName, FennickRules.Get<ScrapbookEntry>(entryName)?.NoteImageAddress, ShowSeconds, ShownScale);
 
     public void ShowTraumaJournalEntry(string entryName) =>
-        ShowPicture(entryName, FennickRules.Get<TraumaJournalEntry>(entryName)?.NoteImageAddress, ShowSeconds, endScale: 3);
+        ShowPicture(entryName, FennickRules.Get<TraumaJournalEntry>(entryName)?.NoteImageAddress, ShowSeconds, ShownScale);
 
     public bool IsDecorationPlaced(string decorationItemName) => DecorationService.Instance.IsDecorationPlaced(decorationItemName);
 

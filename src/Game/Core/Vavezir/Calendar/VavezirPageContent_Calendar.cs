@@ -47,7 +47,11 @@ public sealed class VavezirPageContent_Calendar : VavezirPageContent
         // What the child badly needs leads the list, then the weekday's round, above the story's tasks and the player's own.
         List<LiveTask> live = [.. NeedTask.Current(), .. DayTask.Today()];
         var tasks = Todos.GetActivetAndCompletedTodos();
-        var listed = tasks.FindAll(task => !task.IsArchived());
+        // The story's open to-dos come first, the latest first, so that tonight's line is never pushed below the fold by the
+        // week's ticked ones or by a side quest left open since Monday. The player's own stay where they are when ticked.
+        var listed = tasks.Where(task => !task.IsArchived()).Select((task, index) => (task, index))
+            .OrderBy(row => row.task is PlayerTask ? 2 : row.task.IsCompleted() ? 1 : 0)
+            .ThenBy(row => row.task is Quest && !row.task.IsCompleted() ? -row.index : row.index).Select(row => row.task).ToList();
         _nothingToDo?.SetActive(listed.Count + live.Count == 0);
         live.ForEach(AddRow);
         if (tasks.Count == 0)
