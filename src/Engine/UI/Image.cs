@@ -62,6 +62,9 @@ public class Image : Graphic, ILayoutSource
 
     private bool IsSliced => Type == ImageType.Sliced || (Type == ImageType.Auto && Sprite!.Border != default);
 
+    /// <summary>Where the picture lands in the object's rectangle, which is less than all of it when the aspect is kept.</summary>
+    public Rect DrawnRect => PreserveAspect && Sprite is { } sprite ? Fitted(sprite.Size) : LocalRect;
+
     public void SetNativeSize()
     {
         if (Sprite is null)

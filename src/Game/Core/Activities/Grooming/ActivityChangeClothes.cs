@@ -26,5 +26,12 @@ public sealed class ActivityChangeClothes : ManagedBehaviour
         ChangeClothes();
     }
 
+    // A piece is taken wherever its picture shows, so the box it is pressed in grows with the picture and never falls short of it.
+    protected override void LateUpdate()
+    {
+        if (StandardImage.Sprite is not null && Get<BoxCollider>() is { } area)
+            area.Size = StandardImage.DrawnRect.Size * StandardImage.Transform.LocalScale.XY() / Screen.PixelsPerUnit;
+    }
+
     public void ChangeClothes() => Wardrobe.TryPutOn(_clothingItem ?? _itemDisplayReference?.GameItem, this);
 }

@@ -17,11 +17,15 @@ public sealed class HiddenWhileTalking : Component
     /// <summary>Also hidden while the organiser is open, which leaves the edges of the room in sight around it.</summary>
     [Authored] private bool _alsoUnderOrganiser;
 
+    /// <summary>Also hidden while a talk is about to begin here, when a way out would only be refused.</summary>
+    [Authored] private bool _alsoWhileTalkIsComing;
+
     protected override void LateUpdate()
     {
         var hidden = WaitForAndHideExecutor.IsTalking
             || (_alsoUnderCards && AnnouncementShield.IsAnyShowing())
-            || (_alsoUnderOrganiser && ActivityService.HasInstance && ActivityService.Instance.IsVavezirOpen);
+            || (_alsoUnderOrganiser && ActivityService.HasInstance && ActivityService.Instance.IsVavezirOpen)
+            || (_alsoWhileTalkIsComing && DialogueService.HasInstance && DialogueService.Instance.IsDialogueComing());
         _canvas?.Enabled = !hidden;
         foreach (var sprite in _sprites)
             sprite.Enabled = !hidden;

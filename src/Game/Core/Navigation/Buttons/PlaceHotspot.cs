@@ -33,8 +33,9 @@ public sealed class PlaceHotspot : Component, IPointerEnterHandler, IPointerExit
         Area.Size = bounds.Size;
     }
 
-    // The sign goes away while the screen is busy with an activity or with decorating, and so does this.
-    protected override void Update() => Area.Enabled = _sign.IsActiveAndEnabled && _sign.GetInParent<AbstractPanel>()?.TargetState != false;
+    // The sign goes away while the screen is busy with an activity, with decorating or with a talk, and so does this.
+    protected override void Update() => Area.Enabled = _sign.IsActiveAndEnabled && _sign.GetInParent<AbstractPanel>()?.TargetState != false
+        && _sign.Get<Graphic>() is not { Enabled: false } && _sign.GetInParent<Canvas>() is not { Enabled: false };
 
     protected override void OnDisable() => SpriteButtonOutline.Outline(_picture.OrNull(), false);
 }
