@@ -1,0 +1,23 @@
+namespace Vantoro.Plays;
+
+/// <summary>Slips an author makes that the game meets in play, each planted as an author would and named at its own line.</summary>
+public sealed partial class CheckTests
+{
+    /// <summary>(file, text replaced, by, words on the line of the fault, what check must say of it).</summary>
+    private static readonly (string File, string From, string To, string Words, string Fault)[] PlaySlips =
+    [
+        // A link from a record to another of its kind that comes round again: the game would follow it without end.
+        (Fennick + "NavigationRules.json", "\"ParentNavigationName\":\"NavBar\",\"AmbientSound\":\"\",\"AmbientSoundEvening\":\"\",\"RunMacros\":[],\"SceneName\":\"Kitchen\"",
+            "\"ParentNavigationName\":\"KitchenTable\",\"AmbientSound\":\"\",\"AmbientSoundEvening\":\"\",\"RunMacros\":[],\"SceneName\":\"Kitchen\"", "\"Kitchen\": {",
+            "'Kitchen' leads to 'KitchenTable', which leads to 'Kitchen' again: a round the game would follow without end"),
+        ("Story/Places.story", "place Bathroom; parent = NavBar;", "place Bathroom; parent = Bathroom;", "place Bathroom;", "'Bathroom' leads to itself: a round"),
+    ];
+
+    public static TheoryData<string, string, string> PlayFaults => new(PlaySlips.Select(slip => (slip.File, slip.Words, slip.Fault)));
+
+    private static readonly Lazy<Task<CheckRun>> PlayOutput = new(() => Check([], PlaySlips.Select(slip => (slip.File, slip.From, slip.To))));
+
+    [Theory]
+    [MemberData(nameof(PlayFaults))]
+    public async Task CheckNamesWhatWouldGoWrongInPlay(string file, string words, string fault) => SaidAt(await PlayOutput.Value, file, words, fault);
+}
