@@ -11,6 +11,17 @@ public sealed partial class CheckTests
             "\"ParentNavigationName\":\"KitchenTable\",\"AmbientSound\":\"\",\"AmbientSoundEvening\":\"\",\"RunMacros\":[],\"SceneName\":\"Kitchen\"", "\"Kitchen\": {",
             "'Kitchen' leads to 'KitchenTable', which leads to 'Kitchen' again: a round the game would follow without end"),
         ("Story/Places.story", "place Bathroom; parent = NavBar;", "place Bathroom; parent = Bathroom;", "place Bathroom;", "'Bathroom' leads to itself: a round"),
+
+        // A cost no part of the day can pay: the activity is refused for time at every try.
+        ("Story/Activities/Kitchen.story", "activity Cocoa; type = Standard; place = Kitchen; cost = 1", "activity Cocoa; type = Standard; place = Kitchen; cost = 3",
+            "activity Cocoa;", "'Cocoa' costs 3 dots, and no part of the day has more than 2"),
+
+        // A note of no length or less, which the sound would play over or before the one ahead of it.
+        ("Audio/Voices.yaml", "Drone: hum A4>E4:.6", "Drone: hum A4>E4:-.6", "Drone:", "'A4>E4:-.6' lasts -0.6; a length is more than 0"),
+
+        // A text that only one record may have, as the game finds the record by it: the counter would open the table.
+        ("Story/Places.story", "place KitchenCounter; parent = Kitchen; variable", "place KitchenCounter; parent = Kitchen; scene = KitchenTable; variable",
+            "place KitchenCounter;", "'KitchenTable' is the SceneName of 'KitchenTable' already"),
     ];
 
     public static TheoryData<string, string, string> PlayFaults => new(PlaySlips.Select(slip => (slip.File, slip.Words, slip.Fault)));

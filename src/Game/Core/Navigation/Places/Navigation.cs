@@ -47,7 +47,7 @@ public sealed partial class Navigation : ArticyRule, INavigation
     public string AmbientSound { get; set; } = "";
     public string AmbientSoundEvening { get; set; } = "";
     [MacroLines] public List<string> RunMacros { get; set; } = [];
-    [SceneName] public string SceneName { get; set; } = "";
+    [SceneName, Unique] public string SceneName { get; set; } = "";
     public string? AudioWhenEnterLocation { get; set; }
     [RuleName<INavigation>] public string? InsideOnLockNavigation { get; set; }
     public string? OnLockNotification { get; set; }
