@@ -22,6 +22,12 @@ public sealed partial class CheckTests
         // A text that only one record may have, as the game finds the record by it: the counter would open the table.
         ("Story/Places.story", "place KitchenCounter; parent = Kitchen; variable", "place KitchenCounter; parent = Kitchen; scene = KitchenTable; variable",
             "place KitchenCounter;", "'KitchenTable' is the SceneName of 'KitchenTable' already"),
+
+        // Values the game takes without a word and plays wrongly: a bubble's colour, fullness taken away by a meal, a battery never empty.
+        ("Story/People.story", "person Player; color = fffaf2", "person Player; color = fffazz", "person Player;", "'color' must be a colour"),
+        (Fennick + "PersonRules.json", "\"ColorString\":\"DFEBD6\"", "\"ColorString\":\"DFEBZ6\"", "DFEBZ6", "'DFEBZ6' is not a colour"),
+        ("Story/Things/Food.story", "price = 16; nourishment = 40", "price = 16; nourishment = -40", "food Soup;", "'nourishment' must be from 0 to 100"),
+        ("Settings/OnlineSettings.yaml", "batteryPeriodHours: 24", "batteryPeriodHours: 0", "batteryPeriodHours", "batteryPeriodHours is 0, which it cannot take"),
     ];
 
     public static TheoryData<string, string, string> PlayFaults => new(PlaySlips.Select(slip => (slip.File, slip.Words, slip.Fault)));

@@ -88,6 +88,12 @@ internal static class RuleChecks
             EngineLog.Error($"{At(member)}: {problem}");
         foreach (var (member, round) in Rounds(records))
             EngineLog.Error($"{At(member)}: {round}");
+        // An activity is run within one part of the day: one that costs more than any part has is refused for time at every try.
+        if (records.Values.OfType<Vantoro.Fennick.Model.Activity>().Any() && WalkChecks.MostDots() is { } most)
+        {
+            foreach (var activity in records.Values.OfType<Vantoro.Fennick.Model.Activity>().Where(activity => activity.Cost > most))
+                EngineLog.Error($"{At(new RuleMember([activity.Name, nameof(Vantoro.Fennick.Model.Activity.Cost)]))}: '{activity.Name}' costs {activity.Cost} dots, and no part of the day has more than {most}: the game would refuse it for time whenever it is tried");
+        }
     }
 
     /// <summary>

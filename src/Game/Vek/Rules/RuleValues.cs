@@ -143,6 +143,8 @@ public static class RuleValues
                     var names = member.AttributeProvider?.GetAttributes(typeof(NamesAttribute), true).OfType<NamesAttribute>().FirstOrDefault();
                     if (member.AttributeProvider?.GetAttributes(typeof(NeverRunAttribute), true) is [NeverRunAttribute never, ..] && NeverRunAttribute.IsGiven(inside))
                         problems.Add((where, $"'{member.PropertyName}' is given, but the game never acts on it: {never.Happens}; take it out"));
+                    if (member.AttributeProvider?.GetAttributes(typeof(ColourAttribute), true) is [ColourAttribute colour, ..] && !ColourAttribute.Holds(inside))
+                        problems.Add((where, $"'{inside}' is not {colour}; it would be drawn in another colour"));
                     if (bounds is not null && held is not null)
                         HoldMember(value, member, inside, bounds, where, held);
                     if (names is not null && named is not null)

@@ -4,7 +4,7 @@ namespace Vantoro.Fennick.Model;
 
 /// <summary>Something the player can spend time on: what it costs, what it does and when it is allowed.</summary>
 [DataModel(0, DataModelMode.DontSave)]
-public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed, IChecked
+public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed
 {
     public Activity() { }
 
@@ -44,11 +44,6 @@ public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed, IC
 
     /// <summary>In minor periods.</summary>
     [Bounds(0)] public int Cost { get; set; }
-
-    /// <summary>An activity is run within one part of the day: one that costs more than any part has is refused for time at every try.</summary>
-    public virtual string? Problem() => FennickRules.Get<IMajorTimePeriod>() is { Count: > 0 } parts && parts.Max(part => part.NumMinorPeriods) is var most && Cost > most
-        ? $"'{Name}' costs {Cost} dots, and no part of the day has more than {most}: the game would refuse it for time whenever it is tried"
-        : null;
 
     [JsonProperty("Labels")]
     protected List<string> StoredLabels { get => _labels; set => (_labels, _labelList) = (value, null); }
