@@ -12,8 +12,17 @@ tutorial Decorating2Beta; sprite = Hud/Places#couch
 // The same mode on the walls, which have no badges: the wall itself is tapped.
 tutorial DecoratingWallsBeta; sprite = Activities/House#tin
   text = Click the wall, then choose the paper or paint that should go up on it. Changing your mind is free.
-tutorial DecoratingWallElsewhereBeta; sprite = Activities/House#tin
-  text = The new wall is for another room. Go to that room and click the paintbrush there: it opens on the walls.
+// A new wall that can only go up in another room: the card names that room, by the wall's slot.
+tutorial DecoratingLivingRoomWallElsewhere; sprite = Activities/House#tin
+  text = The new wall is for the living room. Go to the living room and click the paintbrush there: it opens on the walls.
+tutorial DecoratingKitchenWallElsewhere; sprite = Activities/House#tin
+  text = The new wall is for the kitchen. Go to the kitchen and click the paintbrush there: it opens on the walls.
+tutorial DecoratingBedroomWallElsewhere; sprite = Activities/House#tin
+  text = The new wall is for {Liska|Orrin}'s room. Go to {Liska|Orrin}'s room and click the paintbrush there: it opens on the walls.
+tutorial DecoratingRestroomWallElsewhere; sprite = Activities/House#tin
+  text = The new wall is for the bathroom. Go to the bathroom and click the paintbrush there: it opens on the walls.
+tutorial DecoratingPlayerBedroomWallElsewhere; sprite = Activities/House#tin
+  text = The new wall is for your own room. Go to your own room and click the paintbrush there: it opens on the walls.
 tutorial Decorating3Beta; sprite = Activities/House#roller; tutorialPanelLocation = MiddleLeft
   text = The old wall is stripped bare. Click the roller to paint it: it takes three goes, and each takes a little of the day.
 

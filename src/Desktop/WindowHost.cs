@@ -229,8 +229,8 @@ public sealed unsafe class WindowHost : IHost, IDisposable
 
     private void ShowIcon()
     {
-        using var svg = new Svg.Skia.SKSvg();
-        if (Content.Find("Art/Icon.svg") is not { } file || svg.Load(file) is not { } picture)
+        // Read as every picture is, so that a loop an author left in it is taken out before it is drawn.
+        if (Sprite.Load("Icon")?.Picture is not { } picture)
             return;
         using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);

@@ -53,6 +53,22 @@ public sealed class UnplacedTests
         }
     }
 
+    // What the rooms are built with: left out of every scene, each does nothing that a player could meet.
+    public static TheoryData<Type> MeantForTheRooms =>
+    [
+        typeof(Fennick.GetChildOutOfBed), typeof(Fennick.InteractionStateCommand), typeof(TRVK.AspectRatioAdapter),
+        typeof(Fennick.ActionBallCounter),
+    ];
+
+    [Theory]
+    [MemberData(nameof(MeantForTheRooms))]
+    public void WhatTheRoomsAreBuiltWithIsPlacedInThem(Type component)
+    {
+        using var world = World.CreateHeadless();
+
+        Assert.Contains(component, ContentCreations.Find());
+    }
+
     private sealed class AddedByName : Component;
 
     private sealed class AddedThroughAGenericHelper : Component;

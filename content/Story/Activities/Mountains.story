@@ -35,7 +35,7 @@ food SausageCampfire; name = Sausage; nourishment = 30; usages = 1; comfort = 3;
   sprites Progress = Items/Campfire#sausage0, Items/Campfire#sausage1, Items/Campfire#sausage2, Items/Campfire#sausage3
 
 // At the campfire: a food on a stick, held nearer the flames to cook faster, and let go at the child's mouth.
-activity CampfireCooking; type = Standard; place = MountainsCampfire; cost = 1; comfort = 5; labels = Play; restrictions = ChildAvailable
+activity CampfireCooking; type = Standard; place = MountainsCampfire; cost = 1; comfort = 5; labels = Play, Care; restrictions = ChildAvailable
   tutorial = CampfireTutorial; ending = AfterCampfire; macros = add buff HadFun
 
 tutorial CampfireTutorial; sprite = Items/Campfire#marshmallow2; tutorialActionType = Single_Click

@@ -150,6 +150,18 @@ event BreakfastInBed; replaces = MorningGreeting; once = yes; weight = 8
   > Nobody's ever done that for me.
       Child (Blush_Positive, Confidence +1): It's not because I've broken anything. It's only because.
 
+// A free morning, once the house is home: back to bed, until the badge by the pillow in the child's room asks the child up,
+// or noon comes.
+event LieIn; replaces = MorningGreeting; once = yes; weight = 8
+  when Game.Day > 15 && Game.DayInWeek >= 6
+  Child (Yawn): There's no school and nothing's on fire. I'm going back to bed to finish my dream.
+  > Go on, then. I'll come and fetch you.
+      Child (Happy, Trust +1): Knock first. The dream might be in the middle of something.
+  > Half an hour, and then I'm coming in.
+      Child (Nod, Confidence +1): Half an hour of dream is three days in there.
+  Child (away InBed after): Don't let anything good happen without me.
+  run set ChildInteractionState Sleeping
+
 event FirstSnow; once = yes; weight = 100
   when Game.Season == "Winter" && Game.Place == "Outside"
   Child (Celebrate_Jump): It's settled! It's all over everything and nobody's been on it!

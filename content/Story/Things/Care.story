@@ -2,10 +2,10 @@
 // so a second helping, or a comb after the flannel, is free.
 
 label Meal, Dressing
-// What readies the child for bed: never refused for time once the evening has come.
-label Bedtime
+// What the child needs each day, a meal, a wash, her clothes: never refused for time.
+label Care
 
-activity Eat; type = Standard; place = KitchenTable; cost = 1; comfort = 3; restrictions = ChildAvailable; sharedLabels = Meal
+activity Eat; type = Standard; place = KitchenTable; cost = 1; comfort = 3; labels = Care; restrictions = ChildAvailable; sharedLabels = Meal
   macros = add buff WellFed
 activity Bake; type = Standard; place = KitchenCounter; cost = 1; comfort = 5; labels = Bake
   macros = add buff Treat; ending = AfterBaking
@@ -14,14 +14,14 @@ activity Craft; type = Standard; place = GardenShed; cost = 1; comfort = 5; labe
 activity CraftAtDesk; type = Standard; place = Bedroom; cost = 1; comfort = 5; labels = Play; restrictions = ChildAvailable
   macros = add buff HadFun; ending = AfterCrafting
 
-activity WashSink; type = Standard; place = BathroomSink; cost = 1; labels = Cleaning, Bedtime; restrictions = ChildAvailable; sharedLabels = Sink
+activity WashSink; type = Standard; place = BathroomSink; cost = 1; labels = Cleaning, Care; restrictions = ChildAvailable; sharedLabels = Sink
   macros = add buff Fresh
 activity CombHair; type = Standard; place = BathroomSink; cost = 1; comfort = 10; restrictions = ChildAvailable; sharedLabels = Sink
   ending = AfterCombing
 activity CutHair; type = Standard; place = BathroomSink; cost = 1; comfort = 5; restrictions = ChildAvailable; sharedLabels = Sink
-activity WashTub; type = Standard; place = BathroomTub; cost = 1; comfort = 5; labels = Cleaning, Bedtime; restrictions = ChildAvailable
+activity WashTub; type = Standard; place = BathroomTub; cost = 1; comfort = 5; labels = Cleaning, Care; restrictions = ChildAvailable
   sharedLabels = Cleaning; macros = add buff Fresh
-activity ChangeClothes; type = Standard; place = BedroomCloset; cost = 1; comfort = 5; labels = Bedtime; restrictions = ChildAvailable; sharedLabels = Dressing
+activity ChangeClothes; type = Standard; place = BedroomCloset; cost = 1; comfort = 5; labels = Care; restrictions = ChildAvailable; sharedLabels = Dressing
 // Pyjamas go on at bedtime, even once the child has dropped off, and take no time.
 activity ChangeIntoPyjamas; type = Standard; place = BedroomBed; cost = 0
 // The card stands to the side, clear of the child in bed and of the pyjamas it points to.

@@ -3,7 +3,7 @@
 activity FreeTime; type = Standard; cost = 1
 activity TapBoy; type = Standard; cost = 0
 activity PickUp; type = Standard; place = OutsideForest; cost = 1; comfort = 5
-activity Shower; type = Standard; place = BathroomTub; cost = 1; comfort = 5; labels = Cleaning, Bedtime; restrictions = ChildAvailable
+activity Shower; type = Standard; place = BathroomTub; cost = 1; comfort = 5; labels = Cleaning, Care; restrictions = ChildAvailable
   macros = add buff Fresh
 
 placeGroup HidingPlaces; places = LivingRoom, Kitchen, Bedroom, Bathroom

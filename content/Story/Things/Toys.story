@@ -6,11 +6,13 @@ crafting BirdhouseKit; name = Birdhouse kit; price = 60; index = 6; creates = Bi
   sprites Progress = Items/Things#birdhouseKit, Items/Things#birdhouseKit1, Items/Things#birdhouse
   pickupSFX = SFX/CraftProgress
 crafting KiteKit; name = Kite kit; price = 45; index = 5; creates = Kite; craftingParticles = CraftingPaperParticles
+  overrideParticleColors = Particles/ChildColours
   sets = WindyDayStock
   sprite = Items/Things#kiteKit
   sprites Progress = Items/Things#kiteKit, Items/Things#kiteKit1, Items/Things#kite
   pickupSFX = SFX/CraftProgress
 crafting PatchKit; name = Bag of patches; price = 25; index = 7; creates = RabbitBlanket; craftingParticles = CraftingClothingParticles
+  overrideParticleColors = Particles/ChildColours
   sets = StartingItems
   sprite = Items/Things#patchKit
   sprites Progress = Items/Things#patchKit, Items/Things#patchKit1, Items/Things#rabbitBlanket

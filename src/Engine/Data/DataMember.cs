@@ -25,6 +25,7 @@ internal sealed class DataMember
         Type = _field?.FieldType ?? _property!.PropertyType;
         Names = member.GetCustomAttribute<NamesAttribute>();
         Bounds = member.GetCustomAttribute<BoundsAttribute>();
+        Judged = member.GetCustomAttribute<JudgedAttribute>();
         IsUnique = member.GetCustomAttribute<UniqueAttribute>() is not null;
         IsRequired = authored is not null && !Type.IsValueType && CanRead
             && (_property is null ? Nullability.Create(_field!) : Nullability.Create(_property)).ReadState == NullabilityState.NotNull;
@@ -41,6 +42,9 @@ internal sealed class DataMember
 
     /// <summary>The numbers the member may hold, if it is bounded.</summary>
     public BoundsAttribute? Bounds { get; }
+
+    /// <summary>How the value is judged with the rest of its object, if it is.</summary>
+    public JudgedAttribute? Judged { get; }
 
     /// <summary>Whether no two assets of a kind may share its value.</summary>
     public bool IsUnique { get; }

@@ -165,8 +165,23 @@ public sealed class DataReader
 
         if (Checking && target is IChecked checkedTarget && checkedTarget.Problem() is { } problem)
             node.Report($"{target.GetType().Name}: {problem}{inTemplate}");
+        if (Checking)
+            JudgeMembers(target, node, writtenAt);
 
         (target as IAfterRead)?.AfterRead(node);
+    }
+
+    /// <summary>Names each judged member that is unsound with the rest, at the line that writes it, in the scene or its template.</summary>
+    private static void JudgeMembers(object target, DataNode node, DataNode? writtenAt)
+    {
+        var type = target.GetType();
+        foreach (var member in DataMember.Of(type).Where(member => member.Judged is not null))
+        {
+            if (member.Judged!.Problem(key => DataMember.Find(type, key)?.Get(target), member.Get(target)) is not { } problem)
+                continue;
+            DataNode? WrittenIn(DataNode? map) => map?.Entries?.FirstOrDefault(entry => DataMember.Find(type, entry.Key) == member).Value;
+            (WrittenIn(node) ?? WrittenIn(writtenAt) ?? node).Report($"{type.Name}.{member.Name}: {problem}");
+        }
     }
 
     internal object? Convert(DataNode node, Type type)

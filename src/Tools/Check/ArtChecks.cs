@@ -21,6 +21,8 @@ internal static partial class ArtChecks
                 continue;
             // Opened as the game opens it, a sheet that cannot be read is said once, as the game's log says it.
             _ = Sprite.GroupsOf(name);
+            if (Sprite.InBrokenSheet(name))
+                continue;
             XDocument document;
             try
             {

@@ -41,7 +41,7 @@ internal static class GameFacts
         ["Count", var target] => Sight.Find(target).Count(),
         ["Angle", var target] => Sight.Find(target).FirstOrDefault()?.Transform.LocalAngle,
         ["Overlap", var first, var second] => Overlap(first, second),
-        ["Pantry"] => FennickRules.Get<GameItem>().Where(item => item.ItemType == ItemType.Food)
+        ["Pantry"] => FennickRules.Get<GameItem>().Where(FoodItem.IsInPantry)
             .Sum(food => FennickRules.Get<GameInventory>("PlayerInventory")!.NumItem(food.Name)),
         ["Rig", "Face"] => Child?.ExpressionController?.Current?.Name,
         ["Rig", "Motion"] => Child?.Get<MotionPlayer>()?.Current?.Name,

@@ -71,4 +71,18 @@ public sealed class ActivityHintTests : IDisposable
         Assert.Single(hints, hint => hint.ShownCard is not null);
         Assert.DoesNotContain(shown[0], hints.Where(hint => hint.ShownCard is not null));
     }
+
+    // The evening's last time is kept for her supper, her wash and bed: a pastime is not invited into it, her care is.
+    [Theory]
+    [InlineData("GuitarActivity", "Afternoon", true)]
+    [InlineData("GuitarActivity", "Evening", false)]
+    [InlineData("Eat", "Evening", true)]
+    public void NoHintInvitesTheDaysLastTimeAwayFromHerCare(string activity, string period, bool isShown)
+    {
+        GameTimeService.Instance.UpdateMajorAndMinorPeriod(Enum.Parse<TimeOfDayPeriod>(period), 1);
+        Scenes.LoadText(Corner.Replace("from: Guitar", $"activity: {activity}, from: Guitar"));
+        _game.Run(1.5f);
+
+        Assert.Equal(isShown, SceneObject.Find("Corner/Hint")!.Get<ActivityHint>()!.ShownCard is not null);
+    }
 }

@@ -49,6 +49,22 @@ public sealed class CampfireTests : IDisposable
     }
 
     [Fact]
+    public void TheFiresStockIsNotCountedInThePantry()
+    {
+        _game.Run(0.5f);
+        var before = PantryFood();
+        Eat(AtTheFire(), "SausageCampfire");
+        Assert.Equal(before, PantryFood());
+
+        static string PantryFood()
+        {
+            var pantry = SceneObject.FindFirst<InventoryInformationHandler>()!;
+            pantry.UpdateInventoryInformation();
+            return pantry.GetAllInChildren<TextLabel>(true).Where(label => label.Name == "Count").First().Text;
+        }
+    }
+
+    [Fact]
     public void AMealCountsAsARepeatOnlyAfterTheSameMeal()
     {
         var fire = AtTheFire();

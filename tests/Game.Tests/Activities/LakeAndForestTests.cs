@@ -211,6 +211,35 @@ public sealed class LakeAndForestTests : IDisposable
         Assert.NotEqual("Fish", GlobalProperties.Get<string>("LastActivity"));
     }
 
+    // A player with a mouse presses by the float and points at the fish, where they saw it a quarter of a second before.
+    // The float must come to the fish and stay on it, not race past it to a corner of the pond, so that such a player lands
+    // a catch well within a minute.
+    [Fact]
+    public void APlayerWhoPointsAtTheFishCatchesItWithAMouse()
+    {
+        var fishing = VisitDocks();
+        fishing.StartActivity();
+        _game.Until(() => ModalService.Instance.GetModalFromType(typeof(ModalPanelTutorial)) is not null).Run(1);
+        ModalService.Instance.HideModal<ModalPanelTutorial>();
+        _game.Run(0.5f);
+        var (fish, bobber) = (SceneObject.Find("DockFishing/Pond/Board/Fish")!.Transform, SceneObject.Find("DockFishing/Pond/Board/Float")!.Transform);
+        static Vector2 OnScreen(Transform thing) => Camera.Main.WorldToScreen(thing.Position).XY();
+
+        _game.World.Input.Move(OnScreen(bobber));
+        _game.World.Input.Press();
+        var seen = new Queue<Vector2>();
+        var caught = false;
+        for (var frame = 0; frame < 60 * 30 && !caught; frame++)
+        {
+            seen.Enqueue(OnScreen(fish));
+            _game.World.Input.Move(seen.Count > 8 ? seen.Dequeue() : seen.Peek());
+            _game.World.Step();
+            caught = !fishing.IsActivityRunning || fishing.CatchingProgress >= fishing.TimeRequiredCatch;
+        }
+
+        Assert.True(caught, $"after a minute of steering the catch is at {fishing.CatchingProgress:0.0} s of {fishing.TimeRequiredCatch} s");
+    }
+
     // In the close-up the player's rod, line and float are the game's; the child holds a rod of its own beside it, without a
     // second line and float of its own over the water or the boards.
     [Fact]

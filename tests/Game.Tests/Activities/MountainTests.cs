@@ -132,7 +132,8 @@ public sealed class MountainTests : IDisposable
         Tent();
         GlobalProperties.Set(MountainTentActivityController.ModeProperty, "Unpacking");
         _game.Run(0.5f);
-        var costs = SceneObject.FindAll<ActivityCostIndicator>().Select(cost => cost.Get<BasicPanel>()!).ToList();
+        var costs = SceneObject.FindAll<ActivityCostIndicator>().Where(cost => cost.ActivityName is "MountainsTentActivity" or "IceFishing")
+            .Select(cost => cost.Get<BasicPanel>()!).ToList();
         Assert.Equal(2, costs.Count);
         Assert.DoesNotContain(_game.World.Log, entry => entry.Kind >= LogKind.Warning && entry.Message.Contains("already registered") &&
             entry.Message.Contains($"type: {nameof(BasicPanel)}"));

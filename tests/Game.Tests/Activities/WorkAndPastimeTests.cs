@@ -249,7 +249,7 @@ public sealed class WorkAndPastimeTests : IDisposable
     {
         var set = GoTo<WatchTVActivity>("LivingRoom");
         var blocker = set.Transform.Find("Payout/Blocker")!.SceneObject;
-        set.SetUpMoney();
+        set.SetUpMoney(15);
         set.RunTween1();
         Assert.True(blocker.ActiveSelf);
 
@@ -257,6 +257,33 @@ public sealed class WorkAndPastimeTests : IDisposable
         _game.Run(5);
         GoTo<Transform>("LivingRoom");
         Assert.False(blocker.ActiveSelf);
+    }
+
+    // Steps of the first prize list: coins, the coin jar, a treat.
+    [Theory]
+    [InlineData(0, 15)]
+    [InlineData(6, 60)]
+    [InlineData(3, 0)]
+    public void WhatFliesToThePurseIsWhatThePrizePaid(int step, int coins)
+    {
+        var set = GoTo<WatchTVActivity>("LivingRoom");
+        AppSettings.SetPlayerPref(AdRewardSequence.ListPreference, 0);
+        AppSettings.SetPlayerPref(AdRewardSequence.StepPreference, step);
+        var (before, flown) = (Cash, new List<string>());
+        var bill = set.Transform.Find("Payout/Bill")!.SceneObject;
+
+        // No ad of the service's own, so that no token chance is drawn after the prize.
+        set.GiveMoneyReward(null!);
+        _game.Until(() => SceneObject.FindFirst<ModalPanelRandomAdReward>() is not null, 5);
+        _game.Until(() =>
+        {
+            if (bill.ActiveSelf)
+                flown.Add(bill.GetInChildren<TextLabel>(true)!.Text);
+            return !set.Transform.Find("Payout/Blocker")!.SceneObject.ActiveSelf && SceneObject.FindFirst<ModalPanelRandomAdReward>() is null;
+        }, 20);
+
+        Assert.Equal(before + coins, Cash);
+        Assert.Equal(coins > 0 ? [$"{coins}"] : [], flown.Distinct());
     }
 
     [Fact]

@@ -49,6 +49,30 @@ public sealed class DecorationTests : IDisposable
         Assert.Equal(AwayState.Available, ChildProperties.Away);
     }
 
+    // The card of choices opens at the side of the thing it changes, the curtains at the window as the sofa, level with it
+    // and on the screen, rather than at the far side of the room.
+    [Fact]
+    public void EachThingsCardOpensBesideIt()
+    {
+        Service.OpenMenu();
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var faults = new List<string>();
+        foreach (var spot in SceneObject.FindAll<DecorationSpot>().Where(spot => spot.IsActiveAndEnabled && spot.ScreenArea.Overlaps(screen)))
+        {
+            Service.DeselectItem();
+            Service.OnDecorationSpotClicked(spot);
+            _game.Run(0.5f);
+            var (card, area) = (Service.DecorationMenu!.Choices.Transform.ScreenBounds(), spot.ScreenArea);
+            var apart = Math.Max(card.Min.X - area.Max.X, area.Min.X - card.Max.X);
+            if (!screen.Contains(card.Min) || !screen.Contains(card.Max))
+                faults.Add($"{spot.DecorationSlot}: the card {card} is off the screen");
+            else if (apart > Screen.Width * 0.05f || card.Contains(area.Center))
+                faults.Add($"{spot.DecorationSlot}: the card {card} is not beside {area}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     [Fact]
     public void TapsWalkThroughWhatIsOwnedEvenWhenTheActivityIsRefused()
     {

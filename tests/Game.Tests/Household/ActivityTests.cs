@@ -3,14 +3,14 @@ namespace Vantoro.Fennick.Tests;
 public sealed class ActivityTests : HouseholdTests
 {
     private const string Story = """
-        label Meal, Bedtime
+        label Meal, Care
         restriction ChildAvailable, TimeIsEvening, NoSuchRule
         activity Eat; type = Standard; cost = 1; comfort = 20; sharedLabels = Meal; macros = add item Bread
         activity Bake; type = Standard; cost = 2; comfort = 20; sharedLabels = Meal; restrictions = TimeIsEvening
         activity Craft; type = Standard; cost = 2
         activity Shower; type = Standard; cost = 1; restrictions = NoSuchRule, ChildAvailable
         activity TapBoy; type = Standard; cost = 0
-        activity Wash; type = Standard; cost = 2; labels = Bedtime
+        activity Wash; type = Standard; cost = 2; labels = Care
         activity Decorate; type = Standard; cost = 0
         activity ReadMail; type = Mail; cost = 2
         placeGroup Hideouts; places = LivingRoom, Kitchen
@@ -70,20 +70,20 @@ public sealed class ActivityTests : HouseholdTests
     }
 
     [Theory]
-    [InlineData("Morning", 2, false)]
-    [InlineData("Evening", 1, true)]
-    [InlineData("Evening", 2, true)]
-    public void BedtimeCareIsRefusedForTimeOnlyBeforeTheEvening(string period, int minorPeriod, bool isLetThrough)
+    [InlineData("Morning", 2, "Noon", 1)]
+    [InlineData("Evening", 1, "Evening", 2)]
+    [InlineData("Evening", 2, "Evening", 2)]
+    public void CareIsNeverRefusedForTime(string period, int minorPeriod, string periodAfter, int minorPeriodAfter)
     {
         Clock.UpdateMajorAndMinorPeriod(Enum.Parse<TimeOfDayPeriod>(period), minorPeriod);
         Assert.True(Activities.RemainingTimeUnits < 2);
 
-        Assert.Equal(isLetThrough, Activities.CanRunActivity("Wash", displayPrompt: true));
+        Assert.True(Activities.CanRunActivity("Wash", displayPrompt: true));
         Assert.False(Activities.CanRunActivity("Craft"));
         Activities.RunActivity("Wash");
 
         // What is left is taken and no more, so the night does not come before the goodnight.
-        Assert.Equal((period, isLetThrough ? 2 : minorPeriod), (Clock.PeriodOfDay.ToString(), Clock.MinorPeriod));
+        Assert.Equal((periodAfter, minorPeriodAfter), (Clock.PeriodOfDay.ToString(), Clock.MinorPeriod));
     }
 
     [Fact]

@@ -98,6 +98,28 @@ public sealed class ItemTests : HouseholdTests
         Assert.Equal((24, 1, true), (Get<int>("StomachFull"), Get<int>("RepeatFoodCount"), Get<bool>("LastFoodFancy")));
     }
 
+    // Every shop good goes into the basket one after another and is put back: by the checkout, or by a start that finds a
+    // basket unpaid. The shelf stands in its morning order each time, so a tap on the spot a dish stood on buys that dish.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GoodsPutBackTakeTheirOwnPlacesOnTheShelf(bool isRestarted)
+    {
+        var shop = GameInventory.Shop;
+        var morning = Names(shop.Items).ToList();
+        foreach (var name in morning)
+        {
+            GameInventory.Cart.AddItem(name);
+            shop.RemoveItem(name);
+            if (isRestarted)
+                SaveAndLoad();
+            else
+                ShopActivity.ReturnCartToShop();
+
+            Assert.Equal(morning, Names(GameInventory.Shop.Items));
+        }
+    }
+
     [Fact]
     public void ACraftedDecorationGoesAmongTheDecorationsAndLeavesTheShop()
     {

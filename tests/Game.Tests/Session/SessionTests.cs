@@ -57,7 +57,7 @@ public sealed class SessionTests : IDisposable
 
         // The shop's shelves are stocked afresh, and so are the forest's finds and the lawn's grass: which find waits may differ,
         // but not how many wait where.
-        var differences = Differences(fresh, Save()).Where(difference => !difference.Contains("ShopInventory")).ToList();
+        var differences = Differences(fresh, Save()).Where(difference => !difference.Contains("ShopInventory") && !difference.Contains("ShopShelf")).ToList();
         var redrawn = differences.Where(difference => difference.Contains(".RoomItems.Places.")).GroupBy(PathOf)
             .Where(both => both.Count() == 2).Select(both => both.Key).ToHashSet();
         Assert.DoesNotContain(differences, difference => !redrawn.Contains(PathOf(difference)));

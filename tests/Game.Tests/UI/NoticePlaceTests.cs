@@ -63,6 +63,51 @@ public sealed class NoticePlaceTests : IDisposable
         Assert.False(card.Overlaps(bar), $"{bar} covers {card}");
     }
 
+    // A hint that names a thing where the task bar rests, as the sponge's names the stain on the floor: the bar keeps off
+    // the thing, as it does off the hint's card.
+    [Fact]
+    public void TheTaskBarStandsClearOfWhatAHintNames()
+    {
+        _game.Until(() => Bar.ShownBar is null && !Notes.HasActivateNotification);
+        var rest = Shown();
+        Scenes.LoadText("""
+            - name: Board
+              Canvas: {}
+              children:
+              - { name: Stain, rect: { anchor: top-right, pivot: [1, 1], position: [-60, -190], size: [420, 140] }, Image: {} }
+              - name: Hint
+                template: Activities/Parts/Hint
+                ActivityHint: { lines: [{ text: House.Wipe, about: ["Stain:Image"] }] }
+                overrides: { Card: { rect: { anchor: bottom-left, pivot: [0, 0], position: [320, 260] } } }
+            """);
+        _game.Run(1);
+        var stain = SceneObject.Find("Board/Stain")!.Transform.ScreenBounds();
+        Assert.True(stain.Overlaps(rest), $"{stain} is not where the bar rests, {rest}");
+        Assert.NotNull(SceneObject.Find("Board/Hint")!.Get<ActivityHint>()!.ShownCard);
+
+        Bar.ShowNotification("Go to the kitchen");
+        _game.Until(() => Bar.ShownBar is not null, 20).Run(1.5f);
+
+        var bar = Bar.ShownBar!.Transform.ScreenBounds();
+        Assert.False(stain.Overlaps(bar), $"{bar} covers {stain}");
+    }
+
+    // The pantry's list folds out under its button, beside the sparks, whose timer hangs below them once one is spent.
+    [Fact]
+    public void ThePantrysListFoldsOutClearOfTheSparksTimer()
+    {
+        IncentivesService.Instance.ConsumeSocialBattery();
+        _game.Until(() => SceneObject.Find("StoryEnergy/Timer") is { ActiveInHierarchy: true });
+        var timer = SceneObject.Find("StoryEnergy/Timer")!.Transform.ScreenBounds();
+
+        SceneObject.Find("InventoryInformationPanel/Pantry")!.Get<InventoryInformationHandler>()!.Open();
+        _game.Run(1);
+
+        var list = SceneObject.Find("InventoryInformationPanel/Pantry/List")!.Transform.ScreenBounds();
+        Assert.True(list.Height > 100, $"{list} never folded out");
+        Assert.False(list.Overlaps(timer), $"{list} covers {timer}");
+    }
+
     // Every screen with signs, as a player meets it: the town before and after the school run and at Frostmas, the outings,
     // and rooms whose door signs sit near the corner. A note told in the house can still be up as the player steps out.
     // What can be tapped takes in the pictures that stand for signs, as the school on its road. Some pictures fill the

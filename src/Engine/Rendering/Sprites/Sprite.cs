@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vantoro.Engine.Rendering;
 
 /// <summary>A picture: an SVG file under Art ("Folder/File") or one named group of it ("Folder/File#group").</summary>
@@ -32,6 +34,9 @@ public sealed class Sprite : EngineObject, IResource<Sprite>, ITexture
 
     internal Rect PixelBounds => new(Artwork.Bounds.Left - Artwork.Pivot.X, Artwork.Pivot.Y - Artwork.Bounds.Bottom, Size.X, Size.Y);
     internal Artwork Artwork { get; }
+
+    /// <summary>The drawing, in the pixels of its sheet.</summary>
+    public SKPicture Picture => Artwork.Picture;
 
     /// <summary>How deep the folds of the sheet's art are (its root's <c>data-relief</c>); 0 for flat art with no normal map.</summary>
     internal float Relief { get; }

@@ -35,6 +35,9 @@ internal sealed partial class SvgSheet
         Relief = float.TryParse((string?)root.Attribute("data-relief"), CultureInfo.InvariantCulture, out var depth) ? depth : 0;
         GroupNames = [.. root.Elements().Where(IsDrawn).Select(e => (string?)e.Attribute("id")).OfType<string>()];
         _names = [.. _document.Named.Select(named => named.Key)];
+        // Said as the sheet is first read; a reading again for a rarer cut takes the same out without a word.
+        foreach (var (line, fault) in _document.Untangled)
+            EngineLog.Error($"{(file is null ? "the picture" : Content.Describe(file))}:{line}: {fault}");
     }
 
     /// <summary>How deep the folds of the art are, for its normal maps; 0 when it has none.</summary>
@@ -73,6 +76,7 @@ internal sealed partial class SvgSheet
         var said = fault.Message;
         return said switch
         {
+            _ when fault is SvgReferences.NestedTooDeep => SvgReferences.NestedTooDeep.Words,
             _ when said.Contains("Root element is missing", StringComparison.Ordinal) => "the picture holds no <svg>",
             _ when UnmatchedEnd().Match(said) is { Success: true } match =>
                 $"this </{match.Groups[3].Value}> closes the <{match.Groups[1].Value}> opened at line {match.Groups[2].Value}, which is not closed; close it with </{match.Groups[1].Value}>",
@@ -178,7 +182,9 @@ internal sealed partial class SvgSheet
     {
         public Document(string markup)
         {
+            SvgReferences.RefuseDeepNesting(markup);
             Root = XElement.Parse(markup, LoadOptions.SetLineInfo);
+            Untangled = SvgReferences.Untangle(Root);
             foreach (var element in Root.Descendants())
                 FoldOpacity(element);
 
@@ -186,6 +192,9 @@ internal sealed partial class SvgSheet
         }
 
         public XElement Root { get; }
+
+        /// <summary>The references taken out before anything is drawn, each at its line: they loop, or lead too deep.</summary>
+        public List<(int Line, string Fault)> Untangled { get; }
         public ILookup<string, XElement> Named { get; }
 
         /// <summary>Builds a document of just the group, inside empty copies of its ancestors, with whatever it refers to.</summary>
@@ -254,7 +263,7 @@ internal sealed partial class SvgSheet
         return element;
     }
 
-    private static bool IsDrawn(XElement element) =>
+    internal static bool IsDrawn(XElement element) =>
         element.Name.LocalName is "g" or "path" or "rect" or "circle" or "ellipse" or "line" or "polygon" or "polyline" or "use";
 
     [GeneratedRegex("""url\(\s*['"]?#([^)'"\s]+)""")]

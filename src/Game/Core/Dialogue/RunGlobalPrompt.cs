@@ -18,8 +18,11 @@ public sealed class RunGlobalPrompt : ManagedBehaviour
 
         isDialogueRunning = true;
         OnDialogueStart.Invoke();
-        DialogueService.Instance.RunArticyDialogue(_buyGingerBreadDialogueRef.Id);
-        DialogueService.Instance.RegisterForComplete(OnComplete);
+        if (DialogueService.Instance.RunArticyDialogue(_buyGingerBreadDialogueRef.Id))
+            DialogueService.Instance.RegisterForComplete(OnComplete);
+        else
+            // A dialogue refused never completes, so nothing else would give the prompt back.
+            EndDialogue();
     }
 
     private void OnComplete(string message)
@@ -31,6 +34,11 @@ public sealed class RunGlobalPrompt : ManagedBehaviour
     private IEnumerator WaitForDialogueEnd()
     {
         yield return Wait.While(DialogueService.Instance.WasDialogueJustClosed);
+        EndDialogue();
+    }
+
+    private void EndDialogue()
+    {
         isDialogueRunning = false;
         OnDialogueEnd.Invoke();
     }

@@ -21,8 +21,12 @@ public sealed partial class AutoPropertyHandler : ManagedBehaviour
                 GlobalProperties.Set("PizzaOrderPeriod", "");
                 Open("Outside");
                 break;
-            case TimeOfDayPeriod.Noon when ChildProperties.Mood == Mood.Mid_Tired:
-                ChildProperties.Mood = Mood.Blank;
+            case TimeOfDayPeriod.Noon:
+                if (ChildProperties.Mood == Mood.Mid_Tired)
+                    ChildProperties.Mood = Mood.Blank;
+                // A lie-in lasts the morning: a child nobody asked up is up by noon, and the day goes on with it.
+                if (Away == AwayState.InBed)
+                    (Interaction, Away) = (InteractionState.Follow, AwayState.Available);
                 break;
             case TimeOfDayPeriod.Afternoon:
                 Close("SchoolRoad");

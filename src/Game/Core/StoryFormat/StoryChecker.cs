@@ -110,17 +110,60 @@ public sealed partial class StoryChecker(CompiledStory story)
         null => null,
     };
 
+    /// <summary>A property compared with a value of another type is said by the property, rather than as the types the script met.</summary>
     private IEnumerable<string?> InScript(Script script) =>
-        script.FindMistake(_context) is { } mistake ? [mistake] : script.Expressions().SelectMany(InExpression);
+        script.FindMistake(_context) is { } mistake
+            ? [script.Expressions().Select(Typed).FirstOrDefault(found => found is not null) ?? mistake]
+            : script.Expressions().SelectMany(InExpression);
 
     private IEnumerable<string?> InExpression(ScriptExpression expression) => expression switch
     {
         Operation(VariableRead variable, "==" or "!=", Literal { Value: string value }) =>
             [Member(variable.Name, value) is { } wrong ? $"{wrong}; {variable.Name} never holds it, so this comparison never comes true" : null],
         Assignment(var variable, Literal { Value: string value }) => [Member(variable, value)],
+        Operation when Typed(expression) is { } mistyped => [mistyped],
+        MethodCall { Name: "Random", Arguments: [var low, var high] } when Number(low) is { } from && Number(high) is { } to && from > to =>
+            [$"Random({from}, {to}) asks for a number from {from} up to {to}, which is below it; write the lower first, as in Random({to}, {from})"],
         MethodCall call => call.MethodIn(_context).GetParameters().Zip(call.Arguments,
             (parameter, argument) => argument is Literal { Value: string value } ? Argument(parameter.Name!, value) : null),
         _ => [],
+    };
+
+    /// <summary>A whole number as a script writes it, a negative one as 0 minus it.</summary>
+    private static int? Number(ScriptExpression expression) => expression switch
+    {
+        Literal { Value: int value } => value,
+        Operation(Literal { Value: 0 }, "-", Literal { Value: int value }) => -value,
+        _ => null,
+    };
+
+    private static string? Typed(ScriptExpression expression) => expression switch
+    {
+        Operation(VariableRead variable, var op, var right) when Compared(right) is { } value => Bounded(variable.Name, op, value, expression),
+        Operation(var left, var op, VariableRead variable) when Compared(left) is { } value && Flipped.TryGetValue(op, out var flipped) =>
+            Bounded(variable.Name, flipped, value, expression),
+        _ => null,
+    };
+
+    /// <summary>A value compared with a property that its type and bounds judge: a number, or a yes or no (a text is judged by its names).</summary>
+    private static object? Compared(ScriptExpression expression) => expression is Literal { Value: bool flag } ? flag : Number(expression);
+
+    private static readonly Dictionary<string, string> Flipped = new() { ["<"] = ">", ["<="] = ">=", [">"] = "<", [">="] = "<=", ["=="] = "==", ["!="] = "!=" };
+
+    /// <summary>A comparison of a property with a value of another type, or that its bounds decide: it never comes true.</summary>
+    private static string? Bounded(string variable, string op, object value, ScriptExpression written) =>
+        GamePropertyCondition.ConditionalStringToOperator(op) is not ConditionalOperator.None and var comparison
+        && ArticyExtensions.GetNameFromNiceName(variable.Replace('.', '/')) is var name && GlobalProperties.Contains(name)
+            ? PropertyComparison.Problem(name, comparison, value, Written(written))
+            : null;
+
+    private static string Written(ScriptExpression expression) => expression switch
+    {
+        Operation(var left, var op, var right) when Number(expression) is null => $"{Written(left)} {op} {Written(right)}",
+        VariableRead variable => variable.Name,
+        Literal { Value: string text } => $"\"{text}\"",
+        Literal { Value: bool flag } => flag ? "true" : "false",
+        _ => Number(expression)?.ToString(CultureInfo.InvariantCulture) ?? "…",
     };
 
     private string? Argument(string parameter, string value) => parameter switch

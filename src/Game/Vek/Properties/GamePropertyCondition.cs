@@ -35,7 +35,8 @@ public class GamePropertyCondition : GameProperty, IGamePropertyCondition
     [JsonProperty(Order = -5)] public ConditionalOperator Operator { get; set; }
 
     /// <summary>A condition on a property that the game lacks is never met, and nothing says so as it plays.</summary>
-    public override string? Problem() => new PropertyNameAttribute() is var properties && properties.Exists(Name) ? base.Problem()
+    public override string? Problem() => new PropertyNameAttribute() is var properties && properties.Exists(Name)
+        ? base.Problem() ?? PropertyComparison.Problem(Name, Operator, Value)
         : StoryMistake.Unknown(properties.Kind, Name, properties.Known);
 
     public static explicit operator GamePropertyCondition(string shorthand) => FromShorthand<GamePropertyCondition>(shorthand);

@@ -48,6 +48,15 @@ public sealed class GamePropertyConditionalValue
     public static GamePropertyCondition? CreateIfSet(string name, ConditionalOperator op, GamePropertyConditionalValue? value) =>
         op == ConditionalOperator.None || value is null ? null : CreateConditional(name, op, value);
 
+    /// <summary>The value as it is written: a number, a yes or no, or a text, which may name a kind.</summary>
+    public object Written => Type switch
+    {
+        PropertyType.Integer => IntVar,
+        PropertyType.Decimal => FloatVar,
+        PropertyType.Boolean => BoolVar,
+        _ => StringVar,
+    };
+
     public string GetValueString() => Pick()?.ToString() ?? "Unknown";
 
     private object? Pick() => Type switch

@@ -2,29 +2,71 @@ using System.Globalization;
 
 namespace Vantoro.Fennick;
 
-/// <summary>Shows what an activity costs, except while any activity runs.</summary>
+/// <summary>
+/// Shows what an activity would take of the day if it were started now, and nothing where it would take nothing (a second
+/// helping, her care once the evening is spent), except while any activity runs.
+/// </summary>
 public sealed class ActivityCostIndicator : ManagedBehaviour
 {
+    private static readonly string[] Watched = ["IsOnGoingActivity", "LastActivity", "MinorPeriod", "PeriodOfDay"];
+
     [Authored, RuleName<Activity>(Optional = true)] private string _activityName = "";
     [Authored] private TextLabel _costText = null!;
-    [Authored] private BasicPanel panel = null!;
 
-    protected override void OnStart()
+    /// <summary>Hidden while an activity runs; a badge without one hides its pictures then.</summary>
+    [Authored] private BasicPanel? panel;
+
+    private Activity? _activity;
+
+    public string ActivityName => _activityName;
+
+    /// <summary>For a badge laid out by code, such as on a button of the child's menu.</summary>
+    public void ShowCostOf(Activity activity)
     {
-        base.OnStart();
-        if (FennickRules.Get<Activity>(_activityName) is { } activity)
-            _costText.Text = activity.Cost.ToString(CultureInfo.InvariantCulture);
+        (_activityName, _activity) = (activity.Name, activity);
+        SceneObject.SetActive(activity.Cost > 0);
+        ShowCost();
+    }
+
+    // Again a moment after entering, once the panel has laid out its own first state.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ShowCost();
+        Delay(0.1f, ShowCost);
     }
 
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
-        GlobalProperties.Register("IsOnGoingActivity", OnGoingActivityChanged);
+        foreach (var name in Watched)
+            GlobalProperties.Register(name, OnChanged);
     }
 
-    private void OnGoingActivityChanged(GameProperty isOngoing)
+    private void OnChanged(GameProperty _) => ShowCost();
+
+    private void ShowCost()
     {
-        if (isOngoing.Get<bool>())
+        _activity ??= _activityName.Length > 0 ? FennickRules.Get<Activity>(_activityName) : null;
+        if (_activity is null || !ActivityService.HasInstance || !GlobalProperties.HasInstance)
+            return;
+
+        var cost = ActivityService.Instance.CostNow(_activity);
+        var isOngoing = GlobalProperties.Get("IsOnGoingActivity", false);
+        _costText.Text = cost.ToString(CultureInfo.InvariantCulture);
+
+        // Nothing to say is not said, whatever the panels around it do; a panel steps aside while an activity runs. A badge in
+        // the room shows or hides its own pictures, so that what puts the whole badge up or away (a box) keeps that to itself.
+        if (panel is null)
+        {
+            foreach (var part in Transform.Children)
+                part.SceneObject.SetActive(cost > 0 && !isOngoing);
+            return;
+        }
+
+        if (SceneObject.ActiveSelf != cost > 0)
+            SceneObject.SetActive(cost > 0);
+        if (isOngoing)
             panel.Disable();
         else
             panel.Enable();

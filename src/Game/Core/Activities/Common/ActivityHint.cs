@@ -28,6 +28,22 @@ public sealed class ActivityHint : ManagedBehaviour
     /// <summary>The card, while it is up.</summary>
     public SceneObject? ShownCard => _card.ActiveInHierarchy ? _card : null;
 
+    /// <summary>What the card that is up points at or names (the sponge, the stain), which nothing may be laid over.</summary>
+    public void GatherNamed(List<SceneObject> into)
+    {
+        if (ShownCard is null || _line is not { } line)
+            return;
+        if (line.From is { } from)
+            into.Add(from.SceneObject);
+        if (line.To is { } to)
+            into.Add(to.SceneObject);
+        foreach (var named in line.About)
+        {
+            if (named.IsActiveAndEnabled)
+                into.Add(named.SceneObject);
+        }
+    }
+
     // A card over the screen (the rules of a first game, say) has the player's eye: the caption waits until it is put away.
     private static bool IsPlayerFree => Game.IsReady() && !Navigation.IsNavigationSwitchInProgress()
         && !DialogueService.Instance.WasDialogueJustClosed() && ChildProperties.Away != AwayState.WaitingDecoration
@@ -146,6 +162,9 @@ public sealed class ActivityHint : ManagedBehaviour
 
         public Transform? To { get; set; }
 
+        /// <summary>What the words name besides, each while it is on (the stain the sponge is for).</summary>
+        public List<Component> About { get; set; } = [];
+
         /// <summary>A property, from 0 to 100, to show as a bar.</summary>
         public string Meter { get; set; } = "";
 
@@ -170,6 +189,7 @@ public sealed class ActivityHint : ManagedBehaviour
 
         private bool FitsActivity(ActivityService activities) => activities.IsAnyActivityStarted()
             ? activities.IsActivityStarted(Activity)
-            : Activity.Length == 0 || (!IsLearnt && activities.CanRunActivity(Activity));
+            : Activity.Length == 0 || (!IsLearnt && FennickRules.Get<Activity>(Activity) is { } invited
+                && activities.CanRunActivity(invited) && !activities.WouldTakeTheDaysLastTime(invited));
     }
 }

@@ -8,7 +8,7 @@ public static class ParticleBursts
     public static void Burst(this ParticleEmitter emitter, AbstractParticleColors? colors, bool clearFirst = false)
     {
         if (colors is not null)
-            emitter.StartColor = colors.Evaluate(Rng.Value);
+            emitter.StartColors = colors.ToGradient();
         if (clearFirst)
             emitter.Clear();
         emitter.Emit(ParticlesPerBurst);

@@ -97,7 +97,7 @@ public sealed partial class DecorationService
         var owned = Inventories.Decoration?.Items.OfType<DecorationItem>() ?? [];
         _decorationItemsToDisplay = [.. owned.Where(item => item.DecorationSlot == spot.DecorationSlot && !IsRunDownWall(item))];
         var side = (spot as DecorationSpot)?.DecorationSide ?? DecorationSpot.DecorationSpotSide.Left;
-        DecorationMenu?.ShowDecorationMenu(_decorationItemsToDisplay, side);
+        DecorationMenu?.ShowDecorationMenu(_decorationItemsToDisplay, side, spot.ScreenArea);
         DecorationMenu?.MarkChosen(spot.CurrentDecorationItem);
     }
 

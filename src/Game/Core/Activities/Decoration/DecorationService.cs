@@ -8,7 +8,6 @@ public sealed partial class DecorationService : Service<DecorationService>
     private const string MenuSound = "SFX/TRVK_PaperRadial_Open";
     private const string FurnitureCard = "Decorating2Beta";
     private const string WallsCard = "DecoratingWallsBeta";
-    private const string WallElsewhereCard = "DecoratingWallElsewhereBeta";
 
     private List<DecorationSpot> _currentRoomDecorationSpots = [];
     private List<RenovationSpot> _currentRoomRenovationSpots = [];
@@ -44,7 +43,7 @@ public sealed partial class DecorationService : Service<DecorationService>
         // The card tells how the mode that opened works: the furniture's badges, or the wall. A new wall bought or unpacked
         // for another room cannot be put up from here, and then the card says so first, rather than leave the player looking
         // for it; the mode's own card comes at a later opening.
-        Hud.QueueTutorial(IsANewWallWaitingOnlyElsewhere() ? WallElsewhereCard : IsDecorationActive ? FurnitureCard : WallsCard);
+        Hud.QueueTutorial(NewWallWaitingOnlyElsewhere() is { } slot ? WallElsewhereCard(slot) : IsDecorationActive ? FurnitureCard : WallsCard);
         DecorationMenu?.ShowDecorationButtons();
         Sfx.Play(MenuSound);
     }
@@ -151,13 +150,19 @@ public sealed partial class DecorationService : Service<DecorationService>
 
     /// <summary>A piece never yet put out goes on a wall of this room, and none on its furniture.</summary>
     /// <summary>A new wall waits to go up in some other room, and nothing new waits in this one.</summary>
-    private static bool IsANewWallWaitingOnlyElsewhere()
+    /// <summary>The card that names the room a waiting wall is for, so the player is not left to look through every room.</summary>
+    internal static string WallElsewhereCard(string slot) => $"Decorating{slot}Elsewhere";
+
+    /// <summary>The slot of a new wall that waits only in another room, or null while something waits here.</summary>
+    private static string? NewWallWaitingOnlyElsewhere()
     {
         var unplaced = Inventories.Decoration?.Items.OfType<DecorationItem>().Where(piece => piece.IsUnplaced).ToList() ?? [];
         HashSet<string> waiting = [.. unplaced.Select(piece => piece.DecorationSlot)];
         bool WaitsHere<TSpot>()
             where TSpot : BaseSpot => SpotsOfThisRoom<TSpot>().Exists(spot => waiting.Contains(spot.DecorationSlot));
-        return unplaced.Exists(piece => piece is WallDecorationItem) && !WaitsHere<RenovationSpot>() && !WaitsHere<DecorationSpot>();
+        return WaitsHere<RenovationSpot>() || WaitsHere<DecorationSpot>()
+            ? null
+            : unplaced.OfType<WallDecorationItem>().FirstOrDefault()?.DecorationSlot;
     }
 
     private static bool IsOnlyANewWallWaiting()

@@ -155,6 +155,9 @@ public sealed partial class FishingActivityController : ManagedBehaviour
             return;
 
         MoveFloat();
+        // The ring stays on the float: pointing at the fish sends the float there and holds it, easing as it arrives, where a
+        // ring left at the press would keep it going past the fish to the pond's edge.
+        _joystick.CentreOn(Camera.Main.WorldToScreen(_floater.Transform.Position).XY());
         GatherCatchTime();
         if (_isActivityRunning)
             _childLine?.Follow();

@@ -118,12 +118,26 @@ public class VirtualJoystick : ManagedBehaviour
         }
     }
 
+    /// <summary>
+    /// Moves the ring, while it is held, to stand about a point of the screen, so that the push is measured from there: a
+    /// game that keeps the ring on what it steers lets the player point where that thing should go.
+    /// </summary>
+    public void CentreOn(Vector2 screenPoint)
+    {
+        if (IsMovingJoystick)
+            PlaceAt(screenPoint);
+    }
+
     private void Press()
     {
         SetAlpha(1);
         IsMovingJoystick = true;
-        var point = ScreenToCanvas(Input.PointerPosition);
-        Transform.Position = point.WithZ(0);
+        PlaceAt(Input.PointerPosition);
+    }
+
+    private void PlaceAt(Vector2 screenPoint)
+    {
+        Transform.Position = ScreenToCanvas(screenPoint).WithZ(0);
         Transform.LocalPosition = Transform.LocalPosition with { Z = 0 };
     }
 

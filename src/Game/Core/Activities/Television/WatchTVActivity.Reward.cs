@@ -32,7 +32,8 @@ public sealed partial class WatchTVActivity
 
     public static bool HaveWonTokens() => Config.ChancePercentageEarnToken >= Rng.Value;
 
-    public void SetUpMoney() => SetUpReward(TVTweenMode.Money, _tweenTransformMoney, _moneyImage, _moneyText, Config.CoinsEarnedPerTVAd);
+    /// <summary>Sets the bill up to carry the coins that were paid.</summary>
+    public void SetUpMoney(int coins) => SetUpReward(TVTweenMode.Money, _tweenTransformMoney, _moneyImage, _moneyText, coins);
 
     public void SetUpTokens() => SetUpReward(TVTweenMode.Tokens, _tweenTransformTokens, _tokensImage, _tokensText, Config.TokensEarnedPerTVAd);
 

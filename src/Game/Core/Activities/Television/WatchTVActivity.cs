@@ -87,17 +87,27 @@ public sealed partial class WatchTVActivity : ActivityController
     {
     }
 
-
     // An ad pays tokens at most once: when the reel already dealt tokens, the token picture flies and no second chance is drawn.
+    // The bill that flies to the purse carries the coins the reel paid, and none flies for a treat, which paid no coins.
     private void PayOut(AdRewardScriptableObject? prize)
     {
         if (!this.IsAlive() || App.IsQuitting)
             return;
 
-        if (prize?.AdRewardType == AdRewardType.Tokens)
-            SetUpTokens();
-        else
-            SetUpMoney();
+        switch (prize?.AdRewardType)
+        {
+            case AdRewardType.Tokens:
+                SetUpTokens();
+                break;
+            case AdRewardType.Coins:
+                SetUpMoney(prize.Quantity);
+                break;
+            default:
+                SetBlocking(true);
+                TryGiveTokensReward().Forget();
+                return;
+        }
+
         RunTween1();
     }
 

@@ -14,6 +14,9 @@ public sealed class HomeFixingObject : Unpackable
     [Authored] private int _clicksToFinish = 1;
     [Authored] private List<Sprite> _spriteList = [];
     [Authored] private ParticleEmitter? particleSystem;
+
+    /// <summary>The badge saying what the box takes of the day: up on the last of its set or group only, which alone is charged.</summary>
+    [Authored] private SceneObject? _cost;
     [Authored] private AbstractParticleColors? particleColors;
     private int _currentClickCount;
     private bool _isInitialized;
@@ -50,6 +53,14 @@ public sealed class HomeFixingObject : Unpackable
             _spriteRenderer.Enabled = true;
             HideBoxObjects();
         }
+    }
+
+    protected override void Update()
+    {
+        var isCharged = (HomeFixingGroup.IsAlive() ? HomeFixingGroup.IsLastToOpen(this) : IsLastOfItsSet) && !IsOpened
+            && _spriteButton.GetIsInteractable();
+        if (_cost is { } cost && cost.ActiveSelf != isCharged)
+            cost.SetActive(isCharged);
     }
 
     public void MovingBoxClicked()

@@ -42,6 +42,7 @@ public sealed partial class InteractionHandler
     public void AddActivityButton(ActivityInteractionInfo info)
     {
         var label = AddButton(_activityButtonsPanel, info, () => OnActivityButtonClicked(info));
+        label.Transform.Parent?.SceneObject.GetInChildren<ActivityCostIndicator>(includeInactive: true)?.ShowCostOf(info.Activity);
         if (info.Activity.Name == HideAndSeek)
             label.SceneObject.GetOrAdd<LocalizedText>().AssignHostLocalizationKey(HideAndSeekLabel);
         else

@@ -6,7 +6,7 @@ public abstract class AbstractToggleableCommandHandler : AbstractCommandHandler
     [Authored] private string _falseRunCommand = "";
     [Authored("propertyName"), GlobalProperty, PropertyName] private string _name = "";
     [Authored] private ConditionalOperator _condition;
-    [Authored] private GamePropertyConditionalValue? _is;
+    [Authored, ComparedWith("propertyName", "condition")] private GamePropertyConditionalValue? _is;
     private GamePropertyCondition? _conditional;
 
     public override void Run() => Run(null);

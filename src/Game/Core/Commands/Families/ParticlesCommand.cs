@@ -3,8 +3,6 @@ namespace Vantoro.Fennick;
 /// <summary>Plays a particle effect, or throws out some of its particles.</summary>
 public sealed class ParticlesCommand : AbstractCommandHandler
 {
-    private static readonly float[] ColorSamples = [0f, 0.25f, 0.5f, 0.75f, 1f];
-
     [Authored] private ParticleEmitter? _particleSystem;
     [Authored] private ParticleTarget _particleTarget;
     [Authored] private SceneObject? _gameobjectSpawnLocation;
@@ -29,8 +27,7 @@ public sealed class ParticlesCommand : AbstractCommandHandler
             return;
         }
 
-        _particleSystem.StartColors = (particleColors as SingleParticleColors)?.ColorGradient
-            ?? new Gradient(Array.ConvertAll(ColorSamples, time => new GradientKey(time, particleColors.Evaluate(time))));
+        _particleSystem.StartColors = particleColors.ToGradient();
     }
 
     public void StopParticleSystem() => _particleSystem?.Stop();

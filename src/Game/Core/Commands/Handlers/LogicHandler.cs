@@ -5,7 +5,7 @@ public sealed class LogicHandler : AbstractBranchHandler
 {
     [Authored, GlobalProperty, PropertyName] private string _propertyName = "";
     [Authored] private ConditionalOperator _condition;
-    [Authored] private GamePropertyConditionalValue? _is;
+    [Authored, ComparedWith("propertyName", "condition")] private GamePropertyConditionalValue? _is;
     private GamePropertyCondition? _conditional;
 
     protected override bool PassesTargetOn => false;

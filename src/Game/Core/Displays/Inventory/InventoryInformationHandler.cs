@@ -14,12 +14,13 @@ public sealed class InventoryInformationHandler : Component
     [Authored] private TextLabel _foodCountText = null!;
     [Authored] private TextLabel _decorationCountText = null!;
     private bool _isOpened;
+    private Vector2? _resting;
 
     public void UpdateInventoryInformation()
     {
-        var decorations = Count(Inventories.Player, ItemType.Decoration) + Count(Inventories.Decoration, ItemType.Decoration);
-        _craftingCountText.Text = Count(Inventories.Player, ItemType.Crafting).ToString(CultureInfo.InvariantCulture);
-        _foodCountText.Text = Count(Inventories.Player, ItemType.Food).ToString(CultureInfo.InvariantCulture);
+        var decorations = Count(Inventories.Player, IsDecoration) + Count(Inventories.Decoration, IsDecoration);
+        _craftingCountText.Text = Count(Inventories.Player, item => item.ItemType == ItemType.Crafting).ToString(CultureInfo.InvariantCulture);
+        _foodCountText.Text = Count(Inventories.Player, FoodItem.IsInPantry).ToString(CultureInfo.InvariantCulture);
         _decorationCountText.Text = decorations.ToString(CultureInfo.InvariantCulture);
     }
 
@@ -30,6 +31,7 @@ public sealed class InventoryInformationHandler : Component
 
         _isOpened = true;
         UpdateInventoryInformation();
+        PlaceClear();
         Fold(1);
         StartRoutine(WaitForClickToClosePanel());
     }
@@ -65,8 +67,21 @@ public sealed class InventoryInformationHandler : Component
         _extandedInformationPanelCanvasGroup.Alpha = 0;
     }
 
-    private static int Count(GameInventory? inventory, ItemType type) =>
-        inventory?.Items.Where(item => item.ItemType == type).Sum(item => inventory.NumItem(item)) ?? 0;
+    private static bool IsDecoration(GameItem item) => item.ItemType == ItemType.Decoration;
+
+    private static int Count(GameInventory? inventory, Func<GameItem, bool> counts) =>
+        inventory?.Items.Where(counts).Sum(item => inventory.NumItem(item)) ?? 0;
+
+    // The list hangs under its button, and lower while the spark's timer or a hint's words hang there, so it hides none of them.
+    private void PlaceClear()
+    {
+        var (panel, rect) = (_extandedInformationPanel.Transform, _extandedInformationPanel.RectTransform);
+        _resting ??= rect.AnchoredPosition;
+        var folded = panel.LocalScale;
+        panel.LocalScale = folded.WithY(1);
+        rect.AnchoredPosition = NoticePlace.ClearOfWords(rect, _resting.Value);
+        panel.LocalScale = folded;
+    }
 
     private void Fold(float openness)
     {

@@ -31,7 +31,7 @@ public sealed partial class ActivityService
         ["ChildNotTraumatizedForPlayBall"] = new(() => true),
     };
 
-    private const string BedtimeLabel = "Bedtime";
+    private const string CareLabel = "Care";
     private const string DeveloperOverlayBlocks = "Cannot run activity, imgui is visible";
 
     /// <summary>Whether the developer overlay covers the game, so that a tap must not run game logic behind its window.</summary>
@@ -77,7 +77,7 @@ public sealed partial class ActivityService
             return false;
         }
 
-        if (activity.Cost > RemainingTimeUnits && !IsBedtimeCare(activity))
+        if (activity.Cost > RemainingTimeUnits && !IsCare(activity))
         {
             RefuseForTime(activity, displayPrompt, log);
             return false;
@@ -87,11 +87,18 @@ public sealed partial class ActivityService
     }
 
     /// <summary>
-    /// What the child is readied for bed with (a wash, the pyjamas) is never refused for time once the evening has come:
-    /// the day cannot end without it, and whatever spent the last dot must not stand in its way.
+    /// What the child needs each day (a meal, a wash, her clothes) is never refused for time: whatever spent the last dot
+    /// must not leave her hungry or unwashed at bedtime.
     /// </summary>
-    public static bool IsBedtimeCare(Activity activity) =>
-        activity.LabelList.Contains(BedtimeLabel) && GameTime.PeriodOfDay >= TimeOfDayPeriod.Evening;
+    public static bool IsCare(Activity activity) => activity.LabelList.Contains(CareLabel);
+
+    /// <summary>
+    /// Whether running it now would take the last of the day's time, which is kept for her supper, her wash and bed: a hint
+    /// never invites that, though the player may still choose it.
+    /// </summary>
+    public bool WouldTakeTheDaysLastTime(Activity activity) =>
+        activity.Cost > 0 && !IsCare(activity) && activity.Cost >= RemainingTimeUnits
+        && GameTime.GetMajorTimePeriod() is { AutomaticRun: false };
 
     public bool IsGameStateBlockingActivityFromRunning(Activity activity, bool log = false)
     {

@@ -176,6 +176,7 @@ public sealed partial class ActivityService : Service<ActivityService>
         }
 
         var isFree = IsCurrentActivitySharingCostWithPrevious(activity);
+        var cost = CostNow(activity);
         GlobalProperties.Set(LastActivity, activity.Name, true);
         _previousCostActivitySharedLabels = activity.SharedCostWithLabel;
 
@@ -194,7 +195,7 @@ public sealed partial class ActivityService : Service<ActivityService>
         if (isFree)
             Log.Verbose(TRVKCategory.Activity, $"Running activity '{activity.Name}' for free due to shared label");
         else
-            Charge(activity);
+            Charge(activity, cost);
     }
 
     public void AddDialogue(string dialogueName)
@@ -210,7 +211,16 @@ public sealed partial class ActivityService : Service<ActivityService>
         CacheCostAndLabels();
     }
 
-    private void Charge(Activity activity)
+    /// <summary>
+    /// What running it now takes of the day: nothing after an activity it shares its cost with, and for her care no more than
+    /// is left, so that the evening is never overdrawn. The badges say this, and it is what is charged.
+    /// </summary>
+    public int CostNow(Activity activity) =>
+        IsCurrentActivitySharingCostWithPrevious(activity) ? 0
+        : IsCare(activity) ? Math.Clamp(RemainingTimeUnits, 0, activity.Cost)
+        : activity.Cost;
+
+    private static void Charge(Activity activity, int cost)
     {
         if (activity.Comfort != 0)
             ChildProperties.AddToNeed(ChildProperties.Comfort, activity.Comfort);
@@ -221,8 +231,6 @@ public sealed partial class ActivityService : Service<ActivityService>
             Log.Info(TRVKCategory.Activity, $"Running activity '{activity.Name}'");
         }
 
-        // Bedtime care past the last dot takes only what is left, so the evening is never overdrawn.
-        var cost = IsBedtimeCare(activity) ? Math.Clamp(RemainingTimeUnits, 0, activity.Cost) : activity.Cost;
         GameTime.UpdateMinorPeriod(GameTime.MinorPeriod + cost);
     }
 

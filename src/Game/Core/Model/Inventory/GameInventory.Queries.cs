@@ -62,6 +62,8 @@ public partial class GameInventory
             var j = Chances.Inventory.Range(i, _items.Count);
             (_items[i], _items[j]) = (_items[j], _items[i]);
         }
+
+        LayShelf();
     }
 
     /// <summary>Shuffles the items of some classes among their own places; a high priority tends to come first.</summary>
@@ -76,6 +78,7 @@ public partial class GameInventory
             .OrderByDescending(item => MathF.Pow(Chances.Inventory.Value, 1f / Math.Max(item.Priority, LeastShuffleWeight))).ToList();
         foreach (var (place, item) in places.Zip(shuffled))
             _items[place] = item;
+        LayShelf();
 
         bool IsSelected(GameItem item) =>
             item.IsShopCatalogueForceShowAsActivity() ? isActivityMode : types.Any(type => type.IsInstanceOfType(item));
@@ -83,7 +86,7 @@ public partial class GameInventory
 
     private static bool IsOffered(GameItem item) => item switch
     {
-        FoodItem => !item.LabelList.Contains("CampfireIngredient"),
+        FoodItem => FoodItem.IsInPantry(item),
         ClothingItem piece => piece.Name != "WinterClothes" && !piece.IsEquipped() && !piece.HasDirt,
         _ => true,
     };

@@ -110,6 +110,7 @@ public partial class GameInventory : AbstractRule, IGameInventory
         _itemCount.Clear();
         _items.Clear();
         _requiredItems.Clear();
+        _shelf.Clear();
         if (notifyChange)
             OnInventoryChanged();
         return true;
@@ -202,7 +203,7 @@ public partial class GameInventory : AbstractRule, IGameInventory
         if (record.Clone(this) is not { } copy)
             return false;
 
-        _items.Add(copy);
+        _items.Insert(PlaceFor(copy.Name), copy);
         _itemCount[copy.Name] = quantity;
         Log.Verbose(TRVKCategory.Inventory, $"'{Name}': Adding new item '{copy.Name}'");
         if (!silentAdd && _onItemOfTypeAcquiredMacro?.GetValueOrDefault(copy.ItemType) is { } macros)

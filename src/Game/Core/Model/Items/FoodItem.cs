@@ -36,6 +36,9 @@ public sealed class FoodItem : StagedItem
     [JsonIgnore]
     public bool IsConsumed { get; set; }
 
+    /// <summary>Whether it is kept at home: the campfire's stock stays by the fire, out of the kitchen and the pantry's count.</summary>
+    public static bool IsInPantry(GameItem item) => item is FoodItem food && !food.LabelList.Contains("CampfireIngredient");
+
     public static void FillValues(FoodItem item, int nourishment, int usages, string ingredient, int comfort, bool canEatWhenFull,
         string putDownSfx)
     {

@@ -8,6 +8,9 @@ public sealed class GameState : ISaveData
 
     /// <summary>Each inventory's items by how many of each it holds.</summary>
     [Bounds(0)] public Dictionary<string, Dictionary<string, int>> InventoryItems { get; set; } = [];
+
+    /// <summary>The shop's places for the day, those sold out included, so that a later start keeps its order.</summary>
+    public List<string> ShopShelf { get; set; } = [];
     public List<string> UnlockedDialogueRules { get; set; } = [];
     public Dictionary<string, GameItemSaveData> SavedGameItems { get; set; } = [];
     public Dictionary<string, string> DecorationItemPlacements { get; set; } = [];

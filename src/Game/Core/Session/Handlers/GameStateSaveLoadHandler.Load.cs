@@ -81,6 +81,8 @@ public sealed partial class GameStateSaveLoadHandler
             Log.Verbose(TRVKCategory.Save, $"Loading inventory {name} with {counts.Count} items");
             inventory.OverrideInventory(counts);
         }
+
+        Inventories.Shop?.LayShelf(state.ShopShelf);
     }
 
     private static void LoadPlayerGameItemData(GameState state)

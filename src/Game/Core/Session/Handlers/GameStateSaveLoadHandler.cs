@@ -60,6 +60,8 @@ public sealed partial class GameStateSaveLoadHandler : BaseServiceHandler
             Log.Verbose(TRVKCategory.Save, $"Saving inventory {inventory.Name} with {counts.Count} items");
             state.InventoryItems[inventory.Name] = new(counts);
         }
+
+        state.ShopShelf = [.. Inventories.Shop?.Shelf ?? []];
     }
 
     private static void SavePlayerGameItemStatus(GameState state) =>

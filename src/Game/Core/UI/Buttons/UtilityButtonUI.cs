@@ -6,7 +6,7 @@ public sealed class UtilityButtonUI : Button
     // An optional condition; while it fails, the objects are left as they are.
     [Authored, PropertyName(Optional = true)] private string _property = "";
     [Authored] private string _operator = "";
-    [Authored] private string _value = "";
+    [Authored, ComparedWith("property", "operator")] private string _value = "";
 
     private Routine? _settingActiveStateCoroutine;
     private SelectionState _coroutineSettingState;

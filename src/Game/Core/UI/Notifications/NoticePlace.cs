@@ -2,7 +2,7 @@ namespace Vantoro.Fennick;
 
 /// <summary>
 /// Finds a notice a place near its own where it covers nothing that the player reads or taps: no sign or button, no
-/// picture that is tapped as its sign is, no hint card, no time on the top bar and no speech bubble. It steps away from
+/// picture that is tapped as its sign is, no hint card nor what it points at or names, no time on the top bar and no speech bubble. It steps away from
 /// the edge it hangs from, down from the top or up from the bottom, as far as it must. It looks first within three fifths
 /// of the way across the screen, since a notice that went farther would be read as something of the room's, and then on
 /// to the far edge: a sign a notice lay over could not be read for as long as it is up, and on a map of signs that is the
@@ -36,6 +36,7 @@ public static class NoticePlace
     private static readonly List<ActivityHint> s_hints = [];
     private static readonly List<NextDailyRewardTimer> s_timers = [];
     private static readonly List<DecorationMenu> s_decorating = [];
+    private static readonly List<SceneObject> s_named = [];
     private static readonly List<(Rect Bounds, Obstacle Kind)> s_obstacles = [];
 
     /// <summary>What a notice is in the way of, from what it would rather cover to what it must not.</summary>
@@ -80,6 +81,25 @@ public static class NoticePlace
         }
 
         return resting;
+    }
+
+    /// <summary>
+    /// For a list that folds out of the top bar: the anchored position, from <paramref name="resting"/> down as far as it
+    /// must, at which it covers no words (the spark's timer, a hint's card, what a hint names), though it may lie over the
+    /// room's pictures and signs, as a list held open for a moment does.
+    /// </summary>
+    public static Vector2 ClearOfWords(RectTransform list, Vector2 resting)
+    {
+        if (list.Transform.Parent is not { } parent)
+            return resting;
+
+        GatherObstacles(list.SceneObject, null);
+        var atRest = list.Transform.ScreenBounds().Offset(parent.ScreenStep(resting - list.AnchoredPosition));
+        var away = atRest.Center.Y > Screen.Height / 2f ? -1 : 1;
+        var near = new Rect(new Vector2(0, away < 0 ? Screen.Height * (1 - Reach) : 0), new Vector2(Screen.Width, Screen.Height * Reach));
+        return Search(atRest, parent.ScreenStep(new Vector2(0, away * Step)), near, Obstacle.Words) is { } steps
+            ? resting + new Vector2(0, away * steps * Step)
+            : resting;
     }
 
     // How many steps from the start the bounds first cover nothing of the kind, within the part of the screen given.
@@ -150,7 +170,15 @@ public static class NoticePlace
 
         SceneObject.FindAll(s_hints);
         foreach (var hint in s_hints)
+        {
             Avoid(hint.ShownCard, Obstacle.Words);
+            // A hint that says "scrub the stain" is no help while the stain is under a notice: what it names is kept clear
+            // as a picture that is tapped is.
+            hint.GatherNamed(s_named);
+        }
+
+        foreach (var named in s_named)
+            AvoidNamed(named);
         // The time to the next spark hangs below the top bar, over the corner where the notices rest.
         SceneObject.FindAll(s_timers);
         foreach (var timer in s_timers)
@@ -164,6 +192,7 @@ public static class NoticePlace
         s_buttons.Clear();
         s_hotspots.Clear();
         s_hints.Clear();
+        s_named.Clear();
         s_timers.Clear();
         s_decorating.Clear();
     }
@@ -172,6 +201,21 @@ public static class NoticePlace
     {
         if (thing is not null && IsInSight(thing) && thing.Transform.ScreenBounds() is { Width: > 0, Height: > 0 } bounds)
             s_obstacles.Add((bounds, kind));
+    }
+
+    // A thing of the room is where its tap area is; one of a canvas where its rectangle is.
+    private static void AvoidNamed(SceneObject thing)
+    {
+        if (thing.Get<Collider>() is not { IsActiveAndEnabled: true } collider)
+        {
+            Avoid(thing, Obstacle.Picture);
+            return;
+        }
+
+        var bounds = collider.Bounds;
+        var area = Rect.FromMinMax(Camera.Main.WorldToScreen(bounds.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(bounds.Max.WithZ(0)).XY());
+        if (area is { Width: > 0, Height: > 0 } && area.Overlaps(new Rect(Vector2.Zero, Screen.Size)))
+            s_obstacles.Add((area, Obstacle.Picture));
     }
 
     private static bool IsInSight(SceneObject thing)

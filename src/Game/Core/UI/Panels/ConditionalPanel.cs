@@ -5,7 +5,7 @@ public class ConditionalPanel : AbstractNamedPanel
 {
     [Authored, PropertyName] private string _propertyName = "";
     [Authored] private ConditionalOperator _condition;
-    [Authored] private GamePropertyConditionalValue _is = new();
+    [Authored, ComparedWith("propertyName", "condition")] private GamePropertyConditionalValue _is = new();
 
     private GamePropertyCondition? _conditional;
 

@@ -12,7 +12,7 @@ public abstract class ConditionalPicture<TEntry> : CommandBehaviour where TEntry
 {
     [Authored, PropertyName] private string _propertyName = "";
     [Authored] private ConditionalOperator _condition;
-    [Authored] private List<TEntry> _conditionalSprites = [];
+    [Authored, ComparedWith("propertyName", "condition")] private List<TEntry> _conditionalSprites = [];
     [Authored] private bool _automaticExecution = true;
 
     private bool _initialized;

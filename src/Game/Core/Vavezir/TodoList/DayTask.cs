@@ -41,7 +41,7 @@ public sealed class DayTask(string name, string title, bool isDone) : LiveTask(n
             Add(SchoolRun, IsSchoolRunDone());
         if (GlobalProperties.Get("IsWorkDay", false) && WasTaughtBefore(ShiftQuest))
             Add(isSchoolDay ? Shift : ShiftAlone, ActivityHistory.WasExecutedToday("Work"));
-        if (IsLearningCare(MealQuest) && Asks(NeedGuidance.Starving, IsHungry(), WasDoneToday("Eat")) is { } fed)
+        if (IsLearningCare(MealQuest) && Asks(NeedGuidance.Starving, WantsAMeal(), WasDoneToday("Eat")) is { } fed)
             Add(Meal, fed, anyHour: true);
         if (IsLearningCare(WashQuest) && Asks(NeedGuidance.Filthy, IsGrubby(), WasDoneToday("WashSink", "WashTub")) is { } washed)
             Add(Wash, washed, anyHour: true);
@@ -63,6 +63,12 @@ public sealed class DayTask(string name, string title, bool isDone) : LiveTask(n
         : isLow ? false
         : wasSeenTo ? true
         : null;
+
+    /// <summary>
+    /// Getting hungry, or the morning without a breakfast yet while she has room for one: a night takes too little from a good
+    /// supper for the hunger alone to ask for it.
+    /// </summary>
+    private static bool WantsAMeal() => IsHungry() || (Clock.IsMorning() && !WasDoneToday("Eat") && Restrictions.Child.Hungry());
 
     public static bool IsHungry() => GlobalProperties.Get(ChildProperties.StomachFull, 100) < AskForMealBelow;
 

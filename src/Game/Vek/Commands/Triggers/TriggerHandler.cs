@@ -10,7 +10,7 @@ public partial class TriggerHandler : ManagedBehaviour, ITriggerCommand, ITrigge
     private readonly List<Collider> _initialExits = [];
     [Authored] private ConditionalOperator _condition;
     [Authored, GlobalProperty, PropertyName(Optional = true)] private string _conditionName = "";
-    [Authored] private GamePropertyConditionalValue? _is;
+    [Authored, ComparedWith("conditionName", "condition")] private GamePropertyConditionalValue? _is;
     [Authored] private List<CommandBehaviour?> _onEnterCommands = [];
     [Authored] private List<CommandBehaviour?> _onStayCommands = [];
     [Authored] private List<CommandBehaviour?> _onExitCommands = [];

@@ -4,7 +4,7 @@ namespace Vek;
 public abstract class AbstractPropertyHandler : AbstractHandler
 {
     [Authored] private ConditionalOperator _condition;
-    [Authored] private GamePropertyConditionalValue? _is;
+    [Authored, ComparedWith("propertyName", "condition")] private GamePropertyConditionalValue? _is;
     private GamePropertyCondition? _conditional;
 
     [Authored, GlobalProperty, PropertyName] protected string PropertyName { get; private set; } = "";

@@ -23,6 +23,16 @@ public abstract class BaseSpot : ManagedBehaviour, INamed
     /// <summary>The place the spot is in.</summary>
     [Authored, RuleName<INavigation>(Optional = true)] public string Navigation { get; set; } = "";
 
+    /// <summary>Where the thing stands on the screen, so that its card of choices can open beside it.</summary>
+    public Rect ScreenArea
+    {
+        get
+        {
+            var bounds = _collider.Bounds;
+            return Rect.FromMinMax(Camera.Main.WorldToScreen(bounds.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(bounds.Max.WithZ(0)).XY());
+        }
+    }
+
     public DecorationItem? CurrentDecorationItem { get; protected set; }
 
     [Authored] private ItemDisplay? _decorationItemDisplay;
