@@ -56,6 +56,11 @@ internal static class WalkChecks
         }
     }
 
+    /// <summary>The most dots that a part of the day has; null while the day's parts cannot be read.</summary>
+    public static int? MostDots() => RuleFile(typeof(IMajorTimePeriod)) is { } path && Records<MajorTimePeriod>(path) is { Count: > 0 } records
+        ? records.Values.Max(part => part.NumMinorPeriods)
+        : null;
+
     /// <returns>Null when anything of the file cannot be read, which the rule check says.</returns>
     private static Dictionary<string, T>? Records<T>(string path)
     {

@@ -106,6 +106,9 @@ internal sealed partial class ScoreReader(DataNode sound, DataNode usual, Dictio
             var accented = word.Split('@');
             var timed = accented[0].Split(':');
             beats = timed.Length > 1 ? Number(timed[1]) : beats;
+            // A length of none or less would put the notes after it over or before this one.
+            if (beats <= 0)
+                throw new FormatException($"'{word}' lasts {beats.ToString(CultureInfo.InvariantCulture)}; a length is more than 0, as in {timed[0]}:.25");
             steps.Add(new(length, beats, timed[0], accented.Length > 1 ? Number(accented[1]) : 1));
             length += beats;
         }

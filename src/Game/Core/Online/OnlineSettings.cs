@@ -5,7 +5,7 @@ public sealed class OnlineSettings : Asset
 {
     public static OnlineSettings Instance => Resources.Load<OnlineSettings>(nameof(OnlineSettings)) ?? new OnlineSettings();
 
-    [Authored] public float BatteryPeriodHours { get; set; } = 24f;
+    [Authored, Bounds(1, 24 * 365)] public float BatteryPeriodHours { get; set; } = 24f;
     [Authored] public string MainModule { get; set; } = "";
     [Authored] public string FirstConfig { get; set; } = "{}";
     [Authored] public IdentityProvider? TakenIdentity { get; set; }

@@ -92,7 +92,28 @@ public static class RuleValues
         var problems = new List<(RuleMember, string)>();
         foreach (var (key, record) in Entries(records))
             Visit(record, new RuleMember([key]), null, null, problems);
+        problems.AddRange(Shared(records));
         return problems;
+    }
+
+    /// <summary>A text that a member declared <see cref="UniqueAttribute"/> gives to a record, given to one before it too.</summary>
+    private static IEnumerable<(RuleMember Member, string Problem)> Shared(IDictionary records)
+    {
+        var first = new Dictionary<(string Member, string Text), string>();
+        foreach (var (key, record) in Entries(records))
+        {
+            if (Contracts.ResolveContract(record.GetType()) is not JsonObjectContract contract)
+                continue;
+            foreach (var member in contract.Properties.Where(member => member.AttributeProvider?.GetAttributes(typeof(UniqueAttribute), true) is [_, ..]))
+            {
+                if (member.ValueProvider?.GetValue(record) is not string { Length: > 0 } text)
+                    continue;
+                if (first.TryGetValue((member.PropertyName!, text), out var before))
+                    yield return (new RuleMember([key, member.PropertyName!]), $"'{text}' is the {member.PropertyName} of '{before}' already; no two records share one, or the game finds only one of them by it");
+                else
+                    first[(member.PropertyName!, text)] = key;
+            }
+        }
     }
 
     private static IEnumerable<(string Key, object Record)> Entries(IDictionary records) =>
@@ -122,6 +143,8 @@ public static class RuleValues
                     var names = member.AttributeProvider?.GetAttributes(typeof(NamesAttribute), true).OfType<NamesAttribute>().FirstOrDefault();
                     if (member.AttributeProvider?.GetAttributes(typeof(NeverRunAttribute), true) is [NeverRunAttribute never, ..] && NeverRunAttribute.IsGiven(inside))
                         problems.Add((where, $"'{member.PropertyName}' is given, but the game never acts on it: {never.Happens}; take it out"));
+                    if (member.AttributeProvider?.GetAttributes(typeof(ColourAttribute), true) is [ColourAttribute colour, ..] && !ColourAttribute.Holds(inside))
+                        problems.Add((where, $"'{inside}' is not {colour}; it would be drawn in another colour"));
                     if (bounds is not null && held is not null)
                         HoldMember(value, member, inside, bounds, where, held);
                     if (names is not null && named is not null)

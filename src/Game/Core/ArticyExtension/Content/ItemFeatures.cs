@@ -130,7 +130,7 @@ public sealed class FoodPropertiesFeature : Feature
     public string EmptyResource { get; set; } = "";
     public string DraggingResource { get; set; } = "";
     public ArticyFoodIngredient? FoodIngredient { get; set; }
-    public float Nourishment { get; set; }
+    [Bounds(0, 100)] public float Nourishment { get; set; }
     public float Comfort { get; set; }
     public ArticyBuff? Buff { get; set; }
     public List<string> RemainingImageResources { get; set; } = [];

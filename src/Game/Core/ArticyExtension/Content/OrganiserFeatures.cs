@@ -103,7 +103,7 @@ public sealed class PersonPropertiesFeature : Feature
     public FlowText Notes { get; set; } = FlowText.Empty;
     public bool ShowInVavezir { get; set; }
     public FlowText Activity { get; set; } = FlowText.Empty;
-    public string SpeechBubbleColor { get; set; } = "";
+    [Colour] public string SpeechBubbleColor { get; set; } = "";
 }
 
 /// <summary>The authored quest completion conditions properties.</summary>

@@ -43,7 +43,7 @@ public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed
     public bool IsInteractionMenuActivity { get; set; }
 
     /// <summary>In minor periods.</summary>
-    public int Cost { get; set; }
+    [Bounds(0)] public int Cost { get; set; }
 
     [JsonProperty("Labels")]
     protected List<string> StoredLabels { get => _labels; set => (_labels, _labelList) = (value, null); }

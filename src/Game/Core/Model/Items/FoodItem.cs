@@ -20,7 +20,7 @@ public sealed class FoodItem : StagedItem
     public override ItemType ItemType => ItemType.Food;
 
     /// <summary>Fullness from one portion, on the scale of 0 to 100.</summary>
-    public int Nourishment { get; set; }
+    [Bounds(0, 100)] public int Nourishment { get; set; }
 
     /// <summary>Portions that baking gives.</summary>
     [Bounds(1)] public int Usages { get; set; }

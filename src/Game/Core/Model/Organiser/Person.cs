@@ -36,7 +36,7 @@ public sealed class Person : Vavezir, ISerializableRule<PersonlSaveData>
     public string DefaultSpeechTailLocationName { get; set; } = "";
 
     /// <summary>RRGGBB.</summary>
-    public string ColorString { get; set; } = "";
+    [Colour] public string ColorString { get; set; } = "";
 
     [JsonIgnore]
     public Color speechColor { get; set; }
