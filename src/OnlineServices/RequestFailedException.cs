@@ -14,10 +14,20 @@ public enum FailureReason
     AccountAlreadyLinked = 10003,
 }
 
+/// <summary>What on this computer stood in the way of a request, which the player can put right.</summary>
+public enum StoreFault
+{
+    None,
+    HeldByAnotherProgram,
+    DiskFull,
+}
+
 /// <summary>A request that did not get the answer it asked for.</summary>
 public class RequestFailedException(FailureReason reason, string message, Exception? cause = null) : Exception(message, cause)
 {
     public FailureReason Reason { get; } = reason;
+
+    public StoreFault Fault { get; init; }
 
     public int ErrorCode => (int)Reason;
 }

@@ -80,6 +80,22 @@ public abstract class BackendTest : IDisposable
         new SqliteCommand(sql, connection).ExecuteNonQuery();
     }
 
+    /// <summary>Removes the store's copy of its own, as when it is lost too, so that nothing sound is left to go back to.</summary>
+    protected void LoseCopy() => File.Delete(PathOf(EmbeddedBackend.CopyFileName));
+
+    /// <summary>
+    /// Changes a closed store as a game of an older version did, whose changes waited in a -wal beside the database until it
+    /// closed, and leaves them there as a game killed meanwhile does.
+    /// </summary>
+    protected static void ChangeAsAnOlderVersion(string store, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={store};Pooling=False");
+        connection.Open();
+        foreach (var statement in new[] { "PRAGMA locking_mode = EXCLUSIVE", "PRAGMA journal_mode = WAL", sql })
+            new SqliteCommand(statement, connection).ExecuteNonQuery();
+        _ = SQLitePCL.raw.sqlite3_db_config(connection.Handle, 1006, 1, out _);
+    }
+
     protected List<string> Column(string sql) => Backend.Store.Transact(db => db.Query(row => row.GetString(0), sql));
 
     private EmbeddedBackend Open() => new(new BackendOptions(Folder, Clock)

@@ -83,6 +83,7 @@ public sealed class ServerTests : BackendTest
             // Damaged at the same second, both are kept all the same.
             Restart(() =>
             {
+                LoseCopy();
                 File.WriteAllText(database, new string('x', size));
                 File.SetLastWriteTimeUtc(database, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
             });

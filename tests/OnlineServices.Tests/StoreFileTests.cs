@@ -152,14 +152,13 @@ public sealed class StoreFileTests : BackendTest
     public void ADamagedStoreIsKeptWithItsSideFilesAndOpensWithAllItHeld()
     {
         SignIn();
-        Restart();
-        SignIn();
-        Execute("INSERT INTO events (at, sink, name, details) VALUES (1, 'test', 'last', '')");
         string store = PathOf(Store);
-        // The files as a game killed at this moment leaves them, with the last change waiting beside the store.
-        var (held, waiting) = (File.ReadAllBytes(store), File.ReadAllBytes(store + "-wal"));
+        byte[] held = [], waiting = [];
         Restart(() =>
         {
+            // The files as a game of an older version killed at this moment leaves them, with the last change waiting beside the store.
+            ChangeAsAnOlderVersion(store, "INSERT INTO events (at, sink, name, details) VALUES (1, 'test', 'last', '')");
+            (held, waiting) = (File.ReadAllBytes(store), File.ReadAllBytes(store + "-wal"));
             held.AsSpan(0, 16).Clear();
             File.WriteAllBytes(store, held);
             File.WriteAllBytes(store + "-wal", waiting);

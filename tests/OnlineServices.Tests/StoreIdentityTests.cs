@@ -18,7 +18,11 @@ public sealed class StoreIdentityTests : BackendTest
     {
         SignIn();
         string token = File.ReadAllText(PathOf(Token));
-        Restart(() => SpoilStore(how));
+        Restart(() =>
+        {
+            SpoilStore(how);
+            LoseCopy();
+        });
 
         SignIn();
 
@@ -67,7 +71,11 @@ public sealed class StoreIdentityTests : BackendTest
         PlayADay();
         string others = OtherStoresChanges();
 
-        Restart(() => File.Copy(others, PathOf(Store + "-wal"), overwrite: true));
+        Restart(() =>
+        {
+            ChangeAsAnOlderVersion(PathOf(Store), "SELECT 1");
+            File.Copy(others, PathOf(Store + "-wal"), overwrite: true);
+        });
         SignIn();
 
         Assert.Equal(player, PlayerId);
@@ -85,7 +93,11 @@ public sealed class StoreIdentityTests : BackendTest
     {
         SignIn();
         string? player = PlayerId;
-        Restart(() => Execute(change));
+        Restart(() =>
+        {
+            Execute(change);
+            LoseCopy();
+        });
 
         SignIn();
         PlayADay();
@@ -192,9 +204,10 @@ public sealed class StoreIdentityTests : BackendTest
         for (int tick = 0; tick < 100 && !signIn.IsCompleted; tick++)
             clock.Advance(TimeSpan.FromMilliseconds(33));
         signIn.GetAwaiter().GetResult();
-        // Taken as the game is stopped: what waits beside the store is as a game killed then leaves it.
-        File.Copy(store + "-wal", Path.Combine(other, "changes"));
         backend.Dispose();
+        // Every page of it written again, by a game of an older version stopped on its way.
+        ChangeAsAnOlderVersion(store, "VACUUM");
+        File.Copy(store + "-wal", Path.Combine(other, "changes"));
         return Path.Combine(other, "changes");
     }
 

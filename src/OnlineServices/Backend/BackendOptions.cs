@@ -31,6 +31,9 @@ public sealed record BackendOptions(string Folder, TimeProvider Time)
     /// <summary>Hears, in a line, of a file of the services that was spoilt, or not theirs, and kept aside.</summary>
     public Action<string> Tell { get; init; } = _ => { };
 
+    /// <summary>Hears, from any thread, of what the player lost when the store went on from less than it held, to tell them on screen.</summary>
+    public Action<StoreLoss> TellPlayer { get; init; } = _ => { };
+
     /// <summary>Gives an image file of the screen at the given width and height.</summary>
     public Func<int, int, byte[]>? CaptureScreen { get; init; }
 }

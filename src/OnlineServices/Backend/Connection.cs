@@ -34,7 +34,16 @@ public sealed class Connection
     internal Task Travel() => Task.Delay(Latency > TimeSpan.Zero ? Latency : TimeSpan.FromMilliseconds(1), _options.Time);
 
     /// <summary>Runs the server's side of a request in one transaction.</summary>
-    internal async Task<T> Send<T>(string operation, Func<Database, T> serve)
+    internal Task<T> Send<T>(string operation, Func<Database, T> serve) => Reach(operation, () => _database.Transact(serve));
+
+    /// <summary>Has the store copy itself as it now stands, as a request does its work: in turn, and not while it is held.</summary>
+    internal Task<bool> KeepCopy(string operation) => Reach(operation, () =>
+    {
+        _database.KeepCopy();
+        return true;
+    });
+
+    private async Task<T> Reach<T>(string operation, Func<T> serve)
     {
         await Travel();
         ThrowIfDown(operation);
@@ -43,7 +52,7 @@ public sealed class Connection
             throw HeldElsewhere(null);
         try
         {
-            var result = _options.UseWorkerThread ? await OnWorker(serve) : _database.Transact(serve);
+            var result = _options.UseWorkerThread ? await OnWorker(serve) : serve();
             if (_heldUntil is not null)
                 _options.Tell("The online services' store is no longer held by another program, and they go on with it.");
             _heldUntil = null;
@@ -58,16 +67,19 @@ public sealed class Connection
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
-            throw new RequestFailedException(FailureReason.ServiceUnavailable, $"The service is unavailable: {e.Message}", e);
+            throw new RequestFailedException(FailureReason.ServiceUnavailable, $"The service is unavailable: {e.Message}", e)
+            {
+                Fault = IsDiskFull(e) ? StoreFault.DiskFull : StoreFault.None,
+            };
         }
     }
 
-    private async Task<T> OnWorker<T>(Func<Database, T> serve)
+    private async Task<T> OnWorker<T>(Func<T> serve)
     {
         await _turn.WaitAsync();
         try
         {
-            return await Task.Run(() => _database.Transact(serve));
+            return await Task.Run(serve);
         }
         finally
         {
@@ -91,10 +103,21 @@ public sealed class Connection
         }
     }
 
-    private static StoreHeldException HeldElsewhere(Exception? cause) => new(cause);
+    private static StoreHeldException HeldElsewhere(Exception? cause) => new(cause) { Fault = StoreFault.HeldByAnotherProgram };
 
     private sealed class StoreHeldException(Exception? cause)
         : RequestFailedException(FailureReason.ServiceUnavailable, "The service is unavailable: its store is held by another program", cause);
+
+    // The store's own code for a full disk, and the system's error numbers for one, as the runtime gives them on Linux.
+    private const int StoreFull = 13, NoSpace = 28, OverQuota = 122;
+
+    private static bool IsDiskFull(Exception e) => e switch
+    {
+        SqliteException { SqliteErrorCode: StoreFull } => true,
+        IOException { HResult: NoSpace or OverQuota } => true,
+        { InnerException: { } inner } => IsDiskFull(inner),
+        _ => false,
+    };
 
     /// <summary>Sends something that nobody waits for; it is lost if the request fails.</summary>
     internal async void Post(string operation, Func<Database, int> serve)

@@ -8,7 +8,10 @@ namespace Vantoro.Online;
 /// <param name="token">The file that says which of the store's players this computer is: it belongs to the store, and goes with
 /// it when the store is set aside and the services start afresh.</param>
 /// <param name="prepare">Makes the folder before the store's files are made in it, or refuses, as for one moved away.</param>
-internal sealed class Database(string path, Action<string>? tell = null, string? token = null, Action<string>? prepare = null) : IDisposable
+/// <param name="time">Dates the store's copy of its own.</param>
+/// <param name="lost">Hears of what the player lost when the store went on from less than it held, to be told on screen.</param>
+internal sealed class Database(string path, Action<string>? tell = null, string? token = null, Action<string>? prepare = null,
+    TimeProvider? time = null, Action<StoreLoss>? lost = null) : IDisposable
 {
     /// <summary>Tells the store to leave its files as they are when it closes, and not fold its journal into the database.</summary>
     private const int NoCheckpointOnClose = 1006;
@@ -23,6 +26,18 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     /// <summary>The files the store keeps beside the database, each named as it is with this after; it writes them in place.</summary>
     private static readonly string[] Companions = ["-wal", "-shm", "-journal"];
 
+    /// <summary>
+    /// The log of a write under way, which holds nothing between writes: every change is in the database once it is made, so a
+    /// log that another program cuts or removes loses nothing. Another file put in its place is never read.
+    /// </summary>
+    private const string Log = "-journal";
+
+    /// <summary>
+    /// The copy of its own, known sound, that the store goes back to when it is found damaged or gone. It is not one of the
+    /// <see cref="Companions"/>, which go with a store that is set aside.
+    /// </summary>
+    internal const string CopySuffix = ".copy";
+
     private const int LongestPath = EmbeddedBackend.LongestStorePath;
 
     /// <summary>How long opening the store waits for another program that holds it, before the services go on without it.</summary>
@@ -32,7 +47,11 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     /// Taken before anything of the store is read: the store keeps its files to itself while it is open, as the game keeps its
     /// folder, so its journal's index lies in the game's own memory and no file is mapped that another program could cut short.
     /// </summary>
-    private static readonly string[] Hold = ["PRAGMA locking_mode = EXCLUSIVE", "PRAGMA journal_mode = WAL", "SELECT count(*) FROM sqlite_schema"];
+    private static readonly string[] Hold = ["PRAGMA locking_mode = EXCLUSIVE", "SELECT count(*) FROM sqlite_schema"];
+
+    /// <summary>The times a calendar holds, in milliseconds since 1970, as the store keeps its times.</summary>
+    private static readonly (long First, long Last) CalendarMilliseconds =
+        (DateTimeOffset.MinValue.ToUnixTimeMilliseconds(), DateTimeOffset.MaxValue.ToUnixTimeMilliseconds());
 
     private const string Schema = """
         PRAGMA synchronous = NORMAL;
@@ -53,6 +72,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         CREATE TABLE IF NOT EXISTS investigations (player TEXT REFERENCES players ON DELETE CASCADE, opened_at INTEGER);
         CREATE TABLE IF NOT EXISTS events (id INTEGER PRIMARY KEY, at INTEGER, sink TEXT, name TEXT, details TEXT);
         CREATE TABLE IF NOT EXISTS reports (id INTEGER PRIMARY KEY, at INTEGER, project TEXT, content TEXT);
+        CREATE TABLE IF NOT EXISTS copy_taken (at INTEGER);
         """;
 
     /// <summary>What each table of the store holds, as a store of this version is made.</summary>
@@ -75,10 +95,30 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
 
     /// <summary>The folder the store was first opened in, and its files as they were opened, by what the disk calls them.</summary>
     private (uint, uint, ulong)? _folder;
-    private readonly Dictionary<string, (uint, uint, ulong)> _opened = [];
+    private readonly Dictionary<string, (uint, uint, ulong)?> _opened = [];
     private bool _isFolderGone;
 
-    public T Transact<T>(Func<Database, T> work)
+    /// <summary>Files put at the store's names by another program while it held them, to be kept aside before it opens them.</summary>
+    private readonly List<string> _strangers = [];
+
+    /// <summary>Why the copy could not be written the last time, said once until it is written again.</summary>
+    private string? _copyFailure;
+
+    private string CopyPath => path + CopySuffix;
+
+    public T Transact<T>(Func<Database, T> work) => Guarded(() => RunInTransaction(work));
+
+    /// <summary>
+    /// Writes the store as it now stands to its copy, once what it holds is found sound: taken as it opens, at each of the game's
+    /// sound points (a day's change) and as it closes, so that a store found damaged or gone goes back to it with the player kept.
+    /// </summary>
+    public void KeepCopy() => Guarded(() =>
+    {
+        TakeCopy();
+        return true;
+    });
+
+    private T Guarded<T>(Func<T> work)
     {
         lock (_gate)
         {
@@ -86,7 +126,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
             try
             {
                 LetGoOfWhatIsNoLongerOwn();
-                return RunInTransaction(work);
+                return work();
             }
             catch (SqliteException e) when (e.SqliteErrorCode is Corrupt or NotADatabase)
             {
@@ -102,7 +142,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
                 if (!SetAsideWhatCannotBeWritten())
                     throw;
             }
-            return RunInTransaction(work);
+            return work();
         }
     }
 
@@ -132,10 +172,29 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     {
         lock (_gate)
         {
+            if (_isDisposed)
+                return;
             _isDisposed = true;
             if (Identity(Path.GetDirectoryName(path)!) != _folder)
                 CloseWithoutWriting();
+            else
+                KeepCopyOnTheWayOut();
             Close();
+        }
+    }
+
+    /// <summary>The session's end is a sound point: what it changed is copied, unless the store is no longer its own or unsound.</summary>
+    private void KeepCopyOnTheWayOut()
+    {
+        try
+        {
+            LetGoOfWhatIsNoLongerOwn();
+            if (_connection is not null)
+                TakeCopy();
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            // The copy before is kept; a store found unsound is set aside as the next start opens it.
         }
     }
 
@@ -144,7 +203,76 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         using var transaction = (_connection ?? Open()).BeginTransaction();
         var result = work(this);
         transaction.Commit();
+        // The log of writes is made by the first of them, and is then the store's own as the database is.
+        Remember();
         return result;
+    }
+
+    /// <summary>
+    /// Writes what the store holds, as the store itself reads it, to its copy: aside, flushed and renamed over the copy before,
+    /// once the very bytes to be written are found sound, with the time they were taken in them.
+    /// </summary>
+    /// <exception cref="SqliteException">What the store holds is damaged (corrupt), and the store is to be set aside.</exception>
+    private unsafe void TakeCopy()
+    {
+        long now = (time ?? TimeProvider.System).GetUtcNow().ToUnixTimeMilliseconds();
+        RunInTransaction(db => db.Execute("DELETE FROM copy_taken; INSERT INTO copy_taken (at) VALUES ($1)", now));
+        var image = SQLitePCL.raw.sqlite3_serialize(_connection!.Handle!, "main", out long size, 0);
+        if (image == IntPtr.Zero)
+            throw new IOException("there was no memory to take the copy in");
+        try
+        {
+            if (size > Array.MaxLength)
+                throw new IOException($"the store holds {size >> 20} MB, more than a copy is taken of");
+            CheckSound(image, size);
+            WriteCopy(new ReadOnlySpan<byte>((void*)image, (int)size));
+        }
+        catch (IOException e)
+        {
+            CopyFailed(e);
+        }
+        finally
+        {
+            SQLitePCL.raw.sqlite3_free(image);
+        }
+    }
+
+    /// <summary>Opens the bytes of a store in memory alone, and finds them sound or damaged as the store would find them on the disk.</summary>
+    /// <exception cref="SqliteException">They are damaged.</exception>
+    private static void CheckSound(IntPtr image, long size)
+    {
+        using var check = new SqliteConnection("Data Source=:memory:");
+        check.Open();
+        if (SQLitePCL.raw.sqlite3_deserialize(check.Handle!, "main", image, size, size, SQLitePCL.raw.SQLITE_DESERIALIZE_READONLY) is var result
+            && result != SQLitePCL.raw.SQLITE_OK)
+            SqliteException.ThrowExceptionForRC(result, check.Handle);
+        using var command = check.CreateCommand();
+        command.CommandText = "PRAGMA quick_check";
+        if (command.ExecuteScalar() as string != "ok")
+            throw new SqliteException("SQLite Error 11: 'database disk image is malformed'.", Corrupt);
+    }
+
+    private void WriteCopy(ReadOnlySpan<byte> image)
+    {
+        try
+        {
+            if (PlainFile.KeepAsideUnlessPlain(CopyPath, "damaged") is { } kept)
+                Told(CopyPath, kept, "as something other than a file of theirs had taken its name");
+            DeviceFile.Replace(CopyPath, image.ToArray(), prepare);
+            _copyFailure = null;
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            CopyFailed(e);
+        }
+    }
+
+    /// <summary>Says, once for each reason, that the copy could not be written: the one before is kept, and the store goes on.</summary>
+    private void CopyFailed(Exception e)
+    {
+        if (_copyFailure != e.Message)
+            tell?.Invoke($"The online services' copy of their store, {Path.GetFileName(CopyPath)}, could not be written ({e.Message}): the copy before is kept, and they try again at the next day.");
+        _copyFailure = e.Message;
     }
 
     private SqliteConnection Open()
@@ -153,6 +281,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         if (_isFolderGone || (_folder is not null && Identity(folder) != _folder))
             throw FolderGone();
         (prepare ?? (folder => Directory.CreateDirectory(folder)))(folder);
+        KeepAsideStrangers();
         // The store writes its files where they lie: a folder, link or pipe in their place would keep the services down for good,
         // and a file with another name would be written under that name too.
         foreach (var file in Companions.Select(suffix => path + suffix).Prepend(path))
@@ -170,7 +299,58 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
                 Told(file, PlainFile.KeepAside(file, "damaged"), "as they may not write it");
             }
         }
-        return Connect(isThere: PlainFile.IsThere(path), hasChangesWaiting: new FileInfo(path + "-wal") is { Exists: true, Length: > 0 });
+        if (!PlainFile.IsThere(path) && GoBackToCopy("was gone") is { } back)
+            return back;
+        KeepAsideLogOfAnotherKind();
+        var connection = Connect(isThere: PlainFile.IsThere(path), hasChangesWaiting: new FileInfo(path + "-wal") is { Exists: true, Length: > 0 });
+        TakeCopy();
+        return connection;
+    }
+
+    /// <summary>
+    /// Keeps aside what another program put at the store's names while the store held them, before the store opens them again:
+    /// a log of writes that is not the store's own would be played into it as its own.
+    /// </summary>
+    private void KeepAsideStrangers()
+    {
+        foreach (var file in _strangers.Where(PlainFile.IsThere))
+            Told(file, PlainFile.KeepAside(file, "damaged"), "as another program put it there while the game ran, and they never read it");
+        _strangers.Clear();
+    }
+
+    /// <summary>
+    /// Keeps aside a log of changes beside a store that keeps none of that kind: only a store of an older version waits with its
+    /// changes in a <c>-wal</c>, and one beside any other is another program's, which the store would read as its own.
+    /// </summary>
+    private void KeepAsideLogOfAnotherKind()
+    {
+        string wal = path + "-wal";
+        if (new FileInfo(wal) is not { Exists: true } log || KeepsChangesAside(path))
+            return;
+        // An empty one holds nothing to be read as the store's, and the store takes it away as it opens, when it may.
+        if (log.Length > 0)
+            Told(wal, PlainFile.KeepAside(wal, "damaged"), "as their store keeps no log of that kind beside it, and it is another program's");
+        else if (!MayWrite(wal))
+            Told(wal, PlainFile.KeepAside(wal, "damaged"), "as they may not write it");
+    }
+
+    /// <summary>
+    /// Whether a database says its changes wait in a <c>-wal</c> beside it, as a store of an older version does; one whose header
+    /// cannot be read is left with its files, to be set aside with them.
+    /// </summary>
+    private static bool KeepsChangesAside(string database)
+    {
+        try
+        {
+            using var file = File.OpenHandle(database, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+            // The 19th byte of the header is 2 for a database whose changes wait in that log.
+            Span<byte> header = stackalloc byte[19];
+            return RandomAccess.Read(file, header, 0) < header.Length || header[18] == 2;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return e is not FileNotFoundException;
+        }
     }
 
     /// <summary>Opens the store's files as they lie, and gives a store of an older version what this one keeps.</summary>
@@ -191,6 +371,9 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
             if (hasChangesWaiting && SessionHash() is { } session && found.ContainsKey("sessions")
                 && Scalar("SELECT 1 FROM sessions WHERE token_hash = $1", session) is null)
                 throw new UnfitStoreException("as the changes that waited beside it do not hold this computer's player, and are another store's");
+            // Only the game opens the store, so a log of changes kept beside it for the whole session serves nobody, and would
+            // hold what the store has not yet taken in; a log that lives only while a write is under way loses nothing if cut.
+            Execute("PRAGMA journal_mode = DELETE");
             var views = TakeOutWhatIsNotOwn(found);
             found = StoreShape.Of(_connection);
             Execute(Schema);
@@ -291,10 +474,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         _folder ??= Identity(Path.GetDirectoryName(path)!);
         _opened.Clear();
         foreach (var file in Companions.Select(suffix => path + suffix).Prepend(path))
-        {
-            if (Identity(file) is { } opened)
-                _opened[file] = opened;
-        }
+            _opened[file] = Identity(file);
     }
 
     /// <summary>
@@ -313,13 +493,25 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
             tell?.Invoke($"The online services' folder {Path.GetDirectoryName(path)} was moved or replaced while the game ran: nothing more is written there, and the services stay off until the game is started again.");
             throw FolderGone();
         }
-        if (_opened.Any(file => PlainFile.IdentityOf(file.Key) is not { } now || (now.Major, now.Minor, now.Inode) != file.Value || now.Names > 1))
-            CloseWithoutWriting();
+        var changed = Companions.Select(suffix => path + suffix).Prepend(path)
+            .Select(file => (File: file, Now: PlainFile.IdentityOf(file)))
+            .Where(file => Same(file.Now) != _opened.GetValueOrDefault(file.File) || file.Now?.Names > 1)
+            .ToList();
+        if (changed.Count == 0)
+            return;
+        CloseWithoutWriting();
+        // The store never reads a -shm; any other file that took a name of the store's meanwhile is another program's.
+        _strangers.AddRange(changed.Where(file => file.File != path && !file.File.EndsWith("-shm", StringComparison.Ordinal)
+            && file.Now is not null && Same(file.Now) != _opened.GetValueOrDefault(file.File)).Select(file => file.File));
     }
 
     private static IOException FolderGone() => new("their folder was moved or replaced while the game ran");
 
-    private static (uint, uint, ulong)? Identity(string file) => PlainFile.IdentityOf(file) is { } known ? (known.Major, known.Minor, known.Inode) : null;
+    private static (uint, uint, ulong)? Identity(string file) => Same(PlainFile.IdentityOf(file));
+
+    /// <summary>Which file of which disk it is, whatever names it has.</summary>
+    private static (uint, uint, ulong)? Same((uint Major, uint Minor, ulong Inode, uint Names)? known) =>
+        known is { } file ? (file.Major, file.Minor, file.Inode) : null;
 
     /// <summary>
     /// Keeps the database aside with the files beside it, in which its last changes may still wait, so that the kept one opens
@@ -351,33 +543,66 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         if (CarryOn(kept) is { } how)
             Told(path, kept, $"{why}, with the files beside it; {how}");
         else
+        {
             Told(path, kept, $"{why}, with the files beside it, and they start afresh{KeepTokenWith(kept)}");
+            lost?.Invoke(new StoreLoss(StoreLossKind.Everything, KeptAs: Path.GetFileName(kept)));
+        }
     }
 
     /// <summary>
     /// Goes on with what a store set aside held, in new files of the store's own: as it was, with the changes waiting beside it,
-    /// or else without them, as when they were another store's. Of those that are sound, one that holds this computer's player
-    /// is taken first.
+    /// or else without them, as when they were another store's, or else from the store's copy of its own. Of those that are
+    /// sound, one that holds this computer's player is taken first. What the player lost by it is told.
     /// </summary>
-    /// <returns>How the store goes on; null when what it held cannot be used, and nothing of it is left at the store's names.</returns>
+    /// <returns>How the store goes on; null when nothing sound is left, and nothing of it is left at the store's names.</returns>
     private string? CarryOn(string kept)
     {
-        string? session = SessionHash();
-        (bool WithChanges, string How)[] ways =
+        (string From, bool WithChanges, StoreLossKind? Loss)[] ways =
         [
-            (true, $"what it held goes on in a new {Path.GetFileName(path)} of their own"),
-            (false, $"what it held, without what waited beside it, goes on in a new {Path.GetFileName(path)} of their own"),
+            (kept, true, null),
+            .. Companions.Any(suffix => PlainFile.IsThere(kept + suffix)) ? [(kept, false, StoreLossKind.LastChanges)] : Array.Empty<(string, bool, StoreLossKind?)>(),
+            (CopyPath, false, StoreLossKind.SinceCopy),
         ];
+        return GoOnFrom(ways);
+    }
+
+    /// <summary>Goes back to the store's copy, when the store is found gone.</summary>
+    /// <returns>The store opened from its copy; null when there is no sound copy, and the store is then made anew.</returns>
+    private SqliteConnection? GoBackToCopy(string why)
+    {
+        if (!PlainFile.IsThere(CopyPath) || GoOnFrom([(CopyPath, false, StoreLossKind.SinceCopy)]) is not { } how)
+            return null;
+        tell?.Invoke($"The online services' {Path.GetFileName(path)} {why}; {how}.");
+        return _connection;
+    }
+
+    private string? GoOnFrom((string From, bool WithChanges, StoreLossKind? Loss)[] ways)
+    {
+        string? session = SessionHash();
         foreach (bool needsPlayer in session is null ? [false] : new[] { true, false })
         {
-            foreach (var (withChanges, how) in ways.Where(way => way.WithChanges || PlainFile.IsThere(kept + "-wal")))
+            foreach (var (from, withChanges, loss) in ways)
             {
-                if (TryLay(kept, withChanges, needsPlayer ? session : null))
-                    return how;
+                if (!TryLay(from, withChanges, needsPlayer ? session : null))
+                    continue;
+                var since = loss == StoreLossKind.SinceCopy ? CopyTime() : null;
+                if (loss is { } kind)
+                    lost?.Invoke(new StoreLoss(kind, since));
+                return loss switch
+                {
+                    null => $"what it held goes on in a new {Path.GetFileName(path)} of their own",
+                    StoreLossKind.LastChanges => $"what it held, without what waited beside it, goes on in a new {Path.GetFileName(path)} of their own",
+                    _ => $"they go back to their copy of it{(since is { } at ? $" taken at {at:u}" : "")}, and what changed since is lost",
+                };
             }
         }
         return null;
     }
+
+    /// <summary>When the copy now open was taken; null when it says no time a calendar holds.</summary>
+    private DateTimeOffset? CopyTime() =>
+        Scalar("SELECT max(at) FROM copy_taken") is long at && at >= CalendarMilliseconds.First && at <= CalendarMilliseconds.Last
+            ? DateTimeOffset.FromUnixTimeMilliseconds(at) : null;
 
     /// <returns>False, having removed what it laid, when the copy is damaged, not a store of theirs, or lacks the player.</returns>
     private bool TryLay(string kept, bool withChanges, string? session)
@@ -385,8 +610,8 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         try
         {
             PlainFile.CopyOwn(kept, path);
-            if (withChanges && PlainFile.IsThere(kept + "-wal"))
-                PlainFile.CopyOwn(kept + "-wal", path + "-wal");
+            foreach (var side in withChanges ? Companions.Where(suffix => PlainFile.IsThere(kept + suffix)) : [])
+                PlainFile.CopyOwn(kept + side, path + side);
             var connection = Connect(isThere: true);
             using (var check = connection.CreateCommand())
             {

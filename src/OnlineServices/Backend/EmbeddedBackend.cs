@@ -4,6 +4,9 @@ namespace Vantoro.Online;
 public sealed class EmbeddedBackend : IOnlineServices
 {
     public const string DatabaseFileName = "Backend.sqlite";
+
+    /// <summary>The store's copy of its own, known sound, that it goes back to when it is found damaged or gone.</summary>
+    public const string CopyFileName = DatabaseFileName + Database.CopySuffix;
     public const string SessionFileName = "Session.token";
     public const string RemoteValuesFileName = "RemoteValues.json";
     public const string CacheFileName = "RemoteConfig.cache";
@@ -22,7 +25,7 @@ public sealed class EmbeddedBackend : IOnlineServices
         string PathOf(string file) => Path.Combine(options.Folder, file);
 
         _options = options;
-        _database = new Database(PathOf(DatabaseFileName), options.Tell, PathOf(SessionFileName), options.PrepareFolder);
+        _database = new Database(PathOf(DatabaseFileName), options.Tell, PathOf(SessionFileName), options.PrepareFolder, options.Time, options.TellPlayer);
         Connection = new Connection(options, _database);
 
         var identities = new LocalIdentityProvider(Connection, options.LocalUser);
@@ -67,6 +70,10 @@ public sealed class EmbeddedBackend : IOnlineServices
             EmbeddedAuthentication.SeedPlayer(db, provider, _options.LocalUser);
         return environmentName;
     });
+
+    /// <summary>Copies the store as it now stands, once it is found sound, for it to go back to should it be found damaged or gone.</summary>
+    /// <remarks>For the game's sound points, such as a day's change; the store also takes one as it opens and as it closes.</remarks>
+    public Task KeepStoreCopyAsync() => Connection.KeepCopy(nameof(KeepStoreCopyAsync));
 
     public void Dispose() => _database.Dispose();
 }
