@@ -16,6 +16,9 @@ public abstract class BackendTest : IDisposable
     /// <summary>The lines the backend said of its files.</summary>
     protected List<string> Told { get; } = [];
 
+    /// <summary>What the backend said the player lost, to be told on screen.</summary>
+    protected List<StoreLoss> Lost { get; } = [];
+
     protected string? PlayerId => Backend.Authentication.Player?.Id;
 
     private bool _isClosed;
@@ -80,6 +83,34 @@ public abstract class BackendTest : IDisposable
         new SqliteCommand(sql, connection).ExecuteNonQuery();
     }
 
+    /// <summary>The ways a store is found lost as a game starts: spoilt by another program, or gone.</summary>
+    public static TheoryData<string> LostStores => ["empty", "cut short", "garbage", "other tables", "gone"];
+
+    protected void SpoilStore(string how)
+    {
+        string store = PathOf(EmbeddedBackend.DatabaseFileName);
+        byte[] held = File.ReadAllBytes(store);
+        switch (how)
+        {
+            case "empty":
+                File.WriteAllBytes(store, []);
+                break;
+            case "cut short":
+                File.WriteAllBytes(store, held[..(held.Length / 2)]);
+                break;
+            case "garbage":
+                File.WriteAllBytes(store, [.. Enumerable.Range(0, held.Length).Select(index => (byte)(index * 7))]);
+                break;
+            case "other tables":
+                File.Delete(store);
+                Execute("CREATE TABLE recipes (id INTEGER PRIMARY KEY, name TEXT)");
+                break;
+            case "gone":
+                File.Delete(store);
+                break;
+        }
+    }
+
     /// <summary>Removes the store's copy of its own, as when it is lost too, so that nothing sound is left to go back to.</summary>
     protected void LoseCopy() => File.Delete(PathOf(EmbeddedBackend.CopyFileName));
 
@@ -104,5 +135,6 @@ public abstract class BackendTest : IDisposable
         MainModule = "Main",
         PresentAd = _ => Task.FromResult(WatchesAdsToTheEnd),
         Tell = Told.Add,
+        TellPlayer = Lost.Add,
     });
 }

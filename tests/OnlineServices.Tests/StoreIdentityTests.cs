@@ -10,10 +10,8 @@ public sealed class StoreIdentityTests : BackendTest
     private const string Store = EmbeddedBackend.DatabaseFileName;
     private const string Token = EmbeddedBackend.SessionFileName;
 
-    public static TheoryData<string> LostStores => ["empty", "cut short", "garbage", "other tables", "gone"];
-
     [Theory]
-    [MemberData(nameof(LostStores))]
+    [MemberData(nameof(LostStores), MemberType = typeof(BackendTest))]
     public void ATokenWhosePlayerIsLostWithItsStoreIsKeptAndSaid(string how)
     {
         SignIn();
@@ -166,31 +164,6 @@ public sealed class StoreIdentityTests : BackendTest
 
         Assert.IsAssignableFrom<RequestFailedException>(signIn.Exception?.InnerException);
         Assert.False(Directory.Exists(gone));
-    }
-
-    private void SpoilStore(string how)
-    {
-        string store = PathOf(Store);
-        byte[] held = File.ReadAllBytes(store);
-        switch (how)
-        {
-            case "empty":
-                File.WriteAllBytes(store, []);
-                break;
-            case "cut short":
-                File.WriteAllBytes(store, held[..(held.Length / 2)]);
-                break;
-            case "garbage":
-                File.WriteAllBytes(store, [.. Enumerable.Range(0, held.Length).Select(index => (byte)(index * 7))]);
-                break;
-            case "other tables":
-                File.Delete(store);
-                Execute("CREATE TABLE recipes (id INTEGER PRIMARY KEY, name TEXT)");
-                break;
-            case "gone":
-                File.Delete(store);
-                break;
-        }
     }
 
     /// <summary>The changes that another copy of the game, stopped on its way, left beside its own store.</summary>

@@ -19,7 +19,9 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     private const int Busy = 5;
     private const int Locked = 6;
     private const int ReadOnly = 8;
+    private const int IoError = 10;
     private const int Corrupt = 11;
+    private const int Full = 13;
     private const int CannotOpen = 14;
     private const int NotADatabase = 26;
 
@@ -216,7 +218,16 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     private unsafe void TakeCopy()
     {
         long now = (time ?? TimeProvider.System).GetUtcNow().ToUnixTimeMilliseconds();
-        RunInTransaction(db => db.Execute("DELETE FROM copy_taken; INSERT INTO copy_taken (at) VALUES ($1)", now));
+        try
+        {
+            RunInTransaction(db => db.Execute("DELETE FROM copy_taken; INSERT INTO copy_taken (at) VALUES ($1)", now));
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is Full or IoError)
+        {
+            // A disk with no room for the time has none for the copy either; the store goes on as it is.
+            CopyFailed(e);
+            return;
+        }
         var image = SQLitePCL.raw.sqlite3_serialize(_connection!.Handle!, "main", out long size, 0);
         if (image == IntPtr.Zero)
             throw new IOException("there was no memory to take the copy in");
@@ -600,9 +611,11 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     }
 
     /// <summary>When the copy now open was taken; null when it says no time a calendar holds.</summary>
-    private DateTimeOffset? CopyTime() =>
-        Scalar("SELECT max(at) FROM copy_taken") is long at && at >= CalendarMilliseconds.First && at <= CalendarMilliseconds.Last
-            ? DateTimeOffset.FromUnixTimeMilliseconds(at) : null;
+    private DateTimeOffset? CopyTime() => TimeOf(Scalar("SELECT max(at) FROM copy_taken"));
+
+    /// <summary>A time as the store keeps it, in milliseconds since 1970; null for anything else, or one no calendar holds.</summary>
+    public static DateTimeOffset? TimeOf(object? stored) =>
+        stored is long at && at >= CalendarMilliseconds.First && at <= CalendarMilliseconds.Last ? DateTimeOffset.FromUnixTimeMilliseconds(at) : null;
 
     /// <returns>False, having removed what it laid, when the copy is damaged, not a store of theirs, or lacks the player.</returns>
     private bool TryLay(string kept, bool withChanges, string? session)

@@ -13,8 +13,9 @@ internal sealed class EmbeddedCloudStorage(Connection connection, EmbeddedAuthen
     public Task<byte[]?> LoadFileAsync(string name) => players.SendAsPlayer(nameof(LoadFileAsync),
         (db, player) => db.Scalar("SELECT content FROM files WHERE player = $1 AND name = $2", player, name) as byte[]);
 
+    // A time the store holds that no calendar does, as another program may write, is as good as none.
     public Task<CloudFileInfo?> GetFileInfoAsync(string name) => players.SendAsPlayer(nameof(GetFileInfoAsync), (db, player) => db.Query(
-        row => new CloudFileInfo(name, row.GetInt64(0), DateTimeOffset.FromUnixTimeMilliseconds(row.GetInt64(1)).UtcDateTime),
+        row => new CloudFileInfo(name, row.IsDBNull(0) ? 0 : row.GetInt64(0), Database.TimeOf(row.GetValue(1))?.UtcDateTime),
         "SELECT length(content), created_at FROM files WHERE player = $1 AND name = $2", player, name).FirstOrDefault());
 
     public Task DeleteFileAsync(string name) => players.SendAsPlayer(nameof(DeleteFileAsync),

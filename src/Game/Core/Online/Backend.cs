@@ -15,6 +15,7 @@ public sealed class Backend : WorldSystem, IDisposable
         PresentAd = HouseSpot.Present,
         CaptureScreen = RenderSystem.CapturePng,
         Tell = line => Log.Warning(TRVKCategory.HostBackend, line),
+        TellPlayer = OnlineStoreNotice.Tell,
         PrepareFolder = DataFolderLock.PrepareToWrite,
     });
 
@@ -22,6 +23,19 @@ public sealed class Backend : WorldSystem, IDisposable
 
     /// <summary>The switches that make the backend offline, slow, failing or rate-limited.</summary>
     public static Connection Connection => World.Current.System<Backend>()._services.Connection;
+
+    /// <summary>Has the store copy itself at one of the game's sound points; a store that cannot be reached keeps the copy it has.</summary>
+    public static async Task KeepStoreCopy()
+    {
+        try
+        {
+            await World.Current.System<Backend>()._services.KeepStoreCopyAsync();
+        }
+        catch (RequestFailedException e)
+        {
+            Log.Verbose(TRVKCategory.HostBackend, $"The online store was not copied: {e.Message}");
+        }
+    }
 
     public void Dispose() => _services.Dispose();
 }

@@ -103,6 +103,8 @@ public sealed partial class GameManager
             (SaveFile.StartOfTrack, Story.QueuedTrack is { TrackState: StoryState.NotStarted }),
         ];
         SaveService.Instance.WriteGameplaySaves([.. saves.Where(save => save.IsDue).Select(save => save.Slot)], SaveEntryType.Autosave, forceSave: true);
+        // A new day is the online store's sound point too: its copy then holds the day that the saves begin.
+        Backend.KeepStoreCopy().Forget();
     }
 
     public void StartNewDay()

@@ -7,15 +7,21 @@ public sealed partial class CloudSaveHandler
     private static readonly TimeSpan NewerByAtLeast = TimeSpan.FromMinutes(2);
 
     /// <summary>True when the last restore found a backup that is not a game this game can play; the save here was kept.</summary>
-    public bool WasBackupUnplayable { get; private set; }
+    public bool WasBackupUnplayable => LastRestoreFailure == CloudFailure.Unplayable;
+
+    /// <summary>Why the last restore failed, to tell the player; none when it did not.</summary>
+    public CloudFailure LastRestoreFailure { get; private set; }
 
     public Task<bool> TryLoadCloudSave() => DownloadSaveFileAsync(replaceNewerSave: true);
 
     public async Task<bool> DownloadSaveFileAsync(bool replaceNewerSave)
     {
+        LastRestoreFailure = CloudFailure.None;
         if (!await CloudFileExists(CLOUDSAVE_FILE_KEY))
         {
             Log.Verbose(TRVKCategory.CloudSave, "Could not find a cloud save");
+            if (LastRestoreFailure == CloudFailure.None)
+                LastRestoreFailure = CloudFailure.NoBackup;
             return false;
         }
         if (replaceNewerSave || SaveService.Instance.GetLatestAutoSave() is null)
@@ -34,6 +40,7 @@ public sealed partial class CloudSaveHandler
         catch (RequestFailedException e)
         {
             Log.Error(TRVKCategory.CloudSave, $"Unexpected error while checking if file exists : {e.Reason} : {e.Message}");
+            LastRestoreFailure = CloudFailures.Of(e);
             return false;
         }
     }
@@ -63,20 +70,27 @@ public sealed partial class CloudSaveHandler
     public async Task<bool> TryDownloadAndReplaceAutoSave()
     {
         Log.Info(TRVKCategory.CloudSave, $"starting download of save file: {CLOUDSAVE_FILE_KEY}");
-        WasBackupUnplayable = false;
+        LastRestoreFailure = CloudFailure.None;
         try
         {
             if (await Cloud.LoadFileAsync(CLOUDSAVE_FILE_KEY) is not { Length: > 0 } bytes)
             {
                 Log.Info(TRVKCategory.CloudSave, " No data found in cloud save file!");
+                LastRestoreFailure = CloudFailure.NoBackup;
                 return false;
             }
-            if (!await CheckHashKey(bytes) || !TryStoreAsAutosave(bytes))
+            if (!await CheckHashKey(bytes))
+            {
+                LastRestoreFailure = CloudFailure.Unplayable;
+                return false;
+            }
+            if (!TryStoreAsAutosave(bytes))
                 return false;
         }
         catch (Exception e)
         {
             Log.Error(TRVKCategory.CloudSave, e is RequestFailedException ? $"Download error: {e} : {e.Message}" : $"Download error: {e}");
+            LastRestoreFailure = CloudFailures.Of(e);
             return false;
         }
 
@@ -109,7 +123,7 @@ public sealed partial class CloudSaveHandler
         }
         catch (Exception e) when (e is Newtonsoft.Json.JsonException or InvalidDataException)
         {
-            WasBackupUnplayable = true;
+            LastRestoreFailure = CloudFailure.Unplayable;
             Log.Error(TRVKCategory.CloudSave, $"The backup cannot be played, so it is not restored and the save here is kept: {e.Message}");
             return false;
         }
@@ -117,7 +131,10 @@ public sealed partial class CloudSaveHandler
         // Writing stamps the latest version, after which no load would repair it.
         save.RepairOlderVersion();
         if (!SaveManager.TrySave(SaveFile.AutoSave, SaveEntryType.Autosave, save))
+        {
+            LastRestoreFailure = CloudFailures.OfAutosave();
             return false;
+        }
 
         SaveService.Instance.ForgetUnusableSaves();
         return true;

@@ -46,15 +46,32 @@ public sealed partial class CloudSaveHandler : BaseServiceHandler
         return false;
     }
 
+    /// <summary>What the player is told of a backup that failed, by why; a backup made too early is told by the gate.</summary>
+    private static readonly Dictionary<CloudFailure, string> UploadFailureTexts = new()
+    {
+        [CloudFailure.NoSave] = "Modal.UploadCloudSave.Fail.NoSave",
+        [CloudFailure.StoreHeld] = "Modal.UploadCloudSave.Fail.Held",
+        [CloudFailure.DiskFull] = "Modal.UploadCloudSave.Fail.DiskFull",
+        [CloudFailure.Unavailable] = "Modal.UploadCloudSave.Fail.Unavailable",
+    };
+
+    /// <summary>Why the last backup the player asked for failed; none when it was made.</summary>
+    public CloudFailure LastUploadFailure { get; private set; }
+
     public async Task UploadSaveFileAsync()
     {
+        LastUploadFailure = CloudFailure.None;
         if (!SaveService.Instance.HasExistingAutosave())
         {
             Log.Error(TRVKCategory.CloudSave, "trying to upload save file but could not find autosave file ");
+            UploadFailed(CloudFailure.NoSave);
             return;
         }
         if (ReadAutosave() is not { } save)
+        {
+            UploadFailed(CloudFailure.NoSave);
             return;
+        }
 
         _isUploading = true;
         try
@@ -65,11 +82,19 @@ public sealed partial class CloudSaveHandler : BaseServiceHandler
         catch (RequestFailedException e)
         {
             Log.Error(TRVKCategory.CloudSave, $"Unexpected error while uploading save: {e.Reason} : {e.Message}");
+            UploadFailed(CloudFailures.Of(e));
         }
         finally
         {
             _isUploading = false;
         }
+    }
+
+    /// <summary>The player asked for the backup, so its failure is theirs to know, as a day's save that fails is told.</summary>
+    private void UploadFailed(CloudFailure why)
+    {
+        LastUploadFailure = why;
+        Messages.Show(UploadTitle, UploadFailureTexts[why]);
     }
 
     public void MarkDailyCloudSaveDoneInPlayerPrefs()

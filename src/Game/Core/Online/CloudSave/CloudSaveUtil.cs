@@ -21,16 +21,43 @@ public sealed class CloudSaveUtil : Component
     public void TryLoadCloudSaveFromGame() =>
         Messages.Show("CloudSaveNewGameChoices", "Popup.WarningDeleteSave.Text", () => AcceptLoadCloudSave().Forget(), RefuseLoadCloudSave);
 
+    /// <summary>
+    /// What the player is told of a restore that failed, by why: a backup that cannot be played is said to be the backup's fault,
+    /// and what stands in the way on this computer is said as a day's save that fails is.
+    /// </summary>
+    private static readonly Dictionary<CloudFailure, string> FailureTexts = new()
+    {
+        [CloudFailure.NoBackup] = "Modal.RetrieveCloudData.Fail.Text",
+        [CloudFailure.Unplayable] = "Modal.RetrieveCloudData.Unplayable.Text",
+        [CloudFailure.StoreHeld] = "Modal.RetrieveCloudData.Fail.Held",
+        [CloudFailure.DiskFull] = "Modal.RetrieveCloudData.Fail.DiskFull",
+        [CloudFailure.NotPermitted] = "Modal.RetrieveCloudData.Fail.NotPermitted",
+        [CloudFailure.Unavailable] = "Modal.RetrieveCloudData.Fail.Unavailable",
+    };
+
     public async Task AcceptLoadCloudSave()
     {
-        if (await Handler.TryLoadCloudSave())
+        if (await Restore())
             Game.Instance.GoBackToMenuAndCloseSession();
         else
             Messages.Show(Title, FailureText, RefuseLoadCloudSave);
     }
 
-    /// <summary>A backup that cannot be played is said to be the backup's fault, and the game here to be kept.</summary>
-    private static string FailureText => Handler.WasBackupUnplayable ? "Modal.RetrieveCloudData.Unplayable.Text" : "Modal.RetrieveCloudData.Fail.Text";
+    private static string FailureText => FailureTexts.GetValueOrDefault(Handler.LastRestoreFailure, "Modal.RetrieveCloudData.Fail.Unavailable");
+
+    /// <summary>Restores the backup; whatever fails on the way is the player's to know, and never only the log's.</summary>
+    private static async Task<bool> Restore()
+    {
+        try
+        {
+            return await Handler.TryLoadCloudSave();
+        }
+        catch (Exception e)
+        {
+            Log.Error(TRVKCategory.CloudSave, $"The backup could not be restored: {e}");
+            return false;
+        }
+    }
 
     public void RefuseLoadCloudSave() => RetrieveCloudSaveButton.OrNull()?.SetActive(true);
 
@@ -38,7 +65,7 @@ public sealed class CloudSaveUtil : Component
     {
         RetrieveCloudSaveButton.OrNull()?.SetActive(false);
         var waiting = Messages.Show(Title, "Modal.RetrieveCloudData.Text");
-        bool isRestored = await Handler.TryLoadCloudSave();
+        bool isRestored = await Restore();
         if (isRestored)
             await Time.Delay(SuccessPauseMilliseconds);
         Hide(waiting);
