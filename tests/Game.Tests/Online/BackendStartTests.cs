@@ -57,6 +57,43 @@ public sealed class BackendStartTests : IDisposable
         Assert.Equal(trouble is "failing" or "unopenable" ? 1 : 0, _game.World.Errors.Count(error => error.Message.Contains("unavailable")));
     }
 
+    /// <summary>A store found damaged as the game starts goes back to its copy: the same player, and told on screen what was lost.</summary>
+    [Fact]
+    public void ADamagedStoreGoesBackToItsCopyWithThePlayerKeptAndThePlayerTold()
+    {
+        _game.Boot().NewGame();
+        string player = Auth.GetCurrentPlayerID();
+        _game.Run(0.2f).Restart();
+        SafeFile.WriteAllText(StorePath(), new string('x', 9000));
+
+        _game.Boot().Until(() => SceneObject.FindAll<TextLabel>().Any(label => label.Text.StartsWith(Messages.Text("Modal.OnlineStoreMended.SinceCopy"), StringComparison.Ordinal)));
+
+        Assert.Equal(player, Auth.GetCurrentPlayerID());
+    }
+
+    /// <summary>A new day is a sound point of the store's too: its copy is taken again, holding what the day before changed.</summary>
+    [Fact]
+    public void EachNewDayTakesTheStoresCopyAgain()
+    {
+        _game.Boot().NewGame().Run(0.5f);
+        long before = CopyTakenAt();
+
+        _game.Run(2f);
+        GameManager.Instance.CreateAutoSavesForNewDay();
+        _game.Run(0.5f);
+
+        Assert.True(CopyTakenAt() > before);
+    }
+
+    private string StorePath() => Path.Combine(_game.DataFolder, Backend.Folder, EmbeddedBackend.DatabaseFileName);
+
+    private long CopyTakenAt()
+    {
+        using var copy = new SqliteConnection($"Data Source={Path.Combine(_game.DataFolder, Backend.Folder, EmbeddedBackend.CopyFileName)};Pooling=False;Mode=ReadOnly");
+        copy.Open();
+        return (long)new SqliteCommand("SELECT max(at) FROM copy_taken", copy).ExecuteScalar()!;
+    }
+
     /// <summary>Another program that holds the store keeps neither the start nor the play waiting; once it is free the player signs in.</summary>
     [Fact]
     public void AStoreHeldByAnotherProgramKeepsNothingWaiting()

@@ -1,4 +1,7 @@
+using System.Diagnostics;
 using System.Text;
+using Microsoft.Data.Sqlite;
+using Vantoro.Tests;
 
 namespace Vantoro.Fennick.Tests;
 
@@ -79,6 +82,119 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Contains(named, error.Message);
         Assert.DoesNotContain("\n", error.Message);
     }
+
+    public static TheoryData<string> Hindrances => ["full disk", "store held"];
+
+    /// <summary>A backup the player asks for and that fails is told on screen, in the words of what stood in the way.</summary>
+    [Theory]
+    [MemberData(nameof(Hindrances))]
+    [InlineData("no save")]
+    public void ABackupThatFailsIsToldToThePlayer(string hindrance)
+    {
+        var told = new Dictionary<string, string>
+        {
+            ["full disk"] = "Modal.UploadCloudSave.Fail.DiskFull",
+            ["store held"] = "Modal.UploadCloudSave.Fail.Held",
+            ["no save"] = "Modal.UploadCloudSave.Fail.NoSave",
+        };
+        Hindered(hindrance, Backend.Folder, () =>
+        {
+            if (hindrance != "no save")
+                _game.NewGame();
+            Cloud.DoCloudSave();
+            _game.Run(1f);
+
+            Assert.True(IsShown(told[hindrance]), string.Join(" | ", SceneObject.FindAll<TextLabel>().Select(l => l.Text)));
+            Assert.False(AppSettings.HasPlayerKey(CloudSaveHandler.UploadTimePreference));
+        });
+    }
+
+    /// <summary>A restore the player asks for and that fails is told on screen, and the game here is kept as it was.</summary>
+    [Theory]
+    [MemberData(nameof(Hindrances))]
+    public void ARestoreThatFailsIsToldToThePlayerAndTheGameHereKept(string hindrance)
+    {
+        BackUp(coins: 1);
+        SaveManager.TrySave(SaveFile.AutoSave, SaveEntryType.Autosave, new QuillmarchSaveFile { GameState = { ModifiedGlobalProperties = { ["Cash"] = 7 } } });
+        string kept = File.ReadAllText(_game.SavePath());
+
+        Hindered(hindrance, hindrance == "full disk" ? SaveManifest.Group : Backend.Folder, () =>
+        {
+            _game.Finish(new CloudSaveUtil().AcceptLoadCloudSave());
+            _game.Run(0.5f);
+
+            Assert.True(IsShown(hindrance == "full disk" ? "Modal.RetrieveCloudData.Fail.DiskFull" : "Modal.RetrieveCloudData.Fail.Held"));
+            Assert.Equal(kept, File.ReadAllText(_game.SavePath()));
+        });
+    }
+
+    /// <summary>A backup dated past the calendar, as another program may leave it, is restored all the same.</summary>
+    [Fact]
+    public void ABackupDatedPastTheCalendarIsRestored()
+    {
+        BackUp(coins: 3);
+        string store = Path.Combine(_game.DataFolder, Backend.Folder, EmbeddedBackend.DatabaseFileName);
+        _game.Restart();
+        using (var other = new SqliteConnection($"Data Source={store};Pooling=False"))
+        {
+            other.Open();
+            new SqliteCommand("UPDATE files SET created_at = 253402300800000", other).ExecuteNonQuery();
+        }
+        _game.Boot();
+        SaveManifest.DeleteSave(SaveFile.AutoSave, SaveEntryType.Autosave);
+
+        _game.Finish(new CloudSaveUtil().AcceptLoadCloudSave());
+
+        Assert.Equal(3, SavedCoins);
+        Assert.Empty(_game.World.Errors);
+    }
+
+    /// <summary>
+    /// Starts the game again with what stands in the way of a request: a disk with no room left under a folder of the data
+    /// folder, or another program holding the online store; then makes the request and looks at what came of it, and lifts it.
+    /// </summary>
+    private void Hindered(string hindrance, string folder, Action requestAndLook)
+    {
+        _game.Restart();
+        if (hindrance == "no save")
+        {
+            _game.Boot();
+            requestAndLook();
+            return;
+        }
+        if (hindrance == "store held")
+        {
+            using var holder = new SqliteConnection($"Data Source={Path.Combine(_game.DataFolder, Backend.Folder, EmbeddedBackend.DatabaseFileName)};Pooling=False");
+            holder.Open();
+            new SqliteCommand("BEGIN EXCLUSIVE", holder).ExecuteNonQuery();
+            _game.Boot();
+            requestAndLook();
+            return;
+        }
+
+        string path = Path.Combine(_game.DataFolder, folder);
+        string held = Directory.CreateTempSubdirectory("held-").FullName;
+        foreach (var file in Directory.GetFiles(path))
+            File.Copy(file, Path.Combine(held, Path.GetFileName(file)));
+        using var disk = SmallDisk.Mount(1 << 20);
+        Process.Start("mount", ["--bind", disk.Folder, path])!.WaitForExit();
+        try
+        {
+            foreach (var file in Directory.GetFiles(held))
+                File.Copy(file, Path.Combine(path, Path.GetFileName(file)), overwrite: true);
+            _game.Boot();
+            disk.Fill();
+            requestAndLook();
+        }
+        finally
+        {
+            _game.Restart();
+            Process.Start("umount", ["-l", path])!.WaitForExit();
+        }
+    }
+
+    private static bool IsShown(string key) =>
+        SceneObject.FindAll<TextLabel>().Any(label => label.Text.Contains(Messages.Text(key), StringComparison.Ordinal));
 
     private void PutInCloud(string json) =>
         _game.Finish(Backend.Services.CloudStorage.SaveFileAsync(CloudSaveHandler.CLOUDSAVE_FILE_KEY, Encoding.UTF8.GetBytes(json)));
