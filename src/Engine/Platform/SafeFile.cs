@@ -19,6 +19,13 @@ public static partial class SafeFile
     /// <summary>True for a plain file of its own, not reached through a link.</summary>
     public static bool IsPlainFile(string path) => PlainFile.IsPlain(path);
 
+    /// <summary>When a file was last written; null when nothing has the name, or its time is one the calendar cannot hold.</summary>
+    public static DateTime? LastWritten(string path) => PlainFile.LastWritten(path);
+
+    /// <summary>How large a plain file of its own is and when it was last written; the time is null where the calendar cannot hold it.</summary>
+    /// <returns>Null when a plain file does not have the name.</returns>
+    public static (long Size, DateTime? Written)? SizeAndTime(string path) => PlainFile.SizeAndTime(path);
+
     /// <summary>
     /// Reads a whole file of the data folder: only a plain file, never a link, a folder, a pipe or a device in its place, and
     /// no more than <paramref name="maxBytes"/> of it, counted as they are read.
