@@ -8,6 +8,11 @@ public static partial class SafeFile
 {
     private const uint StartWriting = 2;
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> UnforeseenSaidOnce = new();
+
+    [WorldReset]
+    private static void ResetStatics() => UnforeseenSaidOnce.Clear();
+
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>The most a settings file may hold: what the game writes there is a few hundred bytes.</summary>
@@ -84,8 +89,12 @@ public static partial class SafeFile
         {
             return PlainFile.KeepAside(path, extension);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
+            // Whatever stops it, the file stays where it was and its callers hold it, trying again later; a failure of a kind
+            // no disk was seen to give is said, once for each kind, as one that escaped would be said at every try.
+            if (e is not (IOException or UnauthorizedAccessException) && UnforeseenSaidOnce.TryAdd(e.GetType(), true))
+                EngineLog.Exception(e);
             return null;
         }
     }
