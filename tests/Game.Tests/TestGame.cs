@@ -3,11 +3,14 @@ namespace Vantoro.Fennick.Tests;
 /// <summary>The real game in this process, on a headless host and a data folder of its own.</summary>
 public sealed class TestGame : IDisposable
 {
-    private readonly string _root = Directory.CreateTempSubdirectory("fennick-test-").FullName;
+    private readonly string _root;
 
     /// <summary>A world with nothing loaded yet.</summary>
-    public TestGame()
+    /// <param name="disk">A folder on the disk to keep the game's files on, in place of the temporary one.</param>
+    public TestGame(string? disk = null)
     {
+        _root = disk is null ? Directory.CreateTempSubdirectory("fennick-test-").FullName
+            : Directory.CreateDirectory(Path.Combine(disk, $"fennick-test-{Guid.NewGuid():N}")).FullName;
         Override("Scenes/Loading.yaml", "- name: NoMenu\n");
         World = CreateWorld(TimeSpan.Zero);
     }

@@ -7,7 +7,7 @@ namespace Vantoro.Engine;
 /// <summary>A YAML value that remembers where it was written: a text, a list or a map.</summary>
 public sealed class DataNode
 {
-    private static readonly ConcurrentDictionary<string, (DateTime Written, DataNode? Root)> Documents = new();
+    private static readonly ConcurrentDictionary<string, (DateTime? Written, DataNode? Root)> Documents = new();
 
     /// <summary>The fault logged for each file the last time it was parsed and could not be, by the name errors give it.</summary>
     private static readonly ConcurrentDictionary<string, string> Faults = new();
@@ -39,7 +39,7 @@ public sealed class DataNode
     /// <summary>Reads a file, parsing it only the first time; null, with an error in the log, when it is malformed.</summary>
     public static DataNode? Load(string path)
     {
-        var written = System.IO.File.GetLastWriteTimeUtc(path);
+        var written = PlainFile.LastWritten(path);
         if (!Documents.TryGetValue(path, out var known) || known.Written != written || known.Root is null)
             Documents[path] = known = (written, Parse(TextEncoding.ReadAllText(path), Content.Describe(path)));
         return known.Root;

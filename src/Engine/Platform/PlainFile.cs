@@ -317,20 +317,60 @@ internal static partial class PlainFile
             id = id[..dash];
         // Only digits, as the game writes an id: a sign, a space or a leading nought is someone else's name.
         return id is ['.', ..] && IsNumber(id[1..]) && int.TryParse(id[1..], NumberStyles.None, CultureInfo.InvariantCulture, out var writer)
-            && writer != ownId && LastWrite(left) is { } written && HasEnded(writer, written);
+            && writer != ownId && HasEnded(writer, LastWritten(left, ofLink: true));
     }
 
     private static bool IsNumber(ReadOnlySpan<char> digits) => digits is [>= '1' and <= '9', ..] && !digits.ContainsAnyExcept("0123456789");
 
-    /// <summary>When the name itself was last written, a link's own time and not its target's; null when nothing has the name.</summary>
-    private static DateTime? LastWrite(string path)
+    /// <summary>
+    /// When what has the name was last written, as far as the calendar reaches: a file system may keep a time before the year 1
+    /// or past the year 9999, which no date holds, and such a time is read as none. Every time the game takes from a file is
+    /// read here, so that none can throw where it is used.
+    /// </summary>
+    /// <param name="ofLink">The time of a link itself, not of what it leads to.</param>
+    /// <returns>Null when nothing has the name, or its time is one the calendar cannot hold.</returns>
+    public static DateTime? LastWritten(string path, bool ofLink = false) => LookAt(path, ofLink)?.Written;
+
+    /// <summary>How large a plain file of its own is, and when it was last written, in one look at its name.</summary>
+    /// <returns>Null when a plain file does not have the name; the time is null when the calendar cannot hold it.</returns>
+    public static (long Size, DateTime? Written)? SizeAndTime(string path) =>
+        LookAt(path, ofLink: true) is { Kind: Statx.Regular } found ? (found.Size, found.Written) : null;
+
+    private static (int Kind, long Size, DateTime? Written)? LookAt(string path, bool ofLink)
     {
-        if (!OperatingSystem.IsLinux())
-            return IsThere(path) ? File.GetLastWriteTimeUtc(path) : null;
-        if (Look(path, out var status) != 0)
+        if (OperatingSystem.IsLinux())
+        {
+            return statx(CurrentFolder, path, ofLink ? NoFollow : 0, Statx.Wanted, out var status) == 0
+                ? (status.Kind, (long)Math.Min(status.Size, long.MaxValue), OnTheCalendar(status.ModifiedSeconds, status.ModifiedNanoseconds))
+                : null;
+        }
+
+        FileSystemInfo info = Directory.Exists(path) ? new DirectoryInfo(path) : new FileInfo(path);
+        if (!info.Exists && info.LinkTarget is null)
             return null;
-        return DateTime.UnixEpoch.AddSeconds(status.ModifiedSeconds).AddTicks(status.ModifiedNanoseconds / 100);
+        var kind = info switch
+        {
+            _ when info.LinkTarget is not null => 0xA000,
+            DirectoryInfo => 0x4000,
+            _ => Statx.Regular,
+        };
+        DateTime? written;
+        try
+        {
+            written = info.LastWriteTimeUtc;
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            written = null;
+        }
+        return (kind, info is FileInfo { Exists: true } file ? file.Length : 0, written);
     }
+
+    /// <summary>A time as the system counts it, from the start of 1970; null outside the years 1 to 9999.</summary>
+    internal static DateTime? OnTheCalendar(long seconds, uint nanoseconds) =>
+        seconds is >= FirstSecond and <= LastSecond && nanoseconds < 1_000_000_000
+            ? new DateTime(DateTime.UnixEpoch.Ticks + seconds * TimeSpan.TicksPerSecond + nanoseconds / 100, DateTimeKind.Utc)
+            : null;
 
     /// <summary>The copies of a file kept beside it before, under any time of its last write: plain files only.</summary>
     private static IEnumerable<string> KeptCopies(string path, string extension)
@@ -354,10 +394,13 @@ internal static partial class PlainFile
         DateTime.TryParseExact(stamp.Split('-', 3) is [var day, var time, ..] ? $"{day}-{time}" : "", "yyyyMMdd-HHmmss",
             CultureInfo.InvariantCulture, DateTimeStyles.None, out _) && (stamp.Split('-', 3) is not [_, _, var number] || IsNumber(number));
 
-    /// <summary>The names a file is kept under, in the order they are tried: stamped with its last write, then numbered on.</summary>
+    /// <summary>
+    /// The names a file is kept under, in the order they are tried: stamped with its last write, then numbered on. A time the
+    /// calendar cannot hold is stamped as its first day.
+    /// </summary>
     private static IEnumerable<string> KeptNames(string path, string extension)
     {
-        var stamped = $"{path}.{File.GetLastWriteTimeUtc(path):yyyyMMdd-HHmmss}";
+        var stamped = $"{path}.{LastWritten(path, ofLink: true) ?? DateTime.MinValue:yyyyMMdd-HHmmss}";
         yield return $"{stamped}.{extension}";
         for (var number = 2; number <= MostKept; number++)
             yield return $"{stamped}-{number}.{extension}";
@@ -457,13 +500,14 @@ internal static partial class PlainFile
     /// <summary>A folder of its own, not a link to one.</summary>
     private static bool IsFolder(string path) => Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null;
 
-    private static bool HasEnded(int writer, DateTime writtenAt)
+    /// <param name="writtenAt">Null when the file's time is none the calendar holds: whether the process came after it cannot be told.</param>
+    private static bool HasEnded(int writer, DateTime? writtenAt)
     {
         try
         {
             using var process = Process.GetProcessById(writer);
             using var self = Process.GetCurrentProcess();
-            return process.StartTime.ToUniversalTime() > writtenAt + StartSlack || process.ProcessName != self.ProcessName;
+            return process.StartTime.ToUniversalTime() - StartSlack > writtenAt || process.ProcessName != self.ProcessName;
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException)
         {
@@ -539,6 +583,10 @@ internal static partial class PlainFile
         _ => $"{bytes} bytes",
     };
 
+    // The first and last seconds of the calendar, counted from the start of 1970.
+    private const long FirstSecond = -62_135_596_800;
+    private const long LastSecond = 253_402_300_799;
+
     private const int CurrentFolder = -100;
     private const int NoFollow = 0x100;
     private const int EmptyPath = 0x1000;
@@ -571,12 +619,13 @@ internal static partial class PlainFile
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     private struct Statx
     {
-        public const uint Wanted = 0x1 | 0x4 | 0x40 | 0x100;
+        public const uint Wanted = 0x1 | 0x4 | 0x40 | 0x100 | 0x200;
         public const int Regular = 0x8000;
 
         [FieldOffset(16)] public uint Names;
         [FieldOffset(28)] public ushort Mode;
         [FieldOffset(32)] public ulong Inode;
+        [FieldOffset(40)] public ulong Size;
         [FieldOffset(112)] public long ModifiedSeconds;
         [FieldOffset(120)] public uint ModifiedNanoseconds;
         [FieldOffset(136)] public uint DeviceMajor;

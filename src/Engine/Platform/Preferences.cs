@@ -79,7 +79,21 @@ public static class Preferences
         // A damaged file that could not be moved aside is not written over; each write tries again to move it first.
         private bool _isHeld;
 
-        public Store() => Values = Read();
+        public Store()
+        {
+            try
+            {
+                Values = Read();
+            }
+            catch (Exception unforeseen)
+            {
+                // A store that failed to be made would be made again at its next use, every frame, and fail and be said each
+                // time: it settles here, empty, and the file is not written over.
+                EngineLog.Exception(unforeseen);
+                _isHeld = true;
+                Values = [];
+            }
+        }
 
         public JsonObject Values { get; }
 

@@ -8,6 +8,11 @@ public static partial class SafeFile
 {
     private const uint StartWriting = 2;
 
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> UnforeseenSaidOnce = new();
+
+    [WorldReset]
+    private static void ResetStatics() => UnforeseenSaidOnce.Clear();
+
     public static void WriteAllText(string path, string text) => WriteAllBytes(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>The most a settings file may hold: what the game writes there is a few hundred bytes.</summary>
@@ -18,6 +23,13 @@ public static partial class SafeFile
 
     /// <summary>True for a plain file of its own, not reached through a link.</summary>
     public static bool IsPlainFile(string path) => PlainFile.IsPlain(path);
+
+    /// <summary>When a file was last written; null when nothing has the name, or its time is one the calendar cannot hold.</summary>
+    public static DateTime? LastWritten(string path) => PlainFile.LastWritten(path);
+
+    /// <summary>How large a plain file of its own is and when it was last written; the time is null where the calendar cannot hold it.</summary>
+    /// <returns>Null when a plain file does not have the name.</returns>
+    public static (long Size, DateTime? Written)? SizeAndTime(string path) => PlainFile.SizeAndTime(path);
 
     /// <summary>
     /// Reads a whole file of the data folder: only a plain file, never a link, a folder, a pipe or a device in its place, and
@@ -77,8 +89,12 @@ public static partial class SafeFile
         {
             return PlainFile.KeepAside(path, extension);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
+            // Whatever stops it, the file stays where it was and its callers hold it, trying again later; a failure of a kind
+            // no disk was seen to give is said, once for each kind, as one that escaped would be said at every try.
+            if (e is not (IOException or UnauthorizedAccessException) && UnforeseenSaidOnce.TryAdd(e.GetType(), true))
+                EngineLog.Exception(e);
             return null;
         }
     }

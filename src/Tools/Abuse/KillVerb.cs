@@ -77,7 +77,7 @@ internal sealed class KillVerb(string folder, int seed)
             : throw new PlayFailure($"The game failed by itself:\n{string.Join('\n', lines)}");
 
         bool IsWriting() => new DirectoryInfo(folder).EnumerateFiles("*.tmp", SearchOption.AllDirectories)
-            .Any(file => file.LastWriteTimeUtc > started);
+            .Any(file => SafeFile.LastWritten(file.FullName) > started);
 
         void Await(Func<bool> condition, int pauseMs)
         {

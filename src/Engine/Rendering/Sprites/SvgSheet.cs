@@ -47,11 +47,11 @@ internal sealed partial class SvgSheet
     public IReadOnlyList<string> GroupNames { get; }
 
     /// <summary>The files that could not be read, each said once: every picture of such a file is missing for that one fault.</summary>
-    private static readonly ConcurrentDictionary<string, DateTime> Broken = new();
+    private static readonly ConcurrentDictionary<string, DateTime?> Broken = new();
 
     public static SvgSheet? Open(string file)
     {
-        if (Broken.TryGetValue(file, out var when) && when == File.GetLastWriteTimeUtc(file))
+        if (Broken.TryGetValue(file, out var when) && when == PlainFile.LastWritten(file))
             return null;
         try
         {
@@ -59,7 +59,7 @@ internal sealed partial class SvgSheet
         }
         catch (XmlException e)
         {
-            Broken[file] = File.GetLastWriteTimeUtc(file);
+            Broken[file] = PlainFile.LastWritten(file);
             EngineLog.Error($"{Content.Describe(file)}:{Math.Max(e.LineNumber, 1)}: {Unreadable(file, e)}; none of its pictures can be shown until it is mended");
             return null;
         }

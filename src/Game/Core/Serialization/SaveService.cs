@@ -345,12 +345,12 @@ public sealed class SaveService : Service<SaveService>
         return record;
     }
 
-    /// <summary>What tells one file at a slot from another: every write gives it a new time of its last write.</summary>
-    private static (long Length, DateTime Written)? StampOf(string id)
-    {
-        var file = new FileInfo(SaveFolder.PathOf(id));
-        return file.Exists && file.LinkTarget is null ? (file.Length, file.LastWriteTimeUtc) : null;
-    }
+    /// <summary>
+    /// What tells one file at a slot from another: every write gives it a new time of its last write. A file whose time the
+    /// calendar cannot hold has none, and is read afresh at each look.
+    /// </summary>
+    private static (long Length, DateTime Written)? StampOf(string id) =>
+        SafeFile.SizeAndTime(SaveFolder.PathOf(id)) is (var length, { } written) ? (length, written) : null;
 
     private QuillmarchSaveFile? Read(string saveName, SaveEntryType type, string id)
     {

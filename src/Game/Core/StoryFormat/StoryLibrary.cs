@@ -21,7 +21,7 @@ public static class StoryLibrary
     {
         var files = Content.List("Story", Extension).Select(path => Content.Find($"Story/{path}{Extension}")!).ToList();
         var stamp = string.Join('|',
-            files.Append(PropertiesFile).OfType<string>().Select(file => $"{file}@{File.GetLastWriteTimeUtc(file):O}"));
+            files.Append(PropertiesFile).OfType<string>().Select(file => $"{file}@{SafeFile.LastWritten(file):O}"));
         if (_last?.Stamp != stamp)
         {
             var read = files.Select(file => (Name: Content.Describe(file), Read: TextEncoding.Decode(File.ReadAllBytes(file)))).ToList();

@@ -5,8 +5,6 @@ public interface IDataSerializer
 {
     string GetPath(string name, string? group, StorageLocationType destination);
 
-    DateTime GetLastModifiedTime(string name, string? group, StorageLocationType destination);
-
     bool Exists(string name, string? group, StorageLocationType destination, bool addDefaultData = false);
 
     string Serialize(object? obj);

@@ -36,13 +36,6 @@ public sealed partial class JsonDotNetDataSerializer
         _ => Unsupported(destination, ""),
     };
 
-    public DateTime GetLastModifiedTime(string name, string? group, StorageLocationType destination)
-    {
-        if (destination != StorageLocationType.PersistentPath)
-            return Unsupported(destination, DateTime.MinValue);
-        return GetPersistentPath(name, group) is { Length: > 0 } path ? File.GetLastWriteTime(path) : DateTime.MinValue;
-    }
-
     public bool Exists(string name, string? group, StorageLocationType destination, bool addDefaultData = false) => destination switch
     {
         StorageLocationType.Resource => Resources.Exists(GetPath(name, group, destination)),

@@ -48,7 +48,9 @@ public sealed partial class CloudSaveHandler
     /// <summary>Offers the cloud copy when it is newer than the local one; true when the player took it.</summary>
     public async Task<bool> CheckCloudSaveMoreRecent()
     {
-        var local = SaveManifest.GetLastSaveModifiedTime(SaveFile.AutoSave, SaveEntryType.Autosave).ToUniversalTime();
+        // A save here whose time cannot be told is kept: of the two, nothing says the backup is the later.
+        if (SaveManifest.GetLastSaveModifiedTime(SaveFile.AutoSave, SaveEntryType.Autosave) is not { } local)
+            return false;
         if (await Cloud.GetFileInfoAsync(CLOUDSAVE_FILE_KEY) is not { } cloud)
         {
             Log.Print(TRVKCategory.CloudSave, LogVerbosity.VeryVerbose,

@@ -180,14 +180,16 @@ public sealed partial class SaveManifest
     public static List<string> GetSaveEntriesOfType(SaveEntryType type) =>
         [.. Load().saveDetails.Values.Where(entry => entry.Type == type).Select(entry => entry.Name)];
 
-    public static DateTime GetLastSaveModifiedTime(string name, SaveEntryType type)
+    /// <summary>When a slot's file was last written, to be shown; it chooses nothing, as the saves' numbers do that.</summary>
+    /// <returns>Null when the manifest does not hold the slot, or the file's time is one the calendar cannot hold.</returns>
+    public static DateTime? GetLastSaveModifiedTime(string name, SaveEntryType type)
     {
         string id = SaveEntry.CreateID(name, type);
         if (HasSave(id))
-            return File.GetLastWriteTime(SaveFolder.PathOf(id));
+            return SafeFile.LastWritten(SaveFolder.PathOf(id));
 
         Log.Error(TRVKCategory.Game, $"Could not get the modified time of '{id}', since the manifest does not hold it");
-        return DateTime.MinValue;
+        return null;
     }
 
     private static SaveManifest ReadOrRebuild()
