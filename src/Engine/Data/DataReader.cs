@@ -91,6 +91,8 @@ public sealed class DataReader
         if (member.Bounds is { } bounds && value is float or double or int or long or short or byte)
             value = System.Convert.ChangeType(Hold(node, what, bounds, System.Convert.ToDouble(value, CultureInfo.InvariantCulture)), value.GetType(), CultureInfo.InvariantCulture);
         member.Set(target, value);
+        if (Links.IsLink(target, member))
+            Links.Remember(target, member, node, key);
         if (Checking && member.Names is { } names)
             names.Check(node, what);
     }

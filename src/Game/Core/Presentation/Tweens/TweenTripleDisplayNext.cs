@@ -5,7 +5,7 @@ public sealed class TweenTripleDisplayNext : AbstractTweenTripleDisplay
 {
     private const float Overshoot = 1.1f;
 
-    [Authored] private TweenTripleDisplayNext? oppositeDirectionTween;
+    [Authored, Peers] private TweenTripleDisplayNext? oppositeDirectionTween;
     [Authored] private ItemInventoryDisplay inventoryDisplay = null!;
     [Authored] private float _duration;
     [Authored] public float SecondMiddleScaleDuration { get; private set; }
