@@ -106,6 +106,7 @@ public static class Resources
         reader.Fill(asset, node, ignoredKey: TypeKey);
         DataReader.Finish(asset, node);
         DataReader.CheckUnique(asset, node);
+        Links.Cut([asset]);
         return asset;
     }
 

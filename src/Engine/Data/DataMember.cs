@@ -27,6 +27,7 @@ internal sealed class DataMember
         Bounds = member.GetCustomAttribute<BoundsAttribute>();
         Judged = member.GetCustomAttribute<JudgedAttribute>();
         IsUnique = member.GetCustomAttribute<UniqueAttribute>() is not null;
+        IsPeers = member.GetCustomAttribute<PeersAttribute>() is not null;
         IsRequired = authored is not null && !Type.IsValueType && CanRead
             && (_property is null ? Nullability.Create(_field!) : Nullability.Create(_property)).ReadState == NullabilityState.NotNull;
     }
@@ -48,6 +49,9 @@ internal sealed class DataMember
 
     /// <summary>Whether no two assets of a kind may share its value.</summary>
     public bool IsUnique { get; }
+
+    /// <summary>Whether it names others of its owner's kind that are never followed on from them.</summary>
+    public bool IsPeers { get; }
 
     public bool CanRead => _field is not null || _property!.CanRead;
 

@@ -91,6 +91,8 @@ public sealed class DataReader
         if (member.Bounds is { } bounds && value is float or double or int or long or short or byte)
             value = System.Convert.ChangeType(Hold(node, what, bounds, System.Convert.ToDouble(value, CultureInfo.InvariantCulture)), value.GetType(), CultureInfo.InvariantCulture);
         member.Set(target, value);
+        if (Links.IsLink(target, member))
+            Links.Remember(target, member, node, key);
         if (Checking && member.Names is { } names)
             names.Check(node, what);
     }
@@ -242,9 +244,14 @@ public sealed class DataReader
 
     private static object ReadNumber(string text, Type type)
     {
+        object number;
         try
         {
-            return System.Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+            number = System.Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+        }
+        catch (OverflowException)
+        {
+            throw new FormatException($"wants a whole number from {Lowest(type)} to {Highest(type)}, not '{text}', which does not fit");
         }
         catch (FormatException)
         {
@@ -255,7 +262,16 @@ public sealed class DataReader
                 : type == typeof(float) || type == typeof(double) || type == typeof(decimal) ? "a number, such as 1 or 0.5" : "a whole number";
             throw new FormatException($"wants {wanted}, not '{text}'");
         }
+
+        // "NaN", "Infinity" and a number too big for a float read as numbers that no sum of the game can take.
+        return number is float or double && !double.IsFinite(System.Convert.ToDouble(number, CultureInfo.InvariantCulture))
+            ? throw new FormatException($"wants a number, such as 1 or 0.5, not '{text}', which the game cannot count with")
+            : number;
     }
+
+    private static string Lowest(Type type) => string.Format(CultureInfo.InvariantCulture, "{0}", type.GetField("MinValue")?.GetValue(null));
+
+    private static string Highest(Type type) => string.Format(CultureInfo.InvariantCulture, "{0}", type.GetField("MaxValue")?.GetValue(null));
 
     private static bool IsReference(Type type) => type.IsAssignableTo(typeof(EngineObject)) || (type.IsInterface && TypeCatalog.IsOwn(type));
 

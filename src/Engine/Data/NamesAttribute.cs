@@ -19,6 +19,9 @@ public abstract class NamesAttribute : Attribute
 
     public abstract bool Exists(string name);
 
+    /// <summary>The kind of record named, for a name of a record of the rules; a record that names one of its own kind is a link.</summary>
+    public virtual Type? Record => null;
+
     /// <summary>The names this member takes in the record that holds it, where the record narrows the kind, as a letter does its panel.</summary>
     public virtual NamesAttribute For(object owner) => this;
 

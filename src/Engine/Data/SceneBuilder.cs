@@ -174,6 +174,8 @@ internal sealed class SceneBuilder(Scene scene)
                 node = user;
             Guarded(node, () => DataReader.Finish(component, node, written == node ? null : written));
         }
+
+        Links.Cut(_unfilled.Select(unfilled => (object)unfilled.Component).Distinct());
     }
 
     private static void Guarded(DataNode node, Action read)

@@ -7,15 +7,15 @@ public sealed class RigidBody : Component
 {
     [Authored] public BodyKind Kind { get; set; }
 
-    [Authored] public float Mass { get; set; } = 1;
+    [Authored, Bounds(0)] public float Mass { get; set; } = 1;
 
     [Authored] public float GravityScale { get; set; } = 1;
 
-    [Authored] public float Bounce { get; set; }
+    [Authored, Bounds(0, 1)] public float Bounce { get; set; }
 
-    [Authored] public float Drag { get; set; }
+    [Authored, Bounds(0)] public float Drag { get; set; }
 
-    [Authored] public float AngularDrag { get; set; } = 0.05f;
+    [Authored, Bounds(0)] public float AngularDrag { get; set; } = 0.05f;
 
     /// <summary>The layers of the shapes it meets; it passes through the rest, as a ball in play does through the room's tappable things.</summary>
     [Authored] public LayerMask CollidesWith { get; set; } = LayerMask.All;

@@ -4,7 +4,7 @@ namespace Vantoro.Engine.Rendering;
 public sealed class LineRenderer : Renderer, ITintable
 {
     [Authored] public List<Vector3> Points { get; set; } = [];
-    [Authored] public float Width { get; set; } = 0.1f;
+    [Authored, Bounds(0)] public float Width { get; set; } = 0.1f;
     [Authored] public Color Color { get; set; } = Color.White;
     [Authored] public bool WorldSpace { get; set; } = true;
     [Authored] public bool Loop { get; set; }

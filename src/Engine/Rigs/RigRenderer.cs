@@ -8,7 +8,7 @@ public sealed class RigRenderer : Renderer
 {
     private RigDrawable[] _backToFront = [];
 
-    [Authored] public float Opacity { get; set; } = 1;
+    [Authored, Bounds(0, 1)] public float Opacity { get; set; } = 1;
 
     private RigModel? Model => field ??= Get<RigModel>();
 

@@ -16,7 +16,7 @@ public partial class TextLabel : Graphic, ILayoutSource
 
     [Authored, System.Diagnostics.CodeAnalysis.AllowNull] public string Text { get; set => SetLook(ref field, value ?? ""); } = "";
     [Authored] public Font Font { get; set => SetLook(ref field, value); } = Font.Default;
-    [Authored] public float FontSize { get; set => SetLook(ref field, value); } = 32;
+    [Authored, Bounds(0)] public float FontSize { get; set => SetLook(ref field, value); } = 32;
     [Authored("style")] public FontStyle FontStyle { get; set => SetLook(ref field, value); }
     [Authored("align")] public Anchor Alignment { get; set => SetLook(ref field, value); } = Anchor.Center;
 
@@ -30,16 +30,16 @@ public partial class TextLabel : Graphic, ILayoutSource
 
     /// <summary>Whether to use the largest size between the limits at which the text fits its rectangle.</summary>
     [Authored] public bool AutoSize { get; set => SetLook(ref field, value); }
-    [Authored] public float MinFontSize { get; set => SetLook(ref field, value); } = 20;
+    [Authored, Bounds(0)] public float MinFontSize { get; set => SetLook(ref field, value); } = 20;
 
     /// <summary>The font size, until it is set.</summary>
-    [Authored] public float MaxFontSize { get => field > 0 ? field : FontSize; set => SetLook(ref field, value); }
+    [Authored, Bounds(0)] public float MaxFontSize { get => field > 0 ? field : FontSize; set => SetLook(ref field, value); }
     [Authored] public int MaxVisibleCharacters { get; set => SetLook(ref field, value); } = int.MaxValue;
-    [Authored] public int MaxVisibleLines { get; set => SetLook(ref field, value); } = int.MaxValue;
+    [Authored, Bounds(0)] public int MaxVisibleLines { get; set => SetLook(ref field, value); } = int.MaxValue;
     [Authored] public Color ShadowColor { get; set => SetLook(ref field, value); }
     [Authored] public Vector2 ShadowOffset { get; set => SetLook(ref field, value); } = new(0, -3);
     [Authored] public Color OutlineColor { get; set => SetLook(ref field, value); }
-    [Authored] public float OutlineWidth { get; set => SetLook(ref field, value); } = 3;
+    [Authored, Bounds(0)] public float OutlineWidth { get; set => SetLook(ref field, value); } = 3;
 
     /// <summary>The text as the player reads it, without its tags.</summary>
     public string PlainText => Shaped.Letters;

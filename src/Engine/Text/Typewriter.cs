@@ -15,7 +15,7 @@ public sealed class Typewriter : Component
 
     /// <summary>Whether to write out the label's own text each time it appears.</summary>
     [Authored] public bool PlayOnEnable { get; set; }
-    [Authored] public float SecondsPerLetter { get; set; } = 0.03f;
+    [Authored, Bounds(0)] public float SecondsPerLetter { get; set; } = 0.03f;
     [Authored] public SceneEvent OnTextShown { get; private set; } = new();
 
     public event Action<char>? LetterTyped;

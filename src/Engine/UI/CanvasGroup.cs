@@ -3,7 +3,7 @@ namespace Vantoro.Engine.UI;
 /// <summary>Fades, disables or lets taps through everything beneath it. The three are independent: an unseen group still takes taps.</summary>
 public sealed class CanvasGroup : Component, IFadeable
 {
-    [Authored] public float Alpha { get; set => SetLook(ref field, Math.Clamp(value, 0, 1)); } = 1;
+    [Authored, Bounds(0, 1)] public float Alpha { get; set => SetLook(ref field, Math.Clamp(value, 0, 1)); } = 1;
     [Authored] public bool Interactable { get; set; } = true;
     [Authored] public bool BlocksRaycasts { get; set => SetLook(ref field, value); } = true;
 

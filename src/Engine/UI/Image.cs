@@ -27,7 +27,7 @@ public class Image : Graphic, ILayoutSource
 
     /// <summary>The scale of a sliced sprite's border, or of a tile.</summary>
     [Authored] public float PixelScale { get; set => SetLook(ref field, value); } = 1;
-    [Authored] public float FillAmount { get; set => SetLook(ref field, Math.Clamp(value, 0, 1)); } = 1;
+    [Authored, Bounds(0, 1)] public float FillAmount { get; set => SetLook(ref field, Math.Clamp(value, 0, 1)); } = 1;
     [Authored] public FillMethod FillMethod { get; set => SetLook(ref field, value); }
 
     /// <summary>The side a fill grows from. A centre origin means the left, the bottom or, going round, the top.</summary>
@@ -36,8 +36,8 @@ public class Image : Graphic, ILayoutSource
 
     /// <summary>Makes the defaults those of a paper card: round corners, a thin edge and a short shadow.</summary>
     [Authored] public bool Card { get; set => SetLook(ref field, value); }
-    [Authored] public float Radius { get => _radius ?? (Card ? 28 : 0); set => SetLook(ref _radius, value); }
-    [Authored] public float EdgeWidth { get => _edgeWidth ?? (Card || _edge is not null ? 3 : 0); set => SetLook(ref _edgeWidth, value); }
+    [Authored, Bounds(0)] public float Radius { get => _radius ?? (Card ? 28 : 0); set => SetLook(ref _radius, value); }
+    [Authored, Bounds(0)] public float EdgeWidth { get => _edgeWidth ?? (Card || _edge is not null ? 3 : 0); set => SetLook(ref _edgeWidth, value); }
 
     /// <summary>How far the shadow drops below the card.</summary>
     [Authored] public float Shadow { get => _shadow ?? (Card ? 7 : 0); set => SetLook(ref _shadow, value); }

@@ -17,6 +17,7 @@ internal static partial class CheckVerb
         ("settings", SettingsChecks.Run, false),
         ("rig", RigChecks.Run, false),
         ("sound", SoundChecks.Run, false),
+        ("range", RangeChecks.Run, false),
         ("art", ArtChecks.Run, false),
         ("text", TextChecks.Run, false),
         ("pack", PackChecks.Run, false),

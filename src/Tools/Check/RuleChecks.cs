@@ -86,42 +86,13 @@ internal static class RuleChecks
 
         foreach (var (member, problem) in RuleValues.Problems(records))
             EngineLog.Error($"{At(member)}: {problem}");
-        foreach (var (member, round) in Rounds(records))
-            EngineLog.Error($"{At(member)}: {round}");
+        foreach (var (member, round) in RuleRounds.Find(records))
+            EngineLog.Error($"{At(member)}: {round}; break it");
         // An activity is run within one part of the day: one that costs more than any part has is refused for time at every try.
         if (records.Values.OfType<Vantoro.Fennick.Model.Activity>().Any() && WalkChecks.MostDots() is { } most)
         {
             foreach (var activity in records.Values.OfType<Vantoro.Fennick.Model.Activity>().Where(activity => activity.Cost > most))
                 EngineLog.Error($"{At(new RuleMember([activity.Name, nameof(Vantoro.Fennick.Model.Activity.Cost)]))}: '{activity.Name}' costs {activity.Cost} dots, and no part of the day has more than {most}: the game would refuse it for time whenever it is tried");
-        }
-    }
-
-    /// <summary>
-    /// A member that names a record of its own kind is a link the game follows from one record to the next (a place to its
-    /// parent): where the links come back to where they began, the game would follow them without end. Each round is said once,
-    /// at the first of its records in the file.
-    /// </summary>
-    private static IEnumerable<(RuleMember Member, string Round)> Rounds(System.Collections.IDictionary records)
-    {
-        var links = RuleValues.Named(records)
-            .Where(named => named.Member.Path.Count == 2 && named.Text.Length > 0 && named.Names.GetType() is { IsGenericType: true } kind
-                && kind.GetGenericArguments()[0].IsInstanceOfType(records[named.Member.Path[0]]))
-            .GroupBy(named => (Record: $"{named.Member.Path[0]}", Member: $"{named.Member.Path[1]}"))
-            .ToDictionary(link => link.Key, link => link.First());
-        var said = new HashSet<string>();
-        foreach (var ((record, name), link) in links)
-        {
-            var walked = new List<string> { record };
-            for (var next = link.Text; links.TryGetValue((next, name), out var onward) && walked.Count <= links.Count && !said.Contains(record); next = onward.Text)
-            {
-                walked.Add(next);
-                if (next != record)
-                    continue;
-                said.UnionWith(walked);
-                var onwards = walked.Count == 2 ? "itself" : string.Join(", which leads to ", walked.Skip(1).SkipLast(1).Select(step => $"'{step}'").Append($"'{record}' again"));
-                yield return (link.Member, $"'{record}' leads to {onwards}: a round the game would follow without end; break it");
-                break;
-            }
         }
     }
 

@@ -22,8 +22,8 @@ public sealed class ParticleEmitter : Renderer
     [Authored] public Sprite? Sprite { get; set; }
     [Authored] public bool PlayOnEnable { get; set; } = true;
     [Authored] public bool Loop { get; set; } = true;
-    [Authored] public float Duration { get; set; } = 1;
-    [Authored] public int MaxParticles { get; set; } = 200;
+    [Authored, Bounds(0)] public float Duration { get; set; } = 1;
+    [Authored, Bounds(0)] public int MaxParticles { get; set; } = 200;
 
     /// <summary>Particles a second.</summary>
     [Authored] public FloatRange Rate { get; set; } = 10;
@@ -36,11 +36,11 @@ public sealed class ParticleEmitter : Renderer
 
     /// <summary>Degrees anticlockwise from the right; particles leave within half the spread on either side.</summary>
     [Authored] public float Direction { get; set; } = 90;
-    [Authored] public float Spread { get; set; } = 360;
+    [Authored, Bounds(0, 360)] public float Spread { get; set; } = 360;
 
     /// <summary>Particles are born anywhere in a box of this size, plus anywhere within the radius.</summary>
     [Authored] public Vector2 Area { get; set; }
-    [Authored] public float Radius { get; set; }
+    [Authored, Bounds(0)] public float Radius { get; set; }
     [Authored] public Vector2 Gravity { get; set; }
     [Authored] public float Drag { get; set; }
 

@@ -4,12 +4,12 @@ namespace Vantoro.Engine.UI;
 public sealed class LayoutElement : Component
 {
     [Authored] public bool IgnoreLayout { get; set => SetLook(ref field, value); }
-    [Authored] public float MinWidth { get; set => SetLook(ref field, value); } = -1;
-    [Authored] public float MinHeight { get; set => SetLook(ref field, value); } = -1;
+    [Authored, Bounds(0)] public float MinWidth { get; set => SetLook(ref field, value); } = -1;
+    [Authored, Bounds(0)] public float MinHeight { get; set => SetLook(ref field, value); } = -1;
     [Authored] public float PreferredWidth { get; set => SetLook(ref field, value); } = -1;
     [Authored] public float PreferredHeight { get; set => SetLook(ref field, value); } = -1;
-    [Authored] public float FlexibleWidth { get; set => SetLook(ref field, value); } = -1;
-    [Authored] public float FlexibleHeight { get; set => SetLook(ref field, value); } = -1;
+    [Authored, Bounds(0)] public float FlexibleWidth { get; set => SetLook(ref field, value); } = -1;
+    [Authored, Bounds(0)] public float FlexibleHeight { get; set => SetLook(ref field, value); } = -1;
 
     /// <summary>Caps the preferred width, so that a bubble hugs a short line and wraps a long one.</summary>
     [Authored] public float MaxWidth { get; set => SetLook(ref field, value); } = -1;

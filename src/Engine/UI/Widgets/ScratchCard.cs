@@ -16,7 +16,7 @@ public sealed class ScratchCard : Graphic, IPointerDownHandler, IDragHandler, IP
     public ScratchCard() => Array.Fill(_left, byte.MaxValue);
 
     [Authored] public Sprite? Sprite { get; set; }
-    [Authored] public float BrushRadius { get; set; } = 60;
+    [Authored, Bounds(0)] public float BrushRadius { get; set; } = 60;
     [Authored] public bool Interactable { get; set; } = true;
 
     public event Action<float>? ProgressChanged;

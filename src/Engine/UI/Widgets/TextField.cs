@@ -25,7 +25,7 @@ public partial class TextField : Selectable, IDragHandler
     [Authored] public string Hint { get; set; } = "";
 
     /// <summary>The most characters the player can enter; 0 for no limit.</summary>
-    [Authored] public int CharacterLimit { get; set; }
+    [Authored, Bounds(0)] public int CharacterLimit { get; set; }
     [Authored] public bool ReadOnly { get; set; }
     [Authored] public SceneEvent<string> OnValueChanged { get; private set; } = new();
 

@@ -10,11 +10,11 @@ public sealed class BookAutoFlip : ManagedBehaviour
     [Authored] private DiaryPageIndicator? _pageIndicator;
     private DiaryFlipMode _mode;
 
-    [Authored] public float PageFlipTime { get; set; } = 1;
-    [Authored] public int AnimationFramesCount { get; set; } = 40;
+    [Authored, Bounds(0)] public float PageFlipTime { get; set; } = 1;
+    [Authored, Bounds(1)] public int AnimationFramesCount { get; set; } = 40;
 
     /// <summary>How long a jump to a bookmark waits after each turn.</summary>
-    [Authored] public float TimeBetweenPages { get; set; } = 1;
+    [Authored, Bounds(0)] public float TimeBetweenPages { get; set; } = 1;
 
     /// <summary>Where a bookmark leads.</summary>
     [Authored] public int PageToFlipTo { get; set; }

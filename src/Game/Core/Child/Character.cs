@@ -13,7 +13,7 @@ public sealed class Character : SimpleHSM<CharacterMode>
     private static readonly string[] GradualMoodPrefixes = ["Low_", "Mid_", "Extreme_"];
 
     [Authored] private InteractionHandler? _interactionMenuHandler;
-    [Authored] private float _live2DAutoUpdatePeriod = LIVE2D_AUTO_UPDATE_PERIOD;
+    [Authored, Bounds(0)] private float _live2DAutoUpdatePeriod = LIVE2D_AUTO_UPDATE_PERIOD;
     private CharacterMoodMatrix? _moodMatrix;
     private float _counter;
     private static readonly string[] _moodNames = Enum.GetNames<Mood>();

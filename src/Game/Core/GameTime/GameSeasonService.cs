@@ -10,8 +10,8 @@ public sealed class GameSeasonService : Service<GameSeasonService>
     private bool _initialized;
     private Season _currentSeason;
 
-    [Authored] public int DaysPerWeek { get; private set; } = 7;
-    [Authored] public int WeeksPerSeason { get; private set; } = 3;
+    [Authored, Bounds(1)] public int DaysPerWeek { get; private set; } = 7;
+    [Authored, Bounds(1)] public int WeeksPerSeason { get; private set; } = 3;
     [Authored] public Season StartingSeason { get; private set; } = Season.Summer;
 
     public int GetDaysPerWeek => DaysPerWeek;

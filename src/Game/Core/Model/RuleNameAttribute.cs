@@ -5,6 +5,8 @@ public sealed class RuleNameAttribute<TRule> : NamesAttribute where TRule : clas
 {
     public override string Kind => RecordWords.Of(typeof(TRule));
 
+    public override Type Record => typeof(TRule);
+
     public override bool Exists(string name) => FennickRules.Contains<TRule>(name) || FennickRules.Unread<TRule>();
 
     public override IEnumerable<string> Known => FennickRules.Get<TRule>().Select(rule => rule.Name);
@@ -14,6 +16,8 @@ public sealed class RuleNameAttribute<TRule> : NamesAttribute where TRule : clas
 public sealed class EventNameAttribute : NamesAttribute
 {
     public override string Kind => "event";
+
+    public override Type Record => typeof(IGameEvent);
 
     public override bool Exists(string name) => FrameworkRules.Contains<IGameEvent>(name) || FrameworkRules.Unread<IGameEvent>();
 
@@ -104,6 +108,8 @@ public sealed class MacroLinesAttribute : LineAttribute
 public sealed class FrameworkNameAttribute<TRule> : NamesAttribute where TRule : class, IStorage
 {
     public override string Kind => RecordWords.Of(typeof(TRule));
+
+    public override Type Record => typeof(TRule);
 
     public override bool Exists(string name) => FrameworkRules.Contains<TRule>(name) || FrameworkRules.Unread<TRule>();
 

@@ -25,6 +25,17 @@ public static class PropertyRanges
         [ChildProperties.CleanlinessClothes] = Level,
     };
 
+    /// <summary>The properties that hold a number with a fraction, and the numbers the game can use in them.</summary>
+    private static readonly Dictionary<string, Vantoro.Engine.BoundsAttribute> Numbers = new(StringComparer.OrdinalIgnoreCase)
+    {
+        // A chance of a bite at each cast, and what it grows by after a cast without one: past 1 every cast bites.
+        ["InitialCatchFishPercentage"] = new(0, 1),
+        ["IncrementalCatchFishPercentage"] = new(0, 1),
+    };
+
+    /// <returns>Null for a property whose fraction the game leaves unbounded.</returns>
+    public static Vantoro.Engine.BoundsAttribute? NumberOf(string property) => Numbers.GetValueOrDefault(property);
+
     /// <returns>Null for a property that the game leaves unbounded.</returns>
     public static PropertyRange? Of(string property) =>
         Named.TryGetValue(property, out var range) ? range

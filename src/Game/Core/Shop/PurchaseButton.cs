@@ -20,7 +20,7 @@ public sealed class PurchaseButton : RestrictedAbstractButton
     [Authored] private string fromInventoryName = "";
     [Authored] private string toInventoryName = "PlayerInventory";
     [Authored] private bool _checkIfCanAddUniqueItem;
-    [Authored] private int _maxUniqueItemsAllowedAtTargetInventory = 4;
+    [Authored, Bounds(0)] private int _maxUniqueItemsAllowedAtTargetInventory = 4;
     [Authored] private AudioCommand? _canBuySound;
     [Authored] private AudioCommand? _canNotBuySound;
     [Authored] private Sprite? _normalBackgroundImage;

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Pages of goods, each on a purchase button.</summary>
 public abstract class ShopItemInventoryDisplay : InventoryDisplay<Button>
 {
-    [Authored] private int _maxPages = 1;
+    [Authored, Bounds(1)] private int _maxPages = 1;
 
     [Authored] private List<PurchaseButton> _purchaseButtonList = [];
 

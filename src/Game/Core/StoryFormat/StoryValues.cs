@@ -20,10 +20,11 @@ internal static class StoryValues
     {
         _ when type == typeof(string) => text,
         _ when type == typeof(bool) => text is "yes" or "true" || (text is "no" or "false" ? false : throw Not(text, "yes or no")),
-        _ when type == typeof(int) =>
-            int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole : throw Not(text, "a whole number"),
+        _ when type == typeof(int) => int.TryParse(text, CultureInfo.InvariantCulture, out var whole) ? whole
+            : long.TryParse(text, CultureInfo.InvariantCulture, out _) ? throw Not(text, $"a whole number the game can hold, from {int.MinValue} to {int.MaxValue}")
+            : throw Not(text, "a whole number"),
         _ when type == typeof(float) =>
-            float.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : throw Not(text, "a number"),
+            float.TryParse(text, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) ? number : throw Not(text, "a number the game can count with"),
         { IsEnum: true } => Enum.TryParse(type, text, ignoreCase: true, out var member)
             ? member
             : throw Not(text, $"one of {string.Join(", ", Enum.GetNames(type))}"),

@@ -38,10 +38,34 @@ public abstract class AbstractHandler : TriggerCommandBehaviour, IHandler
             _runMode = HandlerRunMode.ByCode;
     }
 
+    /// <summary>How deep handlers may run one another: a round of them is left out as it is read, and this stops one made since.</summary>
+    private const int MostNested = 64;
+
+    private static int _nested;
+
     protected void RunCommands(IEnumerable<CommandBehaviour?> commands, SceneObject? context = null)
     {
         if (!CanRun())
             return;
+        if (_nested >= MostNested)
+        {
+            Log.Error(TRVKCategory.Commands, $"Handler {GetType().Name} is run by handlers {MostNested} deep, which come round to one another; it runs nothing", SceneObject);
+            return;
+        }
+
+        _nested++;
+        try
+        {
+            RunEach(commands, context);
+        }
+        finally
+        {
+            _nested--;
+        }
+    }
+
+    private void RunEach(IEnumerable<CommandBehaviour?> commands, SceneObject? context)
+    {
         foreach (var command in commands.ToArray())
         {
             if (context is null && !command.IsAlive())

@@ -4,7 +4,7 @@ namespace Vek;
 public abstract class NestedFadeGroupBase : Component
 {
     // Clips write these fields directly, so they are compared with their last values after each frame.
-    [Authored] private float alpha = 1f;
+    [Authored, Bounds(0, 1)] private float alpha = 1f;
     [Authored] private bool exclude;
     private float? previousAlpha;
     private bool? previousExclude;

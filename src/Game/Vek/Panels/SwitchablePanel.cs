@@ -4,7 +4,7 @@ namespace Vek;
 public abstract class SwitchablePanel : AbstractUIElement, IPanel
 {
     [Authored] private UIBehaviourType _transitionType;
-    [Authored] private float _transitionSpeed;
+    [Authored, Bounds(0)] private float _transitionSpeed;
 
     private PanelTransition? _uiBehaviour;
     private Routine? _startHide;

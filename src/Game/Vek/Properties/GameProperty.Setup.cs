@@ -59,16 +59,31 @@ public partial class GameProperty
     /// </summary>
     public IEnumerable<(string Member, object Written, object Held, string Range)> Hold(string key)
     {
+        // A whole number is kept as an int, which a bigger one would not fit.
+        if (Value is long big and (< int.MinValue or > int.MaxValue))
+        {
+            var kept = (int)Math.Clamp(big, int.MinValue, int.MaxValue);
+            yield return (nameof(Value), Value, kept, FormattableString.Invariant($"the whole numbers {int.MinValue} to {int.MaxValue}"));
+            Value = kept;
+        }
+
+        if (PropertyRanges.NumberOf(key) is { } bounds && Value is float or double && Convert.ToDouble(Value, CultureInfo.InvariantCulture) is var number && !bounds.Holds(number))
+        {
+            var near = double.IsNaN(number) ? bounds.Min : bounds.Held(number);
+            yield return (nameof(Value), Value, near, bounds.ToString());
+            Value = near;
+        }
+
         if (PropertyRanges.Of(key) is not { } range || Value is bool)
             yield break;
-        var number = Value switch
+        var whole = Value switch
         {
             int or long or float or double => Convert.ToDouble(Value, CultureInfo.InvariantCulture),
             _ => (double?)null,
         };
-        if (number is { } written && range.Holds(written) && Value is int)
+        if (whole is { } written && range.Holds(written) && Value is int)
             yield break;
-        var held = number is { } value ? range.Held(value) : range.Min;
+        var held = whole is { } value ? range.Held(value) : range.Min;
         yield return (nameof(Value), Value, held, range.ToString());
         Value = held;
     }

@@ -273,6 +273,12 @@ public abstract partial class AbstractRules : IRuleManager
             Log.PrintOnce(TRVKCategory.Rules, LogVerbosity.Warning, $"Held:{RuleFileOf(ruleType)}:{held.Member}",
                 $"content/{RuleFileOf(ruleType)}: {held.Words}; it takes {held.Held} instead");
         }
+
+        foreach (var (member, round) in RuleRounds.Cut(records))
+        {
+            var line = Content.Find(RuleFileOf(ruleType)) is { } path ? RuleRounds.LineOf(TextEncoding.Read(path), member) : 1;
+            Log.Error(TRVKCategory.Rules, $"content/{RuleFileOf(ruleType)}:{line}: {round}; it is left out");
+        }
     }
 
     private string RuleFileOf(Type ruleType) => $"Rules/{RuleLocation}/{GetRuleFolderPath(ruleType)}.json";

@@ -12,7 +12,14 @@ public sealed class JsonInt32AndFloatConverter : JsonConverter
     public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer) =>
         reader.TokenType switch
         {
-            JsonToken.Integer => serializer.Deserialize<int>(reader),
+            // One too big for 32 bits is kept whole, for the record that holds it to say so rather than to lose the file.
+            JsonToken.Integer => reader.Value switch
+            {
+                long whole and >= int.MinValue and <= int.MaxValue => (object)(int)whole,
+                long whole => whole,
+                System.Numerics.BigInteger big => big > long.MaxValue ? long.MaxValue : big < long.MinValue ? long.MinValue : (long)big,
+                _ => serializer.Deserialize<int>(reader),
+            },
             JsonToken.Float => serializer.Deserialize<float>(reader),
             _ => serializer.Deserialize(reader),
         };

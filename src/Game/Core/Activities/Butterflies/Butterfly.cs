@@ -13,7 +13,7 @@ public sealed class Butterfly : Component
     private static readonly Color[] Tints = [Color.White, new(1, 0, 0, 1), new(0, 1, 0, 1)];
 
     [Authored] private Rect screenRect;
-    [Authored] private float moveSpeed = 1;
+    [Authored, Bounds(0)] private float moveSpeed = 1;
     [Authored] private float maxDistance = 0.001f;
     private Vector2 target;
 

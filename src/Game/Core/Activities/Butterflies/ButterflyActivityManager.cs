@@ -5,10 +5,10 @@ public sealed class ButterflyActivityManager : Component
 {
     [Authored] private SceneObject butterflyPrefab = null!;
     [Authored] private EventRunCommand endActivityCommand = null!;
-    [Authored] private int MIN_ROUNDS_NUMBER = 2;
-    [Authored] private int MAX_ROUNDS_NUMBER = 4;
-    [Authored] private int MIN_BUTTERFLIES_NUMBER = 2;
-    [Authored] private int MAX_BUTTERFLIES_NUMBER = 5;
+    [Authored, Bounds(0)] private int MIN_ROUNDS_NUMBER = 2;
+    [Authored, Bounds(0)] private int MAX_ROUNDS_NUMBER = 4;
+    [Authored, Bounds(0)] private int MIN_BUTTERFLIES_NUMBER = 2;
+    [Authored, Bounds(0)] private int MAX_BUTTERFLIES_NUMBER = 5;
     private Queue<int>? butterflySpawnList;
     private int currentNumberOfButterflies;
 

@@ -15,7 +15,7 @@ public sealed class ClutterHandler : SpawnItemContainer
     private bool _isHoldingTrash;
 
     /// <summary>More than this many days pass before the room gets dirty by itself again.</summary>
-    [Authored] public int StockRefresh { get; set; } = 1;
+    [Authored, Bounds(0)] public int StockRefresh { get; set; } = 1;
 
     [Authored] public bool SpawnClutterOverTime { get; set; }
 

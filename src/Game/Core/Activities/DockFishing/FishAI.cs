@@ -7,7 +7,7 @@ public sealed class FishAI : ManagedBehaviour
     private const float MinimumSwim = 150;
 
     [Authored] private RectTransform movementArea = null!;
-    [Authored] private float moveSpeed = 1;
+    [Authored, Bounds(0)] private float moveSpeed = 1;
     private Vector3 targetPosition;
     private bool _isInitialized;
     private bool _foundTarget;

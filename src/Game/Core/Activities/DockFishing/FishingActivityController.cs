@@ -28,17 +28,17 @@ public sealed partial class FishingActivityController : ManagedBehaviour
     [Authored] private SceneObject? _allActivitiesPanel;
     /// <summary>The water drawn close up and the game's own controls, shown while a game is on.</summary>
     [Authored] private List<SceneObject> _closeUp = [];
-    [Authored] private float TIME_REQUIRED_CATCH = 3;
+    [Authored, Bounds(0)] private float TIME_REQUIRED_CATCH = 3;
     [Authored] private float speed = 2000;
     [Authored] private List<FishingReward> _lootList = [];
     [Authored] private SceneEvent _onFinishFishing = new();
-    [Authored] private float _fishCatchingChance = 80;
+    [Authored, Bounds(0, 100)] private float _fishCatchingChance = 80;
     [Authored] private RectTransform PlayArea = null!;
     [Authored] private Transform MaxPositionX = null!;
     [Authored] private Transform MaxPositionY = null!;
     [Authored] private Transform MinPositionY = null!;
     [Authored] private SceneObject? waterEffect;
-    [Authored] private float TimeBetweenAnimations = 1.5f;
+    [Authored, Bounds(0)] private float TimeBetweenAnimations = 1.5f;
     [Authored] private Animator? _floaterAnimator;
     private ChildFishingLine? _childLine;
     private Collider? _fishCollider;

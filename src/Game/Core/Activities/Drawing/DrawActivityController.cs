@@ -11,7 +11,7 @@ public sealed class DrawActivityController : ActivityController
     /// <summary>What is shown while drawing; the card's own object when not set.</summary>
     [Authored] private SceneObject? _paper;
 
-    [Authored] private float requiredProgress = 90;
+    [Authored, Bounds(0.01, 100)] private float requiredProgress = 90;
 
     /// <summary>The black-and-white drawing; the card's own surface when not set.</summary>
     [Authored] private Image? _bwImage;

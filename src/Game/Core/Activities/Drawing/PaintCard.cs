@@ -50,7 +50,7 @@ public sealed class PaintCard : ManagedBehaviour
     [Authored] public BasicPanel? BasicPanel { get; set; }
 
     /// <summary>The share of the card painted that finishes it; above 1, only its owner decides when it is done.</summary>
-    [Authored] public float EraseThreshold { get; set; } = 0.8f;
+    [Authored, Bounds(0)] public float EraseThreshold { get; set; } = 0.8f;
     [Authored] public bool FinishWhileScratching { get; set; } = true;
     [Authored] public bool RunCommandsOnFinish { get; set; } = true;
     [Authored] public float BrushMultiplier { get; set; } = 1;

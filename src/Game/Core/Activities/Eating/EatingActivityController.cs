@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Feeding the child: three spoonfuls dragged from the carousel to the mouth make one portion.</summary>
 public sealed class EatingActivityController : CarouselDragActivityController, IGoalCompleted, IGoalFailed
 {
-    private const int BitesPerPortion = 3;
+    private const int BitesPerPortion = FoodItem.BitesPerPortion;
     private const int FullestThatStillEats = 98;
     private const string StomachProperty = "StomachFull";
 

@@ -12,7 +12,7 @@ public sealed class FixableItem : ManagedBehaviour
     [Authored] private Collider _collider2D = null!;
     private int _clicksCompleted;
 
-    [Authored] public int ClicksToFinish { get; set; } = 3;
+    [Authored, Bounds(1)] public int ClicksToFinish { get; set; } = 3;
     [Authored] public SceneEvent OnItemFixed { get; private set; } = new();
 
     private bool IsChoreRunning => ActivityService.Instance.IsActivityStarted(_activity);

@@ -26,7 +26,7 @@ public sealed class GuitarActivityController : ActivityController
     [Authored] private List<SceneObject> _guitarStrings = [];
     [Authored] private SceneObject _guitarParentObject = null!;
     [Authored] public SceneObject ScrollingObject { get; set; } = null!;
-    [Authored] private float beatTempo = 70;
+    [Authored, Bounds(0.01)] private float beatTempo = 70;
     [Authored] private SceneObject _musicNotePrefab = null!;
     [Authored] private SpriteRenderer _sheetsSpriteRenderer = null!;
     [Authored] private SceneObject _successMusicEffect = null!;

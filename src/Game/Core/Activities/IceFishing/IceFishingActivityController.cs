@@ -35,8 +35,8 @@ public sealed partial class IceFishingActivityController : ActivityController, I
     [Authored] private Transform _tweenTransformGarbageEnd = null!;
     [Authored] private SpriteRenderer _floaterSpriteRenderer = null!;
     [Authored] private SceneObject? _tapHintObject;
-    [Authored] private float _progressPerClick = 0.035714287f;
-    [Authored] private float _progressLossPerTick = 0.004f;
+    [Authored, Bounds(0)] private float _progressPerClick = 0.035714287f;
+    [Authored, Bounds(0)] private float _progressLossPerTick = 0.004f;
 
     private ChildFishingLine? _childLine;
     private bool _isActivityRunning;

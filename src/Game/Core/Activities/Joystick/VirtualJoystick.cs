@@ -6,8 +6,8 @@ namespace Vantoro.Fennick;
 /// </summary>
 public class VirtualJoystick : ManagedBehaviour
 {
-    [Authored] private float handleRange = 1;
-    [Authored] private float deadZone;
+    [Authored, Bounds(0)] private float handleRange = 1;
+    [Authored, Bounds(0, 1)] private float deadZone;
     [Authored] private AxisOptions axisOptions;
     [Authored] private bool snapX;
     [Authored] private bool snapY;

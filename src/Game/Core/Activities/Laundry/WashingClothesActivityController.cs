@@ -12,7 +12,7 @@ public sealed class WashingClothesActivityController : DragAndDropActivityContro
     [Authored] private string _pickUpSound = "";
     [Authored] private string _putDownSound = "";
     [Authored] private SceneObject? leaveGameButton;
-    [Authored] private int numClothesToPutIn = 3;
+    [Authored, Bounds(1)] private int numClothesToPutIn = 3;
     [Authored] private List<Sprite> _draggableLaundrySprites = [];
     [Authored] private List<string> _cleanLaundrySpriteReference = [];
     [Authored] private ItemDisplay? _washerItemDisplay;

@@ -15,7 +15,7 @@ public sealed class MountainTentActivityController : ActivityController
     [Authored] public SceneObject? UnpackTentButton { get; private set; }
     [Authored] private List<Sprite> _tentProgressSprite = [];
     [Authored] private SpriteRenderer? _tentSpriteRenderer;
-    [Authored] public int clicksPerStep { get; private set; } = 3;
+    [Authored, Bounds(1)] public int clicksPerStep { get; private set; } = 3;
     [Authored] public ParticleEmitter? particleSystem { get; private set; }
     [Authored] public AbstractParticleColors? particleColors { get; private set; }
     private int _currentClickCount;

@@ -7,7 +7,7 @@ public sealed partial class Phone
 
     [Authored] private List<PhoneCallButton> _phoneCallButtons = [];
     [Authored] private Transform _phoneCallMenuTransform = null!;
-    [Authored] private float _tweenDuration = 0.33f;
+    [Authored, Bounds(0)] private float _tweenDuration = 0.33f;
     private bool _isPhoneCallMenuOpen;
 
     /// <summary>The size of the open menu, settled on its first opening; negative until then.</summary>

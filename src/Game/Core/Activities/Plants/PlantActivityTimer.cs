@@ -7,7 +7,7 @@ public sealed class PlantActivityTimer : ManagedBehaviour
 {
     [Authored] private TextLabel _text = null!;
     [Authored] private PlantActivityController _controller = null!;
-    [Authored] private float _interval = 60;
+    [Authored, Bounds(0.01)] private float _interval = 60;
     private float _timer;
 
     protected override void Update()

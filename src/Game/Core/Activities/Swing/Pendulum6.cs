@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class Pendulum6 : Component
 {
     [Authored] private float pushSpeed = 1;
-    [Authored] private float damping = 0.1f;
+    [Authored, Bounds(0)] private float damping = 0.1f;
     [Authored] private float maxAngularVelocity = 20;
     [Authored] private float initialAngle;
     [Authored] private float angularVelocity;

@@ -23,7 +23,7 @@ public sealed class SwingActivityController : ActivityController
     [Authored] private Live2DPanel? _live2DPanel;
     [Authored] private SwipeManager _swipeManager = null!;
     [Authored] private float _pushForce = 25;
-    [Authored] private float _timeBetweenInputs = 0.5f;
+    [Authored, Bounds(0)] private float _timeBetweenInputs = 0.5f;
     private Vector3 _startPosition;
     private float _swingStartYPos;
     private bool _isActivityRunning;

@@ -19,7 +19,7 @@ public sealed class TicTacToeActivityController : ActivityController
     [Authored] private SceneObject _startGameButton = null!;
     [Authored] private SceneObject? _leaveGameButton;
     [Authored] private Ease _ease = Ease.OutBounce;
-    [Authored] private float _duration = 2;
+    [Authored, Bounds(0)] private float _duration = 2;
     private TicTacToeBoard _board = new();
     private TicTacToeSymbol _currentPlayer;
     private bool _isGamePlaying;

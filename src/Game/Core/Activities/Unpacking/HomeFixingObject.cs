@@ -11,7 +11,7 @@ public sealed class HomeFixingObject : Unpackable
     [Authored, RuleName<GameItem>] private List<string> _gifts = [];
     [Authored, RuleName<TutorialNotification>(Optional = true)] private string _tutorialName = "";
     [Authored] private Animator? _animator;
-    [Authored] private int _clicksToFinish = 1;
+    [Authored, Bounds(1)] private int _clicksToFinish = 1;
     [Authored] private List<Sprite> _spriteList = [];
     [Authored] private ParticleEmitter? particleSystem;
 

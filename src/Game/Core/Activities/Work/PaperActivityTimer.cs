@@ -13,8 +13,8 @@ public sealed class PaperActivityTimer : Component
     private bool _isTimerRunning;
     private bool _skipTimer;
 
-    [Authored] public int Duration { get; set; }
-    [Authored] public int TimeLostWalkingChildToSchool { get; set; }
+    [Authored, Bounds(0)] public int Duration { get; set; }
+    [Authored, Bounds(0)] public int TimeLostWalkingChildToSchool { get; set; }
 
     public void StartTimer()
     {

@@ -31,8 +31,8 @@ public sealed partial class WorkPaperActivity
     private int _value;
     private bool _isRewardedAdComplete;
 
-    [Authored] public int CountFPS { get; set; } = 30;
-    [Authored] public float Duration { get; set; } = 1;
+    [Authored, Bounds(1)] public int CountFPS { get; set; } = 30;
+    [Authored, Bounds(0)] public float Duration { get; set; } = 1;
     [Authored] public string NumberFormat { get; set; } = "N0";
 
     private static bool IsWellRested => IncentivesService.Instance.HasWellRestedBonus;

@@ -51,7 +51,7 @@ public sealed class ActivityItemDataHolder : FKArticyScriptableObject
         autoComplete = feature.AutoComplete;
         autoStart = feature.AutoStart;
         runMacro = feature.RunMacro;
-        comfort = (int)feature.Comfort;
+        comfort = feature.Comfort;
         hobbySkillupValueOnSuccess = feature.HobbySkillupValueOnSuccess;
         hobbySkillupValueOnFailure = feature.HobbySkillupValueOnFailure;
         targetLocationProperty = feature.TargetLocationProperty;

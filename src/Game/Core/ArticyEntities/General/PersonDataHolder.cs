@@ -20,7 +20,7 @@ public sealed class PersonDataHolder : FKArticyScriptableObject
         activity = new ArticyLocalizedString(feature.Activity);
         address = new ArticyLocalizedString(feature.Address);
         notes = new ArticyLocalizedString(feature.Notes);
-        phone = (int)feature.Phone;
+        phone = feature.Phone;
         showInVavezir = feature.ShowInVavezir;
         speechColor = Color.TryParse("#" + feature.SpeechBubbleColor.TrimStart('#'), out var colour) ? colour : Color.White;
     });

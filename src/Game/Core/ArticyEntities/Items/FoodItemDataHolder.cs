@@ -25,8 +25,8 @@ public sealed class FoodItemDataHolder : GameItemDataHolder
 
     protected override bool Import(ContentObject source) => base.Import(source) && Read<FoodPropertiesFeature>(source, feature =>
     {
-        nourishment = (int)feature.Nourishment;
-        comfort = (int)feature.Comfort;
+        nourishment = feature.Nourishment;
+        comfort = feature.Comfort;
         canEatWhenFull = feature.CanEatWhenFull;
         usages = feature.Usages;
         putDownSFX = feature.PutDownSFX;

@@ -16,7 +16,7 @@ public sealed class PlantItemDataHolder : GameItemDataHolder
 
     protected override bool Import(ContentObject source) => base.Import(source) && Read<PlantItemPropertiesFeature>(source, feature =>
     {
-        TotalInteractionsNeeded = (int)feature.TotalInteractionsNeeded;
+        TotalInteractionsNeeded = feature.TotalInteractionsNeeded;
         creates_Reference = ArticyRef.To(feature.Creates);
         ProgressImageResources = [.. feature.ProgressImages];
     });

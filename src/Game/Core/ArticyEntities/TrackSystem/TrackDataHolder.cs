@@ -27,7 +27,7 @@ public sealed class TrackDataHolder : BaseEventDataHolder
     {
         TrackIcon = feature.TrackIcon;
         HideNameUntilActive = feature.HideNameUntilActive;
-        TrackIndex = (int)feature.TrackIndex;
+        TrackIndex = feature.TrackIndex;
         IsPartOfPrologue = feature.IsPartOfPrologue;
         GameItemPurchaseRequirementRef = ArticyRef.To(feature.GameItemPurchaseRequirement);
         EndRecapText1 = new ArticyLocalizedString(feature.EndRecapText1);

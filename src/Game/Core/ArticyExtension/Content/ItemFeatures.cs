@@ -130,8 +130,8 @@ public sealed class FoodPropertiesFeature : Feature
     public string EmptyResource { get; set; } = "";
     public string DraggingResource { get; set; } = "";
     public ArticyFoodIngredient? FoodIngredient { get; set; }
-    [Bounds(0, 100)] public float Nourishment { get; set; }
-    public float Comfort { get; set; }
+    [Bounds(0, 100)] public int Nourishment { get; set; }
+    public int Comfort { get; set; }
     public ArticyBuff? Buff { get; set; }
     public List<string> RemainingImageResources { get; set; } = [];
     public List<string> DraggingImageResources { get; set; } = [];
@@ -185,7 +185,7 @@ public sealed class PickUpItemPropertiesFeature : Feature
 /// <summary>The authored plant item properties.</summary>
 public sealed class PlantItemPropertiesFeature : Feature
 {
-    public float TotalInteractionsNeeded { get; set; }
+    [Bounds(1)] public int TotalInteractionsNeeded { get; set; }
     public ArticyItem? Creates { get; set; }
     public List<string> ProgressImages { get; set; } = [];
 }

@@ -99,7 +99,7 @@ public sealed class PersonPropertiesFeature : Feature
 {
     public FlowText FullName { get; set; } = FlowText.Empty;
     public FlowText Address { get; set; } = FlowText.Empty;
-    public float Phone { get; set; }
+    [Bounds(0)] public int Phone { get; set; }
     public FlowText Notes { get; set; } = FlowText.Empty;
     public bool ShowInVavezir { get; set; }
     public FlowText Activity { get; set; } = FlowText.Empty;

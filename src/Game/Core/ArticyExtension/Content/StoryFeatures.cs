@@ -68,7 +68,7 @@ public sealed class TrackPropertiesFeature : Feature
     public bool IsPartOfPrologue { get; set; }
     public TrackIcons TrackIcon { get; set; }
     public bool HideNameUntilActive { get; set; }
-    public float TrackIndex { get; set; }
+    [Bounds(0)] public int TrackIndex { get; set; }
 }
 
 /// <summary>The authored weight evolution properties.</summary>

@@ -12,7 +12,7 @@ public sealed class ChildInteractionPanel : Component
     [Authored] private Sprite? _rightButtonSprite;
 
     /// <summary>Slots on a page, the page buttons included.</summary>
-    [Authored("MAX_VISIBLE_ELEMENTS_SIMULTANEOUSLY")] private int _slots = 10;
+    [Authored("MAX_VISIBLE_ELEMENTS_SIMULTANEOUSLY"), Bounds(0)] private int _slots = 10;
 
     private readonly List<InteractionButton> _interactionButtons = [];
     private readonly Dictionary<string, InteractionButton> _interactionButtonsDictionary = [];

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Something the child might want to do, with the reasons that speak for it.</summary>
 public sealed class ChildAction : Asset
 {
-    [Authored] public float activationThreshold { get; set; }
+    [Authored, Bounds(0, 1)] public float activationThreshold { get; set; }
     [Authored] public ChildActivityKey activityKey { get; set; }
     [Authored] public List<Consideration> considerations { get; set; } = [];
 

@@ -6,7 +6,7 @@ public sealed class ParticlesCommand : AbstractCommandHandler
     [Authored] private ParticleEmitter? _particleSystem;
     [Authored] private ParticleTarget _particleTarget;
     [Authored] private SceneObject? _gameobjectSpawnLocation;
-    [Authored] private int _emitNumber;
+    [Authored, Bounds(0)] private int _emitNumber;
     [Authored] private bool _emitBasedOnParticleSystem;
 
     /// <summary>Where emitted particles appear.</summary>

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Runs its commands only on the Nth activation, or at most once in a stretch of time.</summary>
 public sealed class RepeatActivationDelayHandler : AbstractHandler
 {
-    [Authored] private int _numTimesActivatedBeforeExecuting;
+    [Authored, Bounds(0)] private int _numTimesActivatedBeforeExecuting;
     [Authored] private bool _resetCounterAfterExecution;
     [Authored] private bool _resetCounterIfDisabled;
     private int _numTimesActivated;
@@ -11,7 +11,7 @@ public sealed class RepeatActivationDelayHandler : AbstractHandler
     private SceneObject? _target;
 
     [Authored] public bool UseTimeRepeatDelay { get; set; }
-    [Authored] public float TimeDelay { get; set; } = 1f;
+    [Authored, Bounds(0)] public float TimeDelay { get; set; } = 1f;
 
     public override void Run()
     {

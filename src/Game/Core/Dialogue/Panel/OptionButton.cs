@@ -8,17 +8,17 @@ public sealed class OptionButton : ManagedBehaviour, IColliderPointer
     private static bool optionSelected;
 
     [Authored] private int index;
-    [Authored] private float baseShowTime = 0.4f;
-    [Authored] private float addShowTime = 0.2f;
-    [Authored] private float baseHideTime = 0.2f;
-    [Authored] private float addHideTime = 0.1f;
-    [Authored] private float selectTime = 0.6f;
+    [Authored, Bounds(0)] private float baseShowTime = 0.4f;
+    [Authored, Bounds(0)] private float addShowTime = 0.2f;
+    [Authored, Bounds(0)] private float baseHideTime = 0.2f;
+    [Authored, Bounds(0)] private float addHideTime = 0.1f;
+    [Authored, Bounds(0)] private float selectTime = 0.6f;
     [Authored] private Dialogue? dialogue;
     [Authored] private Color originalTextColor = Color.Black;
     [Authored] private Color originalColor = Color.White;
     [Authored] private Vector3 hideOffset = new(7, 0, 0);
     [Authored] private Vector3 targetScale = Vector3.One;
-    [Authored] private float adjustSpeed = 10;
+    [Authored, Bounds(0)] private float adjustSpeed = 10;
     private TextLabel? uiText;
 
     private Color targetColor;

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A full or an empty cell, by whether the social battery holds enough charge.</summary>
 public sealed class BatteryQuantityIndicator : ManagedBehaviour
 {
-    [Authored] private int _quantityNeeded = 1;
+    [Authored, Bounds(0)] private int _quantityNeeded = 1;
     [Authored] private Sprite _fullBatterySprite = null!;
     [Authored] private Sprite _emptyBatterySprite = null!;
     [Authored] private Image _batteryImage = null!;

@@ -9,7 +9,7 @@ public sealed class ShadowEffect : ManagedBehaviour
     private int _currentImage;
 
     [Authored] public List<Sprite> ImageList { get; private set; } = [];
-    [Authored] public float SwitchImageTime { get; set; } = 0.1f;
+    [Authored, Bounds(0)] public float SwitchImageTime { get; set; } = 0.1f;
 
     /// <summary>The first switch comes a little later on each image, so that several of them do not flicker in step.</summary>
     public void GetRandomStartTime(float min, float max) => _nextSwitchTime = _currentTime + Rng.Range(min, max);

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A button that tells a tap from a hold; a hold is not also a click.</summary>
 public sealed class LongPressButton : Button
 {
-    [Authored] private float _holdSeconds = 0.6f;
+    [Authored, Bounds(0)] private float _holdSeconds = 0.6f;
     private Routine? _hold;
     private bool _wasHeld;
 

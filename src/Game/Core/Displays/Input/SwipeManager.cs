@@ -3,8 +3,8 @@ namespace Vantoro.Fennick;
 /// <summary>Reports quick swipes while it is listening. A diagonal one counts in both directions.</summary>
 public sealed class SwipeManager : Component
 {
-    [Authored] private float _swipeThreshold = 50;
-    [Authored] private float _timeThreshold = 0.3f;
+    [Authored, Bounds(0)] private float _swipeThreshold = 50;
+    [Authored, Bounds(0)] private float _timeThreshold = 0.3f;
     private bool _isActivated;
 
     // Where and when the pointer went down and came up, at the moments the system stamped on them. A release moves the

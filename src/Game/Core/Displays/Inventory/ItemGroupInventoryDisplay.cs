@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Shows pages of as many items as it has slots.</summary>
 public sealed class ItemGroupInventoryDisplay : ItemInventoryDisplay
 {
-    [Authored] private int _maxPages = 1;
+    [Authored, Bounds(1)] private int _maxPages = 1;
 
     private Pager Pager => field ??= new Pager(_maxPages, _loopDisplay, _previousButton, _nextButton);
 

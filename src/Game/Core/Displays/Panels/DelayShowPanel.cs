@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class DelayShowPanel : Component
 {
     [Authored] private CanvasGroup _panelToShow = null!;
-    [Authored] private int _fadeDuration = 2;
+    [Authored, Bounds(0)] private int _fadeDuration = 2;
 
     [Authored] public SceneEvent OnTransitionFinished { get; private set; } = new();
 

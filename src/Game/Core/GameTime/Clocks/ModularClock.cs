@@ -12,8 +12,8 @@ public sealed class ModularClock : ClockBase
     [Authored] private Sprite? EveningSprite;
     [Authored] private Image _outOfTimeEffectImage = null!;
     [Authored] private Button? _skipTimeButton;
-    [Authored] private float duration1 = 1.2f;
-    [Authored] private float duration2 = 0.5f;
+    [Authored, Bounds(0)] private float duration1 = 1.2f;
+    [Authored, Bounds(0)] private float duration2 = 0.5f;
     [Authored] private float bounceAngleGap = 10f;
     [Authored] private Ease ease1 = Ease.InBack;
     [Authored] private Ease ease2 = Ease.OutBack;

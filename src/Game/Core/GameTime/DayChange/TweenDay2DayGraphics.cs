@@ -32,7 +32,7 @@ public sealed class TweenDay2DayGraphics : AbstractTween
     private Quaternion _sunMoonRotation = Quaternion.Identity;
     private readonly List<(Image Image, Sprite? Sprite, Color Color)> _covered = [];
 
-    [Authored] public float Duration { get; set; } = 2f;
+    [Authored, Bounds(0)] public float Duration { get; set; } = 2f;
 
     public override void RunTween(Action? tweenFinishedCallback)
     {

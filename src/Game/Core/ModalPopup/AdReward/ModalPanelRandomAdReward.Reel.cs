@@ -11,8 +11,8 @@ public sealed partial class ModalPanelRandomAdReward
     [Authored] private float _cruiseSpeed = 2200f;
     [Authored] private float _minSpeed = 1300f;
     [Authored] private float _itemSpacing = 700f;
-    [Authored] private float _minSpinTime = 0.5f;
-    [Authored] private float _returnDuration = 0.1f;
+    [Authored, Bounds(0)] private float _minSpinTime = 0.5f;
+    [Authored, Bounds(0)] private float _returnDuration = 0.1f;
     [Authored] private float _overshootDistance = 60f;
 
     private readonly List<Transform> _prizeObjects = [];

@@ -8,7 +8,7 @@ public sealed class ModalPanelEndOfDemo : AnimatedModal
     [Authored] private CanvasGroup _endScreenGroup = null!;
     [Authored] private Button _endScreenButton = null!;
     [Authored] public TweenSettings FadeSettings { get; private set; } = new();
-    [Authored] private float _textDuration = 2.5f;
+    [Authored, Bounds(0)] private float _textDuration = 2.5f;
 
     public void BindButtons(Action? onCompleted) => SetupBindings(onCompleted);
 

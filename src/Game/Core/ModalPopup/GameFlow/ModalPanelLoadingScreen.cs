@@ -15,7 +15,7 @@ public sealed class ModalPanelLoadingScreen : ModalPanelBase
 
     private bool _isContinuing;
 
-    [Authored] public float LoadingTextIncrementalSpeed { get; set; } = 1f;
+    [Authored, Bounds(0)] public float LoadingTextIncrementalSpeed { get; set; } = 1f;
 
     public override void StartModal()
     {

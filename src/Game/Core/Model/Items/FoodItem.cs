@@ -7,6 +7,12 @@ public sealed class FoodItem : StagedItem
 {
     private const string LastEatenFood = "LastEatenFood";
 
+    /// <summary>Bites that make a portion: the plate and what is left on it show one picture for each bite taken.</summary>
+    public const int BitesPerPortion = 3;
+
+    /// <summary>The lists of pictures with one for each bite of a portion, and what each shows.</summary>
+    private static readonly (string Category, string Shows)[] PerBite = [("DraggableRemaining", "the plate"), ("Empty", "what is left on the plate")];
+
     public FoodItem() { }
 
     public FoodItem(FoodItemDataHolder holder) : base(holder)
@@ -47,6 +53,13 @@ public sealed class FoodItem : StagedItem
     }
 
     public override string? GetResource() => IsConsumed ? GetEmptyResource() : base.GetResource();
+
+    /// <summary>A list of pictures by the bite shorter or longer than a portion shows a picture twice, or one never.</summary>
+    public override string? Problem() => base.Problem() ?? PerBite
+        .Where(list => GetSpritesListFromCategory(list.Category) is { Count: > 0 } sprites && sprites.Count != BitesPerPortion)
+        .Select(list => $"'sprites {list.Category}' has {GetSpritesListFromCategory(list.Category)!.Count} pictures, where {list.Shows} takes one for each of the "
+            + $"{BitesPerPortion} bites of a portion: {(GetSpritesListFromCategory(list.Category)!.Count < BitesPerPortion ? "the last is shown again for the bites past it" : "those past the {BitesPerPortion}th are never shown")}; give it {BitesPerPortion}")
+        .FirstOrDefault();
     public string? GetEmptyResource() => SpriteAddress("Empty");
     public string? GetRemainingResource() => IsConsumed ? GetEmptyResource() : SpriteAddress("DraggableRemaining");
     public string? GetRemainingSprite(int progress) => SpriteAddress("DraggableRemaining", progress);

@@ -175,31 +175,6 @@ public sealed partial class Navigation : ArticyRule, INavigation
 
         if (ParentNavigationName.Length > 0)
             ParentNavigation = FennickRules.Get<INavigation>(ParentNavigationName);
-        // A place whose parents lead back to it would be asked of its own lock without end; it is taken as having no parent.
-        if (ParentsLoop() is { } round)
-        {
-            Log.Error(TRVKCategory.Navigation, $"The parent places of {Name} come back to it ({round}); it is taken as having none");
-            ParentNavigation = null;
-            _parentCut = true;
-        }
-    }
-
-    /// <summary>Whether the parent was let go for a round, which is then said once, at the first of its places.</summary>
-    private bool _parentCut;
-
-    /// <summary>The parents from this place on, as far as one comes back to it; null when they end.</summary>
-    private string? ParentsLoop()
-    {
-        var walked = new List<string> { Name };
-        var places = FennickRules.Get<INavigation>().Count;
-        for (var parent = ParentNavigationName; parent.Length > 0 && walked.Count <= places; parent = FennickRules.Get<INavigation>(parent) is Navigation { _parentCut: false } next ? next.ParentNavigationName : "")
-        {
-            walked.Add(parent);
-            if (parent == Name)
-                return string.Join(" → ", walked);
-        }
-
-        return null;
     }
 
     private static List<string>? NullIfEmpty(IEnumerable<string> names) => names.ToList() is { Count: > 0 } list ? list : null;

@@ -11,7 +11,7 @@ public abstract class RadialMenuBase : Component, IPointerDownHandler, IPointerU
 
     [Authored] private float minDistanceToEnableRadialButtonSelection = 120;
     [Authored] private float maxDistanceToEnableRadialButtonSelection = 400;
-    [Authored] private float delayBeforeShowRadialButtons = 0.7f;
+    [Authored, Bounds(0)] private float delayBeforeShowRadialButtons = 0.7f;
     [Authored] private Image? _icon;
     [Authored] private Image? _background;
     [Authored] private Sprite? _backImage;

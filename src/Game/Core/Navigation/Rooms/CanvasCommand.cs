@@ -8,12 +8,12 @@ public sealed class CanvasCommand : AbstractCommandHandler
 
     private const string AwayStateProperty = "ChildAwayState";
 
-    [Authored] private float _alpha;
+    [Authored, Bounds(0, 1)] private float _alpha;
     [Authored] private bool _interactable;
     [Authored] private bool _blocksRaycast;
     [Authored] private CanvasGroup _group = null!;
     [Authored] private bool _fade;
-    [Authored] private float _fadeTime;
+    [Authored, Bounds(0)] private float _fadeTime;
     private ControlToken? _controlToken;
 
     protected override CommandTable CreateCommandList() => new() { [SetKey] = this };

@@ -7,11 +7,11 @@ namespace Vantoro.Fennick;
 public sealed class RoomCurtain : ManagedBehaviour
 {
     [Authored] private CanvasGroup _curtain = null!;
-    [Authored] private float _closeSeconds = 0.06f;
-    [Authored] private float _openSeconds = 0.25f;
+    [Authored, Bounds(0)] private float _closeSeconds = 0.06f;
+    [Authored, Bounds(0)] private float _openSeconds = 0.25f;
 
     /// <summary>The longest the curtain waits for pictures once the room is there; a slow machine then sees them come in.</summary>
-    [Authored] private float _mostSecondsForPictures = 1f;
+    [Authored, Bounds(0)] private float _mostSecondsForPictures = 1f;
 
     private bool _isSwappingRooms;
     private float _closedSeconds;

@@ -6,7 +6,7 @@ public sealed class HouseSpot : Component
     private const string Template = "Ads/HouseSpot";
 
     private readonly TaskCompletionSource<bool> _outcome = new();
-    [Authored] private float _seconds = 6f;
+    [Authored, Bounds(0)] private float _seconds = 6f;
     [Authored] private List<SceneObject> _spots = [];
     [Authored] private RectTransform _timeBar = null!;
     [Authored] private SceneObject _skipButton = null!;

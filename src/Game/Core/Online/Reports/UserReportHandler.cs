@@ -17,13 +17,13 @@ public sealed class UserReportHandler : BaseServiceHandler
     private Action<float>? userReportProgressUpdateCallback;
     private Action<bool>? userReportResultCallback;
 
-    [Authored] public int MaximumEventCount { get; set; } = 100;
-    [Authored] public int MaxiumumMeasureCount { get; set; } = 300;
-    [Authored] public int FramesPerMeasure { get; set; } = 60;
-    [Authored] public int MaximumScreenshotCount { get; set; } = 5;
+    [Authored, Bounds(0)] public int MaximumEventCount { get; set; } = 100;
+    [Authored, Bounds(0)] public int MaxiumumMeasureCount { get; set; } = 300;
+    [Authored, Bounds(1)] public int FramesPerMeasure { get; set; } = 60;
+    [Authored, Bounds(0)] public int MaximumScreenshotCount { get; set; } = 5;
     [Authored] public MetricsGatheringMode MetricsGatheringMode { get; set; }
     [Authored] public bool TakePeriodicScreenshots { get; set; }
-    [Authored] public float ScreenshotDelayInSeconds { get; set; } = 10f;
+    [Authored, Bounds(0)] public float ScreenshotDelayInSeconds { get; set; } = 10f;
     [Authored] public float ScreenshotSizeMultiplier { get; set; } = 1f;
     [Authored] public float PeriodicScreenshotSizeMultiplier { get; set; } = 0.5f;
 

@@ -6,7 +6,7 @@ public sealed class DaylightSpriteTinter : AbstractDaylightTinter
     private SpriteRenderer? _spriteRenderer;
     private Tween? _transition;
 
-    [Authored] public float TweenDuration { get; set; } = 3;
+    [Authored, Bounds(0)] public float TweenDuration { get; set; } = 3;
 
     public void MajorPeriodChanged(TimeOfDayPeriod period) => UpdateLightForMajorPeriod(IsActiveAndEnabled);
 

@@ -3,10 +3,10 @@ namespace Vantoro.Fennick;
 /// <summary>Makes a light flicker like a fire. The two intensities are multiples of the light's own.</summary>
 public sealed class LightFlicker : Component, IAfterRead
 {
-    [Authored] private float maxIntensity = 150;
-    [Authored] private float minIntensity = 50;
-    [Authored] private float maxFlickerFrequency = 1;
-    [Authored] private float minFlickerFrequency = 0.1f;
+    [Authored, Bounds(0)] private float maxIntensity = 150;
+    [Authored, Bounds(0)] private float minIntensity = 50;
+    [Authored, Bounds(0)] private float maxFlickerFrequency = 1;
+    [Authored, Bounds(0)] private float minFlickerFrequency = 0.1f;
     [Authored] private float strength = 5;
     private float baseIntensity;
     private float nextIntensity;

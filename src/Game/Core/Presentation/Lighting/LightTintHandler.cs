@@ -6,7 +6,7 @@ public sealed class LightTintHandler : ManagedBehaviour
     private Light2D _light2D = null!;
     private Tween? _transition;
 
-    [Authored] public float TweenDuration { get; set; } = 3;
+    [Authored, Bounds(0)] public float TweenDuration { get; set; } = 3;
     [Authored] public LightTintParameters MorningTint { get; set; } = new();
     [Authored] public LightTintParameters NoonTint { get; set; } = new();
     [Authored] public LightTintParameters AfternoonTint { get; set; } = new();

@@ -5,8 +5,8 @@ public sealed class ActionBallCounter : Component
 {
     [Authored] private Animator animator = null!;
     [Authored] private SceneObject ballInactive = null!;
-    [Authored] private int numberofPlayBeforeReset = 2;
-    [Authored] private float interval = 0.25f;
+    [Authored, Bounds(0)] private int numberofPlayBeforeReset = 2;
+    [Authored, Bounds(0)] private float interval = 0.25f;
     private int _currentNumber;
     private bool prevAnimation;
     private float currentTime;

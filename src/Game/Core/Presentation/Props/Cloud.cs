@@ -5,7 +5,7 @@ public sealed class Cloud : Component
 {
     [Authored] private float floatStrength = 0.5f;
     [Authored] private float floatDistance = 0.5f;
-    [Authored] private float moveSpeed = 2;
+    [Authored, Bounds(0)] private float moveSpeed = 2;
     private float maxDistance = float.PositiveInfinity;
     private MovingClouds? movingClouds;
     private Vector3 startPosition;

@@ -4,8 +4,8 @@ namespace Vantoro.Fennick;
 public sealed class Live2DChildRaycasting : ManagedBehaviour, IColliderPointer
 {
     [Authored] private BodyPart _bodyPart;
-    [Authored] private float _delayBeforeDrag = 0.5f;
-    [Authored] private float _dragIterationDelay = 0.1f;
+    [Authored, Bounds(0)] private float _delayBeforeDrag = 0.5f;
+    [Authored, Bounds(0)] private float _dragIterationDelay = 0.1f;
     private bool _isHeld;
     private bool _isDragging;
     private float _mouseDownTime;

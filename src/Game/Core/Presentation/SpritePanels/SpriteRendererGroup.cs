@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Fades the sprites below it together and switches their colliders. An object with a group of its own is left alone.</summary>
 public sealed class SpriteRendererGroup : Component
 {
-    [Authored] private float _alpha = 1;
+    [Authored, Bounds(0, 1)] private float _alpha = 1;
     [Authored] private bool _interactable = true;
 
     public float Alpha

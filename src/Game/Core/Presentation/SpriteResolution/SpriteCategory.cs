@@ -24,5 +24,18 @@ public sealed class SpriteCategory : Asset, ISpriteResolver<GameItem>, IPrefabRe
     public string? ResolvePrefab(GameItem? item) =>
         item is not null && FirstThat(item.HasPrefabCategory) is { } category ? item.GetPrefabFromCategory(category) : null;
 
-    private string? FirstThat(Func<string, bool> itemHas) => itemHas(CategoryName) ? CategoryName : FallbackCategory?.FirstThat(itemHas);
+    /// <summary>The most fallbacks followed: a round among them is left out as they are read, and this holds one made since.</summary>
+    private const int MostFallbacks = 64;
+
+    private string? FirstThat(Func<string, bool> itemHas)
+    {
+        var category = this;
+        for (var step = 0; category is not null && step < MostFallbacks; step++, category = category.FallbackCategory)
+        {
+            if (itemHas(category.CategoryName))
+                return category.CategoryName;
+        }
+
+        return null;
+    }
 }

@@ -4,8 +4,8 @@ namespace Vantoro.Fennick;
 public abstract class AbstractPunchTween : AbstractMoveTween
 {
     [Authored] private Vector3 _direction;
-    [Authored] private float _duration;
-    [Authored] private int _vibrato;
+    [Authored, Bounds(0)] private float _duration;
+    [Authored, Bounds(0)] private int _vibrato;
     [Authored] private float _elasticity;
     [Authored] private bool _snapping;
 

@@ -4,17 +4,17 @@ namespace Vantoro.Fennick;
 public sealed class CreditsTween : AbstractTween
 {
     [Authored] public CanvasGroup PreCreditsCanvasGroup { get; private set; } = null!;
-    [Authored] public float PreCreditsDelay { get; private set; } = 1;
-    [Authored] public float PreCreditsFadeTime { get; private set; } = 0.5f;
-    [Authored] public float PreCreditsDuration { get; private set; } = 10;
+    [Authored, Bounds(0)] public float PreCreditsDelay { get; private set; } = 1;
+    [Authored, Bounds(0)] public float PreCreditsFadeTime { get; private set; } = 0.5f;
+    [Authored, Bounds(0)] public float PreCreditsDuration { get; private set; } = 10;
     [Authored, AudioEvent] public string CreditsMusic { get; private set; } = "";
-    [Authored] public float CreditsMusicDelay { get; private set; } = 5;
-    [Authored] public float DelayBeforeCredits { get; private set; } = 1;
+    [Authored, Bounds(0)] public float CreditsMusicDelay { get; private set; } = 5;
+    [Authored, Bounds(0)] public float DelayBeforeCredits { get; private set; } = 1;
     [Authored] public Transform ScrollContainer { get; private set; } = null!;
     [Authored] public CanvasGroup ScrollCanvasGroup { get; private set; } = null!;
     [Authored] public Transform ScrollTarget { get; private set; } = null!;
     [Authored] public TextLabel TextComponent { get; private set; } = null!;
-    [Authored] public float ScrollingDuration { get; private set; }
+    [Authored, Bounds(0)] public float ScrollingDuration { get; private set; }
     private Vector3? _startPosition;
 
     public void StartTween() => RunTween(() => EngineLog.Info("Tween is finished"));

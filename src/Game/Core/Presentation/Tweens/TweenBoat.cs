@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class TweenBoat : AbstractMoveTween
 {
     [Authored] private Transform animationTarget = null!;
-    [Authored] private float _duration;
+    [Authored, Bounds(0)] private float _duration;
 
     public override void RunTween(Action? tweenFinishedCallback)
     {

@@ -8,7 +8,7 @@ public sealed class TweenClockWork : AbstractTween
     [Authored] private Transform _bigHand = null!;
     [Authored] private Transform _littleHand = null!;
     [Authored] private int startRotation = -125;
-    [Authored] private float _duration = 2;
+    [Authored, Bounds(0)] private float _duration = 2;
 
     [Authored] public int HoursPassed { get; set; } = 10;
 

@@ -8,7 +8,7 @@ public sealed class TweenCurveToTarget : AbstractMoveTween
     [Authored] private bool fadeInTargetBeforeAndAfter;
     [Authored] private Transform? curveTowards;
     [Authored] private Vector3 _endScale = Vector3.One;
-    [Authored] private float _duration = 2;
+    [Authored, Bounds(0)] private float _duration = 2;
     [Authored] private bool overrideEasing;
     [Authored] private Ease easing;
     private CanvasGroup? _fadingTarget;

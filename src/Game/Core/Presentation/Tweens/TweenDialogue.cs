@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class TweenDialogue : AbstractTween
 {
     [Authored] private Image backgroundSelection = null!;
-    [Authored] private float _duration = 1;
+    [Authored, Bounds(0)] private float _duration = 1;
     [Authored] private float _scale = 1.6f;
     private Vector3 _startScale = Vector3.One;
 

@@ -6,7 +6,7 @@ public sealed class TweenFinishBake : AbstractMoveTween
     [Authored] private Transform animationTargetMiddle = null!;
     [Authored] private Transform animationTargetButton = null!;
 
-    [Authored] public float Duration { get; set; } = 2;
+    [Authored, Bounds(0)] public float Duration { get; set; } = 2;
 
     public override void RunTween(Action? tweenFinishedCallback)
     {

@@ -5,10 +5,10 @@ public sealed class TweenTripleDisplayNext : AbstractTweenTripleDisplay
 {
     private const float Overshoot = 1.1f;
 
-    [Authored] private TweenTripleDisplayNext? oppositeDirectionTween;
+    [Authored, Peers] private TweenTripleDisplayNext? oppositeDirectionTween;
     [Authored] private ItemInventoryDisplay inventoryDisplay = null!;
-    [Authored] private float _duration;
-    [Authored] public float SecondMiddleScaleDuration { get; private set; }
+    [Authored, Bounds(0)] private float _duration;
+    [Authored, Bounds(0)] public float SecondMiddleScaleDuration { get; private set; }
     [Authored] private int itemOffset;
     [Authored] private Transform placeholderLeft = null!;
     [Authored] private Transform placeholderMiddle = null!;

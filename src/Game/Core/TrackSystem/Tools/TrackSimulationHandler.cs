@@ -7,7 +7,7 @@ public sealed class TrackSimulationHandler : ManagedBehaviour
     [Authored] private TextField _daysInput = null!;
     [Authored] private TextField _stepInput = null!;
     [Authored] private float _simulationStep = 0.1f;
-    [Authored] private int _daysToSimulate = 100;
+    [Authored, Bounds(0)] private int _daysToSimulate = 100;
 
     private static GameTimeService GameTime => GameTimeService.Instance;
 

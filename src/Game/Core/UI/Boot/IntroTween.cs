@@ -10,7 +10,7 @@ public sealed class IntroTween : AbstractTween
     [Authored] private TweenSettings imageFadeSettings = new();
 
     [Authored] public TweenSettings ScaleSettings { get; private set; } = new();
-    [Authored] public float LastImageAdditionalDelay { get; set; } = 1f;
+    [Authored, Bounds(0)] public float LastImageAdditionalDelay { get; set; } = 1f;
 
     public override void RunTween(Action? onFinished)
     {

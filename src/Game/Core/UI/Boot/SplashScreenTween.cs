@@ -7,7 +7,7 @@ public sealed class SplashScreenTween : AbstractTween
     [Authored] private TweenSettings fadeInSettings = new();
     [Authored] private TweenSettings fadeOutSettings = new();
 
-    [Authored] public float AdditionalDelayBeforeFinish { get; set; } = 1f;
+    [Authored, Bounds(0)] public float AdditionalDelayBeforeFinish { get; set; } = 1f;
 
     public override void RunTween(Action? onFinished)
     {

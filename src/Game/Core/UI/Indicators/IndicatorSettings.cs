@@ -6,7 +6,7 @@ public sealed class IndicatorSettings : Asset
     [Authored] private Color flashColor = Color.White;
     [Authored, Bounds(0, 1)] private float flashAmount = 0.243f;
     [Authored, Bounds(0)] private float speed = 0.7f;
-    [Authored] private float delayBetweenFlash = 1f;
+    [Authored, Bounds(0)] private float delayBetweenFlash = 1f;
     [Authored] private bool isActive = true;
 
     public event Action? OnValuesChanged;

@@ -3,9 +3,9 @@ namespace Vantoro.Fennick;
 /// <summary>Rocks a card now and then, to say that it can be picked up.</summary>
 public sealed class TweenWiggle : Component
 {
-    [Authored] private float initialDelay;
+    [Authored, Bounds(0)] private float initialDelay;
     [Authored] private ShakeSettings shakeSettings = new();
-    [Authored] private float _pause = 2.2f;
+    [Authored, Bounds(0)] private float _pause = 2.2f;
 
     private Tween? _shake;
 

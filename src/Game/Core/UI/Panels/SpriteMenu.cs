@@ -10,7 +10,7 @@ public sealed class SpriteMenu : Component
     private const float WidestFullSizeAspect = 1.7777778f;
 
     [Authored] private Transform _menuParentTransform = null!;
-    [Authored] private float _tweenDuration = 0.33f;
+    [Authored, Bounds(0)] private float _tweenDuration = 0.33f;
     [Authored] private CanvasGroup? _coveredWhileOpen;
 
     private float? _menuScaleFactor;

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>Hides itself a fixed time after it has appeared.</summary>
 public sealed class TimedSelfDisablePanel : BasicPanel
 {
-    [Authored] private float _delayBeforeDisable = 2.5f;
+    [Authored, Bounds(0)] private float _delayBeforeDisable = 2.5f;
 
     private Routine? _disableCoroutine;
 

@@ -14,8 +14,8 @@ public sealed class HandleVavezirUpdateAnimation : ManagedBehaviour
 
     private const float FlashAlpha = 0.8f;
 
-    [Authored] private float _backGroundFadeInDuration = 0.1f;
-    [Authored] private float _backGroundFadeOutDuration = 0.5f;
+    [Authored, Bounds(0)] private float _backGroundFadeInDuration = 0.1f;
+    [Authored, Bounds(0)] private float _backGroundFadeOutDuration = 0.5f;
     private readonly float _animation1Duration = 1;
     private readonly float _animation2Duration = 1;
     private readonly float _animationColorDuration = 0.4f;

@@ -3,7 +3,7 @@ namespace Vantoro.Fennick;
 /// <summary>A switch made of a slider, which slides to its other end when tapped.</summary>
 public sealed class ToggleScript : ManagedBehaviour, IPointerClickHandler
 {
-    [Authored] private float _animationDuration = 0.25f;
+    [Authored, Bounds(0)] private float _animationDuration = 0.25f;
     [Authored] private Curve? _slideEase;
     [Authored] private SceneEvent onToggleOn = new();
     [Authored] private SceneEvent onToggleOff = new();

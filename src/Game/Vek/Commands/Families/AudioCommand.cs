@@ -5,7 +5,7 @@ public sealed class AudioCommand : AbstractCommandHandler
 {
     [Authored] private string _audioName = "";
     [Authored] private SceneObject? _otherGameObject;
-    [Authored] private float _delay;
+    [Authored, Bounds(0)] private float _delay;
 
     protected override CommandTable CreateCommandList() => _audioName.Length == 0 ? [] : new()
     {

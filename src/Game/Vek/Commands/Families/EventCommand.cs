@@ -4,7 +4,7 @@ namespace Vek;
 public sealed class EventCommand : AbstractCommandHandler
 {
     [Authored, EventName(Optional = true)] private string _event = "";
-    [Authored] private float _delay;
+    [Authored, Bounds(0)] private float _delay;
     [Authored] private Component? _otherBehaviour;
     [Authored] private CoroutineBehaviour? _coroutineBehaviour;
 

@@ -4,7 +4,7 @@ namespace Vek;
 public sealed class FrameworkCommand : AbstractCommandHandler
 {
     [Authored] private string _event = "";
-    [Authored] private float _eventDelay;
+    [Authored, Bounds(0)] private float _eventDelay;
     [Authored] private Component? _behaviour;
     [Authored] private SceneObject? _gameObject;
     [Authored] private Gameplay? _action;

@@ -7,7 +7,7 @@ public class DelayedHandler : AbstractHandler
     private readonly SceneEvent _onComplete = new();
     private SceneObject? _target;
 
-    [Authored] public new float Delay { get; set; }
+    [Authored, Bounds(0)] public new float Delay { get; set; }
 
     public float RemainingTime { get; protected set; }
 

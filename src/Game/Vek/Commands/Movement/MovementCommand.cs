@@ -5,8 +5,8 @@ public sealed class MovementCommand : AbstractCommandHandler
 {
     [Authored] private bool _usePlayer;
     [Authored] private SceneObject? _gameObjectToMove;
-    [Authored] private float _time;
-    [Authored] private float _speed;
+    [Authored, Bounds(0)] private float _time;
+    [Authored, Bounds(0)] private float _speed;
     [Authored] private bool _sphericalInterpolation;
     [Authored] private Transform? _destination;
     [Authored] private Vector3 _destinationPosition;

@@ -6,7 +6,7 @@ public abstract class AbstractProgressBar : AbstractPanel, IProgressController
     [Authored] protected Image? _fillImage;
     [Authored] protected float _targetPercentage;
     [Authored] protected float _currentPercentage;
-    [Authored] private float _speed;
+    [Authored, Bounds(0)] private float _speed;
 
     public float GetProgress() => _targetPercentage;
 

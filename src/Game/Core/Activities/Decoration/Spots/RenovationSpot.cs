@@ -6,7 +6,7 @@ public sealed class RenovationSpot : BaseSpot
     [Authored] private ItemDisplay? _wipDecorationItemDisplay;
     private DecorationItem? _currentlyPreviewedItem;
 
-    [Authored] public List<RenovationSpot> OtherRenovationSpotsInRoom { get; private set; } = [];
+    [Authored, Peers] public List<RenovationSpot> OtherRenovationSpotsInRoom { get; private set; } = [];
 
     public override void OnSpotClicked() => DecorationService.Instance.OnRenovationSpotClicked(this);
 

@@ -1,0 +1,122 @@
+using System.Runtime.CompilerServices;
+
+namespace Vantoro.Engine;
+
+/// <summary>
+/// The authored members that name another of their owner's own kind: a settings asset's fallback, a handler's commands, a fade
+/// group that passes its fade on. They are found from the declarations, so a new one is walked with the rest. Once a file is
+/// read, the links from what it made are walked, and a round among them is said at the link written first and left out, so
+/// nothing that follows them can go round without end.
+/// </summary>
+public static class Links
+{
+    /// <summary>Kinds that every component or asset is, so that a member of them names anything rather than its owner's own kind.</summary>
+    private static readonly HashSet<Type> Roots = [typeof(object), typeof(EngineObject), typeof(Asset), typeof(Component)];
+
+    private static readonly Dictionary<Type, DataMember[]> ByType = [];
+
+    /// <summary>Where each link was written, by its owner and member.</summary>
+    private static readonly ConditionalWeakTable<object, Dictionary<DataMember, (DataNode Node, string Key)>> Written = [];
+
+    [WorldReset]
+    private static void ResetStatics() => Written.Clear();
+
+    /// <summary>The names of the members of a type that are links, as content writes them.</summary>
+    public static IEnumerable<string> Of(Type type) => LinksOf(type).Select(member => member.Name);
+
+    internal static DataMember[] LinksOf(Type type)
+    {
+        if (ByType.TryGetValue(type, out var known))
+            return known;
+        return ByType[type] = [.. DataMember.Of(type).Where(member => !member.IsPeers && KindOf(member.Type) is { } kind && kind.IsAssignableFrom(type))];
+    }
+
+    internal static bool IsLink(object owner, DataMember member) => LinksOf(owner.GetType()).Contains(member);
+
+    /// <summary>The kind a member names: its own type, or its items' for a list.</summary>
+    private static Type? KindOf(Type type)
+    {
+        type = Nullable.GetUnderlyingType(type) ?? type;
+        var kind = type.IsArray ? type.GetElementType()
+            : type.IsGenericType && type.IsAssignableTo(typeof(IList)) ? type.GenericTypeArguments[0]
+            : type;
+        return kind is null || kind.IsValueType || kind == typeof(string) || Roots.Contains(kind) ? null : kind;
+    }
+
+    internal static void Remember(object owner, DataMember member, DataNode node, string key) => Written.GetOrCreateValue(owner)[member] = (node, key);
+
+    /// <summary>Walks the links from each of the owners, and leaves out each round's link written first, saying it there.</summary>
+    public static void Cut(IEnumerable<object> owners)
+    {
+        var starts = owners.Where(owner => LinksOf(owner.GetType()).Length > 0).ToList();
+        if (starts.Count == 0)
+            return;
+        var left = new List<(object Owner, DataMember Member, int Place)>();
+        foreach (var round in Rounds.Find(starts, Onward, ReferenceEqualityComparer.Instance))
+        {
+            var said = round.MinBy(step => Place(step.Link));
+            var at = round.IndexOf(said);
+            var names = round.Skip(at).Concat(round.Take(at)).Select(step => Describe(step.From)).ToList();
+            var (owner, member, place) = said.Link;
+            var node = WrittenAt(owner, member, place);
+            var key = Written.TryGetValue(owner, out var members) && members.TryGetValue(member, out var written) ? written.Key : member.Name;
+            var words = $"{owner.GetType().Name}.{key}: {Rounds.Words(names)}: a round the game would follow without end; it is left out";
+            if (node is not null)
+                node.Report(words);
+            else
+                EngineLog.Error(words);
+            left.Add(said.Link);
+        }
+
+        // From the end of a list, so that what is left out first moves nothing else left out of it.
+        foreach (var (owner, member, place) in left.OrderByDescending(link => link.Place))
+            Leave(owner, member, place);
+    }
+
+    private static IEnumerable<(object To, (object Owner, DataMember Member, int Place) Link)> Onward(object owner)
+    {
+        foreach (var member in LinksOf(owner.GetType()))
+        {
+            switch (member.Get(owner))
+            {
+                case IList list:
+                    for (var place = 0; place < list.Count; place++)
+                    {
+                        if (list[place] is { } item)
+                            yield return (item, (owner, member, place));
+                    }
+
+                    break;
+                case { } next:
+                    yield return (next, (owner, member, -1));
+                    break;
+            }
+        }
+    }
+
+    private static DataNode? WrittenAt(object owner, DataMember member, int place) =>
+        Written.TryGetValue(owner, out var members) && members.TryGetValue(member, out var written)
+            ? place >= 0 && written.Node.Items is { } items && place < items.Count ? items[place] : written.Node
+            : null;
+
+    /// <summary>Where a link was written, for the one said of a round to be the same whatever was read first.</summary>
+    private static (string, int, int) Place((object Owner, DataMember Member, int Place) link) =>
+        WrittenAt(link.Owner, link.Member, link.Place) is { } node ? (node.File, node.Line, link.Place) : ("\uffff", 0, link.Place);
+
+    private static void Leave(object owner, DataMember member, int place)
+    {
+        if (place < 0)
+            member.Set(owner, null);
+        else if (member.Get(owner) is IList { IsFixedSize: false } list)
+            list.RemoveAt(place);
+        else if (member.Get(owner) is IList items)
+            items[place] = null;
+    }
+
+    private static string Describe(object record) => record switch
+    {
+        Component component => $"{component.SceneObject.Path}:{component.GetType().Name}",
+        EngineObject named => named.Name,
+        _ => $"{record}",
+    };
+}
