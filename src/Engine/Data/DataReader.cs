@@ -14,6 +14,9 @@ public sealed class DataReader
 
     internal DataReader(ReferenceScope scope, SceneObject self) => (_scope, _self) = (scope, self);
 
+    /// <summary>The object whose members are read, in a scene or template.</summary>
+    internal SceneObject? Self => _self;
+
     /// <summary>Set by the check tool: names are looked up, and values asked whether they are sound, as they are read.</summary>
     public static bool Checking { get; set; }
 

@@ -14,7 +14,10 @@ internal static partial class EventBinder
         {
             try
             {
-                sceneEvent.Calls = [.. sceneEvent.Calls, Bind(binding, passed, reader)];
+                var call = Bind(binding, passed, reader);
+                sceneEvent.Calls = [.. sceneEvent.Calls, call];
+                if (DataReader.Checking)
+                    IndexedCalls.Note(reader.Self, call, binding);
             }
             catch (FormatException exception)
             {

@@ -35,12 +35,15 @@ public abstract class NamesAttribute : Attribute
         foreach (var leaf in Leaves(node).Where(leaf => !leaf.IsNull && leaf.Text is { Length: > 0 }))
         {
             if (!Exists(leaf.Text!))
-                leaf.Report($"{what}: there is no {Kind} '{leaf.Text}'{Within}{Nearest(leaf.Text!)}");
+                leaf.Report($"{what}: {Missing(leaf.Text!)}");
         }
     }
 
+    /// <summary>What is wrong with a name that <see cref="Exists"/> refuses: by default, that nothing has it.</summary>
+    public virtual string Missing(string name) => $"there is no {Kind} '{name}'{Within}{Nearest(name)}";
+
     /// <summary>The known name that the text most likely meant, said after it, as in " (the closest is 'Crumbs')".</summary>
-    private string Nearest(string name) => LikelyName.Of(name, Known) is { Length: > 0 } closest ? $" (the closest is '{closest}')" : "";
+    protected string Nearest(string name) => LikelyName.Of(name, Known) is { Length: > 0 } closest ? $" (the closest is '{closest}')" : "";
 
     private static IEnumerable<DataNode> Leaves(DataNode node) =>
         node.Items?.SelectMany(Leaves) ?? node.Entries?.SelectMany(entry => Leaves(entry.Value)) ?? [node];

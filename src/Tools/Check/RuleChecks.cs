@@ -140,6 +140,7 @@ internal static class RuleChecks
     {
         LineAttribute line => line.Problem(name),
         _ when names.Exists(name) => null,
+        _ when names.Missing(name) is var missing && !missing.StartsWith("there is no ", StringComparison.Ordinal) => missing,
         _ when LikelyName.Of(name, names.Known) is { Length: > 0 } closest && Near(name, closest) => $"there is no {names.Kind} '{name}' (the closest is '{closest}')",
         _ => $"there is no {names.Kind} '{name}'",
     };

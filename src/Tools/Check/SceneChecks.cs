@@ -17,6 +17,7 @@ internal static class SceneChecks
         foreach (var template in Content.List("Templates", ".yaml").Except(nested))
             roots.AddRange(Resources.Load<SceneObject>(template) is { } root ? [root] : []);
         Resources.LoadAll<Asset>("");
+        IndexedCalls.Judge();
         CheckDrawnSizes(roots);
         CheckRoomLocations();
     }

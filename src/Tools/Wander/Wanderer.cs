@@ -13,6 +13,7 @@ internal sealed partial class Wanderer(HeadlessGame game, int seed)
     private readonly Hand _hand = new(game);
     private readonly PlayScript _script = new(game, shotFolder: null) { Patience = 2.5f };
     private readonly Queue<string> _recent = new();
+    private readonly NeedWatch _needs = new();
     private int _movesToday;
     private int _errorsSeen;
     private bool _isWildDay;
@@ -60,10 +61,12 @@ internal sealed partial class Wanderer(HeadlessGame game, int seed)
         _triedToday.Clear();
         _isWildDay = _random.Next(4) == 0;
         game.World.Log.Clear();
+        _needs.Begin(today);
         for (var whims = _random.Next(3, 9); whims > 0 && Day == today; whims--)
             FollowWhim();
         HurryUntil(() => Day != today);
         Reached.Look();
+        _needs.End();
     }
 
     public void HurryUntil(Func<bool> done, bool caring = true)
@@ -109,6 +112,7 @@ internal sealed partial class Wanderer(HeadlessGame game, int seed)
         if (_recent.Count > MovesRemembered)
             _recent.Dequeue();
         Reached.Look();
+        _needs.Look();
         if (++_movesToday > MostMovesADay || game.World.QuitRequested)
             throw new PlayFailure($"Day {Day} cannot be ended: {GameFacts.Moment} in {Place}.");
     }

@@ -10,7 +10,8 @@ public sealed class DecorationNotActiveCondition : AbstractCondition
 /// <summary>Any, or all, of some decorations are up.</summary>
 public sealed class IsDecorationPlaced : AbstractCondition
 {
-    [Authored, RuleName<GameItem>] private List<string> _decorationItems = [];
+    [Authored, RuleName<GameItem>(Of = typeof(DecorationItem), Else = "it is never put up, so this never holds")]
+    private List<string> _decorationItems = [];
 
     public bool AnyTrue { get; set; } = true;
     protected override string WatchedProperty => "LastDecoratedItem";

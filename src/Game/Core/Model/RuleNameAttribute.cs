@@ -1,15 +1,30 @@
 namespace Vantoro.Fennick;
 
-/// <summary>Marks an authored text that names a record of the game's rules, such as an activity.</summary>
+/// <summary>
+/// Marks an authored text that names a record of the game's rules, such as an activity. Where the holder can work only with some
+/// records of the kind, as a sign only with an activity that goes to a place, <see cref="Of"/> says which.
+/// </summary>
 public sealed class RuleNameAttribute<TRule> : NamesAttribute where TRule : class, IStorage
 {
-    public override string Kind => RecordWords.Of(typeof(TRule));
+    /// <summary>The kind of record, within <typeparamref name="TRule"/>, that the holder can work with; null for any.</summary>
+    public Type? Of { get; init; }
 
     public override Type Record => typeof(TRule);
 
-    public override bool Exists(string name) => FennickRules.Contains<TRule>(name) || FennickRules.Unread<TRule>();
+    /// <summary>What the holder would do with a record of the kind but not of <see cref="Of"/>, said when it names one.</summary>
+    public string Else { get; init; } = "";
 
-    public override IEnumerable<string> Known => FennickRules.Get<TRule>().Select(rule => rule.Name);
+    public override string Kind => RecordWords.Of(Of ?? typeof(TRule));
+
+    public override bool Exists(string name) => FennickRules.Get<TRule>(name) is { } rule ? Fits(rule) : FennickRules.Unread<TRule>();
+
+    public override IEnumerable<string> Known => FennickRules.Get<TRule>().Where(Fits).Select(rule => rule.Name);
+
+    public override string Missing(string name) => FennickRules.Get<TRule>(name) is { } rule && !Fits(rule)
+        ? $"'{name}' is {RecordWords.A(RecordWords.Of(rule.GetType()))}, where only {RecordWords.A(Kind)} will do{(Else.Length > 0 ? $": {Else}" : "")}{Nearest(name)}"
+        : base.Missing(name);
+
+    private bool Fits(TRule rule) => Of?.IsInstanceOfType(rule) ?? true;
 }
 
 /// <summary>Marks a text that names a game event, which the framework's rules hold.</summary>
@@ -136,6 +151,7 @@ public static partial class RecordWords
     public static readonly IReadOnlyDictionary<Type, string> Named = new Dictionary<Type, string>
     {
         [typeof(INavigation)] = "place",
+        [typeof(Model.NavigationActivity)] = "activity of type Navigation",
         [typeof(PageRule)] = "page",
         [typeof(IMajorTimePeriod)] = "part of the day",
         [typeof(RoomLocation)] = "room",

@@ -44,7 +44,7 @@ public sealed class LocalizationLanguage : AbstractRule, ILocalizationLanguage
     public bool IsEnabled { get; set; }
     public string PackagedHashStringAndroid { get; set; } = "";
     public string PackagedHashStringIOS { get; set; } = "";
-    public string AssetBundleName { get; set; } = "";
+    [PackName] public string AssetBundleName { get; set; } = "";
     public string CultureInfoShortCode { get; set; } = "";
     public string LanguageVariant { get; set; } = "";
     public string LanguageVariantShortCode { get; set; } = "";

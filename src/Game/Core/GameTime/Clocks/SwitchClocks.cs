@@ -5,6 +5,7 @@ public sealed class SwitchClocks : Component
 {
     [Authored] private List<SceneObject> Clocks = [];
 
+    [OneIndexEach]
     public void SwitchClock(int number)
     {
         Clocks.ForEach(clock => clock.SetActive(false));

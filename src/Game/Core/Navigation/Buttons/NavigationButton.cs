@@ -4,7 +4,8 @@ namespace Vantoro.Fennick;
 public sealed class NavigationButton : RestrictedAbstractSpriteButton, IChecked
 {
     [Authored, SceneName(Optional = true)] private string _scene = "";
-    [Authored, RuleName<Activity>] private string activityRule = "";
+    [Authored, RuleName<Activity>(Of = typeof(Model.NavigationActivity), Else = "a tap would run it and go nowhere")]
+    private string activityRule = "";
     [Authored] private Interactable? _interactable;
     private bool _previousInteractable;
     private string? _rootSceneName;

@@ -6,6 +6,7 @@ public sealed class Catalogue_SideTabHandler : ManagedBehaviour
     [Authored] public List<Catalogue_SideTabButton> SideButtons { get; private set; } = [];
     [Authored] public List<Catalogue_TabButton> MainButtons { get; private set; } = [];
 
+    [OneIndexEach]
     public void SelectCategoryButton(int n)
     {
         if (SideButtons.ElementAtOrDefault(n) is not { } chosen)
@@ -15,6 +16,7 @@ public sealed class Catalogue_SideTabHandler : ManagedBehaviour
         chosen.Select();
     }
 
+    [OneIndexEach]
     public void SelectMainButton(int n)
     {
         if (MainButtons.ElementAtOrDefault(n) is not { } chosen)

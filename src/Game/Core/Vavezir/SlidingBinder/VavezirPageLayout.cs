@@ -6,6 +6,7 @@ public sealed class VavezirPageLayout : ManagedBehaviour
     [Authored] private int _contentIndex;
     [Authored] private List<VavezirPageContent> _pageContent = [];
 
+    [OneIndexEach]
     public void SetContentIndex(int index)
     {
         if (index == _contentIndex || _pageContent.ElementAtOrDefault(index) is not { } content)

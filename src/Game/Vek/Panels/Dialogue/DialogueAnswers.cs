@@ -34,6 +34,7 @@ public sealed class DialogueAnswers : ManagedBehaviour
         foreach (var slot in _multipleAnswers) slot.SceneObject.SetActive(false);
     }
 
+    [OneIndexEach]
     public void SelectAnswer(int index)
     {
         if (index >= _availableAnswers)
