@@ -16,9 +16,21 @@ public sealed class ActivityCostIndicator : ManagedBehaviour
     /// <summary>Hidden while an activity runs; a badge without one hides its pictures then.</summary>
     [Authored] private BasicPanel? panel;
 
+    // Those awake now, for asking whether an activity's cost is in sight.
+    private static readonly List<ActivityCostIndicator> Awake = [];
+
     private Activity? _activity;
 
     public string ActivityName => _activityName;
+
+    /// <summary>Whether a badge in sight says what the activity takes now.</summary>
+    public static bool IsShowing(string activityName) => Awake.Exists(badge => badge._activityName == activityName && badge.IsSaying);
+
+    private bool IsSaying =>
+        SceneObject.ActiveInHierarchy && _costText.SceneObject.ActiveInHierarchy && (panel is null || panel.TargetState);
+
+    [WorldReset]
+    private static void Reset() => Awake.Clear();
 
     /// <summary>For a badge laid out by code, such as on a button of the child's menu.</summary>
     public void ShowCostOf(Activity activity)
@@ -32,8 +44,15 @@ public sealed class ActivityCostIndicator : ManagedBehaviour
     protected override void OnEnable()
     {
         base.OnEnable();
+        Awake.Add(this);
         ShowCost();
         Delay(0.1f, ShowCost);
+    }
+
+    protected override void OnDisable()
+    {
+        Awake.Remove(this);
+        base.OnDisable();
     }
 
     protected override void OnGameLoaded()
