@@ -55,33 +55,59 @@ public sealed partial class TimeCostBadgeTests : IDisposable
         Assert.Equal(["1"], badges.Select(badge => badge.SceneObject.GetInChildren<TextLabel>(true)!.Text));
     }
 
-    // Only the last box of the living room is charged, so only it says so, once the others are open.
-    [Fact]
-    public void OnlyTheBoxThatIsChargedShowsItsCost()
+    // A set of boxes is charged as its last opens, whichever that is, so every box that can be opened says so from the first,
+    // and its badge goes with it. Opened in either order, no dot is taken unsaid.
+    [Theory]
+    [InlineData("LivingRoom", new[] { "Box1", "Box2", "Box3" })]
+    [InlineData("LivingRoom", new[] { "Box3", "Box2", "Box1" })]
+    [InlineData("Bedroom", new[] { "Box1", "Box2", "Box3" })]
+    [InlineData("Bedroom", new[] { "Box2", "Box3", "Box1" })]
+    [InlineData("Kitchen", new[] { "Box2", "Box1" })]
+    [InlineData("Bathroom", new[] { "Box1", "Box2" })]
+    [InlineData("PlayerBedroom", new[] { "Box2", "Box1" })]
+    public void EveryBoxThatCanBeOpenedSaysWhatItsSetTakes(string room, string[] order)
     {
-        _game.Run(0.5f);
-        Assert.Equal("", Badged());
-        Open("Box1");
-        Open("Box2");
-        Assert.Equal((2, 2), (GlobalProperties.Get<int>("LivingRoomBox1"), GlobalProperties.Get<int>("LivingRoomBox2")));
-        Assert.Equal("Box3", Badged());
-
-        // And it goes with the box.
-        Open("Box3");
-        Assert.DoesNotContain(SceneObject.FindAll<ActivityCostIndicator>(), badge => badge.ActivityName == "UnpackingBoxes" && badge.SceneObject.ActiveInHierarchy);
-
-        void Open(string box)
+        Navigation.Find(room)!.Unlock();
+        Navigation.Find(room)!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == room).Run(1.5f);
+        // A room's first visit may be talked about: heard out first, as a player would.
+        for (var taps = 0; taps < 30 && DialogueService.Instance.IsDialogueRunning(); taps++)
         {
-            for (var tap = 0; tap < 3; tap++)
-            {
-                var carton = SceneObject.Find($"LivingRoom/Boxes/{box}/Carton")!;
-                _game.World.Input.Tap(Camera.Main!.WorldToScreen(carton.Transform.Position + new Vector3(0, 1.35f, 0)).XY());
-                _game.Run(1f);
-            }
+            _game.World.Input.Tap(SceneObject.Find("Answer1") is { ActiveInHierarchy: true } choice ? choice.Transform.ScreenCenter() : new Vector2(960, 540));
+            _game.Run(1);
         }
 
-        static string Badged() => string.Join(" ", ((string[])["Box1", "Box2", "Box3"])
-            .Where(box => SceneObject.Find($"LivingRoom/Boxes/{box}/Carton/Cost") is { ActiveInHierarchy: true }));
+        var boxes = order.ToDictionary(name => name, name => SceneObject.Find($"{room}/Boxes/{name}/Carton")!.Get<HomeFixingObject>()!);
+        var states = boxes.ToDictionary(box => box.Key, box => box.Value.UnboxingGameProperty);
+        foreach (var state in states.Values)
+            GlobalProperties.Set(state, 1);
+        _game.Run(0.5f);
+        var minor = (GameTimeService.Instance.PeriodOfDay, GameTimeService.Instance.MinorPeriod);
+
+        Assert.Equal(string.Join(" ", order.Order()), Badged());
+        foreach (var (index, name) in order.Index())
+        {
+            Open(name);
+            Assert.Equal(string.Join(" ", order.Skip(index + 1).Order()), Badged());
+        }
+
+        Assert.NotEqual(minor, (GameTimeService.Instance.PeriodOfDay, GameTimeService.Instance.MinorPeriod));
+        Assert.Empty(_game.World.Log.Where(entry => entry.Message.Contains("no clock badge")).Select(entry => entry.Message));
+
+        void Open(string name)
+        {
+            var at = Camera.Main!.WorldToScreen(boxes[name].Transform.Position + new Vector3(0, 1.35f, 0)).XY();
+            for (var tap = 0; tap < 6 && GlobalProperties.Get<int>(states[name]) < 2; tap++)
+            {
+                _game.World.Input.Tap(at);
+                _game.Run(1f);
+            }
+
+            Assert.Equal(2, GlobalProperties.Get<int>(states[name]));
+        }
+
+        string Badged() => string.Join(" ", order.Order()
+            .Where(name => SceneObject.Find($"{room}/Boxes/{name}/Carton/Cost") is { ActiveInHierarchy: true }));
     }
 
     // A second helping shares the first's time, and her supper once the evening is spent takes none: the badge says nothing then.

@@ -16,9 +16,32 @@ public sealed class ActivityCostIndicator : ManagedBehaviour
     /// <summary>Hidden while an activity runs; a badge without one hides its pictures then.</summary>
     [Authored] private BasicPanel? panel;
 
+    // Those awake now, for asking whether an activity's cost is in sight; and when each activity's was last put away while it
+    // said something, as the box that is opened takes its badge with it in the very tap that charges.
+    private static readonly List<ActivityCostIndicator> Awake = [];
+    private static readonly Dictionary<string, float> LastSaid = [];
+    private const float StillInMindSeconds = 1f;
+
     private Activity? _activity;
 
     public string ActivityName => _activityName;
+
+    /// <summary>Whether a badge in sight says what the activity takes now.</summary>
+    public static bool IsShowing(string activityName) =>
+        Awake.Exists(badge => badge._activityName == activityName && badge.IsSaying)
+        || (LastSaid.TryGetValue(activityName, out var when) && Time.RealElapsed - when <= StillInMindSeconds);
+
+    private bool IsSaying => SceneObject.ActiveInHierarchy && SaysItsCost;
+
+    // Its own pictures up, whatever is around it: as it is put away the things it hangs on are already out of sight.
+    private bool SaysItsCost => _costText.SceneObject.ActiveSelf && (panel is null || panel.TargetState);
+
+    [WorldReset]
+    private static void Reset()
+    {
+        Awake.Clear();
+        LastSaid.Clear();
+    }
 
     /// <summary>For a badge laid out by code, such as on a button of the child's menu.</summary>
     public void ShowCostOf(Activity activity)
@@ -32,8 +55,17 @@ public sealed class ActivityCostIndicator : ManagedBehaviour
     protected override void OnEnable()
     {
         base.OnEnable();
+        Awake.Add(this);
         ShowCost();
         Delay(0.1f, ShowCost);
+    }
+
+    protected override void OnDisable()
+    {
+        if (_activityName.Length > 0 && SaysItsCost)
+            LastSaid[_activityName] = Time.RealElapsed;
+        Awake.Remove(this);
+        base.OnDisable();
     }
 
     protected override void OnGameLoaded()

@@ -15,18 +15,6 @@ public sealed class HomeFixingGroup : Unpackable
             HideBoxObjects();
     }
 
-    /// <summary>Whether opening this box completes the group, and so is what the day is charged for.</summary>
-    public bool IsLastToOpen(HomeFixingObject box)
-    {
-        foreach (var other in ObjectsToFix)
-        {
-            if (other != box && other.IsAlive() && other.IsActiveAndEnabled)
-                return false;
-        }
-
-        return true;
-    }
-
     public bool CheckGroupForCompletion(bool isPlayerAction)
     {
         if (ObjectsToFix.Exists(box => box is null))

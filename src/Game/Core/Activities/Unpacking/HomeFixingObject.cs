@@ -15,7 +15,10 @@ public sealed class HomeFixingObject : Unpackable
     [Authored] private List<Sprite> _spriteList = [];
     [Authored] private ParticleEmitter? particleSystem;
 
-    /// <summary>The badge saying what the box takes of the day: up on the last of its set or group only, which alone is charged.</summary>
+    /// <summary>
+    /// The badge saying what unpacking takes of the day, up on every box that can be opened from the first: its set is
+    /// charged as its last box opens, whichever that is, so each may be the one.
+    /// </summary>
     [Authored] private SceneObject? _cost;
     [Authored] private AbstractParticleColors? particleColors;
     private int _currentClickCount;
@@ -57,10 +60,9 @@ public sealed class HomeFixingObject : Unpackable
 
     protected override void Update()
     {
-        var isCharged = (HomeFixingGroup.IsAlive() ? HomeFixingGroup.IsLastToOpen(this) : IsLastOfItsSet) && !IsOpened
-            && _spriteButton.GetIsInteractable();
-        if (_cost is { } cost && cost.ActiveSelf != isCharged)
-            cost.SetActive(isCharged);
+        var mayBeCharged = !IsOpened && _spriteButton.GetIsInteractable();
+        if (_cost is { } cost && cost.ActiveSelf != mayBeCharged)
+            cost.SetActive(mayBeCharged);
     }
 
     public void MovingBoxClicked()

@@ -12,7 +12,7 @@ public abstract class Unpackable : ManagedBehaviour
 
     [Authored, PropertyName(Optional = true)] private string _unboxingGameProperty = "";
 
-    protected string UnboxingGameProperty => _unboxingGameProperty;
+    public string UnboxingGameProperty => _unboxingGameProperty;
 
     /// <summary>The activity is charged once, for the last of a set.</summary>
     protected bool IsLastOfItsSet => !_otherHomeFixingObjects.Exists(other => other.IsAlive());

@@ -64,6 +64,18 @@ public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed
 
     private List<string> _labels = [];
     private List<string>? _labelList;
+    private TimeOfDayPeriod? _movesClockTo;
+
+    /// <summary>
+    /// The part of the day its macros move the clock on to, as the shift's to the afternoon; what lies between is taken
+    /// without a charge, and the badges say it. Undefined for most.
+    /// </summary>
+    [JsonIgnore]
+    public TimeOfDayPeriod MovesClockTo => _movesClockTo ??= RunMacros
+        .Select(line => line.Split(' '))
+        .Where(words => words is ["major", _] && Enum.TryParse<TimeOfDayPeriod>(words[1], ignoreCase: true, out _))
+        .Select(words => Enum.Parse<TimeOfDayPeriod>(words[1], ignoreCase: true))
+        .LastOrDefault();
 
     [JsonIgnore]
     public IEnumerable<string> Labels => _labels;
@@ -79,7 +91,7 @@ public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed
         List<string> runMacros, int cost, List<string> labels, List<string> sharedLabels, List<string> restrictions, bool isInteractionActivity)
     {
         (activity.Name, activity.Navigation, activity.Tutorial) = (name, navigation, tutorial);
-        (activity.RunMacros, activity.Cost, activity.IsInteractionMenuActivity) = (runMacros, cost, isInteractionActivity);
+        (activity.RunMacros, activity.Cost, activity.IsInteractionMenuActivity, activity._movesClockTo) = (runMacros, cost, isInteractionActivity, null);
         (activity._labels, activity._labelList, activity.SharedCostWithLabel, activity.Restrictions) = (labels, null, sharedLabels, restrictions);
     }
 

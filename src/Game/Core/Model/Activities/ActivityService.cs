@@ -9,6 +9,9 @@ public sealed partial class ActivityService : Service<ActivityService>
 
     private Activity? _activeActivity;
     private Activity? _previousActivity;
+
+    // What was begun with its cost in sight or not, for the charge at its end: by then its badge has stepped aside.
+    private (Activity Activity, bool WasSaid)? _begun;
     private List<string>? _previousCostActivitySharedLabels;
 
     public delegate void OnActivityChangeDelegate(Activity activity);
@@ -89,6 +92,7 @@ public sealed partial class ActivityService : Service<ActivityService>
         if (controller.SceneName != GameTime.Place)
             GoToScene(controller.SceneName);
 
+        NoteWhetherSaid(activity);
         ActiveActivity = activity;
         global.ForceStartActivity();
         Publish(activity);
@@ -155,6 +159,7 @@ public sealed partial class ActivityService : Service<ActivityService>
             return;
 
         ActiveActivity = null;
+        _begun = null;
         Publish(null);
     }
 
@@ -175,8 +180,9 @@ public sealed partial class ActivityService : Service<ActivityService>
             return;
         }
 
+        TellOfAnUnsaidCost(activity);
         var isFree = IsCurrentActivitySharingCostWithPrevious(activity);
-        var cost = CostNow(activity);
+        var cost = ChargeNow(activity);
         GlobalProperties.Set(LastActivity, activity.Name, true);
         _previousCostActivitySharedLabels = activity.SharedCostWithLabel;
 
@@ -213,12 +219,38 @@ public sealed partial class ActivityService : Service<ActivityService>
 
     /// <summary>
     /// What running it now takes of the day: nothing after an activity it shares its cost with, and for her care no more than
-    /// is left, so that the evening is never overdrawn. The badges say this, and it is what is charged.
+    /// is left, so that the evening is never overdrawn; and what it moves the clock over, as the shift takes the rest of the
+    /// morning and the noon. The badges say this, and it is what the day loses.
     /// </summary>
-    public int CostNow(Activity activity) =>
+    public int CostNow(Activity activity) => ChargeNow(activity) + UnitsMovedOver(activity);
+
+    private int ChargeNow(Activity activity) =>
         IsCurrentActivitySharingCostWithPrevious(activity) ? 0
         : IsCare(activity) ? Math.Clamp(RemainingTimeUnits, 0, activity.Cost)
         : activity.Cost;
+
+    /// <summary>The units from now to the start of the part of the day that its run moves the clock to, when that is later today.</summary>
+    private static int UnitsMovedOver(Activity activity) =>
+        activity.MovesClockTo is var to && GameTimeService.IsUsedPeriod(to) && GameTimeService.IsUsedPeriod(GameTime.PeriodOfDay)
+        && to > GameTime.PeriodOfDay && GameTime.MinorPeriod is >= 1 and <= 3
+            ? GameTimeService.CalculateMinorPeriodDistance(GameTime.PeriodOfDay, GameTime.MinorPeriod, to, 1)
+            : 0;
+
+    private void NoteWhetherSaid(Activity activity) => _begun = (activity, CostNow(activity) == 0 || ActivityCostIndicator.IsShowing(activity.Name));
+
+    /// <summary>
+    /// Whatever takes some of the day says so before it is begun, on a clock badge beside what begins it: one that took time
+    /// with none in sight is a fault of the place that began it, named here so that a play or a wander finds it.
+    /// </summary>
+    private void TellOfAnUnsaidCost(Activity activity)
+    {
+        var wasSaid = _begun is { } begun && begun.Activity == activity
+            ? begun.WasSaid
+            : CostNow(activity) == 0 || ActivityCostIndicator.IsShowing(activity.Name);
+        _begun = null;
+        if (!wasSaid)
+            Log.Error(TRVKCategory.Activity, $"'{activity.Name}' took {CostNow(activity)} of the day's time with no clock badge saying so before it began, in {GameTime.Place}");
+    }
 
     private static void Charge(Activity activity, int cost)
     {
@@ -248,6 +280,7 @@ public sealed partial class ActivityService : Service<ActivityService>
 
     private void Begin(Activity activity)
     {
+        NoteWhetherSaid(activity);
         ActiveActivity = activity;
         Publish(activity);
     }
