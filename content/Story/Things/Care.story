@@ -5,6 +5,10 @@ label Meal, Dressing
 // What the child needs each day, a meal, a wash, her clothes: never refused for time.
 label Care
 
+// The part of the day she last ate a portion in: the to-do list does not ask for a meal in the one she has just had.
+variables Today
+  MealPeriod = ""
+
 activity Eat; type = Standard; place = KitchenTable; cost = 1; comfort = 3; labels = Care; restrictions = ChildAvailable; sharedLabels = Meal
   macros = add buff WellFed
 activity Bake; type = Standard; place = KitchenCounter; cost = 1; comfort = 5; labels = Bake

@@ -33,6 +33,15 @@ food Apple; name = Apple; price = 5; nourishment = 15; usages = 1; comfort = 1; 
   sprites Draggable = Items/Food#appleBite
   pickupSFX = SFX/PickUpFork; putDownSFX = SFX/PutDownFork
 
+// Not sold: the neighbour's hens lay them, and he brings some round.
+food Eggs; name = Boiled eggs; nourishment = 30; usages = 2; comfort = 2; index = 17; labels = Normal
+  hideDraggableBeforeStart = yes
+  sprite = Items/Food#eggs; sprite Empty = Items/Food#eggsEmpty
+  sprites DraggableRemaining = Items/Food#eggs, Items/Food#eggs2, Items/Food#eggs1
+  sprites Empty = Items/Food#eggs2, Items/Food#eggs1, Items/Food#eggsEmpty
+  sprites Draggable = Items/Food#eggsBite
+  pickupSFX = SFX/PickUpFork; putDownSFX = SFX/PutDownFork
+
 food Sandwiches; name = Sandwiches; price = 12; nourishment = 30; usages = 2; comfort = 2; index = 5; labels = Normal
   hideDraggableBeforeStart = yes; sets = DefaultShopInventory
   sprite = Items/Food#sandwich; sprite Empty = Items/Food#sandwichEmpty

@@ -117,6 +117,7 @@ scene Neighbour; requires = HomeForVisitors
   Child (Startled): Somebody's come. Inspector didn't say anybody was coming.
   Ruvik: Ruvik. Next door. Wind's in the west.
   Ruvik: Saw your light on. Hasn't been one in six years. Brought eggs.
+  do AddItem("Eggs"); ShowItem("Eggs")
   Child (Nervous): Are you from the office?
   Ruvik: From the ferry. Forty years. No office on it.
   > This is {Liska|Orrin}. {She|He} lives here. #LivesHere

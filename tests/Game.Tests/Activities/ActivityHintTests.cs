@@ -51,6 +51,31 @@ public sealed class ActivityHintTests : IDisposable
         SceneObject? Pointed() => Physics.PointQuery(hand.Transform.Position.XY()) is { } hit && hit.SceneObject.Name == "Carton" ? hit.SceneObject : null;
     }
 
+    // The comb lies to one side of her, the hair is above: a drag that must sweep the hair shows the way through it.
+    [Fact]
+    public void TheHandShowsADragByWayOfWhereItMustPass()
+    {
+        Scenes.LoadText("""
+            - name: Stand
+              children:
+              - { name: Comb, pixel: [1500, 900], BoxCollider: { size: [2, 2] } }
+              - { name: Hair, pixel: [960, 300], BoxCollider: { size: [3, 2] } }
+              - { name: Past, pixel: [420, 900] }
+              - name: Hint
+                template: Activities/Parts/Hint
+                ActivityHint: { lines: [{ text: Care.Comb, from: Comb, through: Hair, to: Past }] }
+            """);
+        var (hand, hair) = (SceneObject.Find("Stand/Hint/Hand")!, SceneObject.Find("Stand/Hair")!.Get<Collider>()!);
+        var passed = false;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            _game.World.Step();
+            passed |= hand.Get<Image>()!.Enabled && hair.Contains(Camera.Main!.ScreenToWorld(hand.Transform.Position.XY()));
+        }
+
+        Assert.True(passed);
+    }
+
     [Fact]
     public void OneHintIsUpAtATimeAndTheNextWaitsForItsTurn()
     {

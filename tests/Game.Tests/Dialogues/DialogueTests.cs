@@ -371,6 +371,30 @@ public sealed class DialogueTests
     }
 
     [Fact]
+    public void ALineKeepsItsOwnFaceWhileItsAnswersAreOfferedAndLetsItGoOnceOneIsChosen()
+    {
+        using var stage = new StoryStage("""
+            dialogue T
+              Child (Worry): Does the door go open or shut?
+              > Open a crack.
+                  Child: Two fingers.
+              > Yours to choose.
+            """);
+        var motions = Live2DManager.Instance.Live2DController!.GetLive2DModel()!.MotionController;
+        stage.Start("T");
+        stage.Until(() => stage.Presenter.IsWaitingToAdvance);
+        stage.Tap();
+        stage.Until(() => stage.Answers.Count > 0);
+        stage.World.Run(4);
+        Assert.Equal("Worry", motions.Current?.Name);
+
+        stage.Service.SelectedOption(0);
+        stage.Until(() => stage.Presenter.Text!.PlainText == "Two fingers.");
+        stage.World.Run(1);
+        Assert.NotEqual("Worry", motions.Current?.Name);
+    }
+
+    [Fact]
     public void QueuedDialoguesRunOnceEachAndPinsAreReleasedAfterEither()
     {
         using var stage = new StoryStage("dialogue A\n  run fix $Cash to 5\ndialogue B\n  do Game.Day = 9\n  run fix $Day to 3");

@@ -160,6 +160,27 @@ public sealed class TodoListTests
         }
     }
 
+    // A portion that leaves her short of full is still the meal of its part of the day: the list ticks it, and asks again in the next.
+    [Fact]
+    public void AMealJustEatenIsNotAskedForAgainUntilTheNextPartOfTheDay()
+    {
+        using var game = TestGame.Started();
+        GlobalProperties.Set("Day", 2);
+        GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Noon, 1);
+        GlobalProperties.Set(ChildProperties.StomachFull, 20);
+        Assert.Equal(false, Meal());
+
+        ((FoodItem)FennickRules.Get<GameItem>("Bread")!).Consume();
+        ExecutionHistoryHandler.Instance.ActivitiesHistory.IncrementHistory("Eat");
+        Assert.InRange(GlobalProperties.Get(ChildProperties.StomachFull, 100), 0, 69);
+        Assert.Equal(true, Meal());
+
+        GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Afternoon, 1);
+        Assert.Equal(false, Meal());
+
+        static bool? Meal() => DayTask.Today().Find(task => task.GetUniqueName() == DayTask.Meal)?.IsCompleted();
+    }
+
     [Fact]
     public void ATaskAddedAfterADeletionAndALoadOverwritesNothing()
     {

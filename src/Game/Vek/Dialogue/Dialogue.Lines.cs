@@ -8,6 +8,9 @@ public sealed partial class Dialogue
 
     private bool _isOfferingChoice;
 
+    // The last speaker's face, held from the end of their words until the next line, macro or end; answers keep it until one is chosen.
+    private string? _faceHeldBy;
+
     public IEnumerator Say(string characterName, string text, string key) => Implementation.Say(characterName, text, key);
 
     public void SetPanelEnabledState(string? panelName, bool enable)
@@ -38,8 +41,17 @@ public sealed partial class Dialogue
         var options = offered.ConvertAll(branch => new Option(TextObjectOf(branch)!.Text.Text, null, TextObjectOf(branch)!.Text.Key));
         options.ForEach(option =>
             Log.Verbose(TRVKCategory.Dialogue, $"Creating option for title {option.NodeTitle} with text: {option.Text}"));
+        var face = _faceHeldBy;
+        _faceHeldBy = null;
         OnChatOptions.Invoke();
-        yield return Implementation.RunOptions(options);
+        try
+        {
+            yield return Implementation.RunOptions(options);
+        }
+        finally
+        {
+            ReleaseFace(face);
+        }
 
         _isOfferingChoice = false;
         OnOptionlessChat.Invoke();
@@ -52,6 +64,7 @@ public sealed partial class Dialogue
 
     private void HandleLine(DialogueFragment line)
     {
+        ReleaseHeldFace();
         ExecutionHistoryHandler.Instance.DialogueFragmentHistory.IncrementHistory(line.TechnicalName);
         CurrentDialogueFragment = line;
         var speaker = line.Speaker?.DisplayName ?? "";
@@ -80,12 +93,31 @@ public sealed partial class Dialogue
         Implementation.Panel?.UpdateSpeechTailPlacement(DialogueSpeakerUtility.GetSpeakerLocation(speaker));
         yield return Say(speaker, line.Text.Text, line.Text.Key);
 
-        Live2DManager.Instance.Live2DController?.ReleaseMotion(speaker);
         TryDirect(line, beforeLine: false);
         lastCharacterName = CharacterName;
         if (_running is not null && !_isOfferingChoice)
         {
+            _faceHeldBy = speaker;
             ContinueDialogue();
+        }
+        else
+        {
+            ReleaseFace(speaker);
+        }
+    }
+
+    private void ReleaseHeldFace()
+    {
+        var face = _faceHeldBy;
+        _faceHeldBy = null;
+        ReleaseFace(face);
+    }
+
+    private static void ReleaseFace(string? speaker)
+    {
+        if (speaker is not null)
+        {
+            Live2DManager.Instance.Live2DController?.ReleaseMotion(speaker);
         }
     }
 

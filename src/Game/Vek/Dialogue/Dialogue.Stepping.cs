@@ -143,6 +143,7 @@ public sealed partial class Dialogue
 
     private IEnumerator HandleTag(TaggedFragment tagged)
     {
+        ReleaseHeldFace();
         CloseSpeechPanels();
         yield return DialogueService.Instance.Settings.CoroutineSettings.Run(new Node(tagged.TechnicalName, tagged.Tags, tagged.Subject));
         if (_running is not null)

@@ -148,6 +148,7 @@ public sealed partial class Dialogue : Singleton<Dialogue>, IFlowListener
     private void CancelPending()
     {
         StopAllRoutines();
+        ReleaseHeldFace();
         FlowPlayer.Abandon();
         (_hubToResume, _waitSeconds, CurrentDialogueFragment) = (null, 0, null);
         if (_isOfferingChoice)

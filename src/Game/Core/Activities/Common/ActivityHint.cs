@@ -71,7 +71,7 @@ public sealed class ActivityHint : ManagedBehaviour
         _gestureTime = isPointing ? _gestureTime + Time.Delta : 0;
         _hand.Enabled = isPointing;
         if (isPointing)
-            MoveHand(TapPoint(_line!.From!), _line.To?.ScreenCenter());
+            MoveHand(TapPoint(_line!.From!), _line.Through?.ScreenCenter(), _line.To?.ScreenCenter());
     }
 
     private void Choose() => Show(IsPlayerFree && !IsAnotherSpeaking ? _lines.Find(static line => line.Applies()) : null);
@@ -134,15 +134,25 @@ public sealed class ActivityHint : ManagedBehaviour
     private static float SecondsToSay(Line line) =>
         VavezirTaskNotification.SecondsInSight(line.Text.GetText()) + (SayingGestures * GestureSeconds);
 
-    private void MoveHand(Vector2 from, Vector2? to)
+    private void MoveHand(Vector2 from, Vector2? through, Vector2? to)
     {
         var phase = _gestureTime % GestureSeconds / GestureSeconds;
         var point = to is { } end
-            ? Vector2.Lerp(from, end, (1 - MathF.Cos(MathF.PI * Maths.InverseLerp(0.2f, 0.75f, phase))) / 2)
+            ? AlongDrag(from, through, end, (1 - MathF.Cos(MathF.PI * Maths.InverseLerp(0.2f, 0.75f, phase))) / 2)
             : from - Vector2.UnitY * 26 * MathF.Abs(MathF.Sin(MathF.PI * _gestureTime / TapSeconds));
         var fade = to is null ? _gestureTime * 3 : Math.Min(phase, 1 - phase) * 8;
         _hand.Transform.Position = point.WithZ(0);
         _hand.Color = Color.White.WithAlpha(Math.Min(fade, 1));
+    }
+
+    /// <summary>A share of the way along the drag, by way of the point it must pass, if any.</summary>
+    internal static Vector2 AlongDrag(Vector2 from, Vector2? through, Vector2 to, float share)
+    {
+        if (through is not { } middle)
+            return Vector2.Lerp(from, to, share);
+        var (first, second) = (Vector2.Distance(from, middle), Vector2.Distance(middle, to));
+        var split = first + second > 0 ? first / (first + second) : 0.5f;
+        return share < split ? Vector2.Lerp(from, middle, share / split) : Vector2.Lerp(middle, to, (share - split) / (1 - split));
     }
 
     /// <summary>One caption, and when it is wanted.</summary>
@@ -161,6 +171,9 @@ public sealed class ActivityHint : ManagedBehaviour
         public Transform? From { get; set; }
 
         public Transform? To { get; set; }
+
+        /// <summary>Where the drag must pass on its way to <see cref="To"/>: the hair that the comb has to sweep through.</summary>
+        public Transform? Through { get; set; }
 
         /// <summary>What the words name besides, each while it is on (the stain the sponge is for).</summary>
         public List<Component> About { get; set; } = [];

@@ -29,18 +29,23 @@ public static class Hud
 
     /// <summary>
     /// Says on the task bar what a game has just put in the basket, by the names the player knows the things by, so that
-    /// its end is more than a picture flying to the corner.
+    /// its end is more than a picture flying to the corner. What is not yet a meal is said to wait at the kitchen counter, as
+    /// the basket's count of portions does not grow by it.
     /// </summary>
     public static void TellWhatCameOfIt(IEnumerable<string> itemNames)
     {
-        var names = itemNames.Select(static name => FennickRules.Get<GameItem>(name)?.ShownName).OfType<string>()
-            .Where(static name => name.Length > 0).Distinct().ToList();
-        if (names.Count > 0)
-            Game.Find<VavezirTaskNotification>()?.ShowOutcome(LocalizationService.Format(IntoTheBasket, string.Join(", ", names)));
+        var came = itemNames.Distinct().Select(static name => FennickRules.Get<GameItem>(name))
+            .Where(static item => item?.ShownName is { Length: > 0 }).ToList();
+        foreach (var group in came.GroupBy(static item => item is FoodIngredientItem ? ToBake : IntoTheBasket))
+        {
+            Game.Find<VavezirTaskNotification>()?.ShowOutcome(
+                LocalizationService.Format(group.Key, string.Join(", ", group.Select(static item => item!.ShownName))));
+        }
     }
 
     /// <summary>Says on the task bar, next, what came of what the player has just done.</summary>
     public static void SayOutcome(string textKey) => Game.Find<VavezirTaskNotification>()?.ShowOutcome(LocalizationService.GetText(textKey));
 
     private const string IntoTheBasket = "Activity.IntoTheBasket";
+    private const string ToBake = "Activity.ToBake";
 }

@@ -13,6 +13,9 @@ public sealed class FoodItem : StagedItem
     /// <summary>The lists of pictures with one for each bite of a portion, and what each shows.</summary>
     private static readonly (string Category, string Shows)[] PerBite = [("DraggableRemaining", "the plate"), ("Empty", "what is left on the plate")];
 
+    /// <summary>The part of today in which she last had a portion; empty before her first.</summary>
+    public const string MealPeriod = "MealPeriod";
+
     public FoodItem() { }
 
     public FoodItem(FoodItemDataHolder holder) : base(holder)
@@ -91,6 +94,8 @@ public sealed class FoodItem : StagedItem
 
     private void Nourish(float multiplier)
     {
+        // Before the fullness moves, so that whoever hears of that knows the portion is being had.
+        GlobalProperties.Set(MealPeriod, $"{GameTimeService.Instance.PeriodOfDay}", true);
         ChildProperties.AddToNeed(ChildProperties.StomachFull, (int)MathF.Round(Nourishment * multiplier, MidpointRounding.ToEven));
         if (Comfort != 0)
             ChildProperties.AddToNeed(ChildProperties.Comfort, Comfort);

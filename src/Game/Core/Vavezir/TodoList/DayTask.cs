@@ -41,7 +41,7 @@ public sealed class DayTask(string name, string title, bool isDone) : LiveTask(n
             Add(SchoolRun, IsSchoolRunDone());
         if (GlobalProperties.Get("IsWorkDay", false) && WasTaughtBefore(ShiftQuest))
             Add(isSchoolDay ? Shift : ShiftAlone, ActivityHistory.WasExecutedToday("Work"));
-        if (IsLearningCare(MealQuest) && Asks(NeedGuidance.Starving, WantsAMeal(), WasDoneToday("Eat")) is { } fed)
+        if (IsLearningCare(MealQuest) && Asks(NeedGuidance.Starving, WantsAMeal() && !HadAPortionThisPeriod(), WasDoneToday("Eat")) is { } fed)
             Add(Meal, fed, anyHour: true);
         if (IsLearningCare(WashQuest) && Asks(NeedGuidance.Filthy, IsGrubby(), WasDoneToday("WashSink", "WashTub")) is { } washed)
             Add(Wash, washed, anyHour: true);
@@ -69,6 +69,9 @@ public sealed class DayTask(string name, string title, bool isDone) : LiveTask(n
     /// supper for the hunger alone to ask for it.
     /// </summary>
     private static bool WantsAMeal() => IsHungry() || (Clock.IsMorning() && !WasDoneToday("Eat") && Restrictions.Child.Hungry());
+
+    // A portion seen to is the meal of its part of the day, even where it leaves her short of full: the next is asked for in the next.
+    private static bool HadAPortionThisPeriod() => GlobalProperties.Get(FoodItem.MealPeriod, "") == $"{Clock.PeriodOfDay}";
 
     public static bool IsHungry() => GlobalProperties.Get(ChildProperties.StomachFull, 100) < AskForMealBelow;
 
