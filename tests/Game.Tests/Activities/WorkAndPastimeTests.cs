@@ -443,6 +443,43 @@ public sealed class WorkAndPastimeTests : IDisposable
         Assert.False(page.ActionRespondButton.Get<Button>()!.Interactable);
     }
 
+    // Each answer flies off to the postbox shrinking; the next letter's answer is written on a page where the first one stood.
+    [Fact]
+    public void EveryAnswerInTurnHasItsPageToWriteOn()
+    {
+        GoTo<LetterTray>("PlayerBedroom");
+        GlobalProperties.Set("Cash", 500);
+        var post = Inventories.Find(GameInventoryKeys.HouseInventory)!;
+        post.RemoveAllItems();
+        post.AddItem("WaterBill");
+        post.AddItem("PimsLetter");
+        List<(Vector2, Vector3)> pages = [];
+        for (var letter = 0; letter < 2; letter++)
+        {
+            Tap("Letters/Signs/Post");
+            SceneObject.Find("Sealed/Envelope")!.Get<ScratchCard>()!.Clear();
+            _game.Run(1);
+            Tap("Reading/Reply");
+            var page = SceneObject.Find("Writing/Answer")!.Transform;
+            pages.Add((page.ScreenCenter(), page.LocalScale));
+            for (var line = 0; line < 8 && SceneObject.Find("Writing/Send") is not { ActiveInHierarchy: true }; line++)
+                Tap("Writing/Answer");
+            Tap("Writing/Send");
+            _game.Run(3);
+        }
+
+        Assert.Equal(pages[0], pages[1]);
+        Assert.Equal(Vector3.One, pages[0].Item2);
+        Assert.Empty(post.Items);
+    }
+
+    private void Tap(string path)
+    {
+        _game.Run(0.4f);
+        _game.World.Input.Tap(SceneObject.Find(path)!.Transform.ScreenCenter());
+        _game.World.Step(3);
+    }
+
     private static T Find<T>() where T : Component => SceneObject.FindAll<T>().First();
 
     private T GoTo<T>(string place) where T : Component

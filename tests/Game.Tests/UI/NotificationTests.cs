@@ -99,6 +99,25 @@ public sealed class NotificationTests : InterfaceTest
         Assert.NotNull(FennickRules.Get<NoteNotification>("NoTimeLeft", false));
     }
 
+    // The note button's tap asks the shown note to end and is not heard; only a withdrawal by what the note speaks of is.
+    [Theory]
+    [InlineData(false, 3.5f, 6f)]
+    [InlineData(true, 0f, 1.5f)]
+    public void Only_a_withdrawal_ends_a_note_before_its_time(bool withdraw, float atLeast, float atMost)
+    {
+        Running.Boot().NewGame();
+        Notes.QueueNotification("Note", "CantTalkNow");
+        Running.Until(() => Game.Find<NoteIconButton>()!.HasNoteIcon, 5f);
+        float shown = Time.Elapsed;
+
+        Game.Find<NoteIconButton>()!.ButtonClick();
+        World.Run(0.5f);
+        if (withdraw) Notes.Withdraw(new HashSet<string> { "CantTalkNow" });
+        Running.Until(() => !Notes.HasActivateNotification, 10f);
+
+        Assert.InRange(Time.Elapsed - shown, atLeast, atMost);
+    }
+
     [Fact]
     public void A_note_waits_out_a_dialogue_and_then_stays_its_full_time()
     {

@@ -10,9 +10,14 @@ public sealed class TweenDocument : AbstractTween
     private Vector3 _storedLetterScale;
     private Vector3 _storedLetterPos;
 
-    public override void RunTween(Action? callback) => RunAndRestore(
-        new Sequence().Append(letter.TweenScale(Vector3.Zero, FlightSeconds)).Join(letter.TweenMove(_target.Position, FlightSeconds)),
-        callback);
+    /// <summary>The page is put back where this flight found it, so the next letter's answer has a page to write on.</summary>
+    public override void RunTween(Action? callback)
+    {
+        StoreTweenObjectValues();
+        RunAndRestore(
+            new Sequence().Append(letter.TweenScale(Vector3.Zero, FlightSeconds)).Join(letter.TweenMove(_target.Position, FlightSeconds)),
+            callback);
+    }
 
     protected override void StoreTweenObjectValues() => (_storedLetterPos, _storedLetterScale) = (letter.Position, letter.LocalScale);
 

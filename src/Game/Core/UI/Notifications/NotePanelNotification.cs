@@ -31,8 +31,9 @@ public abstract class NotePanelNotification : AbstractNotification<NotePanel>
         panel.Set(null, note.LocalizedText.GetText());
         for (var shown = 0f; shown < WaitTime; shown += NotePanel.IsHeldBack ? 0f : Time.Delta)
         {
-            // A note taken back by what it speaks of goes at once, and does not end the note shown after it.
-            if (token.IsRequestingCancellation)
+            // Only the panel itself takes a note back (what it speaks of no longer holds); a tap on the note button asks too,
+            // and is not heard: a note stays its full time.
+            if (token.IsRequestingCancellation && token.Requesters.Contains(panel))
             {
                 token.Cancel();
                 yield break;
