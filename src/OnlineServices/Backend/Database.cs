@@ -100,9 +100,6 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     private readonly Dictionary<string, (uint, uint, ulong)?> _opened = [];
     private bool _isFolderGone;
 
-    /// <summary>Files put at the store's names by another program while it held them, to be kept aside before it opens them.</summary>
-    private readonly List<string> _strangers = [];
-
     /// <summary>Why the copy could not be written the last time, said once until it is written again.</summary>
     private string? _copyFailure;
 
@@ -205,8 +202,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         using var transaction = (_connection ?? Open()).BeginTransaction();
         var result = work(this);
         transaction.Commit();
-        // The log of writes is made by the first of them, and is then the store's own as the database is.
-        Remember();
+        RememberMade();
         return result;
     }
 
@@ -292,7 +288,6 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         if (_isFolderGone || (_folder is not null && Identity(folder) != _folder))
             throw FolderGone();
         (prepare ?? (folder => Directory.CreateDirectory(folder)))(folder);
-        KeepAsideStrangers();
         // The store writes its files where they lie: a folder, link or pipe in their place would keep the services down for good,
         // and a file with another name would be written under that name too.
         foreach (var file in Companions.Select(suffix => path + suffix).Prepend(path))
@@ -316,17 +311,6 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         var connection = Connect(isThere: PlainFile.IsThere(path), hasChangesWaiting: new FileInfo(path + "-wal") is { Exists: true, Length: > 0 });
         TakeCopy();
         return connection;
-    }
-
-    /// <summary>
-    /// Keeps aside what another program put at the store's names while the store held them, before the store opens them again:
-    /// a log of writes that is not the store's own would be played into it as its own.
-    /// </summary>
-    private void KeepAsideStrangers()
-    {
-        foreach (var file in _strangers.Where(PlainFile.IsThere))
-            Told(file, PlainFile.KeepAside(file, "damaged"), "as another program put it there while the game ran, and they never read it");
-        _strangers.Clear();
     }
 
     /// <summary>
@@ -489,6 +473,16 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     }
 
     /// <summary>
+    /// Notes the log of writes once the first of them has made it, as the store's own from then on; what was noted before is
+    /// kept, so that a file another program puts in its place meanwhile is still found to be another.
+    /// </summary>
+    private void RememberMade()
+    {
+        if (_opened.GetValueOrDefault(path + Log) is null)
+            _opened[path + Log] = Identity(path + Log);
+    }
+
+    /// <summary>
     /// Closes the store, writing nothing more, when its files are no longer its own: given another name while the game runs, as
     /// a snapshot of hard links does, or moved or replaced. The next request opens them as a start does. When the folder itself
     /// was moved or replaced, nothing more is written there, nor is it made again where it was.
@@ -510,10 +504,18 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
             .ToList();
         if (changed.Count == 0)
             return;
-        CloseWithoutWriting();
-        // The store never reads a -shm; any other file that took a name of the store's meanwhile is another program's.
-        _strangers.AddRange(changed.Where(file => file.File != path && !file.File.EndsWith("-shm", StringComparison.Ordinal)
-            && file.Now is not null && Same(file.Now) != _opened.GetValueOrDefault(file.File)).Select(file => file.File));
+        try
+        {
+            // The store never reads a -shm; any other file that took a name of the store's meanwhile is another program's, and
+            // is moved before the store closes, which removes its log by name.
+            foreach (var (file, now) in changed.Where(file => file.File != path && !file.File.EndsWith("-shm", StringComparison.Ordinal)
+                && file.Now is not null && Same(file.Now) != _opened.GetValueOrDefault(file.File)))
+                Told(file, PlainFile.KeepAside(file, "damaged"), "as another program put it there while the game ran, and they never read it");
+        }
+        finally
+        {
+            CloseWithoutWriting();
+        }
     }
 
     private static IOException FolderGone() => new("their folder was moved or replaced while the game ran");
