@@ -47,7 +47,8 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
 
     /// <summary>
     /// Taken before anything of the store is read: the store keeps its files to itself while it is open, as the game keeps its
-    /// folder, so its journal's index lies in the game's own memory and no file is mapped that another program could cut short.
+    /// folder, so that no file is mapped that another program could cut short, and the changes of a store of an older version
+    /// that wait beside it are read with their index in the game's own memory.
     /// </summary>
     private static readonly string[] Hold = ["PRAGMA locking_mode = EXCLUSIVE", "SELECT count(*) FROM sqlite_schema"];
 
@@ -134,7 +135,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
             }
             catch (UnfitStoreException e)
             {
-                SetAside(e.Message);
+                SetAside(e.Message, e.IsAnothersChanges);
             }
             catch (SqliteException e) when (e.SqliteErrorCode is CannotOpen or ReadOnly)
             {
@@ -226,7 +227,10 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         }
         var image = SQLitePCL.raw.sqlite3_serialize(_connection!.Handle!, "main", out long size, 0);
         if (image == IntPtr.Zero)
-            throw new IOException("there was no memory to take the copy in");
+        {
+            CopyFailed(new IOException("there was no memory to take the copy in"));
+            return;
+        }
         try
         {
             if (size > Array.MaxLength)
@@ -365,7 +369,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
                 throw new UnfitStoreException(found.Count == 0 ? "as it held none of their tables" : $"as it is not a store of theirs: its tables are {string.Join(", ", found.Keys.Order(StringComparer.Ordinal))}");
             if (hasChangesWaiting && SessionHash() is { } session && found.ContainsKey("sessions")
                 && Scalar("SELECT 1 FROM sessions WHERE token_hash = $1", session) is null)
-                throw new UnfitStoreException("as the changes that waited beside it do not hold this computer's player, and are another store's");
+                throw new UnfitStoreException("as the changes that waited beside it do not hold this computer's player, and are another store's", isAnothersChanges: true);
             // Only the game opens the store, so a log of changes kept beside it for the whole session serves nobody, and would
             // hold what the store has not yet taken in; a log that lives only while a write is under way loses nothing if cut.
             Execute("PRAGMA journal_mode = DELETE");
@@ -531,7 +535,8 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     /// with them. They are moved while the connection still holds them: the store, closing its last connection to a file it
     /// cannot read, deletes the files beside it.
     /// </summary>
-    private void SetAside(string why = "as it was damaged")
+    /// <param name="isAnothersChanges">The changes beside it are another store's, and going on without them loses the player nothing.</param>
+    private void SetAside(string why = "as it was damaged", bool isAnothersChanges = false)
     {
         string? kept;
         try
@@ -553,7 +558,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         }
         if (kept is null)
             return;
-        if (CarryOn(kept) is { } how)
+        if (CarryOn(kept, isAnothersChanges) is { } how)
             Told(path, kept, $"{why}, with the files beside it; {how}");
         else
         {
@@ -568,12 +573,13 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     /// sound, one that holds this computer's player is taken first. What the player lost by it is told.
     /// </summary>
     /// <returns>How the store goes on; null when nothing sound is left, and nothing of it is left at the store's names.</returns>
-    private string? CarryOn(string kept)
+    private string? CarryOn(string kept, bool isAnothersChanges)
     {
         (string From, bool WithChanges, StoreLossKind? Loss)[] ways =
         [
             (kept, true, null),
-            .. Companions.Any(suffix => PlainFile.IsThere(kept + suffix)) ? [(kept, false, StoreLossKind.LastChanges)] : Array.Empty<(string, bool, StoreLossKind?)>(),
+            .. Companions.Any(suffix => PlainFile.IsThere(kept + suffix))
+                ? [(kept, false, isAnothersChanges ? null : StoreLossKind.LastChanges)] : Array.Empty<(string, bool, StoreLossKind?)>(),
             (CopyPath, false, StoreLossKind.SinceCopy),
         ];
         return GoOnFrom(ways);
@@ -603,8 +609,8 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
                     lost?.Invoke(new StoreLoss(kind, since));
                 return loss switch
                 {
-                    null => $"what it held goes on in a new {Path.GetFileName(path)} of their own",
-                    StoreLossKind.LastChanges => $"what it held, without what waited beside it, goes on in a new {Path.GetFileName(path)} of their own",
+                    null when withChanges => $"what it held goes on in a new {Path.GetFileName(path)} of their own",
+                    null or StoreLossKind.LastChanges => $"what it held, without what waited beside it, goes on in a new {Path.GetFileName(path)} of their own",
                     _ => $"they go back to their copy of it{(since is { } at ? $" taken at {at:u}" : "")}, and what changed since is lost",
                 };
             }
@@ -740,5 +746,9 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     }
 
     /// <summary>The file is a database, but not one the store can use: another program's, or one without what the store keeps.</summary>
-    private sealed class UnfitStoreException(string why) : Exception(why);
+    /// <param name="isAnothersChanges">What makes it unfit is only the changes beside it, which are another store's.</param>
+    private sealed class UnfitStoreException(string why, bool isAnothersChanges = false) : Exception(why)
+    {
+        public bool IsAnothersChanges { get; } = isAnothersChanges;
+    }
 }
