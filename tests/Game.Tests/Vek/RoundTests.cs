@@ -17,7 +17,7 @@ public sealed class RoundTests : FrameworkTest
             }
             """);
 
-        AssertError("GameEventRules.json:2: 'A' leads to 'B', which leads to 'C', which leads to 'A' again: a round the game would follow without end; it is left out");
+        AssertError("GameEventRules.json:2: 'A' leads to 'B', which leads to 'C', which leads to 'A' again: a round the game would follow without end; the game leaves this link out");
         AssertError("GameEventRules.json:4: 'C' leads to itself: a round");
         GameEvent Event(string name) => (GameEvent)FrameworkRules.Get<IGameEvent>(name)!;
         Assert.Equal(["", "C", "A", ""], new[] { Event("A").ChildEvents, Event("B").ChildEvents, Event("C").ChildEvents, Event("C").ParentEvents }.Select(links => string.Join(",", links)));
