@@ -87,7 +87,7 @@ internal static class RuleChecks
         foreach (var (member, problem) in RuleValues.Problems(records))
             EngineLog.Error($"{At(member)}: {problem}");
         foreach (var (member, round) in RuleRounds.Find(records))
-            EngineLog.Error($"{At(member)}: {round}; break it");
+            EngineLog.Error($"{At(member)}: {round}; {RuleRounds.LeftOut}");
         // An activity is run within one part of the day: one that costs more than any part has is refused for time at every try.
         if (records.Values.OfType<Vantoro.Fennick.Model.Activity>().Any() && WalkChecks.MostDots() is { } most)
         {

@@ -19,7 +19,7 @@ public sealed class Activity_PropertiesFeature : Feature
     public List<ArticyRestriction> Restrictions { get; set; } = [];
     public string RunMacro { get; set; } = "";
     public string Description { get; set; } = "";
-    public int Comfort { get; set; }
+    [Bounds(-100, 100)] public int Comfort { get; set; }
     public List<ArticyBuff> Buffs { get; set; } = [];
     public ArticyNotificationTutorial? Tutorial { get; set; }
     public ArticyHobby? RelatedHobby { get; set; }

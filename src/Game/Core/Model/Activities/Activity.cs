@@ -53,7 +53,7 @@ public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed
     public List<string> SharedCostWithLabel { get; set; } = [];
 
     public List<string> Restrictions { get; set; } = [];
-    public int Comfort { get; set; }
+    [Bounds(-100, 100)] public int Comfort { get; set; }
     public string EndDialogueTechnicalName { get; set; } = "";
     [RuleName<Hobby>] public string RelatedHobby { get; set; } = "";
     public int HobbySkillupValueOnSuccess { get; set; }
