@@ -107,6 +107,8 @@ public sealed class Animator : ClipDriver, IAfterRead
                     Report(line, $"there is no state '{target}' to go to");
                 foreach (var parameter in condition.Names.Except(_parameters.Keys))
                     Report(line, $"there is no parameter '{parameter}' for the way to '{target}'");
+                foreach (var parameter in condition.YesOrNo.Where(name => _parameters.GetValueOrDefault(name) is { Type: not AnimatorParameterType.Bool }))
+                    Report(line, $"'{parameter}' is {(_parameters[parameter].Type == AnimatorParameterType.Trigger ? "a trigger" : "a number")}, and the way to '{target}' compares it with true or false, which only a yes or no parameter holds");
             }
         }
 
