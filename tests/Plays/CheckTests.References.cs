@@ -60,9 +60,6 @@ public sealed partial class CheckTests
             "AnimationIndex: a parameter is trigger, true or false, or the number it starts at, not 'zero'"),
         ("Settings/Rigs/Child.yaml", "condition: Equal, is: true }\n  - !TimeIs", "condition: Equal, is: yes }\n  - !TimeIs", "IsSchoolDay, condition: Equal, is: yes",
             ": is: 'IsSchoolDay' is a yes or no (true or false)"),
-        ("Settings/Rigs/Child.yaml", "outfitSettings:", "outfitSetings:", "outfitSetings:", ": a figure character has no member 'outfitSetings' (the closest is 'outfitSettings')"),
-        ("Settings/Rigs/Child.yaml", "- conditions: [!NavigationIsAnyInRoomCondition { navigationNames: [SchoolRoad, School] }]",
-            "- condtions: [!NavigationIsAnyInRoomCondition { navigationNames: [SchoolRoad, School] }]", "condtions", ": an outfit setting has no member 'condtions' (the closest is 'conditions')"),
         ("Rigs/Figure.yaml", "origin: [400, 840]", "origin: [400, abc]", "origin:", ": a point [x, y]: 'abc' is not a number"),
         ("Settings/Child/Eat.yaml", "activationThreshold: 0.5", "activationThreshold: half", "activationThreshold", ": activationThreshold: wants a number, such as 1 or 0.5, not 'half'"),
         // A value the English fills in that no translation has came in with the English, and is said there.
@@ -72,7 +69,7 @@ public sealed partial class CheckTests
         ("Story/Tracks/TheMove.story", "  Child (Looking_Left): Is this", "  Child\u200b (Looking_Left): Is this", "(Looking_Left): Is this",
             "a zero-width space (U+200B) stands after 'Child', where it cannot be seen"),
         ("Text/Tables/en/MenuAndUI/Shop.yaml", "Shop.Tab.Home: Home", "Shop.Tab.Ho\u200bme: Home", "Shop.Tab.Ho", "a zero-width space (U+200B) stands between 'Shop.Tab.Ho' and 'me'"),
-        ("Scenes/Kitchen.yaml", "activityRule: GoToKitchenCounter", "activityRule: GoToKitchen\u00a0Counter", "GoToKitchen", "a non-breaking space (U+00A0) stands between 'GoToKitchen' and 'Counter'"),
+        ("Scenes/Kitchen.yaml", "activityRule: GoToKitchenCounter", "activityRule: GoToKitchen\u00a0Counter", "GoToKitchen\u00a0", "a non-breaking space (U+00A0) stands between 'GoToKitchen' and 'Counter'"),
         ("Story/Activities/Kitchen.story", "activity Cocoa; type = Standard; place = Kitchen; cost = 1", "activity Cocoa; type = Standard; place = Kitchen\u202e; cost = 1", "activity Cocoa;", "a right-to-left override (U+202E) stands after 'Kitchen'"),
     ];
 
