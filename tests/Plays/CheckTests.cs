@@ -289,7 +289,7 @@ public sealed partial class CheckTests
     public static TheoryData<string, string, string> MisdrawnFaults => new()
     {
         { "Rigs/Figure.yaml", "art: shni", "there is no group 'shni' in any sheet of content/Art/Characters" },
-        { "Rigs/Figure.yaml", "damping: -5", "Spring.damping is -5, which it cannot take: it takes from 0 to 50" },
+        { "Rigs/Figure.yaml", "damping: -5", "damping is -5, which it cannot take: it takes from 0 to 50" },
         { "Settings/Rigs/Child.yaml", "ShinRR", "there is no layer 'ShinRR' in the figure" },
         { "Settings/Rigs/Child.yaml", "PARAM_SITING_SWING_ARMS", "there is no parameter 'PARAM_SITING_SWING_ARMS' in the figure" },
         { "Rigs/Corvin.yaml", "#f9e2b", "'#f9e2b' is not a colour" },
@@ -298,7 +298,7 @@ public sealed partial class CheckTests
         { "Templates/Places/Props/PiggyBank.yaml", "Cahs", "there is no game property 'Cahs'" },
         { "Templates/Activities/DockFishing.yaml", "SpriteRendrer", "there is no component 'SpriteRendrer' (the closest is 'SpriteRenderer')" },
         { "Templates/Activities/Drawing.yaml", "fromScael", "PopIn has no member 'fromScael' (the closest is 'fromScale')" },
-        { "Settings/IndicatorSettings.yaml", "flashAmount", "IndicatorSettings.flashAmount is 65, which it cannot take: it takes from 0 to 1" },
+        { "Settings/IndicatorSettings.yaml", "flashAmount", "flashAmount is 65, which it cannot take: it takes from 0 to 1" },
         { "Settings/Interactions/ChoiceCards.yaml", "overrideScaleMultiplier", "overrideScaleMultiplier is 85, which it cannot take" },
         { "Templates/Activities/Drawing.yaml", "fromScale: 85", "PopIn.fromScale is 85, which it cannot take: it takes from 0 to 1" },
         { "Audio/Bank.yaml", "Fabric_SXF", "there is no bus 'Fabric_SXF' whose volume the game sets" },
@@ -425,7 +425,7 @@ public sealed partial class CheckTests
         { "Story/Things/Toys.story", "bathItem RubberDuck", "the shop sells 'RubberDuck', and it has no picture, so its card in the shop is blank" },
         { "Text/Tables/en/MenuAndUI/Books.yaml", "Books.Advice:", "'Books.Advice' has no text after it, so the player would read nothing there" },
         { "Story/Activities/Letters.story", "document WelcomeToQuillmarch", "which shows a title, and it has none" },
-        { "Settings/AdRewards/CoinJar.yaml", "rewardID: 1", "AdRewardScriptableObject.RewardID is 1, as it is at content/Settings/AdRewards/Coins.yaml:1" },
+        { "Settings/AdRewards/CoinJar.yaml", "rewardID: 1", "rewardID is 1, as it is at content/Settings/AdRewards/Coins.yaml:1" },
         { "Rules/Vantoro/Fennick/FennickRules/ContextualDialogueRules.json", "\"Extra\"", "'InspectorsVerdict.Localisation' is 5, where the game takes as many keys as there are texts, 4" },
         { "Rules/Vantoro/Fennick/FrameworkRules/NotificationConfigRules.json", "\"Priority\": -1", "'NoteNotification.Priority' is -1, where the game takes at least 0" },
         { "Rules/Vantoro/Fennick/FennickRules/PageRules.json", "\"Index\": -2,", "'NotebookHouseFour.Index' is -2, where the game takes at least 0" },
@@ -583,7 +583,8 @@ public sealed partial class CheckTests
     {
         var output = await RunCheck([new("Rigs/Acting.yaml", "")], []);
         var said = output.Split('\n');
-        Assert.Contains(said, line => line.StartsWith("The rig check could not go on past NullReferenceException", StringComparison.Ordinal));
+        Assert.Contains(said, line => line.StartsWith("The rig check could not go on past a fault of its own, which is no fault of the content's", StringComparison.Ordinal));
+        Assert.DoesNotContain("Exception", output, StringComparison.Ordinal);
         Assert.DoesNotContain(said, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
     }
 

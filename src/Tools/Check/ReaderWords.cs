@@ -120,8 +120,13 @@ internal static partial class ReaderWords
         var said = string.Join('\n', Category().Replace(message, "").Split('\n').Where(line => !line.TrimStart().StartsWith("at ", StringComparison.Ordinal))).Trim();
         said = Method().Replace(said, "");
         said = FullTypeName().Replace(said, match => match.Groups[1].Value);
+        // The kind of a fault of the program is for its programmers: the author is told it is the game's own.
+        said = ExceptionKind().Replace(said, "a fault of the game's own: ");
         return said.Replace(" Exception was:", "", StringComparison.Ordinal).ReplaceLineEndings(" ").Trim();
     }
+
+    [GeneratedRegex(@"(?:Caught unhandled Exception: )?\b(?:\w+\.)*\w*Exception: ")]
+    private static partial Regex ExceptionKind();
 
     [GeneratedRegex(@"^ArticyObject (?<ownerName>\S+) \((?<owner>[^)]*)\) has unsupported conditional technical name (?<name>\S+) \((?<technical>[^)]*)\)$")]
     private static partial Regex UnknownCondition();
