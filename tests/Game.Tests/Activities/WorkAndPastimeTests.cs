@@ -73,6 +73,27 @@ public sealed class WorkAndPastimeTests : IDisposable
         Assert.Equal(TimeOfDayPeriod.Afternoon, GameTimeService.Instance.PeriodOfDay);
     }
 
+    // The shift takes the rest of the morning and the noon, and says so before; her lunch is had in that noon, from the
+    // larder, or missed when there is nothing to pack.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheShiftSaysItTakesTheNoonAndHerLunchIsHadInIt(bool hasFood)
+    {
+        if (!hasFood)
+            GameInventory.Player.Items.OfType<FoodItem>().ToList().ForEach(food => GameInventory.Player.RemoveItem(food.Name, removeAll: true));
+        ChildProperties.AddToNeed(ChildProperties.StomachFull, -100);
+        var portions = GameInventory.Player.Items.OfType<FoodItem>().Sum(food => GameInventory.Player.NumItem(food.Name));
+        GameTimeService.Instance.UpdateMinorPeriod(2);
+        Assert.Equal(3, ActivityService.Instance.CostNow(FennickRules.Get<Activity>("Work")!));
+
+        var shift = StartShift();
+        _game.Until(() => !shift.HasStartedActivity(), 40).Run(12);
+        Assert.Equal(TimeOfDayPeriod.Afternoon, GameTimeService.Instance.PeriodOfDay);
+        Assert.Equal(hasFood ? portions - 1 : 0, GameInventory.Player.Items.OfType<FoodItem>().Sum(food => GameInventory.Player.NumItem(food.Name)));
+        Assert.Equal(hasFood, GlobalProperties.Get<int>(ChildProperties.StomachFull) > 0);
+    }
+
     // Thursday's slip and Friday's, which offers double for an advertisement: the way out stands in one place on both, the
     // offer nowhere it stood, and no button takes a tap while the pay under the lines is still on its way to their sum.
     [Fact]
