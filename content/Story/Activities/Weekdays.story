@@ -18,3 +18,7 @@ note OffToSchool; text = One small wave, low down, and off up the road without l
 note TaskSchoolRun; text = Walk {Liska|Orrin} to school: out of the front door and up the school road to the gate
 note TaskShift; text = Then work the morning shift at the paper mill: its sign is in town, past the shop
 note TaskShiftAlone; text = Work the morning shift at the paper mill: its sign is in town, past the shop
+// The same lines once the way has been shown for a few mornings.
+note TaskSchoolRunShort; text = Walk {Liska|Orrin} to school
+note TaskShiftShort; text = Then work the morning shift at the paper mill
+note TaskShiftAloneShort; text = Work the morning shift at the paper mill
