@@ -94,10 +94,10 @@ quest TogetherSunday; text = Spend Sunday together until evening. School starts 
   reward = ActivateQuest("BedtimeSunday")
 
 // Each evening of the first week says the goodnight its own way, and none waits for the last dot, which the player may leave.
-quest BedtimeTuesday; text = When evening comes, use the button at the top to put {Liska|Orrin} to bed and say goodnight, with no hurry
+quest BedtimeTuesday; text = Once the evening's time is spent, the "Bedtime" button comes up at the top: put {Liska|Orrin} to bed and say goodnight, with no hurry
   when Child.ChildAwayState == "InBed" || Game.Day > 2
 
-quest BedtimeWednesday; text = Tonight again, the button at the top: put {Liska|Orrin} to bed and say goodnight
+quest BedtimeWednesday; text = Tonight again, once the evening is spent, the "Bedtime" button at the top: put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 3
 
 quest BedtimeThursday; text = After the first day at the mill, put {Liska|Orrin} to bed and say goodnight
