@@ -171,7 +171,8 @@ quest ReviewRehearsal; text = Be home this afternoon: {Liska|Orrin} wants to pra
 quest ReviewGoodbyes; text = Be home this afternoon: {Liska|Orrin} has been getting ready in a hurry
   when HasCompleted("Staying_TheReview_Ready_Goodbyes") || HasCompleted("Staying_TheReview_Ready")
 
-quest ReviewAnswer; text = Be home this afternoon: the visitor from the office comes today
+// The visit itself is hers, while the player is out; what the player can do is be home to hear how it went.
+quest ReviewAnswer; text = Be home this afternoon: {Liska|Orrin} will want to tell you how the visit from the office went
   when HasCompleted("Staying_TheReview_Visit_Answer") || HasCompleted("Staying_TheReview_Visit")
 
 quest ReviewEve; text = Tuck {Liska|Orrin} in tonight: {she|he} has lost count of the nights
