@@ -12,7 +12,8 @@ activity Work; type = Standard; place = PaperCompany; cost = 0; restrictions = T
 activity School; type = Standard; place = Outside; cost = 0; restrictions = ChildAvailable, IsSchoolDay, TimeIsMorning
   macros = set ChildAwayState School, set SchoolBagOut true, lock SchoolRoad, queue Note OffToSchool
 
-note OffToSchool; text = One small wave, low down, and off up the road without looking back. Only twice.
+// The first time she goes alone; after that it is simply how she goes.
+note OffToSchool; once = yes; text = One small wave, low down, and off up the road without looking back. Only twice.
 
 // The weekday's round on the to-do list, from the day after the first week taught each of them.
 note TaskSchoolRun; text = Walk {Liska|Orrin} to school: out of the front door and up the school road to the gate
