@@ -110,4 +110,26 @@ public sealed class ActivityHintTests : IDisposable
 
         Assert.Equal(isShown, SceneObject.Find("Corner/Hint")!.Get<ActivityHint>()!.ShownCard is not null);
     }
+
+    // The words over a meal are for the first days of meals: once she has eaten on an earlier day they are not said over
+    // each meal again, unless they carry a bar to watch.
+    [Theory]
+    [InlineData(false, "", true)]
+    [InlineData(true, "", false)]
+    [InlineData(true, ", meter: StomachFull", true)]
+    public void AnActivitysWordsStopOnceItWasDoneOnAnEarlierDay(bool doneBefore, string meter, bool isShown)
+    {
+        if (doneBefore)
+        {
+            GlobalProperties.Set("Day", 1);
+            ExecutionHistoryHandler.Instance.ActivitiesHistory.IncrementHistory("Eat");
+        }
+
+        GlobalProperties.Set("Day", 2);
+        Scenes.LoadText(Corner.Replace("from: Guitar", "activity: Eat, from: Guitar" + meter));
+        Assert.True(ActivityService.Instance.StartActivity("Eat"));
+        _game.Run(1.5f);
+
+        Assert.Equal(isShown, SceneObject.Find("Corner/Hint")!.Get<ActivityHint>()!.ShownCard is not null);
+    }
 }

@@ -82,6 +82,9 @@ public sealed class NavigationRulesPropertiesFeature : Feature
 public sealed class NotePropertiesFeature : Feature
 {
     public string Image { get; set; } = "";
+
+    /// <summary>Said the first time it is queued in a game, and never again: a first time, noticed.</summary>
+    public bool SingleExecution { get; set; }
 }
 
 /// <summary>The authored notification properties.</summary>
