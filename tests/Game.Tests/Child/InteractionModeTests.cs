@@ -28,4 +28,43 @@ public sealed class InteractionModeTests : IDisposable
         Assert.Equal((true, AwayState.Available), (GlobalProperties.Get<bool>("IsSleeping"), Away));
         Assert.Equal(1f, Live2DManager.Instance.Live2DController!.GetLive2DModel()!.GetInParent<Live2DPanel>()!.Get<SpriteRendererGroup>()!.Alpha);
     }
+
+    // A chat held while she follows is one she is in, and its end gives her back; one held while she sleeps leaves her asleep.
+    [Theory]
+    [InlineData(InteractionState.Follow, InteractionState.Dialogue)]
+    [InlineData(InteractionState.Sleeping, InteractionState.Sleeping)]
+    public void AChatPutsTheFollowingChildIntoTheTalkUntilItEnds(InteractionState before, InteractionState during)
+    {
+        Interaction = before;
+        _game.Run(0.5f);
+        DialogueService.Instance.RunArticyDialogue(ArticyDatabase.GetObject("OrderStoreItem")!.Id);
+        _game.Until(DialogueService.Instance.IsDialogueRunning).Run(0.2f);
+        Assert.Equal(during, Interaction);
+
+        Dialogue.Instance.EndCurrentArticyDialogue();
+        _game.Run(0.5f);
+        Assert.Equal(before, Interaction);
+    }
+
+    // Sent to school she is absent; she is back at the afternoon, or, while the school is on the telephone, once fetched.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AtSchoolTheChildIsAbsentUntilSheIsHomeAgain(bool schoolRings)
+    {
+        GlobalProperties.Set("IsSchoolDay", true);
+        Away = AwayState.School;
+        _game.Run(0.5f);
+        Assert.Equal(InteractionState.Absent, Interaction);
+
+        GlobalProperties.Set(Phone.InterruptsWorkProperty, schoolRings);
+        GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Afternoon, 1);
+        _game.Run(0.5f);
+        Assert.Equal(schoolRings ? (InteractionState.Absent, AwayState.School) : (InteractionState.Follow, AwayState.Available), (Interaction, Away));
+
+        GlobalProperties.Set(Phone.InterruptsWorkProperty, false);
+        AutoPropertyHandler.FetchChildFromSchool();
+        _game.Run(0.5f);
+        Assert.Equal((InteractionState.Follow, AwayState.Available), (Interaction, Away));
+    }
 }
