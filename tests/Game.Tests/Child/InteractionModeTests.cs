@@ -67,4 +67,77 @@ public sealed class InteractionModeTests : IDisposable
         _game.Run(0.5f);
         Assert.Equal((InteractionState.Follow, AwayState.Available), (Interaction, Away));
     }
+
+    // After a session with the player she keeps at it in her room until time moves on, with a word for a parent who looks in.
+    // Anything that needs her, asked for meanwhile, calls her back.
+    [Theory]
+    [InlineData(InteractionState.PlayingGuitar, AwayState.PlayingGuitar, "FFr_ABA783E6", false)]
+    [InlineData(InteractionState.DoingHomeworks, AwayState.OnBedDrawing, "FFr_155D5847", false)]
+    [InlineData(InteractionState.PlayingGuitar, AwayState.PlayingGuitar, "FFr_ABA783E6", true)]
+    [InlineData(InteractionState.DoingHomeworks, AwayState.OnBedDrawing, "FFr_155D5847", true)]
+    public void AfterASessionTheChildKeepsAtItInHerRoomUntilTimeMovesOn(InteractionState mode, AwayState away, string line, bool asked)
+    {
+        GoTo("Bedroom");
+        Hush();
+
+        if (mode == InteractionState.PlayingGuitar)
+        {
+            FennickRules.Get<Hobby>("H_Guitar")!.Activate();
+            var guitar = SceneObject.FindAll<GuitarActivityController>().First();
+            guitar.StartActivity();
+            _game.Run(1f);
+            foreach (var tutorial in SceneObject.FindAll<Button>().Where(button => button.SceneObject.ActiveInHierarchy && button.Name == "GotIt"))
+                tutorial.OnClick.Invoke();
+            for (var note = 0; note < GuitarActivityController.NOTES_TO_SPAWN_LEVEL1; note++)
+                guitar.GoodNoteClicked();
+        }
+        else
+            SceneObject.FindAll<BedroomDeskActivities>(includeInactive: true).First().StartHomework();
+
+        for (var wait = 0; wait < 40 && Interaction != mode; wait++)
+        {
+            if (DialogueService.Instance.IsDialogueRunning())
+                Dialogue.Instance.EndCurrentArticyDialogue();
+            _game.Run(0.5f);
+        }
+
+        Hush();
+        Assert.Equal((mode, away), (Interaction, Away));
+        GoTo("LivingRoom");
+        GoTo("Bedroom");
+        Assert.True(DialogueService.Instance.IsDialogueRunning());
+        Assert.StartsWith(line, Dialogue.Instance.CurrentDialogueFragment?.TechnicalName ?? "none");
+        Dialogue.Instance.EndCurrentArticyDialogue();
+        _game.Run(1f);
+        Assert.Equal(mode, Interaction);
+
+        if (asked)
+        {
+            Assert.True(ActivityService.Instance.StartActivity("HideAndSeek"));
+            _game.Run(1f);
+            Assert.Equal((InteractionState.Follow, AwayState.HideAndSeek), (Interaction, Away));
+            return;
+        }
+
+        GameTimeService.Instance.UpdateMinorPeriod(GameTimeService.Instance.MinorPeriod + 1);
+        _game.Run(1f);
+        Assert.Equal((InteractionState.Follow, AwayState.Available), (Interaction, Away));
+    }
+
+    private void Hush()
+    {
+        for (var wait = 0; wait < 10; wait++)
+        {
+            if (DialogueService.Instance.IsDialogueRunning())
+                Dialogue.Instance.EndCurrentArticyDialogue();
+            _game.Run(0.5f);
+        }
+    }
+
+    private void GoTo(string place)
+    {
+        Navigation.Find(place)!.Unlock();
+        Navigation.Find(place)!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == place).Run(1.5f);
+    }
 }
