@@ -44,6 +44,10 @@ public sealed class BedroomDeskActivities : Component
     {
         DialogueService.Instance.DeregisterForComplete(EndHomeworks);
         // Waited for on the service, so that a dialogue which takes the player out of the bedroom still ends the homework.
-        ActivityService.Instance.StartRoutine(DialogueFollowUp.OnceClosed(() => ActivityService.Instance.RunActivity("Homeworks")));
+        ActivityService.Instance.StartRoutine(DialogueFollowUp.OnceClosed(() =>
+        {
+            ActivityService.Instance.RunActivity("Homeworks");
+            IndependenceInteractionState.CarryOn(InteractionState.DoingHomeworks);
+        }));
     }
 }

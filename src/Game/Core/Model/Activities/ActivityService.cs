@@ -181,6 +181,7 @@ public sealed partial class ActivityService : Service<ActivityService>
         }
 
         TellOfAnUnsaidCost(activity);
+        CallBackIfNeeded(activity);
         var isFree = IsCurrentActivitySharingCostWithPrevious(activity);
         var cost = ChargeNow(activity);
         var passesNoon = MiddayMeal.IsPassedOverBy(activity);
@@ -278,7 +279,18 @@ public sealed partial class ActivityService : Service<ActivityService>
         }
 
         var activity = FennickRules.Get<Activity>(activityName);
-        return CanRunActivity(activity, displayPrompt: true, log: true) ? activity : null;
+        if (!CanRunActivity(activity, displayPrompt: true, log: true))
+            return null;
+
+        CallBackIfNeeded(activity);
+        return activity;
+    }
+
+    // Before the activity sets her whereabouts of its own, so that leaving her pastime does not undo them.
+    private void CallBackIfNeeded(Activity activity)
+    {
+        if (activity.Restrictions.Exists(name => name.StartsWith("ChildAvailable", StringComparison.OrdinalIgnoreCase)))
+            IndependenceInteractionState.CallBack();
     }
 
     private void Begin(Activity activity)
