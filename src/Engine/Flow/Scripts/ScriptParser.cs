@@ -7,10 +7,11 @@ internal sealed partial class ScriptParser
 {
     private static readonly string[][] Precedence = [["||"], ["&&"], ["==", "!="], ["<", "<=", ">", ">="], ["+", "-"], ["*", "/", "%"]];
 
+    private readonly string _text;
     private readonly string[] _tokens;
     private int _position;
 
-    private ScriptParser(string text) => _tokens = [.. Token().Matches(text).Select(match => match.Value)];
+    private ScriptParser(string text) => (_text, _tokens) = (text, [.. Token().Matches(text).Select(match => match.Value)]);
 
     private string Next => _position < _tokens.Length ? _tokens[_position] : "";
 
@@ -64,18 +65,29 @@ internal sealed partial class ScriptParser
         _position++;
         return token switch
         {
-            "" => throw new ScriptException("The script ends too early"),
+            "" => throw new ScriptException("the script ends where a value should follow"),
             "!" => new Operation(new Literal(false), "==", Operand()),
             "-" => new Operation(new Literal(0), "-", Operand()),
             "(" => Bracketed(),
             "true" or "false" => new Literal(token == "true"),
             ['"', .. var text, '"'] => new Literal(text.Replace("\\\"", "\"")),
             _ when int.TryParse(token, out var number) => new Literal(number),
-            _ when !char.IsLetter(token[0]) => throw new ScriptException($"Unexpected '{token}'"),
+            _ when !char.IsLetter(token[0]) => throw new ScriptException(Unreadable(token)),
             _ when Accept("(") => new MethodCall(token, Arguments()),
             _ => new VariableRead(token),
         };
     }
+
+    /// <summary>Why a token cannot begin a value: most often a quote that a script does not read as one.</summary>
+    /// <remarks>A quote that opens no closed text is the last one: the ones before it pair up.</remarks>
+    private string Unreadable(string token) => token switch
+    {
+        "\"" => $"the text {_text[_text.LastIndexOf('"')..]} is not closed with a '\"'",
+        _ when CurlyQuotes.Contains(token[0]) => $"'{token}' is a curly quote, which a script does not read; write a text in straight quotes, as in \"Name\"",
+        _ => $"'{token}' cannot stand here; a name, a number, a \"text\", true, false or a '(' should",
+    };
+
+    private const string CurlyQuotes = "“”„‟‘’‚‛«»";
 
     private ScriptExpression Bracketed()
     {
@@ -111,7 +123,7 @@ internal sealed partial class ScriptParser
     {
         if (!Accept(token))
         {
-            throw new ScriptException(Next == "" ? $"'{token}' is missing at the end" : $"Expected '{token}' before '{Next}'");
+            throw new ScriptException(Next == "" ? $"'{token}' is missing at the end" : $"a '{token}' should stand before '{Next}'");
         }
     }
 
