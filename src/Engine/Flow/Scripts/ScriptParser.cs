@@ -7,7 +7,11 @@ internal sealed partial class ScriptParser
 {
     private static readonly string[][] Precedence = [["||"], ["&&"], ["==", "!="], ["<", "<=", ">", ">="], ["+", "-"], ["*", "/", "%"]];
 
+    private const int MostNested = 200;
+
     private readonly string _text;
+    private int _depth;
+    private int _operations;
     private readonly string[] _tokens;
     private int _position;
 
@@ -53,6 +57,9 @@ internal sealed partial class ScriptParser
         var left = Binary(level + 1);
         while (Precedence[level].Contains(Next))
         {
+            // A chain of operators is a tree as deep as it is long, which checking and running it walk down.
+            if (++_operations > MostNested)
+                throw new ScriptException($"the script has more than {MostNested} operators; split it into several");
             left = new Operation(left, _tokens[_position++], Binary(level + 1));
         }
 
@@ -63,20 +70,32 @@ internal sealed partial class ScriptParser
     {
         var token = Next;
         _position++;
-        return token switch
+        // Each bracket or sign is read within the one before it; past any depth a person writes, the reading would run out of stack.
+        if (++_depth > MostNested)
+            throw new ScriptException($"the script nests more than {MostNested} brackets and signs within each other");
+        try
         {
-            "" => throw new ScriptException("the script ends where a value should follow"),
-            "!" => new Operation(new Literal(false), "==", Operand()),
-            "-" => new Operation(new Literal(0), "-", Operand()),
-            "(" => Bracketed(),
-            "true" or "false" => new Literal(token == "true"),
-            ['"', .. var text, '"'] => new Literal(text.Replace("\\\"", "\"")),
-            _ when int.TryParse(token, out var number) => new Literal(number),
-            _ when !char.IsLetter(token[0]) => throw new ScriptException(Unreadable(token)),
-            _ when Accept("(") => new MethodCall(token, Arguments()),
-            _ => new VariableRead(token),
-        };
+            return Value(token);
+        }
+        finally
+        {
+            _depth--;
+        }
     }
+
+    private ScriptExpression Value(string token) => token switch
+    {
+        "" => throw new ScriptException("the script ends where a value should follow"),
+        "!" => new Operation(new Literal(false), "==", Operand()),
+        "-" => new Operation(new Literal(0), "-", Operand()),
+        "(" => Bracketed(),
+        "true" or "false" => new Literal(token == "true"),
+        ['"', .. var text, '"'] => new Literal(text.Replace("\\\"", "\"")),
+        _ when int.TryParse(token, out var number) => new Literal(number),
+        _ when !char.IsLetter(token[0]) => throw new ScriptException(Unreadable(token)),
+        _ when Accept("(") => new MethodCall(token, Arguments()),
+        _ => new VariableRead(token),
+    };
 
     /// <summary>Why a token cannot begin a value: most often a quote that a script does not read as one.</summary>
     /// <remarks>A quote that opens no closed text is the last one: the ones before it pair up.</remarks>
