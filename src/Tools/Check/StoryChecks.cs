@@ -43,6 +43,7 @@ internal static class StoryChecks
         var owners = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0)
             .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName);
         var faulted = PackChecks.CheckStory(ArticyDatabase.Story, key => At(key, owners), strays: sound);
+        StoryMarks.Check(ArticyDatabase.Story, key => At(key, owners));
         if (sound)
             CheckTranslations(owners, unread, faulted);
     }
@@ -129,7 +130,9 @@ internal static class StoryChecks
             {
                 string? WrittenAt(RuleMember member) =>
                     records[member.Path[0]] is ArticyRule { ArticyTechnicalName: var name } && sources.TryGetValue(name, out var source) ? $"{source}" : null;
+                var logged = World.Current.Log.Count;
                 RuleChecks.Judge(path, records, WrittenAt, text);
+                DropSaidAgain(logged);
                 if (record == typeof(GameItem))
                     items = [.. records.Values.OfType<GameItem>()];
             }
@@ -141,6 +144,25 @@ internal static class StoryChecks
 
         return items;
     }
+
+    /// <summary>
+    /// A record made from the story is judged at its block's first line; what the story check has said already at the line of
+    /// the block that writes it (a macro line, say) is not said again there.
+    /// </summary>
+    private static void DropSaidAgain(int judgedFrom)
+    {
+        var log = World.Current.Log;
+        var said = log.Take(judgedFrom).Where(entry => entry.Kind >= LogKind.Error).Select(entry => FileAndWords(entry.Message)).OfType<(string, string)>().ToHashSet();
+        for (var index = log.Count - 1; index >= judgedFrom; index--)
+        {
+            if (log[index].Kind >= LogKind.Error && FileAndWords(log[index].Message) is { } again && said.Contains(again))
+                log.RemoveAt(index);
+        }
+    }
+
+    private static (string File, string Words)? FileAndWords(string finding) => ReaderWords.PlaceOf(finding) is { } place && place.LastIndexOf(':') is > 0 and var cut
+        ? (place[..cut], finding[Math.Min(finding.Length, place.Length + 1)..].Trim())
+        : null;
 
     /// <summary>Fewer letters than this never fill more lines of the bubble than it holds.</summary>
     private const int ShortestOverflow = 100;

@@ -51,7 +51,7 @@ internal sealed partial class DialogueBuilder
 
         var line = new TLine { Speaker = compiler.Resolve<ArticyPerson>(speaker, dialogue), ExternalId = markup.Tag };
         Append(line, markup.Tag is "" ? $"{(uint)FlowObject.IdOf($"{speaker}:{markup.Text}"):X8}" : markup.Tag);
-        line.Text = compiler.Text($"{line.TechnicalName}.Text", markup.Text);
+        line.Text = compiler.Text($"{line.TechnicalName}.Text", markup.Text, _source);
         return line;
     }
 

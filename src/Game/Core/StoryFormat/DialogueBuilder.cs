@@ -200,6 +200,10 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
             throw new FormatException("'random' needs alternatives under it, each starting with '-'");
         }
 
+        // An alternative with nothing in it is picked as often as the others, and then nothing is said.
+        foreach (var empty in ways.Where(way => Markup.Read(way.Rest).Text is "" && way.Children.Count == 0))
+            compiler.Report(empty.Source, "this alternative has nothing after its '-', so when it is picked nothing is said; write its line, or take it out");
+
         AddWays(ways, way =>
         {
             var start = Append(new Hub());

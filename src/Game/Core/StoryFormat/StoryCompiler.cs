@@ -78,9 +78,10 @@ public sealed partial class StoryCompiler
     }
 
     /// <summary>Enters a text in the language tables. "{she|he}" gives the girl's and the boy's wording.</summary>
-    internal FlowText Text(string key, string wording)
+    internal FlowText Text(string key, string wording, SourceLine writtenAt)
     {
         _story.Wordings[key] = wording;
+        _story.WrittenAt[key] = writtenAt;
         return new FlowText(key, StoryWording.ForGirl(wording));
     }
 
@@ -189,7 +190,7 @@ public sealed partial class StoryCompiler
         // Things and side characters are named where the player reads it, so their names are translated like lines.
         if (created is ArticyItem || (created is ArticyPerson && created.Name != Dialogue.PlayerName && !created.Name.Contains("Child")))
         {
-            Text(StoryWording.NameKey(created.TechnicalName), created.DisplayName);
+            Text(StoryWording.NameKey(created.TechnicalName), created.DisplayName, source);
         }
 
         if (Take(properties, "id") is { } id)
