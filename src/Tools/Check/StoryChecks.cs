@@ -142,6 +142,7 @@ internal static class StoryChecks
                 RuleChecks.Judge(path, played);
         }
 
+        RuleChecks.JudgeLists();
         return items;
     }
 
