@@ -27,6 +27,9 @@ public sealed partial class CheckTests
         // A picture's name given twice in its sheet: the picture that had it is lost where the story shows it.
         ("Art/Items/Food.svg", "<g id=\"porridge2\" transform=\"translate(480 120)\"", "<g id=\"porridge\" transform=\"translate(480 120)\"", "translate(480 120)",
             "the name 'porridge' is given here and at line 2", "there is no picture 'Items/Food#porridge2'"),
+
+        // A sheet drawn at many times its viewBox: every picture of it covers screens, blurred.
+        ("Art/Items/Food.svg", "width=\"1600\" height=\"3360\"", "width=\"200000\" height=\"420000\"", "<svg", "the sheet is drawn 200000 by 420000, 125 times its viewBox", ""),
     ];
 
     public static TheoryData<string, string, string, string> LineFaults => new(StoryLineSlips.Select(slip => (slip.File, slip.Words, slip.Fault, "")).Concat(LineSlips.Select(slip => (slip.File, slip.Words, slip.Fault, slip.Follows))));
