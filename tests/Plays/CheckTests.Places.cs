@@ -13,6 +13,13 @@ public sealed partial class CheckTests
         // A named constant that a script changes.
         ("Story/Shop.story", "do Activity.HasOrderStoreItem = true", "do CONSTS.NamedDay_Monday = \"Tuesday\"", "CONSTS.NamedDay_Monday",
             "CONSTS.NamedDay_Monday is a named constant, which the story reads and no script may change"),
+
+        // One tag on two answers: the second would be named otherwise, and its translations with it.
+        ("Story/Tracks/TheReview.story", "#ReadFirst", "#OpenedTogether", "so I can tell you properly. #OpenedTogether", "the tag '#OpenedTogether' is given at line 28 already"),
+
+        // An answer that nothing follows.
+        ("Story/Shop.story", "      Helsa: It'll keep. Most things do, bar the fish.", "      Helsa: It'll keep. Most things do, bar the fish.\n  > Never mind.", "> Never mind.",
+            "this answer has no lines under it, so the talk ends as soon as it is given"),
     ];
 
     /// <summary>(file, text replaced, by, words on the line of the fault, what check must say of it, what it must not say, as following from it).</summary>
@@ -20,9 +27,6 @@ public sealed partial class CheckTests
     [
         ("Scenes/Kitchen.yaml", "    template: House/Boxes/Kitchen", "  \u00a0 template: House/Boxes/Kitchen", "template: House/Boxes/Kitchen",
             "a no-break space (U+00A0) indents this line at column 3", "a colon inside a plain value"),
-
-        // A character that cannot be seen in a story's line: its key, and so its translation, change with it.
-        ("Story/Shop.story", "Mind the corners, then.", "Mind the\a corners, then.", "Mind the\a corners", "a control character (U+0007) stands at column", "which 'es' translates"),
 
         // A picture's name given twice in its sheet: the picture that had it is lost where the story shows it.
         ("Art/Items/Food.svg", "<g id=\"porridge2\" transform=\"translate(480 120)\"", "<g id=\"porridge\" transform=\"translate(480 120)\"", "translate(480 120)",
@@ -45,6 +49,19 @@ public sealed partial class CheckTests
         SaidAt(run, file, words, fault);
         if (follows.Length > 0)
             Assert.DoesNotContain(follows, run.Output, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// A character that cannot be seen in a story's line changes its key, and so leaves its translation over: that follows from the
+    /// character, in a story sound otherwise, where what a pack has over is said.
+    /// </summary>
+    [Fact]
+    public async Task AControlCharacterInALineIsSaidOnce()
+    {
+        var run = await Check([], [("Story/Shop.story", "Mind the corners, then.", "Mind the\a corners, then.")]);
+        SaidAt(run, "Story/Shop.story", "Mind the\a corners", "a control character (U+0007) stands at column 22");
+        Assert.DoesNotContain("which 'es' translates", run.Output, StringComparison.Ordinal);
+        Assert.DoesNotContain("has no translation in 'es'", run.Output, StringComparison.Ordinal);
     }
 
     /// <summary>A story file emptied takes its texts with it: that is said once, at the file, and not as each translation left over.</summary>
