@@ -19,7 +19,7 @@ public sealed partial class CheckTests
 
         // An answer that nothing follows.
         ("Story/Shop.story", "      Helsa: It'll keep. Most things do, bar the fish.", "      Helsa: It'll keep. Most things do, bar the fish.\n  > Never mind.", "> Never mind.",
-            "this answer has no lines under it, so the talk ends as soon as it is given"),
+            "this answer has no lines under it, where the others have theirs"),
     ];
 
     /// <summary>(file, text replaced, by, words on the line of the fault, what check must say of it, what it must not say, as following from it).</summary>
