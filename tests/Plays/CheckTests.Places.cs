@@ -1,3 +1,5 @@
+using Vantoro.Engine;
+
 namespace Vantoro.Plays;
 
 /// <summary>Slips that were said only by what follows from them, or not at all: each said once, at its own line.</summary>
@@ -32,6 +34,12 @@ public sealed partial class CheckTests
         ("Art/Items/Food.svg", "<g id=\"porridge2\" transform=\"translate(480 120)\"", "<g id=\"porridge\" transform=\"translate(480 120)\"", "translate(480 120)",
             "the name 'porridge' is given here and at line 2", "there is no picture 'Items/Food#porridge2'"),
 
+        // A misspelt key said at the key, not at the first line of what it holds; and what the game then does without it follows from it.
+        ("Settings/Rigs/Child.yaml", "wearableDrawableMapping:\n", "wearableDrawableMaping:\n", "wearableDrawableMaping:", "has no member 'wearableDrawableMaping' (the closest is 'wearableDrawableMapping')", ""),
+        ("Settings/Rigs/Child.yaml", "- conditions: [!NavigationIsAnyInRoomCondition { navigationNames: [SchoolRoad, School] }]",
+            "- condtions: [!NavigationIsAnyInRoomCondition { navigationNames: [SchoolRoad, School] }]", "- condtions:", "has no member 'condtions' (the closest is 'conditions')",
+            "Trying to unequip item SchoolBag"),
+
         // A sheet drawn at many times its viewBox: every picture of it covers screens, blurred.
         ("Art/Items/Food.svg", "width=\"1600\" height=\"3360\"", "width=\"200000\" height=\"420000\"", "<svg", "the sheet is drawn 200000 by 420000, 125 times its viewBox", ""),
     ];
@@ -62,6 +70,22 @@ public sealed partial class CheckTests
         SaidAt(run, "Story/Shop.story", "Mind the\a corners", "a control character (U+0007) stands at column 22");
         Assert.DoesNotContain("which 'es' translates", run.Output, StringComparison.Ordinal);
         Assert.DoesNotContain("has no translation in 'es'", run.Output, StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// A pack's file moved into another folder than its texts' is read as none of them: said once at the file, and not as each text
+    /// it holds and each the language then lacks; a story's file moved among the tables, and a table's among the story's.
+    /// </summary>
+    [Theory]
+    [InlineData("Text/Packs/spanish/es/MenuAndUI/Account.yaml", "Text/Packs/spanish/es/Story/Account.yaml", "this file translates the table MenuAndUI/Account")]
+    [InlineData("Text/Packs/spanish/es/Story/Staying.yaml", "Text/Packs/spanish/es/MenuAndUI/Staying.yaml", "this file translates the story's texts")]
+    public async Task APackFileInAnotherFolderIsSaidOnce(string from, string to, string fault)
+    {
+        // An overlay cannot take a file away: the one left behind holds only a note, and is said as that.
+        var output = (await RunCheck([new(to, File.ReadAllText(Path.Combine(Content.Root, from))), new(from, "# Moved away.\n")], [])).Trim().Split('\n');
+        Assert.Equal(3, output.Length);
+        Assert.Contains(output, line => line.Contains($"/{to}:1: {fault}", StringComparison.Ordinal));
+        Assert.Contains(output, line => line.Contains($"/{from}:1: the file holds no texts", StringComparison.Ordinal));
     }
 
     /// <summary>A story file emptied takes its texts with it: that is said once, at the file, and not as each translation left over.</summary>
