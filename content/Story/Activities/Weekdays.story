@@ -12,6 +12,10 @@ activity Work; type = Standard; place = PaperCompany; cost = 0; restrictions = T
 activity School; type = Standard; place = Outside; cost = 0; restrictions = ChildAvailable, IsSchoolDay, TimeIsMorning
   macros = set ChildAwayState School, set SchoolBagOut true, lock SchoolRoad, queue Note OffToSchool
 
+// The shift takes the noon, and her lunch is had in it: packed from the larder, or missed when it is bare.
+note PackedLunch; text = While you were at the mill, {Liska|Orrin} ate the lunch you packed from the larder at midday.
+note NoPackedLunch; text = The larder had nothing to pack this morning, so {Liska|Orrin} has had no lunch: feed {her|him} now you are home.
+
 note OffToSchool; text = One small wave, low down, and off up the road without looking back. Only twice.
 
 // The weekday's round on the to-do list, from the day after the first week taught each of them.

@@ -73,6 +73,76 @@ public sealed class WorkAndPastimeTests : IDisposable
         Assert.Equal(TimeOfDayPeriod.Afternoon, GameTimeService.Instance.PeriodOfDay);
     }
 
+    // The shift takes the rest of the morning and the noon, and says so before; her lunch is had in that noon, from the
+    // larder, or missed when there is nothing to pack.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheShiftSaysItTakesTheNoonAndHerLunchIsHadInIt(bool hasFood)
+    {
+        if (!hasFood)
+            GameInventory.Player.Items.OfType<FoodItem>().ToList().ForEach(food => GameInventory.Player.RemoveItem(food.Name, removeAll: true));
+        ChildProperties.AddToNeed(ChildProperties.StomachFull, -100);
+        var portions = GameInventory.Player.Items.OfType<FoodItem>().Sum(food => GameInventory.Player.NumItem(food.Name));
+        GameTimeService.Instance.UpdateMinorPeriod(2);
+        Assert.Equal(3, ActivityService.Instance.CostNow(FennickRules.Get<Activity>("Work")!));
+
+        var shift = StartShift();
+        _game.Until(() => !shift.HasStartedActivity(), 40).Run(12);
+        Assert.Equal(TimeOfDayPeriod.Afternoon, GameTimeService.Instance.PeriodOfDay);
+        Assert.Equal(hasFood ? portions - 1 : 0, GameInventory.Player.Items.OfType<FoodItem>().Sum(food => GameInventory.Player.NumItem(food.Name)));
+        Assert.Equal(hasFood, GlobalProperties.Get<int>(ChildProperties.StomachFull) > 0);
+    }
+
+    // Thursday's slip and Friday's, which offers double for an advertisement: the way out stands in one place on both, the
+    // offer nowhere it stood, and no button takes a tap while the pay under the lines is still on its way to their sum.
+    [Fact]
+    public void TheWayOutKeepsItsPlaceAndNoButtonIsUpBeforeThePayIsFinal()
+    {
+        List<Rect> ways = [];
+        foreach (var day in (int[])[4, 5])
+        {
+            GameTimeService.Instance.UpdateDate(day);
+            GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Morning, 1);
+            var (shift, before) = (StartShift(), Cash);
+            for (var sheet = 0; sheet < 30; sheet++)
+                shift.OnPaperDropped(shift.PaperColor!.Value, Vector3.Zero);
+            _game.Until(() => !shift.HasStartedActivity(), 40);
+            var pay = Cash - before;
+            Assert.True(pay > 30);
+            Watch($"{pay}");
+            ways.Add(SceneObject.Find("Payslip/Choices/ClockOut")!.Transform.ScreenBounds());
+            if (day != 5)
+                continue;
+
+            var offer = SceneObject.Find("Payslip/Choices/DoublePay")!;
+            Assert.True(offer.ActiveInHierarchy);
+            Assert.DoesNotContain(ways, way => way.Overlaps(offer.Transform.ScreenBounds()));
+            shift.OnEditorConfirmed();
+            Watch($"{2 * pay}");
+        }
+
+        Assert.Single(ways.Distinct());
+
+        void Watch(string final)
+        {
+            for (var frame = 0; frame < 30 * 12 && !IsUp(); frame++)
+            {
+                _game.Run(1 / 30f);
+                if (IsUp())
+                    break;
+            }
+
+            Assert.True(IsUp(), Describe());
+            Assert.Equal(final, Text("Pay/Amount"));
+        }
+
+        string Describe() => SceneObject.Find("Payslip/Choices") is { } c && c.Get<CanvasGroup>() is { } g ? $"{c.ActiveInHierarchy} {g.Alpha} {g.Interactable} {g.BlocksRaycasts} {Text("Pay/Amount")}" : "none";
+
+        static bool IsUp() => SceneObject.Find("Payslip/Choices") is { ActiveInHierarchy: true } choices
+            && choices.Get<CanvasGroup>() is { Alpha: > 0, Interactable: true, BlocksRaycasts: true };
+    }
+
     /// <summary>Each line of the payslip reads on one line, in the longer Spanish too, beside its amount.</summary>
     [Theory]
     [InlineData("English")]

@@ -9,14 +9,11 @@ public sealed partial class WorkPaperActivity
     private const string AdPlacement = "work_paper_company";
     private const string PayKey = "Work.Pay";
     private const string DoubledPayKey = "Work.Pay.Doubled";
-    private const int ChoicesPaddingWithAd = 283;
-    private const int ChoicesPaddingWithoutAd = 474;
 
     [Authored] private UICommand _showWorkPanel = null!;
     [Authored] private UICommand? _enableChoices;
     [Authored] private UICommand? _disableChoices;
     [Authored] private SceneObject? _adsButton;
-    [Authored] private LayoutGroup? _choices;
     [Authored] private TextLabel _moneyEarnedText = null!;
     [Authored] private LocalizedText? _payLabel;
     [Authored] private TextLabel _errorsText = null!;
@@ -89,12 +86,18 @@ public sealed partial class WorkPaperActivity
         GlobalProperties.Add(CashProperty, _moneyEarned);
         AnalyticsService.Instance.LogResourceEvent(CashProperty, _moneyEarned, AdPlacement, "work");
         if (this.IsAlive() && IsActiveAndEnabled)
-        {
-            // The lines above still add up to the pay before the advertisement; the pay says it is twice that.
-            _payLabel?.AssignHostLocalizationKey(DoubledPayKey);
-            _value = _moneyEarned;
-            StartRoutine(CountText(_moneyEarned * 2));
-        }
+            StartRoutine(CountDoubledPay());
+    }
+
+    /// <summary>The lines above still add up to the pay before the advertisement; the pay says it is twice that.</summary>
+    private IEnumerator CountDoubledPay()
+    {
+        // No button takes a tap while the sum is still on its way, so none is pressed on a number that is not the pay.
+        _disableChoices?.Run();
+        _payLabel?.AssignHostLocalizationKey(DoubledPayKey);
+        _value = _moneyEarned;
+        yield return CountText(_moneyEarned * 2);
+        _enableChoices?.Run();
     }
 
     /// <summary>Reveals the payslip line by line. The money has already been paid.</summary>
@@ -139,12 +142,9 @@ public sealed partial class WorkPaperActivity
             RewardedAdOffer.TryLoad();
     }
 
-    private void ShowAdsButton(bool isShown)
-    {
-        _adsButton.OrNull()?.SetActive(isShown);
-        if (_choices.IsAlive())
-            _choices.Padding = _choices.Padding with { Left = isShown ? ChoicesPaddingWithAd : ChoicesPaddingWithoutAd };
-    }
+    // The offer comes in beside the way out, which stays where it stands on every other day, so that a tap made from habit
+    // leaves rather than opening the advertisement.
+    private void ShowAdsButton(bool isShown) => _adsButton.OrNull()?.SetActive(isShown);
 
     /// <summary>Counts the amount shown up from where it stands to <paramref name="newValue"/>.</summary>
     private IEnumerator CountText(int newValue)

@@ -183,10 +183,13 @@ public sealed partial class ActivityService : Service<ActivityService>
         TellOfAnUnsaidCost(activity);
         var isFree = IsCurrentActivitySharingCostWithPrevious(activity);
         var cost = ChargeNow(activity);
+        var passesNoon = MiddayMeal.IsPassedOverBy(activity);
         GlobalProperties.Set(LastActivity, activity.Name, true);
         _previousCostActivitySharedLabels = activity.SharedCostWithLabel;
 
         activity.Run();
+        if (passesNoon)
+            MiddayMeal.HadWhileAway();
         OnActivityRan?.Invoke(activity);
         foreach (var handler in Game.FindAll<ActivityRunHandler>())
             handler.OnActivityRun(activity.Name);
