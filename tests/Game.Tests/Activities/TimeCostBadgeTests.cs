@@ -87,6 +87,7 @@ public sealed partial class TimeCostBadgeTests : IDisposable
         Assert.Equal(string.Join(" ", order.Order()), Badged());
         foreach (var (index, name) in order.Index())
         {
+            Assert.Empty(Covered());
             Open(name);
             Assert.Equal(string.Join(" ", order.Skip(index + 1).Order()), Badged());
         }
@@ -105,6 +106,16 @@ public sealed partial class TimeCostBadgeTests : IDisposable
 
             Assert.Equal(2, GlobalProperties.Get<int>(states[name]));
         }
+
+        // A badge is read only where nothing else drawn over the room lies on it: the tag by the boxes, its hand, another badge.
+        IEnumerable<string> Covered() =>
+            from box in boxes.Values
+            let card = box.Transform.Find("Cost/Card")!.SceneObject
+            where card.ActiveInHierarchy
+            from other in SceneObject.FindAll<SpriteRenderer>()
+            where other.IsActiveAndEnabled && other.Sprite is not null && other.SortingLayer == "UI"
+                && !other.Transform.IsChildOf(card.Transform.Parent!) && other.Bounds.Overlaps(card.Get<SpriteRenderer>()!.Bounds)
+            select $"{card.Path} under {other.SceneObject.Path}";
 
         string Badged() => string.Join(" ", order.Order()
             .Where(name => SceneObject.Find($"{room}/Boxes/{name}/Carton/Cost") is { ActiveInHierarchy: true }));
