@@ -79,8 +79,11 @@ public sealed partial class TimeCostBadgeTests : IDisposable
 
         var boxes = order.ToDictionary(name => name, name => SceneObject.Find($"{room}/Boxes/{name}/Carton")!.Get<HomeFixingObject>()!);
         var states = boxes.ToDictionary(box => box.Key, box => box.Value.UnboxingGameProperty);
+        var cards = order.Select(name => SceneObject.Find($"{room}/Boxes/{name}")!.Transform.Find("Cost/Card")!.SceneObject).ToList();
         foreach (var state in states.Values)
             GlobalProperties.Set(state, 1);
+        // The tag's hand comes once she has asked for the boxes, pointing at the first still shut.
+        SceneObject.Find($"{room}/BoxHint")?.Transform.Find("Hand")?.SceneObject.SetActive(true);
         _game.Run(0.5f);
         var minor = (GameTimeService.Instance.PeriodOfDay, GameTimeService.Instance.MinorPeriod);
 
@@ -109,16 +112,16 @@ public sealed partial class TimeCostBadgeTests : IDisposable
             _game.Run(1);
         }
 
-        // A badge is read only where nothing else drawn over the room lies on it: the tag by the boxes and its hand, another
-        // badge, a hint's hand or card on the screen.
+        // A badge is read only where nothing drawn over it lies on it: the tag by the boxes and its hand, another badge, a
+        // hint's hand or card on the screen.
         IEnumerable<string> Covered() =>
-            from box in boxes.Values
-            let card = box.Transform.Find("Cost/Card")!.SceneObject
-            where card.ActiveInHierarchy
-            let bounds = card.Get<SpriteRenderer>()!.Bounds
+            from card in cards
+            where card.IsAlive() && card.ActiveInHierarchy
+            let sprite = card.Get<SpriteRenderer>()!
+            let bounds = sprite.Bounds
             let onScreen = new Rect(Camera.Main!.WorldToScreen(bounds.Min.WithZ(0)).XY(), Vector2.Zero).Including(Camera.Main.WorldToScreen(bounds.Max.WithZ(0)).XY())
             from other in SceneObject.FindAll<SpriteRenderer>()
-                .Where(other => other.Sprite is not null && other.SortingLayer == "UI" && !other.Transform.IsChildOf(card.Transform.Parent!))
+                .Where(other => other.Sprite is not null && other.SortingLayer == "UI" && other.SortingOrder >= sprite.SortingOrder && !other.Transform.IsChildOf(card.Transform.Parent!))
                 .Where(other => other.IsActiveAndEnabled && other.Bounds.Overlaps(bounds)).Select(other => other.SceneObject)
                 .Concat(SceneObject.FindAll<Image>().Where(image => image.IsActiveAndEnabled && image.Color.A > 0 && (image.Sprite is not null || image.Card)
                     && CanvasGroup.Inherited(image.Transform).Alpha > 0.05f && image.SceneObject.GetAllInParent<Canvas>().TrueForAll(canvas => canvas.Enabled)
@@ -126,7 +129,7 @@ public sealed partial class TimeCostBadgeTests : IDisposable
             select $"{card.Path} under {other.Path}";
 
         string Badged() => string.Join(" ", order.Order()
-            .Where(name => SceneObject.Find($"{room}/Boxes/{name}/Carton/Cost") is { ActiveInHierarchy: true }));
+            .Where(name => SceneObject.Find($"{room}/Boxes/{name}/Cost") is { ActiveInHierarchy: true }));
     }
 
     // A second helping shares the first's time, and her supper once the evening is spent takes none: the badge says nothing then.
