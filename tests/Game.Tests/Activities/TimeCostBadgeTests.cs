@@ -121,12 +121,18 @@ public sealed partial class TimeCostBadgeTests : IDisposable
             let bounds = sprite.Bounds
             let onScreen = new Rect(Camera.Main!.WorldToScreen(bounds.Min.WithZ(0)).XY(), Vector2.Zero).Including(Camera.Main.WorldToScreen(bounds.Max.WithZ(0)).XY())
             from other in SceneObject.FindAll<SpriteRenderer>()
-                .Where(other => other.Sprite is not null && other.SortingLayer == "UI" && other.SortingOrder >= sprite.SortingOrder && !other.Transform.IsChildOf(card.Transform.Parent!))
+                .Where(other => other.Sprite is not null && Drawn(other).CompareTo(Drawn(sprite)) >= 0 && !other.Transform.IsChildOf(card.Transform.Parent!))
                 .Where(other => other.IsActiveAndEnabled && other.Bounds.Overlaps(bounds)).Select(other => other.SceneObject)
                 .Concat(SceneObject.FindAll<Image>().Where(image => image.IsActiveAndEnabled && image.Color.A > 0 && (image.Sprite is not null || image.Card)
                     && CanvasGroup.Inherited(image.Transform).Alpha > 0.05f && image.SceneObject.GetAllInParent<Canvas>().TrueForAll(canvas => canvas.Enabled)
                     && image.Transform.ScreenBounds().Overlaps(onScreen)).Select(image => image.SceneObject))
             select $"{card.Path} under {other.Path}";
+
+        // Where a picture is drawn among the others: the room's own under what is drawn over it, and in a sorting group at the
+        // group's place.
+        static (bool OverTheRoom, int Order) Drawn(SpriteRenderer sprite) => sprite.GetAllInParent<SortingGroup>().LastOrDefault() is Sortable group
+            ? (group.SortingLayer == "UI", group.SortingOrder)
+            : (sprite.SortingLayer == "UI", sprite.SortingOrder);
 
         string Badged() => string.Join(" ", order.Order()
             .Where(name => SceneObject.Find($"{room}/Boxes/{name}/Cost") is { ActiveInHierarchy: true }));
