@@ -80,9 +80,7 @@ internal static class ImportVerb
                 .Select(finding => finding.Replace(trial.FullName, "content", StringComparison.Ordinal))
                 .Where(finding => !finding.Contains(StoryChecks.OutOfDate, StringComparison.Ordinal)).ToList();
             var made = stale.Select(file => Content.Describe(file.Key)).ToHashSet();
-            // The story is the content's, or that of a folder laid over it.
-            string[] stories = ["content/Story/", .. laid.Select(folder => Path.Combine(folder, "Story") + "/")];
-            var story = said.FindAll(finding => ReaderWords.PlaceOf(finding) is { } place && stories.Any(folder => place.StartsWith(folder, StringComparison.Ordinal)));
+            var story = said.FindAll(finding => ReaderWords.PlaceOf(finding)?.StartsWith("content/Story/", StringComparison.Ordinal) == true);
             // What the rules made from the story carry of a fault in it is that fault, said at the story's line.
             var carried = story.Select(Words).ToHashSet();
             return [.. story, .. said.Where(finding => ReaderWords.PlaceOf(finding) is { } place && made.Contains(place[..place.LastIndexOf(':')]) && !carried.Contains(Words(finding)))];
