@@ -87,6 +87,7 @@ public sealed partial class TimeCostBadgeTests : IDisposable
         Assert.Equal(string.Join(" ", order.Order()), Badged());
         foreach (var (index, name) in order.Index())
         {
+            Assert.Empty(Covered());
             Open(name);
             Assert.Equal(string.Join(" ", order.Skip(index + 1).Order()), Badged());
         }
@@ -104,7 +105,25 @@ public sealed partial class TimeCostBadgeTests : IDisposable
             }
 
             Assert.Equal(2, GlobalProperties.Get<int>(states[name]));
+            // Until what came out has risen clear of the boxes.
+            _game.Run(1);
         }
+
+        // A badge is read only where nothing else drawn over the room lies on it: the tag by the boxes and its hand, another
+        // badge, a hint's hand or card on the screen.
+        IEnumerable<string> Covered() =>
+            from box in boxes.Values
+            let card = box.Transform.Find("Cost/Card")!.SceneObject
+            where card.ActiveInHierarchy
+            let bounds = card.Get<SpriteRenderer>()!.Bounds
+            let onScreen = new Rect(Camera.Main!.WorldToScreen(bounds.Min.WithZ(0)).XY(), Vector2.Zero).Including(Camera.Main.WorldToScreen(bounds.Max.WithZ(0)).XY())
+            from other in SceneObject.FindAll<SpriteRenderer>()
+                .Where(other => other.Sprite is not null && other.SortingLayer == "UI" && !other.Transform.IsChildOf(card.Transform.Parent!))
+                .Where(other => other.IsActiveAndEnabled && other.Bounds.Overlaps(bounds)).Select(other => other.SceneObject)
+                .Concat(SceneObject.FindAll<Image>().Where(image => image.IsActiveAndEnabled && image.Color.A > 0 && (image.Sprite is not null || image.Card)
+                    && CanvasGroup.Inherited(image.Transform).Alpha > 0.05f && image.SceneObject.GetAllInParent<Canvas>().TrueForAll(canvas => canvas.Enabled)
+                    && image.Transform.ScreenBounds().Overlaps(onScreen)).Select(image => image.SceneObject))
+            select $"{card.Path} under {other.Path}";
 
         string Badged() => string.Join(" ", order.Order()
             .Where(name => SceneObject.Find($"{room}/Boxes/{name}/Carton/Cost") is { ActiveInHierarchy: true }));

@@ -92,6 +92,14 @@ public sealed class WorkAndPastimeTests : IDisposable
         Assert.Equal(TimeOfDayPeriod.Afternoon, GameTimeService.Instance.PeriodOfDay);
         Assert.Equal(hasFood ? portions - 1 : 0, GameInventory.Player.Items.OfType<FoodItem>().Sum(food => GameInventory.Player.NumItem(food.Name)));
         Assert.Equal(hasFood, GlobalProperties.Get<int>(ChildProperties.StomachFull) > 0);
+        // The meal of the noon it was had in, so the afternoon's own is still asked for.
+        Assert.Equal(hasFood ? "Noon" : "", GlobalProperties.Get(FoodItem.MealPeriod, ""));
+
+        // And the player is told which, on the task bar, once the slip is put away.
+        var said = FennickRules.Get<NoteNotification>(hasFood ? MiddayMeal.PackedNote : MiddayMeal.MissedNote)!.LocalizedText.GetText();
+        var bar = Game.Find<VavezirTaskNotification>()!;
+        shift.RunNavigationCommandsAtEndOfActivity();
+        _game.Until(() => bar.QuestText.SceneObject.ActiveInHierarchy && bar.QuestText.Text == said, 40);
     }
 
     // Thursday's slip and Friday's, which offers double for an advertisement: the way out stands in one place on both, the
