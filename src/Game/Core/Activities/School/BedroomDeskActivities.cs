@@ -19,7 +19,8 @@ public sealed class BedroomDeskActivities : Component
     public void StartHideAndSeek()
     {
         _menu.CloseMenu();
-        ActivityService.Instance.StartActivity("HideAndSeek");
+        if (!ActivityService.Instance.StartActivity("HideAndSeek"))
+            ActivityService.Instance.ExplainRefusal("HideAndSeek");
     }
 
     public void StartHomework()
