@@ -30,7 +30,7 @@ public sealed class ImportTests
     public void EveryStorySlipStopsTheImportAndIsSaidAtItsLine()
     {
         var overlaid = new Dictionary<string, string>();
-        foreach (var (file, from, to, _, _) in CheckTests.StorySlips)
+        foreach (var (file, from, to, _, _) in CheckTests.StorySlips.Concat(CheckTests.StoryLineSlips))
         {
             var text = overlaid.GetValueOrDefault(file) ?? File.ReadAllText(Path.Combine(Content.Root, file));
             Assert.Contains(from, text, StringComparison.Ordinal);
@@ -39,7 +39,7 @@ public sealed class ImportTests
 
         var said = RunImport(overlaid).Split('\n');
         Assert.EndsWith("; nothing was written.", said[^1], StringComparison.Ordinal);
-        foreach (var (file, _, _, words, fault) in CheckTests.StorySlips)
+        foreach (var (file, _, _, words, fault) in CheckTests.StorySlips.Concat(CheckTests.StoryLineSlips))
         {
             var line = overlaid[file].Split('\n').Index().First(row => row.Item.Contains(words, StringComparison.Ordinal)).Index + 1;
             Assert.Contains(said, finding => finding.Contains($"/{file}:{line}: ", StringComparison.Ordinal) && finding.Contains(fault, StringComparison.Ordinal));

@@ -81,6 +81,11 @@ public sealed class DataNode
         if (fault.StartsWith("While ", StringComparison.Ordinal) && fault.IndexOf(", ", StringComparison.Ordinal) is > 0 and var comma)
             fault = fault[(comma + 2)..].Trim();
 
+        // A space that is not plain in an indentation is read as text, and the parser stumbles only where that text ends.
+        var lines = yaml.Split('\n');
+        if (lines.Take((int)exception.Start.Line).Index().Select(row => (row.Index, Unplain: Indentation.Of(row.Item.TrimEnd('\r')))).FirstOrDefault(row => row.Unplain is not null) is { Unplain: var (column, unplain) } found)
+            return (found.Index + 1, column, unplain);
+
         // The scanner marks a tab at the start of the construct it was reading, which can be the top of the file.
         if (fault.Contains("tab", StringComparison.Ordinal))
         {

@@ -106,6 +106,13 @@ public sealed class DataReader
             Links.Remember(target, member, node, key);
         if (Checking && member.Names is { } names)
             names.Check(node, what);
+        // An item that could not be read is left out of the list, and the places no longer match the lines.
+        if (member.ListRules is [_, ..] && node.Items is { } written)
+        {
+            var whole = value is IList { Count: var count } && count == written.Count;
+            foreach (var (at, problem) in ListRuleAttribute.Broken(member.ListRules, value, written: whole ? [.. written.Select(item => item.Text ?? "")] : null))
+                Refuse(whole ? written[at] : node, $"{what}: {problem}");
+        }
     }
 
     /// <summary>

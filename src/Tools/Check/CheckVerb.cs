@@ -71,9 +71,11 @@ internal static partial class CheckVerb
             problems.RemoveAll(own.Contains);
         }
 
+        var reworded = InvisibleChecks.Reworded(unseen, problems);
         return FoldUnreadTexts(FollowingFindings.Drop([.. misencoded.Values.Concat(unseen.Values).Concat(first)
             .Concat(problems.Where(problem => !started.Exists(finding => finding.Covers(problem))))
-            .Where(problem => !EncodingChecks.Follows(misencoded, problem) && !InvisibleChecks.Follows(unseen, problem)).Distinct()], gameSaid));
+            .Where(problem => !EncodingChecks.Follows(misencoded, problem) && !InvisibleChecks.Follows(unseen, problem) && !InvisibleChecks.LeftOver(reworded, problem)
+                && !ArtChecks.Follows(problem)).Distinct()], gameSaid));
     }
 
     /// <summary>Lays the folders over the content of the world just made, the first on top.</summary>

@@ -49,7 +49,7 @@ internal static partial class InvisibleChecks
             var lines = File.ReadAllLines(file);
             for (var i = 0; i < lines.Length; i++)
             {
-                if (lines[i].AsSpan().IndexOfAny(Marks) < 0 || Unseen(lines[i], WordsOf(file, lines[i])) is not { } said)
+                if (lines[i].AsSpan().IndexOfAny(Marks) < 0 || (Indentation.Of(lines[i])?.Fault ?? Control(lines[i]) ?? Unseen(lines[i], WordsOf(file, lines[i]))) is not { } said)
                     continue;
                 var at = $"{Content.Describe(file)}:{i + 1}";
                 found[at] = $"{at}: {said}";
@@ -68,7 +68,36 @@ internal static partial class InvisibleChecks
     /// <summary>The names that hold an unseen character, as they look without it.</summary>
     private static readonly HashSet<string> Misnamed = new(StringComparer.Ordinal);
 
-    private static readonly System.Buffers.SearchValues<char> Marks = System.Buffers.SearchValues.Create([.. Called.Keys]);
+    /// <summary>The control characters, which no text of the game wants: a player sees a box or nothing, and a line's key changes with it.</summary>
+    private static readonly char[] Controls = [.. Enumerable.Range(0, 0x20).Where(code => code is not ('\t' or '\n' or '\r')).Concat(Enumerable.Range(0x7F, 0x21)).Select(code => (char)code)];
+
+    private static readonly System.Buffers.SearchValues<char> Marks = System.Buffers.SearchValues.Create([.. Called.Keys, .. Controls]);
+
+    /// <summary>The first control character of the line, wherever it stands, in the author's words; null when there is none.</summary>
+    private static string? Control(string line) => line.AsSpan().IndexOfAny(Controls) is >= 0 and var at
+        ? $"a control character (U+{(int)line[at]:X4}) stands at column {at + 1}, where it cannot be seen: a player would see a box or nothing there, and a story line's key, "
+            + "and so its translations, change with it; take it out"
+        : null;
+
+    /// <summary>
+    /// The beginnings of the keys of the story's lines that an unseen character rewords: each line's key comes from its words, so the
+    /// text a pack translates under the line's key of before is left over, and that follows from the character too.
+    /// </summary>
+    public static HashSet<string> Reworded(Dictionary<string, string> unseen, IEnumerable<string> findings) =>
+        [.. findings.Where(finding => ReaderWords.PlaceOf(finding) is { } at && unseen.ContainsKey(at))
+            .Select(finding => Untranslated().Match(finding)).Where(match => match.Success).Select(match => DialogueOf(match.Groups["key"].Value))];
+
+    /// <summary>Whether a finding is a text left over in a pack, of a line that an unseen character rewords.</summary>
+    public static bool LeftOver(HashSet<string> reworded, string finding) =>
+        reworded.Count > 0 && Orphan().Match(finding) is { Success: true } match && reworded.Contains(DialogueOf(match.Groups["key"].Value));
+
+    private static string DialogueOf(string key) => key.LastIndexOf('_') is > 0 and var cut ? key[..cut] : key;
+
+    [GeneratedRegex(@"the text (?<key>\S+) has no translation in")]
+    private static partial Regex Untranslated();
+
+    [GeneratedRegex(@"the story has no text (?<key>\S+), which")]
+    private static partial Regex Orphan();
 
     /// <summary>The first unseen character outside the words of the line, in the author's words; null when there is none.</summary>
     private static string? Unseen(string line, IReadOnlyList<Range> words)

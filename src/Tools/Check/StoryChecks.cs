@@ -143,6 +143,7 @@ internal static class StoryChecks
                 RuleChecks.Judge(path, played);
         }
 
+        RuleChecks.JudgeLists();
         return items;
     }
 

@@ -149,6 +149,7 @@ public sealed partial class StoryChecker(CompiledStory story)
     {
         Operation(VariableRead variable, "==" or "!=", Literal { Value: string value }) =>
             [Member(variable.Name, value) is { } wrong ? $"{wrong}; {variable.Name} never holds it, so this comparison never comes true" : null],
+        Assignment(var variable, _) when ReadOnlyVariables.Written(variable) is { } constant => [constant],
         Assignment(var variable, Literal { Value: string value }) => [Member(variable, value)],
         Operation when Typed(expression) is { } mistyped => [mistyped],
         MethodCall { Name: "Random", Arguments: [var low, var high] } when Number(low) is { } from && Number(high) is { } to && from > to =>
