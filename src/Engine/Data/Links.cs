@@ -22,9 +22,6 @@ public static class Links
     [WorldReset]
     private static void ResetStatics() => Written.Clear();
 
-    /// <summary>The names of the members of a type that are links, as content writes them.</summary>
-    public static IEnumerable<string> Of(Type type) => LinksOf(type).Select(member => member.Name);
-
     internal static DataMember[] LinksOf(Type type) =>
         ByType.GetOrAdd(type, owner => [.. DataMember.Of(owner).Where(member => !member.IsPeers && KindOf(member.Type) is { } kind && kind.IsAssignableFrom(owner))]);
 
