@@ -6,7 +6,7 @@ public sealed partial class CheckTests
     /// <summary>(file, text replaced, by, words on the line of the fault, what check must say of it).</summary>
     private static readonly (string File, string From, string To, string Words, string Fault)[] RangeSlips =
     [
-        ("Settings/Child/Eat.yaml", "activationThreshold: 0.5", "activationThreshold: 1.5", "activationThreshold", "ChildAction.activationThreshold is 1.5, which it cannot take: it takes from 0 to 1"),
+        ("Settings/Child/Eat.yaml", "activationThreshold: 0.5", "activationThreshold: 1.5", "activationThreshold", "activationThreshold is 1.5, which it cannot take: it takes from 0 to 1"),
         ("Settings/Child/TakeBath.yaml", "activationThreshold: 0.5", "activationThreshold: NaN", "activationThreshold", "wants a number, such as 1 or 0.5, not 'NaN'"),
         (Properties, "\"InitialCatchFishPercentage\": { \"Value\": 0.5 }", "\"InitialCatchFishPercentage\": { \"Value\": 1.5 }", "InitialCatchFishPercentage",
             "'InitialCatchFishPercentage.Value' is 1.5, where the game takes from 0 to 1"),
