@@ -36,6 +36,15 @@ public sealed class DataNode
 
     public DataNode? this[string key] => Entries?.Find(entry => entry.Key == key).Value;
 
+    /// <summary>The lines the keys of a map are written at, which a value on the lines below its key does not tell.</summary>
+    private Dictionary<string, int>? _keyLines;
+
+    /// <summary>The line that writes the key of this map, or the value's own where the key is not written here (merged in from an anchor).</summary>
+    public int LineOfKey(string key) => _keyLines?.GetValueOrDefault(key) is > 0 and var line ? line : this[key]?.Line ?? Line;
+
+    /// <summary>Logs a mistake in a key of this map, at the key's own line.</summary>
+    public void ReportKey(string key, string problem) => EngineLog.Error($"{File}:{LineOfKey(key)}: {problem}");
+
     /// <summary>Reads a file, parsing it only the first time; null, with an error in the log, when it is malformed.</summary>
     public static DataNode? Load(string path)
     {
@@ -121,7 +130,7 @@ public sealed class DataNode
         };
         while (node.Items is not null && !parser.TryConsume<SequenceEnd>(out _))
             node.Items.Add(Read(parser, file, lineOffset, anchors));
-        var written = node.Entries is null ? null : new Dictionary<string, int>();
+        var written = node._keyLines = node.Entries is null ? null : new Dictionary<string, int>();
         while (node.Entries is not null && !parser.TryConsume<MappingEnd>(out _))
         {
             var key = parser.Consume<Scalar>();

@@ -78,7 +78,7 @@ public sealed class DataReader
             if (key == ignoredKey)
                 continue;
             if (DataMember.Find(type, key) is not { } member)
-                valueNode.Report(NoMember(type, key));
+                node.ReportKey(key, NoMember(type, key));
             else if (TryRead(valueNode, member.Type, AuthorWords.Member(type, key), out var value))
                 Set(target, member, key, valueNode, value);
             else if (_saidElsewhere)

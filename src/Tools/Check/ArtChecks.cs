@@ -53,6 +53,7 @@ internal static partial class ArtChecks
         // A gradient may share the name of a group: a paint finds the one, a cut the other.
         var first = new Dictionary<(bool Drawn, string Id), int>();
         var elements = root.DescendantsAndSelf().ToList();
+        SheetSizes.Check(file, root);
         foreach (var element in elements)
         {
             var line = ((IXmlLineInfo)element).LineNumber;

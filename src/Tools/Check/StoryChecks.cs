@@ -32,6 +32,7 @@ internal static class StoryChecks
         // A line that does not compile has no key, so what the packs lack or have over is told only of a sound story.
         var sound = !World.Current.Errors.Any();
         var unread = TranslateVerb.ReadPacks();
+        PackPlaces.Check(ArticyDatabase.Story.Wordings.Keys);
         CheckBubbles();
         var owners = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0)
             .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName);
