@@ -248,10 +248,12 @@ public sealed partial class ActivityService : Service<ActivityService>
     /// </summary>
     private void TellOfAnUnsaidCost(Activity activity)
     {
+        // A walk or a tap run while a search or a letter is under way is charged on its own, and leaves the record of the begun one.
         var wasSaid = _begun is { } begun && begun.Activity == activity
             ? begun.WasSaid
             : CostNow(activity) == 0 || ActivityCostIndicator.IsShowing(activity.Name);
-        _begun = null;
+        if (_begun?.Activity == activity)
+            _begun = null;
         if (!wasSaid)
             Log.Error(TRVKCategory.Activity, $"'{activity.Name}' took {CostNow(activity)} of the day's time with no clock badge saying so before it began, in {GameTime.Place}");
     }
