@@ -170,12 +170,33 @@ public sealed partial class TimeCostBadgeTests : IDisposable
         Assert.Equal(atTheDesk ? 0 : 1, _game.CountLogged("'HideAndSeek' took 1 of the day's time with no clock badge"));
     }
 
+    // Homework is charged once its talk is over, long after the desk's badge said what it takes as it was picked.
+    [Fact]
+    public void HomeworkIsChargedAsTheDesksBadgeSaidBeforeItsTalk()
+    {
+        Enter("Bedroom");
+        _game.World.Input.Tap(SceneObject.Find("DeskSign")!.Transform.ScreenCenter());
+        _game.Run(1f);
+        Assert.True(ActivityCostIndicator.IsShowing("Homeworks"));
+        SceneObject.Find("DeskActivities")!.Get<BedroomDeskActivities>()!.StartHomework();
+        _game.Run(1f);
+        HearOut();
+
+        _game.Until(() => GlobalProperties.Get<string>("LastActivity") == "Homeworks", 10);
+        Assert.Equal(0, _game.CountLogged("no clock badge"));
+    }
+
     private void Enter(string room)
     {
         Navigation.Find(room)!.Unlock();
         Navigation.Find(room)!.ChangeToNavigation();
         _game.Until(() => GameTimeService.Instance.Place == room).Run(1.5f);
         // A room's first visit may be talked about: heard out first, as a player would.
+        HearOut();
+    }
+
+    private void HearOut()
+    {
         for (var taps = 0; taps < 30 && DialogueService.Instance.IsDialogueRunning(); taps++)
         {
             _game.World.Input.Tap(SceneObject.Find("Answer1") is { ActiveInHierarchy: true } choice ? choice.Transform.ScreenCenter() : new Vector2(960, 540));

@@ -240,6 +240,13 @@ public sealed partial class ActivityService : Service<ActivityService>
             ? GameTimeService.CalculateMinorPeriodDistance(GameTime.PeriodOfDay, GameTime.MinorPeriod, to, 1)
             : 0;
 
+    /// <summary>For one charged only once what it opens is over, as homework after its talk: whether its cost was in sight as it began.</summary>
+    public void NoteBegun(string activityName)
+    {
+        if (FennickRules.Get<Activity>(activityName) is { } activity)
+            NoteWhetherSaid(activity);
+    }
+
     private void NoteWhetherSaid(Activity activity) => _begun = (activity, CostNow(activity) == 0 || ActivityCostIndicator.IsShowing(activity.Name));
 
     /// <summary>
