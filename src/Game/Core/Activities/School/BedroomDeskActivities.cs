@@ -36,8 +36,10 @@ public sealed class BedroomDeskActivities : Component
         var dialogues = DialogueService.Instance;
         var started = dialogues.RunArticyDialogueTechnicalName(_homeworkDialogues[level]);
         GlobalProperties.Set(LevelProperty, (level + 1) % _homeworkDialogues.Length);
-        if (started)
-            dialogues.RegisterForComplete(EndHomeworks);
+        if (!started)
+            return;
+        ActivityService.Instance.NoteBegun("Homeworks");
+        dialogues.RegisterForComplete(EndHomeworks);
     }
 
     /// <summary>The homework has been talked through; the time for it passes once the dialogue has closed.</summary>
