@@ -54,6 +54,11 @@ dialogue HaveAWordWithHelsa
     - Helsa: The heron's been on the pier again. Corvin says it's the same one. I say he can't tell herons apart.
       Player: Can anyone?
       Helsa: His mother could. Lovely woman. Terrible at cards.
-    - Helsa: How is {she|he} settling in? No, don't tell me. I can see it on you.
+    - [if Game.Day <= 14]
+      Helsa: How is {she|he} settling in? No, don't tell me. I can see it on you.
       Player: Slowly, so far.
       Helsa: That's the right way round. Quick ones come unstuck.
+    - [if Game.Day > 14]
+      Helsa: {She|He}'s grown since {she|he} came. Don't argue, my love, I've an eye for it.
+      Player: I wasn't going to argue.
+      Helsa: Nobody ever is. And then they measure, and I'm right.

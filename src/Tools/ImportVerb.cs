@@ -21,17 +21,14 @@ internal static class ImportVerb
     {
         var stale = StoryChecks.StaleFiles();
 
-        // Rules made from a story with a mistake in it would lose what the mistake hides, so a fault stops every file.
-        if (StoryProblems(world) is { Count: > 0 } mistakes)
-        {
-            mistakes.ForEach(Console.WriteLine);
-            Console.WriteLine($"{CheckVerb.Counted(mistakes.Count)}; nothing was written.");
-            return 1;
-        }
-
-        // The rules it would write are checked with the story first, as the check would check them once written.
+        // Rules made from a story with a mistake in it would lose what the mistake hides, so a fault stops every file. The rules
+        // it would write are checked with the story, as the check would check them once written; every fault of both is said.
         var laid = Content.Laid.ToList();
-        if (TrialProblems(stale, laid) is { Count: > 0 } found)
+        var mistakes = StoryProblems(world);
+        var trial = TrialProblems(stale, laid);
+        // What the game logged of a line is said once, in the check's words where it has them.
+        if (mistakes.Where(mistake => !trial.Exists(found => ReaderWords.PlaceOf(found) is { } place && place == ReaderWords.PlaceOf(mistake))).Concat(trial).Distinct().ToList()
+            is { Count: > 0 } found)
         {
             found.ForEach(Console.WriteLine);
             Console.WriteLine($"{CheckVerb.Counted(found.Count)}; nothing was written.");
@@ -80,9 +77,7 @@ internal static class ImportVerb
                 .Select(finding => finding.Replace(trial.FullName, "content", StringComparison.Ordinal))
                 .Where(finding => !finding.Contains(StoryChecks.OutOfDate, StringComparison.Ordinal)).ToList();
             var made = stale.Select(file => Content.Describe(file.Key)).ToHashSet();
-            // The story is the content's, or that of a folder laid over it.
-            string[] stories = ["content/Story/", .. laid.Select(folder => Path.Combine(folder, "Story") + "/")];
-            var story = said.FindAll(finding => ReaderWords.PlaceOf(finding) is { } place && stories.Any(folder => place.StartsWith(folder, StringComparison.Ordinal)));
+            var story = said.FindAll(finding => OfTheStory(finding, laid));
             // What the rules made from the story carry of a fault in it is that fault, said at the story's line.
             var carried = story.Select(Words).ToHashSet();
             return [.. story, .. said.Where(finding => ReaderWords.PlaceOf(finding) is { } place && made.Contains(place[..place.LastIndexOf(':')]) && !carried.Contains(Words(finding)))];
@@ -92,6 +87,16 @@ internal static class ImportVerb
             trial.Delete(recursive: true);
         }
     }
+
+    /// <summary>
+    /// A fault of the story: at a line of it or of a pack's translation of it; or said at no line, as where a check could not go
+    /// on, which leaves unsaid whatever it would have found after.
+    /// </summary>
+    /// <param name="laid">The folders laid over the content, whose files are said by their own paths.</param>
+    private static bool OfTheStory(string finding, List<string> laid) => ReaderWords.PlaceOf(finding) is not { } place
+        || laid.Prepend("content").FirstOrDefault(root => place.StartsWith(root + "/", StringComparison.Ordinal)) is not { } root
+        || place[(root.Length + 1)..] is var inContent && (inContent.StartsWith("Story/", StringComparison.Ordinal)
+            || (inContent.StartsWith(PackChecks.Folder + "/", StringComparison.Ordinal) && inContent.Split('/') is [.., StoryWording.Table, _]));
 
     private static string Words(string finding) => finding[(ReaderWords.PlaceOf(finding)!.Length + 1)..];
 

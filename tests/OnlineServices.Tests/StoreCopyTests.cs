@@ -108,6 +108,9 @@ public sealed class StoreCopyTests : BackendTest
         Assert.Empty(Lost);
         Assert.Equal("ok", QuickCheck());
         Assert.Equal("someone else's", File.ReadAllText(outside));
+        // What another program put in a place of the store's is kept, as it was, and said.
+        if (how is "another file" or "another store's" or "a folder" or "a link")
+            Assert.Contains(Told, line => line.Contains($"{Path.GetFileName(file)} is kept as", StringComparison.Ordinal));
         Assert.True(PlainFile.IsPlain(PathOf(EmbeddedBackend.CopyFileName)));
         Directory.Delete(Path.GetDirectoryName(outside)!, recursive: true);
     }

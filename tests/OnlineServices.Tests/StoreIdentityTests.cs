@@ -80,6 +80,8 @@ public sealed class StoreIdentityTests : BackendTest
         string kept = Assert.Single(Directory.GetFiles(Folder, $"{Store}.*.damaged"));
         Assert.Equal(File.ReadAllBytes(others), File.ReadAllBytes(kept + "-wal"));
         Assert.Contains("do not hold this computer's player", Assert.Single(Told));
+        // Another store's changes were never the player's, so nothing of theirs is lost.
+        Assert.Empty(Lost);
         Directory.Delete(Path.GetDirectoryName(others)!, recursive: true);
     }
 

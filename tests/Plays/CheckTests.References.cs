@@ -26,4 +26,62 @@ public sealed partial class CheckTests
     [Theory]
     [MemberData(nameof(WrongOneFaults))]
     public async Task CheckNamesARecordOfTheRightKindButTheWrongOne(string file, string words, string fault) => SaidAt(await WrongOneOutput.Value, file, words, fault);
+
+    /// <summary>Faults said where the author must mend them, and nothing that only follows from them: (file, text replaced, by, words on the line, what is said).</summary>
+    private static readonly (string File, string From, string To, string Words, string Fault)[] Misplaced =
+    [
+        // A template's own fault is the template's, at its line, not the scene's that uses it.
+        ("Templates/Places/Sparrow.yaml", "      next: Sit\n    Hop", "      next: Sitt\n    Hop", "next: Sitt", "there is no state 'Sitt' to go on to"),
+        // An id given twice moves only the first: said at the second, and not as the id that the second was meant to have.
+        ("Rigs/Figure.yaml", "pitch: PARAM_ANGLE_Y", "pitch: PARAM_ANGLE_X", "pitch:", "'pitch' is given the id 'PARAM_ANGLE_X', as 'yaw' is at line 8"),
+        // A misspelt template, with the name it most likely meant, and nothing of what the scene changes or finds inside it.
+        ("Scenes/Kitchen.yaml", "    - name: TableSign\n      template: Places/Sign", "    - name: TableSign\n      template: Places/Sing", "Places/Sing",
+            "there is no template 'Places/Sing' (a file Templates/Places/Sing.yaml); the closest is 'Places/Sign'"),
+    ];
+
+    public static TheoryData<string, string, string, string, string> MisplacedFaults =>
+        new(Misplaced.Select(slip => (slip.File, slip.From, slip.To, slip.Words, slip.Fault)));
+
+    [Theory]
+    [MemberData(nameof(MisplacedFaults))]
+    public async Task AFaultIsSaidOnceWhereItIsMended(string file, string from, string to, string words, string fault)
+    {
+        var run = await Check([], [(file, from, to)]);
+        SaidAt(run, file, words, fault);
+        Assert.EndsWith("\n1 problem.", run.Output.TrimEnd(), StringComparison.Ordinal);
+    }
+
+    /// <summary>Slips said in the author's words: no name of the program's kinds or members, and nothing the libraries say for their programmers.</summary>
+    private static readonly (string File, string From, string To, string Words, string Fault)[] Worded =
+    [
+        ("Templates/Places/Sparrow.yaml", "Sit: RandomAnimation and AnimationIndex == 0", "Sit: RandomAnimation and AnimationIndex == true", "AnimationIndex == true",
+            "'AnimationIndex' is a number, and the way to 'Sit' compares it with true or false, which only a yes or no parameter holds"),
+        ("Templates/Places/Sparrow.yaml", "parameters: { AnimationIndex: 0,", "parameters: { AnimationIndex: zero,", "AnimationIndex: zero",
+            "AnimationIndex: a parameter is trigger, true or false, or the number it starts at, not 'zero'"),
+        ("Settings/Rigs/Child.yaml", "condition: Equal, is: true }\n  - !TimeIs", "condition: Equal, is: yes }\n  - !TimeIs", "IsSchoolDay, condition: Equal, is: yes",
+            ": is: 'IsSchoolDay' is a yes or no (true or false)"),
+        ("Rigs/Figure.yaml", "origin: [400, 840]", "origin: [400, abc]", "origin:", ": a point [x, y]: 'abc' is not a number"),
+        ("Settings/Child/Eat.yaml", "activationThreshold: 0.5", "activationThreshold: half", "activationThreshold", ": activationThreshold: wants a number, such as 1 or 0.5, not 'half'"),
+        // A value the English fills in that no translation has came in with the English, and is said there.
+        ("Text/Tables/en/MenuAndUI/Shop.yaml", "Shop.Done: That's all", "Shop.Done: That's all {0}", "Shop.Done",
+            "'{0}' is here, and the 'es' text has none (content/Text/Packs/spanish/es/MenuAndUI/Shop.yaml:8)"),
+        // Characters that cannot be seen, in a speaker, a key, a name: each said at its line, and nothing of what follows from it.
+        ("Story/Tracks/TheMove.story", "  Child (Looking_Left): Is this", "  Child\u200b (Looking_Left): Is this", "(Looking_Left): Is this",
+            "a zero-width space (U+200B) stands after 'Child', where it cannot be seen"),
+        ("Text/Tables/en/MenuAndUI/Shop.yaml", "Shop.Tab.Home: Home", "Shop.Tab.Ho\u200bme: Home", "Shop.Tab.Ho", "a zero-width space (U+200B) stands between 'Shop.Tab.Ho' and 'me'"),
+        ("Scenes/Kitchen.yaml", "activityRule: GoToKitchenCounter", "activityRule: GoToKitchen\u00a0Counter", "GoToKitchen\u00a0", "a non-breaking space (U+00A0) stands between 'GoToKitchen' and 'Counter'"),
+        ("Story/Activities/Kitchen.story", "activity Cocoa; type = Standard; place = Kitchen; cost = 1", "activity Cocoa; type = Standard; place = Kitchen\u202e; cost = 1", "activity Cocoa;", "a right-to-left override (U+202E) stands after 'Kitchen'"),
+    ];
+
+    public static TheoryData<string, string, string, string, string> WordedFaults => new(Worded.Select(slip => (slip.File, slip.From, slip.To, slip.Words, slip.Fault)));
+
+    [Theory]
+    [MemberData(nameof(WordedFaults))]
+    public async Task AFaultIsSaidInTheAuthorsWordsAndAlone(string file, string from, string to, string words, string fault)
+    {
+        var run = await Check([], [(file, from, to)]);
+        SaidAt(run, file, words, fault);
+        Assert.EndsWith("\n1 problem.", run.Output.TrimEnd(), StringComparison.Ordinal);
+        Assert.DoesNotMatch(@"Exception|ScriptableObject|correct format|Condition\.", run.Output);
+    }
 }

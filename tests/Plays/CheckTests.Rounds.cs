@@ -32,6 +32,12 @@ public sealed partial class CheckTests
         ("Story/Places.story", "place Garden; parent = NavBar;", "place Garden; parent = PlayerBedroom;", "place Garden;", ""),
         ("Story/Places.story", "place PlayerBedroom; parent = NavBar;", "place PlayerBedroom; parent = Bedroom;", "place PlayerBedroom;", ""),
         ("Templates/Rounds/Three.yaml", "", "", "template: Rounds/One", "the template 'Rounds/One' would contain itself"),
+        // Events that run each other as children, said once though the game reads them too.
+        (Framework + "GameEventRules.json", "\"GlobalEvent/Activity/BoatFishing\": { \"$type\": \"BasicEvent\" }",
+            "\"GlobalEvent/Activity/BoatFishing\": { \"$type\": \"BasicEvent\", \"Children\": [\"GlobalEvent/Activity/Fish\"] }", "GlobalEvent/Activity/BoatFishing",
+            "'GlobalEvent/Activity/BoatFishing' leads to 'GlobalEvent/Activity/Fish', which leads to 'GlobalEvent/Activity/BoatFishing' again: a round"),
+        (Framework + "GameEventRules.json", "\"GlobalEvent/Activity/Fish\": { \"$type\": \"BasicEvent\" }",
+            "\"GlobalEvent/Activity/Fish\": { \"$type\": \"BasicEvent\", \"Children\": [\"GlobalEvent/Activity/BoatFishing\"] }", "GlobalEvent/Activity/Fish", ""),
     ];
 
     public static TheoryData<string, string, string> RoundFaults => new(RoundSlips.Where(slip => slip.Fault.Length > 0).Select(slip => (slip.File, slip.Words, slip.Fault)));
@@ -46,6 +52,6 @@ public sealed partial class CheckTests
     public async Task EachRoundIsNamedOnce()
     {
         var said = (await RoundOutput.Value).Output.Split('\n');
-        Assert.Equal(6, said.Count(line => line.Contains("round the game would follow without end", StringComparison.Ordinal) || line.Contains("would contain itself", StringComparison.Ordinal)));
+        Assert.Equal(7, said.Count(line => line.Contains("round the game would follow without end", StringComparison.Ordinal) || line.Contains("would contain itself", StringComparison.Ordinal)));
     }
 }

@@ -196,11 +196,12 @@ public sealed partial class CheckTests
             "No te has ido a trabajar.} ¿Se han enterado de algo?\"\nANewHome_TheMove1Week_Saturday_Morning_44831E65.Text: \"Es sábado. &Cash"),
         ("Text/Packs/spanish/es/Story/Guitar.yaml", "\"Mis dedos sabían adónde ir antes que yo.\"", "\"My fingers knew where to go before I did.\""),
         ("Text/Packs/spanish/es/Story/People.yaml", "A pagar: <b>60 monedas</b>", "A pagar: <bb>60 monedas</b>"),
-        ("Text/Packs/spanish/es/Story/Staying.yaml", "Pero vamos por la noche &Day.", "Pero vamos por la noche &Dia."),
+        ("Story/Tracks/TheMove.story", "So you're staying. #BoxesOpened", "So you're staying. It's day &Day. #BoxesOpened"),
+        ("Text/Packs/spanish/es/Story/FirstDay.yaml", "Entonces te quedas.\"", "Entonces te quedas. Es el día &Dia.\""),
         ("Text/Packs/spanish/es/Story/Names.yaml", "Item_PimsLetter_DisplayName.Text:", "Item_PimsLeter_DisplayName.Text:"),
         ("Story/Shop.story", "he's still here. #CuckooAllNight", "he's still here. [if Game.Day > 1 #CuckooAllNight"),
         ("Story/Things/Forest.story", "[if Game.Season == \"Summer\"]", "[if Game.Season == \"Summer\""),
-        ("Story/Tracks/TheReview.story", "Player: It's &Day. I've had it", "Player: It's &Dya. I've had it"),
+        ("Story/Tracks/TheReview.story", "You liar. You lovely liar.", "You liar. You lovely liar. It's night &Dya."),
         ("Story/Everyday/Asides.story", "%InspectorsVerdict", "%InspectorVerdict"),
         ("Story/Tracks/TheWhistle.story", "way {she|he} can", "way {she|he can"),
         ("Story/Tracks/TheLodger.story", "A very old, very cross conker.", "A very <appearance wave old, very cross conker."),
@@ -225,7 +226,7 @@ public sealed partial class CheckTests
         { "Text/Packs/spanish/es/Story/Weekend.yaml", "trabajar.}", "a '}' that no '{' opens" },
         { "Text/Packs/spanish/es/Story/Guitar.yaml", "My fingers", "is word for word the one it translates" },
         { "Text/Packs/spanish/es/Story/People.yaml", "<bb>", "'<bb>' is no tag that the text knows" },
-        { "Text/Packs/spanish/es/Story/Staying.yaml", "&Dia", "has '&Dia' where the text it translates has '&Day'" },
+        { "Text/Packs/spanish/es/Story/FirstDay.yaml", "&Dia", "has '&Dia' where the text it translates has '&Day'" },
         { "Text/Packs/spanish/es/Story/Weekend.yaml", "&Cash", "has '&Cash', which the text it translates does not" },
         { "Text/Packs/spanish/es/Story/Names.yaml", "PimsLeter", "the story has no text Item_PimsLeter_DisplayName.Text, which 'es' translates" },
         { "Story/Shop.story", "#CuckooAllNight", "the condition '[if Game.Day > 1' is not closed with ']'" },
@@ -289,7 +290,7 @@ public sealed partial class CheckTests
     public static TheoryData<string, string, string> MisdrawnFaults => new()
     {
         { "Rigs/Figure.yaml", "art: shni", "there is no group 'shni' in any sheet of content/Art/Characters" },
-        { "Rigs/Figure.yaml", "damping: -5", "Spring.damping is -5, which it cannot take: it takes from 0 to 50" },
+        { "Rigs/Figure.yaml", "damping: -5", "damping is -5, which it cannot take: it takes from 0 to 50" },
         { "Settings/Rigs/Child.yaml", "ShinRR", "there is no layer 'ShinRR' in the figure" },
         { "Settings/Rigs/Child.yaml", "PARAM_SITING_SWING_ARMS", "there is no parameter 'PARAM_SITING_SWING_ARMS' in the figure" },
         { "Rigs/Corvin.yaml", "#f9e2b", "'#f9e2b' is not a colour" },
@@ -298,7 +299,7 @@ public sealed partial class CheckTests
         { "Templates/Places/Props/PiggyBank.yaml", "Cahs", "there is no game property 'Cahs'" },
         { "Templates/Activities/DockFishing.yaml", "SpriteRendrer", "there is no component 'SpriteRendrer' (the closest is 'SpriteRenderer')" },
         { "Templates/Activities/Drawing.yaml", "fromScael", "PopIn has no member 'fromScael' (the closest is 'fromScale')" },
-        { "Settings/IndicatorSettings.yaml", "flashAmount", "IndicatorSettings.flashAmount is 65, which it cannot take: it takes from 0 to 1" },
+        { "Settings/IndicatorSettings.yaml", "flashAmount", "flashAmount is 65, which it cannot take: it takes from 0 to 1" },
         { "Settings/Interactions/ChoiceCards.yaml", "overrideScaleMultiplier", "overrideScaleMultiplier is 85, which it cannot take" },
         { "Templates/Activities/Drawing.yaml", "fromScale: 85", "PopIn.fromScale is 85, which it cannot take: it takes from 0 to 1" },
         { "Audio/Bank.yaml", "Fabric_SXF", "there is no bus 'Fabric_SXF' whose volume the game sets" },
@@ -418,14 +419,14 @@ public sealed partial class CheckTests
         { "Rules/Vantoro/Fennick/FennickRules/CalendarDayRules.json", "\"Day\": 31", "'BinsJuly.Day' is 31, where the game takes a day of month 6, from 1 to 30" },
         { "Templates/Rooms/OutsideDocks.yaml", "[2.6,", ".LocalScale: the key at 2.6 s is past the clip's length of 1.6 s, so it is never reached" },
         { "Templates/Rooms/OutsideDocks.yaml", "[1.8, -4", "LocalAngle: the key at 1.2 s comes after one at 1.8 s" },
-        { "Audio/Patches.yaml", "attack: -0.007", "Patch.attack is -0.007, which it cannot take: it takes from 0 to 30" },
+        { "Audio/Patches.yaml", "attack: -0.007", "attack is -0.007, which it cannot take: it takes from 0 to 30" },
         { "Art/Icon.svg", "viewBox", "viewBox=\"0 0 0 256\" is not x, y, a width and a height, both above 0" },
         { "Art/Icon.svg", "stroke-width=\"-6\"", "stroke-width=\"-6\" is below 0" },
         { "Art/Icon.svg", "L62\"", "the path's d is cut short: 'L' has 1 number, where it takes 2 at a time" },
         { "Story/Things/Toys.story", "bathItem RubberDuck", "the shop sells 'RubberDuck', and it has no picture, so its card in the shop is blank" },
         { "Text/Tables/en/MenuAndUI/Books.yaml", "Books.Advice:", "'Books.Advice' has no text after it, so the player would read nothing there" },
         { "Story/Activities/Letters.story", "document WelcomeToQuillmarch", "which shows a title, and it has none" },
-        { "Settings/AdRewards/CoinJar.yaml", "rewardID: 1", "AdRewardScriptableObject.RewardID is 1, as it is at content/Settings/AdRewards/Coins.yaml:1" },
+        { "Settings/AdRewards/CoinJar.yaml", "rewardID: 1", "rewardID is 1, as it is at content/Settings/AdRewards/Coins.yaml:1" },
         { "Rules/Vantoro/Fennick/FennickRules/ContextualDialogueRules.json", "\"Extra\"", "'InspectorsVerdict.Localisation' is 5, where the game takes as many keys as there are texts, 4" },
         { "Rules/Vantoro/Fennick/FrameworkRules/NotificationConfigRules.json", "\"Priority\": -1", "'NoteNotification.Priority' is -1, where the game takes at least 0" },
         { "Rules/Vantoro/Fennick/FennickRules/PageRules.json", "\"Index\": -2,", "'NotebookHouseFour.Index' is -2, where the game takes at least 0" },
@@ -583,7 +584,8 @@ public sealed partial class CheckTests
     {
         var output = await RunCheck([new("Rigs/Acting.yaml", "")], []);
         var said = output.Split('\n');
-        Assert.Contains(said, line => line.StartsWith("The rig check could not go on past NullReferenceException", StringComparison.Ordinal));
+        Assert.Contains(said, line => line.StartsWith("The rig check could not go on past a fault of its own, which is no fault of the content's", StringComparison.Ordinal));
+        Assert.DoesNotContain("Exception", output, StringComparison.Ordinal);
         Assert.DoesNotContain(said, line => line.TrimStart().StartsWith("at ", StringComparison.Ordinal));
     }
 

@@ -32,6 +32,14 @@ document WaterBill; name = Water bill; canRespondTo = yes; actionButtonText = Re
   responseText = Dear Water Board,<br>60 coins enclosed.<br>The tap has stopped coughing.<br>Yours, cleanly
   sendLetterMacros = queue Note BillPaid
 
+// Every bill after the first: the house has been having baths for some time by then.
+document WaterBillAgain; name = Water bill; canRespondTo = yes; actionButtonText = Reply; price = 60
+  closeupPrefab = Prefabs/DocumentCloseUp/CloseUp_TitleText; resourceNotBlurred = Activities/Paper#folded-letter
+  title = Quillmarch Water Board
+  text = Our meter shows that your house is still having baths. We remain delighted.<br><br>To pay: <b>60 coins</b>, at your convenience.
+  responseText = Dear Water Board,<br>60 coins enclosed.<br>Still clean behind the ears.<br>Yours, cleanly
+  sendLetterMacros = queue Note BillPaid
+
 document LightBill; name = Electricity bill; canRespondTo = yes; actionButtonText = Reply; price = 90
   closeupPrefab = Prefabs/DocumentCloseUp/CloseUp_TitleText; resourceNotBlurred = Activities/Paper#folded-letter
   title = Lakeside Light and Power
@@ -48,11 +56,19 @@ document NoteFromRuvik; name = A note from next door; skipSearching = yes; actio
   closeupPrefab = Prefabs/DocumentCloseUp/CloseUp_Text; resourceNotBlurred = Activities/Paper#folded-letter
   text = Wind backing south.<br><br>Your gutter was loose. It isn't now.<br><br>Heard laughing from your side on Sunday. Went on some time. No complaint.<br><br>R.
 
+variables Post
+  WaterBills = 0
+
 event WaterBillComes; requires = Settled; cooldown = 28; weight = 5
-  when !HasItemInInventory("WaterBill", "HouseInventory")
+  when !HasItemInInventory("WaterBill", "HouseInventory") && !HasItemInInventory("WaterBillAgain", "HouseInventory")
   do Today.HadSmallEvent = true
-  Child (Light_Thinking): There's a letter from the water. I didn't know it could write.
-  do AddItem("WaterBill", "HouseInventory"); ShowNote("PostHasCome")
+  if Post.WaterBills == 0
+    Child (Light_Thinking): There's a letter from the water. I didn't know it could write.
+    do AddItem("WaterBill", "HouseInventory")
+  else
+    Child (Light_Thinking): The water's written again. It must like us.
+    do AddItem("WaterBillAgain", "HouseInventory")
+  do Post.WaterBills += 1; ShowNote("PostHasCome")
 
 event LightBillComes; requires = Settled; cooldown = 35; weight = 4
   when !HasItemInInventory("LightBill", "HouseInventory")

@@ -253,8 +253,9 @@ event GardenVisit; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
   run set ShowBirdsInGarden true
   Child (Surprised): And birds! Do they come with it, or are they only visiting?
 
+// Before her first night in it: once she has slept there, the question has had its answer.
 event OwnRoom; shouldTriggerDuringCooldown = yes; once = yes; weight = 100
-  when Game.Place == "Bedroom" && Game.PeriodOfDay != "Evening"
+  when Game.Day == 1 && Game.Place == "Bedroom" && Game.PeriodOfDay != "Evening"
   Child (Looking_Left): Only one bed. So nobody else is coming in the night?
   Player: Only you and Inspector.
   Child (Nod): He'll have the wall side.

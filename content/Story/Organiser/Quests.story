@@ -94,10 +94,10 @@ quest TogetherSunday; text = Spend Sunday together until evening. School starts 
   reward = ActivateQuest("BedtimeSunday")
 
 // Each evening of the first week says the goodnight its own way, and none waits for the last dot, which the player may leave.
-quest BedtimeTuesday; text = When evening comes, use the button at the top to put {Liska|Orrin} to bed and say goodnight, with no hurry
+quest BedtimeTuesday; text = Once the evening's time is spent, the "Bedtime" button comes up at the top: put {Liska|Orrin} to bed and say goodnight, with no hurry
   when Child.ChildAwayState == "InBed" || Game.Day > 2
 
-quest BedtimeWednesday; text = Tonight again, the button at the top: put {Liska|Orrin} to bed and say goodnight
+quest BedtimeWednesday; text = Tonight again, once the evening is spent, the "Bedtime" button at the top: put {Liska|Orrin} to bed and say goodnight
   when Child.ChildAwayState == "InBed" || Game.Day > 3
 
 quest BedtimeThursday; text = After the first day at the mill, put {Liska|Orrin} to bed and say goodnight
@@ -171,7 +171,8 @@ quest ReviewRehearsal; text = Be home this afternoon: {Liska|Orrin} wants to pra
 quest ReviewGoodbyes; text = Be home this afternoon: {Liska|Orrin} has been getting ready in a hurry
   when HasCompleted("Staying_TheReview_Ready_Goodbyes") || HasCompleted("Staying_TheReview_Ready")
 
-quest ReviewAnswer; text = Be home this afternoon: the visitor from the office comes today
+// The visit itself is hers, while the player is out; what the player can do is be home to hear how it went.
+quest ReviewAnswer; text = Be home this afternoon: {Liska|Orrin} will want to tell you how the visit from the office went
   when HasCompleted("Staying_TheReview_Visit_Answer") || HasCompleted("Staying_TheReview_Visit")
 
 quest ReviewEve; text = Tuck {Liska|Orrin} in tonight: {she|he} has lost count of the nights

@@ -33,6 +33,8 @@ tutorial PyjamasTutorial; sprite = Characters/Outfits/LiskaPyjamas#icon | Charac
   text = Drag the pyjamas from the quilt onto {Liska|Orrin}.
 // Each morning after the first night, in the day's round on the to-do list while she is still in her pyjamas.
 note TaskDress; text = Get {Liska|Orrin} dressed: in {her|his} room, click the bed and drag the folded clothes at its foot onto {her|him}, or choose some in the wardrobe
+// The same, once the way has been shown for a few mornings.
+note TaskDressShort; text = Get {Liska|Orrin} dressed for the day
 // In the first week, also in the day's round, as soon as she is getting hungry or grubby, before her need signs come up.
 note TaskMeal; text = {Liska|Orrin} is getting hungry: click the kitchen table and drag some food to {her|his} mouth
 note TaskWash; text = {Liska|Orrin} could do with a wash: in the bathroom, the sink for {her|his} face and the tub for the rest

@@ -99,10 +99,10 @@ scene Bedtime; replaces = PutToBed
   Child (away InBed): I've lost count. I was so busy worrying that I missed some nights out.
   Child (Worry): Now I don't know what number I'm on.
   if HasVisited("NotCounting")
-    Player: I did say I wasn't counting. But it's &Day.
+    Player: I did say I wasn't counting. But I was. Every night.
     Child (Surprised, Trust +2): You liar. You lovely liar.
   else
-    Player: It's &Day. I've had it on the calendar since the pancakes.
+    Player: I haven't missed one. I've had them on the calendar since the pancakes.
     Child (Relief, Trust +2): You can be in charge of it, then. It's quite heavy.
 
 day Visit

@@ -28,6 +28,7 @@ internal sealed class DataMember
         Judged = member.GetCustomAttribute<JudgedAttribute>();
         IsUnique = member.GetCustomAttribute<UniqueAttribute>() is not null;
         IsPeers = member.GetCustomAttribute<PeersAttribute>() is not null;
+        ListRules = [.. member.GetCustomAttributes<ListRuleAttribute>(true)];
         IsRequired = authored is not null && !Type.IsValueType && CanRead
             && (_property is null ? Nullability.Create(_field!) : Nullability.Create(_property)).ReadState == NullabilityState.NotNull;
     }
@@ -52,6 +53,9 @@ internal sealed class DataMember
 
     /// <summary>Whether it names others of its owner's kind that are never followed on from them.</summary>
     public bool IsPeers { get; }
+
+    /// <summary>What its list holds to as a whole, if it is a list that does.</summary>
+    public ListRuleAttribute[] ListRules { get; }
 
     public bool CanRead => _field is not null || _property!.CanRead;
 

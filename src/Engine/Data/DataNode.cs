@@ -36,6 +36,15 @@ public sealed class DataNode
 
     public DataNode? this[string key] => Entries?.Find(entry => entry.Key == key).Value;
 
+    /// <summary>The lines the keys of a map are written at, which a value on the lines below its key does not tell.</summary>
+    private Dictionary<string, int>? _keyLines;
+
+    /// <summary>The line that writes the key of this map, or the value's own where the key is not written here (merged in from an anchor).</summary>
+    public int LineOfKey(string key) => _keyLines?.GetValueOrDefault(key) is > 0 and var line ? line : this[key]?.Line ?? Line;
+
+    /// <summary>Logs a mistake in a key of this map, at the key's own line.</summary>
+    public void ReportKey(string key, string problem) => EngineLog.Error($"{File}:{LineOfKey(key)}: {problem}");
+
     /// <summary>Reads a file, parsing it only the first time; null, with an error in the log, when it is malformed.</summary>
     public static DataNode? Load(string path)
     {
@@ -81,6 +90,11 @@ public sealed class DataNode
         if (fault.StartsWith("While ", StringComparison.Ordinal) && fault.IndexOf(", ", StringComparison.Ordinal) is > 0 and var comma)
             fault = fault[(comma + 2)..].Trim();
 
+        // A space that is not plain in an indentation is read as text, and the parser stumbles only where that text ends.
+        var lines = yaml.Split('\n');
+        if (lines.Take((int)exception.Start.Line).Index().Select(row => (row.Index, Unplain: Indentation.Of(row.Item.TrimEnd('\r')))).FirstOrDefault(row => row.Unplain is not null) is { Unplain: var (column, unplain) } found)
+            return (found.Index + 1, column, unplain);
+
         // The scanner marks a tab at the start of the construct it was reading, which can be the top of the file.
         if (fault.Contains("tab", StringComparison.Ordinal))
         {
@@ -116,7 +130,7 @@ public sealed class DataNode
         };
         while (node.Items is not null && !parser.TryConsume<SequenceEnd>(out _))
             node.Items.Add(Read(parser, file, lineOffset, anchors));
-        var written = node.Entries is null ? null : new Dictionary<string, int>();
+        var written = node._keyLines = node.Entries is null ? null : new Dictionary<string, int>();
         while (node.Entries is not null && !parser.TryConsume<MappingEnd>(out _))
         {
             var key = parser.Consume<Scalar>();

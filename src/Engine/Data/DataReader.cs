@@ -38,10 +38,14 @@ public sealed class DataReader
         message.IndexOf(": ", StringComparison.Ordinal) is > 0 and var end && message[..end].LastIndexOf(':') is > 0 and var colon
         && message[(colon + 1)..end].All(char.IsAsciiDigit) && end > colon + 1;
 
-    public T? Read<T>(DataNode node) => TryRead(node, typeof(T), typeof(T).Name, out var value) ? (T?)value : default;
+    public T? Read<T>(DataNode node) => TryRead(node, typeof(T), AuthorWords.Kind(typeof(T)), out var value) ? (T?)value : default;
+
+    /// <summary>Whether the last value that could not be read was for a fault said where it lies.</summary>
+    private bool _saidElsewhere;
 
     public bool TryRead(DataNode node, Type type, string what, out object? value)
     {
+        _saidElsewhere = false;
         try
         {
             value = Convert(node, type);
@@ -52,6 +56,7 @@ public sealed class DataReader
         catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException or MissingMethodException)
         {
             // A fault met in another file that this one names is said at that file's line, not at each of its users.
+            _saidElsewhere = exception is SaidAlready;
             if (exception is not SaidAlready && IsPlaced(exception.Message))
                 EngineLog.Error(exception.Message);
             else if (exception is not SaidAlready)
@@ -66,16 +71,18 @@ public sealed class DataReader
     {
         var type = target.GetType();
         if (node.Entries is null && node.Text is not "" && !node.IsNull)
-            node.Report($"{type.Name}: expected its members, as in {{ name: value }}");
+            node.Report($"{AuthorWords.Kind(type)}: expected its members, as in {{ name: value }}");
 
         foreach (var (key, valueNode) in node.Entries ?? [])
         {
             if (key == ignoredKey)
                 continue;
             if (DataMember.Find(type, key) is not { } member)
-                valueNode.Report(NoMember(type, key));
-            else if (TryRead(valueNode, member.Type, $"{type.Name}.{key}", out var value))
+                node.ReportKey(key, NoMember(type, key));
+            else if (TryRead(valueNode, member.Type, AuthorWords.Member(type, key), out var value))
                 Set(target, member, key, valueNode, value);
+            else if (_saidElsewhere)
+                StandIns.LeftUnread(target, member.Name);
         }
     }
 
@@ -83,14 +90,15 @@ public sealed class DataReader
     private static string NoMember(Type type, string key)
     {
         var names = DataMember.Of(type).Select(member => char.IsLower(key[0]) ? char.ToLowerInvariant(member.Name[0]) + member.Name[1..] : member.Name).ToList();
+        var owner = typeof(Component).IsAssignableFrom(type) ? type.Name : AuthorWords.Kind(type);
         return LikelyName.Of(key, names) is { Length: > 0 } closest
-            ? $"{type.Name} has no member '{key}' (the closest is '{closest}')"
-            : $"{type.Name} has no member '{key}' (it has {string.Join(", ", names)})";
+            ? $"{owner} has no member '{key}' (the closest is '{closest}')"
+            : $"{owner} has no member '{key}' (it has {string.Join(", ", names)})";
     }
 
     private static void Set(object target, DataMember member, string key, DataNode node, object? value)
     {
-        var what = $"{target.GetType().Name}.{key}";
+        var what = AuthorWords.Member(target.GetType(), key);
         if (member.Bounds is { } bounds && value is float or double or int or long or short or byte)
             value = System.Convert.ChangeType(Hold(node, what, bounds, System.Convert.ToDouble(value, CultureInfo.InvariantCulture)), value.GetType(), CultureInfo.InvariantCulture);
         member.Set(target, value);
@@ -98,6 +106,13 @@ public sealed class DataReader
             Links.Remember(target, member, node, key);
         if (Checking && member.Names is { } names)
             names.Check(node, what);
+        // An item that could not be read is left out of the list, and the places no longer match the lines.
+        if (member.ListRules is [_, ..] && node.Items is { } written)
+        {
+            var whole = value is IList { Count: var count } && count == written.Count;
+            foreach (var (at, problem) in ListRuleAttribute.Broken(member.ListRules, value, written: whole ? [.. written.Select(item => item.Text ?? "")] : null))
+                Refuse(whole ? written[at] : node, $"{what}: {problem}");
+        }
     }
 
     /// <summary>
@@ -142,7 +157,7 @@ public sealed class DataReader
                 || node.Entries?.FirstOrDefault(entry => DataMember.Find(kind, entry.Key) == member).Value is not { } written)
                 continue;
             if (!Taken.TryAdd((kind, member.Name, value), written) && Taken[(kind, member.Name, value)] is var first && first.File != written.File)
-                Refuse(written, $"{kind.Name}.{member.Name} is {value}, as it is at {first.File}:{first.Line}; no two may share it, as the game finds only one of them by it");
+                Refuse(written, $"{AuthorWords.Member(kind, member.Name)} is {value}, as it is at {first.File}:{first.Line}; no two may share it, as the game finds only one of them by it");
         }
     }
 
@@ -159,21 +174,22 @@ public sealed class DataReader
     /// <param name="writtenAt">For a template's component judged where the template is used: where the template writes it.</param>
     public static void Finish(object target, DataNode node, DataNode? writtenAt = null)
     {
-        var inTemplate = writtenAt is null ? "" : $" (its template writes the {target.GetType().Name} at {writtenAt.File}:{writtenAt.Line})";
+        var inTemplate = writtenAt is null ? "" : $" (its template writes {AuthorWords.Kind(target.GetType())} at {writtenAt.File}:{writtenAt.Line})";
         foreach (var member in DataMember.Of(target.GetType()))
         {
-            if (member.IsRequired && member.Get(target) is null)
-                node.Report($"{target.GetType().Name}.{member.Name} is required{inTemplate}");
+            if (member.IsRequired && member.Get(target) is null && !StandIns.IsUnread(target, member.Name))
+                node.Report($"{AuthorWords.Member(target.GetType(), member.Name)} is required{inTemplate}");
             else if (Checking && member.Names is { Optional: false } names && member.Get(target) is "")
-                node.Report($"{target.GetType().Name}.{member.Name} is required: the {names.Kind} it names{inTemplate}");
+                node.Report($"{AuthorWords.Member(target.GetType(), member.Name)} is required: the {names.Kind} it names{inTemplate}");
         }
 
         if (Checking && target is IChecked checkedTarget && checkedTarget.Problem() is { } problem)
-            node.Report($"{target.GetType().Name}: {problem}{inTemplate}");
+            node.Report($"{(typeof(Component).IsAssignableFrom(target.GetType()) ? target.GetType().Name : AuthorWords.Kind(target.GetType()))}: {problem}{inTemplate}");
         if (Checking)
             JudgeMembers(target, node, writtenAt);
 
-        (target as IAfterRead)?.AfterRead(node);
+        // What the members say of each other is said where they are written: a template's own, at the template's line.
+        (target as IAfterRead)?.AfterRead(writtenAt ?? node);
     }
 
     /// <summary>Names each judged member that is unsound with the rest, at the line that writes it, in the scene or its template.</summary>
@@ -185,7 +201,7 @@ public sealed class DataReader
             if (member.Judged!.Problem(key => DataMember.Find(type, key)?.Get(target), member.Get(target)) is not { } problem)
                 continue;
             DataNode? WrittenIn(DataNode? map) => map?.Entries?.FirstOrDefault(entry => DataMember.Find(type, entry.Key) == member).Value;
-            (WrittenIn(node) ?? WrittenIn(writtenAt) ?? node).Report($"{type.Name}.{member.Name}: {problem}");
+            (WrittenIn(node) ?? WrittenIn(writtenAt) ?? node).Report($"{AuthorWords.Member(type, member.Name)}: {problem}");
         }
     }
 
@@ -200,7 +216,7 @@ public sealed class DataReader
 
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (node.Tag is { } tag && ItemTypeOf(type) is null)
-            type = TypeCatalog.Find(tag, type) ?? throw new FormatException($"'{tag}' is not a kind of {type.Name}");
+            type = TypeCatalog.Find(tag, type) ?? throw new FormatException($"'{tag}' is not a kind of {AuthorWords.Kind(type).Split(' ', 2)[1]}");
         if (ShortForms.TryRead(node, type, this, out var shortForm))
             return shortForm;
         if (type.IsAssignableTo(typeof(IDictionary)) && type.GetInterface("IDictionary`2") is { } map)
@@ -288,14 +304,15 @@ public sealed class DataReader
         if (componentKey is null && type.IsInstanceOfType(owner))
             return owner;
         var component = componentKey is null ? owner.Get(type) : ComponentKey.Parse(componentKey).FindOn(owner);
-        return type.IsInstanceOfType(component) ? component : throw new FormatException($"'{reference}' has no {type.Name}");
+        return type.IsInstanceOfType(component) ? component
+            : StandIns.Holds(owner as SceneObject) ? throw new SaidAlready() : throw new FormatException($"'{reference}' has no {type.Name}");
     }
 
     private static Type? ItemTypeOf(Type type) => type == typeof(string) ? null
         : (type.IsInterface && type.Name == "IEnumerable`1" ? type : type.GetInterface("IEnumerable`1"))?.GenericTypeArguments[0];
 
     /// <summary>What an author calls a kind of content: a picture, not a sprite.</summary>
-    private static string KindOf(Type type) => type == typeof(Rendering.Sprite) ? "picture" : type.Name;
+    private static string KindOf(Type type) => type == typeof(Rendering.Sprite) ? "picture" : AuthorWords.Kind(type).Split(' ', 2)[1];
 
     /// <summary>A list as its author knows it: of pictures, of texts, of the objects that have a component.</summary>
     private static string ListOf(Type itemType) => itemType switch
@@ -378,5 +395,5 @@ public sealed class DataReader
     }
 
     /// <summary>A value that cannot be read for a fault already said where it lies, such as a picture of a broken sheet.</summary>
-    private sealed class SaidAlready() : FormatException("said where the fault lies");
+    internal sealed class SaidAlready() : FormatException("said where the fault lies");
 }

@@ -13,7 +13,8 @@ public static class Links
     /// <summary>Kinds that every component or asset is, so that a member of them names anything rather than its owner's own kind.</summary>
     private static readonly HashSet<Type> Roots = [typeof(object), typeof(EngineObject), typeof(Asset), typeof(Component)];
 
-    private static readonly Dictionary<Type, DataMember[]> ByType = [];
+    // Sounds are read on the synthesiser's threads too.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, DataMember[]> ByType = new();
 
     /// <summary>Where each link was written, by its owner and member.</summary>
     private static readonly ConditionalWeakTable<object, Dictionary<DataMember, (DataNode Node, string Key)>> Written = [];
@@ -21,15 +22,8 @@ public static class Links
     [WorldReset]
     private static void ResetStatics() => Written.Clear();
 
-    /// <summary>The names of the members of a type that are links, as content writes them.</summary>
-    public static IEnumerable<string> Of(Type type) => LinksOf(type).Select(member => member.Name);
-
-    internal static DataMember[] LinksOf(Type type)
-    {
-        if (ByType.TryGetValue(type, out var known))
-            return known;
-        return ByType[type] = [.. DataMember.Of(type).Where(member => !member.IsPeers && KindOf(member.Type) is { } kind && kind.IsAssignableFrom(type))];
-    }
+    internal static DataMember[] LinksOf(Type type) =>
+        ByType.GetOrAdd(type, owner => [.. DataMember.Of(owner).Where(member => !member.IsPeers && KindOf(member.Type) is { } kind && kind.IsAssignableFrom(owner))]);
 
     internal static bool IsLink(object owner, DataMember member) => LinksOf(owner.GetType()).Contains(member);
 
@@ -49,28 +43,33 @@ public static class Links
     public static void Cut(IEnumerable<object> owners)
     {
         var starts = owners.Where(owner => LinksOf(owner.GetType()).Length > 0).ToList();
-        if (starts.Count == 0)
-            return;
-        var left = new List<(object Owner, DataMember Member, int Place)>();
-        foreach (var round in Rounds.Find(starts, Onward, ReferenceEqualityComparer.Instance))
+        // Each pass leaves out a link of every round it finds; one that a round shared with another hid is found by the next.
+        for (var pass = 0; starts.Count > 0 && pass < 64; pass++)
         {
-            var said = round.MinBy(step => Place(step.Link));
-            var at = round.IndexOf(said);
-            var names = round.Skip(at).Concat(round.Take(at)).Select(step => Describe(step.From)).ToList();
-            var (owner, member, place) = said.Link;
-            var node = WrittenAt(owner, member, place);
-            var key = Written.TryGetValue(owner, out var members) && members.TryGetValue(member, out var written) ? written.Key : member.Name;
-            var words = $"{owner.GetType().Name}.{key}: {Rounds.Words(names)}: a round the game would follow without end; it is left out";
-            if (node is not null)
-                node.Report(words);
-            else
-                EngineLog.Error(words);
-            left.Add(said.Link);
-        }
+            var rounds = Rounds.Find(starts, Onward, ReferenceEqualityComparer.Instance);
+            if (rounds.Count == 0)
+                return;
+            var said = new HashSet<(object, DataMember, object)>();
+            foreach (var round in rounds)
+            {
+                var link = round.MinBy(step => Place(step.Link));
+                var (owner, member, place) = link.Link;
+                if (!said.Add((owner, member, link.To)))
+                    continue;
+                var at = round.IndexOf(link);
+                var names = round.Skip(at).Concat(round.Take(at)).Select(step => Describe(step.From)).ToList();
+                var node = WrittenAt(owner, member, place);
+                var key = Written.TryGetValue(owner, out var members) && members.TryGetValue(member, out var written) ? written.Key : member.Name;
+                var words = $"{owner.GetType().Name}.{key}: {Rounds.Words(names)}: a round the game would follow without end; the game leaves this link out";
+                if (node is not null)
+                    node.Report(words);
+                else
+                    EngineLog.Error(words);
+            }
 
-        // From the end of a list, so that what is left out first moves nothing else left out of it.
-        foreach (var (owner, member, place) in left.OrderByDescending(link => link.Place))
-            Leave(owner, member, place);
+            foreach (var (owner, member, to) in said)
+                Leave(owner, member, to);
+        }
     }
 
     private static IEnumerable<(object To, (object Owner, DataMember Member, int Place) Link)> Onward(object owner)
@@ -103,14 +102,31 @@ public static class Links
     private static (string, int, int) Place((object Owner, DataMember Member, int Place) link) =>
         WrittenAt(link.Owner, link.Member, link.Place) is { } node ? (node.File, node.Line, link.Place) : ("\uffff", 0, link.Place);
 
-    private static void Leave(object owner, DataMember member, int place)
+    /// <summary>Leaves out the member's link to the record, and every other it has to the same one.</summary>
+    private static void Leave(object owner, DataMember member, object to)
     {
-        if (place < 0)
-            member.Set(owner, null);
-        else if (member.Get(owner) is IList { IsFixedSize: false } list)
-            list.RemoveAt(place);
-        else if (member.Get(owner) is IList items)
-            items[place] = null;
+        switch (member.Get(owner))
+        {
+            case IList { IsFixedSize: false } list:
+                for (var place = list.Count - 1; place >= 0; place--)
+                {
+                    if (ReferenceEquals(list[place], to))
+                        list.RemoveAt(place);
+                }
+
+                break;
+            case IList items:
+                for (var place = 0; place < items.Count; place++)
+                {
+                    if (ReferenceEquals(items[place], to))
+                        items[place] = null;
+                }
+
+                break;
+            default:
+                member.Set(owner, null);
+                break;
+        }
     }
 
     private static string Describe(object record) => record switch

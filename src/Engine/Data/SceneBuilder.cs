@@ -56,7 +56,13 @@ internal sealed class SceneBuilder(Scene scene)
         SceneObject? target = null;
         if (node["template"] is { } template && (target = Nest(template.Text ?? "", parent, template)) is not null)
             _nestedAt[target] = node;
-        target ??= new SceneObject("Object", parent, scene, active: false);
+        if (target is null)
+        {
+            target = new SceneObject("Object", parent, scene, active: false);
+            if (node["template"] is not null)
+                StandIns.Add(target);
+        }
+
         Describe(target, node, scope);
         return target;
     }
@@ -71,7 +77,8 @@ internal sealed class SceneBuilder(Scene scene)
 
         if (Content.Find($"Templates/{path}.yaml") is not { } file)
         {
-            usedAt?.Report($"there is no template '{path}' (a file Templates/{path}.yaml)");
+            usedAt?.Report($"there is no template '{path}' (a file Templates/{path}.yaml)"
+                + (LikelyName.Of(path, Content.List("Templates", ".yaml")) is { Length: > 0 } closest ? $"; the closest is '{closest}'" : ""));
             return null;
         }
 
@@ -132,6 +139,9 @@ internal sealed class SceneBuilder(Scene scene)
                         child.Report($"'{built.Name}' is the name of another object beside it, at line {named[built.Name]}; a path finds only the first, so give each its own name");
                 }
 
+                break;
+            // What a template that is not there would hold has been said at its name.
+            case "overrides" when StandIns.Holds(target):
                 break;
             case "overrides":
                 foreach (var (path, changes) in value.Entries ?? [])

@@ -47,7 +47,8 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
 
     /// <summary>
     /// Taken before anything of the store is read: the store keeps its files to itself while it is open, as the game keeps its
-    /// folder, so its journal's index lies in the game's own memory and no file is mapped that another program could cut short.
+    /// folder, so that no file is mapped that another program could cut short, and the changes of a store of an older version
+    /// that wait beside it are read with their index in the game's own memory.
     /// </summary>
     private static readonly string[] Hold = ["PRAGMA locking_mode = EXCLUSIVE", "SELECT count(*) FROM sqlite_schema"];
 
@@ -100,9 +101,6 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     private readonly Dictionary<string, (uint, uint, ulong)?> _opened = [];
     private bool _isFolderGone;
 
-    /// <summary>Files put at the store's names by another program while it held them, to be kept aside before it opens them.</summary>
-    private readonly List<string> _strangers = [];
-
     /// <summary>Why the copy could not be written the last time, said once until it is written again.</summary>
     private string? _copyFailure;
 
@@ -137,7 +135,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
             }
             catch (UnfitStoreException e)
             {
-                SetAside(e.Message);
+                SetAside(e.Message, e.IsAnothersChanges);
             }
             catch (SqliteException e) when (e.SqliteErrorCode is CannotOpen or ReadOnly)
             {
@@ -205,8 +203,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         using var transaction = (_connection ?? Open()).BeginTransaction();
         var result = work(this);
         transaction.Commit();
-        // The log of writes is made by the first of them, and is then the store's own as the database is.
-        Remember();
+        RememberMade();
         return result;
     }
 
@@ -230,7 +227,10 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         }
         var image = SQLitePCL.raw.sqlite3_serialize(_connection!.Handle!, "main", out long size, 0);
         if (image == IntPtr.Zero)
-            throw new IOException("there was no memory to take the copy in");
+        {
+            CopyFailed(new IOException("there was no memory to take the copy in"));
+            return;
+        }
         try
         {
             if (size > Array.MaxLength)
@@ -292,7 +292,6 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         if (_isFolderGone || (_folder is not null && Identity(folder) != _folder))
             throw FolderGone();
         (prepare ?? (folder => Directory.CreateDirectory(folder)))(folder);
-        KeepAsideStrangers();
         // The store writes its files where they lie: a folder, link or pipe in their place would keep the services down for good,
         // and a file with another name would be written under that name too.
         foreach (var file in Companions.Select(suffix => path + suffix).Prepend(path))
@@ -316,17 +315,6 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         var connection = Connect(isThere: PlainFile.IsThere(path), hasChangesWaiting: new FileInfo(path + "-wal") is { Exists: true, Length: > 0 });
         TakeCopy();
         return connection;
-    }
-
-    /// <summary>
-    /// Keeps aside what another program put at the store's names while the store held them, before the store opens them again:
-    /// a log of writes that is not the store's own would be played into it as its own.
-    /// </summary>
-    private void KeepAsideStrangers()
-    {
-        foreach (var file in _strangers.Where(PlainFile.IsThere))
-            Told(file, PlainFile.KeepAside(file, "damaged"), "as another program put it there while the game ran, and they never read it");
-        _strangers.Clear();
     }
 
     /// <summary>
@@ -381,7 +369,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
                 throw new UnfitStoreException(found.Count == 0 ? "as it held none of their tables" : $"as it is not a store of theirs: its tables are {string.Join(", ", found.Keys.Order(StringComparer.Ordinal))}");
             if (hasChangesWaiting && SessionHash() is { } session && found.ContainsKey("sessions")
                 && Scalar("SELECT 1 FROM sessions WHERE token_hash = $1", session) is null)
-                throw new UnfitStoreException("as the changes that waited beside it do not hold this computer's player, and are another store's");
+                throw new UnfitStoreException("as the changes that waited beside it do not hold this computer's player, and are another store's", isAnothersChanges: true);
             // Only the game opens the store, so a log of changes kept beside it for the whole session serves nobody, and would
             // hold what the store has not yet taken in; a log that lives only while a write is under way loses nothing if cut.
             Execute("PRAGMA journal_mode = DELETE");
@@ -489,6 +477,16 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     }
 
     /// <summary>
+    /// Notes the log of writes once the first of them has made it, as the store's own from then on; what was noted before is
+    /// kept, so that a file another program puts in its place meanwhile is still found to be another.
+    /// </summary>
+    private void RememberMade()
+    {
+        if (_opened.GetValueOrDefault(path + Log) is null)
+            _opened[path + Log] = Identity(path + Log);
+    }
+
+    /// <summary>
     /// Closes the store, writing nothing more, when its files are no longer its own: given another name while the game runs, as
     /// a snapshot of hard links does, or moved or replaced. The next request opens them as a start does. When the folder itself
     /// was moved or replaced, nothing more is written there, nor is it made again where it was.
@@ -510,10 +508,18 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
             .ToList();
         if (changed.Count == 0)
             return;
-        CloseWithoutWriting();
-        // The store never reads a -shm; any other file that took a name of the store's meanwhile is another program's.
-        _strangers.AddRange(changed.Where(file => file.File != path && !file.File.EndsWith("-shm", StringComparison.Ordinal)
-            && file.Now is not null && Same(file.Now) != _opened.GetValueOrDefault(file.File)).Select(file => file.File));
+        try
+        {
+            // The store never reads a -shm; any other file that took a name of the store's meanwhile is another program's, and
+            // is moved before the store closes, which removes its log by name.
+            foreach (var (file, now) in changed.Where(file => file.File != path && !file.File.EndsWith("-shm", StringComparison.Ordinal)
+                && file.Now is not null && Same(file.Now) != _opened.GetValueOrDefault(file.File)))
+                Told(file, PlainFile.KeepAside(file, "damaged"), "as another program put it there while the game ran, and they never read it");
+        }
+        finally
+        {
+            CloseWithoutWriting();
+        }
     }
 
     private static IOException FolderGone() => new("their folder was moved or replaced while the game ran");
@@ -529,7 +535,8 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     /// with them. They are moved while the connection still holds them: the store, closing its last connection to a file it
     /// cannot read, deletes the files beside it.
     /// </summary>
-    private void SetAside(string why = "as it was damaged")
+    /// <param name="isAnothersChanges">The changes beside it are another store's, and going on without them loses the player nothing.</param>
+    private void SetAside(string why = "as it was damaged", bool isAnothersChanges = false)
     {
         string? kept;
         try
@@ -551,7 +558,7 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
         }
         if (kept is null)
             return;
-        if (CarryOn(kept) is { } how)
+        if (CarryOn(kept, isAnothersChanges) is { } how)
             Told(path, kept, $"{why}, with the files beside it; {how}");
         else
         {
@@ -566,12 +573,13 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     /// sound, one that holds this computer's player is taken first. What the player lost by it is told.
     /// </summary>
     /// <returns>How the store goes on; null when nothing sound is left, and nothing of it is left at the store's names.</returns>
-    private string? CarryOn(string kept)
+    private string? CarryOn(string kept, bool isAnothersChanges)
     {
         (string From, bool WithChanges, StoreLossKind? Loss)[] ways =
         [
             (kept, true, null),
-            .. Companions.Any(suffix => PlainFile.IsThere(kept + suffix)) ? [(kept, false, StoreLossKind.LastChanges)] : Array.Empty<(string, bool, StoreLossKind?)>(),
+            .. Companions.Any(suffix => PlainFile.IsThere(kept + suffix))
+                ? [(kept, false, isAnothersChanges ? null : StoreLossKind.LastChanges)] : Array.Empty<(string, bool, StoreLossKind?)>(),
             (CopyPath, false, StoreLossKind.SinceCopy),
         ];
         return GoOnFrom(ways);
@@ -601,8 +609,8 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
                     lost?.Invoke(new StoreLoss(kind, since));
                 return loss switch
                 {
-                    null => $"what it held goes on in a new {Path.GetFileName(path)} of their own",
-                    StoreLossKind.LastChanges => $"what it held, without what waited beside it, goes on in a new {Path.GetFileName(path)} of their own",
+                    null when withChanges => $"what it held goes on in a new {Path.GetFileName(path)} of their own",
+                    null or StoreLossKind.LastChanges => $"what it held, without what waited beside it, goes on in a new {Path.GetFileName(path)} of their own",
                     _ => $"they go back to their copy of it{(since is { } at ? $" taken at {at:u}" : "")}, and what changed since is lost",
                 };
             }
@@ -738,5 +746,9 @@ internal sealed class Database(string path, Action<string>? tell = null, string?
     }
 
     /// <summary>The file is a database, but not one the store can use: another program's, or one without what the store keeps.</summary>
-    private sealed class UnfitStoreException(string why) : Exception(why);
+    /// <param name="isAnothersChanges">What makes it unfit is only the changes beside it, which are another store's.</param>
+    private sealed class UnfitStoreException(string why, bool isAnothersChanges = false) : Exception(why)
+    {
+        public bool IsAnothersChanges { get; } = isAnothersChanges;
+    }
 }

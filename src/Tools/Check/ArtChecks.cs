@@ -14,6 +14,7 @@ internal static partial class ArtChecks
 {
     public static void Run()
     {
+        NamedTwice.Clear();
         foreach (var name in Content.List("Art", ".svg"))
         {
             var path = Content.Find($"Art/{name}.svg")!;
@@ -33,20 +34,34 @@ internal static partial class ArtChecks
                 continue;
             }
 
-            Check(Content.Describe(path), document.Root!);
+            Check(name, Content.Describe(path), document.Root!);
         }
     }
 
-    private static void Check(string file, XElement root)
+    /// <summary>The sheets, by their names as pictures are named, that give one name twice, from the last run.</summary>
+    private static readonly HashSet<string> NamedTwice = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Whether a finding is of a picture that a sheet lacks where the sheet gives another name twice: the picture lost its name
+    /// to the one given twice, said at the sheet's line.
+    /// </summary>
+    public static bool Follows(string finding) => NamedTwice.Count > 0 && !finding.Contains(".svg:", StringComparison.Ordinal)
+        && NamedTwice.Any(sheet => finding.Contains($"there is no picture '{sheet}#", StringComparison.Ordinal));
+
+    private static void Check(string sheet, string file, XElement root)
     {
         // A gradient may share the name of a group: a paint finds the one, a cut the other.
         var first = new Dictionary<(bool Drawn, string Id), int>();
         var elements = root.DescendantsAndSelf().ToList();
+        SheetSizes.Check(file, root);
         foreach (var element in elements)
         {
             var line = ((IXmlLineInfo)element).LineNumber;
             if ((string?)element.Attribute("id") is { } id && !first.TryAdd((IsDrawn(element), id), line))
+            {
+                NamedTwice.Add(sheet);
                 EngineLog.Error($"{file}:{line}: the name '{id}' is given here and at line {first[(IsDrawn(element), id)]}; a picture is cut from its sheet by its name, and only the first is found, so give each its own");
+            }
             if ((string?)element.Attribute("data-bounds") is { } bounds && !HasSize(bounds))
                 EngineLog.Error($"{file}:{line}: data-bounds=\"{bounds}\" is not the picture's bounds: x, y, a width and a height, both above 0; they are passed over");
             foreach (var fault in Shapes(element))

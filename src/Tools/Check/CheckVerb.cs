@@ -49,6 +49,7 @@ internal static partial class CheckVerb
     {
         var read = false;
         var misencoded = EncodingChecks.Find(overlays);
+        var unseen = InvisibleChecks.Find(overlays);
         var started = LoadChecks.Run(overlays);
         var problems = ProblemsOf("rule", () => read = RuleChecks.Run(), overlays);
         problems.AddRange(Checks.Where(check => read || !check.ReadsRules).SelectMany(check => ProblemsOf(check.Name, check.Run, overlays)));
@@ -70,9 +71,11 @@ internal static partial class CheckVerb
             problems.RemoveAll(own.Contains);
         }
 
-        return FoldUnreadTexts(FollowingFindings.Drop([.. misencoded.Values.Concat(first)
+        var reworded = InvisibleChecks.Reworded(unseen, problems);
+        return FoldUnreadTexts(MisreadFollowings.Drop(FollowingFindings.Drop([.. misencoded.Values.Concat(unseen.Values).Concat(first)
             .Concat(problems.Where(problem => !started.Exists(finding => finding.Covers(problem))))
-            .Where(problem => !EncodingChecks.Follows(misencoded, problem)).Distinct()], gameSaid));
+            .Where(problem => !EncodingChecks.Follows(misencoded, problem) && !InvisibleChecks.Follows(unseen, problem) && !InvisibleChecks.LeftOver(reworded, problem)
+                && !ArtChecks.Follows(problem) && !PackPlaces.Follows(problem)).Distinct()], gameSaid)));
     }
 
     /// <summary>Lays the folders over the content of the world just made, the first on top.</summary>
@@ -101,7 +104,7 @@ internal static partial class CheckVerb
         var problems = world.Errors.Select(entry => WithoutTrace(entry with { Trace = "" })).ToList();
         // A fault that a reader could not read past, and said at its file and line, is the author's; any other is the check's own.
         if (stopped is not null)
-            problems.Add(ReaderWords.PlaceOf(stopped.Message) is not null ? WithoutTrace(stopped.Message) : $"The {name} check could not go on past {stopped.GetType().Name}: {WithoutTrace(stopped.Message)}");
+            problems.Add(ReaderWords.PlaceOf(stopped.Message) is not null ? WithoutTrace(stopped.Message) : $"The {name} check could not go on past {StopWords.Of(stopped)}");
         return problems;
     }
 

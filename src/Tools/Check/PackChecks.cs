@@ -133,7 +133,11 @@ internal static partial class PackChecks
             added.Remove(mark);
         }
 
-        foreach (var mark in lost)
+        // A translation with none of the values the game fills in was made before the English had any: the English is where one came in.
+        var numbered = given.Exists(IsNumbered);
+        foreach (var mark in lost.Where(mark => !numbered && IsNumbered(mark)))
+            EngineLog.Error($"{sourceAt}: '{mark}' is here, and the '{translation.Locale}' text has none ({translation.At}); {Lost(mark)}: add it to the translation, or take it out here");
+        foreach (var mark in lost.Where(mark => numbered || !IsNumbered(mark)))
             EngineLog.Error($"{translation.At}: the '{translation.Locale}' text leaves out '{mark}', which the text it translates has ({sourceAt}); {Lost(mark)}");
         foreach (var mark in added)
             EngineLog.Error($"{translation.At}: the '{translation.Locale}' text has '{mark}', which the text it translates does not ({sourceAt}); {Added(mark)}");
@@ -147,6 +151,8 @@ internal static partial class PackChecks
         var words when isKey(words) => $"the text is '{words}', the key of another text, and the player would read that key as it stands; write the words",
         _ => null,
     };
+
+    private static bool IsNumbered(string mark) => mark is ['{', >= '0' and <= '9', ..];
 
     private static bool Near(string mark, string other) => LikelyName.Distance(mark, other) <= Math.Max(2, other.Length / 3);
 

@@ -9,7 +9,10 @@ internal static class RigChecks
     public static void Run()
     {
         var repertoire = Resources.Load<Repertoire>("Acting")!;
-        Require("Figure", "parameter", Live2DParameterKeys.Entries, Resources.Load<Skeleton>("Figure")!.Parameters.Select(info => info.Id));
+        // An id given twice has been said at its line, and the id the second was meant to have follows from it.
+        var figure = Resources.Load<Skeleton>("Figure")!;
+        if (figure.Repeated.Count == 0)
+            Require("Figure", "parameter", Live2DParameterKeys.Entries, figure.Parameters.Select(info => info.Id));
         Require("Acting", "motion", Live2DMotionKeys.Entries, repertoire.Motions.Select(motion => motion.Name));
         Require("Acting", "expression", Live2DMoodKeys.Entries, repertoire.Expressions.Select(expression => expression.Name));
 

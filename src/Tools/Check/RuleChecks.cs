@@ -46,6 +46,7 @@ internal static class RuleChecks
         {
             foreach (var (path, records) in read.Where(file => !FromStory(file.Path)))
                 Judge(path, records);
+            JudgeLists();
         }
 
         KindChecks.Run();
@@ -86,14 +87,34 @@ internal static class RuleChecks
 
         foreach (var (member, problem) in RuleValues.Problems(records))
             EngineLog.Error($"{At(member)}: {problem}");
+        Judged.Add((records, At));
         foreach (var (member, round) in RuleRounds.Find(records))
-            EngineLog.Error($"{At(member)}: {round}; break it");
+            EngineLog.Error($"{At(member)}: {round}; {RuleRounds.LeftOut}");
         // An activity is run within one part of the day: one that costs more than any part has is refused for time at every try.
         if (records.Values.OfType<Vantoro.Fennick.Model.Activity>().Any() && WalkChecks.MostDots() is { } most)
         {
             foreach (var activity in records.Values.OfType<Vantoro.Fennick.Model.Activity>().Where(activity => activity.Cost > most))
                 EngineLog.Error($"{At(new RuleMember([activity.Name, nameof(Vantoro.Fennick.Model.Activity.Cost)]))}: '{activity.Name}' costs {activity.Cost} dots, and no part of the day has more than {most}: the game would refuse it for time whenever it is tried");
         }
+    }
+
+    /// <summary>The records judged since the lists were last, with where each member is written.</summary>
+    private static readonly List<(System.Collections.IDictionary Records, Func<RuleMember, string> At)> Judged = [];
+
+    /// <summary>
+    /// The lists of the records judged since the last time that break their rule (<see cref="ListRuleAttribute"/>), once all are
+    /// read: a list of names is ordered by what the records it names hold, which may be in another file.
+    /// </summary>
+    public static void JudgeLists()
+    {
+        object? Find(Type kind, string name) => Judged.Select(file => file.Records.Contains(name) ? file.Records[name] : null).FirstOrDefault(kind.IsInstanceOfType);
+        foreach (var (records, at) in Judged)
+        {
+            foreach (var (member, problem) in RuleLists.Problems(records, Find))
+                EngineLog.Error($"{at(member)}: {problem}");
+        }
+
+        Judged.Clear();
     }
 
     /// <summary>Whether the import wrote the file from the story.</summary>

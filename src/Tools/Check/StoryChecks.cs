@@ -29,22 +29,25 @@ internal static class StoryChecks
             RuleChecks.Made = [];
         }
 
-        // What stops the import is the fault: the files it would write are out of date only once it would write them.
+        // A line that does not compile has no key, so what the packs lack or have over is told only of a sound story.
+        var sound = !World.Current.Errors.Any();
+        var unread = TranslateVerb.ReadPacks();
+        PackPlaces.Check(ArticyDatabase.Story.Wordings.Keys);
+        CheckBubbles();
+        var owners = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0)
+            .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName);
+        var faulted = PackChecks.CheckStory(ArticyDatabase.Story, key => At(key, owners), strays: sound);
+        StoryMarks.Check(ArticyDatabase.Story, key => At(key, owners));
+        if (sound)
+            CheckTranslations(owners, unread, faulted);
+
+        // What stops the import is any fault of the story or its translations: the files it would write are out of date only
+        // once it would write them.
         if (!World.Current.Errors.Any() && !sprites)
         {
             foreach (var (path, _) in stale)
                 EngineLog.Error($"{Content.Describe(path)}:1: {OutOfDate}");
         }
-
-        // A line that does not compile has no key, so what the packs lack or have over is told only of a sound story.
-        var sound = !World.Current.Errors.Any();
-        var unread = TranslateVerb.ReadPacks();
-        CheckBubbles();
-        var owners = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0)
-            .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName);
-        var faulted = PackChecks.CheckStory(ArticyDatabase.Story, key => At(key, owners), strays: sound);
-        if (sound)
-            CheckTranslations(owners, unread, faulted);
     }
 
     public const string OutOfDate = "out of date with the story; run the import tool";
@@ -129,7 +132,9 @@ internal static class StoryChecks
             {
                 string? WrittenAt(RuleMember member) =>
                     records[member.Path[0]] is ArticyRule { ArticyTechnicalName: var name } && sources.TryGetValue(name, out var source) ? $"{source}" : null;
+                var logged = World.Current.Log.Count;
                 RuleChecks.Judge(path, records, WrittenAt, text);
+                DropSaidAgain(logged);
                 if (record == typeof(GameItem))
                     items = [.. records.Values.OfType<GameItem>()];
             }
@@ -139,8 +144,28 @@ internal static class StoryChecks
                 RuleChecks.Judge(path, played);
         }
 
+        RuleChecks.JudgeLists();
         return items;
     }
+
+    /// <summary>
+    /// A record made from the story is judged at its block's first line; what the story check has said already at the line of
+    /// the block that writes it (a macro line, say) is not said again there.
+    /// </summary>
+    private static void DropSaidAgain(int judgedFrom)
+    {
+        var log = World.Current.Log;
+        var said = log.Take(judgedFrom).Where(entry => entry.Kind >= LogKind.Error).Select(entry => FileAndWords(entry.Message)).OfType<(string, string)>().ToHashSet();
+        for (var index = log.Count - 1; index >= judgedFrom; index--)
+        {
+            if (log[index].Kind >= LogKind.Error && FileAndWords(log[index].Message) is { } again && said.Contains(again))
+                log.RemoveAt(index);
+        }
+    }
+
+    private static (string File, string Words)? FileAndWords(string finding) => ReaderWords.PlaceOf(finding) is { } place && place.LastIndexOf(':') is > 0 and var cut
+        ? (place[..cut], finding[Math.Min(finding.Length, place.Length + 1)..].Trim())
+        : null;
 
     /// <summary>Fewer letters than this never fill more lines of the bubble than it holds.</summary>
     private const int ShortestOverflow = 100;
@@ -175,9 +200,10 @@ internal static class StoryChecks
         }
     }
 
-    /// <summary>Where the story writes the text.</summary>
+    /// <summary>Where the story writes the text: its own line, else its owner's.</summary>
     private static string At(string key, Dictionary<string, ContentObject> owners) =>
-        OwnerOf(key, owners)?.Source is { File: not null } source ? source.ToString() : "content/Story";
+        ArticyDatabase.Story.WrittenAt.TryGetValue(key, out var written) && written.File is not null ? written.ToString()
+        : OwnerOf(key, owners)?.Source is { File: not null } source ? source.ToString() : "content/Story";
 
     /// <summary>The story object whose text this is: a line is keyed by its own name, a thing's text by its name and member.</summary>
     private static ContentObject? OwnerOf(string key, Dictionary<string, ContentObject> owners)

@@ -54,6 +54,19 @@ public sealed class FlowTests : IDisposable
         Assert.Single(_world.Errors);
     }
 
+    /// <summary>A script nested or chained past any that a person writes is a mistake said in words, not a reading that runs out of stack.</summary>
+    [Theory]
+    [InlineData("(", "", "brackets and signs")]
+    [InlineData("!", "", "brackets and signs")]
+    [InlineData("1 + ", "1 > 0", "operators")]
+    public void AScriptNestedPastReasonIsAMistake(string repeated, string end, string explanation)
+    {
+        var script = string.Concat(Enumerable.Repeat(repeated, 100_000)) + (end is "" ? "true" : end);
+        var condition = new ScriptCondition { RawScript = script };
+
+        Assert.Contains(explanation, condition.FindMistake(_context));
+    }
+
     [Fact]
     public void WithoutAProviderCallsAnswerTrueAndZero()
     {

@@ -67,15 +67,7 @@ public sealed partial class TimeCostBadgeTests : IDisposable
     [InlineData("PlayerBedroom", new[] { "Box2", "Box1" })]
     public void EveryBoxThatCanBeOpenedSaysWhatItsSetTakes(string room, string[] order)
     {
-        Navigation.Find(room)!.Unlock();
-        Navigation.Find(room)!.ChangeToNavigation();
-        _game.Until(() => GameTimeService.Instance.Place == room).Run(1.5f);
-        // A room's first visit may be talked about: heard out first, as a player would.
-        for (var taps = 0; taps < 30 && DialogueService.Instance.IsDialogueRunning(); taps++)
-        {
-            _game.World.Input.Tap(SceneObject.Find("Answer1") is { ActiveInHierarchy: true } choice ? choice.Transform.ScreenCenter() : new Vector2(960, 540));
-            _game.Run(1);
-        }
+        Enter(room);
 
         var boxes = order.ToDictionary(name => name, name => SceneObject.Find($"{room}/Boxes/{name}/Carton")!.Get<HomeFixingObject>()!);
         var states = boxes.ToDictionary(box => box.Key, box => box.Value.UnboxingGameProperty);
@@ -171,5 +163,72 @@ public sealed partial class TimeCostBadgeTests : IDisposable
         Assert.False(IsShown());
 
         bool IsShown() => badge.SceneObject.ActiveInHierarchy && panel.TargetState;
+    }
+
+    // What a search took is judged by what was in sight as it began, not by what the walks through the house show as it ends:
+    // picked at the desk it was said, begun where no badge is it was not, wherever she is found.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASearchIsJudgedByWhatWasInSightAsItBegan(bool atTheDesk)
+    {
+        Enter("Bedroom");
+        if (atTheDesk)
+        {
+            _game.World.Input.Tap(SceneObject.Find("DeskSign")!.Transform.ScreenCenter());
+            _game.Run(1f);
+            Assert.True(ActivityCostIndicator.IsShowing("HideAndSeek"));
+            SceneObject.Find("DeskActivities")!.Get<BedroomDeskActivities>()!.StartHideAndSeek();
+        }
+        else
+        {
+            Assert.False(ActivityCostIndicator.IsShowing("HideAndSeek"));
+            ActivityService.Instance.StartActivity("HideAndSeek");
+        }
+
+        Assert.True(ActivityService.Instance.IsActivityStarted("HideAndSeek"));
+        var hiding = Navigation.Find(GlobalProperties.Get<string>("HideAndSeekNavigation"))!.SceneName;
+        foreach (var room in new[] { new[] { "Garden", "PlayerBedroom" }.First(room => room != hiding), hiding })
+        {
+            ActivityService.Instance.RunActivity("GoTo" + room);
+            _game.Until(() => GameTimeService.Instance.Place == room).Run(2f);
+        }
+
+        _game.Until(() => !ActivityService.Instance.IsActivityStarted("HideAndSeek"), 20);
+        Assert.Equal(atTheDesk ? 0 : 1, _game.CountLogged("'HideAndSeek' took 1 of the day's time with no clock badge"));
+    }
+
+    // Homework is charged once its talk is over, long after the desk's badge said what it takes as it was picked.
+    [Fact]
+    public void HomeworkIsChargedAsTheDesksBadgeSaidBeforeItsTalk()
+    {
+        Enter("Bedroom");
+        _game.World.Input.Tap(SceneObject.Find("DeskSign")!.Transform.ScreenCenter());
+        _game.Run(1f);
+        Assert.True(ActivityCostIndicator.IsShowing("Homeworks"));
+        SceneObject.Find("DeskActivities")!.Get<BedroomDeskActivities>()!.StartHomework();
+        _game.Run(1f);
+        HearOut();
+
+        _game.Until(() => GlobalProperties.Get<string>("LastActivity") == "Homeworks", 10);
+        Assert.Equal(0, _game.CountLogged("no clock badge"));
+    }
+
+    private void Enter(string room)
+    {
+        Navigation.Find(room)!.Unlock();
+        Navigation.Find(room)!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == room).Run(1.5f);
+        // A room's first visit may be talked about: heard out first, as a player would.
+        HearOut();
+    }
+
+    private void HearOut()
+    {
+        for (var taps = 0; taps < 30 && DialogueService.Instance.IsDialogueRunning(); taps++)
+        {
+            _game.World.Input.Tap(SceneObject.Find("Answer1") is { ActiveInHierarchy: true } choice ? choice.Transform.ScreenCenter() : new Vector2(960, 540));
+            _game.Run(1);
+        }
     }
 }

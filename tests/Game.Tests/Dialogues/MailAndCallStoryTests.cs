@@ -33,4 +33,22 @@ public sealed class MailAndCallStoryTests
         stage.Play("FireDrill");
         Assert.True(GlobalProperties.Get<bool>(Phone.InterruptsWorkProperty));
     }
+
+    // The first bill is glad the baths have started again; the ones after it know they never stopped.
+    [Fact]
+    public void OnlyTheFirstWaterBillSaysTheBathsHaveStartedAgain()
+    {
+        using var stage = new StoryStage();
+        var post = FennickRules.Get<GameInventory>("HouseInventory")!;
+        List<string> bills = [];
+        for (var bill = 0; bill < 3; bill++)
+        {
+            post.RemoveAllItems();
+            stage.Play("WaterBillComes");
+            bills.AddRange(post.Items.Select(letter => ((DocumentItem)letter).Body));
+        }
+
+        Assert.Equal(3, bills.Count);
+        Assert.Single(bills, body => body.Contains("started having baths again", StringComparison.Ordinal));
+    }
 }

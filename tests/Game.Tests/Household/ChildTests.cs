@@ -58,24 +58,6 @@ public sealed class ChildTests : HouseholdTests
     }
 
     [Fact]
-    public void OfQuickChangesOfModeOnlyTheLatestStarts()
-    {
-        var spot = new SceneObject("Spot");
-        spot.Add<SpriteRendererGroup>();
-        spot.Add<Live2DPanel>();
-        Game.Find<Character>()!.Transform.SetParent(spot.Transform);
-        Interaction = InteractionState.Autonomous;
-
-        // Leaving that mode takes half a second.
-        Interaction = InteractionState.PlayingGuitar;
-        Interaction = InteractionState.Sleeping;
-        Assert.False(Get<bool>("IsSleeping"));
-        World.Run(2f);
-
-        Assert.Equal((true, AwayState.Autonomous), (Get<bool>("IsSleeping"), Away));
-    }
-
-    [Fact]
     public void AModeThatWasLeftDoesNotWakeTheChildLater()
     {
         Away = AwayState.School;

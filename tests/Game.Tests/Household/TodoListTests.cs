@@ -181,6 +181,23 @@ public sealed class TodoListTests
         static bool? Meal() => DayTask.Today().Find(task => task.GetUniqueName() == DayTask.Meal)?.IsCompleted();
     }
 
+    // The morning's round spells out the way for the first mornings after its lesson, then names the thing alone.
+    [Theory]
+    [InlineData(2, "click the bed and drag")]
+    [InlineData(3, "click the bed and drag")]
+    [InlineData(4, "dressed for the day")]
+    [InlineData(40, "dressed for the day")]
+    public void TheRoundSpellsOutTheWayOnlyWhileItsLessonIsNew(int day, string said)
+    {
+        using var game = TestGame.Started();
+        GlobalProperties.Set("Day", 1);
+        FennickRules.Get<Quest>("FirstPyjamas")!.CompleteUntold();
+        GlobalProperties.Set("Day", day);
+
+        var wording = DayTask.Wording("FirstPyjamas", DayTask.Dress);
+        Assert.Contains(said, FennickRules.Get<NoteNotification>(wording)!.LocalizedText.GetText(), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void ATaskAddedAfterADeletionAndALoadOverwritesNothing()
     {

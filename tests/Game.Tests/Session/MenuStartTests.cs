@@ -146,6 +146,39 @@ public sealed class MenuStartTests : IDisposable
         Assert.Equal(10, SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!.GetCoins());
     }
 
+    /// <summary>A value of another kind than its member's, which the library would take as one: held as an untyped property is, as the day is.</summary>
+    public static TheoryData<string, string, string> OfAnotherKind => new()
+    {
+        { "SaveNumber", "\"40\"", "'SaveNumber' is '40', where the game takes a whole number" },
+        { "SavedDataVersion", "5.0", "'SavedDataVersion' is 5, where the game takes a whole number" },
+        { "GameVersion", "1", "'GameVersion' is 1, where the game takes a text" },
+        { "CharacterState.activePlayerStartDialogues.HowAreYou.IsActive", "1", "'CharacterState.activePlayerStartDialogues.HowAreYou.IsActive' is 1, where the game takes true or false" },
+        { "CharacterState.activePlayerStartDialogues.HowAreYou.NumDaysActive", "\"2\"", "'CharacterState.activePlayerStartDialogues.HowAreYou.NumDaysActive' is '2'" },
+        { "MoodState.Buffs[0].Duration", "\"1\"", "'MoodState.Buffs[0].Duration' is '1', where the game takes a number" },
+        { "MoodState.Buffs[0].Name", "[]", "'MoodState.Buffs[0].Name' is a list, where the game takes a text" },
+        { "GameState.ModifiedGlobalProperties.Cash", "\"4\"", "'GameState.ModifiedGlobalProperties.Cash' is '4', where the game takes a whole number" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OfAnotherKind))]
+    public void AnAutosaveHoldingAValueOfAnotherKindIsKeptAndItsBackupPlayed(string member, string planted, string named)
+    {
+        var save = SaveManager.TryLoad<QuillmarchSaveFile>(SaveFile.AutoSave, SaveEntryType.Autosave)!;
+        save.CharacterState.ActivePlayerStartDialogues["HowAreYou"] = new(true, 2);
+        save.MoodState.Buffs = [new Buff { Name = "Hug", Duration = 1, DayAppledPeriod = 0.5f }];
+        var text = Newtonsoft.Json.Linq.JObject.Parse(SaveUtil.Serialize(save));
+        text.SelectToken(member)!.Replace(Newtonsoft.Json.Linq.JToken.Parse(planted));
+        File.WriteAllText(_game.SavePath(), text.ToString());
+
+        _game.Boot();
+        Confirm("You will go on from the start");
+        _game.UntilPlaying();
+
+        Assert.Equal(10, Cash);
+        Assert.Single(DamagedCopies());
+        Assert.Single(_game.World.Errors, error => error.Message.Contains("AutoSave could not be read") && error.Message.Contains(named));
+    }
+
     /// <summary>Texts that no writer of JSON gives for the record, and that the library would read as something.</summary>
     [Theory]
     [InlineData("\"Cash\": 20,", "\"Cash\": 20, \"Cash\": 100000,", "'GameState.ModifiedGlobalProperties' holds 'Cash' twice")]

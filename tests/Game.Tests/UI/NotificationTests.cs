@@ -118,6 +118,27 @@ public sealed class NotificationTests : InterfaceTest
         Assert.InRange(Time.Elapsed - shown, atLeast, atMost);
     }
 
+    // A note of a first time is said the first time only; any other note as often as it comes.
+    [Fact]
+    public void A_note_said_once_is_passed_over_after_its_showing_and_others_are_not()
+    {
+        Running.Boot().NewGame();
+        var shown = new List<string>();
+        for (var time = 0; time < 2; time++)
+        {
+            foreach (var note in (string[])["OffToSchool", "CantTalkNow"])
+            {
+                Notes.QueueNotification("Note", note);
+                World.Run(1f);
+                if (Notes.HasActivateNotification)
+                    shown.Add(note);
+                Running.Until(() => !Notes.HasActivateNotification, 12f);
+            }
+        }
+
+        Assert.Equal(["OffToSchool", "CantTalkNow", "CantTalkNow"], shown);
+    }
+
     [Fact]
     public void A_note_waits_out_a_dialogue_and_then_stays_its_full_time()
     {

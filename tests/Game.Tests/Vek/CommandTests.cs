@@ -55,13 +55,14 @@ public sealed class CommandTests : FrameworkTest
     [Fact]
     public void AHandlerThatListsItselfSaysSoAndRunsTheRest()
     {
-        Load("""
+        Scenes.LoadText("""
             - name: Loop
               EventRunCommand: { commands: [., Count] }
             """ + Counter);
+        World.Step();
         Run("Loop");
 
-        Assert.Contains("lists itself", Assert.Single(World.Errors).Message);
+        Assert.Contains(":2: EventRunCommand.commands: 'Loop:EventRunCommand' leads to itself: a round", Assert.Single(World.Errors).Message);
         Assert.Equal(1, Count("N"));
     }
 

@@ -48,8 +48,9 @@ public sealed class GameEventTests : FrameworkTest
     public void ChildrenThatLeadBackToTheirParentAreCutOff()
     {
         StartSession(Properties, """{ "A": { "Children": ["B", "B"] }, "B": { "Children": ["A", "A"] }, "Fine": {} }""");
-        Assert.False(GameEventService.Fire("A"));
-        Assert.Contains("lead back to it", Assert.Single(World.Errors).Message);
+        // The round is said once as the rules load, and A's children there are let go, so that B runs A, and A nothing more.
+        Assert.Contains("'A' leads to 'B', which leads to 'A' again: a round the game would follow without end", Assert.Single(World.Errors).Message);
+        Assert.True(GameEventService.Fire("B"));
         Assert.True(GameEventService.Fire("Fine"));
     }
 

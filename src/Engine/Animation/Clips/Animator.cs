@@ -105,8 +105,11 @@ public sealed class Animator : ClipDriver, IAfterRead
                 var line = Entry(at, target) ?? at ?? node;
                 if (!_states.ContainsKey(target))
                     Report(line, $"there is no state '{target}' to go to");
-                foreach (var parameter in condition.Names.Except(_parameters.Keys))
+                // A parameter written but not read has been said at its own line.
+                foreach (var parameter in condition.Names.Except(_parameters.Keys).Except(Entry(node, "parameters")?.Entries?.Select(entry => entry.Key) ?? []))
                     Report(line, $"there is no parameter '{parameter}' for the way to '{target}'");
+                foreach (var parameter in condition.YesOrNo.Where(name => _parameters.GetValueOrDefault(name) is { Type: not AnimatorParameterType.Bool }))
+                    Report(line, $"'{parameter}' is {(_parameters[parameter].Type == AnimatorParameterType.Trigger ? "a trigger" : "a number")}, and the way to '{target}' compares it with true or false, which only a yes or no parameter holds");
             }
         }
 

@@ -7,11 +7,15 @@ public sealed class AnimatorCondition
 {
     private readonly (string Name, string Operator, float Value)[] _tests;
 
-    private AnimatorCondition((string, string, float)[] tests) => _tests = tests;
+    private AnimatorCondition((string, string, float)[] tests, string[] yesOrNo) => (_tests, YesOrNo) = (tests, yesOrNo);
 
     internal IEnumerable<string> Names => _tests.Select(test => test.Name);
 
-    public static AnimatorCondition Parse(string text) => new([.. text.Split(" and ").Select(ParseTest)]);
+    /// <summary>The parameters compared with true or false, which only a yes or no parameter holds.</summary>
+    internal string[] YesOrNo { get; }
+
+    public static AnimatorCondition Parse(string text) => new([.. text.Split(" and ").Select(ParseTest)],
+        [.. text.Split(" and ").Select(test => test.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Where(words => words is [_, _, "true" or "false"]).Select(words => words[0])]);
 
     /// <summary>When the condition holds, the triggers it reads are used up.</summary>
     internal bool TryTake(Dictionary<string, AnimatorParameter> parameters)
@@ -36,7 +40,16 @@ public sealed class AnimatorCondition
     {
         [var name] => (name, "!=", 0),
         ["not", var name] => (name, "==", 0),
-        [var name, var comparison and ("==" or "!=" or "<" or ">"), var value] => (name, comparison, float.Parse(value, CultureInfo.InvariantCulture)),
+        [var name, var comparison and ("==" or "!=" or "<" or ">"), var value] => (name, comparison, Value(name, value)),
         _ => throw new FormatException($"'{test}' is not Name, not Name, or Name with ==, !=, < or > and a number"),
+    };
+
+    /// <summary>The number a parameter is compared with: a yes or no parameter holds 1 for true and 0 for false.</summary>
+    private static float Value(string name, string value) => value switch
+    {
+        "true" => 1,
+        "false" => 0,
+        _ when float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number) => number,
+        _ => throw new FormatException($"'{name}' is compared with '{value}', which is not a number, nor true or false"),
     };
 }

@@ -17,10 +17,11 @@ public sealed class AnimatorParameter
     {
         "trigger" => new() { Type = AnimatorParameterType.Trigger },
         "true" or "false" => new() { Type = AnimatorParameterType.Bool, Value = text == "true" ? 1 : 0 },
-        _ => new()
+        _ when float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) => new()
         {
             Type = text.Contains('.') ? AnimatorParameterType.Float : AnimatorParameterType.Integer,
-            Value = float.Parse(text, CultureInfo.InvariantCulture),
+            Value = value,
         },
+        _ => throw new FormatException($"a parameter is trigger, true or false, or the number it starts at, not '{text}'"),
     };
 }

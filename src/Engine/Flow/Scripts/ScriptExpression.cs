@@ -45,7 +45,9 @@ public sealed record Assignment(string Name, ScriptExpression Value) : ScriptExp
     internal override object? Evaluate(ScriptContext context) =>
         context.Variables.Set(Name, Value.Evaluate(context)) ? null : throw new ScriptException($"{Name} cannot take that value");
 
-    internal override Type TypeIn(ScriptContext context) => Value.Expect(context.Variables[Name].GetType(), context);
+    internal override Type TypeIn(ScriptContext context) => context.Variables[Name].GetType() is var held && Value.TypeIn(context) is var given && given != held
+        ? throw new ScriptException($"{Name} holds {ScriptContext.Describe(held)}, and cannot be given {ScriptContext.Describe(given)}")
+        : held;
 }
 
 /// <summary>Calls the provider's method that has this name and these argument types.</summary>

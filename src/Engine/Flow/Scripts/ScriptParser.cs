@@ -7,10 +7,15 @@ internal sealed partial class ScriptParser
 {
     private static readonly string[][] Precedence = [["||"], ["&&"], ["==", "!="], ["<", "<=", ">", ">="], ["+", "-"], ["*", "/", "%"]];
 
+    private const int MostNested = 200;
+
+    private readonly string _text;
+    private int _depth;
+    private int _operations;
     private readonly string[] _tokens;
     private int _position;
 
-    private ScriptParser(string text) => _tokens = [.. Token().Matches(text).Select(match => match.Value)];
+    private ScriptParser(string text) => (_text, _tokens) = (text, [.. Token().Matches(text).Select(match => match.Value)]);
 
     private string Next => _position < _tokens.Length ? _tokens[_position] : "";
 
@@ -52,6 +57,9 @@ internal sealed partial class ScriptParser
         var left = Binary(level + 1);
         while (Precedence[level].Contains(Next))
         {
+            // A chain of operators is a tree as deep as it is long, which checking and running it walk down.
+            if (++_operations > MostNested)
+                throw new ScriptException($"the script has more than {MostNested} operators; split it into several");
             left = new Operation(left, _tokens[_position++], Binary(level + 1));
         }
 
@@ -62,20 +70,43 @@ internal sealed partial class ScriptParser
     {
         var token = Next;
         _position++;
-        return token switch
+        // Each bracket or sign is read within the one before it; past any depth a person writes, the reading would run out of stack.
+        if (++_depth > MostNested)
+            throw new ScriptException($"the script nests more than {MostNested} brackets and signs within each other");
+        try
         {
-            "" => throw new ScriptException("The script ends too early"),
-            "!" => new Operation(new Literal(false), "==", Operand()),
-            "-" => new Operation(new Literal(0), "-", Operand()),
-            "(" => Bracketed(),
-            "true" or "false" => new Literal(token == "true"),
-            ['"', .. var text, '"'] => new Literal(text.Replace("\\\"", "\"")),
-            _ when int.TryParse(token, out var number) => new Literal(number),
-            _ when !char.IsLetter(token[0]) => throw new ScriptException($"Unexpected '{token}'"),
-            _ when Accept("(") => new MethodCall(token, Arguments()),
-            _ => new VariableRead(token),
-        };
+            return Value(token);
+        }
+        finally
+        {
+            _depth--;
+        }
     }
+
+    private ScriptExpression Value(string token) => token switch
+    {
+        "" => throw new ScriptException("the script ends where a value should follow"),
+        "!" => new Operation(new Literal(false), "==", Operand()),
+        "-" => new Operation(new Literal(0), "-", Operand()),
+        "(" => Bracketed(),
+        "true" or "false" => new Literal(token == "true"),
+        ['"', .. var text, '"'] => new Literal(text.Replace("\\\"", "\"")),
+        _ when int.TryParse(token, out var number) => new Literal(number),
+        _ when !char.IsLetter(token[0]) => throw new ScriptException(Unreadable(token)),
+        _ when Accept("(") => new MethodCall(token, Arguments()),
+        _ => new VariableRead(token),
+    };
+
+    /// <summary>Why a token cannot begin a value: most often a quote that a script does not read as one.</summary>
+    /// <remarks>A quote that opens no closed text is the last one: the ones before it pair up.</remarks>
+    private string Unreadable(string token) => token switch
+    {
+        "\"" => $"the text {_text[_text.LastIndexOf('"')..]} is not closed with a '\"'",
+        _ when CurlyQuotes.Contains(token[0]) => $"'{token}' is a curly quote, which a script does not read; write a text in straight quotes, as in \"Name\"",
+        _ => $"'{token}' cannot stand here; a name, a number, a \"text\", true, false or a '(' should",
+    };
+
+    private const string CurlyQuotes = "“”„‟‘’‚‛«»";
 
     private ScriptExpression Bracketed()
     {
@@ -111,7 +142,7 @@ internal sealed partial class ScriptParser
     {
         if (!Accept(token))
         {
-            throw new ScriptException(Next == "" ? $"'{token}' is missing at the end" : $"Expected '{token}' before '{Next}'");
+            throw new ScriptException(Next == "" ? $"'{token}' is missing at the end" : $"a '{token}' should stand before '{Next}'");
         }
     }
 

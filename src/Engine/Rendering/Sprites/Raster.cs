@@ -5,8 +5,6 @@ namespace Vantoro.Engine.Rendering;
 /// <summary>Artwork turned into pixels at one scale.</summary>
 internal sealed class Raster : IDisposable
 {
-    private const float LongestSide = 4096;
-
     private readonly Task<SKImage> _image;
     private GRContext? _card;
     private SKImage? _onCard;
@@ -17,7 +15,7 @@ internal sealed class Raster : IDisposable
     {
         Asked = scale;
         var bounds = artwork.Bounds;
-        Scale = Math.Min(scale, LongestSide / Math.Max(bounds.Width, bounds.Height));
+        Scale = Math.Min(scale, Sprite.LongestPainted / Math.Max(bounds.Width, bounds.Height));
 
         // Keeping the sheet's pixel grid lets the pieces of a room land exactly on the window's pixels.
         // The clear pixel all round gives a turned sprite smooth edges; soft art, stretched, would fade into it at its edges.

@@ -15,6 +15,12 @@ public sealed class Sprite : EngineObject, IResource<Sprite>, ITexture
         Relief = relief;
     }
 
+    /// <summary>
+    /// The longest side, in pixels, that a picture is painted at: one drawn larger is stretched from a painting of this size, and
+    /// blurred, so that no picture takes more memory than a painting this large.
+    /// </summary>
+    public const float LongestPainted = 4096;
+
     public string Path { get; }
 
     /// <summary>In pixels of the 1920x1080 screen.</summary>

@@ -10,6 +10,7 @@ public sealed class Skeleton : IResource<Skeleton>
     private readonly List<(int Slot, Formula Value)> _derived = [];
     private readonly List<SpringInfo> _springs = [];
     private readonly List<Bone> _bones = [];
+    private readonly Dictionary<string, (string Name, int Line)> _ids = [];
 
     internal Skeleton(DataNode root)
     {
@@ -46,6 +47,9 @@ public sealed class Skeleton : IResource<Skeleton>
     }
 
     public IReadOnlyList<ParameterInfo> Parameters => _parameters;
+
+    /// <summary>The ids that two declarations give, of which the game finds only the first; any id it then lacks follows from them.</summary>
+    public List<string> Repeated { get; } = [];
 
     /// <summary>The point of every sheet on which the figure stands.</summary>
     internal Vector2 Origin { get; }
@@ -84,6 +88,17 @@ public sealed class Skeleton : IResource<Skeleton>
         var (id, resting) = (words[true].FirstOrDefault() ?? name, Number(words[false].FirstOrDefault()));
         foreach (var side in name.Contains('$') ? Side.Both : [Side.None])
         {
+            if (_ids.TryGetValue(side.Apply(id), out var first))
+            {
+                Repeated.Add(side.Apply(id));
+                DataReader.Refuse(declaration, $"'{side.Apply(name)}' is given the id '{side.Apply(id)}', as '{first.Name}' is at line {first.Line}; "
+                    + "the game moves a parameter by its id, so only the first of them moves: give each its own");
+            }
+            else
+            {
+                _ids[side.Apply(id)] = (side.Apply(name), declaration.Line);
+            }
+
             _slots[side.Apply(name)] = _parameters.Count;
             _parameters.Add(new(side.Apply(id), side.Apply(name), group, resting));
         }

@@ -21,9 +21,21 @@ public sealed class OnlineStoreNotice : ManagedBehaviour
 
     protected override void OnStart() => StartRoutine(TellEachLoss());
 
+    /// <summary>How long a notice waits for the player's language to be ready, before it is said in the one that is.</summary>
+    private const float MostWaitForLanguage = 20;
+
     private static IEnumerator TellEachLoss()
     {
-        var isDue = Wait.Until(() => !Losses.IsEmpty && !ModalService.Instance.IsShowingAnyScreen());
+        float firstDue = float.MaxValue;
+        // Said at the start as a rule, before the player's language may have been read in.
+        var isDue = Wait.Until(() =>
+        {
+            if (Losses.IsEmpty || ModalService.Instance.IsShowingAnyScreen())
+                return false;
+            firstDue = Math.Min(firstDue, Time.RealElapsed);
+            return LocalizationService.HasInstance && LocalizationService.Instance.IsCurrentLanguageFullyLoaded()
+                || Time.RealElapsed - firstDue > MostWaitForLanguage;
+        });
         while (true)
         {
             yield return isDue;

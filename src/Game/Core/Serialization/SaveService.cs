@@ -314,8 +314,9 @@ public sealed class SaveService : Service<SaveService>
             return ("Save blocked from running, is in day 2 day transition", false);
 
         var awayState = GlobalProperties.Get("ChildAwayState", AwayState.Available);
+        // A game with her is written once it is over; practising on her own after it, she holds up no save.
         if (!isForced && awayState is AwayState.PlayingGuitar or AwayState.InGardenPlayingBall or AwayState.HideAndSeek
-            or AwayState.WaitingDecoration)
+            or AwayState.WaitingDecoration && !IndependenceInteractionState.IsKeepingHerselfBusy)
             return ($"Save blocked from running, child is : {awayState}", false);
         if (!isForced && TrackService.HasInstance && TrackService.Instance.LastEvent is { EventState: StoryState.Running } lastEvent)
             return ($"Save blocked from running, last event : {lastEvent.Name}", false);

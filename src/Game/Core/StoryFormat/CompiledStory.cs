@@ -18,6 +18,9 @@ public sealed class CompiledStory
     /// <summary>Every text by its key, as it is written: with "{she|he}" still in it.</summary>
     public Dictionary<string, string> Wordings { get; } = [];
 
+    /// <summary>The line that writes each text, by its key.</summary>
+    public Dictionary<string, SourceLine> WrittenAt { get; } = [];
+
     public FlowLanguage[] Languages => Translate("English", LanguageCode, BoyLanguageCode, []);
 
     internal List<(Script Script, SourceLine Source)> Scripts { get; } = [];

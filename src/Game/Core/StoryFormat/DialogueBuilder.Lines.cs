@@ -51,7 +51,15 @@ internal sealed partial class DialogueBuilder
 
         var line = new TLine { Speaker = compiler.Resolve<ArticyPerson>(speaker, dialogue), ExternalId = markup.Tag };
         Append(line, markup.Tag is "" ? $"{(uint)FlowObject.IdOf($"{speaker}:{markup.Text}"):X8}" : markup.Tag);
-        line.Text = compiler.Text($"{line.TechnicalName}.Text", markup.Text);
+        // A tag names its line and the texts translated under it: a second line of one tag would be given another name.
+        if (markup.Tag is not "" && line.TechnicalName != $"{dialogue.TechnicalName}_{markup.Tag}")
+        {
+            var first = dialogue.Children.FirstOrDefault(node => node.TechnicalName == $"{dialogue.TechnicalName}_{markup.Tag}")?.Source;
+            compiler.Report(_source, $"the tag '#{markup.Tag}' is given {(first is { } at ? $"at line {at.Number} " : "")}already; a tag names one line, and its translations "
+                + "with it, so give each its own");
+        }
+
+        line.Text = compiler.Text($"{line.TechnicalName}.Text", markup.Text, _source);
         return line;
     }
 

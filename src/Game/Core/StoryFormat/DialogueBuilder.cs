@@ -189,6 +189,13 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
             compiler.Report(_source, $"at most {MaxChoices} answers can be offered at once");
         }
 
+        // Beside answers that go on, one with nothing under it ends the talk on the player's words, with nothing said back.
+        foreach (var unanswered in answers.Exists(answer => answer.Children.Count > 0) ? answers.Where(answer => answer.Children.Count == 0) : [])
+        {
+            compiler.Report(unanswered.Source, "this answer has no lines under it, where the others have theirs, so the talk ends as soon as it is given, with nothing said back; "
+                + "indent under it what follows it");
+        }
+
         var guards = AddWays(answers, answer => AddLine<GeneralDialogueFragment>(Vek.Dialogue.PlayerName, answer));
         compiler.OfferChoice(dialogue, answers[0].Source, guards);
     }
@@ -199,6 +206,10 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
         {
             throw new FormatException("'random' needs alternatives under it, each starting with '-'");
         }
+
+        // An alternative with nothing in it is picked as often as the others, and then nothing is said.
+        foreach (var empty in ways.Where(way => Markup.Read(way.Rest).Text is "" && way.Children.Count == 0))
+            compiler.Report(empty.Source, "this alternative has nothing after its '-', so when it is picked nothing is said; write its line, or take it out");
 
         AddWays(ways, way =>
         {

@@ -41,6 +41,8 @@ internal sealed record Outline(string Text, SourceLine Source)
             var under = open.Peek();
             if (raw[..indent].Contains('\t'))
                 report(line.Source, $"a tab indents this line, and the game counts it as one space, so it belongs to line {under.Line.Source.Number}; indent with spaces");
+            else if (Indentation.Of(raw) is { Fault: var unplain })
+                report(line.Source, unplain);
             else if (left > indent && under.Line.Source.File is not null)
             {
                 report(line.Source, $"this line is indented {indent}, less than the {left} of the lines above it and more than the {under.Indent} of line "

@@ -49,6 +49,7 @@ public sealed partial class StoryChecker(CompiledStory story)
             + "Fact.LastPickUpIngredient Fact.LastPickUpItem Fact.LastItemFished Fact.LastDrawingFound Fact.LastDecoratedItem "
             + "Fact.LastClothingEquipped Fact.LastHairStyleEquipped Activity.GardenPot1_PlantName Activity.PizzaType", typeof(ArticyItem)),
         ("Fact.NamedDay", typeof(DayOfWeek)),
+        ("Today.MealPeriod", typeof(TimeOfDayPeriod)),
         // Texts the game writes in a form of its own.
         ("Game.ActiveStoryline Game.ActiveTrack Activity.PizzaOrderPeriod Activity.GardenPot1_LastWateredDate Activity.MountainTentMode", null),
     }.SelectMany(row => row.Variables.Split(' '), (row, name) => (name, row.Kind)).ToDictionary();
@@ -67,11 +68,11 @@ public sealed partial class StoryChecker(CompiledStory story)
 
     public IEnumerable<StoryMistake> FindMistakes() =>
     [
-        .. story.Scripts.SelectMany(written => At(written.Source, InScript(written.Script))),
+        .. story.Scripts.SelectMany(written => At(written.Source, Guarded(() => InScript(written.Script)))),
         .. story.Database.All<GeneralDialogueFragment>()
-            .SelectMany(line => At(line.Source, [Motion(line.Template.GeneralDialogueProperties.MotionToPlay)])),
+            .SelectMany(line => At(line.Source, Guarded(() => [Motion(line.Template.GeneralDialogueProperties.MotionToPlay)]))),
         .. story.Database.All<TaggedFragment>().SelectMany(tagged => At(tagged.Source, [Mail(tagged.Subject)])),
-        .. story.Extras.Values.SelectMany(properties => properties).SelectMany(property => At(property.Source, InProperty(property))),
+        .. story.Extras.Values.SelectMany(properties => properties).SelectMany(property => At(property.Source, Guarded(() => InProperty(property)))),
     ];
 
     /// <summary>
@@ -110,16 +111,45 @@ public sealed partial class StoryChecker(CompiledStory story)
         null => null,
     };
 
-    /// <summary>A property compared with a value of another type is said by the property, rather than as the types the script met.</summary>
+    /// <summary>
+    /// A property compared with a value of another type is said by the property, rather than as the types the script met. A
+    /// script that cannot be read is said as that, and the next is read.
+    /// </summary>
     private IEnumerable<string?> InScript(Script script) =>
         script.FindMistake(_context) is { } mistake
-            ? [script.Expressions().Select(Typed).FirstOrDefault(found => found is not null) ?? mistake]
+            ? [Parsed(script)?.Select(Typed).FirstOrDefault(found => found is not null) ?? mistake]
             : script.Expressions().SelectMany(InExpression);
+
+    private static List<ScriptExpression>? Parsed(Script script)
+    {
+        try
+        {
+            return [.. script.Expressions()];
+        }
+        catch (ScriptException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>What a check of one part finds, all of it before the next part is checked; a part it cannot read is said as that.</summary>
+    private static List<string?> Guarded(Func<IEnumerable<string?>> check)
+    {
+        try
+        {
+            return [.. check()];
+        }
+        catch (Exception unread) when (unread is ScriptException or FormatException)
+        {
+            return [unread.Message];
+        }
+    }
 
     private IEnumerable<string?> InExpression(ScriptExpression expression) => expression switch
     {
         Operation(VariableRead variable, "==" or "!=", Literal { Value: string value }) =>
             [Member(variable.Name, value) is { } wrong ? $"{wrong}; {variable.Name} never holds it, so this comparison never comes true" : null],
+        Assignment(var variable, _) when ReadOnlyVariables.Written(variable) is { } constant => [constant],
         Assignment(var variable, Literal { Value: string value }) => [Member(variable, value)],
         Operation when Typed(expression) is { } mistyped => [mistyped],
         MethodCall { Name: "Random", Arguments: [var low, var high] } when Number(low) is { } from && Number(high) is { } to && from > to =>
@@ -210,10 +240,49 @@ public sealed partial class StoryChecker(CompiledStory story)
         return executors is [] ? StoryMistake.Unknown("macro", words[0], _macroTables[^1].Keys)
             : !executors[0].IsVerified(words) ? $"'{line}' has the wrong number of words"
             : words.Lower(1) == "interaction" ? Argument("interactionName", words.Word(2))
+            : words.Lower(0) is "set" or "fix" && Setting(words) is var (name, value) ? PropertySet(line, name, value)
             : !words[0].EqualsAnyInvariant(Validated) ? null
             : MacroValidator.IsValidMacro(line, out var mistake) ? null
             : InStoryWords(mistake);
     }
+
+    /// <summary>The property a macro sets and the value it gives: "set Name value", "set $Name = value", "set $Name += 1", "fix $Name value".</summary>
+    private static (string Name, string Value)? Setting(string[] words) => words switch
+    {
+        [_, var name, var value] => (Macro.WithoutDollar(name), value),
+        [var keyword, ..] when keyword.EqualsInvariant("fix") => (Macro.WithoutDollar(words[1]), words[^1]),
+        _ => Macro.Dialogue.ReadOperation(words[1..]) is var (name, _, value) ? (Macro.WithoutDollar(name), value) : null,
+    };
+
+    /// <summary>
+    /// A property set to a value of another type than it holds: the game cannot keep it, and whatever reads it reads what it had.
+    /// A variable the story declares holds what its declaration gives, which is what the import writes to the properties.
+    /// </summary>
+    private string? PropertySet(string line, string name, string value)
+    {
+        var declared = story.DeclaredVariables.FirstOrDefault(variable => variable.Key[(variable.Key.IndexOf('.') + 1)..].EqualsInvariant(name));
+        var (holds, at) = declared.Key is { } variable ? (story.Variables[variable].GetType(), $", as declared at {declared.Value}")
+            : GlobalProperties.Contains(name) ? (GlobalProperties.Instance[name]!.Type, "") : (null, "");
+        if (holds is null)
+        {
+            return StoryMistake.Unknown("property", name, [.. GlobalProperties.GetKeys(),
+                .. story.DeclaredVariables.Keys.Select(known => known[(known.IndexOf('.') + 1)..])]);
+        }
+
+        var given = DialogueUtils.Typed(value);
+        return holds.IsEnum ? Enum.GetNames(holds).Any(member => member.EqualsInvariant(value)) ? null : Among(Enum.GetNames(holds), name, value)
+            : holds == typeof(string) || holds == given.GetType() || (holds == typeof(float) && given is int) ? null
+            : $"'{line}' gives {name} {Kind(given.GetType())}, where it holds {Kind(holds)}{at}; the game cannot keep that value, "
+                + "and whatever reads it goes on reading the old one";
+    }
+
+    private static string Kind(Type type) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.Boolean => "true or false",
+        TypeCode.Int32 => "a whole number",
+        TypeCode.Single or TypeCode.Double => "a number",
+        _ => "a text",
+    };
 
     /// <summary>The validator's answer as the rest of the check says it, where it names what a line lacks by the game's names for its records.</summary>
     private static string InStoryWords(string mistake)

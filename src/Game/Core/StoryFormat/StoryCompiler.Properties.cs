@@ -83,7 +83,7 @@ public sealed partial class StoryCompiler
         if (StoryValues.Find(block.Kind.Holder, property.Key + property.Part) is PropertyInfo member
             && member.PropertyType == typeof(ArticyLocalizedString))
         {
-            property = property with { Text = Text($"{block.Content.TechnicalName}_{member.Name}.Text", property.Value) };
+            property = property with { Text = Text($"{block.Content.TechnicalName}_{member.Name}.Text", property.Value, property.Source) };
         }
 
         _story.Extras.TryAdd(block.Content, []);
@@ -110,7 +110,7 @@ public sealed partial class StoryCompiler
         var part = feature is BadgeLevelFeature ? property.Key.Capitalize() : member.Name;
         member.SetValue(feature, current switch
         {
-            FlowText => Text($"{owner.TechnicalName}_{part}.Text", property.Value),
+            FlowText => Text($"{owner.TechnicalName}_{part}.Text", property.Value, property.Source),
             ScriptCondition { IsEmpty: true } => Script<ScriptCondition>(property.Value, property.Source),
             ScriptCondition first => Script<ScriptCondition>($"({first}) && ({property.Value})", property.Source),
             ScriptInstruction first => Script<ScriptInstruction>(

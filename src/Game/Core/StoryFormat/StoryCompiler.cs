@@ -30,7 +30,11 @@ public sealed partial class StoryCompiler
         foreach (var (file, text) in files)
         {
             compiler._openContainers.Clear();
-            Outline.Read(file, text, compiler.Report).ForEach(line => compiler.Guard(line.Source, () => compiler.Declare(line)));
+            var lines = Outline.Read(file, text, compiler.Report);
+            // An emptied file takes its blocks with it, and every text of theirs that a pack translates: said once, here.
+            if (lines.Count == 0)
+                compiler.Report(new SourceLine(file, 1), "the story file holds nothing, where it should hold blocks of the story; whatever it held, and its translations, are gone with it");
+            lines.ForEach(line => compiler.Guard(line.Source, () => compiler.Declare(line)));
         }
 
         compiler._blocks.ForEach(compiler.SetProperties);
@@ -78,9 +82,10 @@ public sealed partial class StoryCompiler
     }
 
     /// <summary>Enters a text in the language tables. "{she|he}" gives the girl's and the boy's wording.</summary>
-    internal FlowText Text(string key, string wording)
+    internal FlowText Text(string key, string wording, SourceLine writtenAt)
     {
         _story.Wordings[key] = wording;
+        _story.WrittenAt[key] = writtenAt;
         return new FlowText(key, StoryWording.ForGirl(wording));
     }
 
@@ -189,7 +194,7 @@ public sealed partial class StoryCompiler
         // Things and side characters are named where the player reads it, so their names are translated like lines.
         if (created is ArticyItem || (created is ArticyPerson && created.Name != Dialogue.PlayerName && !created.Name.Contains("Child")))
         {
-            Text(StoryWording.NameKey(created.TechnicalName), created.DisplayName);
+            Text(StoryWording.NameKey(created.TechnicalName), created.DisplayName, source);
         }
 
         if (Take(properties, "id") is { } id)

@@ -25,13 +25,13 @@ public partial class GameEvent : AbstractRule, IGameEvent
     public virtual EventFiring Firing { get; set; }
     public virtual ChildEventHandling ChildHandling { get; set; }
     public InvocationTarget Targetting { get; set; }
-    [JsonProperty("Hooks"), EventName] public List<string> ParentEvents { get; init; } = [];
-    [JsonProperty("Children"), EventName] public List<string> ChildEvents { get; init; } = [];
+    [JsonProperty("Hooks"), EventName, Distinct] public List<string> ParentEvents { get; init; } = [];
+    [JsonProperty("Children"), EventName, Distinct("it is set off twice each time")] public List<string> ChildEvents { get; init; } = [];
     [JsonProperty("DelayedChildren"), NeverRun("children put off for a while never run")] public List<DelayedEvent> DelayedChildEvents { get; init; } = [];
-    [FrameworkName<IGoal>] public List<string> Goals { get; init; } = [];
+    [FrameworkName<IGoal>, Distinct] public List<string> Goals { get; init; } = [];
     public List<GameProperty> Set { get; init; } = [];
     public List<GameProperty> Add { get; init; } = [];
-    [PropertyName] public List<string> Toggle { get; init; } = [];
+    [PropertyName, Distinct("it is turned twice, and so left as it was")] public List<string> Toggle { get; init; } = [];
     public List<GameProperty> AnimVarSet { get; init; } = [];
     public List<GameProperty> AnimVarAdd { get; init; } = [];
     public List<string> AnimVarToggle { get; init; } = [];

@@ -34,8 +34,11 @@ public abstract class AbstractModalPanel : AbstractNamedPanel
     {
         typeName = Notification.GetRuleTypeName(typeName);
         Log.Verbose(TRVKCategory.Game, $"Enqueuing notification {contentName}. {Notifications.Count} notifications waiting", this);
-        if (!IsQueued(typeName, contentName)) Notifications.Enqueue(new(typeName, contentName));
+        if (!IsQueued(typeName, contentName) && Accepts(contentName)) Notifications.Enqueue(new(typeName, contentName));
     }
+
+    /// <summary>Whether the content is still to be shown at all; a panel can pass over what has had its one showing.</summary>
+    protected virtual bool Accepts(string contentName) => true;
 
     /// <summary>Drops the organiser's own notifications, all but its tutorial.</summary>
     public void QueueNotification<T>(string contentName) where T : INotificationConfig

@@ -276,8 +276,8 @@ public abstract partial class AbstractRules : IRuleManager
 
         foreach (var (member, round) in RuleRounds.Cut(records))
         {
-            var line = Content.Find(RuleFileOf(ruleType)) is { } path ? RuleRounds.LineOf(TextEncoding.Read(path), member) : 1;
-            Log.Error(TRVKCategory.Rules, $"content/{RuleFileOf(ruleType)}:{line}: {round}; it is left out");
+            var at = Content.Find(RuleFileOf(ruleType)) is { } path ? $"{Content.Describe(path)}:{RuleRounds.LineOf(TextEncoding.Read(path), member)}" : $"content/{RuleFileOf(ruleType)}:1";
+            Log.Error(TRVKCategory.Rules, $"{at}: {round}; {RuleRounds.LeftOut}");
         }
     }
 

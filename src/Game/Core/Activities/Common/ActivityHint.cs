@@ -200,8 +200,13 @@ public sealed class ActivityHint : ManagedBehaviour
         internal bool Applies() => !IsSaid && While?.IsActiveAndEnabled != false && Unless?.IsActiveAndEnabled != true
             && FitsActivity(ActivityService.Instance) && When.TrueForAll(static condition => condition.IsValid());
 
+        // An activity done on an earlier day has been learnt: its words are not said over it again, unless they carry a bar to watch.
+        private bool IsLearntBeforeToday =>
+            GameManager.Instance.ExecutionHistoryHandler.ActivitiesHistory.GetFirstExecutedDay(Activity) is >= 0 and var first
+            && first < GameTimeService.Instance.Day;
+
         private bool FitsActivity(ActivityService activities) => activities.IsAnyActivityStarted()
-            ? activities.IsActivityStarted(Activity)
+            ? activities.IsActivityStarted(Activity) && (Meter.Length > 0 || !IsLearntBeforeToday)
             : Activity.Length == 0 || (!IsLearnt && FennickRules.Get<Activity>(Activity) is { } invited
                 && activities.CanRunActivity(invited) && !activities.WouldTakeTheDaysLastTime(invited));
     }

@@ -92,7 +92,7 @@ public sealed class GuitarActivityController : ActivityController
         SoundService.Instance.PlayMusicForCurrentPlace();
         if (HasStartedActivity())
             TryStop();
-        _guitarInstrumentSlot?.SetActive(true);
+        ShowGuitarByTheBed();
     }
 
     /// <summary>Plays the next sound of the list, walking one index through both lists of the level.</summary>
@@ -117,6 +117,7 @@ public sealed class GuitarActivityController : ActivityController
     {
         base.OnStart();
         _scrollStart = ScrollingObject.Transform.Position;
+        this.Watch(ChildProperties.AwayStateName, ShowGuitarByTheBed);
         _guitarActivityButton.OnClick.Add(StartActivity);
     }
 
@@ -192,6 +193,7 @@ public sealed class GuitarActivityController : ActivityController
     {
         PutAway();
         StopActivity();
+        IndependenceInteractionState.CarryOn(InteractionState.PlayingGuitar);
     }
 
     private void PutAway()
@@ -206,6 +208,9 @@ public sealed class GuitarActivityController : ActivityController
         Hud.Show(this);
         _successMusicEffect.SetActive(false);
         _failureMusicEffect.SetActive(false);
-        _guitarInstrumentSlot?.SetActive(true);
+        ShowGuitarByTheBed();
     }
+
+    // The guitar leans by the bed unless she has it in her hands, in a session or practising on her own after one.
+    private void ShowGuitarByTheBed() => _guitarInstrumentSlot?.SetActive(!_isGameRunning && ChildProperties.Away != AwayState.PlayingGuitar);
 }

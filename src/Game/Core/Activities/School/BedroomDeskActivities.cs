@@ -19,7 +19,8 @@ public sealed class BedroomDeskActivities : Component
     public void StartHideAndSeek()
     {
         _menu.CloseMenu();
-        ActivityService.Instance.StartActivity("HideAndSeek");
+        if (!ActivityService.Instance.StartActivity("HideAndSeek"))
+            ActivityService.Instance.ExplainRefusal("HideAndSeek");
     }
 
     public void StartHomework()
@@ -35,8 +36,10 @@ public sealed class BedroomDeskActivities : Component
         var dialogues = DialogueService.Instance;
         var started = dialogues.RunArticyDialogueTechnicalName(_homeworkDialogues[level]);
         GlobalProperties.Set(LevelProperty, (level + 1) % _homeworkDialogues.Length);
-        if (started)
-            dialogues.RegisterForComplete(EndHomeworks);
+        if (!started)
+            return;
+        ActivityService.Instance.NoteBegun("Homeworks");
+        dialogues.RegisterForComplete(EndHomeworks);
     }
 
     /// <summary>The homework has been talked through; the time for it passes once the dialogue has closed.</summary>
@@ -44,6 +47,10 @@ public sealed class BedroomDeskActivities : Component
     {
         DialogueService.Instance.DeregisterForComplete(EndHomeworks);
         // Waited for on the service, so that a dialogue which takes the player out of the bedroom still ends the homework.
-        ActivityService.Instance.StartRoutine(DialogueFollowUp.OnceClosed(() => ActivityService.Instance.RunActivity("Homeworks")));
+        ActivityService.Instance.StartRoutine(DialogueFollowUp.OnceClosed(() =>
+        {
+            ActivityService.Instance.RunActivity("Homeworks");
+            IndependenceInteractionState.CarryOn(InteractionState.DoingHomeworks);
+        }));
     }
 }

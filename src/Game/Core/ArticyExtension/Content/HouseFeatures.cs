@@ -19,7 +19,7 @@ public sealed class Activity_PropertiesFeature : Feature
     public List<ArticyRestriction> Restrictions { get; set; } = [];
     public string RunMacro { get; set; } = "";
     public string Description { get; set; } = "";
-    public int Comfort { get; set; }
+    [Bounds(-100, 100)] public int Comfort { get; set; }
     public List<ArticyBuff> Buffs { get; set; } = [];
     public ArticyNotificationTutorial? Tutorial { get; set; }
     public ArticyHobby? RelatedHobby { get; set; }
@@ -82,6 +82,9 @@ public sealed class NavigationRulesPropertiesFeature : Feature
 public sealed class NotePropertiesFeature : Feature
 {
     public string Image { get; set; } = "";
+
+    /// <summary>Said the first time it is queued in a game, and never again: a first time, noticed.</summary>
+    public bool SingleExecution { get; set; }
 }
 
 /// <summary>The authored notification properties.</summary>

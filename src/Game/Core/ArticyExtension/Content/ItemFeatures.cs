@@ -131,7 +131,7 @@ public sealed class FoodPropertiesFeature : Feature
     public string DraggingResource { get; set; } = "";
     public ArticyFoodIngredient? FoodIngredient { get; set; }
     [Bounds(0, 100)] public int Nourishment { get; set; }
-    public int Comfort { get; set; }
+    [Bounds(-100, 100)] public int Comfort { get; set; }
     public ArticyBuff? Buff { get; set; }
     public List<string> RemainingImageResources { get; set; } = [];
     public List<string> DraggingImageResources { get; set; } = [];

@@ -13,7 +13,9 @@ public sealed class Hobby : ArticyRule, ISerializableRule<HobbySaveData>
 
     public bool IsActive { get; set; }
     [RuleName<GameItem>] public string HobbyGameItem { get; set; } = "";
-    [RuleName<HobbyLevel>] public List<string> HobbyLevelNames { get; set; } = [];
+    [RuleName<HobbyLevel>, Distinct("the level after it is that level again, and the levels after it are never reached")]
+    [Rising(nameof(HobbyLevel.ExperienceToLevelUp), Called = "pointsToLevelUp", Happens = "a later level would take fewer points than one before it")]
+    public List<string> HobbyLevelNames { get; set; } = [];
 
     private static ExecutionHistory GiveUps => GameManager.Instance.ExecutionHistoryHandler.GiveUpHobbiesHistory;
 

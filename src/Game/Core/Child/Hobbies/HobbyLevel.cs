@@ -11,7 +11,7 @@ public sealed class HobbyLevel : ArticyRule, ISerializableRule<HobbyLevelSaveDat
     public bool IsActive { get; set; }
     public bool IsCompleted { get; set; }
     public int CurrentExperience { get; set; }
-    public int ExperienceToLevelUp { get; set; }
+    [Bounds(0)] public int ExperienceToLevelUp { get; set; }
 
     public override bool IsValidAsCondition() => IsActive;
     public void Activate() => IsActive = true;

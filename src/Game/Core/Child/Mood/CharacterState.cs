@@ -138,6 +138,9 @@ public abstract class CharacterState(CharacterMode stateId, Mood causesMood, str
             case AwayState.OnBedStudy:
                 Dialogues.RunArticyDialogue(StudyingDialogue);
                 break;
+            case AwayState.OnBedDrawing when ChildProperties.Interaction == InteractionState.DoingHomeworks:
+                Dialogues.RunArticyDialogueTechnicalName(DoingHomeworksInteractionState.Line);
+                break;
             case AwayState.OnBedDrawing:
                 Dialogues.RunArticyDialogue(DrawingDialogue);
                 break;

@@ -7,6 +7,26 @@ public abstract class IndependenceInteractionState(InteractionState mode) : Char
     private string _dialogueTechnicalName = "";
     private InteractionState _interactionState;
 
+    /// <summary>
+    /// After a session with the player she keeps at it by herself in her room until time next moves on, unless the evening
+    /// has come and bed is near. Only from the player's side: asleep, away or busy already she stays as she is.
+    /// </summary>
+    public static void CarryOn(InteractionState mode)
+    {
+        if (ChildProperties.Interaction is InteractionState.Follow or InteractionState.Dialogue
+            && GameTimeService.Instance.PeriodOfDay < TimeOfDayPeriod.Evening)
+            ChildProperties.Interaction = mode;
+    }
+
+    public static bool IsKeepingHerselfBusy => ChildProperties.Interaction is InteractionState.PlayingGuitar or InteractionState.DoingHomeworks;
+
+    /// <summary>Something the player starts needs her: she leaves what she was doing by herself and is with them again.</summary>
+    public static void CallBack()
+    {
+        if (IsKeepingHerselfBusy)
+            ChildProperties.Interaction = InteractionState.Follow;
+    }
+
     public virtual void Init(AwayState awayState, string dialogueTechnicalName, InteractionState interactionState) =>
         (_awayState, _dialogueTechnicalName, _interactionState) = (awayState, dialogueTechnicalName, interactionState);
 
@@ -54,9 +74,12 @@ public sealed class PlayingGuitarInteractionState() : IndependenceInteractionSta
 /// <summary>The child does its homework on the bed.</summary>
 public sealed class DoingHomeworksInteractionState() : IndependenceInteractionState(InteractionState.DoingHomeworks)
 {
+    /// <summary>What she says to a parent who looks in, or taps her, while she is at it.</summary>
+    public const string Line = "FFr_155D5847";
+
     protected override void OnAwake()
     {
         base.OnAwake();
-        Init(AwayState.OnBedDrawing, "FFr_155D5847", InteractionState.DoingHomeworks);
+        Init(AwayState.OnBedDrawing, Line, InteractionState.DoingHomeworks);
     }
 }

@@ -29,9 +29,9 @@ public sealed class NewGameChoices : ArticyRule
     [PropertyName] public string Choice1TraitPropertyName { get; set; } = "";
     [PropertyName] public string Choice2TraitPropertyName { get; set; } = "";
     [PropertyName] public string Choice3TraitPropertyName { get; set; } = "";
-    public int Choice1TraitModifier { get; set; }
-    public int Choice2TraitModifier { get; set; }
-    public int Choice3TraitModifier { get; set; }
+    [Bounds(-100, 100)] public int Choice1TraitModifier { get; set; }
+    [Bounds(-100, 100)] public int Choice2TraitModifier { get; set; }
+    [Bounds(-100, 100)] public int Choice3TraitModifier { get; set; }
     public int SortOrder { get; set; }
 
     /// <summary>1 to 3, or 0 while unanswered.</summary>

@@ -5,7 +5,7 @@ public sealed class ChildAction : Asset
 {
     [Authored, Bounds(0, 1)] public float activationThreshold { get; set; }
     [Authored] public ChildActivityKey activityKey { get; set; }
-    [Authored] public List<Consideration> considerations { get; set; } = [];
+    [Authored, Distinct("the score is weighed by it twice, and the list counts as longer than it is")] public List<Consideration> considerations { get; set; } = [];
 
     public float Score
     {

@@ -8,9 +8,11 @@ public static class Restrictions
     {
         private static AwayState Away => GlobalProperties.Get("ChildAwayState", AwayState.Available);
 
-        public static bool Available() => Away is AwayState.Available;
+        // Busy in her room on her own she comes when asked: whatever needs her calls her back as it starts.
+        public static bool Available() => Away is AwayState.Available || IndependenceInteractionState.IsKeepingHerselfBusy;
 
-        public static bool AvailableForOutfit() => Away is AwayState.Available or AwayState.PlayingWithFriends or AwayState.StuckInTree;
+        public static bool AvailableForOutfit() =>
+            Away is AwayState.Available or AwayState.PlayingWithFriends or AwayState.StuckInTree || IndependenceInteractionState.IsKeepingHerselfBusy;
 
         public static bool InBed() => Away is AwayState.InBed or AwayState.Ill or AwayState.InPlayerBed;
 

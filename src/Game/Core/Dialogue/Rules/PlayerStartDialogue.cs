@@ -23,7 +23,7 @@ public sealed class PlayerStartDialogue : ArticyRule, ISerializableRule<PlayerSt
 
     public bool IsActive { get; set; }
     public bool RemoveAtEndOfDay { get; set; }
-    [DefaultValue(1)] public int ActiveForNumDays { get; set; } = 1;
+    [DefaultValue(1), Bounds(0)] public int ActiveForNumDays { get; set; } = 1;
     public int NumDaysActive { get; set; }
     public ArticyLocalizedString PlayerPrompt { get; set; } = new();
     public bool ShowNotificationWhenAdded { get; set; }

@@ -4,6 +4,8 @@ namespace Vantoro.Fennick;
 public sealed class ModalPanelTrackBeginScreen : ModalPanelBase
 {
     private const float FadeSeconds = 2f;
+    private const float InFullViewSeconds = 1f;
+    private const float StartingSeconds = 1f;
 
     [Authored] private CanvasGroup _canvasGroup = null!;
 
@@ -14,21 +16,25 @@ public sealed class ModalPanelTrackBeginScreen : ModalPanelBase
 
     public override void StartModal() => StartRoutine(Play());
 
+    // The name is typed while the card comes up, so that the card is never up without it, and stays in full view a while.
     private IEnumerator Play()
     {
         _canvasGroup.Alpha = 0f;
+        var title = _titlePanel is null
+            ? StartRoutine(TextEffects.TypeTitle(TrackText, TrackService.Instance.ActiveTrack?.TrackDisplayName?.GetText()))
+            : StartRoutine(ShowTitlePanel(_titlePanel));
         yield return _canvasGroup.TweenFade(1f, FadeSeconds);
-        if (_titlePanel is null)
-            yield return TextEffects.TypeTitle(TrackText, TrackService.Instance.ActiveTrack?.TrackDisplayName?.GetText());
-        else
-            yield return ShowTitlePanel(_titlePanel);
-
+        yield return title;
+        yield return Wait.Seconds(InFullViewSeconds);
         yield return _canvasGroup.TweenFade(0f, FadeSeconds);
         Close();
     }
 
     private static IEnumerator ShowTitlePanel(BasicPanel panel)
     {
+        // The panel puts itself away once it has started; asked to show before that, it would take itself for shown already.
+        for (var waited = 0f; panel.IsAlive() && panel.TargetState && waited < StartingSeconds; waited += Time.Delta)
+            yield return null;
         panel.Enable();
         while (panel.IsAlive() && panel.TargetState)
             yield return null;

@@ -38,22 +38,22 @@ public class Activity : ArticyRule, IProgress, IRun, ILabelled, INicelyNamed
     [JsonProperty("TutorialNotification")]
     public string Tutorial { get; set; } = "";
 
-    [RuleName<Buff>] public List<string> Buffs { get; set; } = [];
+    [RuleName<Buff>, Distinct] public List<string> Buffs { get; set; } = [];
     [MacroLines] public List<string> RunMacros { get; set; } = [];
     public bool IsInteractionMenuActivity { get; set; }
 
     /// <summary>In minor periods.</summary>
     [Bounds(0)] public int Cost { get; set; }
 
-    [JsonProperty("Labels")]
+    [JsonProperty("Labels"), Distinct]
     protected List<string> StoredLabels { get => _labels; set => (_labels, _labelList) = (value, null); }
 
     /// <summary>An activity is free straight after one that shares any of these labels.</summary>
-    [JsonProperty("SharedLabels"), RuleName<Label>]
+    [JsonProperty("SharedLabels"), RuleName<Label>, Distinct]
     public List<string> SharedCostWithLabel { get; set; } = [];
 
-    public List<string> Restrictions { get; set; } = [];
-    public int Comfort { get; set; }
+    [Distinct] public List<string> Restrictions { get; set; } = [];
+    [Bounds(-100, 100)] public int Comfort { get; set; }
     public string EndDialogueTechnicalName { get; set; } = "";
     [RuleName<Hobby>] public string RelatedHobby { get; set; } = "";
     public int HobbySkillupValueOnSuccess { get; set; }

@@ -8,7 +8,7 @@ public sealed class BathItem : GameItem
     public BathItem(BathItemDataHolder holder) : base(holder) => Comfort = holder.confort;
 
     public override ItemType ItemType => ItemType.Bath;
-    public float Comfort { get; set; }
+    [Bounds(-100, 100)] public float Comfort { get; set; }
 
     public static void FillValues(BathItem item, float comfort, int price) => (item.Comfort, item.Price) = (comfort, price);
 

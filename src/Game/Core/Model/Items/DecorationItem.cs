@@ -20,7 +20,7 @@ public class DecorationItem : GameItem
     [RuleName<DecorationSlot>] public string DecorationSlot { get; set; } = "";
     public int Progress { get; set; }
     public DecorationType DecorationType { get; set; }
-    [RuleName<Buff>] public List<string> DecorationBuffs { get; set; } = [];
+    [RuleName<Buff>, Distinct] public List<string> DecorationBuffs { get; set; } = [];
     [PictureName] public string IconResource { get; set; } = "";
 
     /// <summary>A piece the family has been given or has bought and never yet put out: what is left to do.</summary>

@@ -16,7 +16,7 @@ public sealed class FoodIngredientItem : StagedItem
     public override ItemType ItemType => ItemType.FoodIngredient;
     public string BakingParticles { get; set; } = "";
     public string OverrideParticleColors { get; set; } = "";
-    [ItemName<FoodItem>] public List<string> Creates { get; set; } = [];
+    [ItemName<FoodItem>, Distinct] public List<string> Creates { get; set; } = [];
 
     public void Baked()
     {

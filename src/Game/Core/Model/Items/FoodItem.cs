@@ -36,7 +36,7 @@ public sealed class FoodItem : StagedItem
 
     [ItemName<FoodIngredientItem>] public string FoodIngredient { get; set; } = "";
     public string PutDownSFX { get; set; } = "";
-    public int Comfort { get; set; }
+    [Bounds(-100, 100)] public int Comfort { get; set; }
     public bool CanEatWhenFull { get; set; }
     public string FoodPreparation { get; set; } = "";
     public bool HideDraggableBeforeStart { get; set; }

@@ -52,7 +52,7 @@ public abstract class GameItem : ArticyRule, ICategory, IPriority, ILabelled, IN
     public string AddedToInventoryPrompt { get; set; } = "";
     public string NiceName { get; set; } = "";
 
-    [JsonProperty("Labels"), RuleName<Label>]
+    [JsonProperty("Labels"), RuleName<Label>, Distinct]
     public List<string> LabelList { get; set; } = [];
 
     [JsonIgnore]

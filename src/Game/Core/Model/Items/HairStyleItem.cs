@@ -12,7 +12,7 @@ public sealed class HairStyleItem : EquippableItem
         (Live2DParamNames, ValidForChild) = ([.. holder.Live2DParamNames], holder.ValidForChild);
 
     public override ItemType ItemType => ItemType.Hairstyle;
-    public List<string> Live2DParamNames { get; set; } = [];
+    [Distinct] public List<string> Live2DParamNames { get; set; } = [];
     public ValidChild ValidForChild { get; set; }
     public bool IsMessy { get; set; }
 

@@ -23,7 +23,7 @@ public sealed class ItemSet : ArticyRule
     public bool IsShopItemSet { get; set; }
 
     public ArticyGeneralConditions? Conditions { get; set; }
-    [RuleName<GameItem>] public List<string> NewItemNames { get; set; } = [];
+    [RuleName<GameItem>, Distinct] public List<string> NewItemNames { get; set; } = [];
 
     public List<GameItem> GetAllNewGameItems() => FennickRules.GetMany<GameItem>(NewItemNames);
 

@@ -10,7 +10,7 @@ public sealed class PickUpItem : GameItem
 
     public override ItemType ItemType => ItemType.PickUpItem;
     [RuleName<GameItem>] public string Creates { get; set; } = "";
-    public int AmountNeeded { get; set; }
+    [Bounds(1)] public int AmountNeeded { get; set; }
 
     /// <summary>The place where stockers lay it out.</summary>
     public string Location { get; set; } = "";

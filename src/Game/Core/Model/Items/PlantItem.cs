@@ -16,7 +16,7 @@ public sealed class PlantItem : StagedItem
     [PictureName] public List<string> ProgressImageResources { get; set; } = [];
 
     /// <summary>Waterings from sowing to harvest.</summary>
-    public int TotalInteractionsNeeded { get; set; }
+    [Bounds(1)] public int TotalInteractionsNeeded { get; set; }
 
     [RuleName<GameItem>] public string Creates { get; set; } = "";
 

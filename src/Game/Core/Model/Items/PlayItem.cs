@@ -8,7 +8,7 @@ public sealed class PlayItem : GameItem
     public PlayItem(PlayItemDataHolder holder) : base(holder) { }
 
     public override ItemType ItemType => ItemType.Play;
-    public float Comfort { get; set; }
+    [Bounds(-100, 100)] public float Comfort { get; set; }
 
     public static void FillValues(PlayItem item, float comfort) => item.Comfort = comfort;
 }

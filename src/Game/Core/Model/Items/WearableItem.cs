@@ -13,7 +13,7 @@ public sealed class WearableItem : EquippableItem, IBreakableItem
 
     public override ItemType ItemType => ItemType.Wearable;
     public EquippableSlot EquippableSlot { get; set; }
-    public List<string> Live2DParamNames { get; set; } = [];
+    [Distinct] public List<string> Live2DParamNames { get; set; } = [];
     [RuleName<GameItem>] public string BreaksInto { get; set; } = "";
 
     public static void FillValues(WearableItem item, List<string> parameterNames, string breaksInto) =>

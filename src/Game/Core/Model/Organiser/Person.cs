@@ -29,7 +29,7 @@ public sealed class Person : Vavezir, ISerializableRule<PersonlSaveData>
     public ArticyLocalizedString Activity { get; set; } = new();
 
     public ArticyLocalizedString Address { get; set; } = new();
-    public int Phone { get; set; }
+    [Bounds(0)] public int Phone { get; set; }
     public ArticyLocalizedString Notes { get; set; } = new();
     public DiscoverStatus DiscoverStatus { get; set; }
     public bool ShowInVavezir { get; set; }

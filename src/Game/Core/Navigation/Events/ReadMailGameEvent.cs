@@ -9,7 +9,7 @@ public sealed class ReadMailGameEvent : ObserveableGameEvent<IDialogueGameEvent>
 
     public string File { get; set; } = Undefined;
     public string Sequence { get; set; } = Undefined;
-    public int DialogueDelay { get; set; }
+    [Bounds(0)] public int DialogueDelay { get; set; }
 
     [JsonIgnore]
     public TextAsset? Text { get; private set; }

@@ -9,7 +9,7 @@ public sealed class Live2DCharacterScriptableObject : Asset
     [Authored, RigLayerName] public Dictionary<EquippableSlot, List<string>> WearableDrawableMapping { get; private set; } = [];
 
     /// <summary>The first outfit whose conditions pass is worn.</summary>
-    [Authored] public List<OutfitSettingsScriptableObject> OutfitSettings { get; private set; } = [];
+    [Authored, Distinct] public List<OutfitSettingsScriptableObject> OutfitSettings { get; private set; } = [];
 }
 
 /// <summary>The parameters that put the rig in one pose.</summary>

@@ -96,6 +96,8 @@ public sealed partial class Live2DRepositioner : AbstractPanel, IChangedScreen
         }
 
         rig.SetParent(panel.Transform, keepWorld: false);
+        // A spot that faded the child out as she left it shows her again when she comes back to it.
+        panel.SpriteRendererGroup?.Alpha = 1f;
         if (panel.ChildLive2DRectAsFirstSibling)
             rig.SetAsFirstSibling();
         rig.LocalRotation = Quaternion.Identity;

@@ -5,7 +5,8 @@ public sealed class SpriteCategory : Asset, ISpriteResolver<GameItem>, IPrefabRe
 {
     [Authored] private string? _categoryName;
 
-    /// <summary>The key in the item's maps; by default the asset's name without "Category-".</summary>
+    /// <summary>The key in the item's maps; by default the asset's name without "Category-". Two of one key show one picture.</summary>
+    [Unique]
     public string CategoryName
     {
         get => _categoryName ??= Name.Replace("Category-", "");

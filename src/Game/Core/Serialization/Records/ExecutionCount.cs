@@ -13,6 +13,8 @@ public sealed class ExecutionCount : IChecked
 
     public int GetLastExecuted() => _dayExecutions.Keys.DefaultIfEmpty(-1).Max();
 
+    public int GetFirstExecuted() => _dayExecutions.Keys.DefaultIfEmpty(-1).Min();
+
     public bool WasExecutedOnDay(int day) => _dayExecutions.ContainsKey(day);
 
     public int GetTotalExecutions() => _dayExecutions.Values.Sum();

@@ -25,6 +25,9 @@ public sealed class ExecutionHistory
     /// <summary>The last day on which the key was counted, or -1.</summary>
     public int GetLastExecutedDay(string key) => GetExecutionCount(key)?.GetLastExecuted() ?? -1;
 
+    /// <summary>The first day it happened on; -1 when it never has.</summary>
+    public int GetFirstExecutedDay(string key) => GetExecutionCount(key)?.GetFirstExecuted() ?? -1;
+
     public int GetLastExecutedDayAny(IEnumerable<string> keys) => keys.Select(GetLastExecutedDay).DefaultIfEmpty(-1).Max();
 
     public bool WasExecutedOnDay(string key, int day) => GetExecutionCount(key)?.WasExecutedOnDay(day) ?? false;

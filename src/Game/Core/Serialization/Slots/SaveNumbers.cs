@@ -16,7 +16,8 @@ internal static class SaveNumbers
             while (reader.Read())
             {
                 if (reader is { TokenType: JsonToken.PropertyName, Depth: 1 } && (string)reader.Value! == nameof(SaveFile.SaveNumber))
-                    return reader.ReadAsInt32() is { } number ? Math.Max(number, 0) : 0;
+                    // Held as strictly as the save's reader holds it: a number written as a text is none.
+                    return reader.Read() && reader is { TokenType: JsonToken.Integer, Value: long number and >= 0 and <= int.MaxValue } ? (int)number : 0;
             }
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidDataException)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Vantoro.Fennick;
@@ -47,7 +48,7 @@ public static class SaveUtil
             TypeNameHandling = TypeNameHandling.None,
             DateParseHandling = DateParseHandling.None,
             CheckAdditionalContent = true,
-            Converters = [new PlainValueConverter(), .. shared.Converters],
+            Converters = [new PlainValueConverter(), new StrictValueConverter(), .. shared.Converters],
         };
     }
 
@@ -69,5 +70,64 @@ public static class SaveUtil
             };
 
         public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
+    }
+
+    /// <summary>
+    /// Reads a member of a declared type only from the kind of value the game writes for it, as an untyped property is held to
+    /// its property's type: "40" is no whole number, nor 1 true. The library would take them, and a save number written as a
+    /// text would choose the slot as if the game had written it.
+    /// </summary>
+    private sealed class StrictValueConverter : JsonConverter
+    {
+        private static readonly Dictionary<Type, (string Kind, JsonToken[] Tokens)> Taken = new()
+        {
+            [typeof(int)] = ("a whole number", [JsonToken.Integer]),
+            // The writer gives a number that is none as a text, which the walk over the record then names as no number.
+            [typeof(float)] = ("a number", [JsonToken.Integer, JsonToken.Float, JsonToken.String]),
+            [typeof(bool)] = ("true or false", [JsonToken.Boolean]),
+            [typeof(string)] = ("a text", [JsonToken.String]),
+        };
+
+        private static readonly string[] NoNumbers = ["NaN", "Infinity", "-Infinity"];
+
+        public override bool CanWrite => false;
+
+        public override bool CanConvert(Type objectType) => Taken.ContainsKey(Nullable.GetUnderlyingType(objectType) ?? objectType);
+
+        public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+        {
+            var type = Nullable.GetUnderlyingType(objectType) ?? objectType;
+            if (reader.TokenType == JsonToken.Null && (type == typeof(string) || type != objectType))
+                return null;
+            var (kind, tokens) = Taken[type];
+            if (!tokens.Contains(reader.TokenType) || (type == typeof(float) && reader.Value is string text && !NoNumbers.Contains(text)))
+                throw new JsonSerializationException($"'{reader.Path}' is {Shown(reader)}, where the game takes {kind}");
+            return type switch
+            {
+                _ when type == typeof(int) => reader.Value is long whole and >= int.MinValue and <= int.MaxValue ? (int)whole : throw Beyond(reader),
+                _ when type == typeof(float) => reader.Value switch
+                {
+                    string word => float.Parse(word, CultureInfo.InvariantCulture),
+                    long or double when Convert.ToSingle(reader.Value, CultureInfo.InvariantCulture) is var number && float.IsFinite(number) => number,
+                    _ => throw Beyond(reader),
+                },
+                _ => reader.Value,
+            };
+        }
+
+        private static JsonSerializationException Beyond(JsonReader reader) =>
+            new($"'{reader.Path}' is {Shown(reader)}, beyond any number the game takes");
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) => throw new NotSupportedException();
+
+        private static string Shown(JsonReader reader) => reader.TokenType switch
+        {
+            JsonToken.String => $"'{reader.Value}'",
+            JsonToken.Null => "null",
+            JsonToken.Boolean => (bool)reader.Value! ? "true" : "false",
+            JsonToken.Integer or JsonToken.Float => Convert.ToString(reader.Value, CultureInfo.InvariantCulture)!,
+            JsonToken.StartArray => "a list",
+            _ => "a set of named values",
+        };
     }
 }

@@ -19,7 +19,7 @@ public sealed class SlotEvent : SceneStoryEvent, ISerializableRule<SlotEventSave
     /// <summary>May run although an ordinary slot event already has today.</summary>
     public bool ShouldTriggerDuringCooldown { get; set; }
 
-    public int CustomCooldownInDays { get; set; }
+    [Bounds(0)] public int CustomCooldownInDays { get; set; }
     public TrackSelectionData? TrackSelectionData { get; set; }
 
     public int GetWeight() => TrackSelectionData?.GetWeight() ?? 0;

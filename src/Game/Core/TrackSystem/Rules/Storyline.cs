@@ -20,8 +20,7 @@ public class Storyline : BaseEvent, ISerializableRule<StorylineSaveData>
     public StoryState State { get; set; }
 
     /// <summary>How many days a first track day may wait for its weekday.</summary>
-    [System.ComponentModel.DefaultValue(1)]
-    public int maxStartDelay { get; set; } = 1;
+    [System.ComponentModel.DefaultValue(1), Bounds(0)] public int maxStartDelay { get; set; } = 1;
 
     public List<Track> GetAllTracks() => FennickRules.GetMany<Track>(Tracks);
     public Track? GetCurrentTrack() => GetAllTracks().Find(track => track.TrackState == StoryState.Active);

@@ -35,6 +35,8 @@ public sealed class NotePanel : AbstractModalPanel
 
     protected override bool CanProcess => !IsHeldBack;
 
+    protected override bool Accepts(string contentName) => FennickRules.Get<NoteNotification>(contentName, false) is not { WasSaid: true };
+
     /// <summary>Takes back notes that no longer hold: those waiting are dropped, and the one up, if it is one of them, goes now.</summary>
     public void Withdraw(IReadOnlySet<string> notes)
     {

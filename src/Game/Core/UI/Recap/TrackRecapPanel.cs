@@ -74,8 +74,11 @@ public sealed partial class TrackRecapPanel : BasicPanel
         }
     }
 
+    /// <summary>What a recap text says the share of parents with, the one mark the recap fills in.</summary>
+    public const string ShareMark = "%value%";
+
     private static string Describe(ArticyLocalizedString? text, float share) =>
-        text?.GetText().Replace("%value%", $"{share * 100f:0}%", StringComparison.Ordinal) ?? "";
+        text?.GetText().Replace(ShareMark, $"{share * 100f:0}%", StringComparison.Ordinal) ?? "";
 
     private void MeasureTraits(Track track)
     {

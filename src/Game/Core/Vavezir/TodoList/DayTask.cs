@@ -15,6 +15,10 @@ public sealed class DayTask(string name, string title, bool isDone) : LiveTask(n
     public const string Meal = "TaskMeal";
     public const string Wash = "TaskWash";
 
+    // The mornings after its lesson on which a line still spells out the way; after them it names the thing alone.
+    private const int SpeltOutMornings = 2;
+    private const string ShortForm = "Short";
+
     // Half clean: low enough to be worth a line, well above where a need turns critical.
     private const int AskBelow = 50;
 
@@ -36,23 +40,31 @@ public sealed class DayTask(string name, string title, bool isDone) : LiveTask(n
         var isSchoolDay = GlobalProperties.Get("IsSchoolDay", false);
         List<DayTask> tasks = [];
         if (WasTaughtBefore(PyjamasQuest) && NeedsDressing() is var inNightwear && (!inNightwear || CanBeDressed()))
-            Add(Dress, !inNightwear);
+            Add(Dress, !inNightwear, wording: Wording(PyjamasQuest, Dress));
         if (isSchoolDay && WasTaughtBefore(SchoolRunQuest))
-            Add(SchoolRun, IsSchoolRunDone());
-        if (GlobalProperties.Get("IsWorkDay", false) && WasTaughtBefore(ShiftQuest))
-            Add(isSchoolDay ? Shift : ShiftAlone, ActivityHistory.WasExecutedToday("Work"));
+            Add(SchoolRun, IsSchoolRunDone(), wording: Wording(SchoolRunQuest, SchoolRun));
+        if (GlobalProperties.Get("IsWorkDay", false) && WasTaughtBefore(ShiftQuest) && (isSchoolDay ? Shift : ShiftAlone) is var shift)
+            Add(shift, ActivityHistory.WasExecutedToday("Work"), wording: Wording(ShiftQuest, shift));
         if (IsLearningCare(MealQuest) && Asks(NeedGuidance.Starving, WantsAMeal() && !HadAPortionThisPeriod(), WasDoneToday("Eat")) is { } fed)
             Add(Meal, fed, anyHour: true);
         if (IsLearningCare(WashQuest) && Asks(NeedGuidance.Filthy, IsGrubby(), WasDoneToday("WashSink", "WashTub")) is { } washed)
             Add(Wash, washed, anyHour: true);
         return tasks;
 
-        void Add(string note, bool isDone, bool anyHour = false)
+        void Add(string note, bool isDone, bool anyHour = false, string? wording = null)
         {
             if ((isDone || anyHour || Clock.IsMorning()) && FennickRules.Get<NoteNotification>(note) is not null)
-                tasks.Add(new DayTask(note, TextOf(note), isDone));
+                tasks.Add(new DayTask(note, TextOf(wording ?? note), isDone));
         }
     }
+
+    /// <summary>Whether the round's line asks for her to be dressed now.</summary>
+    public static bool IsDressingDue() => Clock.IsMorning() && WasTaughtBefore(PyjamasQuest) && NeedsDressing() && CanBeDressed();
+
+    /// <summary>The line's long words while its lesson is new, else its short ones where they are written.</summary>
+    internal static string Wording(string quest, string note) =>
+        FennickRules.Get<Quest>(quest) is { } taught && taught.IsCompleted() && Clock.Day - taught.GetCompletionDay() <= SpeltOutMornings
+        || FennickRules.Get<NoteNotification>(note + ShortForm) is null ? note : note + ShortForm;
 
     /// <summary>
     /// Whether a care line is said and done: said while the need is low, and ticked once it has been seen to that day; a need

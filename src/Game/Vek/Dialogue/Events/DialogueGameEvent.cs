@@ -16,7 +16,7 @@ public class DialogueGameEvent : ObserveableGameEvent<IDialogueGameEvent>, IDial
 {
     public string File { get; set; } = "";
     public string Sequence { get; set; } = "";
-    public int DialogueDelay { get; set; }
+    [Bounds(0)] public int DialogueDelay { get; set; }
     [JsonIgnore] public TextAsset? Text { get; private set; }
     [JsonIgnore] public ObservableGameStateSettings? RuntimeGameState { get; set; }
 

@@ -198,6 +198,10 @@ public sealed partial class DialogueImplementation : ManagedBehaviour
             replacers.Exists(word.Value[0]) ? replacers.GetDataReplacer(word.Value[0])(word.Value[1..]) : word.Value);
     }
 
+    /// <summary>The words of a spoken line that these replacers fill in, each as the line writes it: "&amp;Cash", "%Greeting".</summary>
+    public static IEnumerable<string> FilledIn(string text, DialogueGameDataSettings replacers) =>
+        PrefixedWord().Matches(text).Select(word => word.Value).Where(word => replacers.Exists(word[0]));
+
     [GeneratedRegex(@"(?<!\w)[^\w\s][A-Z]\w*")]
     private static partial Regex PrefixedWord();
 

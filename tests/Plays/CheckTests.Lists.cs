@@ -1,0 +1,32 @@
+namespace Vantoro.Plays;
+
+/// <summary>Lists that hold to a rule as a whole, each item sound alone: no item twice, the items in the order the game goes by.</summary>
+public sealed partial class CheckTests
+{
+    /// <summary>(file, text replaced, by, words on the line of the fault, what check must say of it).</summary>
+    private static readonly (string File, string From, string To, string Words, string Fault)[] ListSlips =
+    [
+        // One record listed twice where the list means different ones.
+        ("Story/Things/Hobbies.story", "levels = HL_Guitar1, HL_Guitar2, HL_Guitar3", "levels = HL_Guitar1, HL_Guitar1, HL_Guitar3", "hobby H_Guitar;",
+            "'HL_Guitar1' is listed as the 1st already, and again as the 2nd: the level after it is that level again"),
+        ("Settings/Child/Eat.yaml", "considerations: [Child/Hungry, Child/Free]", "considerations: [Child/Hungry, Child/Hungry]", "considerations:",
+            "considerations: 'Child/Hungry' is listed as the 1st already, and again as the 2nd"),
+        ("Story/Things/Food.story", "index = 9; labels = Normal", "index = 9; labels = Normal, Normal", "food Bread;", "'Normal' is listed as the 1st already, and again as the 2nd"),
+
+        // A list the game goes through in order, ordered by what each item names.
+        ("Story/Things/Hobbies.story", "hobbyLevel HL_Guitar3; pointsToLevelUp = 40", "hobbyLevel HL_Guitar3; pointsToLevelUp = 5", "hobby H_Guitar;",
+            "'HL_Guitar3', of pointsToLevelUp 5, comes after 'HL_Guitar1', of 10"),
+
+        // A name the game finds one record of its kind by, given to two.
+        ("Settings/SpriteCategories/Category-Front.yaml", "categoryName: Front", "categoryName: Default", "categoryName:",
+            "categoryName is Default, as it is at content/Settings/SpriteCategories/Category-Default.yaml:2; no two may share it"),
+    ];
+
+    public static TheoryData<string, string, string> ListFaults => new(ListSlips.Select(slip => (slip.File, slip.Words, slip.Fault)));
+
+    private static readonly Lazy<Task<CheckRun>> ListOutput = new(() => Check([], ListSlips.Select(slip => (slip.File, slip.From, slip.To))));
+
+    [Theory]
+    [MemberData(nameof(ListFaults))]
+    public async Task CheckHoldsEachListToItsRule(string file, string words, string fault) => SaidAt(await ListOutput.Value, file, words, fault);
+}
