@@ -42,6 +42,15 @@ public sealed partial class CheckTests
     [MemberData(nameof(StoryFaults))]
     public async Task CheckNamesEveryStorySlipAtItsLine(string file, string words, string fault) => SaidAt(await StoryOutput.Value, file, words, fault);
 
+    /// <summary>While the import would stop at a fault of the story's texts, the rules it would write are not called out of date.</summary>
+    [Fact]
+    public async Task AStoryTheImportRefusesIsNotCalledOutOfDate()
+    {
+        var output = await RunCheck([], [(Move, "  recap1 else = %value% of parents gave", "  recap1 else = &Cash of parents gave")]);
+        Assert.Contains("a track's recap fills only '%value%'", output, StringComparison.Ordinal);
+        Assert.DoesNotContain("out of date", output, StringComparison.Ordinal);
+    }
+
     /// <summary>The marks the game fills are not said: a spoken line's property and a recap's share.</summary>
     [Fact]
     public async Task AMarkTheGameFillsIsNotSaid()

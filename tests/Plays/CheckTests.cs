@@ -419,7 +419,7 @@ public sealed partial class CheckTests
         { "Rules/Vantoro/Fennick/FennickRules/CalendarDayRules.json", "\"Day\": 31", "'BinsJuly.Day' is 31, where the game takes a day of month 6, from 1 to 30" },
         { "Templates/Rooms/OutsideDocks.yaml", "[2.6,", ".LocalScale: the key at 2.6 s is past the clip's length of 1.6 s, so it is never reached" },
         { "Templates/Rooms/OutsideDocks.yaml", "[1.8, -4", "LocalAngle: the key at 1.2 s comes after one at 1.8 s" },
-        { "Audio/Patches.yaml", "attack: -0.007", "Patch.attack is -0.007, which it cannot take: it takes from 0 to 30" },
+        { "Audio/Patches.yaml", "attack: -0.007", "attack is -0.007, which it cannot take: it takes from 0 to 30" },
         { "Art/Icon.svg", "viewBox", "viewBox=\"0 0 0 256\" is not x, y, a width and a height, both above 0" },
         { "Art/Icon.svg", "stroke-width=\"-6\"", "stroke-width=\"-6\" is below 0" },
         { "Art/Icon.svg", "L62\"", "the path's d is cut short: 'L' has 1 number, where it takes 2 at a time" },

@@ -3,14 +3,14 @@ using Vantoro.Tools;
 
 namespace Vantoro.Plays;
 
-/// <summary>`import` writes no number it would have to change: one that does not fit, or pictures that do not agree with the bites they show.</summary>
+/// <summary>`import` writes no number it would have to change: one that does not fit what the game keeps it in.</summary>
 [Collection(nameof(ContentOverlayCollection))]
 public sealed class ImportNumberTests
 {
     [Theory]
     [InlineData("Story/People.story", "Portraits#helsa; phone = 100", "Portraits#helsa; phone = 31415926535", "'31415926535' is not a whole number the game can hold")]
-    [InlineData("Story/Things/Food.story", "sprites DraggableRemaining = Items/Food#bread, Items/Food#bread2, Items/Food#bread1",
-        "sprites DraggableRemaining = Items/Food#bread, Items/Food#bread2", "'sprites DraggableRemaining' has 2 pictures, where the plate takes one for each of the 3 bites")]
+    [InlineData("Story/People.story", "Portraits#helsa; phone = 100", "Portraits#helsa; phone = 1.5", "'1.5' is not a whole number")]
+    [InlineData("Story/Things/Food.story", "nourishment = 25; usages = 3", "nourishment = 25.5; usages = 3", "'25.5' is not a whole number")]
     public void ANumberTheGameCannotUseWritesNoRuleFile(string file, string from, string to, string fault)
     {
         using var world = World.CreateHeadless();

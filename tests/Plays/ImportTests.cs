@@ -11,7 +11,7 @@ public sealed class ImportTests
     /// <summary>Lines for a thing that is new to the rules, each with a mistake: a '[' left open, a picture the art lacks, a sound that nothing has.</summary>
     [Theory]
     [InlineData("  sets = DefaultShopInventory [\n")]
-    [InlineData("  sprites DraggableRemaining = Items/Food#plums, Items/Food#apple2\n")]
+    [InlineData("  sprites DraggableRemaining = Items/Food#plums, Items/Food#apple2, Items/Food#apple1\n")]
     [InlineData("  pickupSFX = SFX/PickUpFrok\n")]
     public void AStoryWithAMistakeWritesNoRuleFile(string mistaken)
     {

@@ -13,7 +13,8 @@ public static class Links
     /// <summary>Kinds that every component or asset is, so that a member of them names anything rather than its owner's own kind.</summary>
     private static readonly HashSet<Type> Roots = [typeof(object), typeof(EngineObject), typeof(Asset), typeof(Component)];
 
-    private static readonly Dictionary<Type, DataMember[]> ByType = [];
+    // Sounds are read on the synthesiser's threads too.
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, DataMember[]> ByType = new();
 
     /// <summary>Where each link was written, by its owner and member.</summary>
     private static readonly ConditionalWeakTable<object, Dictionary<DataMember, (DataNode Node, string Key)>> Written = [];
@@ -21,15 +22,8 @@ public static class Links
     [WorldReset]
     private static void ResetStatics() => Written.Clear();
 
-    /// <summary>The names of the members of a type that are links, as content writes them.</summary>
-    public static IEnumerable<string> Of(Type type) => LinksOf(type).Select(member => member.Name);
-
-    internal static DataMember[] LinksOf(Type type)
-    {
-        if (ByType.TryGetValue(type, out var known))
-            return known;
-        return ByType[type] = [.. DataMember.Of(type).Where(member => !member.IsPeers && KindOf(member.Type) is { } kind && kind.IsAssignableFrom(type))];
-    }
+    internal static DataMember[] LinksOf(Type type) =>
+        ByType.GetOrAdd(type, owner => [.. DataMember.Of(owner).Where(member => !member.IsPeers && KindOf(member.Type) is { } kind && kind.IsAssignableFrom(owner))]);
 
     internal static bool IsLink(object owner, DataMember member) => LinksOf(owner.GetType()).Contains(member);
 

@@ -46,6 +46,9 @@ internal static partial class InvisibleChecks
         var found = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var file in Kinds.SelectMany(kind => Content.List("", kind), (kind, name) => Content.Find(name + kind)).OfType<string>().Where(SafeFile.IsPlainFile))
         {
+            // A file in another encoding is said as such, and what its bytes look like as UTF-8 follows from that.
+            if (TextEncoding.Decode(File.ReadAllBytes(file)).Fault is not null)
+                continue;
             var lines = File.ReadAllLines(file);
             for (var i = 0; i < lines.Length; i++)
             {

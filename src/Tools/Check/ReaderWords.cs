@@ -44,8 +44,6 @@ internal static partial class ReaderWords
             $"there is no property '{said.Groups["property"].Value}'{Closest(said.Groups["property"].Value, GlobalProperties.GetKeys())}, "
             + $"which tells whether the place '{said.Groups["place"].Value}' is open; while it is missing the place can never be entered")),
         (SharedStoryName(), said => SharedName(said.Groups["variable"].Value)),
-        // The rule check says the round at its line, in the author's words.
-        (PlacesRound(), said => Fallback(said.Value) with { InGamesWords = true, Follows = finding => finding.Contains(": a round the game would follow without end", StringComparison.Ordinal) }),
         (UnknownCondition(), said => (Find(said.Groups["owner"].Value) ?? Find(said.Groups["ownerName"].Value)) is { } at
             ? new($"{at}: '{said.Groups["ownerName"].Value}' requires '{said.Groups["name"].Value}', which is no condition of the story; the game passes it over, and never waits for it")
             : null),
@@ -253,9 +251,6 @@ internal static partial class ReaderWords
 
     [WorldReset]
     private static void ResetStatics() => _files = null;
-
-    [GeneratedRegex(@"^The parent places of \S+ come back to it")]
-    private static partial Regex PlacesRound();
 
     [GeneratedRegex(@"^Rule (?<place>\S+) is unable to find property (?<property>\S+)$")]
     private static partial Regex PlaceWithoutProperty();

@@ -29,13 +29,6 @@ internal static class StoryChecks
             RuleChecks.Made = [];
         }
 
-        // What stops the import is the fault: the files it would write are out of date only once it would write them.
-        if (!World.Current.Errors.Any() && !sprites)
-        {
-            foreach (var (path, _) in stale)
-                EngineLog.Error($"{Content.Describe(path)}:1: {OutOfDate}");
-        }
-
         // A line that does not compile has no key, so what the packs lack or have over is told only of a sound story.
         var sound = !World.Current.Errors.Any();
         var unread = TranslateVerb.ReadPacks();
@@ -47,6 +40,14 @@ internal static class StoryChecks
         StoryMarks.Check(ArticyDatabase.Story, key => At(key, owners));
         if (sound)
             CheckTranslations(owners, unread, faulted);
+
+        // What stops the import is any fault of the story or its translations: the files it would write are out of date only
+        // once it would write them.
+        if (!World.Current.Errors.Any() && !sprites)
+        {
+            foreach (var (path, _) in stale)
+                EngineLog.Error($"{Content.Describe(path)}:1: {OutOfDate}");
+        }
     }
 
     public const string OutOfDate = "out of date with the story; run the import tool";
@@ -199,9 +200,10 @@ internal static class StoryChecks
         }
     }
 
-    /// <summary>Where the story writes the text.</summary>
+    /// <summary>Where the story writes the text: its own line, else its owner's.</summary>
     private static string At(string key, Dictionary<string, ContentObject> owners) =>
-        OwnerOf(key, owners)?.Source is { File: not null } source ? source.ToString() : "content/Story";
+        ArticyDatabase.Story.WrittenAt.TryGetValue(key, out var written) && written.File is not null ? written.ToString()
+        : OwnerOf(key, owners)?.Source is { File: not null } source ? source.ToString() : "content/Story";
 
     /// <summary>The story object whose text this is: a line is keyed by its own name, a thing's text by its name and member.</summary>
     private static ContentObject? OwnerOf(string key, Dictionary<string, ContentObject> owners)

@@ -41,7 +41,7 @@ internal static partial class StoryMarks
         foreach (var (key, wording) in story.Wordings)
         {
             foreach (var mark in Unfilled(key, wording))
-                EngineLog.Error($"{(story.WrittenAt.TryGetValue(key, out var written) ? written.ToString() : at(key))}: {Fault(mark, shown.GetValueOrDefault(key, Shown.AsWritten), replacers)}");
+                EngineLog.Error($"{at(key)}: {Fault(mark, shown.GetValueOrDefault(key, Shown.AsWritten), replacers)}");
         }
 
         // A pack's mark that its English lacks is said by the comparison of the two; one they share is said in each.

@@ -132,4 +132,27 @@ public sealed class ActivityHintTests : IDisposable
 
         Assert.Equal(isShown, SceneObject.Find("Corner/Hint")!.Get<ActivityHint>()!.ShownCard is not null);
     }
+
+    // While the morning's round asks for her to be dressed, her room's hint sends the player to the bed the to-do names, not
+    // to the guitar beside it; once dressed, the guitar has its turn.
+    [Fact]
+    public void HerRoomShowsTheWayToHerClothesWhileTheToDoAsksForThem()
+    {
+        GlobalProperties.Set("Day", 1);
+        FennickRules.Get<Quest>("FirstPyjamas")!.CompleteUntold();
+        GlobalProperties.Set("Day", 2);
+        GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Morning, 1);
+        GameManager.Instance.MacroHandler.Equip("Pyjamas");
+        Navigation.Find("Bedroom")!.ChangeToNavigation();
+        _game.Until(() => GameTimeService.Instance.Place == "Bedroom").Run(2f);
+
+        Assert.Equal(["Bedroom/DressHint"], Shown());
+
+        GameManager.Instance.MacroHandler.Equip("StandardClothes");
+        _game.Run(1f);
+        Assert.Equal(["Guitar/Hint"], Shown());
+
+        static List<string> Shown() => [.. SceneObject.FindAll<ActivityHint>().Where(hint => hint.ShownCard is not null)
+            .Select(hint => $"{hint.Transform.Parent!.SceneObject.Name}/{hint.SceneObject.Name}")];
+    }
 }

@@ -92,6 +92,14 @@ public sealed class WorkAndPastimeTests : IDisposable
         Assert.Equal(TimeOfDayPeriod.Afternoon, GameTimeService.Instance.PeriodOfDay);
         Assert.Equal(hasFood ? portions - 1 : 0, GameInventory.Player.Items.OfType<FoodItem>().Sum(food => GameInventory.Player.NumItem(food.Name)));
         Assert.Equal(hasFood, GlobalProperties.Get<int>(ChildProperties.StomachFull) > 0);
+        // The meal of the noon it was had in, so the afternoon's own is still asked for.
+        Assert.Equal(hasFood ? "Noon" : "", GlobalProperties.Get(FoodItem.MealPeriod, ""));
+
+        // And the player is told which, on the task bar, once the slip is put away.
+        var said = FennickRules.Get<NoteNotification>(hasFood ? MiddayMeal.PackedNote : MiddayMeal.MissedNote)!.LocalizedText.GetText();
+        var bar = Game.Find<VavezirTaskNotification>()!;
+        shift.RunNavigationCommandsAtEndOfActivity();
+        _game.Until(() => bar.QuestText.SceneObject.ActiveInHierarchy && bar.QuestText.Text == said, 40);
     }
 
     // Thursday's slip and Friday's, which offers double for an advertisement: the way out stands in one place on both, the
@@ -142,6 +150,50 @@ public sealed class WorkAndPastimeTests : IDisposable
         static bool IsUp() => SceneObject.Find("Payslip/Choices") is { ActiveInHierarchy: true } choices
             && choices.Get<CanvasGroup>() is { Alpha: > 0, Interactable: true, BlocksRaycasts: true };
     }
+
+    // Friday's offer taken: from the tap on it until the pay stands, doubled for a spot watched to its end, no button takes a
+    // tap, also while the watched spot is still being told to the books after its card has gone; a spot skipped leaves the
+    // pay as it was and the way out back in its place.
+    [Theory]
+    [InlineData("Collect", 2)]
+    [InlineData("Skip", 1)]
+    public void NoButtonIsUpFromTheOfferTakenUntilThePayStands(string ending, int times)
+    {
+        GameTimeService.Instance.UpdateDate(5);
+        GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Morning, 1);
+        var (shift, before) = (StartShift(), Cash);
+        for (var sheet = 0; sheet < 30; sheet++)
+            shift.OnPaperDropped(shift.PaperColor!.Value, Vector3.Zero);
+        _game.Until(() => !shift.HasStartedActivity(), 40).Until(() => ChoicesAreUp() && RewardedAdOffer.IsAvailable, 20);
+        var (pay, doubled) = (Cash - before, $"{times * (Cash - before)}");
+
+        const string Asked = "AdsHandler: Is _rewardAd ready? : True";
+        const string Closed = "AdsHandler: I got RewardedOnAdClosedEvent";
+        var (asked, closed) = (_game.CountLogged(Asked), _game.CountLogged(Closed));
+        _game.World.Input.Tap(SceneObject.Find("Payslip/Choices/DoublePay")!.Transform.ScreenCenter());
+        List<string> upEarly = [];
+        var (ended, shown) = (false, 0);
+        for (var frame = 0; frame < 30 * 30 && !(_game.CountLogged(Closed) > closed && ChoicesAreUp() && Text("Pay/Amount") == doubled); frame++)
+        {
+            _game.Run(1 / 30f);
+            // A second into the spot, as a player reads it before the button.
+            if (!ended && SceneObject.Find($"HouseSpot/Card/{ending}") is { } end && ++shown > 30)
+            {
+                _game.World.Input.Tap(end.Transform.ScreenCenter());
+                ended = true;
+            }
+            else if (_game.CountLogged(Asked) > asked && ChoicesAreUp() && Text("Pay/Amount") != doubled)
+                upEarly.Add($"{frame}: {Text("Pay/Label")} {Text("Pay/Amount")}");
+        }
+
+        Assert.Empty(upEarly);
+        Assert.Equal((times == 2 ? "Doubled pay" : "Today's pay", doubled, before + (times * pay)), (Text("Pay/Label"), Text("Pay/Amount"), Cash));
+        Assert.True(ChoicesAreUp());
+        Assert.True(SceneObject.Find("Payslip/Choices/ClockOut")!.ActiveInHierarchy);
+    }
+
+    private static bool ChoicesAreUp() => SceneObject.Find("Payslip/Choices") is { ActiveInHierarchy: true } choices
+        && choices.Get<CanvasGroup>() is { Alpha: > 0, Interactable: true, BlocksRaycasts: true };
 
     /// <summary>Each line of the payslip reads on one line, in the longer Spanish too, beside its amount.</summary>
     [Theory]

@@ -26,7 +26,6 @@ public sealed class ChildColoursTests : IDisposable
             var colours = box.Transform.Parent!.Find("Scraps")!.SceneObject.Get<ParticleEmitter>()!.Particles.ToArray().Select(bit => bit.Color).ToList();
 
             Assert.NotEmpty(colours);
-            Console.Error.WriteLine("DBG " + string.Join(" ", colours.Take(5)));
             Assert.All(colours, colour => Assert.True(IsOn(Of(palette, child), colour), $"{colour} is not {child}'s"));
             Assert.Contains(colours, colour => !IsOn(Of(palette, other), colour));
         }

@@ -5,11 +5,11 @@ public sealed class BrokenContentStartTests
 {
     private const string Properties = "Rules/Vantoro/Fennick/GlobalProperties/GamePropertyRules.json";
 
-    /// <summary>(file, text replaced, by, the only error lines, each by words it holds).</summary>
+    /// <summary>(file, text replaced, by, the only error lines, each by words it holds, "{line}" for the line of the text replaced and "{next}" for the one after).</summary>
     public static TheoryData<string, string, string, string[]> Faults => new()
     {
-        { Properties, "\"Boxes/LivingRoomBox1\" }, //", "\"Boxes/LivingRoomBox1\" } //", [$"/{Properties}:8: a ',' is missing", "Rules failed to load"] },
-        { Properties, "\"SchoolBagOut\": {", "'SchoolBagOut\": {", [$"/{Properties}:2: a ' stands where a \" should", "Rules failed to load"] },
+        { Properties, "\"Boxes/LivingRoomBox1\" }, //", "\"Boxes/LivingRoomBox1\" } //", [$"/{Properties}:{{next}}: a ',' is missing", "Rules failed to load"] },
+        { Properties, "\"SchoolBagOut\": {", "'SchoolBagOut\": {", [$"/{Properties}:{{line}}: a ' stands where a \" should", "Rules failed to load"] },
     };
 
     [Theory]
@@ -20,6 +20,8 @@ public sealed class BrokenContentStartTests
         var original = File.ReadAllText(Path.Combine(Content.Root, file));
         Assert.Contains(from, original, StringComparison.Ordinal);
         game.Override(file, original.Replace(from, to, StringComparison.Ordinal));
+        var line = original[..original.IndexOf(from, StringComparison.Ordinal)].Count(letter => letter == '\n') + 1;
+        errors = [.. errors.Select(error => error.Replace("{line}", $"{line}", StringComparison.Ordinal).Replace("{next}", $"{line + 1}", StringComparison.Ordinal))];
 
         game.Boot().Until(() => LocalizationService.Instance.IsSetup, seconds: 2);
         Game.Instance.StartNewGame();

@@ -331,6 +331,7 @@ public sealed class ModalTests : InterfaceTest
         Assert.True(World.RunUntil(() => !panel.TargetState, title.Length * 0.02f + 2f));
         Assert.Equal(title, card.TrackText.Text);
         Assert.True(card.IsAlive());
-        Assert.True(World.RunUntil(() => !card.IsAlive(), 3f));
+        // The name stays a moment in full view once the card is up, and then the card fades.
+        Assert.True(World.RunUntil(() => !card.IsAlive(), 4f));
     }
 }

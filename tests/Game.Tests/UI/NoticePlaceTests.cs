@@ -108,6 +108,23 @@ public sealed class NoticePlaceTests : IDisposable
         Assert.False(list.Overlaps(timer), $"{list} covers {timer}");
     }
 
+    // The basket's list folds out under its button, where the to-do hangs while it tells its line: the list goes below it.
+    [Fact]
+    public void ThePantrysListFoldsOutClearOfTheTaskBar()
+    {
+        _game.Until(() => Bar.ShownBar is null && !Notes.HasActivateNotification);
+        Bar.ShowNotification("Spend the day together until evening. The dots beside the day's name show the time left");
+        _game.Until(() => Bar.ShownBar is not null, 20).Run(1.5f);
+        var bar = Bar.ShownBar!.Transform.ScreenBounds();
+
+        SceneObject.Find("InventoryInformationPanel/Pantry")!.Get<InventoryInformationHandler>()!.Open();
+        _game.Run(1);
+
+        var list = SceneObject.Find("InventoryInformationPanel/Pantry/List")!.Transform.ScreenBounds();
+        Assert.True(list.Height > 100, $"{list} never folded out");
+        Assert.False(list.Overlaps(Bar.ShownBar!.Transform.ScreenBounds()), $"{list} covers the to-do at {bar}");
+    }
+
     // Every screen with signs, as a player meets it: the town before and after the school run and at Frostmas, the outings,
     // and rooms whose door signs sit near the corner. A note told in the house can still be up as the player steps out.
     // What can be tapped takes in the pictures that stand for signs, as the school on its road. Some pictures fill the

@@ -1,7 +1,7 @@
 namespace Vantoro.Engine.Animation;
 
 /// <summary>A call that a clip makes when it passes a time.</summary>
-public sealed record ClipEvent(float Time, SceneEvent Call);
+public sealed record ClipEvent([property: Bounds(0)] float Time, SceneEvent Call);
 
 /// <summary>Keyed changes to the members of an object and its descendants. See docs/authoring.md for how tracks are written.</summary>
 public class AnimationClip : IAfterRead

@@ -33,4 +33,4 @@ public record struct FloatRange(float Min, float Max)
 }
 
 /// <summary>A number of particles let go at once, some seconds into each cycle.</summary>
-public record struct ParticleBurst(float Time, FloatRange Count);
+public record struct ParticleBurst([property: Bounds(0)] float Time, FloatRange Count);

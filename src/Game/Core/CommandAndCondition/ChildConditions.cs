@@ -28,6 +28,13 @@ public sealed class ChildHairMessy : AbstractCondition
     protected override bool IsValidInternal() => HairStyleItem.Current is { IsMessy: true };
 }
 
+/// <summary>The morning's round asks for her to be dressed: still in her pyjamas, with clean clothes folded by the bed.</summary>
+public sealed class ChildToBeDressedCondition : AbstractCondition
+{
+    protected override string? WatchedProperty => "LastClothingEquipped";
+    protected override bool IsValidInternal() => DayTask.IsDressingDue();
+}
+
 /// <summary>A condition that scenes may name but that never holds.</summary>
 public abstract class NeverCondition : AbstractCondition
 {

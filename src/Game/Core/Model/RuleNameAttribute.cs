@@ -22,7 +22,7 @@ public sealed class RuleNameAttribute<TRule> : NamesAttribute where TRule : clas
 
     public override string Missing(string name) => FennickRules.Get<TRule>(name) is { } rule && !Fits(rule)
         ? $"'{name}' is {RecordWords.A(RecordWords.Of(rule.GetType()))}, where only {RecordWords.A(Kind)} will do{(Else.Length > 0 ? $": {Else}" : "")}{Nearest(name)}"
-        : base.Missing(name);
+        : $"there is no {RecordWords.Of(typeof(TRule))} '{name}'{Within}{Nearest(name)}";
 
     private bool Fits(TRule rule) => Of?.IsInstanceOfType(rule) ?? true;
 }

@@ -23,6 +23,14 @@ public static class PropertyRanges
         [ChildProperties.CleanlinessBody] = Level,
         [ChildProperties.CleanlinessFace] = Level,
         [ChildProperties.CleanlinessClothes] = Level,
+        // What a touch or a wash adds to a need, and the most that touches add in a day: on the need's own scale.
+        ["MicroIncrementOfComfortForTouchEvents"] = Level,
+        ["MaxDailyComfortFromTouchEvents"] = Level,
+        ["CleaningInSinkIncrement"] = Level,
+        ["CleaningInTubIncrement"] = Level,
+        // Hundredths of a second a letter of a line waits: none at least, a second at most.
+        ["InitialTextDelayPerCharacter"] = Level,
+        ["SpedUpTextDelayPerCharacter"] = Level,
     };
 
     /// <summary>The properties that hold a number with a fraction, and the numbers the game can use in them.</summary>

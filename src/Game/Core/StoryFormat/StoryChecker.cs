@@ -49,6 +49,7 @@ public sealed partial class StoryChecker(CompiledStory story)
             + "Fact.LastPickUpIngredient Fact.LastPickUpItem Fact.LastItemFished Fact.LastDrawingFound Fact.LastDecoratedItem "
             + "Fact.LastClothingEquipped Fact.LastHairStyleEquipped Activity.GardenPot1_PlantName Activity.PizzaType", typeof(ArticyItem)),
         ("Fact.NamedDay", typeof(DayOfWeek)),
+        ("Today.MealPeriod", typeof(TimeOfDayPeriod)),
         // Texts the game writes in a form of its own.
         ("Game.ActiveStoryline Game.ActiveTrack Activity.PizzaOrderPeriod Activity.GardenPot1_LastWateredDate Activity.MountainTentMode", null),
     }.SelectMany(row => row.Variables.Split(' '), (row, name) => (name, row.Kind)).ToDictionary();

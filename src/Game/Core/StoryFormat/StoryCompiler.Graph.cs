@@ -158,36 +158,16 @@ public sealed partial class StoryCompiler
     /// </summary>
     private void FindSelfRequirements()
     {
-        var (done, path) = (new HashSet<ContentObject>(), new List<ContentObject>());
-        foreach (var start in _requiresAt.Keys)
-            Visit(start);
-
-        void Visit(ContentObject owner)
+        foreach (var round in Rounds.Find(_requiresAt.Keys, owner => Requirements(owner).Select(required => (required, required))))
         {
-            if (!done.Add(owner))
-                return;
-            path.Add(owner);
-            foreach (var required in Requirements(owner))
-            {
-                var back = path.IndexOf(required);
-                if (back >= 0)
-                {
-                    // Each requires the next, and the last the first; the loop is told from the "requires" written last.
-                    var ring = path[back..];
-                    var closing = ring.Where(_requiresAt.ContainsKey).MaxBy(one => (_requiresAt[one].File, _requiresAt[one].Number), Written);
-                    ring = [.. ring.SkipWhile(one => one != closing), .. ring.TakeWhile(one => one != closing)];
-                    var loop = ring.Append(closing!).Select(one => $"'{AsWritten(one, closing!)}'").ToList();
-                    Report(_requiresAt[closing!], loop.Count == 2
-                        ? $"{loop[0]} requires itself, so it waits for ever and never plays; take it out of its own 'requires'"
-                        : $"{string.Join(" requires ", loop)}: each waits for the one it requires, so none of them ever plays; take one out of the other's 'requires'");
-                }
-                else
-                {
-                    Visit(required);
-                }
-            }
-
-            path.RemoveAt(path.Count - 1);
+            // Each requires the next, and the last the first; the loop is told from the "requires" written last.
+            var ring = round.Select(step => step.From).ToList();
+            var closing = ring.Where(_requiresAt.ContainsKey).MaxBy(one => (_requiresAt[one].File, _requiresAt[one].Number), Written);
+            ring = [.. ring.SkipWhile(one => one != closing), .. ring.TakeWhile(one => one != closing)];
+            var loop = ring.Append(closing!).Select(one => $"'{AsWritten(one, closing!)}'").ToList();
+            Report(_requiresAt[closing!], loop.Count == 2
+                ? $"{loop[0]} requires itself, so it waits for ever and never plays; take it out of its own 'requires'"
+                : $"{string.Join(" requires ", loop)}: each waits for the one it requires, so none of them ever plays; take one out of the other's 'requires'");
         }
     }
 

@@ -113,11 +113,12 @@ public sealed partial class Dialogue
         ReleaseFace(face);
     }
 
+    // Also as the game is put away, when the rigs may have gone before the dialogue.
     private static void ReleaseFace(string? speaker)
     {
         if (speaker is not null)
         {
-            Live2DManager.Instance.Live2DController?.ReleaseMotion(speaker);
+            Live2DManager.ControllerIfAny?.ReleaseMotion(speaker);
         }
     }
 

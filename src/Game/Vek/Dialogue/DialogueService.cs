@@ -172,6 +172,9 @@ public sealed partial class DialogueService : Service<DialogueService>
         base.OnDestroy();
     }
 
+    /// <summary>A tap refused because such a talk is waiting is answered by the talk itself, at once.</summary>
+    public void StopHoldingForThePlayer() => _heldFor = LongestHoldOfUnasked;
+
     /// <summary>A talk nobody asked for waits while the player is in the middle of a tap or on the way to one.</summary>
     private bool IsHeldForThePlayer(IArticyDialogueGameEvent next)
     {

@@ -175,7 +175,7 @@ public sealed class GameObjectPool : Component
     /// <summary>A template, and how many copies of it to make in advance.</summary>
     public sealed class StartupPool
     {
-        public int Size { get; set; }
+        [Bounds(0)] public int Size { get; set; }
         public SceneObject? Prefab { get; set; }
     }
 }

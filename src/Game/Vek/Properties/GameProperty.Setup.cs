@@ -59,8 +59,8 @@ public partial class GameProperty
     /// </summary>
     public IEnumerable<(string Member, object Written, object Held, string Range)> Hold(string key)
     {
-        // A whole number is kept as an int, which a bigger one would not fit.
-        if (Value is long big and (< int.MinValue or > int.MaxValue))
+        // A whole number is kept as an int, which a bigger one would not fit; a property of a range says its own.
+        if (Value is long big and (< int.MinValue or > int.MaxValue) && PropertyRanges.Of(key) is null)
         {
             var kept = (int)Math.Clamp(big, int.MinValue, int.MaxValue);
             yield return (nameof(Value), Value, kept, FormattableString.Invariant($"the whole numbers {int.MinValue} to {int.MaxValue}"));

@@ -14,8 +14,8 @@ public sealed class FireSource : Component
     public sealed class HeatZoneDef
     {
         public HeatZone zone { get; set; }
-        public float radius { get; set; }
-        public int cookRate { get; set; }
+        [Bounds(0)] public float radius { get; set; }
+        [Bounds(0)] public int cookRate { get; set; }
     }
 
     /// <summary>From the widest ring to the narrowest.</summary>

@@ -4,7 +4,7 @@ namespace Vantoro.Fennick;
 public sealed class ClutterPlacement : SpawnablePlacement
 {
     /// <summary>A kind of clutter a scene may list for a spot, with its size and the taps it takes.</summary>
-    public sealed record ClutterListItem(float scaleFactor, int numberOfClicksNecessary, ClutterItem? ClutterItem);
+    public sealed record ClutterListItem([property: Bounds(0)] float scaleFactor, [property: Bounds(1)] int numberOfClicksNecessary, ClutterItem? ClutterItem);
 
     private const float StepSeconds = 1;
     private const float ShrinkPerTap = 0.75f;

@@ -85,10 +85,13 @@ public abstract class ActivityController : ManagedBehaviour, INamed
         Hud.Show(Activities);
     }
 
+    /// <summary>The player's own attempt: a refusal is told why.</summary>
     protected bool TryStart()
     {
         var isAccepted = Activities.TryStartActivity(this);
         _hasClaimedActivity |= isAccepted;
+        if (!isAccepted)
+            Activities.ExplainRefusal(Name);
         return isAccepted;
     }
 

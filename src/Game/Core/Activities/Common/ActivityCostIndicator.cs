@@ -31,7 +31,8 @@ public sealed class ActivityCostIndicator : ManagedBehaviour
         Awake.Exists(badge => badge._activityName == activityName && badge.IsSaying)
         || (LastSaid.TryGetValue(activityName, out var when) && Time.RealElapsed - when <= StillInMindSeconds);
 
-    private bool IsSaying => SceneObject.ActiveInHierarchy && SaysItsCost;
+    // The child's menu is scaled to nothing while shut, and a badge in it is then out of sight, though awake.
+    private bool IsSaying => SceneObject.ActiveInHierarchy && SaysItsCost && Transform.WorldScale is { X: > 0, Y: > 0 };
 
     // Its own pictures up, whatever is around it: as it is put away the things it hangs on are already out of sight.
     private bool SaysItsCost => _costText.SceneObject.ActiveSelf && (panel is null || panel.TargetState);

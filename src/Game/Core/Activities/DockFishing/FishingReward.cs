@@ -5,7 +5,7 @@ public sealed class FishingReward
 {
     public string ItemName { get; set; } = "";
     public FishingRewardType RewardType { get; set; }
-    public float LootProbability { get; set; } = 1;
+    [Bounds(0)] public float LootProbability { get; set; } = 1;
 
     /// <summary>A picture for the catch in place of the item's own.</summary>
     public Sprite? OverrideFishVisual { get; set; }

@@ -22,6 +22,9 @@ public static class MiddayMeal
         var lunch = GameInventory.Player.SortedItems.OfType<FoodItem>().FirstOrDefault(food => !food.IsConsumed);
         lunch?.ConsumeWithoutPrompt();
         GameInventory.Player.RemoveMarkedItems();
+        // Had at the noon, though the clock has moved on by now: the afternoon's meal is still asked for in the afternoon.
+        if (lunch is not null)
+            GlobalProperties.Set(FoodItem.MealPeriod, $"{TimeOfDayPeriod.Noon}", true);
         Hud.ShowOnTaskBar(lunch is null ? MissedNote : PackedNote);
     }
 }

@@ -19,7 +19,8 @@ public sealed class BedroomDeskActivities : Component
     public void StartHideAndSeek()
     {
         _menu.CloseMenu();
-        ActivityService.Instance.StartActivity("HideAndSeek");
+        if (!ActivityService.Instance.StartActivity("HideAndSeek"))
+            ActivityService.Instance.ExplainRefusal("HideAndSeek");
     }
 
     public void StartHomework()
@@ -35,8 +36,10 @@ public sealed class BedroomDeskActivities : Component
         var dialogues = DialogueService.Instance;
         var started = dialogues.RunArticyDialogueTechnicalName(_homeworkDialogues[level]);
         GlobalProperties.Set(LevelProperty, (level + 1) % _homeworkDialogues.Length);
-        if (started)
-            dialogues.RegisterForComplete(EndHomeworks);
+        if (!started)
+            return;
+        ActivityService.Instance.NoteBegun("Homeworks");
+        dialogues.RegisterForComplete(EndHomeworks);
     }
 
     /// <summary>The homework has been talked through; the time for it passes once the dialogue has closed.</summary>

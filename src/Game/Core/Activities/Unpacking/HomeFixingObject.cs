@@ -65,6 +65,14 @@ public sealed class HomeFixingObject : Unpackable
             cost.SetActive(mayBeCharged);
     }
 
+    // The badge stands beside the carton rather than in it, so it is put away with it: opened, unpacked or out of the room.
+    protected override void OnDisable()
+    {
+        if (_cost.IsAlive())
+            _cost.SetActive(false);
+        base.OnDisable();
+    }
+
     public void MovingBoxClicked()
     {
         if (!ActivityService.Instance.CanRunActivity(UnpackingActivity, true, true))

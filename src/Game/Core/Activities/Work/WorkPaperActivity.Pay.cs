@@ -44,7 +44,14 @@ public sealed partial class WorkPaperActivity
         return _moneyEarned = Math.Max(0, pay + (IsWellRested ? rates.WellRestedWorkBonus : 0));
     }
 
-    public void TryToPlayAd() => AdOffer.TryToPlay();
+    public void TryToPlayAd()
+    {
+        // The pay may yet be doubled: no button takes a tap until the spot has closed and what it brings is counted, as the
+        // spot takes a moment to come and, once watched, to be told to the books.
+        if (RewardedAdOffer.IsAvailable)
+            _disableChoices?.Run();
+        AdOffer.TryToPlay();
+    }
 
     public void HideAdsButton() => ShowAdsButton(false);
 
@@ -73,8 +80,23 @@ public sealed partial class WorkPaperActivity
             "WorkPaperActivity: I got HandleRewardedAdCompleted With AdInfo",
             "WorkPaperActivity: I got HandleRewardedAdClosed With HandleRewardedAdCompleted",
             _ => DoublePay());
-        offer.Closed += HideAdsButton;
+        offer.Closed += OnAdClosed;
         return offer;
+    }
+
+    private void OnAdClosed()
+    {
+        HideAdsButton();
+        if (this.IsAlive() && IsActiveAndEnabled)
+            StartRoutine(ChoicesBackUnlessDoubled());
+    }
+
+    // The closing is told before any reward, which counts the doubled pay and puts the buttons back once it stands.
+    private IEnumerator ChoicesBackUnlessDoubled()
+    {
+        yield return null;
+        if (!_isRewardedAdComplete)
+            _enableChoices?.Run();
     }
 
     private void DoublePay()

@@ -90,10 +90,18 @@ public sealed partial class InteractionHandler
     private void OnActivityButtonClicked(ActivityInteractionInfo info)
     {
         CloseMenu(ScaleSeconds);
-        if (info.Activity.Name == HideAndSeek)
-            ActivityService.Instance.StartActivity(HideAndSeek);
-        else
-            ActivityService.Instance.TryStartActivityFromName(info.Activity.Name);
+        var isStarted = info.Activity.Name == HideAndSeek
+            ? ActivityService.Instance.StartActivity(HideAndSeek)
+            : ActivityService.Instance.TryStartActivityFromName(info.Activity.Name);
+        if (!isStarted)
+            ActivityService.Instance.ExplainRefusal(info.Activity);
+    }
+
+    // "Play a game" is greyed while none of the games can be played: a tap on it hears why the first of them cannot.
+    private void ExplainNoGames()
+    {
+        if (_activityInteractionList.FirstOrDefault() is { } first)
+            Hud.QueueNote(ActivityService.Instance.RefusalNote(first.Activity) ?? "NotNow");
     }
 
     private void OnDialogueButtonClicked(DialogueInteractionInfo info)

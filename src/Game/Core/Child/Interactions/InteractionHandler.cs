@@ -104,6 +104,11 @@ public sealed partial class InteractionHandler : ManagedBehaviour
         foreach (var topic in FennickRules.Get<PlayerStartDialogue>().Where(topic => topic.IsActive).OrderBy(topic => topic.NumDaysActive))
             CreateDialogueButton(topic);
         CreateActivityButtonList();
+        if (_activityButton is { } toGames)
+        {
+            toGames.OnRefused.Remove(ExplainNoGames);
+            toGames.OnRefused.Add(ExplainNoGames);
+        }
     }
 
     protected override void Update()

@@ -72,14 +72,14 @@ public sealed class InventoryInformationHandler : Component
     private static int Count(GameInventory? inventory, Func<GameItem, bool> counts) =>
         inventory?.Items.Where(counts).Sum(item => inventory.NumItem(item)) ?? 0;
 
-    // The list hangs under its button, and lower while the spark's timer or a hint's words hang there, so it hides none of them.
+    // The list hangs under its button, and lower while the spark's timer, a hint's words or the to-do hang there, so it hides none of them.
     private void PlaceClear()
     {
         var (panel, rect) = (_extandedInformationPanel.Transform, _extandedInformationPanel.RectTransform);
         _resting ??= rect.AnchoredPosition;
         var folded = panel.LocalScale;
         panel.LocalScale = folded.WithY(1);
-        rect.AnchoredPosition = NoticePlace.ClearOfWords(rect, _resting.Value);
+        rect.AnchoredPosition = NoticePlace.ClearOfWords(rect, _resting.Value, Game.Find<VavezirTaskNotification>()?.ShownBar);
         panel.LocalScale = folded;
     }
 

@@ -240,6 +240,13 @@ public sealed partial class ActivityService : Service<ActivityService>
             ? GameTimeService.CalculateMinorPeriodDistance(GameTime.PeriodOfDay, GameTime.MinorPeriod, to, 1)
             : 0;
 
+    /// <summary>For one charged only once what it opens is over, as homework after its talk: whether its cost was in sight as it began.</summary>
+    public void NoteBegun(string activityName)
+    {
+        if (FennickRules.Get<Activity>(activityName) is { } activity)
+            NoteWhetherSaid(activity);
+    }
+
     private void NoteWhetherSaid(Activity activity) => _begun = (activity, CostNow(activity) == 0 || ActivityCostIndicator.IsShowing(activity.Name));
 
     /// <summary>
@@ -248,10 +255,12 @@ public sealed partial class ActivityService : Service<ActivityService>
     /// </summary>
     private void TellOfAnUnsaidCost(Activity activity)
     {
+        // A walk or a tap run while a search or a letter is under way is charged on its own, and leaves the record of the begun one.
         var wasSaid = _begun is { } begun && begun.Activity == activity
             ? begun.WasSaid
             : CostNow(activity) == 0 || ActivityCostIndicator.IsShowing(activity.Name);
-        _begun = null;
+        if (_begun?.Activity == activity)
+            _begun = null;
         if (!wasSaid)
             Log.Error(TRVKCategory.Activity, $"'{activity.Name}' took {CostNow(activity)} of the day's time with no clock badge saying so before it began, in {GameTime.Place}");
     }

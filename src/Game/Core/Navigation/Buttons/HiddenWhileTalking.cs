@@ -22,8 +22,9 @@ public sealed class HiddenWhileTalking : Component
 
     protected override void LateUpdate()
     {
+        // A picture of the room is drawn with the room, and cannot be laid under a card on the screen: it goes while one shows.
         var hidden = WaitForAndHideExecutor.IsTalking
-            || (_alsoUnderCards && AnnouncementShield.IsAnyShowing())
+            || ((_alsoUnderCards || _sprites.Count > 0) && AnnouncementShield.IsAnyShowing())
             || (_alsoUnderOrganiser && ActivityService.HasInstance && ActivityService.Instance.IsVavezirOpen)
             || (_alsoWhileTalkIsComing && DialogueService.HasInstance && DialogueService.Instance.IsDialogueComing());
         _canvas?.Enabled = !hidden;

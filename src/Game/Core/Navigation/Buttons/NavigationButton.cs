@@ -35,9 +35,7 @@ public sealed class NavigationButton : RestrictedAbstractSpriteButton, IChecked
     {
         if (!CanRun())
         {
-            Sfx.Play(OnInvalidRoomAudio);
-            if (LockedNote.Length > 0 && _navigation?.IsUnlocked() == false)
-                Hud.QueueNote(LockedNote);
+            Refuse();
             return;
         }
 
@@ -49,6 +47,16 @@ public sealed class NavigationButton : RestrictedAbstractSpriteButton, IChecked
     public override bool CanRun() => ActivityService.Instance.CanRunActivity(activityRule, true, true) && base.CanRun();
 
     public void OnClick() => Run();
+
+    /// <summary>A tap on the way that cannot be taken now, pressable or greyed, is told why.</summary>
+    private void Refuse()
+    {
+        Sfx.Play(OnInvalidRoomAudio);
+        if (LockedNote.Length > 0 && _navigation?.IsUnlocked() == false)
+            Hud.QueueNote(LockedNote);
+        else
+            ActivityService.Instance.ExplainRefusal(activityRule);
+    }
 
     // A panel finds its buttons by the scene they lead to.
     string? IChecked.Problem() => _scene.Length == 0 && Transform.Parent?.Get<NavigationPanel>() is not null
@@ -128,6 +136,8 @@ public sealed class NavigationButton : RestrictedAbstractSpriteButton, IChecked
     protected override void OnAwake()
     {
         base.OnAwake();
+        UIButton?.OnRefused.Add(Refuse);
+        SpriteButton?.OnRefused.Add(Refuse);
         InitialiseNavigation();
         if (!IsCanvasButton)
             SetUpOrDisable();

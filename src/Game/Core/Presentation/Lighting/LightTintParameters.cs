@@ -4,13 +4,13 @@ namespace Vantoro.Fennick;
 public sealed class LightTintParameters
 {
     public Color Color { get; set; } = new(231 / 255f, 241 / 255f, 1, 1);
-    public float Intensity { get; set; } = 1;
+    [Bounds(0)] public float Intensity { get; set; } = 1;
     public LightOverlap OverlapOperation { get; set; }
 
     /// <summary>The inner and outer radius of a point light.</summary>
     public Vector2 Radius { get; set; }
     public Vector2 InnerOuterSpotAngle { get; set; }
-    public float FallOffStrength { get; set; }
+    [Bounds(0)] public float FallOffStrength { get; set; }
 
     /// <summary>A world position; zero leaves the light where it is.</summary>
     public Vector3 Position { get; set; }

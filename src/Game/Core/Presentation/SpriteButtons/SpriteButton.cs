@@ -15,6 +15,9 @@ public class SpriteButton : ManagedBehaviour
 
     [Authored] public List<IReferenceCondition> Conditions { get; private set; } = [];
     [Authored] public SceneEvent OnClick { get; private set; } = new();
+
+    /// <summary>Raised by a click while the button cannot be pressed, so that its owner can say why.</summary>
+    [Authored] public SceneEvent OnRefused { get; private set; } = new();
     [Authored] public SceneEvent OnStartInteractable { get; private set; } = new();
     [Authored] public SceneEvent OnStopInteractable { get; private set; } = new();
 
@@ -52,6 +55,8 @@ public class SpriteButton : ManagedBehaviour
         TintIfInteractable(_enabledColor);
         if (_isInteractable)
             OnClick.Invoke();
+        else
+            OnRefused.Invoke();
     }
 
     public void OnClickCancelled() => TintIfInteractable(_enabledColor);

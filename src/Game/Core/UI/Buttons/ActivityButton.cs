@@ -16,15 +16,26 @@ public class ActivityButton : AbstractButton
     public override void Run()
     {
         if (_cachedActivityNavigationPairs is null) CacheActivities();
+        var isRun = false;
         foreach (var (activity, place) in _cachedActivityNavigationPairs!)
         {
             if (place?.IsUnlocked() != true || !ActivityService.Instance.CanRunActivity(activity, false, true)) continue;
             ActivityService.Instance.RunActivity(activity.Name);
             OnValidPress.Invoke();
+            isRun = true;
             break;
         }
 
+        if (!isRun)
+            Refuse();
         OnInvalidPress.Invoke();
+    }
+
+    /// <summary>None of its activities can run: the first one says why, also for a tap on the greyed button.</summary>
+    private void Refuse()
+    {
+        if (_cachedActivityNavigationPairs is [var (first, _), ..])
+            ActivityService.Instance.ExplainRefusal(first);
     }
 
     public virtual void CacheActivities()
@@ -42,6 +53,12 @@ public class ActivityButton : AbstractButton
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
+        if (Button is { } button)
+        {
+            button.OnRefused.Remove(Refuse);
+            button.OnRefused.Add(Refuse);
+        }
+
         CacheActivities();
         _rootSceneName = GetInParent<MultiScenePanel>(true)?.SceneObject.Name;
         canUpdate = true;

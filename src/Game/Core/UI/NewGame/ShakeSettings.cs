@@ -4,9 +4,9 @@ namespace Vantoro.Fennick;
 public sealed class ShakeSettings
 {
     /// <summary>Degrees of the first swing; the later ones die away.</summary>
-    public float Strength { get; set; } = 4f;
+    [Bounds(0)] public float Strength { get; set; } = 4f;
 
-    public float Duration { get; set; } = 0.7f;
+    [Bounds(0)] public float Duration { get; set; } = 0.7f;
 
-    public int Frequency { get; set; } = 2;
+    [Bounds(0)] public int Frequency { get; set; } = 2;
 }

@@ -85,15 +85,15 @@ public static class NoticePlace
 
     /// <summary>
     /// For a list that folds out of the top bar: the anchored position, from <paramref name="resting"/> down as far as it
-    /// must, at which it covers no words (the spark's timer, a hint's card, what a hint names), though it may lie over the
+    /// must, at which it covers no words (the spark's timer, a hint's card, what a hint names, <paramref name="alsoAvoid"/>), though it may lie over the
     /// room's pictures and signs, as a list held open for a moment does.
     /// </summary>
-    public static Vector2 ClearOfWords(RectTransform list, Vector2 resting)
+    public static Vector2 ClearOfWords(RectTransform list, Vector2 resting, SceneObject? alsoAvoid = null)
     {
         if (list.Transform.Parent is not { } parent)
             return resting;
 
-        GatherObstacles(list.SceneObject, null);
+        GatherObstacles(list.SceneObject, alsoAvoid);
         var atRest = list.Transform.ScreenBounds().Offset(parent.ScreenStep(resting - list.AnchoredPosition));
         var away = atRest.Center.Y > Screen.Height / 2f ? -1 : 1;
         var near = new Rect(new Vector2(0, away < 0 ? Screen.Height * (1 - Reach) : 0), new Vector2(Screen.Width, Screen.Height * Reach));

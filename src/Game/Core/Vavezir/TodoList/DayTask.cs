@@ -58,6 +58,9 @@ public sealed class DayTask(string name, string title, bool isDone) : LiveTask(n
         }
     }
 
+    /// <summary>Whether the round's line asks for her to be dressed now.</summary>
+    public static bool IsDressingDue() => Clock.IsMorning() && WasTaughtBefore(PyjamasQuest) && NeedsDressing() && CanBeDressed();
+
     /// <summary>The line's long words while its lesson is new, else its short ones where they are written.</summary>
     internal static string Wording(string quest, string note) =>
         FennickRules.Get<Quest>(quest) is { } taught && taught.IsCompleted() && Clock.Day - taught.GetCompletionDay() <= SpeltOutMornings
