@@ -51,7 +51,9 @@ public abstract class HouseholdTests : IDisposable
 
     protected void Begin(string story = "", params (string File, string Json)[] rules)
     {
-        ArticyDatabase.Use(StoryCompiler.Compile([("Basics", Basics), ("Test", story)], StoryLibrary.PropertyVariables()));
+        // A story file that holds nothing is an author's slip; a test with no story of its own brings none.
+        (string, string)[] files = story.Length > 0 ? [("Basics", Basics), ("Test", story)] : [("Basics", Basics)];
+        ArticyDatabase.Use(StoryCompiler.Compile(files, StoryLibrary.PropertyVariables()));
         Assert.Empty(ArticyDatabase.Story.Mistakes);
         foreach (var (path, json) in RuleImporter.BuildFiles().Where(file => file.Key != StoryLibrary.PropertiesFile))
             WriteContent($"{Rules}/../{Directory.GetParent(path)!.Name}/{Path.GetFileName(path)}", json);
