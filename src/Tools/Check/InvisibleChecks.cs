@@ -71,11 +71,8 @@ internal static partial class InvisibleChecks
     /// <summary>The names that hold an unseen character, as they look without it.</summary>
     private static readonly HashSet<string> Misnamed = new(StringComparer.Ordinal);
 
-    /// <summary>
-    /// The control characters, which no text of the game wants: a player sees a box or nothing, and a line's key changes with it.
-    /// A nul is a file written in another encoding, which is said as that.
-    /// </summary>
-    private static readonly char[] Controls = [.. Enumerable.Range(1, 0x1F).Where(code => code is not ('\t' or '\n' or '\r')).Concat(Enumerable.Range(0x7F, 0x21)).Select(code => (char)code)];
+    /// <summary>The control characters, which no text of the game wants: a player sees a box or nothing, and a line's key changes with it.</summary>
+    private static readonly char[] Controls = [.. Enumerable.Range(0, 0x20).Where(code => code is not ('\t' or '\n' or '\r')).Concat(Enumerable.Range(0x7F, 0x21)).Select(code => (char)code)];
 
     private static readonly System.Buffers.SearchValues<char> Marks = System.Buffers.SearchValues.Create([.. Called.Keys, .. Controls]);
 
