@@ -218,6 +218,8 @@ public sealed partial class ActivityService : Service<ActivityService>
     protected override void OnGameLoaded()
     {
         base.OnGameLoaded();
+        // What the last game began is not this one's to charge.
+        _begun = null;
         CacheCostAndLabels();
     }
 
