@@ -12,10 +12,12 @@ public sealed partial class CheckTests
         ("Settings/Child/Eat.yaml", "considerations: [Child/Hungry, Child/Free]", "considerations: [Child/Hungry, Child/Hungry]", "considerations:",
             "considerations: 'Child/Hungry' is listed as the 1st already, and again as the 2nd"),
         ("Story/Things/Food.story", "index = 9; labels = Normal", "index = 9; labels = Normal, Normal", "food Bread;", "'Normal' is listed as the 1st already, and again as the 2nd"),
+        ("Templates/Hud/Clock.yaml", "Grid/Cell1, Grid/Cell2,", "Grid/Cell1, Grid/Cell1,", "calendarDays:",
+            "CalendarHandler.calendarDays: 'Grid/Cell1' is listed as the 2nd already, and again as the 3rd: one cell shows two days of the month"),
 
         // A list the game goes through in order, ordered by what each item names.
-        ("Story/Things/Hobbies.story", "hobbyLevel HL_Guitar3; pointsToLevelUp = 40", "hobbyLevel HL_Guitar3; pointsToLevelUp = 5", "hobby H_Guitar;",
-            "'HL_Guitar3', of pointsToLevelUp 5, comes after 'HL_Guitar1', of 10"),
+        ("Story/Things/Hobbies.story", "hobbyLevel HL_Guitar3; pointsToLevelUp = 40", "hobbyLevel HL_Guitar3; pointsToLevelUp = 5", "hobbyLevel HL_Guitar3;",
+            "listed by 'H_Guitar', 'HL_Guitar3', of pointsToLevelUp 5, comes after 'HL_Guitar1', of 10"),
 
         // A name the game finds one record of its kind by, given to two.
         ("Settings/SpriteCategories/Category-Front.yaml", "categoryName: Front", "categoryName: Default", "categoryName:",

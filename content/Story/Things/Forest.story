@@ -14,11 +14,12 @@ plant SunflowerSeeds; name = Sunflower seeds; price = 15; totalInteractionsNeede
   progressImageResources = Activities/Garden#plant-seedling, Activities/Garden#plant-sprout, Activities/Garden#plant-bud, Activities/Garden#plant-bloom
 toy Sunflower; name = Sunflower; sprite = Items/Things#sunflower
 
-// Picking in the forest, on a board of bushes held up close. What the bucket holds comes home as one find of the season.
+// Picking in the forest, on a board of bushes held up close at the left, with its card beside it. What the bucket holds
+// comes home as one find of the season.
 activity BerryPicking; type = Standard; place = OutsideForest; cost = 1; comfort = 5; labels = Play; restrictions = ChildAvailable
   tutorial = BerryPickingTutorial; ending = AfterBerryPicking; macros = add buff HadFun
 
-tutorial BerryPickingTutorial; sprite = Activities/BerryPicking#bucket-summer-0
+tutorial BerryPickingTutorial; sprite = Activities/BerryPicking#bucket-summer-0; tutorialPanelLocation = MiddleRight
   text = Drag the bushes aside, and click everything that grows under them to drop it in the bucket.
 
 aside AfterBerryPicking

@@ -110,7 +110,7 @@ public sealed class DataReader
         if (member.ListRules is [_, ..] && node.Items is { } written)
         {
             var whole = value is IList { Count: var count } && count == written.Count;
-            foreach (var (at, problem) in ListRuleAttribute.Broken(member.ListRules, value, written: whole ? [.. written.Select(item => item.Text ?? "")] : null))
+            foreach (var (at, problem, _) in ListRuleAttribute.Broken(member.ListRules, value, written: whole ? [.. written.Select(item => item.Text ?? "")] : null))
                 Refuse(whole ? written[at] : node, $"{what}: {problem}");
         }
     }

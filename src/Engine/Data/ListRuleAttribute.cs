@@ -15,10 +15,16 @@ public abstract class ListRuleAttribute : Attribute
     /// <param name="written">The items as written, to say them by.</param>
     public abstract IEnumerable<(int At, string Problem)> Problems(IReadOnlyList<object?> items, IReadOnlyList<string> written);
 
-    /// <summary>Each item of a member's list that breaks one of the member's rules.</summary>
+    /// <summary>
+    /// Whether an item that breaks the rule is at fault itself rather than its place in the list, as a record whose number is out
+    /// of the order: it is said where that record is written.
+    /// </summary>
+    public virtual bool OfTheItem => false;
+
+    /// <summary>Each item of a member's list that breaks one of the member's rules, and whether the item itself is at fault.</summary>
     /// <param name="resolve">The record an item names, where it names one; null where it is none.</param>
     /// <param name="written">The items as the author wrote them, where that is known.</param>
-    public static IEnumerable<(int At, string Problem)> Broken(IReadOnlyList<ListRuleAttribute> rules, object? value, Func<object?, object?>? resolve = null,
+    public static IEnumerable<(int At, string Problem, bool OfTheItem)> Broken(IReadOnlyList<ListRuleAttribute> rules, object? value, Func<object?, object?>? resolve = null,
         IReadOnlyList<string>? written = null)
     {
         if (rules.Count == 0 || value is not IList { Count: > 1 } list)
@@ -26,7 +32,7 @@ public abstract class ListRuleAttribute : Attribute
         var items = list.Cast<object?>().ToList();
         var resolved = items.Select(item => resolve?.Invoke(item) ?? item).ToList();
         var said = written?.Count == items.Count ? written : items.Select(Written).ToList();
-        return rules.SelectMany(rule => rule.Problems(resolved, said)).OrderBy(problem => problem.At);
+        return rules.SelectMany(rule => rule.Problems(resolved, said).Select(problem => (problem.At, problem.Problem, rule.OfTheItem))).OrderBy(problem => problem.At);
     }
 
     /// <summary>An item in the words its author wrote it in: a name, a number, an asset's name.</summary>

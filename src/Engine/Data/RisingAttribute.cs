@@ -16,6 +16,9 @@ public sealed class RisingAttribute(string? by = null) : ListRuleAttribute
     /// <summary>The ordering member as the author writes it, where that is not its name in code.</summary>
     public string? Called { get; init; }
 
+    /// <summary>A record of a number out of the order is at fault where its number is written.</summary>
+    public override bool OfTheItem => by is not null;
+
     public override IEnumerable<(int At, string Problem)> Problems(IReadOnlyList<object?> items, IReadOnlyList<string> written)
     {
         (int At, double Value)? last = null;

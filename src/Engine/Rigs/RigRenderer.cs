@@ -19,6 +19,25 @@ public sealed class RigRenderer : Renderer
         return Enumerable.Reverse(Sorted()).Where(layer => layer.Contains(point));
     }
 
+    /// <summary>
+    /// The upright rectangle of the world that a joint draws with all that hangs from it, as the head with the face and the
+    /// hair; none when it shows nothing.
+    /// </summary>
+    public Rect? WorldReachOf(string joint)
+    {
+        if (Opacity <= 0 || Model is not { } model)
+            return null;
+
+        var (layers, reach) = (model.Drawables, default(Rect?));
+        for (var i = 0; i < layers.Count; i++)
+        {
+            if (HangsFrom(layers[i], joint) && layers[i].Reach(model.Variables) is { } part)
+                reach = reach?.Including(part) ?? part;
+        }
+
+        return reach?.Transformed(Transform.LocalToWorld.Flat());
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (Opacity <= 0 || Model is not { } model)
@@ -62,6 +81,17 @@ public sealed class RigRenderer : Renderer
         }
 
         return _backToFront;
+    }
+
+    private static bool HangsFrom(RigDrawable layer, string joint)
+    {
+        for (var above = layer; above is not null; above = above.Parent)
+        {
+            if (above.Name == joint)
+                return true;
+        }
+
+        return false;
     }
 
     private static bool IsBehind(RigDrawable layer, RigDrawable other) =>

@@ -382,6 +382,22 @@ public sealed class LakeAndForestTests : IDisposable
         Assert.True(IsHudShown);
     }
 
+    // The first time, the card that says how to pick comes up beside the board it tells of, not over its bushes.
+    [Fact]
+    public void TheFirstPicksCardStandsBesideTheBoard()
+    {
+        var picking = VisitForest();
+        picking.ShowActivityPanel();
+        _game.Until(() => SceneObject.FindFirst<ModalPanelTutorial>() is not null).Run(2);
+
+        var card = SceneObject.FindFirst<ModalPanelTutorial>()!.Transform.Find("Card")!.ScreenBounds();
+        var floor = picking.Transform.Find("Board/Floor")!.SceneObject.Get<Collider>()!.Bounds;
+        var board = Rect.FromMinMax(Camera.Main.WorldToScreen(floor.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(floor.Max.WithZ(0)).XY());
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Assert.True(screen.Contains(card.Min) && screen.Contains(card.Max), $"The card at {card} is off the screen.");
+        Assert.False(card.Overlaps(board), $"The card at {card} covers the board at {board}.");
+    }
+
     [Fact]
     public void ABushLetGoOverTheBoardsCornerStaysWholeOnTheBoardAndClearOfTheButtonThatPutsTheBucketDown()
     {

@@ -127,18 +127,19 @@ public sealed class NoticePlaceTests : IDisposable
 
     // Every screen with signs, as a player meets it: the town before and after the school run and at Frostmas, the outings,
     // and rooms whose door signs sit near the corner. A note told in the house can still be up as the player steps out.
-    // What can be tapped takes in the pictures that stand for signs, as the school on its road. Some pictures fill the
-    // edge the notices hang from, with signs between them, so that nowhere along it is clear of both: the mill and the
-    // docks on the town map, the shed, the bed. There the notices may lie over those pictures, and over nothing else.
+    // What can be tapped takes in the pictures that stand for signs, as the school on its road, and what is read takes in
+    // every face in sight, from the brows to the chin, as Helsa's behind her counter. Some pictures fill the edge the
+    // notices hang from, with signs between them, so that nowhere along it is clear of both: the shed, the bed. There the
+    // notices may lie over those pictures, and over nothing else. On the town map both go to the road at its foot.
     [Fact]
     public void OnEveryScreenWithSignsTheNoteAndTheTaskBarCoverNothingToReadOrTap()
     {
         (string Place, string? From, string? Property, string? Crowding)[] screens =
         [
-            ("Outside", null, "Navigation/Outside/IsSchoolRoadAccessible=true", "DocksHotspot"),
-            ("Outside", null, "Navigation/Outside/IsSchoolRoadAccessible=false", "MillHotspot DocksHotspot"),
-            ("Outside", "LivingRoom", "Navigation/Outside/IsSchoolRoadAccessible=false", "MillHotspot DocksHotspot"),
-            ("Outside", null, "IsChristmasTownAccessible=true", "MillHotspot DocksHotspot"),
+            ("Outside", null, "Navigation/Outside/IsSchoolRoadAccessible=true", null),
+            ("Outside", null, "Navigation/Outside/IsSchoolRoadAccessible=false", null),
+            ("Outside", "LivingRoom", "Navigation/Outside/IsSchoolRoadAccessible=false", null),
+            ("Outside", null, "IsChristmasTownAccessible=true", null),
             ("SchoolRoad", null, null, null),
             ("Mountains", null, null, null),
             ("ChristmasTown", null, null, null),
@@ -189,7 +190,10 @@ public sealed class NoticePlaceTests : IDisposable
                     // A picture that is tapped as its sign is, but for those that leave the edge no room.
                     .Concat(SceneObject.FindAll<PlaceHotspot>()
                         .Where(hotspot => hotspot.TapArea is not null && crowding?.Split(' ').Contains(hotspot.Name) != true)
-                        .Select(hotspot => (hotspot.Name, Bounds: hotspot.TapArea!.Value)));
+                        .Select(hotspot => (hotspot.Name, Bounds: hotspot.TapArea!.Value)))
+                    .Concat(SceneObject.FindAll<RigRenderer>().Where(figure => figure.IsActiveAndEnabled)
+                        .SelectMany(figure => ((string[])["Forehead", "Face"]).Select(layer => figure.WorldReachOf(layer)).OfType<Rect>()
+                            .Select(face => ($"{figure.Name}'s face", Bounds: Rect.FromMinMax(Camera.Main.WorldToScreen(face.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(face.Max.WithZ(0)).XY())))));
                 foreach (var (thing, covered) in inSight)
                 {
                     if (covered.Width > 0 && covered.Height > 0 && covered.Overlaps(shown))

@@ -11,11 +11,11 @@ public static class RuleLists
 {
     private static IContractResolver Contracts => JsonDotNetDataSerializer.DefaultSettings.ContractResolver!;
 
-    /// <summary>Each item of a list that breaks its member's rule, by where it stands.</summary>
+    /// <summary>Each item of a list that breaks its member's rule, by where it stands, and the record it names where that is at fault.</summary>
     /// <param name="find">The record of a kind by its name, among every record read; null where there is none.</param>
-    public static List<(RuleMember Member, string Problem)> Problems(IDictionary records, Func<Type, string, object?> find)
+    public static List<(RuleMember Member, string Problem, string? Named)> Problems(IDictionary records, Func<Type, string, object?> find)
     {
-        var problems = new List<(RuleMember, string)>();
+        var problems = new List<(RuleMember, string, string?)>();
         foreach (var key in records.Keys.Cast<object>())
         {
             if (records[key] is { } record)
@@ -25,7 +25,7 @@ public static class RuleLists
         return problems;
     }
 
-    private static void Visit(object value, RuleMember at, Func<Type, string, object?> find, List<(RuleMember, string)> problems, int depth)
+    private static void Visit(object value, RuleMember at, Func<Type, string, object?> find, List<(RuleMember, string, string?)> problems, int depth)
     {
         // Records nest only a few deep; a deeper one is a value that holds itself, which is walked elsewhere.
         if (depth > 16 || value is string || value.GetType().IsPrimitive || value.GetType().IsEnum)
@@ -41,8 +41,8 @@ public static class RuleLists
                     var rules = member.AttributeProvider?.GetAttributes(typeof(ListRuleAttribute), true).OfType<ListRuleAttribute>().ToList() ?? [];
                     var names = member.AttributeProvider?.GetAttributes(typeof(NamesAttribute), true).OfType<NamesAttribute>().FirstOrDefault();
                     object? Resolve(object? item) => names?.Record is { } kind && item is string name ? find(kind, name) : null;
-                    foreach (var (place, problem) in ListRuleAttribute.Broken(rules, inside, Resolve))
-                        problems.Add((where.With(place), problem));
+                    foreach (var (place, problem, ofTheItem) in ListRuleAttribute.Broken(rules, inside, Resolve))
+                        problems.Add((where.With(place), problem, ofTheItem && inside is IList { } named && named[place] is string name && Resolve(name) is not null ? name : null));
                     Visit(inside, where, find, problems, depth + 1);
                 }
 

@@ -5,7 +5,7 @@ namespace Vantoro.Fennick;
 /// <summary>A month page with the past days crossed out and the days with a note marked.</summary>
 public sealed class CalendarHandler : Component
 {
-    [Authored] private List<CalendarCell> calendarDays = [];
+    [Authored, Distinct("one cell shows two days of the month, and another none")] private List<CalendarCell> calendarDays = [];
     [Authored] private TextLabel CloseupDay = null!;
     [Authored] private TextLabel CloseupText = null!;
 

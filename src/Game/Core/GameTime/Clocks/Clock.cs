@@ -11,11 +11,11 @@ public sealed class Clock : ClockBase
     [Authored] private Image PeriodIconImage = null!;
     [Authored] private Image PeriodIconImageTween = null!;
     [Authored] private List<Sprite> PeriodIconSprites = [];
-    [Authored] private List<Image> TimeUnitImages_Glows = [];
+    [Authored, Distinct("one dot of the clock stands for two parts of the day, and another for none")] private List<Image> TimeUnitImages_Glows = [];
     [Authored] private Sprite? WhiteGlow;
-    [Authored] private List<Image> TimeUnitImages_Unused = [];
+    [Authored, Distinct("one dot of the clock stands for two parts of the day, and another for none")] private List<Image> TimeUnitImages_Unused = [];
     [Authored] private List<Sprite> TimeUnitSprites_Unused = [];
-    [Authored] private List<Image> TimeUnitImages_Used = [];
+    [Authored, Distinct("one dot of the clock stands for two parts of the day, and another for none")] private List<Image> TimeUnitImages_Used = [];
     [Authored] private List<Sprite> TimeUnitSprites_Used = [];
     [Authored] private string TimeSpendAudio = "SFX/LookAtPhoto";
     private int _currentMinorPeriod = 1;

@@ -4,8 +4,8 @@ namespace Vantoro.Fennick;
 public sealed class ModularClock : ClockBase
 {
     [Authored] private Transform TimePeriodImagesParent = null!;
-    [Authored] private List<Image> _consumedTimeUnitsImageList = [];
-    [Authored] private List<Image> _majorPeriodImages = [];
+    [Authored, Distinct("one dot of the clock stands for two parts of the day, and another for none")] private List<Image> _consumedTimeUnitsImageList = [];
+    [Authored, Distinct("one dot of the clock stands for two parts of the day, and another for none")] private List<Image> _majorPeriodImages = [];
     [Authored] private Sprite? MorningSprite;
     [Authored] private Sprite? NoonSprite;
     [Authored] private Sprite? AfternoonSprite;

@@ -5,7 +5,7 @@ public sealed class BootSequenceHandler : ManagedBehaviour
 {
     private bool _hasStartedBoolSequence;
 
-    [Authored] public List<BootSequencePart?> BootSequenceParts { get; private set; } = [];
+    [Authored, Distinct("that part of the start is played twice")] public List<BootSequencePart?> BootSequenceParts { get; private set; } = [];
     [Authored] public SceneEvent OnFinishedBootSequence { get; private set; } = new();
 
     public bool HasFinished { get; private set; }

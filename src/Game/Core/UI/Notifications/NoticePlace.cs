@@ -2,7 +2,8 @@ namespace Vantoro.Fennick;
 
 /// <summary>
 /// Finds a notice a place near its own where it covers nothing that the player reads or taps: no sign or button, no
-/// picture that is tapped as its sign is, no hint card nor what it points at or names, no time on the top bar and no speech bubble. It steps away from
+/// picture that is tapped as its sign is, no hint card nor what it points at or names, no time on the top bar, no speech bubble
+/// and no face, which is read as words are. It steps away from
 /// the edge it hangs from, down from the top or up from the bottom, as far as it must. It looks first within three fifths
 /// of the way across the screen, since a notice that went farther would be read as something of the room's, and then on
 /// to the far edge: a sign a notice lay over could not be read for as long as it is up, and on a map of signs that is the
@@ -28,14 +29,15 @@ public static class NoticePlace
     // The lowest two fifths of the screen, where a notice may rest at the foot, a little above the bottom edge.
     private const float Low = 0.4f;
     private const float FootMargin = 0.03f;
-    // Past the width of a bottom corner button.
-    private const float FootSide = 0.15f;
+    // The layers of every figure that draw what a face shows, from the brows to the chin; a notice may graze the hair.
+    private static readonly string[] s_faceLayers = ["Forehead", "Face"];
 
     private static readonly List<Button> s_buttons = [];
     private static readonly List<PlaceHotspot> s_hotspots = [];
     private static readonly List<ActivityHint> s_hints = [];
     private static readonly List<NextDailyRewardTimer> s_timers = [];
     private static readonly List<DecorationMenu> s_decorating = [];
+    private static readonly List<RigRenderer> s_figures = [];
     private static readonly List<SceneObject> s_named = [];
     private static readonly List<(Rect Bounds, Obstacle Kind)> s_obstacles = [];
 
@@ -72,7 +74,7 @@ public static class NoticePlace
             if (Search(atRest, screenStep, within, least) is { } steps)
                 return resting + new Vector2(0, away * steps * Step);
             // Before a picture is covered, the foot of the screen between the corner buttons, where the floor or the road is.
-            if (i == 1 && AtTheFoot(atRest, parent.ScreenStep(new Vector2(0, Step)), least) is { } foot)
+            if (i == 1 && AtTheFoot(atRest, Math.Abs(screenStep.Y), least) is { } foot)
             {
                 var perStep = parent.ScreenStep(new Vector2(Step, Step));
                 var moved = foot.Center - atRest.Center;
@@ -118,21 +120,28 @@ public static class NoticePlace
     }
 
     /// <summary>
-    /// For a notice that hangs from the top, a place in the lowest part of the screen: centred across it, or at its left or
-    /// right between the corner buttons, each as low as it is clear; one that hangs from the bottom has nowhere else to go.
+    /// For a notice that hangs from the top, a place in the lowest part of the screen: as low as it is clear, and at that
+    /// height as near below its own corner as it can be, so that it leaves room for another notice that rests at the foot
+    /// and stands beside or above one already there; one that hangs from the bottom has nowhere else to go.
     /// </summary>
-    private static Rect? AtTheFoot(Rect atRest, Vector2 screenStep, Obstacle least)
+    private static Rect? AtTheFoot(Rect atRest, float stride, Obstacle least)
     {
         if (atRest.Center.Y < Screen.Height / 2f)
             return null;
-        var within = new Rect(Vector2.Zero, new Vector2(Screen.Width, Screen.Height * Low));
-        var (margin, side) = (Screen.Height * FootMargin, Screen.Width * FootSide);
-        ReadOnlySpan<float> lefts = [(Screen.Width - atRest.Width) / 2, side, Screen.Width - side - atRest.Width];
-        foreach (var left in lefts)
+        var (top, last) = (Screen.Height * Low, Screen.Width - atRest.Width);
+        var own = Math.Clamp(atRest.X, 0, last);
+        for (var bottom = Screen.Height * FootMargin; bottom + atRest.Height <= top; bottom += stride)
         {
-            var start = new Rect(new Vector2(left, margin), atRest.Size);
-            if (Search(start, screenStep, within, least) is { } steps)
-                return start.Offset(screenStep * steps);
+            for (var aside = 0f; own - aside >= 0 || own + aside <= last; aside += stride)
+            {
+                ReadOnlySpan<float> lefts = [own + aside, own - aside];
+                foreach (var left in lefts)
+                {
+                    var place = new Rect(new Vector2(left, bottom), atRest.Size);
+                    if (left >= 0 && left <= last && !Covers(place, least))
+                        return place;
+                }
+            }
         }
 
         return null;
@@ -187,6 +196,9 @@ public static class NoticePlace
         SceneObject.FindAll(s_decorating);
         foreach (var menu in s_decorating)
             Avoid(menu.Choices, Obstacle.Words);
+        SceneObject.FindAll(s_figures);
+        foreach (var figure in s_figures)
+            AvoidFace(figure);
         Avoid(alsoAvoid, Obstacle.Words);
         Avoid(Game.Find<AbstractNamedPanel>(Vek.Dialogue.SpeechBubbleName)?.SceneObject, Obstacle.Words);
         s_buttons.Clear();
@@ -195,6 +207,7 @@ public static class NoticePlace
         s_named.Clear();
         s_timers.Clear();
         s_decorating.Clear();
+        s_figures.Clear();
     }
 
     private static void Avoid(SceneObject? thing, Obstacle kind)
@@ -216,6 +229,20 @@ public static class NoticePlace
         var area = Rect.FromMinMax(Camera.Main.WorldToScreen(bounds.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(bounds.Max.WithZ(0)).XY());
         if (area is { Width: > 0, Height: > 0 } && area.Overlaps(new Rect(Vector2.Zero, Screen.Size)))
             s_obstacles.Add((area, Obstacle.Picture));
+    }
+
+    private static void AvoidFace(RigRenderer figure)
+    {
+        if (!figure.IsActiveAndEnabled)
+            return;
+        foreach (var layer in s_faceLayers)
+        {
+            if (figure.WorldReachOf(layer) is not { } part)
+                continue;
+            var face = Rect.FromMinMax(Camera.Main.WorldToScreen(part.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(part.Max.WithZ(0)).XY());
+            if (face is { Width: > 0, Height: > 0 } && face.Overlaps(new Rect(Vector2.Zero, Screen.Size)))
+                s_obstacles.Add((face, Obstacle.Words));
+        }
     }
 
     private static bool IsInSight(SceneObject thing)

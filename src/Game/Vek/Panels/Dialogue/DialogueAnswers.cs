@@ -5,7 +5,7 @@ public sealed class DialogueAnswers : ManagedBehaviour
 {
     [Authored] private CanvasGroup? _canvasGroup;
     [Authored] private DialogueAnswer? _singleAnswer;
-    [Authored] private DialogueAnswer[] _multipleAnswers = [];
+    [Authored, Distinct("one button stands for two of the answers, and one answer has none")] private DialogueAnswer[] _multipleAnswers = [];
 
     private IReadOnlyList<Dialogue.Option> _options = [];
     private int _availableAnswers;
