@@ -40,6 +40,13 @@ public sealed partial class CheckTests
             "- condtions: [!NavigationIsAnyInRoomCondition { navigationNames: [SchoolRoad, School] }]", "- condtions:", "has no member 'condtions' (the closest is 'conditions')",
             "Trying to unequip item SchoolBag"),
 
+        // A style opened and never closed runs on to the end of the text: said at the text, not as a mark each translation lacks.
+        ("Text/Tables/en/MenuAndUI/Account.yaml", "Modal.AlreadyAuthenticated.Text: You are already signed in", "Modal.AlreadyAuthenticated.Text: You are <b>already signed in",
+            "You are <b>already", "'<b>' is not closed with '</b>', so all the text after it is drawn so", "leaves out '<b>'"),
+
+        // A name with a letter of another script that looks like the Latin one: every use of the name as it looks finds nothing.
+        ("Story/People.story", "person Wenna;", "person W\u0435nna;", "person W\u0435nna;", "has the Cyrillic letter '\u0435' (U+0435) among Latin ones", "there is no person 'Wenna'"),
+
         // A sheet drawn at many times its viewBox: every picture of it covers screens, blurred.
         ("Art/Items/Food.svg", "width=\"1600\" height=\"3360\"", "width=\"200000\" height=\"420000\"", "<svg", "the sheet is drawn 200000 by 420000, 125 times its viewBox", ""),
     ];
@@ -88,15 +95,19 @@ public sealed partial class CheckTests
         Assert.Contains(output, line => line.Contains($"/{from}:1: the file holds no texts", StringComparison.Ordinal));
     }
 
-    /// <summary>A story file emptied takes its texts with it: that is said once, at the file, and not as each translation left over.</summary>
-    [Fact]
-    public async Task AnEmptiedStoryFileIsSaidOnce()
+    /// <summary>
+    /// A file emptied is said once, at the file, and not as what its users or its translations miss: a story file takes its texts
+    /// with it, a template leaves each place that uses it without it.
+    /// </summary>
+    [Theory]
+    [InlineData("Story/Organiser/Notes.story", "the story file holds nothing", "which 'es' translates")]
+    [InlineData("Templates/Places/TownSign.yaml", "the template holds nothing, where it must be one object", "Places/TownSign")]
+    public async Task AnEmptiedFileIsSaidOnceAtTheFile(string file, string fault, string follows)
     {
-        var output = await RunCheck([new("Story/Organiser/Notes.story", "")], []);
-        Assert.Contains("/Story/Organiser/Notes.story:1: the story file holds nothing", output, StringComparison.Ordinal);
-        Assert.DoesNotContain("which 'es' translates", output, StringComparison.Ordinal);
-        Assert.DoesNotContain(StoryChecksOutOfDate, output, StringComparison.Ordinal);
+        var output = await RunCheck([new(file, "")], []);
+        Assert.Contains($"/{file}:1: {fault}", output, StringComparison.Ordinal);
+        Assert.DoesNotContain(follows, output.Replace($"/{file}:1:", "", StringComparison.Ordinal), StringComparison.Ordinal);
+        Assert.DoesNotContain("out of date with the story", output, StringComparison.Ordinal);
+        Assert.EndsWith("\n1 problem.", output.TrimEnd(), StringComparison.Ordinal);
     }
-
-    private const string StoryChecksOutOfDate = "out of date with the story";
 }

@@ -10,6 +10,22 @@ internal sealed class SceneBuilder(Scene scene)
     /// <summary>The objects made from a template, with the node that asked for it.</summary>
     private readonly Dictionary<SceneObject, DataNode> _nestedAt = [];
 
+    /// <summary>The templates whose own fault has been said, each once however many places use them.</summary>
+    private static readonly HashSet<string> SaidTemplates = [];
+
+    [WorldReset]
+    private static void ResetSaid()
+    {
+        lock (SaidTemplates)
+            SaidTemplates.Clear();
+    }
+
+    private static bool Once(string file)
+    {
+        lock (SaidTemplates)
+            return SaidTemplates.Add(file);
+    }
+
     public static List<SceneObject> BuildScene(DataNode? document, Scene scene)
     {
         var roots = new List<SceneObject>();
@@ -82,9 +98,16 @@ internal sealed class SceneBuilder(Scene scene)
             return null;
         }
 
-        if (DataNode.Load(file)?.AsList is not [var node])
+        var read = DataNode.Load(file);
+        if (read?.AsList is not [var node])
         {
-            usedAt?.Report($"the template '{path}' is malformed; it must be one object");
+            // What is wrong with the template is said once, at the template; one that does not parse was said at its line as it was read.
+            if ((read is not null || DataNode.HoldsNothing(file)) && Once(file))
+            {
+                EngineLog.Error($"{Content.Describe(file)}:{read?.Line ?? 1}: the template {(read is null || read.AsList.Count == 0 ? "holds nothing" : $"holds {read.AsList.Count} objects")}, "
+                    + "where it must be one object; every place that uses it is left without it");
+            }
+
             return null;
         }
 

@@ -52,7 +52,12 @@ internal static partial class InvisibleChecks
             var lines = File.ReadAllLines(file);
             for (var i = 0; i < lines.Length; i++)
             {
-                if (lines[i].AsSpan().IndexOfAny(Marks) < 0 || (Indentation.Of(lines[i])?.Fault ?? Control(lines[i]) ?? Unseen(lines[i], WordsOf(file, lines[i]))) is not { } said)
+                var marked = lines[i].AsSpan().IndexOfAny(Marks) >= 0;
+                if (!marked && lines[i].AsSpan().IndexOfAnyInRange('\u0370', '\u04FF') < 0)
+                    continue;
+                var said = (marked ? Indentation.Of(lines[i])?.Fault ?? Control(lines[i]) ?? Unseen(lines[i], WordsOf(file, lines[i])) : null)
+                    ?? LookAlike(lines[i], WordsOf(file, lines[i]));
+                if (said is null)
                     continue;
                 var at = $"{Content.Describe(file)}:{i + 1}";
                 found[at] = $"{at}: {said}";
@@ -101,6 +106,59 @@ internal static partial class InvisibleChecks
 
     [GeneratedRegex(@"the story has no text (?<key>\S+), which")]
     private static partial Regex Orphan();
+
+    /// <summary>
+    /// A name outside the words of the line that mixes Latin letters with Greek or Cyrillic ones, which look the same: the name
+    /// reads as another than it looks, and one written as it looks finds nothing by it.
+    /// </summary>
+    private static string? LookAlike(string line, IReadOnlyList<Range> words)
+    {
+        foreach (var name in NameWord().Matches(line).Where(name => !words.Any(range => range.Start.Value <= name.Index && name.Index < range.End.Value)))
+        {
+            if (!name.Value.Any(char.IsAsciiLetter) || name.Value.FirstOrDefault(letter => letter is >= '\u0370' and <= '\u04FF') is not (> '\0' and var other))
+                continue;
+            var looks = string.Concat(name.Value.Select(letter => LookAlikes.GetValueOrDefault(letter, letter)));
+            Misnamed.Add(looks);
+            Misnamed.Add(name.Value);
+            var script = other < '\u0400' ? "Greek" : "Cyrillic";
+            return $"'{name.Value}' has the {script} letter '{other}' (U+{(int)other:X4}) among Latin ones, which it looks like: the name reads as another than it looks, "
+                + $"and '{looks}' finds nothing by it; write it in Latin letters";
+        }
+
+        return null;
+    }
+
+    /// <summary>The Greek and Cyrillic letters that look like Latin ones, with those.</summary>
+    private static readonly Dictionary<char, char> LookAlikes = new()
+    {
+        ['\u0430'] = 'a',
+        ['\u0435'] = 'e',
+        ['\u043E'] = 'o',
+        ['\u0440'] = 'p',
+        ['\u0441'] = 'c',
+        ['\u0445'] = 'x',
+        ['\u0443'] = 'y',
+        ['\u0456'] = 'i',
+        ['\u0410'] = 'A',
+        ['\u0412'] = 'B',
+        ['\u0415'] = 'E',
+        ['\u041A'] = 'K',
+        ['\u041C'] = 'M',
+        ['\u041D'] = 'H',
+        ['\u041E'] = 'O',
+        ['\u0420'] = 'P',
+        ['\u0421'] = 'C',
+        ['\u0422'] = 'T',
+        ['\u0425'] = 'X',
+        ['\u03BF'] = 'o',
+        ['\u0391'] = 'A',
+        ['\u0392'] = 'B',
+        ['\u0395'] = 'E',
+        ['\u039F'] = 'O',
+    };
+
+    [GeneratedRegex(@"[\p{L}\p{N}_]+")]
+    private static partial Regex NameWord();
 
     /// <summary>The first unseen character outside the words of the line, in the author's words; null when there is none.</summary>
     private static string? Unseen(string line, IReadOnlyList<Range> words)

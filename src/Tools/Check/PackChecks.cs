@@ -122,7 +122,8 @@ internal static partial class PackChecks
             return;
 
         var (given, wanted) = (Marks(translation.Text), Marks(source));
-        var (lost, added) = (wanted.Except(given).ToList(), given.Except(wanted).ToList());
+        // A style left open in the text translated is said there, and not as a mark each translation lacks.
+        var (lost, added) = (wanted.Except(given).Except(Unclosed(source)).ToList(), given.Except(wanted).ToList());
         // A mark written wrong is one mistake, not one mark lost and another added.
         foreach (var mark in added.ToList())
         {
@@ -196,7 +197,31 @@ internal static partial class PackChecks
             if (fault is not null)
                 yield return fault;
         }
+
+        foreach (var open in Unclosed(text))
+            yield return $"'{open}' is not closed with '</{StyleName(open)}>', so all the text after it is drawn so; close it where the words it marks end";
     }
+
+    /// <summary>The style tags that the text opens and never closes, each once: the style runs on to the end of the text.</summary>
+    private static List<string> Unclosed(string text)
+    {
+        var open = new List<string>();
+        foreach (var tag in StyleTag().Matches(text).Select(match => match.Value))
+        {
+            if (tag[1] != '/')
+                open.Add(tag);
+            else if (open.FindLastIndex(opened => StyleName(opened) == StyleName(tag)) is >= 0 and var at)
+                open.RemoveAt(at);
+        }
+
+        return [.. open.Distinct()];
+    }
+
+    /// <summary>The name a style tag is closed by: "b" for "&lt;b&gt;", "color" for "&lt;#ff0000&gt;" and "&lt;color=red&gt;".</summary>
+    private static string StyleName(string tag) => tag.TrimStart('<', '/') is ['#', ..] ? "color" : new string([.. tag.TrimStart('<', '/').TakeWhile(char.IsAsciiLetter)]).ToLowerInvariant();
+
+    [GeneratedRegex(@"</?(?:b|i|u|s|uppercase|lowercase|color|alpha|size)(?:[= ][^<>]*)?>|</?#[0-9a-fA-F]{3,8}>", RegexOptions.IgnoreCase)]
+    private static partial Regex StyleTag();
 
     /// <summary>What lies between an opening mark at the index and its closing one, with the index moved onto that; null when another opens first.</summary>
     private static string? Enclosed(string text, ref int at, char open, char close)
