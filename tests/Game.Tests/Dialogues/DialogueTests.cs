@@ -394,6 +394,41 @@ public sealed class DialogueTests
         Assert.NotEqual("Worry", motions.Current?.Name);
     }
 
+    // A line's face stays while its answers wait, whatever her mood does meanwhile: a mood with a stance of its own, or one
+    // whose face would show through a motion that leaves the face alone. The mood's own face comes once an answer is chosen.
+    [Theory]
+    [InlineData("Worry", Mood.Panic_Attack_1)]
+    [InlineData("Nod", Mood.Extreme_Sad)]
+    public void AMoodThatChangesWhileALineWaitsForItsAnswerLeavesTheLinesFaceUntilOneIsChosen(string motion, Mood mood)
+    {
+        using var stage = new StoryStage($"""
+            dialogue T
+              Child ({motion}): Does the door go open or shut?
+              > Open a crack.
+                  Child: Two fingers.
+              > Yours to choose.
+            """);
+        var rig = Live2DManager.Instance.Live2DController!.GetLive2DModel()!.RigModel;
+        string[] face = ["PARAM_MOUTH_FORM", "PARAM_BROW_L_Y", "PARAM_BROW_L_ANGLE", "PARAM_EYE_L_SMILE", "PARAM_SHOCKED_EYES"];
+        List<float> Face() => [.. face.Select(parameter => MathF.Round(rig.FindParameter(parameter)!.Value, 2))];
+        stage.Start("T");
+        stage.Until(() => stage.Presenter.IsWaitingToAdvance);
+        stage.Tap();
+        stage.Until(() => stage.Answers.Count > 0);
+        stage.World.Run(3);
+        var lines = Face();
+
+        GlobalProperties.Fix(ChildProperties.MoodName, mood);
+        stage.World.Run(2);
+        Assert.Equal(lines, Face());
+
+        stage.Service.SelectedOption(1);
+        stage.Until(() => !stage.Service.IsDialogueRunning());
+        stage.World.Run(2);
+        Assert.NotEqual(lines, Face());
+        Assert.Equal($"{mood}", Live2DManager.Instance.Live2DController!.GetLive2DModel()!.ExpressionController!.Current?.Name);
+    }
+
     [Fact]
     public void QueuedDialoguesRunOnceEachAndPinsAreReleasedAfterEither()
     {

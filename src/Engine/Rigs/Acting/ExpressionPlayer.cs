@@ -1,9 +1,13 @@
 namespace Vantoro.Engine.Rigs;
 
-/// <summary>Lays one of the repertoire's expressions over the motions, wherever they are not acting themselves.</summary>
+/// <summary>
+/// Lays one of the repertoire's expressions over the motions, wherever they are not acting themselves. While a motion holds
+/// its pose, the face shown with it holds too: an expression asked for meanwhile comes once the motion is let go.
+/// </summary>
 public sealed class ExpressionPlayer : Component, IRigStep
 {
     private readonly MotionTrack _track = new(fadeSeconds: 0.5f);
+    private int _shown = -1;
 
     /// <summary>Null when the rig has no repertoire.</summary>
     public IReadOnlyList<RigMotion>? Expressions => Get<RigModel>()?.Repertoire?.Expressions;
@@ -13,21 +17,19 @@ public sealed class ExpressionPlayer : Component, IRigStep
 
     public RigMotion? Current => _track.Current;
 
-    /// <summary>An index outside the list shows no expression.</summary>
+    /// <summary>The expression asked for. An index outside the list shows no expression.</summary>
     public int CurrentIndex
     {
         get;
         set
         {
-            if (field == value)
-                return;
             field = value;
-            if (Expressions?.ElementAtOrDefault(value) is { } expression)
-                _track.Play(expression, loop: true);
-            else
-                _track.Stop();
+            if (!IsHeld)
+                Show(value);
         }
     } = -1;
+
+    private bool IsHeld => Get<MotionPlayer>() is { IsHolding: true };
 
     int IRigStep.ExecutionOrder => RigStepOrder.Expressions;
 
@@ -40,8 +42,21 @@ public sealed class ExpressionPlayer : Component, IRigStep
         Settle();
     }
 
+    private void Show(int index)
+    {
+        if (_shown == index)
+            return;
+        _shown = index;
+        if (Expressions?.ElementAtOrDefault(index) is { } expression)
+            _track.Play(expression, loop: true);
+        else
+            _track.Stop();
+    }
+
     void IRigStep.Apply(RigModel model, float seconds)
     {
+        if (_shown != CurrentIndex && !IsHeld)
+            Show(CurrentIndex);
         _track.Advance(seconds);
         _track.AddTo(model, yieldsToClaims: true);
     }

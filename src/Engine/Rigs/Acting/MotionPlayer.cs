@@ -21,6 +21,9 @@ public sealed class MotionPlayer : Component, IRigStep
     public event Action<float>? AnimationEndHandler;
 
     public RigMotion? Current => _acting.Current ?? _idle.Current;
+
+    /// <summary>A motion that holds its pose is playing or held: the face it shows stays until it is let go.</summary>
+    public bool IsHolding => _acting.IsHolding;
     public RigMotion? Idle => _idle.Current;
 
     int IRigStep.ExecutionOrder => RigStepOrder.Motions;
@@ -61,6 +64,14 @@ public sealed class MotionPlayer : Component, IRigStep
     {
         _idle.Stop();
         StopActing();
+    }
+
+    /// <summary>Stops the idle, and any motion but one that holds its pose, which stays until it is let go.</summary>
+    public void StopAllButHeld()
+    {
+        _idle.Stop();
+        if (!_acting.IsHolding)
+            StopActing();
     }
 
     /// <summary>Skips the fades, as for a still picture.</summary>

@@ -25,6 +25,9 @@ internal sealed class MotionTrack(float fadeSeconds)
     /// <summary>A motion that holds its last pose has run to its end and stays until something else plays or it is let go.</summary>
     public bool IsHoldingAtEnd => _current is { Holds: true, HasEnded: true };
 
+    /// <summary>The motion is one that holds its last pose, whether it has reached it yet or is still on its way there.</summary>
+    public bool IsHolding => _current is { Holds: true };
+
     public void Play(RigMotion motion, bool loop, float speed = 1, bool hold = false) =>
         _takes.Add(_current = new Take(motion, loop, speed, hold && !loop));
 

@@ -72,7 +72,11 @@ public sealed class Live2DIdleController : ManagedBehaviour
         if (clip == IdleAnimationToPlay)
             return;
         IdleAnimationToPlay = clip;
-        MotionController.StopAll();
+        // Somewhere new, she takes up a new pose; a new mood or hour leaves her the face of the line that is up, till it is let go.
+        if (awayStateChanged)
+            MotionController.StopAll();
+        else
+            MotionController.StopAllButHeld();
         PlayIdleAnimationDelayed(awayStateChanged);
     }
 
