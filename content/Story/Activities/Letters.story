@@ -64,9 +64,12 @@ event WaterBillComes; requires = Settled; cooldown = 28; weight = 5
   do Today.HadSmallEvent = true
   if Post.WaterBills == 0
     Child (Light_Thinking): There's a letter from the water. I didn't know it could write.
-    do AddItem("WaterBill", "HouseInventory")
   else
     Child (Light_Thinking): The water's written again. It must like us.
+  // The board is glad the baths have started again while they are new; a first bill that comes later knows they never stopped.
+  if Post.WaterBills == 0 && Game.Day <= 28
+    do AddItem("WaterBill", "HouseInventory")
+  else
     do AddItem("WaterBillAgain", "HouseInventory")
   do Post.WaterBills += 1; ShowNote("PostHasCome")
 

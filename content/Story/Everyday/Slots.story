@@ -148,8 +148,10 @@ slot Noon; period = Noon; chance = 50
   else
     random
       - Child (Bored): It's the middle of the day. It's the same distance to both ends.
-      - Child (Curious_Slow): The dust goes up when the sun's on it. Where's it going?
+      // The house is dusty only until it has been lived in for a week.
+      - Child (Curious_Slow): The dust goes up when the sun's on it. Where's it going? [if Game.Day <= 7]
       - Child (Smile_Relaxed): Nothing's happening. It's good, isn't it?
+      - Child (Light_Thinking): The hall clock's saying twelve. It says it as if it means it.
 
 slot ComingHome; period = Afternoon
   when Game.PeriodOfDay == "Afternoon" && Game.IsWorkDay && IsInside()
@@ -189,9 +191,10 @@ slot Afternoon; period = Afternoon; chance = 50
     Child (Looking_Down_Right): If you wanted to play something, I could probably fit it in.
   else
     random
-      - Child (Searching): I've found a new cupboard. It's got one glove in it.
+      - Child (Searching): I've found a new cupboard. It's got one glove in it. [if Game.Day <= 7]
       - Child (Thinking_Spacing_Out): The light's gone the colour of tea.
       - Child (Silly): I've been walking backwards all afternoon. Nobody's noticed. It's been lonely work.
+      - Child (Curious_Slow): Inspector's been on the windowsill all afternoon. He says it's work.
 
 slot DinnerConversation; period = Afternoon; chance = 60
   when Game.PeriodOfDay == "Afternoon" && Fact.LastActivity == "Eat" && Game.Place == "KitchenTable"
@@ -206,7 +209,8 @@ slot DinnerConversation; period = Afternoon; chance = 60
           Child (Happy, Trust +1): So it runs in the family. I mean, in the house.
       > Whatever my brother didn't get to first.
           Child (Concerned, Empathy +1): You should have had a cushion.
-    - Child (Smile_Relaxed): This chair's started to go my shape.
+    - Child (Smile_Relaxed): This chair's started to go my shape. [if Game.Day <= 14]
+    - Child (Happy): I like it when the forks don't match. It means nobody's counting.
 
 slot Evening; period = Evening
   when Game.PeriodOfDay == "Evening" && IsInside() && (!HasActiveTrack() || Child.IsStarving || Child.IsFilthy)
@@ -266,11 +270,12 @@ slot PutToBed; period = Evening
       - Child (away InBed): Say goodnight to Inspector. He's downstairs on the windowsill, on watch.
         Player: Goodnight, Inspector.
         Child (Smile_Closed_Eyes): He heard. His ears go right through the floor.
-      - Child (away InBed): Do fish know when it's night? Don't answer. I want to wonder.
       - Child (away InBed): Today can go on the good pile.
-      - [if HasVisited("DoorOpen")]
+      // The first nights' wonders and the door's first arrangements; a week on, the door is simply how it is.
+      - Child (away InBed): Do fish know when it's night? Don't answer. I want to wonder. [if Game.Day <= 7]
+      - [if HasVisited("DoorOpen") && Game.Day <= 7]
         Child (away InBed): Two fingers, remember. Mine.
-      - [if HasVisited("DoorYours")]
+      - [if HasVisited("DoorYours") && Game.Day <= 7]
         Child (away InBed): The door will be open tonight. I've given it a lot of thought.
   // The goodnight is said a different way three nights running.
   > Goodnight, {Liska|Orrin}. [if Game.Day % 3 == 0]

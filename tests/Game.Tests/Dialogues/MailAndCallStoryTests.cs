@@ -34,11 +34,16 @@ public sealed class MailAndCallStoryTests
         Assert.True(GlobalProperties.Get<bool>(Phone.InterruptsWorkProperty));
     }
 
-    // The first bill is glad the baths have started again; the ones after it know they never stopped.
-    [Fact]
-    public void OnlyTheFirstWaterBillSaysTheBathsHaveStartedAgain()
+    // The first bill is glad the baths have started again; the ones after it know they never stopped, and so does a first
+    // bill that comes only once they are long under way.
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(20, 1)]
+    [InlineData(40, 0)]
+    public void OnlyTheFirstWaterBillWhileTheBathsAreNewSaysTheyHaveStartedAgain(int day, int glad)
     {
         using var stage = new StoryStage();
+        GlobalProperties.Set("Day", day);
         var post = FennickRules.Get<GameInventory>("HouseInventory")!;
         List<string> bills = [];
         for (var bill = 0; bill < 3; bill++)
@@ -49,6 +54,6 @@ public sealed class MailAndCallStoryTests
         }
 
         Assert.Equal(3, bills.Count);
-        Assert.Single(bills, body => body.Contains("started having baths again", StringComparison.Ordinal));
+        Assert.Equal(glad, bills.Count(body => body.Contains("started having baths again", StringComparison.Ordinal)));
     }
 }

@@ -50,4 +50,28 @@ public sealed class SaidAndSoStoryTests
         Assert.NotEmpty(named);
         Assert.True(unknown.Count == 0, string.Join('\n', unknown));
     }
+
+    // What the everyday moments say of the house and the child's first days (the dust, the cupboards still to find, the door
+    // left two fingers open) is said in those days; in the sixth week the same moments say other things.
+    [Theory]
+    [InlineData("Noon", "The dust goes up")]
+    [InlineData("Afternoon", "a new cupboard")]
+    [InlineData("DinnerConversation", "started to go my shape")]
+    [InlineData("PutToBed", "Do fish know")]
+    [InlineData("PutToBed", "Two fingers, remember")]
+    public void AnEverydayLineOfTheFirstDaysIsNotSaidInTheSixthWeek(string moment, string said)
+    {
+        using var stage = new StoryStage();
+        GameManager.Instance.MacroHandler.Equip("Pyjamas");
+        List<string> Heard(int day)
+        {
+            GlobalProperties.Set("Day", day);
+            return [.. Enumerable.Range(0, 16).SelectMany(_ => stage.Play(moment, 0, 0, 0))];
+        }
+
+        ArticyExtensions.TryGetTechnicalNamesFromExternalId("DoorOpen", out var door);
+        door?.ForEach(ExecutionHistoryHandler.Instance.DialogueFragmentHistory.IncrementHistory);
+        Assert.Contains(Heard(3), line => line.Contains(said, StringComparison.Ordinal));
+        Assert.DoesNotContain(Heard(40), line => line.Contains(said, StringComparison.Ordinal));
+    }
 }
