@@ -209,31 +209,10 @@ public sealed class TaskBarTests : IDisposable
         _game.Run(0.5f);
 
         Modals.HideModal(card);
-        // The to-do done comes first. It was never told as new, so it comes in unstruck, as it is on the list, and is struck
-        // through once read; then the stale line is passed over for the next.
-        Assert.Equal([(quest.GetTitle(), false)], Watch(30, stopAfter: 1));
+        // The to-do was never told as new, so it comes in unstruck, as it is on the list, and is struck through once read.
+        Assert.Equal([("Still to do", false), (quest.GetTitle(), false)], Watch(30, stopAfter: 2));
         _game.Until(() => Bar.StrikeThroughObject.ActiveSelf);
         Assert.Equal((true, quest.GetTitle()), (IsShowing, Bar.QuestText.Text));
-        Assert.Equal([("Still to do", false)], Watch(30, stopAfter: 1));
-    }
-
-    // A to-do is struck through as it is done, not after the lines that wait their turn: the one being told gives way to it
-    // and comes again after it, and the rest follow in their order.
-    [Fact]
-    public void AToDoDoneIsStruckThroughAtOnceAheadOfTheLinesWaiting()
-    {
-        _game.Until(() => !IsShowing);
-        var quest = FennickRules.Get<Quest>().First(quest => !quest.IsActivated() && !quest.RewardsEnergy && !quest.IsCompletionCriteriaMet());
-        quest.Activate(silent: true);
-        Bar.ShowNotification("First");
-        _game.Until(() => IsShowing).Run(1.5f);
-        Bar.ShowNotification("Second");
-        Bar.ShowNotification("Third");
-
-        quest.ToggleComplete();
-        _game.Run(VavezirTaskNotification.Move1Duration + 0.5f);
-        Assert.Equal((true, quest.GetTitle(), true), (IsShowing, Bar.QuestText.Text, Bar.StrikeThroughObject.ActiveSelf));
-        Assert.Equal(["First", "Second", "Third"], Watch(40, stopAfter: 3).ConvertAll(line => line.Text));
     }
 
     [Fact]

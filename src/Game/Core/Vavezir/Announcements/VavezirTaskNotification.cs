@@ -4,8 +4,8 @@ namespace Vantoro.Fennick;
 /// The bar that fades in, whole, to announce a new quest, a finished one or a note, one at a time, in the order they came, and never
 /// over speech or a card it must not cover, nor under the open organiser. One that such a card, the organiser or a dialogue
 /// hides before it could be read is put away and comes in again, first, once they are gone; speech puts it away only once, and when it is back it stays out beside the
-/// bubble. It rests for as long as its words take to read. A to-do done is struck through at once, ahead of the rest. A line
-/// about a to-do that is done, or no longer the one to do, by the time its turn comes is dropped rather than told late.
+/// bubble. It rests for as long as its words take to read. A line about a to-do that is done, or no longer the one to do,
+/// by the time its turn comes is dropped rather than told late.
 /// </summary>
 public sealed class VavezirTaskNotification : ManagedBehaviour
 {
@@ -70,34 +70,25 @@ public sealed class VavezirTaskNotification : ManagedBehaviour
         HandleActiveNotificationsAnimation(new(quest.GetTitle(), false, () => quest.IsActivated() && !quest.IsCompleted()));
 
     // A to-do struck through on a day that has since ended was put away with that day, and is not told over the next one.
-    // One done is struck through as it is done: ahead of every line still waiting but the strikes before it, and in place of
-    // the line being told, which comes again after it, unless that line was the same to-do told as new.
+    // One done while the bar still tells it as new is struck through there and then, rather than after the rest of its telling.
     public void QuestCompleted(Quest quest)
     {
         var done = new Notice(quest.GetTitle(), true, () => !quest.IsArchived());
-        if (WaitingAsNew(done.Text) is { } unseen)
-        {
-            // Done before it was ever told: it comes in as the new to-do it is, and is struck through once it has been read.
-            _waiting.Remove(unseen);
-            done = done with { IsUnseen = true };
-        }
-
-        if (_run is { IsDone: false } run && _shown is { IsQuestCompleted: false } shown)
+        if (_run is { IsDone: false } run && _shown is { IsQuestCompleted: false } shown && shown.Text == done.Text)
         {
             run.Kill();
             StopRoutine(_strike);
             Finish();
-            if (shown.Text != done.Text)
-                _waiting.AddFirst(shown);
-        }
-
-        var lastStrike = _waiting.First is { Value.IsQuestCompleted: true } first ? first : null;
-        while (lastStrike?.Next is { Value.IsQuestCompleted: true } next)
-            lastStrike = next;
-        if (lastStrike is null)
             _waiting.AddFirst(done);
+        }
+        else if (WaitingAsNew(done.Text) is { } unseen)
+        {
+            // Done before it was ever told: it comes in as the new to-do it is, and is struck through once it has been read.
+            _waiting.Remove(unseen);
+            HandleActiveNotificationsAnimation(done with { IsUnseen = true });
+        }
         else
-            _waiting.AddAfter(lastStrike, done);
+            HandleActiveNotificationsAnimation(done);
     }
 
     private LinkedListNode<Notice>? WaitingAsNew(string title)
