@@ -15,6 +15,7 @@ public sealed class RenderSystem : WorldSystem, IDisposable
     private readonly List<SKRectI> _moving = [];
     private readonly Painter _painter;
     private bool _isWorldHidden;
+    private Canvas? _cover;
 
     public RenderSystem()
     {
@@ -30,10 +31,15 @@ public sealed class RenderSystem : WorldSystem, IDisposable
     internal static CanvasPictures Pictures => Current._pictures;
 
     /// <summary>
-    /// Set while something hides the whole picture, as a curtain does while one room gives way to another. Pictures that are still
-    /// being painted are then left out instead of waited for, and the graphics card takes only a few a frame.
+    /// The overlay that hides the whole world while it is set, as the curtain does while one room gives way to another; none while
+    /// nothing does. Pictures drawn beneath it that are still being painted are then left out instead of waited for, and the
+    /// graphics card takes only a few a frame. What is drawn over it, such as the buttons that stay up through a change of room,
+    /// is in sight, and its pictures are waited for as ever.
     /// </summary>
-    public static bool IsCovered { get => Current.Rasters.IsCovered; set => Current.Rasters.IsCovered = value; }
+    public static Canvas? Cover { get => Current._cover; set => Current._cover = value; }
+
+    /// <summary>Whether what is being drawn now lies beneath the cover.</summary>
+    internal static bool IsCovered => Current.Rasters.IsCovered;
 
     /// <summary>
     /// Set while an overlay hides the whole world, as the day card does once it has faded in. The world is still drawn beneath,
@@ -41,7 +47,7 @@ public sealed class RenderSystem : WorldSystem, IDisposable
     /// </summary>
     public static bool IsWorldHidden { get => Current._isWorldHidden; set => Current._isWorldHidden = value; }
 
-    /// <summary>Whether the last picture, drawn while covered, left out pictures that are still being made ready.</summary>
+    /// <summary>Whether the last picture, drawn while covered, left out pictures beneath the cover that are still being made ready.</summary>
     public static bool HasPicturesToCome => Current.Rasters.NotReady > 0;
 
     /// <summary>
@@ -161,6 +167,8 @@ public sealed class RenderSystem : WorldSystem, IDisposable
         var worldToScreen = WorldToScreen;
 
         _stage.Gather();
+        var coveredOverlays = CoveredOverlays();
+        Rasters.IsCovered = coveredOverlays >= 0;
         Rasters.InBackground = !World.Current.Host.IsHeadless;
         Rasters.Card = canvas.Context as GRContext;
         Rasters.BeginFrame(scale);
@@ -191,7 +199,25 @@ public sealed class RenderSystem : WorldSystem, IDisposable
         world.Draw(_painter, firstUnlit.., world.Masks);
 
         _painter.View = screenToDevice;
-        _stage.Overlays.Draw(_painter, .., world.Masks);
+        _stage.Overlays.Draw(_painter, ..Math.Max(coveredOverlays, 0), world.Masks);
+        Rasters.IsCovered = false;
+        _stage.Overlays.Draw(_painter, Math.Max(coveredOverlays, 0).., world.Masks);
         canvas.RestoreToCount(saveCount);
+    }
+
+    /// <summary>How many overlays are drawn up to the cover, the cover's own included; -1 while nothing on show covers the world.</summary>
+    private int CoveredOverlays()
+    {
+        if (_cover is null)
+            return -1;
+
+        var overlays = _stage.Overlays.Entries;
+        for (var i = 0; i < overlays.Length; i++)
+        {
+            if (overlays[i].Item == _cover)
+                return i + 1;
+        }
+
+        return -1;
     }
 }

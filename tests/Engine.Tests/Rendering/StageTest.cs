@@ -23,14 +23,16 @@ public abstract class StageTest : IDisposable
 
     private readonly DirectoryInfo _content = Directory.CreateTempSubdirectory();
 
-    protected StageTest()
+    /// <param name="paintsAside">Draws as a window does, painting pictures on the side while frames go on, rather than waiting for each.</param>
+    protected StageTest(bool paintsAside = false)
     {
+        World = paintsAside ? new World(new PaintingAsideHost()) : World.CreateHeadless();
         File.WriteAllText(Path.Combine(_content.CreateSubdirectory("Art").FullName, "Sheet.svg"), Sheet);
         File.WriteAllText(Path.Combine(_content.CreateSubdirectory("Art/UI").FullName, "InlineSprites.svg"), Sheet);
         Content.AddOverlay(_content.FullName);
     }
 
-    protected World World { get; } = World.CreateHeadless();
+    protected World World { get; }
 
     public void Dispose()
     {
@@ -77,5 +79,10 @@ public abstract class StageTest : IDisposable
         World.Step(15);
         World.Input.Release();
         World.Step();
+    }
+
+    private sealed class PaintingAsideHost : HeadlessHost
+    {
+        public override bool IsHeadless => false;
     }
 }

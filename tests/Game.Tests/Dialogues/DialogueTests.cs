@@ -515,4 +515,50 @@ public sealed class DialogueTests
         world.Run(2);
         Assert.Equal("Next line", typewriter.Label.Text);
     }
+
+    /// <summary>
+    /// An answer's card is never seen without all of its words: from the first frame in which it shows at all, as it fades in,
+    /// every letter is there and none is still arriving, in the layout of several answers and in that of one.
+    /// </summary>
+    [Fact]
+    public void AnAnswerCardIsSeenOnlyWithAllItsWords()
+    {
+        using var stage = new StoryStage("""
+            dialogue Several
+              Child: Which kite shall we fly?
+              > The red one, with the long tail on it.
+              > The blue one.
+              > Neither of them, thank you, it is far too windy.
+            dialogue One
+              Child: Shall we?
+              > Yes, let us go down and see what the lake looks like.
+            """);
+        foreach (var (name, count) in new[] { ("Several", 3), ("One", 1) })
+        {
+            stage.Start(name);
+            stage.Until(() => stage.Presenter.IsWaitingToAdvance);
+            stage.World.Input.Tap(new Vector2(60, 700));
+            var seen = new HashSet<DialogueAnswer>();
+            for (var frame = 0; frame < 45; frame++)
+            {
+                stage.World.Step();
+                foreach (var answer in stage.Presenter.DialogueAnswers!.GetAllInChildren<DialogueAnswer>())
+                {
+                    if (CanvasGroup.Inherited(answer.Transform).Alpha <= 0)
+                        continue;
+                    var (label, writer) = (answer.TextBox, answer.TextBox.SceneObject.Get<Engine.UI.Typewriter>());
+                    Assert.True(
+                        label.CharacterCount > 0 && label.MaxVisibleCharacters >= label.CharacterCount && writer is not { IsAppearing: true },
+                        $"{name}, frame {frame}: '{label.PlainText}' shows {Math.Min(label.MaxVisibleCharacters, label.CharacterCount)} letters at {CanvasGroup.Inherited(answer.Transform).Alpha:0.00}");
+                    seen.Add(answer);
+                }
+            }
+
+            Assert.Equal(count, seen.Count);
+            stage.Service.SelectedOption(0);
+            stage.Until(() => !stage.Service.IsDialogueRunning());
+        }
+
+        Assert.Empty(stage.Errors);
+    }
 }

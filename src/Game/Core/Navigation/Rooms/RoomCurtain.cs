@@ -13,9 +13,13 @@ public sealed class RoomCurtain : ManagedBehaviour
     /// <summary>The longest the curtain waits for pictures once the room is there; a slow machine then sees them come in.</summary>
     [Authored, Bounds(0)] private float _mostSecondsForPictures = 1f;
 
+    private Canvas? _cloth;
     private bool _isSwappingRooms;
     private float _closedSeconds;
     private int _closedFrames;
+
+    /// <summary>The canvas that the curtain is drawn on, which hides what lies beneath it while it is down, and nothing over it.</summary>
+    private Canvas? Cloth => _cloth ??= _curtain.GetInParent<Canvas>(true);
 
     protected override void OnGameLoaded()
     {
@@ -34,13 +38,14 @@ public sealed class RoomCurtain : ManagedBehaviour
         var isPainting = isWaiting && (_closedFrames < 2 || RenderSystem.HasPicturesToCome) && _closedSeconds < _mostSecondsForPictures;
         var isClosing = isSwapping || isPainting;
         _curtain.Alpha = Maths.MoveTowards(_curtain.Alpha, isClosing ? 1 : 0, Time.UnscaledDelta / (isClosing ? _closeSeconds : _openSeconds));
-        RenderSystem.IsCovered = _curtain.Alpha >= 1;
+        RenderSystem.Cover = _curtain.Alpha >= 1 ? Cloth : RenderSystem.Cover == Cloth ? null : RenderSystem.Cover;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        RenderSystem.IsCovered = false;
+        if (RenderSystem.Cover == Cloth)
+            RenderSystem.Cover = null;
     }
 
     private void OnPlaceChanged(GameProperty place) => _isSwappingRooms = true;

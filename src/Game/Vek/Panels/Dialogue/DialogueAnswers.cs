@@ -87,7 +87,8 @@ public sealed class DialogueAnswers : ManagedBehaviour
             return;
         }
 
-        typewriter.Animates = true;
+        // An answer comes whole, with its card and in its fade: typed, the cards would fade in empty and their words follow.
+        typewriter.Animates = false;
         HtmlTagReplacer.Instance.CheckAndReplaceKeywords(ref text, option.Key, typewriter, line);
         typewriter.ShowText(text);
     }
