@@ -128,6 +128,33 @@ public sealed class NoticePlaceTests : IDisposable
         Assert.Empty(inTheWay.Where(thing => thing.Area.Overlaps(bar)).Select(thing => $"{bar} covers {thing.Name} {thing.Area}"));
     }
 
+    // The day's card fades in over the whole room: from its first faint frame the note and the to-do are out of sight, as they
+    // are under any card that fills the screen, rather than showing through it.
+    [Fact]
+    public void TheNoteAndTheTaskBarGoAsTheDaysCardFadesIn()
+    {
+        _game.Until(() => Bar.ShownBar is null && !Notes.HasActivateNotification);
+        Notes.QueueNotification("Note", "Vavezir_NewBadge");
+        Bar.ShowNotification("Spend the day together until evening. The dots beside the day's name show the time left");
+        _game.Until(() => Notes.HasActivateNotification && Bar.ShownBar is not null, 20).Run(1.5f);
+        Assert.True(IsDrawn(Notes.SceneObject) && IsDrawn(Bar.ShownBar!));
+
+        var card = ModalService.Instance.ShowModal(new ModalSpawnerDayTransition(2, () => { }, () => { }))!.Transform.Find("Card")!;
+        var faint = new List<string>();
+        for (var frame = 0; frame < 30 && CanvasGroup.Inherited(card).Alpha < 1; frame++)
+        {
+            _game.World.Step();
+            var alpha = CanvasGroup.Inherited(card).Alpha;
+            if (alpha > 0.01f && (IsDrawn(Notes.SceneObject) || Bar.ShownBar is { } bar && IsDrawn(bar)))
+                faint.Add($"{alpha:0.00}");
+        }
+
+        Assert.True(faint.Count == 0, $"the note or the to-do shows through the card at {string.Join(", ", faint)}");
+
+        static bool IsDrawn(SceneObject thing) => thing.ActiveInHierarchy && CanvasGroup.Inherited(thing.Transform).Alpha > 0.01f
+            && thing.GetAllInParent<Canvas>().TrueForAll(canvas => canvas.Enabled) && thing.Get<Image>() is not { Enabled: false };
+    }
+
     private static Rect Sight(Rect world) =>
         Rect.FromMinMax(Camera.Main.WorldToScreen(world.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(world.Max.WithZ(0)).XY());
 
