@@ -92,6 +92,72 @@ public sealed class NoticePlaceTests : IDisposable
         Assert.False(stain.Overlaps(bar), $"{bar} covers {stain}");
     }
 
+    // A wall begun puts its roller up by the corner where the to-do rests, so the to-do goes to the foot of the screen, where
+    // the living room's mess lies to be tapped away and the sponge waits in its dish for a stain: it keeps off every piece of
+    // the mess, off the sponge and off the roller.
+    [Fact]
+    public void TheTaskBarMovedByTheRollerKeepsOffTheMessAndTheSponge()
+    {
+        _game.Until(() => Bar.ShownBar is null && !Notes.HasActivateNotification);
+        var rest = Shown();
+        // Past the first week: the boxes are long unpacked, and no hint names the mess any longer.
+        GlobalProperties.Set("Day", 9);
+        foreach (var box in (string[])["LivingRoomBox1", "LivingRoomBox2", "LivingRoomBox3"])
+            GlobalProperties.Set(box, 2);
+        var wall = FennickRules.GetAs<GameItem, WallDecorationItem>().First(item => item.DecorationSlot == "LivingRoomWall" && !item.CameWithTheHouse());
+        // Chosen and not yet painted, as it is once the decorator's choice is confirmed.
+        wall.SetProgress(0);
+        SceneObject.FindAll<PaintProgressHandler>().Single(painter => painter.SceneObject.Scene.Name == "LivingRoom").SetWallPaintingProgress(wall, true);
+        var clutter = SceneObject.FindAll<ClutterHandler>().Single(handler => handler.SceneObject.Scene.Name == "LivingRoom");
+        // A stain by the rug's far corner, where the bar would rest between the pieces of mess.
+        SceneObject.Find("LivingRoom/Clutter/MessRight")!.Get<ClutterPlacement>()!.AddClutter((ClutterItem)FennickRules.Get<GameItem>("SpiltCocoa")!);
+        clutter.SpawnClutter();
+        _game.Run(1);
+        var roller = SceneObject.Find("LivingRoom/Art/Wall/Signs/Paint")!.Transform.ScreenBounds();
+        Assert.True(roller.Overlaps(rest), $"the roller {roller} is not by the corner where the bar rests, {rest}");
+        var inTheWay = SceneObject.FindAll<ClutterPlacement>().Where(spot => spot.SceneObject.Scene.Name == "LivingRoom" && spot.Get<Collider>() is { IsActiveAndEnabled: true })
+            .Select(spot => (spot.Name, Area: Sight(spot.Get<Collider>()!.Bounds))).ToList();
+        Assert.Equal(3, inTheWay.Count);
+        inTheWay.Add(("the sponge", SceneObject.Find("LivingRoom/Clutter/Signs/Sponge")!.Transform.ScreenBounds()));
+        inTheWay.Add(("the roller", roller));
+
+        Bar.ShowNotification("Go outside and walk Liska to school, then go to work");
+        _game.Until(() => Bar.ShownBar is not null, 20).Run(1.5f);
+
+        var bar = Bar.ShownBar!.Transform.ScreenBounds();
+        Assert.Empty(inTheWay.Where(thing => thing.Area.Overlaps(bar)).Select(thing => $"{bar} covers {thing.Name} {thing.Area}"));
+    }
+
+    // The day's card fades in over the whole room: from its first faint frame the note and the to-do are out of sight, as they
+    // are under any card that fills the screen, rather than showing through it.
+    [Fact]
+    public void TheNoteAndTheTaskBarGoAsTheDaysCardFadesIn()
+    {
+        _game.Until(() => Bar.ShownBar is null && !Notes.HasActivateNotification);
+        Notes.QueueNotification("Note", "Vavezir_NewBadge");
+        Bar.ShowNotification("Spend the day together until evening. The dots beside the day's name show the time left");
+        _game.Until(() => Notes.HasActivateNotification && Bar.ShownBar is not null, 20).Run(1.5f);
+        Assert.True(IsDrawn(Notes.SceneObject) && IsDrawn(Bar.ShownBar!));
+
+        var card = ModalService.Instance.ShowModal(new ModalSpawnerDayTransition(2, () => { }, () => { }))!.Transform.Find("Card")!;
+        var faint = new List<string>();
+        for (var frame = 0; frame < 30 && CanvasGroup.Inherited(card).Alpha < 1; frame++)
+        {
+            _game.World.Step();
+            var alpha = CanvasGroup.Inherited(card).Alpha;
+            if (alpha > 0.01f && (IsDrawn(Notes.SceneObject) || Bar.ShownBar is { } bar && IsDrawn(bar)))
+                faint.Add($"{alpha:0.00}");
+        }
+
+        Assert.True(faint.Count == 0, $"the note or the to-do shows through the card at {string.Join(", ", faint)}");
+
+        static bool IsDrawn(SceneObject thing) => thing.ActiveInHierarchy && CanvasGroup.Inherited(thing.Transform).Alpha > 0.01f
+            && thing.GetAllInParent<Canvas>().TrueForAll(canvas => canvas.Enabled) && thing.Get<Image>() is not { Enabled: false };
+    }
+
+    private static Rect Sight(Rect world) =>
+        Rect.FromMinMax(Camera.Main.WorldToScreen(world.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(world.Max.WithZ(0)).XY());
+
     // The pantry's list folds out under its button, beside the sparks, whose timer hangs below them once one is spent.
     [Fact]
     public void ThePantrysListFoldsOutClearOfTheSparksTimer()
@@ -127,10 +193,11 @@ public sealed class NoticePlaceTests : IDisposable
 
     // Every screen with signs, as a player meets it: the town before and after the school run and at Frostmas, the outings,
     // and rooms whose door signs sit near the corner. A note told in the house can still be up as the player steps out.
-    // What can be tapped takes in the pictures that stand for signs, as the school on its road, and what is read takes in
-    // every face in sight, from the brows to the chin, as Helsa's behind her counter. Some pictures fill the edge the
-    // notices hang from, with signs between them, so that nowhere along it is clear of both: the shed, the bed. There the
-    // notices may lie over those pictures, and over nothing else. On the town map both go to the road at its foot.
+    // What can be tapped takes in the pictures that stand for signs, as the school on its road, and the things tapped for
+    // themselves, as the sparrow on the shed or the boxes on the floor; what is read takes in every face in sight, from the
+    // brows to the chin, as Helsa's behind her counter. Some pictures fill the edge the notices hang from, with signs between
+    // them, so that nowhere along it is clear of both: the shed, the bed and the guitar against it. There the notices may lie
+    // over those pictures, and over nothing else. On the town map both go to the road at its foot.
     [Fact]
     public void OnEveryScreenWithSignsTheNoteAndTheTaskBarCoverNothingToReadOrTap()
     {
@@ -146,7 +213,7 @@ public sealed class NoticePlaceTests : IDisposable
             ("LivingRoom", null, null, null),
             ("Kitchen", null, null, null),
             ("Garden", null, null, "ShedHotspot"),
-            ("Bedroom", null, null, "BedHotspot"),
+            ("Bedroom", null, null, "BedHotspot Leaning"),
             ("OutsideShop", null, null, null),
             ("Work", null, null, null),
         ];
@@ -191,6 +258,11 @@ public sealed class NoticePlaceTests : IDisposable
                     .Concat(SceneObject.FindAll<PlaceHotspot>()
                         .Where(hotspot => hotspot.TapArea is not null && crowding?.Split(' ').Contains(hotspot.Name) != true)
                         .Select(hotspot => (hotspot.Name, Bounds: hotspot.TapArea!.Value)))
+                    // And a thing of the room that is tapped for itself, as a find, a mess or the guitar by the bed.
+                    .Concat(SceneObject.FindAll<SpriteButton>()
+                        .Where(thing => thing.IsActiveAndEnabled && thing.GetIsInteractable() && thing.Get<Collider>() is { IsActiveAndEnabled: true }
+                            && crowding?.Split(' ').Contains(thing.Name) != true)
+                        .Select(thing => (thing.Name, Bounds: Sight(thing.Get<Collider>()!.Bounds))))
                     .Concat(SceneObject.FindAll<RigRenderer>().Where(figure => figure.IsActiveAndEnabled)
                         .SelectMany(figure => ((string[])["Forehead", "Face"]).Select(layer => figure.WorldReachOf(layer)).OfType<Rect>()
                             .Select(face => ($"{figure.Name}'s face", Bounds: Rect.FromMinMax(Camera.Main.WorldToScreen(face.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(face.Max.WithZ(0)).XY())))));

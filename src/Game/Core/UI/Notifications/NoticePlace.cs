@@ -1,9 +1,9 @@
 namespace Vantoro.Fennick;
 
 /// <summary>
-/// Finds a notice a place near its own where it covers nothing that the player reads or taps: no sign or button, no
-/// picture that is tapped as its sign is, no hint card nor what it points at or names, no time on the top bar, no speech bubble
-/// and no face, which is read as words are. It steps away from
+/// Finds a notice a place near its own where it covers nothing that the player reads or taps: no sign or button, nothing
+/// dragged from among them, no thing of the room tapped for itself, no picture that is tapped as its sign is, no hint card
+/// nor what it points at or names, no time on the top bar, no speech bubble and no face, which is read as words are. It steps away from
 /// the edge it hangs from, down from the top or up from the bottom, as far as it must. It looks first within three fifths
 /// of the way across the screen, since a notice that went farther would be read as something of the room's, and then on
 /// to the far edge: a sign a notice lay over could not be read for as long as it is up, and on a map of signs that is the
@@ -34,6 +34,8 @@ public static class NoticePlace
 
     private static readonly List<Button> s_buttons = [];
     private static readonly List<PlaceHotspot> s_hotspots = [];
+    private static readonly List<SpriteButton> s_things = [];
+    private static readonly List<IBeginDragHandler> s_handles = [];
     private static readonly List<ActivityHint> s_hints = [];
     private static readonly List<NextDailyRewardTimer> s_timers = [];
     private static readonly List<DecorationMenu> s_decorating = [];
@@ -169,12 +171,29 @@ public static class NoticePlace
                 Avoid(button.SceneObject, Obstacle.Sign);
         }
 
+        // What is dragged out from among the signs, as the sponge from its dish, is in the way as they are.
+        SceneObject.FindAll(s_handles);
+        foreach (var handle in s_handles)
+        {
+            if (handle is Component { IsActiveAndEnabled: true } part && part.GetInParent<Canvas>() is not null && !part.Transform.IsChildOf(notice.Transform))
+                Avoid(part.SceneObject, Obstacle.Sign);
+        }
+
         // A picture that stands for a sign, as the mill on the town map or the bed, takes the sign's taps.
         SceneObject.FindAll(s_hotspots);
         foreach (var hotspot in s_hotspots)
         {
             if (hotspot.TapArea is { Width: > 0, Height: > 0 } area && area.Overlaps(new Rect(Vector2.Zero, Screen.Size)))
                 s_obstacles.Add((area, Obstacle.Picture));
+        }
+
+        // A thing of the room that is tapped for itself, as a mess on the floor or a find in the grass, is kept clear as a
+        // picture that stands for a sign is.
+        SceneObject.FindAll(s_things);
+        foreach (var thing in s_things)
+        {
+            if (thing.IsActiveAndEnabled && thing.GetIsInteractable() && thing.Get<Collider>() is { IsActiveAndEnabled: true } area)
+                AvoidArea(area, Obstacle.Picture);
         }
 
         SceneObject.FindAll(s_hints);
@@ -203,6 +222,8 @@ public static class NoticePlace
         Avoid(Game.Find<AbstractNamedPanel>(Vek.Dialogue.SpeechBubbleName)?.SceneObject, Obstacle.Words);
         s_buttons.Clear();
         s_hotspots.Clear();
+        s_things.Clear();
+        s_handles.Clear();
         s_hints.Clear();
         s_named.Clear();
         s_timers.Clear();
@@ -225,10 +246,16 @@ public static class NoticePlace
             return;
         }
 
+        AvoidArea(collider, Obstacle.Picture);
+    }
+
+    // Where a thing of the room takes taps, on the screen.
+    private static void AvoidArea(Collider collider, Obstacle kind)
+    {
         var bounds = collider.Bounds;
         var area = Rect.FromMinMax(Camera.Main.WorldToScreen(bounds.Min.WithZ(0)).XY(), Camera.Main.WorldToScreen(bounds.Max.WithZ(0)).XY());
         if (area is { Width: > 0, Height: > 0 } && area.Overlaps(new Rect(Vector2.Zero, Screen.Size)))
-            s_obstacles.Add((area, Obstacle.Picture));
+            s_obstacles.Add((area, kind));
     }
 
     private static void AvoidFace(RigRenderer figure)
