@@ -122,6 +122,36 @@ public sealed class RefusedTapTests : IDisposable
         Assert.True(DialogueService.Instance.IsDialogueRunning());
     }
 
+    // A room's signs are put away while a talk the story began here waits for the pointer to rest; a tap where one was, or
+    // on the button that ends the day, is answered by the talk at once instead of going to nothing.
+    [Theory]
+    [InlineData("DoorSign")]
+    [InlineData("Sleep")]
+    public void ATapOnASignPutAwayForAComingTalkBringsTheTalkOn(string tapped)
+    {
+        GoTo("LivingRoom");
+        _game.Run(1f);
+        var sign = SceneObject.FindAll<NavigationButton>().First(found => found.SceneObject.Name == "DoorSign" && found.SceneObject.ActiveInHierarchy);
+        var at = sign.Transform.ScreenCenter();
+        DialogueService.Instance.RunUnaskedDialogue(ArticyDatabase.GetObject("OrderStoreItem")!.Id);
+        // On the way to the sign, the pointer never rests.
+        for (var step = 0; step < 10; step++)
+        {
+            _game.World.Input.Move(at + new Vector2(step * 4, 0));
+            _game.World.Step(1);
+        }
+
+        Assert.True(DialogueService.Instance.IsDialogueComing());
+        Assert.False(DialogueService.Instance.IsDialogueRunning());
+        if (tapped == "Sleep")
+            SceneObject.FindFirst<DayPrompt>()!.Sleep();
+        else
+            _game.World.Input.Tap(at);
+        _game.World.Step(3);
+
+        Assert.True(DialogueService.Instance.IsDialogueRunning());
+    }
+
     private void GoTo(string place)
     {
         Navigation.Find(place)!.Unlock();
