@@ -6,6 +6,10 @@
 activity Decorate; type = Standard; cost = 0; macros = add buff Cosy
 activity DecorateWall; type = Standard; cost = 0
 activity PaintWall; type = Standard; cost = 1; comfort = 3; macros = add buff Cosy
+// Said after each coat: the first third of a wall often goes on behind the furniture, and the roller leaves with the last.
+note PaintedFirstCoat; text = A third of the wall is painted. Two more goes with the roller and it is done.
+note PaintedSecondCoat; text = Two thirds of the wall are painted. One more go with the roller.
+note PaintedLastCoat; text = The wall is finished.
 
 tutorial Decorating2Beta; sprite = Hud/Places#couch
   text = Click anything with a round badge of two arrows on it, then choose what should go there. Changing your mind is free.

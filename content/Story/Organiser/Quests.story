@@ -1,4 +1,5 @@
-// The to-do list. In the first week it always says what to do next.
+// The to-do list. In the first week it always says what to do next. A to-do that sends the player to a place names it: while
+// the place is shut the list leaves it out, and it is told as the place opens.
 
 quest FindKitchen; text = Go to the kitchen: use the arrow at the side of the screen
   when Game.Place == "Kitchen"
@@ -43,7 +44,7 @@ quest FirstSleep; text = Click "Go to sleep", the button at the top, to end the 
 quest WashUp; text = Help {Liska|Orrin} wash in the bathroom, at the sink or in the tub
   when (Fact.LastActivity == "WashSink" || Fact.LastActivity == "WashTub") && Child.CleanlinessFace >= 100
 
-quest GoShopping; text = Go outside and visit the shop
+quest GoShopping; place = OutsideShop; text = Go outside and visit the shop
   when Game.Place == "OutsideShop"
 
 quest FirstShift; text = Go outside and work a shift at the paper mill
@@ -61,10 +62,10 @@ quest WalkToSchool; text = Go outside and walk {Liska|Orrin} to school, then go 
   when Child.ChildAwayState == "School" || Game.PeriodOfDay == "Afternoon"
 
 // A catch at the mountain lake names its fish too, but only the dock's own game ticks this one.
-quest CatchAFish; text = Go to the docks and fish off the end with the rod. Steer the float over a fish
+quest CatchAFish; place = OutsideDocks; text = Go to the docks and fish off the end with the rod. Steer the float over a fish
   when Fact.LastActivity == "Fish" && Fact.LastItemFished != ""
 
-quest PickInTheForest; text = Go to the forest and click Go picking. Push the bushes aside and fill the bucket
+quest PickInTheForest; place = OutsideForest; text = Go to the forest and click Go picking. Push the bushes aside and fill the bucket
   when Fact.LastActivity == "BerryPicking"
 
 // The rest of the first week: each day says what it is for until evening, and then leads to the goodnight, so that the

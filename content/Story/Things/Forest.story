@@ -60,7 +60,7 @@ event BerryPickingTalk; once = yes; weight = 10
 
 // The lynx. The child knows it from a book; she finds its prints by the log, and on an afternoon when the light goes gold
 // it looks back at them over the log. The forest's lynx picture shows while it is there.
-quest LookForTheLynx; text = Go back to the forest one afternoon, when the light turns gold, and keep still: the lynx may show itself
+quest LookForTheLynx; place = OutsideForest; text = Go back to the forest one afternoon, when the light turns gold, and keep still: the lynx may show itself
   when Forest.HasSpottedLynx
 
 event LynxTracks; once = yes; weight = 20; shouldTriggerDuringCooldown = yes

@@ -97,4 +97,24 @@ public sealed class CampfireTests : IDisposable
         Assert.False(ActivityService.Instance.IsAnyActivityStarted());
         Assert.Equal(100, GameInventory.Player.NumItem("SausageCampfire"));
     }
+
+    // Full, she turns the stick away as she does a plate, and the player is told why; the food stays in the bag.
+    [Theory]
+    [InlineData(98, true)]
+    [InlineData(99, false)]
+    public void AFullChildTurnsTheStickAwayAndSaysWhy(int fullness, bool cooks)
+    {
+        var fire = AtTheFire();
+        GlobalProperties.Set(ChildProperties.StomachFull, fullness);
+        _game.Run(0.5f);
+        var middle = fire.Transform.Find("Strip/Foods/Middle")!;
+        Assert.Equal("SausageCampfire", fire.Food?.Name);
+
+        _game.World.Input.Tap(Camera.Main.WorldToScreen(middle.Position).XY());
+        _game.Run(0.5f);
+
+        Assert.Equal(cooks, fire.IsCooking);
+        Assert.Equal(!cooks, Game.Find<NotePanel>()!.IsQueued<NoteNotification>("ChildFull"));
+        Assert.Equal(100, GameInventory.Player.NumItem("SausageCampfire"));
+    }
 }

@@ -78,6 +78,33 @@ public sealed class RefusedTapTests : IDisposable
         Assert.Equal("Outside", GameTimeService.Instance.Place);
     }
 
+    // A greyed sign or badge in town, whatever shut it, says when it opens, as the words on it or the note of a tap would.
+    [Theory]
+    [InlineData("workday")]
+    [InlineData("sunday")]
+    public void EveryGreyedWayInTownSaysWhenItOpens(string day)
+    {
+        GoTo("Outside");
+        GlobalProperties.Set("IsWorkDay", day == "workday");
+        string[] shut = day == "workday" ? ["OutsideForest", "OutsideDocks", "Mountains"] : ["OutsideShop", "SchoolRoad"];
+        foreach (var place in shut)
+            Navigation.Find(place)!.Lock();
+        _game.Run(1f);
+
+        var greyed = SceneObject.FindAll<Button>()
+            .Where(button => button.SceneObject.ActiveInHierarchy && !button.IsInteractable && button.GetInParent<NavigationPanel>(true) is not null)
+            .ToList();
+        Assert.NotEmpty(greyed);
+        foreach (var button in greyed)
+        {
+            var hours = button.SceneObject.GetAllInChildren<TextLabel>(true)
+                .Where(label => label.SceneObject.ActiveInHierarchy && "Hours" == (label.SceneObject.Name == "Label" ? label.Transform.Parent?.SceneObject.Name : label.SceneObject.Name))
+                .Select(label => label.Text)
+                .ToList();
+            Assert.True(hours.Count > 0 && hours.All(text => text.Length > 0), $"'{button.SceneObject.Name}' is greyed and says nothing of when it opens.");
+        }
+    }
+
     // A talk the story began by itself waits for the pointer to rest; a tap on a way out meanwhile brings it on at once.
     [Fact]
     public void ATapRefusedForAComingTalkBringsTheTalkOn()
@@ -91,6 +118,36 @@ public sealed class RefusedTapTests : IDisposable
             ActivityService.Instance.ExplainRefusal("GoToKitchen");
             _game.World.Step(3);
         }
+
+        Assert.True(DialogueService.Instance.IsDialogueRunning());
+    }
+
+    // A room's signs are put away while a talk the story began here waits for the pointer to rest; a tap where one was, or
+    // on the button that ends the day, is answered by the talk at once instead of going to nothing.
+    [Theory]
+    [InlineData("DoorSign")]
+    [InlineData("Sleep")]
+    public void ATapOnASignPutAwayForAComingTalkBringsTheTalkOn(string tapped)
+    {
+        GoTo("LivingRoom");
+        _game.Run(1f);
+        var sign = SceneObject.FindAll<NavigationButton>().First(found => found.SceneObject.Name == "DoorSign" && found.SceneObject.ActiveInHierarchy);
+        var at = sign.Transform.ScreenCenter();
+        DialogueService.Instance.RunUnaskedDialogue(ArticyDatabase.GetObject("OrderStoreItem")!.Id);
+        // On the way to the sign, the pointer never rests.
+        for (var step = 0; step < 10; step++)
+        {
+            _game.World.Input.Move(at + new Vector2(step * 4, 0));
+            _game.World.Step(1);
+        }
+
+        Assert.True(DialogueService.Instance.IsDialogueComing());
+        Assert.False(DialogueService.Instance.IsDialogueRunning());
+        if (tapped == "Sleep")
+            SceneObject.FindFirst<DayPrompt>()!.Sleep();
+        else
+            _game.World.Input.Tap(at);
+        _game.World.Step(3);
 
         Assert.True(DialogueService.Instance.IsDialogueRunning());
     }

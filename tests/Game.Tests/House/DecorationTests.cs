@@ -250,6 +250,31 @@ public sealed class DecorationTests : IDisposable
         Assert.Equal("1", DecorateCount());
     }
 
+    // Much of a wall stands behind the furniture, so each coat says how far the wall has come, and the last why the roller goes.
+    [Fact]
+    public void EachCoatSaysHowFarTheWallHasCome()
+    {
+        Own("PaintBlueLivingRoom");
+        _game.Run(0.5f);
+        var back = Spot<RenovationSpot>("LivingRoomWall");
+        Preview(back);
+        Service.ConfirmRenovations();
+        Service.CloseMenu();
+        _game.Run(1f);
+        var notes = Game.Find<NotePanel>()!;
+
+        foreach (var said in (string[])["PaintedFirstCoat", "PaintedSecondCoat", "PaintedLastCoat"])
+        {
+            Assert.False(notes.IsQueued<NoteNotification>(said));
+            back.Get<PaintProgressHandler>()!.StartActivity();
+            Assert.True(notes.IsQueued<NoteNotification>(said), said);
+            Assert.NotNull(FennickRules.Get<NoteNotification>(said, false));
+            _game.Run(2);
+        }
+
+        Assert.True(Service.IsRenovationFinished("PaintBlueLivingRoom"));
+    }
+
     private static string DecorateCount()
     {
         var count = SceneObject.FindAll<DisplayInventoryCount>().Single();

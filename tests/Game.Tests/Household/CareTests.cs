@@ -23,6 +23,7 @@ public sealed class CareTests : IDisposable
         eating.StartActivity();
 
         Assert.Equal(eats, eating.HasStartedActivity());
+        Assert.Equal(!eats, Game.Find<NotePanel>()!.IsQueued<NoteNotification>("ChildFull"));
     }
 
     [Fact]

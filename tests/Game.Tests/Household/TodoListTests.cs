@@ -212,4 +212,42 @@ public sealed class TodoListTests
 
         Assert.Equal(["Mend the gutter", "Ring Helsa"], Todos.GetAllPlayerTasks().Select(task => task.GetTitle()));
     }
+
+    // A to-do given while the place it sends the player to is shut is neither listed nor told until the place opens: the
+    // list never leads to a way that refuses the tap.
+    [Theory]
+    [InlineData("PickInTheForest", "OutsideForest")]
+    [InlineData("CatchAFish", "OutsideDocks")]
+    [InlineData("GoShopping", "OutsideShop")]
+    public void AToDoForAShutPlaceWaitsUntilItOpens(string name, string place)
+    {
+        using var game = TestGame.Started();
+        var bar = Game.Find<VavezirTaskNotification>()!;
+        game.Until(() => bar.ShownBar is null, 40).Run(1);
+        var quest = FennickRules.Get<Quest>(name)!;
+        Navigation.Find(place)!.Lock();
+
+        Todos.GiveQuest(quest);
+        Assert.True(quest.IsActivated());
+        Assert.DoesNotContain(Todos.GetActiveTodos(), task => task.GetUniqueName() == name);
+        Assert.DoesNotContain(Told(4), told => told == quest.GetTitle());
+
+        Navigation.Find(place)!.Unlock();
+        GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Noon, 1);
+        Assert.Contains(Todos.GetActiveTodos(), task => task.GetUniqueName() == name);
+        Assert.Contains(Told(6), told => told == quest.GetTitle());
+
+        HashSet<string> Told(float seconds)
+        {
+            HashSet<string> told = [];
+            for (var time = 0f; time < seconds; time += 0.1f)
+            {
+                game.World.Run(0.1f);
+                if (bar.ShownBar is not null)
+                    told.Add(bar.QuestText.Text);
+            }
+
+            return told;
+        }
+    }
 }

@@ -42,7 +42,7 @@ public sealed class VavezirService : Service<VavezirService>
     public List<ReflectionEntry> GetUnlockedReflectionEntries() => Unlocked<ReflectionEntry>();
 
     public bool IsVavezirFullyRead() =>
-        TodoHandler.GetActiveNonCompletedQuests()
+        TodoHandler.GetListedQuests().Where(quest => !quest.IsCompleted())
             .Concat<Vavezir>(GetUnlockedTraumaJournalEntries())
             .Concat(GetUnlockedScrapbookEntries())
             .Concat(GetUnlockedBadges())

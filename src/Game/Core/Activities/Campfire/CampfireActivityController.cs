@@ -63,7 +63,8 @@ public sealed partial class CampfireActivityController : ActivityController
             return;
         }
 
-        if (!TryStart())
+        // She turns the stick away as she does a plate when she is full, and says so; the food stays in the bag.
+        if (ActivityService.RefusesFoodForBeingFull() || !TryStart())
             return;
 
         _inventoryParentObject.SetActive(false);

@@ -4,7 +4,6 @@ namespace Vantoro.Fennick;
 public sealed class EatingActivityController : CarouselDragActivityController, IGoalCompleted, IGoalFailed
 {
     private const int BitesPerPortion = FoodItem.BitesPerPortion;
-    private const int FullestThatStillEats = 98;
     private const string StomachProperty = "StomachFull";
 
     [Authored] private LinkProgressToDistance? _linkProgressToDistance;
@@ -182,7 +181,7 @@ public sealed class EatingActivityController : CarouselDragActivityController, I
 
     private bool TryStartPortion()
     {
-        if (GlobalProperties.Get<int>(StomachProperty) > FullestThatStillEats || !Plate.Enabled)
+        if (!Plate.Enabled || ActivityService.RefusesFoodForBeingFull())
             return false;
 
         Log.Verbose(TRVKCategory.Activity, $"trying to start activity  : {SceneObject.Name}", this);

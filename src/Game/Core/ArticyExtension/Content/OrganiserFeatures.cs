@@ -127,4 +127,7 @@ public sealed class QuestPropertiesFeature : Feature
     public ScriptInstruction QuestCompletedRewardInstruction { get; set; } = new();
     public bool RewardsEnergy { get; set; }
     public bool IsOptional { get; set; }
+
+    /// <summary>The place that it sends the player to, whose hours decide when it is listed.</summary>
+    public string Place { get; set; } = "";
 }

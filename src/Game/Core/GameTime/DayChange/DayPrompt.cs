@@ -76,9 +76,12 @@ public sealed class DayPrompt : ManagedBehaviour
 
     public void GoToBed() => GoTo(BedTonight);
 
+    /// <summary>Ends the day; a talk the story is about to begin comes first, at once, to answer the tap.</summary>
     public void Sleep()
     {
-        if (!_isGoingToSleep && !DialogueService.Instance.IsDialogueComing())
+        if (DialogueService.Instance.IsDialogueComing())
+            DialogueService.Instance.StopHoldingForThePlayer();
+        else if (!_isGoingToSleep)
             StartRoutine(StrikeWhatSleepingDoesThenSleep());
     }
 

@@ -48,6 +48,18 @@ public sealed partial class ActivityService
             ExplainRefusal(activity);
     }
 
+    /// <summary>Fuller than this she turns a portion away, at the table or the campfire alike.</summary>
+    public const int FullestThatStillEats = 98;
+
+    /// <summary>Whether she has no room for a portion now; then she turns it away and the player is told why.</summary>
+    public static bool RefusesFoodForBeingFull()
+    {
+        if (GlobalProperties.Get(ChildProperties.StomachFull, 0) <= FullestThatStillEats)
+            return false;
+        Hud.QueueNote("ChildFull");
+        return true;
+    }
+
     private static string WhereSheIs() => ChildProperties.Away switch
     {
         AwayState.School => "ChildAtSchool",

@@ -23,10 +23,15 @@ public sealed class HiddenWhileTalking : Component
     protected override void LateUpdate()
     {
         // A picture of the room is drawn with the room, and cannot be laid under a card on the screen: it goes while one shows.
+        var isAwayForATalk = _alsoWhileTalkIsComing && DialogueService.HasInstance && DialogueService.Instance.IsDialogueComing();
         var hidden = WaitForAndHideExecutor.IsTalking
             || ((_alsoUnderCards || _sprites.Count > 0) && AnnouncementShield.IsAnyShowing())
             || (_alsoUnderOrganiser && ActivityService.HasInstance && ActivityService.Instance.IsVavezirOpen)
-            || (_alsoWhileTalkIsComing && DialogueService.HasInstance && DialogueService.Instance.IsDialogueComing());
+            || isAwayForATalk;
+        // A tap where a sign was put away for a coming talk is one the talk refuses: the talk comes at once to answer it,
+        // rather than the tap going to nothing while the talk waits for the pointer to rest.
+        if (isAwayForATalk && !WaitForAndHideExecutor.IsTalking && Input.PointerDown && IsUnder(Input.PointerPosition))
+            DialogueService.Instance.StopHoldingForThePlayer();
         _canvas?.Enabled = !hidden;
         foreach (var sprite in _sprites)
             sprite.Enabled = !hidden;
@@ -35,4 +40,7 @@ public sealed class HiddenWhileTalking : Component
         foreach (var image in _images)
             image.Enabled = !hidden;
     }
+
+    private bool IsUnder(Vector2 point) =>
+        _images.Exists(image => image.SceneObject.ActiveInHierarchy && image.Transform.ScreenBounds().Contains(point));
 }

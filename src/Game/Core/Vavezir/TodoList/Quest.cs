@@ -27,6 +27,7 @@ public sealed class Quest : Vavezir, ITodoTask, ISerializableRule<QuestSaveData>
         LocalizedTitle = holder.localizedTitle;
         IsOptional = holder.isOptional;
         RewardsEnergy = holder.rewardsEnergy;
+        Place = holder.place;
         RawScriptRewardInstructionReference = holder.rawScriptRewardInstructionReference;
         CompletionConditions = holder.CompletionConditions;
     }
@@ -36,6 +37,12 @@ public sealed class Quest : Vavezir, ITodoTask, ISerializableRule<QuestSaveData>
 
     /// <summary>Completing it charges the social battery.</summary>
     public bool RewardsEnergy { get; set; }
+
+    /// <summary>
+    /// The place it sends the player to, if any: while that place is shut it is left off the list and not told, so that the
+    /// list never leads to a way that refuses them; it is told as the place opens.
+    /// </summary>
+    public string Place { get; set; } = "";
 
     public string RawScriptRewardInstructionReference { get; set; } = "";
     public ArticyGeneralConditions? CompletionConditions { get; set; }
@@ -51,6 +58,10 @@ public sealed class Quest : Vavezir, ITodoTask, ISerializableRule<QuestSaveData>
 
     public bool IsActivated() => QuestState != StoryState.NotStarted;
 
+    /// <summary>Open and given, but the place it sends the player to is shut just now.</summary>
+    public bool IsWaitingForItsPlace() =>
+        Place.Length > 0 && !IsCompleted() && Navigation.Find(Place) is { } place && !place.IsUnlocked();
+
     public bool IsCompleted() => QuestState == StoryState.Completed;
 
     public bool IsCompletionCriteriaMet() => GameManager.Instance.ConditionalHandler.HasValidCondition(CompletionConditions ?? new(), true);
@@ -60,7 +71,7 @@ public sealed class Quest : Vavezir, ITodoTask, ISerializableRule<QuestSaveData>
         Log.Info(TRVKCategory.Todo, $"Activating quest \"{Name}\"");
         IsRead = false;
         QuestState = StoryState.Active;
-        if (silent)
+        if (silent || IsWaitingForItsPlace())
             return;
 
         Fire(DataUpdated);

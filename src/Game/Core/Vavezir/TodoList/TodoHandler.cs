@@ -19,6 +19,9 @@ public sealed class TodoHandler : ManagedBehaviour
 
     // The lines of the weekday's round told on the task bar today.
     private readonly HashSet<string> _told = [];
+
+    // The quests given while the place they send the player to was shut, to be told as it opens.
+    private readonly HashSet<string> _heldBack = [];
     private int _createdPlayerTaskCount;
 
     public static bool IsValidPlayerTitle([NotNullWhen(true)] string? title) => !string.IsNullOrEmpty(title);
@@ -120,7 +123,23 @@ public sealed class TodoHandler : ManagedBehaviour
         else if (quest.IsActivated())
             Log.Warning(TRVKCategory.Todo, $"Tried to activate already started quest \"{quest.Name}\"");
         else
+        {
             quest.Activate(false);
+            if (quest.IsWaitingForItsPlace())
+                _heldBack.Add(quest.Name);
+        }
+    }
+
+    /// <summary>A quest held back while its place was shut is told as the place opens, as if given then.</summary>
+    private void TellQuestsWhosePlacesOpened()
+    {
+        foreach (var quest in GetActiveNonCompletedQuests())
+        {
+            if (quest.IsWaitingForItsPlace())
+                _heldBack.Add(quest.Name);
+            else if (_heldBack.Remove(quest.Name))
+                Game.Find<VavezirTaskNotification>()?.NewQuestAdded(quest);
+        }
     }
 
     /// <summary>
@@ -153,15 +172,18 @@ public sealed class TodoHandler : ManagedBehaviour
 
     public List<Quest> GetActiveNonCompletedQuests() => GetAllQuests().FindAll(quest => quest.IsActivated() && !quest.IsCompleted());
 
+    /// <summary>The story's to-dos that the list shows: given, and not sending the player to a place shut just now.</summary>
+    public List<Quest> GetListedQuests() => GetAllQuests().FindAll(quest => quest.IsActivated() && !quest.IsWaitingForItsPlace());
+
     public List<PlayerTask> GetAllPlayerTasks() => [.. _playerTasks.Values];
 
     public List<PlayerTask> GetActivePlayerTasks() => GetAllPlayerTasks().FindAll(task => !task.IsCompleted());
 
     public List<ITodoTask> GetAllTodoTasks() => [.. GetAllQuests(), .. _playerTasks.Values];
 
-    public List<ITodoTask> GetActiveTodos() => [.. GetActiveNonCompletedQuests(), .. GetActivePlayerTasks()];
+    public List<ITodoTask> GetActiveTodos() => [.. GetListedQuests().Where(quest => !quest.IsCompleted()), .. GetActivePlayerTasks()];
 
-    public List<ITodoTask> GetActivetAndCompletedTodos() => [.. GetAllQuests().Where(quest => quest.IsActivated()), .. _playerTasks.Values];
+    public List<ITodoTask> GetActivetAndCompletedTodos() => [.. GetListedQuests(), .. _playerTasks.Values];
 
     public List<ITodoTask> GetCompletedTodos() => GetAllTodoTasks().FindAll(task => task.IsCompleted());
 
@@ -173,6 +195,7 @@ public sealed class TodoHandler : ManagedBehaviour
     {
         base.PreGameReset();
         _playerTasks.Clear();
+        _heldBack.Clear();
     }
 
     protected override void OnGameLoaded()
@@ -180,6 +203,7 @@ public sealed class TodoHandler : ManagedBehaviour
         base.OnGameLoaded();
         DialogueService.Instance.RegisterForComplete(OnTrigger);
         GameTimeService.Instance.OnGameTimeChanged += CheckForQuestsToComplete;
+        GameTimeService.Instance.OnGameTimeChanged += TellQuestsWhosePlacesOpened;
         GameTimeService.Instance.OnDayChanged += AnnounceTheDay;
         GlobalProperties.Register("Place", AnnounceTheNextInTown);
         GlobalProperties.Register("LastClothingEquipped", AnnounceTheNextOnceDressed);
@@ -273,7 +297,9 @@ public sealed class TodoHandler : ManagedBehaviour
 
     private void OnTrigger(object cause)
     {
-        if (this.IsAlive())
-            CheckForQuestsToComplete();
+        if (!this.IsAlive())
+            return;
+        CheckForQuestsToComplete();
+        TellQuestsWhosePlacesOpened();
     }
 }

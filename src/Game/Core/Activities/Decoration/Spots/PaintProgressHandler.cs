@@ -5,6 +5,10 @@ public sealed class PaintProgressHandler : ActivityController
 {
     private const float PaintSeconds = 1.5f;
 
+    // What each coat is told as, by the coats now on the wall: much of a wall stands behind the furniture, so a coat is
+    // never left to be seen alone, and the last one says why the roller goes.
+    private static readonly string[] CoatNotes = ["PaintedFirstCoat", "PaintedSecondCoat", "PaintedLastCoat"];
+
     [Authored] private SceneObject _paintActivityButton = null!;
     [Authored] private TextLabel _progressText = null!;
     [Authored] private ItemDisplay? previewWallItemDisplay;
@@ -39,6 +43,7 @@ public sealed class PaintProgressHandler : ActivityController
 
         PaintWall(wall, false);
         Sfx.Play(wall.AudioEventName);
+        Hud.QueueNote(CoatNotes[Math.Clamp(wall.GetCurrentProgress(), 1, CoatNotes.Length) - 1]);
     }
 
     public override void StopActivity() => TryStop();
