@@ -84,7 +84,9 @@ public sealed class DataReader
     /// <summary>That the type has no such member, with the one it most likely meant, written as the key is, or else those it has.</summary>
     private static string NoMember(Type type, string key)
     {
-        var names = DataMember.Of(type).Select(member => char.IsLower(key[0]) ? char.ToLowerInvariant(member.Name[0]) + member.Name[1..] : member.Name).ToList();
+        // A member may be found by its field and by the property over it, and is still one member: each is named once.
+        var names = DataMember.Of(type).Select(member => char.IsLower(key[0]) ? char.ToLowerInvariant(member.Name[0]) + member.Name[1..] : member.Name)
+            .Distinct(StringComparer.OrdinalIgnoreCase).ToList();
         var owner = typeof(Component).IsAssignableFrom(type) ? type.Name : AuthorWords.Kind(type);
         return LikelyName.Of(key, names) is { Length: > 0 } closest
             ? $"{owner} has no member '{key}' (the closest is '{closest}')"

@@ -9,6 +9,9 @@ public sealed class CompiledStory
     public FlowDatabase Database { get; } = new();
     public List<StoryMistake> Mistakes { get; } = [];
 
+    /// <summary>The story files that hold nothing, whose blocks are gone with them.</summary>
+    public List<string> EmptiedFiles { get; } = [];
+
     /// <summary>Every variable's default: those of the game's properties, and those the story declares.</summary>
     public Dictionary<string, object> Variables { get; } = [];
 

@@ -37,7 +37,11 @@ public sealed partial class StoryCompiler
             var lines = Outline.Read(file, text, compiler.Report);
             // An emptied file takes its blocks with it, and every text of theirs that a pack translates: said once, here.
             if (lines.Count == 0)
+            {
+                compiler._story.EmptiedFiles.Add(file);
                 compiler.Report(new SourceLine(file, 1), "the story file holds nothing, where it should hold blocks of the story; whatever it held, and its translations, are gone with it");
+            }
+
             lines.ForEach(line => compiler.Guard(line.Source, () => compiler.Declare(line)));
         }
 
