@@ -26,6 +26,9 @@ public sealed partial class CheckTests
         ("Settings/Particles/ChildColours.yaml", "OrrinColorGradient: [\"#3f7b80\", \"#8fae8b\", \"#bfe0e6\"]", "OrrinColorGradient:\n- [0.6, \"#3f7b80\"]\n- [0.2, \"#8fae8b\"]\n- [1, \"#bfe0e6\"]",
             "[0.2,", "the key at time 0.2 comes after one at 0.6; the gradient blends its keys in the order of their times"),
 
+        ("Templates/Activities/Eating.yaml", "    - text: Care.NoFoodToBake\n", "    - { text: Care.NoFood, when: [!ItemTypeInInventoryCondition { itemType: Food, invertResult: true }] }\n    - text: Care.NoFoodToBake\n",
+            "text: Care.NoFood,", "lines: this line asks no more than those at lines 91, 93 and 95 after it, and the first line that applies is shown, so those never are"),
+
         // A name the game finds one record of its kind by, given to two.
         ("Settings/SpriteCategories/Category-Front.yaml", "categoryName: Front", "categoryName: Default", "categoryName:",
             "categoryName is Default, as it is at content/Settings/SpriteCategories/Category-Default.yaml:2; no two may share it"),
