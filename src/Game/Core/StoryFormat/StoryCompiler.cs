@@ -65,12 +65,10 @@ public sealed partial class StoryCompiler
         {
             step();
         }
-        catch (FormatException mistake) when (mistake is not FollowsFromLeftOut)
+        catch (FormatException mistake)
         {
-            Report(source, mistake.Message);
-        }
-        catch (FollowsFromLeftOut)
-        {
+            if (mistake is not FollowsFromLeftOut)
+                Report(source, mistake.Message);
         }
     }
 
