@@ -26,8 +26,9 @@ internal static class ImportVerb
         var laid = Content.Laid.ToList();
         var mistakes = StoryProblems(world);
         var trial = TrialProblems(stale, laid);
-        // What the game logged of a line is said once, in the check's words where it has them.
-        if (mistakes.Where(mistake => !trial.Exists(found => ReaderWords.PlaceOf(found) is { } place && place == ReaderWords.PlaceOf(mistake))).Concat(trial).Distinct().ToList()
+        // What the game logged of a line is said once, in the check's words where it has them; what is missing only as its story
+        // file was emptied is said at the file, as the check says it.
+        if (mistakes.Where(mistake => !EmptiedStories.Follows(mistake) && !trial.Exists(found => ReaderWords.PlaceOf(found) is { } place && place == ReaderWords.PlaceOf(mistake))).Concat(trial).Distinct().ToList()
             is { Count: > 0 } found)
         {
             found.ForEach(Console.WriteLine);

@@ -19,6 +19,16 @@ public sealed partial class CheckTests
         ("Story/Things/Hobbies.story", "hobbyLevel HL_Guitar3; pointsToLevelUp = 40", "hobbyLevel HL_Guitar3; pointsToLevelUp = 5", "hobbyLevel HL_Guitar3;",
             "listed by 'H_Guitar', 'HL_Guitar3', of pointsToLevelUp 5, comes after 'HL_Guitar1', of 10"),
 
+        // A list of which the game takes the first entry that holds, or blends from key to key, out of the order that makes each count.
+        ("Templates/Places/Props/PiggyBank.yaml", "[{ value: 20, sprite: Rooms/Keepsakes#piggy-fed }, { value: 0, sprite: Rooms/Keepsakes#piggy-hungry }]",
+            "\n    - { value: 0, sprite: Rooms/Keepsakes#piggy-hungry }\n    - { value: 20, sprite: Rooms/Keepsakes#piggy-fed }", "value: 20",
+            "conditionalSprites: the entry of 20 comes after one of 0 (line 10); the first entry whose value is reached is shown, so with MoreThanOrEqual the list goes from high to low"),
+        ("Settings/Particles/ChildColours.yaml", "OrrinColorGradient: [\"#3f7b80\", \"#8fae8b\", \"#bfe0e6\"]", "OrrinColorGradient:\n- [0.6, \"#3f7b80\"]\n- [0.2, \"#8fae8b\"]\n- [1, \"#bfe0e6\"]",
+            "[0.2,", "the key at time 0.2 comes after one at 0.6; the gradient blends its keys in the order of their times"),
+
+        ("Templates/Activities/Eating.yaml", "    - text: Care.NoFoodToBake\n", "    - { text: Care.NoFood, when: [!ItemTypeInInventoryCondition { itemType: Food, invertResult: true }] }\n    - text: Care.NoFoodToBake\n",
+            "text: Care.NoFood,", "lines: this line asks no more than those at lines 91, 93 and 95 after it, and the first line that applies is shown, so those never are"),
+
         // A name the game finds one record of its kind by, given to two.
         ("Settings/SpriteCategories/Category-Front.yaml", "categoryName: Front", "categoryName: Default", "categoryName:",
             "categoryName is Default, as it is at content/Settings/SpriteCategories/Category-Default.yaml:2; no two may share it"),

@@ -324,7 +324,7 @@ public sealed partial class CheckTests
     /// <summary>(file, text replaced, by, words on the line of the fault, what check must say of it): each alone, and all that is said.</summary>
     public static TheoryData<string, string, string, string, string> SaidOnce => new()
     {
-        { "Art/Day/Clock.svg", "  </g>\n  <g id=\"noon\"", "  <g id=\"noon\"", "</svg>", "this </svg> closes the <g> opened at line 3, which is not closed; close it with </g>" },
+        { "Art/Day/Clock.svg", "  </g>\n  <g id=\"noon\"", "  <g id=\"noon\"", "<g id=\"morning\"", "this <g> is not closed, and the </svg> at line 44 comes before its end; close it with </g>" },
         { "Art/Day/Calendar.svg", "<g id=\"ring\"", "<g id=\"ring\" id=\"ring\"", "id=\"ring\"", "the attribute 'id' is given twice in one element" },
         // A sheet that cannot be read is said at the sheet, and not again at each story, rule or scene that shows one of its pictures.
         { "Art/Items/Food.svg", "<g id=\"fishCakes\" transform", "<g id=\"fishCakes\" id=\"fishCakes\" transform", "id=\"fishCakes\" id=", "the attribute 'id' is given twice in one element" },
@@ -334,6 +334,15 @@ public sealed partial class CheckTests
         { "Audio/Tunes.yaml", "melody: B4 D5 G5 | F#5:2", "melody: B4 D5 G5 | F#9:2", "F#9", "'F#9' is not a note from C0 to B8" },
         { "Audio/Bank.yaml", "Effects: { bus: Fabric_SFX", "Effcts: { bus: Fabric_SFX", "Effcts", "there is no file of sounds Audio/Effcts.yaml" },
         { "Scenes/ChildTests.yaml", "name: WiredClock\n      active: false", "name: WiredClock\n      active: flase", "flase", "active: wants true or false, not 'flase'" },
+        // A value of another type than its member, in an asset whose 'type:' gives its members: the member is not then unset too.
+        { "Settings/Particles/ChildColours.yaml", "LiskaColorGradient: [\"#e8b04b\", \"#d9764f\", \"#e9a39a\"]", "LiskaColorGradient: 5", "LiskaColorGradient", "liskaColorGradient: '5' is not a colour" },
+        // A member the key is not, among the members of the record, each named once.
+        { "Settings/Curves/Decline.yaml", "curve:", "curvature: 1\ncurve:", "curvature", "has no member 'curvature' (it has name, curve)" },
+        // A form that names a section the tune lacks, at the form.
+        { "Audio/Tunes.yaml", "form: [A box harp, A2 box waltz bass, B tune harp", "form: [A box harp, A2 box waltz bass, C tune harp", "form: [A box harp", "there is no section 'C'" },
+        // A block given the name of another is left out with what it holds: what names it or them is missing for that one fault.
+        { "Story/People.story", "person Corvin; color", "person Ruvik; color", "person Ruvik; color = d6e9ec", "'Ruvik' has the name or id of what is declared at " },
+        { "Story/Tracks/FirstSchoolWeek.story", "day Tuesday", "day Monday ", "day Monday ", "'Startingnewschool_SCN02_FirstSchoolWeek_Monday' has the name or id of what is declared at " },
         // A story that cannot go on, named at the line that closes the loop.
         { "Story/Everyday/Asides.story", "  Child (Nod): %InspectorsVerdict\n", "  Child (Nod): %InspectorsVerdict\n  goto ShowInspector\n", "  goto ShowInspector",
             "this goto goes back to the passage 'ShowInspector', and no way from there leads on: the story would go round here for ever, and the day could not end" },

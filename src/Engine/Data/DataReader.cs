@@ -40,12 +40,8 @@ public sealed class DataReader
 
     public T? Read<T>(DataNode node) => TryRead(node, typeof(T), AuthorWords.Kind(typeof(T)), out var value) ? (T?)value : default;
 
-    /// <summary>Whether the last value that could not be read was for a fault said where it lies.</summary>
-    private bool _saidElsewhere;
-
     public bool TryRead(DataNode node, Type type, string what, out object? value)
     {
-        _saidElsewhere = false;
         try
         {
             value = Convert(node, type);
@@ -56,7 +52,6 @@ public sealed class DataReader
         catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException or MissingMethodException)
         {
             // A fault met in another file that this one names is said at that file's line, not at each of its users.
-            _saidElsewhere = exception is SaidAlready;
             if (exception is not SaidAlready && IsPlaced(exception.Message))
                 EngineLog.Error(exception.Message);
             else if (exception is not SaidAlready)
@@ -81,7 +76,7 @@ public sealed class DataReader
                 node.ReportKey(key, NoMember(type, key));
             else if (TryRead(valueNode, member.Type, AuthorWords.Member(type, key), out var value))
                 Set(target, member, key, valueNode, value);
-            else if (_saidElsewhere)
+            else
                 StandIns.LeftUnread(target, member.Name);
         }
     }
@@ -89,7 +84,9 @@ public sealed class DataReader
     /// <summary>That the type has no such member, with the one it most likely meant, written as the key is, or else those it has.</summary>
     private static string NoMember(Type type, string key)
     {
-        var names = DataMember.Of(type).Select(member => char.IsLower(key[0]) ? char.ToLowerInvariant(member.Name[0]) + member.Name[1..] : member.Name).ToList();
+        // A member may be found by its field and by the property over it, and is still one member: each is named once.
+        var names = DataMember.Of(type).Select(member => char.IsLower(key[0]) ? char.ToLowerInvariant(member.Name[0]) + member.Name[1..] : member.Name)
+            .Distinct(StringComparer.OrdinalIgnoreCase).ToList();
         var owner = typeof(Component).IsAssignableFrom(type) ? type.Name : AuthorWords.Kind(type);
         return LikelyName.Of(key, names) is { Length: > 0 } closest
             ? $"{owner} has no member '{key}' (the closest is '{closest}')"
@@ -179,7 +176,7 @@ public sealed class DataReader
         {
             if (member.IsRequired && member.Get(target) is null && !StandIns.IsUnread(target, member.Name))
                 node.Report($"{AuthorWords.Member(target.GetType(), member.Name)} is required{inTemplate}");
-            else if (Checking && member.Names is { Optional: false } names && member.Get(target) is "")
+            else if (Checking && member.Names is { Optional: false } names && member.Get(target) is "" && !StandIns.IsUnread(target, member.Name))
                 node.Report($"{AuthorWords.Member(target.GetType(), member.Name)} is required: the {names.Kind} it names{inTemplate}");
         }
 

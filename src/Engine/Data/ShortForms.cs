@@ -48,13 +48,24 @@ internal static class ShortForms
         _ => null,
     };
 
-    /// <summary>Either <c>[[time, colour], …]</c> or evenly spaced colours.</summary>
-    private static Gradient ReadGradient(DataNode node, DataReader reader) => new(
-    [
-        .. node.AsList.Select((key, i) => key.Text is { } color
+    /// <summary>
+    /// Either <c>[[time, colour], …]</c> or evenly spaced colours. A key earlier than the one before it is named at its line: the
+    /// gradient is read forwards, and blends to the first key past the time.
+    /// </summary>
+    private static Gradient ReadGradient(DataNode node, DataReader reader)
+    {
+        var keys = node.AsList.Select((key, i) => key.Text is { } color
             ? new GradientKey(i / Math.Max(1f, node.AsList.Count - 1), Color.Parse(color))
-            : (GradientKey)reader.Convert(key, typeof(GradientKey))!),
-    ]);
+            : (GradientKey)reader.Convert(key, typeof(GradientKey))!).ToArray();
+        for (var i = 1; i < keys.Length; i++)
+        {
+            if (keys[i].Time < keys[i - 1].Time)
+                DataReader.Refuse(node.AsList[i], FormattableString.Invariant(
+                    $"the key at time {keys[i].Time} comes after one at {keys[i - 1].Time}; the gradient blends its keys in the order of their times, so write them so"));
+        }
+
+        return new Gradient(keys);
+    }
 
     private static object? Untyped(DataNode node) => node switch
     {

@@ -10,7 +10,7 @@ internal static class StandIns
 {
     private static readonly ConditionalWeakTable<SceneObject, object> Held = new();
 
-    /// <summary>The members of a value that could not be read for a fault said elsewhere, which are not then said to be unset.</summary>
+    /// <summary>The members written with a value that could not be read, its fault said already, which are not then said to be unset.</summary>
     private static readonly ConditionalWeakTable<object, HashSet<string>> Unread = new();
 
     public static void Add(SceneObject standIn) => Held.AddOrUpdate(standIn, standIn);

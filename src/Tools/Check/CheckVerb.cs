@@ -75,7 +75,7 @@ internal static partial class CheckVerb
         return FoldUnreadTexts(MisreadFollowings.Drop(FollowingFindings.Drop([.. misencoded.Values.Concat(unseen.Values).Concat(first)
             .Concat(problems.Where(problem => !started.Exists(finding => finding.Covers(problem))))
             .Where(problem => !EncodingChecks.Follows(misencoded, problem) && !InvisibleChecks.Follows(unseen, problem) && !InvisibleChecks.LeftOver(reworded, problem)
-                && !ArtChecks.Follows(problem) && !PackPlaces.Follows(problem)).Distinct()], gameSaid)));
+                && !ArtChecks.Follows(problem) && !PackPlaces.Follows(problem) && !EmptiedStories.Follows(problem)).Distinct()], gameSaid)));
     }
 
     /// <summary>Lays the folders over the content of the world just made, the first on top.</summary>

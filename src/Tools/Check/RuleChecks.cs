@@ -110,7 +110,7 @@ internal static class RuleChecks
         object? Find(Type kind, string name) => Judged.Select(file => file.Records.Contains(name) ? file.Records[name] : null).FirstOrDefault(kind.IsInstanceOfType);
         foreach (var (records, at) in Judged)
         {
-            foreach (var (member, problem, named) in RuleLists.Problems(records, Find))
+            foreach (var (member, problem, named) in RuleValues.Lists(records, Find))
             {
                 // A record at fault for its own number is said where that number is written, with the list that orders it.
                 var own = named is null ? -1 : Judged.FindIndex(file => file.Records.Contains(named));

@@ -15,6 +15,7 @@ internal static class StoryChecks
         // mistake, so they are told out of date only once it would.
         var built = RuleImporter.BuildFiles();
         var stale = StaleFiles(built);
+        EmptiedStories.Find(ArticyDatabase.Story, built);
         var sprites = new StoryChecker(ArticyDatabase.Story).SpritesMistaken().Any();
         foreach (var mistake in new StoryChecker(ArticyDatabase.Story).FindMistakes())
             EngineLog.Error(mistake.ToString());

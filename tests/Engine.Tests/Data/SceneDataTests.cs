@@ -128,6 +128,7 @@ public sealed class SceneDataTests : IDisposable
     [InlineData("Probe: { throws: maybe }", "Probe.throws")]
     [InlineData("Probe: { counted: ':Probe.Shout' }", "no such method")]
     [InlineData("Needy: {}", "Needy.target is required")]
+    [InlineData("Needy: { target: [1, 2] }", "Needy.target: ")]
     [InlineData("Prob: {}", "no component 'Prob'")]
     [InlineData("probe: {}", "no such key")]
     [InlineData("template: Missing", "'Missing'")]

@@ -8,14 +8,17 @@ internal sealed partial class ScoreReader
         _secondsPerBeat = 60 / Setting("tempo", 90);
         var barLength = Setting("meter", 4);
         var beat = 0f;
-        foreach (var entry in form.AsList.Select(entry => Words(entry.Text)))
+        foreach (var written in form.AsList)
         {
+            // What the entry names is said at the entry, in the form, and not at the section read before it.
+            _reading = written;
+            var entry = Words(written.Text);
             var section = sound["sections"]?[entry[0]] ?? throw new FormatException($"there is no section '{entry[0]}'");
             _reading = section["chords"] ?? section;
             var bars = Words(section["chords"]?.Text);
             foreach (var player in entry.Skip(1))
             {
-                _reading = form;
+                _reading = written;
                 var played = sound["band"]?[player] ?? throw new FormatException($"the band has no '{player}'");
                 var part = ReadPart(played.Text ?? "", played);
                 if (part.Words.Length > 0)

@@ -60,13 +60,21 @@ internal sealed partial class SvgSheet
         catch (XmlException e)
         {
             Broken[file] = PlainFile.LastWritten(file);
-            EngineLog.Error($"{Content.Describe(file)}:{Math.Max(e.LineNumber, 1)}: {Unreadable(file, e)}; none of its pictures can be shown until it is mended");
+            EngineLog.Error($"{Content.Describe(file)}:{LineOf(e)}: {Unreadable(file, e)}; none of its pictures can be shown until it is mended");
             return null;
         }
     }
 
     /// <summary>Whether the file was found broken as it was last read.</summary>
     public static bool IsBroken(string file) => Broken.ContainsKey(file);
+
+    /// <summary>
+    /// The line of the fault: for an element left open, where it was opened rather than where the parser found another's end,
+    /// which may be the end of the picture, lines below.
+    /// </summary>
+    private static int LineOf(XmlException fault) =>
+        UnmatchedEnd().Match(fault.Message) is { Success: true } match && int.TryParse(match.Groups[2].Value, CultureInfo.InvariantCulture, out var opened)
+            ? Math.Max(opened, 1) : Math.Max(fault.LineNumber, 1);
 
     /// <summary>The fault in a writer's words: what breaks the markup, without the parser's account of the characters.</summary>
     private static string Unreadable(string file, XmlException fault)
@@ -79,7 +87,7 @@ internal sealed partial class SvgSheet
             _ when fault is SvgReferences.NestedTooDeep => SvgReferences.NestedTooDeep.Words,
             _ when said.Contains("Root element is missing", StringComparison.Ordinal) => "the picture holds no <svg>",
             _ when UnmatchedEnd().Match(said) is { Success: true } match =>
-                $"this </{match.Groups[3].Value}> closes the <{match.Groups[1].Value}> opened at line {match.Groups[2].Value}, which is not closed; close it with </{match.Groups[1].Value}>",
+                $"this <{match.Groups[1].Value}> is not closed, and the </{match.Groups[3].Value}> at line {fault.LineNumber} comes before its end; close it with </{match.Groups[1].Value}>",
             _ when NotClosed().Match(said) is { Success: true } match =>
                 $"the picture ends with {string.Join(" and ", match.Groups[1].Value.Split(", ").Select(name => $"<{name}>"))} not closed",
             _ when DuplicateAttribute().Match(said) is { Success: true } match => $"the attribute '{match.Groups[1].Value}' is given twice in one element, at column {fault.LinePosition}",

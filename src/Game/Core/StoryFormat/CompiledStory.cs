@@ -9,6 +9,9 @@ public sealed class CompiledStory
     public FlowDatabase Database { get; } = new();
     public List<StoryMistake> Mistakes { get; } = [];
 
+    /// <summary>The story files that hold nothing, whose blocks are gone with them.</summary>
+    public List<string> EmptiedFiles { get; } = [];
+
     /// <summary>Every variable's default: those of the game's properties, and those the story declares.</summary>
     public Dictionary<string, object> Variables { get; } = [];
 
@@ -22,6 +25,24 @@ public sealed class CompiledStory
     public Dictionary<string, SourceLine> WrittenAt { get; } = [];
 
     public FlowLanguage[] Languages => Translate("English", LanguageCode, BoyLanguageCode, []);
+
+    /// <summary>
+    /// The blocks left out for taking a name that another block has, each by the name of what held it (empty for a block at the
+    /// top) and its kind: what the story goes on to name of them, or of what they held, is missing for that one fault.
+    /// </summary>
+    internal List<(string Within, Type Kind)> LeftOut { get; } = [];
+
+    /// <summary>The tags of the blocks left out, and of what they held.</summary>
+    internal HashSet<string> TagsLeftOut { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Whether a name that nothing has may be that of a block left out, or of something in it: a name among the same others as
+    /// the block, whose own part no block there has. At the top, it is only a name of the same kind.
+    /// </summary>
+    internal bool MayBeLeftOut(string name, Type kind) => TagsLeftOut.Contains(name) || LeftOut.Exists(left =>
+        (left.Within.Length > 0 ? name.StartsWith(left.Within + "_", StringComparison.Ordinal) : kind != typeof(ContentObject) && left.Kind.IsAssignableTo(kind))
+        && name[(left.Within.Length > 0 ? left.Within.Length + 1 : 0)..].Split('_')[0] is { Length: > 0 } own
+        && Database.Find(left.Within.Length > 0 ? $"{left.Within}_{own}" : own) is null);
 
     internal List<(Script Script, SourceLine Source)> Scripts { get; } = [];
     internal Dictionary<string, List<ContentObject>> ByName { get; } = [];

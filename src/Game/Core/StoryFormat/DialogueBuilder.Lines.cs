@@ -101,6 +101,9 @@ internal sealed partial class DialogueBuilder
     [GeneratedRegex(@"(?:(?:^|\s+)(?:\[if (?<condition>[^\]]+)\]|#(?<tag>[A-Za-z]\w*)))+$", RegexOptions.RightToLeft)]
     private static partial Regex Suffixes();
 
+    /// <summary>The tag a line of dialogue ends with, or an empty text.</summary>
+    internal static string TagOf(string line) => Markup.Read(line).Tag;
+
     /// <summary>Words with the "[if …]" and "#Tag" that may follow them.</summary>
     private readonly record struct Markup(string Text, string? Condition, string Tag)
     {

@@ -202,6 +202,9 @@ public sealed partial class StoryChecker(CompiledStory story)
         "motion" => Motion(value),
         "durationsString" when !int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out _) =>
             $"'{value}' is not a whole number of seconds, so the game will not wait here, and logs that it cannot read it",
+        // A name missing only as the block that had it was left out for another's name is said at that block.
+        "externalIdOrTechnicalName" when story.MayBeLeftOut(value, typeof(ContentObject)) => null,
+        _ when Named.TryGetValue(parameter, out var kinds) && kinds.Any(kind => story.MayBeLeftOut(value, kind)) => null,
         "externalIdOrTechnicalName" when story.Database.Find(value) is null =>
             Among(story.Database.Objects.Select(known => known.ExternalId is "" ? known.Name : known.ExternalId), "tag or story node", value),
         "trackName" => Among(story.Database.All<TrackFlowFragment>().Select(track => track.DisplayName), "track", value),

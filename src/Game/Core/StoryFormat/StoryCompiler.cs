@@ -10,6 +10,9 @@ public sealed partial class StoryCompiler
     private readonly List<Block> _blocks = [];
     private readonly Dictionary<string, ContentObject> _openContainers = [];
 
+    // The kinds of block whose last one was left out for a name another has: what is declared within it goes with it, unsaid.
+    private readonly HashSet<string> _leftOutContainers = [];
+
     // Where each object says what it requires, for a loop of requirements to be named at its line.
     private readonly Dictionary<ContentObject, SourceLine> _requiresAt = [];
 
@@ -30,10 +33,15 @@ public sealed partial class StoryCompiler
         foreach (var (file, text) in files)
         {
             compiler._openContainers.Clear();
+            compiler._leftOutContainers.Clear();
             var lines = Outline.Read(file, text, compiler.Report);
             // An emptied file takes its blocks with it, and every text of theirs that a pack translates: said once, here.
             if (lines.Count == 0)
+            {
+                compiler._story.EmptiedFiles.Add(file);
                 compiler.Report(new SourceLine(file, 1), "the story file holds nothing, where it should hold blocks of the story; whatever it held, and its translations, are gone with it");
+            }
+
             lines.ForEach(line => compiler.Guard(line.Source, () => compiler.Declare(line)));
         }
 
@@ -59,9 +67,13 @@ public sealed partial class StoryCompiler
         }
         catch (FormatException mistake)
         {
-            Report(source, mistake.Message);
+            if (mistake is not FollowsFromLeftOut)
+                Report(source, mistake.Message);
         }
     }
+
+    /// <summary>A name missing only as its block was left out, which is said at that block.</summary>
+    private sealed class FollowsFromLeftOut() : FormatException("");
 
     internal bool TryAdd(ContentObject added, ContentObject parent)
     {
@@ -109,6 +121,8 @@ public sealed partial class StoryCompiler
             // A name the story gives a thing of another kind is that kind's, where this one is taken.
             _ when type != typeof(ContentObject) && _story.Named(name).Select(StoryKind.Of).FirstOrDefault(kind => kind is not null) is { } other
                 => throw new FormatException($"'{name}' is {RecordWords.A(other.Keyword)}, where the story takes {RecordWords.A(StoryKind.Describe(type))} here"),
+            _ when _story.MayBeLeftOut(name, type) || _story.MayBeLeftOut($"{from.Parent?.Name}_{name}", type)
+                || _story.MayBeLeftOut($"{from.Parent?.Parent?.Name}_{name}", type) => throw new FollowsFromLeftOut(),
             _ => throw new FormatException(StoryMistake.Unknown(type == typeof(ContentObject) ? "scene, day, condition or other block" : StoryKind.Describe(type), name,
                 Closest(name, [.. _blocks.Select(block => block.Content).Where(type.IsInstanceOfType).Select(known => AsWrittenFrom(known.Name, from))]))),
         };
@@ -136,12 +150,39 @@ public sealed partial class StoryCompiler
         var kind = StoryKind.Find(header.Keyword, layout) ?? throw new FormatException(StoryKind.Find(header.Keyword, null) is null
             ? StoryMistake.Unknown("kind of block", header.Keyword, StoryKind.All.Select(known => known.Keyword))
             : $"a {header.Keyword} has no layout '{layout}'");
+        if (kind.Inside is { } inside && _leftOutContainers.Contains(inside))
+        {
+            _leftOutContainers.Add(kind.Keyword);
+            LeaveOut(Take(properties, "tag")?.Value, body);
+            return;
+        }
+
         foreach (var name in names.Split(',', StringSplitOptions.TrimEntries))
         {
             var block = new Block(kind, name, [.. properties], body);
-            block.Content = _openContainers[kind.Keyword] = Create(block, header.Source);
+            _leftOutContainers.Add(kind.Keyword);
+            try
+            {
+                block.Content = _openContainers[kind.Keyword] = Create(block, header.Source);
+            }
+            catch (FormatException)
+            {
+                LeaveOut(properties.Find(property => property.Is("tag"))?.Value, body);
+                throw;
+            }
+
+            _leftOutContainers.Remove(kind.Keyword);
             _blocks.Add(block);
         }
+    }
+
+    /// <summary>Remembers the tags of a block left out, and of its lines: what finds them by their tags is missing for its fault.</summary>
+    private void LeaveOut(string? tag, IEnumerable<Outline> lines)
+    {
+        if (tag is { Length: > 0 })
+            _story.TagsLeftOut.Add(tag);
+        foreach (var line in lines)
+            LeaveOut(DialogueBuilder.TagOf(line.Text), line.Children);
     }
 
     private static (List<StoryProperty> Properties, List<Outline> Body) SplitBlock(Outline header, out string names)
@@ -205,7 +246,8 @@ public sealed partial class StoryCompiler
         if (!TryAdd(created, parent))
         {
             var first = _story.Database.Find(created.TechnicalName) ?? _story.Database.Find(created.Id)!;
-            throw new FormatException($"'{created.Name}' has the name or id of what is declared at {first.Source}");
+            _story.LeftOut.Add((kind.Inside is null ? "" : parent.Name, kind.Content));
+            throw new FormatException($"'{created.Name}' has the name or id of what is declared at {first.Source}, so it is left out with all it holds, and whatever names it finds nothing");
         }
 
         _story.ByName.TryAdd(created.Name, []);

@@ -45,7 +45,8 @@ public interface INamingRecord
 
 /// <summary>
 /// Walks every record read from a rule file, through its nested records, lists and maps, by the members that the file writes.
-/// The members declare what they take: <see cref="BoundsAttribute"/> the numbers, <see cref="NamesAttribute"/> what they name.
+/// The members declare what they take: <see cref="BoundsAttribute"/> the numbers, <see cref="NamesAttribute"/> what they name,
+/// <see cref="ListRuleAttribute"/> what their lists hold to as a whole.
 /// The game holds the numbers as it loads; the check tool names each, and each name that names nothing, at its line.
 /// </summary>
 public static class RuleValues
@@ -64,7 +65,7 @@ public static class RuleValues
                     held.Add(new HeldValue(new RuleMember([key, member]), written, kept, range));
             }
 
-            Visit(record, new RuleMember([key]), held, null, []);
+            Visit(record, new RuleMember([key]), new Walk { Held = held }, 0);
         }
 
         return held;
@@ -80,7 +81,7 @@ public static class RuleValues
                 named.Add((new RuleMember([key]), names, key));
             if (record is INamingRecord naming)
                 named.AddRange(naming.Names(key).Select(name => (new RuleMember([key, name.Member]), name.Names, name.Text)));
-            Visit(record, new RuleMember([key]), null, named, []);
+            Visit(record, new RuleMember([key]), new Walk { Named = named }, 0);
         }
 
         return named;
@@ -91,10 +92,37 @@ public static class RuleValues
     {
         var problems = new List<(RuleMember, string)>();
         foreach (var (key, record) in Entries(records))
-            Visit(record, new RuleMember([key]), null, null, problems);
+            Visit(record, new RuleMember([key]), new Walk { Problems = problems }, 0);
         problems.AddRange(Shared(records));
         return problems;
     }
+
+    /// <summary>
+    /// Each item of a list that breaks its member's rule (<see cref="ListRuleAttribute"/>), by where it stands, and the record it
+    /// names where that is at fault: a list of names is judged by the records it names, as the levels of a hobby rise by the
+    /// points each level takes.
+    /// </summary>
+    /// <param name="find">The record of a kind by its name, among every record read; null where there is none.</param>
+    public static List<(RuleMember Member, string Problem, string? Named)> Lists(IDictionary records, Func<Type, string, object?> find)
+    {
+        var lists = new List<(RuleMember, string, string?)>();
+        foreach (var (key, record) in Entries(records))
+            Visit(record, new RuleMember([key]), new Walk { Lists = lists, Find = find }, 0);
+        return lists;
+    }
+
+    /// <summary>What one walk gathers: each that is null is not looked for.</summary>
+    private sealed class Walk
+    {
+        public List<HeldValue>? Held { get; init; }
+        public List<(RuleMember, NamesAttribute, string)>? Named { get; init; }
+        public List<(RuleMember, string)>? Problems { get; init; }
+        public List<(RuleMember, string, string?)>? Lists { get; init; }
+        public Func<Type, string, object?> Find { get; init; } = static (_, _) => null;
+    }
+
+    /// <summary>Records nest only a few deep; a deeper value is one that holds itself, which the walk does not follow round.</summary>
+    private const int Deepest = 64;
 
     /// <summary>A text that a member declared <see cref="UniqueAttribute"/> gives to a record, given to one before it too.</summary>
     private static IEnumerable<(RuleMember Member, string Problem)> Shared(IDictionary records)
@@ -119,17 +147,19 @@ public static class RuleValues
     private static IEnumerable<(string Key, object Record)> Entries(IDictionary records) =>
         records.Keys.Cast<object>().Select(key => ($"{key}", records[key]!)).Where(entry => entry.Item2 is not null);
 
-    private static void Visit(object value, RuleMember at, List<HeldValue>? held, List<(RuleMember, NamesAttribute, string)>? named,
-        List<(RuleMember, string)> problems)
+    private static void Visit(object value, RuleMember at, Walk walk, int depth)
     {
+        if (depth > Deepest)
+            return;
+        var problems = walk.Problems;
         if (value is Enum kind && !Enum.IsDefined(kind.GetType(), kind))
-            problems.Add((at, $"{Convert.ToInt64(kind, System.Globalization.CultureInfo.InvariantCulture)} is no {kind.GetType().Name}; the kinds there are {string.Join(", ", Enum.GetNames(kind.GetType()))}"));
+            problems?.Add((at, $"{Convert.ToInt64(kind, System.Globalization.CultureInfo.InvariantCulture)} is no {kind.GetType().Name}; the kinds there are {string.Join(", ", Enum.GetNames(kind.GetType()))}"));
         // A text read into a number ("NaN", "Infinity") gives one that no sum of the game can take.
         if (value is float or double && !double.IsFinite(Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture)))
-            problems.Add((at, $"{Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture).ToString(System.Globalization.CultureInfo.InvariantCulture)} is no number"));
+            problems?.Add((at, $"{Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture).ToString(System.Globalization.CultureInfo.InvariantCulture)} is no number"));
         if (value is string || value.GetType().IsPrimitive || value.GetType().IsEnum)
             return;
-        if (value is IChecked checkable && checkable.Problem() is { } problem)
+        if (problems is not null && value is IChecked checkable && checkable.Problem() is { } problem)
             problems.Add((at, problem));
         switch (Contracts.ResolveContract(value.GetType()))
         {
@@ -141,15 +171,17 @@ public static class RuleValues
                     var where = at.With(member.PropertyName!);
                     var bounds = member.AttributeProvider?.GetAttributes(typeof(BoundsAttribute), true).OfType<BoundsAttribute>().FirstOrDefault();
                     var names = member.AttributeProvider?.GetAttributes(typeof(NamesAttribute), true).OfType<NamesAttribute>().FirstOrDefault();
-                    if (member.AttributeProvider?.GetAttributes(typeof(NeverRunAttribute), true) is [NeverRunAttribute never, ..] && NeverRunAttribute.IsGiven(inside))
+                    if (problems is not null && member.AttributeProvider?.GetAttributes(typeof(NeverRunAttribute), true) is [NeverRunAttribute never, ..] && NeverRunAttribute.IsGiven(inside))
                         problems.Add((where, $"'{member.PropertyName}' is given, but the game never acts on it: {never.Happens}; take it out"));
-                    if (member.AttributeProvider?.GetAttributes(typeof(ColourAttribute), true) is [ColourAttribute colour, ..] && !ColourAttribute.Holds(inside))
+                    if (problems is not null && member.AttributeProvider?.GetAttributes(typeof(ColourAttribute), true) is [ColourAttribute colour, ..] && !ColourAttribute.Holds(inside))
                         problems.Add((where, $"'{inside}' is not {colour}; it would be drawn in another colour"));
-                    if (bounds is not null && held is not null)
+                    if (bounds is not null && walk.Held is { } held)
                         HoldMember(value, member, inside, bounds, where, held);
-                    if (names is not null && named is not null)
+                    if (names is not null && walk.Named is { } named)
                         NameMember(inside, names.For(value), where, named);
-                    Visit(inside, where, held, named, problems);
+                    if (walk.Lists is { } lists)
+                        JudgeList(member, inside, where, walk.Find, names, lists);
+                    Visit(inside, where, walk, depth + 1);
                 }
 
                 break;
@@ -157,7 +189,7 @@ public static class RuleValues
                 foreach (var key in map.Keys.Cast<object>().ToList())
                 {
                     if (map[key] is { } inside)
-                        Visit(inside, at.With($"{key}"), held, named, problems);
+                        Visit(inside, at.With($"{key}"), walk, depth + 1);
                 }
 
                 break;
@@ -165,11 +197,21 @@ public static class RuleValues
                 for (var place = 0; place < list.Count; place++)
                 {
                     if (list[place] is { } inside)
-                        Visit(inside, at.With(place), held, named, problems);
+                        Visit(inside, at.With(place), walk, depth + 1);
                 }
 
                 break;
         }
+    }
+
+    /// <summary>Each item of the member's list that breaks one of its rules, with the record it names where that record is at fault.</summary>
+    private static void JudgeList(JsonProperty member, object list, RuleMember at, Func<Type, string, object?> find, NamesAttribute? names,
+        List<(RuleMember, string, string?)> lists)
+    {
+        var rules = member.AttributeProvider?.GetAttributes(typeof(ListRuleAttribute), true).OfType<ListRuleAttribute>().ToList() ?? [];
+        object? Resolve(object? item) => names?.Record is { } kind && item is string name ? find(kind, name) : null;
+        foreach (var (place, problem, ofTheItem) in ListRuleAttribute.Broken(rules, list, Resolve))
+            lists.Add((at.With(place), problem, ofTheItem && list is IList { } named && named[place] is string name && Resolve(name) is not null ? name : null));
     }
 
     /// <summary>A number, or each number of a list or of a map's values, however deep, is held to the member's bounds.</summary>

@@ -1,7 +1,7 @@
 namespace Vantoro.Fennick;
 
 /// <summary>A caption that says what can be done here, or why not, with a hand that shows the gesture. It never takes a tap.</summary>
-public sealed class ActivityHint : ManagedBehaviour
+public sealed class ActivityHint : ManagedBehaviour, IAfterRead
 {
     private const float ChoosingSeconds = 0.2f;
     private const float GestureSeconds = 2.2f;
@@ -153,6 +153,43 @@ public sealed class ActivityHint : ManagedBehaviour
         var (first, second) = (Vector2.Distance(from, middle), Vector2.Distance(middle, to));
         var split = first + second > 0 ? first / (first + second) : 0.5f;
         return share < split ? Vector2.Lerp(from, middle, share / split) : Vector2.Lerp(middle, to, (share - split) / (1 - split));
+    }
+
+    void IAfterRead.AfterRead() { }
+
+    /// <summary>
+    /// Names a line out of its place: the first line that applies is shown, so a line that asks no more than a later one, of the
+    /// same activity, is shown wherever the later would be, and the later never is. Said once, at the line that hides the others.
+    /// </summary>
+    void IAfterRead.AfterRead(DataNode node)
+    {
+        if (node["lines"]?.Items is not { } written || written.Count != _lines.Count)
+            return;
+        var hidden = new HashSet<int>();
+        for (var earlier = 0; earlier < written.Count; earlier++)
+        {
+            if (_lines[earlier].Once || hidden.Contains(earlier))
+                continue;
+            var covered = Enumerable.Range(earlier + 1, written.Count - earlier - 1).Where(later => !hidden.Contains(later) && Covers(written[earlier], written[later])).ToList();
+            hidden.UnionWith(covered);
+            if (covered.Count > 0)
+                DataReader.Refuse(written[earlier], $"lines: this line asks no more than {(covered.Count == 1 ? "the one at line " : "those at lines ")}{Listed(covered.Select(later => written[later].Line))} "
+                    + $"after it, and the first line that applies is shown, so {(covered.Count == 1 ? "that one never is" : "those never are")}; put this one after {(covered.Count == 1 ? "it" : "them")}");
+        }
+    }
+
+    private static string Listed(IEnumerable<int> lines) => lines.ToList() is [.. var most, var last] && most.Count > 0 ? $"{string.Join(", ", most)} and {last}" : $"{lines.Single()}";
+
+    /// <summary>Whether a line applies wherever another does: the same activity and bar, and no condition the other lacks.</summary>
+    private static bool Covers(DataNode line, DataNode other)
+    {
+        static string Written(DataNode? node) => node is null ? ""
+            : node.Text ?? $"{node.Tag}{{{string.Join(",", node.Entries?.OrderBy(entry => entry.Key, StringComparer.Ordinal).Select(entry => $"{entry.Key}:{Written(entry.Value)}") ?? [])}}}[{string.Join(",", node.Items?.Select(Written) ?? [])}]";
+        static bool Same(DataNode line, DataNode other, string key) => Written(line[key]) == Written(other[key]);
+        static bool Asks(DataNode line, DataNode other, string key) => line[key] is null || Same(line, other, key);
+        var when = other["when"]?.AsList.Select(Written).ToHashSet(StringComparer.Ordinal) ?? [];
+        return Same(line, other, "activity") && Same(line, other, "meter") && Asks(line, other, "while") && Asks(line, other, "unless")
+            && (line["when"]?.AsList ?? []).All(condition => when.Contains(Written(condition)));
     }
 
     /// <summary>One caption, and when it is wanted.</summary>
