@@ -27,7 +27,7 @@ internal static class FollowingFindings
     private static string LoadedAs(string place)
     {
         var file = place[..place.LastIndexOf(':')];
-        return file.StartsWith("content/", StringComparison.Ordinal) && file.Split('/') is [_, _, _, ..] parts
-            ? Path.ChangeExtension(string.Join('/', parts[2..]), null) : "";
+        var root = Content.Laid.Select(laid => laid.Replace('\\', '/') + "/").Append("content/").FirstOrDefault(root => file.StartsWith(root, StringComparison.Ordinal));
+        return root is not null && file[root.Length..].Split('/') is [_, _, ..] parts ? Path.ChangeExtension(string.Join('/', parts[1..]), null) : "";
     }
 }
