@@ -37,6 +37,12 @@ public sealed partial class CheckTests
         // A misspelt template, with the name it most likely meant, and nothing of what the scene changes or finds inside it.
         ("Scenes/Kitchen.yaml", "    - name: TableSign\n      template: Places/Sign", "    - name: TableSign\n      template: Places/Sing", "Places/Sing",
             "there is no template 'Places/Sing' (a file Templates/Places/Sing.yaml); the closest is 'Places/Sign'"),
+        // A member written but not read, under a slip of its name or for a value that cannot be read, is not then said to be unset.
+        ("Scenes/Bathroom.yaml", "NavigationButton: { activityRule: GoToBathroomSink", "NavigationButton: { activityRul: GoToBathroomSink", "activityRul:", "has no member 'activityRul' (the closest is 'activityRule')"),
+        ("Scenes/Bathroom.yaml", "picture: ../Art/Sink", "picture: ../Art/Snk", "../Art/Snk", "nothing is found at '../Art/Snk'"),
+        ("Settings/Particles/ChildColours.yaml", "\"#e8b04b\"", "\"#e8b04\"", "#e8b04\"", "'#e8b04' is not a colour"),
+        // The changes a scene makes inside a template that is there stand, though a template around it is not there.
+        ("Scenes/Bathroom.yaml", "template: Places/Room\n", "template: Places/Rom\n", "Places/Rom", "there is no template 'Places/Rom'"),
     ];
 
     public static TheoryData<string, string, string, string, string> MisplacedFaults =>

@@ -28,6 +28,16 @@ public sealed partial class CheckTests
         (Fennick + "PersonRules.json", "\"ColorString\":\"DFEBD6\"", "\"ColorString\":\"DFEBZ6\"", "DFEBZ6", "'DFEBZ6' is not a colour"),
         ("Story/Things/Food.story", "price = 16; nourishment = 40", "price = 16; nourishment = -40", "food Soup;", "'nourishment' must be from 0 to 100"),
         ("Settings/OnlineSettings.yaml", "batteryPeriodHours: 24", "batteryPeriodHours: 0", "batteryPeriodHours", "batteryPeriodHours is 0, which it cannot take"),
+
+        // Numbers the drawing takes as written: a character turned upside down, a shadow drawn as a dot.
+        ("Rigs/Wenna.yaml", "size: 0.126", "size: -0.126", "size:", "a character's size is -0.126, which it cannot take: it takes at least 0.01"),
+        ("Rigs/Helsa.yaml", "grown: 0.7", "grown: 7", "grown:", "a character's grown is 7, which it cannot take: it takes from 0 to 1"),
+        ("Art/Items/Food.svg", "rx=\"104\" ry=\"16.6\"", "rx=\"1o4\" ry=\"16.6\"", "rx=\"1o4\"", "rx=\"1o4\" is not a number"),
+        ("Art/Items/Food.svg", "stroke-width=\"4\"/>", "stroke-width=\"4,5\"/>", "stroke-width=\"4,5\"", "stroke-width=\"4,5\" is not a number"),
+
+        // A settings asset that does not say its kind, and a name listed twice in a list of names.
+        ("Settings/Clutter/Crumbs.yaml", "type: ClutterScriptableItem\n", "", "sprite:", "there is no line 'type: KIND'"),
+        ("Settings/Labels.json", "  \"Bake\",", "  \"Bake\",\n  \"Bake\" ,", "\"Bake\" ,", "'Bake' is listed here and at line 5"),
     ];
 
     public static TheoryData<string, string, string> PlayFaults => new(PlaySlips.Select(slip => (slip.File, slip.Words, slip.Fault)));

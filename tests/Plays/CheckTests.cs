@@ -367,6 +367,12 @@ public sealed partial class CheckTests
         { "Story/Traits.story", "condition HomeByDay\n  when Game.PeriodOfDay != \"Morning\" && IsInside() && Game.Place != \"BathroomTub\"\ncondition HomeLate\n",
             "condition HomeByDay; requires = HomeLate\n  when Game.PeriodOfDay != \"Morning\" && IsInside() && Game.Place != \"BathroomTub\"\ncondition HomeLate; requires = HomeByDay\n", "condition HomeLate",
             "'HomeLate' requires 'HomeByDay' requires 'HomeLate': each waits for the one it requires, so none of them ever plays" },
+        // A name that plays no sound, at the line that lists it.
+        { "Audio/AudioEventNames.json", "\"Ambience/Bathroom\", \"AudioEvent\": \"Drips\"", "\"Ambience/Bathroom\", \"AudioEvent\": \"Dirps\"", "Dirps", "'Ambience/Bathroom' plays 'Dirps', which is not a sound" },
+        // A loop the sounds of a file share, lost: once at the bank, and not at each sound that would have it.
+        { "Audio/Bank.yaml", ", loop: 24 }", " }", "Ambiences:", "the sounds of 'Ambiences' have no loop, here or their own, and the game holds on 'Drips', 'Parlour'" },
+        // A settings asset of no kind, and not again as the game fails to load it by its name.
+        { "Settings/Curves/Decline.yaml", "type: ScriptableCurve", "type: ScriptableCurv", "ScriptableCurv", "'type' must name a kind of settings asset" },
     };
 
     /// <summary>

@@ -72,14 +72,29 @@ public sealed class DataReader
         {
             if (key == ignoredKey)
                 continue;
+            // A member written but not read, under a slip of its name or for a value that cannot be read, has been said at its
+            // line, and is not then said to be unset.
             if (DataMember.Find(type, key) is not { } member)
+            {
                 node.ReportKey(key, NoMember(type, key));
+                if (Meant(type, key) is { } meant)
+                    StandIns.LeftUnread(target, meant.Name);
+            }
             else if (TryRead(valueNode, member.Type, AuthorWords.Member(type, key), out var value))
+            {
                 Set(target, member, key, valueNode, value);
+            }
             else
+            {
                 StandIns.LeftUnread(target, member.Name);
+            }
         }
     }
+
+    /// <summary>The member a key that names none most likely meant, if any is near enough.</summary>
+    private static DataMember? Meant(Type type, string key) =>
+        LikelyName.Of(key, DataMember.Of(type).Select(member => char.IsLower(key[0]) ? char.ToLowerInvariant(member.Name[0]) + member.Name[1..] : member.Name).ToList())
+            is { Length: > 0 } closest ? DataMember.Find(type, closest) : null;
 
     /// <summary>That the type has no such member, with the one it most likely meant, written as the key is, or else those it has.</summary>
     private static string NoMember(Type type, string key)

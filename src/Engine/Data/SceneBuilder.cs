@@ -163,12 +163,17 @@ internal sealed class SceneBuilder(Scene scene)
                 }
 
                 break;
-            // What a template that is not there would hold has been said at its name.
-            case "overrides" when StandIns.Holds(target):
-                break;
             case "overrides":
                 foreach (var (path, changes) in value.Entries ?? [])
-                    Describe(new ReferenceScope { Roots = { target } }.Find(target, path) ?? throw new FormatException($"there is no '{path}'"), changes, scope);
+                {
+                    // What a template that is not there would hold has been said at its name; what the templates that are there hold
+                    // is still changed, as in the game.
+                    if (new ReferenceScope { Roots = { target } }.Find(target, path) is { } changed)
+                        Describe(changed, changes, scope);
+                    else if (!StandIns.Holds(target))
+                        throw new FormatException($"there is no '{path}'");
+                }
+
                 break;
             // A few components are named with a small first letter; their full name still marks them.
             case [>= 'A' and <= 'Z', ..]:

@@ -87,6 +87,14 @@ internal static partial class ArtChecks
     /// <summary>How much of a paint shows, from 0 to 1; the drawing takes a number past them for the nearest end.</summary>
     private static readonly string[] Opacities = ["opacity", "fill-opacity", "stroke-opacity", "stop-opacity", "flood-opacity"];
 
+    /// <summary>The attributes that each take one number, a length with or without its unit.</summary>
+    private static readonly string[] Numbers =
+    [
+        "x", "y", "cx", "cy", "r", "rx", "ry", "width", "height", "x1", "y1", "x2", "y2", "fx", "fy", "offset",
+        "stroke-width", "stroke-miterlimit", "stroke-dashoffset", "font-size", "stdDeviation",
+        "opacity", "fill-opacity", "stroke-opacity", "stop-opacity", "flood-opacity",
+    ];
+
     /// <summary>The numbers of each of a path's commands, by its letter.</summary>
     private static readonly Dictionary<char, int> PathNumbers = new()
     {
@@ -111,7 +119,9 @@ internal static partial class ArtChecks
             .Select(rule => (Name: rule[0].Trim(), Value: rule[1].Trim()));
         foreach (var (name, value) in element.Attributes().Select(attribute => (Name: attribute.Name.LocalName, attribute.Value)).Concat(styled))
         {
-            if (Sizes.Contains(name) && float.TryParse(value.TrimEnd('p', 'x', '%'), CultureInfo.InvariantCulture, out var size) && size < 0)
+            if (Numbers.Contains(name) && value.Trim() is not ("inherit" or "auto") && !Length().IsMatch(value))
+                yield return $"{name}=\"{value}\" is not a number, as in \"104\" or \"2.5\"; it is drawn as if it were not written";
+            else if (Sizes.Contains(name) && float.TryParse(value.TrimEnd('p', 'x', '%'), CultureInfo.InvariantCulture, out var size) && size < 0)
                 yield return $"{name}=\"{value}\" is below 0, which no size can be; it is drawn as if it were not written";
             else if (Paints.Contains(name) && value.StartsWith('#') && !HexColour().IsMatch(value))
                 yield return $"{name}=\"{value}\" is not a colour: a # is followed by 3, 4, 6 or 8 of 0-9 and a-f; it is drawn as none";
@@ -156,6 +166,9 @@ internal static partial class ArtChecks
 
     [GeneratedRegex("^#([0-9a-fA-F]{3,4}|[0-9a-fA-F]{6}|[0-9a-fA-F]{8})$")]
     private static partial Regex HexColour();
+
+    [GeneratedRegex(@"^\s*[-+]?(\d+\.?\d*|\.\d+)([eE][-+]?\d+)?(px|pt|pc|mm|cm|in|em|ex|%)?\s*$")]
+    private static partial Regex Length();
 
     [GeneratedRegex(@"(?<letter>[MmLlHhVvCcSsQqTtAaZz])(?<numbers>[^MmLlHhVvCcSsQqTtAaZz]*)")]
     private static partial Regex PathCommand();

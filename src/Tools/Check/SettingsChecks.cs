@@ -14,8 +14,8 @@ internal static class SettingsChecks
     public static void Run()
     {
         Read<GameInfo>(GameInfo.FileName, "an object of the versions of the data model and of the build");
-        Read<List<string>>(nameof(Labels), "a list of the names of labels");
-        Read<List<string>>(nameof(Prompts), "a list of the names of prompts");
+        NamedOnce(Read<List<string>>(nameof(Labels), "a list of the names of labels"));
+        NamedOnce(Read<List<string>>(nameof(Prompts), "a list of the names of prompts"));
         GameVersionWorkaround.Load();
         CheckFirstConfig();
 
@@ -25,6 +25,9 @@ internal static class SettingsChecks
             var node = DataNode.Load(path);
             if (node is { Entries: null })
                 node.Report(Resources.NotSettingsMembers);
+            else if (node is { Entries: not null } && node["type"] is null)
+                node.Report("there is no line 'type: KIND' naming what kind of settings asset this is; the game can read it only where it asks for "
+                    + "that kind by this file's name, and nothing that reads every settings asset knows it: write its kind first, as every settings asset does");
             else if (node is null && DataNode.HoldsNothing(path))
                 EngineLog.Error($"{Content.Describe(path)}:1: it holds nothing, where it should be the members of a settings asset, a line 'type: KIND' and one for each member");
         }
@@ -67,11 +70,26 @@ internal static class SettingsChecks
     private static int LineOf(string[] lines, int from, string key) =>
         Enumerable.Range(from - 1, lines.Length - from + 1).FirstOrDefault(index => lines[index].Contains($"\"{key}\"", StringComparison.Ordinal), from - 1) + 1;
 
-    private static void Read<T>(string name, string holds)
+    /// <summary>The file, where it is there and could be read as what it holds.</summary>
+    private static string? Read<T>(string name, string holds)
     {
         if (Content.Find($"Settings/{name}.json") is { } path)
-            RuleChecks.Read(path, typeof(T), holds);
-        else
-            EngineLog.Error($"content/Settings/{name}.json: there is no such file, which the game reads as it starts");
+            return RuleChecks.Read(path, typeof(T), holds) ? path : null;
+        EngineLog.Error($"content/Settings/{name}.json: there is no such file, which the game reads as it starts");
+        return null;
+    }
+
+    /// <summary>A list of names is a set: a name listed again is named at its second line, with the line of its first.</summary>
+    private static void NamedOnce(string? path)
+    {
+        if (path is null || JToken.Parse(TextEncoding.Read(path), new JsonLoadSettings { LineInfoHandling = LineInfoHandling.Load }) is not JArray names)
+            return;
+        var first = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var name in names.OfType<JValue>().Where(value => value.Type == JTokenType.String))
+        {
+            var line = ((IJsonLineInfo)name).LineNumber;
+            if (!first.TryAdd((string)name!, line))
+                EngineLog.Error($"{Content.Describe(path)}:{line}: '{name}' is listed here and at line {first[(string)name!]}; a name is listed once");
+        }
     }
 }

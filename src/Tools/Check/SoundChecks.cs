@@ -16,8 +16,9 @@ internal static partial class SoundChecks
         var table = new FabricAudioController().Mapping;
         // A file of sounds that the bank names and the folder lacks has been said at the bank; each of its sounds would follow.
         var banked = DataNode.Load(Content.Find("Audio/Bank.yaml")!)?.Entries?.All(entry => Content.Find($"Audio/{entry.Key}.yaml") is not null) != false;
+        var listed = ListedAt();
         foreach (var (name, sound) in table.Where(row => banked && mixer.FindSound(row.Value) is null))
-            EngineLog.Error($"content/Audio/AudioEventNames.json: '{name}' plays '{sound}', which is not a sound");
+            EngineLog.Error($"{listed.File}:{listed.Lines.GetValueOrDefault(name, 1)}: '{name}' plays '{sound}', which is not a sound");
         CheckListedOnce(table);
         foreach (var name in AudioEventKeys.Entries.Concat(Live2DMotionKeys.Entries.Select(motion => $"Motion/{motion}")).Except(table.Keys))
             EngineLog.Error($"content/Audio/AudioEventNames.json: '{name}' is missing");
@@ -52,6 +53,20 @@ internal static partial class SoundChecks
         }
 
         return relisted;
+    }
+
+    /// <summary>The table of audio events as the author reads it, and the line that first lists each name.</summary>
+    private static (string File, Dictionary<string, int> Lines) ListedAt()
+    {
+        var file = Content.Find($"Audio/{FabricAudioController.AudioEventMappingsFilename}.json")!;
+        var lines = new Dictionary<string, int>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (index, line) in File.ReadLines(file).Index())
+        {
+            foreach (Match listed in ListedName().Matches(line))
+                lines.TryAdd(listed.Groups[1].Value, index + 1);
+        }
+
+        return (Content.Describe(file), lines);
     }
 
     private static readonly string[] Authored = [".yaml", ".story", ".json"];

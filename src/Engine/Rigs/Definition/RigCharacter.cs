@@ -10,6 +10,14 @@ public sealed class RigCharacter : IResource<RigCharacter>
     /// <summary>The names of the colours as written, those that could not be read among them.</summary>
     private readonly HashSet<string> _written;
 
+    /// <summary>The build numbers a character may set, each within what the figure can be drawn with.</summary>
+    private static readonly Dictionary<string, BoundsAttribute> Build = new()
+    {
+        ["size"] = new(0.01),
+        ["grown"] = new(0, 1),
+        ["girth"] = new(0, 1),
+    };
+
     private RigCharacter(DataNode root)
     {
         var reader = new DataReader();
@@ -18,6 +26,12 @@ public sealed class RigCharacter : IResource<RigCharacter>
         Skeleton = RigFiles.Named<Skeleton>(root, "skeleton");
         Sheets = Read<List<string>>("sheets");
         Defaults = Read<Dictionary<string, float>>("defaults");
+        foreach (var (name, bounds) in Build)
+        {
+            if (Defaults.TryGetValue(name, out var value) && root["defaults"]?[name] is { } node)
+                Defaults[name] = (float)DataReader.Hold(node, $"a character's {name}", bounds, value);
+        }
+
         _colors = Read<Dictionary<string, Color>>("colors");
         _written = [.. root["colors"]?.Entries?.Select(entry => entry.Key) ?? []];
         foreach (var missing in Sheets.Where(sheet => Sprite.GroupsOf(sheet).Count == 0))
