@@ -55,6 +55,16 @@ public sealed partial class CheckTests
     [MemberData(nameof(RuleFaults))]
     public async Task CheckNamesARuleValueTheGameCannotTake(string file, string words, string fault) => SaidAt(await RuleOutput.Value, file, words, fault);
 
+    /// <summary>A yes-or-no property written as a number: said once, where it is written, in the author's words.</summary>
+    [Fact]
+    public async Task APropertyWrittenAsAnotherKindThanTheGameSetsIsSaidWhereItIsWritten()
+    {
+        var run = await Check([], [(Properties, "\"Navigation/Outside/IsForestAccessible\": { \"Value\": true }", "\"Navigation/Outside/IsForestAccessible\": { \"Value\": 1 }")]);
+        SaidAt(run, Properties, "IsForestAccessible", "'Navigation/Outside/IsForestAccessible' is written as a whole number, 1, and the game sets it to true or false");
+        Assert.DoesNotContain("Int32", run.Output, StringComparison.Ordinal);
+        Assert.Contains("\n1 problem.", run.Output, StringComparison.Ordinal);
+    }
+
     [Fact]
     public async Task ARuleSlipIsSaidInAnAuthorsWordsAndTheOtherChecksStillRun()
     {

@@ -44,6 +44,7 @@ internal static partial class ReaderWords
             $"there is no property '{said.Groups["property"].Value}'{Closest(said.Groups["property"].Value, GlobalProperties.GetKeys())}, "
             + $"which tells whether the place '{said.Groups["place"].Value}' is open; while it is missing the place can never be entered")),
         (SharedStoryName(), said => SharedName(said.Groups["variable"].Value)),
+        (PropertyOfAnotherKind(), said => KindGiven(said.Groups["name"].Value, said.Groups["value"].Value, said.Groups["type"].Value, said.Groups["given"].Value)),
         (UnknownCondition(), said => (Find(said.Groups["owner"].Value) ?? Find(said.Groups["ownerName"].Value)) is { } at
             ? new($"{at}: '{said.Groups["ownerName"].Value}' requires '{said.Groups["name"].Value}', which is no condition of the story; the game passes it over, and never waits for it")
             : null),
@@ -161,6 +162,26 @@ internal static partial class ReaderWords
 
     private static ReaderFinding? Property(string name, string words) => Find(name) is { } at ? new($"{at}: {words}") : null;
 
+    /// <summary>
+    /// A property whose value is written as one kind where the game sets it as another: said where the value is written, in the
+    /// file that gives the properties their first values, before the story that sets it.
+    /// </summary>
+    private static ReaderFinding? KindGiven(string name, string value, string kind, string given)
+    {
+        var at = FindAll($"\"{name}\"").FirstOrDefault(place => place.At.Contains("GamePropertyRules.json", StringComparison.Ordinal)).At ?? Find(name);
+        return at is null ? null
+            : new($"{at}: '{name}' is written as {KindWords(kind)}, {value}, and the game sets it to {KindWords(given)}: write it as {KindWords(given)}");
+    }
+
+    private static string KindWords(string kind) => kind switch
+    {
+        "Boolean" => "true or false",
+        "Int32" or "Int64" or "Int16" or "Byte" => "a whole number",
+        "Single" or "Double" or "Decimal" => "a number",
+        "String" => "a text",
+        _ => $"a value of the kind '{kind}'",
+    };
+
     /// <summary>Two properties that give the story one name: the story knows only the first by it, and the second by none.</summary>
     private static ReaderFinding? SharedName(string variable)
     {
@@ -254,6 +275,9 @@ internal static partial class ReaderWords
 
     [GeneratedRegex(@"^Rule (?<place>\S+) is unable to find property (?<property>\S+)$")]
     private static partial Regex PlaceWithoutProperty();
+
+    [GeneratedRegex(@"^Type mismatched, tried to set property with a value of : '(?<given>[^']*)' but the property was: Name: (?<name>\S+), Value: (?<value>.*), Type (?<type>\w+)$")]
+    private static partial Regex PropertyOfAnotherKind();
 
     [GeneratedRegex(@"^Duplicate articy name aka nicename ""(?<variable>[^""]+)""")]
     private static partial Regex SharedStoryName();
