@@ -114,7 +114,11 @@ internal static partial class PackChecks
         if (KeyRead(translation.Text, translation.Key, isKey) is { } keyRead)
             faults.Add(keyRead);
         else if (translation.Text.Trim() is "" && source.Trim() is not "")
-            faults.Add($"the '{translation.Locale}' text is empty, and the player would read nothing there; translate it, or take the line out to show the text it translates");
+        {
+            // Reading its file says an empty text at its line already; there is nothing in it to compare.
+            Report(translation.At, faults);
+            return;
+        }
         else if (translation.Text == source && source.Count(letter => letter == ' ') >= 3)
             faults.Add($"the '{translation.Locale}' text is word for word the one it translates ({sourceAt}); translate it, or take the line out to show that text");
         Report(translation.At, faults);

@@ -190,7 +190,9 @@ internal static class StoryChecks
                 continue;
             var (packFiles, nearest) = (PackFilesOf(locale), new Dictionary<string, string?>(StringComparer.Ordinal));
             var emptied = packFiles.Any(pack => pack.Keys.Count == 0);
-            foreach (var key in story.Wordings.Keys.Except(translated.Keys).Where(key => !inUnread.Contains(key) && !faulted.Contains(key)))
+            // A key the pack writes, though not among its translations, is one whose text there is at fault, and said at its own line.
+            var written = packFiles.SelectMany(pack => pack.Keys).ToHashSet(StringComparer.Ordinal);
+            foreach (var key in story.Wordings.Keys.Except(translated.Keys).Where(key => !inUnread.Contains(key) && !faulted.Contains(key) && !written.Contains(key)))
             {
                 var near = NearestPackFile(key, packFiles, nearest);
                 if (near is null && emptied)
