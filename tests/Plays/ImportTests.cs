@@ -46,6 +46,18 @@ public sealed class ImportTests
         }
     }
 
+    /// <summary>A slip alone stops the import, said once at its line, as the check says it.</summary>
+    [Theory]
+    [MemberData(nameof(CheckTests.LoneSlipCases), MemberType = typeof(CheckTests))]
+    public void ALoneStorySlipIsSaidOnceAtItsLine(int index)
+    {
+        var slip = CheckTests.LoneSlips[index];
+        var text = File.ReadAllText(Path.Combine(Content.Root, slip.File));
+        Assert.Contains(slip.From, text, StringComparison.Ordinal);
+        text = text.Replace(slip.From, slip.To, StringComparison.Ordinal);
+        CheckTests.SaidAloneAt(slip, text, RunImport(new() { [slip.File] = text }));
+    }
+
     /// <summary>Imports with these files laid over the content; asserts that it fails and rewrites no rule file.</summary>
     /// <returns>What it said.</returns>
     private static string RunImport(Dictionary<string, string> files)
