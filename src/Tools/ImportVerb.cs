@@ -1,9 +1,10 @@
+using Vantoro.Engine.Flow;
 using Vantoro.Fennick;
 
 namespace Vantoro.Tools;
 
 /// <summary>Rewrites the rule files that derive from the story, once it holds no mistake.</summary>
-internal static class ImportVerb
+internal static partial class ImportVerb
 {
     public static Command Create()
     {
@@ -64,6 +65,8 @@ internal static class ImportVerb
     /// <summary>What the check finds in the story and in the rules made from it, with those rules laid over the content.</summary>
     private static List<string> TrialProblems(List<KeyValuePair<string, string>> stale, List<string> laid)
     {
+        var blocks = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0 && owner.Source.File is not null)
+            .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName, owner => $"{owner.Source}");
         var trial = Directory.CreateTempSubdirectory("fennick-import-");
         try
         {
@@ -81,7 +84,14 @@ internal static class ImportVerb
             var story = said.FindAll(finding => OfTheStory(finding, laid));
             // What the rules made from the story carry of a fault in it is that fault, said at the story's line.
             var carried = story.Select(Words).ToHashSet();
-            return [.. story, .. said.Where(finding => ReaderWords.PlaceOf(finding) is { } place && made.Contains(place[..place.LastIndexOf(':')]) && !carried.Contains(Words(finding)))];
+            // So is what the rules made from a block say of its record, once the story is at fault at that block: the story check
+            // judges each record at its block's line, and says nothing more there of one the story has named already.
+            var texts = stale.ToDictionary(file => Content.Describe(file.Key), file => file.Value.Split('\n'));
+            bool OfAFaultedBlock(string file, int line) => texts.TryGetValue(file, out var lines) && line >= 1 && line <= lines.Length
+                && TechnicalName().Match(lines[line - 1]) is { Success: true } name && blocks.TryGetValue(name.Groups[1].Value, out var block)
+                && story.Exists(finding => finding.StartsWith(block + ":", StringComparison.Ordinal));
+            return [.. story, .. said.Where(finding => ReaderWords.PlaceOf(finding) is { } place && place.LastIndexOf(':') is var cut && made.Contains(place[..cut])
+                && !carried.Contains(Words(finding)) && !(int.TryParse(place[(cut + 1)..], out var line) && OfAFaultedBlock(place[..cut], line)))];
         }
         finally
         {
@@ -91,10 +101,12 @@ internal static class ImportVerb
 
     /// <summary>
     /// A fault of the story: at a line of it or of a pack's translation of it; or said at no line, as where a check could not go
-    /// on, which leaves unsaid whatever it would have found after.
+    /// on, which leaves unsaid whatever it would have found after. A pack's file of the story's texts that lies in another folder
+    /// is one too, wherever it lies.
     /// </summary>
     /// <param name="laid">The folders laid over the content, whose files are said by their own paths.</param>
-    private static bool OfTheStory(string finding, List<string> laid) => ReaderWords.PlaceOf(finding) is not { } place
+    public static bool OfTheStory(string finding, IReadOnlyList<string> laid) => ReaderWords.PlaceOf(finding) is not { } place
+        || PackPlaces.StrayStoryFiles.Any(file => place.StartsWith(file + ":", StringComparison.Ordinal))
         || laid.Prepend("content").FirstOrDefault(root => place.StartsWith(root + "/", StringComparison.Ordinal)) is not { } root
         || place[(root.Length + 1)..] is var inContent && (inContent.StartsWith("Story/", StringComparison.Ordinal)
             || (inContent.StartsWith(PackChecks.Folder + "/", StringComparison.Ordinal) && inContent.Split('/') is [.., StoryWording.Table, _]));
@@ -106,4 +118,7 @@ internal static class ImportVerb
     /// <summary>What the story cannot say, and also the art it names that is not there, which the rules would carry unseen.</summary>
     private static List<string> StoryProblems(World world) =>
         [.. Problems(world), .. new StoryChecker(ArticyDatabase.Story).SpritesMistaken().Select(mistake => mistake.ToString())];
+
+    [System.Text.RegularExpressions.GeneratedRegex("\"ArticyTechnicalName\":\\s*\"([^\"]+)\"")]
+    private static partial System.Text.RegularExpressions.Regex TechnicalName();
 }

@@ -19,7 +19,7 @@ public sealed partial class CheckTests
         ("Audio/Bank.yaml", "loop: 24 }", "loop: 0 }", "Ambiences:", "'Drips' plays 'Ambience/Bathroom', which the game holds on while the player stays, but it has a loop of 0"),
         ("Story/People.story", "Portraits#helsa; phone = 100", "Portraits#helsa; phone = 31415926535", "person Helsa", "'31415926535' is not a whole number the game can hold"),
         ("Story/Things/Food.story", "sprites DraggableRemaining = Items/Food#bread, Items/Food#bread2, Items/Food#bread1", "sprites DraggableRemaining = Items/Food#bread, Items/Food#bread2",
-            "food Bread", "'sprites DraggableRemaining' has 2 pictures, where the plate takes one for each of the 3 bites of a portion"),
+            "DraggableRemaining = Items/Food#bread,", "'sprites DraggableRemaining' has 2 pictures, where the plate takes one for each of the 3 bites of a portion"),
         ("Templates/Hud/Clock.yaml", "sortingOrder: 26 }", "sortingOrder: 31415926535 }", "sortingOrder: 31415926535",
             "Canvas.sortingOrder: wants a whole number from -2147483648 to 2147483647, not '31415926535'"),
         ("Templates/Activities/Drawing.yaml", "eraseThreshold: 1.1", "eraseThreshold: -0.1", "eraseThreshold", "PaintCard.eraseThreshold is -0.1, which it cannot take: it takes at least 0"),

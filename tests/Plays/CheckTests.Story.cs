@@ -3,7 +3,7 @@ namespace Vantoro.Plays;
 /// <summary>Slips in the story's scripts, variables, alternatives and marks, all planted at once and each named at its own line.</summary>
 public sealed partial class CheckTests
 {
-    private const string Move = "Story/Tracks/TheMove.story";
+    private const string Move = "Story/Tracks/TheMove.story", Food = "Story/Things/Food.story";
 
     /// <summary>(file, text replaced, by, words on the line of the fault, what check and import must say of it).</summary>
     internal static readonly (string File, string From, string To, string Words, string Fault)[] StorySlips =
@@ -41,6 +41,51 @@ public sealed partial class CheckTests
     [Theory]
     [MemberData(nameof(StoryFaults))]
     public async Task CheckNamesEveryStorySlipAtItsLine(string file, string words, string fault) => SaidAt(await StoryOutput.Value, file, words, fault);
+
+    /// <summary>
+    /// (file, text replaced, by, words on the line of the fault, what check and import say there): each slip alone, said once at
+    /// its own line and nothing after it: not what follows from it, nor again in the game's words, nor the rules made from it.
+    /// </summary>
+    internal static readonly (string File, string From, string To, string Words, string Fault)[] LoneSlips =
+    [
+        // A jump to no label: the line after it is reached by nothing, but only as the jump is wrong.
+        (Move, "  do AddScrapbook(\"FirstDay\"); ActivateQuest", "  goto NoSuchPassage\n  do AddScrapbook(\"FirstDay\"); ActivateQuest", "goto NoSuchPassage",
+            "there is no label 'NoSuchPassage'"),
+        // A line indented with a tab: the line under it is under it only as the tab is read.
+        (Move, "  Child (Hopeful): Can he keep the window?", "\tChild (Hopeful): Can he keep the window?", "Can he keep the window?", "a tab indents this line"),
+        // A sound misspelt: the import writes nothing, so what it would write is not called out of date.
+        (Food, "sprites Draggable = Items/Food#porridgeBite\n  pickupSFX = SFX/PickUpFork", "sprites Draggable = Items/Food#porridgeBite\n  pickupSFX = SFX/PickUpFrok",
+            "SFX/PickUpFrok", "there is no audio event 'SFX/PickUpFrok'"),
+        // Too few pictures for the bites: at the line of the list, not the food's first.
+        (Food, "DraggableRemaining = Items/Food#porridge, Items/Food#porridge2, Items/Food#porridge1", "DraggableRemaining = Items/Food#porridge, Items/Food#porridge2",
+            "DraggableRemaining = Items/Food#porridge,", "'sprites DraggableRemaining' has 2 pictures"),
+        // A price below nothing: at the story's line, not also at the rule the import would write of it.
+        (Food, "food Porridge; name = Porridge; price = 10", "food Porridge; name = Porridge; price = -10", "price = -10", "'price' must be at least 0"),
+        // A translation emptied: once at its line, and its text is not missing from the language besides.
+        ("Text/Packs/spanish/es/Story/FirstDay.yaml", "_B90961F9.Text: \"¿Esta es toda la casa?\"", "_B90961F9.Text: \"\"", "_B90961F9.Text", "has no text after it"),
+        // A day compared with a text: in the story's words, not also in those the game logs.
+        ("Story/Everyday/Events.story", "when Game.Day > 14 && IsInside()", "when Game.Day > \"14\" && IsInside()", "Game.Day > \"14\"", "compares it with '14', a text"),
+    ];
+
+    public static TheoryData<int> LoneSlipCases => new(LoneSlips.Index().Select(slip => slip.Index));
+
+    /// <summary>Asserts that the output is the one finding, at the slip's line, and the count.</summary>
+    internal static void SaidAloneAt((string File, string From, string To, string Words, string Fault) slip, string text, string output)
+    {
+        var line = text.Split('\n').Index().First(row => row.Item.Contains(slip.Words, StringComparison.Ordinal)).Index + 1;
+        var said = output.ReplaceLineEndings("\n").TrimEnd().Split('\n');
+        Assert.True(said.Length == 2 && said[0].Contains($"/{slip.File}:{line}: ", StringComparison.Ordinal) && said[0].Contains(slip.Fault, StringComparison.Ordinal),
+            $"expected it said once at line {line}:\n{output}");
+    }
+
+    [Theory]
+    [MemberData(nameof(LoneSlipCases))]
+    public async Task CheckSaysALoneStorySlipOnceAtItsLine(int index)
+    {
+        var slip = LoneSlips[index];
+        var run = await Check([], [(slip.File, slip.From, slip.To)]);
+        SaidAloneAt(slip, run.Overlaid[slip.File], run.Output);
+    }
 
     /// <summary>While the import would stop at a fault of the story's texts, the rules it would write are not called out of date.</summary>
     [Fact]

@@ -46,6 +46,28 @@ public sealed class ImportTests
         }
     }
 
+    /// <summary>A slip alone stops the import, said once at its line, as the check says it.</summary>
+    [Theory]
+    [MemberData(nameof(CheckTests.LoneSlipCases), MemberType = typeof(CheckTests))]
+    public void ALoneStorySlipIsSaidOnceAtItsLine(int index)
+    {
+        var slip = CheckTests.LoneSlips[index];
+        var text = File.ReadAllText(Path.Combine(Content.Root, slip.File));
+        Assert.Contains(slip.From, text, StringComparison.Ordinal);
+        text = text.Replace(slip.From, slip.To, StringComparison.Ordinal);
+        CheckTests.SaidAloneAt(slip, text, RunImport(new() { [slip.File] = text }));
+    }
+
+    /// <summary>The story's texts translated in a file of the interface's folder are read by no one: the import refuses, as the check does.</summary>
+    [Fact]
+    public void StoryTextsInAnotherFolderOfThePackStopTheImport()
+    {
+        const string Moved = "Text/Packs/spanish/es/MenuAndUI/Names.yaml";
+        var said = RunImport(new() { [Moved] = File.ReadAllText(Path.Combine(Content.Root, "Text/Packs/spanish/es/Story/Names.yaml")) }).Split('\n');
+        Assert.Contains(said, finding => finding.Contains($"/{Moved}:1: this file translates the story's texts", StringComparison.Ordinal));
+        Assert.EndsWith("; nothing was written.", said[^1], StringComparison.Ordinal);
+    }
+
     /// <summary>Imports with these files laid over the content; asserts that it fails and rewrites no rule file.</summary>
     /// <returns>What it said.</returns>
     private static string RunImport(Dictionary<string, string> files)

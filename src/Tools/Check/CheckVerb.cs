@@ -72,10 +72,14 @@ internal static partial class CheckVerb
         }
 
         var reworded = InvisibleChecks.Reworded(unseen, problems);
-        return FoldUnreadTexts(MisreadFollowings.Drop(FollowingFindings.Drop([.. misencoded.Values.Concat(unseen.Values).Concat(first)
+        var found = FoldUnreadTexts(MisreadFollowings.Drop(FollowingFindings.Drop([.. misencoded.Values.Concat(unseen.Values).Concat(first)
             .Concat(problems.Where(problem => !started.Exists(finding => finding.Covers(problem))))
             .Where(problem => !EncodingChecks.Follows(misencoded, problem) && !InvisibleChecks.Follows(unseen, problem) && !InvisibleChecks.LeftOver(reworded, problem)
                 && !ArtChecks.Follows(problem) && !PackPlaces.Follows(problem) && !EmptiedStories.Follows(problem)).Distinct()], gameSaid)));
+        // The import writes nothing while the story or its translations have a fault: its rules are out of date only once it would.
+        if (found.Exists(finding => !finding.Contains(StoryChecks.OutOfDate, StringComparison.Ordinal) && ImportVerb.OfTheStory(finding, overlays)))
+            found.RemoveAll(finding => finding.Contains(StoryChecks.OutOfDate, StringComparison.Ordinal));
+        return found;
     }
 
     /// <summary>Lays the folders over the content of the world just made, the first on top.</summary>

@@ -59,7 +59,7 @@ internal static partial class PackChecks
         foreach (var translation in Translations().Where(text => text.Table == StoryWording.Table))
         {
             if (story.Wordings.TryGetValue(translation.Key, out var source))
-                Compare(translation, source, at(translation.Key), formatted: false, story.Wordings.ContainsKey);
+                Compare(translation, source, at(translation.Key), formatted: false, story.Wordings.ContainsKey, emptySaid: true);
             else if (strays && !faultedDialogues.Contains(DialogueOf(translation.Key)))
                 EngineLog.Error($"{translation.At}: the story has no text {translation.Key}, which '{translation.Locale}' translates; 'translate {translation.Locale}' lists the keys");
         }
@@ -108,11 +108,18 @@ internal static partial class PackChecks
     }
 
     /// <param name="isKey">Whether a text is a key of the table, which the player would read in place of words.</param>
-    private static void Compare(Translation translation, string source, string sourceAt, bool formatted, Func<string, bool> isKey)
+    /// <param name="emptySaid">Whether the check that reads the file says an empty text there, as the story's check does of the pack's story texts.</param>
+    private static void Compare(Translation translation, string source, string sourceAt, bool formatted, Func<string, bool> isKey, bool emptySaid = false)
     {
         var faults = Faults(translation.Text, formatted).ToList();
         if (KeyRead(translation.Text, translation.Key, isKey) is { } keyRead)
             faults.Add(keyRead);
+        else if (translation.Text.Trim() is "" && source.Trim() is not "" && emptySaid)
+        {
+            // Reading its file has said the empty text at its line; there is nothing in it to compare.
+            Report(translation.At, faults);
+            return;
+        }
         else if (translation.Text.Trim() is "" && source.Trim() is not "")
             faults.Add($"the '{translation.Locale}' text is empty, and the player would read nothing there; translate it, or take the line out to show the text it translates");
         else if (translation.Text == source && source.Count(letter => letter == ' ') >= 3)

@@ -11,7 +11,10 @@ namespace Vantoro.Tools;
 internal static partial class PackPlaces
 {
     /// <summary>Each file found out of its place, with the texts it holds, from the last run.</summary>
-    private static readonly List<(string File, HashSet<string> Keys)> Moved = [];
+    private static readonly List<(string File, HashSet<string> Keys, bool Story)> Moved = [];
+
+    /// <summary>The files of the last run that hold the story's texts out of the pack's story folder: faults of the story's translations.</summary>
+    public static IEnumerable<string> StrayStoryFiles => Moved.Where(moved => moved.Story).Select(moved => moved.File);
 
     public static void Check(IReadOnlyCollection<string> storyKeys)
     {
@@ -31,7 +34,7 @@ internal static partial class PackPlaces
                     var keys = TextFile.RoughKeys(path).Where(key => key.Length > 0 && !key.StartsWith('#')).Select(Plain).ToHashSet(StringComparer.Ordinal);
                     if (keys.Count > 0 && Belongs(path, folder, keys, groups, tables, storyKeys) is { } own)
                     {
-                        Moved.Add((Content.Describe(path), keys));
+                        Moved.Add((Content.Describe(path), keys, own.Folder == StoryWording.Table));
                         EngineLog.Error($"{Content.Describe(path)}:1: this file translates {own.What}, which the game reads only from content/{within}/{own.Folder}/: here none of its texts is read, "
                             + $"and each is missing in the language; move it there");
                     }

@@ -54,6 +54,8 @@ internal static partial class ReaderWords
         (NoRecord(), said => Record(said.Groups["name"].Value, said.Groups["file"].Value)),
         (NoJoint(), said => new($"content/Rigs: the figure '{said.Groups["figure"].Value}' has no joint '{said.Groups["joint"].Value}' in its rig", Unless: "Rigs")),
         (NoParameter(), said => Fallback(said.Value) with { Unless = "Rigs" }),
+        // A script the game could not run is placed at the line that writes it, and what the check says at that line is of it.
+        (ScriptFailed(), said => Fallback(said.Value) with { AnyAtItsLine = true }),
         (SoundRelisted(), said => SoundChecks.Relisted(new FabricAudioController().Mapping)
             .Where(relisted => relisted.EndsWith($"the first, '{said.Groups["first"].Value}'; list it once", StringComparison.Ordinal))
             .Select(relisted => new ReaderFinding(relisted)).FirstOrDefault()),
@@ -293,6 +295,9 @@ internal static partial class ReaderWords
 
     [GeneratedRegex(@"^The string table '(?<table>[^']*)' has no text for '(?<key>[^']*)'")]
     private static partial Regex NoTableText();
+
+    [GeneratedRegex(@"^The script '.*' failed: ")]
+    private static partial Regex ScriptFailed();
 
     [GeneratedRegex(@"^Rule '(?<name>[^']+)' does not exist in file: (?<file>\w+)")]
     private static partial Regex NoRecord();

@@ -136,6 +136,7 @@ internal static class StoryChecks
                 var logged = World.Current.Log.Count;
                 RuleChecks.Judge(path, records, WrittenAt, text);
                 DropSaidAgain(logged);
+                ToPropertyLines(logged, records);
                 if (record == typeof(GameItem))
                     items = [.. records.Values.OfType<GameItem>()];
             }
@@ -161,6 +162,28 @@ internal static class StoryChecks
         {
             if (log[index].Kind >= LogKind.Error && FileAndWords(log[index].Message) is { } again && said.Contains(again))
                 log.RemoveAt(index);
+        }
+    }
+
+    /// <summary>
+    /// A record is judged at its block's first line; what it says of one of the block's properties by the name the author gives
+    /// it ("'sprites Empty' has …") is said at the line that gives that property.
+    /// </summary>
+    private static void ToPropertyLines(int judgedFrom, System.Collections.IDictionary records)
+    {
+        var owners = ArticyDatabase.Story.Database.All<ContentObject>().Where(owner => owner.TechnicalName.Length > 0 && owner.Source.File is not null)
+            .DistinctBy(owner => owner.TechnicalName).ToDictionary(owner => owner.TechnicalName);
+        var blocks = records.Values.OfType<ArticyRule>().Select(rule => owners.GetValueOrDefault(rule.ArticyTechnicalName)).OfType<ContentObject>()
+            .DistinctBy(owner => $"{owner.Source}").ToDictionary(owner => $"{owner.Source}");
+        var log = World.Current.Log;
+        for (var index = judgedFrom; index < log.Count; index++)
+        {
+            if (log[index].Kind < LogKind.Error || ReaderWords.PlaceOf(log[index].Message) is not { } place || !blocks.TryGetValue(place, out var owner))
+                continue;
+            var words = log[index].Message[(place.Length + 1)..].TrimStart();
+            if (words is ['\'', ..] && words.IndexOf('\'', 1) is > 1 and var close
+                && ArticyDatabase.Story.PropertyAt(owner, words[1..close]) is { } line && $"{line}" != place)
+                log[index] = log[index] with { Message = $"{line}: {words}" };
         }
     }
 
@@ -190,7 +213,9 @@ internal static class StoryChecks
                 continue;
             var (packFiles, nearest) = (PackFilesOf(locale), new Dictionary<string, string?>(StringComparer.Ordinal));
             var emptied = packFiles.Any(pack => pack.Keys.Count == 0);
-            foreach (var key in story.Wordings.Keys.Except(translated.Keys).Where(key => !inUnread.Contains(key) && !faulted.Contains(key)))
+            // A key the pack writes, though not among its translations, is one whose text there is at fault, and said at its own line.
+            var written = packFiles.SelectMany(pack => pack.Keys).ToHashSet(StringComparer.Ordinal);
+            foreach (var key in story.Wordings.Keys.Except(translated.Keys).Where(key => !inUnread.Contains(key) && !faulted.Contains(key) && !written.Contains(key)))
             {
                 var near = NearestPackFile(key, packFiles, nearest);
                 if (near is null && emptied)

@@ -50,6 +50,11 @@ public sealed class CompiledStory
     /// <summary>The properties that no feature has; they are for the object's holder or its rule.</summary>
     internal Dictionary<ContentObject, List<StoryProperty>> Extras { get; } = [];
 
+    /// <summary>The line that gives a block one of its properties, named as the author writes it: "price", "sprites Empty".</summary>
+    public SourceLine? PropertyAt(ContentObject owner, string written) =>
+        Extras.GetValueOrDefault(owner)?.FirstOrDefault(property => (property.Part.Length > 0 ? $"{property.Key} {property.Part}" : property.Key)
+            .Equals(written, StringComparison.OrdinalIgnoreCase))?.Source;
+
     public ScriptContext NewScriptContext() => new(new FlowVariables(Variables), typeof(ArticyFKMethodProvider));
 
     /// <summary>A language's table, and the table of what differs for the boy. What is not translated keeps the story's own words.</summary>

@@ -10,6 +10,10 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
     private readonly Dictionary<string, Hub> _labels = [];
     private readonly List<(Jump Jump, string Label)> _jumps = [];
 
+    // The lines that nothing reaches after a jump, said once the jump is known to land: a jump to no label is its own fault.
+    private readonly List<(SourceLine Source, Jump After)> _unreached = [];
+    private Jump? _closedBy;
+
     // The pins that the next statement is connected to; none after an exit or a jump.
     private List<Pin> _open = [dialogue.Input];
     private SourceLine _source = dialogue.Source;
@@ -29,6 +33,11 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
         foreach (var (jump, label) in _jumps)
         {
             compiler.Guard(jump.Source, () => jump.TargetPin = FindJumpTarget(label).Input);
+        }
+
+        foreach (var (source, _) in _unreached.Where(unreached => unreached.After.TargetPin is not null))
+        {
+            compiler.Report(source, "this can never be reached");
         }
 
         return _exits;
@@ -53,7 +62,10 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
             _source = group[0].Source;
             if (_open.Count == 0 && group[0].Keyword != "label")
             {
-                compiler.Report(_source, "this can never be reached");
+                if (_closedBy is { } jump)
+                    _unreached.Add((_source, jump));
+                else
+                    compiler.Report(_source, "this can never be reached");
                 _open = [Add(new Hub()).Output()];
             }
 
@@ -110,6 +122,7 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
             case "goto":
                 _jumps.Add((Append(new Jump()), line.Rest));
                 _open = [];
+                _closedBy = _jumps[^1].Jump;
                 break;
             case "exit":
                 AddExit(line.Rest.RemoveWhitespace());
@@ -119,7 +132,7 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
                 break;
         }
 
-        if (line.Children is [var indented, ..])
+        if (line.Children is [var indented, ..] && !line.Misindented)
         {
             compiler.Report(indented.Source, "only a choice, an 'if' or a 'random' has lines indented under it");
         }
@@ -154,6 +167,7 @@ internal sealed partial class DialogueBuilder(StoryCompiler compiler, FlowNode d
         var pin = dialogue.Output(name);
         _open.ForEach(open => open.ConnectTo(pin));
         _open = [];
+        _closedBy = null;
         _exits.Add((pin, _source));
     }
 

@@ -8,6 +8,9 @@ internal sealed record Outline(string Text, SourceLine Source)
     /// <summary>The spaces before the text on its line in the file.</summary>
     public int Indent { get; private init; }
 
+    /// <summary>Whether its indent was said to be at fault: what then lies under it lies there only as that follows.</summary>
+    public bool Misindented { get; private set; }
+
     /// <summary>The first word.</summary>
     public string Keyword => Text.IndexOf(' ') is var end and >= 0 ? Text[..end] : Text;
 
@@ -39,6 +42,7 @@ internal sealed record Outline(string Text, SourceLine Source)
 
             var line = new Outline(content.ToString(), new SourceLine(file, number)) { Indent = indent };
             var under = open.Peek();
+            line.Misindented = true;
             if (raw[..indent].Contains('\t'))
                 report(line.Source, $"a tab indents this line, and the game counts it as one space, so it belongs to line {under.Line.Source.Number}; indent with spaces");
             else if (Indentation.Of(raw) is { Fault: var unplain })
@@ -48,6 +52,8 @@ internal sealed record Outline(string Text, SourceLine Source)
                 report(line.Source, $"this line is indented {indent}, less than the {left} of the lines above it and more than the {under.Indent} of line "
                     + $"{under.Line.Source.Number}, so the game takes it as a part of line {under.Line.Source.Number}; indent it as the lines it goes with");
             }
+            else
+                line.Misindented = false;
 
             open.Peek().Line.Children.Add(line);
             open.Push((indent, line));

@@ -175,8 +175,14 @@ public sealed partial class StoryChecker(CompiledStory story)
         _ => null,
     };
 
-    /// <summary>A value compared with a property that its type and bounds judge: a number, or a yes or no (a text is judged by its names).</summary>
-    private static object? Compared(ScriptExpression expression) => expression is Literal { Value: bool flag } ? flag : Number(expression);
+    /// <summary>A value compared with a property that its type and bounds judge: a number, a yes or no, or a text in quotes.</summary>
+    private static object? Compared(ScriptExpression expression) => expression switch
+    {
+        Literal { Value: bool flag } => flag,
+        // A text in quotes is a text to a script, whatever it spells: "14" is no number.
+        Literal { Value: string text } => text,
+        _ => Number(expression),
+    };
 
     private static readonly Dictionary<string, string> Flipped = new() { ["<"] = ">", ["<="] = ">=", [">"] = "<", [">="] = "<=", ["=="] = "==", ["!="] = "!=" };
 
@@ -184,7 +190,7 @@ public sealed partial class StoryChecker(CompiledStory story)
     private static string? Bounded(string variable, string op, object value, ScriptExpression written) =>
         GamePropertyCondition.ConditionalStringToOperator(op) is not ConditionalOperator.None and var comparison
         && ArticyExtensions.GetNameFromNiceName(variable.Replace('.', '/')) is var name && GlobalProperties.Contains(name)
-            ? PropertyComparison.Problem(name, comparison, value, Written(written))
+            ? PropertyComparison.Problem(name, comparison, value, Written(written), quoted: value is string)
             : null;
 
     private static string Written(ScriptExpression expression) => expression switch

@@ -13,11 +13,12 @@ public static class PropertyComparison
     /// <summary>What is wrong with comparing the property of the name with the value, or null when it can hold.</summary>
     /// <param name="value">As the game reads it; a text is typed as the game types a text written for a value, so "3" is a number even for a text property.</param>
     /// <param name="written">The comparison as the author wrote it, as in "Game.Day &lt; 1"; by default, made of the parts.</param>
-    public static string? Problem(string name, ConditionalOperator op, object? value, string? written = null)
+    /// <param name="quoted">Whether a text value was written in quotes, as a text, and so is not read as the number or yes or no it spells.</param>
+    public static string? Problem(string name, ConditionalOperator op, object? value, string? written = null, bool quoted = false)
     {
         if (value is null || op is ConditionalOperator.None || !GlobalProperties.TryGetGameProperty(name, out var property, errorIfMissing: false) || property.Type is not { } type)
             return null;
-        if (value is string text && !type.IsEnum)
+        if (value is string text && !type.IsEnum && !quoted)
             GameProperty.TryParseValue(text, out _, out value);
         written ??= $"{name} {GamePropertyCondition.OperatorToConditionalString(op)} {(value is string plain ? plain : Said(value))}";
         var isOrder = op is ConditionalOperator.LessThan or ConditionalOperator.LessThanOrEqual or ConditionalOperator.MoreThan or ConditionalOperator.MoreThanOrEqual;
