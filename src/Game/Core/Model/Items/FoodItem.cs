@@ -61,7 +61,7 @@ public sealed class FoodItem : StagedItem
     public override string? Problem() => base.Problem() ?? PerBite
         .Where(list => GetSpritesListFromCategory(list.Category) is { Count: > 0 } sprites && sprites.Count != BitesPerPortion)
         .Select(list => $"'sprites {list.Category}' has {GetSpritesListFromCategory(list.Category)!.Count} pictures, where {list.Shows} takes one for each of the "
-            + $"{BitesPerPortion} bites of a portion: {(GetSpritesListFromCategory(list.Category)!.Count < BitesPerPortion ? "the last is shown again for the bites past it" : "those past the {BitesPerPortion}th are never shown")}; give it {BitesPerPortion}")
+            + $"{BitesPerPortion} bites of a portion: {(GetSpritesListFromCategory(list.Category)!.Count < BitesPerPortion ? "the last is shown again for the bites past it" : $"those past the first {BitesPerPortion} are never shown")}; give it {BitesPerPortion}")
         .FirstOrDefault();
     public string? GetEmptyResource() => SpriteAddress("Empty");
     public string? GetRemainingResource() => IsConsumed ? GetEmptyResource() : SpriteAddress("DraggableRemaining");
