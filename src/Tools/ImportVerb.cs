@@ -29,7 +29,8 @@ internal static partial class ImportVerb
         var trial = TrialProblems(stale, laid);
         // What the game logged of a line is said once, in the check's words where it has them; what is missing only as its story
         // file was emptied is said at the file, as the check says it.
-        if (mistakes.Where(mistake => !EmptiedStories.Follows(mistake) && !trial.Exists(found => ReaderWords.PlaceOf(found) is { } place && place == ReaderWords.PlaceOf(mistake))).Concat(trial).Distinct().ToList()
+        if (mistakes.Where(mistake => !trial.Exists(found => ReaderWords.PlaceOf(found) is { } place && place == ReaderWords.PlaceOf(mistake))).Concat(trial)
+                .Where(mistake => !EmptiedStories.Follows(mistake)).Distinct().ToList()
             is { Count: > 0 } found)
         {
             found.ForEach(Console.WriteLine);

@@ -102,6 +102,7 @@ public sealed partial class CheckTests
     [Theory]
     [InlineData("Story/Organiser/Notes.story", "the story file holds nothing", "which 'es' translates")]
     [InlineData("Story/Things/Forest.story", "the story file holds nothing", "there is no")]
+    [InlineData("Story/Traits.story", "the story file holds nothing", "there is no")]
     [InlineData("Templates/Places/TownSign.yaml", "the template holds nothing, where it must be one object", "Places/TownSign")]
     public async Task AnEmptiedFileIsSaidOnceAtTheFile(string file, string fault, string follows)
     {

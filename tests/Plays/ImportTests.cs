@@ -68,6 +68,17 @@ public sealed class ImportTests
         Assert.EndsWith("; nothing was written.", said[^1], StringComparison.Ordinal);
     }
 
+    /// <summary>A story file emptied stops the import as one fault at the file, as the check says it, and not as all it took with it.</summary>
+    [Theory]
+    [InlineData("Story/Traits.story")]
+    [InlineData("Story/Things/Forest.story")]
+    public void AnEmptiedStoryFileIsOneFaultAtTheFile(string file)
+    {
+        var said = RunImport(new() { [file] = "" });
+        Assert.Contains($"/{file}:1: the story file holds nothing", said.Split('\n')[0], StringComparison.Ordinal);
+        Assert.EndsWith("\n1 problem; nothing was written.", said, StringComparison.Ordinal);
+    }
+
     /// <summary>Imports with these files laid over the content; asserts that it fails and rewrites no rule file.</summary>
     /// <returns>What it said.</returns>
     private static string RunImport(Dictionary<string, string> files)

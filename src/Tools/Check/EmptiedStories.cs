@@ -13,11 +13,15 @@ internal static partial class EmptiedStories
     /// <summary>The names that went with the emptied files, from the last run.</summary>
     private static readonly HashSet<string> Gone = new(StringComparer.Ordinal);
 
+    /// <summary>Whether a story file was found emptied in the last run.</summary>
+    private static bool _emptied;
+
     /// <param name="built">What the import would write from the story now, by the paths it writes.</param>
     public static void Find(CompiledStory story, IReadOnlyDictionary<string, string> built)
     {
         Gone.Clear();
-        if (story.EmptiedFiles.Count == 0)
+        _emptied = story.EmptiedFiles.Count > 0;
+        if (!_emptied)
             return;
         var made = built.Values.SelectMany(Names).ToHashSet(StringComparer.Ordinal);
         foreach (var path in built.Keys.Where(File.Exists))
@@ -32,9 +36,14 @@ internal static partial class EmptiedStories
             Gone.UnionWith(key.Split('.')[0].Split('_').Where(word => word.Length > 0 && !words.Contains(word)));
     }
 
-    /// <summary>Whether a finding is of a name that went with an emptied story file, other than the one at the file that says so.</summary>
-    public static bool Follows(string finding) => Gone.Count > 0 && Missing().Match(finding) is { Success: true } missing
-        && missing.Groups["name"].Value is var name && (Gone.Contains(name) || Gone.Contains(name.Split('_')[^1]));
+    /// <summary>
+    /// Whether a finding is of a name that went with an emptied story file, other than the one at the file that says so: one the
+    /// rules or packs last held, or one the story names and nothing now has nor comes near, as a block whose name the rules
+    /// never carried (a condition, which they hold written out). A slip of a name still comes near the name it meant.
+    /// </summary>
+    public static bool Follows(string finding) => _emptied && Missing().Match(finding) is { Success: true } missing
+        && missing.Groups["name"].Value is var name
+        && (Gone.Contains(name) || Gone.Contains(name.Split('_')[^1]) || !finding.Contains("(the closest is", StringComparison.Ordinal));
 
     /// <summary>The words of every text a rule file holds, and the texts themselves.</summary>
     private static IEnumerable<string> Names(string rules) =>
