@@ -142,22 +142,9 @@ public sealed class TodoListTests
         game.Until(() => GameTimeService.Instance.Place == "PaperCompany" && bar.ShownBar is null, 40).Run(1);
 
         GlobalProperties.Set(ChildProperties.StomachFull, 40);
-        Assert.Empty(Told(8));
+        Assert.Empty(Told(game, bar, 8));
         Navigation.Find("Outside")!.ChangeToNavigation();
-        Assert.Contains(Told(10), told => told.Contains("is getting hungry", StringComparison.Ordinal));
-
-        HashSet<string> Told(float seconds)
-        {
-            HashSet<string> told = [];
-            for (var time = 0f; time < seconds; time += 0.1f)
-            {
-                game.World.Run(0.1f);
-                if (bar.ShownBar is not null)
-                    told.Add(bar.QuestText.Text);
-            }
-
-            return told;
-        }
+        Assert.Contains(Told(game, bar, 10), told => told.Contains("is getting hungry", StringComparison.Ordinal));
     }
 
     // A portion that leaves her short of full is still the meal of its part of the day: the list ticks it, and asks again in the next.
@@ -230,24 +217,25 @@ public sealed class TodoListTests
         Todos.GiveQuest(quest);
         Assert.True(quest.IsActivated());
         Assert.DoesNotContain(Todos.GetActiveTodos(), task => task.GetUniqueName() == name);
-        Assert.DoesNotContain(Told(4), told => told == quest.GetTitle());
+        Assert.DoesNotContain(Told(game, bar, 4), told => told == quest.GetTitle());
 
         Navigation.Find(place)!.Unlock();
         GameTimeService.Instance.UpdateMajorAndMinorPeriod(TimeOfDayPeriod.Noon, 1);
         Assert.Contains(Todos.GetActiveTodos(), task => task.GetUniqueName() == name);
-        Assert.Contains(Told(6), told => told == quest.GetTitle());
+        Assert.Contains(Told(game, bar, 6), told => told == quest.GetTitle());
+    }
 
-        HashSet<string> Told(float seconds)
+    /// <summary>The lines the bar tells over so many seconds of play.</summary>
+    private static HashSet<string> Told(TestGame game, VavezirTaskNotification bar, float seconds)
+    {
+        HashSet<string> told = [];
+        for (var time = 0f; time < seconds; time += 0.1f)
         {
-            HashSet<string> told = [];
-            for (var time = 0f; time < seconds; time += 0.1f)
-            {
-                game.World.Run(0.1f);
-                if (bar.ShownBar is not null)
-                    told.Add(bar.QuestText.Text);
-            }
-
-            return told;
+            game.World.Run(0.1f);
+            if (bar.ShownBar is not null)
+                told.Add(bar.QuestText.Text);
         }
+
+        return told;
     }
 }
